@@ -1,0 +1,1 @@
+// Shared with Content, the tools and their tests (see Directory.Build.targets).

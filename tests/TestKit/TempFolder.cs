@@ -1,0 +1,11 @@
+namespace Quorvix.Testing;
+
+/// <summary>An empty folder that is deleted with all it holds on disposal.</summary>
+public sealed class TempFolder : IDisposable
+{
+    public string Path { get; } = Directory.CreateTempSubdirectory("jellbrawl-").FullName;
+
+    public string File(string name) => System.IO.Path.Combine(Path, name);
+
+    public void Dispose() => Directory.Delete(Path, recursive: true);
+}
