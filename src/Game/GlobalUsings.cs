@@ -10,3 +10,6 @@ global using Quorvix.Pelmora.Shop;
 global using Quorvix.Pelmora.Softbody;
 global using Quorvix.Pelmora.Storage;
 global using Quorvix.Pelmora.Weapons;
+global using Quorvix.Pelmora.Tasks;
+global using Quorvix.States;
+global using Void = Quorvix.Pelmora.Tasks.Void;

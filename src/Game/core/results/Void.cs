@@ -1,0 +1,4 @@
+namespace Quorvix.Pelmora.Tasks;
+
+/// <summary>The value of an operation that produces nothing.</summary>
+public readonly struct Void;
