@@ -1,0 +1,27 @@
+namespace Quorvix.Engine.Rendering;
+
+/// <summary>
+/// A texture that is a studio photograph of a model. The window builds the model and takes the picture the first time
+/// that it is drawn, and keeps it.
+/// </summary>
+public sealed class ModelPicture(string name, Func<IEnumerable<ModelPart>> model, PictureFraming framing)
+    : Texture(name, framing.Resolution, framing.Resolution)
+{
+    static readonly Dictionary<string, Sprite> icons = [];
+
+    public PictureFraming Framing { get; } = framing;
+
+    /// <summary>The icon of that name, made from the model when there is none yet.</summary>
+    public static Sprite Icon(string name, Func<IEnumerable<ModelPart>> model, PictureFraming? framing = null)
+    {
+        if (!icons.TryGetValue(name, out var icon))
+            icons[name] = icon = new Sprite(new ModelPicture(name, model, framing ?? new PictureFraming()), new Vector2(256));
+        return icon;
+    }
+
+    /// <summary>The icon of a model that is one mesh in its own colours.</summary>
+    public static Sprite Icon(string name, Func<Mesh> model, PictureFraming? framing = null) =>
+        Icon(name, () => [new ModelPart(model(), Materials.Toy)], framing);
+
+    public ModelPart[] BuildModel() => [.. model()];
+}
