@@ -1,0 +1,11 @@
+namespace Quorvix.Pelmora.Content;
+
+/// <summary>The table of contents: every module that puts assets or scenes into the game's catalogue.</summary>
+public static class GameContent
+{
+    public static ContentCatalog CreateCatalog()
+    {
+        var catalog = new ContentCatalog();
+        return catalog;
+    }
+}

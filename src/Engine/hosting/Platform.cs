@@ -1,0 +1,51 @@
+namespace Quorvix.Engine;
+
+/// <summary>The application and the desktop around it, as the game sees them.</summary>
+public static class Platform
+{
+    public static string Name => OperatingSystem.IsWindows() ? "Windows" : OperatingSystem.IsMacOS() ? "MacOS" : "Linux";
+    public static string Version { get; } = typeof(Platform).Assembly.GetName().Version!.ToString(3);
+
+    /// <summary>Set only by the tools.</summary>
+    public static bool IsDevelopment => Host.Current.Options.IsDevelopment;
+
+    /// <summary>Null in a run that keeps nothing.</summary>
+    public static string? DataFolder => Host.Current.Options.DataFolder;
+
+    public static string SystemLanguage => Host.Current.Options.SystemLanguage;
+    public static bool HasFocus => Host.Current.HasFocus;
+
+    public static int TargetFrameRate
+    {
+        get => Host.Current.TargetFrameRate;
+        set => Host.Current.TargetFrameRate = value;
+    }
+
+    /// <summary>Empty without a window.</summary>
+    public static string Clipboard
+    {
+        get => Host.Current.Shell?.Clipboard ?? "";
+        set => Host.Current.Shell?.Clipboard = value;
+    }
+
+    public static T Service<T>()
+        where T : class => Host.Current.Services.Get<T>();
+
+    public static void Quit() => Host.Current.QuitRequested = true;
+
+    public static void Minimise() => Host.Current.Shell?.Minimise();
+
+    /// <summary>Opens an absolute http or https address in the browser. Anything else is refused: false.</summary>
+    public static bool OpenLink(string? link)
+    {
+        if (!Uri.TryCreate(link, UriKind.Absolute, out Uri? address) || address.Scheme is not ("http" or "https"))
+        {
+            if (!string.IsNullOrEmpty(link))
+                Log.Warning($"Not opening '{link}': it is no web address.");
+            return false;
+        }
+
+        Host.Current.Shell?.OpenLink(address);
+        return true;
+    }
+}

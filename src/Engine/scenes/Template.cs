@@ -1,0 +1,66 @@
+namespace Quorvix.Engine;
+
+/// <summary>
+/// A recipe for a tree of objects. Every instance is built anew, asleep, and wakes only when the recipe has ended, so that
+/// no callback sees a half-wired tree. Instantiated inside another recipe, it wakes with that one.
+/// </summary>
+public class Template : DataAsset
+{
+    private readonly Func<SceneObject> build;
+    private SceneObject? prototype;
+
+    /// <summary>From a recipe that fills a root named after the template.</summary>
+    public Template(string name, Action<SceneObject> fill)
+        : this(name, () =>
+        {
+            var root = new SceneObject(name);
+            fill(root);
+            return root;
+        })
+    {
+    }
+
+    /// <summary>From a recipe that makes its own root.</summary>
+    public Template(string name, Func<SceneObject> build)
+    {
+        Name = name;
+        this.build = build;
+    }
+
+    /// <summary>A shared instance that never wakes and lies in no scene, for reading what the recipe sets.</summary>
+    public SceneObject Prototype => prototype ??= BuildAsleep();
+
+    /// <summary>Keeps the recipe's local pose. <paramref name="prepare"/> runs before any callback of the instance.</summary>
+    public SceneObject Instantiate(Transform? parent = null, Action<SceneObject>? prepare = null)
+    {
+        SceneObject root = null!;
+        Stage stage = Host.Current.Stage;
+        stage.Build(
+            () =>
+            {
+                root = build();
+                root.Transform.SetParent(parent, keepWorldPose: false);
+                prepare?.Invoke(root);
+            },
+            stage.Active);
+        return root;
+    }
+
+    public SceneObject Instantiate(Vector3 position, Quaternion rotation, Transform? parent = null) =>
+        Instantiate(parent, root => root.Transform.SetPose(position, rotation));
+
+    /// <summary>Instantiates, and answers a component of the root.</summary>
+    public T Instantiate<T>(Transform? parent = null)
+        where T : class => Instantiate(parent).Require<T>();
+
+    public T Instantiate<T>(Vector3 position, Quaternion rotation, Transform? parent = null)
+        where T : class => Instantiate(position, rotation, parent).Require<T>();
+
+    /// <summary>A private instance that never wakes, lies in no scene and needs no destroying.</summary>
+    public SceneObject BuildAsleep()
+    {
+        SceneObject root = null!;
+        Host.Current.Stage.BuildHeld(() => root = build());
+        return root;
+    }
+}

@@ -1,0 +1,98 @@
+namespace Quorvix.Testing;
+
+/// <summary>A host without a window for one test. Disposing of it fails the test if an error was logged and not taken.</summary>
+public sealed class TestHost : IDisposable
+{
+    public TestHost(HostOptions? options = null)
+    {
+        Log.Written += Entries.Add;
+        Host = new Host(options ?? new HostOptions());
+    }
+
+    public Host Host { get; }
+    public ContentCatalog Catalog => Host.Catalog;
+    public InputFeed Input => Host.Input;
+    public List<LogEntry> Entries { get; } = [];
+
+    public void Step(int frames = 1)
+    {
+        for (int i = 0; i < frames; i++)
+            Host.Step();
+    }
+
+    public void Run(float seconds) => Step((int)Math.Round(seconds / Host.FrameSeconds));
+
+    /// <summary>Steps until the condition holds, and answers how many frames that took.</summary>
+    public int RunUntil(Func<bool> condition, float limitSeconds = 30f)
+    {
+        int frames = 0;
+        for (; !condition(); frames++)
+        {
+            if (frames * Host.FrameSeconds > limitSeconds)
+                throw new TimeoutException($"Still waiting after {limitSeconds} s.\n{string.Join('\n', TakeErrors())}");
+            Host.Step();
+        }
+
+        return frames;
+    }
+
+    /// <summary>Steps until the task has ended, and throws what it threw.</summary>
+    public void Finish(Task task, float limitSeconds = 30f)
+    {
+        RunUntil(() => task.IsCompleted, limitSeconds);
+        task.GetAwaiter().GetResult();
+    }
+
+    public T Finish<T>(Task<T> task, float limitSeconds = 30f)
+    {
+        Finish((Task)task, limitSeconds);
+        return task.Result;
+    }
+
+    public void Click(Vector2 position)
+    {
+        Input.MovePointer(position);
+        Input.PressPointer();
+        Input.ReleasePointer();
+        Step(2);
+    }
+
+    public void Drag(Vector2 from, Vector2 to, int frames = 10)
+    {
+        Input.MovePointer(from);
+        Input.PressPointer();
+        for (int i = 0; i <= frames; i++)
+        {
+            Input.MovePointer(Vector2.Lerp(from, to, i / (float)frames));
+            Step();
+        }
+
+        Input.ReleasePointer();
+        Step();
+    }
+
+    public void Press(Key key)
+    {
+        Input.PressKey(key);
+        Input.ReleaseKey(key);
+        Step();
+    }
+
+    /// <summary>The errors and exceptions logged so far, which then no longer fail the test.</summary>
+    public List<LogEntry> TakeErrors()
+    {
+        List<LogEntry> errors = Entries.FindAll(entry => entry.IsFault);
+        Entries.RemoveAll(entry => entry.IsFault);
+        return errors;
+    }
+
+    public void Dispose()
+    {
+        List<LogEntry> errors = TakeErrors();
+        Host.DestroyAllObjects();
+        Host.Dispose();
+        Log.Written -= Entries.Add;
+        if (errors.Count > 0)
+            throw new InvalidOperationException($"The test logged errors:\n{string.Join('\n', errors)}");
+    }
+}
