@@ -13,3 +13,4 @@ global using Quorvix.Pelmora.Weapons;
 global using Quorvix.Pelmora.Tasks;
 global using Quorvix.States;
 global using Void = Quorvix.Pelmora.Tasks.Void;
+global using Quorvix.Engine.Rendering;

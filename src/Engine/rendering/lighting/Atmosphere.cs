@@ -17,5 +17,9 @@ public static class Atmosphere
     public static readonly ShaderProperty CloudColor = "_Cloud_Color";
 
     /// <summary>Made with <see cref="Materials.Sky"/>. Without one, cameras clear to their background colour.</summary>
-    public static Material? Sky { get; set; }
+    public static Material? Sky
+    {
+        get => RenderWorld.Current.Sky;
+        set => RenderWorld.Current.Sky = value;
+    }
 }

@@ -1,0 +1,13 @@
+using Quorvix.Engine.Rendering;
+
+namespace Quorvix.Engine.Desktop;
+
+/// <summary>Draws over the cameras' pictures at the window's real pixels.</summary>
+public interface IScreenPass
+{
+    /// <summary>
+    /// Called after each camera has drawn, and once at the end with no camera. The target has a stencil buffer, and the
+    /// state is that of <see cref="GpuDevice.ResetState"/>.
+    /// </summary>
+    void Draw(GpuDevice device, Camera? camera, PixelRect viewport);
+}

@@ -1,0 +1,38 @@
+namespace Quorvix.Engine.Desktop;
+
+/// <summary>The GPU's copies of engine resources. One that has not been drawn for a while is freed, and made again on need.</summary>
+sealed class GpuCache<TKey, TCopy>(int framesKept) where TKey : class where TCopy : IDisposable
+{
+    const int FramesBetweenSweeps = 60;
+
+    readonly Dictionary<TKey, Entry> entries = [];
+    int frame;
+
+    /// <summary>The entry of a resource, marked as used in this frame; none when it has no copy.</summary>
+    public Entry? Find(TKey key)
+    {
+        if (entries.TryGetValue(key, out var entry))
+            entry.LastUsed = frame;
+        return entry;
+    }
+
+    public Entry Add(TKey key, TCopy copy) => entries[key] = new Entry(copy) { LastUsed = frame };
+
+    public void EndFrame()
+    {
+        if (++frame % FramesBetweenSweeps != 0)
+            return;
+        foreach (var (key, entry) in entries)
+        {
+            if (frame - entry.LastUsed > framesKept && entries.Remove(key))
+                entry.Copy.Dispose();
+        }
+    }
+
+    public sealed class Entry(TCopy copy)
+    {
+        public TCopy Copy { get; } = copy;
+        public int Version { get; set; } = -1;
+        public int LastUsed { get; set; }
+    }
+}

@@ -1,0 +1,127 @@
+using Quorvix.Engine.Rendering;
+
+namespace Quorvix.Engine.Desktop;
+
+/// <summary>The open OpenGL context: its shaders, its copies of meshes and textures, and the drawing state.</summary>
+public sealed unsafe class GpuDevice
+{
+    static readonly string[] softwareRenderers = ["llvmpipe", "softpipe", "swiftshader", "software", "basic render"];
+
+    readonly ShaderLibrary shaders;
+    readonly GpuCache<Texture, GpuTexture> textures = new(framesKept: 3600);
+    readonly GpuCache<Mesh, DynamicBuffer<Vertex>> meshes = new(framesKept: 300);
+    readonly uint noVertices;
+
+    internal GpuDevice(string shaderFolder)
+    {
+        Gl.Load();
+        shaders = new ShaderLibrary(shaderFolder);
+        noVertices = Gl.Make(Gl.GenVertexArrays);
+        Name = new string(Gl.GetString(Gl.RendererName));
+        IsSoftware = softwareRenderers.Any(name => Name.Contains(name, StringComparison.OrdinalIgnoreCase));
+        MaxTextureSize = Gl.Integer(Gl.MaxTextureSize);
+        Gl.DepthFunc(Gl.LessOrEqual);
+    }
+
+    public string Name { get; }
+    public bool IsSoftware { get; }
+    public int MaxTextureSize { get; }
+
+    /// <summary>The framebuffer drawn to (0 is the window) and the part of it that the picture fills.</summary>
+    internal (uint Framebuffer, PixelRect Viewport) Target { get; private set; }
+
+    /// <summary>Fills the pixels of a model's picture. It may be asked in the middle of any pass.</summary>
+    internal Action<ModelPicture>? Photographer { get; set; }
+
+    public GpuShader Shader(string name, ShaderFeatures features = ShaderFeatures.None) => shaders.Get(name, features);
+
+    /// <summary>
+    /// Brings a texture's copy up to date. Taking a model's picture keeps the target but changes other state, so a pass
+    /// prepares its textures before it sets itself up.
+    /// </summary>
+    public GpuTexture Prepare(Texture texture)
+    {
+        var entry = textures.Find(texture);
+        if (entry?.Version == texture.Version)
+            return entry.Copy;
+
+        if (texture is ModelPicture { Version: 0 } picture)
+            Photographer?.Invoke(picture);
+        var (start, end) = entry is null ? (0, texture.Height) : texture.DirtyRows;
+        entry ??= textures.Add(texture, new GpuTexture(texture.Width, texture.Height, texture.HasMipmaps, texture.Repeats));
+        entry.Version = texture.Version;
+        texture.MarkClean();
+        entry.Copy.Upload(0, start, texture.Width, end - start, texture.Pixels[(start * texture.Width * Texture.BytesPerPixel)..]);
+        return entry.Copy;
+    }
+
+    public void Bind(Texture texture, int unit)
+    {
+        Gl.ActiveTexture(Gl.Texture0 + (uint)unit);
+        Prepare(texture).Bind(unit);
+    }
+
+    /// <summary>Draws a mesh with the shader in use.</summary>
+    public void Draw(Mesh mesh)
+    {
+        var entry = meshes.Find(mesh) ?? meshes.Add(mesh, new DynamicBuffer<Vertex>(
+            VertexAttribute.Floats(3), VertexAttribute.Floats(3), VertexAttribute.Floats(4), VertexAttribute.Floats(4), VertexAttribute.Floats(4)));
+        if (entry.Version != mesh.Version)
+            entry.Copy.Upload(mesh.Vertices, mesh.Indices);
+        entry.Version = mesh.Version;
+        entry.Copy.Draw();
+    }
+
+    /// <summary>Covers the viewport with the shader in use, whose vertex stage includes full_screen.glsl.</summary>
+    public void DrawFullScreen()
+    {
+        Gl.BindVertexArray(noVertices);
+        Gl.DrawArrays(Gl.Triangles, 0, 3);
+    }
+
+    public void SetBlend(BlendMode mode)
+    {
+        Gl.Switch(Gl.Blending, mode != BlendMode.Opaque);
+        Gl.BlendFunc(Gl.One, mode == BlendMode.Additive ? Gl.One : Gl.OneMinusSourceAlpha);
+    }
+
+    public void SetDepth(bool test, bool write)
+    {
+        Gl.Switch(Gl.DepthTest, test);
+        Gl.DepthMask((byte)(write ? 1 : 0));
+    }
+
+    public void SetCulling(bool cullsBackFaces) => Gl.Switch(Gl.Culling, cullsBackFaces);
+
+    /// <summary>Limits drawing and clearing to a rectangle of the target; none lifts the limit.</summary>
+    public void Scissor(PixelRect? area)
+    {
+        Gl.Switch(Gl.ScissorTest, area.HasValue);
+        if (area is { } rect)
+            Gl.Scissor(rect.X, rect.Y, Math.Max(rect.Width, 0), Math.Max(rect.Height, 0));
+    }
+
+    /// <summary>The state that every pass starts from: no blending, depth test, culling, scissor or stencil.</summary>
+    public void ResetState()
+    {
+        SetBlend(BlendMode.Opaque);
+        SetDepth(test: false, write: true);
+        SetCulling(false);
+        Scissor(null);
+        Gl.Disable(Gl.StencilTest);
+        Gl.ColorMask(1, 1, 1, 1);
+    }
+
+    internal void SetTarget(uint framebuffer, PixelRect viewport)
+    {
+        Target = (framebuffer, viewport);
+        Gl.BindFramebuffer(Gl.Framebuffer, framebuffer);
+        Gl.Viewport(viewport.X, viewport.Y, viewport.Width, viewport.Height);
+    }
+
+    internal void EndFrame()
+    {
+        textures.EndFrame();
+        meshes.EndFrame();
+    }
+}

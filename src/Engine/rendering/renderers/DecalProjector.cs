@@ -1,0 +1,108 @@
+namespace Quorvix.Engine.Rendering;
+
+/// <summary>
+/// Paints its material on the meshes that receive decals within a box that reaches from its object along +Z. The paint is
+/// a copy of their triangles, cut to the box and kept until the box or one of the meshes moves.
+/// </summary>
+public sealed class DecalProjector : Renderer
+{
+    /// <summary>How far the paint floats over the surface, so that the two do not flicker through each other.</summary>
+    private const float Lift = 0.012f;
+
+    private readonly Mesh paint = new("Decal");
+    private readonly List<MeshRenderer> receivers = [];
+    private int paintedState;
+
+    public DecalProjector() => SortingOrder = -100;
+
+    /// <summary>The box's width, height and depth in metres; the object's scale multiplies it.</summary>
+    public Vector3 Size { get; set; } = new(1, 1, 2.5f);
+
+    public Vector2 UvScale { get; set; } = Vector2.One;
+    public Vector2 UvOffset { get; set; }
+    public float Opacity { get; set; } = 1;
+
+    /// <summary>The paint fades out on surfaces tilted from the first to the second of these degrees away from the projector.</summary>
+    public float StartAngleFade { get; set; } = 60;
+
+    public float EndAngleFade { get; set; } = 90;
+
+    public override Bounds Bounds => Bounds.Around(Vector3.Zero, Vector3.One).Transformed(BoxToWorld);
+
+    private Matrix4x4 BoxToWorld => Matrix4x4.CreateTranslation(0, 0, 0.5f) * Matrix4x4.CreateScale(Size) * Transform.LocalToWorld;
+
+    protected internal override void Submit(DrawList list, in CameraView view)
+    {
+        if (Opacity <= 0 || Material == null || !Matrix4x4.Invert(BoxToWorld, out Matrix4x4 worldToBox))
+            return;
+
+        int state = HashCode.Combine(worldToBox, UvScale, UvOffset, StartAngleFade, EndAngleFade, FindReceivers());
+        if (state != paintedState)
+        {
+            paintedState = state;
+            paint.Clear();
+            foreach (MeshRenderer receiver in receivers)
+                PaintOn(receiver, worldToBox);
+        }
+
+        Overrides.SetColor(ShaderProperty.Color, Material.Color.WithAlpha(Material.Color.A * Opacity));
+        Draw(list, paint, Matrix4x4.Identity);
+    }
+
+    /// <summary>Answers a number that changes when the receivers in reach do.</summary>
+    private int FindReceivers()
+    {
+        receivers.Clear();
+        Bounds reach = Bounds;
+        int state = 0;
+        foreach (Renderer renderer in RenderWorld.Current.Renderers)
+        {
+            if (renderer is not MeshRenderer { ReceivesDecals: true, Mesh: { } mesh } receiver || !receiver.Bounds.Intersects(reach))
+                continue;
+            receivers.Add(receiver);
+            state += HashCode.Combine(mesh, mesh.Version, receiver.Placement);
+        }
+        return state;
+    }
+
+    private void PaintOn(MeshRenderer receiver, in Matrix4x4 worldToBox)
+    {
+        Matrix4x4 toBox = receiver.Placement * worldToBox, toWorld = BoxToWorld, turn = Mesh.NormalMatrix(receiver.Placement);
+        Bounds box = Bounds.Around(Vector3.Zero, Vector3.One);
+        ReadOnlySpan<Vertex> vertices = receiver.Mesh!.Vertices;
+        ReadOnlySpan<int> indices = receiver.Mesh.Indices;
+        Span<Vertex> corners = stackalloc Vertex[9];
+        Span<Vertex> spare = stackalloc Vertex[9];
+        for (int i = 0; i < indices.Length; i += 3)
+        {
+            Bounds extent = Bounds.Empty;
+            for (int corner = 0; corner < 3; corner++)
+                extent = extent.Including(corners[corner].Position = Vector3.Transform(vertices[indices[i + corner]].Position, toBox));
+            if (!extent.Intersects(box))
+                continue;
+
+            for (int corner = 0; corner < 3; corner++)
+                corners[corner].Normal = Vector3.TransformNormal(vertices[indices[i + corner]].Normal, turn).Normalized;
+            int count = 3;
+            foreach (Vector3 axis in (ReadOnlySpan<Vector3>)[Vector3.UnitX, Vector3.UnitY, Vector3.UnitZ])
+            {
+                count = Polygons.Clip(corners[..count], axis, 0.5f, spare);
+                count = Polygons.Clip(spare[..count], -axis, 0.5f, corners);
+            }
+
+            foreach (ref Vertex corner in corners[..count])
+                corner = Painted(corner, toWorld);
+            if (toWorld.GetDeterminant() * toBox.GetDeterminant() < 0)
+                corners[..count].Reverse();
+            paint.AddPolygon(corners[..count]);
+        }
+    }
+
+    private Vertex Painted(in Vertex inBox, in Matrix4x4 toWorld)
+    {
+        float angle = Vector3.Angle(inBox.Normal, -Transform.Forward);
+        float strength = Mathx.Clamp01((EndAngleFade - angle) / MathF.Max(EndAngleFade - StartAngleFade, 0.01f));
+        Vector2 uv = UvOffset + UvScale * new Vector2(0.5f + inBox.Position.X, 0.5f - inBox.Position.Y);
+        return new Vertex(Vector3.Transform(inBox.Position, toWorld) + inBox.Normal * Lift, inBox.Normal, uv, Color.White.WithAlpha(strength));
+    }
+}

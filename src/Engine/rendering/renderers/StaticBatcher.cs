@@ -1,0 +1,83 @@
+namespace Quorvix.Engine.Rendering;
+
+/// <summary>
+/// Merges static renderers that look alike and stand near each other into one mesh. The groups are worked out afresh for
+/// every drawing, which is cheap; a group's mesh is built again only when its members are no longer the same.
+/// </summary>
+internal sealed class StaticBatcher
+{
+    /// <summary>Groups stay about this small, in metres, so that they can still be culled.</summary>
+    private const float CellSize = 24;
+
+    /// <summary>A mesh this large is worth a draw call of its own.</summary>
+    private const int MostTriangles = 4000;
+
+    private const int DrawingsKept = 2000;
+
+    private readonly Dictionary<Look, Batch> batches = [];
+    private readonly List<Batch> filled = [];
+    private int drawing;
+
+    public void Begin()
+    {
+        filled.Clear();
+        if (++drawing % DrawingsKept != 0)
+            return;
+        foreach (var (look, batch) in batches)
+        {
+            if (drawing - batch.LastFilled > DrawingsKept)
+                batches.Remove(look);
+        }
+    }
+
+    public bool TryTake(MeshRenderer renderer)
+    {
+        if (renderer is not { IsStatic: true, Mesh: { TriangleCount: <= MostTriangles } mesh, MaterialSlots: [{ Blend: BlendMode.Opaque }] })
+            return false;
+
+        DrawItem item = renderer.ItemOf(mesh, renderer.Placement, slot: 0);
+        Vector3 center = Vector3.Transform(mesh.Bounds.Center, item.Placement);
+        var look = new Look(
+            item.Material, item.Overrides?.ContentHash() ?? 0, item.SlotOverrides?.ContentHash() ?? 0, item.CastsShadows,
+            item.ReceivesShadows, renderer.SceneObject.Layer, Vector2.Round(center.XZ / CellSize));
+        if (!batches.TryGetValue(look, out Batch? batch))
+            batches[look] = batch = new Batch();
+        if (batch.LastFilled != drawing)
+        {
+            (batch.LastFilled, batch.State) = (drawing, 0);
+            batch.Members.Clear();
+            filled.Add(batch);
+        }
+
+        batch.Members.Add(item);
+        batch.State += HashCode.Combine(mesh, mesh.Version, item.Placement);
+        return true;
+    }
+
+    public void Submit(DrawList list)
+    {
+        foreach (Batch batch in filled)
+        {
+            if (batch.MergedState != batch.State)
+            {
+                batch.MergedState = batch.State;
+                batch.Merged.Clear();
+                foreach (DrawItem member in batch.Members)
+                    batch.Merged.Append(member.Mesh, member.Placement);
+            }
+            list.Add(batch.Members[0] with { Mesh = batch.Merged, Placement = Matrix4x4.Identity });
+        }
+    }
+
+    private readonly record struct Look(
+        Material Material, int Overrides, int SlotOverrides, bool CastsShadows, bool ReceivesShadows, int Layer, Vector2 Cell);
+
+    private sealed class Batch
+    {
+        public List<DrawItem> Members { get; } = [];
+        public Mesh Merged { get; } = new("Static batch");
+        public int LastFilled { get; set; }
+        public int State { get; set; }
+        public int? MergedState { get; set; }
+    }
+}
