@@ -1,4 +1,6 @@
 // Shared with Content, the tools and their tests (see Directory.Build.targets).
+global using Quorvix.Engine.Animation;
+global using Quorvix.Engine.Tweens;
 global using Quorvix.Pelmora.Audio;
 global using Quorvix.Pelmora.Core;
 global using Quorvix.Pelmora.Damage;

@@ -1,0 +1,16 @@
+using Quorvix.Engine.Rendering;
+
+namespace Quorvix.Engine.Tweens;
+
+/// <summary>Tweens of the named properties of a material, or of a renderer's overrides.</summary>
+public static class MaterialTweens
+{
+    extension(PropertyBlock block)
+    {
+        public Tween TweenFloat(ShaderProperty property, float end, float duration) =>
+            Tween.To(() => block.GetFloat(property), value => block.SetFloat(property, value), end, duration).WithTarget(block);
+
+        public Tween TweenColor(ShaderProperty property, Color end, float duration) =>
+            Tween.To(() => block.GetColor(property), value => block.SetColor(property, value), end, duration).WithTarget(block);
+    }
+}
