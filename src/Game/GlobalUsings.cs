@@ -16,3 +16,7 @@ global using Quorvix.Pelmora.Tasks;
 global using Quorvix.States;
 global using Void = Quorvix.Pelmora.Tasks.Void;
 global using Quorvix.Engine.Rendering;
+global using Quorvix.Engine.Services;
+global using Quorvix.Pelmora.AssetManagement;
+global using Quorvix.Pools;
+global using Quorvix.Scenes;

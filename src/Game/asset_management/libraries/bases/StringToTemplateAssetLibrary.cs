@@ -1,0 +1,4 @@
+namespace Quorvix.Pelmora.AssetManagement;
+
+/// <summary>Object templates by text.</summary>
+public abstract class StringToTemplateAssetLibrary : AddressableAssetLibrary<string, Template>;

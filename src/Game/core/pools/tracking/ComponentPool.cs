@@ -1,0 +1,29 @@
+namespace Quorvix.Pelmora;
+
+/// <summary>A pool of components that also knows which of them are handed out, and that can be topped up.</summary>
+public abstract class ComponentPool<T> : CustomObjectPool<T>
+    where T : Component
+{
+    private readonly List<T> usedItems = [];
+
+    /// <summary>The items that are handed out, in the order of their fetching.</summary>
+    public IReadOnlyList<T> UsedItems => usedItems;
+
+    /// <summary>Makes items until that many are free.</summary>
+    public void Prewarm(int amount) => Increase(amount - FreeCount);
+
+    public override T Fetch(Transform? parent = null)
+    {
+        var item = base.Fetch(parent);
+        usedItems.Add(item);
+        return item;
+    }
+
+    public override void Return(T item)
+    {
+        base.Return(item);
+        usedItems.Remove(item);
+    }
+
+    protected override SceneObject ObjectOf(T item) => item.SceneObject;
+}
