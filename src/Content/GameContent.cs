@@ -6,6 +6,7 @@ public static class GameContent
     public static ContentCatalog CreateCatalog()
     {
         var catalog = new ContentCatalog();
+        LayerRules.Register(catalog);
         return catalog;
     }
 }

@@ -1,4 +1,5 @@
 // Shared with Content, the tools and their tests (see Directory.Build.targets).
+global using Quorvix.Engine.Physics;
 global using Quorvix.Engine.Animation;
 global using Quorvix.Engine.Tweens;
 global using Quorvix.Pelmora.Audio;

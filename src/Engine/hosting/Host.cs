@@ -91,6 +91,7 @@ public sealed class Host : IDisposable
         Stage.StartNewcomers();
         while (Clock.NextPhysicsStep())
         {
+            CallSystems(static system => system.OnBeforePhysicsStep());
             Stage.CallAll(Callback.PhysicsStep);
             CallSystems(static system => system.OnPhysicsStep());
             Scheduler.WakePhysicsWaits();

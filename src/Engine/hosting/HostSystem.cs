@@ -9,6 +9,11 @@ public abstract class HostSystem
     /// <summary>Among systems, lower numbers get each hook first.</summary>
     public virtual int Order => 0;
 
+    /// <summary>In each physics step, before the components' callbacks: the place to undo interpolation.</summary>
+    public virtual void OnBeforePhysicsStep()
+    {
+    }
+
     /// <summary>In each physics step, after the components' callbacks and before the step's waits.</summary>
     public virtual void OnPhysicsStep()
     {
