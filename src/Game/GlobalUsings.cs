@@ -21,3 +21,6 @@ global using Quorvix.Engine.Services;
 global using Quorvix.Pelmora.AssetManagement;
 global using Quorvix.Pools;
 global using Quorvix.Scenes;
+global using Quorvix.Pelmora.Devtools;
+global using Quorvix.Pelmora.HubScreens;
+global using Quorvix.Pelmora.Match;

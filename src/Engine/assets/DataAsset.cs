@@ -4,7 +4,7 @@ namespace Quorvix.Engine;
 public abstract class DataAsset
 {
     /// <summary>When the recipe gives none, the address that it was loaded from.</summary>
-    public string Name { get; set; } = "";
+    public virtual string Name { get; set; } = "";
 
     public override string ToString() => Name;
 }

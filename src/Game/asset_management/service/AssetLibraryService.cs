@@ -12,7 +12,7 @@ public sealed class AssetLibraryService : IAssetLibraryService
 
     public bool IsInitialized => libraries is not null;
 
-    internal static bool LogsLibraries => false;
+    internal static bool LogsLibraries => DebugDataManager.Instance?.Data?.DoLogAssetLibrary == true;
 
     /// <summary>Only the first call does the work: a later one completes at once, even while the first runs or after it failed.</summary>
     public async Task InitializeAsync()

@@ -1,0 +1,4 @@
+namespace Quorvix.Pelmora.Rewards;
+
+/// <summary>What a currency unlockable holds.</summary>
+public readonly record struct CurrencyGrant(UnlockableType UnlockableType, CurrencyType CurrencyType, int Amount);

@@ -1,0 +1,7 @@
+namespace Quorvix.Pelmora.Rewards;
+
+/// <summary>An unlockable that comes in a number.</summary>
+public interface IAmountUnlockable
+{
+    int Amount { get; }
+}

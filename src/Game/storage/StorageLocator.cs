@@ -1,0 +1,14 @@
+namespace Quorvix.Pelmora.Storage;
+
+/// <summary>Holds the run's one <see cref="StorageService"/>, which is made, and loads the save, on first use.</summary>
+public static class StorageLocator
+{
+    public static StorageService Service => PerRun<StorageService>.Instance;
+
+    /// <summary>Counts the session that is starting.</summary>
+    public static void Init()
+    {
+        Service.Progress.GameplayStatsManager.IncrementSessionsPlayed();
+        Service.SetLocal();
+    }
+}

@@ -1,0 +1,4 @@
+namespace Quorvix.Pelmora.Weapons;
+
+/// <summary>Loads the tuning of one bullet kind.</summary>
+public sealed class ProjectileDataAssetLibrary : EnumToTypeAssetLibrary<Projectile, PropProjectileData>;
