@@ -1,0 +1,68 @@
+using Quorvix.Engine.UI;
+using SkiaSharp;
+
+namespace Quorvix.Engine.Desktop;
+
+/// <summary>The system's fonts as one typeface: each character comes from the first font that has it. Needs no window.</summary>
+public sealed class SystemTypeface : ITypeface
+{
+    private const float PixelsPerEm = 64f;
+
+    // Lighter fonts are fattened by this much, in ems, to stand beside the black one.
+    private const float Fattening = 0.008f;
+
+    private static readonly (string Family, SKFontStyleWeight Weight)[] Preferred =
+    [
+        ("M PLUS 1", SKFontStyleWeight.Black),
+        ("Noto Sans CJK SC", SKFontStyleWeight.Bold),
+    ];
+
+    private readonly List<SKFont> fonts = [];
+    private readonly Dictionary<int, Glyph> glyphs = [];
+
+    public SystemTypeface()
+    {
+        foreach ((string family, SKFontStyleWeight weight) in Preferred)
+        {
+            using var style = new SKFontStyle(weight, SKFontStyleWidth.Normal, SKFontStyleSlant.Upright);
+            if (SKFontManager.Default.MatchFamily(family, style) is { } face)
+                fonts.Add(Open(face));
+        }
+    }
+
+    public float Advance(int codePoint) => Find(codePoint).Advance;
+
+    public GlyphField? Draw(int codePoint)
+    {
+        Glyph glyph = Find(codePoint);
+        using SKPath? outline = glyph.Font?.GetGlyphPath(glyph.Index);
+        return outline is null || outline.IsEmpty ? null : GlyphTracer.Trace(outline, PixelsPerEm, glyph.Fattening);
+    }
+
+    private static SKFont Open(SKTypeface face) =>
+        new(face, PixelsPerEm) { Hinting = SKFontHinting.None, LinearMetrics = true, Subpixel = true };
+
+    private Glyph Find(int codePoint)
+    {
+        if (!glyphs.TryGetValue(codePoint, out Glyph glyph))
+            glyphs[codePoint] = glyph = Look(codePoint);
+        return glyph;
+    }
+
+    private Glyph Look(int codePoint)
+    {
+        SKFont? font = fonts.Find(candidate => candidate.ContainsGlyph(codePoint));
+        if (font is null && SKFontManager.Default.MatchCharacter(null, SKFontStyle.Bold, null, codePoint) is { } other)
+            fonts.Add(font = Open(other));
+        if (font is null || font.GetGlyph(codePoint) is var index && index == 0)
+        {
+            Log.Warning($"Missing glyph: no installed font has U+{codePoint:X4}.");
+            return codePoint == '?' ? default : Find('?');
+        }
+
+        float fattening = font.Typeface.FontWeight < (int)SKFontStyleWeight.ExtraBold ? Fattening : 0f;
+        return new Glyph(font, index, font.GetGlyphWidths([index])[0] / PixelsPerEm + fattening, fattening);
+    }
+
+    private readonly record struct Glyph(SKFont? Font, ushort Index, float Advance, float Fattening);
+}

@@ -1,0 +1,132 @@
+using System.Runtime.InteropServices;
+using Quorvix.Engine.Rendering;
+
+namespace Quorvix.Engine.UI;
+
+/// <summary>
+/// Packs art and letters into a few large textures as they are first drawn. Art is painted at about the size it has in
+/// the window. When the pages are full everything is forgotten, and what is still on screen comes back.
+/// </summary>
+public sealed class Atlas(IArtPainter painter)
+{
+    private const int PageSize = 2048;
+    private const int PageLimit = 4;
+    private const int LargestPicture = PageSize - 2;
+
+    // Small art blown up beyond this is a glow or a gradient, which gains nothing from more pixels.
+    private const float LargestEnlargement = 768f;
+
+    private readonly List<Page> pages = [];
+    private readonly Dictionary<(Texture Art, int Width), AtlasCell> pictures = [];
+    private readonly Dictionary<int, (AtlasCell Cell, Rect Box)?> glyphs = [];
+    private AtlasCell? solid;
+    private int pagesInUse;
+
+    /// <summary>Window pixels to a logical pixel.</summary>
+    public float WindowScale { get; private set; } = 1f;
+
+    /// <summary>A cell that is white all over.</summary>
+    public AtlasCell Solid => solid ??= Add([uint.MaxValue], 1, 1);
+
+    /// <summary>Cells handed out before this call must not be kept.</summary>
+    public void BeginFrame(float windowScale)
+    {
+        // In steps, so that dragging the window's corner does not repaint everything at every size.
+        WindowScale = MathF.Max(MathF.Round(windowScale * 24f), 4f) / 24f;
+        if (pagesInUse <= PageLimit)
+            return;
+
+        pictures.Clear();
+        glyphs.Clear();
+        solid = null;
+        pagesInUse = 0;
+    }
+
+    /// <summary>The cell of a sprite that is drawn at <paramref name="scale"/> times its natural size.</summary>
+    public AtlasCell Picture(Sprite sprite, float scale)
+    {
+        if (sprite.Svg is null)
+            return new AtlasCell(sprite.Texture, Vector2.UnitY, Vector2.UnitX);
+
+        float longSide = MathF.Max(sprite.Size.X, sprite.Size.Y);
+        float stepped = MathF.Pow(2f, MathF.Ceiling(MathF.Log2(MathF.Max(scale, 0.05f)) * 3f - 0.1f) / 3f);
+        stepped = MathF.Min(stepped, MathF.Max(1f, LargestEnlargement / longSide));
+        Vector2 size = sprite.Size * MathF.Min(stepped * WindowScale, LargestPicture / longSide);
+        int width = Math.Max(1, Mathx.RoundToInt(size.X));
+        if (pictures.TryGetValue((sprite.Texture, width), out AtlasCell cell))
+            return cell;
+
+        int height = Math.Max(1, Mathx.RoundToInt(size.Y));
+        var pixels = new uint[width * height];
+        painter.Paint(sprite.Texture, width, height, MemoryMarshal.AsBytes(pixels.AsSpan()));
+        return pictures[(sprite.Texture, width)] = Add(pixels, width, height);
+    }
+
+    /// <summary>A letter's cell and the area that it covers in ems; none for a letter without ink.</summary>
+    public (AtlasCell Cell, Rect Box)? Glyph(int codePoint)
+    {
+        if (glyphs.TryGetValue(codePoint, out (AtlasCell, Rect)? glyph))
+            return glyph;
+        if (Typeface.Current.Draw(codePoint) is { } field)
+            glyph = (Add(Array.ConvertAll(field.Distances, level => level * 0x01010101u), field.Width, field.Height), field.Box);
+        return glyphs[codePoint] = glyph;
+    }
+
+    private AtlasCell Add(ReadOnlySpan<uint> pixels, int width, int height)
+    {
+        for (int i = 0; ; i++)
+        {
+            if (i == pages.Count)
+                pages.Add(new Page(i));
+            if (i == pagesInUse)
+                pages[pagesInUse++].Clear();
+            if (pages[i].TryReserve(width + 2, height + 2, out int x, out int y))
+                return pages[i].Write(pixels, x + 1, y + 1, width, height);
+        }
+    }
+
+    private sealed class Page(int number)
+    {
+        private readonly Texture texture = new($"Interface atlas {number}", PageSize, PageSize) { HasMipmaps = false };
+        private readonly List<(int Y, int Height, int Used)> shelves = [];
+
+        public void Clear() => shelves.Clear();
+
+        public bool TryReserve(int width, int height, out int x, out int y)
+        {
+            int top = 0;
+            foreach (ref (int Y, int Height, int Used) shelf in CollectionsMarshal.AsSpan(shelves))
+            {
+                top += shelf.Height;
+                if (height > shelf.Height || height < shelf.Height * 0.6f || shelf.Used + width > PageSize)
+                    continue;
+                (x, y) = (shelf.Used, shelf.Y);
+                shelf.Used += width;
+                return true;
+            }
+
+            (x, y) = (0, top);
+            if (top + height > PageSize)
+                return false;
+            shelves.Add((top, Math.Min(height + height / 8, PageSize - top), width));
+            return true;
+        }
+
+        /// <summary>Copies a picture and repeats its edge one pixel outwards, so that filtering never reads a neighbour.</summary>
+        public AtlasCell Write(ReadOnlySpan<uint> pixels, int x, int y, int width, int height)
+        {
+            Span<uint> page = MemoryMarshal.Cast<byte, uint>(texture.Pixels);
+            for (int row = -1; row <= height; row++)
+            {
+                ReadOnlySpan<uint> source = pixels.Slice(Math.Clamp(row, 0, height - 1) * width, width);
+                Span<uint> target = page.Slice((y + row) * PageSize + x - 1, width + 2);
+                source.CopyTo(target[1..]);
+                target[0] = source[0];
+                target[^1] = source[^1];
+            }
+
+            texture.MarkDirty(y - 1, height + 2);
+            return new AtlasCell(texture, new Vector2(x, y + height) / PageSize, new Vector2(x + width, y) / PageSize);
+        }
+    }
+}

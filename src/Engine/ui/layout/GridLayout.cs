@@ -1,0 +1,37 @@
+namespace Quorvix.Engine.UI;
+
+/// <summary>Children in cells of one size, row by row; with <see cref="Rows"/> set, column by column.</summary>
+public sealed class GridLayout : LayoutGroup
+{
+    public Vector2 CellSize { get; set => SetLayoutField(ref field, value); } = new(100f);
+    public Vector2 Spacing { get; set => SetLayoutField(ref field, value); }
+
+    /// <summary>0 for as many as the width holds.</summary>
+    public int Columns { get; set => SetLayoutField(ref field, value); }
+
+    /// <summary>Above 0, the grid has this many rows and grows to the right.</summary>
+    public int Rows { get; set => SetLayoutField(ref field, value); }
+
+    private int CellsPerLine => Rows > 0 ? Rows
+        : Columns > 0 ? Columns
+        : Math.Max(1, (int)((RectTransform.Width - Padding.Total.X + Spacing.X + 0.01f) / (CellSize.X + Spacing.X)));
+
+    private int LineAxis => Rows > 0 ? 1 : 0;
+
+    private protected override float MeasureContent(List<RectTransform> children, int axis)
+    {
+        int cells = axis == LineAxis ? CellsPerLine : (children.Count + CellsPerLine - 1) / CellsPerLine;
+        return cells == 0 ? 0f : cells * (CellSize[axis] + Spacing[axis]) - Spacing[axis];
+    }
+
+    private protected override void Arrange(List<RectTransform> children, int axis, float room)
+    {
+        float lead = Lead(axis, room - MeasureContent(children, axis));
+        int perLine = CellsPerLine;
+        for (int i = 0; i < children.Count; i++)
+        {
+            int cell = axis == LineAxis ? i % perLine : i / perLine;
+            Place(children[i], axis, lead + cell * (CellSize[axis] + Spacing[axis]), CellSize[axis]);
+        }
+    }
+}

@@ -1,0 +1,8 @@
+namespace Quorvix.Engine.UI;
+
+/// <summary>One character of a text, with the size and colour that its tags gave it. Lengths are in the label's ems.</summary>
+internal record struct Letter(int CodePoint, float Scale, float Advance, Color? Color)
+{
+    /// <summary>Where the pen stands on the baseline, from the top left of the text.</summary>
+    public Vector2 Pen;
+}
