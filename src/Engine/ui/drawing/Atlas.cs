@@ -7,7 +7,7 @@ namespace Quorvix.Engine.UI;
 /// Packs art and letters into a few large textures as they are first drawn. Art is painted at about the size it has in
 /// the window. When the pages are full everything is forgotten, and what is still on screen comes back.
 /// </summary>
-public sealed class Atlas(IArtPainter painter)
+public sealed class Atlas : HostSystem
 {
     private const int PageSize = 2048;
     private const int PageLimit = 4;
@@ -22,6 +22,9 @@ public sealed class Atlas(IArtPainter painter)
     private AtlasCell? solid;
     private int pagesInUse;
 
+    /// <summary>Paints SVG markup at a width and height as premultiplied RGBA, top row first. The window gives it.</summary>
+    public Func<string, int, int, byte[]> Painter { get; set; } = (_, width, height) => new byte[width * height * Texture.BytesPerPixel];
+
     /// <summary>Window pixels to a logical pixel.</summary>
     public float WindowScale { get; private set; } = 1f;
 
@@ -29,7 +32,7 @@ public sealed class Atlas(IArtPainter painter)
     public AtlasCell Solid => solid ??= Add([uint.MaxValue], 1, 1);
 
     /// <summary>Cells handed out before this call must not be kept.</summary>
-    public void BeginFrame(float windowScale)
+    public void Prepare(float windowScale)
     {
         // In steps, so that dragging the window's corner does not repaint everything at every size.
         WindowScale = MathF.Max(MathF.Round(windowScale * 24f), 4f) / 24f;
@@ -57,9 +60,8 @@ public sealed class Atlas(IArtPainter painter)
             return cell;
 
         int height = Math.Max(1, Mathx.RoundToInt(size.Y));
-        var pixels = new uint[width * height];
-        painter.Paint(sprite.Texture, width, height, MemoryMarshal.AsBytes(pixels.AsSpan()));
-        return pictures[(sprite.Texture, width)] = Add(pixels, width, height);
+        byte[] pixels = Painter(sprite.Svg, width, height);
+        return pictures[(sprite.Texture, width)] = Add(MemoryMarshal.Cast<byte, uint>(pixels), width, height);
     }
 
     /// <summary>A letter's cell and the area that it covers in ems; none for a letter without ink.</summary>

@@ -4,10 +4,11 @@ using Quorvix.Engine.Rendering;
 namespace Quorvix.Engine.UI;
 
 /// <summary>The quads of some canvases, back to front and batched. It is filled anew for every frame without allocating.</summary>
-public sealed class CanvasMesh(Atlas atlas)
+public sealed class CanvasMesh
 {
     private const float Invisible = 1f / 512f;
 
+    private readonly Atlas atlas = Host.System<Atlas>();
     private readonly List<CanvasVertex> vertices = [];
     private readonly List<CanvasBatch> batches = [];
     private Style style;

@@ -1,0 +1,10 @@
+// One texel of the interface, premultiplied. With an edge above 0 the texel is a letter's distance field.
+vec4 shadeCanvas(vec4 texel, vec4 tint, float edge, float grey)
+{
+    // The field's slope says how far one pixel goes, so the edge is one pixel soft at any size and angle.
+    float perPixel = max(length(vec2(dFdx(texel.a), dFdy(texel.a))), 0.002);
+    float ink = clamp((texel.a - edge) / perPixel + 0.5, 0.0, 1.0);
+    vec4 color = tint * (edge > 0.0 ? vec4(ink) : texel);
+    float light = dot(color.rgb, vec3(0.299, 0.587, 0.114));
+    return vec4(mix(color.rgb, light * vec3(0.95, 0.94, 1.0), grey), color.a);
+}

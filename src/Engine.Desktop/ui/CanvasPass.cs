@@ -1,0 +1,65 @@
+using System.Runtime.InteropServices;
+using Quorvix.Engine.Rendering;
+using Quorvix.Engine.UI;
+
+namespace Quorvix.Engine.Desktop;
+
+/// <summary>Draws the canvases of each camera, and then the overlays, in as few calls as their textures and masks allow.</summary>
+public sealed class CanvasPass : IScreenPass
+{
+    private static readonly ShaderProperty ScreenSize = "screenSize";
+
+    private readonly Atlas atlas = Host.System<Atlas>();
+    private readonly CanvasMesh mesh = new();
+    private readonly List<int> indices = [];
+    private DynamicBuffer<CanvasVertex>? buffer;
+
+    public CanvasPass() => atlas.Painter = SvgRaster.Render;
+
+    public void Draw(GpuDevice device, Camera? camera, PixelRect viewport)
+    {
+        atlas.Prepare((float)viewport.Height / Screen.Height);
+        mesh.Clear();
+        foreach (Canvas canvas in Canvas.OnScreen)
+        {
+            if (canvas.DrawingCamera == camera)
+                mesh.Add(canvas);
+        }
+
+        if (mesh.Batches.IsEmpty)
+            return;
+        foreach (CanvasBatch batch in mesh.Batches)
+            device.Prepare(batch.Texture);
+
+        device.ResetState();
+        device.SetBlend(BlendMode.Alpha);
+        GpuShader shader = device.Shader("canvas");
+        shader.Use();
+        shader.Set(ScreenSize, Screen.Size);
+        buffer ??= new DynamicBuffer<CanvasVertex>(VertexAttribute.Floats(3), VertexAttribute.Floats(4), VertexAttribute.Floats(4));
+        buffer.Upload(mesh.Vertices, IndicesOf(mesh.Vertices.Length / 4));
+        foreach (CanvasBatch batch in mesh.Batches)
+        {
+            device.Scissor(batch.Clip == Screen.Rect ? null : ToPixels(batch.Clip, viewport));
+            device.Bind(batch.Texture, 0);
+            buffer.Draw(batch.FirstQuad * 6, batch.QuadCount * 6);
+        }
+
+        device.ResetState();
+    }
+
+    private static PixelRect ToPixels(Rect area, PixelRect viewport)
+    {
+        Vector2 scale = new Vector2(viewport.Width, viewport.Height) / Screen.Size;
+        Vector2 min = Vector2.Round(area.Min * scale);
+        Vector2 size = Vector2.Round(area.Max * scale) - min;
+        return new PixelRect(viewport.X + (int)min.X, viewport.Y + (int)min.Y, (int)size.X, (int)size.Y);
+    }
+
+    private ReadOnlySpan<int> IndicesOf(int quads)
+    {
+        for (int corner = indices.Count / 6 * 4; indices.Count < quads * 6; corner += 4)
+            indices.AddRange(corner, corner + 1, corner + 2, corner, corner + 2, corner + 3);
+        return CollectionsMarshal.AsSpan(indices)[..(quads * 6)];
+    }
+}
