@@ -2,6 +2,7 @@
 global using Quorvix.Engine.Physics;
 global using Quorvix.Engine.Animation;
 global using Quorvix.Engine.Tweens;
+global using Quorvix.Engine.UI;
 global using Quorvix.Pelmora.Audio;
 global using Quorvix.Pelmora.Core;
 global using Quorvix.Pelmora.Damage;
