@@ -67,7 +67,7 @@ public static unsafe class Gl
     public static delegate* unmanaged<int, int, byte, float*, void> UniformMatrix4fv;
 
     public static delegate* unmanaged<uint, uint, uint, uint, int, void> FramebufferTexture2D;
-    public static delegate* unmanaged<uint, uint, uint, uint, void> FramebufferRenderbuffer;
+    public static delegate* unmanaged<uint, uint, uint, uint, void> FramebufferRenderbuffer, BlendFuncSeparate;
     public static delegate* unmanaged<uint, int, uint, int, int, void> RenderbufferStorageMultisample;
     public static delegate* unmanaged<int, int, int, int, int, int, int, int, uint, uint, void> BlitFramebuffer;
     public static delegate* unmanaged<int, int, int, int, uint, uint, void*, void> ReadPixels;

@@ -82,7 +82,11 @@ public sealed unsafe class GpuDevice
     public void SetBlend(BlendMode mode)
     {
         Gl.Switch(Gl.Blending, mode != BlendMode.Opaque);
-        Gl.BlendFunc(Gl.One, mode == BlendMode.Additive ? Gl.One : Gl.OneMinusSourceAlpha);
+        // Added light covers nothing, so it leaves the alpha alone.
+        if (mode == BlendMode.Additive)
+            Gl.BlendFuncSeparate(Gl.One, Gl.One, Gl.Zero, Gl.One);
+        else
+            Gl.BlendFunc(Gl.One, Gl.OneMinusSourceAlpha);
     }
 
     public void SetDepth(bool test, bool write)
@@ -110,6 +114,19 @@ public sealed unsafe class GpuDevice
         Scissor(null);
         Gl.Disable(Gl.StencilTest);
         Gl.ColorMask(1, 1, 1, 1);
+    }
+
+    internal void SetFaces(in DrawItem item)
+    {
+        SetCulling(!item.Material.DoubleSided);
+        Gl.FrontFace(item.Placement.GetDeterminant() < 0 ? Gl.CounterClockwise : Gl.Clockwise);
+    }
+
+    internal void Clear(Color color)
+    {
+        Gl.ClearColor(color.R, color.G, color.B, color.A);
+        Gl.StencilMask(0xFF);
+        Gl.Clear(Gl.ColorBit | Gl.DepthBit | Gl.StencilBit);
     }
 
     internal void SetTarget(uint framebuffer, PixelRect viewport)

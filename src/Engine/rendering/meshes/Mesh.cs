@@ -11,7 +11,8 @@ public sealed class Mesh(string name = "Mesh")
     readonly List<Vertex> vertices = [];
     readonly List<int> indices = [];
     Bounds bounds;
-    int boundsVersion = -1;
+    bool isShiny;
+    int measuredVersion = -1;
 
     public Mesh(string name, ReadOnlySpan<Vertex> vertices, ReadOnlySpan<int> indices) : this(name)
     {
@@ -31,15 +32,10 @@ public sealed class Mesh(string name = "Mesh")
     /// <summary>Rises with every change, which tells the window to upload the mesh again.</summary>
     public int Version { get; private set; }
 
-    public Bounds Bounds
-    {
-        get
-        {
-            if (boundsVersion != Version)
-                (bounds, boundsVersion) = (MeasureBounds(), Version);
-            return bounds;
-        }
-    }
+    public Bounds Bounds => Measured().bounds;
+
+    /// <summary>Whether any of it is glossy or metal; a matt mesh is much cheaper to shade.</summary>
+    public bool IsShiny => Measured().isShiny;
 
     public Mesh Copy() => new(Name, Vertices, Indices);
 
@@ -162,13 +158,16 @@ public sealed class Mesh(string name = "Mesh")
     /// <summary>Normalises without a threshold: the areas of small triangles are far below any that suits metres.</summary>
     internal static Vector3 Direction(Vector3 vector) => vector.Length() is > 0 and var length ? vector / length : Vector3.UnitY;
 
-    Bounds MeasureBounds()
+    Mesh Measured()
     {
-        if (vertices.Count == 0)
-            return default;
-        var (min, max) = (vertices[0].Position, vertices[0].Position);
+        if (measuredVersion == Version)
+            return this;
+        (measuredVersion, isShiny, bounds) = (Version, false, vertices.Count > 0 ? Bounds.Empty : default);
         foreach (ref var vertex in Vertices)
-            (min, max) = (Vector3.Min(min, vertex.Position), Vector3.Max(max, vertex.Position));
-        return new Bounds(min, max);
+        {
+            bounds = bounds.Including(vertex.Position);
+            isShiny |= vertex.Gloss + vertex.Metal > 0;
+        }
+        return this;
     }
 }

@@ -39,7 +39,7 @@ internal sealed class StaticBatcher
         Vector3 center = Vector3.Transform(mesh.Bounds.Center, item.Placement);
         var look = new Look(
             item.Material, item.Overrides?.ContentHash() ?? 0, item.SlotOverrides?.ContentHash() ?? 0, item.CastsShadows,
-            item.ReceivesShadows, renderer.SceneObject.Layer, Vector2.Round(center.XZ / CellSize));
+            item.ReceivesShadows, mesh.IsShiny, renderer.SceneObject.Layer, Vector2.Round(center.XZ / CellSize));
         if (!batches.TryGetValue(look, out Batch? batch))
             batches[look] = batch = new Batch();
         if (batch.LastFilled != drawing)
@@ -70,7 +70,8 @@ internal sealed class StaticBatcher
     }
 
     private readonly record struct Look(
-        Material Material, int Overrides, int SlotOverrides, bool CastsShadows, bool ReceivesShadows, int Layer, Vector2 Cell);
+        Material Material, int Overrides, int SlotOverrides, bool CastsShadows, bool ReceivesShadows, bool IsShiny,
+        int Layer, Vector2 Cell);
 
     private sealed class Batch
     {

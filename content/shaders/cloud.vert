@@ -1,0 +1,6 @@
+#include "sky_ornament.glsl"
+
+void main()
+{
+    hang(0.004);
+}

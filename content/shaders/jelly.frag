@@ -1,0 +1,64 @@
+#include "surface.glsl"
+
+uniform vec4 _Color_Jelly_Light = vec4(1.0, 0.62, 0.25, 1.0);
+uniform vec4 _Color_Jelly_Dark = vec4(0.85, 0.16, 0.08, 1.0);
+uniform vec4 _Ground_Color = vec4(0.62, 0.72, 0.45, 1.0);
+uniform vec4 _Color_Effect_Coating_Light;
+uniform vec4 _Color_Effect_Coating_Dark;
+uniform float _Effect_Visibility;
+uniform float _Pulse_Effect;
+uniform sampler2D _Face_Texture;
+
+// An ellipse on the ball of normals, with an edge about a pixel wide.
+float gleam(vec2 facing, vec2 center, vec2 radii)
+{
+    vec2 along = normalize(center);
+    vec2 offset = facing - center;
+    float reach = length(vec2(dot(offset, along), dot(offset, vec2(-along.y, along.x))) / radii);
+    return 1.0 - smoothstep(0.8 - fwidth(reach), 1.0, reach);
+}
+
+void main()
+{
+    vec3 normal = normalize(worldNormal);
+    vec3 toEye = normalize(towardsEye(worldPosition));
+    vec2 facing = onScreen(normal, toEye);
+    float edge = 1.0 - saturate(dot(normal, toEye));
+    float sun = sunShare();
+    float daylight = saturate(dot(normal, toSun.xyz) * 0.5 + 0.5) * (0.65 + 0.35 * sun);
+
+    // Paint is jelly of another flavour; a coating covers both, thinning at the edges.
+    vec3 light = mix(_Color_Jelly_Light.rgb * paint.rgb, paint.rgb, uv.w);
+    vec3 dark = mix(_Color_Jelly_Dark.rgb * paint.rgb, paint.rgb * mix(paint.rgb, vec3(1.0), 0.55) * 0.86, uv.w);
+    float coating = _Effect_Visibility * (0.9 - 0.45 * edge * edge);
+    light = mix(light, _Color_Effect_Coating_Light.rgb, coating);
+    dark = mix(dark, _Color_Effect_Coating_Dark.rgb, coating);
+
+    // Light that enters at the upper left gathers at the lower right and leaks out wherever the body is thin.
+    float thin = smoothstep(0.12, 0.8, edge);
+    float gathered = smoothstep(0.1, 0.85, dot(facing, vec2(0.5, -0.86)));
+    vec3 color = mix(dark, light, saturate(daylight * 0.42 + thin * 0.5 + gathered * 0.5));
+    color += light * (light + 0.25) * (gathered * 0.2 + thin * thin * 0.14) * (1.0 - coating);
+    color *= mix(vec3(1.0), min(sunlitAt(normal) * (0.9 + 0.1 * sun) + 0.12, 1.05), 0.4);
+    color = mix(color, color * (0.55 + 0.6 * _Ground_Color.rgb), saturate(-normal.y) * 0.22);
+
+    float gloss = 1.0 - coating * 0.5;
+#ifdef WithFace
+    vec2 inside = step(abs(uv.xy - 0.5), vec2(0.5));
+    vec4 face = texture(_Face_Texture, uv.xy) * inside.x * inside.y * step(uv.z, 0.5);
+    color = color * (1.0 - face.a) + face.rgb * (0.93 + 0.07 * daylight);
+    gloss *= 1.0 - face.a * 0.85;
+#endif
+
+    // The gleams keep to the camera and not to the sun, so that the body is glossy from every side.
+    color = mix(color, surroundings(facing) * 0.5 + 0.55, smoothstep(0.55, 1.0, edge) * 0.5 * gloss);
+    float sheen = saturate(1.0 - distance(facing, vec2(-0.4, 0.55)) * 1.7);
+    float gleams = gleam(facing, vec2(-0.42, 0.62), vec2(0.11, 0.25)) * 0.92
+        + gleam(facing, vec2(-0.71, 0.24), vec2(0.055, 0.075)) * 0.8
+        + gleam(facing, vec2(0.66, -0.5), vec2(0.045, 0.26)) * 0.28;
+    color = mix(color, vec3(1.0), saturate((gleams + sheen * sheen * 0.3) * gloss * (0.85 + 0.15 * sun)));
+
+    float pulse = _Pulse_Effect * (0.5 + 0.5 * sin(seconds * 6.0));
+    color = mix(color, vec3(1.0, 0.98, 0.9), pulse * (0.18 + 0.6 * thin));
+    pixel = vec4(hazed(color), 1.0) * paint.a;
+}

@@ -1,0 +1,148 @@
+using Quorvix.Engine.Rendering;
+
+namespace Quorvix.Engine.Desktop;
+
+/// <summary>Draws a whole frame: every camera of the stack in turn, each followed by the screen passes.</summary>
+internal sealed unsafe class FrameRenderer
+{
+    /// <summary>A stage holds a figure or two, and its shadows are the softer for a small map.</summary>
+    private const int StageShadowMapSize = 512;
+
+    private readonly GpuDevice device;
+    private readonly ScenePainter painter;
+    private readonly DrawList list = new();
+    private readonly List<Camera> cameras = [];
+    private RenderTarget? worldTarget, stageTarget;
+    private ShadowMap? worldShadows, stageShadows;
+
+    public FrameRenderer(GpuDevice device)
+    {
+        this.device = device;
+        painter = new ScenePainter(device);
+        device.Photographer = new Photographer(device).Take;
+    }
+
+    public List<IScreenPass> Passes { get; } = [];
+
+    /// <summary>Clears the whole framebuffer, and draws into the viewport.</summary>
+    public void Draw(uint framebuffer, PixelRect viewport, in DrawSettings settings)
+    {
+        cameras.Clear();
+        cameras.AddRange(Camera.DrawnCameras);
+        device.SetTarget(framebuffer, viewport);
+        device.ResetState();
+        device.Clear(Color.Black);
+        foreach (Camera camera in cameras)
+        {
+            DrawCamera(camera, camera.IsOverlay ? settings with { ShadowMapSize = StageShadowMapSize, RenderScale = 1 } : settings);
+            DrawPasses(camera, viewport);
+        }
+        DrawPasses(null, viewport);
+        device.EndFrame();
+    }
+
+    private void DrawPasses(Camera? camera, PixelRect viewport)
+    {
+        foreach (IScreenPass pass in Passes)
+        {
+            device.ResetState();
+            pass.Draw(device, camera, viewport);
+        }
+    }
+
+    private void DrawCamera(Camera camera, in DrawSettings settings)
+    {
+        RenderWorld world = RenderWorld.Current;
+        CameraView view = camera.View;
+        world.Collect(camera.Layers, view, list);
+        list.Arrange(view);
+        if (camera.IsOverlay && list.OpaqueCount + list.BlendedCount == 0)
+            return;
+
+        var (framebuffer, viewport) = device.Target;
+        painter.PrepareTextures(list);
+        Material? sky = camera.IsOverlay ? null : world.Sky;
+        Lighting light = camera.IsOverlay ? Lighting.Studio(view) : Lighting.Outdoors(view, world.Sun, sky);
+        ShadowFit? fit = DrawShadows(ref camera.IsOverlay ? ref stageShadows : ref worldShadows, view, light, settings);
+        ShaderFeatures shadows = fit == null ? 0 : ShaderFeatures.Shadows | (settings.SoftShadows ? ShaderFeatures.SoftShadows : 0);
+
+        // Sprites and particles have soft edges of their own, and gain nothing from being drawn aside.
+        RenderTarget? aside = null;
+        if (settings.RenderScale < 1 || (settings.Samples > 1 && list.OpaqueCount > 0))
+        {
+            var (width, height) = (Scaled(viewport.Width, settings.RenderScale), Scaled(viewport.Height, settings.RenderScale));
+            aside = RenderTarget.Reuse(ref camera.IsOverlay ? ref stageTarget : ref worldTarget, width, height, settings.Samples);
+        }
+
+        PixelRect area = aside?.Area ?? viewport;
+        device.SetTarget(aside?.Framebuffer ?? framebuffer, area);
+        device.ResetState();
+        if (camera.IsOverlay && aside == null)
+        {
+            Gl.Clear(Gl.DepthBit | Gl.StencilBit);
+        }
+        else if (aside != null || sky == null)
+        {
+            device.Scissor(aside == null ? viewport : null);
+            device.Clear(camera.IsOverlay ? Color.Clear : camera.Background);
+        }
+
+        painter.Draw(list, new FrameUniforms(view, light, fit, settings), shadows, sky);
+        device.ResetState();
+        if (aside != null)
+            Present(aside, camera.IsOverlay ? CoveredArea(view, area) : null, framebuffer, viewport);
+    }
+
+    private ShadowFit? DrawShadows(ref ShadowMap? map, in CameraView view, in Lighting light, in DrawSettings settings)
+    {
+        if (ShadowFit.Find(view, light.ToSun, settings.ShadowDistance, settings.ShadowMapSize, list.Items) is not { } fit)
+            return null;
+        if (map?.Size != settings.ShadowMapSize)
+        {
+            map?.Dispose();
+            map = new ShadowMap(settings.ShadowMapSize);
+        }
+        map.Draw(device, fit.View, list.Items);
+        return fit;
+    }
+
+    /// <summary>Puts what was drawn aside on the screen: all of it, or one area blended over what is there.</summary>
+    private void Present(RenderTarget aside, PixelRect? blendedArea, uint framebuffer, PixelRect viewport)
+    {
+        aside.Resolve(blendedArea ?? aside.Area);
+        device.SetTarget(framebuffer, viewport);
+        if (blendedArea is { } area)
+        {
+            device.SetBlend(BlendMode.Alpha);
+            device.Scissor(area with { X = area.X + viewport.X, Y = area.Y + viewport.Y });
+        }
+        device.Shader("present").Use();
+        aside.Picture.Bind(0);
+        device.DrawFullScreen();
+    }
+
+    /// <summary>The part of the picture that the list's items can have touched.</summary>
+    private PixelRect CoveredArea(in CameraView view, PixelRect whole)
+    {
+        Bounds covered = Bounds.Empty;
+        foreach (ref readonly DrawItem item in list.Items)
+        {
+            if (!view.Sees(item.Bounds))
+                continue;
+            for (int corner = 0; corner < 8; corner++)
+            {
+                var share = new Vector3(corner & 1, corner >> 1 & 1, corner >> 2);
+                covered = covered.Including(view.WorldToViewport(item.Bounds.Min + item.Bounds.Size * share));
+            }
+        }
+        if (covered.Min.Z <= 0)
+            return whole;
+
+        var size = new Vector2(whole.Width, whole.Height);
+        Vector2 min = Vector2.Clamp(covered.Min.XY * size - Vector2.One, Vector2.Zero, size);
+        Vector2 max = Vector2.Clamp(covered.Max.XY * size + new Vector2(2), Vector2.Zero, size);
+        return new PixelRect((int)min.X, (int)min.Y, (int)max.X - (int)min.X, (int)max.Y - (int)min.Y);
+    }
+
+    private static int Scaled(int pixels, float scale) => Math.Max((int)MathF.Round(pixels * scale), 1);
+}

@@ -1,0 +1,64 @@
+using Quorvix.Engine.Rendering;
+
+namespace Quorvix.Engine.Desktop;
+
+/// <summary>Fills a <see cref="ModelPicture"/> with its model in studio light, outlined like the rest of the interface.</summary>
+internal sealed class Photographer(GpuDevice device)
+{
+    private static readonly DrawSettings settings = new(ShadowMapSize: 1, SoftShadows: false, ShadowDistance: 1, Samples: 4, RenderScale: 1);
+    private static readonly ShaderProperty outlineColor = "outlineColor";
+    private static readonly ShaderProperty outlineWidth = "outlineWidth";
+
+    private readonly ScenePainter painter = new(device);
+    private RenderTarget? studio, print;
+
+    public void Take(ModelPicture picture)
+    {
+        var (framebuffer, viewport) = device.Target;
+        // A model that fails is reported once and leaves an empty picture, rather than spoiling every frame.
+        picture.MarkDirty();
+        try
+        {
+            Outline(Shoot(picture), picture.Framing).Read(picture.Pixels);
+        }
+        catch (Exception failure)
+        {
+            Log.Exception(failure);
+        }
+        device.ResetState();
+        device.SetTarget(framebuffer, viewport);
+    }
+
+    private RenderTarget Shoot(ModelPicture picture)
+    {
+        ModelPart[] parts = picture.BuildModel();
+        CameraView view = picture.Framing.Frame(parts);
+        var list = new DrawList();
+        foreach (ModelPart part in parts)
+            list.Add(new DrawItem(part.Mesh, part.Material, part.Placement));
+        list.Arrange(view);
+        painter.PrepareTextures(list);
+
+        RenderTarget target = RenderTarget.Reuse(ref studio, picture.Width, picture.Height, settings.Samples);
+        device.SetTarget(target.Framebuffer, target.Area);
+        device.ResetState();
+        device.Clear(Color.Clear);
+        painter.Draw(list, new FrameUniforms(view, Lighting.Studio(view), null, settings), ShaderFeatures.None, sky: null);
+        device.ResetState();
+        target.Resolve(target.Area);
+        return target;
+    }
+
+    private RenderTarget Outline(RenderTarget shot, PictureFraming framing)
+    {
+        RenderTarget target = RenderTarget.Reuse(ref print, shot.Area.Width, shot.Area.Height, samples: 1);
+        device.SetTarget(target.Framebuffer, target.Area);
+        GpuShader shader = device.Shader("outline");
+        shader.Use();
+        shader.Set(outlineColor, framing.OutlineColor.ToVector4());
+        shader.Set(outlineWidth, framing.OutlineWidth);
+        shot.Picture.Bind(0);
+        device.DrawFullScreen();
+        return target;
+    }
+}

@@ -1,0 +1,90 @@
+using Quorvix.Engine.Rendering;
+
+namespace Quorvix.Engine.Desktop;
+
+/// <summary>Draws one arranged list into the current target: solid things, then the sky behind them, then see-through things.</summary>
+internal sealed unsafe class ScenePainter(GpuDevice device)
+{
+    private static readonly ShaderProperty placement = "placement";
+    private static readonly ShaderProperty normalPlacement = "normalPlacement";
+    private static readonly ShaderProperty faceTexture = "_Face_Texture";
+    private static readonly ShaderProperty matCapTexture = "_MC_Texture";
+
+    private readonly uint frameBuffer = Gl.Make(Gl.GenBuffers);
+    private (float Amount, Mesh Mesh) clouds = (0, new Mesh()), stars = (0, new Mesh());
+
+    public void Draw(DrawList list, FrameUniforms frame, ShaderFeatures shadows, Material? sky)
+    {
+        Gl.BindBufferBase(Gl.UniformBuffer, 0, frameBuffer);
+        Gl.BufferData(Gl.UniformBuffer, sizeof(FrameUniforms), &frame, Gl.StreamDraw);
+        for (int i = 0; i < list.OpaqueCount; i++)
+            Draw(list.Opaque(i), shadows);
+        if (sky != null)
+            DrawSky(sky);
+        for (int i = 0; i < list.BlendedCount; i++)
+            Draw(list.Blended(i), shadows);
+    }
+
+    /// <summary>Takes any model pictures that the list shows, which cannot be done in the middle of drawing it.</summary>
+    public void PrepareTextures(DrawList list)
+    {
+        foreach (ref readonly DrawItem item in list.Items)
+        {
+            if (GpuShader.FirstTexture([item.SlotOverrides, item.Overrides, item.Material], ShaderProperty.MainTexture) is ModelPicture picture)
+                device.Prepare(picture);
+        }
+    }
+
+    private void Draw(in DrawItem item, ShaderFeatures shadows)
+    {
+        Material material = item.Material;
+        ReadOnlySpan<PropertyBlock?> blocks = [item.SlotOverrides, item.Overrides, material];
+        ShaderFeatures features = (item.ReceivesShadows ? shadows : 0)
+            | (item.Mesh.IsShiny ? ShaderFeatures.Finish : 0)
+            | (GpuShader.FirstTexture(blocks, ShaderProperty.MainTexture) != null ? ShaderFeatures.Texture : 0)
+            | (GpuShader.FirstTexture(blocks, faceTexture) != null ? ShaderFeatures.Face : 0)
+            | (GpuShader.FirstTexture(blocks, matCapTexture) != null ? ShaderFeatures.MatCap : 0);
+
+        GpuShader shader = device.Shader(material.Shader, features);
+        shader.Use();
+        shader.Apply(device, blocks);
+        shader.Set(placement, item.Placement);
+        shader.Set(normalPlacement, Mesh.NormalMatrix(item.Placement));
+        device.SetBlend(material.Blend);
+        device.SetDepth(test: !material.IgnoresDepth, write: material.Blend == BlendMode.Opaque);
+        device.SetFaces(item);
+        device.Draw(item.Mesh);
+    }
+
+    private void DrawSky(Material sky)
+    {
+        device.SetCulling(false);
+        device.SetDepth(test: true, write: false);
+        device.SetBlend(BlendMode.Opaque);
+        Use(sky.Shader, sky);
+        device.DrawFullScreen();
+
+        device.SetBlend(BlendMode.Alpha);
+        Gl.Enable(Gl.DepthClamp);
+        DrawOrnaments("star", sky, ref stars, sky.GetFloat(Atmosphere.Stars), SkyOrnaments.Stars);
+        DrawOrnaments("cloud", sky, ref clouds, sky.GetFloat(Atmosphere.Clouds), SkyOrnaments.Clouds);
+        Gl.Disable(Gl.DepthClamp);
+    }
+
+    private void DrawOrnaments(string shader, Material sky, ref (float Amount, Mesh Mesh) kept, float amount, Func<float, Mesh> make)
+    {
+        if (kept.Amount != amount)
+            kept = (amount, make(amount));
+        if (kept.Mesh.TriangleCount == 0)
+            return;
+        Use(shader, sky);
+        device.Draw(kept.Mesh);
+    }
+
+    private void Use(string shaderName, Material material)
+    {
+        GpuShader shader = device.Shader(shaderName);
+        shader.Use();
+        shader.Apply(device, material);
+    }
+}

@@ -1,0 +1,147 @@
+using System.Diagnostics;
+using Quorvix.Engine.Rendering;
+using Raylib_cs;
+
+namespace Quorvix.Engine.Desktop;
+
+/// <summary>
+/// The window that shows a host. <see cref="Run"/> plays in real time; a tool calls <see cref="Step"/> instead, or steps the
+/// host itself and draws only when it wants to look. A process has one window at a time, used on the thread that opened it.
+/// </summary>
+public sealed unsafe class GameWindow : IShell, IDisposable
+{
+    private const int MinimisedNapMilliseconds = 50;
+
+    private readonly Host host;
+    private readonly WindowInput? input;
+    private readonly FrameRenderer renderer;
+    private readonly SoftwareBudget? budget;
+    private RenderTarget? screenshotTarget;
+    private bool drawsThisStep;
+
+    /// <summary>Without a display or OpenGL 3.3 this says so and ends the process (see <see cref="NativeWindow"/>).</summary>
+    public GameWindow(Host host, WindowOptions? options = null)
+    {
+        this.host = host;
+        options ??= new WindowOptions();
+        NativeWindow.Open(options);
+        Device = new GpuDevice(Path.Combine(ContentFiles.Root, "shaders"));
+        renderer = new FrameRenderer(Device);
+        budget = Device.IsSoftware ? new SoftwareBudget() : null;
+        input = options.IsInteractive ? new WindowInput(host) : null;
+        host.Shell = this;
+        host.Drawing += OnDrawing;
+    }
+
+    public GpuDevice Device { get; }
+
+    /// <summary>The part of the window that shows the logical screen.</summary>
+    public static PixelRect Viewport => PixelRect.Letterbox(Raylib.GetRenderWidth(), Raylib.GetRenderHeight(), Screen.Aspect);
+
+    /// <summary>How long the last frame took to draw and show.</summary>
+    public TimeSpan DrawTime { get; private set; }
+
+    public string Clipboard
+    {
+        get => Raylib.GetClipboardText_() ?? "";
+        set => Raylib.SetClipboardText(value);
+    }
+
+    /// <summary>Plays until the window is closed or the game asks to quit, and then lets the game save.</summary>
+    public void Run()
+    {
+        long last = Stopwatch.GetTimestamp();
+        while (!host.QuitRequested)
+        {
+            long now = Stopwatch.GetTimestamp();
+            TimeSpan elapsed = Stopwatch.GetElapsedTime(last, now);
+            last = now;
+            if (host.IsPaused)
+            {
+                host.Sleep(elapsed);
+                Thread.Sleep(MinimisedNapMilliseconds);
+                PollEvents();
+                continue;
+            }
+
+            Step(elapsed.TotalSeconds);
+            // The last millisecond is left to the display's own rhythm, where there is one.
+            double spare = 1000.0 / Math.Max(host.TargetFrameRate, 10) - Stopwatch.GetElapsedTime(now).TotalMilliseconds;
+            if (host.TargetFrameRate > 0 && spare >= 1)
+                Thread.Sleep((int)spare);
+        }
+        host.Quit();
+    }
+
+    /// <summary>Runs one frame of the host and, unless told not to, draws it.</summary>
+    public void Step(double seconds = Host.FrameSeconds, bool draw = true)
+    {
+        PollEvents();
+        drawsThisStep = draw;
+        host.Step(seconds);
+        drawsThisStep = false;
+    }
+
+    /// <summary>Shows the world as it stands.</summary>
+    public void Draw()
+    {
+        long start = Stopwatch.GetTimestamp();
+        var wanted = DrawSettings.Of(QualityLevels.Active);
+        renderer.Draw(framebuffer: 0, Viewport, budget?.Limit(wanted) ?? wanted);
+        Raylib.SwapScreenBuffer();
+        DrawTime = Stopwatch.GetElapsedTime(start);
+        budget?.Record(DrawTime.TotalSeconds);
+    }
+
+    /// <summary>Draws the world as it stands at the highest quality, however long that takes; by default at the window's size.</summary>
+    public Screenshot Capture(int? width = null)
+    {
+        int across = width ?? Viewport.Width;
+        RenderTarget target = RenderTarget.Reuse(ref screenshotTarget, across, (int)MathF.Round(across / Screen.Aspect), samples: 1);
+        var finest = DrawSettings.Of(QualityLevels.All[^1]) with { ShadowDistance = QualityLevels.Active.ShadowDistance };
+        renderer.Draw(target.Framebuffer, target.Area, finest);
+        var screenshot = new Screenshot(across, target.Area.Height, new byte[across * target.Area.Height * Texture.BytesPerPixel]);
+        target.Read(screenshot.Pixels);
+        return screenshot;
+    }
+
+    public void Minimise() => Raylib.MinimizeWindow();
+
+    public void OpenLink(Uri address)
+    {
+        string opener = OperatingSystem.IsWindows() ? "explorer.exe" : OperatingSystem.IsMacOS() ? "open" : "xdg-open";
+        try
+        {
+            Process.Start(new ProcessStartInfo(opener, [address.AbsoluteUri]) { UseShellExecute = false })?.Dispose();
+        }
+        catch (System.ComponentModel.Win32Exception failure)
+        {
+            Log.Warning($"Could not open {address}: {failure.Message}");
+        }
+    }
+
+    public void Dispose()
+    {
+        if (host.Shell != this)
+            return;
+        host.Shell = null;
+        host.Drawing -= OnDrawing;
+        Raylib.CloseWindow();
+    }
+
+    private void OnDrawing()
+    {
+        if (drawsThisStep)
+            Draw();
+    }
+
+    private void PollEvents()
+    {
+        if (input != null)
+            input.Poll();
+        else
+            Raylib.PollInputEvents();
+        if (Raylib.WindowShouldClose())
+            host.QuitRequested = true;
+    }
+}
