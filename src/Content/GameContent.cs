@@ -7,6 +7,7 @@ public static class GameContent
     {
         var catalog = new ContentCatalog();
         LayerRules.Register(catalog);
+        ServiceContent.Register(catalog);
         return catalog;
     }
 }

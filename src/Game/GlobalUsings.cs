@@ -25,3 +25,4 @@ global using Quorvix.Scenes;
 global using Quorvix.Pelmora.Devtools;
 global using Quorvix.Pelmora.HubScreens;
 global using Quorvix.Pelmora.Match;
+global using Quorvix.Pelmora.Online;

@@ -17,7 +17,6 @@ public static class VectorMath
 
         public Vector2 XY => new(v.X, v.Y);
         public Vector2 XZ => new(v.X, v.Z);
-        public bool IsFinite => float.IsFinite(v.X) && float.IsFinite(v.Y) && float.IsFinite(v.Z);
 
         public Vector3 WithX(float x) => new(x, v.Y, v.Z);
 

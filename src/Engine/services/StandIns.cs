@@ -1,0 +1,10 @@
+namespace Quorvix.Engine.Services;
+
+/// <summary>The templates that a game supplies, in its own skin, for what a real service would draw by itself.</summary>
+public static class StandIns
+{
+    /// <summary>Covers the screen and takes all clicks for <see cref="AdSeconds"/>.</summary>
+    public const string AdCard = "Stand-ins/Advertisement";
+
+    public const float AdSeconds = 2f;
+}

@@ -1,0 +1,63 @@
+using Quorvix.Engine.Services;
+
+namespace Quorvix.LocalServices;
+
+/// <summary>Advertisements that are ready at once and are only a card saying so, shown for a moment over everything.</summary>
+public sealed class LocalAdNetwork(LocalNetwork network) : IAdNetwork
+{
+    public IAdFormat Interstitial { get; } = new Format(network);
+    public IAdFormat Rewarded { get; } = new Format(network);
+
+    public Task StartAsync(AdSettings settings) => network.RequestAsync();
+
+    public void ShowConsentForm() => Log.Info("The local advertisements collect nothing, so there is no consent form.");
+
+    private sealed class Format(LocalNetwork network) : IAdFormat
+    {
+        private const float RetrySeconds = 10f;
+
+        private bool retrying;
+
+        public bool IsLoaded { get; private set; }
+        public bool RetriesLoading { get; set; }
+
+        public async Task LoadAsync()
+        {
+            try
+            {
+                if (network.Health != ServiceHealth.Working)
+                    await network.RequestAsync();
+                IsLoaded = true;
+            }
+            catch (ServiceRequestException) when (RetriesLoading && !retrying)
+            {
+                RetryAsync().Forget();
+                throw;
+            }
+        }
+
+        public async Task ShowAsync(string placement)
+        {
+            if (!IsLoaded)
+                throw new ServiceRequestException(LocalNetwork.RefusedCode, "No advertisement is loaded.");
+            IsLoaded = false;
+            network.ThrowIfDown();
+            SceneObject? card = ContentStore.LoadNow<Template>(StandIns.AdCard)?.Instantiate();
+            card?.KeepAcrossScenes();
+            await Wait.RealSeconds(StandIns.AdSeconds);
+            card?.Destroy();
+        }
+
+        private async Task RetryAsync()
+        {
+            retrying = true;
+            while (!IsLoaded)
+            {
+                await Wait.RealSeconds(RetrySeconds);
+                IsLoaded |= network.Health == ServiceHealth.Working;
+            }
+
+            retrying = false;
+        }
+    }
+}
