@@ -13,7 +13,7 @@ internal sealed unsafe class ShadowMap : IDisposable
     public ShadowMap(int size)
     {
         Size = size;
-        Bind();
+        Gl.BindTexture(Gl.Texture2D, texture);
         Gl.TexImage2D(Gl.Texture2D, 0, Gl.Depth16, size, size, 0, Gl.DepthComponent, Gl.UnsignedShort, null);
         Gl.TexParameteri(Gl.Texture2D, Gl.MinifyFilter, Gl.Linear);
         Gl.TexParameteri(Gl.Texture2D, Gl.MagnifyFilter, Gl.Linear);
@@ -24,6 +24,7 @@ internal sealed unsafe class ShadowMap : IDisposable
         Gl.FramebufferTexture2D(Gl.Framebuffer, Gl.DepthAttachment, Gl.Texture2D, texture, 0);
         Gl.DrawBuffer(Gl.Zero);
         Gl.ReadBuffer(Gl.Zero);
+        Gl.CheckFramebuffer();
     }
 
     public int Size { get; }

@@ -55,7 +55,7 @@ public static unsafe class Gl
     public static delegate* unmanaged<uint, int, int, void> DrawArrays;
 
     public static delegate* unmanaged<uint> CreateProgram;
-    public static delegate* unmanaged<uint, uint> CreateShader;
+    public static delegate* unmanaged<uint, uint> CreateShader, CheckFramebufferStatus;
     public static delegate* unmanaged<uint, int, byte**, int*, void> ShaderSource;
     public static delegate* unmanaged<uint, uint, int*, void> GetShaderiv, GetProgramiv;
     public static delegate* unmanaged<uint, int, int*, sbyte*, void> GetShaderInfoLog, GetProgramInfoLog;
@@ -104,6 +104,13 @@ public static unsafe class Gl
     public static void Free(delegate* unmanaged<int, uint*, void> delete, uint id) => delete(1, &id);
 
     public static void Switch(uint capability, bool on) => (on ? Enable : Disable)(capability);
+
+    public static void CheckFramebuffer()
+    {
+        const uint Complete = 0x8CD5;
+        if (CheckFramebufferStatus(Framebuffer) is not Complete and var status)
+            throw new NotSupportedException($"The graphics driver refuses a render target (status 0x{status:X}).");
+    }
 
     public static int Integer(uint name)
     {

@@ -19,6 +19,7 @@ internal sealed unsafe class RenderTarget : IDisposable
             Attach(Gl.ColorAttachment, Gl.Rgba8);
         }
         Attach(Gl.DepthStencilAttachment, Gl.Depth24Stencil8);
+        Gl.CheckFramebuffer();
     }
 
     public uint Framebuffer { get; }
