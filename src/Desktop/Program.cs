@@ -1,1 +1,3 @@
-return 0;
+using Jellbrawl;
+
+GameRun.Play(GameRun.UserDataFolder);

@@ -1,0 +1,9 @@
+namespace Jellbrawl.Playtest;
+
+/// <summary>The scenarios by the names that the command line takes.</summary>
+internal static class Scenarios
+{
+    public static OrderedDictionary<string, Func<Scenario>> All { get; } = new()
+    {
+    };
+}

@@ -1,0 +1,49 @@
+namespace Jellbrawl.Playtest;
+
+/// <summary>The command line.</summary>
+internal sealed record PlaytestOptions(string Scenario)
+{
+    public const string Usage = "[--seed N] [--count N] [--window] [--language CODE] [--save DIR] [--out DIR]";
+
+    public int Seed { get; init; } = 1;
+    public int? Count { get; init; }
+    public bool Window { get; init; }
+    public string? Language { get; init; }
+    public string? Save { get; init; }
+    public string? Out { get; init; }
+
+    /// <summary>Null in the run that the user started; a scenario names the further runs that it starts itself.</summary>
+    public string? Stage { get; init; }
+
+    public static PlaytestOptions? Parse(ReadOnlySpan<string> args)
+    {
+        PlaytestOptions? options = args.IsEmpty ? null : new(args[0]);
+        for (int i = 1; options != null && i < args.Length; i += args[i] == "--window" ? 1 : 2)
+        {
+            options = args[i..] switch
+            {
+                ["--window", ..] => options with { Window = true },
+                ["--seed", var text, ..] when int.TryParse(text, out int seed) => options with { Seed = seed },
+                ["--count", var text, ..] when int.TryParse(text, out int count) && count > 0 => options with { Count = count },
+                ["--language", var code, ..] => options with { Language = code },
+                ["--save", var folder, ..] => options with { Save = folder },
+                ["--out", var folder, ..] => options with { Out = folder },
+                ["--stage", var stage, ..] => options with { Stage = stage },
+                _ => null,
+            };
+        }
+
+        return options;
+    }
+
+    public IEnumerable<string> ToArguments()
+    {
+        (string Flag, string? Value)[] values =
+        [
+            ("--seed", $"{Seed}"), ("--count", Count?.ToString()), ("--language", Language), ("--save", Save), ("--out", Out),
+            ("--stage", Stage),
+        ];
+        IEnumerable<string> flags = values.Where(pair => pair.Value != null).SelectMany(pair => new[] { pair.Flag, pair.Value! });
+        return Window ? [Scenario, "--window", .. flags] : [Scenario, .. flags];
+    }
+}

@@ -1,0 +1,45 @@
+using Quorvix.Engine.Desktop;
+
+namespace Jellbrawl.Playtest;
+
+// The pictures that the tester takes. Without a window they cost nothing.
+internal sealed partial class Tester
+{
+    /// <summary>Draws the frame, so that what cannot be drawn fails the run, and saves it if there is an out folder.</summary>
+    public void Picture(string name) => Save(name, Capture());
+
+    /// <summary>The frame as it stands; null without a window.</summary>
+    public Screenshot? Capture(int? width = null) => Run.Window?.Capture(width);
+
+    /// <summary>Saves pictures of one size as a grid: a frame sequence, or a contact sheet.</summary>
+    public void Sheet(string name, IEnumerable<Screenshot?> pictures, int columns)
+    {
+        Screenshot[] cells = [.. pictures.OfType<Screenshot>()];
+        if (cells.Length == 0)
+            return;
+        (int width, int height) = (cells[0].Width, cells[0].Height);
+        int rows = (cells.Length + columns - 1) / columns;
+        int line = width * Texture.BytesPerPixel;
+        byte[] pixels = new byte[line * columns * height * rows];
+        for (int i = 0; i < cells.Length; i++)
+        {
+            for (int y = 0; y < height; y++)
+                Array.Copy(cells[i].Pixels, y * line, pixels, ((i / columns * height + y) * columns + i % columns) * line, line);
+        }
+
+        Save(name, new Screenshot(width * columns, height * rows, pixels));
+    }
+
+    /// <summary>Fails if a label on the screen runs out of its box.</summary>
+    public void CheckTextFits()
+    {
+        List<Label> labels = InterfaceProbe.OverflowingLabels();
+        Check(labels.Count == 0, string.Join('\n', labels.Select(label => $"\"{label.Text}\" overflows {label.SceneObject.Path}")));
+    }
+
+    private void Save(string name, Screenshot? picture)
+    {
+        if (Options.Out != null)
+            picture?.Save(Path.Combine(Options.Out, name + ".png"));
+    }
+}
