@@ -14,6 +14,7 @@ public sealed unsafe class GameWindow : IShell, IDisposable
 
     private readonly Host host;
     private readonly WindowInput? input;
+    private readonly SoundDevice? sound;
     private readonly FrameRenderer renderer;
     private readonly SoftwareBudget? budget;
     private RenderTarget? screenshotTarget;
@@ -29,6 +30,7 @@ public sealed unsafe class GameWindow : IShell, IDisposable
         renderer = new FrameRenderer(Device);
         budget = Device.IsSoftware ? new SoftwareBudget() : null;
         input = options.IsInteractive ? new WindowInput(host) : null;
+        sound = options.IsInteractive ? SoundDevice.TryOpen() : null;
         host.Shell = this;
         host.Drawing += OnDrawing;
     }
@@ -126,6 +128,7 @@ public sealed unsafe class GameWindow : IShell, IDisposable
             return;
         host.Shell = null;
         host.Drawing -= OnDrawing;
+        sound?.Dispose();
         Raylib.CloseWindow();
     }
 

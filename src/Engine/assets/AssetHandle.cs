@@ -29,7 +29,14 @@ public abstract class AssetHandle
     public float Progress => IsDone ? 1f : 0f;
     public Exception? Error { get; private protected set; }
 
-    public void Release() => ledger.Remove(this);
+    /// <summary>The loaded asset, if it wants to know when this handle lets go of it.</summary>
+    private protected IHeldAsset? Held { get; set; }
+
+    public void Release()
+    {
+        if (ledger.Remove(this))
+            Held?.OnReleased();
+    }
 }
 
 /// <inheritdoc/>
@@ -57,6 +64,8 @@ public sealed class AssetHandle<T> : AssetHandle
         try
         {
             Result = IsValid ? fetch() : null;
+            Held = Result as IHeldAsset;
+            Held?.OnLoaded();
         }
         catch (Exception failure)
         {
