@@ -12,6 +12,7 @@ public sealed class LocalServiceSet
 
     public LocalNetwork Network { get; } = new();
     public LocalInsights Insights { get; }
+    public LocalHaptics Haptics { get; } = new();
 
     public static LocalServiceSet Install(Host host)
     {
@@ -21,6 +22,8 @@ public sealed class LocalServiceSet
         services.Set<IInsights>(set.Insights);
         services.Set<IGameServices>(new LocalGameServices(set.Network));
         services.Set<IAdNetwork>(new LocalAdNetwork(set.Network));
+        services.Set<IHaptics>(set.Haptics);
+        services.Set<IFormPoster>(new LocalFormPoster(set.Network));
         return set;
     }
 }
