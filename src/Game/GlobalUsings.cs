@@ -26,3 +26,6 @@ global using Quorvix.Pelmora.Devtools;
 global using Quorvix.Pelmora.HubScreens;
 global using Quorvix.Pelmora.Match;
 global using Quorvix.Pelmora.Online;
+global using Quorvix.Engine.Audio;
+global using Quorvix.Engine.Localization;
+global using Quorvix.Pelmora.MatchScreens;
