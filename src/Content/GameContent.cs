@@ -8,6 +8,8 @@ public static class GameContent
         var catalog = new ContentCatalog();
         LayerRules.Register(catalog);
         ServiceContent.Register(catalog);
+        AudioContent.Register(catalog);
+        QualityContent.Register(catalog);
         return catalog;
     }
 }

@@ -1,0 +1,22 @@
+using System.Runtime.CompilerServices;
+
+namespace Quorvix.Pelmora.Content;
+
+/// <summary>How to synthesise a sound, how loud it sits in the mix and how many takes of it there are.</summary>
+internal sealed class SoundRecipe(
+    float seconds, float volume, Action<Synth> write, int takes = 1, bool loops = false, [CallerMemberName] string name = "")
+{
+    // Every group made from the recipe shares these, so a hundred bullets cost no more memory than one.
+    private readonly AudioClip[] clips =
+    [
+        .. Enumerable.Range(0, takes).Select(take => new AudioClip($"Sounds/{name}/{take}", seconds, write) { Loops = loops }),
+    ];
+
+    /// <summary>The sound under a key. A sound with a single take is a tune or a loop, and is left in tune.</summary>
+    public SoundGroup Group(string key, string bus, float pitch = 1) => new(key, bus, clips)
+    {
+        Volume = volume,
+        Pitch = pitch,
+        PitchSpread = takes > 1 ? 0.05f : 0,
+    };
+}
