@@ -29,3 +29,4 @@ global using Quorvix.Pelmora.Online;
 global using Quorvix.Engine.Audio;
 global using Quorvix.Engine.Localization;
 global using Quorvix.Pelmora.MatchScreens;
+global using Quorvix.Dravix;

@@ -1,0 +1,85 @@
+namespace Quorvix.Pelmora.AssetManagement;
+
+/// <summary>
+/// Loads sprites into one image and fades them in real time. The latest show or hide decides what is seen, and every show
+/// gives its reference back exactly once: when it fails, is hidden or is replaced.
+/// </summary>
+public sealed class AddressableImage
+{
+    private readonly Image image;
+    private Assets.ReleaseCallback? releaseSprite;
+    private Tween? fade;
+    private int request;
+
+    public AddressableImage(Image image, bool setAlpha = true)
+    {
+        this.image = image;
+        if (setAlpha)
+            image.Alpha = 0;
+    }
+
+    /// <summary>Never fails: a sprite that cannot be had leaves the image empty.</summary>
+    public async Task LoadAndShow(
+        Assets.SpriteCallback getSpriteAsync, Assets.ReleaseCallback? releaseSprite, float secondsFade,
+        bool setNativeSize = false, bool setAlpha = true)
+    {
+        int own = Supersede();
+
+        // The earlier sprite stays in the image meanwhile, which the delay of a release allows for.
+        Release();
+        this.releaseSprite = releaseSprite;
+        try
+        {
+            Sprite? sprite = await getSpriteAsync();
+            if (own != request)
+                return;
+            if (sprite is null || !image.IsAlive())
+                throw new AddressableImageException("Missing sprite");
+
+            image.Sprite = sprite;
+            if (setNativeSize)
+                image.SetNativeSize();
+            if (setAlpha)
+                await CrossFadeAlpha(1, secondsFade);
+        }
+        catch (Exception)
+        {
+            if (own == request)
+                HideAndReleaseInstant();
+        }
+    }
+
+    public async Task HideAndRelease(float secondsFade)
+    {
+        int own = Supersede();
+        if (image.Alpha > 0)
+            await CrossFadeAlpha(0, secondsFade);
+
+        // Whatever cut the fade short has taken over the reference.
+        if (own == request)
+            HideAndReleaseInstant();
+    }
+
+    public void HideAndReleaseInstant()
+    {
+        Supersede();
+        image.Alpha = 0;
+        image.Sprite = null;
+        Release();
+    }
+
+    private int Supersede()
+    {
+        fade?.Kill();
+        return ++request;
+    }
+
+    private void Release()
+    {
+        Assets.ReleaseCallback? release = releaseSprite;
+        releaseSprite = null;
+        release?.Invoke().Forget();
+    }
+
+    private Task CrossFadeAlpha(float targetAlpha, float seconds) => (fade = image.TweenAlpha(targetAlpha, seconds).Unscaled()).Finished;
+}

@@ -1,0 +1,89 @@
+using System.Collections;
+
+namespace Quorvix.Dravix;
+
+/// <summary>A hint that fades in when asked, and out again at the next touch or key.</summary>
+public sealed class TooltipWidget : AbstractWidget
+{
+    private const float FadeSeconds = 0.12f;
+
+    private bool hasChangedParentBefore;
+    private Transform? originalParent;
+    private Transform? rootTransform;
+
+    public CanvasGroup CanvasGroup { get; set; } = null!;
+
+    public Label Text { get; set; } = null!;
+
+    public override void OnWidgetCreated() => CanvasGroup.Alpha = 0;
+
+    // The wait that would hide it stops with the object.
+    public override void OnWidgetDisable()
+    {
+        Tween.KillAll(CanvasGroup);
+        CanvasGroup.Alpha = 0;
+        SetInteractable(false);
+    }
+
+    public void SetText(string text) => Text.Text = text;
+
+    public void Show()
+    {
+        if (CanvasGroup.Alpha <= 0)
+            ShowAbsolute();
+    }
+
+    /// <summary>An interactable tooltip can be clicked, until it has faded out again.</summary>
+    public void Show(bool interactable)
+    {
+        if (CanvasGroup.Alpha > 0)
+            return;
+
+        SetInteractable(interactable);
+        StartRoutine(ShowUntilInput(interactable));
+    }
+
+    /// <summary>Fades in even while the tooltip is still visible.</summary>
+    public void ShowAbsolute() => StartRoutine(ShowUntilInput(interactable: false));
+
+    public void TryChangeParentToGrandParent()
+    {
+        if (hasChangedParentBefore || Transform.Parent?.Parent is not { } grandParent)
+            return;
+
+        Transform.SetParent(grandParent);
+        hasChangedParentBefore = true;
+    }
+
+    /// <summary>Lifts the tooltip over everything in its hierarchy, until it hides.</summary>
+    public void TryRenderOnTop()
+    {
+        if (originalParent is null)
+        {
+            if (Transform.Parent?.Parent is null)
+                return;
+            (rootTransform, originalParent) = (Transform.Root, Transform.Parent);
+        }
+
+        Transform.SetParent(rootTransform);
+        Transform.SiblingIndex = rootTransform!.ChildCount - 1;
+    }
+
+    private IEnumerator ShowUntilInput(bool interactable)
+    {
+        CanvasGroup.TweenAlpha(1, FadeSeconds).LinkTo(SceneObject);
+        yield return Yielders.WaitForAnyInput();
+        CanvasGroup.TweenAlpha(0, FadeSeconds).LinkTo(SceneObject);
+        if (originalParent.IsAlive())
+            Transform.SetParent(originalParent);
+        if (!interactable)
+            yield break;
+
+        // The press that hides the tooltip may be a click on it, which ends only when the button is let go.
+        yield return Yielders.Seconds(FadeSeconds);
+        yield return RoutineWait.Until(() => !Input.PointerHeld);
+        SetInteractable(false);
+    }
+
+    private void SetInteractable(bool value) => CanvasGroup.Interactable = CanvasGroup.BlocksRaycasts = value;
+}

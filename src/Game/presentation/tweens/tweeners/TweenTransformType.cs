@@ -1,0 +1,9 @@
+namespace Quorvix.Pelmora.Presentation;
+
+/// <summary>What a transform tweener changes.</summary>
+public enum TweenTransformType
+{
+    Position = 0,
+    Rotation = 1,
+    Scale = 2,
+}
