@@ -37,7 +37,8 @@ void main()
     // Light that enters at the upper left gathers at the lower right and leaks out wherever the body is thin.
     float thin = smoothstep(0.12, 0.8, edge);
     float gathered = smoothstep(0.1, 0.85, dot(facing, vec2(0.5, -0.86)));
-    vec3 color = mix(dark, light, saturate(daylight * 0.42 + thin * 0.5 + gathered * 0.5));
+    vec3 color = mix(dark, light, saturate(daylight * 0.4 - 0.06 + thin * 0.62 + gathered * 0.5));
+    color *= 0.92 + 0.08 * max(thin, gathered);
     color += light * (light + 0.25) * (gathered * 0.2 + thin * thin * 0.14) * (1.0 - coating);
     color *= mix(vec3(1.0), min(sunlitAt(normal) * (0.9 + 0.1 * sun) + 0.12, 1.05), 0.4);
     color = mix(color, color * (0.55 + 0.6 * _Ground_Color.rgb), saturate(-normal.y) * 0.22);
@@ -53,8 +54,8 @@ void main()
     // The gleams keep to the camera and not to the sun, so that the body is glossy from every side.
     color = mix(color, surroundings(facing) * 0.5 + 0.55, smoothstep(0.55, 1.0, edge) * 0.5 * gloss);
     float sheen = saturate(1.0 - distance(facing, vec2(-0.4, 0.55)) * 1.7);
-    float gleams = gleam(facing, vec2(-0.42, 0.62), vec2(0.11, 0.25)) * 0.92
-        + gleam(facing, vec2(-0.71, 0.24), vec2(0.055, 0.075)) * 0.8
+    float gleams = gleam(facing, vec2(-0.46, 0.5), vec2(0.105, 0.27)) * 0.92
+        + gleam(facing, vec2(-0.67, 0.1), vec2(0.055, 0.085)) * 0.8
         + gleam(facing, vec2(0.66, -0.5), vec2(0.045, 0.26)) * 0.28;
     color = mix(color, vec3(1.0), saturate((gleams + sheen * sheen * 0.3) * gloss * (0.85 + 0.15 * sun)));
 

@@ -14,17 +14,22 @@ out vec4 pixel;
 
 uniform sampler2DShadow shadowMap;
 
+// The mean of two shadow tests, that many texels to either side.
+float across(vec2 texels)
+{
+    vec3 offset = vec3(texels * sunlight.w, 0.0);
+    return 0.5 * (texture(shadowMap, shadowPosition + offset) + texture(shadowMap, shadowPosition - offset));
+}
+
 // 1 in the sun and 0 in the shadow.
 float sunShare()
 {
 #ifdef WithShadows
 #ifdef WithSoftShadows
-    vec3 a = vec3(0.9, 0.45, 0.0) * sunlight.w;
-    vec3 b = vec3(-0.45, 0.9, 0.0) * sunlight.w;
-    float lit = 0.25 * (texture(shadowMap, shadowPosition + a) + texture(shadowMap, shadowPosition - a)
-        + texture(shadowMap, shadowPosition + b) + texture(shadowMap, shadowPosition - b));
+    float lit = (across(vec2(0.85, 0.35)) + across(vec2(-0.35, 0.85)) + across(vec2(2.1, -0.5)) + across(vec2(0.5, 2.1))
+        + across(vec2(1.8, 1.3)) + across(vec2(-1.3, 1.8))) / 6.0;
 #else
-    float lit = texture(shadowMap, shadowPosition);
+    float lit = across(vec2(0.45, 0.45));
 #endif
     return max(lit, saturate((viewDepth / skyLight.w - 0.85) / 0.15));
 #else

@@ -68,7 +68,7 @@ internal sealed unsafe class FrameRenderer
 
         // Sprites and particles have soft edges of their own, and gain nothing from being drawn aside.
         RenderTarget? aside = null;
-        if (settings.RenderScale < 1 || (settings.Samples > 1 && list.OpaqueCount > 0))
+        if (settings.RenderScale < 1 || list.OpaqueCount > 0)
         {
             var (width, height) = (Scaled(viewport.Width, settings.RenderScale), Scaled(viewport.Height, settings.RenderScale));
             aside = RenderTarget.Reuse(ref camera.IsOverlay ? ref stageTarget : ref worldTarget, width, height, settings.Samples);
@@ -79,7 +79,7 @@ internal sealed unsafe class FrameRenderer
         device.ResetState();
         if (camera.IsOverlay && aside == null)
         {
-            Gl.Clear(Gl.DepthBit | Gl.StencilBit);
+            Gl.Clear(Gl.DepthBit);
         }
         else if (aside != null || sky == null)
         {
@@ -89,8 +89,10 @@ internal sealed unsafe class FrameRenderer
 
         painter.Draw(list, new FrameUniforms(view, light, fit, settings), shadows, sky);
         device.ResetState();
-        if (aside != null)
-            Present(aside, camera.IsOverlay ? CoveredArea(view, area) : null, framebuffer, viewport);
+        if (aside == null)
+            return;
+        device.Shader(settings is { Samples: 1, SmoothsEdges: true } ? "smooth" : "present").Use();
+        Present(aside, camera.IsOverlay ? CoveredArea(view, area) : null, framebuffer, viewport);
     }
 
     private ShadowFit? DrawShadows(ref ShadowMap? map, in CameraView view, in Lighting light, in DrawSettings settings)
@@ -106,7 +108,7 @@ internal sealed unsafe class FrameRenderer
         return fit;
     }
 
-    /// <summary>Puts what was drawn aside on the screen: all of it, or one area blended over what is there.</summary>
+    /// <summary>Puts what was drawn aside on the screen with the shader in use: all of it, or one area blended over.</summary>
     private void Present(RenderTarget aside, PixelRect? blendedArea, uint framebuffer, PixelRect viewport)
     {
         aside.Resolve(blendedArea ?? aside.Area);
@@ -116,7 +118,6 @@ internal sealed unsafe class FrameRenderer
             device.SetBlend(BlendMode.Alpha);
             device.Scissor(area with { X = area.X + viewport.X, Y = area.Y + viewport.Y });
         }
-        device.Shader("present").Use();
         aside.Picture.Bind(0);
         device.DrawFullScreen();
     }

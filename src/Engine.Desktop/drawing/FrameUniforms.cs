@@ -15,7 +15,7 @@ internal readonly struct FrameUniforms(in CameraView view, in Lighting light, Sh
     public readonly Vector4 Right = new(view.Right, view.ExtentsAt(1).X);
     public readonly Vector4 Up = new(view.Up, view.ExtentsAt(1).Y);
     public readonly Vector4 Forward = new(view.Forward, Time.UnscaledElapsed);
-    public readonly Vector4 ToSun = new(light.ToSun, (shadows?.TexelSize ?? 0) * 1.6f);
+    public readonly Vector4 ToSun = new(light.ToSun, (shadows?.TexelSize ?? 0) * (settings.SoftShadows ? 2.6f : 1.6f));
     public readonly Vector4 Sunlight = new(light.Sunlight.ToVector3(), 1f / settings.ShadowMapSize);
     public readonly Vector4 SkyLight = new(light.SkyLight.ToVector3(), settings.ShadowDistance);
     public readonly Vector4 BounceLight = new(light.BounceLight.ToVector3(), light.HazeStart);

@@ -6,8 +6,8 @@ namespace Quorvix.Engine.Desktop;
 public interface IScreenPass
 {
     /// <summary>
-    /// Called after each camera has drawn, and once at the end with no camera. The target has a stencil buffer, and the
-    /// state is that of <see cref="GpuDevice.ResetState"/>.
+    /// Called after each camera has drawn, and once at the end with no camera. The state is that of
+    /// <see cref="GpuDevice.ResetState"/>.
     /// </summary>
     void Draw(GpuDevice device, Camera? camera, PixelRect viewport);
 }

@@ -6,21 +6,21 @@ namespace Quorvix.Engine.Desktop;
 /// </summary>
 internal sealed class SoftwareBudget
 {
-    private const double SlowSeconds = 0.027;
-    private const double QuickSeconds = 0.012;
+    private const double SlowSeconds = 0.029;
+    private const double QuickSeconds = 0.017;
     private const int FramesJudged = 15;
 
     /// <summary>A step up that had to be taken back is not tried again for this many verdicts.</summary>
     private const int Patience = 40;
 
-    private static readonly (int ShadowMapSize, bool SoftShadows, int Samples, float RenderScale)[] steps =
+    private static readonly (int ShadowMapSize, int Samples, bool SmoothsEdges, float RenderScale)[] steps =
     [
-        (2048, true, 4, 1),
-        (2048, false, 4, 1),
-        (2048, false, 1, 1),
-        (1024, false, 1, 1),
-        (1024, false, 1, 0.75f),
-        (1024, false, 1, 0.55f),
+        (2048, 4, true, 1),
+        (2048, 1, true, 1),
+        (1024, 1, true, 1),
+        (1024, 1, false, 1),
+        (1024, 1, false, 0.75f),
+        (1024, 1, false, 0.55f),
     ];
 
     private readonly double[] recent = new double[FramesJudged];
@@ -34,7 +34,8 @@ internal sealed class SoftwareBudget
     public DrawSettings Limit(in DrawSettings wanted) => wanted with
     {
         ShadowMapSize = Math.Min(wanted.ShadowMapSize, steps[Step].ShadowMapSize),
-        SoftShadows = wanted.SoftShadows && steps[Step].SoftShadows,
+        SoftShadows = false,
+        SmoothsEdges = steps[Step].SmoothsEdges,
         Samples = Math.Min(wanted.Samples, steps[Step].Samples),
         RenderScale = MathF.Min(wanted.RenderScale, steps[Step].RenderScale),
     };

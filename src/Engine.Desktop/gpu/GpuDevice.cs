@@ -6,6 +6,7 @@ namespace Quorvix.Engine.Desktop;
 public sealed unsafe class GpuDevice
 {
     static readonly string[] softwareRenderers = ["llvmpipe", "softpipe", "swiftshader", "software", "basic render"];
+    static readonly VertexAttribute[] meshLayout = Array.ConvertAll([3, 3, 4, 4, 4], VertexAttribute.Floats);
 
     readonly ShaderLibrary shaders;
     readonly GpuCache<Texture, GpuTexture> textures = new(framesKept: 3600);
@@ -17,15 +18,18 @@ public sealed unsafe class GpuDevice
         Gl.Load();
         shaders = new ShaderLibrary(shaderFolder);
         noVertices = Gl.Make(Gl.GenVertexArrays);
-        Name = new string(Gl.GetString(Gl.RendererName));
-        IsSoftware = softwareRenderers.Any(name => Name.Contains(name, StringComparison.OrdinalIgnoreCase));
-        MaxTextureSize = Gl.Integer(Gl.MaxTextureSize);
+        // OpenGL has no standard way to ask for the video memory.
+        Info = new GraphicsDeviceInfo(
+            Gl.Text(Gl.RendererName), Gl.Text(Gl.VendorName), "OpenGL", Gl.Text(Gl.VersionName),
+            ShaderLevel: Gl.Integer(Gl.MajorVersion) * 10 + Gl.Integer(Gl.MinorVersion),
+            LargestTexture: Gl.Integer(Gl.MaxTextureSize),
+            MemoryMegabytes: 0);
+        IsSoftware = softwareRenderers.Any(name => Info.Name.Contains(name, StringComparison.OrdinalIgnoreCase));
         Gl.DepthFunc(Gl.LessOrEqual);
     }
 
-    public string Name { get; }
+    public GraphicsDeviceInfo Info { get; }
     public bool IsSoftware { get; }
-    public int MaxTextureSize { get; }
 
     /// <summary>The framebuffer drawn to (0 is the window) and the part of it that the picture fills.</summary>
     internal (uint Framebuffer, PixelRect Viewport) Target { get; private set; }
@@ -51,7 +55,8 @@ public sealed unsafe class GpuDevice
         entry ??= textures.Add(texture, new GpuTexture(texture.Width, texture.Height, texture.HasMipmaps, texture.Repeats));
         entry.Version = texture.Version;
         texture.MarkClean();
-        entry.Copy.Upload(0, start, texture.Width, end - start, texture.Pixels[(start * texture.Width * Texture.BytesPerPixel)..]);
+        Span<byte> pixels = texture.Svg is { } svg ? SvgRaster.Render(svg, texture.Width, texture.Height) : texture.Pixels;
+        entry.Copy.Upload(0, start, texture.Width, end - start, pixels[(start * texture.Width * Texture.BytesPerPixel)..]);
         return entry.Copy;
     }
 
@@ -64,8 +69,7 @@ public sealed unsafe class GpuDevice
     /// <summary>Draws a mesh with the shader in use.</summary>
     public void Draw(Mesh mesh)
     {
-        var entry = meshes.Find(mesh) ?? meshes.Add(mesh, new DynamicBuffer<Vertex>(
-            VertexAttribute.Floats(3), VertexAttribute.Floats(3), VertexAttribute.Floats(4), VertexAttribute.Floats(4), VertexAttribute.Floats(4)));
+        var entry = meshes.Find(mesh) ?? meshes.Add(mesh, new DynamicBuffer<Vertex>(meshLayout));
         if (entry.Version != mesh.Version)
             entry.Copy.Upload(mesh.Vertices, mesh.Indices);
         entry.Version = mesh.Version;
@@ -105,15 +109,13 @@ public sealed unsafe class GpuDevice
             Gl.Scissor(rect.X, rect.Y, Math.Max(rect.Width, 0), Math.Max(rect.Height, 0));
     }
 
-    /// <summary>The state that every pass starts from: no blending, depth test, culling, scissor or stencil.</summary>
+    /// <summary>The state that every pass starts from: no blending, depth test, culling or scissor.</summary>
     public void ResetState()
     {
         SetBlend(BlendMode.Opaque);
         SetDepth(test: false, write: true);
         SetCulling(false);
         Scissor(null);
-        Gl.Disable(Gl.StencilTest);
-        Gl.ColorMask(1, 1, 1, 1);
     }
 
     internal void SetFaces(in DrawItem item)
@@ -125,8 +127,7 @@ public sealed unsafe class GpuDevice
     internal void Clear(Color color)
     {
         Gl.ClearColor(color.R, color.G, color.B, color.A);
-        Gl.StencilMask(0xFF);
-        Gl.Clear(Gl.ColorBit | Gl.DepthBit | Gl.StencilBit);
+        Gl.Clear(Gl.ColorBit | Gl.DepthBit);
     }
 
     internal void SetTarget(uint framebuffer, PixelRect viewport)

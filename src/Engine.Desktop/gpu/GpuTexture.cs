@@ -10,7 +10,9 @@ public sealed unsafe class GpuTexture : IDisposable
         (Width, Height, this.hasMipmaps) = (width, height, hasMipmaps);
         Gl.BindTexture(Gl.Texture2D, Id);
         Gl.TexImage2D(Gl.Texture2D, 0, Gl.Rgba8, width, height, 0, Gl.Rgba, Gl.UnsignedByte, null);
-        Gl.TexParameteri(Gl.Texture2D, Gl.MinifyFilter, hasMipmaps ? Gl.LinearNearestMipmap : Gl.Linear);
+        Gl.TexParameteri(Gl.Texture2D, Gl.MinifyFilter, hasMipmaps ? Gl.Trilinear : Gl.Linear);
+        // Faces and icons are mostly seen small, and should stay crisp.
+        Gl.TexParameterf(Gl.Texture2D, Gl.MipmapBias, hasMipmaps ? -0.6f : 0);
         Gl.TexParameteri(Gl.Texture2D, Gl.MagnifyFilter, Gl.Linear);
         Gl.TexParameteri(Gl.Texture2D, Gl.WrapU, repeats ? Gl.Repeat : Gl.ClampToEdge);
         Gl.TexParameteri(Gl.Texture2D, Gl.WrapV, repeats ? Gl.Repeat : Gl.ClampToEdge);

@@ -1,6 +1,6 @@
 namespace Quorvix.Engine.Desktop;
 
-/// <summary>A picture off the screen that can be drawn into, with depth, stencil and optional multisampling.</summary>
+/// <summary>A picture off the screen that can be drawn into, with depth and optional multisampling.</summary>
 internal sealed unsafe class RenderTarget : IDisposable
 {
     private readonly uint resolved = Gl.Make(Gl.GenFramebuffers);
@@ -18,7 +18,7 @@ internal sealed unsafe class RenderTarget : IDisposable
             Gl.BindFramebuffer(Gl.Framebuffer, Framebuffer = Gl.Make(Gl.GenFramebuffers));
             Attach(Gl.ColorAttachment, Gl.Rgba8);
         }
-        Attach(Gl.DepthStencilAttachment, Gl.Depth24Stencil8);
+        Attach(Gl.DepthAttachment, Gl.Depth24);
         Gl.CheckFramebuffer();
     }
 

@@ -27,7 +27,8 @@ public sealed unsafe class GameWindow : IShell, IDisposable
         options ??= new WindowOptions();
         NativeWindow.Open(options);
         Device = new GpuDevice(Path.Combine(ContentFiles.Root, "shaders"));
-        renderer = new FrameRenderer(Device);
+        renderer = new FrameRenderer(Device) { Passes = { new CanvasPass() } };
+        Hardware.Graphics = Device.Info;
         budget = Device.IsSoftware ? new SoftwareBudget() : null;
         input = options.IsInteractive ? new WindowInput(host) : null;
         sound = options.IsInteractive ? SoundDevice.TryOpen() : null;

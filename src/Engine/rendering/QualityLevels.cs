@@ -31,7 +31,7 @@ public static class QualityLevels
             new("Low", ShadowMapSize: 1024, SoftShadows: false, Samples: 1) { RenderScale = 0.85f },
             new("Medium", ShadowMapSize: 2048, SoftShadows: false, Samples: 4),
             new("High", ShadowMapSize: 2048, SoftShadows: true, Samples: 4),
-            new("Ultra", ShadowMapSize: 4096, SoftShadows: true, Samples: 8),
+            new("Ultra", ShadowMapSize: 3072, SoftShadows: true, Samples: 8),
         ];
     }
 }

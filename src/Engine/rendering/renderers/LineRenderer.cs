@@ -3,7 +3,7 @@ namespace Quorvix.Engine.Rendering;
 /// <summary>A ribbon through points that always faces the camera, or a row of round dots along them.</summary>
 public sealed class LineRenderer : DynamicRenderer
 {
-    private const int DotSides = 12;
+    private const int DotSides = 18;
 
     /// <summary>In world space.</summary>
     public List<Vector3> Points { get; } = [];
