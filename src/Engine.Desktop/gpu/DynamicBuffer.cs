@@ -3,10 +3,10 @@ namespace Quorvix.Engine.Desktop;
 /// <summary>Vertices and indices on the GPU. The attributes lie packed in the vertex and take locations 0, 1, 2 and so on.</summary>
 public sealed unsafe class DynamicBuffer<TVertex> : IDisposable where TVertex : unmanaged
 {
-    readonly uint array = Gl.Make(Gl.GenVertexArrays);
-    readonly uint vertexBuffer = Gl.Make(Gl.GenBuffers);
-    readonly uint indexBuffer = Gl.Make(Gl.GenBuffers);
-    bool filled;
+    private readonly uint array = Gl.Make(Gl.GenVertexArrays);
+    private readonly uint vertexBuffer = Gl.Make(Gl.GenBuffers);
+    private readonly uint indexBuffer = Gl.Make(Gl.GenBuffers);
+    private bool filled;
 
     public DynamicBuffer(params ReadOnlySpan<VertexAttribute> attributes)
     {

@@ -1,12 +1,12 @@
 namespace Quorvix.Engine.Desktop;
 
 /// <summary>The GPU's copies of engine resources. One that has not been drawn for a while is freed, and made again on need.</summary>
-sealed class GpuCache<TKey, TCopy>(int framesKept) where TKey : class where TCopy : IDisposable
+internal sealed class GpuCache<TKey, TCopy>(int framesKept) where TKey : class where TCopy : IDisposable
 {
-    const int FramesBetweenSweeps = 60;
+    private const int FramesBetweenSweeps = 60;
 
-    readonly Dictionary<TKey, Entry> entries = [];
-    int frame;
+    private readonly Dictionary<TKey, Entry> entries = [];
+    private int frame;
 
     /// <summary>The entry of a resource, marked as used in this frame; none when it has no copy.</summary>
     public Entry? Find(TKey key)

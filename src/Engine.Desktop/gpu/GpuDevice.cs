@@ -5,13 +5,13 @@ namespace Quorvix.Engine.Desktop;
 /// <summary>The open OpenGL context: its shaders, its copies of meshes and textures, and the drawing state.</summary>
 public sealed unsafe class GpuDevice
 {
-    static readonly string[] softwareRenderers = ["llvmpipe", "softpipe", "swiftshader", "software", "basic render"];
-    static readonly VertexAttribute[] meshLayout = Array.ConvertAll([3, 3, 4, 4, 4], VertexAttribute.Floats);
+    private static readonly string[] softwareRenderers = ["llvmpipe", "softpipe", "swiftshader", "software", "basic render"];
+    private static readonly VertexAttribute[] meshLayout = Array.ConvertAll([3, 3, 4, 4, 4], VertexAttribute.Floats);
 
-    readonly ShaderLibrary shaders;
-    readonly GpuCache<Texture, GpuTexture> textures = new(framesKept: 3600);
-    readonly GpuCache<Mesh, DynamicBuffer<Vertex>> meshes = new(framesKept: 300);
-    readonly uint noVertices;
+    private readonly ShaderLibrary shaders;
+    private readonly GpuCache<Texture, GpuTexture> textures = new(framesKept: 3600);
+    private readonly GpuCache<Mesh, DynamicBuffer<Vertex>> meshes = new(framesKept: 300);
+    private readonly uint noVertices;
 
     internal GpuDevice(string shaderFolder)
     {

@@ -9,11 +9,11 @@ public sealed unsafe class GpuShader
     /// <summary>The texture unit of the sampler "shadowMap"; material textures take the units from 0 up.</summary>
     internal const int ShadowUnit = 7;
 
-    const int TextCapacity = 4096;
+    private const int TextCapacity = 4096;
 
-    readonly uint program;
-    readonly Dictionary<int, Uniform> uniforms = [];
-    readonly List<Uniform> properties = [];
+    private readonly uint program;
+    private readonly Dictionary<int, Uniform> uniforms = [];
+    private readonly List<Uniform> properties = [];
 
     internal GpuShader(string name, string vertexSource, string fragmentSource)
     {
@@ -80,7 +80,7 @@ public sealed unsafe class GpuShader
         return null;
     }
 
-    static Vector4? FirstVector(ReadOnlySpan<PropertyBlock?> blocks, ShaderProperty property)
+    private static Vector4? FirstVector(ReadOnlySpan<PropertyBlock?> blocks, ShaderProperty property)
     {
         foreach (var block in blocks)
         {
@@ -90,7 +90,7 @@ public sealed unsafe class GpuShader
         return null;
     }
 
-    void Attach(uint stage, string source)
+    private void Attach(uint stage, string source)
     {
         uint shader = Gl.CreateShader(stage);
         byte[] bytes = Encoding.UTF8.GetBytes(source);
@@ -103,7 +103,7 @@ public sealed unsafe class GpuShader
         Gl.DeleteShader(shader);
     }
 
-    void Check(uint id, uint status, delegate* unmanaged<uint, uint, int*, void> query,
+    private void Check(uint id, uint status, delegate* unmanaged<uint, uint, int*, void> query,
         delegate* unmanaged<uint, int, int*, sbyte*, void> readLog)
     {
         int succeeded;
@@ -115,7 +115,7 @@ public sealed unsafe class GpuShader
         throw new InvalidDataException($"The shader {Name} does not build: {new string(log)}");
     }
 
-    void FindUniforms()
+    private void FindUniforms()
     {
         fixed (byte* block = "Frame\0"u8)
         {
@@ -145,9 +145,9 @@ public sealed unsafe class GpuShader
         SetUnit("shadowMap", ShadowUnit);
     }
 
-    sealed class Uniform(ShaderProperty property, int location, uint type)
+    private sealed class Uniform(ShaderProperty property, int location, uint type)
     {
-        Vector4 written;
+        private Vector4 written;
 
         public ShaderProperty Property { get; } = property;
         public int Location { get; } = location;

@@ -3,7 +3,7 @@ namespace Quorvix.Engine.Desktop;
 /// <summary>An RGBA picture on the GPU. Making or filling one leaves it bound to the active texture unit.</summary>
 public sealed unsafe class GpuTexture : IDisposable
 {
-    readonly bool hasMipmaps;
+    private readonly bool hasMipmaps;
 
     public GpuTexture(int width, int height, bool hasMipmaps = false, bool repeats = false)
     {

@@ -6,9 +6,9 @@ namespace Quorvix.Engine.Desktop;
 /// Builds shaders from a folder: NAME.frag with NAME.vert, or with mesh.vert where it has no vertex stage of its own.
 /// Files may <c>#include "other.glsl"</c> and leave out the version line.
 /// </summary>
-sealed partial class ShaderLibrary(string folder)
+internal sealed partial class ShaderLibrary(string folder)
 {
-    readonly Dictionary<(string, ShaderFeatures), GpuShader> built = [];
+    private readonly Dictionary<(string, ShaderFeatures), GpuShader> built = [];
 
     public GpuShader Get(string name, ShaderFeatures features)
     {
@@ -17,7 +17,7 @@ sealed partial class ShaderLibrary(string folder)
         return built[(name, features)] = Build(name, features);
     }
 
-    GpuShader Build(string name, ShaderFeatures features)
+    private GpuShader Build(string name, ShaderFeatures features)
     {
         var defines = Enum.GetValues<ShaderFeatures>().Where(feature => (features & feature) != 0);
         string header = "#version 330 core\n" + string.Concat(defines.Select(feature => $"#define With{feature}\n"));
@@ -25,7 +25,7 @@ sealed partial class ShaderLibrary(string folder)
         return new GpuShader(name, header + Read(vertexFile), header + Read($"{name}.frag"));
     }
 
-    string Read(string file) =>
+    private string Read(string file) =>
         Include().Replace(File.ReadAllText(Path.Combine(folder, file)), match => Read(match.Groups[1].Value));
 
     [GeneratedRegex("""^#include "(.+)"\s*$""", RegexOptions.Multiline)]

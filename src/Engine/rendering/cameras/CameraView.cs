@@ -4,9 +4,9 @@ namespace Quorvix.Engine.Rendering;
 public readonly struct CameraView
 {
     /// <summary>Half the view's height: in metres when orthographic, otherwise for each metre of depth.</summary>
-    readonly float spread;
+    private readonly float spread;
 
-    CameraView(Vector3 position, Quaternion rotation, bool orthographic, float spread, float aspect, float near, float far)
+    private CameraView(Vector3 position, Quaternion rotation, bool orthographic, float spread, float aspect, float near, float far)
     {
         (Position, Rotation, IsOrthographic, this.spread) = (position, rotation, orthographic, spread);
         (Aspect, Near, Far) = (aspect, near, far);

@@ -4,7 +4,7 @@ namespace Quorvix.Engine.Rendering;
 public class PropertyBlock
 {
     // A block holds a handful of values, so a scan beats a dictionary.
-    readonly List<Entry> entries = [];
+    private readonly List<Entry> entries = [];
 
     public bool IsEmpty => entries.Count == 0;
 
@@ -52,7 +52,7 @@ public class PropertyBlock
         return hash;
     }
 
-    PropertyBlock Set(Entry entry)
+    private PropertyBlock Set(Entry entry)
     {
         int index = IndexOf(entry.Id);
         if (index >= 0)
@@ -62,7 +62,7 @@ public class PropertyBlock
         return this;
     }
 
-    int IndexOf(int id)
+    private int IndexOf(int id)
     {
         for (int i = 0; i < entries.Count; i++)
         {
@@ -72,5 +72,5 @@ public class PropertyBlock
         return -1;
     }
 
-    readonly record struct Entry(int Id, Vector4 Value, Texture? Texture);
+    private readonly record struct Entry(int Id, Vector4 Value, Texture? Texture);
 }

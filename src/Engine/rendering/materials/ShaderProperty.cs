@@ -5,8 +5,8 @@ namespace Quorvix.Engine.Rendering;
 /// <summary>The name of a shader's input, resolved to a number. Keep one in a static field where it is set every frame.</summary>
 public readonly record struct ShaderProperty
 {
-    static readonly ConcurrentDictionary<string, int> ids = [];
-    static int lastId;
+    private static readonly ConcurrentDictionary<string, int> ids = [];
+    private static int lastId;
 
     public static readonly ShaderProperty Color = new("_Color");
     public static readonly ShaderProperty MainTexture = new("_Main_Texture");

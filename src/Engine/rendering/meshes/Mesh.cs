@@ -8,11 +8,11 @@ namespace Quorvix.Engine.Rendering;
 /// </summary>
 public sealed class Mesh(string name = "Mesh")
 {
-    readonly List<Vertex> vertices = [];
-    readonly List<int> indices = [];
-    Bounds bounds;
-    bool isShiny;
-    int measuredVersion = -1;
+    private readonly List<Vertex> vertices = [];
+    private readonly List<int> indices = [];
+    private Bounds bounds;
+    private bool isShiny;
+    private int measuredVersion = -1;
 
     public Mesh(string name, ReadOnlySpan<Vertex> vertices, ReadOnlySpan<int> indices) : this(name)
     {
@@ -158,7 +158,7 @@ public sealed class Mesh(string name = "Mesh")
     /// <summary>Normalises without a threshold: the areas of small triangles are far below any that suits metres.</summary>
     internal static Vector3 Direction(Vector3 vector) => vector.Length() is > 0 and var length ? vector / length : Vector3.UnitY;
 
-    Mesh Measured()
+    private Mesh Measured()
     {
         if (measuredVersion == Version)
             return this;

@@ -1,7 +1,7 @@
 namespace Quorvix.Engine.Rendering;
 
 /// <summary>Cutting and triangulating flat polygons.</summary>
-static class Polygons
+internal static class Polygons
 {
     /// <summary>Writes the part of a convex polygon where Dot(position, normal) is at most the limit, and answers its corner count.</summary>
     public static int Clip(ReadOnlySpan<Vertex> polygon, Vector3 normal, float limit, Span<Vertex> result)
@@ -55,5 +55,5 @@ static class Polygons
         }
     }
 
-    static float Cross(Vector2 a, Vector2 b) => a.X * b.Y - a.Y * b.X;
+    private static float Cross(Vector2 a, Vector2 b) => a.X * b.Y - a.Y * b.X;
 }

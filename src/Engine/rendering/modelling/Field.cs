@@ -6,15 +6,15 @@ namespace Quorvix.Engine.Rendering;
 /// </summary>
 public sealed class Field
 {
-    readonly Func<Vector3, float> distance;
-    readonly Func<Vector3, Coat> coat;
+    private readonly Func<Vector3, float> distance;
+    private readonly Func<Vector3, Coat> coat;
 
     /// <summary>A solid of any form that lies within the bounds.</summary>
     public Field(Bounds bounds, Func<Vector3, float> distance) : this(bounds.Min, bounds.Max, distance, _ => default)
     {
     }
 
-    Field(Vector3 min, Vector3 max, Func<Vector3, float> distance, Func<Vector3, Coat> coat) =>
+    private Field(Vector3 min, Vector3 max, Func<Vector3, float> distance, Func<Vector3, Coat> coat) =>
         (Min, Max, this.distance, this.coat) = (min, max, distance, coat);
 
     public Vector3 Min { get; }
@@ -130,17 +130,17 @@ public sealed class Field
         return new Shape(mesh);
     }
 
-    static Field Centered(Vector3 extents, Func<Vector3, float> distance) => new(-extents, extents, distance, _ => default);
+    private static Field Centered(Vector3 extents, Func<Vector3, float> distance) => new(-extents, extents, distance, _ => default);
 
-    static float SoftMin(float a, float b, float softness)
+    private static float SoftMin(float a, float b, float softness)
     {
         float overlap = MathF.Max(softness - MathF.Abs(a - b), 0);
         return overlap > 0 ? MathF.Min(a, b) - overlap * overlap / (4 * softness) : MathF.Min(a, b);
     }
 
-    static float Share(float lead, float softness) => Math.Clamp(0.5f + lead / (2 * MathF.Max(softness, 1e-5f)), 0, 1);
+    private static float Share(float lead, float softness) => Math.Clamp(0.5f + lead / (2 * MathF.Max(softness, 1e-5f)), 0, 1);
 
-    Field Placed(Matrix4x4 placement, float stretch)
+    private Field Placed(Matrix4x4 placement, float stretch)
     {
         Matrix4x4.Invert(placement, out var back);
         var bounds = new Bounds(Min, Max).Transformed(placement);
@@ -149,7 +149,7 @@ public sealed class Field
     }
 
     /// <summary>Paint at a point, premultiplied by how much of the point it covers.</summary>
-    readonly record struct Coat(Vector3 Paint, float Cover)
+    private readonly record struct Coat(Vector3 Paint, float Cover)
     {
         public static Coat Of(Color color) => new(new Vector3(color.R, color.G, color.B), 1);
 

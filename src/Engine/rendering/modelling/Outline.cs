@@ -37,10 +37,10 @@ public sealed class Outline(IEnumerable<Vector2> points)
     internal Vector2[] Distinct(bool closed) =>
         [.. Points.Where((p, i) => (i == 0 && !closed) || Vector2.Distance(p, Points[(i + Points.Length - 1) % Points.Length]) > 1e-5f)];
 
-    static Vector2 Towards(Vector2 from, Vector2 to, float distance) =>
+    private static Vector2 Towards(Vector2 from, Vector2 to, float distance) =>
         Vector2.Lerp(from, to, MathF.Min(0.5f, distance / MathF.Max(Vector2.Distance(from, to), 1e-6f)));
 
-    static Outline Polar(int count, Func<int, float> radius) => new(Enumerable.Range(0, count).Select(i =>
+    private static Outline Polar(int count, Func<int, float> radius) => new(Enumerable.Range(0, count).Select(i =>
     {
         var (sin, cos) = MathF.SinCos(MathF.Tau * i / count);
         return new Vector2(-sin, cos) * radius(i);

@@ -76,7 +76,7 @@ public sealed partial class Shape
         (Clipped(normal, offset, keepsPlane: true), Clipped(-normal, -offset, keepsPlane: false));
 
     /// <summary>Cut into level slices, which gives long faces the vertices to bend at.</summary>
-    Shape Sliced(int count)
+    private Shape Sliced(int count)
     {
         var sliced = this;
         for (int i = 1; i < count; i++)
@@ -87,7 +87,7 @@ public sealed partial class Shape
         return sliced;
     }
 
-    Shape Clipped(Vector3 normal, float limit, bool keepsPlane)
+    private Shape Clipped(Vector3 normal, float limit, bool keepsPlane)
     {
         var result = new Mesh();
         var source = Mesh.Vertices.ToArray();
@@ -110,7 +110,7 @@ public sealed partial class Shape
         int Keep(int index) => kept.TryGetValue(index, out int copy) ? copy : kept[index] = result.AddVertex(source[index]);
     }
 
-    Shape Rebuilt(Action<Mesh, Span<Vertex>> addTriangle)
+    private Shape Rebuilt(Action<Mesh, Span<Vertex>> addTriangle)
     {
         var result = new Mesh();
         Span<Vertex> corners = stackalloc Vertex[3];

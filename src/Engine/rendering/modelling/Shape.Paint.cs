@@ -74,7 +74,7 @@ public sealed partial class Shape
     /// <summary>Out of the reach of the material's texture.</summary>
     public Shape Bare() => Edit((ref v) => v.Bare = 1);
 
-    float HeightShare(Vector3 position) => Math.Clamp((position.Y - Bounds.Min.Y) / MathF.Max(Bounds.Size.Y, 1e-6f), 0, 1);
+    private float HeightShare(Vector3 position) => Math.Clamp((position.Y - Bounds.Min.Y) / MathF.Max(Bounds.Size.Y, 1e-6f), 0, 1);
 
-    static Color Shaded(Color color, float factor) => new(color.R * factor, color.G * factor, color.B * factor, color.A);
+    private static Color Shaded(Color color, float factor) => new(color.R * factor, color.G * factor, color.B * factor, color.A);
 }

@@ -6,7 +6,7 @@ namespace Quorvix.Engine.Rendering;
 /// </summary>
 public sealed partial class Shape(Mesh mesh)
 {
-    delegate void VertexEdit(ref Vertex vertex);
+    private delegate void VertexEdit(ref Vertex vertex);
 
     public static Shape Empty { get; } = new(new Mesh());
 
@@ -71,7 +71,7 @@ public sealed partial class Shape(Mesh mesh)
     public Shape Row(int count, float x, float y, float z) =>
         Shapes.Many(count, i => At(new Vector3(x, y, z) * (i - (count - 1) / 2f)));
 
-    Shape Edit(VertexEdit edit)
+    private Shape Edit(VertexEdit edit)
     {
         var copy = Mesh.Copy();
         foreach (ref var vertex in copy.Vertices)

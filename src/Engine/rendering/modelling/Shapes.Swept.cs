@@ -3,7 +3,7 @@ namespace Quorvix.Engine.Rendering;
 public static partial class Shapes
 {
     /// <summary>Edges that meet at more than about 40 degrees are shaded as a crease; gentler ones as one curve.</summary>
-    const float CreaseCosine = 0.76f;
+    private const float CreaseCosine = 0.76f;
 
     /// <summary>A profile of (radius, height) points spun round the Y axis. Begin and end at radius 0 to close it.</summary>
     public static Shape Lathe(params (float Radius, float Y)[] profile) => Lathe(new Outline(profile));
@@ -105,7 +105,7 @@ public static partial class Shapes
         }));
     }
 
-    static Shape Revolve(RimPoint[] rim, int sides, float degrees = 360) => new(Grid(sides + 1, rim.Length, (column, row) =>
+    private static Shape Revolve(RimPoint[] rim, int sides, float degrees = 360) => new(Grid(sides + 1, rim.Length, (column, row) =>
     {
         var (sin, cos) = MathF.SinCos(float.DegreesToRadians(degrees * column / sides % 360));
         var (point, normal) = rim[row];
@@ -115,20 +115,20 @@ public static partial class Shapes
             new Vector2((float)column / sides, 1 - row / (rim.Length - 1f)));
     }));
 
-    static RimPoint[] Arc(Vector2 center, float radius, float fromDegrees, float toDegrees, int steps) =>
+    private static RimPoint[] Arc(Vector2 center, float radius, float fromDegrees, float toDegrees, int steps) =>
         [.. Enumerable.Range(0, steps + 1).Select(step =>
         {
             var (sin, cos) = float.SinCosPi(float.Lerp(fromDegrees, toDegrees, (float)step / steps) / 180);
             return new RimPoint(center + new Vector2(cos, sin) * radius, new Vector2(cos, sin));
         })];
 
-    static Vector2 Outward(Vector2 from, Vector2 to) => Vector2.Normalize(new Vector2(to.Y - from.Y, from.X - to.X));
+    private static Vector2 Outward(Vector2 from, Vector2 to) => Vector2.Normalize(new Vector2(to.Y - from.Y, from.X - to.X));
 
-    static Vector2[] Normals(Vector2 before, Vector2 after) =>
+    private static Vector2[] Normals(Vector2 before, Vector2 after) =>
         Vector2.Dot(before, after) > CreaseCosine ? [Vector2.Normalize(before + after)] : [before, after];
 
     /// <summary>The Catmull-Rom curve through the points.</summary>
-    static Vector3 Spline(Vector3[] points, float t)
+    private static Vector3 Spline(Vector3[] points, float t)
     {
         float position = t * (points.Length - 1);
         int i = Math.Min((int)position, points.Length - 2);
@@ -139,5 +139,5 @@ public static partial class Shapes
         return b + 0.5f * s * (c - a + s * (2 * a - 5 * b + 4 * c - d + s * (3 * (b - c) + d - a)));
     }
 
-    readonly record struct RimPoint(Vector2 Point, Vector2 Normal);
+    private readonly record struct RimPoint(Vector2 Point, Vector2 Normal);
 }

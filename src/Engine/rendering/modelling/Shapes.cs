@@ -144,7 +144,7 @@ public static partial class Shapes
     internal static Vector3 ToVector((float X, float Y, float Z) point) => new(point.X, point.Y, point.Z);
 
     /// <summary>A sheet of quads whose front has the columns running right and the rows running up. Empty triangles are left out.</summary>
-    static Mesh Grid(int columns, int rows, Func<int, int, Vertex> vertexAt)
+    private static Mesh Grid(int columns, int rows, Func<int, int, Vertex> vertexAt)
     {
         var mesh = new Mesh();
         for (int row = 0; row < rows; row++)

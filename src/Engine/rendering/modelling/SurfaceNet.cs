@@ -4,18 +4,18 @@ namespace Quorvix.Engine.Rendering;
 /// Meshes a <see cref="Field"/>: one vertex in every grid cell that the surface crosses, drawn onto the surface, and one
 /// quad round every grid edge that it crosses. The result is closed and shares all its vertices.
 /// </summary>
-sealed class SurfaceNet
+internal sealed class SurfaceNet
 {
-    readonly Field field;
-    readonly float cell;
-    readonly Vector3 origin;
-    readonly int columns, rows, layers;
-    readonly float[] samples;
-    readonly int[] strides;
-    readonly Dictionary<int, int> vertexOfCell = [];
-    readonly Mesh mesh = new();
+    private readonly Field field;
+    private readonly float cell;
+    private readonly Vector3 origin;
+    private readonly int columns, rows, layers;
+    private readonly float[] samples;
+    private readonly int[] strides;
+    private readonly Dictionary<int, int> vertexOfCell = [];
+    private readonly Mesh mesh = new();
 
-    SurfaceNet(Field field, float cell)
+    private SurfaceNet(Field field, float cell)
     {
         (this.field, this.cell) = (field, cell);
         var counts = (field.Max - field.Min) / cell + new Vector3(5);
@@ -34,9 +34,9 @@ sealed class SurfaceNet
         return net.mesh;
     }
 
-    Vector3 PointAt(int index) => origin + new Vector3(index % columns, index / columns % rows, index / strides[2]) * cell;
+    private Vector3 PointAt(int index) => origin + new Vector3(index % columns, index / columns % rows, index / strides[2]) * cell;
 
-    void Sample()
+    private void Sample()
     {
         for (int index = 0; index < samples.Length;)
         {
@@ -48,7 +48,7 @@ sealed class SurfaceNet
         }
     }
 
-    void Connect()
+    private void Connect()
     {
         for (int z = 1; z < layers - 1; z++)
         {
@@ -63,7 +63,7 @@ sealed class SurfaceNet
         }
     }
 
-    void ConnectEdge(int index, int axis)
+    private void ConnectEdge(int index, int axis)
     {
         bool inside = samples[index] < 0;
         if (inside == samples[index + strides[axis]] < 0)
@@ -79,9 +79,9 @@ sealed class SurfaceNet
             mesh.AddQuad(b, c, d, a);
     }
 
-    float Gap(int a, int b) => Vector3.DistanceSquared(mesh.Vertices[a].Position, mesh.Vertices[b].Position);
+    private float Gap(int a, int b) => Vector3.DistanceSquared(mesh.Vertices[a].Position, mesh.Vertices[b].Position);
 
-    int VertexOf(int index)
+    private int VertexOf(int index)
     {
         if (vertexOfCell.TryGetValue(index, out int vertex))
             return vertex;
@@ -91,7 +91,7 @@ sealed class SurfaceNet
         return vertexOfCell[index] = mesh.AddVertex(new Vertex(position, Gradient(position)));
     }
 
-    Vector3 MeanCrossing(int index)
+    private Vector3 MeanCrossing(int index)
     {
         var sum = Vector3.Zero;
         int count = 0;
@@ -108,7 +108,7 @@ sealed class SurfaceNet
         return sum / count;
     }
 
-    Vector3 Gradient(Vector3 point)
+    private Vector3 Gradient(Vector3 point)
     {
         float Slope(Vector3 axis) => field.Distance(point + axis * cell * 0.4f) - field.Distance(point - axis * cell * 0.4f);
         return Mesh.Direction(new Vector3(Slope(Vector3.UnitX), Slope(Vector3.UnitY), Slope(Vector3.UnitZ)));

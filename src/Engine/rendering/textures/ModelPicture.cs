@@ -7,7 +7,7 @@ namespace Quorvix.Engine.Rendering;
 public sealed class ModelPicture(string name, Func<IEnumerable<ModelPart>> model, PictureFraming framing)
     : Texture(name, framing.Resolution, framing.Resolution)
 {
-    static readonly Dictionary<string, Sprite> icons = [];
+    private static readonly Dictionary<string, Sprite> icons = [];
 
     public PictureFraming Framing { get; } = framing;
 

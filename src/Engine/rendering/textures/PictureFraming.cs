@@ -3,7 +3,7 @@ namespace Quorvix.Engine.Rendering;
 /// <summary>How a <see cref="ModelPicture"/> looks at its model. By default: the whole of it, from the front (+Z) and a little aside.</summary>
 public sealed record PictureFraming
 {
-    const float LensAngle = 18;
+    private const float LensAngle = 18;
 
     public int Resolution { get; init; } = 384;
 
@@ -43,7 +43,7 @@ public sealed record PictureFraming
         return CameraView.Perspective(eye, rotation, LensAngle, 1, distance * 0.1f, distance * 4);
     }
 
-    IEnumerable<Vector3> FramedPoints(IReadOnlyList<ModelPart> parts)
+    private IEnumerable<Vector3> FramedPoints(IReadOnlyList<ModelPart> parts)
     {
         if (Focus is not { } focus)
             return parts.SelectMany(part => part.Mesh.Vertices.ToArray().Select(v => Vector3.Transform(v.Position, part.Placement)));

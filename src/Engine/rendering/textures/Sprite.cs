@@ -4,7 +4,7 @@ namespace Quorvix.Engine.Rendering;
 public sealed class Sprite(Texture texture, Vector2 size)
 {
     /// <summary>Vector art used in the world is rasterised once, at this many pixels along its longer side.</summary>
-    const int SvgResolution = 512;
+    private const int SvgResolution = 512;
 
     public Sprite(Texture texture) : this(texture, new Vector2(texture.Width, texture.Height))
     {

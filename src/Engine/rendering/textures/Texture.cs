@@ -8,8 +8,8 @@ public class Texture(string name, int width, int height)
 {
     public const int BytesPerPixel = 4;
 
-    Func<Vector2, Color>? painter;
-    byte[]? pixels;
+    private Func<Vector2, Color>? painter;
+    private byte[]? pixels;
 
     public static Texture White { get; } = Paint("White", 1, 1, _ => Color.White);
 
@@ -60,7 +60,7 @@ public class Texture(string name, int width, int height)
 
     public override string ToString() => Name;
 
-    byte[] MakePixels()
+    private byte[] MakePixels()
     {
         var bytes = new byte[Width * Height * BytesPerPixel];
         if (painter is null)
@@ -81,5 +81,5 @@ public class Texture(string name, int width, int height)
         return bytes;
     }
 
-    static byte ToByte(float value) => (byte)(Math.Clamp(value, 0, 1) * 255 + 0.5f);
+    private static byte ToByte(float value) => (byte)(Math.Clamp(value, 0, 1) * 255 + 0.5f);
 }
