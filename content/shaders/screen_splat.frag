@@ -8,7 +8,8 @@ uniform float _Vignette_Falloff = 16.0;
 float depthAt(vec2 p, float reach)
 {
     vec2 q = p * p;
-    float blobs = sin(p.x * 15.0 + sin(p.y * 7.0) * 1.6) * sin(p.y * 9.0 + sin(p.x * 5.0 + 1.0) * 1.8) + 0.6 * sin(p.x * 6.0 - p.y * 4.0);
+    float blobs =
+        sin(p.x * 15.0 + sin(p.y * 7.0) * 1.6) * sin(p.y * 9.0 + sin(p.x * 5.0 + 1.0) * 1.8) + 0.6 * sin(p.x * 6.0 - p.y * 4.0);
     return sqrt(sqrt(dot(q, q))) + blobs * 0.075 - (1.3 - reach * 0.54);
 }
 

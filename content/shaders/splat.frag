@@ -8,7 +8,8 @@ uniform vec4 _Ground_Color = vec4(0.62, 0.72, 0.45, 1.0);
 float depthAt(vec2 p, float variant)
 {
     float angle = atan(p.y, p.x);
-    float lobes = 0.075 * sin(angle * 5.0 + variant * 2.1) + 0.055 * sin(angle * 8.0 + variant * 4.7) + 0.04 * sin(angle * 3.0 - variant);
+    float lobes =
+        0.075 * sin(angle * 5.0 + variant * 2.1) + 0.055 * sin(angle * 8.0 + variant * 4.7) + 0.04 * sin(angle * 3.0 - variant);
     float sector = floor(angle * 1.114085 + 0.5);
     float chance = fract(sin(mod(sector, 7.0) * 12.99 + variant * 78.23) * 437.585);
     vec2 drop = vec2(cos(sector * 0.897598), sin(sector * 0.897598)) * (0.76 + 0.1 * chance);

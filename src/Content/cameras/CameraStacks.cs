@@ -11,7 +11,9 @@ public static class CameraStacks
     private static readonly CameraStackType[] DrawingOrder =
         [Base, Backdrop, UI3D, UI3DVignette, UI, UIParticleEffects, UI3DOrtho, UI3DOverlay];
 
-    /// <summary>For the hub's and the match's camera controllers alike: a match shows the stage too, on its result screen.</summary>
+    /// <summary>
+    /// For the hub's and the match's camera controllers alike: a match shows the stage too, on its result screen.
+    /// </summary>
     public static CameraStackContext SceneContext() => new(Base, Backdrop, UI3D, UI, UIParticleEffects, UI3DOverlay);
 
     /// <summary>Makes the object the camera of a stack type, with that type's layers, lens and place in the order.</summary>

@@ -34,7 +34,8 @@ internal sealed unsafe class FrameRenderer
         device.Clear(Color.Black);
         foreach (Camera camera in cameras)
         {
-            DrawCamera(camera, camera.IsOverlay ? settings with { ShadowMapSize = StageShadowMapSize, RenderScale = 1 } : settings);
+            DrawCamera(
+                camera, camera.IsOverlay ? settings with { ShadowMapSize = StageShadowMapSize, RenderScale = 1 } : settings);
             DrawPasses(camera, viewport);
         }
         DrawPasses(null, viewport);
@@ -64,7 +65,8 @@ internal sealed unsafe class FrameRenderer
         Material? sky = camera.IsOverlay ? null : world.Sky;
         Lighting light = camera.IsOverlay ? Lighting.Studio(view) : Lighting.Outdoors(view, world.Sun, sky);
         ShadowFit? fit = DrawShadows(ref camera.IsOverlay ? ref stageShadows : ref worldShadows, view, light, settings);
-        ShaderFeatures shadows = fit == null ? 0 : ShaderFeatures.Shadows | (settings.SoftShadows ? ShaderFeatures.SoftShadows : 0);
+        ShaderFeatures shadows =
+            fit == null ? 0 : ShaderFeatures.Shadows | (settings.SoftShadows ? ShaderFeatures.SoftShadows : 0);
 
         // Sprites and particles have soft edges of their own, and gain nothing from being drawn aside.
         RenderTarget? aside = null;

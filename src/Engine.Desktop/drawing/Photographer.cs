@@ -5,7 +5,8 @@ namespace Quorvix.Engine.Desktop;
 /// <summary>Fills a <see cref="ModelPicture"/> with its model in studio light, outlined like the rest of the interface.</summary>
 internal sealed class Photographer(GpuDevice device)
 {
-    private static readonly DrawSettings settings = new(ShadowMapSize: 1, SoftShadows: false, ShadowDistance: 1, Samples: 4, RenderScale: 1);
+    private static readonly DrawSettings settings =
+        new(ShadowMapSize: 1, SoftShadows: false, ShadowDistance: 1, Samples: 4, RenderScale: 1);
     private static readonly ShaderProperty outlineColor = "outlineColor";
     private static readonly ShaderProperty outlineWidth = "outlineWidth";
 

@@ -2,7 +2,9 @@ using Quorvix.Engine.Rendering;
 
 namespace Quorvix.Engine.Desktop;
 
-/// <summary>Draws one arranged list into the current target: solid things, then the sky behind them, then see-through things.</summary>
+/// <summary>
+/// Draws one arranged list into the current target: solid things, then the sky behind them, then see-through things.
+/// </summary>
 internal sealed unsafe class ScenePainter(GpuDevice device)
 {
     private static readonly ShaderProperty placement = "placement";
@@ -30,7 +32,8 @@ internal sealed unsafe class ScenePainter(GpuDevice device)
     {
         foreach (ref readonly DrawItem item in list.Items)
         {
-            if (GpuShader.FirstTexture([item.SlotOverrides, item.Overrides, item.Material], ShaderProperty.MainTexture) is ModelPicture picture)
+            ReadOnlySpan<PropertyBlock?> blocks = [item.SlotOverrides, item.Overrides, item.Material];
+            if (GpuShader.FirstTexture(blocks, ShaderProperty.MainTexture) is ModelPicture picture)
                 device.Prepare(picture);
         }
     }
@@ -71,7 +74,8 @@ internal sealed unsafe class ScenePainter(GpuDevice device)
         Gl.Disable(Gl.DepthClamp);
     }
 
-    private void DrawOrnaments(string shader, Material sky, ref (float Amount, Mesh Mesh) kept, float amount, Func<float, Mesh> make)
+    private void DrawOrnaments(
+        string shader, Material sky, ref (float Amount, Mesh Mesh) kept, float amount, Func<float, Mesh> make)
     {
         if (kept.Amount != amount)
             kept = (amount, make(amount));

@@ -1,6 +1,8 @@
 namespace Quorvix.Engine.Desktop;
 
-/// <summary>Vertices and indices on the GPU. The attributes lie packed in the vertex and take locations 0, 1, 2 and so on.</summary>
+/// <summary>
+/// Vertices and indices on the GPU. The attributes lie packed in the vertex and take locations 0, 1, 2 and so on.
+/// </summary>
 public sealed unsafe class DynamicBuffer<TVertex> : IDisposable where TVertex : unmanaged
 {
     private readonly uint array = Gl.Make(Gl.GenVertexArrays);
@@ -18,7 +20,8 @@ public sealed unsafe class DynamicBuffer<TVertex> : IDisposable where TVertex : 
         {
             var (count, isBytes) = attributes[i];
             Gl.EnableVertexAttribArray((uint)i);
-            Gl.VertexAttribPointer((uint)i, count, isBytes ? Gl.UnsignedByte : Gl.Float, (byte)(isBytes ? 1 : 0), sizeof(TVertex), offset);
+            Gl.VertexAttribPointer(
+                (uint)i, count, isBytes ? Gl.UnsignedByte : Gl.Float, (byte)(isBytes ? 1 : 0), sizeof(TVertex), offset);
             offset += count * (isBytes ? 1 : sizeof(float));
         }
     }

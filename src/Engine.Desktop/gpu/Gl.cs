@@ -22,7 +22,8 @@ public static unsafe class Gl
     public const uint MagnifyFilter = 0x2800, MinifyFilter = 0x2801, WrapU = 0x2802, WrapV = 0x2803;
     public const uint Nearest = 0x2600, Linear = 0x2601, Trilinear = 0x2703, MipmapBias = 0x8501;
     public const uint Repeat = 0x2901, ClampToEdge = 0x812F, CompareMode = 0x884C, CompareToDepth = 0x884E;
-    public const uint VertexBuffer = 0x8892, IndexBuffer = 0x8893, UniformBuffer = 0x8A11, StreamDraw = 0x88E0, StaticDraw = 0x88E4;
+    public const uint VertexBuffer = 0x8892, IndexBuffer = 0x8893, UniformBuffer = 0x8A11, StreamDraw = 0x88E0,
+        StaticDraw = 0x88E4;
     public const uint FragmentShader = 0x8B30, VertexShader = 0x8B31, CompileStatus = 0x8B81, LinkStatus = 0x8B82;
     public const uint ActiveUniforms = 0x8B86, MaxTextureSize = 0x0D33, MaxSamples = 0x8D57;
     public const uint VendorName = 0x1F00, RendererName = 0x1F01, VersionName = 0x1F02;
@@ -33,9 +34,11 @@ public static unsafe class Gl
     public static delegate* unmanaged<uint, void> Enable, Disable, Clear, DepthFunc, FrontFace, DrawBuffer, ReadBuffer;
     public static delegate* unmanaged<uint, void> ActiveTexture, GenerateMipmap, BindVertexArray, EnableVertexAttribArray;
     public static delegate* unmanaged<uint, void> CompileShader, DeleteShader, LinkProgram, UseProgram;
-    public static delegate* unmanaged<uint, uint, void> BlendFunc, BindTexture, BindBuffer, BindFramebuffer, BindRenderbuffer, AttachShader;
+    public static delegate* unmanaged<uint, uint, void> BlendFunc, BindTexture, BindBuffer, BindFramebuffer, BindRenderbuffer,
+        AttachShader;
     public static delegate* unmanaged<uint, uint, uint, void> TexParameteri, BindBufferBase, UniformBlockBinding;
-    public static delegate* unmanaged<int, uint*, void> GenTextures, GenBuffers, GenVertexArrays, GenFramebuffers, GenRenderbuffers;
+    public static delegate* unmanaged<int, uint*, void> GenTextures, GenBuffers, GenVertexArrays, GenFramebuffers,
+        GenRenderbuffers;
     public static delegate* unmanaged<int, uint*, void> DeleteTextures, DeleteBuffers, DeleteVertexArrays;
     public static delegate* unmanaged<int, uint*, void> DeleteFramebuffers, DeleteRenderbuffers;
     public static delegate* unmanaged<int, int, int, int, void> Viewport, Scissor;

@@ -1,6 +1,8 @@
 namespace Quorvix.Engine.Desktop;
 
-/// <summary>The GPU's copies of engine resources. One that has not been drawn for a while is freed, and made again on need.</summary>
+/// <summary>
+/// The GPU's copies of engine resources. One that has not been drawn for a while is freed, and made again on need.
+/// </summary>
 internal sealed class GpuCache<TKey, TCopy>(int framesKept) where TKey : class where TCopy : IDisposable
 {
     private const int FramesBetweenSweeps = 60;

@@ -167,7 +167,13 @@ public sealed unsafe class GpuShader
             if (value == written)
                 return;
             written = value;
-            var write = Type == Gl.Float ? Gl.Uniform1fv : Type == Gl.Vector2 ? Gl.Uniform2fv : Type == Gl.Vector3 ? Gl.Uniform3fv : Gl.Uniform4fv;
+            var write = Type switch
+            {
+                Gl.Float => Gl.Uniform1fv,
+                Gl.Vector2 => Gl.Uniform2fv,
+                Gl.Vector3 => Gl.Uniform3fv,
+                _ => Gl.Uniform4fv,
+            };
             write(Location, 1, (float*)&value);
         }
     }

@@ -96,14 +96,18 @@ public sealed unsafe class GameWindow : IShell, IDisposable
         budget?.Record(DrawTime.TotalSeconds);
     }
 
-    /// <summary>Draws the world as it stands at the highest quality, however long that takes; by default at the window's size.</summary>
+    /// <summary>
+    /// Draws the world as it stands at the highest quality, however long that takes; by default at the window's size.
+    /// </summary>
     public Screenshot Capture(int? width = null)
     {
         int across = width ?? Viewport.Width;
-        RenderTarget target = RenderTarget.Reuse(ref screenshotTarget, across, (int)MathF.Round(across / Screen.Aspect), samples: 1);
+        RenderTarget target =
+            RenderTarget.Reuse(ref screenshotTarget, across, (int)MathF.Round(across / Screen.Aspect), samples: 1);
         var finest = DrawSettings.Of(QualityLevels.All[^1]) with { ShadowDistance = QualityLevels.Active.ShadowDistance };
         renderer.Draw(target.Framebuffer, target.Area, finest);
-        var screenshot = new Screenshot(across, target.Area.Height, new byte[across * target.Area.Height * Texture.BytesPerPixel]);
+        var screenshot =
+            new Screenshot(across, target.Area.Height, new byte[across * target.Area.Height * Texture.BytesPerPixel]);
         target.Read(screenshot.Pixels);
         return screenshot;
     }

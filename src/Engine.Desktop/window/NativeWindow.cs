@@ -16,7 +16,8 @@ internal static unsafe class NativeWindow
     {
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.SetTraceLogCallback(&OnLog);
-        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow | (options.IsInteractive ? ConfigFlags.VSyncHint : 0));
+        ConfigFlags pacing = options.IsInteractive ? ConfigFlags.VSyncHint : 0;
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow | pacing);
         Raylib.InitWindow(options.Width, options.Height, options.Title);
         Raylib.SetWindowMinSize(480, 270);
         Raylib.SetExitKey(KeyboardKey.Null);
@@ -26,7 +27,8 @@ internal static unsafe class NativeWindow
     private static void OnLog(int level, sbyte* format, sbyte* arguments)
     {
         string text = new(format);
-        string? lack = text.Contains("Failed to initialize GLFW") ? "a display" : text.Contains("Failed to initialize") ? "OpenGL 3.3" : null;
+        string? lack = text.Contains(
+            "Failed to initialize GLFW") ? "a display" : text.Contains("Failed to initialize") ? "OpenGL 3.3" : null;
         if (lack == null)
             return;
         Console.Error.WriteLine($"The game cannot open its window, because it needs {lack} and found none.");

@@ -30,7 +30,8 @@ internal sealed class WindowInput(Host host)
     internal static Vector2 ToLogical(Vector2 point, int windowWidth, int windowHeight)
     {
         PixelRect shown = PixelRect.Letterbox(windowWidth, windowHeight, Screen.Aspect);
-        return new Vector2(point.X - shown.X, windowHeight - point.Y - shown.Y) / new Vector2(shown.Width, shown.Height) * Screen.Size;
+        return new Vector2(
+            point.X - shown.X, windowHeight - point.Y - shown.Y) / new Vector2(shown.Width, shown.Height) * Screen.Size;
     }
 
     private void FeedMouse(Vector2? press)
@@ -50,7 +51,8 @@ internal sealed class WindowInput(Host host)
         Feed.TurnWheel(Raylib.GetMouseWheelMoveV().Y);
     }
 
-    private void MovePointer(Vector2 point) => Feed.MovePointer(ToLogical(point, Raylib.GetScreenWidth(), Raylib.GetScreenHeight()));
+    private void MovePointer(Vector2 point) =>
+        Feed.MovePointer(ToLogical(point, Raylib.GetScreenWidth(), Raylib.GetScreenHeight()));
 
     private void FeedKeys()
     {

@@ -13,7 +13,9 @@ internal sealed unsafe partial class X11Presses(nint display)
 
     /// <summary>Null where the window is not one of X's.</summary>
     public static X11Presses? Find() =>
-        OperatingSystem.IsLinux() && Environment.Is64BitProcess && glXGetCurrentDisplay() is not 0 and var display ? new X11Presses(display) : null;
+        OperatingSystem.IsLinux() && Environment.Is64BitProcess && glXGetCurrentDisplay() is not 0 and var display
+            ? new X11Presses(display)
+            : null;
 
     /// <summary>Where the last waiting press of the left button fell, in the window's coordinates.</summary>
     public Vector2? Peek()
@@ -37,7 +39,8 @@ internal sealed unsafe partial class X11Presses(nint display)
 
     [LibraryImport("libX11.so.6")]
     private static partial int XCheckIfEvent(
-        nint display, ButtonEvent* claimed, delegate* unmanaged<nint, ButtonEvent*, ButtonEvent*, int> predicate, ButtonEvent* argument);
+        nint display, ButtonEvent* claimed, delegate* unmanaged<nint, ButtonEvent*, ButtonEvent*, int> predicate,
+            ButtonEvent* argument);
 
     [StructLayout(LayoutKind.Explicit, Size = 192)]
     private struct ButtonEvent

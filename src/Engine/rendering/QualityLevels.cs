@@ -12,7 +12,8 @@ public static class QualityLevels
     /// <summary>The highest level until another is set. Levels out of range are clamped.</summary>
     public static int Current
     {
-        get => Host.System<State>().Level ??= int.TryParse(Preferences.Get(PreferenceKey), out int kept) ? Clamp(kept) : Count - 1;
+        get =>
+            Host.System<State>().Level ??= int.TryParse(Preferences.Get(PreferenceKey), out int kept) ? Clamp(kept) : Count - 1;
         set
         {
             Host.System<State>().Level = Clamp(value);

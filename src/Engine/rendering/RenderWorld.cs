@@ -1,6 +1,8 @@
 namespace Quorvix.Engine.Rendering;
 
-/// <summary>Everything of one run that can be drawn, and what it is drawn with. The window reads it; nothing here needs one.</summary>
+/// <summary>
+/// Everything of one run that can be drawn, and what it is drawn with. The window reads it; nothing here needs one.
+/// </summary>
 public sealed class RenderWorld : HostSystem
 {
     private readonly List<Camera> drawn = [];
@@ -17,7 +19,9 @@ public sealed class RenderWorld : HostSystem
     internal List<Camera> Cameras { get; } = [];
     internal List<Sun> Suns { get; } = [];
 
-    /// <summary>The cameras of the frame in drawing order: the foremost base camera, then those of its overlays that are on.</summary>
+    /// <summary>
+    /// The cameras of the frame in drawing order: the foremost base camera, then those of its overlays that are on.
+    /// </summary>
     public List<Camera> DrawnCameras()
     {
         drawn.Clear();
@@ -50,7 +54,9 @@ public sealed class RenderWorld : HostSystem
         return drawn;
     }
 
-    /// <summary>Fills the list with all that lies on the layers, in view or not: what is out of view may still cast a shadow.</summary>
+    /// <summary>
+    /// Fills the list with all that lies on the layers, in view or not: what is out of view may still cast a shadow.
+    /// </summary>
     public void Collect(LayerMask layers, in CameraView view, DrawList list)
     {
         list.Clear();

@@ -41,7 +41,9 @@ public sealed class Camera : Component
         ? CameraView.Orthographic(Transform.Position, Transform.Rotation, OrthographicSize, Screen.Aspect, Near, Far)
         : CameraView.Perspective(Transform.Position, Transform.Rotation, FieldOfView, Screen.Aspect, Near, Far);
 
-    /// <summary>From (0, 0) at the bottom-left to (1, 1) at the top-right; z is the depth in metres, negative behind the camera.</summary>
+    /// <summary>
+    /// From (0, 0) at the bottom-left to (1, 1) at the top-right; z is the depth in metres, negative behind the camera.
+    /// </summary>
     public Vector3 WorldToViewport(Vector3 point) => View.WorldToViewport(point);
 
     public Vector3 ViewportToWorld(Vector3 point) => View.ViewportToWorld(point);

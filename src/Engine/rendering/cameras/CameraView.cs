@@ -6,7 +6,8 @@ public readonly struct CameraView
     /// <summary>Half the view's height: in metres when orthographic, otherwise for each metre of depth.</summary>
     private readonly float spread;
 
-    private CameraView(Vector3 position, Quaternion rotation, bool orthographic, float spread, float aspect, float near, float far)
+    private CameraView(
+        Vector3 position, Quaternion rotation, bool orthographic, float spread, float aspect, float near, float far)
     {
         (Position, Rotation, IsOrthographic, this.spread) = (position, rotation, orthographic, spread);
         (Aspect, Near, Far) = (aspect, near, far);
@@ -32,10 +33,12 @@ public readonly struct CameraView
     public Matrix4x4 View { get; }
     public Matrix4x4 ViewProjection { get; }
 
-    public static CameraView Perspective(Vector3 position, Quaternion rotation, float fieldOfView, float aspect, float near, float far) =>
+    public static CameraView Perspective(
+        Vector3 position, Quaternion rotation, float fieldOfView, float aspect, float near, float far) =>
         new(position, rotation, false, MathF.Tan(float.DegreesToRadians(fieldOfView / 2)), aspect, near, far);
 
-    public static CameraView Orthographic(Vector3 position, Quaternion rotation, float halfHeight, float aspect, float near, float far) =>
+    public static CameraView Orthographic(
+        Vector3 position, Quaternion rotation, float halfHeight, float aspect, float near, float far) =>
         new(position, rotation, true, halfHeight, aspect, near, far);
 
     /// <summary>Half the width and height, in metres, of what is seen at that depth.</summary>
@@ -66,6 +69,7 @@ public readonly struct CameraView
             && Within(Right - Forward * slope.X, reach.X) && Within(-Right - Forward * slope.X, reach.X)
             && Within(Up - Forward * slope.Y, reach.Y) && Within(-Up - Forward * slope.Y, reach.Y);
 
-        bool Within(Vector3 outward, float limit) => Vector3.Dot(center, outward) - Vector3.Dot(extents, Vector3.Abs(outward)) <= limit;
+        bool Within(Vector3 outward, float limit) =>
+            Vector3.Dot(center, outward) - Vector3.Dot(extents, Vector3.Abs(outward)) <= limit;
     }
 }

@@ -24,7 +24,8 @@ public readonly record struct Lighting(
             return light;
 
         Color horizon = sky.GetColor(Atmosphere.Horizon);
-        Color ambient = sky.Has(Atmosphere.Ambient) ? sky.GetColor(Atmosphere.Ambient) : AmbientUnder(sky.GetColor(Atmosphere.Zenith));
+        Color ambient =
+            sky.Has(Atmosphere.Ambient) ? sky.GetColor(Atmosphere.Ambient) : AmbientUnder(sky.GetColor(Atmosphere.Zenith));
         return light with
         {
             SkyLight = ambient,

@@ -4,7 +4,9 @@ namespace Quorvix.Engine.Rendering;
 /// <param name="TexelSize">In metres.</param>
 public readonly record struct ShadowFit(CameraView View, float TexelSize)
 {
-    /// <summary>The square grows in steps of this ratio and moves by whole texels, or shadows would crawl as the camera moves.</summary>
+    /// <summary>
+    /// The square grows in steps of this ratio and moves by whole texels, or shadows would crawl as the camera moves.
+    /// </summary>
     private const float SizeStep = 1.2f;
 
     /// <summary>Null when nothing casts a shadow into the view.</summary>
@@ -35,6 +37,7 @@ public readonly record struct ShadowFit(CameraView View, float TexelSize)
         float texel = size / mapSize;
         Vector2 center = Vector2.Round((min + max) / 2 / texel) * texel;
         float start = casters.Min.Z - 1;
-        return new ShadowFit(CameraView.Orthographic(rotation * center.WithZ(start), rotation, size / 2, 1, 0, seen.Max.Z + 1 - start), texel);
+        return new ShadowFit(
+            CameraView.Orthographic(rotation * center.WithZ(start), rotation, size / 2, 1, 0, seen.Max.Z + 1 - start), texel);
     }
 }

@@ -1,6 +1,9 @@
 namespace Quorvix.Engine.Rendering;
 
-/// <summary>The clouds and stars of a sky, as quads on a ball of radius 1. Each quad's colour is four numbers of chance for its shader.</summary>
+/// <summary>
+/// The clouds and stars of a sky, as quads on a ball of radius 1. Each quad's colour is four numbers of chance for its
+/// shader.
+/// </summary>
 public static class SkyOrnaments
 {
     private const int MostClouds = 56;

@@ -1,6 +1,8 @@
 namespace Quorvix.Engine.Rendering;
 
-/// <summary>The light that shines along its object's +Z on what base cameras see. Of several, the one enabled last shines.</summary>
+/// <summary>
+/// The light that shines along its object's +Z on what base cameras see. Of several, the one enabled last shines.
+/// </summary>
 public sealed class Sun : Component
 {
     public Color Color { get; set; } = Color.Rgb(0xFFF4D6);

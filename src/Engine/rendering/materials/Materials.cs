@@ -1,6 +1,8 @@
 namespace Quorvix.Engine.Rendering;
 
-/// <summary>Materials for the shaders of content/shaders. The properties are shared by all: copy one before changing it.</summary>
+/// <summary>
+/// Materials for the shaders of content/shaders. The properties are shared by all: copy one before changing it.
+/// </summary>
 public static class Materials
 {
     /// <summary>Lit, in the colours and finishes painted on the mesh. Right for nearly every model.</summary>
@@ -27,7 +29,9 @@ public static class Materials
 
     public static Material Additive(string name, Texture? texture = null) => Unlit(name, texture, BlendMode.Additive);
 
-    /// <summary>Fruit gummy: the light colour glows through the edges, the dark one fills the core. Painted parts keep their paint.</summary>
+    /// <summary>
+    /// Fruit gummy: the light colour glows through the edges, the dark one fills the core. Painted parts keep their paint.
+    /// </summary>
     public static Material Jelly(string name, Color light, Color dark) =>
         new Material(name, "jelly").With("_Color_Jelly_Light", light).With("_Color_Jelly_Dark", dark);
 
@@ -35,7 +39,9 @@ public static class Materials
     public static Material Splat(string name, Color light, Color dark) =>
         new Material(name, "splat") { Blend = BlendMode.Alpha }.With("_Color_Light", light).With("_Color_Dark", dark);
 
-    /// <summary>Jelly creeping in from the edges of a quad that fills the screen; clear while "_Vignette_Falloff" is 16.</summary>
+    /// <summary>
+    /// Jelly creeping in from the edges of a quad that fills the screen; clear while "_Vignette_Falloff" is 16.
+    /// </summary>
     public static Material ScreenSplat(string name) =>
         new Material(name, "screen_splat") { Blend = BlendMode.Alpha, DoubleSided = true }.With("_Vignette_Falloff", 16);
 
@@ -48,7 +54,8 @@ public static class Materials
     /// <param name="hazeStart">Metres from the camera at which things begin to take the horizon's colour.</param>
     /// <param name="hazeEnd">Metres at which they are all but lost in it.</param>
     public static Material Sky(
-        string name, Color zenith, Color horizon, float clouds = 0.5f, float stars = 0, float hazeStart = 35, float hazeEnd = 240) =>
+        string name, Color zenith, Color horizon, float clouds =
+            0.5f, float stars = 0, float hazeStart = 35, float hazeEnd = 240) =>
         new Material(name, "sky")
             .With(Atmosphere.Zenith, zenith)
             .With(Atmosphere.Horizon, horizon)

@@ -24,7 +24,8 @@ public class PropertyBlock
 
     public Color GetColor(ShaderProperty property) => Color.From(GetVector(property));
 
-    public Texture? GetTexture(ShaderProperty property) => IndexOf(property.Id) is >= 0 and var index ? entries[index].Texture : null;
+    public Texture? GetTexture(ShaderProperty property) =>
+        IndexOf(property.Id) is >= 0 and var index ? entries[index].Texture : null;
 
     public bool TryGetVector(ShaderProperty property, out Vector4 value)
     {

@@ -69,7 +69,9 @@ public sealed class Mesh(string name = "Mesh")
         AddTriangle(a, c, d);
     }
 
-    /// <summary>Adds a rectangle that shows a whole texture, given the vectors from its centre to its right and top edges.</summary>
+    /// <summary>
+    /// Adds a rectangle that shows a whole texture, given the vectors from its centre to its right and top edges.
+    /// </summary>
     public void AddQuad(Vector3 center, Vector3 right, Vector3 up, Color color) =>
         AddQuad(center, right, up, color, Vector2.Zero, Vector2.One);
 

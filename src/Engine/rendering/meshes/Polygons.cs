@@ -3,7 +3,9 @@ namespace Quorvix.Engine.Rendering;
 /// <summary>Cutting and triangulating flat polygons.</summary>
 internal static class Polygons
 {
-    /// <summary>Writes the part of a convex polygon where Dot(position, normal) is at most the limit, and answers its corner count.</summary>
+    /// <summary>
+    /// Writes the part of a convex polygon where Dot(position, normal) is at most the limit, and answers its corner count.
+    /// </summary>
     public static int Clip(ReadOnlySpan<Vertex> polygon, Vector3 normal, float limit, Span<Vertex> result)
     {
         int count = 0;
@@ -51,7 +53,8 @@ internal static class Polygons
             var (i, j, k) = Corner(at);
             var (a, b, c) = (outline[i], outline[j], outline[k]);
             bool Covers(Vector2 p) => Cross(b - a, p - a) >= 0 && Cross(c - b, p - b) >= 0 && Cross(a - c, p - c) >= 0;
-            return Cross(b - a, c - b) > 0 && !left.Any(other => other != i && other != j && other != k && Covers(outline[other]));
+            return Cross(
+                b - a, c - b) > 0 && !left.Any(other => other != i && other != j && other != k && Covers(outline[other]));
         }
     }
 

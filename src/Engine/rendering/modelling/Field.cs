@@ -64,11 +64,13 @@ public sealed class Field
         }
     }
 
-    public static Field Limb((float X, float Y, float Z) from, (float X, float Y, float Z) to, float fromRadius, float toRadius) =>
+    public static Field Limb(
+        (float X, float Y, float Z) from, (float X, float Y, float Z) to, float fromRadius, float toRadius) =>
         Limb(Shapes.ToVector(from), Shapes.ToVector(to), fromRadius, toRadius);
 
     /// <summary>All the fields melted together; creases within about that many metres of two surfaces are filled in.</summary>
-    public static Field Blend(float softness, params IEnumerable<Field> fields) => fields.Aggregate((a, b) => a.Blend(b, softness));
+    public static Field Blend(float softness, params IEnumerable<Field> fields) =>
+        fields.Aggregate((a, b) => a.Blend(b, softness));
 
     public float Distance(Vector3 point) => distance(point);
 
@@ -88,10 +90,12 @@ public sealed class Field
 
     /// <summary>Only where the other field is too.</summary>
     public Field Within(Field other, float softness = 0.02f) =>
-        new(Vector3.Max(Min, other.Min), Vector3.Min(Max, other.Max), p => -SoftMin(-distance(p), -other.distance(p), softness), coat);
+        new(Vector3.Max(Min, other.Min), Vector3.Min(Max, other.Max), p => -SoftMin(-distance(p), -other.distance(p), softness),
+            coat);
 
     /// <summary>Fatter by that much all round.</summary>
-    public Field Grown(float amount) => new(Min - new Vector3(amount), Max + new Vector3(amount), p => distance(p) - amount, coat);
+    public Field Grown(float amount) =>
+        new(Min - new Vector3(amount), Max + new Vector3(amount), p => distance(p) - amount, coat);
 
     public Field At(float x, float y, float z) => At(new Vector3(x, y, z));
 
@@ -112,7 +116,9 @@ public sealed class Field
 
     public Field Paint(Color color) => new(Min, Max, distance, _ => Coat.Of(color));
 
-    /// <summary>Painted where the surface lies inside the patch: bellies, muzzles, spots. The colour's alpha is the paint's strength.</summary>
+    /// <summary>
+    /// Painted where the surface lies inside the patch: bellies, muzzles, spots. The colour's alpha is the paint's strength.
+    /// </summary>
     public Field Paint(Field patch, Color color, float softness = 0.03f) => new(
         Min, Max, distance, p => Coat.Lerp(coat(p), Coat.Of(color), Share(-patch.distance(p), softness) * color.A));
 
@@ -130,7 +136,8 @@ public sealed class Field
         return new Shape(mesh);
     }
 
-    private static Field Centered(Vector3 extents, Func<Vector3, float> distance) => new(-extents, extents, distance, _ => default);
+    private static Field Centered(Vector3 extents, Func<Vector3, float> distance) =>
+        new(-extents, extents, distance, _ => default);
 
     private static float SoftMin(float a, float b, float softness)
     {
@@ -153,6 +160,7 @@ public sealed class Field
     {
         public static Coat Of(Color color) => new(new Vector3(color.R, color.G, color.B), 1);
 
-        public static Coat Lerp(Coat a, Coat b, float t) => new(Vector3.Lerp(a.Paint, b.Paint, t), float.Lerp(a.Cover, b.Cover, t));
+        public static Coat Lerp(Coat a, Coat b, float t) =>
+            new(Vector3.Lerp(a.Paint, b.Paint, t), float.Lerp(a.Cover, b.Cover, t));
     }
 }

@@ -22,7 +22,8 @@ public static class Noise
 
         float Layer(int k) => float.Lerp(Line(y, k), Line(y + 1, k), t.Y);
 
-        float Line(int j, int k) => float.Lerp(Hash(x + j * 7919 + k * 104729, seed), Hash(x + 1 + j * 7919 + k * 104729, seed), t.X);
+        float Line(int j, int k) =>
+            float.Lerp(Hash(x + j * 7919 + k * 104729, seed), Hash(x + 1 + j * 7919 + k * 104729, seed), t.X);
     }
 
     public static float At(float x, float z, int seed = 0) => At(new Vector3(x, 0, z), seed);

@@ -20,22 +20,28 @@ public sealed class Outline(IEnumerable<Vector2> points)
         new((-width / 2, -height / 2), (width / 2, -height / 2), (width / 2, height / 2), (-width / 2, height / 2));
 
     /// <summary>This right half of a figure, completed by its mirror image across x = 0.</summary>
-    public Outline Mirrored() => new(Points.Concat(Enumerable.Reverse(Points).Where(p => p.X != 0).Select(p => p with { X = -p.X })));
+    public Outline Mirrored() =>
+        new(Points.Concat(Enumerable.Reverse(Points).Where(p => p.X != 0).Select(p => p with { X = -p.X })));
 
     /// <summary>With each corner replaced by a curve that begins up to that far from it. An open run keeps its ends.</summary>
-    public Outline Rounded(float radius = float.MaxValue, int steps = 3, bool closed = true) => new(Points.SelectMany((corner, i) =>
+    public Outline Rounded(float radius = float.MaxValue, int steps = 3, bool closed = true) =>
+        new(Points.SelectMany((_, i) => RoundedCorner(i, radius, steps, closed)));
+
+    private IEnumerable<Vector2> RoundedCorner(int i, float radius, int steps, bool closed)
     {
+        var corner = Points[i];
         if (!closed && (i == 0 || i == Points.Length - 1))
             return [corner];
         var start = Towards(corner, Points[(i + Points.Length - 1) % Points.Length], radius);
         var end = Towards(corner, Points[(i + 1) % Points.Length], radius);
         return Enumerable.Range(0, steps + 1).Select(step => (float)step / steps)
             .Select(t => Vector2.Lerp(Vector2.Lerp(start, corner, t), Vector2.Lerp(corner, end, t), t));
-    }));
+    }
 
     /// <summary>The points without those that repeat the one before.</summary>
     internal Vector2[] Distinct(bool closed) =>
-        [.. Points.Where((p, i) => (i == 0 && !closed) || Vector2.Distance(p, Points[(i + Points.Length - 1) % Points.Length]) > 1e-5f)];
+        [.. Points.Where((p, i) => (i == 0 && !closed)
+            || Vector2.Distance(p, Points[(i + Points.Length - 1) % Points.Length]) > 1e-5f)];
 
     private static Vector2 Towards(Vector2 from, Vector2 to, float distance) =>
         Vector2.Lerp(from, to, MathF.Min(0.5f, distance / MathF.Max(Vector2.Distance(from, to), 1e-6f)));

@@ -10,7 +10,8 @@ public sealed partial class Shape
         {
             var (across, along) = Shapes.Perpendiculars(v.Normal);
             var moved = move(v.Position);
-            v.Normal = Mesh.Direction(Vector3.Cross(move(v.Position + across * step) - moved, move(v.Position + along * step) - moved));
+            v.Normal =
+                Mesh.Direction(Vector3.Cross(move(v.Position + across * step) - moved, move(v.Position + along * step) - moved));
             v.Position = moved;
         });
     }
@@ -46,7 +47,8 @@ public sealed partial class Shape
     /// <summary>With every triangle flat: cut gems, rocks, low hills.</summary>
     public Shape Faceted() => Rebuilt((result, corners) =>
     {
-        var normal = Mesh.Direction(Vector3.Cross(corners[1].Position - corners[0].Position, corners[2].Position - corners[0].Position));
+        var normal =
+            Mesh.Direction(Vector3.Cross(corners[1].Position - corners[0].Position, corners[2].Position - corners[0].Position));
         foreach (ref var corner in corners)
             corner.Normal = normal;
         result.AddPolygon(corners);

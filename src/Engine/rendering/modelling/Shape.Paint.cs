@@ -42,7 +42,8 @@ public sealed partial class Shape
         float step = Bounds.Size.Y / count;
         var striped = this;
         for (int i = 1; i < count; i += 2)
-            striped = striped.Band(Bounds.Min.Y + step * i, i == count - 1 ? float.MaxValue : Bounds.Min.Y + step * (i + 1), color);
+            striped =
+                striped.Band(Bounds.Min.Y + step * i, i == count - 1 ? float.MaxValue : Bounds.Min.Y + step * (i + 1), color);
         return striped;
     }
 
@@ -74,7 +75,8 @@ public sealed partial class Shape
     /// <summary>Out of the reach of the material's texture.</summary>
     public Shape Bare() => Edit((ref v) => v.Bare = 1);
 
-    private float HeightShare(Vector3 position) => Math.Clamp((position.Y - Bounds.Min.Y) / MathF.Max(Bounds.Size.Y, 1e-6f), 0, 1);
+    private float HeightShare(Vector3 position) =>
+        Math.Clamp((position.Y - Bounds.Min.Y) / MathF.Max(Bounds.Size.Y, 1e-6f), 0, 1);
 
     private static Color Shaded(Color color, float factor) => new(color.R * factor, color.G * factor, color.B * factor, color.A);
 }

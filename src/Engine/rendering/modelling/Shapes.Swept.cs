@@ -8,8 +8,11 @@ public static partial class Shapes
     /// <summary>A profile of (radius, height) points spun round the Y axis. Begin and end at radius 0 to close it.</summary>
     public static Shape Lathe(params (float Radius, float Y)[] profile) => Lathe(new Outline(profile));
 
-    /// <summary>As <see cref="Lathe(Outline, int)"/>, with the corners of the profile melted into one curve: vases, pears, bulbs.</summary>
-    public static Shape SmoothLathe(params (float Radius, float Y)[] profile) => Lathe(new Outline(profile).Rounded(closed: false));
+    /// <summary>
+    /// As <see cref="Lathe(Outline, int)"/>, with the corners of the profile melted into one curve: vases, pears, bulbs.
+    /// </summary>
+    public static Shape SmoothLathe(params (float Radius, float Y)[] profile) =>
+        Lathe(new Outline(profile).Rounded(closed: false));
 
     public static Shape Lathe(Outline profile, int sides = 18)
     {
@@ -101,13 +104,14 @@ public static partial class Shapes
             var (sin, cos) = MathF.SinCos(MathF.Tau * (column % sides) / sides);
             var outward = ring.Across * cos + Vector3.Cross(ring.Across, ring.Forward) * sin;
             var normal = outward * MathF.Cos(ring.Tilt) + ring.Forward * MathF.Sin(ring.Tilt);
-            return new Vertex(ring.Center + normal * ring.Radius, normal, new Vector2((float)column / sides, row / (rings.Count - 1f)));
+            return new Vertex(
+                ring.Center + normal * ring.Radius, normal, new Vector2((float)column / sides, row / (rings.Count - 1f)));
         }));
     }
 
-    private static Shape Revolve(RimPoint[] rim, int sides, float degrees = 360) => new(Grid(sides + 1, rim.Length, (column, row) =>
+    private static Shape Revolve(RimPoint[] rim, int sides, float arc = 360) => new(Grid(sides + 1, rim.Length, (column, row) =>
     {
-        var (sin, cos) = MathF.SinCos(float.DegreesToRadians(degrees * column / sides % 360));
+        var (sin, cos) = MathF.SinCos(float.DegreesToRadians(arc * column / sides % 360));
         var (point, normal) = rim[row];
         return new Vertex(
             new Vector3(point.X * cos, point.Y, point.X * sin),

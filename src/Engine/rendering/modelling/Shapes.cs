@@ -17,7 +17,9 @@ public static partial class Shapes
     /// <summary>Joins the shapes made for 0, 1, 2 and so on.</summary>
     public static Shape Many(int count, Func<int, Shape> make) => Join(Enumerable.Range(0, count).Select(make));
 
-    /// <summary>A box with soft edges (44 triangles); more steps make a wide bevel truly round, and a bevel of 0 leaves it sharp.</summary>
+    /// <summary>
+    /// A box with soft edges (44 triangles); more steps make a wide bevel truly round, and a bevel of 0 leaves it sharp.
+    /// </summary>
     public static Shape Box(float width, float height, float depth, float? bevel = null, int steps = 1)
     {
         float thinnest = MathF.Min(width, MathF.Min(height, depth));
@@ -47,14 +49,16 @@ public static partial class Shapes
 
     public static Shape Cube(float size, float? bevel = null) => Box(size, size, size, bevel);
 
-    public static Shape Ball(float radius, int sides = 16) => Revolve(Arc(Vector2.Zero, radius, -90, 90, Math.Max(sides * 5 / 8, 2)), sides);
+    public static Shape Ball(float radius, int sides = 16) =>
+        Revolve(Arc(Vector2.Zero, radius, -90, 90, Math.Max(sides * 5 / 8, 2)), sides);
 
     /// <summary>An ellipsoid with those three radii.</summary>
     public static Shape Ball(float x, float y, float z, int sides = 16) => Ball(1, sides).Scale(x, y, z);
 
     /// <summary>Half a ball, resting on its flat side at y = 0.</summary>
     public static Shape Dome(float radius, int sides = 16) => Revolve(
-        [new(Vector2.Zero, -Vector2.UnitY), new(new(radius, 0), -Vector2.UnitY), .. Arc(Vector2.Zero, radius, 0, 90, Math.Max(sides / 3, 2))],
+        [new(Vector2.Zero, -Vector2.UnitY), new(new(radius, 0), -Vector2.UnitY),
+            .. Arc(Vector2.Zero, radius, 0, 90, Math.Max(sides / 3, 2))],
         sides);
 
     /// <param name="height">From tip to tip.</param>
@@ -143,7 +147,9 @@ public static partial class Shapes
 
     internal static Vector3 ToVector((float X, float Y, float Z) point) => new(point.X, point.Y, point.Z);
 
-    /// <summary>A sheet of quads whose front has the columns running right and the rows running up. Empty triangles are left out.</summary>
+    /// <summary>
+    /// A sheet of quads whose front has the columns running right and the rows running up. Empty triangles are left out.
+    /// </summary>
     private static Mesh Grid(int columns, int rows, Func<int, int, Vertex> vertexAt)
     {
         var mesh = new Mesh();

@@ -34,7 +34,8 @@ internal sealed class SurfaceNet
         return net.mesh;
     }
 
-    private Vector3 PointAt(int index) => origin + new Vector3(index % columns, index / columns % rows, index / strides[2]) * cell;
+    private Vector3 PointAt(int index) =>
+        origin + new Vector3(index % columns, index / columns % rows, index / strides[2]) * cell;
 
     private void Sample()
     {

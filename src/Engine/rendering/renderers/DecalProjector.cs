@@ -22,14 +22,17 @@ public sealed class DecalProjector : Renderer
     public Vector2 UvOffset { get; set; }
     public float Opacity { get; set; } = 1;
 
-    /// <summary>The paint fades out on surfaces tilted from the first to the second of these degrees away from the projector.</summary>
+    /// <summary>
+    /// The paint fades out on surfaces tilted from the first to the second of these degrees away from the projector.
+    /// </summary>
     public float StartAngleFade { get; set; } = 60;
 
     public float EndAngleFade { get; set; } = 90;
 
     public override Bounds Bounds => Bounds.Around(Vector3.Zero, Vector3.One).Transformed(BoxToWorld);
 
-    private Matrix4x4 BoxToWorld => Matrix4x4.CreateTranslation(0, 0, 0.5f) * Matrix4x4.CreateScale(Size) * Transform.LocalToWorld;
+    private Matrix4x4 BoxToWorld =>
+        Matrix4x4.CreateTranslation(0, 0, 0.5f) * Matrix4x4.CreateScale(Size) * Transform.LocalToWorld;
 
     protected internal override void Submit(DrawList list, in CameraView view)
     {
@@ -57,7 +60,8 @@ public sealed class DecalProjector : Renderer
         int state = 0;
         foreach (Renderer renderer in RenderWorld.Current.Renderers)
         {
-            if (renderer is not MeshRenderer { ReceivesDecals: true, Mesh: { } mesh } receiver || !receiver.Bounds.Intersects(reach))
+            if (renderer is not MeshRenderer { ReceivesDecals: true, Mesh: { } mesh } receiver
+                || !receiver.Bounds.Intersects(reach))
                 continue;
             receivers.Add(receiver);
             state += HashCode.Combine(mesh, mesh.Version, receiver.Placement);
@@ -77,7 +81,10 @@ public sealed class DecalProjector : Renderer
         {
             Bounds extent = Bounds.Empty;
             for (int corner = 0; corner < 3; corner++)
-                extent = extent.Including(corners[corner].Position = Vector3.Transform(vertices[indices[i + corner]].Position, toBox));
+            {
+                corners[corner].Position = Vector3.Transform(vertices[indices[i + corner]].Position, toBox);
+                extent = extent.Including(corners[corner].Position);
+            }
             if (!extent.Intersects(box))
                 continue;
 
@@ -103,6 +110,7 @@ public sealed class DecalProjector : Renderer
         float angle = Vector3.Angle(inBox.Normal, -Transform.Forward);
         float strength = Mathx.Clamp01((EndAngleFade - angle) / MathF.Max(EndAngleFade - StartAngleFade, 0.01f));
         Vector2 uv = UvOffset + UvScale * new Vector2(0.5f + inBox.Position.X, 0.5f - inBox.Position.Y);
-        return new Vertex(Vector3.Transform(inBox.Position, toWorld) + inBox.Normal * Lift, inBox.Normal, uv, Color.White.WithAlpha(strength));
+        return new Vertex(
+            Vector3.Transform(inBox.Position, toWorld) + inBox.Normal * Lift, inBox.Normal, uv, Color.White.WithAlpha(strength));
     }
 }

@@ -1,6 +1,8 @@
 namespace Quorvix.Engine.Rendering;
 
-/// <summary>A renderer whose geometry is built anew, in world space, each time that it is drawn: particles, trails, lines.</summary>
+/// <summary>
+/// A renderer whose geometry is built anew, in world space, each time that it is drawn: particles, trails, lines.
+/// </summary>
 public abstract class DynamicRenderer() : Renderer(Materials.Flat)
 {
     private Mesh? mesh;

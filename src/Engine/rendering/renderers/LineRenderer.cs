@@ -76,7 +76,8 @@ public sealed class LineRenderer : DynamicRenderer
         for (int i = 0; i < DotSides; i++)
         {
             var (sin, cos) = MathF.SinCos(MathF.Tau * i / DotSides);
-            corners[i] = new Vertex(center + (view.Right * sin + view.Up * cos) * radius, -view.Forward, new Vector2(0.5f), color);
+            corners[i] =
+                new Vertex(center + (view.Right * sin + view.Up * cos) * radius, -view.Forward, new Vector2(0.5f), color);
         }
         mesh.AddPolygon(corners);
     }

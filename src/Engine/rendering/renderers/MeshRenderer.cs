@@ -9,7 +9,9 @@ public class MeshRenderer : Renderer
 
     public Mesh? Mesh { get; set; }
 
-    /// <summary>Scenery that stays as it is gets merged with its like. Changing it still works, at the cost of merging anew.</summary>
+    /// <summary>
+    /// Scenery that stays as it is gets merged with its like. Changing it still works, at the cost of merging anew.
+    /// </summary>
     public bool IsStatic { get; set; }
 
     /// <summary>Whether a <see cref="DecalProjector"/> paints on this mesh.</summary>

@@ -10,7 +10,9 @@ public abstract class Renderer : Component
 
     protected Renderer(Material? material = null) => MaterialSlots = [material];
 
-    /// <summary>The shared materials. The geometry is drawn once with each that is there, so later ones are coats over the first.</summary>
+    /// <summary>
+    /// The shared materials. The geometry is drawn once with each that is there, so later ones are coats over the first.
+    /// </summary>
     public Material?[] MaterialSlots { get; set; }
 
     /// <summary>The shared material of the first slot.</summary>
@@ -25,9 +27,12 @@ public abstract class Renderer : Component
         }
     }
 
-    /// <summary>The first slot's material, replaced by a copy on first use so that changing it changes this renderer alone.</summary>
+    /// <summary>
+    /// The first slot's material, replaced by a copy on first use so that changing it changes this renderer alone.
+    /// </summary>
     public Material OwnMaterial =>
-        ownMaterial != null && ownMaterial == Material ? ownMaterial : Material = ownMaterial = (Material ?? Materials.Toy).Copy();
+        ownMaterial != null && ownMaterial == Material ? ownMaterial : Material =
+            ownMaterial = (Material ?? Materials.Toy).Copy();
 
     /// <summary>Values that this renderer uses in place of its materials'. Changes show at once.</summary>
     public PropertyBlock Overrides => overrides ??= new PropertyBlock();

@@ -32,7 +32,8 @@ internal sealed class StaticBatcher
 
     public bool TryTake(MeshRenderer renderer)
     {
-        if (renderer is not { IsStatic: true, Mesh: { TriangleCount: <= MostTriangles } mesh, MaterialSlots: [{ Blend: BlendMode.Opaque }] })
+        if (renderer is not { IsStatic: true, Mesh: { TriangleCount: <= MostTriangles } mesh }
+            || renderer.MaterialSlots is not [{ Blend: BlendMode.Opaque }])
             return false;
 
         DrawItem item = renderer.ItemOf(mesh, renderer.Placement, slot: 0);

@@ -1,6 +1,8 @@
 namespace Quorvix.Engine.Rendering;
 
-/// <summary>How a <see cref="ModelPicture"/> looks at its model. By default: the whole of it, from the front (+Z) and a little aside.</summary>
+/// <summary>
+/// How a <see cref="ModelPicture"/> looks at its model. By default: the whole of it, from the front (+Z) and a little aside.
+/// </summary>
 public sealed record PictureFraming
 {
     private const float LensAngle = 18;
@@ -46,7 +48,8 @@ public sealed record PictureFraming
     private IEnumerable<Vector3> FramedPoints(IReadOnlyList<ModelPart> parts)
     {
         if (Focus is not { } focus)
-            return parts.SelectMany(part => part.Mesh.Vertices.ToArray().Select(v => Vector3.Transform(v.Position, part.Placement)));
+            return parts.SelectMany(
+                part => part.Mesh.Vertices.ToArray().Select(v => Vector3.Transform(v.Position, part.Placement)));
 
         Vector3[] axes = [Vector3.UnitX, Vector3.UnitY, Vector3.UnitZ];
         return axes.SelectMany(axis => (Vector3[])[focus.Center + axis * focus.Extents, focus.Center - axis * focus.Extents]);

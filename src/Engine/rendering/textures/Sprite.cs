@@ -1,6 +1,8 @@
 namespace Quorvix.Engine.Rendering;
 
-/// <summary>A picture with a natural size, a pivot and a nine-slice border, for the interface or a <see cref="SpriteRenderer"/>.</summary>
+/// <summary>
+/// A picture with a natural size, a pivot and a nine-slice border, for the interface or a <see cref="SpriteRenderer"/>.
+/// </summary>
 public sealed class Sprite(Texture texture, Vector2 size)
 {
     /// <summary>Vector art used in the world is rasterised once, at this many pixels along its longer side.</summary>
@@ -28,7 +30,9 @@ public sealed class Sprite(Texture texture, Vector2 size)
     public static Sprite FromSvg(string name, string svg, Vector2 size, Vector4 border = default)
     {
         var pixels = Vector2.Max(Vector2.One, size * (SvgResolution / MathF.Max(size.X, size.Y)));
-        return new Sprite(Texture.FromSvg(name, svg, (int)MathF.Round(pixels.X), (int)MathF.Round(pixels.Y)), size) { Border = border };
+        return new Sprite(
+            Texture.FromSvg(name, svg, (int)MathF.Round(pixels.X), (int)MathF.Round(pixels.Y)), size)
+        { Border = border };
     }
 
     public override string ToString() => Name;

@@ -52,7 +52,8 @@ public class Texture(string name, int width, int height)
     public void MarkDirty(int firstRow, int rowCount)
     {
         var (start, end) = DirtyRows;
-        DirtyRows = start == end ? (firstRow, firstRow + rowCount) : (Math.Min(start, firstRow), Math.Max(end, firstRow + rowCount));
+        DirtyRows =
+            start == end ? (firstRow, firstRow + rowCount) : (Math.Min(start, firstRow), Math.Max(end, firstRow + rowCount));
         Version++;
     }
 

@@ -31,7 +31,7 @@ public sealed class CameraService
         return loan.Source.Camera;
     }
 
-    public void ReturnCamera(Camera? camera) => loans.Find(loan => loan.Source.Camera == camera)?.Borrowers--;
+    public void ReturnCamera(Camera? camera) => loans.Find(loan => loan.Source.Camera == camera)?.Borrowers -= 1;
 
     public void AddCameraContext(CameraStackContext context)
     {

@@ -16,7 +16,8 @@ public static class CameraStackUtils
         };
 
     /// <summary>The point at that depth before the target camera which lies where the source camera shows the position.</summary>
-    public static Vector3 ConvertWorldPosition(Camera sourceCamera, Camera targetCamera, Vector3 sourceWorldPosition, float targetZ) =>
+    public static Vector3 ConvertWorldPosition(
+        Camera sourceCamera, Camera targetCamera, Vector3 sourceWorldPosition, float targetZ) =>
         targetCamera.ViewportToWorld(sourceCamera.WorldToViewport(sourceWorldPosition).WithZ(targetZ));
 
     public static Vector3 ConvertWorldPosition(
