@@ -10,6 +10,7 @@ public static class GameContent
         ServiceContent.Register(catalog);
         AudioContent.Register(catalog);
         QualityContent.Register(catalog);
+        FlagContent.Register(catalog);
         BlockingScreenContent.Register(catalog);
         return catalog;
     }
