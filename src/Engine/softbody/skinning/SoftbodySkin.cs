@@ -1,0 +1,89 @@
+using Quorvix.Engine.Rendering;
+
+namespace Quorvix.Engine.Softbody;
+
+/// <summary>A mesh bound to the particles of a blueprint. It is never changed, so every body of one kind shares it.</summary>
+public sealed class SoftbodySkin
+{
+    /// <summary>With fewer, the particles show through the gloss as lumps.</summary>
+    internal const int Influences = 8;
+
+    /// <param name="mesh">The surface at rest, in the blueprint's model space.</param>
+    /// <param name="mayBind">Whether a vertex may follow a particle, so that a hand near the belly does not drag it along.</param>
+    public SoftbodySkin(Mesh mesh, SoftbodyActorBlueprint blueprint, Func<int, int, bool>? mayBind = null)
+    {
+        RestMesh = mesh;
+        var vertices = mesh.Vertices;
+        Particles = new ushort[vertices.Length * Influences];
+        Weights = new float[Particles.Length];
+        for (var v = 0; v < vertices.Length; v++)
+            Bind(v, vertices[v].Position, blueprint, mayBind);
+
+        var positions = new Vector3[vertices.Length];
+        for (var v = 0; v < vertices.Length; v++)
+            positions[v] = vertices[v].Position;
+        NormalErrors = new Vector3[vertices.Length];
+        SumFaceNormals(positions, NormalErrors);
+        for (var v = 0; v < vertices.Length; v++)
+            NormalErrors[v] = vertices[v].Normal - Direction(NormalErrors[v]);
+    }
+
+    public Mesh RestMesh { get; }
+
+    internal ushort[] Particles { get; }
+
+    internal float[] Weights { get; }
+
+    /// <summary>
+    /// What the mesh's own normals have over those of its faces. Faces show a dent, but alone they would also show the grid
+    /// that the mesh was cut on.
+    /// </summary>
+    internal Vector3[] NormalErrors { get; }
+
+    /// <summary>Normalises without a threshold, which the areas of small triangles would fall under.</summary>
+    internal static Vector3 Direction(Vector3 normalSum) => normalSum / (normalSum.Length() + 1e-12f);
+
+    internal void SumFaceNormals(ReadOnlySpan<Vector3> positions, Span<Vector3> sums)
+    {
+        sums.Clear();
+        var indices = RestMesh.Indices;
+        for (var i = 0; i < indices.Length; i += 3)
+        {
+            int a = indices[i], b = indices[i + 1], c = indices[i + 2];
+            var normal = Vector3.Cross(positions[b] - positions[a], positions[c] - positions[a]);
+            sums[a] += normal;
+            sums[b] += normal;
+            sums[c] += normal;
+        }
+    }
+
+    /// <summary>The weights fall to zero at the first particle left out, so they change smoothly across the surface.</summary>
+    private void Bind(int vertex, Vector3 position, SoftbodyActorBlueprint blueprint, Func<int, int, bool>? mayBind)
+    {
+        Span<(float Distance, int Particle)> nearest = stackalloc (float, int)[Influences + 1];
+        nearest.Fill((float.MaxValue, 0));
+        for (var particle = 0; particle < blueprint.ParticleCount; particle++)
+        {
+            var distance = Vector3.DistanceSquared(position, blueprint.Positions[particle]);
+            if (distance >= nearest[^1].Distance || mayBind?.Invoke(vertex, particle) == false)
+                continue;
+
+            var at = Influences;
+            for (; at > 0 && nearest[at - 1].Distance > distance; at--)
+                nearest[at] = nearest[at - 1];
+            nearest[at] = (distance, particle);
+        }
+
+        var weights = Weights.AsSpan(vertex * Influences, Influences);
+        var total = 0f;
+        for (var i = 0; i < Influences && nearest[i].Distance < float.MaxValue; i++)
+        {
+            var falloff = 1f - nearest[i].Distance / nearest[^1].Distance;
+            Particles[vertex * Influences + i] = (ushort)nearest[i].Particle;
+            total += weights[i] = falloff * falloff / (nearest[i].Distance + 0.01f) + Mathx.Tiny;
+        }
+
+        foreach (ref var weight in weights)
+            weight /= total;
+    }
+}
