@@ -30,3 +30,4 @@ global using Quorvix.Engine.Audio;
 global using Quorvix.Engine.Localization;
 global using Quorvix.Pelmora.MatchScreens;
 global using Quorvix.Dravix;
+global using Quorvix.Engine.Softbody;

@@ -1,0 +1,20 @@
+namespace Quorvix.Pelmora.Softbody;
+
+/// <summary>How the rest of the game talks to a body without knowing its parts.</summary>
+public sealed class SoftbodyEntityFacade
+{
+    /// <summary>The body is asked to go limp, with the force that knocked it over.</summary>
+    public event Action<Vector3>? OnSetFreeRequest;
+
+    /// <summary>Raised with the summed force of each explosion that may set the body free.</summary>
+    public event Action<Vector4>? OnForceAccumulated;
+
+    /// <summary>None until a damage receiver has set it.</summary>
+    public IHealth? Health { get; set; }
+
+    public void SetFree(Vector3 force) => OnSetFreeRequest?.Invoke(force);
+
+    public void SetAccumulatedForce(Vector4 force) => OnForceAccumulated?.Invoke(force);
+
+    public void SetHealth(IHealth health) => Health = health;
+}
