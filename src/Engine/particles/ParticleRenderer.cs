@@ -1,0 +1,91 @@
+using Quorvix.Engine.Rendering;
+
+namespace Quorvix.Engine.Particles;
+
+/// <summary>Draws the particles of the system on its object, as one mesh.</summary>
+public sealed class ParticleRenderer : DynamicRenderer
+{
+    public const float ScreenHeight = 10.8f;
+
+    private const float WholeScreenDepth = 10f;
+
+    private ParticleSystem? system;
+
+    public ParticleForm Form { get; set; }
+
+    /// <summary>For <see cref="ParticleForm.Mesh"/>: a model about one unit across.</summary>
+    public Mesh? Mesh { get; set; }
+
+    public ParticleFit Fit { get; set; }
+
+    /// <summary>A picture's width over its height.</summary>
+    public float Aspect { get; set; } = 1f;
+
+    /// <summary>Above 0, a particle points its top the way it flies and is longer by this many seconds of its flight.</summary>
+    public float Stretch { get; set; }
+
+    public Curve? SizeOverLife { get; set; }
+
+    public Gradient? ColorOverLife { get; set; }
+
+    protected override void Build(Mesh mesh, in CameraView view)
+    {
+        system ??= Find<ParticleSystem>();
+        if (system is null)
+            return;
+
+        (Vector3 origin, Quaternion turn, float scale) = Placement(system, view);
+        foreach (ref readonly Particle particle in system.Particles)
+        {
+            Vector3 center = origin + turn * particle.Position * scale;
+            float life = SizeOverLife?.Evaluate(particle.Age) ?? 1f;
+            float size = particle.Size * life * scale * (Fit == ParticleFit.ScreenSize ? ScreenUnit(view, center) : 1f);
+            if (size <= 0f)
+                continue;
+
+            Vector3 streak = turn * particle.Velocity * (Stretch * scale * life);
+            Color color = particle.Color * (ColorOverLife?.Evaluate(particle.Age) ?? Color.White);
+            if (Form == ParticleForm.Mesh)
+                AddModel(mesh, particle, center, size, streak, color);
+            else
+                AddPicture(mesh, view, particle.Rotation, center, size, streak, color);
+        }
+    }
+
+    private static float ScreenUnit(in CameraView view, Vector3 point) => view.ExtentsAt(view.DepthOf(point)).Y * 2f / ScreenHeight;
+
+    private (Vector3 Origin, Quaternion Turn, float Scale) Placement(ParticleSystem source, in CameraView view)
+    {
+        if (source.Space == ParticleSpace.World)
+            return (Vector3.Zero, Quaternion.Identity, 1f);
+        if (Fit is ParticleFit.World or ParticleFit.ScreenSize)
+            return (Transform.Position, Transform.Rotation, MathF.Abs(Transform.WorldScale.Y));
+
+        Vector3 origin = Fit == ParticleFit.WholeScreen ? view.Position + view.Forward * WholeScreenDepth : Transform.Position;
+        float unit = ScreenUnit(view, origin);
+        Vector3 offset = Fit == ParticleFit.WholeScreen ? view.Rotation * Transform.LocalPosition * unit : Vector3.Zero;
+        return (origin + offset, view.Rotation, unit * MathF.Abs(Transform.WorldScale.Y));
+    }
+
+    private void AddPicture(Mesh mesh, in CameraView view, float degrees, Vector3 center, float size, Vector3 streak, Color color)
+    {
+        (Vector3 right, Vector3 up) = Form == ParticleForm.Flat ? (Transform.Right, Transform.Forward) : (view.Right, view.Up);
+        var seen = new Vector2(Vector3.Dot(streak, right), Vector3.Dot(streak, up));
+        Vector2 top = seen.LengthSquared() > 1e-8f ? seen.Normalized : new Vector2(Mathx.SinDeg(degrees), Mathx.CosDeg(degrees));
+        mesh.AddQuad(center, (right * top.Y - up * top.X) * (size * Aspect / 2f), (right * top.X + up * top.Y) * ((size + seen.Length()) / 2f),
+            color);
+    }
+
+    private void AddModel(Mesh mesh, in Particle particle, Vector3 center, float size, Vector3 streak, Color color)
+    {
+        if (Mesh is null)
+            return;
+
+        Quaternion turn = Stretch > 0f ? Quaternion.FromTo(Vector3.Up, streak) : Quaternion.AngleAxis(particle.Rotation, particle.Axis);
+        Matrix4x4 placement = Matrix4x4.CreateScale(size, size + streak.Length(), size) * Matrix4x4.CreateFromQuaternion(turn);
+        int first = mesh.VertexCount;
+        mesh.Append(Mesh, placement with { Translation = center });
+        foreach (ref Vertex vertex in mesh.Vertices[first..])
+            vertex.Color *= color;
+    }
+}

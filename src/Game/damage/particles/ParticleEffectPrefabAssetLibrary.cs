@@ -1,0 +1,4 @@
+namespace Quorvix.Pelmora.Damage;
+
+/// <summary>The template of every particle effect.</summary>
+public sealed class ParticleEffectPrefabAssetLibrary : EnumToTemplateAssetLibrary<ParticleEffectType>;
