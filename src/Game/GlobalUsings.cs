@@ -31,3 +31,4 @@ global using Quorvix.Engine.Localization;
 global using Quorvix.Pelmora.MatchScreens;
 global using Quorvix.Dravix;
 global using Quorvix.Engine.Softbody;
+global using Quorvix.Engine.Particles;

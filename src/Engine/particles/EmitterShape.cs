@@ -13,6 +13,9 @@ public sealed class EmitterShape
     public static EmitterShape Ball(float radius) =>
         new(dice => dice.OnUnitSphere is var way ? (way * (radius * MathF.Cbrt(dice.Value)), way) : default);
 
+    /// <summary>On the surface of a ball, outwards.</summary>
+    public static EmitterShape Shell(float radius) => new(dice => dice.OnUnitSphere is var way ? (way * radius, way) : default);
+
     /// <summary>Within a ball, at most an angle off an axis.</summary>
     public static EmitterShape Cone(Vector3 axis, float degrees, float radius = 0f)
     {

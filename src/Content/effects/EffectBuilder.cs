@@ -1,0 +1,134 @@
+using static Quorvix.Pelmora.Content.EffectArt;
+
+namespace Quorvix.Pelmora.Content;
+
+/// <summary>Builds one effect from its style. This file has the layers that many recipes share.</summary>
+public sealed partial class EffectBuilder(SceneObject root, EffectStyle style)
+{
+    private static readonly Spread AnyAngle = (0f, 360f);
+
+    private bool Loops => style.Recipe >= EffectRecipe.WindTrail;
+
+    /// <summary>From white heat through the style's colours to smoke.</summary>
+    private Gradient Burn => new(
+        (0f, style.Light.Lighter(0.6f)), (0.18f, style.Light), (0.42f, style.Middle), (0.68f, style.Dark), (0.95f, style.Smoke));
+
+    public void Build()
+    {
+        Action recipe = style.Recipe switch
+        {
+            EffectRecipe.Dust => Dust,
+            EffectRecipe.Crumble => Crumble,
+            EffectRecipe.Shatter => Shatter,
+            EffectRecipe.Explosion => Explosion,
+            EffectRecipe.Mushroom => Mushroom,
+            EffectRecipe.Geyser => Geyser,
+            EffectRecipe.Splash => Splash,
+            EffectRecipe.Splat => Splat,
+            EffectRecipe.JellyBurst => JellyBurst,
+            EffectRecipe.Muzzle => Muzzle,
+            EffectRecipe.Shock => Shock,
+            EffectRecipe.Charge => Charge,
+            EffectRecipe.Boost => Boost,
+            EffectRecipe.StarBurst => StarBurst,
+            EffectRecipe.Word => Word,
+            EffectRecipe.Confetti => Confetti,
+            EffectRecipe.ConfettiRain => ConfettiRain,
+            EffectRecipe.Counter => Counter,
+            EffectRecipe.WindTrail => WindTrail,
+            EffectRecipe.SmokeTrail => SmokeTrail,
+            EffectRecipe.FireTrail => FireTrail,
+            EffectRecipe.MagicTrail => MagicTrail,
+            EffectRecipe.Fuse => Fuse,
+            EffectRecipe.Fire => Fire,
+            EffectRecipe.Smoulder => Smoulder,
+            EffectRecipe.Aura => Aura,
+            EffectRecipe.Drips => Drips,
+            EffectRecipe.Electric => Electric,
+            EffectRecipe.Dizzy => Dizzy,
+            EffectRecipe.Twinkle => Twinkle,
+            _ => throw new ContentException($"There is no recipe {style.Recipe}."),
+        };
+        recipe();
+        if (style.Overlay)
+            root.SetLayerOfTree(GameLayers.UI3DOverlay);
+    }
+
+    /// <summary>Adds a layer as a child that carries the style's size; the root's scale is left to whoever plays the effect.</summary>
+    private ParticleSystem Layer(string name, ParticleRenderer renderer, ParticleSystem system, Vector3 position = default)
+    {
+        SceneObject layer = root.Child(name, position * style.Size);
+        layer.Transform.LocalScale = new Vector3(style.Size);
+        system.Burst = system.Burst > 1 ? (int)MathF.Ceiling(system.Burst * style.Amount) : system.Burst;
+        system.RatePerSecond *= style.Amount;
+        system.RatePerMetre *= style.Amount / (system.TrailOf is null ? style.Size : 1f);
+        system.StartDelay += style.Delay;
+        system.Looping = Loops;
+        if (style.Overlay)
+        {
+            (system.Space, system.UnscaledTime) = (ParticleSpace.Local, true);
+            renderer.Fit = renderer.Fit == ParticleFit.World ? ParticleFit.ScreenScale : renderer.Fit;
+        }
+
+        layer.Add(renderer);
+        return layer.Add(system);
+    }
+
+    private void Bang(float size, Color color)
+    {
+        Layer("Halo", Halo(Expand), new() { Burst = 1, Lifetime = 0.3f, Size = size * 1.8f, Colors = [color] });
+        Layer("Flash", Picture(Flash, Swell), new()
+        {
+            Burst = 1, Lifetime = 0.16f, Size = size, Rotation = AnyAngle, Colors = [color.Lighter(0.6f)],
+        });
+    }
+
+    private void Shockwave(float size, Color color, ParticleForm form = ParticleForm.Billboard, float seconds = 0.4f)
+    {
+        ParticleRenderer ring = Picture(Ring, Expand, Fade);
+        ring.Form = form;
+        Layer("Ring", ring, new() { Burst = 1, Lifetime = seconds, Size = size, Colors = [color] },
+            form == ParticleForm.Flat ? Vector3.Up * 0.04f : default);
+    }
+
+    private void Sparks(int count, float speed, EmitterShape? shape = null) =>
+        Layer("Sparks", Picture(Streak, Shrink, stretch: 0.045f), new()
+        {
+            Burst = count, Shape = shape ?? EmitterShape.Ball(0.2f), Speed = (speed * 0.5f, speed), Lifetime = (0.3f, 0.7f),
+            Size = (0.07f, 0.14f), Drag = 3f, Gravity = 5f, Colors = [style.Light.Lighter(0.5f), style.Light, style.Middle],
+        });
+
+    private void Glints(int count, float radius) => Layer("Glints", Picture(Sparkle, Blink), new()
+    {
+        Duration = 0.35f, RatePerSecond = count / 0.35f, Shape = EmitterShape.Ball(radius), Speed = (0.2f, 1f),
+        Lifetime = (0.25f, 0.5f), Size = (0.2f, 0.45f), Colors = [Color.White, style.Light.Lighter(0.5f)],
+    });
+
+    /// <summary>The style's solid bits, if it has any, bouncing over the scenery.</summary>
+    private void Debris(int count, float speed, float size)
+    {
+        if (style.Bits is not { } bits)
+            return;
+        Layer("Debris", Model(bits), new()
+        {
+            Burst = count, Shape = EmitterShape.Cone(Vector3.Up, 75f, 0.25f), Speed = (speed * 0.45f, speed), Gravity = 14f,
+            Lifetime = (0.9f, 1.6f), Size = (size * 0.5f, size), Rotation = AnyAngle, Spin = (250f, 700f),
+            CollidesWith = GameLayers.Scenery, Bounce = 0.4f,
+            Colors = bits switch
+            {
+                EffectBits.Shards => style.Colors,
+                EffectBits.Sweets => ParticleEffects.PartyColors,
+                _ => [Color.White, Color.White.Darker(0.18f)],
+            },
+        });
+    }
+
+    private void Ribbon(float width, float seconds, Color head, Color tail) => root.Child("Ribbon").Add(new TrailRenderer
+    {
+        Width = width * style.Size,
+        Seconds = seconds,
+        Colors = new Gradient((0f, head), (0.4f, tail.WithAlpha(head.A * 0.7f)), (1f, tail.WithAlpha(0f))),
+        Emitting = false,
+        SortingOrder = -1,
+    });
+}

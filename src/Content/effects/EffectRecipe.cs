@@ -1,0 +1,36 @@
+namespace Quorvix.Pelmora.Content;
+
+/// <summary>The ways in which a particle effect is built. Those from <see cref="WindTrail"/> on loop until they are stopped.</summary>
+public enum EffectRecipe
+{
+    Dust,
+    Crumble,
+    Shatter,
+    Explosion,
+    Mushroom,
+    Geyser,
+    Splash,
+    Splat,
+    JellyBurst,
+    Muzzle,
+    Shock,
+    Charge,
+    Boost,
+    StarBurst,
+    Word,
+    Confetti,
+    ConfettiRain,
+    Counter,
+    WindTrail,
+    SmokeTrail,
+    FireTrail,
+    MagicTrail,
+    Fuse,
+    Fire,
+    Smoulder,
+    Aura,
+    Drips,
+    Electric,
+    Dizzy,
+    Twinkle,
+}
