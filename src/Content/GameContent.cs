@@ -12,6 +12,7 @@ public static class GameContent
         QualityContent.Register(catalog);
         FlagContent.Register(catalog);
         BlockingScreenContent.Register(catalog);
+        ParticleEffects.Register(catalog);
         return catalog;
     }
 }
