@@ -1,0 +1,75 @@
+using Quorvix.Engine.Particles;
+using Quorvix.Engine.Physics;
+
+namespace Quorvix.Engine.Tests.Particles;
+
+public sealed class ParticleSystemTests : IDisposable
+{
+    private readonly TestHost test = new();
+
+    public void Dispose() => test.Dispose();
+
+    [Fact]
+    public void A_stopped_loop_and_the_systems_below_it_play_until_their_last_particle_has_died()
+    {
+        ParticleSystem parent = Make(new() { Looping = true, RatePerSecond = 30, Lifetime = 1f });
+        ParticleSystem child = parent.SceneObject.Child("Child").Add(new ParticleSystem { Looping = true, Burst = 2, Lifetime = 2f });
+        parent.Play();
+        test.Run(3);
+        Assert.InRange(parent.Particles.Length, 29, 31);
+
+        parent.Stop();
+        Assert.InRange(test.RunUntil(() => !parent.IsPlaying), 57, 62);
+        Assert.True(child.IsPlaying);
+        test.Run(1.1f);
+        Assert.False(child.IsPlaying);
+    }
+
+    [Fact]
+    public void A_burst_waits_out_its_delay_comes_once_and_stops_at_the_maximum()
+    {
+        ParticleSystem system = Make(new() { StartDelay = 0.5f, Burst = 50, MaxParticles = 20, Lifetime = 0.1f });
+        system.Play();
+        Assert.InRange(test.RunUntil(() => system.Particles.Length > 0), 30, 31);
+        Assert.Equal(20, system.Particles.ToArray().DistinctBy(particle => particle.Seed).Count());
+        test.Run(0.15f);
+        Assert.Equal(0, system.Particles.Length);
+    }
+
+    [Fact]
+    public void A_trail_is_spread_along_the_way_but_not_along_the_jump_to_where_it_starts()
+    {
+        ParticleSystem system = Make(new() { Looping = true, RatePerMetre = 2 });
+        test.Step();
+        system.Transform.Position = new Vector3(100, 0, 0);
+        system.Play();
+        system.Transform.Position = new Vector3(102, 0, 0);
+        test.Step();
+        Assert.Equal([100.5f, 101, 101.5f, 102], system.Particles.ToArray().Select(particle => particle.Position.X));
+    }
+
+    [Fact]
+    public void Drops_die_on_the_floor_and_are_reported_together()
+    {
+        BoxCollider floor = new SceneObject("Floor").Add(new BoxCollider { Size = new(9, 1, 9) });
+        ParticleSystem system = Make(new() { Gravity = 10, Lifetime = 9f, CollidesWith = LayerMask.All });
+        Listener listener = system.SceneObject.Add<Listener>();
+        system.Transform.Position = new Vector3(1, 3, 0);
+        system.Emit(3);
+        test.Run(1);
+
+        (SceneObject other, RayHit[] hits) = Assert.Single(listener.Reports);
+        Assert.Same(floor.SceneObject, other);
+        Assert.Equal(3, hits.Count(hit => Vector3.Distance(hit.Point, new(1, 0.5f, 0)) < 0.01f));
+        Assert.False(system.IsPlaying);
+    }
+
+    private static ParticleSystem Make(ParticleSystem system) => new SceneObject("Effect").Add(system);
+
+    private sealed class Listener : Component, IParticleCollisionListener
+    {
+        public List<(SceneObject, RayHit[])> Reports { get; } = [];
+
+        public void OnParticlesCollided(SceneObject other, ReadOnlySpan<RayHit> hits) => Reports.Add((other, hits.ToArray()));
+    }
+}
