@@ -25,7 +25,7 @@ public static class EffectArt
     public static readonly Mesh Puff =
         (Shapes.Ball(0.42f, 12) + Shapes.Ball(0.28f, 10).At(0.3f, 0.1f, 0f) + Shapes.Ball(0.24f, 10).At(-0.22f, -0.08f, 0.2f)).Glow(0.5f);
 
-    public static readonly Mesh Fireball = new Shape(Puff).Glow(0.85f);
+    public static readonly Mesh Fireball = new Shape(Puff).Glow(0.7f);
 
     /// <summary>Unpainted, so that it takes the colours of whichever jelly's material it is given.</summary>
     public static readonly Mesh Drop = Shapes.Ball(0.5f, 10).Glossy().Glow(0.25f);
@@ -60,6 +60,13 @@ public static class EffectArt
         SortingOrder = -1,
     };
 
+    /// <summary>For big flat pictures, which the ground would cut off with a hard edge.</summary>
+    public static ParticleRenderer InFront(this ParticleRenderer renderer)
+    {
+        renderer.Material!.IgnoresDepth = true;
+        return renderer;
+    }
+
     public static ParticleRenderer Model(Mesh mesh, Curve size, Gradient? colors = null, float stretch = 0f) => new()
     {
         Form = ParticleForm.Mesh,
@@ -81,7 +88,6 @@ public static class EffectArt
             .Replace("WIDTH", $"{MathF.Min(1f, 4.3f / (word.Length + word.Count("WM".Contains) * 0.35f)):0.00}")
             .Replace("WORD", word);
         Material material = Materials.Unlit(word, Texture.FromSvg(word, markup, 512, 320));
-        material.IgnoresDepth = true;
-        return new ParticleRenderer { Material = material, Aspect = 1.6f, SizeOverLife = Pop, SortingOrder = 5 };
+        return new ParticleRenderer { Material = material, Aspect = 1.6f, SizeOverLife = Pop, SortingOrder = 5 }.InFront();
     }
 }

@@ -7,26 +7,43 @@ public sealed partial class EffectBuilder
 {
     private void Dust() => Layer("Puffs", Model(Puff, Swell), new()
     {
-        Burst = 10, Duration = MathF.Max(style.Seconds, 0.25f), RatePerSecond = style.Seconds > 0f ? 25f : 0f,
-        Shape = EmitterShape.Ring(Vector3.Up, 0.2f, lift: 0.2f), Speed = (2f, 4f), Drag = 5f, Gravity = -1.2f,
-        Lifetime = (0.35f, 0.65f), Size = (0.22f, 0.45f), Rotation = AnyAngle, Spin = (40f, 140f), Colors = style.Colors,
+        Burst = 14,
+        Duration = MathF.Max(style.Seconds, 0.25f),
+        RatePerSecond = style.Seconds > 0f ? 25f : 0f,
+        Shape = EmitterShape.Ring(Vector3.Up, 0.25f, lift: 0.25f),
+        Speed = (2.5f, 5.5f),
+        Drag = 5f,
+        Gravity = -1.2f,
+        Lifetime = (0.4f, 0.75f),
+        Size = (0.3f, 0.6f),
+        Rotation = AnyAngle,
+        Spin = (40f, 140f),
+        Colors = style.Colors,
     });
 
     private void Crumble()
     {
         Layer("Cloud", Model(Puff, Swell), new()
         {
-            Burst = 16, Shape = EmitterShape.Ball(0.4f), Speed = (1.5f, 4.5f), Drag = 4.5f, Gravity = -1.5f,
-            Lifetime = (0.5f, 1f), Size = (0.4f, 0.85f), Rotation = AnyAngle, Spin = (30f, 110f), Colors = style.Colors,
+            Burst = 16,
+            Shape = EmitterShape.Ball(0.4f),
+            Speed = (1.5f, 4.5f),
+            Drag = 4.5f,
+            Gravity = -1.5f,
+            Lifetime = (0.5f, 1f),
+            Size = (0.4f, 0.85f),
+            Rotation = AnyAngle,
+            Spin = (30f, 110f),
+            Colors = style.Colors,
         });
         Shockwave(3f, Color.White.WithAlpha(0.6f), seconds: 0.25f);
-        Debris(12, 7f, 0.24f);
+        Debris(12, 7f, 0.3f);
     }
 
     private void Shatter()
     {
         Bang(1.1f, style.Light);
-        Debris(20, 6f, 0.26f);
+        Debris(22, 6f, 0.32f);
         Glints(8, 0.8f);
     }
 
@@ -36,23 +53,47 @@ public sealed partial class EffectBuilder
         Shockwave(6.5f, style.Light.Lighter(0.6f));
         Layer("Fire", Model(Fireball, Swell, Burn), new()
         {
-            Burst = 22, Shape = EmitterShape.Ball(0.4f), Speed = (2f, 8.5f), Drag = 6f, Gravity = -3f,
-            Lifetime = (0.45f, 0.85f), Size = (0.8f, 1.5f), Rotation = AnyAngle, Spin = (40f, 160f),
+            Burst = 30,
+            Shape = EmitterShape.Ball(0.4f),
+            Speed = (2f, 10f),
+            Drag = 6f,
+            Gravity = -3f,
+            Lifetime = (0.35f, 1.1f),
+            Size = (0.7f, 1.5f),
+            Rotation = AnyAngle,
+            Spin = (40f, 160f),
         });
         Layer("Smoke", Model(Puff, Blink), new()
         {
-            StartDelay = 0.18f, Burst = 11, Shape = EmitterShape.Cone(Vector3.Up, 70f, 0.8f), Speed = (1.5f, 4f), Drag = 3f,
-            Gravity = -3.5f, Lifetime = (0.8f, 1.4f), Size = (0.6f, 1.2f), Rotation = AnyAngle, Spin = (20f, 80f),
+            StartDelay = 0.18f,
+            Burst = 11,
+            Shape = EmitterShape.Cone(Vector3.Up, 70f, 0.8f),
+            Speed = (1.5f, 4f),
+            Drag = 3f,
+            Gravity = -3.5f,
+            Lifetime = (0.8f, 1.4f),
+            Size = (0.6f, 1.2f),
+            Rotation = AnyAngle,
+            Spin = (20f, 80f),
             Colors = [style.Smoke, style.Smoke.Lighter(0.2f)],
         });
         ParticleSystem embers = Layer("Embers", Model(Fireball, Shrink, Burn), new()
         {
-            Burst = 5, Shape = EmitterShape.Cone(Vector3.Up, 70f), Speed = (7f, 11f), Gravity = 14f, Drag = 0.8f,
-            Lifetime = (0.5f, 0.8f), Size = (0.2f, 0.3f),
+            Burst = 5,
+            Shape = EmitterShape.Cone(Vector3.Up, 70f),
+            Speed = (7f, 11f),
+            Gravity = 14f,
+            Drag = 0.8f,
+            Lifetime = (0.5f, 0.8f),
+            Size = (0.2f, 0.3f),
         });
         Layer("Ember tails", Model(Drop, Swell, Burn), new()
         {
-            TrailOf = embers, RatePerMetre = 6f / style.Amount, Lifetime = (0.2f, 0.35f), Size = (0.14f, 0.24f), Speed = 0.3f,
+            TrailOf = embers,
+            RatePerMetre = 6f / style.Amount,
+            Lifetime = (0.2f, 0.35f),
+            Size = (0.14f, 0.24f),
+            Speed = 0.3f,
         });
         Sparks(26, 17f);
         Debris(12, 10f, 0.28f);
@@ -63,18 +104,40 @@ public sealed partial class EffectBuilder
         Explosion();
         Layer("Stem", Model(Fireball, Swell, Burn), new()
         {
-            Duration = 0.9f, RatePerSecond = 34f, Shape = EmitterShape.Cone(Vector3.Up, 3f, 0.15f), Speed = (4f, 6.5f), Drag = 2f,
-            Lifetime = (0.8f, 1.1f), Size = (0.55f, 0.85f), Rotation = AnyAngle, Spin = (40f, 120f),
+            Duration = 0.9f,
+            RatePerSecond = 34f,
+            Shape = EmitterShape.Cone(Vector3.Up, 3f, 0.15f),
+            Speed = (4f, 6.5f),
+            Drag = 2f,
+            Lifetime = (0.8f, 1.1f),
+            Size = (0.55f, 0.85f),
+            Rotation = AnyAngle,
+            Spin = (40f, 120f),
         });
         Layer("Cap", Model(Fireball, Swell, Burn), new()
         {
-            StartDelay = 0.22f, Burst = 26, Shape = EmitterShape.Ring(Vector3.Up, 0.3f, lift: 0.45f), Speed = (0.8f, 3.6f), Drag = 2.6f,
-            Gravity = -1.2f, Lifetime = (1.4f, 1.8f), Size = (1f, 1.5f), Rotation = AnyAngle, Spin = (20f, 70f),
+            StartDelay = 0.22f,
+            Burst = 26,
+            Shape = EmitterShape.Ring(Vector3.Up, 0.3f, lift: 0.45f),
+            Speed = (0.8f, 3.6f),
+            Drag = 2.6f,
+            Gravity = -1.2f,
+            Lifetime = (1.4f, 1.8f),
+            Size = (1f, 1.5f),
+            Rotation = AnyAngle,
+            Spin = (20f, 70f),
         }, Vector3.Up * 2.2f);
         Layer("Skirt", Model(Puff, Swell), new()
         {
-            Burst = 22, Shape = EmitterShape.Ring(Vector3.Up, 0.6f), Speed = (7f, 8.5f), Drag = 3f, Lifetime = (0.9f, 1.3f),
-            Size = (0.5f, 0.8f), Rotation = AnyAngle, Spin = (40f, 120f), Colors = [style.Smoke.Lighter(0.6f)],
+            Burst = 22,
+            Shape = EmitterShape.Ring(Vector3.Up, 0.6f),
+            Speed = (7f, 8.5f),
+            Drag = 3f,
+            Lifetime = (0.9f, 1.3f),
+            Size = (0.5f, 0.8f),
+            Rotation = AnyAngle,
+            Spin = (40f, 120f),
+            Colors = [style.Smoke.Lighter(0.6f)],
         });
     }
 
@@ -84,8 +147,16 @@ public sealed partial class EffectBuilder
         Shockwave(5f, style.Light, ParticleForm.Flat);
         Layer("Column", Model(Fireball, Swell, Burn), new()
         {
-            Burst = 8, Duration = 0.8f, RatePerSecond = 55f, Shape = EmitterShape.Cone(Vector3.Up, 9f, 0.35f), Speed = (6f, 13f),
-            Drag = 2f, Lifetime = (0.5f, 0.95f), Size = (0.6f, 1.2f), Rotation = AnyAngle, Spin = (60f, 200f),
+            Burst = 8,
+            Duration = 0.8f,
+            RatePerSecond = 55f,
+            Shape = EmitterShape.Cone(Vector3.Up, 9f, 0.35f),
+            Speed = (6f, 13f),
+            Drag = 2f,
+            Lifetime = (0.5f, 0.95f),
+            Size = (0.6f, 1.2f),
+            Rotation = AnyAngle,
+            Spin = (60f, 200f),
         });
         Sparks(30, 18f, EmitterShape.Cone(Vector3.Up, 35f, 0.4f));
         Debris(8, 11f, 0.35f);
@@ -96,18 +167,33 @@ public sealed partial class EffectBuilder
         Shockwave(4.5f, style.Light, ParticleForm.Flat, seconds: 0.9f);
         Layer("Crown", Model(Drop, Shrink, stretch: 0.06f), new()
         {
-            Burst = 30, Shape = EmitterShape.Ring(Vector3.Up, 0.5f, lift: 2.2f), Speed = (3.5f, 7f), Gravity = 15f,
-            Lifetime = (0.5f, 0.85f), Size = (0.1f, 0.24f), Colors = style.Colors,
+            Burst = 30,
+            Shape = EmitterShape.Ring(Vector3.Up, 0.5f, lift: 2.2f),
+            Speed = (3.5f, 7f),
+            Gravity = 15f,
+            Lifetime = (0.5f, 0.85f),
+            Size = (0.1f, 0.24f),
+            Colors = style.Colors,
         });
         Layer("Spout", Model(Drop, Shrink, stretch: 0.06f), new()
         {
-            Burst = 12, Shape = EmitterShape.Cone(Vector3.Up, 7f, 0.2f), Speed = (3f, 9f), Gravity = 15f,
-            Lifetime = (0.6f, 1f), Size = (0.2f, 0.42f), Colors = style.Colors,
+            Burst = 12,
+            Shape = EmitterShape.Cone(Vector3.Up, 7f, 0.2f),
+            Speed = (3f, 9f),
+            Gravity = 15f,
+            Lifetime = (0.6f, 1f),
+            Size = (0.2f, 0.42f),
+            Colors = style.Colors,
         });
         Layer("Foam", Model(Puff, Swell), new()
         {
-            Burst = 14, Shape = EmitterShape.Ring(Vector3.Up, 0.45f, lift: 0.15f), Speed = (1.5f, 2.5f), Drag = 3f,
-            Lifetime = (0.5f, 0.9f), Size = (0.35f, 0.55f), Rotation = AnyAngle,
+            Burst = 14,
+            Shape = EmitterShape.Ring(Vector3.Up, 0.45f, lift: 0.15f),
+            Speed = (1.5f, 2.5f),
+            Drag = 3f,
+            Lifetime = (0.5f, 0.9f),
+            Size = (0.35f, 0.55f),
+            Rotation = AnyAngle,
         });
     }
 
@@ -116,14 +202,23 @@ public sealed partial class EffectBuilder
     {
         Drops("Drops", new()
         {
-            Burst = 14, Duration = MathF.Max(style.Seconds, 0.1f), RatePerSecond = style.Seconds > 0f ? 40f : 0f,
-            Shape = EmitterShape.Cone(new Vector3(0f, 0.45f, 1f), style.Seconds > 0f ? 22f : 60f, 0.08f), Speed = (2.5f, 6.5f),
-            Size = (0.07f, 0.19f), Lifetime = (0.9f, 1.3f), CollidesWith = GameLayers.Scenery,
+            Burst = 14,
+            Duration = MathF.Max(style.Seconds, 0.1f),
+            RatePerSecond = style.Seconds > 0f ? 40f : 0f,
+            Shape = EmitterShape.Cone(new Vector3(0f, 0.45f, 1f), style.Seconds > 0f ? 22f : 60f, 0.08f),
+            Speed = (2.5f, 6.5f),
+            Size = (0.09f, 0.24f),
+            Lifetime = (0.9f, 1.3f),
+            CollidesWith = GameLayers.Scenery,
         });
         Drops("Crown", new()
         {
-            Burst = 12, Shape = EmitterShape.Ring(Vector3.Forward, 0.1f, lift: 0.6f), Speed = (4f, 7f), Drag = 7f,
-            Size = (0.08f, 0.17f), Lifetime = (0.2f, 0.35f),
+            Burst = 12,
+            Shape = EmitterShape.Ring(Vector3.Forward, 0.1f, lift: 0.6f),
+            Speed = (4f, 7f),
+            Drag = 7f,
+            Size = (0.08f, 0.17f),
+            Lifetime = (0.2f, 0.35f),
         });
     }
 
@@ -131,18 +226,27 @@ public sealed partial class EffectBuilder
     {
         Drops("Drops", new()
         {
-            Burst = 50, Shape = EmitterShape.Cone(Vector3.Up, 110f, 0.5f), Speed = (3f, 9.5f), Size = (0.1f, 0.32f),
-            Lifetime = (1.2f, 1.8f), CollidesWith = GameLayers.Scenery,
+            Burst = 60,
+            Shape = EmitterShape.Cone(Vector3.Up, 95f, 0.5f),
+            Speed = (3f, 11f),
+            Size = (0.12f, 0.38f),
+            Lifetime = (1.2f, 1.8f),
+            CollidesWith = GameLayers.Scenery,
         });
         Drops("Lumps", new()
         {
-            Burst = 18, Shape = EmitterShape.Ball(0.35f), Speed = (3f, 9f), Drag = 7f, Size = (0.35f, 0.7f), Lifetime = (0.25f, 0.45f),
+            Burst = 18,
+            Shape = EmitterShape.Ball(0.35f),
+            Speed = (3f, 9f),
+            Drag = 7f,
+            Size = (0.35f, 0.7f),
+            Lifetime = (0.25f, 0.45f),
         });
     }
 
     private void Drops(string name, ParticleSystem system)
     {
-        ParticleRenderer drops = Model(Drop, Shrink, stretch: 0.03f);
+        ParticleRenderer drops = Model(Drop, Shrink, stretch: 0.02f);
         drops.Material = Materials.Jelly("Drops", style.Light, style.Dark);
         system.Gravity = 13f;
         Layer(name, drops, system);
@@ -153,13 +257,24 @@ public sealed partial class EffectBuilder
         Bang(1.2f, style.Light);
         Layer("Tongues", Picture(Flame, Shrink, Burn, stretch: 0.04f), new()
         {
-            Burst = 7, Shape = EmitterShape.Cone(Vector3.Forward, 16f), Speed = (5f, 14f), Drag = 9f, Lifetime = (0.12f, 0.24f),
+            Burst = 7,
+            Shape = EmitterShape.Cone(Vector3.Forward, 16f),
+            Speed = (5f, 14f),
+            Drag = 9f,
+            Lifetime = (0.12f, 0.24f),
             Size = (0.3f, 0.55f),
         });
         Layer("Smoke", Model(Puff, Swell), new()
         {
-            Burst = 7, Shape = EmitterShape.Cone(Vector3.Forward, 40f), Speed = (1f, 4f), Drag = 5f, Gravity = -1.5f,
-            Lifetime = (0.35f, 0.7f), Size = (0.16f, 0.34f), Rotation = AnyAngle, Colors = [Color.Rgb(0xECE8F2)],
+            Burst = 7,
+            Shape = EmitterShape.Cone(Vector3.Forward, 40f),
+            Speed = (1f, 4f),
+            Drag = 5f,
+            Gravity = -1.5f,
+            Lifetime = (0.35f, 0.7f),
+            Size = (0.16f, 0.34f),
+            Rotation = AnyAngle,
+            Colors = [Color.Rgb(0xECE8F2)],
         });
         Sparks(8, 12f, EmitterShape.Cone(Vector3.Forward, 30f));
     }
@@ -167,9 +282,13 @@ public sealed partial class EffectBuilder
     private void Shock()
     {
         Bang(2.4f, style.Middle);
-        Layer("Ripples", Picture(Ring, Expand, Fade), new()
+        Layer("Ripples", Picture(Ring, Expand, Fade).InFront(), new()
         {
-            Burst = 1, Duration = MathF.Max(style.Seconds, 0.2f), RatePerSecond = 7f, Lifetime = 0.45f, Size = (2.8f, 3.6f),
+            Burst = 1,
+            Duration = MathF.Max(style.Seconds, 0.2f),
+            RatePerSecond = 7f,
+            Lifetime = 0.45f,
+            Size = (2.8f, 3.6f),
             Colors = style.Colors,
         });
         Arcs(36f, 0.7f).Duration = MathF.Max(style.Seconds, 0.2f);
@@ -181,18 +300,35 @@ public sealed partial class EffectBuilder
     {
         Layer("Intake", Picture(Streak, Blink, stretch: 0.1f), new()
         {
-            Duration = style.Seconds, RatePerSecond = 60f, Shape = EmitterShape.Shell(1.5f), Speed = -4f, Lifetime = 0.36f,
-            Size = (0.05f, 0.1f), Colors = style.Colors, Space = ParticleSpace.Local, UnscaledTime = true,
+            Duration = style.Seconds,
+            RatePerSecond = 60f,
+            Shape = EmitterShape.Shell(1.5f),
+            Speed = -4f,
+            Lifetime = 0.36f,
+            Size = (0.05f, 0.1f),
+            Colors = style.Colors,
+            Space = ParticleSpace.Local,
+            UnscaledTime = true,
         });
         Layer("Rings", Picture(Ring, Curve.Linear(0f, 1f, 1f, 0f), new Gradient(Color.White.WithAlpha(0f), Color.White)), new()
         {
-            Duration = style.Seconds, RatePerSecond = 5f, Lifetime = 0.4f, Size = 2.6f, Colors = [style.Light],
-            Space = ParticleSpace.Local, UnscaledTime = true,
+            Duration = style.Seconds,
+            RatePerSecond = 5f,
+            Lifetime = 0.4f,
+            Size = 2.6f,
+            Colors = [style.Light],
+            Space = ParticleSpace.Local,
+            UnscaledTime = true,
         });
         Layer("Core", Halo(Expand), new()
         {
-            Duration = style.Seconds, RatePerSecond = 8f, Lifetime = 0.35f, Size = 1.6f, Colors = [style.Middle],
-            Space = ParticleSpace.Local, UnscaledTime = true,
+            Duration = style.Seconds,
+            RatePerSecond = 8f,
+            Lifetime = 0.35f,
+            Size = 1.6f,
+            Colors = [style.Middle],
+            Space = ParticleSpace.Local,
+            UnscaledTime = true,
         });
     }
 
@@ -205,14 +341,27 @@ public sealed partial class EffectBuilder
         Ribbon(0.55f, 0.3f, style.Light, style.Dark);
         Layer("Wake", Picture(style.Picture ?? Sparkle, Swell), new()
         {
-            Duration = 1.2f, RatePerMetre = 4f, Shape = EmitterShape.Ball(0.25f), Speed = (0.5f, 2f), Drag = 2f,
-            Lifetime = (0.3f, 0.6f), Size = (0.3f, 0.65f), Rotation = (-40f, 40f), Colors = style.Colors,
+            Duration = 1.2f,
+            RatePerMetre = 4f,
+            Shape = EmitterShape.Ball(0.25f),
+            Speed = (0.5f, 2f),
+            Drag = 2f,
+            Lifetime = (0.3f, 0.6f),
+            Size = (0.3f, 0.65f),
+            Rotation = (-40f, 40f),
+            Colors = Bright,
         });
     }
 
     private void Word() => Layer("Word", Shout(style.Word!, style.Light, style.Dark), new()
     {
-        Burst = 1, Lifetime = 0.9f, Size = 1.25f, Rotation = (-12f, 12f), Spin = (2f, 8f),
-        Shape = EmitterShape.Cone(Vector3.Up, 15f), Speed = 1.4f, Drag = 3f,
+        Burst = 1,
+        Lifetime = 0.9f,
+        Size = 1.25f,
+        Rotation = (-12f, 12f),
+        Spin = (2f, 8f),
+        Shape = EmitterShape.Cone(Vector3.Up, 15f),
+        Speed = 1.4f,
+        Drag = 3f,
     });
 }

@@ -10,15 +10,28 @@ public sealed partial class EffectBuilder
         Ribbon(0.28f, 0.35f, style.Light.WithAlpha(0.75f), style.Dark);
         Layer("Wisps", Model(Puff, Swell), new()
         {
-            RatePerMetre = 1.3f, Shape = EmitterShape.Ball(0.18f), Speed = (0.1f, 0.5f), Lifetime = (0.3f, 0.55f),
-            Size = (0.08f, 0.18f), Rotation = AnyAngle, Colors = style.Colors,
+            RatePerMetre = 1.3f,
+            Shape = EmitterShape.Ball(0.18f),
+            Speed = (0.1f, 0.5f),
+            Lifetime = (0.3f, 0.55f),
+            Size = (0.08f, 0.18f),
+            Rotation = AnyAngle,
+            Colors = style.Colors,
         });
     }
 
     private void SmokeTrail() => Layer("Smoke", Model(Puff, Swell), new()
     {
-        RatePerMetre = 4.5f, RatePerSecond = 14f, Shape = EmitterShape.Ball(0.1f), Speed = (0.1f, 0.7f), Gravity = -1f,
-        Lifetime = (0.5f, 0.9f), Size = (0.22f, 0.45f), Rotation = AnyAngle, Spin = (30f, 120f), Colors = style.Colors,
+        RatePerMetre = 4.5f,
+        RatePerSecond = 14f,
+        Shape = EmitterShape.Ball(0.1f),
+        Speed = (0.1f, 0.7f),
+        Gravity = -1f,
+        Lifetime = (0.5f, 0.9f),
+        Size = (0.22f, 0.45f),
+        Rotation = AnyAngle,
+        Spin = (30f, 120f),
+        Colors = style.Colors,
     });
 
     private void FireTrail()
@@ -26,8 +39,15 @@ public sealed partial class EffectBuilder
         Ribbon(0.4f, 0.2f, style.Light, style.Dark);
         Layer("Fire", Model(Fireball, Swell, Burn), new()
         {
-            RatePerMetre = 6f, RatePerSecond = 24f, Shape = EmitterShape.Ball(0.1f), Speed = (0.1f, 0.8f), Gravity = -4f,
-            Lifetime = (0.3f, 0.55f), Size = (0.26f, 0.5f), Rotation = AnyAngle, Spin = (60f, 200f),
+            RatePerMetre = 6f,
+            RatePerSecond = 24f,
+            Shape = EmitterShape.Ball(0.1f),
+            Speed = (0.1f, 0.8f),
+            Gravity = -4f,
+            Lifetime = (0.3f, 0.55f),
+            Size = (0.26f, 0.5f),
+            Rotation = AnyAngle,
+            Spin = (60f, 200f),
         });
         Motes(8f, 0.2f).RatePerMetre = 2f;
     }
@@ -38,8 +58,16 @@ public sealed partial class EffectBuilder
         Core(1.5f);
         Layer("Charms", Picture(style.Picture ?? Sparkle, Swell), new()
         {
-            RatePerMetre = 1.6f, RatePerSecond = 5f, Shape = EmitterShape.Ball(0.2f), Speed = (0.4f, 1.4f), Drag = 2f,
-            Lifetime = (0.45f, 0.8f), Size = (0.28f, 0.5f), Rotation = (-30f, 30f), Spin = (0f, 90f), Colors = style.Colors,
+            RatePerMetre = 1.6f,
+            RatePerSecond = 5f,
+            Shape = EmitterShape.Ball(0.2f),
+            Speed = (0.4f, 1.4f),
+            Drag = 2f,
+            Lifetime = (0.45f, 0.8f),
+            Size = (0.28f, 0.5f),
+            Rotation = (-30f, 30f),
+            Spin = (0f, 90f),
+            Colors = Bright,
         });
         Motes(6f, 0.25f).RatePerMetre = 3f;
     }
@@ -49,18 +77,33 @@ public sealed partial class EffectBuilder
         Core(0.8f);
         Layer("Flare", Picture(Flash, Swell), new()
         {
-            RatePerSecond = 24f, Lifetime = 0.1f, Size = (0.25f, 0.42f), Rotation = AnyAngle, Colors = [style.Light.Lighter(0.4f)],
+            RatePerSecond = 24f,
+            Lifetime = 0.1f,
+            Size = (0.32f, 0.55f),
+            Rotation = AnyAngle,
+            Colors = [style.Light.Lighter(0.4f)],
             Space = ParticleSpace.Local,
         });
         Layer("Sparks", Picture(Streak, Shrink, stretch: 0.04f), new()
         {
-            RatePerSecond = 55f, Shape = EmitterShape.Cone(Vector3.Up, 100f), Speed = (1.2f, 3.2f), Gravity = 6f,
-            Lifetime = (0.15f, 0.4f), Size = (0.035f, 0.07f), Colors = style.Colors,
+            RatePerSecond = 55f,
+            Shape = EmitterShape.Cone(Vector3.Up, 100f),
+            Speed = (1.5f, 4f),
+            Gravity = 6f,
+            Lifetime = (0.15f, 0.4f),
+            Size = (0.05f, 0.1f),
+            Colors = style.Colors,
         });
         Layer("Smoke", Model(Puff, Blink), new()
         {
-            RatePerSecond = 7f, RatePerMetre = 1.5f, Gravity = -1.5f, Flutter = 0.15f, Lifetime = (0.5f, 0.9f), Size = (0.08f, 0.16f),
-            Rotation = AnyAngle, Colors = [Color.Rgb(0xD8D2E0)],
+            RatePerSecond = 7f,
+            RatePerMetre = 1.5f,
+            Gravity = -1.5f,
+            Flutter = 0.15f,
+            Lifetime = (0.5f, 0.9f),
+            Size = (0.08f, 0.16f),
+            Rotation = AnyAngle,
+            Colors = [Color.Rgb(0xD8D2E0)],
         });
     }
 
@@ -70,28 +113,54 @@ public sealed partial class EffectBuilder
         Gradient flames = new((0f, style.Light), (0.35f, style.Middle), (0.9f, style.Dark));
         Layer("Flames", Picture(Flame, Swell, flames), new()
         {
-            RatePerSecond = 30f, Shape = EmitterShape.Cone(Vector3.Up, 14f, 0.45f), Speed = (0.4f, 1.2f), Gravity = -3f,
-            Flutter = 0.25f, Lifetime = (0.4f, 0.7f), Size = (0.45f, 0.85f), Rotation = (-12f, 12f),
+            RatePerSecond = 42f,
+            Shape = EmitterShape.Cone(Vector3.Up, 14f, 0.58f),
+            Speed = (0.6f, 1.6f),
+            Gravity = -4f,
+            Flutter = 0.25f,
+            Lifetime = (0.4f, 0.7f),
+            Size = (0.55f, 1.1f),
+            Rotation = (-12f, 12f),
         });
         ParticleRenderer hearts = Picture(Flame, Swell);
         hearts.SortingOrder = 1;
         Layer("Hearts", hearts, new()
         {
-            RatePerSecond = 14f, Shape = EmitterShape.Cone(Vector3.Up, 10f, 0.38f), Speed = (0.2f, 0.7f), Gravity = -2f,
-            Lifetime = (0.3f, 0.45f), Size = (0.25f, 0.42f), Rotation = (-12f, 12f), Colors = [style.Light.Lighter(0.55f)],
+            RatePerSecond = 22f,
+            Shape = EmitterShape.Cone(Vector3.Up, 10f, 0.55f),
+            Speed = (0.2f, 0.7f),
+            Gravity = -2f,
+            Lifetime = (0.3f, 0.45f),
+            Size = (0.3f, 0.55f),
+            Rotation = (-12f, 12f),
+            Colors = [style.Light.Lighter(0.55f)],
         });
         Layer("Smoke", Model(Puff, Blink), new()
         {
-            RatePerSecond = 5f, Shape = EmitterShape.Cone(Vector3.Up, 20f, 0.25f), Speed = (0.8f, 1.3f), Lifetime = (0.7f, 1.1f),
-            Size = (0.2f, 0.4f), Rotation = AnyAngle, Spin = (20f, 80f), Colors = [style.Smoke],
-        }, Vector3.Up * 0.8f);
+            RatePerSecond = 5f,
+            Shape = EmitterShape.Cone(Vector3.Up, 20f, 0.25f),
+            Speed = (0.8f, 1.3f),
+            Lifetime = (0.7f, 1.1f),
+            Size = (0.2f, 0.4f),
+            Rotation = AnyAngle,
+            Spin = (20f, 80f),
+            Colors = [style.Smoke],
+        }, Vector3.Up * 1.1f);
         Motes(9f, 0.5f);
     }
 
     private void Smoulder() => Layer("Smoke", Model(Puff, Blink), new()
     {
-        RatePerSecond = 12f, Shape = EmitterShape.Cone(Vector3.Up, 25f, 0.45f), Speed = (0.5f, 1.1f), Gravity = -0.8f, Flutter = 0.2f,
-        Lifetime = (0.9f, 1.5f), Size = (0.18f, 0.4f), Rotation = AnyAngle, Spin = (20f, 80f), Colors = style.Colors,
+        RatePerSecond = 16f,
+        Shape = EmitterShape.Cone(Vector3.Up, 30f, 0.55f),
+        Speed = (0.5f, 1.1f),
+        Gravity = -0.8f,
+        Flutter = 0.2f,
+        Lifetime = (0.9f, 1.5f),
+        Size = (0.25f, 0.55f),
+        Rotation = AnyAngle,
+        Spin = (20f, 80f),
+        Colors = style.Colors,
     });
 
     private void Aura()
@@ -99,8 +168,15 @@ public sealed partial class EffectBuilder
         Core(2.2f);
         Layer("Charms", Picture(style.Picture ?? Sparkle, Swell), new()
         {
-            RatePerSecond = 8f, Shape = EmitterShape.Ring(Vector3.Up, 0.5f, lift: 8f), Speed = (0.7f, 1.3f), Swirl = 70f,
-            Flutter = 0.2f, Lifetime = (0.9f, 1.4f), Size = (0.2f, 0.42f), Rotation = (-20f, 20f), Colors = style.Colors,
+            RatePerSecond = 12f,
+            Shape = EmitterShape.Ring(Vector3.Up, 0.6f, lift: 8f),
+            Speed = (0.9f, 1.7f),
+            Swirl = 70f,
+            Flutter = 0.2f,
+            Lifetime = (0.9f, 1.4f),
+            Size = (0.28f, 0.55f),
+            Rotation = (-20f, 20f),
+            Colors = Bright,
             Space = ParticleSpace.Local,
         }, Vector3.Down * 0.35f);
         Motes(10f, 0.6f);
@@ -108,18 +184,29 @@ public sealed partial class EffectBuilder
 
     private void Drips() => Layer("Drips", Model(Drop, Shrink, stretch: 0.04f), new()
     {
-        RatePerSecond = 16f, RatePerMetre = 5f, Shape = EmitterShape.Ring(Vector3.Up, 0.3f, lift: 1.2f), Speed = (0.5f, 2.4f),
-        Gravity = 9f, Lifetime = (0.5f, 0.8f), Size = (0.06f, 0.13f), Colors = style.Colors,
+        RatePerSecond = 20f,
+        RatePerMetre = 5f,
+        Shape = EmitterShape.Ring(Vector3.Up, 0.3f, lift: 1.6f),
+        Speed = (1f, 3.2f),
+        Gravity = 9f,
+        Lifetime = (0.5f, 0.8f),
+        Size = (0.09f, 0.18f),
+        Colors = style.Colors,
     });
 
     private void Electric()
     {
         Core(2.2f);
-        Arcs(28f, 0.5f);
+        Arcs(40f, 0.62f);
         Layer("Sparks", Picture(Streak, Shrink, stretch: 0.04f), new()
         {
-            RatePerSecond = 16f, Shape = EmitterShape.Ball(0.45f), Speed = (2f, 4f), Gravity = 6f, Lifetime = (0.15f, 0.35f),
-            Size = (0.04f, 0.07f), Colors = style.Colors,
+            RatePerSecond = 16f,
+            Shape = EmitterShape.Ball(0.45f),
+            Speed = (2f, 4f),
+            Gravity = 6f,
+            Lifetime = (0.15f, 0.35f),
+            Size = (0.04f, 0.07f),
+            Colors = style.Colors,
         });
     }
 
@@ -128,30 +215,54 @@ public sealed partial class EffectBuilder
         Vector3 head = Vector3.Up * 0.95f;
         Layer("Stars", Picture(Star, Swell), new()
         {
-            RatePerSecond = 4.5f, Shape = EmitterShape.Ring(Vector3.Up, 0.55f), Swirl = 300f, Lifetime = 1.4f, Size = (0.24f, 0.32f),
-            Spin = (90f, 200f), Colors = style.Colors, Space = ParticleSpace.Local,
+            RatePerSecond = 4.5f,
+            Shape = EmitterShape.Ring(Vector3.Up, 0.55f),
+            Swirl = 300f,
+            Lifetime = 1.4f,
+            Size = (0.3f, 0.4f),
+            Spin = (90f, 200f),
+            Colors = style.Colors,
+            Space = ParticleSpace.Local,
         }, head);
         Layer("Ringing", Picture(Ring, Expand, Fade), new()
         {
-            RatePerSecond = 2.5f, Lifetime = 0.7f, Size = 1.6f, Colors = [style.Light.WithAlpha(0.6f)], Space = ParticleSpace.Local,
+            RatePerSecond = 2.5f,
+            Lifetime = 0.7f,
+            Size = 1.6f,
+            Colors = [style.Light.WithAlpha(0.6f)],
+            Space = ParticleSpace.Local,
         }, head * 0.8f);
     }
 
     private void Core(float size) => Layer("Glow", Halo(Blink), new()
     {
-        RatePerSecond = 6f / style.Amount, Lifetime = 0.5f, Size = (size * 0.8f, size), Colors = [style.Middle.WithAlpha(0.4f)],
+        RatePerSecond = 6f / style.Amount,
+        Lifetime = 0.5f,
+        Size = (size * 0.8f, size),
+        Colors = [style.Middle.WithAlpha(0.4f)],
         Space = ParticleSpace.Local,
     });
 
     private ParticleSystem Motes(float rate, float radius) => Layer("Motes", Picture(Sparkle, Blink), new()
     {
-        RatePerSecond = rate, Shape = EmitterShape.Ball(radius), Speed = (0.2f, 0.9f), Gravity = -1.5f, Flutter = 0.3f,
-        Lifetime = (0.4f, 0.9f), Size = (0.1f, 0.22f), Colors = [style.Light, style.Light.Lighter(0.6f)],
+        RatePerSecond = rate,
+        Shape = EmitterShape.Ball(radius),
+        Speed = (0.2f, 0.9f),
+        Gravity = -1.5f,
+        Flutter = 0.3f,
+        Lifetime = (0.4f, 0.9f),
+        Size = (0.1f, 0.22f),
+        Colors = [style.Light, style.Light.Lighter(0.6f)],
     });
 
     private ParticleSystem Arcs(float rate, float radius) => Layer("Arcs", Picture(Zap, size: null), new()
     {
-        RatePerSecond = rate, Shape = EmitterShape.Shell(radius), Lifetime = (0.07f, 0.16f), Size = (radius, radius * 2f),
-        Rotation = AnyAngle, Colors = [Color.White, style.Light, style.Middle], Space = ParticleSpace.Local,
+        RatePerSecond = rate,
+        Shape = EmitterShape.Shell(radius),
+        Lifetime = (0.07f, 0.16f),
+        Size = (radius, radius * 2f),
+        Rotation = AnyAngle,
+        Colors = [Color.White, style.Light, style.Middle],
+        Space = ParticleSpace.Local,
     });
 }

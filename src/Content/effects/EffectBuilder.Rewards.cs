@@ -11,8 +11,16 @@ public sealed partial class EffectBuilder
         Shockwave(3f, style.Light);
         Layer("Stars", Picture(style.Picture ?? Star, Swell), new()
         {
-            Burst = 12, Shape = EmitterShape.Ball(0.15f), Speed = (4f, 8f), Drag = 4f, Gravity = 2.5f, Lifetime = (0.6f, 1f),
-            Size = (0.3f, 0.6f), Rotation = (-25f, 25f), Spin = (20f, 160f), Colors = Tints,
+            Burst = 12,
+            Shape = EmitterShape.Ball(0.15f),
+            Speed = (4f, 8f),
+            Drag = 4f,
+            Gravity = 2.5f,
+            Lifetime = (0.6f, 1f),
+            Size = (0.3f, 0.6f),
+            Rotation = (-25f, 25f),
+            Spin = (20f, 160f),
+            Colors = Tints,
         });
         Sparks(16, 10f);
         Glints(10, 1.4f);
@@ -23,12 +31,21 @@ public sealed partial class EffectBuilder
         Bang(2f, Color.White);
         Layer("Paper", Model(Paper, Shrink), new()
         {
-            Burst = 90, MaxParticles = 256, Shape = EmitterShape.Cone(Vector3.Up, 80f, 0.2f), Speed = (3f, 13f), Drag = 3.2f,
-            Gravity = 5f, Flutter = 0.5f, Lifetime = (1.3f, 2.4f), Size = (0.12f, 0.2f), Rotation = AnyAngle, Spin = (300f, 800f),
+            Burst = 90,
+            MaxParticles = 256,
+            Shape = EmitterShape.Cone(Vector3.Up, 80f, 0.2f),
+            Speed = (3f, 13f),
+            Drag = 3.2f,
+            Gravity = 5f,
+            Flutter = 0.5f,
+            Lifetime = (1.3f, 2.4f),
+            Size = (0.17f, 0.28f),
+            Rotation = AnyAngle,
+            Spin = (300f, 800f),
             Colors = style.Colors,
         });
         Glints(10, 1.4f);
-        Debris(14, 8f, 0.24f);
+        Debris(14, 8f, 0.34f);
     }
 
     /// <summary>Two cannons in the lower corners of the screen, and a shower from above.</summary>
@@ -38,14 +55,20 @@ public sealed partial class EffectBuilder
         {
             Cover("Cannon", new Vector3(9.6f * side, -5f, 0f), new()
             {
-                Burst = 70, Shape = EmitterShape.Cone(new Vector3(-0.65f * side, 1f, 0f), 20f), Speed = (8f, 28f), Drag = 2.2f,
+                Burst = 70,
+                Shape = EmitterShape.Cone(new Vector3(-0.65f * side, 1f, 0f), 20f),
+                Speed = (8f, 28f),
+                Drag = 2.2f,
             });
         }
 
         Cover("Shower", Vector3.Up * 5.9f, new()
         {
-            Duration = style.Seconds, RatePerSecond = 45f, Shape = EmitterShape.Box(new Vector3(19.2f, 0.5f, 1f), Vector3.Down),
-            Speed = (1f, 5f), Drag = 1.4f,
+            Duration = style.Seconds,
+            RatePerSecond = 45f,
+            Shape = EmitterShape.Box(new Vector3(19.2f, 0.5f, 1f), Vector3.Down),
+            Speed = (1f, 5f),
+            Drag = 1.4f,
         });
 
         void Cover(string name, Vector3 position, ParticleSystem system)
@@ -65,7 +88,11 @@ public sealed partial class EffectBuilder
         icons.Fit = ParticleFit.ScreenSize;
         ParticleSystem system = Layer("Icons", icons, new()
         {
-            MaxParticles = 60, Lifetime = (0.7f, 0.85f), Size = (0.7f, 0.85f), Rotation = (-20f, 20f), Spin = (0f, 40f),
+            MaxParticles = 60,
+            Lifetime = (0.7f, 0.85f),
+            Size = (0.7f, 0.85f),
+            Rotation = (-20f, 20f),
+            Spin = (0f, 40f),
             CustomData = (new Vector4(-4f, -4f, 0f, 0f), new Vector4(4f, 4f, 0f, 0f)),
         });
 
@@ -77,13 +104,23 @@ public sealed partial class EffectBuilder
     {
         Layer("Glow", Halo(Blink), new()
         {
-            RatePerSecond = 2f / style.Amount, Lifetime = 1.4f, Size = 3.4f, Colors = [style.Middle.WithAlpha(0.5f)],
+            RatePerSecond = 2f / style.Amount,
+            Lifetime = 1.4f,
+            Size = 3.4f,
+            Colors = [style.Middle.WithAlpha(0.5f)],
             Space = ParticleSpace.Local,
         });
         Layer("Sparkles", Picture(style.Picture ?? Sparkle, Blink), new()
         {
-            RatePerSecond = 12f, Shape = EmitterShape.Ball(1.3f), Speed = (0.1f, 0.5f), Gravity = -0.5f,
-            Lifetime = (0.6f, 1.2f), Size = (0.18f, 0.5f), Spin = (0f, 50f), Colors = style.Colors, Space = ParticleSpace.Local,
+            RatePerSecond = 18f,
+            Shape = EmitterShape.Ball(1.3f),
+            Speed = (0.1f, 0.5f),
+            Gravity = -0.5f,
+            Lifetime = (0.6f, 1.2f),
+            Size = (0.25f, 0.65f),
+            Spin = (0f, 50f),
+            Colors = Bright,
+            Space = ParticleSpace.Local,
         });
     }
 

@@ -9,6 +9,8 @@ public sealed partial class EffectBuilder(SceneObject root, EffectStyle style)
 
     private bool Loops => style.Recipe >= EffectRecipe.WindTrail;
 
+    private Color[] Bright => [style.Light, style.Middle];
+
     /// <summary>From white heat through the style's colours to smoke.</summary>
     private Gradient Burn => new(
         (0f, style.Light.Lighter(0.6f)), (0.18f, style.Light), (0.42f, style.Middle), (0.68f, style.Dark), (0.95f, style.Smoke));
@@ -76,10 +78,14 @@ public sealed partial class EffectBuilder(SceneObject root, EffectStyle style)
 
     private void Bang(float size, Color color)
     {
-        Layer("Halo", Halo(Expand), new() { Burst = 1, Lifetime = 0.3f, Size = size * 1.8f, Colors = [color] });
-        Layer("Flash", Picture(Flash, Swell), new()
+        Layer("Halo", Halo(Expand).InFront(), new() { Burst = 1, Lifetime = 0.25f, Size = size * 1.8f, Colors = [color.WithAlpha(0.6f)] });
+        Layer("Flash", Picture(Flash, Swell).InFront(), new()
         {
-            Burst = 1, Lifetime = 0.16f, Size = size, Rotation = AnyAngle, Colors = [color.Lighter(0.6f)],
+            Burst = 1,
+            Lifetime = 0.13f,
+            Size = size,
+            Rotation = AnyAngle,
+            Colors = [color.Lighter(0.6f)],
         });
     }
 
@@ -87,6 +93,7 @@ public sealed partial class EffectBuilder(SceneObject root, EffectStyle style)
     {
         ParticleRenderer ring = Picture(Ring, Expand, Fade);
         ring.Form = form;
+        ring.Material!.IgnoresDepth = form == ParticleForm.Billboard;
         Layer("Ring", ring, new() { Burst = 1, Lifetime = seconds, Size = size, Colors = [color] },
             form == ParticleForm.Flat ? Vector3.Up * 0.04f : default);
     }
@@ -94,14 +101,25 @@ public sealed partial class EffectBuilder(SceneObject root, EffectStyle style)
     private void Sparks(int count, float speed, EmitterShape? shape = null) =>
         Layer("Sparks", Picture(Streak, Shrink, stretch: 0.045f), new()
         {
-            Burst = count, Shape = shape ?? EmitterShape.Ball(0.2f), Speed = (speed * 0.5f, speed), Lifetime = (0.3f, 0.7f),
-            Size = (0.07f, 0.14f), Drag = 3f, Gravity = 5f, Colors = [style.Light.Lighter(0.5f), style.Light, style.Middle],
+            Burst = count,
+            Shape = shape ?? EmitterShape.Ball(0.2f),
+            Speed = (speed * 0.5f, speed),
+            Lifetime = (0.3f, 0.7f),
+            Size = (0.09f, 0.18f),
+            Drag = 3f,
+            Gravity = 5f,
+            Colors = [style.Light.Lighter(0.5f), style.Light, style.Middle],
         });
 
     private void Glints(int count, float radius) => Layer("Glints", Picture(Sparkle, Blink), new()
     {
-        Duration = 0.35f, RatePerSecond = count / 0.35f, Shape = EmitterShape.Ball(radius), Speed = (0.2f, 1f),
-        Lifetime = (0.25f, 0.5f), Size = (0.2f, 0.45f), Colors = [Color.White, style.Light.Lighter(0.5f)],
+        Duration = 0.35f,
+        RatePerSecond = count / 0.35f,
+        Shape = EmitterShape.Ball(radius),
+        Speed = (0.2f, 1f),
+        Lifetime = (0.25f, 0.5f),
+        Size = (0.2f, 0.45f),
+        Colors = [Color.White, style.Light.Lighter(0.5f)],
     });
 
     /// <summary>The style's solid bits, if it has any, bouncing over the scenery.</summary>
@@ -111,9 +129,16 @@ public sealed partial class EffectBuilder(SceneObject root, EffectStyle style)
             return;
         Layer("Debris", Model(bits), new()
         {
-            Burst = count, Shape = EmitterShape.Cone(Vector3.Up, 75f, 0.25f), Speed = (speed * 0.45f, speed), Gravity = 14f,
-            Lifetime = (0.9f, 1.6f), Size = (size * 0.5f, size), Rotation = AnyAngle, Spin = (250f, 700f),
-            CollidesWith = GameLayers.Scenery, Bounce = 0.4f,
+            Burst = count,
+            Shape = EmitterShape.Cone(Vector3.Up, 75f, 0.25f),
+            Speed = (speed * 0.45f, speed),
+            Gravity = 14f,
+            Lifetime = (0.9f, 1.6f),
+            Size = (size * 0.5f, size),
+            Rotation = AnyAngle,
+            Spin = (250f, 700f),
+            CollidesWith = GameLayers.Scenery,
+            Bounce = 0.4f,
             Colors = bits switch
             {
                 EffectBits.Shards => style.Colors,
