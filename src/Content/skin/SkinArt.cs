@@ -1,0 +1,57 @@
+namespace Quorvix.Pelmora.Content;
+
+/// <summary>The pieces that the skin is made of: some in any tone, and some in white, to be tinted.</summary>
+public static class SkinArt
+{
+    extension(Art)
+    {
+        public static Sprite Well => Art.Load("skin/well");
+        public static Sprite Field => Art.Load("skin/field");
+        public static Sprite Pill => Art.Load("skin/pill");
+        public static Sprite Bubble => Art.Load("skin/bubble");
+        public static Sprite BubbleTail => Art.Load("skin/bubble_tail");
+
+        public static Sprite Rounded => Art.Load("skin/rounded");
+        public static Sprite Frame => Art.Load("skin/frame");
+        public static Sprite Circle => Art.Load("skin/circle");
+        public static Sprite Ring => Art.Load("skin/ring");
+        public static Sprite Glow => Art.Load("skin/glow");
+        public static Sprite Rays => Art.Load("skin/rays");
+        public static Sprite Sparkle => Art.Load("skin/sparkle");
+        public static Sprite Vignette => Art.Load("skin/vignette");
+
+        /// <summary>Clear at the top and solid at the bottom.</summary>
+        public static Sprite Fade => Art.Load("skin/fade");
+
+        /// <summary>Solid in the middle and clear at both sides.</summary>
+        public static Sprite Shine => Art.Load("skin/shine");
+
+        public static Sprite Button(Tone tone) => Art.Toned("skin/button", tone);
+
+        public static Sprite RoundButton(Tone tone) => Art.Toned("skin/button_round", tone);
+
+        public static Sprite Panel(Tone tone) => Art.Toned("skin/panel", tone);
+
+        public static Sprite Tile(Tone tone) => Art.Toned("skin/tile", tone);
+
+        public static Sprite Tag(Tone tone) => Art.Toned("skin/tag", tone);
+
+        public static Sprite Tab(Tone tone) => Art.Toned("skin/tab", tone);
+
+        public static Sprite BarFill(Tone tone) => Art.Toned("skin/bar_fill", tone);
+
+        public static Sprite Badge(Tone tone) => Art.Toned("skin/badge", tone);
+
+        public static Sprite Ribbon(Tone tone) => Art.Toned("skin/ribbon", tone);
+
+        public static Sprite Card(Tone tone) => Art.Toned("skin/card", tone);
+
+        public static Sprite Burst(Tone tone) => Art.Toned("skin/burst", tone);
+
+        public static Sprite Wallpaper(Tone tone) => Art.Toned("skin/wallpaper", tone);
+
+        /// <summary>A picture drawn in the three greens of <see cref="Palette.Go"/>, in another tone.</summary>
+        public static Sprite Toned(string path, Tone tone) =>
+            Art.Load(path, (Palette.Go.Light, tone.Light), (Palette.Go.Base, tone.Base), (Palette.Go.Dark, tone.Dark));
+    }
+}
