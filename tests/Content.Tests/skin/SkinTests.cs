@@ -1,0 +1,79 @@
+using Quorvix.Engine.Desktop;
+using static Quorvix.Pelmora.Content.Ui;
+
+namespace Quorvix.Pelmora.Content.Tests;
+
+public sealed class SkinTests : IDisposable
+{
+    private readonly TestHost game = new();
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void Every_picture_can_be_painted_and_a_missing_one_is_logged()
+    {
+        foreach (string file in ContentFiles.List("art", "*.svg"))
+        {
+            Sprite sprite = Art.Load(file["art/".Length..^".svg".Length]);
+            Assert.True(SvgRaster.Render(sprite.Svg!, 32, 32).Any(level => level > 0), $"{file} is blank.");
+        }
+
+        Assert.Empty(game.TakeErrors());
+        Art.Load("icons/nothing");
+        Assert.Contains("icons/nothing", Assert.Single(game.TakeErrors()).Message);
+    }
+
+    [Fact]
+    public void The_fonts_have_Latin_Cyrillic_and_CJK_and_a_missing_glyph_is_logged()
+    {
+        var typeface = new SystemTypeface();
+        Assert.All("AßğЖёあ漢简한", letter => Assert.Contains(typeface.Draw(letter)!.Distances, level => level > 128));
+        Assert.Empty(game.Entries);
+
+        typeface.Advance(0x10FFFD);
+
+        Assert.Contains("U+10FFFD", Assert.Single(game.Entries).Message);
+    }
+
+    [Fact]
+    public void Each_key_goes_to_the_registry_of_the_class_that_declares_it()
+    {
+        SceneObject? title = null, tile = null, amount = null;
+        SceneObject view = Build(() => Skin.View(new SampleView(), new SampleData(), ViewOrder.Popup,
+            title = Skin.Value().Bind(SampleView.UiB.Title),
+            tile = Box(10, 10, amount = Skin.Number().Bind(SampleTile.UiB.Amount)).Bind(SampleView.UiB.Tile).Run(new SampleTile())));
+
+        Assert.Equal([title, null, tile], view.Require<BindingRegistry>().Objects);
+        Assert.Equal([amount], tile!.Require<BindingRegistry>().Objects);
+        Assert.Throws<ContentException>(() =>
+            Build(() => Skin.View(new SampleView(), new SampleData(), ViewOrder.Popup, Skin.Number().Bind(SampleTile.UiB.Amount))));
+    }
+
+    [Fact]
+    public void A_dropdown_opens_over_its_neighbours_and_closes_on_a_choice()
+    {
+        Dropdown dropdown = null!;
+        SceneObject? below = null;
+        Build(() => Layer(Column(8, Skin.Dropdown().Out(out dropdown), below = Skin.Toggle())).Attach(new Canvas()));
+        dropdown.AddOptions(["One", "Two", "Three"]);
+        game.Step();
+
+        game.Click(dropdown.RectTransform.ScreenRect.Center);
+        Assert.Null(InterfaceProbe.ClickPoint(below!));
+        game.Click(InterfaceProbe.ClickPoint(dropdown.Entries.Children[2].SceneObject)!.Value);
+
+        Assert.Equal((2, "Three"), (dropdown.Value, dropdown.Caption.Text));
+        Assert.NotNull(InterfaceProbe.ClickPoint(below!));
+    }
+
+    private static SceneObject Build(Func<SceneObject> recipe) => new Template("Sample", recipe).Instantiate();
+
+    private sealed class SampleTile : Component
+    {
+        public enum UiB
+        {
+            None,
+            Amount,
+        }
+    }
+}
