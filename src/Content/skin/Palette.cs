@@ -10,7 +10,7 @@ public static class Palette
     public static readonly Color Lilac = Color.Rgb(0xD9CFFF);
 
     /// <summary>What lies between a popup and the screen behind it.</summary>
-    public static readonly Color Dim = Color.Rgb(0x170A36, 0.74f);
+    public static readonly Color Dim = Color.Rgb(0x1C0C47, 0.66f);
 
     public static readonly Tone Night = new(0x4F38AE, 0x3A2689, 0x2C1A6E);
     public static readonly Tone Panel = new(0x8568F2, 0x5B3FD1, 0x3A2689);

@@ -10,8 +10,8 @@ public static partial class Skin
     /// <summary>A bar that the game drives through its <see cref="Quorvix.Engine.UI.Slider"/>. The coloured part is "Fill".</summary>
     public static SceneObject ProgressBar(Tone tone, float width, float height = 48f, SceneObject? label = null)
     {
-        SceneObject fill = Picture(Art.BarFill(tone)).With<Image>(image => image.BorderScale = height / 40f).Named("Fill").Fill();
-        return Track(width, height, fill, label).Attach(new Slider { Fill = fill.RectTransform });
+        SceneObject fill = Element("Fill").Fill().Backed(Art.BarFill(tone), height / 40f);
+        return Track(width, height, fill, label).Attach(new Slider { Fill = fill.RectTransform, MinFillWidth = height * 0.8f });
     }
 
     /// <summary>A bar that the game drives through the <see cref="Image.FillAmount"/> of its "Fill".</summary>
@@ -67,7 +67,7 @@ public static partial class Skin
             .Named("List").Attach(new Canvas { SortOrder = DropdownOrder }).Hidden();
         entries.Across(Alignment.Top, 0f).With<ColumnLayout>(column => column.FitHeight = true);
 
-        return Picture(Art.Field, caption, Icon(Art.ArrowDown, 36f).At(Alignment.Right, -20f, -2f), list)
+        return Picture(Art.Field, caption, Icon(Art.ArrowDown, 36f).Tint(Palette.Plain).At(Alignment.Right, -20f, -2f), list)
             .Named("Dropdown").Size(width, height).Blocking().Attach(new Dropdown
             {
                 Caption = caption.Require<Label>(),

@@ -71,8 +71,9 @@ public sealed class WindowTests : IDisposable
             .Attach(new Canvas())).Instantiate();
         game.Input.MovePointer(Screen.Size / 2 + new Vector2(90, 60));
         game.Run(1);
-        window.Step();
         Assert.True(InterfaceProbe.Visible<UiComponent>().Select(part => part.SceneObject).Distinct().Count() >= 300);
+        for (int frame = 0; frame < 3; frame++)
+            window.Step();
 
         long before = GC.GetAllocatedBytesForCurrentThread();
         for (int frame = 0; frame < 5; frame++)
@@ -88,9 +89,9 @@ public sealed class WindowTests : IDisposable
     {
         new SceneObject("Sun") { Transform = { Euler = new Vector3(45, 90, 0) } }.Add<Sun>();
         var garden = new SceneObject("Garden");
-        garden.AddModel((Shapes.Box(60, 1, 60).At(0, -0.5f, 0).Paint(0x8FD16A)
+        garden.AddModel(Shapes.Box(60, 1, 60).At(0, -0.5f, 0).Paint(0x8FD16A)
             + Shapes.Ball(1).At(-5.3f, 1, 0).Paint(0xFF4F6D).Glossy()
-            + Shapes.Cube(1.6f, 0.2f).At(5.5f, 0.8f, 0).Paint(0xFFC928)).ToMesh());
+            + Shapes.Cube(1.6f, 0.2f).At(5.5f, 0.8f, 0).Paint(0xFFC928));
         return new SceneObject("Camera") { Transform = { Position = new Vector3(0, 4, -7), Euler = new Vector3(20, 0, 0) } }.Add<Camera>();
     }
 

@@ -29,7 +29,8 @@ public sealed class PointerTests : InterfaceFixture
             "under a higher canvas" => () => Add(Root, 500, 500, new Canvas { SortOrder = 1 }, new Graphic()).SiblingIndex = 0,
             "outside its mask" => () => holder.SceneObject.Add<RectMask>(),
             "scaled to nothing" => () => holder.LocalScale = Vector3.Zero,
-            _ => () => { },
+            _ => () => { }
+            ,
         };
         arrange();
 

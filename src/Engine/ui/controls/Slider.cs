@@ -10,6 +10,9 @@ public sealed class Slider : Selectable, IDragHandler
     /// <summary>Spans its parent from the left up to the value, and is hidden at the minimum.</summary>
     public RectTransform? Fill { get; set; }
 
+    /// <summary>Keeps a rounded fill round when the value is small.</summary>
+    public float MinFillWidth { get; set; }
+
     /// <summary>Rides along its parent at the value.</summary>
     public RectTransform? Handle { get; set; }
 
@@ -60,6 +63,9 @@ public sealed class Slider : Selectable, IDragHandler
         if (Fill is not null)
         {
             Fill.AnchorMax = Fill.AnchorMax.WithX(fraction);
+            Fill.Pivot = Fill.Pivot.WithX(0f);
+            Fill.SizeDelta = Fill.SizeDelta.WithX(0f);
+            Fill.Width = MathF.Max(Fill.Width, MinFillWidth);
             Fill.SceneObject.SetActive(fraction > 0f);
         }
 
