@@ -28,8 +28,10 @@ void main()
     float daylight = saturate(dot(normal, toSun.xyz) * 0.5 + 0.5) * (0.65 + 0.35 * sun);
 
     // Paint is jelly of another flavour; a coating covers both, thinning at the edges.
-    vec3 light = mix(_Color_Jelly_Light.rgb * paint.rgb, paint.rgb, uv.w);
-    vec3 dark = mix(_Color_Jelly_Dark.rgb * paint.rgb, paint.rgb * mix(paint.rgb, vec3(1.0), 0.55) * 0.86, uv.w);
+    vec3 plain = min(paint.rgb, 1.0 - uv.w);
+    vec3 painted = paint.rgb - plain;
+    vec3 light = _Color_Jelly_Light.rgb * plain + painted;
+    vec3 dark = _Color_Jelly_Dark.rgb * plain + painted * mix(paint.rgb, vec3(1.0), 0.55) * 0.88;
     float coating = _Effect_Visibility * (0.9 - 0.45 * edge * edge);
     light = mix(light, _Color_Effect_Coating_Light.rgb, coating);
     dark = mix(dark, _Color_Effect_Coating_Dark.rgb, coating);

@@ -9,6 +9,9 @@ internal readonly record struct DrawSettings(
     /// <summary>Whether a picture of one sample has its edges filtered afterwards.</summary>
     public bool SmoothsEdges { get; init; } = true;
 
+    /// <summary>How long the frame may go on taking pictures of models.</summary>
+    public TimeSpan PictureTime { get; init; } = TimeSpan.FromMilliseconds(40);
+
     public static DrawSettings Of(QualityProfile profile) =>
         new(profile.ShadowMapSize, profile.SoftShadows, profile.ShadowDistance, profile.Samples,
             Math.Clamp(profile.RenderScale, 0.25f, 1));

@@ -10,6 +10,7 @@ internal sealed unsafe class FrameRenderer
 
     private readonly GpuDevice device;
     private readonly ScenePainter painter;
+    private readonly Photographer photographer;
     private readonly DrawList list = new();
     private readonly List<Camera> cameras = [];
     private RenderTarget? worldTarget, stageTarget;
@@ -19,7 +20,8 @@ internal sealed unsafe class FrameRenderer
     {
         this.device = device;
         painter = new ScenePainter(device);
-        device.Photographer = new Photographer(device).Take;
+        photographer = new Photographer(device);
+        device.Photographer = photographer.TryTake;
     }
 
     public List<IScreenPass> Passes { get; } = [];
@@ -27,6 +29,7 @@ internal sealed unsafe class FrameRenderer
     /// <summary>Clears the whole framebuffer, and draws into the viewport.</summary>
     public void Draw(uint framebuffer, PixelRect viewport, in DrawSettings settings)
     {
+        photographer.TimeLeft = settings.PictureTime;
         cameras.Clear();
         cameras.AddRange(Camera.DrawnCameras);
         device.SetTarget(framebuffer, viewport);

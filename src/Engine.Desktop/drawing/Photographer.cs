@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Quorvix.Engine.Rendering;
 
 namespace Quorvix.Engine.Desktop;
@@ -13,8 +14,15 @@ internal sealed class Photographer(GpuDevice device)
     private readonly ScenePainter painter = new(device);
     private RenderTarget? studio, print;
 
-    public void Take(ModelPicture picture)
+    /// <summary>What is left of this frame for pictures. A screen of sixty new icons fills in rather than freezes.</summary>
+    public TimeSpan TimeLeft { get; set; }
+
+    public bool TryTake(ModelPicture picture)
     {
+        if (TimeLeft <= TimeSpan.Zero)
+            return false;
+
+        long start = Stopwatch.GetTimestamp();
         var (framebuffer, viewport) = device.Target;
         // A model that fails is reported once and leaves an empty picture, rather than spoiling every frame.
         picture.MarkDirty();
@@ -28,6 +36,8 @@ internal sealed class Photographer(GpuDevice device)
         }
         device.ResetState();
         device.SetTarget(framebuffer, viewport);
+        TimeLeft -= Stopwatch.GetElapsedTime(start);
+        return true;
     }
 
     private RenderTarget Shoot(ModelPicture picture)

@@ -11,6 +11,7 @@ public sealed unsafe class GpuDevice
     private readonly ShaderLibrary shaders;
     private readonly GpuCache<Texture, GpuTexture> textures = new(framesKept: 3600);
     private readonly GpuCache<Mesh, DynamicBuffer<Vertex>> meshes = new(framesKept: 300);
+    private readonly Texture nothing = new("Nothing", 1, 1);
     private readonly uint noVertices;
 
     internal GpuDevice(string shaderFolder)
@@ -34,8 +35,8 @@ public sealed unsafe class GpuDevice
     /// <summary>The framebuffer drawn to (0 is the window) and the part of it that the picture fills.</summary>
     internal (uint Framebuffer, PixelRect Viewport) Target { get; private set; }
 
-    /// <summary>Fills the pixels of a model's picture. It may be asked in the middle of any pass.</summary>
-    internal Action<ModelPicture>? Photographer { get; set; }
+    /// <summary>Fills the pixels of a model's picture, or answers false to put it off until a later frame.</summary>
+    internal Func<ModelPicture, bool>? Photographer { get; set; }
 
     public GpuShader Shader(string name, ShaderFeatures features = ShaderFeatures.None) => shaders.Get(name, features);
 
@@ -49,8 +50,8 @@ public sealed unsafe class GpuDevice
         if (entry?.Version == texture.Version)
             return entry.Copy;
 
-        if (texture is ModelPicture { Version: 0 } picture)
-            Photographer?.Invoke(picture);
+        if (texture is ModelPicture { Version: 0 } picture && Photographer?.Invoke(picture) != true)
+            return Prepare(nothing);
         var (start, end) = entry is null ? (0, texture.Height) : texture.DirtyRows;
         entry ??= textures.Add(texture, new GpuTexture(texture.Width, texture.Height, texture.HasMipmaps, texture.Repeats));
         entry.Version = texture.Version;

@@ -104,7 +104,11 @@ public sealed unsafe class GameWindow : IShell, IDisposable
         int across = width ?? Viewport.Width;
         RenderTarget target =
             RenderTarget.Reuse(ref screenshotTarget, across, (int)MathF.Round(across / Screen.Aspect), samples: 1);
-        var finest = DrawSettings.Of(QualityLevels.All[^1]) with { ShadowDistance = QualityLevels.Active.ShadowDistance };
+        var finest = DrawSettings.Of(QualityLevels.All[^1]) with
+        {
+            ShadowDistance = QualityLevels.Active.ShadowDistance,
+            PictureTime = TimeSpan.MaxValue,
+        };
         renderer.Draw(target.Framebuffer, target.Area, finest);
         var screenshot =
             new Screenshot(across, target.Area.Height, new byte[across * target.Area.Height * Texture.BytesPerPixel]);

@@ -16,7 +16,7 @@ public struct Vertex(Vector3 position, Vector3 normal, Vector2 uv, Color color)
     /// <summary>1 where the material's texture does not reach, such as the back of a head.</summary>
     public float Bare;
 
-    /// <summary>1 where <see cref="Color"/> covers the colours of a jelly material.</summary>
+    /// <summary>How much of <see cref="Color"/> is paint that covers a jelly material's colours; the rest tints them.</summary>
     public float Painted;
 
     public Color Color = color;

@@ -129,8 +129,7 @@ public sealed class Field
         foreach (ref var vertex in mesh.Vertices)
         {
             var (paint, cover) = coat(vertex.Position);
-            var color = cover > 1e-4f ? paint / cover : Vector3.One;
-            vertex.Color = Color.Lerp(Color.White, new Color(color.X, color.Y, color.Z), MathF.Min(cover * 8, 1));
+            vertex.Color = Color.From(new Vector4(paint + new Vector3(1 - cover), 1));
             vertex.Painted = cover;
         }
         return new Shape(mesh);

@@ -1,0 +1,101 @@
+using Quorvix.Engine.Rendering;
+
+namespace Quorvix.Engine.Desktop.Tests.Drawing;
+
+public sealed class PictureTests : IDisposable
+{
+    private readonly VirtualDisplay display = new();
+    private readonly TestHost host = new();
+    private readonly GameWindow window;
+    private readonly Camera camera;
+
+    public PictureTests()
+    {
+        window = new GameWindow(host.Host, new WindowOptions { Width = 640, Height = 360, IsInteractive = false });
+        camera = At(0, 3, -10).Add(new Camera { Layers = LayerMask.Of(0), Background = Color.Blue });
+    }
+
+    public void Dispose()
+    {
+        window.Dispose();
+        host.Dispose();
+        display.Dispose();
+    }
+
+    [Fact]
+    public void The_sun_lights_the_world_and_casts_shadows_under_a_sky()
+    {
+        Atmosphere.Sky = Materials.Sky("Sky", Color.Blue, Color.Blue, clouds: 0);
+        At(0, 0, 0).Add<Sun>().Transform.Euler = new Vector3(90, 0, 0);
+        At(0, 0, 0).AddScenery(Shapes.Terrain(30, 30, 5).Paint(Color.Green));
+        MeshRenderer mirrored = At(3, 3, 0).AddModel(Shapes.Cube(2).Paint(Color.Red));
+        mirrored.Transform.LocalScale = new Vector3(-1, 1, 1);
+        window.Step();
+
+        Screenshot picture = window.Capture();
+
+        Assert.True(Seen(picture, 0, 20, 30) is { B: > 0.9f, G: < 0.3f });
+        Assert.True(Seen(picture, 3, 3, -1) is { R: > 0.5f, G: < 0.1f });
+        Assert.InRange(Seen(picture, -3, 0, 0).G, 0.95f, 1f);
+        Assert.InRange(Seen(picture, 3, 0, 0).G, 0.4f, 0.75f);
+    }
+
+    [Fact]
+    public void An_overlay_draws_over_nearer_things_and_overrides_beat_the_material()
+    {
+        At(0, 3, -5).AddModel(Shapes.Cube(3).Glow()).Overrides.SetColor("_Color", Color.Red);
+        SceneObject far = At(0, 3, 10);
+        far.Layer = 1;
+        MeshRenderer overlaid = far.AddModel(Shapes.Cube(2).Glow());
+        overlaid.Overrides.SetColor("_Color", Color.Red);
+        overlaid.SlotOverrides(0).SetColor("_Color", Color.Green);
+        camera.Overlays.Add(At(0, 3, -10).Add(new Camera { IsOverlay = true, Layers = LayerMask.Of(1) }));
+
+        Screenshot picture = window.Capture();
+
+        Assert.Equal(
+            [Color.Green, Color.Red, Color.Blue], [Seen(picture, 0, 3, 0), Seen(picture, 3, 3, 0), Seen(picture, 9, 3, 0)]);
+
+        camera.SceneObject.SetActive(false);
+        camera.Overlays[0].Enabled = false;
+        Assert.Equal(Color.Black, window.Capture().At(Screen.Size / 2));
+    }
+
+    [Fact]
+    public void A_model_is_photographed_upright_and_once_when_it_is_first_drawn()
+    {
+        int built = 0;
+        IEnumerable<ModelPart> Model()
+        {
+            built++;
+            return [new ModelPart(Shapes.Ball(1).Paint(Color.Green).Band(0, 2, Color.Red).Glow(), Materials.Toy)];
+        }
+
+        At(0, 3, 0).Add(new SpriteRenderer { Sprite = new Sprite(new ModelPicture("Ball", Model, new())), Fit = new Vector2(8) });
+        window.Step(draw: false);
+        Assert.Equal(0, built);
+
+        window.Step();
+        Screenshot picture = window.Capture();
+
+        Assert.Equal(1, built);
+        Assert.Equal([Color.Red, Color.Green, Color.Blue],
+            [Seen(picture, 0, 5, 0), Seen(picture, 0, 0.5f, 0), Seen(picture, 3.7f, 6.7f, 0)]);
+    }
+
+    [Fact]
+    public void Every_shader_builds_with_and_without_its_features()
+    {
+        ShaderFeatures all = Enum.GetValues<ShaderFeatures>().Aggregate((a, b) => a | b);
+        foreach (string file in ContentFiles.List("shaders", "*.frag"))
+        {
+            foreach (ShaderFeatures features in (ShaderFeatures[])[ShaderFeatures.None, ShaderFeatures.Shadows, all])
+                window.Device.Shader(Path.GetFileNameWithoutExtension(file), features);
+        }
+    }
+
+    private static SceneObject At(float x, float y, float z) => new("Thing") { Transform = { Position = new Vector3(x, y, z) } };
+
+    private Color Seen(Screenshot picture, float x, float y, float z) =>
+        picture.At(camera.WorldToScreen(new Vector3(x, y, z)).XY);
+}
