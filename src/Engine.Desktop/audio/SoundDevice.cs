@@ -26,6 +26,13 @@ internal sealed unsafe class SoundDevice : IDisposable
     /// <summary>Null on a computer without sound, where the game plays on in silence.</summary>
     public static SoundDevice? TryOpen()
     {
+        // Left alone, ALSA prints dozens of lines about every card that it does not find.
+        if (OperatingSystem.IsLinux() && NativeLibrary.TryLoad("libasound.so.2", out nint alsa))
+        {
+            nint setHandler = NativeLibrary.GetExport(alsa, "snd_lib_error_set_handler");
+            ((delegate* unmanaged<delegate* unmanaged<void>, int>)setHandler)(&IgnoreComplaint);
+        }
+
         Raylib.InitAudioDevice();
         if (Raylib.IsAudioDeviceReady())
             return new SoundDevice();
@@ -38,6 +45,11 @@ internal sealed unsafe class SoundDevice : IDisposable
         Raylib.UnloadAudioStream(stream);
         Raylib.CloseAudioDevice();
         mixer = null;
+    }
+
+    [UnmanagedCallersOnly]
+    private static void IgnoreComplaint()
+    {
     }
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
