@@ -1,0 +1,64 @@
+using Quorvix.Engine.Services;
+
+namespace Quorvix.LocalServices.Tests;
+
+public sealed class LocalFilesTests : IDisposable
+{
+    private readonly TempFolder folder = new();
+    private readonly TestHost host;
+
+    public LocalFilesTests()
+    {
+        host = new TestHost(new HostOptions { DataFolder = folder.Path });
+    }
+
+    public void Dispose()
+    {
+        host.Dispose();
+        folder.Dispose();
+    }
+
+    [Fact]
+    public void The_account_outlives_the_run_and_a_damaged_one_is_kept_aside()
+    {
+        host.Finish(SignIn().RenameAsync("Bob"));
+        Assert.Equal("Bob", SignIn().PlayerName);
+
+        File.WriteAllText(folder.File(LocalGameServices.FileName), "{}");
+
+        Assert.Equal("", SignIn().PlayerName);
+        Assert.True(File.Exists(folder.File(LocalGameServices.FileName + ".unreadable-1")));
+    }
+
+    [Fact]
+    public void A_file_of_lines_stays_bounded_and_keeps_the_newest()
+    {
+        var file = new LineFile("lines.txt", largestSize: 100);
+        for (int i = 0; i < 200; i++)
+            file.Append($"line {i}");
+
+        Assert.InRange(Directory.GetFiles(folder.Path).Sum(path => new FileInfo(path).Length), 1, 200);
+        Assert.Equal("line 199", File.ReadLines(folder.File("lines.txt")).Last());
+    }
+
+    [Fact]
+    public void A_stalled_request_ends_as_the_network_does_next()
+    {
+        var network = new LocalNetwork { Health = ServiceHealth.Stalling };
+        Task request = network.RequestAsync();
+        host.Run(5f);
+        Assert.False(request.IsCompleted);
+
+        network.Health = ServiceHealth.Offline;
+
+        Assert.Equal(LocalNetwork.OfflineCode, Assert.Throws<ServiceRequestException>(() => host.Finish(request)).Code);
+    }
+
+    private LocalGameServices SignIn()
+    {
+        var services = new LocalGameServices(new LocalNetwork());
+        host.Finish(services.StartAsync("test"));
+        host.Finish(services.SignInAsync());
+        return services;
+    }
+}
