@@ -4,17 +4,7 @@ namespace Quorvix.Engine;
 public static class HostTasks
 {
     /// <summary>Lets the task run on. A failure is logged; cancellation is no failure.</summary>
-    public static async void Forget(this Task task)
-    {
-        try
-        {
-            await task;
-        }
-        catch (Exception failure)
-        {
-            Log.Unhandled(failure);
-        }
-    }
+    public static void Forget(this Task task) => _ = ObserveAsync(task);
 
     public static void Forget(this ValueTask task) => task.AsTask().Forget();
 
@@ -41,6 +31,18 @@ public static class HostTasks
         catch (AggregateException failures)
         {
             Log.Exception(failures);
+        }
+    }
+
+    private static async Task ObserveAsync(Task task)
+    {
+        try
+        {
+            await task;
+        }
+        catch (Exception failure)
+        {
+            Log.Unhandled(failure);
         }
     }
 }
