@@ -6,7 +6,10 @@ public sealed class TestHost : IDisposable
     public TestHost(HostOptions? options = null)
     {
         Log.Written += Entries.Add;
+        bool insideTestMethod = SynchronizationContext.Current?.GetType().Name == "AsyncTestSyncContext";
         Host = new Host(options ?? new HostOptions());
+        if (!insideTestMethod)
+            SynchronizationContext.SetSynchronizationContext(new Relay(SynchronizationContext.Current!));
     }
 
     public Host Host { get; }
@@ -94,5 +97,20 @@ public sealed class TestHost : IDisposable
         Log.Written -= Entries.Add;
         if (errors.Count > 0)
             throw new InvalidOperationException($"The test logged errors:\n{string.Join('\n', errors)}");
+    }
+
+    /// <summary>
+    /// The test runner wraps the context that a fixture leaves, and does not end a test while anything posted through its
+    /// wrapper is still queued. This runs such continuations at once, as they would run on the host's own context.
+    /// </summary>
+    private sealed class Relay(SynchronizationContext queue) : SynchronizationContext
+    {
+        public override void Post(SendOrPostCallback d, object? state)
+        {
+            if (Current == queue)
+                d(state);
+            else
+                queue.Post(d, state);
+        }
     }
 }
