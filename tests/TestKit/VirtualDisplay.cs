@@ -15,7 +15,8 @@ public sealed class VirtualDisplay : IDisposable
 
         // The server picks a free display, and prints its number when it is ready.
         string[] arguments = ["-displayfd", "1", "-screen", "0", "1920x1080x24", "-nolisten", "tcp"];
-        server = Process.Start(new ProcessStartInfo("Xvfb", arguments) { RedirectStandardOutput = true, RedirectStandardError = true })!;
+        var start = new ProcessStartInfo("Xvfb", arguments) { RedirectStandardOutput = true, RedirectStandardError = true };
+        server = Process.Start(start)!;
         server.BeginErrorReadLine();
         string number = server.StandardOutput.ReadLine() ?? throw new InvalidOperationException("Xvfb did not start.");
 

@@ -38,7 +38,9 @@ public static class Dressing
 
         public SceneObject Additive() => element.With<Graphic>(graphic => graphic.Material = GraphicMaterial.Additive);
 
-        /// <summary>Breaks a label's text into lines of this width; the label grows downwards unless it is given a height.</summary>
+        /// <summary>
+        /// Breaks a label's text into lines of this width; the label grows downwards unless it is given a height.
+        /// </summary>
         public SceneObject Wrapped(float width) => element.Width(width).With<Label>(label => label.Wrap = true);
 
         /// <summary>Lets a label be as wide as its text up to this width, and shrink the text beyond.</summary>

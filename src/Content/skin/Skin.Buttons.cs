@@ -8,8 +8,11 @@ public static partial class Skin
     public const float ButtonWidth = 360f;
     public const float ButtonHeight = 112f;
 
-    /// <summary>A sweet with a text, and perhaps an icon before it. Its lettering follows the size that is given here.</summary>
-    public static SceneObject Button(string key, Tone tone, float width = ButtonWidth, float height = ButtonHeight, Sprite? icon = null) =>
+    /// <summary>
+    /// A sweet with a text, and perhaps an icon before it. Its lettering follows the size that is given here.
+    /// </summary>
+    public static SceneObject Button(
+        string key, Tone tone, float width = ButtonWidth, float height = ButtonHeight, Sprite? icon = null) =>
         Button(tone, width, height, Caption(Text(key), icon, width, height));
 
     /// <summary>A sweet with anything on it.</summary>
@@ -21,9 +24,12 @@ public static partial class Skin
             Element("Content").Fill(new Insets(0f, 0f, 0f, 18f * scale)).Holding(content));
     }
 
-    /// <summary>A currency and an amount. The game writes the amount into <paramref name="price"/>, a <see cref="Number"/>.</summary>
+    /// <summary>
+    /// A currency and an amount. The game writes the amount into <paramref name="price"/>, a <see cref="Number"/>.
+    /// </summary>
     public static SceneObject PriceButton(CurrencyType currency, SceneObject? price = null, float width = ButtonWidth,
-        float height = ButtonHeight) => Button(Palette.Go, width, height, Caption(price ?? Number(), Art.Of(currency), width, height));
+        float height = ButtonHeight) =>
+            Button(Palette.Go, width, height, Caption(price ?? Number(), Art.Of(currency), width, height));
 
     /// <summary>A reward for watching an advertisement.</summary>
     public static SceneObject AdButton(string key, float width = ButtonWidth, float height = ButtonHeight) =>
@@ -46,13 +52,17 @@ public static partial class Skin
 
     public static SceneObject InfoButton(float size = 64f) => RoundButton(Art.Info, Palette.Info, size);
 
-    /// <summary>A tab that stands on a panel's top edge. Its "Selected" part, inactive unless asked for, lies over the idle look.</summary>
+    /// <summary>
+    /// A tab that stands on a panel's top edge. Its "Selected" part, inactive unless asked for, lies over the idle look.
+    /// </summary>
     public static SceneObject Tab(SceneObject label, bool selected = false, float width = 280f, float height = 88f)
     {
         SceneObject lit = Element("Selected").Fill().Backed(Art.Tab(Palette.Play));
         lit.SetActive(selected);
-        return Pressable(width, height, Element("Plate").Fill().Backed(Art.Tab(Palette.Night)), lit, label.Fill(new Insets(20f, 8f)))
-            .With<PressEffect>(effect => effect.Sink = 0f).Part("Face", face => face.RectTransform.Pivot = Alignment.Bottom.Point);
+        return Pressable(width, height,
+            Element("Plate").Fill().Backed(Art.Tab(Palette.Night)), lit, label.Fill(new Insets(20f, 8f)))
+            .With<PressEffect>(effect => effect.Sink = 0f)
+            .Part("Face", face => face.RectTransform.Pivot = Alignment.Bottom.Point);
     }
 
     /// <summary>Makes a button of any look, such as a card.</summary>
@@ -75,7 +85,8 @@ public static partial class Skin
         // The larger the control, the less it gives, so that its edge always travels about as far.
         SceneObject face = Layer(look).Named("Face").Group();
         float squeeze = Mathx.Clamp(14f / MathF.Max(control.RectTransform.Width, control.RectTransform.Height), 0.025f, 0.1f);
-        return control.Holding(face).Attach(new PressEffect { Face = face.RectTransform, Sink = 6f, Squeeze = squeeze, HoverLift = 0.6f });
+        return control.Holding(face)
+            .Attach(new PressEffect { Face = face.RectTransform, Sink = 6f, Squeeze = squeeze, HoverLift = 0.6f });
     }
 
     private static SceneObject Caption(SceneObject label, Sprite? icon, float width, float height)

@@ -7,7 +7,9 @@ public static partial class Skin
 {
     private const int DropdownOrder = 30000;
 
-    /// <summary>A bar that the game drives through its <see cref="Quorvix.Engine.UI.Slider"/>. The coloured part is "Fill".</summary>
+    /// <summary>
+    /// A bar that the game drives through its <see cref="Quorvix.Engine.UI.Slider"/>. The coloured part is "Fill".
+    /// </summary>
     public static SceneObject ProgressBar(Tone tone, float width, float height = 48f, SceneObject? label = null)
     {
         SceneObject fill = Element("Fill").Fill().Backed(Art.BarFill(tone), height / 40f);
@@ -15,8 +17,8 @@ public static partial class Skin
     }
 
     /// <summary>A bar that the game drives through the <see cref="Image.FillAmount"/> of its "Fill".</summary>
-    public static SceneObject FillBar(Tone tone, float width, float height = 48f, SceneObject? label = null) => Track(width, height,
-        Element("Fill").Fill().Backed(Art.BarFill(tone), height / 40f), label);
+    public static SceneObject FillBar(Tone tone, float width, float height = 48f, SceneObject? label = null) =>
+        Track(width, height, Element("Fill").Fill().Backed(Art.BarFill(tone), height / 40f), label);
 
     public static SceneObject Slider(float width = 480f)
     {
@@ -30,7 +32,8 @@ public static partial class Skin
     {
         SceneObject on = SwitchLook(true);
         SceneObject off = SwitchLook(false);
-        return Sinking(Box(152f, 80f).Named("Toggle").Blocking().Attach(new Toggle { IsOn = isOn, OnLook = on, OffLook = off }), off, on);
+        var toggle = new Toggle { IsOn = isOn, OnLook = on, OffLook = off };
+        return Sinking(Box(152f, 80f).Named("Toggle").Blocking().Attach(toggle), off, on);
     }
 
     /// <summary>One look of a switch, 152 by 80, for buttons whose state the game keeps.</summary>
@@ -39,10 +42,12 @@ public static partial class Skin
         .Holding(Icon(Art.RoundButton(isOn ? Palette.Paper : Palette.Muted), 88f).On(Alignment.Center, isOn ? 38f : -38f, -2f));
 
     /// <summary>Scrolls a column or grid up and down. Give it a size.</summary>
-    public static SceneObject ScrollColumn(SceneObject content) => Scroller(content, Alignment.Top, new ScrollView { Vertical = true });
+    public static SceneObject ScrollColumn(SceneObject content) =>
+        Scroller(content, Alignment.Top, new ScrollView { Vertical = true });
 
     /// <summary>Scrolls a row sideways. Give it a size.</summary>
-    public static SceneObject ScrollRow(SceneObject content) => Scroller(content, Alignment.Left, new ScrollView { Horizontal = true });
+    public static SceneObject ScrollRow(SceneObject content) =>
+        Scroller(content, Alignment.Left, new ScrollView { Horizontal = true });
 
     /// <summary>A line to type in. The <paramref name="placeholder"/> label shows while it is empty.</summary>
     public static SceneObject TextInput(SceneObject placeholder, int characterLimit, float width = 640f, float height = 104f)
@@ -61,7 +66,8 @@ public static partial class Skin
         SceneObject caption = Value("", SmallText).Inked().Align(Alignment.Left).Fill(new Insets(24f, 64f, 8f, 2f));
         SceneObject entries = Column(gap: 4);
         SceneObject list = Box(width, 440f,
-                Box(2f * Screen.Width, 2f * Screen.Height).Named("Blocker").Blocking().Attach(new Button()).Out(out Button blocker),
+                Box(2f * Screen.Width, 2f * Screen.Height).Named("Blocker").Blocking()
+                    .Attach(new Button()).Out(out Button blocker),
                 Picture(Art.Tile(Palette.Night)).Fill().Blocking(),
                 ScrollColumn(entries).Fill(12f))
             .Named("List").Attach(new Canvas { SortOrder = DropdownOrder }).Hidden();
@@ -74,15 +80,17 @@ public static partial class Skin
                 List = list.RectTransform,
                 Blocker = blocker,
                 Entries = entries.RectTransform,
-                EntryTemplate = new Template("Entry", () => Button(Palette.Plain, width, 64f, Value("", SmallText).Fill(new Insets(16f, 0f))).Grow()),
+                EntryTemplate = new Template("Entry", () =>
+                    Button(Palette.Plain, width, 64f, Value("", SmallText).Fill(new Insets(16f, 0f))).Grow()),
             });
     }
 
     private static SceneObject Track(float width, float height, SceneObject fill, SceneObject? label)
     {
-        SceneObject track = Box(width, height, Layer(fill).Fill(MathF.Max(height * 0.1f, 3f))).Named("Bar").Backed(Art.Pill, height / 64f);
-        return label is null ? track
-            : track.Holding(label.With<Label>(text => text.FontSize = MathF.Max(height * 0.62f, 28f)).Fill(new Insets(12f, 12f, -4f, 0f)));
+        SceneObject track = Box(width, height, Layer(fill).Fill(MathF.Max(height * 0.1f, 3f)))
+            .Named("Bar").Backed(Art.Pill, height / 64f);
+        label?.With<Label>(text => text.FontSize = MathF.Max(height * 0.62f, 28f)).Fill(new Insets(12f, 12f, -4f, 0f));
+        return label is null ? track : track.Holding(label);
     }
 
     private static SceneObject Scroller(SceneObject content, Alignment start, ScrollView view)

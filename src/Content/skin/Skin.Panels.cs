@@ -15,7 +15,8 @@ public static partial class Skin
         Column(gap: 8, content).Named("Tile").Pad(new Insets(24f, 24f, 16f, 24f)).Backed(Art.Tile(tone));
 
     /// <summary>A dark hollow in a panel.</summary>
-    public static SceneObject Well(params SceneObject[] content) => Column(gap: 16, content).Named("Well").Pad(24f).Backed(Art.Well);
+    public static SceneObject Well(params SceneObject[] content) =>
+        Column(gap: 16, content).Named("Well").Pad(24f).Backed(Art.Well);
 
     /// <summary>A white bubble whose "Tail" points down. Text in it wants <c>Inked</c>.</summary>
     public static SceneObject Bubble(params SceneObject[] content) =>
@@ -77,8 +78,10 @@ public static partial class Skin
 
     /// <summary>A hand that taps at the middle of its parent.</summary>
     public static SceneObject PointingHand(float size = 144f) =>
-        Box(0f, 0f, Icon(Art.Hand, size).At(Alignment.Center, size * 0.3f, -size * 0.4f).Turned(24f).Floating(8f, -14f, 0.8f)).Named("Hand");
+        Box(0f, 0f, Icon(Art.Hand, size).At(Alignment.Center, size * 0.3f, -size * 0.4f).Turned(24f)
+            .Floating(8f, -14f, 0.8f)).Named("Hand");
 
     /// <summary>A line between the parts of a column.</summary>
-    public static SceneObject Divider() => Picture(Art.Rounded).Named("Divider").Tint(Palette.Ink.WithAlpha(0.35f)).Height(6f).Grow();
+    public static SceneObject Divider() =>
+        Picture(Art.Rounded).Named("Divider").Tint(Palette.Ink.WithAlpha(0.35f)).Height(6f).Grow();
 }

@@ -13,7 +13,9 @@ public static partial class Skin
     private const float TextOutline = 0.1f;
     private const float TextShadow = 0.07f;
 
-    /// <summary>The translation of a key, following the language. It is as large as its text until it is given a size.</summary>
+    /// <summary>
+    /// The translation of a key, following the language. It is as large as its text until it is given a size.
+    /// </summary>
     public static SceneObject Text(string key, float size = BodyText) => Value("", size).Attach(new LocalizedText { Term = key });
 
     public static SceneObject Title(string key, float size = TitleText) => Text(key, size).Shaded(Palette.Play);
@@ -30,7 +32,9 @@ public static partial class Skin
 
     public static SceneObject Number(float size = HeadingText) => Value("0", size);
 
-    /// <summary>A text field of two labels, for code that colours the outline (the first) and the letters (the second) apart.</summary>
+    /// <summary>
+    /// A text field of two labels, for code that colours the outline (the first) and the letters (the second) apart.
+    /// </summary>
     public static SceneObject LayeredValue(string text = "", float size = HeadingText)
     {
         Label back = Lettering(text, size);

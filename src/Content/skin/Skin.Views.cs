@@ -12,7 +12,7 @@ public static partial class Skin
     public static SceneObject View(AbstractView view, ViewData data, int order, params SceneObject[] content)
     {
         view.Data = data;
-        return Element(view.GetType().Name).Holding(content).Group()
+        return Element(view.GetType().Name).Size(Screen.Width, Screen.Height).Holding(content).Group()
             .Attach(new Canvas { SortOrder = order })
             .Attach(new UICanvasSource { StackType = order < ViewOrder.Blackout ? CameraStackType.UI : CameraStackType.None })
             .Attach(new CanvasGroupTransition())

@@ -1,6 +1,8 @@
 namespace Quorvix.Pelmora.Content;
 
-/// <summary>The bare elements of a layout, for <c>using static</c>. Each call makes an object and adopts the given children.</summary>
+/// <summary>
+/// The bare elements of a layout, for <c>using static</c>. Each call makes an object and adopts the given children.
+/// </summary>
 public static class Ui
 {
     /// <summary>What stays clear at the edge of the screen.</summary>
@@ -21,7 +23,7 @@ public static class Ui
         Element("Column").Attach(new ColumnLayout { Spacing = gap, FitWidth = true, FitHeight = true }).Holding(children);
 
     public static SceneObject Grid(int columns, Vector2 cell, float gap, params SceneObject[] children) => Element("Grid")
-        .Attach(new GridLayout { Columns = columns, CellSize = cell, Spacing = new Vector2(gap), FitWidth = true, FitHeight = true })
+        .Attach(new GridLayout { Columns = columns, CellSize = cell, Spacing = new(gap), FitWidth = true, FitHeight = true })
         .Holding(children);
 
     /// <summary>Extra room in a row or column.</summary>

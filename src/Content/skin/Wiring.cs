@@ -44,12 +44,14 @@ public static class Wiring
             return element;
         }
 
-        /// <summary>Adds a view or widget, and a registry of what was bound on and below the element with the keys of its class.</summary>
+        /// <summary>
+        /// Adds a view or widget, and a registry of what was bound on and below the element with the keys of its class.
+        /// </summary>
         public SceneObject Run(Component script)
         {
             List<(SceneObject Element, Enum Key)> waiting = Host.System<Marks>().Waiting;
             var own = waiting.FindAll(mark =>
-                mark.Key.GetType().DeclaringType!.IsInstanceOfType(script) && mark.Element.Transform.IsInside(element.Transform));
+                script.GetType().IsAssignableTo(mark.Key.GetType().DeclaringType) && mark.Element.Transform.IsInside(element.Transform));
             waiting.RemoveAll(own.Contains);
             foreach ((SceneObject bound, Enum key) in own)
                 element.FindOrAdd<BindingRegistry>().Bind(key, bound);
@@ -62,7 +64,7 @@ public static class Wiring
             foreach ((SceneObject bound, Enum key) in Host.System<Marks>().Waiting)
             {
                 if (bound.Transform.IsInside(element.Transform))
-                    throw new ContentException($"'{bound.Path}' is bound as {key}, but no {key.GetType().DeclaringType?.Name} runs above it.");
+                    throw new ContentException($"'{bound.Path}' is bound as {key}, but nothing runs with {key.GetType()}.");
             }
 
             return element;

@@ -4,7 +4,9 @@ using Quorvix.Engine.UI;
 
 namespace Quorvix.Engine.Desktop;
 
-/// <summary>Draws the canvases of each camera, and then the overlays, in as few calls as their textures and masks allow.</summary>
+/// <summary>
+/// Draws the canvases of each camera, and then the overlays, in as few calls as their textures and masks allow.
+/// </summary>
 public sealed class CanvasPass : IScreenPass
 {
     private static readonly ShaderProperty ScreenSize = "screenSize";
@@ -36,7 +38,8 @@ public sealed class CanvasPass : IScreenPass
         GpuShader shader = device.Shader("canvas");
         shader.Use();
         shader.Set(ScreenSize, Screen.Size);
-        buffer ??= new DynamicBuffer<CanvasVertex>(VertexAttribute.Floats(3), VertexAttribute.Floats(4), VertexAttribute.Floats(4));
+        buffer ??= new DynamicBuffer<CanvasVertex>(
+            VertexAttribute.Floats(3), VertexAttribute.Floats(4), VertexAttribute.Floats(4));
         buffer.Upload(mesh.Vertices, IndicesOf(mesh.Vertices.Length / 4));
         foreach (CanvasBatch batch in mesh.Batches)
         {

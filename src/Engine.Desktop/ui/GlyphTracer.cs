@@ -3,7 +3,9 @@ using SkiaSharp;
 
 namespace Quorvix.Engine.Desktop;
 
-/// <summary>Turns a letter's outline into a distance field, measuring to the outline itself so large text stays smooth.</summary>
+/// <summary>
+/// Turns a letter's outline into a distance field, measuring to the outline itself so large text stays smooth.
+/// </summary>
 internal static class GlyphTracer
 {
     private const int StepsPerCurve = 8;

@@ -3,7 +3,9 @@ using SkiaSharp;
 
 namespace Quorvix.Engine.Desktop;
 
-/// <summary>The system's fonts as one typeface: each character comes from the first font that has it. Needs no window.</summary>
+/// <summary>
+/// The system's fonts as one typeface: each character comes from the first font that has it. Needs no window.
+/// </summary>
 public sealed class SystemTypeface : ITypeface
 {
     private const float PixelsPerEm = 64f;

@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using Quorvix.Engine.Rendering;
 
 namespace Quorvix.Engine.UI;
 
@@ -7,6 +8,7 @@ internal sealed class CanvasSystem : HostSystem
 {
     private readonly List<Canvas> canvases = [];
     private readonly List<Canvas> sorted = [];
+    private readonly List<(int Camera, int Order)> ranks = [];
 
     // After whatever moves cameras.
     public override int Order => 1000;
@@ -21,23 +23,26 @@ internal sealed class CanvasSystem : HostSystem
             canvas.CoverScreen();
     }
 
-    /// <summary>Equal ranks keep the order of enabling. Canvases at alpha 0 are included: they may still catch the pointer.</summary>
+    /// <summary>
+    /// Equal ranks keep the order of enabling. Canvases at alpha 0 are included: they may still catch the pointer.
+    /// </summary>
     public ReadOnlySpan<Canvas> Sorted()
     {
+        List<Camera> cameras = Camera.DrawnCameras;
         sorted.Clear();
+        ranks.Clear();
         foreach (Canvas canvas in canvases)
         {
-            if (canvas.Root is { Mode: CanvasMode.World } or { Enabled: false } || canvas.DrawingCamera is { IsDrawn: false })
+            int camera = canvas.DrawingCamera is { } through ? cameras.IndexOf(through) : cameras.Count;
+            if (camera < 0 || canvas.Root is { Mode: CanvasMode.World } or { Enabled: false })
                 continue;
-            (int, int) rank = Rank(canvas);
             int place = sorted.Count;
-            while (place > 0 && Rank(sorted[place - 1]).CompareTo(rank) > 0)
+            while (place > 0 && ranks[place - 1].CompareTo((camera, canvas.SortOrder)) > 0)
                 place--;
+            ranks.Insert(place, (camera, canvas.SortOrder));
             sorted.Insert(place, canvas);
         }
 
         return CollectionsMarshal.AsSpan(sorted);
     }
-
-    private static (int Camera, int Order) Rank(Canvas canvas) => (canvas.DrawingCamera?.DrawOrder ?? int.MaxValue, canvas.SortOrder);
 }

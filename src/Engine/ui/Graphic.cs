@@ -1,6 +1,8 @@
 namespace Quorvix.Engine.UI;
 
-/// <summary>What a rectangle shows; an object has one at most. This base draws nothing, which makes an invisible touch area.</summary>
+/// <summary>
+/// What a rectangle shows; an object has one at most. This base draws nothing, which makes an invisible touch area.
+/// </summary>
 public class Graphic : UiComponent
 {
     public Color Color { get; set; } = Color.White;

@@ -2,7 +2,9 @@ using Quorvix.Engine.Rendering;
 
 namespace Quorvix.Engine.UI;
 
-/// <summary>A sprite in a rectangle: nine-sliced when it has a border, else stretched or fitted, and perhaps partly filled.</summary>
+/// <summary>
+/// A sprite in a rectangle: nine-sliced when it has a border, else stretched or fitted, and perhaps partly filled.
+/// </summary>
 public class Image : Graphic
 {
     public Image() => RaycastTarget = false;

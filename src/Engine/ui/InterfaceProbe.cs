@@ -1,13 +1,17 @@
 namespace Quorvix.Engine.UI;
 
-/// <summary>Answers what a person looking at the screen could tell, for tests and tools that play through the pointer.</summary>
+/// <summary>
+/// Answers what a person looking at the screen could tell, for tests and tools that play through the pointer.
+/// </summary>
 public static class InterfaceProbe
 {
     private const float FaintestAlpha = 0.05f;
 
     private static readonly float[] Samples = [0.5f, 0.25f, 0.75f, 0.08f, 0.92f];
 
-    /// <summary>The part of a rectangle that the screen's edge and the masks above it leave; empty when it cannot be seen.</summary>
+    /// <summary>
+    /// The part of a rectangle that the screen's edge and the masks above it leave; empty when it cannot be seen.
+    /// </summary>
     public static Rect VisibleRect(RectTransform rect)
     {
         if (!rect.SceneObject.ActiveInHierarchy || CanvasGroup.AlphaOf(rect) < FaintestAlpha

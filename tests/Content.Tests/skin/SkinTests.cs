@@ -41,12 +41,14 @@ public sealed class SkinTests : IDisposable
         SceneObject? title = null, tile = null, amount = null;
         SceneObject view = Build(() => Skin.View(new SampleView(), new SampleData(), ViewOrder.Popup,
             title = Skin.Value().Bind(SampleView.UiB.Title),
-            tile = Box(10, 10, amount = Skin.Number().Bind(SampleTile.UiB.Amount)).Bind(SampleView.UiB.Tile).Run(new SampleTile())));
+            tile = Box(10, 10, amount = Skin.Number().Bind(SampleTile.UiB.Amount))
+                .Bind(SampleView.UiB.Tile).Run(new SampleTile())));
 
         Assert.Equal([title, null, tile], view.Require<BindingRegistry>().Objects);
         Assert.Equal([amount], tile!.Require<BindingRegistry>().Objects);
         Assert.Throws<ContentException>(() =>
-            Build(() => Skin.View(new SampleView(), new SampleData(), ViewOrder.Popup, Skin.Number().Bind(SampleTile.UiB.Amount))));
+            Build(() => Skin.View(new SampleView(), new SampleData(), ViewOrder.Popup,
+                Skin.Number().Bind(SampleTile.UiB.Amount))));
     }
 
     [Fact]

@@ -83,16 +83,18 @@ public sealed class WindowTests : IDisposable
     }
 
     private static void AssertNear(Color expected, Color actual) =>
-        Assert.True(Vector3.Distance(expected.ToVector3(), actual.ToVector3()) < 0.08f, $"{actual.ToHex()} is not {expected.ToHex()}.");
+        Assert.True(Vector3.Distance(expected.ToVector3(), actual.ToVector3()) < 0.08f, $"It is {actual.ToHex()}.");
 
     private static Camera BuildGarden()
     {
         new SceneObject("Sun") { Transform = { Euler = new Vector3(45, 90, 0) } }.Add<Sun>();
+        Atmosphere.Sky = Materials.Sky("Noon", Color.Rgb(0x3FA4FF), Color.Rgb(0xCDEEFF), hazeStart: 15, hazeEnd: 90);
         var garden = new SceneObject("Garden");
-        garden.AddModel(Shapes.Box(60, 1, 60).At(0, -0.5f, 0).Paint(0x8FD16A)
+        garden.AddModel(Shapes.Box(300, 1, 300).At(0, -0.5f, 0).Paint(0x8FD16A)
             + Shapes.Ball(1).At(-5.3f, 1, 0).Paint(0xFF4F6D).Glossy()
             + Shapes.Cube(1.6f, 0.2f).At(5.5f, 0.8f, 0).Paint(0xFFC928));
-        return new SceneObject("Camera") { Transform = { Position = new Vector3(0, 4, -7), Euler = new Vector3(20, 0, 0) } }.Add<Camera>();
+        return new SceneObject("Camera") { Transform = { Position = new Vector3(0, 4, -7), Euler = new Vector3(20, 0, 0) } }
+            .Add<Camera>();
     }
 
     private static SceneObject SweetShop()

@@ -25,7 +25,8 @@ public sealed class LayoutTests : InterfaceFixture
     [Fact]
     public void A_canvas_through_a_camera_fills_its_view_and_is_hit_only_while_the_camera_is_on()
     {
-        Camera camera = new SceneObject("Camera") { Transform = { Position = new Vector3(3, 4, 5), Euler = new Vector3(20, 70, 0) } }.Add<Camera>();
+        Camera camera = new SceneObject("Camera").Add<Camera>();
+        camera.Transform.SetPose(new Vector3(3, 4, 5), Quaternion.Euler(20, 70, 0));
         Canvas canvas = Root.Require<Canvas>();
         (canvas.Mode, canvas.Camera) = (CanvasMode.Camera, camera);
         RectTransform area = Add(Root, 200, 100, new Graphic());
@@ -34,7 +35,8 @@ public sealed class LayoutTests : InterfaceFixture
         var corners = new Vector3[4];
         area.GetWorldCorners(corners);
 
-        AssertNear(new Rect(100, 50, 200, 100), Rect.FromCorners(camera.WorldToScreen(corners[0]).XY, camera.WorldToScreen(corners[2]).XY));
+        AssertNear(new Rect(100, 50, 200, 100),
+            Rect.FromCorners(camera.WorldToScreen(corners[0]).XY, camera.WorldToScreen(corners[2]).XY));
         Assert.True(EventSystem.IsOverInterface(new Vector2(150, 100)));
         camera.Enabled = false;
         Assert.False(EventSystem.IsOverInterface(new Vector2(150, 100)));
@@ -65,7 +67,8 @@ public sealed class LayoutTests : InterfaceFixture
         RectTransform row = Add(column, 0, 0, new RowLayout { FitWidth = true, FitHeight = true });
         var label = new Label { Text = "ab", FontSize = 50, FitWidth = true, FitHeight = true };
         Add(row, 0, 0, label);
-        RectTransform grid = Add(column, 0, 0, new GridLayout { Columns = 2, CellSize = new Vector2(20), FitWidth = true, FitHeight = true });
+        RectTransform grid = Add(column, 0, 0,
+            new GridLayout { Columns = 2, CellSize = new Vector2(20), FitWidth = true, FitHeight = true });
         Game.Step();
         float narrow = column.Width;
 

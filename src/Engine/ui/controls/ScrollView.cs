@@ -16,7 +16,9 @@ public sealed class ScrollView : UiComponent, IDragHandler, IWheelHandler
     private Vector2 wheelLeft;
     private (Vector2 Offset, Vector2 Range) reported;
 
-    /// <summary>Raised late in a frame in which the content moved or changed size, with <see cref="NormalizedPosition"/>.</summary>
+    /// <summary>
+    /// Raised late in a frame in which the content moved or changed size, with <see cref="NormalizedPosition"/>.
+    /// </summary>
     public event Action<Vector2>? ValueChanged;
 
     /// <summary>A child of the viewport. While it is the smaller of the two, its pivot says where it rests.</summary>
@@ -54,9 +56,12 @@ public sealed class ScrollView : UiComponent, IDragHandler, IWheelHandler
 
     private Vector2 Axes => new(Horizontal ? 1f : 0f, Vertical ? 1f : 0f);
     private Vector2 Range => Vector2.Max(Content.Size - Viewport.Size, Vector2.Zero);
-    private Vector2 Normalized => Vector2.ConditionalSelect(Vector2.GreaterThan(Range, Vector2.Zero), Offset / Range, Vector2.Zero);
+    private Vector2 Normalized =>
+        Vector2.ConditionalSelect(Vector2.GreaterThan(Range, Vector2.Zero), Offset / Range, Vector2.Zero);
 
-    /// <summary>How far the viewport has travelled from the content's bottom left; from 0 to <see cref="Range"/> at rest.</summary>
+    /// <summary>
+    /// How far the viewport has travelled from the content's bottom left; from 0 to <see cref="Range"/> at rest.
+    /// </summary>
     private Vector2 Offset
     {
         get

@@ -5,7 +5,9 @@ public abstract class Selectable : UiComponent, IPressHandler
 {
     private bool isHeld;
 
-    /// <summary>Raised when <see cref="State"/>, <see cref="IsHovered"/> or <see cref="Interactable"/> may have changed.</summary>
+    /// <summary>
+    /// Raised when <see cref="State"/>, <see cref="IsHovered"/> or <see cref="Interactable"/> may have changed.
+    /// </summary>
     public event Action? LookChanged;
 
     public bool Interactable

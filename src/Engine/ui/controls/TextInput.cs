@@ -2,7 +2,9 @@ using System.Text;
 
 namespace Quorvix.Engine.UI;
 
-/// <summary>One line that the player types. A press on it takes the keyboard; Enter or a press elsewhere gives it back.</summary>
+/// <summary>
+/// One line that the player types. A press on it takes the keyboard; Enter or a press elsewhere gives it back.
+/// </summary>
 public sealed class TextInput : Selectable
 {
     private const float BlinkSeconds = 1f;

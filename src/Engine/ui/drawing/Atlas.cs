@@ -23,7 +23,8 @@ public sealed class Atlas : HostSystem
     private int pagesInUse;
 
     /// <summary>Paints SVG markup at a width and height as premultiplied RGBA, top row first. The window gives it.</summary>
-    public Func<string, int, int, byte[]> Painter { get; set; } = (_, width, height) => new byte[width * height * Texture.BytesPerPixel];
+    public Func<string, int, int, byte[]> Painter { get; set; } =
+        (_, width, height) => new byte[width * height * Texture.BytesPerPixel];
 
     /// <summary>Window pixels to a logical pixel.</summary>
     public float WindowScale { get; private set; } = 1f;
@@ -114,7 +115,9 @@ public sealed class Atlas : HostSystem
             return true;
         }
 
-        /// <summary>Copies a picture and repeats its edge one pixel outwards, so that filtering never reads a neighbour.</summary>
+        /// <summary>
+        /// Copies a picture and repeats its edge one pixel outwards, so that filtering never reads a neighbour.
+        /// </summary>
         public AtlasCell Write(ReadOnlySpan<uint> pixels, int x, int y, int width, int height)
         {
             Span<uint> page = MemoryMarshal.Cast<byte, uint>(texture.Pixels);

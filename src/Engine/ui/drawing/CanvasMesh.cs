@@ -3,7 +3,9 @@ using Quorvix.Engine.Rendering;
 
 namespace Quorvix.Engine.UI;
 
-/// <summary>The quads of some canvases, back to front and batched. It is filled anew for every frame without allocating.</summary>
+/// <summary>
+/// The quads of some canvases, back to front and batched. It is filled anew for every frame without allocating.
+/// </summary>
 public sealed class CanvasMesh
 {
     private const float Invisible = 1f / 512f;
@@ -40,7 +42,9 @@ public sealed class CanvasMesh
         AddTree(rect, inherited);
     }
 
-    /// <summary>The cell of a sprite that the current graphic shows at <paramref name="scale"/> times its natural size.</summary>
+    /// <summary>
+    /// The cell of a sprite that the current graphic shows at <paramref name="scale"/> times its natural size.
+    /// </summary>
     public AtlasCell CellOf(Sprite? sprite, float scale)
     {
         if (sprite is null)

@@ -2,7 +2,9 @@ using Quorvix.Engine.Rendering;
 
 namespace Quorvix.Engine.UI;
 
-/// <summary>Draws the world canvas of its object among the see-through things of the scene. This is how text stands in 3D.</summary>
+/// <summary>
+/// Draws the world canvas of its object among the see-through things of the scene. This is how text stands in 3D.
+/// </summary>
 public sealed class WorldCanvasRenderer : Renderer
 {
     private readonly List<(Mesh Mesh, Material Material)> parts = [];
@@ -18,7 +20,7 @@ public sealed class WorldCanvasRenderer : Renderer
         for (int i = 0; i < quads.Batches.Length; i++)
         {
             if (i == parts.Count)
-                parts.Add((new Mesh("Canvas"), new Material("Canvas", "world_canvas") { Blend = BlendMode.Alpha, DoubleSided = true }));
+                parts.Add((new Mesh("Canvas"), NewMaterial()));
             CanvasBatch batch = quads.Batches[i];
             (Mesh mesh, Material material) = parts[i];
             material.Texture = batch.Texture;
@@ -27,13 +29,15 @@ public sealed class WorldCanvasRenderer : Renderer
         }
     }
 
+    private static Material NewMaterial() => new("Canvas", "world_canvas") { Blend = BlendMode.Alpha, DoubleSided = true };
+
     private static void Fill(Mesh mesh, ReadOnlySpan<CanvasVertex> corners)
     {
         mesh.Clear();
 
         // The shader reads the two numbers that follow the texture coordinate as edge and grey.
-        foreach (ref readonly CanvasVertex corner in corners)
-            mesh.AddVertex(new Vertex(corner.Position, default, corner.Uv, corner.Color) { Bare = corner.Edge, Painted = corner.Grey });
+        foreach (ref readonly CanvasVertex from in corners)
+            mesh.AddVertex(new Vertex(from.Position, default, from.Uv, from.Color) { Bare = from.Edge, Painted = from.Grey });
         for (int first = 0; first < corners.Length; first += 4)
             mesh.AddQuad(first, first + 1, first + 2, first + 3);
     }

@@ -1,6 +1,8 @@
 namespace Quorvix.Engine.UI;
 
-/// <summary>Turns the pointer into presses, clicks, drags and wheel turns for the interface. It starts with the first canvas.</summary>
+/// <summary>
+/// Turns the pointer into presses, clicks, drags and wheel turns for the interface. It starts with the first canvas.
+/// </summary>
 public sealed class EventSystem : HostSystem
 {
     /// <summary>How far, in logical pixels, a press may wander and still be a click.</summary>
@@ -35,7 +37,7 @@ public sealed class EventSystem : HostSystem
         SceneObject? target = HandlerAbove<IPressHandler>(hit);
         Hover(touch is null or { Phase: TouchPhase.Began } || target == pressed ? target : null);
         if (Input.Wheel != 0f)
-            Send<IWheelHandler, float>(HandlerAbove<IWheelHandler>(hit), Input.Wheel, static (to, notches) => to.OnWheel(notches));
+            Send<IWheelHandler, float>(HandlerAbove<IWheelHandler>(hit), Input.Wheel, static (to, turn) => to.OnWheel(turn));
         if (touch is not { } finger)
             return;
 

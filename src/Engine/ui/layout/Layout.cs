@@ -1,6 +1,8 @@
 namespace Quorvix.Engine.UI;
 
-/// <summary>Runs layout groups and fitted labels: before each frame is drawn for whatever changed, or at once when asked.</summary>
+/// <summary>
+/// Runs layout groups and fitted labels: before each frame is drawn for whatever changed, or at once when asked.
+/// </summary>
 public static class Layout
 {
     /// <summary>Lays out a tree now, whether or not it is active or visible.</summary>
@@ -31,9 +33,11 @@ public static class Layout
         return element?.Flexible[axis] > 0f ? least : rect.Size[axis];
     }
 
-    internal static LayoutElement? ElementOf(RectTransform rect) => rect.Find<LayoutElement>() is { Enabled: true } found ? found : null;
+    internal static LayoutElement? ElementOf(RectTransform rect) =>
+        rect.Find<LayoutElement>() is { Enabled: true } found ? found : null;
 
-    internal static bool TakesPart(RectTransform rect) => rect.SceneObject.ActiveSelf && ElementOf(rect) is not { IgnoreLayout: true };
+    internal static bool TakesPart(RectTransform rect) =>
+        rect.SceneObject.ActiveSelf && ElementOf(rect) is not { IgnoreLayout: true };
 
     private static ILayoutSource? SourceOf(RectTransform rect) =>
         rect.Find<ILayoutSource>() is Component { Enabled: true } source ? (ILayoutSource)source : null;

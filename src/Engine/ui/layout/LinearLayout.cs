@@ -1,6 +1,8 @@
 namespace Quorvix.Engine.UI;
 
-/// <summary>Lines its children up. Each keeps its size, unless it fits its content or is flexible (<see cref="LayoutElement"/>).</summary>
+/// <summary>
+/// Lines its children up. Each keeps its size, unless it fits its content or is flexible (<see cref="LayoutElement"/>).
+/// </summary>
 public abstract class LinearLayout(int mainAxis) : LayoutGroup
 {
     public float Spacing { get; set => SetLayoutField(ref field, value); }

@@ -1,6 +1,8 @@
 namespace Quorvix.Engine.UI;
 
-/// <summary>Text in a rectangle, with outline and shadow. It can wrap, shrink to fit, or size the rectangle to itself.</summary>
+/// <summary>
+/// Text in a rectangle, with outline and shadow. It can wrap, shrink to fit, or size the rectangle to itself.
+/// </summary>
 public class Label : Graphic, ILayoutSource
 {
     private const float ShrinkStep = 0.96f;
@@ -85,7 +87,8 @@ public class Label : Graphic, ILayoutSource
         ReadOnlySpan<Letter> letters = block.Letters;
         if (letters.IsEmpty)
             return origin;
-        return origin + drawnSize * (character < letters.Length ? letters[character].Pen.X : letters[^1].Pen.X + letters[^1].Advance);
+        float gap = character < letters.Length ? letters[character].Pen.X : letters[^1].Pen.X + letters[^1].Advance;
+        return origin + gap * drawnSize;
     }
 
     bool ILayoutSource.Fits(int axis) => axis == 0 ? FitWidth : FitHeight;

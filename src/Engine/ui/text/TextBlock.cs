@@ -23,7 +23,9 @@ internal sealed class TextBlock
 
     public void Read(string text, bool readTags) => Markup.Parse(text, readTags, letters);
 
-    /// <summary>Places the letters; <paramref name="align"/> runs from 0 for flush left to 1 for flush right of x = 0.</summary>
+    /// <summary>
+    /// Places the letters; <paramref name="align"/> runs from 0 for flush left to 1 for flush right of x = 0.
+    /// </summary>
     public void Set(float width, float align = 0f)
     {
         Span<Letter> all = CollectionsMarshal.AsSpan(letters);
