@@ -30,8 +30,8 @@ internal sealed class WindowInput(Host host)
     internal static Vector2 ToLogical(Vector2 point, int windowWidth, int windowHeight)
     {
         PixelRect shown = PixelRect.Letterbox(windowWidth, windowHeight, Screen.Aspect);
-        return new Vector2(
-            point.X - shown.X, windowHeight - point.Y - shown.Y) / new Vector2(shown.Width, shown.Height) * Screen.Size;
+        var inside = new Vector2(point.X - shown.X, windowHeight - point.Y - shown.Y);
+        return inside / new Vector2(shown.Width, shown.Height) * Screen.Size;
     }
 
     private void FeedMouse(Vector2? press)

@@ -40,7 +40,7 @@ internal sealed unsafe partial class X11Presses(nint display)
     [LibraryImport("libX11.so.6")]
     private static partial int XCheckIfEvent(
         nint display, ButtonEvent* claimed, delegate* unmanaged<nint, ButtonEvent*, ButtonEvent*, int> predicate,
-            ButtonEvent* argument);
+        ButtonEvent* argument);
 
     [StructLayout(LayoutKind.Explicit, Size = 192)]
     private struct ButtonEvent

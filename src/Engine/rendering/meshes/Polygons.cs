@@ -53,8 +53,8 @@ internal static class Polygons
             var (i, j, k) = Corner(at);
             var (a, b, c) = (outline[i], outline[j], outline[k]);
             bool Covers(Vector2 p) => Cross(b - a, p - a) >= 0 && Cross(c - b, p - b) >= 0 && Cross(a - c, p - c) >= 0;
-            return Cross(
-                b - a, c - b) > 0 && !left.Any(other => other != i && other != j && other != k && Covers(outline[other]));
+            return Cross(b - a, c - b) > 0
+                && !left.Any(other => other != i && other != j && other != k && Covers(outline[other]));
         }
     }
 

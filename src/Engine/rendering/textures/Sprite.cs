@@ -30,9 +30,8 @@ public sealed class Sprite(Texture texture, Vector2 size)
     public static Sprite FromSvg(string name, string svg, Vector2 size, Vector4 border = default)
     {
         var pixels = Vector2.Max(Vector2.One, size * (SvgResolution / MathF.Max(size.X, size.Y)));
-        return new Sprite(
-            Texture.FromSvg(name, svg, (int)MathF.Round(pixels.X), (int)MathF.Round(pixels.Y)), size)
-        { Border = border };
+        var texture = Texture.FromSvg(name, svg, (int)MathF.Round(pixels.X), (int)MathF.Round(pixels.Y));
+        return new Sprite(texture, size) { Border = border };
     }
 
     public override string ToString() => Name;
