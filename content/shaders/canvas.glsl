@@ -2,7 +2,8 @@
 vec4 shadeCanvas(vec4 texel, vec4 tint, float edge, float grey)
 {
     // The field's slope says how far one pixel goes, so the edge is one pixel soft at any size and angle.
-    float perPixel = max(length(vec2(dFdx(texel.a), dFdy(texel.a))), 0.002);
+    // Huge letters get a little more, which hides the steps of the field's eight bits.
+    float perPixel = max(length(vec2(dFdx(texel.a), dFdy(texel.a))), 0.016);
     float ink = clamp((texel.a - edge) / perPixel + 0.5, 0.0, 1.0);
     vec4 color = tint * (edge > 0.0 ? vec4(ink) : texel);
     float light = dot(color.rgb, vec3(0.299, 0.587, 0.114));
