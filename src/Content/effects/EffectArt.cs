@@ -18,7 +18,8 @@ public static class EffectArt
     public static readonly Curve Shrink = Curve.Straight((0f, 1f), (0.7f, 0.9f), (1f, 0f));
     public static readonly Curve Expand = Curve.Smooth((0f, 0.15f), (0.3f, 0.75f), (1f, 1f));
     public static readonly Curve Blink = Curve.Smooth((0f, 0f), (0.4f, 1f), (1f, 0f));
-    public static readonly Curve Pop = Curve.Straight((0f, 0.2f), (0.08f, 1.25f), (0.16f, 0.95f), (0.24f, 1f), (0.85f, 1.08f), (1f, 0f));
+    public static readonly Curve Pop =
+        Curve.Straight((0f, 0.2f), (0.08f, 1.25f), (0.16f, 0.95f), (0.24f, 1f), (0.85f, 1.08f), (1f, 0f));
     public static readonly Gradient Fade = new((0.3f, Color.White), (1f, Color.White.WithAlpha(0f)));
 
     // Half self-lit, or the shaded side of a white cloud would read as a grey stone.
@@ -37,10 +38,13 @@ public static class EffectArt
         [EffectBits.Rubble] = Shapes.Rock(0.5f).Paint(0xA39A92),
         [EffectBits.Planks] = Shapes.Box(2f, 0.45f, 0.16f).Paint(0xC98A4B),
         [EffectBits.Bricks] = Shapes.Box(1.2f, 0.55f, 0.6f).Paint(0xCF5B3E),
-        [EffectBits.Shards] = Shapes.Extrude(0.08f, new Outline((-0.4f, -0.4f), (0.45f, -0.25f), (0f, 0.7f)), bevel: 0f).Glossy().Glow(0.5f),
-        [EffectBits.Bones] = (Shapes.Cylinder(0.14f, 1.3f, sides: 8).Centered() + Shapes.Ball(0.2f, 8).At(0.14f, 0.65f, 0f).MirrorX().MirrorY())
+        [EffectBits.Shards] =
+            Shapes.Extrude(0.08f, new Outline((-0.4f, -0.4f), (0.45f, -0.25f), (0f, 0.7f)), bevel: 0f).Glossy().Glow(0.5f),
+        [EffectBits.Bones] =
+            (Shapes.Cylinder(0.14f, 1.3f, sides: 8).Centered() + Shapes.Ball(0.2f, 8).At(0.14f, 0.65f, 0f).MirrorX().MirrorY())
             .Paint(0xFFF4DC).Glow(0.3f),
-        [EffectBits.Sweets] = (Shapes.Ball(0.4f, 10) + Shapes.Cone(0.3f, 0.45f, sides: 6).Centered().Up(-0.52f).MirrorY()).Glossy().Glow(0.3f),
+        [EffectBits.Sweets] =
+            (Shapes.Ball(0.4f, 10) + Shapes.Cone(0.3f, 0.45f, sides: 6).Centered().Up(-0.52f).MirrorY()).Glossy().Glow(0.3f),
     };
 
     public static ParticleRenderer Picture(string art, Curve? size, Gradient? colors = null, float stretch = 0f) => new()

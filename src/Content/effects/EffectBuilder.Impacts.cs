@@ -332,7 +332,9 @@ public sealed partial class EffectBuilder
         });
     }
 
-    /// <summary>The kick of a bullet's second action, with a wake that ends by itself whether or not it follows the bullet.</summary>
+    /// <summary>
+    /// The kick of a bullet's second action, with a wake that ends by itself whether or not it follows the bullet.
+    /// </summary>
     private void Boost()
     {
         Bang(2f, style.Middle);

@@ -81,10 +81,13 @@ public sealed partial class EffectBuilder
         }
     }
 
-    /// <summary>Icons that the reward emitter makes and flies itself: one system, with each icon's scatter as custom data.</summary>
+    /// <summary>
+    /// Icons that the reward emitter makes and flies itself: one system, with each icon's scatter as custom data.
+    /// </summary>
     private void Counter()
     {
-        ParticleRenderer icons = Picture(style.Picture!, Curve.Straight((0f, 0f), (0.12f, 1.2f), (0.25f, 1f), (0.85f, 0.9f), (1f, 0.5f)));
+        ParticleRenderer icons =
+            Picture(style.Picture!, Curve.Straight((0f, 0f), (0.12f, 1.2f), (0.25f, 1f), (0.85f, 0.9f), (1f, 0.5f)));
         icons.Fit = ParticleFit.ScreenSize;
         ParticleSystem system = Layer("Icons", icons, new()
         {

@@ -56,7 +56,9 @@ public sealed partial class EffectBuilder(SceneObject root, EffectStyle style)
             root.SetLayerOfTree(GameLayers.UI3DOverlay);
     }
 
-    /// <summary>Adds a layer as a child that carries the style's size; the root's scale is left to whoever plays the effect.</summary>
+    /// <summary>
+    /// Adds a layer as a child that carries the style's size; the root's scale is left to whoever plays the effect.
+    /// </summary>
     private ParticleSystem Layer(string name, ParticleRenderer renderer, ParticleSystem system, Vector3 position = default)
     {
         SceneObject layer = root.Child(name, position * style.Size);

@@ -1,6 +1,8 @@
 namespace Quorvix.Pelmora.Content;
 
-/// <summary>The ways in which a particle effect is built. Those from <see cref="WindTrail"/> on loop until they are stopped.</summary>
+/// <summary>
+/// The ways in which a particle effect is built. Those from <see cref="WindTrail"/> on loop until they are stopped.
+/// </summary>
 public enum EffectRecipe
 {
     Dust,

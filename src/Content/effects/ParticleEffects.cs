@@ -15,7 +15,8 @@ public static class ParticleEffects
     }
 
     /// <summary>Builds an effect outside the pool, for scenery and screens that carry their own.</summary>
-    public static SceneObject AddEffect(this SceneObject parent, EffectStyle style, bool playOnEnable = true, Vector3 position = default)
+    public static SceneObject AddEffect(
+        this SceneObject parent, EffectStyle style, bool playOnEnable = true, Vector3 position = default)
     {
         SceneObject effect = parent.Child($"{style.Recipe}", position);
         Build(effect, style);

@@ -1,6 +1,8 @@
 namespace Quorvix.Engine.Particles;
 
-/// <summary>How particles are measured. On the screen, <see cref="ParticleRenderer.ScreenHeight"/> units fill its height.</summary>
+/// <summary>
+/// How particles are measured. On the screen, <see cref="ParticleRenderer.ScreenHeight"/> units fill its height.
+/// </summary>
 public enum ParticleFit
 {
     World,
@@ -11,6 +13,8 @@ public enum ParticleFit
     /// <summary>A local-space system is drawn at screen scale around its object.</summary>
     ScreenScale,
 
-    /// <summary>A local-space system is drawn at screen scale around the middle of the screen, wherever its object is.</summary>
+    /// <summary>
+    /// A local-space system is drawn at screen scale around the middle of the screen, wherever its object is.
+    /// </summary>
     WholeScreen,
 }

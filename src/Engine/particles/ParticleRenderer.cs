@@ -52,7 +52,8 @@ public sealed class ParticleRenderer : DynamicRenderer
         }
     }
 
-    private static float ScreenUnit(in CameraView view, Vector3 point) => view.ExtentsAt(view.DepthOf(point)).Y * 2f / ScreenHeight;
+    private static float ScreenUnit(in CameraView view, Vector3 point) =>
+        view.ExtentsAt(view.DepthOf(point)).Y * 2f / ScreenHeight;
 
     private (Vector3 Origin, Quaternion Turn, float Scale) Placement(ParticleSystem source, in CameraView view)
     {
@@ -72,8 +73,9 @@ public sealed class ParticleRenderer : DynamicRenderer
         (Vector3 right, Vector3 up) = Form == ParticleForm.Flat ? (Transform.Right, Transform.Forward) : (view.Right, view.Up);
         var seen = new Vector2(Vector3.Dot(streak, right), Vector3.Dot(streak, up));
         Vector2 top = seen.LengthSquared() > 1e-8f ? seen.Normalized : new Vector2(Mathx.SinDeg(degrees), Mathx.CosDeg(degrees));
-        mesh.AddQuad(center, (right * top.Y - up * top.X) * (size * Aspect / 2f), (right * top.X + up * top.Y) * ((size + seen.Length()) / 2f),
-            color);
+        Vector3 across = (right * top.Y - up * top.X) * (size * Aspect);
+        Vector3 along = (right * top.X + up * top.Y) * (size + seen.Length());
+        mesh.AddQuad(center, across / 2f, along / 2f, color);
     }
 
     private void AddModel(Mesh mesh, in Particle particle, Vector3 center, float size, Vector3 streak, Color color)
@@ -81,7 +83,8 @@ public sealed class ParticleRenderer : DynamicRenderer
         if (Mesh is null)
             return;
 
-        Quaternion turn = Stretch > 0f ? Quaternion.FromTo(Vector3.Up, streak) : Quaternion.AngleAxis(particle.Rotation, particle.Axis);
+        Quaternion turn =
+            Stretch > 0f ? Quaternion.FromTo(Vector3.Up, streak) : Quaternion.AngleAxis(particle.Rotation, particle.Axis);
         Matrix4x4 placement = Matrix4x4.CreateScale(size, size + streak.Length(), size) * Matrix4x4.CreateFromQuaternion(turn);
         int first = mesh.VertexCount;
         mesh.Append(Mesh, placement with { Translation = center });

@@ -189,7 +189,7 @@ public sealed partial class ParticleSystem : Component
             particle.Velocity = (particle.Velocity + fall) * kept;
             Vector3 step = particle.Velocity * delta;
             if (Flutter != 0f)
-                step += Vector3.Sin(particle.Axis * 20f + new Vector3(5f, 3f, 4f) * particle.RemainingLifetime) * (Flutter * scale * delta);
+                step += Wander(particle) * (Flutter * scale * delta);
             if (Swirl != 0f)
                 step += hub + swirl * (particle.Position - hub) - particle.Position;
 
@@ -200,6 +200,9 @@ public sealed partial class ParticleSystem : Component
         }
         CollectionsMarshal.SetCount(particles, alive);
     }
+
+    private static Vector3 Wander(in Particle particle) =>
+        Vector3.Sin(particle.Axis * 20f + new Vector3(5f, 3f, 4f) * particle.RemainingLifetime);
 
     private bool Strike(ref Particle particle, Vector3 step)
     {

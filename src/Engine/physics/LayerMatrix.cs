@@ -1,6 +1,8 @@
 namespace Quorvix.Engine.Physics;
 
-/// <summary>Which layers meet each other in contacts and triggers. At first all do. Queries go by their own mask instead.</summary>
+/// <summary>
+/// Which layers meet each other in contacts and triggers. At first all do. Queries go by their own mask instead.
+/// </summary>
 public sealed class LayerMatrix
 {
     public const int LayerCount = 32;

@@ -24,7 +24,8 @@ public static class PhysicsWorld
         CastSphere(ray, 0f, maxDistance, layers, out hit, triggers);
 
     /// <summary>The first collider that a moving sphere meets, leaving out any that it overlaps at the start.</summary>
-    public static bool CastSphere(in Ray ray, float radius, float maxDistance, LayerMask layers, out RayHit hit, bool triggers = true)
+    public static bool CastSphere(
+        in Ray ray, float radius, float maxDistance, LayerMask layers, out RayHit hit, bool triggers = true)
     {
         hit = default;
         foreach (Collider collider in Colliders)
@@ -40,7 +41,8 @@ public static class PhysicsWorld
     /// Fills the buffer with the nearest hits in order and answers their number. Colliders that the sphere overlaps at the
     /// start are among them, at distance 0.
     /// </summary>
-    public static int CastSphereAll(in Ray ray, float radius, float maxDistance, LayerMask layers, Span<RayHit> hits, bool triggers = true)
+    public static int CastSphereAll(
+        in Ray ray, float radius, float maxDistance, LayerMask layers, Span<RayHit> hits, bool triggers = true)
     {
         int count = 0;
         foreach (Collider collider in Colliders)
@@ -77,7 +79,9 @@ public static class PhysicsWorld
         return count;
     }
 
-    /// <summary>Fills the buffer with the colliders, triggers too, whose bounds met the box at any time in the last step.</summary>
+    /// <summary>
+    /// Fills the buffer with the colliders, triggers too, whose bounds met the box at any time in the last step.
+    /// </summary>
     public static int CollidersNear(in Bounds box, Span<Collider> found)
     {
         int count = 0;

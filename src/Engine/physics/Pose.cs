@@ -22,5 +22,6 @@ public readonly record struct Pose(Vector3 Position, Quaternion Rotation)
 
     internal static bool IsNear(Vector3 a, Vector3 b) => Vector3.DistanceSquared(a, b) < 1e-9f;
 
-    internal static bool IsNear(Quaternion a, Quaternion b) => MathF.Min((a - b).LengthSquared(), (a + b).LengthSquared()) < 1e-10f;
+    internal static bool IsNear(Quaternion a, Quaternion b) =>
+        MathF.Min((a - b).LengthSquared(), (a + b).LengthSquared()) < 1e-10f;
 }

@@ -95,7 +95,9 @@ public sealed class Rigidbody : Component
         set => angularVelocity = IsKinematic || !IsFinite(value) ? angularVelocity : value;
     }
 
-    /// <summary>Every push since the last step, as the one force that would do the same. Kinematic bodies gather it too.</summary>
+    /// <summary>
+    /// Every push since the last step, as the one force that would do the same. Kinematic bodies gather it too.
+    /// </summary>
     public Vector3 AccumulatedForce { get; private set; }
 
     /// <summary>In world space.</summary>
@@ -236,7 +238,8 @@ public sealed class Rigidbody : Component
             Quaternion turn = target.Rotation * pose.Rotation.Inverted;
             var axis = new Vector3(turn.X, turn.Y, turn.Z);
             velocity = (target.ToWorld(solver.CenterOfMass) - pose.ToWorld(solver.CenterOfMass)) / step;
-            angularVelocity = targetRotation is null ? Vector3.Zero : axis.Normalized * (2f * MathF.Atan(axis.Length() / turn.W) / step);
+            float radians = targetRotation is null ? 0f : 2f * MathF.Atan(axis.Length() / turn.W);
+            angularVelocity = axis.Normalized * (radians / step);
         }
         else
         {

@@ -1,6 +1,8 @@
 namespace Quorvix.Engine.Physics;
 
-/// <summary>How a surface grips and bounces. Two that meet use the mean of their frictions and the greater bounciness.</summary>
+/// <summary>
+/// How a surface grips and bounces. Two that meet use the mean of their frictions and the greater bounciness.
+/// </summary>
 public sealed class SurfaceMaterial
 {
     public const float DefaultFriction = 0.6f;

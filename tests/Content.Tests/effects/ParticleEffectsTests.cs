@@ -17,7 +17,8 @@ public sealed class ParticleEffectsTests
         using var test = new TestHost(new HostOptions { Catalog = GameContent.CreateCatalog() });
         foreach (ParticleEffectType key in EnumKeys.All<ParticleEffectType>())
         {
-            ParticleEffect effect = test.Catalog.Library<ParticleEffectPrefabAssetLibrary>().Asset(key).Instantiate().Add<ParticleEffect>();
+            ParticleEffect effect =
+                test.Catalog.Library<ParticleEffectPrefabAssetLibrary>().Asset(key).Instantiate().Add<ParticleEffect>();
             effect.Init(key);
             effect.Play();
             if ($"{key}".EndsWith("Counting"))

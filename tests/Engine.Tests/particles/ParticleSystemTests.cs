@@ -13,7 +13,8 @@ public sealed class ParticleSystemTests : IDisposable
     public void A_stopped_loop_and_the_systems_below_it_play_until_their_last_particle_has_died()
     {
         ParticleSystem parent = Make(new() { Looping = true, RatePerSecond = 30, Lifetime = 1f });
-        ParticleSystem child = parent.SceneObject.Child("Child").Add(new ParticleSystem { Looping = true, Burst = 2, Lifetime = 2f });
+        ParticleSystem child =
+            parent.SceneObject.Child("Child").Add(new ParticleSystem { Looping = true, Burst = 2, Lifetime = 2f });
         parent.Play();
         test.Run(3);
         Assert.InRange(parent.Particles.Length, 29, 31);

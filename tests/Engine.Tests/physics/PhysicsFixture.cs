@@ -17,9 +17,11 @@ public abstract class PhysicsFixture : IDisposable
         where T : Collider => new SceneObject(typeof(T).Name) { Layer = layer, Transform = { Position = position } }.Add(collider);
 
     /// <summary>A floor whose top is at height 0.</summary>
-    protected static BoxCollider Floor(int layer = 0) => Place(new BoxCollider { Size = new(100, 1, 100) }, new(0, -0.5f, 0), layer);
+    protected static BoxCollider Floor(int layer = 0) =>
+        Place(new BoxCollider { Size = new(100, 1, 100) }, new(0, -0.5f, 0), layer);
 
-    protected static Rigidbody Body(Collider collider, Vector3 position) => Place(collider, position).SceneObject.Add<Rigidbody>();
+    protected static Rigidbody Body(Collider collider, Vector3 position) =>
+        Place(collider, position).SceneObject.Add<Rigidbody>();
 
     /// <summary>A solid of radius 0.5 in each form; the mesh is only the lid of one.</summary>
     protected static Collider Form(string name) => name switch

@@ -1,4 +1,5 @@
 using Quorvix.Engine.Physics;
+using Quorvix.Engine.Rendering;
 
 namespace Quorvix.Engine.Tests.Physics;
 
@@ -84,6 +85,30 @@ public sealed class RigidbodyTests : PhysicsFixture
         Test.Run(0.5f);
         Assert.Equal(-speed / 2, body.Velocity.X, speed * 0.05f);
         Near(new(-1.5f * speed, 0, 0), Assert.Single(witness.Impacts).Impulse, speed * 0.1f);
+    }
+
+    [Fact]
+    public void No_splinter_of_a_spinning_shower_gets_through_a_hill()
+    {
+        Mesh hill = Shapes.Terrain(200, 200, 4, Height);
+        Place(new MeshCollider
+        {
+            Vertices = [.. hill.Vertices.ToArray().Select(vertex => vertex.Position)],
+            Indices = hill.Indices.ToArray(),
+        }, Vector3.Zero);
+        string[] forms = ["sphere", "box", "capsule", "hull"];
+        Rigidbody[] splinters = [.. Enumerable.Range(0, 100).Select(i =>
+        {
+            Rigidbody body = Body(Form(forms[i % 4]), Vector3.Up * 6 + Chance.InsideUnitSphere * 2);
+            body.Transform.LocalScale = new Vector3(i % 4 == 0 ? 0.15f : 0.5f, 0.06f, 0.08f);
+            body.Velocity = Chance.OnUnitSphere * 8 + Vector3.Down * Chance.Range(0, 50);
+            body.AngularVelocity = Chance.OnUnitSphere * 20;
+            return body;
+        })];
+        Test.Run(2);
+        Assert.All(splinters, body => Assert.True(body.Position.Y > Height(body.Position.X, body.Position.Z) - 0.3f));
+
+        static float Height(float x, float z) => MathF.Sin(x * 0.2f) + MathF.Cos(z * 0.15f);
     }
 
     [Fact]

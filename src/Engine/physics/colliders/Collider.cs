@@ -48,7 +48,9 @@ public abstract class Collider : Component
     /// <summary>Where the form's middle is and how it is turned.</summary>
     public Pose Pose => Placed.pose;
 
-    /// <summary>The pose before the last step. After a teleport it is the new pose, so sweeping between the two is safe.</summary>
+    /// <summary>
+    /// The pose before the last step. After a teleport it is the new pose, so sweeping between the two is safe.
+    /// </summary>
     public Pose PreviousPose { get => lastStepPose is null ? Pose : field; private set; }
 
     public Bounds Bounds => Placed.bounds;
@@ -211,7 +213,8 @@ public abstract class Collider : Component
         bounds = geometry.Bounds.Transformed(to.Matrix);
     }
 
-    // Built from local values, which do not change as the body moves; going through world space would add fresh noise every step.
+    // Built from local values, which do not change as the body moves; going through world space would add fresh noise
+    // every step.
     private Pose OffsetWithin(Transform root)
     {
         Vector3 position = Center;

@@ -1,6 +1,8 @@
 namespace Quorvix.Engine.Physics;
 
-/// <summary>One-sided triangles for hills and other scenery that is not convex. Dynamic bodies need the other colliders.</summary>
+/// <summary>
+/// One-sided triangles for hills and other scenery that is not convex. Dynamic bodies need the other colliders.
+/// </summary>
 public sealed class MeshCollider : Collider
 {
     public IReadOnlyList<Vector3> Vertices { get; set => Reshape(ref field, value); } = [];

@@ -10,13 +10,17 @@ internal abstract class Geometry
 
     public Bounds Bounds { get; protected set; }
 
-    /// <summary>A ball that lies wholly inside. It is what gets swept when the collider moves too fast to be tested in steps.</summary>
+    /// <summary>
+    /// A ball that lies wholly inside. It is what gets swept when the collider moves too fast to be tested in steps.
+    /// </summary>
     public (Vector3 Center, float Radius) Core { get; protected set; }
 
     /// <summary>The farthest point along a direction.</summary>
     public abstract Vector3 Support(Vector3 direction);
 
-    /// <summary>Signed distance to the surface, negative inside. Beyond <paramref name="reach"/> it may answer infinity.</summary>
+    /// <summary>
+    /// Signed distance to the surface, negative inside. Beyond <paramref name="reach"/> it may answer infinity.
+    /// </summary>
     public abstract float Distance(Vector3 point, float reach, out Vector3 normal);
 
     public virtual bool Overlaps(Vector3 center, float radius) => Distance(center, float.PositiveInfinity, out _) <= radius;

@@ -28,9 +28,30 @@ internal sealed class HullGeometry : MeshGeometry
         return best;
     }
 
-    public override bool Overlaps(Vector3 center, float radius) => Distance(center, float.PositiveInfinity, out _) <= radius;
+    public override float Distance(Vector3 point, float reach, out Vector3 normal)
+    {
+        // The planes tell the side for certain, which the nearest face does not at a knife's edge.
+        float height = float.NegativeInfinity;
+        normal = Vector3.Up;
+        foreach (ref readonly Triangle face in Triangles)
+        {
+            float above = Vector3.Dot(point - face.A, face.Normal);
+            if (above > height)
+                (height, normal) = (above, face.Normal);
+        }
+        if (height <= 0f)
+            return height;
 
-    /// <summary>Grows a tetrahedron by the point that sticks out farthest, until none does or the corners are used up.</summary>
+        float distance = base.Distance(point, reach, out normal);
+        normal *= MathF.CopySign(1f, distance);
+        return MathF.Abs(distance);
+    }
+
+    public override bool Overlaps(Vector3 center, float radius) => Distance(center, radius, out _) <= radius;
+
+    /// <summary>
+    /// Grows a tetrahedron by the point that sticks out farthest, until none does or the corners are used up.
+    /// </summary>
     private static List<Triangle> Wrap(Vector3[] points)
     {
         const float flat = 2f * MinExtent;

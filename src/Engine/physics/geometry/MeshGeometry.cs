@@ -28,14 +28,14 @@ internal class MeshGeometry : Geometry
     public override float Distance(Vector3 point, float reach, out Vector3 normal)
     {
         const float tie = 1e-5f;
-        float best = reach;
+        float best = MathF.Min(reach, RoughDistance(point) + 1e-3f);
         float bestFacing = 0f;
         bool found = false;
         normal = Vector3.Up;
         for (int n = 0; n < nodes.Length; n++)
         {
             ref readonly Node node = ref nodes[n];
-            if (Vector3.DistanceSquared(node.Box.ClosestPoint(point), point) > (best + tie) * (best + tie))
+            if (node.DistanceSquared(point) > (best + tie) * (best + tie))
             {
                 n = node.Last;
                 continue;
@@ -115,6 +115,20 @@ internal class MeshGeometry : Geometry
             <= MathF.Min(MathF.Min(far.X, far.Y), MathF.Min(far.Z, length));
     }
 
+    /// <summary>The distance to some face nearby, which lets the exact search pass over nearly all of the tree.</summary>
+    private float RoughDistance(Vector3 point)
+    {
+        if (triangles.Length == 0)
+            return 0f;
+        int n = 0;
+        while (nodes[n].Count == 0)
+        {
+            (int left, int right) = (n + 1, nodes[n + 1].Last + 1);
+            n = nodes[left].DistanceSquared(point) <= nodes[right].DistanceSquared(point) ? left : right;
+        }
+        return Vector3.Distance(point, triangles[nodes[n].First].ClosestPoint(point));
+    }
+
     private ReadOnlySpan<Triangle> Leaf(in Node node) => triangles.AsSpan(node.First, node.Count);
 
     private void Split(List<Node> tree, int first, int count)
@@ -136,5 +150,8 @@ internal class MeshGeometry : Geometry
         tree[index] = new Node(box, first, 0, tree.Count - 1);
     }
 
-    private readonly record struct Node(Bounds Box, int First, int Count, int Last);
+    private readonly record struct Node(Bounds Box, int First, int Count, int Last)
+    {
+        public float DistanceSquared(Vector3 point) => (Vector3.ClampNative(point, Box.Min, Box.Max) - point).LengthSquared();
+    }
 }

@@ -1,5 +1,3 @@
-using System.Runtime.InteropServices;
-
 namespace Quorvix.Engine.Physics;
 
 /// <summary>
@@ -13,28 +11,10 @@ internal static class FastMotion
 
     public static void StopAtFirstSurface(Rigidbody body, Simulation simulation)
     {
-        Vector3 retreat = Vector3.Zero;
-        foreach (Collider mover in body.Solver!.Colliders)
-        {
-            if (!IsFast(mover, Travel(mover)))
-                continue;
-            Bounds swept = mover.SweptBounds;
-            foreach (Collider other in CollectionsMarshal.AsSpan(simulation.Colliders))
-            {
-                if (!other.IsTrigger && swept.Intersects(other.Bounds) && simulation.Meets(mover, other)
-                    && Passed(mover, other, out Vector3 back) && back.LengthSquared() > retreat.LengthSquared())
-                    retreat = back;
-            }
-        }
-        if (retreat == Vector3.Zero)
-            return;
-
-        body.Retreat(retreat);
-        foreach (Collider collider in CollectionsMarshal.AsSpan(simulation.Colliders))
-        {
-            if (collider.Carrier == body)
-                collider.EndStep();
-        }
+        // Scenery has the last word: stopping at a loose body that was itself moving can lead into the ground.
+        Shift(body, simulation, WayBack(body, simulation, fromLooseBodies: true));
+        Shift(body, simulation, WayBack(body, simulation, fromLooseBodies: false));
+        KeepAboveMeshes(body, simulation);
     }
 
     /// <summary>Whether one collider ran into the other during the last step, and the way back to where it did.</summary>
@@ -54,6 +34,59 @@ internal static class FastMotion
         // A little short of the probe's touch, or the next sweep would start inside and see nothing.
         back = path.Direction * (MathF.Max(0f, hit.Distance - radius * 0.1f) - length);
         return true;
+    }
+
+    private static Vector3 WayBack(Rigidbody body, Simulation simulation, bool fromLooseBodies)
+    {
+        Vector3 longest = Vector3.Zero;
+        foreach (Collider mover in body.Solver!.Colliders)
+        {
+            if (!IsFast(mover, Travel(mover)))
+                continue;
+            Bounds swept = mover.SweptBounds;
+            foreach (Collider other in simulation.Colliders)
+            {
+                if (!other.IsTrigger && other.Carrier is { IsKinematic: false } == fromLooseBodies
+                    && swept.Intersects(other.Bounds) && simulation.Meets(mover, other)
+                    && Passed(mover, other, out Vector3 back) && back.LengthSquared() > longest.LengthSquared())
+                    longest = back;
+            }
+        }
+        return longest;
+    }
+
+    /// <summary>
+    /// A mesh has no inside to be pushed out of: a rod that has turned its end through one would sink on for good.
+    /// </summary>
+    private static void KeepAboveMeshes(Rigidbody body, Simulation simulation)
+    {
+        foreach (MeshCollider mesh in simulation.Meshes)
+        {
+            foreach (Collider mover in body.Solver!.Colliders)
+            {
+                if (mesh.IsTrigger || !mover.Bounds.Intersects(mesh.Bounds) || !simulation.Meets(mover, mesh))
+                    continue;
+                (Vector3 center, float radius) = mover.Geometry.Core;
+                float probe = radius * ProbeShare;
+                float height = mesh.Distance(mover.Pose.ToWorld(center), out Vector3 normal, probe);
+                if (height >= probe)
+                    continue;
+                Shift(body, simulation, normal * (probe - height));
+                body.Velocity -= normal * MathF.Min(0f, Vector3.Dot(body.Velocity, normal));
+            }
+        }
+    }
+
+    private static void Shift(Rigidbody body, Simulation simulation, Vector3 shift)
+    {
+        if (shift == Vector3.Zero)
+            return;
+        body.Retreat(shift);
+        foreach (Collider collider in simulation.Colliders)
+        {
+            if (collider.Carrier == body)
+                collider.EndStep();
+        }
     }
 
     private static Vector3 Travel(Collider collider) =>

@@ -35,6 +35,8 @@ internal sealed class Simulation : HostSystem
 
     public List<Collider> Colliders { get; } = [];
 
+    public List<MeshCollider> Meshes { get; } = [];
+
     public List<FixedJoint> Joints { get; } = [];
 
     public Dictionary<ulong, Collider> ColliderOfShape { get; } = [];
@@ -55,11 +57,18 @@ internal sealed class Simulation : HostSystem
     public int Add(Collider collider)
     {
         Colliders.Add(collider);
+        if (collider is MeshCollider mesh)
+            Meshes.Add(mesh);
         stale = true;
         return ++lastColliderId;
     }
 
-    public void Remove(Collider collider) => Colliders.Remove(collider);
+    public void Remove(Collider collider)
+    {
+        Colliders.Remove(collider);
+        if (collider is MeshCollider mesh)
+            Meshes.Remove(mesh);
+    }
 
     public SolverBody Add(Rigidbody body)
     {

@@ -157,7 +157,9 @@ internal sealed class SolverBody
         MotionAxes Free(FrozenAxes axis, MotionAxes motion) => (frozen & axis) == 0 ? motion : MotionAxes.None;
     }
 
-    /// <summary>Spreads the mass as if every collider filled its bounding box, which is near enough for things that tumble.</summary>
+    /// <summary>
+    /// Spreads the mass as if every collider filled its bounding box, which is near enough for things that tumble.
+    /// </summary>
     private void Weigh()
     {
         float volume = 0f;

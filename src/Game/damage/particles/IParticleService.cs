@@ -15,7 +15,9 @@ public interface IParticleService
 
     void Prewarm(ParticleEffectType key, int amount, bool secureAmount = false);
 
-    /// <summary>Loads the template and makes instances. A key that is loaded gets more only with <paramref name="secureAmount"/>.</summary>
+    /// <summary>
+    /// Loads the template and makes instances. A key that is loaded gets more only with <paramref name="secureAmount"/>.
+    /// </summary>
     Task PrewarmAsync(ParticleEffectType key, int amount, bool secureAmount = false);
 
     bool IsEffectPrewarmed(ParticleEffectType key);

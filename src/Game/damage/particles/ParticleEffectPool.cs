@@ -79,7 +79,8 @@ public sealed class ParticleEffectPool(Transform parent)
         used.TryGetValue(key, out List<ParticleEffect>? list) ? list : used[key] = [];
 
     /// <summary>The instances of a key, with its template counted as one.</summary>
-    public int Count(ParticleEffectType key) => GetAvailableStack(key).Count + GetUsedList(key).Count + (HasPrefab(key) ? 1 : 0);
+    public int Count(ParticleEffectType key) =>
+        GetAvailableStack(key).Count + GetUsedList(key).Count + (HasPrefab(key) ? 1 : 0);
 
     public void LogPoolState()
     {
@@ -99,7 +100,8 @@ public sealed class ParticleEffectPool(Transform parent)
         if (!effect.IsAlive())
             return;
 
-        // At once: an effect left until the end of the frame could still complete, or be given back, to a pool that has forgotten it.
+        // At once: an effect left until the end of the frame could still complete, or be given back, to a pool that has
+        // forgotten it.
         effect.SceneObject.DestroyNow();
     }
 

@@ -28,7 +28,8 @@ public sealed class ParticleService : Component, IParticleService
         loadedKeys.Clear();
     }
 
-    public void Prewarm(ParticleEffectType key, int amount, bool secureAmount = false) => PrewarmAsync(key, amount, secureAmount).Forget();
+    public void Prewarm(ParticleEffectType key, int amount, bool secureAmount = false) =>
+        PrewarmAsync(key, amount, secureAmount).Forget();
 
     public async Task PrewarmAsync(ParticleEffectType key, int amount, bool secureAmount = false)
     {
@@ -63,7 +64,8 @@ public sealed class ParticleService : Component, IParticleService
         return effect;
     }
 
-    public void PlayFollowTransformAndForget(ParticleEffectType key, Transform target) => PlayFollowTransformAsync(key, target).Forget();
+    public void PlayFollowTransformAndForget(ParticleEffectType key, Transform target) =>
+        PlayFollowTransformAsync(key, target).Forget();
 
     public void ReturnParticleEffect(IParticleEffect? effect)
     {

@@ -36,7 +36,8 @@ public sealed class UiParticleEffectPlayer(
         return true;
     }
 
-    public void Play(Vector3 worldPosition, float zPosition) => ReadyEffect()?.PlayAtPosition(Convert(worldPosition, zPosition));
+    public void Play(Vector3 worldPosition, float zPosition) =>
+        ReadyEffect()?.PlayAtPosition(Convert(worldPosition, zPosition));
 
     public void PlayFollowTransform(Transform transform, float zPosition) =>
         ReadyEffect()?.PlayUpdatePosition(() => transform.IsAlive(), () => Convert(transform.Position, zPosition));

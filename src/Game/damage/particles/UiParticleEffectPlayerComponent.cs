@@ -1,6 +1,8 @@
 namespace Quorvix.Pelmora.Damage;
 
-/// <summary>Plays an effect over an element of the interface, through a camera that draws particles. It owns the effect for life.</summary>
+/// <summary>
+/// Plays an effect over an element of the interface, through a camera that draws particles. It owns the effect for life.
+/// </summary>
 public sealed class UiParticleEffectPlayerComponent : Component
 {
     private IParticleEffect? particleEffect;
@@ -61,7 +63,8 @@ public sealed class UiParticleEffectPlayerComponent : Component
 
     public void PlayParticleEffect() => ReadyEffect()?.PlayAtPosition(GetConvertedPosition());
 
-    public void PlayParticleEffectFollowTransform() => ReadyEffect()?.PlayUpdatePosition(ContinueUpdating, GetConvertedPosition);
+    public void PlayParticleEffectFollowTransform() =>
+        ReadyEffect()?.PlayUpdatePosition(ContinueUpdating, GetConvertedPosition);
 
     protected override void OnEnable()
     {
@@ -90,7 +93,8 @@ public sealed class UiParticleEffectPlayerComponent : Component
 
     private bool ContinueUpdating() => !IsDestroyed;
 
-    private Vector3 GetConvertedPosition() => CameraStackUtils.ConvertWorldPosition(sourceCamera!, targetCamera!, Transform.Position, ZPos);
+    private Vector3 GetConvertedPosition() =>
+        CameraStackUtils.ConvertWorldPosition(sourceCamera!, targetCamera!, Transform.Position, ZPos);
 
     private async Task HoldParticleEffectAsync()
     {
