@@ -32,6 +32,8 @@ public static class CameraStacks
             FieldOfView = type == Base ? 45f : 30f,
             Far = type == Base ? 600f : 100f,
         });
+        if (type == Base)
+            owner.Add<AudioListenerTarget>();
         owner.Add(new CameraStackSource { StackType = type, SortOrder = Array.IndexOf(DrawingOrder, type) });
         if (type == UI3DOrtho)
             owner.Add<UI3DCamera>();

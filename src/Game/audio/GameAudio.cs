@@ -119,10 +119,10 @@ public static partial class GameAudio
     }
 
     /// <summary>The body always sounds; the answer is about the bullet's own sound.</summary>
-    public static bool TryPlayProjectileHitSoftbody(Projectile projectile, Vector3 contactPoint, bool isPiercing)
+    public static bool TryPlayProjectileHitSoftbody(Projectile projectile, SoftbodyCollisionData collision, bool isPiercing)
     {
         PlayAtCamera(isPiercing ? AudioKeys.Impact.Shatter(GameMaterialType.SoftObject) : AudioKeys.Character.Impact.Base);
-        return TryPlay(projectile, isPiercing ? ProjectileAction.Stab : ProjectileAction.Bounce, contactPoint);
+        return TryPlay(projectile, isPiercing ? ProjectileAction.Stab : ProjectileAction.Bounce, collision.WorldSpacePoint);
     }
 
     public static ISound GetProjectileLaunchLoopSound(Projectile projectile, Transform target) =>
@@ -177,8 +177,10 @@ public static partial class GameAudio
 
     private static void FadeMusic(float volume) => Service?.Playlist.FadePlaylist(volume);
 
-    // The listener rides on the camera, so a sound there is one that is heard as it is.
-    private static void PlayAtCamera(string key) => PlaySound(key);
+    // Between scenes there is no camera, and the sound is heard as it is.
+    private static void PlayAtCamera(string key) => _ = CameraLocator.Service.OutputCamera.IfAlive() is { } camera
+        ? PlaySoundAtPosition(key, camera.Transform.Position)
+        : PlaySound(key);
 
     private static bool TryPlay(Projectile projectile, ProjectileAction action, Vector3 position) =>
         PlaySoundAtPosition(AudioKeys.Projectile.Get(projectile, action), position) != null;

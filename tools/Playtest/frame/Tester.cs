@@ -64,6 +64,7 @@ internal sealed partial class Tester : IDisposable
             options,
             Options.Window ? new WindowOptions { IsInteractive = false } : null,
             Options.Out == null ? null : Path.Combine(Options.Out, logName));
+        TranslationTable.Current.TermMissing += term => Log.Error($"Missing text: {term}");
     }
 
     /// <summary>

@@ -37,6 +37,7 @@ public sealed class UnlockableWorld : UnlockableAsset
 {
     public World World { get; set; }
     public override UnlockableType UnlockableType => UnlockableType.World;
+    public override string Name => GameLocalization.Worlds.GetWorldName(World);
 }
 
 /// <summary>Unlocks a special bullet on the progress road.</summary>
