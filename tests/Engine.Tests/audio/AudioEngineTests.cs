@@ -1,0 +1,150 @@
+using Quorvix.Engine.Audio;
+
+namespace Quorvix.Engine.Tests;
+
+public sealed class AudioEngineTests : IDisposable
+{
+    private readonly TestHost host = new();
+
+    public AudioEngineTests()
+    {
+        var root = new SceneObject("Audio");
+        root.Add(new SoundGroupContainer
+        {
+            Groups =
+            [
+                Group("Beep") with { MaxVoices = 30 },
+                Group("Loop", loops: true) with { MaxVoices = 2 },
+                Group("Lead") with { ChildGroups = ["Beep", "Unknown"], EndLinkedGroups = ["Loop"] },
+                Group("Click") with { Bus = "Ui" },
+            ],
+        });
+        root.Add<SoundBank>();
+    }
+
+    private static AudioEngine Audio => AudioEngine.Current;
+
+    public void Dispose() => host.Dispose();
+
+    [Fact]
+    public void A_sound_nobody_hears_takes_its_time_and_is_never_synthesised()
+    {
+        Playback plain = Audio.Play("Beep")!.Value;
+        Playback fast = Audio.Play("Beep")!.Value;
+        Playback paused = Audio.Play("Beep")!.Value;
+        fast.SetPitch(2);
+        paused.Pause();
+
+        Assert.InRange(host.RunUntil(() => !fast.IsPlaying), 15, 16);
+        Assert.InRange(host.RunUntil(() => !plain.IsPlaying), 14, 16);
+        paused.Resume();
+        Assert.InRange(host.RunUntil(() => !paused.IsPlaying), 30, 31);
+        Assert.False(Audio.FindGroup("Beep")!.Variations[0].IsPrepared);
+    }
+
+    [Fact]
+    public void Children_start_with_a_group_and_end_links_after_it_at_the_same_volume()
+    {
+        List<(string, float)> played = [];
+        Audio.Played += (group, volume) => played.Add((group.Name, volume));
+        Audio.Play("Lead", 0.5f);
+        Assert.Equal([("Lead", 0.5f), ("Beep", 0.5f)], played);
+
+        host.Run(5);
+        Assert.Equal(("Loop", 0.5f), played[^1]);
+        Assert.Equal(1, Audio.CountPlaying("Loop"));
+    }
+
+    [Fact]
+    public void A_loop_that_is_stopped_during_its_lead_in_never_starts()
+    {
+        Audio.Play("Lead");
+        Audio.StopGroup("Loop");
+        host.Run(1);
+        Assert.Equal(0, Audio.CountPlaying("Loop"));
+    }
+
+    [Fact]
+    public void A_play_too_many_takes_the_oldest_voice_and_the_old_handle_cannot_reach_it()
+    {
+        Playback oldest = Audio.Play("Loop")!.Value;
+        Audio.Play("Loop");
+        Playback newest = Audio.Play("Loop")!.Value;
+        oldest.Stop();
+
+        Assert.True(newest.IsPlaying);
+        Assert.Equal(2, Audio.CountPlaying("Loop"));
+    }
+
+    [Fact]
+    public void A_following_loop_ends_with_its_object_and_a_single_sound_plays_out()
+    {
+        var bullet = new SceneObject("Bullet");
+        Playback loop = Audio.PlayFollowing("Loop", bullet.Transform)!.Value;
+        Playback single = Audio.PlayFollowing("Beep", bullet.Transform)!.Value;
+        bullet.Destroy();
+        host.Step(2);
+
+        Assert.False(loop.IsPlaying);
+        Assert.True(single.IsPlaying);
+    }
+
+    [Theory]
+    [InlineData("Sfx", false)]
+    [InlineData("Master", false)]
+    [InlineData("Ui", true)]
+    public void A_bus_keeps_its_own_mute_when_everything_is_unmuted(string bus, bool heard)
+    {
+        Audio.ConnectOutput();
+        Audio.SetBusMuted(bus, true);
+        Audio.IsMuted = true;
+        Audio.IsMuted = false;
+        Audio.Play("Beep");
+        Assert.Equal(heard, Peaks().X > 0.01f);
+    }
+
+    [Fact]
+    public void A_factor_above_one_is_louder_and_a_pile_up_does_not_clip()
+    {
+        Audio.ConnectOutput();
+        Audio.Play("Beep", 2);
+        Assert.Equal(2 * 0.2f * Synth.Peak, Peaks().X, 0.01f);
+
+        for (int i = 0; i < 25; i++)
+            Audio.Play("Beep", 4);
+        Assert.InRange(Peaks().X, 0.8f, 0.96f);
+
+        Audio.StopGroup("Beep");
+        Peaks();
+        Assert.Equal(Vector2.Zero, Peaks());
+    }
+
+    [Fact]
+    public void A_placed_sound_is_heard_from_its_side_as_the_listener_turns()
+    {
+        Audio.ConnectOutput();
+        Transform ears = new SceneObject("Ears").Add<AudioListener>().Transform;
+        Audio.PlayAt("Loop", new Vector3(10, 0, 0));
+        Assert.True(Peaks() is var right && right.Y > 1.5f * right.X);
+
+        ears.Euler = new Vector3(0, 180, 0);
+        host.Step();
+        Peaks();
+        Assert.True(Peaks() is var left && left.X > 1.5f * left.Y);
+    }
+
+    private static SoundGroup Group(string name, bool loops = false) =>
+        new(name, "Sfx", [new AudioClip(name, 0.5f, s => s.Tone(0, 0.5f, Wave.Sine, 440, 1, new(0.001f, 0))) { Loops = loops }])
+        {
+            Volume = 0.2f,
+        };
+
+    /// <summary>The loudest left and right sample of the next 50 ms.</summary>
+    private static Vector2 Peaks()
+    {
+        Task.WaitAll(Audio.Groups.Select(group => group.Variations[0].Prepare()));
+        var output = new float[AudioClip.SampleRate / 10];
+        Audio.ConnectOutput().Mix(output);
+        return output.Chunk(2).Select(frame => Vector2.Abs(new Vector2(frame))).Aggregate(Vector2.Max);
+    }
+}
