@@ -55,9 +55,8 @@ internal sealed class FlagPainter
         ("poly", _) => Polygon(numbers),
         ("line", [var width, .. var points]) => Line(width, points),
         ("wedge", [var depth]) => Polygon([0, 0, depth, Height / 2, 0, Height]),
-        ("saw", [var width, var depth, var teeth]) => Polygon(
-            [0, 0, .. Enumerable.Range(0, 2 * (int)teeth + 1).SelectMany(i => new[] { width + i % 2 * depth, i * Height / 2 / teeth }),
-            0, Height]),
+        ("saw", [var width, var depth, var teeth]) => Rectangle(0, 0, width + 0.5f, Height) + Each(teeth, i =>
+            Polygon([width, i * Height / teeth, width + depth, (i + 0.5f) * Height / teeth, width, (i + 1) * Height / teeth])),
         ("cross", [var width]) => Figure(word, [width, Width / 2]),
         ("cross", [var width, var x]) => Line(width, x, 0, x, Height) + Line(width, 0, Height / 2, Width, Height / 2),
         ("saltire", [var width]) => Line(width, 0, 0, Width, Height) + Line(width, Width, 0, 0, Height),

@@ -51,7 +51,9 @@ public sealed class AudioEngine : HostSystem
 
     public void SetBusMuted(string bus, bool muted) => _ = muted ? mutedBuses.Add(bus) : mutedBuses.Remove(bus);
 
-    /// <summary>Plays a group at its own level times <paramref name="volume"/>, which may exceed 1. Null for no such group.</summary>
+    /// <summary>
+    /// Plays a group at its own level times <paramref name="volume"/>, which may exceed 1. Null for no such group.
+    /// </summary>
     public Playback? Play(string group, float volume = 1) => Play(group, volume, default(Placement));
 
     public Playback? PlayAt(string group, Vector3 position, float volume = 1) => Play(group, volume, new Placement(position));

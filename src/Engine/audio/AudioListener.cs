@@ -1,6 +1,8 @@
 namespace Quorvix.Engine.Audio;
 
-/// <summary>The ears that placed sounds are heard with. The one enabled last counts; without one, place makes no difference.</summary>
+/// <summary>
+/// The ears that placed sounds are heard with. The one enabled last counts; without one, place makes no difference.
+/// </summary>
 public sealed class AudioListener : Component
 {
     // The camera stands well back from a duel, so distance colours a sound and never swallows it.

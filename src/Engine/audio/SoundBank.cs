@@ -1,6 +1,8 @@
 namespace Quorvix.Engine.Audio;
 
-/// <summary>The root of a scene's sounds. It brings the playlists, and the engine is ready for as long as it is enabled.</summary>
+/// <summary>
+/// The root of a scene's sounds. It brings the playlists, and the engine is ready for as long as it is enabled.
+/// </summary>
 public sealed class SoundBank : Component
 {
     public IReadOnlyList<Playlist> Playlists { get; set; } = [];

@@ -1,6 +1,8 @@
 namespace Quorvix.Pelmora.Audio;
 
-/// <summary>Converts between linear volume and decibels. The fast forms take 6.02 dB as a doubling, and -60 dB as silence.</summary>
+/// <summary>
+/// Converts between linear volume and decibels. The fast forms take 6.02 dB as a doubling, and -60 dB as silence.
+/// </summary>
 public static class AudioUtils
 {
     public const float SOUND_DB_CUTOFF = -60;

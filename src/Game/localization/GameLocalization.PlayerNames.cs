@@ -12,7 +12,7 @@ public static partial class GameLocalization
         [
             "Wobbles", "Sir Squish", "Jam Session", "Gloria Gloop", "Major Jiggle", "Lil Trifle",
             "Custard Pete", "Blob Builder", "Mint Condition", "Gummy Tummy", "Lime Time", "Plum Crazy",
-            "Nana's Pudding", "Sour Sally", "Captain Aspic", "Berry Angry", "The Big Drip", "Fruit Brute",
+            "Nana's Pudding", "Sour Sally", "Captain Aspic", "Berry Angry", "The Big Drip", "Peach Fuzz",
             "Chewy Louie", "Sticky Vicky", "Quiver", "Mister Mould", "Splatrick", "Grape Escape",
         ];
 

@@ -28,7 +28,8 @@ public sealed class TextContentTests : IDisposable
         Check(Real<Weapon>(), Texts.Weapons.GetName, Texts.Weapons.GetDescription);
         Check(Real<World>().Where(world => world >= World.World1), Texts.ProgressRoad.WorldsInfoTitle,
             Texts.ProgressRoad.WorldSubtitle, Texts.ProgressRoad.NumericalWorldName, Texts.Characters.GetWorldRequiredTooltip);
-        Check(Real<ChestMainType>(), Texts.ProgressRoad.ChestInfoTitle, Texts.ProgressRoad.ChestInfoBody, Texts.Rewards.GetNoBonusText);
+        Check(Real<ChestMainType>(), Texts.ProgressRoad.ChestInfoTitle, Texts.ProgressRoad.ChestInfoBody,
+            Texts.Rewards.GetNoBonusText);
         Check(Enum.GetValues<CurrencyType>(), Texts.Rewards.CurrencyTitle, Texts.ProgressRoad.CurrencyInfoTitle,
             Texts.ProgressRoad.CurrencyInfoBody);
         Check(QualityLevels.All, level => Texts.Settings.GetQualityTranslation(level.Name));

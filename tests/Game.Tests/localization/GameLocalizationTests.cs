@@ -35,7 +35,8 @@ public sealed class GameLocalizationTests : IDisposable
     [InlineData("Pointer", Projectile.Anvil, "")]
     [InlineData("Unknown", 3, "")]
     public void Parameters_fill_a_pointer_and_then_its_text(string key, object? parameter, string text) =>
-        Assert.Equal(text, parameter == null ? GameLocalization.GetTranslation(key) : GameLocalization.GetTranslation(key, parameter));
+        Assert.Equal(
+            text, parameter == null ? GameLocalization.GetTranslation(key) : GameLocalization.GetTranslation(key, parameter));
 
     [Fact]
     public void Named_parameters_are_filled_by_name_and_a_text_that_does_not_fit_is_logged_and_shown()

@@ -6,7 +6,8 @@ public static class HapticFeedbackCaller
     private const string CoroutineTag = "RepetetiveVibration";
 
     /// <summary>One pulse, or with a length a train of them in game time. Nothing while the player has vibration off.</summary>
-    public static void HapticVibration(VibrationIntensity intensity, float vibrationLength = 0, float delayBetweenVibrations = 0.02f)
+    public static void HapticVibration(
+        VibrationIntensity intensity, float vibrationLength = 0, float delayBetweenVibrations = 0.02f)
     {
         if (!StorageLocator.Service.Settings.GameManager.VibrationEnabled)
             return;
@@ -37,7 +38,8 @@ public static class HapticFeedbackCaller
         }
     }
 
-    public static IEnumerator RepetetiveVibration(VibrationIntensity intensity, float vibrationDuration, float delayBetweenVibrations)
+    public static IEnumerator RepetetiveVibration(
+        VibrationIntensity intensity, float vibrationDuration, float delayBetweenVibrations)
     {
         var pause = RoutineWait.Seconds(delayBetweenVibrations);
         for (int left = (int)(vibrationDuration / delayBetweenVibrations); left > 0; left--)

@@ -2,7 +2,9 @@ using System.Text;
 
 namespace Quorvix.Pelmora.Audio;
 
-/// <summary>Registers the keys of the sound groups below it, which are named Type_Action with one container for each type.</summary>
+/// <summary>
+/// Registers the keys of the sound groups below it, which are named Type_Action with one container for each type.
+/// </summary>
 public abstract class AudioKeyCreator<TType, TAction> : Component
     where TType : struct, Enum
     where TAction : struct, Enum

@@ -1,6 +1,8 @@
 namespace Quorvix.Pelmora.Audio;
 
-/// <summary>The keys of a family whose members have sounds for only some of its actions. It fills as the audio scene wakes.</summary>
+/// <summary>
+/// The keys of a family whose members have sounds for only some of its actions. It fills as the audio scene wakes.
+/// </summary>
 internal sealed class PairKeys<TType, TAction>
     where TType : struct, Enum
     where TAction : struct, Enum

@@ -1,6 +1,8 @@
 namespace Quorvix.Pelmora.Devtools;
 
-/// <summary>A measured stretch of play starts with <see cref="Play"/> and ends with <see cref="Stop"/>, then <see cref="Send"/>.</summary>
+/// <summary>
+/// A measured stretch of play starts with <see cref="Play"/> and ends with <see cref="Stop"/>, then <see cref="Send"/>.
+/// </summary>
 public sealed class ProfilerEvents
 {
     /// <summary>Raised with the context and its parameter.</summary>

@@ -1,6 +1,8 @@
 namespace Quorvix.Pelmora.Localization;
 
-/// <summary>The start-up step that detects the quality level on a first start, and applies the level in force on every start.</summary>
+/// <summary>
+/// The start-up step that detects the quality level on a first start, and applies the level in force on every start.
+/// </summary>
 public sealed class QualitySettingsInitializer
 {
     public const string ExtraQualitySettingsPath = "Quality/ExtraSettings";
