@@ -156,12 +156,7 @@ public abstract partial class Tween
         if (time < 0)
         {
             if (hasBegun && (position > 0 || hasReachedEnd))
-            {
-                MoveTo(0, laps, isSilent);
-                Rewind();
-                hasReachedEnd = false;
-            }
-
+                BackOut(laps, isSilent);
             return;
         }
 
@@ -204,6 +199,17 @@ public abstract partial class Tween
         {
             Log.Exception(exception);
         }
+    }
+
+    private void BackOut(int laps, bool isSilent)
+    {
+        // A step of no length has no way back to play, so it is passed once more and then undone.
+        if (Duration <= 0)
+            Rewind();
+        MoveTo(0, laps, isSilent);
+        ShowInLoop(0, laps, isSilent: true);
+        Rewind();
+        hasReachedEnd = false;
     }
 
     private void MoveTo(double time, int outerLaps, bool isSilent)

@@ -62,7 +62,10 @@ public sealed class TweenSequence : Tween
         else
         {
             for (int i = steps.Count - 1; i >= 0 && IsActive && time == to; i--)
-                Visit(steps[i], to, to <= steps[i].Start && steps[i].Start < from, laps, isSilent);
+            {
+                float start = steps[i].Start;
+                Visit(steps[i], to <= start ? BeforeStart : to, to <= start && start < from, laps, isSilent);
+            }
         }
     }
 

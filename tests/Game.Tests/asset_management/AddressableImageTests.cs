@@ -1,0 +1,74 @@
+namespace Quorvix.Pelmora.Tests;
+
+public sealed class AddressableImageTests : IDisposable
+{
+    private readonly TestHost game = new();
+    private readonly List<int> references = [];
+    private readonly Image image;
+    private readonly AddressableImage loader;
+
+    public AddressableImageTests()
+    {
+        image = RectTransform.Create("Picture").SceneObject.Add<Image>();
+        loader = new AddressableImage(image, setAlpha: true);
+    }
+
+    public void Dispose() => game.Dispose();
+
+    [Theory]
+    [InlineData("show:a wait", "a")]
+    [InlineData("show:a wait show:b", "b")]
+    [InlineData("slow:a show:b", "b")]
+    [InlineData("slow:missing show:b", "b")]
+    [InlineData("show:a wait hide frame show:b", "b")]
+    [InlineData("show:a wait hide hide cut", null)]
+    [InlineData("slow:a hide", null)]
+    [InlineData("slow:a cut", null)]
+    [InlineData("show:a wait show:missing wait hide", null)]
+    [InlineData("show:a wait hide frame destroy", null)]
+    public void The_last_request_decides_and_every_other_show_is_released_exactly_once(string script, string? shown)
+    {
+        foreach (string[] step in script.Split(' ').Select(step => step.Split(':')))
+            Run(step[0], step[^1]);
+        game.Run(2);
+
+        Assert.Equal((shown, shown is null ? 0 : 1), (image.Sprite?.Name, image.Alpha));
+        Assert.Equal(shown is null ? 0 : 1, references[^1]);
+        Assert.All(references.SkipLast(1), count => Assert.Equal(0, count));
+    }
+
+    private void Run(string verb, string name)
+    {
+        Action action = verb switch
+        {
+            "show" => () => Show(name, 0),
+            "slow" => () => Show(name, 0.5f),
+            "hide" => () => loader.HideAndRelease(0.24f).Forget(),
+            "cut" => loader.HideAndReleaseInstant,
+            "destroy" => image.SceneObject.Destroy,
+            "frame" => () => game.Step(),
+            _ => () => game.Run(1),
+        };
+        action();
+    }
+
+    private void Show(string name, float loadSeconds)
+    {
+        int index = references.Count;
+        references.Add(0);
+        loader.LoadAndShow(Load, Release, 0.24f).Forget();
+
+        async Task<Sprite?> Load()
+        {
+            references[index]++;
+            await Wait.RealSeconds(loadSeconds);
+            return name == "missing" ? null : Sprite.FromSvg(name, "<svg/>", Vector2.One);
+        }
+
+        Task Release()
+        {
+            references[index]--;
+            return Task.CompletedTask;
+        }
+    }
+}
