@@ -43,7 +43,7 @@ public sealed class AnimationClip(string name, float length, bool loop = false) 
 
     public AnimationClip Active(string path, params ClipKey[] keys) => Add(path, Channel.Active, false, keys);
 
-    /// <summary>Any float, vector, colour or bool property of a component: <c>Property&lt;Lamp&gt;("Bulb", l => l.Power, ...)</c>.</summary>
+    /// <summary>Any float, vector, colour or bool property of a component or of a transform.</summary>
     public AnimationClip Property<T>(string path, Expression<Func<T, object>> property, params ClipKey[] keys)
         where T : class => Add(path, Channel.OfProperty(property), false, keys);
 

@@ -8,7 +8,8 @@ public readonly record struct ClipKey(float Time, Vector4 Value, Ease Ease = Eas
 {
     public static implicit operator ClipKey((float Time, float Value) key) => new(key.Time, new Vector4(key.Value));
 
-    public static implicit operator ClipKey((float Time, float Value, Ease Ease) key) => new(key.Time, new Vector4(key.Value), key.Ease);
+    public static implicit operator ClipKey((float Time, float Value, Ease Ease) key) =>
+        new(key.Time, new Vector4(key.Value), key.Ease);
 
     public static implicit operator ClipKey((float Time, float X, float Y, float Z) key) =>
         new(key.Time, new Vector4(key.X, key.Y, key.Z, 0));
@@ -28,7 +29,8 @@ public readonly record struct ClipKey(float Time, Vector4 Value, Ease Ease = Eas
 
     public static implicit operator ClipKey((float Time, Color Value) key) => new(key.Time, key.Value.ToVector4());
 
-    public static implicit operator ClipKey((float Time, Color Value, Ease Ease) key) => new(key.Time, key.Value.ToVector4(), key.Ease);
+    public static implicit operator ClipKey((float Time, Color Value, Ease Ease) key) =>
+        new(key.Time, key.Value.ToVector4(), key.Ease);
 
     public static implicit operator ClipKey((float Time, bool Value) key) => new(key.Time, new Vector4(key.Value ? 1 : 0));
 }

@@ -7,7 +7,7 @@ public abstract class Motion
 
     internal abstract float LengthOn(Animator animator);
 
-    /// <summary>Adds the motion to the animator's pose. Times count in lengths of the motion: 2.5 is half of the third loop.</summary>
-    /// <param name="raisesEvents">Whether the events after <paramref name="previous"/> and up to <paramref name="time"/> fire.</param>
+    /// <summary>Adds the motion to the animator's pose. Times count in passes: 2.5 is half of the third.</summary>
+    /// <param name="raisesEvents">Whether the events passed since the previous time fire.</param>
     internal abstract void Sample(Animator animator, float previous, float time, float weight, bool raisesEvents);
 }

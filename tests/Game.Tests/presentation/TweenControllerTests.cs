@@ -11,7 +11,8 @@ public sealed class TweenControllerTests : IDisposable
         box = new SceneObject("Box");
         controller = box.Add(new TweenController
         {
-            Sequence = [new TransformTweener { Target = box.Transform, To = Vector3.Right, SecondsDuration = 1, Ease = Ease.InQuad }],
+            Sequence =
+                [new TransformTweener { Target = box.Transform, To = Vector3.Right, SecondsDuration = 1, Ease = Ease.InQuad }],
         });
     }
 

@@ -15,13 +15,20 @@ public sealed class AvatarAnimationTests : IDisposable
         {
             Animations =
             {
-                [AvatarAnimation.FightStance] = new() { Entries = [new(Healthy, stance), new(AvatarAnimationState.Hurt, Hold("Limp", 2))] },
+                [AvatarAnimation.FightStance] = new()
+                {
+                    Entries = [new(Healthy, stance), new(AvatarAnimationState.Hurt, Hold("Limp", 2))],
+                },
                 [AvatarAnimation.Taunt] = Only(Hold("Taunt", 10)),
             },
         };
         library.SetFallbackAnimations(new AvatarAnimationClipLibrary
         {
-            Animations = { [AvatarAnimation.Taunt] = Only(Hold("Other", -1)), [AvatarAnimation.Celebration] = Only(Hold("Cheer", 100)) },
+            Animations =
+            {
+                [AvatarAnimation.Taunt] = Only(Hold("Other", -1)),
+                [AvatarAnimation.Celebration] = Only(Hold("Cheer", 100)),
+            },
         });
 
         var root = new SceneObject("Jelly");

@@ -4,7 +4,8 @@ public sealed class PoseTests : IDisposable
 {
     private readonly TestHost game = new();
 
-    public PoseTests() => PoseTargetLocator.Set(new SceneObject("Poses").Add<PoseTargetService>()).SetController(new PoseController());
+    public PoseTests() =>
+        PoseTargetLocator.Set(new SceneObject("Poses").Add<PoseTargetService>()).SetController(new PoseController());
 
     public void Dispose() => game.Dispose();
 

@@ -81,5 +81,6 @@ public sealed class AddressableImage
         release?.Invoke().Forget();
     }
 
-    private Task CrossFadeAlpha(float targetAlpha, float seconds) => (fade = image.TweenAlpha(targetAlpha, seconds).Unscaled()).Finished;
+    private Task CrossFadeAlpha(float targetAlpha, float seconds) =>
+        (fade = image.TweenAlpha(targetAlpha, seconds).Unscaled()).Finished;
 }

@@ -1,6 +1,6 @@
 namespace Quorvix.Dravix;
 
-/// <summary>Steps to its next state on every click, and runs the feedbacks, labels and actions below it that name that state.</summary>
+/// <summary>Steps to its next state on every click, and runs the parts below it that name that state.</summary>
 public abstract class AbstractStateButton : AbstractButton
 {
     private IStateFeedback[] feedback = [];

@@ -1,6 +1,6 @@
 namespace Quorvix.Dravix;
 
-/// <summary>Keeps a state button in step with a value held elsewhere. The button shows only what <see cref="Changed"/> says.</summary>
+/// <summary>Keeps a state button in step with a value held elsewhere. The button shows only what it reports.</summary>
 public interface IStateSync
 {
     event Action<ButtonState>? Changed;

@@ -12,7 +12,8 @@ public sealed class LayoutAspectRatioCompensator : Component
     public Insets GetNewPadding(float aspectRatio = Screen.Aspect)
     {
         float t = Mathx.InverseLerp(From.AspectRatio, To.AspectRatio, aspectRatio);
-        return new Insets(Side(From.Left, To.Left), Side(From.Right, To.Right), Side(From.Top, To.Top), Side(From.Bottom, To.Bottom));
+        return new Insets(
+            Side(From.Left, To.Left), Side(From.Right, To.Right), Side(From.Top, To.Top), Side(From.Bottom, To.Bottom));
 
         float Side(int from, int to) => MathF.Ceiling(Mathx.Lerp(from, to, t));
     }

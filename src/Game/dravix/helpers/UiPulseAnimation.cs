@@ -47,8 +47,9 @@ public sealed class UiPulseAnimation : Component
             return;
 
         sequence = Tween.Sequence().WithLoops(Tween.Endless).WithTarget(SceneObject).OnKill(ResetTransform);
+        var strength = new Vector3(Strength);
         for (int i = 0; i < Shakes; i++)
-            sequence.Append(Transform.ShakeScale(DurationRoll, new Vector3(Strength), Vibrato, Randomness, FadeOut, RandomnessMode));
+            sequence.Append(Transform.ShakeScale(DurationRoll, strength, Vibrato, Randomness, FadeOut, RandomnessMode));
     }
 
     protected override void OnDisable() => Kill();

@@ -1,6 +1,6 @@
 namespace Quorvix.Pelmora.Softbody;
 
-/// <summary>Follows the finger on the side of the screen where it began. Over the interface it is silent, but for its release.</summary>
+/// <summary>Follows the finger on the side where it began. Over the interface only its release counts.</summary>
 public abstract class TouchControllerBase(MovementData movementData) : ControllerBase(movementData)
 {
     private TouchControl? control;

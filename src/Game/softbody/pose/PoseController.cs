@@ -101,7 +101,8 @@ public sealed class PoseController : IPoseController
     }
 
     private static string ShortPath(Transform node) =>
-        string.Join('/', new[] { node.Parent?.Parent, node.Parent, node }.OfType<Transform>().Select(step => step.SceneObject.Name));
+        string.Join('/', new[] { node.Parent?.Parent, node.Parent, node }.OfType<Transform>()
+            .Select(step => step.SceneObject.Name));
 
     private void Step(PoseConstraint constraint) =>
         Turn(constraint.Source, interpolationMethods[constraint.PoseInterpolation].ComputeFrameRotation(constraint));

@@ -61,6 +61,7 @@ public abstract class TransformTweenerBase<TTarget> : TweenerBase<TTarget, Vecto
 
     /// <summary>The value read in the manner of each mode.</summary>
     protected (Vector3TweenData Move, ShakeTweenData Shake, PunchTweenData Punch, JumpTweenData Jump) Describe(
-        Vector3 value, float seconds) =>
-        (new(value, seconds), new(seconds, value, ShakeSettings), new(value, seconds, PunchSettings), new(value, seconds, JumpSettings));
+        Vector3 value, float seconds) => (
+        new(value, seconds), new(seconds, value, ShakeSettings), new(value, seconds, PunchSettings),
+        new(value, seconds, JumpSettings));
 }

@@ -16,7 +16,8 @@ public sealed class UiDragHandler : UiComponent, IDragHandler
 
     public void OnDrag(PointerEvent pointer)
     {
-        if (FindInParents<Canvas>()?.RectTransform is not { } canvas || !canvas.TryScreenToLocal(pointer.Position, out Vector2 point))
+        if (FindInParents<Canvas>()?.RectTransform is not { } canvas
+            || !canvas.TryScreenToLocal(pointer.Position, out Vector2 point))
             return;
 
         Vector2 lowest = canvas.Rect.Min - RectTransform.Rect.Min + new Vector2(0, BottomOffset);

@@ -1,0 +1,33 @@
+namespace Quorvix.Pelmora.Content;
+
+/// <summary>The tutorial's aim guide: a stream of beads that shows how steeply to aim.</summary>
+public static class AimGuide
+{
+    private const float ShoulderHeight = 1.3f;
+
+    public static TutorialAimHelp AddAimGuide(this SceneObject parent, float elevationDegrees)
+    {
+        SceneObject guide = parent.Child("Aim Guide", Vector3.Up * ShoulderHeight);
+        guide.Transform.LocalEuler = new Vector3(-elevationDegrees, 0, 0);
+        guide.Add(new ParticleSystem
+        {
+            Looping = true,
+            Space = ParticleSpace.Local,
+            Shape = EmitterShape.Cone(Vector3.Forward, degrees: 0),
+            RatePerSecond = 7,
+            Lifetime = 1.2f,
+            Speed = 3.2f,
+            Size = 0.26f,
+        });
+
+        // Mid grey, because the guide's white and green are light added to it.
+        guide.Add(new ParticleRenderer
+        {
+            Form = ParticleForm.Mesh,
+            Mesh = Shapes.Ball(0.5f).Paint(0x7A7F8C).Glossy(),
+            Material = Materials.Toy,
+            SizeOverLife = Curve.Smooth((0, 0), (0.15f, 1), (0.7f, 0.8f), (1, 0)),
+        });
+        return guide.Add(new TutorialAimHelp { MaxAngleDiff = 4, Distance = 0.9f });
+    }
+}

@@ -1,0 +1,49 @@
+namespace Quorvix.Pelmora.Softbody;
+
+/// <summary>The tutorial's guide in front of the player. It turns green while the aim is as steep as it is.</summary>
+public sealed class TutorialAimHelp : Component
+{
+    private static readonly ShaderProperty EmissionColor = new("_EmissionColor");
+
+    private Func<Quaternion>? getAimRot;
+
+    public float MaxAngleDiff { get; set; }
+
+    public float Distance { get; set; }
+
+    private ParticleSystem ParticleSystem => field ??= Require<ParticleSystem>();
+
+    private Renderer ParticleRenderer => field ??= Require<Renderer>();
+
+    public void SyncWithAim(Transform target, Func<Quaternion> getAimRot)
+    {
+        this.getAimRot = getAimRot;
+        Transform.Position = target.Position + target.Forward * Distance + Vector3.Up * Transform.Position.Y;
+        Transform.Euler = Transform.Euler.WithY(target.Euler.Y);
+        ParticleSystem.Play();
+    }
+
+    public void Stop()
+    {
+        getAimRot = null;
+        ParticleSystem.Stop();
+    }
+
+    protected override void OnStart()
+    {
+        if (getAimRot is null)
+            ParticleSystem.Stop();
+    }
+
+    protected override void OnPhysicsStep()
+    {
+        if (getAimRot is null)
+            return;
+
+        float wanted = Vector3.Angle(Vector3.Up, Transform.Forward);
+        float aimed = Vector3.Angle(Vector3.Up, getAimRot() * Vector3.Forward);
+        SetColor(MathF.Abs(wanted - aimed) < MaxAngleDiff);
+    }
+
+    private void SetColor(bool isInZone) => ParticleRenderer.OwnMaterial.SetColor(EmissionColor, isInZone ? Color.Green : Color.White);
+}
