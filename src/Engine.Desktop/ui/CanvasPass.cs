@@ -10,6 +10,7 @@ namespace Quorvix.Engine.Desktop;
 public sealed class CanvasPass : IScreenPass
 {
     private static readonly ShaderProperty ScreenSize = "screenSize";
+    private static readonly ShaderProperty ChannelMix = "channelMix";
 
     private readonly Atlas atlas = Host.System<Atlas>();
     private readonly CanvasMesh mesh = new();
@@ -44,12 +45,17 @@ public sealed class CanvasPass : IScreenPass
         foreach (CanvasBatch batch in mesh.Batches)
         {
             device.Scissor(batch.Clip == Screen.Rect ? null : ToPixels(batch.Clip, viewport));
+            shader.Set(ChannelMix, MixFor(batch.HueShift));
             device.Bind(batch.Texture, 0);
             buffer.Draw(batch.FirstQuad * 6, batch.QuadCount * 6);
         }
 
         device.ResetState();
     }
+
+    /// <summary>A turn about the grey axis: how much each channel takes of itself, of the one before and of the one after.</summary>
+    private static Vector4 MixFor(float hueShift) =>
+        (Vector4.One + 2f * Vector4.Cos((new Vector4(hueShift) - new Vector4(0f, 1f, 2f, 0f) / 3f) * MathF.Tau)) / 3f;
 
     private static PixelRect ToPixels(Rect area, PixelRect viewport)
     {

@@ -15,6 +15,9 @@ public class Graphic : UiComponent
 
     public GraphicMaterial Material { get; set; }
 
+    /// <summary>Turns the picture's colours round the wheel, before the tint; 1 is a whole turn. Not on world canvases.</summary>
+    public float HueShift { get; set; }
+
     /// <summary>Whether the rectangle catches the pointer. Pictures and labels do not unless asked to.</summary>
     public bool RaycastTarget { get; set; } = true;
 

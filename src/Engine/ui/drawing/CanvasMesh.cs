@@ -15,6 +15,7 @@ public sealed class CanvasMesh
     private readonly List<CanvasBatch> batches = [];
     private Style style;
     private GraphicMaterial material;
+    private float hueShift;
     private bool isOnScreen;
 
     /// <summary>Four to a quad: bottom left, top left, top right, bottom right.</summary>
@@ -96,7 +97,7 @@ public sealed class CanvasMesh
         if (rect.Graphic is { Color.A: >= Invisible } graphic && IsInView(rect.Rect, inherited))
         {
             style = inherited;
-            material = graphic.Material;
+            (material, hueShift) = (graphic.Material, graphic.HueShift);
             graphic.Draw(this);
         }
 
@@ -125,8 +126,8 @@ public sealed class CanvasMesh
 
     private void BeginQuad(Texture texture)
     {
-        if (batches.Count == 0 || batches[^1].Texture != texture || batches[^1].Clip != style.Clip)
-            batches.Add(new CanvasBatch(texture, style.Clip, vertices.Count / 4, 0));
+        if (batches is not [.., var last] || last.Texture != texture || last.HueShift != hueShift || last.Clip != style.Clip)
+            batches.Add(new CanvasBatch(texture, hueShift, style.Clip, vertices.Count / 4, 0));
         CollectionsMarshal.AsSpan(batches)[^1].QuadCount++;
     }
 
