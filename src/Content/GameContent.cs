@@ -13,6 +13,8 @@ public static class GameContent
         FlagContent.Register(catalog);
         BlockingScreenContent.Register(catalog);
         ParticleEffects.Register(catalog);
+        CharacterCatalogue.Register(catalog);
+        UpgradeTables.Register(catalog);
         return catalog;
     }
 }

@@ -7,7 +7,7 @@ public sealed class DebugData : DataAsset
     public bool DoLogAssetLibrary { get; set; }
     public bool DoLogAudio { get; set; }
 
-    public void LogDamage(float damage, object explosion)
+    public void LogDamage(float damage, ExplosionData explosion)
     {
         if (DoLogDamage)
             Log.Info($"Damage\t{damage}\n{explosion}");

@@ -24,7 +24,9 @@ internal static class EnemyLoadoutPicker
             return new(picked.Character, picked.DefaultWeapon, picked.DefaultAccessory);
 
         var accessories = candidates.Select(data => data.DefaultAccessory).Distinct();
-        var weapons = candidates.Select(data => data.DefaultWeapon).Except([Weapon.None]).DefaultIfEmpty(CharacterProgress.DefaultWeapon);
+        var weapons = candidates.Select(data => data.DefaultWeapon)
+            .Except([Weapon.None])
+            .DefaultIfEmpty(CharacterProgress.DefaultWeapon);
         return new(picked.Character, Chance.Pick(weapons.ToList()), Chance.Pick(accessories.ToList()));
     }
 }

@@ -7,7 +7,7 @@ public sealed class AnalyticsSdk : IAnalytics
 {
     private const float RetrySeconds = 1f;
 
-    public bool IsInitialized() => Platform.Service<IInsights>().IsStarted;
+    public bool IsInitialized() => Host.Current.Services.Find<IInsights>()?.IsStarted == true;
 
     public void StartIntro() => SendEvent("introStarted");
 

@@ -10,7 +10,8 @@ internal static class ChestRanges
     /// <summary>Null for a combination of types that is no chest.</summary>
     public static RemoteRewardData? Of(ChestMainType mainType, ChestSubType subType)
     {
-        DynamicRewardData? remote = null;
+        var content = DynamicContentLocator.Service;
+        var remote = content.IsInitialized ? content.Rewards : null;
         return (mainType, subType) switch
         {
             (RegularSmall, ChestSubType.None) => Defaults.SmallChest,

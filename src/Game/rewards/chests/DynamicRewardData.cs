@@ -1,6 +1,9 @@
 namespace Quorvix.Pelmora.Rewards;
 
-/// <summary>The remote reward ranges, each filled from the remote key of its name. RV marks the bonus chest of an advertisement.</summary>
+/// <summary>
+/// The remote reward ranges, each filled from the remote key of its name. RV marks the bonus chest of an
+/// advertisement.
+/// </summary>
 public sealed class DynamicRewardData
 {
     public VictoryChestDynamicData VictoryChest { get; } = new();

@@ -1,6 +1,9 @@
 namespace Quorvix.Pelmora.Rewards;
 
-/// <summary>The claim handler of each class of unlockable. Currency, chests and characters save; the rest leave it to the caller.</summary>
+/// <summary>
+/// The claim handler of each class of unlockable. Currency, chests and characters save; the rest leave it to the
+/// caller.
+/// </summary>
 public sealed class Claimables
 {
     private readonly IClaimable claimableMissing = new ClaimableMissing();

@@ -10,7 +10,7 @@ public sealed class CharacterData : LibraribleObject
     public ObtainabilityData Obtainability { get; set; } = new();
     public ProgressData Progress { get; set; } = new();
 
-    private static DynamicCharacterData? Remote(Character character) => null;
+    private static DynamicCharacterData? Remote(Character character) => DynamicContentLocator.Service.Characters.Get(character);
 
     /// <summary>How a character is obtained, and its price in the collection screen.</summary>
     public sealed class ObtainabilityData

@@ -49,7 +49,9 @@ public static class CharacterHelper
     {
         if (data.Variants.Exists(Characters.IsUnlocked))
             return CharacterGroupStatus.Obtained;
-        return data.RequirementsMet(Progress.WorldProgressManager) ? CharacterGroupStatus.Obtainable : CharacterGroupStatus.Unobtainable;
+        return data.RequirementsMet(Progress.WorldProgressManager)
+            ? CharacterGroupStatus.Obtainable
+            : CharacterGroupStatus.Unobtainable;
     }
 
     private static CharacterProgressData Counted(int current, int target) =>

@@ -60,6 +60,8 @@ public sealed class BulletProgressionData
     public int EarnCards(int amount, Projectile projectile)
     {
         bool couldEvolve = CanEvolveBullet();
+        if (amount > 0 && CurrentCardAmount == 0)
+            AnalyticsLocator.Service.BulletUpgrade(projectile.ToString(), 1);
 
         int added = Math.Min(amount, RemainingPoints);
         CurrentCardAmount += added;

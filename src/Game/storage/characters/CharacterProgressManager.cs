@@ -31,6 +31,7 @@ public sealed class CharacterProgressManager(Func<CharacterProgress> getter) : A
         if (character == Character.None || !MyProgress.Unlocked.AddOnce(character))
             return false;
 
+        AnalyticsLocator.Service.SkinUnlock(character.ToString());
         return true;
     }
 

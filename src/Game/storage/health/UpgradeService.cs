@@ -52,9 +52,10 @@ public sealed class UpgradeService(HealthLevelSchedule healthSchedule)
         if (GetHealthUpgradeStatus(out var next) != HealthUpgradeStatus.CanUpgrade || next is null)
             return false;
 
-        Progress.WalletManager.SpendCurrency(HealthLevelData.PriceType, next.Price);
+        // The level rises first, so that the wallet's own save holds both the price and what it bought.
         UpgradeProgress.UpgradeHealth();
-        Progress.SetAndSaveLocal();
+        Progress.WalletManager.SpendCurrency(HealthLevelData.PriceType, next.Price);
+        AnalyticsLocator.Service.HpUpgrade();
         return true;
     }
 

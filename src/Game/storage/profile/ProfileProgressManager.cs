@@ -26,6 +26,7 @@ public sealed class ProfileProgressManager(Func<ProfileProgress> getter) : Abstr
     public void SetName(string name)
     {
         Name = name;
+        AnalyticsLocator.Service.ChooseName();
     }
 
     /// <summary>The player's flag. A profile without a real one is given <see cref="CountryFlags.Default"/>.</summary>

@@ -1,5 +1,3 @@
-using Quorvix.Engine.Physics;
-
 namespace Quorvix.Pelmora.Weapons;
 
 /// <summary>All the tuning of one bullet kind, and the damage figures that follow from it. Only the debug menu changes it.</summary>

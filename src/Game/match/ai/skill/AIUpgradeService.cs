@@ -26,13 +26,14 @@ public sealed class AIUpgradeService(AIUpgradeConfig upgradeConfig)
     public static ProjectileRarity[] GetRarities(IEnumerable<Projectile> projectiles) =>
         [.. projectiles.Select(AssetLibraryLocator.Service.Require<ProjectileRarityLibrary>().GetProjectileRarity)];
 
-    public static UpgradeChoice GetUpgradeChoice(bool health, bool bullets, int healthWeight, int bulletWeight) => (health, bullets) switch
-    {
-        (true, true) => RandomUtils.GetWeightedRandom((UpgradeChoice.Health, healthWeight), (UpgradeChoice.Bullets, bulletWeight)),
-        (true, false) => UpgradeChoice.Health,
-        (false, true) => UpgradeChoice.Bullets,
-        _ => UpgradeChoice.None,
-    };
+    public static UpgradeChoice GetUpgradeChoice(
+        bool health, bool bullets, int healthWeight, int bulletWeight) => (health, bullets) switch
+        {
+            (true, true) => RandomUtils.GetWeightedRandom((UpgradeChoice.Health, healthWeight), (UpgradeChoice.Bullets, bulletWeight)),
+            (true, false) => UpgradeChoice.Health,
+            (false, true) => UpgradeChoice.Bullets,
+            _ => UpgradeChoice.None,
+        };
 
     /// <summary>The slot to upgrade, by weight among the upgradeable ones.</summary>
     public static int GetBulletChoice(bool[] upgradeable, int[] weights)

@@ -3,6 +3,8 @@ namespace Quorvix.Pelmora.Weapons;
 /// <summary>Turns a bullet's active evolution steps, the first <c>count</c> of its list, into the numbers of a match.</summary>
 public static class EvoCalculation
 {
+    private const float LifestealDelay = 1.3f;
+
     /// <summary>How many steps are active at a level.</summary>
     public static int ActiveCount(int level, EvolutionData[]? evoData) => Math.Clamp(level + 1, 0, evoData?.Length ?? 0);
 
@@ -20,8 +22,24 @@ public static class EvoCalculation
 
     public static bool HasPerfectExecution(int count, EvolutionData[]? evoData) => IsValid(count, evoData, EvoType.Perfect).Count > 0;
 
-    /// <summary>The share of the damage dealt that heals the shooter.</summary>
-    public static float LifestealShare(int count, EvolutionData[]? evoData) => Share(count, evoData, EvoType.Lifesteal);
+    /// <summary>Heals the attacker, a moment later, by its steps' share of the damage just dealt.</summary>
+    public static void TryLifesteal(int count, EvolutionData[]? evoData, IDamageReceiver attacker, float damage)
+    {
+        float share = Share(count, evoData, EvoType.Lifesteal);
+        if (share != 0)
+            StealLifeAsync(attacker, damage * share).Forget();
+    }
+
+    private static async Task StealLifeAsync(IDamageReceiver attacker, float heal)
+    {
+        await Yielders.Delay(LifestealDelay);
+
+        // The same blast may have killed the shooter, whom healing would revive.
+        if (!attacker.IsAlive() || !attacker.GetHealth().HasHealth)
+            return;
+
+        attacker.SendDamage(-heal, -1, default);
+    }
 
     private static float Share(int count, EvolutionData[]? evoData, EvoType type) => 0.01f * Sum(count, evoData, type);
 

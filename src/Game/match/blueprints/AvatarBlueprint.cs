@@ -1,0 +1,97 @@
+namespace Quorvix.Pelmora.Match;
+
+/// <summary>
+/// A character's body with its loadout and health, for a match or for a screen's stage. Holders share it: each loads it and
+/// releases it, and its assets go back when the last one has.
+/// </summary>
+public sealed partial class AvatarBlueprint
+{
+    // Guns change hands between screens more often than bodies do.
+    private const int WeaponReleaseDelay = 5000;
+
+    private readonly Character character;
+    private readonly Handedness handedness;
+    private readonly List<Action> releases = [];
+    private Template? characterPrefab;
+    private Template? accessoryPrefab;
+    private Template? weaponPrefab;
+    private AvatarAnimationClipLibrary? animationClipLibrary;
+    private int refCount;
+
+    private AvatarBlueprint(Character character, ILoadoutManager loadoutManager, Handedness handedness, int maxHealth)
+    {
+        this.character = character;
+        this.handedness = handedness;
+        LoadoutManager = loadoutManager;
+        MaxHealth = maxHealth;
+    }
+
+    public ILoadoutManager LoadoutManager { get; }
+
+    /// <summary>Also the health that the body starts with.</summary>
+    public int MaxHealth { get; set; }
+
+    public Character GetCharacter() => character;
+
+    public void OverwriteMaxHealth(int newMax) => MaxHealth = newMax;
+
+    /// <summary>The loaded parts; they are there only after <see cref="LoadAssetsAsync"/>.</summary>
+    public void Deconstruct(
+        out Template body, out Handedness hand, out Template? accessory, out Template weapon, out AvatarAnimationClipLibrary clips) =>
+        (body, hand, accessory, weapon, clips) = (characterPrefab!, handedness, accessoryPrefab, weaponPrefab!, animationClipLibrary!);
+
+    /// <summary>To be matched by one <see cref="ReleaseAssets"/>, also when it fails.</summary>
+    public async Task LoadAssetsAsync()
+    {
+        refCount++;
+        try
+        {
+            var libraries = AssetLibraryLocator.Service;
+            var body = Take(libraries.Require<CharacterPrefabLibrary>(), character, Assets.ReleaseDelay);
+            var clips = TakeClips(libraries.Require<AvatarAnimationAssetLibrary>());
+
+            var (weapon, accessory) = await LoadoutManager.GetLoadoutAsync();
+            var gun = Take(libraries.Require<WeaponPrefabLibrary>(), weapon, WeaponReleaseDelay);
+            await Task.WhenAll(body, clips, gun);
+
+            accessoryPrefab = accessory == Accessory.None
+                ? null
+                : await Take(libraries.Require<AccessoryPrefabLibrary>(), accessory, Assets.ReleaseDelay);
+            (characterPrefab, animationClipLibrary, weaponPrefab) = (await body, await clips, await gun);
+        }
+        finally
+        {
+            // The holder may have let go while the load was under way.
+            GiveBackIfUnheld();
+        }
+    }
+
+    public void ReleaseAssets()
+    {
+        refCount = Math.Max(0, refCount - 1);
+        GiveBackIfUnheld();
+    }
+
+    // Every reference is remembered with its key: the loadout can change between two loads.
+    private Task<Template> Take<TKey>(AddressableAssetLibrary<TKey, Template> library, TKey key, int releaseDelay)
+        where TKey : notnull
+    {
+        releases.Add(() => library.Get(key)?.TryReleaseAsset(releaseDelay));
+        return library.RequireAssetAsync(key);
+    }
+
+    private async Task<AvatarAnimationClipLibrary?> TakeClips(AvatarAnimationAssetLibrary library)
+    {
+        releases.Add(() => library.ValidateKeyAndReleaseAsset(character));
+        return await library.ValidateKeyAndLoadAssetAsync(character);
+    }
+
+    private void GiveBackIfUnheld()
+    {
+        if (refCount > 0)
+            return;
+
+        releases.ForEach(release => release());
+        releases.Clear();
+    }
+}
