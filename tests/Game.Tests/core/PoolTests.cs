@@ -1,0 +1,43 @@
+namespace Quorvix.Pelmora.Tests;
+
+public sealed class PoolTests : IDisposable
+{
+    private readonly TestHost host = new();
+    private readonly ItemPool pool = new SceneObject("Pool").Add(new ItemPool { Asset = new Template("Item", root => root.Add<Item>()) });
+
+    public void Dispose() => host.Dispose();
+
+    [Fact]
+    public void A_pool_grows_by_two_and_hands_out_its_oldest_free_item()
+    {
+        var shelf = new SceneObject("Shelf").Transform;
+
+        var first = pool.Fetch(shelf);
+        Assert.Equal((true, shelf, 1), (first.SceneObject.ActiveSelf, first.Transform.Parent, pool.Transform.ChildCount));
+
+        pool.Return(first);
+        Assert.Equal((false, pool.Transform), (first.SceneObject.ActiveSelf, first.Transform.Parent));
+        Assert.Empty(pool.UsedItems);
+        Assert.NotSame(first, pool.Fetch());
+        Assert.Same(first, pool.Fetch());
+    }
+
+    [Fact]
+    public void Parked_items_that_were_destroyed_are_dropped()
+    {
+        pool.Prewarm(3);
+        pool.Prewarm(1);
+        Assert.Equal(3, pool.Transform.ChildCount);
+        var survivor = pool.Transform.Children[2].Require<Item>();
+        pool.Transform.Children[0].SceneObject.Destroy();
+        pool.Transform.Children[1].SceneObject.Destroy();
+        host.Step();
+
+        Assert.Same(survivor, pool.Fetch());
+        Assert.True(pool.Fetch().IsAlive());
+    }
+
+    private sealed class Item : Component;
+
+    private sealed class ItemPool : SingleAssetComponentPool<Item>;
+}

@@ -1,0 +1,74 @@
+namespace Quorvix.Pelmora.Tests;
+
+public sealed class SceneServiceTests : IDisposable
+{
+    private readonly TestHost host = new();
+
+    public SceneServiceTests()
+    {
+        foreach (var name in new[] { "Boot", "Hub", "Gameplay" })
+        {
+            host.Catalog.AddScene(name, () => _ = new SceneObject(name));
+        }
+
+        host.Catalog.AddScene("Broken", () => throw new InvalidOperationException("broken"));
+        SceneLoader.LoadNow("Boot");
+    }
+
+    private static ISceneService Scenes => SceneLocator.Service;
+
+    public void Dispose() => host.Dispose();
+
+    [Fact]
+    public void Progress_rises_to_one_in_equal_shares_even_while_time_stands_still()
+    {
+        List<float> reports = [];
+        Time.Scale = 0f;
+
+        host.Finish(Scenes.LoadScenesAsync(["Hub", "Gameplay"], reports.Add));
+
+        Assert.Equal(["Boot", "Hub", "Gameplay"], Scenes.LoadedScenes);
+        Assert.Equal(reports.Order(), reports);
+        Assert.Contains(0.5f, reports);
+        Assert.Contains(reports, progress => progress is > 0.1f and < 0.4f);
+        Assert.Equal(1f, reports[^1]);
+    }
+
+    [Fact]
+    public void A_scene_is_built_once_however_often_it_is_asked_for()
+    {
+        host.Finish(Task.WhenAll(Scenes.LoadSceneAsync("Hub"), Scenes.LoadSceneAsync("Hub")));
+
+        Assert.True(Scenes.LoadSceneAsync("Hub", _ => Assert.Fail("No progress is due.")).IsCompletedSuccessfully);
+        Assert.Equal(["Boot", "Hub"], SceneLoader.Loaded.Select(scene => scene.Name));
+    }
+
+    [Theory]
+    [InlineData("Broken")]
+    [InlineData("Unknown")]
+    public void A_failed_load_ends_its_routine_is_logged_and_is_not_recorded(string name)
+    {
+        var routine = new SceneObject("Runner").Add<CoroutineRunner>().StartRoutine(Scenes.LoadScene(name));
+
+        host.RunUntil(() => !routine.IsRunning);
+
+        Assert.Single(host.TakeErrors());
+        Assert.Equal(["Boot"], Scenes.LoadedScenes);
+    }
+
+    [Fact]
+    public void A_reboot_leaves_only_the_named_scene_and_a_reload_builds_it_anew()
+    {
+        host.Finish(Scenes.LoadSceneAsync("Hub"));
+        host.Finish(Scenes.RebootAsync("Gameplay"));
+        Assert.Equal(["Gameplay"], Scenes.LoadedScenes);
+        Scenes.SetActiveScene("Gameplay");
+        var root = Assert.Single(SceneLoader.Active.Roots);
+
+        SceneReloader.ReloadActiveScene();
+        host.Step(3);
+
+        Assert.False(root.IsAlive());
+        Assert.Equal("Gameplay", Assert.Single(SceneLoader.Active.Roots).Name);
+    }
+}
