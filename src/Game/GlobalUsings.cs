@@ -32,3 +32,4 @@ global using Quorvix.Pelmora.MatchScreens;
 global using Quorvix.Dravix;
 global using Quorvix.Engine.Softbody;
 global using Quorvix.Engine.Particles;
+global using Timer = Quorvix.Pelmora.Core.Timer;

@@ -5,6 +5,8 @@ namespace Quorvix.LocalServices;
 /// <summary>All outside services as stand-ins on this computer. They keep their files in the data folder and send nothing.</summary>
 public sealed class LocalServiceSet
 {
+    private const string TimeServersFile = "services/time_servers.json";
+
     private LocalServiceSet()
     {
         Insights = new LocalInsights(Network);
@@ -24,6 +26,14 @@ public sealed class LocalServiceSet
         services.Set<IAdNetwork>(new LocalAdNetwork(set.Network));
         services.Set<IHaptics>(set.Haptics);
         services.Set<IFormPoster>(new LocalFormPoster(set.Network));
+        services.Set<IConnection>(new LocalConnection(set.Network));
+        services.Set(ChooseWebTime(set.Network));
         return set;
     }
+
+    // Real servers are asked only if their addresses have been put into this file; the game ships with none.
+    private static IWebTimeTransport ChooseWebTime(LocalNetwork network) =>
+        ContentFiles.Exists(TimeServersFile) && ContentJson.Read<string[]>(TimeServersFile) is { Length: > 0 } urls
+            ? new HttpWebTime(urls)
+            : new LocalWebTime(network);
 }

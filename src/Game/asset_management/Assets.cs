@@ -15,8 +15,6 @@ public static partial class Assets
 
     public delegate Task ReleaseCallback();
 
-    private static async Task<T> Library<T>()
-        where T : class =>
-        await AssetLibraryLocator.Service.GetAsync<T>()
-            ?? throw new AssetManagementException($"{typeof(T).Name} is not listed in the {AssetLibraryService.Label}.");
+    private static Task<T> Library<T>()
+        where T : class => AssetLibraryLocator.Service.RequireAsync<T>();
 }

@@ -37,6 +37,20 @@ public sealed class UtilityTests : IDisposable
         Assert.Equal(0f, Vector3.Distance(local, Vector3.Transform(world, Matrix4x4Utils.GetWorldToLocal(position, rotation))), 4);
     }
 
+    [Fact]
+    public void A_click_wait_ends_at_the_first_click_after_it_began()
+    {
+        var button = RectTransform.Create("Button").SceneObject.Add<Button>();
+        button.Click();
+        var waiting = button.WaitUntilClickedAsync();
+        host.Step(3);
+        Assert.False(waiting.IsCompleted);
+
+        button.Click();
+
+        host.Finish(waiting, 0.1f);
+    }
+
     [Theory]
     [InlineData(2532, 1170, 1f)]
     [InlineData(1170, 2532, 1f)]

@@ -54,4 +54,13 @@ public static class SceneObjectUtils
             parent.Children[i].SceneObject.SafeActivate(i < count);
         }
     }
+
+    /// <summary>Shows the images of the first <paramref name="count"/> children in full, and the others faintly.</summary>
+    public static void FadeChildrenOutsideRange(this Transform parent, int count)
+    {
+        for (var i = 0; i < parent.ChildCount; i++)
+        {
+            parent.Children[i].Find<Image>()?.Color = Color.White.WithAlpha(i < count ? 1f : 0.15f);
+        }
+    }
 }
