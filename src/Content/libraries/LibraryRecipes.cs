@@ -31,7 +31,8 @@ public static class LibraryRecipes
         public string AddressOf(TKey key) => $"{library.Name}/{key}";
 
         /// <summary>An entry whose asset is made when it is first loaded.</summary>
-        public void Add(TKey key, Func<TAsset> recipe) => library.Link(key, library.Catalog.Add(library.AddressOf(key), recipe).Address);
+        public void Add(TKey key, Func<TAsset> recipe) =>
+            library.Link(key, library.Catalog.Add(library.AddressOf(key), recipe).Address);
 
         public void AddAll(IEnumerable<TKey> keys, Func<TKey, TAsset> recipe)
         {

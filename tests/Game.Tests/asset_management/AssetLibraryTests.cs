@@ -111,7 +111,7 @@ public sealed class AssetLibraryTests : IDisposable
         host.Finish(Assets.GetCharacterPrefabAsync(Present)());
         host.Finish(Assets.ReleaseCharacterPrefabAsync(Present)());
         Assert.Equal(1, service.Get<CharacterPrefabLibrary>().RefCount(Present));
-        Assert.True(Assets.GetChestPrefabAsync(ChestMainType.Victory)().IsFaulted);
+        Assert.Throws<AssetManagementException>(() => host.Finish(Assets.GetChestPrefabAsync(ChestMainType.Victory)()));
 
         service.Teardown();
         Assert.Equal((0, false), (OpenLoads, service.IsInitialized));

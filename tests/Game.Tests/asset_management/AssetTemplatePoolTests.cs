@@ -46,7 +46,7 @@ public sealed class AssetTemplatePoolTests : IDisposable
     [Theory]
     [InlineData(false, 0)]
     [InlineData(true, 0)]
-    [InlineData(true, 10)]
+    [InlineData(true, 2)]
     public void A_teardown_gives_back_only_what_the_pool_took(bool prewarmed, int framesLater)
     {
         var otherHolder = library.LoadAssetAsync(Key);
@@ -55,7 +55,7 @@ public sealed class AssetTemplatePoolTests : IDisposable
 
         pool.Teardown();
         host.Finish(otherHolder);
-        host.Step(10);
+        host.Step(2);
         Assert.Equal(0, parent.ChildCount);
         pool.Teardown();
 
@@ -75,7 +75,7 @@ public sealed class AssetTemplatePoolTests : IDisposable
             source.Cancel();
         }
 
-        host.Step(10);
+        host.Step(2);
 
         Assert.Equal((parked, parked + 1), (parent.ChildCount, SceneLoader.CountObjects()));
         Assert.All(parent.Children.ToArray(), child => Assert.False(child.SceneObject.ActiveSelf));

@@ -51,7 +51,6 @@ public sealed class SceneServiceTests : IDisposable
         var routine = new SceneObject("Runner").Add<CoroutineRunner>().StartRoutine(Scenes.LoadScene(name));
 
         host.RunUntil(() => !routine.IsRunning);
-        host.Step(2);
 
         Assert.Single(host.TakeErrors());
         Assert.Equal(["Boot"], Scenes.LoadedScenes);

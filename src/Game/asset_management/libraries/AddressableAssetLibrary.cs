@@ -120,7 +120,8 @@ public abstract class AddressableAssetLibrary<TKey, TResult>
         manager = Get(key);
         if (manager is null)
         {
-            Log.Exception(new AddressableAssetLibraryException($"Key ({key}) not found in library ({Name})", new KeyNotFoundException()));
+            var message = $"Key ({key}) not found in library ({Name})";
+            Log.Exception(new AddressableAssetLibraryException(message, new KeyNotFoundException()));
         }
 
         return manager is not null;

@@ -14,7 +14,7 @@ public sealed class AssetLibraryService : IAssetLibraryService
 
     internal static bool LogsLibraries => DebugDataManager.Instance?.Data?.DoLogAssetLibrary == true;
 
-    /// <summary>Only the first call does the work: a later one completes at once, even while the first runs or after it failed.</summary>
+    /// <summary>A second call completes at once, even while the first runs or after it has failed.</summary>
     public async Task InitializeAsync()
     {
         if (handle is not null)
@@ -53,7 +53,8 @@ public sealed class AssetLibraryService : IAssetLibraryService
 
         if (LogsLibraries)
         {
-            Log.Warning($"[AssetLibraryService] Could not find a library of type T. Maybe you forgot to add the library to the {Label}?");
+            Log.Warning("[AssetLibraryService] Could not find a library of type T. "
+                + $"Maybe you forgot to add the library to the {Label}?");
         }
 
         return null!;

@@ -9,7 +9,8 @@ public static class BuildInfo
 
     private static BuildManifestData? data;
 
-    public static BuildManifestData Data => data ??= Parse(ContentFiles.Exists(ManifestFile) ? ContentFiles.ReadText(ManifestFile) : null);
+    public static BuildManifestData Data =>
+        data ??= Parse(ContentFiles.Exists(ManifestFile) ? ContentFiles.ReadText(ManifestFile) : null);
 
     // Not the strict reader of the game's tables: a pipeline adds members of its own.
     internal static BuildManifestData Parse(string? manifest) => manifest is null

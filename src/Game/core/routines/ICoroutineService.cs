@@ -1,9 +1,9 @@
 namespace Quorvix.Pelmora.Core;
 
-/// <summary>Runs routines for code that is no component, or that must outlive the one that asks. Routines are grouped by tag.</summary>
+/// <summary>Runs routines for code that is no component, or that must outlive the one that asks.</summary>
 public interface ICoroutineService
 {
-    /// <summary>Starts the routine and completes on a later frame: when it has ended, however it ended, or its tag is stopped.</summary>
+    /// <summary>Completes on a later frame: when the routine has ended, however it ended, or its tag is stopped.</summary>
     Task RunAsync(IEnumerator routine, string tag);
 
     Routine Run(IEnumerator routine, string tag);
