@@ -35,7 +35,7 @@ public sealed class SoftbodyEntity : Component
 
     public bool IsSimulated => SoftbodyEntityLocator.Service?.IsSimulated(this) ?? false;
 
-    public SoftbodyEntityFacade EntityFacade => field ??= new SoftbodyEntityFacade();
+    public SoftbodyEntityFacade EntityFacade => field ??= new SoftbodyEntityFacade(this);
 
     /// <summary>Where the template puts the body, in the entity's space.</summary>
     internal Pose RestPose { get; private set; }

@@ -1,0 +1,10 @@
+namespace Quorvix.Pelmora.Softbody;
+
+// Shooting.
+public sealed partial class Avatar
+{
+    public void SecondaryAttack(VibrationIntensity intensity)
+    {
+        HapticFeedbackCaller.HapticVibration(intensity);
+    }
+}

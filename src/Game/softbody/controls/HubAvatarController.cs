@@ -1,0 +1,21 @@
+namespace Quorvix.Pelmora.Softbody;
+
+/// <summary>Prepares a character for the stage behind the menus. It handles no input.</summary>
+public sealed class HubAvatarController
+{
+    public void SetAvatar(Avatar avatar)
+    {
+        try
+        {
+            avatar.SetAimSensitivity(1);
+            avatar.SetIdleAim();
+            avatar.SetDefaultStance();
+        }
+        catch (Exception failure)
+        {
+            // A character that stands wrongly is no reason to keep a screen from opening.
+            if (Platform.IsDevelopment)
+                Log.Exception(failure);
+        }
+    }
+}

@@ -1,0 +1,116 @@
+namespace Quorvix.Pelmora.Softbody;
+
+/// <summary>
+/// Switches the rig between aiming with the left hand, aiming with the right, which mirrors the whole rig, and the idle hand,
+/// in which the weapon merely dangles from the body.
+/// </summary>
+public sealed class WeaponHandController : Component
+{
+    private Handedness currentState;
+    private Vector3 elbowRest;
+    private Vector3 handRest;
+
+    public Handedness StartingHand { get; set; } = Handedness.LeftHanded;
+
+    public WeaponHandData LeftHandData { get; set; } = null!;
+
+    public WeaponHandData RightHandData { get; set; } = null!;
+
+    public ParticleBasedPositionConstraint WeaponNodePositionConstraint { get; set; } = null!;
+
+    public WeaponPositionAdjustment WeaponPositionAdjustment { get; set; } = null!;
+
+    public SoftbodyParticleMagnetController MagnetController { get; set; } = null!;
+
+    public PoseConstraintGroup PoseConstraintGroup { get; set; } = null!;
+
+    public PoseControllable WeaponPoseControllable { get; set; } = null!;
+
+    public PoseTargetSource PoseTargetSource { get; set; } = null!;
+
+    /// <summary>Takes the elbow's magnet off its bone and to the aim's target.</summary>
+    public PositionConstraint ElbowConstraint { get; set; } = null!;
+
+    public PositionConstraint HandConstraint { get; set; } = null!;
+
+    public WeaponRotation WeaponRotation { get; set; } = null!;
+
+    public SoftbodyAim SoftbodyAim { get; set; } = null!;
+
+    public Transform NodesTransform { get; set; } = null!;
+
+    /// <summary>Keeps the aiming arm on the weapon's heading.</summary>
+    public RotationConstraint RotationConstraint { get; set; } = null!;
+
+    public DirectionByParticles IdleWeaponRotation { get; set; } = null!;
+
+    public IReadOnlyList<ParticleMagnetRelation> ParticleMagnetRelations { get; set; } = [];
+
+    public void SetState(Handedness newState, bool force = false)
+    {
+        if (newState == currentState && !force)
+            return;
+
+        var (data, mirror) = newState switch
+        {
+            Handedness.LeftHanded => (LeftHandData, 1f),
+            Handedness.RightHanded => (RightHandData, -1f),
+            _ => throw new NotImplementedException($"A weapon cannot be held {newState}."),
+        };
+        NodesTransform.LocalScale = new Vector3(mirror, 1f, 1f);
+        Hold(data);
+        SetParticleMagnetRelation(newState);
+        MagnetController.RefreshMagnetsMap();
+        PoseConstraintGroup.SetConstraintTarget(WeaponPoseControllable, PoseTargetSource.CurrentTarget);
+        currentState = newState;
+    }
+
+    public void TurnOnHandControl() => SetState(currentState == Handedness.None ? StartingHand : currentState, force: true);
+
+    public void TurnOffHandControl()
+    {
+        EnsureHand();
+        SetAiming(false);
+        ElbowConstraint.Transform.LocalPosition = elbowRest;
+        HandConstraint.Transform.LocalPosition = handRest;
+    }
+
+    public void SetParticleMagnetRelation(Handedness handedness)
+    {
+        foreach (var relation in ParticleMagnetRelations)
+            relation.SetHandedness(handedness);
+    }
+
+    protected override void OnCreate() => (elbowRest, handRest) = (ElbowConstraint.Transform.LocalPosition, HandConstraint.Transform.LocalPosition);
+
+    protected override void OnStart() => EnsureHand();
+
+    // A body that loads at once is dressed before its first frame, and the start must not undo the hand or stance it was given.
+    private void EnsureHand()
+    {
+        if (currentState == Handedness.None)
+            SetState(StartingHand);
+    }
+
+    private void Hold(WeaponHandData data)
+    {
+        ElbowConstraint.Source = data.ElbowMagnetTarget;
+        HandConstraint.Source = data.HandMagnetTarget;
+        WeaponNodePositionConstraint.ParticleGroupNames = data.WeaponNodeParticleGroupNames;
+        PoseConstraintGroup.SetPoseConstraints(data.PoseConstraints);
+        WeaponRotation.SetRotationAnchors(data.AimX, data.AimY);
+        SoftbodyAim.SetArmRotationTransform(data.AimX);
+        WeaponPositionAdjustment.SetTargets(data.HandMagnetTarget, data.ElbowMagnetTarget);
+        IdleWeaponRotation.SetParticleGroupNames(data.WeaponNodeParticleGroupNames);
+        IdleWeaponRotation.EulerOffset = data.IdleWeaponEulerOffset;
+        SetAiming(true);
+    }
+
+    private void SetAiming(bool aiming)
+    {
+        ElbowConstraint.Enabled = HandConstraint.Enabled = RotationConstraint.Enabled = aiming;
+        WeaponRotation.IsOperating = WeaponNodePositionConstraint.IsOperating = aiming;
+        WeaponPositionAdjustment.SetOperating(aiming);
+        IdleWeaponRotation.IsOperating = !aiming;
+    }
+}

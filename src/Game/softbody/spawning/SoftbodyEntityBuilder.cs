@@ -1,0 +1,70 @@
+namespace Quorvix.Pelmora.Softbody;
+
+/// <summary>Creates a character and, once its body simulates, dresses it.</summary>
+public sealed class SoftbodyEntityBuilder
+{
+    /// <summary>The render layer that leaves everything on the layers of its template.</summary>
+    public const int KeepLayers = -1;
+
+    private static readonly ParticleGroupType[] ZonesWithoutHits = [ParticleGroupType.Other, ParticleGroupType.None, ParticleGroupType.Arm];
+
+    public required Template Prefab { get; init; }
+
+    public AvatarAnimationClipLibrary? AnimationClipLibrary { get; init; }
+
+    public Template? AccessoryPrefab { get; init; }
+
+    public Template? WeaponPrefab { get; init; }
+
+    public Transform? Parent { get; init; }
+
+    public Vector3 Position { get; init; }
+
+    public Quaternion Rotation { get; init; } = Quaternion.Identity;
+
+    public Handedness Handedness { get; init; }
+
+    public int RenderLayer { get; init; } = KeepLayers;
+
+    /// <summary>A build that is cancelled or fails destroys its entity, which gives the solver back.</summary>
+    public async Task<SoftbodyEntity> Build(CancellationToken token, bool waitForSimulation = true, bool hide = false)
+    {
+        var entity = SoftbodyEntity.Create(Prefab, Position, Rotation);
+        try
+        {
+            entity.Visuals.SetVisibility(false);
+            if (Parent.IsAlive())
+                entity.Transform.SetParent(Parent);
+            if (waitForSimulation)
+                await Wait.Until(() => entity.IsSpawned || !entity.IsAlive(), token);
+
+            token.ThrowIfCancellationRequested();
+            entity.DestroyToken.ThrowIfCancellationRequested();
+            Dress(entity);
+            entity.Visuals.SetVisibility(!hide);
+            return entity;
+        }
+        catch
+        {
+            entity.IfAlive()?.SceneObject.Destroy();
+            throw;
+        }
+    }
+
+    private void Dress(SoftbodyEntity entity)
+    {
+        if (AnimationClipLibrary is not null)
+            entity.Find<Avatar>()?.SetAnimations(AnimationClipLibrary);
+        if (Handedness != Handedness.None)
+            entity.FindInChildren<WeaponHandController>()?.SetState(Handedness);
+
+        entity.Find<AccessoryController>()?.SetRenderLayer(RenderLayer);
+        if (AccessoryPrefab?.Instantiate<AccessoryEntity>() is { } accessory && !entity.EntityFacade.TryAttach(accessory))
+            accessory.SceneObject.Destroy();
+
+        if (RenderLayer != KeepLayers)
+            entity.Visuals.SetLayer(RenderLayer);
+        if (entity.IsSimulated)
+            entity.Softbody.ClearLayer(SoftbodyCategory.Ammo, ZonesWithoutHits.SelectMany(entity.ParticleRegister.GetIndicesOfGroup));
+    }
+}
