@@ -15,6 +15,10 @@ public static class GameContent
         ParticleEffects.Register(catalog);
         CharacterCatalogue.Register(catalog);
         UpgradeTables.Register(catalog);
+        SoftBodies.Register(catalog);
+        Characters.Register(catalog);
+        Hats.Register(catalog);
+        JellyYard.Register(catalog);
         return catalog;
     }
 }

@@ -1,0 +1,32 @@
+namespace Quorvix.Pelmora.Content;
+
+/// <summary>Puts every character of <see cref="Figures"/> into the catalogue, with its jelly and the clips that all share.</summary>
+public static class Characters
+{
+    /// <summary>The child of a character that its weapon hangs from. It points along +Z with the grip at its origin.</summary>
+    public const string WeaponSocket = "Weapon Socket";
+
+    private const string BurntAddress = "Burnt Jelly";
+
+    private static readonly Dictionary<Character, SoftModel> models = [];
+
+    public static void Register(ContentCatalog catalog)
+    {
+        catalog.Add(CharacterTuning.Address, CharacterTuning.Read);
+        catalog.Add(BurntAddress, () => Materials.Jelly(BurntAddress, Color.Rgb(0x6B5A66), Color.Rgb(0x1E1620)));
+
+        var jellies = catalog.Library<SoftbodyMaterialLibrary>();
+        jellies.AddAll(Figures.Keys, JellyOf);
+        jellies.Fill(library => library.BurntMaterialReference = new AssetReference(BurntAddress));
+
+        catalog.Library<AvatarAnimationAssetLibrary>().Add(Character.Bunny, CharacterClips.Library);
+        catalog.Library<CharacterPrefabLibrary>().AddTemplates(Figures.Keys, (key, root) => new CharacterRecipe(root, key, catalog).Build());
+    }
+
+    public static SoftModel ModelOf(Character character) =>
+        models.TryGetValue(character, out var model) ? model : models[character] = CharacterModel.Build(Figures.Of(character));
+
+    /// <summary>Without a face, as gore and splashes use it too. A portrait adds <see cref="Faces.Texture"/>.</summary>
+    public static Material JellyOf(Character character) =>
+        Materials.Jelly($"{character} Jelly", Color.Rgb(Figures.Of(character).Light), Color.Rgb(Figures.Of(character).Dark));
+}

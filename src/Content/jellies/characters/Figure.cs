@@ -1,0 +1,56 @@
+namespace Quorvix.Pelmora.Content;
+
+/// <summary>
+/// One character's looks: shapes and colours on the common <see cref="Skeleton"/>. It faces +Z with its feet at the origin.
+/// Whatever is not set is the plain jelly's, so a family lists only what makes its silhouette, and a skin only its colours.
+/// </summary>
+/// <param name="Light">What glows through the edges.</param>
+/// <param name="Dark">What fills the core.</param>
+public sealed record Figure(uint Light, uint Dark)
+{
+    public static Field PlainHead { get; } = Field.Ball(0.47f, 0.41f, 0.42f).At(0f, 1.62f, 0f);
+
+    public static Field PlainTorso { get; } =
+        Field.Ball(0.4f, 0.4f, 0.36f).At(0f, 0.76f, 0.02f).Blend(Field.Ball(0.29f, 0.26f, 0.25f).At(0f, 1.06f, 0f), 0.12f);
+
+    /// <summary>The right one; the left is its mirror image.</summary>
+    public static Field PlainArm { get; } = Field.Limb(Skeleton.Shoulder, Skeleton.Elbow, 0.098f, 0.08f)
+        .Blend(Field.Limb(Skeleton.Elbow, Skeleton.Hand, 0.08f, 0.078f), 0.01f)
+        .Blend(Field.Ball(0.118f).At(Skeleton.Hand), 0.05f);
+
+    /// <summary>The right one; the left is its mirror image.</summary>
+    public static Field PlainLeg { get; } = Field.Limb(Skeleton.Hip, Skeleton.Ankle, 0.175f, 0.14f)
+        .Blend(Field.Ball(0.165f, 0.118f, 0.225f).At(0.235f, 0.116f, 0.065f), 0.07f);
+
+    /// <summary>With its snout, cheeks and whatever else is firm and counts as a head shot.</summary>
+    public Field Head { get; init; } = PlainHead;
+
+    public Field Torso { get; init; } = PlainTorso;
+
+    public Field Arm { get; init; } = PlainArm;
+
+    public Field Leg { get; init; } = PlainLeg;
+
+    /// <summary>What flops and takes no hits: ears, tails, locks of hair.</summary>
+    public IReadOnlyList<SoftPart> Extras { get; init; } = [];
+
+    /// <summary>Paints patches on the whole body: <c>body => body.Paint(bellyPatch, cream)</c>.</summary>
+    public Func<Field, Field> Paint { get; init; } = body => body;
+
+    /// <summary>Crisp painted details that ride on the skin: a nose, a bow tie, a belt.</summary>
+    public Shape Trim { get; init; } = Shape.Empty;
+
+    /// <summary>A file of content/art/faces/marks that is drawn over every expression: whiskers, teeth, a scar.</summary>
+    public string? FaceMarks { get; init; }
+
+    /// <summary>Inside the head. The face is printed on all that lies in front of this point.</summary>
+    public Vector3 FaceCenter { get; init; } = new(0f, 1.61f, 0f);
+
+    public float FaceSize { get; init; } = 0.84f;
+
+    /// <summary>The top of the skull, where a hat's origin goes.</summary>
+    public Vector3 Crown { get; init; } = new(0f, 2.03f, 0f);
+
+    /// <summary>Hats are made for the plain head.</summary>
+    public float HatScale { get; init; } = 1f;
+}
