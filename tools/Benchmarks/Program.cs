@@ -3,6 +3,7 @@ using Jellbrawl.Benchmarks;
 Dictionary<string, Func<string>> benchmarks = new()
 {
     ["host"] = HostBenchmark.Run,
+    ["solver"] = SolverBenchmark.Run,
 };
 
 if (args is not [string name] || !benchmarks.TryGetValue(name, out Func<string>? run))
