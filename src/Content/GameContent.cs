@@ -19,6 +19,8 @@ public static class GameContent
         Characters.Register(catalog);
         Hats.Register(catalog);
         JellyYard.Register(catalog);
+        GameScenes.Register(catalog);
+        CommonScreens.Register(catalog);
         return catalog;
     }
 }

@@ -47,8 +47,8 @@ public sealed class GameRun : IDisposable
     /// <summary>Starts the game's services and loads a scene: the game's first, unless another is named.</summary>
     public void Start(string? scene = null)
     {
-        if (scene != null)
-            SceneLoader.LoadNow(scene);
+        ServiceInitializer.OnBeforeSceneLoad();
+        SceneLoader.LoadNow(scene ?? SceneNames.Boot);
     }
 
     public void Dispose()

@@ -33,3 +33,4 @@ global using Quorvix.Dravix;
 global using Quorvix.Engine.Softbody;
 global using Quorvix.Engine.Particles;
 global using Timer = Quorvix.Pelmora.Core.Timer;
+global using Quorvix.Pelmora.App;

@@ -28,6 +28,8 @@ public sealed class LocalServiceSet
         services.Set<IFormPoster>(new LocalFormPoster(set.Network));
         services.Set<IConnection>(new LocalConnection(set.Network));
         services.Set(ChooseWebTime(set.Network));
+        services.Set<IRatingPopup>(new LocalRatingPopup());
+        services.Set<ICrashReporter>(new LocalCrashReporter());
         return set;
     }
 

@@ -3,6 +3,12 @@ namespace Quorvix.Pelmora.Online;
 /// <summary>The one way in which the game reports what the player does. It keeps its books even when they have opted out.</summary>
 public sealed class AnalyticsService
 {
+    private static readonly Projectile[] Legendaries =
+    [
+        Projectile.Revolver, Projectile.Bomb, Projectile.EnergyDisk, Projectile.Boomerang, Projectile.ArrowFlute,
+        Projectile.Mjolnir, Projectile.MiniNuke,
+    ];
+
     private readonly AnalyticsGameplayData gameplayData = new();
 
     public IAnalytics AnalyticHandler { get; } = new AnalyticsSdk();
@@ -29,6 +35,15 @@ public sealed class AnalyticsService
     {
         gameplayData.TimeStamp = Time.UtcNow;
         RaiseAnalyticsEvent(AnalyticHandler.SearchOpponentStarted);
+    }
+
+    public void SearchOpponentCompleted(PlayerBlueprint player)
+    {
+        IEnumerable<BulletBlueprint> bullets = player.BulletSelection.Blueprints;
+        int slots = bullets.Count(bullet => !bullet.Locked);
+        bool legendary = bullets.Any(bullet =>
+            SpecialProjectiles.Evo.Contains(bullet.Projectile) || Legendaries.Contains(bullet.Projectile));
+        RaiseAnalyticsEvent(() => AnalyticHandler.SearchOpponentCompleted(gameplayData.SecondsSinceTimeStamp, slots, legendary));
     }
 
     public void DuelStart(int levelId, string levelName, bool hasTurn)

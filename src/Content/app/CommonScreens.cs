@@ -1,0 +1,108 @@
+using static Quorvix.Pelmora.Content.Ui;
+
+namespace Quorvix.Pelmora.Content;
+
+/// <summary>The small screens that the flow, the hub and a match borrow.</summary>
+internal static class CommonScreens
+{
+    private static readonly Color Curtain = Color.Rgb(0x120829);
+
+    public static void Register(ContentCatalog catalog)
+    {
+        catalog.Add(StartupFailure.Address, () => new Template(StartupFailure.Address, FailureNotice));
+        catalog.Add(StandIns.AdCard, () => new Template(StandIns.AdCard, AdCard));
+    }
+
+    public static SceneObject Blackout()
+    {
+        SceneObject dots = Dots().InCorner(Alignment.BottomRight).Hidden();
+        return Skin.View(new BlackoutView { Dots = dots }, new BlackoutViewData(), ViewOrder.Blackout, Solid(Curtain).Blocking(), dots);
+    }
+
+    public static SceneObject ConnectionLost()
+    {
+        var view = new ConnectionLostView
+        {
+            Blue = Palette.Info.Dark.WithAlpha(0.8f),
+            Red = Palette.Danger.Dark.WithAlpha(0.8f),
+            SplashText = Skin.Paragraph("Views/ConnectionLost/Splash", width: 760),
+            GameText = Skin.Paragraph("Views/ConnectionLost/Game", width: 760),
+            RetryButton = Skin.Button("Views/ConnectionLost/Retry", Palette.Go).Require<Button>(),
+            PlayOfflineButton = Skin.Button("Views/ConnectionLost/PlayOffline", Palette.Plain).Require<Button>(),
+            BackgroundImage = Solid(Color.White).Blocking().Require<Image>(),
+        };
+        return Skin.View(view, new ConnectionLostViewData(), ViewOrder.Message,
+            view.BackgroundImage.SceneObject,
+            Skin.Popup("Views/ConnectionLost/Title",
+                Icon(Art.Offline, size: 192).Rocking(),
+                view.SplashText,
+                view.GameText,
+                Row(gap: 32, view.PlayOfflineButton.SceneObject, view.RetryButton.SceneObject)));
+    }
+
+    public static SceneObject BlackBorders()
+    {
+        SceneObject[] bars = [Bar(Alignment.Top), Bar(Alignment.Bottom)];
+        var view = new BlackBordersView { Borders = [.. bars.Select(bar => bar.RectTransform)] };
+        return Skin.View(view, new BlackBordersViewData { ScreenHeightFactor = 0.22f }, ViewOrder.Popup, bars);
+
+        static SceneObject Bar(Alignment edge) => Box(Screen.Width, 0, Solid(Curtain)).At(edge);
+    }
+
+    public static SceneObject OverlayMessages()
+    {
+        var view = new OverlayMessagesView();
+        view.MandatoryBulletMessage = Skin.Popup("Views/OverlayMessages/MandatoryBullet/Title",
+            Icon(Art.Cards, size: 192),
+            Skin.Paragraph("Views/OverlayMessages/MandatoryBullet/Body", width: 720),
+            Skin.Button("Views/OverlayMessages/Ok", Palette.Go)
+                .With<Button>(button => button.Clicked += view.MandatoryBulletButtonClicked)).Hidden();
+        return Skin.View(view, new OverlayMessagesViewData(), ViewOrder.Message, view.MandatoryBulletMessage);
+    }
+
+    public static SceneObject Privacy()
+    {
+        SceneObject on = Skin.SwitchLook(true);
+        SceneObject off = Skin.SwitchLook(false);
+        SceneObject analytics = Skin.Pressable(152, 72, on, off).Attach(new BooleanStateObject
+        {
+            Commands =
+            {
+                [true] = [new SetObjectsActive(true, on), new SetObjectsActive(false, off)],
+                [false] = [new SetObjectsActive(false, on), new SetObjectsActive(true, off)],
+            },
+        });
+
+        // Over every camera, because it also opens on the splash, which has none.
+        return Skin.View(new PrivacyView(), new PrivacyViewData(), ViewOrder.Currencies + 10,
+            Skin.Popup("Views/Privacy/Title",
+                Row(gap: 32, Icon(Art.Shield, size: 160), Skin.Paragraph("Views/Privacy/Body", width: 720)),
+                Skin.Well(Row(gap: 24,
+                    Skin.Text("Views/Privacy/Analytics").Width(680).Align(Alignment.Left),
+                    analytics.Bind(PrivacyView.UiB.ToggleAnalyticsButton))),
+                Row(gap: 32,
+                    Skin.Button("Views/Privacy/ReadMore", Palette.Info, width: 440, icon: Art.Link).Bind(PrivacyView.UiB.ReadMoreButton),
+                    Skin.Button("Views/Privacy/AdSettings", Palette.Plain, width: 440, icon: Art.Ad).Bind(PrivacyView.UiB.SettingsButton)),
+                Skin.CloseButton().Bind(PrivacyView.UiB.CloseButton))).Through(CameraStackType.None);
+    }
+
+    private static SceneObject Dots() => Row(gap: 16,
+        [.. new[] { Palette.Pink, Palette.Play, Palette.Go }.Select((tone, i) =>
+            Box(40, 64, Icon(Art.Badge(tone), size: 40).Floating(y: 12, period: 0.6f + 0.07f * i)))]);
+
+    private static SceneObject FailureNotice() => Overlay(ViewOrder.Debug + 10,
+        Skin.Popup("Views/StartupFailure/Title",
+            Icon(Art.Warning, size: 192),
+            Skin.Paragraph("Views/StartupFailure/Body", width: 880),
+            Skin.Button("Views/StartupFailure/Quit", Palette.Danger).With<Button>(button => button.Clicked += Platform.Quit)));
+
+    private static SceneObject AdCard() => Overlay(ViewOrder.Message + 10,
+        Skin.Popup("Views/StandIn/Ad/Title",
+            Icon(Art.Ad, size: 224).Pulsing(),
+            Skin.Paragraph("Views/StandIn/Ad/Body", width: 800),
+            Dots()));
+
+    // No view: these two must show whatever state the view service is in.
+    private static SceneObject Overlay(int order, SceneObject content) =>
+        Element("Overlay").Holding(Skin.Wallpaper().Blocking(), content).Attach(new Canvas { SortOrder = order });
+}

@@ -1,0 +1,65 @@
+namespace Quorvix.Pelmora.Content;
+
+/// <summary>What each scene of the application holds.</summary>
+public static class GameScenes
+{
+    /// <summary>The address of the template of a bare state machine, which a match runs on.</summary>
+    public const string MatchMachine = "Match State Machine";
+
+    public static void Register(ContentCatalog catalog)
+    {
+        catalog.AddTemplate(MatchMachine, root => root.Add<StateMachine>());
+        catalog.AddScene(SceneNames.Boot, () => Boot(catalog));
+        catalog.AddScene(SceneNames.Splash, Splash);
+        catalog.AddScene(SceneNames.Application, () => Application(catalog));
+        catalog.AddScene(SceneNames.Hub, () => Hub(catalog));
+        catalog.AddScene(SceneNames.Gameplay, () => Gameplay(catalog));
+        catalog.AddScene(SceneNames.GameplayUi, () => GameplayUi(catalog));
+    }
+
+    private static void Boot(ContentCatalog catalog)
+    {
+        new SceneObject("Boot Loader").Add(new BootLoader
+        {
+            Cam = new SceneObject("Boot Camera").Add(new Camera { Layers = LayerMask.None }),
+            AppStateMachine = new Template("App State Machine", root => root.Add<StateMachine>()),
+            GameplayStateMachine = catalog.Get<Template>(MatchMachine),
+        });
+        new SceneObject("Pause Tracker").Add<AppPauseTracker>();
+        CommonScreens.Blackout();
+        CommonScreens.ConnectionLost();
+    }
+
+    private static void Splash()
+    {
+        SplashScreens.MakerLogo();
+        SplashScreens.Loading();
+        SplashScreens.Welcome();
+    }
+
+    // Lasts the whole run: what both the hub and a match use.
+    private static void Application(ContentCatalog catalog)
+    {
+        var services = new SceneObject("Application Services");
+        services.Add<StorageAppEventsManager>();
+        services.Add<PlayTimeService>();
+        services.Add<BackWatcher>();
+        services.Add<ATTManager>();
+        CameraStacks.InterfaceCameras();
+        CommonScreens.BlackBorders();
+        CommonScreens.OverlayMessages();
+        CommonScreens.Privacy();
+    }
+
+    private static void Hub(ContentCatalog catalog)
+    {
+    }
+
+    private static void Gameplay(ContentCatalog catalog)
+    {
+    }
+
+    private static void GameplayUi(ContentCatalog catalog)
+    {
+    }
+}

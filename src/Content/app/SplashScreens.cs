@@ -1,0 +1,45 @@
+using static Quorvix.Pelmora.Content.Ui;
+
+namespace Quorvix.Pelmora.Content;
+
+/// <summary>The screens of the launch. They are drawn without a camera, since the scene that holds the cameras is still loading.</summary>
+internal static class SplashScreens
+{
+    private const float BarWidth = 880f;
+
+    public static SceneObject MakerLogo()
+    {
+        SceneObject logo = Column(gap: 8,
+            Icon(Art.Load("logos/maker"), size: 360).Floating(y: 6),
+            Skin.Value("QUORVIX", size: 96).Shaded(Palette.Info)).At(Alignment.Center).Group(alpha: 0f);
+        var view = new QuorvixLogoView { LogoCanvasGroup = logo.Require<CanvasGroup>() };
+        return Launch(view, new QuorvixLogoViewData(), ViewOrder.Screen + 2, Solid(Palette.Ink), logo);
+    }
+
+    public static SceneObject Loading()
+    {
+        var view = new LoadingView();
+        SceneObject bar = Skin.ProgressBar(Palette.Go, BarWidth, height: 64, Skin.Value("0%").Bind(LoadingView.UiB.ProgressOutline))
+            .Out(out Slider fill);
+        fill.Value = 0f;
+        view.Progressed += percent => fill.Value = percent / 100f;
+        return Launch(view, new LoadingViewData(), ViewOrder.Screen + 1, Poster(), bar.At(Alignment.Bottom, y: 96));
+    }
+
+    public static SceneObject Welcome() => Launch(new WelcomeView(), new WelcomeViewData(), ViewOrder.Screen,
+        Poster(),
+        Column(gap: 24,
+            Skin.Paragraph("Views/Welcome/Body", width: 1200),
+            Skin.Button("Views/Welcome/Continue", Palette.Play, width: 520, height: 144).Bind(WelcomeView.UiB.ContinueButton))
+            .At(Alignment.Bottom, y: Margin),
+        Skin.Button("Views/Welcome/Privacy", Palette.Plain, width: 320, height: 88, icon: Art.Shield)
+            .InCorner(Alignment.BottomLeft).Bind(WelcomeView.UiB.PrivacyButton));
+
+    private static SceneObject Poster() => Layer(
+        Skin.Wallpaper(),
+        Skin.Sunburst(Palette.Play.Light.WithAlpha(0.55f), size: 1300).At(Alignment.Center, y: 120),
+        Picture(Art.Load("logos/title")).Size(1320, 720).At(Alignment.Center, y: 130).Pulsing(amount: 0.012f, period: 2f));
+
+    private static SceneObject Launch(AbstractView view, ViewData data, int order, params SceneObject[] content) =>
+        Skin.View(view, data, order, content).Through(CameraStackType.None);
+}

@@ -1,0 +1,82 @@
+namespace Quorvix.Pelmora.App;
+
+/// <summary>The maker's logo, the loading screen and, on a first launch, the welcome.</summary>
+public sealed class AppSplashState : AppAsyncState
+{
+    private const float JingleDelaySeconds = 2f;
+    private const float LogoSeconds = 0.5f;
+
+    protected override Task Awaitor(CancellationToken changeStateToken) => StartupFailure.StopOnFailure(SplashAsync, changeStateToken);
+
+    private static async Task PlaySplashAudioAsync(float delay)
+    {
+        await Wait.Seconds(delay);
+        GameAudio.Gameplay.PlayJellbrawlSplash();
+    }
+
+    private static async Task ShowLogoAsync()
+    {
+        Views.Show<IQuorvixLogoView>();
+        await Views.Require<IQuorvixLogoView>().AnimateShowLogoAsync();
+        await Wait.Seconds(LogoSeconds);
+        await Views.HideSequenceAsync<IQuorvixLogoView>(LogoSeconds);
+    }
+
+    private static async Task ShowLoadingAsync(Task loadScenes)
+    {
+        var loading = Views.Require<ILoadingView>();
+        Views.Show(loading);
+        loading.UpdateLoadingIndicatorAsync(20f, 1f).Forget();
+        if (!ConnectionChecker.IsConnected())
+        {
+            var connectionLost = Views.Require<IConnectionLostView>();
+            Views.Show(connectionLost);
+            await connectionLost.WaitForConnectionAsync();
+            Views.Hide(connectionLost);
+        }
+
+        loading.UpdateLoadingIndicatorAsync(95f, 8f).Forget();
+        AnalyticsSdkHelper.Initialize();
+        await AdsHelper.InitializeAdsAsync();
+        await loadScenes;
+        await loading.UpdateLoadingIndicatorAsync(100f, 0.5f);
+        await Views.HideSequenceAsync(loading);
+    }
+
+    private static async Task ShowWelcomeAsync()
+    {
+        var welcome = Views.Require<IWelcomeView>();
+        Views.Show(welcome);
+        Progress.TutorialProgressManager.SetHasSeenWelcomeSequence();
+        StorageLocator.Service.SetAndSaveLocal();
+        while (await welcome.AwaitOutcomeAsync() is not WelcomeView.Outcome.Continue and var outcome)
+        {
+            if (outcome != WelcomeView.Outcome.Privacy)
+                continue;
+            var privacy = Views.Require<IPrivacyView>();
+            privacy.SetContext(PrivacyContext.Welcome);
+            Views.Hide(welcome);
+            Views.Show(privacy);
+            await privacy.WaitUntilClosedAsync();
+            Views.Show(welcome);
+        }
+
+        Views.Hide(welcome);
+    }
+
+    private async Task SplashAsync()
+    {
+        var startupData = Blackboard.Get<AppStartupData>();
+        TimeSpan sinceStart = WorldTime.GetCurrentTime() - WorldTime.StartTime - (AppPauseTracker.Instance?.PausedDuration ?? default);
+        Log.Info($"[TimeTracking] Boot -> Splash = {sinceStart.TotalMilliseconds} ms");
+        PlaySplashAudioAsync(JingleDelaySeconds).Forget();
+        if (startupData.ShowLogo)
+            await ShowLogoAsync();
+        await ShowLoadingAsync(startupData.LoadScenes);
+        if (startupData.ShowWelcome)
+            await ShowWelcomeAsync();
+        await Views.ShowSequenceAsync<IBlackoutView>();
+        await SceneService.UnloadSceneAsync(SceneNames.Splash, unloadUnusedAssets: true);
+        startupData.LoadScenes = Task.CompletedTask;
+    }
+}
