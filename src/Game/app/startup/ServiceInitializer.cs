@@ -47,7 +47,7 @@ public static class ServiceInitializer
     {
         var solvers = new SolverService(new AddressablesLoader());
         SoftbodyEntityLocator.Set(new SoftbodyEntityService(solvers));
-        return SolverLocator.SetAndInitializeAsync(solvers, (SolverBackendType)1);
+        return SolverLocator.SetAndInitializeAsync(solvers, SolverBackendType.Compiled);
     }
 
     private static void OnServicesInitialized()

@@ -34,7 +34,7 @@ public sealed class AppBootState : AppAsyncState
     {
         await SceneService.LoadSceneAsync(SceneNames.Audio);
         GameSettingsManager settings = StorageLocator.Service.Settings.GameManager;
-        VolumeControl volume = AudioLocator.Service!.VolumeControl;
+        VolumeControl volume = AudioLocator.Service!.Volume;
         volume.MutePlaylists(settings.IsAudioMuted(AudioProgressId.Music));
         foreach (string bus in (string[])["Ui", "Sfx", "Explosions"])
             volume.MuteBus(bus, settings.IsAudioMuted(AudioProgressId.Sfx));
