@@ -21,6 +21,7 @@ public static class GameContent
         JellyYard.Register(catalog);
         GameScenes.Register(catalog);
         CommonScreens.Register(catalog);
+        RoadTable.Register(catalog);
         return catalog;
     }
 }

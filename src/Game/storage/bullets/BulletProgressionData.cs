@@ -66,7 +66,7 @@ public sealed class BulletProgressionData
         int added = Math.Min(amount, RemainingPoints);
         CurrentCardAmount += added;
 
-        if (!couldEvolve && CanEvolveBullet())
+        if (!couldEvolve && (AdsValidation.NextBulletLevelAd(projectile) || CanEvolveBullet()))
             NotificationLocator.Service.BulletNews.Add(projectile);
         return added;
     }
