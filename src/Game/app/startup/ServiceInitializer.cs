@@ -26,7 +26,7 @@ public static class ServiceInitializer
         {
             await ContentStore.InitializeAsync();
             Task libraries = AssetLibraryLocator.Service.InitializeAsync();
-            Task softbodies = SetupSoftbodyEntityService();
+            Task softbodies = SoftbodyServices.InitializeAsync();
             Task<UpgradeService> upgrades = UpgradeService.CreateAsync();
             Task<AIUpgradeService> opponentUpgrades = AIUpgradeService.CreateAsync();
             await Task.WhenAll(libraries, softbodies, upgrades, opponentUpgrades);
@@ -41,13 +41,6 @@ public static class ServiceInitializer
             Log.Exception(failure);
             StartupFailure.Show();
         }
-    }
-
-    private static Task SetupSoftbodyEntityService()
-    {
-        var solvers = new SolverService(new AddressablesLoader());
-        SoftbodyEntityLocator.Set(new SoftbodyEntityService(solvers));
-        return SolverLocator.SetAndInitializeAsync(solvers, SolverBackendType.Compiled);
     }
 
     private static void OnServicesInitialized()
