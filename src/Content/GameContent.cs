@@ -19,6 +19,7 @@ public static class GameContent
         Characters.Register(catalog);
         Hats.Register(catalog);
         JellyYard.Register(catalog);
+        Worlds.Register(catalog);
         GameScenes.Register(catalog);
         CommonScreens.Register(catalog);
         RoadTable.Register(catalog);

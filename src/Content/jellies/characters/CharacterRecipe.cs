@@ -218,6 +218,7 @@ internal sealed class CharacterRecipe(SceneObject root, Character character, Con
         root.Add(new PlayerDamageReceiver { SoftbodyEntityForces = root.Add<SoftbodyEntityForces>() });
         root.Add(new SoftbodyEffectsHandler { MaterialType = character });
         root.Add(new SoftbodyGroundCollisions { MagnetController = avatar.MagnetController, CenterOfMass = avatar.CenterOfMass });
+        root.Add(new PlayerAttractorHandler { AttractionTransform = avatar.CenterOfMass.Transform, Visuals = avatar.SoftbodyEntity.Visuals });
         root.Add<HitGroundAudioPlayer>();
         root.Add<HitGroundParticlePlayer>();
         root.Add<PlayerAnimationAudio>();

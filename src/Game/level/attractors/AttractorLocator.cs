@@ -1,0 +1,7 @@
+namespace Quorvix.Pelmora.Level;
+
+/// <summary>Holds the run's one <see cref="AttractorService"/>.</summary>
+public static class AttractorLocator
+{
+    public static AttractorService Service => PerRun<AttractorService>.Instance;
+}

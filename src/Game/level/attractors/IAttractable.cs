@@ -1,0 +1,7 @@
+namespace Quorvix.Pelmora.Level;
+
+/// <summary>Something in an arena that a bullet's hit can lure to the character.</summary>
+public interface IAttractable
+{
+    Vector3 Position { get; }
+}

@@ -1,0 +1,7 @@
+namespace Quorvix.Pelmora.Level;
+
+/// <summary>A character as the things lured to it see it.</summary>
+public interface IPlayerAttractorHandler : IMosquitoAttractor
+{
+    IDamageReceiver DamageReceiver { get; }
+}

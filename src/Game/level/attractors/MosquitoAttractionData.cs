@@ -1,0 +1,10 @@
+namespace Quorvix.Pelmora.Level;
+
+/// <summary>Lures the nearest swarms.</summary>
+public sealed class MosquitoAttractionData : AttractionData
+{
+    public float Range { get; set; }
+    public int MaxCount { get; set; }
+
+    public override IAttractionAgent GetAgent(IAttractionSender sender) => new MosquitoAttractionAgent(Range, MaxCount);
+}
