@@ -25,6 +25,7 @@ global using Quorvix.Scenes;
 global using Quorvix.Pelmora.Devtools;
 global using Quorvix.Pelmora.HubScreens;
 global using Quorvix.Pelmora.Match;
+global using Quorvix.Pelmora.Betting;
 global using Quorvix.Pelmora.Online;
 global using Quorvix.Engine.Audio;
 global using Quorvix.Engine.Localization;

@@ -30,5 +30,13 @@ public static class StateConditionHelper
 
     public static StateCondition TutorialOver(Func<AppRuntimeData> runtimeData) => new(() => runtimeData().TutorialOver);
 
+    public static StateCondition GameOver(Func<StandardModeRuntimeData> runtimeData) => new(() => runtimeData().GameOver);
+
+    public static StateCondition Finisher(Func<StandardModeRuntimeData> runtimeData) => new(() => runtimeData().Finisher);
+
+    public static StateCondition Exit(Func<StandardModeRuntimeData> runtimeData) => new(() => runtimeData().Exit);
+
+    public static StateCondition SetupFailed(Func<StandardModeRuntimeData> runtimeData) => new(() => runtimeData().SetupFailed);
+
     public static StateCondition[] Build(params Func<bool>[] conditions) => [.. conditions.Select(Custom)];
 }

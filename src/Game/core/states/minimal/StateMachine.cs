@@ -4,7 +4,10 @@ namespace Tarnel.States;
 public class StateMachine
 {
     private readonly Dictionary<Type, IState> states = [];
-    private IState? current;
+    private readonly Queue<IState?> requests = [];
+    private bool isChanging;
+
+    public IState? Current { get; private set; }
 
     /// <summary>Registers states by their type. A type keeps its first state.</summary>
     public void AddState(params IState[] added)
@@ -18,21 +21,32 @@ public class StateMachine
     /// <summary>Starts over in the given state, without leaving the current one.</summary>
     public void SetState(IState? state)
     {
-        current = state;
-        state?.OnEnter();
+        Current = null;
+        ChangeState(state);
     }
 
-    /// <summary>Must not be called from inside a state's <see cref="IState.OnEnter"/>.</summary>
+    /// <summary>A change that a state asks for while it is entered or left follows the one under way.</summary>
     public void ChangeState(IState? nextState)
     {
-        if (nextState == current)
+        requests.Enqueue(nextState);
+        if (isChanging)
         {
             return;
         }
 
-        current?.OnExit();
-        nextState?.OnEnter();
-        current = nextState;
+        isChanging = true;
+        try
+        {
+            while (requests.TryDequeue(out var next))
+            {
+                Switch(next);
+            }
+        }
+        finally
+        {
+            requests.Clear();
+            isChanging = false;
+        }
     }
 
     public void ChangeState<T>()
@@ -46,5 +60,17 @@ public class StateMachine
         {
             Log.Error($"State of type {typeof(T)} not found. Can't change state.");
         }
+    }
+
+    private void Switch(IState? next)
+    {
+        if (next == Current)
+        {
+            return;
+        }
+
+        Current?.OnExit();
+        Current = next;
+        next?.OnEnter();
     }
 }
