@@ -12,6 +12,7 @@ public static class ServiceInitializer
         AssetLibraryLocator.Set(new AssetLibraryService());
         SetupServicesAsync(OnServicesInitialized).Forget();
 
+        ActorLocator.Set(new ActorService());
         var poseTargets = CreateServiceWithSceneObject<PoseTargetService>();
         poseTargets.SetController(new PoseController());
         PoseTargetLocator.Set(poseTargets);

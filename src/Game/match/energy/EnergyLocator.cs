@@ -1,0 +1,7 @@
+namespace Quorvix.Pelmora.Match;
+
+/// <summary>Where the match energy is found. It always exists.</summary>
+public static class EnergyLocator
+{
+    public static EnergySystem Service => PerRun<EnergySystem>.Instance;
+}
