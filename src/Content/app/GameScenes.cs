@@ -53,6 +53,8 @@ public static class GameScenes
 
     private static void Hub(ContentCatalog catalog)
     {
+        SettingsScreens.Settings();
+        SettingsScreens.Languages();
     }
 
     private static void Gameplay(ContentCatalog catalog)

@@ -33,11 +33,8 @@ public sealed class AppBootState : AppAsyncState
     private static async Task PrepareAudioAsync()
     {
         await SceneService.LoadSceneAsync(SceneNames.Audio);
-        GameSettingsManager settings = StorageLocator.Service.Settings.GameManager;
-        VolumeControl volume = AudioLocator.Service!.Volume;
-        volume.MutePlaylists(settings.IsAudioMuted(AudioProgressId.Music));
-        foreach (string bus in (string[])["Ui", "Sfx", "Explosions"])
-            volume.MuteBus(bus, settings.IsAudioMuted(AudioProgressId.Sfx));
+        StateActionAudioControl.ApplySaved(AudioProgressId.Music);
+        StateActionAudioControl.ApplySaved(AudioProgressId.Sfx);
     }
 
     private static async Task PrepareQualityAsync()

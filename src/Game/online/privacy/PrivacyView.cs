@@ -13,6 +13,7 @@ public interface IPrivacyView : IView
 public sealed class PrivacyView : AbstractView, IPrivacyView
 {
     private TaskCompletionSource closedSource = new();
+    private PrivacyContext privacyContext;
 
     public enum UiB
     {
@@ -23,12 +24,11 @@ public sealed class PrivacyView : AbstractView, IPrivacyView
         CloseButton = 4,
     }
 
-    public PrivacyContext PrivacyContext { get; private set; }
     public override Type Type => typeof(IPrivacyView);
 
     private static PrivacySettingsManager Privacy => StorageLocator.Service.Settings.PrivacyManager;
 
-    public void SetContext(PrivacyContext context) => PrivacyContext = context;
+    public void SetContext(PrivacyContext context) => privacyContext = context;
 
     public Task WaitUntilClosedAsync() => (closedSource = new()).Task;
 
@@ -68,6 +68,8 @@ public sealed class PrivacyView : AbstractView, IPrivacyView
     private void Close()
     {
         ViewLocator.Service.Hide(this);
+        if (privacyContext == PrivacyContext.Settings)
+            ViewLocator.Service.Require<ISettingsView>().SetBackButtonActive(true);
         closedSource.TrySetResult();
     }
 }

@@ -1,0 +1,87 @@
+using static Quorvix.Pelmora.Content.Ui;
+using UiB = Quorvix.Pelmora.Localization.SettingsView.UiB;
+
+namespace Quorvix.Pelmora.Content;
+
+/// <summary>The settings, with the language and quality choosers.</summary>
+internal static class SettingsScreens
+{
+    private const float Wide = 520f;
+
+    private static readonly ButtonState[] OnAndOff = [ButtonState.On, ButtonState.Off];
+
+    public static SceneObject Settings() => Skin.View(new SettingsView(), new SettingsViewData(), ViewOrder.Screen,
+        Skin.Wallpaper(),
+        Skin.BackButton().Bind(UiB.Back),
+        Skin.Ribbon(Skin.Text("Views/Settings/Title"), Palette.Pink).At(Alignment.Top, y: -Margin),
+        Skin.Panel(
+            Row(gap: 32,
+                Switch(AudioProgressId.Music, Art.Music).Bind(UiB.MusicButton),
+                Switch(AudioProgressId.Sfx, Art.Sound).Bind(UiB.SoundButton)),
+            Skin.Divider(),
+            Row(gap: 32,
+                Entry("Language", Art.Globe, Palette.Info).Attach(new HideLanguage()).Bind(UiB.LanguageButton),
+                Entry("Quality", Art.Bolt, Palette.Info).Attach(new HideQuality()).Bind(UiB.QualityButton)),
+            Row(gap: 32,
+                Entry("Privacy", Art.Shield, Palette.Plain).Bind(UiB.PrivacySettingsButton),
+                Entry("Rate", Art.Star, Palette.Plain).Bind(UiB.RateGameButton)))
+            .Pad(new Insets(56f, 56f, 56f, 64f)).At(Alignment.Center, y: -40).PopIn(from: 0.85f),
+        Skin.Value(size: Skin.SmallText).Tint(Palette.Lilac).At(Alignment.Bottom, y: Margin).Bind(UiB.VersionNumber),
+        QualityOverlay().Bind(UiB.QualityOverlayWidget));
+
+    public static SceneObject Languages()
+    {
+        SceneObject grid = Grid(columns: 2, cell: new Vector2(Wide, Skin.ButtonHeight), gap: 24);
+        var view = new LanguageView { Container = grid.Transform, LanguageButton = new Template("Language", Language) };
+        return Skin.View(view, new LanguageViewData(), ViewOrder.Screen,
+            Skin.Wallpaper(),
+            Skin.BackButton().Bind(LanguageView.UiB.Close),
+            Skin.Ribbon(Skin.Text("Views/Settings/Language").Bind(LanguageView.UiB.TitleOutline), Palette.Pink).At(Alignment.Top, y: -Margin),
+            Skin.Panel(grid).Pad(new Insets(56f, 56f, 56f, 64f)).At(Alignment.Center, y: -64).PopIn(from: 0.85f));
+    }
+
+    private static SceneObject Entry(string name, Sprite icon, Tone tone) =>
+        Skin.Button($"Views/Settings/{name}Button", tone, Wide, height: 128, icon);
+
+    private static SceneObject Switch(AudioProgressId channel, Sprite icon)
+    {
+        SceneObject label = Skin.Text($"Views/Settings/{channel}/On", Skin.HeadingText).AtMost(Wide - 64).Out(out LocalizedText text);
+        SceneObject button = Skin.Button(Palette.Go, Wide, 264, Column(gap: 8, Icon(icon, size: 120), label))
+            .With<StateButton>(states => states.States = OnAndOff)
+            .With<StateFeedbackUiButtonAudioTrigger>(sound => sound.States = OnAndOff)
+            .Attach(new StateAudioSync { AudioProgressId = channel })
+            .Attach(new StateActionAudioControl { AudioProgressId = channel, States = OnAndOff });
+        var plate = button.Transform.FindDescendant("Plate")!.Require<Image>();
+        foreach (ButtonState state in OnAndOff)
+        {
+            Sprite look = Art.Button(state == ButtonState.On ? Palette.Go : Palette.Muted);
+            button.Add(new StateFeedbackChangeImageSprite { States = [state], Image = plate, Sprite = look });
+            button.Add(new StateLocalization { States = [state], TextField = text, Term = $"Views/Settings/{channel}/{state}" });
+        }
+
+        return button;
+    }
+
+    private static SceneObject Language()
+    {
+        var language = new LanguageButton { Tick = Icon(Art.Check, size: 64).At(Alignment.Left, x: 32) };
+        SceneObject label = Skin.Value(size: 46).AtMost(Wide - 208);
+        language.LanguageTitle = label.Require<Label>();
+        return Skin.Button(Palette.Info, Wide, Skin.ButtonHeight, label, language.Tick).Attach(language);
+    }
+
+    private static SceneObject Quality()
+    {
+        SceneObject label = Skin.Value(size: 46).AtMost(Skin.ButtonWidth - 48).Out(out Label title);
+        return Skin.Button(Palette.Info, Skin.ButtonWidth, Skin.ButtonHeight, label).Attach(new QualityButton { QualityTitle = title });
+    }
+
+    private static SceneObject QualityOverlay() => Skin.Popup(Skin.Text("Views/Settings/Quality").Bind(QualityOverlayWidget.UiB.TitleText),
+        Skin.Well(Row(gap: 24,
+            Icon(Art.Bolt, size: 96),
+            Skin.Value(size: Skin.TitleText).Shaded(Palette.Play).AtMost(560)
+                .Attach(new QualityLocalization()).Bind(QualityOverlayWidget.UiB.CurrentQualityText))),
+        Grid(columns: 2, cell: new Vector2(Skin.ButtonWidth, Skin.ButtonHeight), gap: 24).Bind(QualityOverlayWidget.UiB.ButtonContainer),
+        Skin.CloseButton().Bind(QualityOverlayWidget.UiB.Close))
+        .Group(alpha: 0f).Run(new QualityOverlayWidget { QualityButton = new Template("Quality", Quality) });
+}
