@@ -18,6 +18,7 @@ public static class GameContent
         SoftBodies.Register(catalog);
         Characters.Register(catalog);
         Hats.Register(catalog);
+        BulletModels.Register(catalog);
         JellyYard.Register(catalog);
         Worlds.Register(catalog);
         GameScenes.Register(catalog);

@@ -1,0 +1,139 @@
+using System.Collections.Concurrent;
+using static Quorvix.Pelmora.Content.WeaponPaint;
+using static Quorvix.Pelmora.Content.WeaponShapes;
+
+namespace Quorvix.Pelmora.Content;
+
+/// <summary>The model of every kind of bullet: centred on the origin, in metres, flying along +Z.</summary>
+public static partial class BulletModels
+{
+    private static readonly ConcurrentDictionary<Projectile, Shape> built = [];
+
+    /// <summary>The kinds that are one thing, each with the length of its longest side.</summary>
+    private static readonly Dictionary<Projectile, (float Size, Func<Shape> Draw)> plain = new()
+    {
+        [Projectile.Anvil] = (0.8f, Anvil),
+        [Projectile.Arrow] = (1f, Arrow),
+        [Projectile.Axe] = (0.85f, Axe),
+        [Projectile.BasketBall] = (0.55f, BasketBall),
+        [Projectile.BowlingBall] = (0.55f, BowlingBall),
+        [Projectile.Brick] = (0.6f, Brick),
+        [Projectile.BrownBottle] = (0.7f, () => Bottle(0xB0601C, Gold)),
+        [Projectile.BuzzSaw] = (0.7f, BuzzSaw),
+        [Projectile.Can] = (0.5f, Can),
+        [Projectile.Cane] = (1f, Cane),
+        [Projectile.Chainsaw] = (1f, Chainsaw),
+        [Projectile.Cleaver] = (0.75f, Cleaver),
+        [Projectile.Crutch] = (1f, Crutch),
+        [Projectile.Dart] = (0.7f, Dart),
+        [Projectile.Dynamite] = (0.7f, Dynamite),
+        [Projectile.DynamitePack] = (0.7f, DynamitePack),
+        [Projectile.ExplosiveBarrel] = (0.7f, ExplosiveBarrel),
+        [Projectile.Flute] = (0.85f, () => Flute(Pine, Walnut)),
+        [Projectile.FryingPan] = (0.85f, FryingPan),
+        [Projectile.FuelCan] = (0.65f, FuelCan),
+        [Projectile.GolfBall] = (0.36f, GolfBall),
+        [Projectile.GreenBottle] = (0.7f, () => Bottle(Green, Red)),
+        [Projectile.Hockey] = (0.95f, HockeyStick),
+        [Projectile.Icecream] = (0.7f, Icecream),
+        [Projectile.Katana] = (1.1f, Katana),
+        [Projectile.Knife] = (0.75f, Knife),
+        [Projectile.Match] = (0.7f, Matchstick),
+        [Projectile.MolotovCocktail] = (0.8f, HotSauce),
+        [Projectile.MouseCursor] = (0.65f, MouseCursor),
+        [Projectile.Phone] = (0.58f, Phone),
+        [Projectile.Pinata] = (0.75f, Pinata),
+        [Projectile.Pitchfork] = (1.1f, Pitchfork),
+        [Projectile.PoisonDart] = (0.7f, PoisonDart),
+        [Projectile.PufferFish] = (0.65f, PufferFish),
+        [Projectile.Rapier] = (1.1f, Rapier),
+        [Projectile.RevolverPartBullet] = (0.26f, () => Slug(Gold, Copper)),
+        [Projectile.Rose] = (0.85f, Rose),
+        [Projectile.RubberBullet] = (0.45f, () => Slug(Blue, Orange)),
+        [Projectile.RubberDuck] = (0.6f, RubberDuck),
+        [Projectile.Shoe] = (0.62f, Shoe),
+        [Projectile.Shotgun] = (0.95f, Shotgun),
+        [Projectile.ShotgunPartBullet] = (0.16f, () => Shapes.Ball(5, sides: 10).Plated(Gold).Glow(0.3f)),
+        [Projectile.Shovel] = (1.05f, Shovel),
+        [Projectile.Shuriken] = (0.58f, Shuriken),
+        [Projectile.Skewer] = (0.95f, Skewer),
+        [Projectile.Spear] = (1.15f, Spear),
+        [Projectile.SteelBullet] = (0.52f, () => Slug(Brass, Steel)),
+        [Projectile.Table] = (0.8f, Table),
+        [Projectile.TutorialIntro] = (0.6f, BoxingGlove),
+        [Projectile.WitchBroom] = (1.1f, WitchBroom),
+    };
+
+    /// <summary>The kinds that evolve: the base kind, the first of its four further looks, and the look by tier from 0 to 4.</summary>
+    private static readonly (Projectile Base, Projectile Second, float Size, Func<int, Shape> Draw)[] evolving =
+    [
+        (Projectile.ArrowFlute, Projectile.ArrowFlute2, 1f, ArrowFlute),
+        (Projectile.Bomb, Projectile.Bomb2, 0.65f, Bomb),
+        (Projectile.Boomerang, Projectile.Boomerang2, 0.72f, Boomerang),
+        (Projectile.EnergyDisk, Projectile.EnergyDisk2, 0.6f, EnergyDisk),
+        (Projectile.MiniNuke, Projectile.MiniNuke2, 0.72f, MiniNuke),
+        (Projectile.Mjolnir, Projectile.Mjolnir2, 0.75f, StormMallet),
+        (Projectile.Revolver, Projectile.Revolver2, 0.7f, Revolver),
+        (Projectile.Stiletto, Projectile.Stiletto2, 0.6f, Stiletto),
+    ];
+
+    /// <summary>The kinds that come apart, each drawn at its true size as its pieces in their places.</summary>
+    private static readonly Dictionary<Projectile, Lazy<Piece[]>> assemblies = new()
+    {
+        [Projectile.Armchair] = Assembled(Armchair),
+        [Projectile.Barrel] = Assembled(Barrel),
+        [Projectile.BrickStarfighter] = Assembled(ToySpaceship),
+        [Projectile.Chair] = Assembled(Chair),
+        [Projectile.ChampagneBottle] = Assembled(ChampagneBottle),
+        [Projectile.Crate] = Assembled(Crate),
+        [Projectile.DinnerTable] = Assembled(DinnerTable),
+        [Projectile.ToasterAndBread] = Assembled(Toaster),
+    };
+
+    public static void Register(ContentCatalog catalog)
+    {
+        catalog.Library<ProjectileSpriteLibrary>().AddAll(EnumKeys.All<Projectile>(), Icon);
+        catalog.Library<BulletMeshPrefabAssetLibrary>().AddTemplates(EnumKeys.All<Projectile>(), (kind, root) => root.AddModel(Of(kind)));
+    }
+
+    public static Shape Of(Projectile kind) => built.GetOrAdd(kind, Build);
+
+    /// <summary>The pieces of a kind that comes apart, each with where its origin lies in the whole; none for other kinds.</summary>
+    public static IReadOnlyList<(Projectile Kind, Vector3 Position)> Pieces(Projectile whole) =>
+        assemblies.TryGetValue(whole, out var pieces) ? [.. pieces.Value.Select(piece => (piece.Kind, piece.Shape.Bounds.Center))] : [];
+
+    public static Sprite Icon(Projectile kind) => ModelPicture.Icon($"Bullets/{kind}", () => Of(kind).Mesh, Framing(Of(kind).Bounds.Size));
+
+    /// <summary>Long things lie on the diagonal, flat things show their side, and the rest is seen from a corner.</summary>
+    private static PictureFraming Framing(Vector3 size) =>
+        size.Z > 1.65f * size.Y && size.Z > 1.65f * size.X ? new PictureFraming { Yaw = 76, Pitch = 12, Roll = -38 }
+        : size.X < 0.5f * size.Z ? new PictureFraming { Yaw = 70, Pitch = 12, Roll = -10 }
+        : new PictureFraming { Yaw = 52, Pitch = 20, Roll = -6 };
+
+    private static Shape Build(Projectile kind)
+    {
+        const float GrowthPerTier = 0.04f;
+        if (plain.TryGetValue(kind, out var model))
+            return model.Draw().Fit(model.Size).Centered();
+        if (assemblies.TryGetValue(kind, out var pieces))
+            return Shapes.Join(pieces.Value.Select(piece => piece.Shape));
+
+        foreach (var (first, second, size, draw) in evolving)
+        {
+            int tier = kind == first ? 0 : kind - second + 1;
+            if (kind == first || tier is >= 1 and <= 4)
+                return draw(tier).Fit(size * (1 + GrowthPerTier * tier)).Centered();
+        }
+        return assemblies.Values.SelectMany(whole => whole.Value).FirstOrDefault(piece => piece.Kind == kind)?.Shape.Centered()
+            ?? throw new ArgumentOutOfRangeException(nameof(kind), kind, "This kind of bullet has no model.");
+    }
+
+    private static Lazy<Piece[]> Assembled(Func<IEnumerable<Piece>> draw) => new(() =>
+    {
+        Piece[] pieces = [.. draw()];
+        var center = Shapes.Join(pieces.Select(piece => piece.Shape)).Bounds.Center;
+        return [.. pieces.Select(piece => piece with { Shape = piece.Shape.At(-center).Scale(Centimetre) })];
+    });
+
+    private sealed record Piece(Projectile Kind, Shape Shape);
+}
