@@ -6,5 +6,9 @@ public sealed class PerRun<T> : HostSystem
 {
     private T? value;
 
-    public static T Instance => Host.System<PerRun<T>>().value ??= new T();
+    public static T Instance
+    {
+        get => Host.System<PerRun<T>>().value ??= new T();
+        set => Host.System<PerRun<T>>().value = value;
+    }
 }

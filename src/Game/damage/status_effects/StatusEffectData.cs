@@ -8,4 +8,7 @@ public abstract class StatusEffectData : DataAsset
 
     /// <summary>The damage dealt over the effect's whole duration, for the bullet screens.</summary>
     public virtual int TotalValue => 0;
+
+    /// <summary>Makes the agent of one application.</summary>
+    public abstract IStatusEffectAgent GetAgent(IStatusEffectSender? sender);
 }
