@@ -114,6 +114,8 @@ internal sealed class ColliderContacts(SoftbodyActorBlueprint blueprint)
 
                 correction = obstacle.Share(correction, point, normal, inverseMasses[i], substep);
                 positions[i] += new Vector4(Vector3.TransformNormal(correction, turnBack), 0f);
+                if (inverseMasses[i] > 0f)
+                    pair.Impulse += correction / (inverseMasses[i] * substep);
             }
         }
     }
@@ -134,7 +136,8 @@ internal sealed class ColliderContacts(SoftbodyActorBlueprint blueprint)
                 // The touch was noted against the collider's last pose; a bullet has flown on since.
                 var onCollider = obstacle.To.ToLocal(pair.TouchPoint);
                 var then = Pose.Lerp(obstacle.From, obstacle.To, pair.TouchTime).ToWorld(onCollider);
-                contacts.Add(new SolverContact(pair.Particle, obstacle.Collider, frame.ToSolver(then), pair.Normal, pair.SmallestGap));
+                contacts.Add(new SolverContact(
+                    pair.Particle, obstacle.Collider, frame.ToSolver(then), pair.Normal, pair.SmallestGap, pair.Impulse));
                 contactOrder.Add(blueprint.ContactRanks[pair.Particle] * 4f + pair.TouchTime + 0.1f * MathF.Max(pair.TouchGap, -1f));
             }
 
@@ -161,6 +164,7 @@ internal sealed class ColliderContacts(SoftbodyActorBlueprint blueprint)
         public Vector3 TouchPoint;
         public float TouchTime;
         public float TouchGap;
+        public Vector3 Impulse;
 
         public void Look(Collider collider, Vector3 point)
         {

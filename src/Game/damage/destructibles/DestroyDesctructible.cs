@@ -1,0 +1,14 @@
+namespace Quorvix.Pelmora.Damage;
+
+/// <summary>Vanishes in a puff.</summary>
+public sealed class DestroyDesctructible(SceneObject source, Transform effectParent, ParticleEffectType effect) : IDestructibleType
+{
+    public void Execute(Vector3 force)
+    {
+        if (!source.IsAlive())
+            return;
+
+        effect.PlayOnce(effectParent);
+        source.Destroy();
+    }
+}
