@@ -38,11 +38,12 @@ void main()
 
     // Light that enters at the upper left gathers at the lower right and leaks out wherever the body is thin.
     float thin = smoothstep(0.12, 0.8, edge);
+    float slender = shine.z;
     float gathered = smoothstep(0.1, 0.85, dot(facing, vec2(0.5, -0.86)));
-    vec3 color = mix(dark, light, saturate(daylight * 0.4 - 0.06 + thin * 0.62 + gathered * 0.5));
-    color *= 0.92 + 0.08 * max(thin, gathered);
-    color += light * (light + 0.25) * (gathered * 0.2 + thin * thin * 0.14) * (1.0 - coating);
-    color *= mix(vec3(1.0), min(sunlitAt(normal) * (0.9 + 0.1 * sun) + 0.12, 1.05), 0.4);
+    vec3 color = mix(dark, light, saturate(daylight * 0.4 - 0.06 + thin * 0.62 + gathered * 0.5 + slender * 0.38));
+    color *= 0.95 + 0.07 * max(max(thin, gathered), max(slender, uv.w));
+    color += light * (light + 0.25) * (gathered * 0.2 + thin * thin * 0.14 + slender * 0.08) * (1.0 - coating);
+    color *= mix(vec3(1.0), min(sunlitAt(normal) * (0.9 + 0.1 * sun) + 0.12, 1.05), 0.4 - 0.2 * max(slender, uv.w));
     color = mix(color, color * (0.55 + 0.6 * _Ground_Color.rgb), saturate(-normal.y) * 0.22);
 
     float gloss = 1.0 - coating * 0.5;

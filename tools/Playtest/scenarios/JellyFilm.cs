@@ -29,7 +29,7 @@ internal sealed class JellyFilm(Tester tester, Avatar star, Avatar opponent)
 
         star.Require<IDamageReceiver>().SendDamage(20f, 0, Color.White);
         star.SoftbodyEntity.EntityFacade.DetachAccessory(new Vector3(-60f, 60f, 0f));
-        Hit(new Vector3(0.4f, 1.4f, 0f), radius: 0.8f, force: 190f);
+        Hit(new Vector3(0.4f, 1.4f, 0f), radius: 0.8f, force: 150f);
         Film("flop", frames: 24, every: 5);
 
         star.StandUp();

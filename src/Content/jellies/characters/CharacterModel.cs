@@ -24,11 +24,13 @@ public static class CharacterModel
     [
         new SoftPart(figure.Torso, Chest),
         new SoftPart(figure.Head, Head) { Melt = 0.11f, Firmness = 1.15f },
-        new SoftPart(figure.Leg.MirrorX(), Leg) { Melt = 0.09f },
-        new SoftPart(figure.Arm.MirrorX(), Arm) { Melt = 0.07f, Firmness = 1.3f, IsLimb = true },
+        new SoftPart(figure.Leg.MirrorX(), Leg) { Melt = 0.07f, Firmness = 1.25f },
+        new SoftPart(figure.Arm.MirrorX(), Arm) { Melt = 0.07f, Firmness = 1.1f, IsLimb = true },
         .. figure.Extras,
     ])
     {
+        Spacing = 0.112f,
+        Firmness = 66f,
         Seeds = [.. Skeleton.Sides.SelectMany(side => ArmSeeds().Select(seed => seed.On(side)))],
         Paint = figure.Paint,
         Finish = skin => skin.Print(figure.FaceCenter, figure.FaceSize, figure.FaceSize) + figure.Trim.Bare(),

@@ -8,10 +8,10 @@ namespace Quorvix.Pelmora.Content;
 /// <param name="Dark">What fills the core.</param>
 public sealed record Figure(uint Light, uint Dark)
 {
-    public static Field PlainHead { get; } = Field.Ball(0.47f, 0.41f, 0.42f).At(0f, 1.62f, 0f);
+    public static Field PlainHead { get; } = Field.Ball(0.48f, 0.41f, 0.44f).At(0f, 1.62f, 0f);
 
     public static Field PlainTorso { get; } =
-        Field.Ball(0.4f, 0.4f, 0.36f).At(0f, 0.76f, 0.02f).Blend(Field.Ball(0.29f, 0.26f, 0.25f).At(0f, 1.06f, 0f), 0.12f);
+        Field.Ball(0.445f, 0.41f, 0.43f).At(0f, 0.72f, 0.035f).Blend(Field.Ball(0.3f, 0.27f, 0.28f).At(0f, 1.05f, 0f), 0.14f);
 
     /// <summary>The right one; the left is its mirror image.</summary>
     public static Field PlainArm { get; } = Field.Limb(Skeleton.Shoulder, Skeleton.Elbow, 0.098f, 0.08f)
@@ -46,7 +46,7 @@ public sealed record Figure(uint Light, uint Dark)
     /// <summary>Inside the head. The face is printed on all that lies in front of this point.</summary>
     public Vector3 FaceCenter { get; init; } = new(0f, 1.61f, 0f);
 
-    public float FaceSize { get; init; } = 0.84f;
+    public float FaceSize { get; init; } = 0.88f;
 
     /// <summary>The top of the skull, where a hat's origin goes.</summary>
     public Vector3 Crown { get; init; } = new(0f, 2.03f, 0f);

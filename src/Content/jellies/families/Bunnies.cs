@@ -3,13 +3,13 @@ namespace Quorvix.Pelmora.Content;
 /// <summary>Long floppy ears, chubby cheeks and a powder-puff tail.</summary>
 internal static class Bunnies
 {
-    private static readonly Field Tail = Field.Ball(0.14f).At(0f, 0.6f, -0.41f);
-    private static readonly Field Belly = Field.Ball(0.25f, 0.28f, 0.3f).At(0f, 0.76f, 0.3f);
+    private static readonly Field Tail = Field.Ball(0.14f).At(0f, 0.56f, -0.45f);
+    private static readonly Field Belly = Field.Ball(0.28f, 0.28f, 0.3f).At(0f, 0.72f, 0.38f);
     private static readonly Field Muzzle = Field.Ball(0.2f, 0.125f, 0.2f).At(0f, 1.455f, 0.36f);
 
     public static Dictionary<Character, Figure> Figures => new()
     {
-        [Character.Bunny] = Bunny(0xFF9CC6, 0xF5317F, fur: 0xFFF0F4, ears: 0xFFD9E6),
+        [Character.Bunny] = Bunny(0xFF9CC6, 0xF2206F, fur: 0xFFF0F4, ears: 0xFFC9DC),
         [Character.Bunny1] = Bunny(0xFFFFFF, 0xDCD0F5, fur: 0xFFDDEA, ears: 0xFF9CC0),
         [Character.Bunny2] = Bunny(0xB6FF5E, 0x1FB83C, fur: 0xF6FFC9, ears: 0xFFF27A),
         [Character.Bunny8] = Dummy(),
@@ -44,6 +44,6 @@ internal static class Bunnies
                 .Paint(Disc(0.19f), Color.White, 0.012f).Paint(Disc(0.1f), Color.Rgb(0xFF4F6D), 0.012f),
         };
 
-        static Field Disc(float radius) => Field.Limb((0f, 0.78f, 0.28f), (0f, 0.78f, 0.7f), radius, radius);
+        static Field Disc(float radius) => Field.Limb((0f, 0.73f, 0.34f), (0f, 0.73f, 0.7f), radius, radius);
     }
 }

@@ -8,6 +8,7 @@ public sealed class SoftModel
     private const float ClusterGap = 1.3f;
     private const float ClusterReach = 1.95f;
     private const float SkinReach = 3f;
+    private const float GlowDepth = 1.8f;
 
     private const float Hardening = 25f;
     private const float LimbHardening = 2f;
@@ -80,11 +81,23 @@ public sealed class SoftModel
 
     private SoftbodySkin BuildSkin()
     {
-        var mesh = recipe.Finish(recipe.Paint(shape).ToShape(recipe.Cell ?? recipe.Spacing / 3f)).Mesh;
+        var surface = recipe.Paint(shape).ToShape(recipe.Cell ?? recipe.Spacing / 3f);
+        foreach (ref var vertex in surface.Mesh.Vertices)
+            vertex.Glow = Thinness(vertex);
+
+        var mesh = recipe.Finish(surface).Mesh;
         var under = new int[mesh.VertexCount];
         for (var v = 0; v < under.Length; v++)
             under[v] = ParticleUnder(mesh.Vertices[v].Position);
         return new SoftbodySkin(mesh, Blueprint, (vertex, particle) => flesh[under[vertex], particle] < recipe.Spacing * SkinReach);
+    }
+
+    /// <summary>How much light gets through here: 1 on an ear, 0 on a belly.</summary>
+    private float Thinness(in Vertex vertex)
+    {
+        var probe = recipe.Spacing * GlowDepth;
+        var depth = -shape.Distance(vertex.Position - vertex.Normal * probe);
+        return Mathx.InverseLerp(0.95f, -0.2f, depth / probe);
     }
 
     private int ParticleUnder(Vector3 point)

@@ -36,7 +36,7 @@ public sealed class SoftbodySolver : Component
 
     public SolverBackendType Backend { get; set; }
 
-    public int Substeps { get; set; } = 6;
+    public int Substeps { get; set; } = 8;
 
     public Vector3 Gravity { get; set; } = new(0f, -9.81f, 0f);
 
