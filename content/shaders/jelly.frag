@@ -31,7 +31,8 @@ void main()
     vec3 plain = min(paint.rgb, 1.0 - uv.w);
     vec3 painted = paint.rgb - plain;
     vec3 light = _Color_Jelly_Light.rgb * plain + painted;
-    vec3 dark = _Color_Jelly_Dark.rgb * plain + painted * mix(paint.rgb, vec3(1.0), 0.55) * 0.88;
+    vec3 paintShade = mix(_Color_Jelly_Light.rgb, vec3(1.0), 0.65) * 0.96;
+    vec3 dark = _Color_Jelly_Dark.rgb * plain + painted * mix(paint.rgb, vec3(1.0), 0.55) * paintShade;
     float coating = _Effect_Visibility * (0.9 - 0.45 * edge * edge);
     light = mix(light, _Color_Effect_Coating_Light.rgb, coating);
     dark = mix(dark, _Color_Effect_Coating_Dark.rgb, coating);

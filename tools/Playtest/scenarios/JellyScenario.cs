@@ -27,9 +27,8 @@ internal sealed class JellyScenario : Scenario
         tester = player;
         tester.Forbids = entry => entry.Level == LogLevel.Warning;
         tester.Launch();
-        PoseTargetLocator.Set(new SceneObject("Poses").Add<PoseTargetService>()).SetController(new PoseController());
-        SoftbodyServices.InitializeAsync().Forget();
         tester.Run.Start(JellyYard.SceneName);
+        tester.Until(() => ServiceInitializer.ServicesInitialized, "the services start");
 
         avatar = Spawn(Character.Bunny, -3f, Handedness.LeftHanded, Accessory.Tophat);
         var opponent = Spawn(Character.FatCat, 3f, Handedness.RightHanded);

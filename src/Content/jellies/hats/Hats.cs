@@ -27,7 +27,7 @@ public static class Hats
             Rigidbody = root.Add(new Rigidbody { Mass = 1f, Drag = 0.3f, AngularDrag = 1f }),
             Colliders = [root.Add(new BoxCollider { Center = model.Bounds.Center, Size = model.Bounds.Size * 0.8f })],
             ForceCurve = Curve.Straight((0f, 2f), (100f, 5f), (400f, 9f)),
-            TorquePower = 0.4f,
+            TorquePower = 0.8f,
         });
     }
 

@@ -1,0 +1,193 @@
+using Quorvix.Pelmora.Content;
+
+namespace Quorvix.Pelmora.Tests;
+
+public sealed class AvatarTests : JellyFixture
+{
+    [Theory]
+    [InlineData(ParticleGroupType.Head, true)]
+    [InlineData(ParticleGroupType.Leg, false)]
+    public void The_hit_that_takes_the_last_health_kills_once_and_the_dead_stay_down(ParticleGroupType zone, bool headShot)
+    {
+        var avatar = Stand();
+        var particle = avatar.SoftbodyEntity.ParticleRegister.GetFirstParticleIndexOfGroupType(zone);
+        List<AvatarDeathEvent> deaths = [];
+        avatar.OnDeath += deaths.Add;
+        for (var hit = 0; hit < 3; hit++)
+            avatar.Require<IDamageReceiver>().SendDamage(60f, particle, Color.White);
+        avatar.StandUp();
+        Game.Run(6f);
+
+        Assert.Equal([new AvatarDeathEvent(avatar, headShot)], deaths);
+        Assert.True(avatar.IsFree() && avatar.CenterOfMass.CenterOfMass.Y < 0.6f);
+    }
+
+    [Fact]
+    public void A_floored_fighter_leaves_its_root_behind_settles_soon_and_gets_up_by_itself_where_it_fell()
+    {
+        var avatar = Stand();
+        avatar.SetFightStance();
+        Knock(avatar, 110f);
+        var frames = Game.RunUntil(() => !avatar.IsFree() || MathF.Abs(avatar.Transform.Position.X) > 0.01f);
+        Assert.InRange(frames / 60f, 2f, 4f);
+
+        Game.RunUntil(() => !avatar.Rising);
+        Assert.InRange(avatar.Transform.Position.X, 2f, 12f);
+        AssertUpright(avatar);
+    }
+
+    [Fact]
+    public void A_body_that_never_lands_is_put_on_the_floor()
+    {
+        var avatar = Stand();
+        avatar.Require<GravityController>().SetOverride(true, Vector3.Up);
+        avatar.PlayDead(0f);
+        Game.Finish(avatar.UntilStableAsync(CancellationToken.None), limitSeconds: 16f);
+        Assert.Contains(Warnings, warning => warning.Contains("put on the floor"));
+
+        avatar.Require<GravityController>().SetOverride(false);
+        Game.Finish(avatar.RepositionAsync(CancellationToken.None));
+        Game.Run(1f);
+        AssertUpright(avatar);
+    }
+
+    [Fact]
+    public void A_character_falling_for_ever_outside_its_arena_is_put_back_in()
+    {
+        var avatar = Stand();
+        avatar.Transform.Position = Vector3.Right * 12f;
+        Game.Run(0.5f);
+        var pass = avatar.RepositionAsync(CancellationToken.None);
+        Game.Run(0.6f);
+        avatar.Transform.Position = Vector3.Right * 40f;
+        Game.Finish(pass, limitSeconds: 17f);
+        Game.Run(2f);
+
+        Assert.InRange(avatar.Transform.Position.X, -8f, 8f);
+        AssertUpright(avatar);
+    }
+
+    [Theory]
+    [InlineData(0f)]
+    [InlineData(0.5f)]
+    [InlineData(1.1f)]
+    public void A_character_outside_its_arena_walks_back_and_jumps_what_is_in_the_way(float hurdle)
+    {
+        if (hurdle > 0f)
+            Block(new Vector3(9.5f, hurdle / 2f, 0f), new Vector3(0.6f, hurdle, 28f));
+        var avatar = Stand(Vector3.Right * 13f);
+        Game.Finish(avatar.RepositionAsync(CancellationToken.None), limitSeconds: 14f);
+        Game.Run(2f);
+
+        Assert.InRange(avatar.Transform.Position.X, -8f, 8f);
+        Assert.Empty(Warnings);
+        AssertUpright(avatar);
+    }
+
+    [Fact]
+    public void Feet_that_grew_to_find_the_floor_shrink_again_also_when_they_found_it_during_a_time_out()
+    {
+        Block(Vector3.Up * 0.25f, new Vector3(4f, 0.5f, 4f), GameLayers.Default);
+        var avatar = Stand(Vector3.Up * 0.5f);
+        var foot = avatar.GroundCheck.Colliders[0];
+        avatar.DisableGroundCheck(12f);
+        Game.RunUntil(() => avatar.GroundCheck.RawIsGrounded, 10f);
+        Assert.True(foot.Radius > GroundCheck.ColliderBaseSize && !avatar.IsGrounded);
+
+        Game.Run(7f);
+        Assert.Equal(GroundCheck.ColliderBaseSize, foot.Radius);
+    }
+
+    [Theory]
+    [InlineData(Handedness.LeftHanded, 1f)]
+    [InlineData(Handedness.RightHanded, -1f)]
+    public void Either_hand_points_the_weapon_straight_at_the_opponent(Handedness hand, float side)
+    {
+        var avatar = Stand(hand: hand);
+        var opponent = Stand(Vector3.Right * 7f);
+        avatar.EnableAim();
+        avatar.SetAim(0.75f);
+        Game.Run(2f);
+
+        var socket = avatar.Transform.FindChild(Characters.WeaponSocket)!;
+        Assert.InRange(socket.Position.Z * side, 0.3f, 0.6f);
+        Assert.Equal(45f, Vector3.Angle(Vector3.Up, socket.Forward), 0.1f);
+        Assert.True(Quaternion.Angle(socket.Rotation, avatar.CurrentAimRotation) < 0.5f);
+        Assert.True(Vector3.Angle(socket.Forward.WithY(0f), (opponent.Transform.Position - socket.Position).WithY(0f)) < 1f);
+        AssertUpright(avatar);
+    }
+
+    [Fact]
+    public void A_hand_crushed_into_a_point_keeps_the_weapon_turned_as_it_was()
+    {
+        var avatar = Stand();
+        var direction = avatar.WeaponHandController.IdleWeaponRotation;
+        var (before, body) = (direction.Transform.Rotation, avatar.SoftbodyEntity.Softbody);
+        body.Solver!.Transform.LocalScale = Vector3.Zero;
+        direction.UpdatePositionAndRotation(body);
+
+        Assert.True(Quaternion.Angle(before, direction.Transform.Rotation) < 0.1f);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_shake_or_a_jolt_leaves_the_character_limp_and_able_to_get_up(bool jolt)
+    {
+        var avatar = Stand();
+        var (effect, solver) = (avatar.SoftbodyEntity.EntityFacade.SoftbodyShakeEffect, avatar.SoftbodyEntity.Softbody.Solver!);
+        var spear = new SceneObject("Spear").Transform;
+        var touch = new SoftbodyCollisionData(solver.IdentityHash(), default, null!);
+        Game.Finish(jolt ? effect.DoJolt(avatar, CancellationToken.None) : effect.DoShake(touch, spear, spear, Vector3.Left, new(), null, null));
+        Assert.True(avatar.IsFree() && solver.Require<SolverPositionConstraint>().IsActive);
+
+        Game.Run(3f);
+        Assert.True(avatar.CenterOfMass.CenterOfMass.Y < 0.7f, $"it hangs at {avatar.CenterOfMass.CenterOfMass}");
+        Game.Finish(avatar.RepositionAsync(CancellationToken.None), limitSeconds: 14f);
+        Game.Run(1f);
+        AssertUpright(avatar);
+    }
+
+    [Theory]
+    [InlineData(MagnetCollectionType.OnPlatform)]
+    [InlineData(MagnetCollectionType.Sinking)]
+    [InlineData(MagnetCollectionType.Drowning)]
+    public void A_hazard_carries_the_body_down_through_the_ground_by_its_root(MagnetCollectionType state)
+    {
+        var avatar = Stand();
+        avatar.SoftbodyEntity.Softbody.ClearLayer(SoftbodyCategory.Ground);
+        avatar.SetMagnetState(state);
+        avatar.Transform.TweenPosition(Vector3.Down * 3f, 2f);
+        Game.Run(3f);
+
+        Assert.Equal(-2f, avatar.CenterOfMass.CenterOfMass.Y, 0.4f);
+    }
+
+    [Fact]
+    public void A_limp_creature_falls_heavier_whatever_its_height()
+    {
+        var creature = SpawnBlob(Vector3.Up * 20f, root => root.Add(new CreatureGravityController
+        {
+            SoftbodyCenterOfMass = root.FindInChildren<SoftbodyCenterOfMass>(includeInactive: true)!,
+            MagnetController = root.Add(new SoftbodyParticleMagnetController
+            {
+                DefaultMagnetState = MagnetCollectionType.Free,
+                ConfigCollections = [new() { CollectionType = MagnetCollectionType.Free }],
+            }),
+            MovementData = new MovementData(),
+        }));
+        Game.Run(0.2f);
+
+        Assert.Equal(GravityController.Gravity * 1.5f, creature.Softbody.Solver!.Gravity);
+    }
+
+    private static void Knock(Avatar avatar, float force) => avatar.Require<IDamageReceiver>().Explosion(
+        new ExplosionData(avatar.CenterOfMass.CenterOfMass, 0.8f, force, Vector4.UnitX, UpwardsModifier: 0.6f, CanSetSoftbodyFree: true));
+
+    private static void AssertUpright(Avatar avatar)
+    {
+        Assert.True(avatar.IsGrounded && !avatar.IsFree());
+        Assert.True(Vector3.Distance(avatar.Transform.Position + Vector3.Up * 1.15f, avatar.CenterOfMass.CenterOfMass) < 0.25f);
+        Assert.True(Vector3.Angle(Vector3.Up, avatar.SoftbodyEntity.Softbody.Transform.Up) < 15f);
+    }
+}

@@ -1,0 +1,28 @@
+using Quorvix.Pelmora.Content;
+
+namespace Quorvix.Pelmora.Tests;
+
+/// <summary>What every figure must do, whatever shapes it is made of.</summary>
+public sealed class FigureTests : JellyFixture
+{
+    public static TheoryData<Character> All => [.. Figures.Keys];
+
+    [Theory]
+    [MemberData(nameof(All))]
+    public void A_figure_holds_its_shape_in_a_mirrored_rig_comes_to_rest_when_floored_and_has_a_skin(Character character)
+    {
+        var avatar = Stand(character: character, hand: Handedness.RightHanded);
+        var (body, zones) = (avatar.SoftbodyEntity.Softbody, avatar.SoftbodyEntity.ParticleRegister);
+        Assert.InRange(body.ParticleCount, 150, 600);
+        foreach (var i in zones.GetIndicesOfGroup(ParticleGroupType.Head).Concat(zones.GetIndicesOfGroup(ParticleGroupType.Chest)))
+            Assert.True(Vector3.Distance(avatar.Transform.PointToWorld(body.Blueprint.Positions[i]), body.GetParticlePosition(i)) < 0.2f);
+
+        avatar.PlayDead(0f);
+        body.AddForce(new Vector3(4f, 5f, 3f), ForceMode.VelocityChange);
+        body.AddTorque(Vector3.Right * 6f, ForceMode.VelocityChange);
+        Game.Finish(avatar.UntilStableAsync(CancellationToken.None), limitSeconds: 6f);
+
+        Assert.InRange(Characters.ModelOf(character).Skin.Value.RestMesh.TriangleCount, 4_000, 30_000);
+        Assert.All(EnumKeys.All<FaceExpression>(), face => Assert.NotNull(Faces.Texture(Figures.Of(character), face).Svg));
+    }
+}

@@ -1,0 +1,66 @@
+using Quorvix.Pelmora.Content;
+
+namespace Quorvix.Pelmora.Tests;
+
+/// <summary>The soft-body services and the game's content, with the walled yard to stand characters in.</summary>
+public abstract class JellyFixture : IDisposable
+{
+    private static readonly SoftModel Blob = new(new SoftRecipe(Field.Ball(0.3f)));
+
+    protected JellyFixture(bool startServices = true)
+    {
+        SoftbodyEntityLocator.Set(null);
+        PoseTargetLocator.Set(new SceneObject("Poses").Add<PoseTargetService>()).SetController(new PoseController());
+        if (startServices)
+            StartServices();
+        JellyYard.Build();
+    }
+
+    protected TestHost Game { get; } = new(new HostOptions { Catalog = GameContent.CreateCatalog() });
+
+    protected IEnumerable<string> Warnings => Game.Entries.Where(entry => entry.Level == LogLevel.Warning).Select(entry => entry.Message);
+
+    public void Dispose()
+    {
+        Game.Host.DestroyAllObjects();
+        SoftbodyEntityLocator.Set(null);
+        Game.Dispose();
+        GC.SuppressFinalize(this);
+    }
+
+    protected static SoftbodyEntity SpawnBlob(Vector3 position, Action<SceneObject>? extend = null) => SoftbodyEntity.Create(
+        new Template("Blob", root =>
+        {
+            root.AddSoftbody(Blob, Materials.Toy);
+            extend?.Invoke(root);
+        }), position, Quaternion.Identity);
+
+    protected static BoxCollider Block(Vector3 center, Vector3 size, int layer = GameLayers.Floor)
+    {
+        var block = new SceneObject("Block") { Layer = layer };
+        block.Transform.Position = center;
+        var collider = block.Add(new BoxCollider { Size = size });
+        collider.ForSoftbodies();
+        return collider;
+    }
+
+    protected void StartServices() => Game.Finish(SoftbodyServices.InitializeAsync());
+
+    protected Template Prefab(Character character = Character.Bunny) => Game.Catalog.Library<CharacterPrefabLibrary>().Asset(character);
+
+    protected Avatar Stand(Vector3 position = default, Character character = Character.Bunny, Handedness hand = Handedness.LeftHanded)
+    {
+        var builder = new SoftbodyEntityBuilder
+        {
+            Prefab = Prefab(character),
+            AnimationClipLibrary = Game.Catalog.Library<AvatarAnimationAssetLibrary>().Asset(Character.Bunny),
+            Position = position,
+            Rotation = Quaternion.LookRotation(Vector3.Right),
+            Handedness = hand,
+        };
+        var avatar = Game.Finish(builder.Build(CancellationToken.None)).Require<Avatar>();
+        avatar.SetDefaultStance();
+        Game.Run(1f);
+        return avatar;
+    }
+}
