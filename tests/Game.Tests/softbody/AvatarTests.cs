@@ -26,6 +26,7 @@ public sealed class AvatarTests : JellyFixture
     public void A_floored_fighter_leaves_its_root_behind_settles_soon_and_gets_up_by_itself_where_it_fell()
     {
         var avatar = Stand();
+        avatar.SetAim(0.5f);
         avatar.SetFightStance();
         Knock(avatar, 110f);
         var frames = Game.RunUntil(() => !avatar.IsFree() || MathF.Abs(avatar.Transform.Position.X) > 0.01f);

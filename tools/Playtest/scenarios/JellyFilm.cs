@@ -1,4 +1,5 @@
 using Quorvix.Engine.Desktop;
+using Quorvix.Pelmora.Content;
 
 namespace Jellbrawl.Playtest;
 
@@ -43,11 +44,36 @@ internal sealed class JellyFilm(Tester tester, Avatar star, Avatar opponent)
         tester.Pass(3f);
     }
 
+    /// <summary>Every figure, taking turns with the animations and the faces.</summary>
+    public void ShootCast(Func<Character, Avatar> spawn)
+    {
+        var animations = EnumKeys.All<AvatarAnimation>().ToArray();
+        var faces = EnumKeys.All<FaceExpression>().ToArray();
+        var cast = Figures.Keys.ToArray();
+        List<Screenshot?> pictures = [];
+        for (var i = 0; i < Math.Max(cast.Length, animations.Length); i++)
+        {
+            var avatar = spawn(cast[i % cast.Length]);
+            avatar.SetDefaultStance();
+            avatar.PlayOverrideAnimation(animations[i % animations.Length]);
+            tester.Pass(0.9f);
+            avatar.FaceExpressionController.SetExpression(faces[i % faces.Length]);
+            Face(avatar);
+            pictures.Add(tester.Capture(FrameWidth));
+            avatar.SceneObject.DestroyNow();
+        }
+
+        tester.Sheet("cast", pictures, Columns);
+    }
+
     private void Portrait(string name, Avatar avatar)
     {
-        Look(avatar.Transform.Position + Vector3.Up * 1.3f, avatar.Transform.Forward * 5f + new Vector3(0f, 0.6f, -2f));
+        Face(avatar);
         tester.Picture(name);
     }
+
+    private void Face(Avatar avatar) =>
+        Look(avatar.Transform.Position + Vector3.Up * 1.3f, avatar.NodesTransform.Forward * 5f + new Vector3(0f, 0.6f, -2f));
 
     private void Hit(Vector3 offset, float radius, float force) => star.Require<IDamageReceiver>().Explosion(
         new ExplosionData(star.Transform.Position + offset, radius, force, -Vector4.UnitX, UpwardsModifier: 0.5f, CanSetSoftbodyFree: true));

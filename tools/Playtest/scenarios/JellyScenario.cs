@@ -38,7 +38,11 @@ internal sealed class JellyScenario : Scenario
 
         Aim();
         if (tester.Options.Window)
-            new JellyFilm(tester, avatar, opponent).Shoot();
+        {
+            var film = new JellyFilm(tester, avatar, opponent);
+            film.Shoot();
+            film.ShootCast(character => Spawn(character, 9f, Handedness.LeftHanded));
+        }
 
         var count = tester.Options.Count ?? 20;
         var knockdowns = Enumerable.Range(0, count).Count(round => Blast(round, count));
@@ -124,9 +128,9 @@ internal sealed class JellyScenario : Scenario
     /// <summary>Between two steps lie 120 frames, and the body must glide through all of them.</summary>
     private void PlaySlowly(string what)
     {
-        Time.Scale = SlowestTimeScale;
+        TimeControlLocator.Service.SetTimeScale(SlowestTimeScale);
         var longestMove = (float)tester.FrameSeconds * SlowestTimeScale * 100f;
-        tester.Step(2);
+        tester.Step(3);
         for (var frame = 0; frame < 400; frame++)
         {
             var before = Body.GetParticlePosition(0);
@@ -134,7 +138,7 @@ internal sealed class JellyScenario : Scenario
             tester.Check(Vector3.Distance(before, Body.GetParticlePosition(0)) < longestMove, $"the body jerks in slow motion after {what}");
         }
 
-        Time.Scale = 1f;
+        TimeControlLocator.Service.ResetTimeScale();
     }
 
     private void CheckShape(string what)

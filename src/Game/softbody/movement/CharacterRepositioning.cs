@@ -125,7 +125,7 @@ public sealed class CharacterRepositioning(Avatar avatar, CharacterOutOfBoundsCo
     /// <summary>The stuck test ends a pass only on the ground, and a character that falls or hops for ever passes it.</summary>
     private bool IsHopeless(Vector3 destination)
     {
-        var distance = Vector3.Distance(Position.XZ.WithZ(0f), destination.XZ.WithZ(0f));
+        var distance = Vector3.Distance(Position, destination);
         if (distance < nearestDistance - ProgressDistance)
             (nearestDistance, nearestTimeStamp) = (distance, Time.Elapsed);
         return Time.Elapsed >= nearestTimeStamp + StandUpController.PatienceSeconds;
