@@ -128,7 +128,8 @@ internal sealed class JellyScenario : Scenario
     /// <summary>Between two steps lie 120 frames, and the body must glide through all of them.</summary>
     private void PlaySlowly(string what)
     {
-        TimeControlLocator.Service.SetTimeScale(SlowestTimeScale);
+        var time = TimeControlLocator.Service!;
+        time.SetTimeScale(SlowestTimeScale);
         var longestMove = (float)tester.FrameSeconds * SlowestTimeScale * 100f;
         tester.Step(3);
         for (var frame = 0; frame < 400; frame++)
@@ -138,7 +139,7 @@ internal sealed class JellyScenario : Scenario
             tester.Check(Vector3.Distance(before, Body.GetParticlePosition(0)) < longestMove, $"the body jerks in slow motion after {what}");
         }
 
-        TimeControlLocator.Service.ResetTimeScale();
+        time.ResetTimeScale();
     }
 
     private void CheckShape(string what)

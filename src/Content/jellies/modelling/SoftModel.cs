@@ -7,7 +7,6 @@ public sealed class SoftModel
     private const float NeighbourReach = 1.65f;
     private const float ClusterGap = 1.3f;
     private const float ClusterReach = 1.95f;
-    private const float SkinReach = 3f;
     private const float GlowDepth = 1.8f;
 
     private const float Hardening = 25f;
@@ -85,11 +84,7 @@ public sealed class SoftModel
         foreach (ref var vertex in surface.Mesh.Vertices)
             vertex.Glow = Thinness(vertex);
 
-        var mesh = recipe.Finish(surface).Mesh;
-        var under = new int[mesh.VertexCount];
-        for (var v = 0; v < under.Length; v++)
-            under[v] = ParticleUnder(mesh.Vertices[v].Position);
-        return new SoftbodySkin(mesh, Blueprint, (vertex, particle) => flesh[under[vertex], particle] < recipe.Spacing * SkinReach);
+        return new SoftbodySkin(recipe.Finish(surface), Blueprint);
     }
 
     /// <summary>How much light gets through here: 1 on an ear, 0 on a belly.</summary>
@@ -98,18 +93,5 @@ public sealed class SoftModel
         var probe = recipe.Spacing * GlowDepth;
         var depth = -shape.Distance(vertex.Position - vertex.Normal * probe);
         return Mathx.InverseLerp(0.95f, -0.2f, depth / probe);
-    }
-
-    private int ParticleUnder(Vector3 point)
-    {
-        var (best, bestGap) = (0, float.MaxValue);
-        for (var i = 0; i < Particles.Positions.Length; i++)
-        {
-            var gap = Vector3.Distance(point, Particles.Positions[i]) - Particles.Radii[i];
-            if (gap < bestGap)
-                (best, bestGap) = (i, gap);
-        }
-
-        return best;
     }
 }

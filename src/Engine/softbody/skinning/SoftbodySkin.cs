@@ -8,16 +8,18 @@ public sealed class SoftbodySkin
     /// <summary>With fewer, the particles show through the gloss as lumps.</summary>
     internal const int Influences = 8;
 
+    // A particle that lies over the skin instead of under it belongs to another limb: a hand must not drag the belly along.
+    private const float OverSkinPenalty = 2.5f;
+
     /// <param name="mesh">The surface at rest, in the blueprint's model space.</param>
-    /// <param name="mayBind">Whether a vertex may follow a particle, so that a hand near the belly does not drag it along.</param>
-    public SoftbodySkin(Mesh mesh, SoftbodyActorBlueprint blueprint, Func<int, int, bool>? mayBind = null)
+    public SoftbodySkin(Mesh mesh, SoftbodyActorBlueprint blueprint)
     {
         RestMesh = mesh;
         var vertices = mesh.Vertices;
         Particles = new ushort[vertices.Length * Influences];
         Weights = new float[Particles.Length];
         for (var v = 0; v < vertices.Length; v++)
-            Bind(v, vertices[v].Position, blueprint, mayBind);
+            Bind(v, vertices[v], blueprint);
 
         var positions = new Vector3[vertices.Length];
         for (var v = 0; v < vertices.Length; v++)
@@ -58,14 +60,16 @@ public sealed class SoftbodySkin
     }
 
     /// <summary>The weights fall to zero at the first particle left out, so they change smoothly across the surface.</summary>
-    private void Bind(int vertex, Vector3 position, SoftbodyActorBlueprint blueprint, Func<int, int, bool>? mayBind)
+    private void Bind(int index, in Vertex vertex, SoftbodyActorBlueprint blueprint)
     {
         Span<(float Distance, int Particle)> nearest = stackalloc (float, int)[Influences + 1];
         nearest.Fill((float.MaxValue, 0));
         for (var particle = 0; particle < blueprint.ParticleCount; particle++)
         {
-            var distance = Vector3.DistanceSquared(position, blueprint.Positions[particle]);
-            if (distance >= nearest[^1].Distance || mayBind?.Invoke(vertex, particle) == false)
+            var offset = blueprint.Positions[particle] - vertex.Position;
+            var overSkin = MathF.Max(Vector3.Dot(offset, vertex.Normal), 0f) * OverSkinPenalty;
+            var distance = offset.LengthSquared() + overSkin * overSkin;
+            if (distance >= nearest[^1].Distance)
                 continue;
 
             var at = Influences;
@@ -74,12 +78,12 @@ public sealed class SoftbodySkin
             nearest[at] = (distance, particle);
         }
 
-        var weights = Weights.AsSpan(vertex * Influences, Influences);
+        var weights = Weights.AsSpan(index * Influences, Influences);
         var total = 0f;
         for (var i = 0; i < Influences && nearest[i].Distance < float.MaxValue; i++)
         {
             var falloff = 1f - nearest[i].Distance / nearest[^1].Distance;
-            Particles[vertex * Influences + i] = (ushort)nearest[i].Particle;
+            Particles[index * Influences + i] = (ushort)nearest[i].Particle;
             total += weights[i] = falloff * falloff / (nearest[i].Distance + 0.01f) + Mathx.Tiny;
         }
 
