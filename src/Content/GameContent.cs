@@ -16,6 +16,7 @@ public static class GameContent
         CharacterCatalogue.Register(catalog);
         UpgradeTables.Register(catalog);
         SoftBodies.Register(catalog);
+        MatchCamera.Register(catalog);
         Characters.Register(catalog);
         Hats.Register(catalog);
         BulletModels.Register(catalog);

@@ -35,3 +35,4 @@ global using Quorvix.Engine.Softbody;
 global using Quorvix.Engine.Particles;
 global using Timer = Quorvix.Pelmora.Core.Timer;
 global using Quorvix.Pelmora.App;
+global using Quorvix.Engine.Cameras;

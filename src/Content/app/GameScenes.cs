@@ -59,6 +59,7 @@ public static class GameScenes
 
     private static void Gameplay(ContentCatalog catalog)
     {
+        MatchCamera.Build(catalog);
     }
 
     private static void GameplayUi(ContentCatalog catalog)

@@ -15,8 +15,15 @@ public sealed class CameraService
 
     public UI3DCamera? UI3DCamera { get; set; }
 
+    /// <summary>The match camera, while a match scene is loaded.</summary>
+    public CameraController? Controller
+    {
+        get => field.IfAlive();
+        set;
+    }
+
     /// <summary>The camera through which the player sees the world.</summary>
-    public Camera? OutputCamera => LoanOf(CameraStackType.Base)?.Source.Camera;
+    public Camera? OutputCamera => Controller?.Camera ?? LoanOf(CameraStackType.Base)?.Source.Camera;
 
     /// <summary>The camera of a stack type, or the output camera when there is none. Borrows nothing.</summary>
     public Camera? GetCamera(CameraStackType stackType) =>

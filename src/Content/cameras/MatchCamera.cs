@@ -1,0 +1,126 @@
+namespace Quorvix.Pelmora.Content;
+
+/// <summary>The camera rig of a match, and its settings from content/cameras.</summary>
+public static class MatchCamera
+{
+    public const string AngleSettings = "Cameras/Angles";
+    public const string ControllerSettings = "Cameras/Controller";
+
+    private const string RigTuning = "Cameras/Rig";
+    private const string Set = "Match";
+
+    public static void Register(ContentCatalog catalog)
+    {
+        catalog.Add(AngleSettings, ReadAngles);
+        catalog.Add(ControllerSettings, () => ContentJson.Read<CameraControllerSettings>("cameras/controller.json"));
+        catalog.Add(RigTuning, () => ContentJson.Read<MatchCameraTuning>("cameras/rig.json"));
+    }
+
+    /// <summary>Gives a character the point that cameras frame, trailing the given one.</summary>
+    public static Transform AddCameraTarget(this SceneObject character, Transform followed, Vector3 start, ContentCatalog catalog) =>
+        character.Child("Camera Target", start)
+            .Add(new SoftbodyCameraTarget { Target = followed, Settings = catalog.Get<MatchCameraTuning>(RigTuning).Follower })
+            .Transform;
+
+    public static CameraController Build(ContentCatalog catalog)
+    {
+        var tuning = catalog.Get<MatchCameraTuning>(RigTuning);
+        var settings = catalog.Get<CameraSettingsCollection>(AngleSettings);
+        var rig = new SceneObject("Match Camera");
+        var units = rig.Child("Unit Group", Vector3.Up).Add<TargetGroup>();
+        var action = rig.Child("Action Group").Add<TargetGroup>();
+
+        Dictionary<CameraAngle, AdaptiveCameraTarget> targets = [];
+        Dictionary<CameraAngle, ShotSource> cameras = [];
+        foreach (CameraAngle angle in EnumKeys.All<CameraAngle>())
+        {
+            TargetGroup? group = angle == CameraAngle.Action ? action
+                : settings.GetValueOrDefault(angle)?.OfType<CameraGroupComposerSettings>().Any() == true ? units
+                : null;
+            targets[angle] = rig.Child($"{angle} Target", Vector3.Up).Add(new AdaptiveCameraTarget { Target = group?.Transform });
+            SceneObject owner = rig.Child($"{angle} Camera");
+            cameras[angle] = angle == CameraAngle.CloseHit
+                ? AddCloseHit(owner, targets[angle].Transform, tuning.CloseHitOffset)
+                : AddVirtualCamera(owner, targets[angle].Transform, group);
+        }
+
+        cameras[CameraAngle.Action].SceneObject.Add(
+            new AspectRatioMinDistanceSetter { MinValue = tuning.ActionDistanceWide, MaxValue = tuning.ActionDistanceSquare });
+
+        return rig.Add(new CameraController
+        {
+            CameraStackContext = CameraStacks.SceneContext(),
+            Brain = AddBrain(rig.Child("Base Camera"), cameras, tuning),
+            FallbackTarget = rig.Child("Fallback Target").Transform,
+            UnitTargetGroup = units,
+            ActionTargetGroup = action,
+            CloseHitController = cameras[CameraAngle.CloseHit].Require<DirectionalClearShotController>(),
+            Cameras = cameras,
+            Targets = targets,
+            ImpulseSources = tuning.Impulses.ToDictionary(pair => pair.Key, pair => AddImpulse(rig.Child($"{pair.Key} Impulse"), pair.Value)),
+            CameraSettings = settings,
+            Settings = catalog.Get<CameraControllerSettings>(ControllerSettings),
+            CameraShakeSettings = tuning.Shakes,
+        });
+    }
+
+    private static CameraBrain AddBrain(SceneObject owner, Dictionary<CameraAngle, ShotSource> cameras, MatchCameraTuning tuning)
+    {
+        owner.AddStackCamera(CameraStackType.Base);
+        owner.Add(new CameraMinHeight { MinY = tuning.MinHeight });
+        return owner.Add(new CameraBrain
+        {
+            Set = Set,
+            FeelsImpulses = true,
+            Blends =
+            [
+                .. tuning.Blends.Select(blend => new CameraBlend(
+                    blend.Seconds, blend.Ease, cameras.GetValueOrDefault(blend.From), cameras.GetValueOrDefault(blend.To))),
+            ],
+        });
+    }
+
+    private static VirtualCamera AddVirtualCamera(SceneObject owner, Transform target, TargetGroup? group = null) =>
+        owner.Add(new VirtualCamera
+        {
+            Set = Set,
+            Follow = target,
+            LookAt = group?.Transform ?? target,
+            Body = new FollowBody(),
+            Aim = group == null ? new ScreenAim() : new GroupAim(),
+        });
+
+    private static ClearShotCamera AddCloseHit(SceneObject owner, Transform target, Vector3 offset)
+    {
+        var clearShot = owner.Add(new ClearShotCamera { Set = Set });
+        owner.Add(new SightCheck { Obstacles = GameLayers.Scenery });
+        owner.Add(new DirectionalClearShotController { ClearShot = clearShot, LeftCam = Side("Left", -1f), RightCam = Side("Right", 1f) });
+        return clearShot;
+
+        VirtualCamera Side(string name, float sign)
+        {
+            VirtualCamera camera = AddVirtualCamera(owner.Child(name), target);
+            camera.Body!.Offset = offset.WithX(offset.X * sign);
+            return camera;
+        }
+    }
+
+    private static ImpulseSource AddImpulse(SceneObject owner, MatchCameraTuning.Shake shake)
+    {
+        var source = owner.Add(new ImpulseSource { Kick = shake.Kick });
+        var dyingAway = new ExpInSineCurveSettings { Frequency = shake.Swings, Amplitude = 1f, Slope = -1f, Offset = 1f };
+        owner.Add(new ImpulseSourceController { Source = source, Duration = shake.Duration, CurveSettings = dyingAway });
+        return source;
+    }
+
+    private static CameraSettingsCollection ReadAngles()
+    {
+        CameraSettingsCollection collection = [];
+        foreach (var (angle, entry) in ContentJson.ReadTable<CameraAngle, AngleEntry>("cameras/angles.json"))
+            collection.Add(angle, [entry.Lens, entry.Body, entry.GroupAim ?? entry.Aim]);
+        return collection;
+    }
+
+    private sealed record AngleEntry(
+        CameraGeneralSettings Lens, CameraTransposerSettings Body, CameraComposerSettings Aim, CameraGroupComposerSettings? GroupAim);
+}

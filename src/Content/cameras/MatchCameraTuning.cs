@@ -1,0 +1,18 @@
+namespace Quorvix.Pelmora.Content;
+
+/// <summary>The numbers of the match camera's rig that no settings asset of the game holds.</summary>
+internal sealed record MatchCameraTuning(
+    MatchCameraTuning.Blend[] Blends,
+    float MinHeight,
+    int ActionDistanceWide,
+    int ActionDistanceSquare,
+    Vector3 CloseHitOffset,
+    FollowTargetSettings Follower,
+    CameraShakeSettings Shakes,
+    Dictionary<ImpulseProfile, MatchCameraTuning.Shake> Impulses)
+{
+    /// <summary>An end that is left out stands for any angle.</summary>
+    public sealed record Blend(CameraAngle From, CameraAngle To, float Seconds, Ease Ease = Ease.InOutSine);
+
+    public sealed record Shake(Vector3 Kick, float Duration, int Swings);
+}

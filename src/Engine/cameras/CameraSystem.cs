@@ -1,0 +1,49 @@
+namespace Quorvix.Engine.Cameras;
+
+/// <summary>The run's shot sources, target groups and running impulses, and where cameras take their input from.</summary>
+public sealed class CameraSystem : HostSystem
+{
+    /// <summary>The pointer's travel to the right in this frame, in logical pixels.</summary>
+    public const string MouseX = "Mouse X";
+
+    private readonly List<Impulse> impulses = [];
+
+    public static CameraSystem Current => Host.System<CameraSystem>();
+
+    /// <summary>Answers an axis by name for the cameras that the player turns. A game sets it to filter <see cref="RawAxis"/>.</summary>
+    public Func<string, float> AxisProvider { get; set; } = RawAxis;
+
+    /// <summary>Whether shakes keep their speed when the game is slowed.</summary>
+    public bool UnscaledImpulses { get; set; }
+
+    internal List<ShotSource> Sources { get; } = [];
+    internal List<TargetGroup> Groups { get; } = [];
+
+    public static float RawAxis(string name) => name == MouseX && Input.Touch is { } touch ? touch.Delta.X : 0f;
+
+    public override void OnLateFrame()
+    {
+        for (int i = impulses.Count - 1; i >= 0; i--)
+        {
+            impulses[i] = impulses[i] with { Age = impulses[i].Age + (UnscaledImpulses ? Time.UnscaledDelta : Time.Delta) };
+            if (impulses[i].IsOver)
+                impulses.RemoveAt(i);
+        }
+    }
+
+    internal void Add(Impulse impulse) => impulses.Add(impulse);
+
+    internal void UpdateGroups()
+    {
+        foreach (TargetGroup group in Groups)
+            group.Update();
+    }
+
+    internal Vector3 ShakeAt(Vector3 listener)
+    {
+        Vector3 sum = Vector3.Zero;
+        foreach (Impulse impulse in impulses)
+            sum += impulse.ShakeAt(listener);
+        return sum;
+    }
+}

@@ -1,0 +1,44 @@
+namespace Quorvix.Engine.Cameras;
+
+/// <summary>What a camera would show: where it stands, where it faces, its lens and the point that it is about, if any.</summary>
+public record struct Shot(Vector3 Position, Quaternion Rotation, Lens Lens, Vector3? Subject = null)
+{
+    /// <summary>Swings around the subject as that slides from one shot's to the other's, so it never leaves the picture.</summary>
+    public static Shot Blend(in Shot from, in Shot to, float t)
+    {
+        var shot = new Shot(
+            Vector3.Lerp(from.Position, to.Position, t),
+            Quaternion.SlerpClamped(from.Rotation, to.Rotation, t),
+            Lens.Lerp(from.Lens, to.Lens, t));
+        if (from.Subject is not { } first || to.Subject is not { } second)
+            return shot;
+
+        Vector3 subject = Vector3.Lerp(first, second, t);
+        shot.Subject = subject;
+        shot.Position = subject + Vector3.Slerp(from.Position - first, to.Position - second, t);
+        shot.TurnToShow(subject, Vector2.Lerp(from.ToViewport(first), to.ToViewport(second), t));
+        return shot;
+    }
+
+    /// <summary>From (0, 0) at the bottom-left to (1, 1) at the top-right. What is behind the camera lies far outside.</summary>
+    public readonly Vector2 ToViewport(Vector3 point)
+    {
+        Vector3 local = Rotation.Inverted * (point - Position);
+        return new Vector2(0.5f) + local.XY / (2f * MathF.Max(local.Z, 0.001f) * Lens.Spread);
+    }
+
+    /// <summary>Turns, with a level horizon, until the point is at that place of the picture.</summary>
+    public void TurnToShow(Vector3 point, Vector2 viewport)
+    {
+        Vector3 world = (point - Position).Normalized;
+        if (world == Vector3.Zero)
+            return;
+
+        Vector3 local = new Vector3((2f * viewport - Vector2.One) * Lens.Spread, 1f).Normalized;
+        float reach = MathF.Sqrt(local.Y * local.Y + local.Z * local.Z);
+        float climb = MathF.Asin(Mathx.Clamp(world.Y / reach, -1f, 1f));
+        float pitch = MathF.Atan2(local.Y, local.Z) - climb;
+        float yaw = MathF.Atan2(world.X, world.Z) - MathF.Atan2(local.X, reach * MathF.Cos(climb));
+        Rotation = Quaternion.Euler(pitch * Mathx.RadToDeg, yaw * Mathx.RadToDeg, 0f);
+    }
+}

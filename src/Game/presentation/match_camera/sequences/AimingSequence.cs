@@ -1,0 +1,32 @@
+namespace Quorvix.Pelmora.Presentation;
+
+/// <summary>Films whoever aims until it is cancelled. For the local player it backs away while a finger is on the aim.</summary>
+public sealed class AimingSequence(SceneObject aimingTarget, SceneObject opponentTarget, bool isLocal) : IAsyncCameraSequence
+{
+    private bool isCanceled;
+
+    /// <summary>The sequence ends normally at its next frame.</summary>
+    public void Cancel() => isCanceled = true;
+
+    public async Task ExecuteAsync(ICameraController controller, CancellationToken token)
+    {
+        isCanceled = false;
+        var (aiming, opponent) = await SequenceSteps.UnitsAsync(aimingTarget, opponentTarget, token);
+
+        AdaptiveCameraTarget target = controller.Targets[CameraAngle.Aiming];
+        var (outOffset, outTime, inTime, outSpeed, inSpeed) = controller.Settings.AimingSequenceSettings;
+        float distance = Vector3.Distance(aiming.Target!.Position, opponent.Target!.Position);
+        outOffset *= controller.Settings.AimingSequenceSettings.GetAimOutMult(Screen.Aspect, distance);
+        controller.Film(CameraAngle.Aiming, aiming.Target);
+
+        Vector3 velocity = Vector3.Zero;
+        while (!isCanceled)
+        {
+            var (goal, time, speed) = aiming.IsAiming ? (outOffset, outTime, outSpeed) : (Vector3.Zero, inTime, inSpeed);
+            target.AuxillaryOffset = isLocal
+                ? Vector3.SmoothDamp(target.AuxillaryOffset, goal, ref velocity, time, Time.Delta, speed)
+                : controller.Settings.AimingSequenceSettings.OpponentAimOffset;
+            await Wait.NextFrame(token);
+        }
+    }
+}
