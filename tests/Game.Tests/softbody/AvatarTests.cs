@@ -86,6 +86,31 @@ public sealed class AvatarTests : JellyFixture
     }
 
     [Fact]
+    public void A_wall_of_props_is_handed_to_the_match_and_the_wait_for_the_player_is_not_held_against_the_character()
+    {
+        var stack = new SceneObject("Stack");
+        stack.SetActive(false);
+        var wall = Block(new Vector3(9.5f, 1.5f, 0f), new Vector3(0.6f, 3f, 28f)).SceneObject;
+        wall.Transform.SetParent(stack.Transform);
+        wall.Add(new DestructibleProp { Root = wall });
+        var activator = stack.Add<DestructibleActivator>();
+        stack.SetActive(true);
+
+        var avatar = Stand(Vector3.Right * 13f);
+        List<DestructibleActivator> asked = [];
+        Game.Finish(avatar.RepositionAsync(CancellationToken.None, async blocking =>
+        {
+            asked.Add(blocking);
+            await Wait.Seconds(20f);
+            wall.DestroyNow();
+        }));
+
+        Assert.Equal([activator], asked);
+        Assert.InRange(avatar.Transform.Position.X, -8f, 8f);
+        Assert.Empty(Warnings);
+    }
+
+    [Fact]
     public void Feet_that_grew_to_find_the_floor_shrink_again_also_when_they_found_it_during_a_time_out()
     {
         Block(Vector3.Up * 0.25f, new Vector3(4f, 0.5f, 4f), GameLayers.Default);

@@ -84,7 +84,7 @@ public sealed class SoftModel
         foreach (ref var vertex in surface.Mesh.Vertices)
             vertex.Glow = Thinness(vertex);
 
-        return new SoftbodySkin(recipe.Finish(surface), Blueprint);
+        return new SoftbodySkin(recipe.Finish(surface), Blueprint, firstTrimVertex: surface.Mesh.VertexCount);
     }
 
     /// <summary>How much light gets through here: 1 on an ear, 0 on a belly.</summary>

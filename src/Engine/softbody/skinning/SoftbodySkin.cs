@@ -12,14 +12,15 @@ public sealed class SoftbodySkin
     private const float OverSkinPenalty = 2.5f;
 
     /// <param name="mesh">The surface at rest, in the blueprint's model space.</param>
-    public SoftbodySkin(Mesh mesh, SoftbodyActorBlueprint blueprint)
+    /// <param name="firstTrimVertex">From here on the vertices are of things that sit on the skin, and face any way.</param>
+    public SoftbodySkin(Mesh mesh, SoftbodyActorBlueprint blueprint, int firstTrimVertex = int.MaxValue)
     {
         RestMesh = mesh;
         var vertices = mesh.Vertices;
         Particles = new ushort[vertices.Length * Influences];
         Weights = new float[Particles.Length];
         for (var v = 0; v < vertices.Length; v++)
-            Bind(v, vertices[v], blueprint);
+            Bind(v, vertices[v].Position, v < firstTrimVertex ? vertices[v].Normal : Vector3.Zero, blueprint);
 
         var positions = new Vector3[vertices.Length];
         for (var v = 0; v < vertices.Length; v++)
@@ -60,14 +61,14 @@ public sealed class SoftbodySkin
     }
 
     /// <summary>The weights fall to zero at the first particle left out, so they change smoothly across the surface.</summary>
-    private void Bind(int index, in Vertex vertex, SoftbodyActorBlueprint blueprint)
+    private void Bind(int index, Vector3 position, Vector3 outward, SoftbodyActorBlueprint blueprint)
     {
         Span<(float Distance, int Particle)> nearest = stackalloc (float, int)[Influences + 1];
         nearest.Fill((float.MaxValue, 0));
         for (var particle = 0; particle < blueprint.ParticleCount; particle++)
         {
-            var offset = blueprint.Positions[particle] - vertex.Position;
-            var overSkin = MathF.Max(Vector3.Dot(offset, vertex.Normal), 0f) * OverSkinPenalty;
+            var offset = blueprint.Positions[particle] - position;
+            var overSkin = MathF.Max(Vector3.Dot(offset, outward), 0f) * OverSkinPenalty;
             var distance = offset.LengthSquared() + overSkin * overSkin;
             if (distance >= nearest[^1].Distance)
                 continue;

@@ -64,13 +64,13 @@ public sealed partial class Avatar
     }
 
     /// <summary>Gets up and goes back into the play area. It never fails: a cancellation ends it quietly and a fault is logged.</summary>
-    public async Task RepositionAsync(CancellationToken token)
+    public async Task RepositionAsync(CancellationToken token, Func<DestructibleActivator, Task>? stuckCallback = null)
     {
         using var linked = CancellationTokenSource.CreateLinkedTokenSource(token, DestroyToken);
         try
         {
             await StandUpAsync(linked.Token);
-            await repositioning.RepositionAsync(linked.Token);
+            await repositioning.RepositionAsync(linked.Token, stuckCallback);
             await PushBackFromWall(linked.Token);
             groundControl.CancelDestination();
         }

@@ -2,7 +2,7 @@ namespace Quorvix.Pelmora.Softbody;
 
 /// <summary>
 /// Brings a character that ended up outside its play area back in: it walks, pushes light things aside and jumps over the
-/// rest, harder with every try. It gives up where it stands after a while without progress.
+/// rest, harder with every try. Props that wall it in go to the match to be broken. After a while without progress it gives up.
 /// </summary>
 public sealed class CharacterRepositioning(Avatar avatar, CharacterOutOfBoundsController boundsController, Func<bool> hasDestination)
 {
@@ -41,7 +41,8 @@ public sealed class CharacterRepositioning(Avatar avatar, CharacterOutOfBoundsCo
 
     public bool IsGoodEnough(int jumpsInside, int limit) => jumpsInside >= limit && boundsController.IsInsideBounds && avatar.IsGrounded;
 
-    public async Task RepositionAsync(CancellationToken token)
+    /// <param name="stuckCallback">Deals with the props that block the way. It may wait for the player, and that time is not counted.</param>
+    public async Task RepositionAsync(CancellationToken token, Func<DestructibleActivator, Task>? stuckCallback)
     {
         if (boundsController.IsInsideBounds)
             return;
@@ -53,7 +54,7 @@ public sealed class CharacterRepositioning(Avatar avatar, CharacterOutOfBoundsCo
         (progressPosition, jumpCount, jumpInsideBoundsCount, nearestDistance) = (Position, 0, 0, float.MaxValue);
         stuckTimeStamp = jumpTimeStamp = nearestTimeStamp = Time.Elapsed;
 
-        while (avatar.SceneObject.ActiveInHierarchy && !InPosition() && await StepAsync(destination))
+        while (avatar.SceneObject.ActiveInHierarchy && !InPosition() && await StepAsync(destination, stuckCallback))
             await Wait.NextFrame(token);
 
         lastEndPosition = Position;
@@ -76,7 +77,7 @@ public sealed class CharacterRepositioning(Avatar avatar, CharacterOutOfBoundsCo
     }
 
     /// <summary>One frame of a pass; answers whether the pass goes on.</summary>
-    private async ValueTask<bool> StepAsync(Vector3 destination)
+    private async ValueTask<bool> StepAsync(Vector3 destination, Func<DestructibleActivator, Task>? stuckCallback)
     {
         if (IsHopeless(destination))
         {
@@ -90,7 +91,7 @@ public sealed class CharacterRepositioning(Avatar avatar, CharacterOutOfBoundsCo
         if (!isGrounded)
         {
             if (isStuck)
-                await ClearFootingAsync();
+                await ClearFootingAsync(stuckCallback);
             return true;
         }
 
@@ -102,9 +103,12 @@ public sealed class CharacterRepositioning(Avatar avatar, CharacterOutOfBoundsCo
 
         var (low, mid, high, hits) = IsObstacleAhead(destination);
         var canAct = !jumpLimitReached;
-        foreach (var hit in hits)
+        var isBlocked = high || ((isStuck || jumpLimitReached) && (low || mid));
+        foreach (var hit in hits.Where(hit => hit.Collider.IsAlive()))
         {
-            if (canAct)
+            if (isBlocked && hit.Collider.FindInParents<DestructibleProp>() is { } prop)
+                canAct = !await UnstickAsync(prop, stuckCallback);
+            else if (canAct)
                 canAct = !Push(hit);
         }
 
@@ -114,12 +118,39 @@ public sealed class CharacterRepositioning(Avatar avatar, CharacterOutOfBoundsCo
     }
 
     /// <summary>Stuck in the air means lying on loose things.</summary>
-    private Task ClearFootingAsync()
+    private async Task ClearFootingAsync(Func<DestructibleActivator, Task>? stuckCallback)
     {
         var count = PhysicsWorld.CastSphereAll(new Ray(Position + Vector3.Up, Vector3.Down), 0.5f, 1f, StuckLayersMask, hitResults);
-        foreach (var hit in hitResults[..count])
-            Push(hit);
-        return Task.CompletedTask;
+        HashSet<DestructibleProp> handled = [];
+        foreach (var hit in hitResults[..count].Where(hit => hit.Collider.IsAlive()))
+        {
+            if (hit.Collider.FindInParents<DestructibleProp>() is not { } prop)
+                Push(hit);
+            else if (handled.Add(prop))
+                await UnstickAsync(prop, stuckCallback);
+        }
+    }
+
+    /// <summary>Hands the prop's activator to the match and stands still meanwhile; answers whether it had one.</summary>
+    private async Task<bool> UnstickAsync(DestructibleProp prop, Func<DestructibleActivator, Task>? stuckCallback)
+    {
+        if (stuckCallback is null || prop.Transform.Parent?.FindInChildren<DestructibleActivator>() is not { } activator)
+            return false;
+
+        var start = Time.Elapsed;
+        avatar.WaitingForInput(true);
+        try
+        {
+            await stuckCallback(activator);
+        }
+        finally
+        {
+            avatar.WaitingForInput(false);
+        }
+
+        stuckTimeStamp = Time.Elapsed;
+        nearestTimeStamp += Time.Elapsed - start;
+        return true;
     }
 
     /// <summary>The stuck test ends a pass only on the ground, and a character that falls or hops for ever passes it.</summary>
