@@ -44,7 +44,8 @@ public class SolverBenchmark
     public void Step() => host.Step(Time.PhysicsDelta);
 
     private Avatar Spawn(Character character, float x) =>
-        host.Catalog.Library<CharacterPrefabLibrary>().Asset(character).Instantiate<Avatar>(Vector3.Right * x, Quaternion.Identity);
+        host.Catalog.Library<CharacterPrefabLibrary>().Asset(character)
+            .Instantiate<Avatar>(Vector3.Right * x, Quaternion.Identity);
 
     private void Pass(float seconds)
     {

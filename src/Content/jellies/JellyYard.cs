@@ -45,11 +45,13 @@ public static class JellyYard
     {
         var block = yard.Child("Block", center);
         block.Layer = layer;
-        block.Add(new BoxCollider { Size = size }).ForSoftbodies(layer == GameLayers.Floor ? SoftbodyCategory.Ground : SoftbodyCategory.Default);
+        block.Add(new BoxCollider { Size = size })
+            .ForSoftbodies(layer == GameLayers.Floor ? SoftbodyCategory.Ground : SoftbodyCategory.Default);
     }
 
     /// <summary>Mown in stripes, against which a slide or a creep shows, with a hedge where the walls are.</summary>
     private static Shape Lawn() =>
-        Many((int)Reach, i => Box(2f, 1f, 2f * Reach, bevel: 0f).At(2f * i + 1f - Reach, -0.5f, 0f).Paint(i % 2 == 0 ? 0x8FD46Au : 0x82C95Eu))
+        Many((int)Reach, i =>
+            Box(2f, 1f, 2f * Reach, bevel: 0f).At(2f * i + 1f - Reach, -0.5f, 0f).Paint(i % 2 == 0 ? 0x8FD46Au : 0x82C95Eu))
         + Box(2f * Reach + 3f, 1.6f, 1.5f, bevel: 0.4f).At(0f, 0.4f, Reach + 0.75f).Paint(0x4FA85A).Around(4);
 }

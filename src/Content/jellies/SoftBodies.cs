@@ -27,7 +27,8 @@ public static class SoftBodies
     /// Makes a template's root a soft body with its visuals and its centre of mass. By default it lies about loose and weighs a
     /// tenth for each particle. Add other <see cref="ISoftbodyDependency"/> components anywhere in the tree.
     /// </summary>
-    public static SoftbodyEntity AddSoftbody(this SceneObject root, SoftModel model, Material material, SolverSettings? settings = null)
+    public static SoftbodyEntity AddSoftbody(
+        this SceneObject root, SoftModel model, Material material, SolverSettings? settings = null)
     {
         var entity = root.Add(new SoftbodyEntity
         {

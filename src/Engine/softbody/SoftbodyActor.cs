@@ -71,7 +71,8 @@ public sealed class SoftbodyActor : Component
     public Vector3 GetParticlePosition(int particle) =>
         IsLoaded ? Solver!.Transform.PointToWorld(Solver.RenderPositions[particle].AsVector3()) : Vector3.Zero;
 
-    public Quaternion GetParticleOrientation(int particle) => IsLoaded ? Solver!.RenderOrientation(particle) : Quaternion.Identity;
+    public Quaternion GetParticleOrientation(int particle) =>
+        IsLoaded ? Solver!.RenderOrientation(particle) : Quaternion.Identity;
 
     /// <summary>The mass, and the centre of mass in solver space. Pinned particles weigh nothing.</summary>
     public float GetMass(out Vector3 center)

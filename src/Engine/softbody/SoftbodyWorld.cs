@@ -7,7 +7,9 @@ internal sealed class SoftbodyWorld : HostSystem
 
     public List<SolverUpdater> Updaters { get; } = [];
 
-    /// <summary>Right after the rigid bodies, so that a step meets the moves that they made in the same stretch of time.</summary>
+    /// <summary>
+    /// Right after the rigid bodies, so that a step meets the moves that they made in the same stretch of time.
+    /// </summary>
     public override int Order => -90;
 
     public override void OnPhysicsStep()

@@ -66,7 +66,8 @@ public sealed class SolverTests : IDisposable
         game.Run(6f);
 
         for (var i = 0; i < cube.ParticleCount; i++)
-            Assert.True(Vector3.Distance(cube.Transform.PointToWorld(cube.Blueprint.Positions[i]), cube.GetParticlePosition(i)) < 0.03f);
+            Assert.True(Vector3.Distance(
+                cube.Transform.PointToWorld(cube.Blueprint.Positions[i]), cube.GetParticlePosition(i)) < 0.03f);
     }
 
     [Fact]

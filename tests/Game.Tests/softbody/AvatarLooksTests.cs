@@ -14,7 +14,8 @@ public sealed class AvatarLooksTests : IDisposable
     [InlineData(0.7f, FaceExpression.OnDamaged, FaceExpression.Healthy)]
     [InlineData(0.2f, FaceExpression.OnDamaged, FaceExpression.Dying)]
     [InlineData(0f, FaceExpression.Dead, FaceExpression.Dead)]
-    public void A_hit_shows_the_hurt_face_and_then_the_one_of_the_health_left(float left, FaceExpression first, FaceExpression later)
+    public void A_hit_shows_the_hurt_face_and_then_the_one_of_the_health_left(
+        float left, FaceExpression first, FaceExpression later)
     {
         var library = new FaceExpressionDataLibrary();
         foreach (FaceExpression expression in Enum.GetValues<FaceExpression>())
@@ -110,7 +111,8 @@ public sealed class AvatarLooksTests : IDisposable
 
         public IHealth GetHealth() => health;
 
-        public void SendDamage(float damage, int particleIndex, Color damageColor) => OnDamageTaken?.Invoke(damage, particleIndex);
+        public void SendDamage(float damage, int particleIndex, Color damageColor) =>
+            OnDamageTaken?.Invoke(damage, particleIndex);
 
         public void Explosion(ExplosionData explosionData) => throw new NotSupportedException();
     }

@@ -164,7 +164,9 @@ public sealed class AvatarTests : JellyFixture
         var (effect, solver) = (avatar.SoftbodyEntity.EntityFacade.SoftbodyShakeEffect, avatar.SoftbodyEntity.Softbody.Solver!);
         var spear = new SceneObject("Spear").Transform;
         var touch = new SoftbodyCollisionData(solver.IdentityHash(), default, null!);
-        Game.Finish(jolt ? effect.DoJolt(avatar, CancellationToken.None) : effect.DoShake(touch, spear, spear, Vector3.Left, new(), null, null));
+        Game.Finish(jolt
+            ? effect.DoJolt(avatar, CancellationToken.None)
+            : effect.DoShake(touch, spear, spear, Vector3.Left, new(), null, null));
         Assert.True(avatar.IsFree() && solver.Require<SolverPositionConstraint>().IsActive);
 
         Game.Run(3f);
@@ -208,7 +210,8 @@ public sealed class AvatarTests : JellyFixture
     }
 
     private static void Knock(Avatar avatar, float force) => avatar.Require<IDamageReceiver>().Explosion(
-        new ExplosionData(avatar.CenterOfMass.CenterOfMass, 0.8f, force, Vector4.UnitX, UpwardsModifier: 0.6f, CanSetSoftbodyFree: true));
+        new ExplosionData(
+            avatar.CenterOfMass.CenterOfMass, 0.8f, force, Vector4.UnitX, UpwardsModifier: 0.6f, CanSetSoftbodyFree: true));
 
     private static void AssertUpright(Avatar avatar)
     {

@@ -34,7 +34,8 @@ public sealed class ContactAndForceTests : JellyFixture
         bullet.Transform.Position = new Vector3(5f, 0.95f, aside);
         var body = bullet.Add(new Rigidbody { IsKinematic = true });
         var listener = new Listener();
-        var collider = Content.SoftBodies.ForSoftbodies(bullet.Add(new SphereCollider { Radius = 0.2f, IsTrigger = true }), SoftbodyCategory.Ammo);
+        var collider = Content.SoftBodies.ForSoftbodies(
+            bullet.Add(new SphereCollider { Radius = 0.2f, IsTrigger = true }), SoftbodyCategory.Ammo);
         SoftbodyCollisionLocator.Service.RegisterColliders(listener, collider);
         Game.RunUntil(() =>
         {
@@ -60,7 +61,8 @@ public sealed class ContactAndForceTests : JellyFixture
         SoftbodyForce.Explosion(body, push with { Direction = Vector4.Zero });
         AssertForce(15f, 0f);
 
-        void AssertForce(float x, float y) => Assert.True(Vector4.Distance(new(x, y, 0f, 0f), body.Solver!.ExternalForces[0]) < 1e-3f);
+        void AssertForce(float x, float y) =>
+            Assert.True(Vector4.Distance(new(x, y, 0f, 0f), body.Solver!.ExternalForces[0]) < 1e-3f);
     }
 
     [Theory]
@@ -74,7 +76,8 @@ public sealed class ContactAndForceTests : JellyFixture
         avatar.SoftbodyEntity.Visuals.Scale = new Vector3(scale);
         Game.Step(3);
         var force = perMass * avatar.CenterOfMass.Mass / avatar.SoftbodyEntity.Softbody.ParticleCount;
-        avatar.Require<IDamageReceiver>().Explosion(new ExplosionData(Vector3.Up, 1000f, force, Vector4.UnitX, CanSetSoftbodyFree: may));
+        avatar.Require<IDamageReceiver>()
+            .Explosion(new ExplosionData(Vector3.Up, 1000f, force, Vector4.UnitX, CanSetSoftbodyFree: may));
 
         Assert.Equal(floored, avatar.IsFree());
     }
@@ -85,7 +88,8 @@ public sealed class ContactAndForceTests : JellyFixture
     [InlineData(2, 0.5f, 1f, 1f, false)]
     [InlineData(-1, 1.5f, 2f, 0.5f, true)]
     [InlineData(3, 0.5f, 1f, 1f, false)]
-    public void A_hit_is_scaled_by_its_zone_if_the_zone_has_a_record(int particle, float damage, float force, float upwards, bool head)
+    public void A_hit_is_scaled_by_its_zone_if_the_zone_has_a_record(
+        int particle, float damage, float force, float upwards, bool head)
     {
         var register = new SoftbodyParticleRegister
         {
@@ -94,7 +98,8 @@ public sealed class ContactAndForceTests : JellyFixture
         };
         register.Init();
 
-        Assert.Equal(new ZoneHit(damage, force, upwards, head), register.GetMultipliersAndModifiers(particle, new() { Chest = 9f }));
+        Assert.Equal(
+            new ZoneHit(damage, force, upwards, head), register.GetMultipliersAndModifiers(particle, new() { Chest = 9f }));
     }
 
     [Fact]

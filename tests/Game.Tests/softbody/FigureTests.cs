@@ -14,8 +14,10 @@ public sealed class FigureTests : JellyFixture
         var avatar = Stand(character: character, hand: Handedness.RightHanded);
         var (body, zones) = (avatar.SoftbodyEntity.Softbody, avatar.SoftbodyEntity.ParticleRegister);
         Assert.InRange(body.ParticleCount, 150, 600);
-        foreach (var i in zones.GetIndicesOfGroup(ParticleGroupType.Head).Concat(zones.GetIndicesOfGroup(ParticleGroupType.Chest)))
-            Assert.True(Vector3.Distance(avatar.Transform.PointToWorld(body.Blueprint.Positions[i]), body.GetParticlePosition(i)) < 0.2f);
+        foreach (var i in zones.GetIndicesOfGroup(ParticleGroupType.Head).Concat(
+            zones.GetIndicesOfGroup(ParticleGroupType.Chest)))
+            Assert.True(Vector3.Distance(
+                avatar.Transform.PointToWorld(body.Blueprint.Positions[i]), body.GetParticlePosition(i)) < 0.2f);
 
         avatar.PlayDead(0f);
         body.AddForce(new Vector3(4f, 5f, 3f), ForceMode.VelocityChange);

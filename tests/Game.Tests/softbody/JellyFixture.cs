@@ -18,7 +18,8 @@ public abstract class JellyFixture : IDisposable
 
     protected TestHost Game { get; } = new(new HostOptions { Catalog = GameContent.CreateCatalog() });
 
-    protected IEnumerable<string> Warnings => Game.Entries.Where(entry => entry.Level == LogLevel.Warning).Select(entry => entry.Message);
+    protected IEnumerable<string> Warnings =>
+        Game.Entries.Where(entry => entry.Level == LogLevel.Warning).Select(entry => entry.Message);
 
     public void Dispose()
     {
@@ -46,9 +47,11 @@ public abstract class JellyFixture : IDisposable
 
     protected void StartServices() => Game.Finish(SoftbodyServices.InitializeAsync());
 
-    protected Template Prefab(Character character = Character.Bunny) => Game.Catalog.Library<CharacterPrefabLibrary>().Asset(character);
+    protected Template Prefab(Character character = Character.Bunny) =>
+        Game.Catalog.Library<CharacterPrefabLibrary>().Asset(character);
 
-    protected Avatar Stand(Vector3 position = default, Character character = Character.Bunny, Handedness hand = Handedness.LeftHanded)
+    protected Avatar Stand(
+        Vector3 position = default, Character character = Character.Bunny, Handedness hand = Handedness.LeftHanded)
     {
         var builder = new SoftbodyEntityBuilder
         {

@@ -79,6 +79,7 @@ public sealed class PoseTests : IDisposable
         PoseConstraintGroup group = root.Add(
             new PoseConstraintGroup { PoseConstraints = [new(weapon, null, PoseInterpolation.ByDistanceToTarget, 0.5f)] });
         root.Add<PoseTarget>();
-        root.Add(new PoseTargetSource { PoseId = root.Add<PoseId>(), PoseConstrantGroup = group, WeaponPoseControllable = weapon });
+        root.Add(
+            new PoseTargetSource { PoseId = root.Add<PoseId>(), PoseConstrantGroup = group, WeaponPoseControllable = weapon });
     }).Instantiate<PoseTargetSource>();
 }

@@ -76,7 +76,8 @@ internal sealed class JellyFilm(Tester tester, Avatar star, Avatar opponent)
         Look(avatar.Transform.Position + Vector3.Up * 1.3f, avatar.NodesTransform.Forward * 5f + new Vector3(0f, 0.6f, -2f));
 
     private void Hit(Vector3 offset, float radius, float force) => star.Require<IDamageReceiver>().Explosion(
-        new ExplosionData(star.Transform.Position + offset, radius, force, -Vector4.UnitX, UpwardsModifier: 0.5f, CanSetSoftbodyFree: true));
+        new ExplosionData(
+            star.Transform.Position + offset, radius, force, -Vector4.UnitX, UpwardsModifier: 0.5f, CanSetSoftbodyFree: true));
 
     private void Film(string name, int frames, int every)
     {
@@ -84,7 +85,8 @@ internal sealed class JellyFilm(Tester tester, Avatar star, Avatar opponent)
         for (var i = 0; i < frames; i++)
         {
             var center = star.CenterOfMass.CenterOfMass;
-            Look(star.IsFree() ? center.WithY(MathF.Max(center.Y, 1.25f)) : star.Transform.Position + Vector3.Up * 1.25f, new Vector3(2f, 0.8f, -5f));
+            Look(star.IsFree() ? center.WithY(MathF.Max(center.Y, 1.25f)) : star.Transform.Position + Vector3.Up * 1.25f,
+                new Vector3(2f, 0.8f, -5f));
             pictures.Add(tester.Capture(FrameWidth));
             tester.Step(every);
         }

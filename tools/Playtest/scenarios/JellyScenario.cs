@@ -46,7 +46,8 @@ internal sealed class JellyScenario : Scenario
 
         var count = tester.Options.Count ?? 20;
         var knockdowns = Enumerable.Range(0, count).Count(round => Blast(round, count));
-        tester.Check(count < 4 || (knockdowns > 0 && knockdowns < count), $"{knockdowns} of {count} blasts knocked the character over");
+        tester.Check(
+            count < 4 || (knockdowns > 0 && knockdowns < count), $"{knockdowns} of {count} blasts knocked the character over");
 
         tester.Figure("blasts", count);
         tester.Figure("knockdowns", knockdowns);
@@ -96,7 +97,9 @@ internal sealed class JellyScenario : Scenario
         float Pitch() => 90f - Vector3.Angle(Vector3.Up, socket.Forward);
     }
 
-    /// <summary>Every fifth blast lands at 15 frames a second and every seventh in the slowest motion. Answers whether it floored.</summary>
+    /// <summary>
+    /// Every fifth blast lands at 15 frames a second and every seventh in the slowest motion. Answers whether it floored.
+    /// </summary>
     private bool Blast(int round, int count)
     {
         var dice = tester.Dice;
@@ -107,8 +110,8 @@ internal sealed class JellyScenario : Scenario
 
         tester.FrameSeconds = round % 5 == 4 ? 1.0 / 15.0 : Host.FrameSeconds;
         avatar.SetDefaultStance();
-        avatar.Require<IDamageReceiver>().Explosion(new ExplosionData(
-            origin, dice.Range(0.6f, 2f), force, direction, dice.Range(-0.3f, 1f), CanSetSoftbodyFree: true, dice.Roll(0.5f) ? 0.1f : 1f));
+        avatar.Require<IDamageReceiver>().Explosion(new ExplosionData(origin, dice.Range(0.6f, 2f), force, direction,
+            dice.Range(-0.3f, 1f), CanSetSoftbodyFree: true, ZModifier: dice.Roll(0.5f) ? 0.1f : 1f));
         var floored = avatar.IsFree();
         if (round % 7 == 6)
             PlaySlowly(what);
@@ -136,7 +139,8 @@ internal sealed class JellyScenario : Scenario
         {
             var before = Body.GetParticlePosition(0);
             tester.Step();
-            tester.Check(Vector3.Distance(before, Body.GetParticlePosition(0)) < longestMove, $"the body jerks in slow motion after {what}");
+            tester.Check(Vector3.Distance(before, Body.GetParticlePosition(0)) < longestMove,
+                $"the body jerks in slow motion after {what}");
         }
 
         time.ResetTimeScale();
@@ -147,7 +151,8 @@ internal sealed class JellyScenario : Scenario
         var register = avatar.SoftbodyEntity.ParticleRegister;
         ParticleGroupType[] trunk = [ParticleGroupType.Head, ParticleGroupType.Chest, ParticleGroupType.Leg];
         var error = trunk.SelectMany(register.GetIndicesOfGroup)
-            .Max(i => Vector3.Distance(Body.GetParticlePosition(i), avatar.NodesTransform.PointToWorld(Body.Blueprint.Positions[i])));
+            .Max(i =>
+                Vector3.Distance(Body.GetParticlePosition(i), avatar.NodesTransform.PointToWorld(Body.Blueprint.Positions[i])));
         worstShape = MathF.Max(worstShape, error);
         tester.Check(error < ShapeTolerance, $"a particle is {error:F2} m out of place after {what}");
     }

@@ -12,7 +12,8 @@ public static class CharacterClips
     private const float WeaponSide = -1f;
     private const float FreeSide = 1f;
 
-    private static readonly AnimationClip Idle = Swaying("Idle", 2.8f, 1f).Arms((_, t) => new(-8f, 0f, -14f + 4f * Wave(t, 1.4f)));
+    private static readonly AnimationClip Idle = Swaying("Idle", 2.8f, 1f)
+        .Arms((_, t) => new(-8f, 0f, -14f + 4f * Wave(t, 1.4f)));
 
     private static readonly AnimationClip FightStance = Stance("Fight Stance", 1.1f, slump: 0f);
 
@@ -91,7 +92,10 @@ public static class CharacterClips
         .Move(Leg(1f), t => Vector3.Up * (0.1f * MathF.Max(Wave(t, seconds, 0.25f), 0f)))
         .Arms((side, t) => new(0f, side * -stride * Wave(t, seconds), -12f));
 
-    /// <summary>Bouncing with the free fist up, and turned a little to the free side, where the camera is. The weapon arm is the aim's.</summary>
+    /// <summary>
+    /// Bouncing with the free fist up, and turned a little to the free side, where the camera is. The weapon arm is the
+    /// aim's.
+    /// </summary>
     private static AnimationClip Stance(string name, float seconds, float slump) => new AnimationClip(name, seconds, loop: true)
         .Move(Hips, t => new Vector3(0f, -0.045f - 0.03f * slump + 0.016f * Wave(t, seconds), 0f))
         .Turn(Spine, t => new Vector3(slump * (7f + 2.5f * Wave(t, seconds)), 12f, 0f))

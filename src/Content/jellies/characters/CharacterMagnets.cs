@@ -7,12 +7,12 @@ internal sealed class CharacterMagnets
 {
     private readonly SceneObject nodes;
     private readonly SoftParticles particles;
-    private readonly CharacterTuning tuning;
+    private readonly Dictionary<MagnetGroup, Curve> curves;
     private readonly HashSet<int> taken = [];
 
     public CharacterMagnets(SceneObject nodes, SoftParticles particles, CharacterTuning tuning)
     {
-        (this.nodes, this.particles, this.tuning) = (nodes, particles, tuning);
+        (this.nodes, this.particles, curves) = (nodes, particles, tuning.StandUpCurves);
 
         // The points lie outside the plain body, so that a fatter one is held by its outermost particles too.
         Pairs(MagnetGroup.Head, Head, _ => Skeleton.Head,
@@ -40,12 +40,15 @@ internal sealed class CharacterMagnets
             Pair(group, group, zone, bone, point);
     }
 
-    private SoftbodyParticleMagnet ArmPair(Func<float, string> bone, Vector3 point) => Pair(MagnetGroup.WeaponHand, MagnetGroup.Arms, Arm, bone, point);
+    private SoftbodyParticleMagnet ArmPair(Func<float, string> bone, Vector3 point) =>
+        Pair(MagnetGroup.WeaponHand, MagnetGroup.Arms, Arm, bone, point);
 
-    private SoftbodyParticleMagnet Pair(MagnetGroup leftGroup, MagnetGroup rightGroup, ParticleGroupType zone, Func<float, string> bone, Vector3 point)
+    private SoftbodyParticleMagnet Pair(
+        MagnetGroup leftGroup, MagnetGroup rightGroup, ParticleGroupType zone, Func<float, string> bone, Vector3 point)
     {
         var right = Magnet(rightGroup, bone(1f), particles.Nearest(point, Free(zone, 1f)));
-        var left = Magnet(leftGroup, bone(-1f), particles.Nearest(particles.Positions[right.ParticleIndex].On(-1f), Free(zone, -1f)));
+        var left = Magnet(
+            leftGroup, bone(-1f), particles.Nearest(particles.Positions[right.ParticleIndex].On(-1f), Free(zone, -1f)));
         Relations.Add(new ParticleMagnetRelation(left, right));
         return left;
     }
@@ -56,7 +59,8 @@ internal sealed class CharacterMagnets
     private SoftbodyParticleMagnet Magnet(MagnetGroup group, string bone, int particle)
     {
         taken.Add(particle);
+        var magnet = new SoftbodyParticleMagnet { Group = group, ParticleIndex = particle, StandUpCurve = curves[group] };
         return Skeleton.Bone(nodes.Transform.FindDescendant(bone)!.SceneObject, $"{group} Magnet", particles.Positions[particle])
-            .Add(new SoftbodyParticleMagnet { Group = group, ParticleIndex = particle, StandUpCurve = tuning.StandUpCurves[group] });
+            .Add(magnet);
     }
 }

@@ -2,7 +2,9 @@ using static Quorvix.Pelmora.Softbody.ParticleGroupType;
 
 namespace Quorvix.Pelmora.Content;
 
-/// <summary>Turns a <see cref="Figure"/> into a soft body with the zones and the particle groups that the game looks for.</summary>
+/// <summary>
+/// Turns a <see cref="Figure"/> into a soft body with the zones and the particle groups that the game looks for.
+/// </summary>
 public static class CharacterModel
 {
     public const string HeadForwardGroup = "Head Forward";
@@ -62,7 +64,8 @@ public static class CharacterModel
         foreach (var side in Skeleton.Sides)
         {
             yield return Group(HandGroups(side)[0], Arm, Wrist.On(side), Fingertip.On(side));
-            yield return Group(HandGroups(side)[1], Arm, (Skeleton.Hand - AcrossHand).On(side), (Skeleton.Hand + AcrossHand).On(side));
+            yield return Group(
+                HandGroups(side)[1], Arm, (Skeleton.Hand - AcrossHand).On(side), (Skeleton.Hand + AcrossHand).On(side));
         }
 
         // The ends and the middle of the trunk: a hazard has the character only when it has all of these.

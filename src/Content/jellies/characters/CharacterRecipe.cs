@@ -99,13 +99,15 @@ internal sealed class CharacterRecipe(SceneObject root, Character character, Con
     {
         var nodes = avatar.NodesTransform.SceneObject;
         Skeleton.Build(nodes);
-        avatar.Animations = root.Add(new AvatarAnimations { Animator = nodes.Add(new Animator { Controller = CharacterClips.Controller }) });
+        avatar.Animations = root.Add(
+            new AvatarAnimations { Animator = nodes.Add(new Animator { Controller = CharacterClips.Controller }) });
         return new CharacterMagnets(nodes, model.Particles, tuning);
     }
 
     private void AddWeaponArm(Avatar avatar, CharacterMagnets magnets)
     {
-        // The heading is taken from where the arm is, not from the middle of the body, or every shot would pass beside its target.
+        // The heading is taken from where the arm is, not from the middle of the body, or every shot would pass beside its
+        // target.
         var nodes = avatar.NodesTransform.SceneObject;
         var heading = nodes.Child("Weapon Heading", AimPivot).Add<PoseControllable>();
         PoseConstraint[] pose =
@@ -128,7 +130,8 @@ internal sealed class CharacterRecipe(SceneObject root, Character character, Con
 
         var aimY = nodes.Child("Aim Y", AimPivot);
         var aimX = aimY.Child("Aim X");
-        var (elbow, hand) = (aimX.Child("Elbow Target", Vector3.Forward * 0.24f), aimX.Child("Hand Target", Vector3.Forward * 0.56f));
+        var (elbow, hand) = (aimX.Child("Elbow Target", Vector3.Forward * 0.24f),
+            aimX.Child("Hand Target", Vector3.Forward * 0.56f));
         avatar.Aim = root.Add(new SoftbodyAim { ArmRotation = aimX.Transform, BackBendSmoothTime = 0.15f });
 
         // Outside the rig, so that changing hands does not mirror the weapon.
@@ -218,11 +221,16 @@ internal sealed class CharacterRecipe(SceneObject root, Character character, Con
         root.Add(new PlayerDamageReceiver { SoftbodyEntityForces = root.Add<SoftbodyEntityForces>() });
         root.Add(new SoftbodyEffectsHandler { MaterialType = character });
         root.Add(new SoftbodyGroundCollisions { MagnetController = avatar.MagnetController, CenterOfMass = avatar.CenterOfMass });
-        root.Add(new PlayerAttractorHandler { AttractionTransform = avatar.CenterOfMass.Transform, Visuals = avatar.SoftbodyEntity.Visuals });
+        root.Add(new PlayerAttractorHandler
+        {
+            AttractionTransform = avatar.CenterOfMass.Transform,
+            Visuals = avatar.SoftbodyEntity.Visuals
+        });
         root.Add<HitGroundAudioPlayer>();
         root.Add<HitGroundParticlePlayer>();
         root.Add<PlayerAnimationAudio>();
-        root.Add(new CharacterDamageHaptics { Intensity = VibrationIntensity.Medium, HeadshotIntensity = VibrationIntensity.Heavy });
+        root.Add(
+            new CharacterDamageHaptics { Intensity = VibrationIntensity.Medium, HeadshotIntensity = VibrationIntensity.Heavy });
         root.Add(new FaceExpressionController
         {
             Library = Faces.Of(figure),

@@ -52,6 +52,8 @@ public sealed class CharacterTuning : DataAsset
         };
 
         private MagnetGroupConfig Config(MagnetGroup group) =>
-            Springs.GetValueOrDefault(group) is [var stiffness, var damping] ? new(group, true, stiffness, damping) : new(group, false);
+            Springs.GetValueOrDefault(group) is [var stiffness, var damping]
+                ? new(group, true, stiffness, damping)
+                : new(group, false);
     }
 }

@@ -1,6 +1,8 @@
 namespace Quorvix.Pelmora.Content;
 
-/// <summary>Puts every character of <see cref="Figures"/> into the catalogue, with its jelly and the clips that all share.</summary>
+/// <summary>
+/// Puts every character of <see cref="Figures"/> into the catalogue, with its jelly and the clips that all share.
+/// </summary>
 public static class Characters
 {
     /// <summary>The child of a character that its weapon hangs from. It points along +Z with the grip at its origin.</summary>
@@ -20,7 +22,8 @@ public static class Characters
         jellies.Fill(library => library.BurntMaterialReference = new AssetReference(BurntAddress));
 
         catalog.Library<AvatarAnimationAssetLibrary>().Add(Character.Bunny, CharacterClips.Library);
-        catalog.Library<CharacterPrefabLibrary>().AddTemplates(Figures.Keys, (key, root) => new CharacterRecipe(root, key, catalog).Build());
+        catalog.Library<CharacterPrefabLibrary>()
+            .AddTemplates(Figures.Keys, (key, root) => new CharacterRecipe(root, key, catalog).Build());
     }
 
     public static SoftModel ModelOf(Character character) =>

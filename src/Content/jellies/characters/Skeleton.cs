@@ -43,5 +43,6 @@ public static class Skeleton
     }
 
     /// <summary>A child at a point of the model. While a recipe runs, the model stands unturned at the world's origin.</summary>
-    public static SceneObject Bone(SceneObject parent, string name, Vector3 point) => parent.Child(name, parent.Transform.PointToLocal(point));
+    public static SceneObject Bone(SceneObject parent, string name, Vector3 point) =>
+        parent.Child(name, parent.Transform.PointToLocal(point));
 }

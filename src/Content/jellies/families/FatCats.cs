@@ -3,6 +3,7 @@ namespace Quorvix.Pelmora.Content;
 /// <summary>A pudding of a belly, a wide head with pointed ears, and a tail that curls up behind.</summary>
 internal static class FatCats
 {
+    private static readonly Field Ear = Field.Limb((0f, 0f, 0f), (0f, 0.28f, 0f), 0.19f, 0.06f).Scale(1f, 1f, 0.65f);
     private static readonly Field Belly = Field.Ball(0.33f, 0.3f, 0.3f).At(0f, 0.66f, 0.47f);
     private static readonly Field Muzzle = Field.Ball(0.115f, 0.09f, 0.2f).At(0.085f, 1.47f, 0.38f).MirrorX();
 
@@ -30,10 +31,11 @@ internal static class FatCats
     {
         Head = Field.Ball(0.5f, 0.385f, 0.42f).At(0f, 1.62f, 0f)
             .Blend(Field.Ball(0.27f, 0.18f, 0.24f).At(0.27f, 1.48f, 0.07f).MirrorX(), 0.1f),
-        Torso = Field.Ball(0.56f, 0.42f, 0.55f).At(0f, 0.67f, 0.05f).Blend(Field.Ball(0.31f, 0.26f, 0.28f).At(0f, 1.06f, 0f), 0.14f),
+        Torso = Field.Ball(0.56f, 0.42f, 0.55f).At(0f, 0.67f, 0.05f)
+            .Blend(Field.Ball(0.31f, 0.26f, 0.28f).At(0f, 1.06f, 0f), 0.14f),
         Extras =
         [
-            new SoftPart(OnEars(Field.Limb((0f, 0f, 0f), (0f, 0.29f, 0f), 0.19f, 0.045f).Scale(1f, 1f, 0.6f))) { Melt = 0.04f, Firmness = 1.5f },
+            new SoftPart(OnEars(Ear)) { Melt = 0.04f, Firmness = 1.5f },
             new SoftPart(Tail) { Melt = 0.06f, Firmness = 2f },
         ],
         Paint = body => body
@@ -42,7 +44,8 @@ internal static class FatCats
             .Paint(Muzzle, Color.Rgb(fur), 0.015f)
             .Paint(Field.Ball(0.17f).At(0f, 1.12f, -0.8f), Color.Rgb(fur), 0.02f)
             .Paint(OnEars(Field.Ball(0.075f, 0.12f, 0.07f).At(0f, 0.16f, 0.075f)), Color.Rgb(0xFFA3C2), 0.015f),
-        Trim = (Shapes.Cone(0.085f, 0.17f, 0.025f).Turn(0f, 0f, 90f).Scale(1f, 1f, 0.55f).At(0.1f, 0f, 0f).MirrorX() + Shapes.Ball(0.048f))
+        Trim = (Shapes.Cone(0.085f, 0.17f, 0.025f).Turn(0f, 0f, 90f).Scale(1f, 1f, 0.55f).At(0.1f, 0f, 0f).MirrorX()
+            + Shapes.Ball(0.048f))
             .Turn(-15f, 0f, 0f).At(0f, 1.15f, 0.35f).Paint(tie),
         FaceMarks = "cat",
         Crown = new Vector3(0f, 2.005f, 0f),

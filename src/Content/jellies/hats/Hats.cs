@@ -14,7 +14,8 @@ public static class Hats
     };
 
     public static void Register(ContentCatalog catalog) =>
-        catalog.Library<AccessoryPrefabLibrary>().AddTemplates(all.Keys, (key, root) => Wearable(root, all[key].Slot, all[key].Model()));
+        catalog.Library<AccessoryPrefabLibrary>()
+            .AddTemplates(all.Keys, (key, root) => Wearable(root, all[key].Slot, all[key].Model()));
 
     private static void Wearable(SceneObject root, AccessoryType slot, Shape model)
     {

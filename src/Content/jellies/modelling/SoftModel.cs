@@ -22,9 +22,11 @@ public sealed class SoftModel
         shape = recipe.Parts.Skip(1).Aggregate(recipe.Parts[0].Shape, (body, part) => body.Blend(part.Shape, part.Melt));
         var (positions, radii) = new ParticlePacker(shape, recipe.Spacing).Pack(recipe.Seeds);
         if (positions.Length < 4)
-            throw new ArgumentException($"A spacing of {recipe.Spacing} leaves only {positions.Length} particles.", nameof(recipe));
+            throw new ArgumentException(
+                $"A spacing of {recipe.Spacing} leaves only {positions.Length} particles.", nameof(recipe));
 
-        Particles = new SoftParticles(positions, radii, [.. positions.Select(point => recipe.Parts.MinBy(part => part.Shape.Distance(point))!)]);
+        Particles = new SoftParticles(
+            positions, radii, [.. positions.Select(point => recipe.Parts.MinBy(part => part.Shape.Distance(point))!)]);
         flesh = new FleshDistances(shape, positions, recipe.Spacing * NeighbourReach);
 
         var centers = ClusterCenters();
@@ -33,7 +35,8 @@ public sealed class SoftModel
             Positions = positions,
             Radii = radii,
             Filters = [.. positions.Select(_ => CollisionFilter.Of(SoftbodyCategory.Body))],
-            Clusters = [new([.. Particles.All], recipe.Poise, Hardening: 0f), .. centers.Select((_, index) => Cluster(centers, index))],
+            Clusters = [new([.. Particles.All], recipe.Poise, Hardening: 0f),
+                .. centers.Select((_, index) => Cluster(centers, index))],
             HomeClusters = [.. Particles.All.Select(i => 1 + NearestCenter(centers, i))],
             ContactRanks = [.. Particles.Parts.Select(part => TakesHits(part.Zone) ? (byte)0 : (byte)1)],
             Groups = [.. recipe.Groups(Particles)],
@@ -51,7 +54,8 @@ public sealed class SoftModel
     public SoftbodyParticleRegister CreateRegister(params IReadOnlyList<ParticleData> zones) =>
         new() { IndexToTypeMap = [.. Particles.Parts.Select(part => part.Zone)], GroupInfo = zones };
 
-    private static bool TakesHits(ParticleGroupType zone) => zone is ParticleGroupType.Head or ParticleGroupType.Chest or ParticleGroupType.Leg;
+    private static bool TakesHits(ParticleGroupType zone) =>
+        zone is ParticleGroupType.Head or ParticleGroupType.Chest or ParticleGroupType.Leg;
 
     /// <summary>From the middle of the body outwards, so that every cluster has one before it to anchor to.</summary>
     private List<int> ClusterCenters()
@@ -67,7 +71,8 @@ public sealed class SoftModel
         return centers;
     }
 
-    private int NearestCenter(IEnumerable<int> centers, int particle) => centers.Index().MinBy(center => flesh[center.Item, particle]).Index;
+    private int NearestCenter(IEnumerable<int> centers, int particle) =>
+        centers.Index().MinBy(center => flesh[center.Item, particle]).Index;
 
     private ShapeCluster Cluster(List<int> centers, int index)
     {

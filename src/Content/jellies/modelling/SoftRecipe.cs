@@ -8,7 +8,9 @@ public sealed record SoftRecipe(params IReadOnlyList<SoftPart> Parts)
     {
     }
 
-    /// <summary>The distance between particles. A third of its thickness suits a small blob; halving it makes five times as many.</summary>
+    /// <summary>
+    /// The distance between particles. A third of its thickness suits a small blob; halving it makes five times as many.
+    /// </summary>
     public float Spacing { get; init; } = 0.125f;
 
     /// <summary>How fast a dent springs back, in radians a second.</summary>

@@ -26,7 +26,9 @@ internal sealed class ColliderContacts(SoftbodyActorBlueprint blueprint)
 
     public ReadOnlySpan<SolverContact> Contacts => CollectionsMarshal.AsSpan(contacts);
 
-    /// <summary>Pairs each collider with the particles that could reach it while moving no farther than <paramref name="travel"/>.</summary>
+    /// <summary>
+    /// Pairs each collider with the particles that could reach it while moving no farther than <paramref name="travel"/>.
+    /// </summary>
     public void FindPairs(in SolverFrame stepFrame, ReadOnlySpan<Vector4> positions, ReadOnlySpan<int> filters, float travel)
     {
         frame = stepFrame;
@@ -120,7 +122,9 @@ internal sealed class ColliderContacts(SoftbodyActorBlueprint blueprint)
         }
     }
 
-    /// <summary>Hands loose bodies the pushes they took and lists the contacts: by collider, then by rank, then earliest first.</summary>
+    /// <summary>
+    /// Hands loose bodies the pushes they took and lists the contacts: by collider, then by rank, then earliest first.
+    /// </summary>
     public void Finish()
     {
         foreach (ref var obstacle in CollectionsMarshal.AsSpan(obstacles))
@@ -138,7 +142,8 @@ internal sealed class ColliderContacts(SoftbodyActorBlueprint blueprint)
                 var then = Pose.Lerp(obstacle.From, obstacle.To, pair.TouchTime).ToWorld(onCollider);
                 contacts.Add(new SolverContact(
                     pair.Particle, obstacle.Collider, frame.ToSolver(then), pair.Normal, pair.SmallestGap, pair.Impulse));
-                contactOrder.Add(blueprint.ContactRanks[pair.Particle] * 4f + pair.TouchTime + 0.1f * MathF.Max(pair.TouchGap, -1f));
+                contactOrder.Add(
+                    blueprint.ContactRanks[pair.Particle] * 4f + pair.TouchTime + 0.1f * MathF.Max(pair.TouchGap, -1f));
             }
 
             CollectionsMarshal.AsSpan(contactOrder).Sort(CollectionsMarshal.AsSpan(contacts)[first..]);
@@ -231,7 +236,9 @@ internal sealed class ColliderContacts(SoftbodyActorBlueprint blueprint)
             return frame.ToWorld(time) * Matrix4x4.CreateTranslation(-pose.Position) * (turn with { Translation = To.Position });
         }
 
-        /// <summary>Splits a correction between a loose body and the particle by their masses; answers the particle's part.</summary>
+        /// <summary>
+        /// Splits a correction between a loose body and the particle by their masses; answers the particle's part.
+        /// </summary>
         public Vector3 Share(Vector3 correction, Vector3 point, Vector3 normal, float particleInverseMass, float substep)
         {
             if (looseBody is null || normal.Y > SupportSlope)

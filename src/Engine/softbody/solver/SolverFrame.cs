@@ -1,6 +1,8 @@
 namespace Quorvix.Engine.Softbody;
 
-/// <summary>Where solver space lay in the world at the start and at the end of a step. It moves and scales but never turns.</summary>
+/// <summary>
+/// Where solver space lay in the world at the start and at the end of a step. It moves and scales but never turns.
+/// </summary>
 internal readonly record struct SolverFrame(Vector3 From, Vector3 To, float Scale)
 {
     public Vector3 Travel => To - From;

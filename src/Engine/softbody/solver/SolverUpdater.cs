@@ -1,6 +1,8 @@
 namespace Quorvix.Engine.Softbody;
 
-/// <summary>Steps the solvers of its list in every physics step and interpolates them once a frame. Other solvers stand still.</summary>
+/// <summary>
+/// Steps the solvers of its list in every physics step and interpolates them once a frame. Other solvers stand still.
+/// </summary>
 public sealed class SolverUpdater : Component
 {
     private readonly List<SoftbodySolver> solvers = [];

@@ -63,7 +63,9 @@ public sealed partial class Avatar
         Rising = false;
     }
 
-    /// <summary>Gets up and goes back into the play area. It never fails: a cancellation ends it quietly and a fault is logged.</summary>
+    /// <summary>
+    /// Gets up and goes back into the play area. It never fails: a cancellation ends it quietly and a fault is logged.
+    /// </summary>
     public async Task RepositionAsync(CancellationToken token, Func<DestructibleActivator, Task>? stuckCallback = null)
     {
         using var linked = CancellationTokenSource.CreateLinkedTokenSource(token, DestroyToken);
@@ -103,13 +105,15 @@ public sealed partial class Avatar
 
         using var race = CancellationTokenSource.CreateLinkedTokenSource(token);
         var first = await Task.WhenAny(
-            standUpController.WaitForVelocity(race.Token), Wait.Until(() => IsDoomed || condition?.Invoke() == false, race.Token));
+            standUpController.WaitForVelocity(race.Token),
+            Wait.Until(() => IsDoomed || condition?.Invoke() == false, race.Token));
         race.Cancel();
         first.Forget();
     }
 
     private Task StandUpAsync(CancellationToken token) =>
-        standUpController.StandUpAsync(GetSecondsStandUpDuration(FullHealthStandUpSeconds, NoHealthStandUpSeconds), SetDefaultStance, token);
+        standUpController.StandUpAsync(
+            GetSecondsStandUpDuration(FullHealthStandUpSeconds, NoHealthStandUpSeconds), SetDefaultStance, token);
 
     private void CreateMovement()
     {

@@ -44,7 +44,8 @@ public sealed partial class Avatar
 
     public void SetAnimations(AvatarAnimationClipLibrary library) => Animations.SetAnimations(library);
 
-    public void SetBaseAnimationState(AvatarAnimationState state) => Animations.SetBaseOverride(AvatarAnimation.FightStance, state);
+    public void SetBaseAnimationState(AvatarAnimationState state) =>
+        Animations.SetBaseOverride(AvatarAnimation.FightStance, state);
 
     public void PlayOverrideAnimation(AvatarAnimation animation) => Animations.PlayOverride(animation, GetAnimationState());
 

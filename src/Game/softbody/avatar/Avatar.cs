@@ -59,7 +59,9 @@ public sealed partial class Avatar : Component, ISoftbodyDependency
     /// <summary>A character that is marked no longer stands up, and nobody waits for it to come to rest.</summary>
     public bool MarkedForDeath { get; set; }
 
-    /// <summary>Whether the character has health. Whether its object still exists is <see cref="SceneNode.IsDestroyed"/>.</summary>
+    /// <summary>
+    /// Whether the character has health. Whether its object still exists is <see cref="SceneNode.IsDestroyed"/>.
+    /// </summary>
     public bool IsAlive() => Health.HasHealth;
 
     public bool IsFree() => MagnetController.IsFree;

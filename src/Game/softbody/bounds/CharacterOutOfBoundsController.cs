@@ -1,6 +1,8 @@
 namespace Quorvix.Pelmora.Softbody;
 
-/// <summary>Remembers the play area that a character last left and knows the way back. Until it has left one it is inside.</summary>
+/// <summary>
+/// Remembers the play area that a character last left and knows the way back. Until it has left one it is inside.
+/// </summary>
 public sealed class CharacterOutOfBoundsController(Transform transform, SoftbodyCenterOfMass centerOfMass) : IOutOfBoundsHandler
 {
     private IBounds? bounds;
@@ -29,7 +31,8 @@ public sealed class CharacterOutOfBoundsController(Transform transform, Softbody
     /// <summary>The way back into the known area; false when there is none.</summary>
     /// <param name="isIntersectingBounds">Whether the body's centre of mass meets the area by going that way.</param>
     /// <param name="boundsDepth">The size of the area along z.</param>
-    public bool GetOutOfBoundsData(out Vector3 direction, out float distance, out bool isIntersectingBounds, out float boundsDepth)
+    public bool GetOutOfBoundsData(
+        out Vector3 direction, out float distance, out bool isIntersectingBounds, out float boundsDepth)
     {
         (direction, distance, isIntersectingBounds, boundsDepth) = (Vector3.Zero, 0f, false, 0f);
         if (bounds is null)

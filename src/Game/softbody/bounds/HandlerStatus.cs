@@ -30,7 +30,8 @@ public sealed class HandlerStatus(IOutOfBoundsHandler handler)
 
     public void UpdateStatus()
     {
-        SetStatus(Bounds is null ? StatusType.None : Bounds.Inside(handler.WorldPosition) ? StatusType.Inside : StatusType.Outside);
+        SetStatus(
+            Bounds is null ? StatusType.None : Bounds.Inside(handler.WorldPosition) ? StatusType.Inside : StatusType.Outside);
         if (HasLeftBounds)
             handler.OnOutOfBounds(Bounds!);
     }

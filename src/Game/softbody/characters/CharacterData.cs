@@ -23,7 +23,8 @@ public sealed class CharacterData : LibraribleObject
 
         public CurrencyType InViewCurrency(Character character) => HaveRemote(character) ? CurrencyType.Gem : DefaultCurrency;
 
-        public int InViewPrice(Character character) => Remote(character) is { CostGems: > 0 } remote ? remote.CostGems : DefaultPrice;
+        public int InViewPrice(Character character) =>
+            Remote(character) is { CostGems: > 0 } remote ? remote.CostGems : DefaultPrice;
     }
 
     /// <summary>A character's quest: win so many matches with it for a reward.</summary>

@@ -11,7 +11,9 @@ public sealed class CharacterDynamicData
     {
     }
 
-    /// <summary>Joins three maps keyed by character number. A character that one of them lacks keeps its designer values.</summary>
+    /// <summary>
+    /// Joins three maps keyed by character number. A character that one of them lacks keeps its designer values.
+    /// </summary>
     public CharacterDynamicData(
         IReadOnlyDictionary<int, int> fetchedCharacterCost,
         IReadOnlyDictionary<int, int> fetchedCharacterQuestReward,

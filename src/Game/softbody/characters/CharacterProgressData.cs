@@ -8,5 +8,6 @@ public readonly record struct CharacterProgressData(CharacterProgressStatus Stat
 
     public static CharacterProgressData Ongoing(int current, int target) => new(CharacterProgressStatus.Ongoing, current, target);
 
-    public static CharacterProgressData Claimable(int current, int target) => new(CharacterProgressStatus.Claimable, current, target);
+    public static CharacterProgressData Claimable(int current, int target) =>
+        new(CharacterProgressStatus.Claimable, current, target);
 }

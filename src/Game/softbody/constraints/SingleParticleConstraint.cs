@@ -12,7 +12,8 @@ public sealed class SingleParticleConstraint : SoftbodyListener
         base.SetSoftbody(softbody);
         particleIndex = softbody.Blueprint.FindGroup(ParticleGroupName)?.ParticleIndices is [var first, ..]
             ? first
-            : throw new InvalidOperationException($"'{SceneObject.Name}' follows the missing particle group '{ParticleGroupName}'.");
+            : throw new InvalidOperationException(
+                $"'{SceneObject.Name}' follows the missing particle group '{ParticleGroupName}'.");
     }
 
     protected override void Subscribe() => Solver.StepEnded += OnSolverStep;

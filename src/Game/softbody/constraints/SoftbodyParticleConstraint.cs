@@ -41,8 +41,11 @@ public sealed class SoftbodyParticleConstraint : RigConstraint
 
     public override void OnTeleported() => UpdatePosition(Solver, 0f);
 
-    protected override void OnCreate() =>
-        (localPositionOrigin, aParticleIndex, bParticleIndex) = (Transform.LocalPosition, SourceA.ParticleIndex, SourceB.ParticleIndex);
+    protected override void OnCreate()
+    {
+        localPositionOrigin = Transform.LocalPosition;
+        (aParticleIndex, bParticleIndex) = (SourceA.ParticleIndex, SourceB.ParticleIndex);
+    }
 
     protected override void Subscribe()
     {

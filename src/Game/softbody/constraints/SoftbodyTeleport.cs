@@ -26,7 +26,8 @@ public sealed class SoftbodyTeleport : Component, ISoftbodyDependency
     }
 
     /// <summary>The height of the ground below a point, or the point's own when there is none near.</summary>
-    public float GetGroundY(Vector3 worldPosition) => Ground(worldPosition + Vector3.Up * ProbeHeight, ProbeLength)?.Y ?? worldPosition.Y;
+    public float GetGroundY(Vector3 worldPosition) =>
+        Ground(worldPosition + Vector3.Up * ProbeHeight, ProbeLength)?.Y ?? worldPosition.Y;
 
     /// <summary>Moves the root to the ground under the body, which stays where it is.</summary>
     public void StandUpTeleport()

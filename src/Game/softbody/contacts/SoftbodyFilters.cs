@@ -24,7 +24,8 @@ public static class SoftbodyFilters
             filter = CollisionFilter.Of(Category(filter), mask: 0);
     }
 
-    public static void RestoreFilterMask(this SoftbodyActor softbody) => softbody.Blueprint.Filters.CopyTo(softbody.Solver!.Filters);
+    public static void RestoreFilterMask(this SoftbodyActor softbody) =>
+        softbody.Blueprint.Filters.CopyTo(softbody.Solver!.Filters);
 
     /// <summary>The lowest category of the filter; 0 when it has none.</summary>
     private static int Category(int filter) => BitOperations.TrailingZeroCount(filter & CollisionFilter.CategoryBits) % 32;

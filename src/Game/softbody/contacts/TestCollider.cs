@@ -15,7 +15,8 @@ public sealed class TestCollider : Component, ISoftbodyCollisionHandler
 
     public void OnSoftbodyCollisionExit(SoftbodyCollisionData collision) => Report(LogExit, "Exit", collision);
 
-    protected override void OnEnable() => SoftbodyCollisionLocator.Service.RegisterColliders(this, FindAllInChildren<SolverCollider>());
+    protected override void OnEnable() =>
+        SoftbodyCollisionLocator.Service.RegisterColliders(this, FindAllInChildren<SolverCollider>());
 
     protected override void OnDisable() => SoftbodyCollisionLocator.Service.UnregisterColliders(this);
 

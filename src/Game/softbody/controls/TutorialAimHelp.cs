@@ -45,5 +45,6 @@ public sealed class TutorialAimHelp : Component
         SetColor(MathF.Abs(wanted - aimed) < MaxAngleDiff);
     }
 
-    private void SetColor(bool isInZone) => ParticleRenderer.OwnMaterial.SetColor(EmissionColor, isInZone ? Color.Green : Color.White);
+    private void SetColor(bool isInZone) =>
+        ParticleRenderer.OwnMaterial.SetColor(EmissionColor, isInZone ? Color.Green : Color.White);
 }

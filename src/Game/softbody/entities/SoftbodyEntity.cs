@@ -75,7 +75,8 @@ public sealed class SoftbodyEntity : Component
 
     protected override void OnCreate()
     {
-        RestPose = new Pose(Transform.PointToLocal(Softbody.Transform.Position), Transform.Rotation.Inverted * Softbody.Transform.Rotation);
+        RestPose = new Pose(
+            Transform.PointToLocal(Softbody.Transform.Position), Transform.Rotation.Inverted * Softbody.Transform.Rotation);
         ParticleRegister.Init();
         softbodyDependencies = FindAllInChildren<ISoftbodyDependency>();
         foreach (var dependency in softbodyDependencies)

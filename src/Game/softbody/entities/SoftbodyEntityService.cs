@@ -24,7 +24,8 @@ public sealed class SoftbodyEntityService(ISolverService solverService)
             // A pooled body comes back where its entity is now, not where it was put away.
             solver.Transform.Position = entity.Transform.Position;
             solver.Find<SolverPositionConstraint>()?.TakeOffset();
-            body.Transform.SetPose(entity.Transform.PointToWorld(entity.RestPose.Position), entity.Transform.Rotation * entity.RestPose.Rotation);
+            body.Transform.SetPose(
+                entity.Transform.PointToWorld(entity.RestPose.Position), entity.Transform.Rotation * entity.RestPose.Rotation);
         }
 
         body.AddToSolver();

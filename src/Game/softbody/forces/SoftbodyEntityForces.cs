@@ -13,7 +13,8 @@ public sealed class SoftbodyEntityForces : Component, ISoftbodyDependency
     public void Explosion(ExplosionData data) => SoftbodyForce.Explosion(softbody, data);
 
     public void AddForce(Vector3 force, ForceMode forceMode, bool convertToSolverSpace = false) =>
-        softbody.AddForce(convertToSolverSpace && softbody.Solver is { } solver ? solver.Transform.VectorToLocal(force) : force, forceMode);
+        softbody.AddForce(
+            convertToSolverSpace && softbody.Solver is { } solver ? solver.Transform.VectorToLocal(force) : force, forceMode);
 
     public void SetSoftbody(SoftbodyActor softbody)
     {

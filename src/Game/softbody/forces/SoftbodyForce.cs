@@ -8,7 +8,8 @@ public static class SoftbodyForce
 {
     private const float Negligible = 1e-10f;
 
-    public static void Force(SoftbodyActor? actor, Vector3 force, ForceMode forceMode) => actor.IfAlive()?.AddForce(force, forceMode);
+    public static void Force(SoftbodyActor? actor, Vector3 force, ForceMode forceMode) =>
+        actor.IfAlive()?.AddForce(force, forceMode);
 
     public static void Explosion(SoftbodyActor actor, ExplosionData data)
     {
@@ -25,8 +26,8 @@ public static class SoftbodyForce
         var sqrRadius = data.Radius * data.Radius;
         var indices = SoftbodyParticleFinder.Inside(solver, data.Origin, data.Radius, out var sqrDistances, sortByDistance: true);
         var sum = data.Direction.LengthSquared() < Negligible
-            ? AddForceToNewDirection(
-                solver, data.Origin, Vector3.Down * data.UpwardsModifier, indices, Vector4.Zero, sqrDistances, sqrRadius, data.Force, z)
+            ? AddForceToNewDirection(solver, data.Origin, Vector3.Down * data.UpwardsModifier,
+                indices, Vector4.Zero, sqrDistances, sqrRadius, data.Force, z)
             : AddForceToDirection(
                 data.Direction, solver, data.UpwardsModifier, indices, sqrDistances, sqrRadius, data.Force, Vector4.Zero, z);
 
@@ -78,7 +79,8 @@ public static class SoftbodyForce
     }
 
     /// <param name="particleIndex">A position in the list of distances.</param>
-    public static Vector4 CalculateExternalForce(int particleIndex, Vector4 direction, float[] sqrDirances, float sqrRadius, float force) =>
+    public static Vector4 CalculateExternalForce(
+        int particleIndex, Vector4 direction, float[] sqrDirances, float sqrRadius, float force) =>
         direction * ((1f - sqrDirances[particleIndex] / sqrRadius) * force);
 
     /// <summary>Turns the force up or down and keeps its strength.</summary>
@@ -88,5 +90,6 @@ public static class SoftbodyForce
         return Unit(force with { Y = strength * upwardsModifier }) * strength;
     }
 
-    private static Vector4 Unit(Vector4 vector) => vector.Length() is > Mathx.Tiny and var length ? vector / length : Vector4.Zero;
+    private static Vector4 Unit(Vector4 vector) =>
+        vector.Length() is > Mathx.Tiny and var length ? vector / length : Vector4.Zero;
 }

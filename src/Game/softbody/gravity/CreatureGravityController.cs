@@ -15,7 +15,8 @@ public sealed class CreatureGravityController : SoftbodyListener
 
     public Vector3 CalculateSolverGravity() => MagnetController.IsFree ? CalculateAirGravity() : GravityController.Gravity;
 
-    public Vector3 CalculateAirGravity() => GravityController.Gravity * (SoftbodyVelocity < 0f ? MovementData.CharacterGravityModifier : 1f);
+    public Vector3 CalculateAirGravity() =>
+        GravityController.Gravity * (SoftbodyVelocity < 0f ? MovementData.CharacterGravityModifier : 1f);
 
     public override void OnSpawned(SoftbodySolver solver)
     {

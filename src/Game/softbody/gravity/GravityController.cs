@@ -41,7 +41,9 @@ public sealed class GravityController : Component, ISoftbodyDependency
     public Vector3 CalculateGravity() => overrideGravity ?? (GroundCheck.IsGrounded ? Gravity : CalculateAirGravity());
 
     public Vector3 CalculateSolverGravity() => overrideGravity
-        ?? (GroundCheck.RawIsGrounded && !MagnetController.IsFree ? SolverParameterDefaults.GroundedFullControlGravity : CalculateAirGravity());
+        ?? (GroundCheck.RawIsGrounded && !MagnetController.IsFree
+            ? SolverParameterDefaults.GroundedFullControlGravity
+            : CalculateAirGravity());
 
     public Vector3 CalculateAirGravity()
     {

@@ -1,6 +1,8 @@
 namespace Quorvix.Pelmora.Softbody;
 
-/// <summary>Measures a body's mass, its centre and that centre's velocity after every step. Its own object marks the centre.</summary>
+/// <summary>
+/// Measures a body's mass, its centre and that centre's velocity after every step. Its own object marks the centre.
+/// </summary>
 public sealed class SoftbodyCenterOfMass : SoftbodyListener
 {
     private Vector3 lastSolverSpaceCenterOfMass;

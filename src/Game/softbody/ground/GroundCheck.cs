@@ -2,7 +2,9 @@ using System.Collections;
 
 namespace Quorvix.Pelmora.Softbody;
 
-/// <summary>Counts the floor objects that the character's trigger feet touch. During a time-out it is airborne regardless.</summary>
+/// <summary>
+/// Counts the floor objects that the character's trigger feet touch. During a time-out it is airborne regardless.
+/// </summary>
 public sealed class GroundCheck : Component, ITriggerEnter, ITriggerExit
 {
     public const float ColliderBaseSize = 0.3f;

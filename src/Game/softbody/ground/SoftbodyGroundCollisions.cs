@@ -1,6 +1,8 @@
 namespace Quorvix.Pelmora.Softbody;
 
-/// <summary>Passes the ground contacts of a limp, fast body on to the <see cref="IGroundCollisionAction"/>s of its object.</summary>
+/// <summary>
+/// Passes the ground contacts of a limp, fast body on to the <see cref="IGroundCollisionAction"/>s of its object.
+/// </summary>
 public sealed class SoftbodyGroundCollisions : SoftbodyListener, ISoftbodyCollisionHandler
 {
     private IGroundCollisionAction[] actions = [];

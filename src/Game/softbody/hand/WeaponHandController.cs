@@ -81,7 +81,8 @@ public sealed class WeaponHandController : Component
             relation.SetHandedness(handedness);
     }
 
-    protected override void OnCreate() => (elbowRest, handRest) = (ElbowConstraint.Transform.LocalPosition, HandConstraint.Transform.LocalPosition);
+    protected override void OnCreate() =>
+        (elbowRest, handRest) = (ElbowConstraint.Transform.LocalPosition, HandConstraint.Transform.LocalPosition);
 
     protected override void OnStart() => EnsureHand();
 

@@ -3,7 +3,9 @@ namespace Quorvix.Pelmora.Softbody;
 /// <summary>The parts of the rig that hold the weapon in one of the two hands.</summary>
 public sealed class WeaponHandData
 {
-    /// <summary>The weapon sits at the mean of these groups; hanging idle, it points along the first with the second as its up.</summary>
+    /// <summary>
+    /// The weapon sits at the mean of these groups; hanging idle, it points along the first with the second as its up.
+    /// </summary>
     public IReadOnlyList<string> WeaponNodeParticleGroupNames { get; set; } = [];
 
     public PoseConstraint[] PoseConstraints { get; set; } = [];

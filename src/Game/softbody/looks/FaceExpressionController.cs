@@ -41,7 +41,8 @@ public sealed class FaceExpressionController : Component
 
     public FaceExpression GetHelthBasedExpression() => health is null
         ? FaceExpression.Healthy
-        : Array.Find(HealthBasedExpressions, band => band.PercentHealthRequired >= health.CurrentHealthPercentage.Value)?.Expression
+        : Array.Find(
+            HealthBasedExpressions, band => band.PercentHealthRequired >= health.CurrentHealthPercentage.Value)?.Expression
             ?? FaceExpression.Healthy;
 
     protected override void OnCreate() => Library.Initialize();

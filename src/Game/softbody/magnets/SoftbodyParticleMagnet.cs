@@ -50,7 +50,8 @@ public sealed class SoftbodyParticleMagnet : Component
             await Wait.NextFrame(DestroyToken);
             elapsed = MathF.Min(elapsed + Time.Delta, duration);
             var progress = duration > 0f ? elapsed / duration : 1f;
-            SpringStiffness = targetSpringStiffness.Value * Mathx.Clamp01(curve?.Invoke(progress) ?? StandUpCurve.Evaluate(progress));
+            var share = curve?.Invoke(progress) ?? StandUpCurve.Evaluate(progress);
+            SpringStiffness = targetSpringStiffness.Value * Mathx.Clamp01(share);
         }
         while (elapsed < duration);
 
@@ -64,6 +65,7 @@ public sealed class SoftbodyParticleMagnet : Component
             return;
 
         var stretch = new Vector4(solver.Transform.PointToLocal(Transform.Position), 0f) - solver.Positions[ParticleIndex];
-        solver.ExternalForces[ParticleIndex] = (stretch * SpringStiffness - solver.Velocities[ParticleIndex] * SpringDamping) / inverseMass;
+        solver.ExternalForces[ParticleIndex] =
+            (stretch * SpringStiffness - solver.Velocities[ParticleIndex] * SpringDamping) / inverseMass;
     }
 }

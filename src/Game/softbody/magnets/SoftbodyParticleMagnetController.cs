@@ -1,6 +1,8 @@
 namespace Quorvix.Pelmora.Softbody;
 
-/// <summary>Switches a body between its states of control: the magnets by group, the solver's damping and the rigid root.</summary>
+/// <summary>
+/// Switches a body between its states of control: the magnets by group, the solver's damping and the rigid root.
+/// </summary>
 public sealed class SoftbodyParticleMagnetController : SoftbodyListener
 {
     private readonly Dictionary<MagnetGroup, MagnetGroupConfig> overrideGroupConfigs = [];
@@ -33,7 +35,8 @@ public sealed class SoftbodyParticleMagnetController : SoftbodyListener
     }
 
     public MagnetGroupConfigCollection GetMagnetConfigCollection(MagnetCollectionType collection) =>
-        FindCollection(collection) ?? throw new InvalidOperationException($"'{SceneObject.Name}' has no magnets for {collection}.");
+        FindCollection(collection)
+            ?? throw new InvalidOperationException($"'{SceneObject.Name}' has no magnets for {collection}.");
 
     /// <summary>The override replaces the group's configuration in every state until it is cleared.</summary>
     public void ApplyOverrideGroupConfig(MagnetGroup group, MagnetGroupConfig config)
@@ -75,7 +78,8 @@ public sealed class SoftbodyParticleMagnetController : SoftbodyListener
     }
 
     /// <summary>Goes into the state with the magnets that were off growing to their full stiffness over the duration.</summary>
-    public void StandUp(float duration, MagnetCollectionType state = MagnetCollectionType.FullControl, Func<float, float>? curve = null)
+    public void StandUp(
+        float duration, MagnetCollectionType state = MagnetCollectionType.FullControl, Func<float, float>? curve = null)
     {
         foreach (var magnet in Magnets)
             magnet.StandUp(duration, curve);

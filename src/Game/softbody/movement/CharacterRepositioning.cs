@@ -4,7 +4,8 @@ namespace Quorvix.Pelmora.Softbody;
 /// Brings a character that ended up outside its play area back in: it walks, pushes light things aside and jumps over the
 /// rest, harder with every try. Props that wall it in go to the match to be broken. After a while without progress it gives up.
 /// </summary>
-public sealed class CharacterRepositioning(Avatar avatar, CharacterOutOfBoundsController boundsController, Func<bool> hasDestination)
+public sealed class CharacterRepositioning(
+    Avatar avatar, CharacterOutOfBoundsController boundsController, Func<bool> hasDestination)
 {
     private const float ProgressDistance = 0.25f;
     private const float StuckSeconds = 3f;
@@ -39,9 +40,11 @@ public sealed class CharacterRepositioning(Avatar avatar, CharacterOutOfBoundsCo
 
     public bool InPosition() => !hasDestination() && boundsController.IsInsideBounds;
 
-    public bool IsGoodEnough(int jumpsInside, int limit) => jumpsInside >= limit && boundsController.IsInsideBounds && avatar.IsGrounded;
+    public bool IsGoodEnough(int jumpsInside, int limit) =>
+        jumpsInside >= limit && boundsController.IsInsideBounds && avatar.IsGrounded;
 
-    /// <param name="stuckCallback">Deals with the props that block the way. It may wait for the player, and that time is not counted.</param>
+    /// <param name="stuckCallback">Deals with the props that block the way. It may wait for the player, and that time is not
+    /// counted.</param>
     public async Task RepositionAsync(CancellationToken token, Func<DestructibleActivator, Task>? stuckCallback)
     {
         if (boundsController.IsInsideBounds)
@@ -73,7 +76,8 @@ public sealed class CharacterRepositioning(Avatar avatar, CharacterOutOfBoundsCo
         return (IsBlocked(0.55f), IsBlocked(1f), IsBlocked(1.9f), hits);
 
         bool IsBlocked(float height) =>
-            PhysicsWorld.CastSphereAll(new Ray(Position + Vector3.Up * height, direction), 0.45f, reach, ObstaclesMask, hitResults) > 0;
+            PhysicsWorld.CastSphereAll(
+                new Ray(Position + Vector3.Up * height, direction), 0.45f, reach, ObstaclesMask, hitResults) > 0;
     }
 
     /// <summary>One frame of a pass; answers whether the pass goes on.</summary>
@@ -120,7 +124,8 @@ public sealed class CharacterRepositioning(Avatar avatar, CharacterOutOfBoundsCo
     /// <summary>Stuck in the air means lying on loose things.</summary>
     private async Task ClearFootingAsync(Func<DestructibleActivator, Task>? stuckCallback)
     {
-        var count = PhysicsWorld.CastSphereAll(new Ray(Position + Vector3.Up, Vector3.Down), 0.5f, 1f, StuckLayersMask, hitResults);
+        var count = PhysicsWorld.CastSphereAll(
+            new Ray(Position + Vector3.Up, Vector3.Down), 0.5f, 1f, StuckLayersMask, hitResults);
         HashSet<DestructibleProp> handled = [];
         foreach (var hit in hitResults[..count].Where(hit => hit.Collider.IsAlive()))
         {

@@ -93,8 +93,8 @@ public sealed class SoftbodyGroundControl
     public void UpdateMovementAnimations()
     {
         var velocity = groundCheck.IsGrounded ? rigidbody.Velocity : Vector3.Zero;
-        playerAnimations.SetSpeed(
-            MathF.Min(velocity.LengthSquared() / MaxSqrRunVelocity, 1f), Vector3.Dot(nodesTransform.Forward, velocity) >= 0f ? 1f : -1f);
+        var direction = Vector3.Dot(nodesTransform.Forward, velocity) >= 0f ? 1f : -1f;
+        playerAnimations.SetSpeed(MathF.Min(velocity.LengthSquared() / MaxSqrRunVelocity, 1f), direction);
     }
 
     public void Teardown() => destinationTarget.IfAlive()?.Destroy();

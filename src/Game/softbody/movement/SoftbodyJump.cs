@@ -26,8 +26,11 @@ public sealed class SoftbodyJump
         PrepareEffectsAsync().Forget();
     }
 
-    /// <summary>Turns left or right on the screen into a way towards or away from the target, whichever side the camera is on.</summary>
-    public static Vector3 CalculateJumpDirection(Vector3 input, Transform transform, Vector3 targetPosition, float jumpTargetOffset)
+    /// <summary>
+    /// Turns left or right on the screen into a way towards or away from the target, whichever side the camera is on.
+    /// </summary>
+    public static Vector3 CalculateJumpDirection(
+        Vector3 input, Transform transform, Vector3 targetPosition, float jumpTargetOffset)
     {
         var heading = new Vector2(input.X, MathF.Max(0f, input.Y)).Normalized;
         var toTarget = (targetPosition - transform.Position).WithY(0f);
@@ -66,7 +69,8 @@ public sealed class SoftbodyJump
     }
 
     public bool CloseToGround() =>
-        PhysicsWorld.CastRay(new Ray(transform.Position, Vector3.Down), CloseToGroundDistance, LayerMask.Of(GameLayers.Floor), out _);
+        PhysicsWorld.CastRay(
+            new Ray(transform.Position, Vector3.Down), CloseToGroundDistance, LayerMask.Of(GameLayers.Floor), out _);
 
     public void InitJump() => playerAnimations.PreJump();
 

@@ -1,7 +1,8 @@
 namespace Quorvix.Pelmora.Softbody;
 
 /// <summary>Gets a limp character back on its feet, once it has come to rest on the ground.</summary>
-public sealed class StandUpController(SoftbodyCenterOfMass softbodyCenterOfMass, SoftbodyParticleMagnetController magnetController,
+public sealed class StandUpController(
+    SoftbodyCenterOfMass softbodyCenterOfMass, SoftbodyParticleMagnetController magnetController,
     SoftbodyTeleport teleporter, Func<bool> shouldInterrupt)
 {
     /// <summary>How much game time a body gets to land and settle. No turn could end without a limit.</summary>
@@ -30,7 +31,9 @@ public sealed class StandUpController(SoftbodyCenterOfMass softbodyCenterOfMass,
         await DelayedStandUpAsync(secondsStandUpDuration, token, onBeforeStandUp);
     }
 
-    /// <summary>A short grace for a body that has not been on the ground for long. The wait for its velocity does the rest.</summary>
+    /// <summary>
+    /// A short grace for a body that has not been on the ground for long. The wait for its velocity does the rest.
+    /// </summary>
     public Task UntilGrounded(CancellationToken token) =>
         isGrounded && Time.Elapsed >= groundedTime ? Task.CompletedTask : Wait.RealSeconds(GroundedGraceSeconds, token);
 
@@ -44,7 +47,8 @@ public sealed class StandUpController(SoftbodyCenterOfMass softbodyCenterOfMass,
         if (Time.Elapsed < deadline || !teleporter.IsAlive())
             return;
 
-        Log.Warning($"'{teleporter.SceneObject.Name}' did not come to rest in {PatienceSeconds} seconds and is put on the floor.");
+        Log.Warning(
+            $"'{teleporter.SceneObject.Name}' did not come to rest in {PatienceSeconds} seconds and is put on the floor.");
         teleporter.PutOnFloor(softbodyCenterOfMass.CenterOfMass);
     }
 

@@ -1,7 +1,8 @@
 namespace Quorvix.Pelmora.Softbody;
 
 /// <summary>Jumps as impulses on the rigid root: up, or in a skip towards or away from the opponent.</summary>
-public sealed class ThreeWayJump(Func<Vector3> getTargetPos, MovementData movementData, Transform transform, Transform nodesTransform,
+public sealed class ThreeWayJump(
+    Func<Vector3> getTargetPos, MovementData movementData, Transform transform, Transform nodesTransform,
     AvatarAnimations playerAnimations, Rigidbody rigidbody) : IJump
 {
     private const float JumpSidewaysKept = 0.75f;

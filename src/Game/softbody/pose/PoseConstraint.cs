@@ -1,7 +1,8 @@
 namespace Quorvix.Pelmora.Softbody;
 
 /// <summary>Turns one node part of the way toward a target in every pose step.</summary>
-public sealed class PoseConstraint(PoseControllable source, PoseControllable? target, PoseInterpolation interpolation, float weight)
+public sealed class PoseConstraint(
+    PoseControllable source, PoseControllable? target, PoseInterpolation interpolation, float weight)
 {
     private PoseControllable? designerTarget = target;
     private IPoseControllable? realTarget;

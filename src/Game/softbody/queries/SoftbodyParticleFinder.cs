@@ -7,7 +7,8 @@ public static class SoftbodyParticleFinder
     public const float RaycastRadiusScale = 0.75f;
 
     /// <summary>The particles within the radius of a world point. Radius and distances are measured in solver space.</summary>
-    public static int[] Inside(SoftbodySolver solver, Vector3 origin, float radius, out float[] sqrDistances, bool sortByDistance = false)
+    public static int[] Inside(
+        SoftbodySolver solver, Vector3 origin, float radius, out float[] sqrDistances, bool sortByDistance = false)
     {
         var center = solver.Transform.PointToLocal(origin);
         var positions = solver.RenderPositions;
@@ -30,7 +31,8 @@ public static class SoftbodyParticleFinder
         return indices;
     }
 
-    public static int[] Inside(SoftbodyActor actor, Vector3 origin, float radius, out float[] distances, bool sortByDistance = false) =>
+    public static int[] Inside(
+        SoftbodyActor actor, Vector3 origin, float radius, out float[] distances, bool sortByDistance = false) =>
         Inside(actor.Solver!, origin, radius, out distances, sortByDistance);
 
     /// <summary>Whether any particle lies within the radius, measured in the world.</summary>

@@ -31,11 +31,13 @@ public sealed class SoftbodyShakeEffect(SoftbodyEntity entity)
         var swing = -ShakeReach * body.Forward;
         var depth = projectileData.StabDepthPlayers * 0.5f;
         var jitter = Tween.Value(0f, 1f, LiftSeconds + ShakeSeconds, _ =>
-            projectileTransform.IfAlive()?.Position = CenterOfMass + Chance.InsideUnitSphere * JitterRadius + stabPoint.Forward * depth);
+            projectileTransform.IfAlive()?.Position = CenterOfMass + Chance.InsideUnitSphere * JitterRadius
+                + stabPoint.Forward * depth);
         var turn = projectileTransform.TweenRotation(Quaternion.LookRotation(-body.Forward), LiftSeconds);
         var shake = Tween.Sequence()
             .Append(body.TweenPosition(lifted, LiftSeconds))
-            .Append(Tween.Value(0f, 1f, ShakeSeconds, _ => body.Position = lifted + swing * MathF.Sin(Time.Elapsed * ShakeSpeed)));
+            .Append(Tween.Value(
+                0f, 1f, ShakeSeconds, _ => body.Position = lifted + swing * MathF.Sin(Time.Elapsed * ShakeSpeed)));
         await Task.WhenAll(jitter.LinkTo(entity).Finished, turn.LinkTo(entity).Finished, shake.LinkTo(entity).Finished);
 
         if (!entity.IsAlive())
@@ -45,7 +47,9 @@ public sealed class SoftbodyShakeEffect(SoftbodyEntity entity)
         onEnd?.Invoke(CenterOfMass);
     }
 
-    /// <summary>Knocks the character off its feet, backwards from where it aims. Cancelled, it leaves the body as it is.</summary>
+    /// <summary>
+    /// Knocks the character off its feet, backwards from where it aims. Cancelled, it leaves the body as it is.
+    /// </summary>
     public async Task DoJolt(Avatar avatar, CancellationToken token)
     {
         var hold = new Hold(entity, entity.Softbody.Solver!);
@@ -67,7 +71,8 @@ public sealed class SoftbodyShakeEffect(SoftbodyEntity entity)
         private readonly bool wasPosing = entity.FindInChildren<PoseConstraintGroup>()?.Enabled ?? false;
         private readonly Vector3 forward = entity.Transform.Forward;
         private readonly SolverParameterController parameters = SolverLocator.Service.GetSolverParameterController(solver);
-        private readonly SoftbodyParticleMagnetController magnets = entity.GetSoftbodyComponent<SoftbodyParticleMagnetController>()!;
+        private readonly SoftbodyParticleMagnetController magnets =
+            entity.GetSoftbodyComponent<SoftbodyParticleMagnetController>()!;
 
         public PoseConstraintGroup? PoseGroup { get; } = entity.FindInChildren<PoseConstraintGroup>();
 

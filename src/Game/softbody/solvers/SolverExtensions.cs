@@ -11,7 +11,9 @@ public static class SolverExtensions
         if (solver is null)
             return Missing(new Vector3(float.NegativeInfinity));
 
-        return solver.Holds(particleIndex) ? solver.Transform.PointToWorld(solver.RenderPositions[particleIndex].AsVector3()) : default;
+        return solver.Holds(particleIndex)
+            ? solver.Transform.PointToWorld(solver.RenderPositions[particleIndex].AsVector3())
+            : default;
     }
 
     public static Quaternion GetParticleWorldOrientation(this SoftbodySolver? solver, int particleIndex)
@@ -19,7 +21,9 @@ public static class SolverExtensions
         if (solver is null)
             return Missing(Quaternion.Identity);
 
-        return solver.Holds(particleIndex) ? solver.Transform.Rotation * solver.RenderOrientation(particleIndex) : Quaternion.Identity;
+        return solver.Holds(particleIndex)
+            ? solver.Transform.Rotation * solver.RenderOrientation(particleIndex)
+            : Quaternion.Identity;
     }
 
     private static bool Holds(this SoftbodySolver solver, int particleIndex) => (uint)particleIndex < solver.ParticleCount;

@@ -44,7 +44,8 @@ public sealed class SolverParameterController
 
     public void ClearParameterOverride(SolverParameter parameter) => overrideParameters.Remove(parameter);
 
-    public void SetConstraint(SolverConstraintType constraint, SolverConstraintParameters value) => constraints[constraint] = value;
+    public void SetConstraint(SolverConstraintType constraint, SolverConstraintParameters value) =>
+        constraints[constraint] = value;
 
     public void SetConstraintOverride(SolverConstraintType constraint, SolverConstraintParameters value) =>
         overrideConstraints[constraint] = value;

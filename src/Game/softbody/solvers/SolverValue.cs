@@ -2,7 +2,9 @@ using System.Runtime.CompilerServices;
 
 namespace Quorvix.Pelmora.Softbody;
 
-/// <summary>The value of a <see cref="SolverParameter"/>, of whichever type. Gravity is set every step, so it must not be boxed.</summary>
+/// <summary>
+/// The value of a <see cref="SolverParameter"/>, of whichever type. Gravity is set every step, so it must not be boxed.
+/// </summary>
 public readonly struct SolverValue
 {
     private readonly Type? type;

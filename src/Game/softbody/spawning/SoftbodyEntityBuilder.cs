@@ -6,7 +6,8 @@ public sealed class SoftbodyEntityBuilder
     /// <summary>The render layer that leaves everything on the layers of its template.</summary>
     public const int KeepLayers = -1;
 
-    private static readonly ParticleGroupType[] ZonesWithoutHits = [ParticleGroupType.Other, ParticleGroupType.None, ParticleGroupType.Arm];
+    private static readonly ParticleGroupType[] ZonesWithoutHits = [ParticleGroupType.Other, ParticleGroupType.None,
+        ParticleGroupType.Arm];
 
     public required Template Prefab { get; init; }
 
@@ -65,6 +66,7 @@ public sealed class SoftbodyEntityBuilder
         if (RenderLayer != KeepLayers)
             entity.Visuals.SetLayer(RenderLayer);
         if (entity.IsSimulated)
-            entity.Softbody.ClearLayer(SoftbodyCategory.Ammo, ZonesWithoutHits.SelectMany(entity.ParticleRegister.GetIndicesOfGroup));
+            entity.Softbody.ClearLayer(
+                SoftbodyCategory.Ammo, ZonesWithoutHits.SelectMany(entity.ParticleRegister.GetIndicesOfGroup));
     }
 }

@@ -28,8 +28,8 @@ public sealed class SoftbodySpawner : Component
     public Task<SoftbodyEntity?> SpawnAsync() => SpawnAsync(Character, Handedness.LeftHanded);
 
     public async Task<SoftbodyEntity?> SpawnAsync(Character character, Handedness handedness, Template? accessory = null) =>
-        await SpawnAsync(
-            await GetPrefabAsync(character), await GetAnimationsAsync(character), handedness, SoftbodyEntityBuilder.KeepLayers, accessory);
+        await SpawnAsync(await GetPrefabAsync(character), await GetAnimationsAsync(character),
+            handedness, SoftbodyEntityBuilder.KeepLayers, accessory);
 
     public async Task<SoftbodyEntity?> SpawnAsync(Template prefab, Character character, Handedness handedness) =>
         await SpawnAsync(prefab, await GetAnimationsAsync(character), handedness, SoftbodyEntityBuilder.KeepLayers, null);

@@ -23,7 +23,8 @@ public sealed class SoftbodyEffectsHandler : Component, ISoftbodyDependency
     public void PlayParticleEffect(ParticleEffectType effectType, SoftbodyCollisionData collision, Vector3 direction)
     {
         var effect = ParticleLocator.Service?.PlayFollowSoftbody(effectType, softbody, collision.ParticleSolverIndex,
-            collision.WorldSpacePoint, Quaternion.LookRotation(-direction), Transform.LocalScale, () => !SoftbodyEntity.Visuals.IsVisible);
+            collision.WorldSpacePoint, Quaternion.LookRotation(-direction), Transform.LocalScale,
+            () => !SoftbodyEntity.Visuals.IsVisible);
         if (material is not null)
             effect?.SetMaterial(material);
     }

@@ -1,6 +1,8 @@
 namespace Quorvix.Pelmora.Softbody;
 
-/// <summary>The look of one body: whether it shows, its size, its material and what the world and its mishaps add to that.</summary>
+/// <summary>
+/// The look of one body: whether it shows, its size, its material and what the world and its mishaps add to that.
+/// </summary>
 public sealed class SoftbodyVisuals : Component, ISoftbodyDependency
 {
     private static readonly ShaderProperty MatCapTex = "_MatCap_Texture";
@@ -78,10 +80,12 @@ public sealed class SoftbodyVisuals : Component, ISoftbodyDependency
     }
 
     public void SetMaterialColorEffect(SoftbodyEffectColors.EffectColors effectColor) =>
-        SetColors(SoftbodyEffectColors.TryGetEffectColor(effectColor) ?? throw new KeyNotFoundException($"No colours for {effectColor}."));
+        SetColors(SoftbodyEffectColors.TryGetEffectColor(effectColor)
+            ?? throw new KeyNotFoundException($"No colours for {effectColor}."));
 
     public void SetColors(EffectColor effectColor) =>
-        MeshRenderer.Overrides.SetColor(CoatLight, effectColor.ColorLight).SetColor(CoatDark, effectColor.ColorDark).SetFloat(EffVis, 1f);
+        MeshRenderer.Overrides.SetColor(CoatLight, effectColor.ColorLight).SetColor(CoatDark, effectColor.ColorDark)
+            .SetFloat(EffVis, 1f);
 
     public void SetPulseEnabled(bool value) => MeshRenderer.Overrides.SetFloat(Pulse, value ? 1f : 0f);
 

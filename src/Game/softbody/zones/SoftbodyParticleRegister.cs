@@ -9,7 +9,9 @@ public sealed class SoftbodyParticleRegister : DataAsset
 
     public ParticleGroupType[] IndexToTypeMap { get; set; } = [];
 
-    /// <summary>A zone that is missing here takes plain damage and a level push. Of two records for a zone the later wins.</summary>
+    /// <summary>
+    /// A zone that is missing here takes plain damage and a level push. Of two records for a zone the later wins.
+    /// </summary>
     public IReadOnlyList<ParticleData> GroupInfo { get; set; } = [];
 
     /// <summary>Builds the look-ups, once for all the entities that share the register.</summary>

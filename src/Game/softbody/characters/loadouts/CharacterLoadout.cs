@@ -19,5 +19,6 @@ public sealed class CharacterLoadout(Character character, Weapon weapon, Accesso
 
     public void SetAccessory(Accessory value) => Accessory = value;
 
-    public void Deconstruct(out Weapon heldWeapon, out Accessory wornAccessory) => (heldWeapon, wornAccessory) = (Weapon, Accessory);
+    public void Deconstruct(out Weapon heldWeapon, out Accessory wornAccessory) =>
+        (heldWeapon, wornAccessory) = (Weapon, Accessory);
 }

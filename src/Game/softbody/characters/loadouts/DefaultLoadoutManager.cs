@@ -6,6 +6,7 @@ public sealed class DefaultLoadoutManager(Character character) : ILoadoutManager
     public async Task<CharacterLoadout> GetLoadoutAsync()
     {
         var library = await AssetLibraryLocator.Service.RequireAsync<CharacterDataAssetLibrary>();
-        return await library.ReadAsync(character, data => new CharacterLoadout(character, data.DefaultWeapon, data.DefaultAccessory));
+        return await library.ReadAsync(
+            character, data => new CharacterLoadout(character, data.DefaultWeapon, data.DefaultAccessory));
     }
 }
