@@ -18,6 +18,9 @@ public static class ProfilingContext
         return (types.FirstOrDefault(""), string.Join(", ", types));
     }
 
+    public static string GetMatchResultContextParameter() =>
+        MatchResult.HasWinningResult ? MatchResultWinnerContextParameter : MatchResultDefeatedContextParameter;
+
     public static void SetArena(LevelType level) => arenaName = level.ToString();
 
     public static void ClearArena() => arenaName = null;

@@ -1,0 +1,4 @@
+namespace Quorvix.Pelmora.MatchScreens;
+
+/// <summary>The banners that stand on the stage.</summary>
+public sealed class Banner3DPrefabLibrary : EnumToTemplateAssetLibrary<BannerType>;

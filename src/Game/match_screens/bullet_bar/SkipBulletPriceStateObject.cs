@@ -1,0 +1,4 @@
+namespace Quorvix.Pelmora.MatchScreens;
+
+/// <summary>The skip button's look for each way of paying.</summary>
+public sealed class SkipBulletPriceStateObject : AbstractStateObject<SkipBulletPrice>;

@@ -1,0 +1,67 @@
+namespace Quorvix.Pelmora.MatchScreens;
+
+/// <inheritdoc cref="IControlsView"/>
+public sealed class ControlsView : AbstractView, IControlsView
+{
+    private const float FadeSeconds = 0.2f;
+
+    private bool checkOpponentHintActive;
+
+    public event Action? OnCheckOpponentClicked;
+
+    public enum UiB
+    {
+        None = 0,
+        ShootHint = 1,
+        DistanceText = 2,
+        Portrait = 3,
+        CheckOpponentButton = 4,
+        Arrow = 5,
+        CheckOpponentTooltip = 6,
+        DistanceTextOutline = 7,
+        CheckOpponentHint = 8,
+        AimHint = 9,
+    }
+
+    public override Type Type => typeof(IControlsView);
+
+    private Button CheckOpponentButton => Bindings.Get<Button>(UiB.CheckOpponentButton);
+
+    public void SetShootHintVisible(bool value) => this.CanvasGroupTransition(UiB.ShootHint, value, FadeSeconds);
+
+    public void SetAimHintVisible(bool value) =>
+        this.CanvasGroupTransition(UiB.AimHint, value && !checkOpponentHintActive, FadeSeconds);
+
+    public void SetCheckOpponentVisible(bool value) => this.CanvasGroupTransition(UiB.CheckOpponentButton, value, FadeSeconds);
+
+    public void SetCheckOpponentDistance(float distance) =>
+        Bindings.Get<OutlinedTextField>(UiB.DistanceText).Text = $"{(int)distance}m";
+
+    public void SetCheckOpponentHintVisible(bool value)
+    {
+        Bindings.Get<SceneObject>(UiB.CheckOpponentHint).SetActive(value);
+        checkOpponentHintActive = value;
+        if (!value)
+            return;
+
+        this.CanvasGroupTransition(UiB.AimHint, false, 0f);
+        ShowTooltipAsync().Forget();
+    }
+
+    protected override void OnCreateView()
+    {
+        foreach (UiB key in (UiB[])[UiB.ShootHint, UiB.AimHint, UiB.CheckOpponentHint, UiB.CheckOpponentButton])
+            Bindings.Get<SceneObject>(key).SetActive(false);
+        CheckOpponentButton.Clicked += RaiseCheckOpponentClicked;
+    }
+
+    protected override void OnDestroyView() => CheckOpponentButton.Clicked -= RaiseCheckOpponentClicked;
+
+    private void RaiseCheckOpponentClicked() => OnCheckOpponentClicked?.Invoke();
+
+    private async Task ShowTooltipAsync()
+    {
+        if (await AwaitableUtils.TryWaitForNextFrame(this) && checkOpponentHintActive)
+            Bindings.Get<TooltipWidget>(UiB.CheckOpponentTooltip).Show();
+    }
+}

@@ -1,0 +1,4 @@
+namespace Quorvix.Pelmora.MatchScreens;
+
+/// <summary>The data of the <see cref="SpeechBubbleView"/>.</summary>
+public sealed class SpeechBubbleViewData : ViewData;

@@ -1,0 +1,24 @@
+using System.Diagnostics.CodeAnalysis;
+
+namespace Quorvix.Pelmora.Presentation;
+
+/// <summary>Knows which bullets have a how-to animation, and whether the player still needs it. Evolutions share their base's.</summary>
+public sealed class OverlayAnimationService : Component
+{
+    public OverlayAnimationLibrary DataLibrary { get; set; } = null!;
+
+    public OverlayAnimationRegistry OverlayRegistry { get; set; } = null!;
+
+    public bool TryGetProjectileAnimation(Projectile projectile, [NotNullWhen(true)] out OverlayAnimationData? data)
+    {
+        Projectile baseKind = AssetLibraryLocator.Service.Require<ProjectileEvolutionAssetLibrary>().GetProjectileBase(projectile);
+        data = OverlayRegistry.TryGetKey(baseKind, out OverlayAnimationKey key) ? DataLibrary.Get(key) : null;
+        return data is not null;
+    }
+
+    public bool ShouldShowProjectileAnimation(Projectile projectile) =>
+        TryGetProjectileAnimation(projectile, out OverlayAnimationData? data)
+        && StorageLocator.Service.Progress.TutorialProgressManager.ShouldShowProjectileAnimation(data.Key);
+
+    protected override void OnCreate() => OverlayAnimationLocator.Service = this;
+}
