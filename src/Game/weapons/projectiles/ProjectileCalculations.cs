@@ -92,6 +92,17 @@ public static class ProjectileCalculations
         return direction * (velocity.Length() * bounciness);
     }
 
+    /// <summary>Where a speed boost sends a bullet that is flying at a velocity with its nose towards <paramref name="forward"/>.</summary>
+    public static Vector3 GetBoostDirection(Direction style, Vector3 velocity, Vector3 forward) => style switch
+    {
+        Direction.Forward => forward,
+        Direction.Horizontal => velocity.WithY(0f).Normalized,
+        Direction.Vertical => Vector3.Down,
+        Direction.Backward => -forward,
+        Direction.Velocity => velocity.Normalized,
+        _ => throw new NotImplementedException($"A boost cannot go {style}."),
+    };
+
     public static Vector3 GetReturnAcceleration(Vector3 velocity, Vector3 spawnPos, Vector3 currentPos) =>
         (0.25f * (spawnPos - currentPos).Normalized - 0.75f * velocity.Normalized).Normalized * velocity.Length();
 
