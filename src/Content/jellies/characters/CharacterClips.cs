@@ -114,7 +114,7 @@ public static class CharacterClips
         .Move(Leg(1f), t => Vector3.Up * (0.14f * MathF.Max(Wave(t, 0.6f), 0f)))
         .Turn(Spine, t => new Vector3(-5f, 0f, 7f * Wave(t, 1.2f, 0.1f)))
         .Arms((_, t) => new(0f, -15f, 48f + 14f * Wave(t, 0.6f)))
-        .Sided(Forearm, (_, t) => new(0f, 0f, 25f + 20f * Wave(t, 0.6f, 0.15f)));
+        .Sided(Forearm, (_, t) => new(0f, 0f, 12f + 20f * Wave(t, 0.6f, 0.15f)));
 
     private static AnimationClip Taunt() => new AnimationClip("Taunt", 1.6f, loop: true)
         .Move(Hips, t => new Vector3(0.1f * Wave(t, 0.8f), -0.05f, -0.04f))
@@ -132,20 +132,22 @@ public static class CharacterClips
             .Turn(Spine, t => new Vector3(0f, 0f, 4.5f * Wave(t, sway, 0.05f)))
             .Turn(Head, t => new Vector3(0f, 7f * Wave(t, 3f * sway), -6f * Wave(t, sway, 0.2f)))
             .Arms((side, t) => new(-10f, 0f, -18f + 5f * Wave(t, sway / 2f) + 55f * Waving(side, t)))
-            .Sided(Forearm, (side, t) => new(0f, 0f, (35f + 28f * Wave(t, 0.52f)) * Waving(side, t)));
+            .Sided(Forearm, (side, t) => side == WeaponSide
+                ? new(0f, -15f, 40f)
+                : new(0f, 0f, (35f + 28f * Wave(t, 0.52f)) * Waving(side, t)));
 
         static float Waving(float side, float t) => side == FreeSide ? Mathx.Clamp01(2f * Hump(t - sway, 2f)) : 0f;
     }
 
     private static AnimationClip ShowingWeapon(string name, float seconds, float lift) => Swaying(name, seconds, 1.2f)
-        .Arms((side, t) => side == WeaponSide ? new(0f, -30f, lift + 3f * Wave(t, seconds)) : new(0f, 10f, -8f))
-        .Sided(Forearm, (side, _) => side == WeaponSide ? new(0f, -35f, 30f) : new(0f, -20f, -55f));
+        .Arms((side, t) => side == WeaponSide ? new(0f, -12f, lift + 3f * Wave(t, seconds)) : new(0f, 10f, -8f))
+        .Sided(Forearm, (side, _) => side == WeaponSide ? new(0f, -10f, 55f) : new(0f, -20f, -55f));
 
     private static AnimationClip Flex() => new AnimationClip("Vs Menu", 1.4f)
         .Move(Hips, (0f, 0f, 0f, 0f), (0.25f, 0f, -0.16f, 0f), (0.5f, 0f, 0.08f, 0f), (0.9f, 0f, -0.03f, 0f))
         .Turn(Spine, (0f, 0f, 0f, 0f), (0.25f, 14f, 0f, 0f), (0.5f, -10f, 0f, 0f), (1.4f, 0f, 0f, 0f))
         .Arms((_, t) => new(0f, -10f, -20f + 55f * Hump(t - 0.2f, 1.2f)))
-        .Sided(Forearm, (_, t) => new(0f, 0f, 65f * Hump(t - 0.2f, 1.2f)));
+        .Sided(Forearm, (_, t) => new(0f, 0f, 50f * Hump(t - 0.2f, 1.2f)));
 
     private static AnimationClip Flailing() => new AnimationClip("Sinking", 1.2f, loop: true)
         .Turn(Spine, t => new Vector3(-6f, 12f * Wave(t, 1.2f), 6f * Wave(t, 0.6f)))

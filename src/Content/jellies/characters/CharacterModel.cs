@@ -13,7 +13,7 @@ public static class CharacterModel
     private const string BoundsCheckGroup = "BoundsCheck";
 
     private static readonly Vector3 AlongForearm = (Skeleton.Hand - Skeleton.Elbow).Normalized * 0.045f;
-    private static readonly Vector3 AcrossHand = Vector3.ProjectOnPlane(Vector3.Forward, AlongForearm).Normalized * 0.045f;
+    private static readonly Vector3 AcrossHand = Vector3.ProjectOnPlane(Vector3.Up, AlongForearm).Normalized * 0.045f;
 
     public static Vector3 Fingertip => Skeleton.Hand + AlongForearm;
 

@@ -171,7 +171,7 @@ internal sealed class CharacterRecipe(SceneObject root, Character character, Con
             AimX = aimX.Transform,
             HandMagnetTarget = hand.Transform,
             ElbowMagnetTarget = elbow.Transform,
-            IdleWeaponEulerOffset = new Vector3(-50f, 0f, 0f),
+            IdleWeaponEulerOffset = new Vector3(12f, side * -16f, 0f),
         };
     }
 
