@@ -32,6 +32,7 @@ public static class GameScenes
 
     private static void Splash()
     {
+        SplashScreens.Background();
         SplashScreens.MakerLogo();
         SplashScreens.Loading();
         SplashScreens.Welcome();

@@ -7,13 +7,17 @@ internal static class SplashScreens
 {
     private const float BarWidth = 880f;
 
+    /// <summary>Lies behind all three, so that nothing flashes between them.</summary>
+    public static SceneObject Background() =>
+        Element("Splash Background").Holding(Skin.Wallpaper()).Attach(new Canvas { SortOrder = ViewOrder.Screen - 1 });
+
     public static SceneObject MakerLogo()
     {
         SceneObject logo = Column(gap: 8,
             Icon(Art.Load("logos/maker"), size: 360).Floating(y: 6),
             Skin.Value("QUORVIX", size: 96).Shaded(Palette.Info)).At(Alignment.Center).Group(alpha: 0f);
         var view = new QuorvixLogoView { LogoCanvasGroup = logo.Require<CanvasGroup>() };
-        return Launch(view, new QuorvixLogoViewData(), ViewOrder.Screen + 2, Solid(Palette.Ink), logo);
+        return Launch(view, new QuorvixLogoViewData(), ViewOrder.Screen + 2, logo);
     }
 
     public static SceneObject Loading()
@@ -36,9 +40,8 @@ internal static class SplashScreens
             .InCorner(Alignment.BottomLeft).Bind(WelcomeView.UiB.PrivacyButton));
 
     private static SceneObject Poster() => Layer(
-        Skin.Wallpaper(),
         Skin.Sunburst(Palette.Play.Light.WithAlpha(0.55f), size: 1300).At(Alignment.Center, y: 120),
-        Picture(Art.Load("logos/title")).Size(1320, 720).At(Alignment.Center, y: 130).Pulsing(amount: 0.012f, period: 2f));
+        Picture(Art.Load("logos/title")).Size(1320, 750).At(Alignment.Center, y: 130).Pulsing(amount: 0.012f, period: 2f));
 
     private static SceneObject Launch(AbstractView view, ViewData data, int order, params SceneObject[] content) =>
         Skin.View(view, data, order, content).Through(CameraStackType.None);

@@ -51,11 +51,11 @@ internal static class SettingsScreens
             .With<StateFeedbackUiButtonAudioTrigger>(sound => sound.States = OnAndOff)
             .Attach(new StateAudioSync { AudioProgressId = channel })
             .Attach(new StateActionAudioControl { AudioProgressId = channel, States = OnAndOff });
-        var plate = button.Transform.FindDescendant("Plate")!.Require<Image>();
+        SceneObject plate = button.Transform.FindDescendant("Plate")!.SceneObject;
+        plate.Holding(Layer().Backed(Art.Button(Palette.Muted), borderScale: 1.4f).Out(out Image switchedOff));
         foreach (ButtonState state in OnAndOff)
         {
-            Sprite look = Art.Button(state == ButtonState.On ? Palette.Go : Palette.Muted);
-            button.Add(new StateFeedbackChangeImageSprite { States = [state], Image = plate, Sprite = look });
+            button.Add(new StateFeedbackChangeImageAlpha { States = [state], Image = switchedOff, Alpha = state == ButtonState.On ? 0f : 1f });
             button.Add(new StateLocalization { States = [state], TextField = text, Term = $"Views/Settings/{channel}/{state}" });
         }
 
