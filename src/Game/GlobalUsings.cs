@@ -36,3 +36,4 @@ global using Quorvix.Engine.Particles;
 global using Timer = Quorvix.Pelmora.Core.Timer;
 global using Quorvix.Pelmora.App;
 global using Quorvix.Engine.Cameras;
+global using Quorvix.Pelmora.HubScreens;

@@ -50,10 +50,13 @@ public static class GameScenes
         CommonScreens.BlackBorders();
         CommonScreens.OverlayMessages();
         CommonScreens.Privacy();
+        TopBarScreens.TopBar();
+        TopBarScreens.Currencies();
     }
 
     private static void Hub(ContentCatalog catalog)
     {
+        HubScreen.Hub();
         SettingsScreens.Settings();
         SettingsScreens.Languages();
     }

@@ -43,7 +43,7 @@ public sealed class SettingsView : AbstractView, ISettingsView
 
     protected override void OnCreateView()
     {
-        MapInteraction(UiB.Back, Back);
+        MapInteraction(UiB.Back, () => HubNavigation.Return(this));
         MapInteraction(UiB.PrivacySettingsButton, ShowPrivacy);
         MapInteraction(UiB.RateGameButton, () => RateGameLocator.Service.OpenURL());
         MapInteraction(UiB.QualityButton, ShowQuality);
@@ -62,11 +62,6 @@ public sealed class SettingsView : AbstractView, ISettingsView
         Bindings.Get<Label>(UiB.VersionNumber).Text = GameLocalization.Settings.GetVersionTranslation();
         if (privacyQueued)
             ShowPrivacy();
-    }
-
-    private void Back()
-    {
-        Views.Hide(this);
     }
 
     private void ShowPrivacy()

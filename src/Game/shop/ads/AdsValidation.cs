@@ -16,7 +16,13 @@ public static class AdsValidation
     private static Progress Progress => StorageLocator.Service.Progress;
     private static bool HasStreakToKeep => Progress.GameplayStatsManager.RecoverableWinstreak >= StreakWorthKeeping;
 
-    public static bool KeepWinstreakAd(bool won) => !won && HasStreakToKeep && CanPrepare(AdCategory.KeepWinstreak);
+    public static bool KeepWinstreakAd(bool won)
+    {
+        bool offered = !won && HasStreakToKeep && CanPrepare(AdCategory.KeepWinstreak);
+        if (offered)
+            ViewLocator.Service.Get<ICurrenciesView>()?.ShowCurrencies();
+        return offered;
+    }
 
     public static bool NextXpLevelAd(int levelXp, int missingXp) =>
         missingXp >= 1 && Progress.XpProgressManager.Xp >= LeastXpForRoadAd && missingXp <= Math.Min(levelXp / 2, LargestXpGap)

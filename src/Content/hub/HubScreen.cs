@@ -1,0 +1,128 @@
+using static Quorvix.Pelmora.Content.Ui;
+using UiB = Quorvix.Pelmora.HubScreens.HubView.UiB;
+
+namespace Quorvix.Pelmora.Content;
+
+/// <summary>The hub: collections on the left, events on the right, the road and Play below, and the jelly in the middle.</summary>
+internal static class HubScreen
+{
+    private const float TileSize = 184f;
+
+    public static SceneObject Hub() => Skin.View(new HubView(), new HubViewData(), ViewOrder.Screen,
+        Skin.IconButton(Art.Gear, Palette.Plain, size: 96).InCorner(Alignment.TopRight).Bind(UiB.SettingsButton),
+        NamePlate().At(Alignment.Bottom, y: Margin),
+        Road().InCorner(Alignment.BottomLeft).Bind(UiB.LevelsButton),
+        Column(gap: 32,
+            Row(gap: 32, Shop(), Characters()),
+            Row(gap: 32, Health(), Bullets())).At(Alignment.Left, x: Margin, y: 40).SlideIn(-200, 0),
+        Play().InCorner(Alignment.BottomRight))
+        .Attach(new BackMinimizeAppTrigger());
+
+    /// <summary>A square button of the hub: a large picture over its name.</summary>
+    public static SceneObject Tile(string key, Sprite icon, Tone tone) => Skin.Button(tone, TileSize, TileSize,
+        Icon(icon, size: 136).At(Alignment.Center, y: 28),
+        Skin.Text(key, size: 34).AtMost(TileSize - 16).At(Alignment.Bottom, y: 4));
+
+    /// <summary>Puts a badge on a button's corner: a red "!", and where the entity has a second marker, that icon.</summary>
+    public static SceneObject Badged(this SceneObject button, NotificationEntity entity, NotificationGroup group, Sprite? special = null)
+    {
+        SceneObject marker = Corner(Skin.Badge(Icon(Art.Exclamation, size: 40), size: 64));
+        entity.NotificationGroup = group;
+        entity.StandardNotificationObjects = [marker];
+        entity.SpecialNotificationObjects = special == null ? [] : [Corner(Skin.Badge(Icon(special, size: 44), size: 64, Palette.Info))];
+        return button.Holding([.. entity.SpecialNotificationObjects, marker]).Attach(entity);
+
+        static SceneObject Corner(SceneObject badge) => badge.On(Alignment.TopRight, -12, -12).Pulsing(amount: 0.1f).Hidden();
+    }
+
+    private static SceneObject Play() => Box(520, 184,
+        Skin.Button(Palette.Play, 520, 184, Row(gap: 16, Icon(Art.Sword, size: 112), Skin.Text("Views/Hub/Play", size: 88).AtMost(320)))
+            .Pulsing(amount: 0.025f, period: 1.4f).Bind(UiB.PlayButton),
+        Skin.Pill(Art.Ticket, Skin.Number(Skin.SmallText).Bind(UiB.TicketsTextOutline), width: 136, height: 48)
+            .On(Alignment.BottomRight, -88, 4));
+
+    private static SceneObject Shop() => Tile("Views/Hub/Shop", Art.Shop, Palette.Pink)
+        .Badged(new ShopNotificationEntity(), NotificationGroup.Shop)
+        .Holding(Padlock().Out(out Transform padlock))
+        .Holding(Skin.Tooltip("Views/Hub/Shop/Locked").Beside(Alignment.TopLeft, Alignment.BottomLeft, y: 8).Bind(UiB.TooltipShopUnavailable))
+        .Attach(new BooleanStateObject
+        {
+            Commands = { [true] = [new SetObjectsActive(false, padlock.SceneObject)], [false] = [new SetObjectsActive(true, padlock.SceneObject)] },
+        })
+        .Bind(UiB.ShopButton);
+
+    private static SceneObject Characters() => Tile("Views/Hub/Jellies", Art.Jelly, Palette.Info)
+        .Badged(new CharacterProgressNotificationEntity(), NotificationGroup.Character, Art.Gem)
+        .Bind(UiB.CharacterViewButton);
+
+    private static SceneObject Bullets()
+    {
+        SceneObject padlock = Padlock();
+        var widget = new BulletLibraryWidget
+        {
+            Scale = 1.06f,
+            Duration = 0.5f,
+            Ease = Ease.InOutSine,
+            VisualStates = { [true] = [new SetObjectsActive(false, padlock)], [false] = [new SetObjectsActive(true, padlock)] },
+        };
+        return Tile("Views/Hub/Bullets", Art.Cards, Palette.Rare)
+            .Badged(new BulletNotificationEntity(), NotificationGroup.Bullet, Art.Ad)
+            .Holding(
+                padlock,
+                Skin.Tooltip("Views/Hub/Bullets/Locked").Beside(Alignment.Right, Alignment.Left, x: 16)
+                    .Bind(BulletLibraryWidget.UiB.TooltipBulletViewUnavailable),
+                Pointer().Bind(UiB.BulletUpgradeOnboarding))
+            .Bind(BulletLibraryWidget.UiB.BulletLibraryWidget).Run(widget).Bind(UiB.BulletLibraryWidget);
+    }
+
+    private static SceneObject Health()
+    {
+        var badge = new HpUpNotificationEntity();
+        SceneObject tile = Tile("Views/Hub/Health", Art.Heart, Palette.Go).Badged(badge, NotificationGroup.HpUp);
+        Transform heart = tile.Transform.FindDescendant("Icon")!;
+        heart.SceneObject.Holding(Skin.Number().At(Alignment.Center, y: 4).Bind(HubHealthButtonWidget.UiB.AmountOutline));
+        TweenController beat = tile.Add(new TweenController
+        {
+            Loops = Tween.Endless,
+            LoopType = LoopType.Yoyo,
+            Sequence = [BEAT],
+        });
+        return tile.Holding(Pointer().Bind(UiB.HealthUpgradeOnboarding)).Bind(HubHealthButtonWidget.UiB.HubHealthButtonWidget)
+            .Run(new HubHealthButtonWidget { HeartPulsator = beat, Notification = badge }).Bind(UiB.HubHealthButtonWidget);
+    }
+
+    private static SceneObject Road()
+    {
+        var badge = new ProgressRoadNotificationEntity();
+        SceneObject button = Skin.Button(Palette.Plain, 560, 160,
+            Icon(null, size: 152).At(Alignment.Left, x: 8, y: 16).Out(out Image world),
+            Column(gap: 4,
+                Skin.Text("Views/Hub/Road", size: 34).AtMost(272),
+                Skin.ProgressBar(Palette.Play, width: 272, height: 44).Out(out Slider xp)).At(Alignment.Center, x: 16),
+            Icon(null, size: 112).At(Alignment.Right, x: -12, y: 4).Rocking().Out(out Image reward))
+            .Badged(badge, NotificationGroup.Level)
+            .Holding(Pointer().Bind(UiB.LevelOnboarding));
+        return button.Attach(new WorldProgressHubButton
+        {
+            LevelButton = button.Require<Button>(),
+            IconImage = reward,
+            CurrentWorldImage = world,
+            CurrentXp = xp,
+            Notification = badge,
+        });
+    }
+
+    private static SceneObject NamePlate() => Column(gap: 8,
+        Skin.Value(size: Skin.HeadingText).AtMost(600).Out(out Label name),
+        Skin.Pressable(360, 56,
+            Skin.FillBar(Palette.Go, width: 320, height: 40).At(Alignment.Center).Part("Fill", fill => fill.Bind(UiB.CurrentXP)),
+            Icon(Art.Trophy, size: 64).On(Alignment.Left, x: 16),
+            Icon(Art.Coins, size: 64).On(Alignment.Right, x: -16))
+            .Bind(UiB.CharacterProgressButton).Bind(UiB.CharacterProgress))
+        .Attach(new HubCharacterUIHandler { NameFields = [name] });
+
+    private static SceneObject Padlock() => Icon(Art.Lock, size: 80).On(Alignment.TopRight, -20, -20).Hidden();
+
+    private static SceneObject Pointer() =>
+        Box(144, 144, Skin.PointingHand()).On(Alignment.BottomRight, x: -8, y: 8).Group(blocksRaycasts: false).Hidden();
+}

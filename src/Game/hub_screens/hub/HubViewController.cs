@@ -1,0 +1,88 @@
+using UiB = Quorvix.Pelmora.HubScreens.HubView.UiB;
+
+namespace Quorvix.Pelmora.HubScreens;
+
+/// <summary>Wires the hub's buttons, and reads everything that it shows anew whenever it becomes interactive.</summary>
+public sealed class HubViewController
+{
+    private const float MarkerFadeSeconds = 0.5f;
+
+    private readonly IBindingRegistry bindings;
+    private readonly BulletUnlockData bulletUnlockData;
+    private readonly CancellationToken cancellationToken;
+    private readonly WorldProgressHubButton worldProgressHubButton;
+    private readonly BulletLibraryController bulletLibraryController = new();
+    private readonly HubHealthController hubHealthController;
+
+    public HubViewController(
+        IHubView view, IBindingRegistry bindings, BulletUnlockData bulletUnlockData, Action onClickPlay, CancellationToken token)
+    {
+        this.bindings = bindings;
+        this.bulletUnlockData = bulletUnlockData;
+        cancellationToken = token;
+        worldProgressHubButton = bindings.Get<WorldProgressHubButton>(UiB.LevelsButton);
+        hubHealthController = new HubHealthController(
+            bindings.Get<HubHealthButtonWidget>(UiB.HubHealthButtonWidget), bindings.Get<CanvasGroup>(UiB.HealthUpgradeOnboarding));
+
+        view.MapInteraction(bindings.Get<Button>(UiB.PlayButton), onClickPlay);
+        view.MapInteraction(bindings.Get<Button>(UiB.SettingsButton), () => HubNavigation.Open<ISettingsView>("[Settings]"));
+    }
+
+    private static Progress Progress => StorageLocator.Service.Progress;
+
+    /// <summary>Fades an onboarding marker in after a moment, or takes it away.</summary>
+    public static void SetMarker(CanvasGroup marker, bool shown)
+    {
+        marker.SceneObject.SetActive(shown);
+        Tween.KillAll(marker);
+        marker.Alpha = 0f;
+        if (shown)
+            marker.TweenAlpha(1f, MarkerFadeSeconds).WithDelay(MarkerFadeSeconds).WithId(marker).LinkTo(marker);
+    }
+
+    public void OnInteractionChanged(bool value)
+    {
+        if (value)
+            Refresh();
+        else
+            worldProgressHubButton.Hide();
+        hubHealthController.OnInteractionChanged(value);
+    }
+
+    private static void ShowTopBar()
+    {
+        IViewService views = ViewLocator.Service;
+        var topBar = views.Require<ITopBarView>();
+        views.Show(topBar);
+        topBar.SetVisibilityLeft(true);
+        topBar.SetVisibilityRight(true);
+        views.Require<ICurrenciesView>().ShowCurrencies();
+    }
+
+    private void Refresh()
+    {
+        bindings.Get<BulletLibraryWidget>(UiB.BulletLibraryWidget).SetData(bulletLibraryController.GetWidgetData(bulletUnlockData));
+        HubCharacterLocator.Service.SetCurrent(AvatarBlueprint.Local.FromProgress());
+        bindings.Get<SceneObject>(UiB.LevelOnboarding).SetActive(
+            ProgressRoadLocator.Service.GetLevelIndexByXp(Progress.XpProgressManager.Xp) > 0
+            && Progress.BulletManager.GetUnlockedSpecialBullets().Count == 0);
+        SetMarker(bindings.Get<CanvasGroup>(UiB.BulletUpgradeOnboarding), BulletUpgradeHelper.ShouldBeUpgradeOnboarded());
+        bindings.Get<OutlinedTextField>(UiB.TicketsTextOutline).Text = $"{Progress.WalletManager.GetCurrency(CurrencyType.AdTicket)}";
+        ShowTopBar();
+        worldProgressHubButton.Show();
+        NotificationLocator.Service.RefreshNotificationGroup(NotificationGroup.Hub);
+        ShowCharacterProgressAsync().Forget();
+    }
+
+    private async Task ShowCharacterProgressAsync()
+    {
+        Character character = Progress.CharacterProgressManager.Selected;
+        var library = await AssetLibraryLocator.Service.RequireAsync<CharacterDataAssetLibrary>();
+        int target = await library.ReadAsync(character, data => data.Progress.TargetAmount(character));
+        cancellationToken.ThrowIfCancellationRequested();
+        int wins = Progress.CharacterProgressManager.GetWins(character);
+        bindings.Get<SceneObject>(UiB.CharacterProgress).SetActive(wins < target);
+        if (wins < target)
+            bindings.Get<Image>(UiB.CurrentXP).FillAmount = wins / (float)target;
+    }
+}
