@@ -36,4 +36,3 @@ global using Quorvix.Engine.Particles;
 global using Timer = Quorvix.Pelmora.Core.Timer;
 global using Quorvix.Pelmora.App;
 global using Quorvix.Engine.Cameras;
-global using Quorvix.Pelmora.HubScreens;

@@ -20,7 +20,7 @@ internal static class HubScreen
 
     /// <summary>A square button of the hub: a large picture over its name.</summary>
     public static SceneObject Tile(string key, Sprite icon, Tone tone) => Skin.Button(tone, TileSize, TileSize,
-        Icon(icon, size: 136).At(Alignment.Center, y: 28),
+        Icon(icon, size: 136).Named("Icon").At(Alignment.Center, y: 28),
         Skin.Text(key, size: 34).AtMost(TileSize - 16).At(Alignment.Bottom, y: 4));
 
     /// <summary>Puts a badge on a button's corner: a red "!", and where the entity has a second marker, that icon.</summary>
@@ -85,7 +85,13 @@ internal static class HubScreen
         {
             Loops = Tween.Endless,
             LoopType = LoopType.Yoyo,
-            Sequence = [BEAT],
+            Sequence =
+            [
+                new TransformTweener
+                {
+                    Target = heart, Type = TweenTransformType.Scale, From = Vector3.One, To = new Vector3(1.16f), SecondsDuration = 0.35f,
+                },
+            ],
         });
         return tile.Holding(Pointer().Bind(UiB.HealthUpgradeOnboarding)).Bind(HubHealthButtonWidget.UiB.HubHealthButtonWidget)
             .Run(new HubHealthButtonWidget { HeartPulsator = beat, Notification = badge }).Bind(UiB.HubHealthButtonWidget);

@@ -74,6 +74,9 @@ public sealed class CurrenciesView : AbstractView, ICurrenciesView
 
     protected override void OnCreateView() => Wallet.OnCurrencyChanged += OnCurrencyChanged;
 
+    // The view is always up; each counter comes and goes by itself.
+    protected override void OnStart() => Transitions.Instant(Transition.TransitionIn);
+
     protected override void OnDestroyView() => Wallet.OnCurrencyChanged -= OnCurrencyChanged;
 
     private bool IsUpdating(CurrencyType currency) => sequences.GetValueOrDefault(currency) is { IsActive: true };

@@ -12,6 +12,6 @@ public sealed class HubCharacterUIHandler : Component
     private void ShowName(AvatarBlueprint? previous, AvatarBlueprint? next)
     {
         foreach (Label field in NameFields)
-            field.Text = GameLocalization.Characters.GetName(next?.Character ?? Character.None);
+            field.Text = GameLocalization.Characters.GetName(next?.GetCharacter() ?? Character.None);
     }
 }
