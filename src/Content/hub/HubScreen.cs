@@ -26,10 +26,12 @@ internal static class HubScreen
     /// <summary>Puts a badge on a button's corner: a red "!", and where the entity has a second marker, that icon.</summary>
     public static SceneObject Badged(this SceneObject button, NotificationEntity entity, NotificationGroup group, Sprite? special = null)
     {
-        SceneObject marker = Corner(Skin.Badge(Icon(Art.Exclamation, size: 40), size: 64));
+        SceneObject marker = Corner(Skin.Badge(size: 64).Holding(Icon(Art.Exclamation, size: 40).At(Alignment.Center)));
         entity.NotificationGroup = group;
         entity.StandardNotificationObjects = [marker];
-        entity.SpecialNotificationObjects = special == null ? [] : [Corner(Skin.Badge(Icon(special, size: 44), size: 64, Palette.Info))];
+        entity.SpecialNotificationObjects = special == null
+            ? []
+            : [Corner(Skin.Badge(size: 64, tone: Palette.Info).Holding(Icon(special, size: 44).At(Alignment.Center)))];
         return button.Holding([.. entity.SpecialNotificationObjects, marker]).Attach(entity);
 
         static SceneObject Corner(SceneObject badge) => badge.On(Alignment.TopRight, -12, -12).Pulsing(amount: 0.1f).Hidden();

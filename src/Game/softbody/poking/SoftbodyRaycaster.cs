@@ -71,7 +71,7 @@ public sealed class SoftbodyRaycaster : Component, IDamageSender
         Ray ray = camera.ScreenPointToRay(screenPosition);
         bool hitsBody = SoftbodyParticleFinder.SphereCast(
             SolverLocator.Service.Solvers, ray, Reach, SphereCastRadius, out SoftbodyRaycastHit bodyHit, out SoftbodySolver? solver);
-        bool hitsCollider = PhysicsWorld.CastRay(ray, Reach, ~LayerMask.Of(GameLayers.IgnoreRaycast), out RayHit colliderHit);
+        bool hitsCollider = PhysicsWorld.CastRay(ray, Reach, LayerMask.All, out RayHit colliderHit);
         if (hitsBody && (!hitsCollider || (bodyHit.Distance > 0f && bodyHit.Distance <= colliderHit.Distance)))
             SendSoftbodyDamage(bodyHit, solver!);
         else if (hitsCollider)
