@@ -58,6 +58,7 @@ public sealed partial class Avatar
     {
         Rising = true;
         await StandUpAsync(DestroyToken);
+        WeaponController.PickUpWeapon();
         SetFightStance();
         await Wait.Seconds(SecondsBeforeFighting, DestroyToken);
         Rising = false;

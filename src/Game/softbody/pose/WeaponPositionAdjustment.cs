@@ -12,6 +12,8 @@ public sealed class WeaponPositionAdjustment : Component
     private float? weaponLength;
     private bool isOperating;
 
+    public WeaponController? WeaponController { get; set; }
+
     public Transform HandTransform { get; set; } = null!;
 
     public Transform ElbowTransform { get; set; } = null!;
@@ -36,6 +38,18 @@ public sealed class WeaponPositionAdjustment : Component
 
     protected override void OnCreate() => RememberOrigins();
 
+    protected override void OnEnable()
+    {
+        WeaponController?.OnWeaponAttached += MeasureWeapon;
+        WeaponController?.OnWeaponDetached += OnWeaponDetached;
+    }
+
+    protected override void OnDisable()
+    {
+        WeaponController?.OnWeaponAttached -= MeasureWeapon;
+        WeaponController?.OnWeaponDetached -= OnWeaponDetached;
+    }
+
     protected override void OnFrame()
     {
         if (!isOperating || weaponLength is not { } length)
@@ -46,6 +60,8 @@ public sealed class WeaponPositionAdjustment : Component
         Slide(HandTransform, handOrigin + Vector3.Back * pull, ref handVelocity);
         Slide(ElbowTransform, elbowOrigin + Vector3.Back * (pull * ElbowShare), ref elbowVelocity);
     }
+
+    private void MeasureWeapon(WeaponBase weapon) => OnWeaponAttached(weapon.Data?.WeaponLenght ?? 0f);
 
     private void RememberOrigins() => (handOrigin, elbowOrigin) = (HandTransform.LocalPosition, ElbowTransform.LocalPosition);
 

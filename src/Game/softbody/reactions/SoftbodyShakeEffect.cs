@@ -22,6 +22,7 @@ public sealed class SoftbodyShakeEffect(SoftbodyEntity entity)
         var body = entity.Transform;
         var hold = new Hold(entity, collision.Solver!);
         onBegin?.Invoke();
+        entity.FindInChildren<WeaponController>()?.DropWeapon(Vector3.Zero);
         entity.EntityFacade.DetachAccessory(projectileVelocity.Normalized * projectileData.Force);
         hold.PoseGroup?.Enabled = false;
         hold.Take();

@@ -63,8 +63,16 @@ public sealed class SoftbodyEntityBuilder
         if (AccessoryPrefab?.Instantiate<AccessoryEntity>() is { } accessory && !entity.EntityFacade.TryAttach(accessory))
             accessory.SceneObject.Destroy();
 
+        var holder = entity.FindInChildren<WeaponController>();
+        if (WeaponPrefab is not null)
+            holder?.AttachWeapon(WeaponPrefab.Instantiate<WeaponBase>());
+
         if (RenderLayer != KeepLayers)
+        {
             entity.Visuals.SetLayer(RenderLayer);
+            holder?.Weapon?.Find<ItemVisuals>()?.SetLayer(RenderLayer);
+        }
+
         if (entity.IsSimulated)
             entity.Softbody.ClearLayer(
                 SoftbodyCategory.Ammo, ZonesWithoutHits.SelectMany(entity.ParticleRegister.GetIndicesOfGroup));
