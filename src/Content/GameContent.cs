@@ -24,6 +24,7 @@ public static class GameContent
         Worlds.Register(catalog);
         GameScenes.Register(catalog);
         CommonScreens.Register(catalog);
+        Hud.Register(catalog);
         RoadTable.Register(catalog);
         return catalog;
     }

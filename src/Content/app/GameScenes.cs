@@ -45,10 +45,12 @@ public static class GameScenes
         services.Add<StorageAppEventsManager>();
         services.Add<PlayTimeService>();
         services.Add<BackWatcher>();
+        services.Add(HowToFilms.Service());
         services.Add<ATTManager>();
         CameraStacks.InterfaceCameras();
         CommonScreens.BlackBorders();
         CommonScreens.OverlayMessages();
+        HowToScreen.View();
         CommonScreens.Privacy();
         TopBarScreens.TopBar();
         TopBarScreens.Currencies();
@@ -68,5 +70,6 @@ public static class GameScenes
 
     private static void GameplayUi(ContentCatalog catalog)
     {
+        Hud.Views();
     }
 }

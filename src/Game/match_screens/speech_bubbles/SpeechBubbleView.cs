@@ -39,6 +39,9 @@ public sealed class SpeechBubbleView : AbstractView, ISpeechBubbleView
 
     protected override void OnCreateView() => canvas = Require<Canvas>();
 
+    // The bubbles come and go by themselves, on a view that is always up.
+    protected override void OnStart() => Transitions.Instant(Transition.TransitionIn);
+
     protected override void OnDestroyView() => Clear();
 
     private AssetTemplatePool PoolOf(SpeechBubble kind) => widgetPools.GetValueOrDefault(kind) ?? (widgetPools[kind] =

@@ -32,6 +32,7 @@ public static class EvoCalculation
 
     private static async Task StealLifeAsync(IDamageReceiver attacker, float heal)
     {
+        XpGameplayLocator.Service.Lifesteal();
         await Yielders.Delay(LifestealDelay);
 
         // The same blast may have killed the shooter, whom healing would revive.

@@ -1,0 +1,60 @@
+using static Quorvix.Pelmora.Content.Ui;
+
+namespace Quorvix.Pelmora.Content;
+
+/// <summary>The announcements of a match: a word that slams onto a splat of jelly, over a ribbon with a quip.</summary>
+internal static class Banners
+{
+    private const float Seconds = 3f;
+
+    public static void Register(ContentCatalog catalog)
+    {
+        BannerType[] kinds = [.. EnumKeys.All<BannerType>()];
+        catalog.Library<BannerPrefabLibrary>().AddAll(kinds, kind => new Template($"{kind}", () => Flat(kind)));
+        catalog.Library<Banner3DPrefabLibrary>().AddTemplates(kinds, (kind, root) =>
+        {
+            SceneObject body = Body(kind, ribbon: null);
+            root.Holding(Skin.InWorld(0.5f, body.Attach(new Animator { Controller = Slam() })));
+            root.SetLayerOfTree(GameLayers.UI3D);
+        });
+    }
+
+    public static SceneObject View()
+    {
+        // High enough to leave the winner's dance in view.
+        SceneObject container = Box(0f, 0f).Named("Banners").At(Alignment.Center, 0f, 280f);
+        return Skin.View(new BannerView { BannerContainer = container.Transform }, new BannerViewData(), ViewOrder.Screen, container);
+    }
+
+    private static SceneObject Flat(BannerType kind)
+    {
+        SceneObject? line = kind == BannerType.Splatshot ? null : Skin.Value();
+        var animator = new Animator { Controller = new AnimatorController().State("Idle").OnTrigger(Slam()) };
+        return Body(kind, line is null ? null : Skin.Ribbon(line, kind == BannerType.Defeated ? Palette.Plain : Palette.Pink, 840f))
+            .Attach(animator).Run(new BannerWidget { Animator = animator, BannerText = line?.Require<Label>(), Banner = kind });
+    }
+
+    private static SceneObject Body(BannerType kind, SceneObject? ribbon)
+    {
+        (string key, Tone letters, Tone splat) = kind switch
+        {
+            BannerType.Defeated => ("Banners/Title/Defeat", Palette.Danger, Palette.Panel),
+            BannerType.Splatshot => ("Banners/Title/Splatshot", Palette.Go, Palette.Epic),
+            _ => ("Banners/Title/Victory", Palette.Play, Palette.Info),
+        };
+        return Box(0f, 0f, Box(0f, 0f,
+            Box(0f, 0f,
+                kind == BannerType.Defeated ? Gap(0f) : Skin.Sunburst(letters.Light, 820f),
+                Icon(Art.Splat(splat), 260f).On(Alignment.Center, -310f, 8f).Turned(30f),
+                Icon(Art.Splat(splat), 280f).On(Alignment.Center, 310f, 0f).Turned(-50f),
+                Icon(Art.Splat(splat), 400f)).Named("Splat"),
+            Box(0f, 0f, ribbon ?? Gap(0f)).Named("Line").At(Alignment.Center, 0f, -144f),
+            Skin.Text(key, 160f).Shaded(letters).AtMost(1100f).Named("Word").Turned(3f)).Named("Body"));
+    }
+
+    private static AnimationClip Slam() => new AnimationClip(BannerWidget.PlayTrigger, Seconds)
+        .Scale("Body/Word", (0f, 2.6f), (0.16f, 0.9f, Ease.InQuad), (0.7f, 1f, Ease.OutElastic))
+        .Scale("Body/Splat", (0f, 0f), (0.14f, 0f), (0.4f, 1f, Ease.OutBack), (Seconds, 1.06f))
+        .Scale("Body/Line", (0f, 0f), (0.4f, 0f), (0.7f, 1f, Ease.OutBack))
+        .Scale("Body", (0f, 1f), (Seconds - 0.3f, 1f), (Seconds, 0f, Ease.InBack));
+}

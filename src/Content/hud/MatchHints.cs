@@ -1,0 +1,90 @@
+using static Quorvix.Pelmora.Content.Ui;
+using ControlsB = Quorvix.Pelmora.MatchScreens.ControlsView.UiB;
+using TutorialB = Quorvix.Pelmora.MatchScreens.TutorialView.UiB;
+
+namespace Quorvix.Pelmora.Content;
+
+/// <summary>What tells the player how to aim and fire, and the small buttons of a turn. No hint catches the pointer.</summary>
+internal static class MatchHints
+{
+    public static SceneObject Controls()
+    {
+        SceneObject[] help = [AimZone().Hidden(), AboveCurrentCard(Speech("Views/Controls/ShootHint")).Hidden()];
+        SceneObject helpButton = Skin.RoundButton(Art.Question, Palette.Info, 80f).Named("Help").At(Alignment.Top, 48f, -Margin);
+        return Skin.View(new ControlsView(), new ControlsViewData(), ViewOrder.MatchControls + 10,
+            help[0],
+            help[1],
+            AimHint().Group().Bind(ControlsB.AimHint),
+            AboveCurrentCard(Speech("Views/Controls/ShootHint")).Group().Bind(ControlsB.ShootHint),
+            Skin.Button(Palette.Danger, 232f, 104f, Row(gap: 4,
+                    Icon(Art.JellyIn(Palette.Pink), 60f).Bind(ControlsB.Portrait),
+                    Skin.Value("", 36f).AtMost(96f).Bind(ControlsB.DistanceText),
+                    Box(32f, 32f, Icon(Art.ArrowRight, 36f).Floating(4f, 0f, 0.9f).Bind(ControlsB.Arrow))))
+                .Named("Check Opponent").At(Alignment.TopRight, -Margin, -200f).Group().Bind(ControlsB.CheckOpponentButton),
+            Box(232f, 104f,
+                    Skin.PointingHand(112f).At(Alignment.Bottom, 0f, 16f),
+                    Tooltip(Skin.Text("Views/Controls/CheckOpponent"), width: 360f).Part("Tail", PointRight)
+                        .At(Alignment.Right, -280f).Bind(ControlsB.CheckOpponentTooltip))
+                .At(Alignment.TopRight, -Margin, -200f).Group().Bind(ControlsB.CheckOpponentHint),
+            helpButton.Attach(new ControlsInfoButton { Button = helpButton.Require<Button>(), Targets = help }));
+
+        static void PointRight(SceneObject tail) => tail.On(Alignment.Right, 10f, 4f).Turned(90f);
+    }
+
+    public static SceneObject Options() => Skin.View(new GameplayOptionsView(), new GameplayOptionsViewData(), ViewOrder.MatchControls,
+        Skin.RoundButton(Art.Exit, Palette.Danger, 80f).Named("Quit").At(Alignment.Top, -48f, -Margin)
+            .Bind(GameplayOptionsView.UiB.QuitButton));
+
+    public static SceneObject Tutorial() => Skin.View(
+        new TutorialView { InactivitySeconds = 8f }, new TutorialViewData { HowToPlayDuration = 4f }, ViewOrder.MatchControls + 20,
+        Popping(Skin.PointingHand().At(Alignment.BottomLeft, BulletBar.CurrentCardTop.X + 40f, 136f)).Bind(TutorialB.Hand),
+        Popping(AboveCurrentCard(Speech("Views/Tutorial/FirstBullet"))).Bind(TutorialB.BubbleFirstBullet),
+        Popping(AboveCurrentCard(Speech("Views/Tutorial/Inactivity"))).Bind(TutorialB.BubbleInactivity),
+        Popping(Speech("Views/Tutorial/Energy").At(Alignment.Bottom, 0f, 160f)).Bind(TutorialB.BubbleEnergy));
+
+    /// <summary>A bubble that the game fades in, and the next press fades out.</summary>
+    public static SceneObject Tooltip(SceneObject label, float width)
+    {
+        SceneObject bubble = Skin.Bubble(label.With<Label>(text => text.FontSize = 34f).Inked().Wrapped(width)).Group(0f, false);
+        return bubble.Run(new TooltipWidget { CanvasGroup = bubble.Require<CanvasGroup>(), Text = label.Require<Label>() });
+    }
+
+    public static TransformTweener Swell(SceneObject element, float from, float to, float seconds, Ease ease) => new()
+    {
+        Target = element.Transform,
+        Type = TweenTransformType.Scale,
+        From = new Vector3(from),
+        To = new Vector3(to),
+        SecondsDuration = seconds,
+        Ease = ease,
+    };
+
+    // A hand slides up and down between two arrows, well inside the half of the screen where dragging aims.
+    private static SceneObject AimHint() => Box(288f, 440f,
+            Picture(Art.Rounded).Size(24f, 256f).Tint(Color.White.WithAlpha(0.55f)).At(Alignment.Top, 0f, -40f),
+            Icon(Art.ArrowUp, 72f).At(Alignment.Top),
+            Icon(Art.ArrowDown, 72f).At(Alignment.Top, 0f, -264f),
+            Box(0f, 0f, Icon(Art.Badge(Palette.Play), 56f), Icon(Art.Hand, 128f).On(Alignment.Center, 36f, -44f).Turned(24f))
+                .At(Alignment.Top, 0f, -160f).Floating(0f, 64f, 1.8f),
+            Row(gap: 4, Icon(Art.Mouse, 56f), Skin.Text("Views/Controls/AimHint", 36f).AtMost(232f))
+                .Pad(new Insets(16f, 28f, 10f, 12f)).Backed(Art.Pill).At(Alignment.Bottom))
+        .Named("Aim Hint").At(Alignment.BottomRight, -Margin - 16f, Margin);
+
+    private static SceneObject AimZone() => Box(Screen.Width / 2f - Margin, 840f,
+            Picture(Art.Rounded).Fill().Tint(Palette.Dim.WithAlpha(0.4f)),
+            Picture(Art.Frame).Fill(),
+            Skin.Paragraph("Views/Controls/AimZone", width: 680f, Skin.HeadingText).At(Alignment.Center, 0f, 120f))
+        .At(Alignment.BottomRight, -Margin / 2f, Margin / 2f).PopIn(from: 0.9f);
+
+    private static SceneObject Speech(string key) => Skin.Bubble(Skin.Paragraph(key, width: 360f, 36f).Inked());
+
+    private static SceneObject AboveCurrentCard(SceneObject bubble) => bubble
+        .Part("Tail", tail => tail.At(Alignment.BottomLeft, BulletBar.CurrentCardTop.X - Margin - 32f, -30f))
+        .At(Alignment.BottomLeft, Margin, BulletBar.CurrentCardTop.Y + 56f);
+
+    private static SceneObject Popping(SceneObject hint) => hint.Attach(new TweenController
+    {
+        TransitionBehaviour = TransitionBehaviour.Rewind,
+        Sequence = [Swell(hint, from: 0f, to: 1f, seconds: 0.3f, Ease.OutBack)],
+    });
+}
