@@ -20,6 +20,7 @@ public static class GameContent
         Characters.Register(catalog);
         Hats.Register(catalog);
         BulletModels.Register(catalog);
+        Guns.Register(catalog);
         JellyYard.Register(catalog);
         Worlds.Register(catalog);
         GameScenes.Register(catalog);

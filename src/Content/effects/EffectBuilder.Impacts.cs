@@ -296,6 +296,28 @@ public sealed partial class EffectBuilder
     }
 
     /// <summary>Light drawn into a point. It plays while the game all but stands still, so it keeps real time.</summary>
+    private void Suction()
+    {
+        Layer("Draught", Picture(Streak, Blink, stretch: 0.12f), new()
+        {
+            RatePerSecond = 70f,
+            Shape = EmitterShape.Shell(1.3f),
+            Speed = -4f,
+            Lifetime = 0.3f,
+            Size = (0.05f, 0.09f),
+            Colors = style.Colors,
+            Space = ParticleSpace.Local,
+        });
+        Layer("Rings", Picture(Ring, Curve.Linear(0f, 1f, 1f, 0f), new Gradient(Color.White.WithAlpha(0f), Color.White)), new()
+        {
+            RatePerSecond = 5f,
+            Lifetime = 0.45f,
+            Size = 1.8f,
+            Colors = [style.Dark],
+            Space = ParticleSpace.Local,
+        });
+    }
+
     private void Charge()
     {
         Layer("Intake", Picture(Streak, Blink, stretch: 0.1f), new()

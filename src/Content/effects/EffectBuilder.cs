@@ -49,6 +49,7 @@ public sealed partial class EffectBuilder(SceneObject root, EffectStyle style)
             EffectRecipe.Electric => Electric,
             EffectRecipe.Dizzy => Dizzy,
             EffectRecipe.Twinkle => Twinkle,
+            EffectRecipe.Suction => Suction,
             _ => throw new ContentException($"There is no recipe {style.Recipe}."),
         };
         recipe();

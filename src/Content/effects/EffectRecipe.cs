@@ -35,4 +35,5 @@ public enum EffectRecipe
     Electric,
     Dizzy,
     Twinkle,
+    Suction,
 }

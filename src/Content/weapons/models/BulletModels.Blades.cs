@@ -14,7 +14,7 @@ public static partial class BulletModels
         Wheel(1.6f, 7.8f, sides: 8).Row(3, 0, 0, 8).At(0, 2, -17).Plated(White));
 
     private static Shape Cleaver() => Join(
-        Side(4, (-2, 9), (40, 12), (42, -14), (-2, -14)).Plated(0x9BA9C6),
+        Side(4, (-2, 9), (40, 12), (42, -14), (-2, -14)).Plated(Steel),
         Blade(3.6f, (-2, -10), (42, -10), (43, -21), (20, -22), (-2, -20)).Paint(White),
         Wheel(3, 4.4f).At(0, 4, 33).Paint(Ink),
         Slab(7, 4, (0, 9), (-28, 9), (-30, -4), (-23, -4), (-20, 0), (0, -1)).Lacquered(Walnut),
@@ -68,7 +68,7 @@ public static partial class BulletModels
     private static Shape Shovel() => Join(
         Pipe(2.8f, -40, 16).Paint(Pine),
         Join(Tube(2.2f, (0, 0, -38), (0, 7, -44), (0, 8, -54)).MirrorY(), Rod(2.8f, (0, -8, -54), (0, 8, -54))).Lacquered(Red),
-        Slab(3.5f, 5, (16, 16), (40, 16), (58, 0), (40, -16), (16, -16)).Plated(0xA9B9D6),
+        Slab(3.5f, 5, (16, 16), (40, 16), (58, 0), (40, -16), (16, -16)).Plated(Steel),
         Spindle((0, 4), (3.4f, 4), (4.2f, 18), (0, 40)).Plated(Iron),
         Rod(2.3f, (0, -14, 16), (0, 14, 16)).Plated(Iron));
 

@@ -69,10 +69,10 @@ public static partial class BulletModels
         Cylinder(2, 6.3f).At(0, 3.5f, -55).Paint(Ink)).AlongX();
 
     private static Shape HockeyStick() => Join(
-        Box(5, 72, 6.5f).Lacquered(Blue).Band(24, 36, White).Band(-6, -1, Yellow).Band(-14, -9, Yellow).Turn(-52, 0, 0).At(0, 22, -28),
+        Box(6, 72, 8).Lacquered(Blue).Band(24, 36, White).Band(-6, -1, Yellow).Band(-14, -9, Yellow).Turn(-52, 0, 0).At(0, 22, -28),
         Slab(5, 5, (-5, 7), (4, 3), (29, 9), (31, -4), (2, -8), (-7, 0)).Paint(Pine),
         Box(5.8f, 12, 3.4f).Turn(-10, 0, 0).Row(3, 0, 0.9f, 4.4f).At(0, 0, 16).Paint(White),
-        Cylinder(8, 6).Turn(0, 0, -55).At(0, 16, 21).Lacquered(Ink));
+        Cylinder(9, 7).Turn(20, 0, -30).At(0, 17, 21).Paint(Coal).Glossy(0.2f));
 
     private static Shape Icecream() => Join(
         Cone(1, 36, top: 12).Up(-18).Paint(Pine).Stripes(9, Oak),
@@ -116,7 +116,7 @@ public static partial class BulletModels
 
     private static Shape Bottle(uint glass, uint seal) => Join(
         BottleGlass(glass).Band(-20, -2, Cream).Band(-18.5f, -17, seal).Band(-5, -3.5f, seal).Band(19, 24, Cream),
-        StarBadge(5, 23).Up(-11).Paint(seal),
+        (Wheel(4.4f, 22.6f).Paint(seal) + Ball(11.4f, 1.4f, 2.6f, sides: 8).At(0, 4, 2).Paint(Green)).Up(-11.5f),
         Cylinder(5.4f, 4.5f, sides: 10).Up(31.5f).Plated(seal)).AlongZ();
 
     // Bottom first, with the burning rag trailing.

@@ -33,7 +33,7 @@ public static partial class BulletModels
         [Projectile.FryingPan] = (0.85f, FryingPan),
         [Projectile.FuelCan] = (0.65f, FuelCan),
         [Projectile.GolfBall] = (0.36f, GolfBall),
-        [Projectile.GreenBottle] = (0.7f, () => Bottle(Green, Red)),
+        [Projectile.GreenBottle] = (0.7f, () => Bottle(Green, Orange)),
         [Projectile.Hockey] = (0.95f, HockeyStick),
         [Projectile.Icecream] = (0.7f, Icecream),
         [Projectile.Katana] = (1.1f, Katana),
@@ -102,13 +102,25 @@ public static partial class BulletModels
     public static IReadOnlyList<(Projectile Kind, Vector3 Position)> Pieces(Projectile whole) =>
         assemblies.TryGetValue(whole, out var pieces) ? [.. pieces.Value.Select(piece => (piece.Kind, piece.Shape.Bounds.Center))] : [];
 
-    public static Sprite Icon(Projectile kind) => ModelPicture.Icon($"Bullets/{kind}", () => Of(kind).Mesh, Framing(Of(kind).Bounds.Size));
+    public static Sprite Icon(Projectile kind) => ModelPicture.Icon($"Bullets/{kind}", () => Of(kind).Mesh, Framing(kind));
 
     /// <summary>Long things lie on the diagonal, flat things show their side, and the rest is seen from a corner.</summary>
-    private static PictureFraming Framing(Vector3 size) =>
-        size.Z > 1.65f * size.Y && size.Z > 1.65f * size.X ? new PictureFraming { Yaw = 76, Pitch = 12, Roll = -38 }
-        : size.X < 0.5f * size.Z ? new PictureFraming { Yaw = 70, Pitch = 12, Roll = -10 }
-        : new PictureFraming { Yaw = 52, Pitch = 20, Roll = -6 };
+    private static PictureFraming Framing(Projectile kind)
+    {
+        var diagonal = new PictureFraming { Yaw = 76, Pitch = 12, Roll = -38 };
+        var size = Of(kind).Bounds.Size;
+        return kind switch
+        {
+            Projectile.Anvil or Projectile.Brick or Projectile.BrickStarfighter => new() { Yaw = 58, Pitch = 30, Roll = -12 },
+            Projectile.Stiletto or (>= Projectile.Stiletto2 and <= Projectile.Stiletto5) => diagonal with { Roll = 30 },
+            Projectile.MolotovCocktail or Projectile.Hockey => diagonal with { Roll = 20 },
+            Projectile.MouseCursor or Projectile.FryingPan or Projectile.Mjolnir or Projectile.MiniNuke
+                or (>= Projectile.Mjolnir2 and <= Projectile.MiniNuke5) => diagonal,
+            _ when size.Z > 1.65f * MathF.Max(size.X, size.Y) => diagonal,
+            _ when size.X < 0.5f * size.Z => new() { Yaw = 70, Pitch = 12, Roll = -10 },
+            _ => new() { Yaw = 52, Pitch = 20, Roll = -6 },
+        };
+    }
 
     private static Shape Build(Projectile kind)
     {

@@ -22,7 +22,7 @@ internal static class WeaponShapes
 
     /// <summary>A steel profile that is ground to an edge all round.</summary>
     public static Shape Blade(float thickness, params (float Z, float Y)[] points) =>
-        Side(thickness, new Outline(points), thickness * 0.48f).Paint(Steel).Metal(0.6f);
+        Side(thickness, new Outline(points), thickness * 0.48f).Paint(0xE6EEFB).Metal(0.25f).Glow(0.15f);
 
     /// <summary>A profile of (radius, z) points spun round the Z axis.</summary>
     public static Shape Spindle(params (float Radius, float Z)[] profile) => Lathe(profile).AlongZ();
@@ -52,7 +52,7 @@ internal static class WeaponShapes
     public static Shape AroundX(this Shape shape, int count) => Many(count, i => shape.Turn(360f * i / count, 0, 0));
 
     /// <summary>Painted as gleaming metal. Full metal would mirror the sky and lose its colour.</summary>
-    public static Shape Plated(this Shape shape, uint rgb) => shape.Paint(rgb).Metal(0.55f);
+    public static Shape Plated(this Shape shape, uint rgb) => shape.Paint(rgb).Metal(0.35f);
 
     public static Shape Lacquered(this Shape shape, uint rgb) => shape.Paint(rgb).Glossy();
 

@@ -1,0 +1,47 @@
+using System.Collections.Concurrent;
+
+namespace Quorvix.Pelmora.Content;
+
+/// <summary>Fills the gun libraries from content/weapons/guns.json: launchers, show pieces, icons and collection entries.</summary>
+public static class Guns
+{
+    private static readonly Lazy<OrderedDictionary<Weapon, GunStyle>> styles =
+        new(() => ContentJson.ReadTable<Weapon, GunStyle>("weapons/guns.json"));
+
+    private static readonly ConcurrentDictionary<Weapon, Shape> models = [];
+    private static readonly PictureFraming IconFraming = new() { Yaw = 66, Pitch = 14, Roll = -22, Margin = 0.04f };
+
+    public static void Register(ContentCatalog catalog)
+    {
+        var guns = EnumKeys.All<Weapon>();
+        catalog.Add(LauncherRecipe.StatsAddress, LauncherRecipe.CreateStats);
+        catalog.Library<WeaponPrefabLibrary>().AddTemplates(guns, (gun, root) => LauncherRecipe.Build(root, ModelOf(gun), catalog));
+        catalog.Library<HubWeaponPrefabLibrary>().AddTemplates(guns, (gun, root) => ShowPiece(root, ModelOf(gun)));
+        catalog.Library<WeaponIconSpriteLibrary>().AddAll(guns, Icon);
+        catalog.Library<WeaponDataLibrary>().Fill(library => library.Objects = [.. guns.Select(gun => Describe(gun, catalog))]);
+    }
+
+    /// <summary>In metres, pointing along +Z, with the grip at the origin.</summary>
+    public static Shape ModelOf(Weapon gun) => models.GetOrAdd(gun, key => new GunModel(styles.Value[key]).Build());
+
+    public static Sprite Icon(Weapon gun) => ModelPicture.Icon($"Guns/{gun}", () => ModelOf(gun).Mesh, IconFraming);
+
+    // The stage turns what it shows about the origin.
+    private static void ShowPiece(SceneObject root, Shape model)
+    {
+        root.Child("Model", -model.Bounds.Center).AddModel(model);
+        root.Add<ItemVisuals>();
+    }
+
+    /// <summary>Every gun comes with a character, so it is within reach as soon as the first of its owners is.</summary>
+    private static WeaponData Describe(Weapon gun, ContentCatalog catalog)
+    {
+        var characters = catalog.Library<CharacterDataAssetLibrary>();
+        var obtainability = new CharacterItemObtainabilityData();
+        obtainability.SetObtainProcess(CharacterItemObtainProcess.Character);
+        obtainability.SetWorldRequirement(catalog.Library<CharacterGroupLibrary>().Shared.Objects
+            .Where(family => family.Variants.Any(variant => characters.Asset(variant).DefaultWeapon == gun))
+            .Min(family => family.WorldRequirement));
+        return new WeaponData { Id = (ushort)gun, ObtainabilityData = obtainability };
+    }
+}

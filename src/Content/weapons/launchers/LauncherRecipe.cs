@@ -1,0 +1,96 @@
+namespace Quorvix.Pelmora.Content;
+
+/// <summary>Makes a gun's model into the launcher of a match, with its effects, animations and aim aids.</summary>
+internal static class LauncherRecipe
+{
+    public const string StatsAddress = "Weapons/Prop Shooter Stats";
+
+    // Heavy enough that being thrown away sends it a few metres and no farther.
+    private const float Mass = 32f;
+
+    private static readonly EffectStyle Flash = new()
+    {
+        Recipe = EffectRecipe.Muzzle,
+        Colors = [Color.Rgb(0xFFF3A8), Color.Rgb(0xFFB52E), Color.Rgb(0xFF5A2E)],
+    };
+
+    private static readonly EffectStyle Suction = new() { Recipe = EffectRecipe.Suction, Colors = [Color.White, Color.Rgb(0xA8ECFF)] };
+
+    public static PropShooterStats CreateStats() => new() { RecoilForce = 25f, RecoilRadius = 0.6f, ReloadDuration = 1.5f };
+
+    public static void Build(SceneObject root, Shape model, ContentCatalog catalog)
+    {
+        root.Layer = GameLayers.Accessory;
+        var muzzle = root.Child("Projectile Origin", GunModel.Muzzle);
+
+        // The tweens move the outer object and the animator the inner, so that neither undoes the other.
+        var mesh = root.Child("Mesh");
+        var body = mesh.Child("Model");
+        root.Add(new ItemVisuals { Renderers = [body.AddModel(model)] });
+        root.Add(new TweensWeaponEffector { MeshTransform = mesh.Transform });
+        root.Add(new AudioWeaponEffector { ProjectileOrigin = muzzle.Transform });
+        root.Add(new ParticlesWeaponEffector { ShootParticleSystems = Systems(muzzle, Flash), SuctionParticleSystems = Systems(muzzle, Suction) });
+
+        AddTrajectory(muzzle, catalog);
+        root.Add(new PropShooter
+        {
+            Stats = catalog.Get<PropShooterStats>(StatsAddress),
+            Rigidbody = root.Add(new Rigidbody { Mass = Mass, Drag = 0.4f, AngularDrag = 1.5f }),
+            PhysicsCollider = root.Add(new BoxCollider { Center = model.Bounds.Center, Size = model.Bounds.Size * 0.85f }),
+            ProjectileOrigin = muzzle.Transform,
+            MeshTransform = mesh.Transform,
+            AimNumbers = AddAngleLabel(muzzle),
+            WeaponAnimations = root.Add(new WeaponAnimations { Animator = body.Add(new Animator { Controller = Motions() }) }),
+        });
+    }
+
+    private static ParticleSystem[] Systems(SceneObject muzzle, EffectStyle style) =>
+        muzzle.AddEffect(style, playOnEnable: false).FindAllInChildren<ParticleSystem>(includeInactive: true);
+
+    private static void AddTrajectory(SceneObject muzzle, ContentCatalog catalog) => muzzle.Add(new ProjectileTrajectory
+    {
+        ProjectileOrigin = muzzle.Transform,
+        GeneralProjectileData = catalog.Get<GeneralProjectileData>(FLIGHT),
+        TrajectoryMask = GameLayers.Scenery,
+        LineRenderer = AddDots(muzzle.Child("Aim Line"), 0.19f, Color.White, Color.Rgb(0xFFC928), Palette.Ink),
+        ShadowLineRenderer = AddDots(muzzle.Child("Last Shot"), 0.13f, Palette.Ink.WithAlpha(0.45f), Palette.Ink.WithAlpha(0.3f), Color.Clear),
+    });
+
+    private static LineRenderer AddDots(SceneObject line, float size, Color first, Color last, Color outline) => line.Add(new LineRenderer
+    {
+        Material = Materials.Flat,
+        DotSpacing = 0.4f,
+        StartWidth = size,
+        EndWidth = size * 0.55f,
+        StartColor = first,
+        EndColor = last,
+        DotOutline = outline,
+    });
+
+    // Below and ahead of the muzzle as the camera sees it, where neither the line nor the face is.
+    private static AimNumbers AddAngleLabel(SceneObject muzzle)
+    {
+        var label = Skin.LayeredValue(size: 64f).Size(240f, 90f);
+        var facing = muzzle.Child("Angle");
+        facing.Add<FacingCamera>();
+        var anchor = facing.Child("Anchor", new Vector3(0.55f, -0.4f, -0.3f));
+        Skin.InWorld(0.5f, label).Transform.SetParent(anchor.Transform, keepWorldPose: false);
+
+        var tick = new AnimationClip(AimNumbers.Show, 0.15f).Scale("", (0f, 1.15f), (0.15f, 1f));
+        anchor.Add(new Animator { Controller = Resting().OnTrigger(tick, then: "Rest") });
+        return anchor.Add(new AimNumbers { Numbers = label.Require<OutlinedTextField>() });
+    }
+
+    private static AnimatorController Resting() => new AnimatorController().State(new AnimationClip("Rest", 1f, loop: true));
+
+    private static AnimatorController Motions()
+    {
+        var kick = new AnimationClip(WeaponAnimations.Empty, 0.4f)
+            .Move("", (0f, 0f, 0f, -0.16f), (0.4f, 0f, 0f, 0f, Ease.OutBack))
+            .Turn("", (0f, 0f, 0f, 0f), (0.06f, -20f, 0f, 0f), (0.4f, 0f, 0f, 0f, Ease.OutBack));
+        var gulp = new AnimationClip(WeaponAnimations.Reload, 0.22f).Scale("", (0f, 1f), (0.06f, 1.25f), (0.22f, 1f, Ease.OutBack));
+        var cock = new AnimationClip(WeaponAnimations.Ready, 0.35f)
+            .Turn("", (0f, 0f, 0f, 0f), (0.1f, 12f, 0f, 0f), (0.35f, 0f, 0f, 0f, Ease.OutBack));
+        return Resting().OnTrigger(kick, then: "Rest").OnTrigger(gulp, then: "Rest").OnTrigger(cock, then: "Rest");
+    }
+}
