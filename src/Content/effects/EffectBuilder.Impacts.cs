@@ -295,7 +295,7 @@ public sealed partial class EffectBuilder
         Sparks(20, 11f);
     }
 
-    /// <summary>Light drawn into a point. It plays while the game all but stands still, so it keeps real time.</summary>
+    /// <summary>Air that rushes into a launcher.</summary>
     private void Suction()
     {
         Layer("Draught", Picture(Streak, Blink, stretch: 0.12f), new()
@@ -318,6 +318,7 @@ public sealed partial class EffectBuilder
         });
     }
 
+    /// <summary>Light drawn into a point. It plays while the game all but stands still, so it keeps real time.</summary>
     private void Charge()
     {
         Layer("Intake", Picture(Streak, Blink, stretch: 0.1f), new()

@@ -5,6 +5,9 @@ namespace Quorvix.Pelmora.Content;
 /// <summary>Fills the gun libraries from content/weapons/guns.json: launchers, show pieces, icons and collection entries.</summary>
 public static class Guns
 {
+    /// <summary>The one <see cref="GeneralProjectileData"/> that the aim line and every bullet share.</summary>
+    public const string FlightAddress = "Weapons/General Projectile Data";
+
     private static readonly Lazy<OrderedDictionary<Weapon, GunStyle>> styles =
         new(() => ContentJson.ReadTable<Weapon, GunStyle>("weapons/guns.json"));
 
@@ -14,6 +17,7 @@ public static class Guns
     public static void Register(ContentCatalog catalog)
     {
         var guns = EnumKeys.All<Weapon>();
+        catalog.Add(FlightAddress, () => new GeneralProjectileData());
         catalog.Add(LauncherRecipe.StatsAddress, LauncherRecipe.CreateStats);
         catalog.Library<WeaponPrefabLibrary>().AddTemplates(guns, (gun, root) => LauncherRecipe.Build(root, ModelOf(gun), catalog));
         catalog.Library<HubWeaponPrefabLibrary>().AddTemplates(guns, (gun, root) => ShowPiece(root, ModelOf(gun)));
@@ -37,11 +41,13 @@ public static class Guns
     private static WeaponData Describe(Weapon gun, ContentCatalog catalog)
     {
         var characters = catalog.Library<CharacterDataAssetLibrary>();
-        var obtainability = new CharacterItemObtainabilityData();
-        obtainability.SetObtainProcess(CharacterItemObtainProcess.Character);
-        obtainability.SetWorldRequirement(catalog.Library<CharacterGroupLibrary>().Shared.Objects
+        var world = catalog.Library<CharacterGroupLibrary>().Shared.Objects
             .Where(family => family.Variants.Any(variant => characters.Asset(variant).DefaultWeapon == gun))
-            .Min(family => family.WorldRequirement));
-        return new WeaponData { Id = (ushort)gun, ObtainabilityData = obtainability };
+            .Min(family => family.WorldRequirement);
+        return new WeaponData
+        {
+            Id = (ushort)gun,
+            ObtainabilityData = new() { ObtainProcess = CharacterItemObtainProcess.Character, WorldRequirement = world },
+        };
     }
 }

@@ -50,7 +50,7 @@ internal static class LauncherRecipe
     private static void AddTrajectory(SceneObject muzzle, ContentCatalog catalog) => muzzle.Add(new ProjectileTrajectory
     {
         ProjectileOrigin = muzzle.Transform,
-        GeneralProjectileData = catalog.Get<GeneralProjectileData>(FLIGHT),
+        GeneralProjectileData = catalog.Get<GeneralProjectileData>(Guns.FlightAddress),
         TrajectoryMask = GameLayers.Scenery,
         LineRenderer = AddDots(muzzle.Child("Aim Line"), 0.19f, Color.White, Color.Rgb(0xFFC928), Palette.Ink),
         ShadowLineRenderer = AddDots(muzzle.Child("Last Shot"), 0.13f, Palette.Ink.WithAlpha(0.45f), Palette.Ink.WithAlpha(0.3f), Color.Clear),
