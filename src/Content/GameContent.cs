@@ -19,6 +19,7 @@ public static class GameContent
         MatchCamera.Register(catalog);
         Characters.Register(catalog);
         Hats.Register(catalog);
+        GoreSets.Register(catalog);
         BulletModels.Register(catalog);
         Guns.Register(catalog);
         JellyYard.Register(catalog);

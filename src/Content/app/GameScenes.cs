@@ -65,7 +65,8 @@ public static class GameScenes
 
     private static void Gameplay(ContentCatalog catalog)
     {
-        MatchCamera.Build(catalog);
+        MatchCamera.Build(catalog).AddLensPanes();
+        HitFeedback.Build();
     }
 
     private static void GameplayUi(ContentCatalog catalog)

@@ -250,6 +250,8 @@ public sealed partial class EffectBuilder
         drops.Material = Materials.Jelly("Drops", style.Light, style.Dark);
         system.Gravity = 13f;
         Layer(name, drops, system);
+        if (system.CollidesWith != LayerMask.None && !style.Overlay)
+            system.SceneObject.Add<ParticleDecalCollisionTracker>();
     }
 
     private void Muzzle()

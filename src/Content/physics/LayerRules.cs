@@ -14,7 +14,8 @@ public static class LayerRules
         // Bullets hit a character's jelly, never the rigid body that carries it.
         matrix.Set(GameLayers.Projectile, GameLayers.Softbody, meets: false);
         matrix.Restrict(GameLayers.Accessory, Scenery | LayerMask.Of(Volume));
-        matrix.Restrict(Debris, Scenery);
+        matrix.Restrict(Debris, Scenery | LayerMask.Of(LensPane));
+        matrix.Restrict(LensPane, LayerMask.Of(Debris));
         matrix.Set(Volume, Volume, meets: false);
         matrix.Restrict(GameLayers.UI, LayerMask.None);
         matrix.Restrict(GameLayers.Backdrop, LayerMask.None);

@@ -10,6 +10,7 @@ public abstract class JellyFixture : IDisposable
     protected JellyFixture(bool startServices = true)
     {
         SoftbodyEntityLocator.Set(null);
+        Game.Finish(AssetLibraryLocator.Set(new AssetLibraryService()).InitializeAsync());
         PoseTargetLocator.Set(new SceneObject("Poses").Add<PoseTargetService>()).SetController(new PoseController());
         if (startServices)
             StartServices();

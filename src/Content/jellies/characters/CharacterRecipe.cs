@@ -228,6 +228,9 @@ internal sealed class CharacterRecipe(SceneObject root, Character character, Con
             AttractionTransform = avatar.CenterOfMass.Transform,
             Visuals = avatar.SoftbodyEntity.Visuals
         });
+        root.Add(new PlayerStatusEffectHandler { EffectTarget = avatar.CenterOfMass.Transform, Visuals = avatar.SoftbodyEntity.Visuals });
+        root.AddGoreController();
+        root.Add<CharacterDamageAudio>();
         root.Add<HitGroundAudioPlayer>();
         root.Add<HitGroundParticlePlayer>();
         root.Add<PlayerAnimationAudio>();

@@ -24,6 +24,9 @@ public static class GameLayers
     /// <summary>Trigger volumes of hazards and buttons, which bullets must enter but not bounce off.</summary>
     public const int Volume = 11;
 
+    /// <summary>The unseen pane before a camera, which only debris meets.</summary>
+    public const int LensPane = 12;
+
     public const int Backdrop = 16;
     public const int UI3D = 17;
     public const int UI3DOrtho = 18;

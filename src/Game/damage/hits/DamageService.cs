@@ -3,6 +3,8 @@ namespace Quorvix.Pelmora.Damage;
 /// <summary>Every hit goes through here: it costs health and shows its number at once, and pushes a frame later.</summary>
 public sealed partial class DamageService
 {
+    private const float LeastDamageForXp = 0.5f;
+
     private static readonly DamageModifiers DefaultModifiers = new();
 
     /// <summary>A hit on a soft body at the particle of a contact.</summary>
@@ -41,6 +43,8 @@ public sealed partial class DamageService
         {
             receiver.SendDamage(damage, hit.Particle, Color.White);
             DamageNumbersServiceLocator.Service.RegisterDamage(receiver.Id, explosion.Origin, damage, hit.IsHeadshot);
+            if (damage > LeastDamageForXp && receiver.Transform.Find<AILiveHelper>() is not null)
+                XpGameplayLocator.Service.PlayerHitOpponent(hit.IsHeadshot, hit.IsArea, receiver.GetHealth().HasHealth);
         }
 
         // Whoever heard of the damage has reacted by then: a body that was killed has gone limp before it is pushed.

@@ -54,6 +54,8 @@ public sealed partial class Avatar : Component, ISoftbodyDependency
 
     public FaceExpressionController FaceExpressionController { get; private set; } = null!;
 
+    public IStatusEffectReceiver StatusEffectReceiver { get; private set; } = null!;
+
     public IHealth Health { get; set; } = null!;
 
     /// <summary>A character that is marked no longer stands up, and nobody waits for it to come to rest.</summary>
@@ -137,6 +139,8 @@ public sealed partial class Avatar : Component, ISoftbodyDependency
     {
         ControllerLocator.Service ??= new ControllerService(MovementData);
         FaceExpressionController = Require<FaceExpressionController>();
+        StatusEffectReceiver = Require<IStatusEffectReceiver>();
+        goreController = Require<GoreController>();
         damageReceiver = Require<IDamageReceiver>();
         Health = damageReceiver.GetHealth();
     }

@@ -12,4 +12,7 @@ public static class SoftbodyCategory
 
     /// <summary>What a character stops colliding with when a hazard swallows it.</summary>
     public const int Ground = 3;
+
+    /// <summary>The soft pieces of a burst, which alone can hit the camera.</summary>
+    public const int Gore = 4;
 }

@@ -13,6 +13,7 @@ public sealed class HitGroundParticlePlayer : HitGroundAction
             return;
 
         landingParticles.PlayAtPosition(worldPoint);
+        DecalSplatLocator.Service?.FetchAndTurnOnLandingSplat(worldPoint, isPlayer: Find<AILiveHelper>() is null);
     }
 
     public override void OnDespawn() => ReturnEffect();

@@ -27,6 +27,7 @@ public sealed class SoftbodyEffectsHandler : Component, ISoftbodyDependency
             () => !SoftbodyEntity.Visuals.IsVisible);
         if (material is not null)
             effect?.SetMaterial(material);
+        effect?.GetSceneObject().FindInChildren<ParticleDecalCollisionTracker>()?.SetInfo(Find<AILiveHelper>() is null);
     }
 
     public void PlayAudioEffect(SoftbodyCollisionData collision) =>

@@ -16,6 +16,10 @@ public sealed class SoftbodyVisuals : Component, ISoftbodyDependency
 
     public static ShaderProperty McTex { get; } = "_MC_Texture";
 
+    public static ShaderProperty JellyLight { get; } = "_Color_Jelly_Light";
+
+    public static ShaderProperty JellyDark { get; } = "_Color_Jelly_Dark";
+
     public MeshRenderer MeshRenderer { get; set; } = null!;
 
     public float InitialScaleFactor { get; set; } = 1f;
@@ -68,15 +72,13 @@ public sealed class SoftbodyVisuals : Component, ISoftbodyDependency
     }
 
     /// <summary>Makes the body mirror the current world, when there is one.</summary>
-    public void SetMatCapsAndGroundColor()
-    {
-        if (GameplayEnvironmentLocator.Service.CurrentWorldData is not { } world)
-            return;
+    public void SetMatCapsAndGroundColor() => MirrorWorld(MeshRenderer.Overrides);
 
-        MeshRenderer.Overrides
-            .SetTexture(MatCapTex, world.MatCapTexture)
-            .SetTexture(McTex, world.MatCapTexture)
-            .SetColor(GroundCol, world.GroundColor);
+    /// <summary>The same for anything else that is made of jelly.</summary>
+    public static void MirrorWorld(PropertyBlock jelly)
+    {
+        if (GameplayEnvironmentLocator.Service.CurrentWorldData is { } world)
+            jelly.SetTexture(MatCapTex, world.MatCapTexture).SetTexture(McTex, world.MatCapTexture).SetColor(GroundCol, world.GroundColor);
     }
 
     public void SetMaterialColorEffect(SoftbodyEffectColors.EffectColors effectColor) =>

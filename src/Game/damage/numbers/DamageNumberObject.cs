@@ -1,0 +1,68 @@
+using System.Collections;
+
+namespace Quorvix.Pelmora.Damage;
+
+/// <summary>One number, which flies off along an arc and fades. It keeps real time.</summary>
+public sealed class DamageNumberObject : UiComponent
+{
+    private CanvasGroup canvasGroup = null!;
+    private OutlinedTextField text = null!;
+    private Action<DamageNumberObject>? onFinished;
+    private Routine? flight;
+    private Tween? shake;
+
+    public DamageNumberData Data { get; set; } = null!;
+
+    /// <summary>The child that a headshot shakes.</summary>
+    public Transform ShakeTransform { get; set; } = null!;
+
+    public void SetAnchoredPosition(Vector2 position) => RectTransform.AnchoredPosition = position;
+
+    public void SetVisible(bool visible) => canvasGroup.Alpha = visible ? 1f : 0f;
+
+    public void StartAnimation(int damage, bool isHeadshot, bool fliesLeft, Action<DamageNumberObject> finished)
+    {
+        var look = Data.GetVariables(isHeadshot);
+        onFinished = finished;
+        text.Text = CachedNumberStrings.Of(damage);
+        text.FontSize = look.FontSize;
+        text.Color = (look.FontColor.BackColor, look.FontColor.ForeColor);
+        ShakeTransform.LocalPosition = Vector3.Zero;
+        if (look is DamageNumberHeadshotVariables headshot)
+        {
+            var strength = new Vector3(headshot.ShakeStrength, headshot.ShakeStrength, 0f);
+            shake = ShakeTransform.ShakePosition(look.Lifetime, strength, headshot.ShakeVibrato).Unscaled();
+        }
+
+        flight = StartRoutine(Fly(look, fliesLeft ? -1f : 1f));
+    }
+
+    public void ForceStop()
+    {
+        shake?.Kill();
+        flight?.Stop();
+        SetVisible(false);
+        var finished = onFinished;
+        onFinished = null;
+        finished?.Invoke(this);
+    }
+
+    protected override void OnCreate() => (canvasGroup, text) = (Require<CanvasGroup>(), FindInChildren<OutlinedTextField>()!);
+
+    protected override void OnDisable() => shake?.Kill();
+
+    private IEnumerator Fly(DamageNumberVariables look, float side)
+    {
+        var distance = side * Chance.Range(look.MinDistance, look.MaxDistance);
+        var height = Chance.Range(look.MinHeight, look.MaxHeight);
+        var start = RectTransform.AnchoredPosition;
+        for (var t = 0f; t < 1f; t += Time.UnscaledDelta / look.Lifetime)
+        {
+            SetAnchoredPosition(start + new Vector2(distance * t, 4f * height * t * (1f - t)));
+            canvasGroup.Alpha = 1f - Mathx.InverseLerp(look.FadeStart, look.FadeEnd, t);
+            yield return null;
+        }
+
+        ForceStop();
+    }
+}

@@ -1,0 +1,9 @@
+namespace Quorvix.Pelmora.Damage;
+
+/// <summary>Where the ground splats are found, while a scene that has them is loaded.</summary>
+public static class DecalSplatLocator
+{
+    public static IDecalSplatService? Service { get => field.IfAlive(); set; }
+
+    public static IDecalSplatService Set(IDecalSplatService service) => Service = service;
+}

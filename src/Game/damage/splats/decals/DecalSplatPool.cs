@@ -1,0 +1,54 @@
+namespace Quorvix.Pelmora.Damage;
+
+/// <summary>The spare splats, and the one material that all splats of a side share.</summary>
+public sealed class DecalSplatPool
+{
+    private static readonly ShaderProperty Light = "_Color_Light";
+    private static readonly ShaderProperty Dark = "_Color_Dark";
+
+    private readonly Stack<DecalSplat> free = [];
+    private readonly Template decalPrefab;
+    private readonly Transform parent;
+    private readonly Material playerMaterial;
+    private readonly Material opponentMaterial;
+
+    public DecalSplatPool(
+        Template decalPrefab, int size, Transform parent, Material playerDecal, Material opponentDecal, Material playerJelly,
+        Material opponentJelly)
+    {
+        (this.decalPrefab, this.parent) = (decalPrefab, parent);
+        (playerMaterial, opponentMaterial) = (Colored(playerDecal, playerJelly), Colored(opponentDecal, opponentJelly));
+        for (var i = 0; i < size; i++)
+            free.Push(decalPrefab.Instantiate<DecalSplat>(parent));
+    }
+
+    public DecalSplat Fetch()
+    {
+        var decal = free.TryPop(out var spare) ? spare : decalPrefab.Instantiate<DecalSplat>(parent);
+        decal.SetMaterials(playerMaterial, opponentMaterial);
+        return decal;
+    }
+
+    /// <summary>The splat is spare again when it has faded out.</summary>
+    public void Return(SceneObject? decal)
+    {
+        if (decal.IfAlive()?.Find<DecalSplat>() is { } splat)
+            splat.TurnOffAndReset(free.Push);
+        else
+            Log.Error("DecalSplatPool was given an invalid decal to return");
+    }
+
+    /// <summary>Recolours a side, with the splats that it has left already.</summary>
+    public void TransferColors(Material jelly, bool isPlayer) =>
+        CopyColors(jelly, isPlayer ? playerMaterial : opponentMaterial).With(SoftbodyVisuals.McTex, jelly.GetTexture(SoftbodyVisuals.McTex));
+
+    private static Material Colored(Material decal, Material jelly)
+    {
+        var copy = CopyColors(jelly, decal.Copy());
+        SoftbodyVisuals.MirrorWorld(copy);
+        return copy;
+    }
+
+    private static Material CopyColors(Material jelly, Material decal) =>
+        decal.With(Light, jelly.GetColor(SoftbodyVisuals.JellyLight)).With(Dark, jelly.GetColor(SoftbodyVisuals.JellyDark));
+}

@@ -1,0 +1,18 @@
+namespace Quorvix.Pelmora.Softbody;
+
+// Bursting.
+public sealed partial class Avatar
+{
+    private GoreController goreController = null!;
+
+    public bool HasTriggeredExplode => goreController.HasTriggered;
+
+    public bool HasExploded => goreController.HasExploded;
+
+    public bool GoreIsReady() => goreController.IsReady;
+
+    public void SetGoreActive(bool active) => goreController.SetIsActive(active);
+
+    public void ForceExplode(Vector3 position, Vector3 direction, GoreType type, bool burnt) =>
+        goreController.ForceExplode(position, direction, type, burnt);
+}
