@@ -24,6 +24,7 @@ public static class GameContent
         Guns.Register(catalog);
         JellyYard.Register(catalog);
         Worlds.Register(catalog);
+        Arenas.Register(catalog);
         GameScenes.Register(catalog);
         CommonScreens.Register(catalog);
         Hud.Register(catalog);

@@ -3,7 +3,7 @@ namespace Quorvix.Pelmora.Content;
 /// <summary>One entry of content/worlds/worlds.json: a world's colours, sky and sun.</summary>
 public sealed class WorldTheme
 {
-    /// <summary>What the keys of the world's arenas begin with.</summary>
+    /// <summary>What the keys of the world's arenas begin with, and the name of their file in content/arenas.</summary>
     public required string Name { get; init; }
 
     /// <summary>One for each <see cref="Swatch"/>.</summary>
@@ -24,8 +24,6 @@ public sealed class WorldTheme
     public required Color Sun { get; init; }
     public required Vector3 SunAngles { get; init; }
     public float SunIntensity { get; init; } = 1f;
-
-    public IEnumerable<LevelType> Arenas => EnumKeys.All<LevelType>().Where(arena => $"{arena}".StartsWith($"{Name}_"));
 
     public Material CreateSky()
     {

@@ -1,0 +1,147 @@
+namespace Quorvix.Pelmora.Content;
+
+/// <summary>Builds one arena from its layout: the floor, the fighters' places, the pieces, and the world's growth round them.</summary>
+public sealed class ArenaRecipe(SceneObject root, ArenaLayout layout, WorldScenery scenery, ContentCatalog catalog)
+{
+    private const float FloorSize = 600f;
+    private const float FloorThickness = 8f;
+    private const float PenHeight = 120f;
+    private const float PenThickness = 4f;
+    private const float PenBehindFighters = 13f;
+    private const float PenHalfDepth = 7f;
+    private const float LaneDepth = 2.4f;
+    private const int VergeTries = 70;
+    private const int ScatterTries = 800;
+    private const float ScatterCell = 16f;
+
+    private readonly Dice dice = new(root.Name);
+    private readonly List<Bounds> taken = [];
+
+    public void Build()
+    {
+        var arena = root.Add(new LevelController
+        {
+            PlayerSpawner = AddFighter("Player", -1f, layout.Left),
+            OpponentSpawner = AddFighter("Opponent", 1f, layout.Right),
+        });
+        root.Add<MaterialUpdater>();
+        AddGround();
+        AddPen();
+        foreach (var piece in layout.Pieces.SelectMany(piece => piece.Copies()))
+            AddPiece(piece, arena);
+        AddVerge();
+        AddScatter();
+    }
+
+    private Vector3 OnGround(float x, float z) => new(x, layout.GroundAt(x, z), z);
+
+    private SoftbodySpawner AddFighter(string name, float side, float height)
+    {
+        var place = root.Child(name, OnGround(side * layout.Distance / 2f, 0f) + Vector3.Up * height);
+        place.Add(new CustomBounds
+        {
+            Data = new CustomBoundsData
+            {
+                Center = Vector3.Right * (side * (layout.RoomBehind - layout.RoomAhead) / 2f),
+                Size = new Vector3(layout.RoomBehind + layout.RoomAhead, PenHeight, LaneDepth),
+            },
+        });
+        place.AddAmmoSpawner(Vector3.Zero, facing: -side);
+
+        var spawner = place.Child("Spawner");
+        spawner.Transform.LocalEuler = new Vector3(0f, -side * 90f, 0f);
+        return spawner.Add<SoftbodySpawner>();
+    }
+
+    private void AddGround()
+    {
+        var floor = root.Child("Floor");
+        floor.Layer = GameLayers.Floor;
+        floor.Add(new BoxCollider { Center = Vector3.Down * (FloorThickness / 2f), Size = new(FloorSize, FloorThickness, FloorSize) })
+            .ForSoftbodies(SoftbodyCategory.Ground);
+        floor.Add<GroundColor>();
+        Flat(floor, Landscape.Clearing());
+        Flat(root.Child("Markings"), scenery.Markings(dice) + (layout.Trail ? scenery.Trail(dice) : Shape.Empty));
+
+        foreach (var hill in layout.AllHills)
+        {
+            var rise = floor.Child("Hill", new Vector3(hill.X, 0f, hill.Z));
+            rise.AddScenery(hill.Model()).ReceivesDecals = true;
+            rise.Add(new HullCollider { Points = [.. hill.Solid().Mesh.Vertices.ToArray().Select(vertex => vertex.Position).Distinct()] })
+                .ForSoftbodies(SoftbodyCategory.Ground);
+        }
+
+        static void Flat(SceneObject owner, Shape shape) =>
+            owner.Add(new MeshRenderer { Mesh = shape, Material = Materials.Level, CastsShadows = false, ReceivesDecals = true });
+    }
+
+    /// <summary>Unseen walls that keep the fighters near. On the fighters' own layer they mean nothing to bullets or cameras.</summary>
+    private void AddPen()
+    {
+        var reach = new Vector3(layout.Distance / 2f + PenBehindFighters, 0f, PenHalfDepth);
+        foreach (var outward in (Vector3[])[Vector3.Left, Vector3.Right, Vector3.Forward, Vector3.Back])
+        {
+            var wall = root.Child("Pen", outward * reach + outward * (PenThickness / 2f));
+            wall.Layer = GameLayers.Softbody;
+            var size = Vector3.Lerp(new Vector3(2f * PenHeight), new Vector3(PenThickness), Vector3.Abs(outward));
+            wall.Add(new BoxCollider { Size = size, Material = new SurfaceMaterial { Friction = 0f } })
+                .ForSoftbodies().CollisionMaterial = new SolverCollisionMaterial(Friction: 0f);
+        }
+    }
+
+    private void AddPiece(ArenaPiece piece, LevelController arena)
+    {
+        var place = root.Child(piece.Kind, OnGround(piece.X, piece.Z) + Vector3.Up * piece.Y);
+        place.Transform.LocalEuler = new Vector3(0f, piece.Turn, 0f);
+        place.Transform.LocalScale = new Vector3(piece.Scale);
+        scenery.Kit.Build(new PieceSite(place, piece, arena, catalog));
+        taken.AddRange(place.FindAllInChildren<MeshRenderer>(includeInactive: true)
+            .Where(renderer => renderer.CastsShadows || renderer.Bounds.Size.Y < 1f)
+            .Select(renderer => renderer.Bounds));
+    }
+
+    private bool IsFree(Vector3 point, float margin) => !taken.Exists(bounds =>
+        MathF.Abs(point.X - bounds.Center.X) < bounds.Size.X / 2f + margin
+        && MathF.Abs(point.Z - bounds.Center.Z) < bounds.Size.Z / 2f + margin);
+
+    /// <summary>Fills the strip behind the duel wherever the layout has left room.</summary>
+    private void AddVerge()
+    {
+        var verge = root.Child("Verge");
+        for (int i = 0; i < VergeTries; i++)
+        {
+            var model = dice.Pick(scenery.Verge);
+            float radius = MathF.Max(model.Bounds.Size.X, model.Bounds.Size.Z) / 2f;
+            float x = dice.Range(-Landscape.StageHalfWidth, Landscape.StageHalfWidth);
+            var point = OnGround(x, dice.Range(3.5f + 2f * radius, Landscape.StageDepth));
+            if (!IsFree(point, radius + 0.8f))
+                continue;
+
+            // Sunk a little on a slope, or its downhill side would hang in the air.
+            var plant = verge.Child("Plant", point + Vector3.Down * (point.Y > 0f ? 0.2f : 0f));
+            plant.Transform.LocalEuler = new Vector3(0f, dice.Range(-50f, 50f), 0f);
+            plant.Transform.LocalScale = new Vector3(dice.Range(0.8f, 1.2f));
+            taken.Add(plant.AddScenery(model).Bounds);
+        }
+    }
+
+    private void AddScatter()
+    {
+        Dictionary<(int, int), Mesh> cells = [];
+        for (int i = 0; i < ScatterTries; i++)
+        {
+            // Two draws added up crowd the middle, where the cameras come close.
+            var point = OnGround(dice.Range(-18f, 18f) + dice.Range(-12f, 12f), dice.Range(-7f, 9f) + dice.Range(-6f, 6f));
+            if (!IsFree(point, 0.1f) || (layout.Trail && point.Y == 0f && MathF.Abs(point.Z) < 1.9f))
+                continue;
+
+            var cell = ((int)MathF.Floor(point.X / ScatterCell), (int)MathF.Floor(point.Z / ScatterCell));
+            cells.TryAdd(cell, new Mesh("Scatter"));
+            cells[cell].Append(dice.Pick(scenery.Scatter), Matrix4x4.CreateScale(dice.Range(0.75f, 1.3f))
+                * Matrix4x4.CreateRotationY(dice.Range(0f, MathF.Tau)) * Matrix4x4.CreateTranslation(point + Vector3.Down * 0.02f));
+        }
+
+        foreach (var mesh in cells.Values)
+            root.Child("Scatter").AddScenery(mesh).CastsShadows = false;
+    }
+}

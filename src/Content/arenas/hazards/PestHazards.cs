@@ -1,0 +1,124 @@
+using static Quorvix.Engine.Rendering.Shapes;
+using static Quorvix.Pelmora.Content.BuildingModels;
+using static Quorvix.Pelmora.Content.HazardModels;
+using static Quorvix.Pelmora.Damage.ParticleEffectType;
+
+namespace Quorvix.Pelmora.Content;
+
+/// <summary>The living nuisances of an arena.</summary>
+internal static class PestHazards
+{
+    private const float FlapSpeed = 9f;
+
+    private static readonly Figure Plumage = new(Light: 0xD9F1FF, Dark: 0x6FA8F0);
+    private static readonly Vector3 WingTip = new(0.85f, 0.1f, -0.05f);
+    private static readonly Lazy<SoftModel> BirdModel = new(CreateBirdModel);
+
+    public static void AddTo(PieceKit kit)
+    {
+        kit.Add("Swarm", Swarm);
+        kit.Add("Bird", Bird);
+    }
+
+    private static void Swarm(PieceSite site)
+    {
+        var gnat = Ball(0.09f, 0.05f, 0.05f, sides: 5).Paint(Dark) + Ball(0.04f, sides: 4).At(0.09f, 0.01f, 0f).Paint(Danger)
+            + Ball(0.04f, 0.01f, 0.09f, sides: 4).Turn(-35f, 0f, 0f).At(0f, 0.07f, 0.07f).MirrorZ().Paint(0xE8F6FF).Glow(0.5f);
+        for (int ring = 0; ring < 3; ring++)
+        {
+            var orbit = site.Root.Child("Orbit");
+            orbit.Transform.LocalEuler = new Vector3(25f, ring * 120f, 0f);
+            float radius = 0.5f + 0.17f * ring;
+            orbit.AddPart("Gnats", Many(4, i => gnat.At(0f, 0.7f * Noise.Hash(i, (int)(radius * 100f)) - 0.35f, radius).Turn(0f, i * 90f, 0f)))
+                .AddSpin(Vector3.Up, seconds: 0.9f + 0.35f * ring);
+        }
+
+        site.Root.Add(new MosquitoSwarm { MaxSpeed = 7f, Damage = 4 });
+    }
+
+    /// <summary>A jelly gull that drifts to and fro and bothers the nearer fighter.</summary>
+    private static void Bird(PieceSite site)
+    {
+        var (root, model) = (site.Root, BirdModel.Value);
+        root.Layer = GameLayers.Softbody;
+        root.Transform.LocalEuler = new Vector3(0f, 180f + site.Piece.Turn, 0f);
+        var entity = root.AddSoftbody(model, Materials.Jelly("Gull", Color.Rgb(Plumage.Light), Color.Rgb(Plumage.Dark)));
+        var magnets = root.Add(new SoftbodyParticleMagnetController
+        {
+            DefaultMagnetState = MagnetCollectionType.FullControl,
+            ConfigCollections = [Control(MagnetCollectionType.FullControl, holds: true), Control(MagnetCollectionType.Free, holds: false)],
+        });
+        foreach (var side in (Vector3[])[Vector3.Up, Vector3.Down, Vector3.Forward, Vector3.Back])
+            Magnet(side);
+        var wings = new[] { WingTip, WingTip with { X = -WingTip.X } }.Select(tip =>
+            Magnet(tip).Add(new SineMovement { TargetPosition = Vector3.Up * 0.35f, Speed = FlapSpeed, IsLocalMovement = true }));
+
+        var vent = root.Child("Vent", Vector3.Down * 0.6f);
+        vent.Add(new GuanoShooter
+        {
+            Animator = root.Add(new Animator { Controller = Straining }),
+            Prefab = new Template("Guano", Guano),
+            InitialForce = 0.6f,
+            Target = (site.Piece.X < 0f ? site.Arena.PlayerSpawner : site.Arena.OpponentSpawner).Transform,
+        });
+        root.Add(new SoftbodyCreature
+        {
+            Hits = 1,
+            MagnetController = magnets,
+            SoftbodyEntityForces = root.Add<SoftbodyEntityForces>(),
+            Movement = [.. wings, root.Add(new SineMovement { TargetPosition = site.Piece.Stops is [var reach, ..] ? reach : Vector3.Right * 3f, Speed = 0.6f })],
+            FaceSwapper = root.Add(new FaceExpressionController { Library = Faces.Of(Plumage), MeshRenderer = entity.Visuals.MeshRenderer }),
+        });
+
+        SceneObject Magnet(Vector3 towards)
+        {
+            int particle = model.Particles.Nearest(towards);
+            var magnet = root.Child("Magnet", model.Particles.Positions[particle]);
+            magnet.Add(new SoftbodyParticleMagnet { ParticleIndex = particle });
+            return magnet;
+        }
+    }
+
+    private static AnimatorController Straining { get; } = new AnimatorController()
+        .State("Glide")
+        .State(new AnimationClip("Strain", 3f, loop: true).Turn("", (0f, 0f, 0f, 0f), (1.8f, 0f, 0f, 0f), (2f, -30f, 0f, 0f), (2.4f, 0f, 0f, 0f)))
+        .Link("Glide", "Strain", 0f, When.True(GuanoShooter.ShootParameter));
+
+    private static MagnetGroupConfigCollection Control(MagnetCollectionType state, bool holds) => new()
+    {
+        CollectionType = state,
+        SolverDamping = 0.4f,
+        Configs = [new MagnetGroupConfig(MagnetGroup.Other, holds, springStiffnessOverride: 1100f, springDampingOverride: 30f)],
+    };
+
+    private static SoftModel CreateBirdModel() => new(new SoftRecipe(
+        new SoftPart(Field.Ball(0.42f, 0.4f, 0.44f), ParticleGroupType.Chest),
+        new SoftPart(Field.Ball(0.42f, 0.1f, 0.22f).At(0.6f, 0.08f, -0.05f).MirrorX()) { IsLimb = true },
+        new SoftPart(Field.Ball(0.2f, 0.09f, 0.26f).At(0f, 0.05f, -0.5f)))
+    {
+        Spacing = 0.2f,
+        Paint = body => body.Paint(Field.Ball(0.28f).At(1f, 0.08f, -0.05f).MirrorX(), Color.Rgb(0x4A5C96)),
+        Finish = skin => skin.Print(Vector3.Up * 0.02f, 0.74f, 0.74f)
+            + (Cone(0.14f, 0.34f, sides: 8).Scale(1.2f, 1f, 0.8f).AlongZ().At(0f, -0.1f, 0.55f)
+                + Ball(0.09f, 0.04f, 0.13f, sides: 6).At(0.14f, -0.42f, 0.08f).MirrorX()).Paint(0xFFA52E).Bare(),
+    });
+
+    private static void Guano(SceneObject root)
+    {
+        // Debris, so that it lands on the scenery and sets nothing off.
+        root.Layer = GameLayers.Debris;
+        root.Add(new Rigidbody { Mass = 0.1f });
+        var blob = root.AddPart("Blob", (Ball(0.14f, sides: 8) + Ball(0.09f, sides: 6).At(0f, 0.03f, -0.15f)).Paint(Bone).Glossy());
+        var collider = blob.Add(new SphereCollider { Radius = 0.14f });
+
+        // It borrows the ice cream's data, since every bullet has some.
+        root.Add(new GuanoProjectile
+        {
+            Projectile = Projectile.Icecream,
+            Speed = 6f,
+            SecondsLifeTime = 2.5f,
+            BulletColliders = [blob.Add(new BulletColliders { Colliders = [collider], HitColliders = [collider.ForSoftbodies()] })],
+        });
+        root.Add(new PropAmmo { MeshTransform = blob.Transform });
+    }
+}

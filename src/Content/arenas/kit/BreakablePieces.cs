@@ -1,0 +1,97 @@
+using static Quorvix.Engine.Rendering.Shapes;
+using static Quorvix.Pelmora.Content.BuildingModels;
+
+namespace Quorvix.Pelmora.Content;
+
+/// <summary>The pieces of every world that bullets, blasts and flying bodies smash.</summary>
+public static class BreakablePieces
+{
+    private static readonly Vector3 Brick = new(0.6f, 0.3f, 0.36f);
+
+    public static void AddTo(PieceKit kit)
+    {
+        kit.Breakable("Crate", () => YardModels.Crate(), Breakage.Wood);
+        kit.Breakable("Signpost", YardModels.Signpost, Breakage.Wood);
+        kit.Breakable("Fence", Fence, Breakage.Wood);
+        kit.Breakable("Planks", Planks, Breakage.Wood);
+        kit.Breakable("Window", Pane, Breakage.Glass with { Effect = ParticleEffectType.GlassShardsWindow });
+        kit.Shattering("Barrel", YardModels.Barrel, Breakage.Wood);
+        kit.Shattering("Pot", YardModels.Pot, Breakage.Pottery);
+        kit.Shattering("Bottle", () => YardModels.Bottle(0x4FB36B), Breakage.Glass);
+        kit.Add("Bricks", site => Add(site, Bricks(site.Piece.Size ?? new Vector3(2.4f, 1.8f, 0f)), Breakage.Brick));
+    }
+
+    extension(PieceKit kit)
+    {
+        /// <summary>Something that falls into the parts that it is made of.</summary>
+        public void Breakable(string kind, Func<Shape[]> parts, Breakage breakage)
+        {
+            var made = new Lazy<Shape[]>(parts);
+            kit.Add(kind, site => Add(site, made.Value, breakage));
+        }
+
+        /// <summary>Something hollow, which falls into shards.</summary>
+        public void Shattering(string kind, Func<Shape> model, Breakage breakage)
+        {
+            var made = new Lazy<Shape>(model);
+            kit.Add(kind, site => Add(site, made.Value, () => Wreckage.Shards(made.Value), breakage));
+        }
+    }
+
+    private static void Add(PieceSite site, Shape[] parts, Breakage breakage) => Add(site, Join(parts), () => parts, breakage);
+
+    private static void Add(PieceSite site, Shape whole, Func<Shape[]> parts, Breakage breakage)
+    {
+        var (root, bounds) = (site.Root, whole.Bounds);
+        root.AddModel(whole, Materials.Level);
+        root.Add(new Rigidbody { IsKinematic = true });
+        root.Add(new BoxCollider { Center = bounds.Center, Size = Vector3.Max(bounds.Size, new Vector3(0.25f)) }).ForSoftbodies();
+        var prop = root.Add(new DestructibleProp
+        {
+            Type = DestructibleType.Replace,
+            ReplacementPrefab = new Template(site.Piece.Kind, () => Wreckage.Of(site.Piece.Kind, parts(), site.Piece.Scale).Instantiate()),
+            EffectParent = root.Child("Middle", bounds.Center).Transform,
+            DestroyEffect = breakage.Effect,
+            BreakForce = breakage.Force,
+            BreakForceMultiplier = breakage.Scatter,
+            DestructibleLevel = breakage.Level,
+        });
+
+        // Whoever ends a turn against it or on top of it has it cleared away.
+        var reach = site.Volume(bounds.Center.WithY(bounds.Min.Y), bounds.Size + new Vector3(0.4f, 0.3f, 0.4f));
+        reach.SceneObject.Add(new DestructibleActivator { Activation = breakage.Activation, Props = [prop] });
+    }
+
+    private static Shape[] Fence() =>
+    [
+        .. Enumerable.Range(0, 7).Select(i => YardModels.Picket(1.35f + 0.1f * (i % 2)).At(i * 0.4f - 1.2f, 0f, 0f).Wall()),
+        .. Enumerable.Range(0, 2).Select(i => Slab(2.9f, 0.16f, 0.08f).At(0f, 0.35f + i * 0.6f, 0.08f).Wood(1.1f)),
+    ];
+
+    private static Shape[] Planks() =>
+    [
+        .. Enumerable.Range(0, 6).Select(i => Box(0.4f, 2.2f + 0.25f * Noise.Hash(i), 0.12f).OnGround()
+            .At(i * 0.42f - 1.05f, 0f, 0f).Wood(1f + 0.2f * Noise.Hash(i, 1))),
+        Box(2.9f, 0.24f, 0.1f).Turn(0f, 0f, 28f).At(0f, 1.1f, -0.1f).Wood(0.82f),
+    ];
+
+    private static Shape[] Pane() =>
+    [
+        .. Enumerable.Range(0, 2).Select(i => (Box(0.16f, 2.3f, 0.16f).Up(1.15f) + Box(0.2f, 0.16f, 0.7f).Up(0.08f)).At(i * 2f - 1f, 0f, 0f).Wall()),
+        .. Enumerable.Range(0, 3).Select(i => Slab(2f, 0.12f, 0.12f).Up(0.4f + i * 0.9f).Wall()),
+        .. Enumerable.Range(0, 4).Select(i => Slab(0.9f, 0.8f, 0.04f).At(i % 2 * 0.94f - 0.47f, 0.85f + i / 2 * 0.9f, 0f)
+            .Gradient(0x8CCBEF, 0xDDF5FF).Glossy().Glow(0.4f)),
+    ];
+
+    private static Shape[] Bricks(Vector3 size)
+    {
+        var (columns, rows) = ((int)MathF.Round(size.X / Brick.X), (int)MathF.Round(size.Y / Brick.Y));
+        return
+        [
+            .. from row in Enumerable.Range(0, rows)
+               from column in Enumerable.Range(0, columns)
+               select Box(Brick.X - 0.02f, Brick.Y, Brick.Z, 0.04f).Paint(0xCF6F54).Shade(0.88f + 0.24f * Noise.Hash(column, row))
+                   .At((column + 0.25f + row % 2 / 2f - columns / 2f) * Brick.X, (row + 0.5f) * Brick.Y, 0f),
+        ];
+    }
+}

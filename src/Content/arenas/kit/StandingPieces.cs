@@ -1,0 +1,70 @@
+namespace Quorvix.Pelmora.Content;
+
+/// <summary>The pieces of every world that neither move nor break.</summary>
+internal static class StandingPieces
+{
+    private const GameMaterialType Timber = GameMaterialType.Wood;
+    private const GameMaterialType Masonry = GameMaterialType.HardObject;
+    private const float PlankThickness = 0.4f;
+
+    public static void AddTo(PieceKit kit)
+    {
+        kit.Decor("Tree", () => PlantModels.Tree(1));
+        kit.Decor("Pine", () => PlantModels.Pine());
+        kit.Decor("Bush", () => PlantModels.Bush(1));
+        kit.Decor("Cactus", () => PlantModels.Cactus(1));
+        kit.Decor("LampPost", YardModels.LampPost);
+        kit.Decor("Target", YardModels.Target);
+        kit.Add("Pickets", site => site.Show(YardModels.Pickets(site.Piece.Size?.X ?? 6f)));
+        kit.Add("Rails", site => site.Show(YardModels.Rails(site.Piece.Size?.X ?? 6f)));
+        kit.Add("Bunting", site => site.Show(YardModels.Bunting(site.Piece.Size?.X ?? 9f)));
+
+        kit.Solid("Boulders", () => PlantModels.Boulders(3), Masonry);
+        kit.Solid("Stump", PlantModels.Stump, Timber);
+        kit.Solid("Log", PlantModels.Log, Timber);
+        kit.Solid("HayBale", YardModels.HayBale, GameMaterialType.SoftObject);
+        kit.Solid("Table", YardModels.Table, Timber);
+        kit.Solid("Bench", YardModels.Bench, Timber);
+        kit.Block("Sofa", new Vector3(3f, 1f, 1.2f), (_, color) => YardModels.Sofa(color), GameMaterialType.SoftObject);
+        kit.Block("Hedge", new Vector3(5f, 1.3f, 1.1f), PlantModels.Hedge, GameMaterialType.SoftObject);
+        kit.Block("Wall", new Vector3(0.9f, 2.4f, 3.6f), BuildingModels.StoneWall, Masonry);
+        kit.Block("Store", new Vector3(6f, 3.6f, 4.4f), BuildingModels.Store, Masonry);
+        kit.Add("House", House);
+        kit.Add("Deck", site => Deck(site, site.Piece.Size ?? new Vector3(4f, 1f, 4f)));
+        kit.Add("Balcony", Balcony);
+    }
+
+    private static void House(PieceSite site)
+    {
+        var size = site.Piece.Size ?? new Vector3(6.2f, 3f, 4.4f);
+        site.Show(BuildingModels.House(size, site.Piece.Color));
+        site.Block(Vector3.Zero, size, Masonry);
+        site.Wrap(BuildingModels.Attic(size), GameMaterialType.Ceramic);
+    }
+
+    private static void Deck(PieceSite site, Vector3 size)
+    {
+        site.Show(BuildingModels.Deck(size));
+
+        // Under a low deck a body would only get stuck.
+        float thickness = size.Y < 2.6f ? size.Y : PlankThickness;
+        site.Block(Vector3.Up * (size.Y - thickness), size with { Y = thickness }, Timber);
+    }
+
+    /// <summary>A deck in front of a tall house. The piece's place is the middle of the deck.</summary>
+    private static void Balcony(PieceSite site)
+    {
+        var deck = site.Piece.Size ?? new Vector3(4.8f, 3f, 4f);
+        var house = new Vector3(deck.X + 1.6f, deck.Y + 2.9f, 4.4f);
+        var behind = Vector3.Forward * ((deck.Z + house.Z) / 2f);
+        Deck(site, deck);
+        site.Show(BuildingModels.House(house, site.Piece.Color).At(behind));
+
+        // A rail on the far side alone, out of the line of fire.
+        float far = MathF.CopySign(deck.X / 2f - 0.1f, site.Piece.X);
+        site.Show(BuildingModels.Railing(deck.Z).Turn(0f, 90f, 0f).At(far, deck.Y, 0f));
+        site.Block(new Vector3(far, deck.Y, 0f), new Vector3(0.2f, 0.95f, deck.Z), Timber);
+        site.Block(behind, house, Masonry);
+        site.Wrap(BuildingModels.Attic(house).At(behind), GameMaterialType.Ceramic);
+    }
+}

@@ -1,0 +1,40 @@
+namespace Quorvix.Pelmora.Content;
+
+/// <summary>What is left of a broken thing: its parts as loose bodies, which tumble about and shrink away.</summary>
+public static class Wreckage
+{
+    private const float LeastThickness = 0.1f;
+
+    /// <param name="parts">In the places that they have in the whole.</param>
+    public static Template Of(string name, IReadOnlyList<Shape> parts, float scale = 1f) => new($"Broken {name}", root =>
+    {
+        root.Layer = GameLayers.Debris;
+        root.Add<MaterialUpdater>();
+        root.Add(new SelfDestruction { Type = SelfDestructionType.Destroy, SecondsDelay = new Vector2(4f, 4f) });
+        foreach (var part in parts.Select(part => part.Scale(scale)))
+        {
+            var piece = root.AddPart("Piece", part.Centered(), part.Bounds.Center);
+            piece.Add(new BoxCollider { Size = Vector3.Max(part.Bounds.Size * 0.8f, new Vector3(LeastThickness)) });
+            piece.Add(new Rigidbody
+            {
+                Mass = 0.6f,
+                Velocity = (part.Bounds.Center.WithY(0f).Normalized + Vector3.Up * 1.4f + Chance.InsideUnitSphere) * 2f,
+                AngularVelocity = Chance.InsideUnitSphere * 9f,
+            });
+            piece.Add<SelfDestruction>();
+        }
+    });
+
+    /// <summary>Cuts a hollow thing into eight shards.</summary>
+    public static Shape[] Shards(Shape whole)
+    {
+        IEnumerable<Shape> parts = [whole];
+        foreach (var normal in (Vector3[])[new(0.95f, 0.3f, 0f), new(0f, -0.3f, 0.95f), new(0.3f, 0.95f, 0f)])
+        {
+            float offset = Vector3.Dot(whole.Bounds.Center, normal);
+            parts = [.. parts.Select(part => part.Split(normal, offset)).SelectMany(halves => new[] { halves.Back, halves.Front })];
+        }
+
+        return [.. parts.Where(part => part.Mesh.TriangleCount > 0).Select(part => part.TwoSided())];
+    }
+}

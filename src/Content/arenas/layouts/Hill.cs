@@ -1,0 +1,66 @@
+using static Quorvix.Engine.Rendering.Shapes;
+
+namespace Quorvix.Pelmora.Content;
+
+/// <summary>A rise in an arena's ground, with a level top. It is convex, so that nothing gets caught inside it.</summary>
+public sealed record Hill
+{
+    private const int Rings = 6;
+    private const int Sides = 24;
+    private const float Roundness = 1.7f;
+    private const float CliffTop = 0.86f;
+
+    public float X { get; init; }
+    public float Z { get; init; }
+    public required float Height { get; init; }
+
+    /// <summary>Along the duel.</summary>
+    public required float Radius { get; init; }
+
+    /// <summary>The radius across the duel, where it differs.</summary>
+    public float? Depth { get; init; }
+
+    /// <summary>The radius of the level top, as a share of the whole.</summary>
+    public float Top { get; init; } = 0.15f;
+
+    /// <summary>Sheer rock under a cap of turf, in place of a slope.</summary>
+    public bool Cliff { get; init; }
+
+    /// <summary>Whether a second one stands at -x.</summary>
+    public bool Mirror { get; init; }
+
+    private float Across => Depth ?? Radius;
+
+    public float HeightAt(float x, float z) => Rise(new Vector2((x - X) / Radius, (z - Z) / Across).Length());
+
+    /// <summary>The form that things collide with, round the hill's own foot.</summary>
+    public Shape Solid() => (Cliff ? Lathe(new Outline((0f, 0f), (1f, 0f), (CliffTop, Height), (0f, Height)), 12) : Slope())
+        .Scale(Radius, 1f, Across);
+
+    public Shape Model()
+    {
+        if (!Cliff)
+            return Solid().Gradient(new Color(0.84f, 0.9f, 0.86f, 1f), new Color(1.08f, 1.06f, 0.98f, 1f)).GroundColored();
+
+        int layers = Math.Max(2, (int)(Height / 0.9f));
+        var rock = Many(layers, i =>
+        {
+            float radius = float.Lerp(1.02f, CliffTop, (float)i / layers);
+            return Cone(radius, Height / layers, radius - 0.1f / layers, bevel: 0.03f, sides: 11).Turn(0f, i * 47f, 0f)
+                .Scale(Radius, 1f, Across).Up((i + 0.5f) * Height / layers - 0.1f).Faceted().Stone(i % 2 == 0 ? 0.9f : 1f);
+        });
+        var turf = Lathe(new Outline((0.7f, -0.4f), (0.92f, -0.36f), (0.93f, -0.12f), (CliffTop, 0f), (0f, 0f)), Sides);
+        return rock + turf.Scale(Radius, 1f, Across).Up(Height).GroundColored().Shade(1.04f);
+    }
+
+    private Shape Slope() => Lathe(
+        new Outline(Enumerable.Range(0, Rings + 1)
+            .Select(ring => float.Lerp(1f, Top, (float)ring / Rings))
+            .Select(share => new Vector2(share, Rise(share)))
+            .Append(new Vector2(0f, Height))),
+        Sides);
+
+    private float Rise(float share) => Cliff
+        ? share < CliffTop ? Height : 0f
+        : Height * (1f - MathF.Pow(Mathx.Clamp01((share - Top) / (1f - Top)), Roundness));
+}

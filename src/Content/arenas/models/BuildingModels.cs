@@ -1,0 +1,127 @@
+using static Quorvix.Engine.Rendering.Shapes;
+
+namespace Quorvix.Pelmora.Content;
+
+/// <summary>Houses and their parts. A building stands on y = 0 with its front to -Z, and its size is that of its walls.</summary>
+public static class BuildingModels
+{
+    private const uint Pane = 0xA8DDF5;
+    private const uint Trim = 0xFFFBF2;
+    private const float Storey = 2.9f;
+
+    /// <summary>A window on a wall at z = 0.</summary>
+    public static Shape Window(Color? shutters = null) => Join(
+        Slab(1f, 1.15f, 0.12f).Paint(Trim),
+        Quad(0.8f, 0.95f).At(0f, 0f, -0.07f).Gradient(0x6FB3E0, Pane).Glow(0.3f),
+        (Quad(0.07f, 1f) + Quad(0.85f, 0.07f)).At(0f, 0f, -0.08f).Paint(Trim),
+        Slab(0.28f, 1.1f, 0.1f).At(0.66f, 0f, 0f).MirrorX().Accent(shutters, 0.92f),
+        Slab(1.2f, 0.12f, 0.34f).Up(-0.6f).Wood());
+
+    public static Shape Door(Color? color = null) => Join(
+        Extrude(0.14f, Arch(1.35f, 2.2f), 0f).Paint(Trim),
+        Extrude(0.2f, Arch(1.05f, 2.05f), 0f).Accent(color, 0.85f),
+        Ball(0.07f, sides: 5).At(0.32f, 1f, -0.14f).Paint(0xFFD45E),
+        Box(1.7f, 0.2f, 0.9f).Up(0.05f).Stone());
+
+    /// <summary>Walls on a plinth, with posts at the corners, windows all round and a door.</summary>
+    public static Shape Walls(Vector3 size, Color? color, bool door = true)
+    {
+        var (width, height, depth) = (size.X, size.Y, size.Z);
+        int columns = Math.Max(1, (int)(width / 1.9f));
+        int storeys = Math.Max(1, (int)(height / Storey + 0.2f));
+        int doorway = door ? columns / 2 : -1;
+        var window = Window(color);
+        return Join(
+            Box(width, height, depth, 0.08f).Up(height / 2f).ShadeFoot(0.92f).Wall(1.08f),
+            Box(width + 0.2f, 1.4f, depth + 0.2f, 0.08f).Up(-0.25f).Stone(),
+            Slab(0.26f, height, 0.26f).At(width / 2f - 0.07f, height / 2f, depth / 2f - 0.07f).MirrorX().MirrorZ().Wood(),
+            Many(storeys - 1, i => Slab(width + 0.1f, 0.2f, depth + 0.1f).Up((i + 1) * Storey).Wood()),
+            Many(storeys, i => window.At(0f, 1.65f + i * Storey, -width / 2f).Turn(0f, 90f, 0f).MirrorX()),
+            Many(columns * storeys, i => (i == doorway ? Door(color) : window.Up(1.65f + i / columns * Storey))
+                .At((i % columns + 0.5f) / columns * (width - 0.4f) - (width - 0.4f) / 2f, 0f, -depth / 2f)));
+    }
+
+    /// <summary>The space under a gabled roof whose ridge runs along X.</summary>
+    public static Shape Attic(Vector3 size) =>
+        Extrude(size.X, new Outline((-size.Z / 2f, 0f), (size.Z / 2f, 0f), (0f, size.Z * 0.42f)), 0f).Turn(0f, 90f, 0f).Up(size.Y);
+
+    /// <summary>A roof in overlapping courses, with its gables and a chimney.</summary>
+    public static Shape Roof(Vector3 size, Color? color)
+    {
+        const int Courses = 4;
+        float rise = size.Z * 0.42f;
+        float slope = new Vector2(size.Z / 2f, rise).Length() + 0.55f;
+        var side = Many(Courses, i => Box(size.X + 0.9f, 0.2f, slope / Courses + 0.14f, 0.07f).Turn(5f, 0f, 0f)
+            .At(0f, 0.1f, -(i + 0.5f) * slope / Courses).Accent(color, i % 2 == 0 ? 1f : 0.92f));
+        return Join(
+            Attic(size).Wall(),
+            side.Turn(-40f, 0f, 0f).Up(size.Y + rise).MirrorZ(),
+            Cylinder(0.2f, size.X + 1f, sides: 6).AlongX().Up(size.Y + rise + 0.14f).Accent(color, 0.8f),
+            (Box(0.7f, 1.8f, 0.7f).Stone() + Box(0.9f, 0.25f, 0.9f).Up(0.9f).Stone(0.85f)).At(size.X * 0.26f, size.Y + rise, 0.6f));
+    }
+
+    public static Shape House(Vector3 size, Color? color) => Walls(size, color) + Roof(size, color);
+
+    /// <summary>A striped awning that hangs from a wall at z = 0.</summary>
+    public static Shape Awning(float width, Color? color)
+    {
+        int stripes = (int)(width / 0.5f) | 1;
+        var stripe = Slab(width / stripes, 0.07f, 1.3f).At(0f, 0f, -0.65f).Turn(-24f, 0f, 0f)
+            + Extrude(0.06f, Outline.Circle(width / stripes / 2f, 8), 0f).At(0f, -0.56f, -1.19f);
+        return Many(stripes, i => (i % 2 == 0 ? stripe.Accent(color) : stripe.Paint(Trim)).At((i + 0.5f) * width / stripes - width / 2f, 0f, 0f));
+    }
+
+    /// <summary>A shop with a level roof that can be stood on.</summary>
+    public static Shape Store(Vector3 size, Color? color)
+    {
+        var goods = Many(5, i => Ball(0.17f, sides: 6).At(i * 0.32f - 0.64f, 0.72f, 0f).Paint(i % 2 == 0 ? 0xF2704Fu : 0xFFC94Du));
+        return Join(
+            Walls(size with { Y = size.Y - 0.1f }, color),
+            Box(size.X + 0.4f, 0.36f, size.Z + 0.4f).Up(size.Y - 0.2f).Accent(color, 0.9f),
+            Slab(size.X - 0.3f, 0.1f, size.Z - 0.3f).Up(size.Y - 0.05f).Stone(1.05f),
+            Awning(size.X - 0.2f, color).At(0f, 2.85f, -size.Z / 2f),
+            (Box(1.8f, 0.65f, 0.6f).Up(0.32f).Wood(1.1f) + goods).At(-size.X * 0.27f, 0f, -size.Z / 2f - 0.5f));
+    }
+
+    /// <summary>Planks on four braced legs. The size's height is that of the planks' upper side.</summary>
+    public static Shape Deck(Vector3 size)
+    {
+        int planks = Math.Max(2, (int)(size.X / 0.55f));
+        var (x, z) = (size.X / 2f - 0.25f, size.Z / 2f - 0.25f);
+        var brace = size.Y < 1.5f ? Shape.Empty : Slab(0.14f, 1.1f, 0.14f).Turn(0f, 0f, 45f).At(x - 0.4f, size.Y - 0.75f, z);
+        return Join(
+            Many(planks, i => Box(size.X / planks - 0.03f, 0.16f, size.Z, 0.04f)
+                .At((i + 0.5f) * size.X / planks - size.X / 2f, size.Y - 0.08f, 0f).Wood(1.05f + 0.14f * Noise.Hash(i))),
+            Slab(size.X - 0.1f, 0.24f, 0.2f).At(0f, size.Y - 0.28f, z + 0.1f).MirrorZ().Wood(0.8f),
+            (Box(0.3f, size.Y + 0.3f, 0.3f).At(x, size.Y / 2f - 0.35f, z) + brace).MirrorX().MirrorZ().Wood(0.9f));
+    }
+
+    /// <summary>A handrail along X.</summary>
+    public static Shape Railing(float length) => (Box(length, 0.12f, 0.16f).Up(0.9f)
+        + Slab(0.1f, 0.9f, 0.1f).Up(0.45f).Row((int)(length / 0.45f) + 1, (length - 0.2f) / (int)(length / 0.45f), 0f, 0f)).Paint(Trim);
+
+    /// <summary>Courses of dressed stone under a coping.</summary>
+    public static Shape StoneWall(Vector3 size, Color? color)
+    {
+        bool across = size.Z > size.X;
+        var (length, thickness) = across ? (size.Z, size.X) : (size.X, size.Z);
+        int rows = Math.Max(1, (int)(size.Y / 0.62f));
+        int columns = Math.Max(1, (int)(length / 1.2f));
+        var (width, height) = (length / columns, (size.Y - 0.2f) / rows);
+        var wall = Many(rows, row => Many(columns + row % 2, column =>
+        {
+            float from = MathF.Max((column - row % 2 / 2f) * width, 0f);
+            float to = MathF.Min((column + 1 - row % 2 / 2f) * width, length);
+            return Box(to - from, height, thickness, 0.07f).At((from + to - length) / 2f, (row + 0.5f) * height, 0f)
+                .Stone(0.88f + 0.2f * Noise.Hash(column, row));
+        })) + Box(length + 0.2f, 0.24f, thickness + 0.2f, 0.08f).Up(size.Y - 0.12f).Accent(color);
+        return across ? wall.Turn(0f, 90f, 0f) : wall;
+    }
+
+    /// <summary>A box with sharp edges, at a quarter of the cost: for what is thin or far.</summary>
+    public static Shape Slab(float width, float height, float depth) => Box(width, height, depth, bevel: 0f);
+
+    private static Outline Arch(float width, float height) => new(Enumerable.Range(0, 7)
+        .Select(i => new Vector2(MathF.Cos(i * MathF.PI / 6f), MathF.Sin(i * MathF.PI / 6f)) * (width / 2f) + new Vector2(0f, height - width / 2f))
+        .Concat([new Vector2(-width / 2f, 0f), new Vector2(width / 2f, 0f)]));
+}

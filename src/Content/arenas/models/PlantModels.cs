@@ -1,0 +1,64 @@
+using static Quorvix.Engine.Rendering.Shapes;
+
+namespace Quorvix.Pelmora.Content;
+
+/// <summary>Trees, bushes and what is left of them, standing on y = 0.</summary>
+public static class PlantModels
+{
+    private static readonly Color Under = new(0.72f, 0.8f, 0.84f, 1f);
+    private static readonly Color Sunlit = new(1.22f, 1.14f, 0.95f, 1f);
+
+    /// <param name="crown">In place of the world's leaf colour.</param>
+    public static Shape Tree(int seed, uint? crown = null)
+    {
+        var leaves = (Clump(1.45f, seed).Up(3.75f) + Many(3, i => Clump(0.95f + 0.2f * Noise.Hash(i, seed), seed + i)
+            .At(1.05f, 2.85f + 0.5f * Noise.Hash(i + 5, seed), 0f).Turn(0f, i * 120f + seed * 40f, 0f)));
+        var trunk = Lathe(new Outline((0.48f, -0.3f), (0.42f, 0f), (0.27f, 0.45f), (0.2f, 2.8f)), 7).ShadeFoot().Wood(0.85f);
+        return trunk + (crown is { } own ? leaves.Paint(own).ShadeFoot(0.74f) : leaves.Gradient(Under, Sunlit).Leaf());
+    }
+
+    public static Shape Pine(int tiers = 3) => Lathe(new Outline((0.3f, -0.3f), (0.2f, 1.2f)), 6).Wood(0.75f)
+        + Many(tiers, i => Lathe(new Outline((0f, 0.2f), (1.5f, 0f), (1.55f, 0.2f), (0f, 2.1f)), 8)
+            .Scale(1f - 0.62f * i / tiers).Turn(0f, i * 22f, 0f).Up(0.9f + i * 1.05f)).Gradient(Under, Color.White).Leaf(0.88f);
+
+    /// <summary>A tree of a few dozen triangles, for the skyline.</summary>
+    public static Shape FarTree() => GroundModels.Spike(0.35f, 3f, 4).Wood(0.8f)
+        + Ball(1.6f, 1.8f, 1.6f, sides: 6).Up(3f).Gradient(Under, Sunlit).Leaf();
+
+    public static Shape Bush(int seed, uint? berries = null)
+    {
+        var leaves = (Clump(0.72f, seed).Up(0.45f) + Clump(0.5f, seed + 1, 7).At(0.68f, 0.3f, -0.1f)
+            + Clump(0.45f, seed + 2, 7).At(-0.66f, 0.26f, -0.15f)).Gradient(Under, Sunlit).Leaf();
+        return berries is not { } color ? leaves : leaves + Many(6, i => Ball(0.08f, sides: 4).Up(0.72f)
+            .Turn(-25f - 50f * Noise.Hash(i, seed), 0f, -65f + i * 26f).Up(0.43f)).Paint(color).Glow(0.3f);
+    }
+
+    public static Shape Hedge(Vector3 size, Color? color) =>
+        Box(size.X, size.Y + 0.3f, size.Z, bevel: 0.35f, steps: 2).Up(size.Y / 2f - 0.15f).Gradient(Under, Sunlit).Leaf();
+
+    public static Shape Cactus(int seed)
+    {
+        float height = 2.4f + Noise.Hash(1, seed);
+        return (Capsule(0.32f, height + 0.4f, sides: 8).Up(height / 2f - 0.2f) + Arm(1.2f) + Arm(0.8f).Turn(0f, 180f, 0f))
+            .Gradient(Under, Sunlit).Leaf() + Ball(0.13f, sides: 5).At(0.08f, height, -0.08f).Paint(0xFF8FB0);
+
+        static Shape Arm(float y) => Tube(t => new Vector3(0.75f * MathF.Sin(t * 1.57f), y + t * t, 0f), _ => 0.19f, steps: 4, sides: 6);
+    }
+
+    public static Shape Stump() => Cone(0.55f, 0.6f, 0.42f, sides: 9).Up(0.28f).ShadeFoot().Wood(0.85f)
+        + Disc(0.34f, 9).Up(0.59f).Wood(1.3f);
+
+    public static Shape Log() => (Cylinder(0.38f, 2.4f, sides: 9).Wood(0.85f) + Cylinder(0.29f, 2.44f, 0f, 9).Wood(1.3f))
+        .AlongX().Up(0.34f);
+
+    public static Shape Boulders(int seed) => (Rock(0.8f, seed).Up(0.35f) + Rock(0.42f, seed + 1, 6).At(0.85f, 0.15f, -0.3f))
+        .ShadeFoot(0.8f).Stone();
+
+    public static Shape Sunflowers() => Many(3, i => (GroundModels.Spike(0.05f, 1.8f, 4).Leaf()
+        + Ball(0.2f, 0.03f, 0.1f, sides: 5).Turn(0f, 0f, 30f).At(0.17f, 0.7f, 0f).MirrorX().Leaf()
+        + (Extrude(0.04f, Outline.Star(9, 0.36f, 0.22f), 0f).Paint(0xFFD23F).Glow(0.3f) + Ball(0.17f, 0.17f, 0.07f, 6).Paint(0x7A4A2B))
+            .Turn(15f, 0f, 0f).At(0f, 1.6f, -0.06f)).Scale(1f - 0.14f * i).At((i + 1) % 3 * 0.6f - 0.6f, 0f, -0.2f * i));
+
+    private static Shape Clump(float radius, int seed, int sides = 9) =>
+        Ball(radius, radius * 0.88f, radius, sides).Lumpy(radius * 0.07f, radius * 0.8f, seed);
+}

@@ -1,0 +1,106 @@
+using static Quorvix.Engine.Rendering.Shapes;
+using static Quorvix.Pelmora.Content.BuildingModels;
+
+namespace Quorvix.Pelmora.Content;
+
+/// <summary>Things that people leave standing about, indoors and out. All stand on y = 0 and face -Z.</summary>
+public static class YardModels
+{
+    private const uint Cream = 0xFFF6E4;
+    private const uint Iron = 0x565A78;
+    private const uint Straw = 0xEFCB6B;
+
+    public static Shape Picket(float height) =>
+        Extrude(0.08f, new Outline((-0.15f, 0f), (0.15f, 0f), (0.15f, height - 0.18f), (0f, height), (-0.15f, height - 0.18f)), 0f);
+
+    /// <summary>A picket fence along X.</summary>
+    public static Shape Pickets(float length) => Picket(1.15f).Row((int)(length / 0.45f), 0.45f, 0f, 0f).Paint(Cream)
+        + Slab(length, 0.12f, 0.07f).At(0f, 0.55f, 0.07f).Row(2, 0f, 0.45f, 0f).Paint(Cream).Shade(0.86f);
+
+    /// <summary>A fence of posts and rails along X.</summary>
+    public static Shape Rails(float length) =>
+        Box(0.22f, 1.4f, 0.22f).Up(0.55f).Row((int)(length / 2f) + 1, length / (int)(length / 2f), 0f, 0f).Wood(0.9f)
+        + Slab(length + 0.4f, 0.18f, 0.08f).At(0f, 0.72f, -0.13f).Row(2, 0f, 0.45f, 0f).Wood(1.12f);
+
+    /// <summary>The six sides of a crate, in place.</summary>
+    public static Shape[] Crate(float size = 1.1f)
+    {
+        var side = Join(
+            Slab(0.9f, 0.29f, 0.05f).Row(3, 0f, 0.3f, 0f).Wood(1.18f),
+            (Slab(1f, 0.14f, 0.1f).Up(0.43f).MirrorY() + Slab(0.14f, 0.72f, 0.1f).At(0.43f, 0f, 0f).MirrorX()).Wood(0.92f),
+            Slab(0.13f, 1.05f, 0.09f).Turn(0f, 0f, 45f).Wood(0.98f)).At(0f, 0f, -0.455f);
+        Vector3[] turns = [new(0f, 0f, 0f), new(0f, 90f, 0f), new(0f, 180f, 0f), new(0f, 270f, 0f), new(90f, 0f, 0f), new(-90f, 0f, 0f)];
+        return [.. turns.Select(turn => side.Turn(turn.X, turn.Y, turn.Z).Up(0.5f).Scale(size))];
+    }
+
+    public static Shape Cask() =>
+        Lathe(new Outline((0f, 0f), (0.42f, 0f), (0.52f, 0.35f), (0.54f, 0.62f), (0.52f, 0.9f), (0.42f, 1.25f), (0.36f, 1.25f), (0.36f, 1.18f), (0f, 1.18f)), 12);
+
+    public static Shape Hoops() => Cone(0.5f, 0.11f, 0.53f, 0f, 12).Up(-0.37f).MirrorY().Up(0.625f).Paint(Iron);
+
+    public static Shape Barrel() => Cask().Faceted().Wood() + Hoops();
+
+    public static Shape Pot() => Lathe(new Outline(
+            (0f, 0f), (0.24f, 0f), (0.42f, 0.3f), (0.46f, 0.55f), (0.36f, 0.82f), (0.2f, 0.97f), (0.29f, 1.12f), (0.2f, 1.12f), (0f, 0.9f)), 12)
+        .Paint(0xDB8A5C).Band(0.44f, 0.64f, Cream).Band(0.51f, 0.57f, 0x4F9FB8);
+
+    public static Shape Bottle(uint glass) =>
+        Lathe(new Outline((0f, 0f), (0.13f, 0f), (0.13f, 0.36f), (0.05f, 0.5f), (0.05f, 0.68f), (0f, 0.68f)), 8)
+            .Paint(glass).Band(0.1f, 0.28f, Cream).Glossy();
+
+    /// <summary>A post, and the arrow that is nailed to it.</summary>
+    public static Shape[] Signpost() =>
+    [
+        Box(0.18f, 2.4f, 0.18f).Up(1.2f).Wood(0.85f),
+        Arrow().Turn(0f, 0f, 5f).At(0.1f, 2.05f, -0.13f).Accent() + Lettering().At(0f, 2.05f, -0.2f),
+        Arrow().Turn(0f, 180f, 6f).At(-0.1f, 1.48f, -0.13f).Wood(1.2f) + Lettering().At(0f, 1.48f, -0.2f),
+    ];
+
+    public static Shape LampPost() => Join(
+        Lathe(new Outline((0.24f, 0f), (0.18f, 0.5f), (0.08f, 0.65f), (0.06f, 3f), (0.22f, 3.1f), (0f, 3.1f)), 8).Paint(Iron),
+        Cone(0.18f, 0.5f, 0.3f, 0f, 6).Up(3.35f).Paint(0xFFE9A3).Glow(),
+        Cone(0.42f, 0.34f, 0f, 0f, 6).Up(3.77f).Paint(Iron));
+
+    public static Shape HayBale() => Box(1.5f, 0.85f, 0.95f, 0.16f).Up(0.42f).Paint(Straw).ShadeFoot(0.85f)
+        + Box(0.07f, 0.88f, 0.98f, 0.03f).At(0.4f, 0.42f, 0f).MirrorX().Paint(0xB9803F);
+
+    public static Shape Target() => Join(
+        Slab(0.12f, 2f, 0.12f).Turn(8f, 0f, 14f).At(0.42f, 0.95f, 0.1f).MirrorX().Wood(),
+        Slab(0.12f, 2f, 0.12f).Turn(-22f, 0f, 0f).At(0f, 0.92f, 0.6f).Wood(0.85f),
+        Many(5, i => Cylinder(0.85f - 0.17f * i, 0.16f + 0.015f * i, 0f, 16).Paint(i == 0 ? Straw : i % 2 == 0 ? 0xF0574Fu : Cream))
+            .Turn(-82f, 0f, 0f).At(0f, 1.5f, -0.02f));
+
+    /// <summary>Pennants on a line that sags between two poles.</summary>
+    public static Shape Bunting(float length)
+    {
+        uint[] colors = [0xF0706A, 0xFFD45E, 0x62B8F0, Cream, 0x8ED06B];
+        int count = (int)(length / 0.7f);
+        var pennant = Extrude(0.02f, new Outline((-0.25f, 0f), (0f, -0.55f), (0.25f, 0f)), 0f);
+        return Join(
+            (Cylinder(0.08f, 4.2f, 0f, 6).Up(1.9f).Wood() + Ball(0.15f, sides: 6).Up(4.05f).Accent()).At(length / 2f, 0f, 0f).MirrorX(),
+            Tube(Line, _ => 0.02f, steps: 10, sides: 3).Paint(Cream),
+            Many(count, i => pennant.At(Line((i + 0.5f) / count)).Paint(colors[i % colors.Length]).Glow(0.25f)));
+
+        Vector3 Line(float t) => new((t - 0.5f) * length, 3.85f - 2.8f * t * (1f - t), 0f);
+    }
+
+    /// <summary>Its top is at 1.</summary>
+    public static Shape Table() => Box(1.9f, 0.14f, 1.3f).Up(0.93f).Wood(1.15f)
+        + Box(0.16f, 0.9f, 0.16f).At(0.76f, 0.45f, 0.48f).MirrorX().MirrorZ().Wood(0.9f);
+
+    public static Shape Bench() => Box(2.2f, 0.12f, 0.7f).Up(0.55f).Wood(1.15f)
+        + Box(2.2f, 0.22f, 0.08f).At(0f, 1f, 0.36f).Row(2, 0f, 0.28f, 0f).Wood(1.15f)
+        + (Slab(0.12f, 1.25f, 0.1f).At(0.9f, 0.62f, 0.44f) + Slab(0.12f, 0.5f, 0.1f).At(0.9f, 0.25f, -0.26f)).MirrorX().Paint(Iron);
+
+    public static Shape Sofa(Color? color) => Join(
+        Box(2.8f, 0.5f, 1.2f, 0.12f).Up(0.38f).Accent(color, 0.88f),
+        Box(2.8f, 1.2f, 0.4f, 0.18f, 2).At(0f, 0.85f, 0.45f).Accent(color, 0.94f),
+        Box(0.4f, 0.85f, 1.25f, 0.18f, 2).At(1.3f, 0.58f, 0f).MirrorX().Accent(color),
+        Box(1.08f, 0.26f, 0.9f, 0.12f).At(0.55f, 0.72f, -0.16f).MirrorX().Accent(color, 1.1f),
+        Box(0.55f, 0.55f, 0.2f, 0.1f).Turn(18f, 0f, 14f).At(-0.72f, 1.1f, 0.12f).Paint(0xFFDD7A),
+        Slab(0.14f, 0.2f, 0.14f).At(1.25f, 0.08f, 0.45f).MirrorX().MirrorZ().Wood(0.7f));
+
+    private static Shape Arrow() => Extrude(0.1f, (-0.7f, -0.22f), (0.5f, -0.22f), (0.8f, 0f), (0.5f, 0.22f), (-0.7f, 0.22f));
+
+    private static Shape Lettering() => (Quad(0.5f, 0.08f).At(-0.2f, 0f, 0f) + Quad(0.25f, 0.08f).At(0.27f, 0f, 0f)).Paint(Cream);
+}

@@ -1,0 +1,53 @@
+using static Quorvix.Engine.Rendering.Shapes;
+
+namespace Quorvix.Pelmora.Content;
+
+/// <summary>What tells one world from another besides its colours: its landscape, what grows there and its own pieces.</summary>
+public abstract class WorldScenery
+{
+    private static readonly Dictionary<World, Lazy<WorldScenery>> ByWorld = new()
+    {
+        [World.Tutorial] = new(() => new TrainingYardScenery()),
+        [World.Hub] = new(() => new GrassLandsScenery()),
+        [World.World1] = new(() => new GrassLandsScenery()),
+    };
+
+    /// <summary>The common pieces and the world's own.</summary>
+    public PieceKit Kit => field ??= CreateKit();
+
+    /// <summary>Ankle-high things of a few dozen triangles, strewn by the hundred. One that is listed twice is twice as common.</summary>
+    public abstract IReadOnlyList<Shape> Scatter { get; }
+
+    /// <summary>What fills the gaps that a layout leaves behind the duel.</summary>
+    public abstract IReadOnlyList<Shape> Verge { get; }
+
+    public static WorldScenery Of(World world) => ByWorld.GetValueOrDefault(world, ByWorld[World.World1]).Value;
+
+    /// <summary>Lays out a backdrop. It is asked several times, with other dice.</summary>
+    public abstract void Lay(Landscape land);
+
+    /// <summary>Flat patches on every arena's ground.</summary>
+    public virtual Shape Markings(Dice dice) => Many(26, i => GroundModels.Patch(dice.Range(1.2f, 3.4f), i)
+        .At(dice.Range(-30f, 30f), 0.004f + i * 0.0003f, dice.Range(-14f, 16f)).GroundColored().Shade(i % 2 == 0 ? 0.93f : 1.03f));
+
+    /// <summary>The flat path, road or boardwalk along the duel.</summary>
+    public virtual Shape Trail(Dice dice) => GroundModels.Footpath(dice);
+
+    protected virtual void AddPieces(PieceKit kit)
+    {
+    }
+
+    private PieceKit CreateKit()
+    {
+        var kit = new PieceKit();
+        StandingPieces.AddTo(kit);
+        BreakablePieces.AddTo(kit);
+        FlyingPieces.AddTo(kit);
+        PitHazards.AddTo(kit);
+        MachineHazards.AddTo(kit);
+        ExplosiveHazards.AddTo(kit);
+        PestHazards.AddTo(kit);
+        AddPieces(kit);
+        return kit;
+    }
+}

@@ -1,0 +1,134 @@
+using static Quorvix.Engine.Rendering.Shapes;
+
+namespace Quorvix.Pelmora.Content;
+
+/// <summary>Meadows in flower, with cottages, sheep and a windmill under snowy peaks.</summary>
+internal sealed class GrassLandsScenery : WorldScenery
+{
+    private const uint Blossom = 0xF9B9CF;
+    private const uint Cream = 0xFFF6E4;
+
+    private static readonly Color SlateBlue = Color.Rgb(0x6A9BD8);
+    private static readonly Color Ochre = Color.Rgb(0xF0B45A);
+
+    private readonly Shape[] trees =
+        [PlantModels.Tree(1), PlantModels.Tree(2), PlantModels.Tree(3, 0x9ACD55), PlantModels.Pine(), PlantModels.Pine(4), PlantModels.Tree(4, Blossom)];
+
+    private readonly Shape[] houses =
+    [
+        BuildingModels.House(new Vector3(6.2f, 3f, 4.4f), null),
+        BuildingModels.House(new Vector3(4.6f, 5.6f, 4.4f), SlateBlue),
+        BuildingModels.House(new Vector3(4.8f, 3f, 4f), Ochre),
+    ];
+
+    public override IReadOnlyList<Shape> Scatter { get; } =
+    [
+        .. Enumerable.Repeat(GroundModels.Tuft(), 6), GroundModels.Tuft(1.08f), GroundModels.Tuft(1.08f),
+        GroundModels.Flower(0xFFFFFF), GroundModels.Flower(0xFFFFFF), GroundModels.Flower(0xFFE066), GroundModels.Flower(0xFF9EC4),
+        GroundModels.Pebble(1), GroundModels.Toadstool(),
+    ];
+
+    public override IReadOnlyList<Shape> Verge { get; } =
+    [
+        PlantModels.Tree(5), PlantModels.Bush(4), PlantModels.Bush(1), PlantModels.Bush(2, 0xFFFFFF), PlantModels.Bush(3, 0xFF8FA8),
+        PlantModels.Boulders(2), PlantModels.Sunflowers(), PlantModels.Stump(),
+    ];
+
+    public override void Lay(Landscape land)
+    {
+        float side = land.Dice.Roll(0.5f) ? 1f : -1f;
+        land.Put(GroundModels.Knoll(17f, 4.2f).GroundColored().Shade(1.03f), side * 20f, 46f);
+        Windmill(land.Put(Mill(), side * 20f, 46f, side * 20f, y: 3.9f));
+        land.Put(Field(), -side * 12f, 36f, -side * 12f);
+        land.Strew(houses, tries: 12, reach: 52f, facing: true);
+        land.Strew([Sheep()], tries: 16, reach: 34f);
+        land.Strew(trees, tries: 90, reach: 58f);
+
+        var tree = PlantModels.FarTree();
+        land.Ring(88f, 17, i => WoodedHill(land.Dice, tree));
+        land.Ring(150f, 15, i => GroundModels.Knoll(land.Dice.Range(40f, 60f), land.Dice.Range(10f, 18f)).Leaf(0.95f));
+        land.Ring(200f, 24, i => Alp(land.Dice.Range(22f, 40f), i));
+    }
+
+    protected override void AddPieces(PieceKit kit)
+    {
+        kit.Decor("BlossomTree", () => PlantModels.Tree(4, Blossom));
+        kit.Decor("Sunflowers", PlantModels.Sunflowers);
+        kit.Decor("Sheep", Sheep);
+        kit.Add("Windmill", site => Windmill(site.Show(Mill()).SceneObject));
+        kit.Add("Room", site =>
+        {
+            var size = site.Piece.Size ?? new Vector3(20f, 4.6f, 8f);
+            site.Show(Room(size));
+            site.Block(Vector3.Forward * (size.Z / 2f), size with { Z = 0.4f }, GameMaterialType.HardObject);
+        });
+    }
+
+    private static Shape WoodedHill(Dice dice, Shape tree)
+    {
+        var (radius, height) = (dice.Range(20f, 30f), dice.Range(4f, 8.5f));
+        return GroundModels.Knoll(radius, height).GroundColored().Shade(dice.Range(0.86f, 1.04f)) + Many(4, _ =>
+        {
+            float share = dice.Range(-0.7f, 0.7f);
+            return tree.Scale(dice.Range(0.8f, 1.3f)).At(share * radius, height * (1f - share * share) - 0.9f, -1f);
+        });
+    }
+
+    private static Shape Alp(float height, int seed) =>
+        GroundModels.Peak(height * 1.15f, height, seed).Paint(0x5672C0).Band(0.68f * height, 2f * height, 0xFFFFFF)
+            .Warp(point => point + Vector3.Up * (0.07f * point.Y * MathF.Sin(point.X * 0.7f))).Faceted();
+
+    private static Shape Field() => Box(15f, 0.2f, 9f, 0.08f).Wood(0.9f)
+        + Box(14f, 0.9f, 0.9f, 0.3f).Up(0.3f).Row(6, 0f, 0f, 1.4f).Gradient(0xD9AE4A, 0xFBE28A);
+
+    private static Shape Sheep() => Join(
+        Ball(0.72f, 0.55f, 0.55f, sides: 9).Lumpy(0.06f, 0.3f).Up(0.82f).Gradient(0xD9D6E6, 0xFFFFFF),
+        Ball(0.2f, sides: 5).At(-0.72f, 1.24f, 0f).Paint(0xFFFFFF),
+        (Ball(0.28f, 0.23f, 0.2f, sides: 7).At(-0.8f, 1.02f, 0f) + Ball(0.06f, 0.05f, 0.15f, sides: 4).At(-0.68f, 1.1f, 0.27f).MirrorZ()
+            + BuildingModels.Slab(0.12f, 0.5f, 0.12f).At(0.36f, 0.25f, 0.22f).MirrorX().MirrorZ()).Paint(0x544A63),
+        Ball(0.05f, sides: 4).At(-0.92f, 1.1f, 0.14f).MirrorZ().Paint(0xFFFFFF));
+
+    private static Shape Mill() => Join(
+        Cone(2.5f, 8f, 1.6f, sides: 10).Up(3.6f).ShadeFoot(0.88f).Wall(),
+        Cone(2.7f, 1.2f, 2.55f, sides: 10).Stone(),
+        Cone(2.2f, 2.4f, sides: 10).Up(8.7f).Accent(),
+        BuildingModels.Door().At(0f, 0.3f, -2.42f),
+        BuildingModels.Window().Scale(0.8f).At(0f, 4.4f, -1.98f));
+
+    private static void Windmill(SceneObject mill)
+    {
+        var sail = BuildingModels.Slab(0.2f, 5f, 0.16f).Up(2.5f).Wood(0.85f)
+            + BuildingModels.Slab(1.15f, 3.7f, 0.06f).At(0.66f, 3.1f, 0f).Paint(Cream).Stripes(7, 0xEBDDC2);
+        var sails = mill.Child("Sails", new Vector3(0f, 7.2f, -2.3f));
+        sails.AddModel(Many(4, i => sail.Turn(0f, 0f, i * 90f)) + Ball(0.4f, sides: 8).Accent(), Materials.Level);
+        sails.AddSpin(Vector3.Forward, seconds: 14f);
+    }
+
+    /// <summary>A parlour with its front and its ceiling taken off, as in a doll's house.</summary>
+    private static Shape Room(Vector3 size)
+    {
+        var (width, height, depth) = (size.X, size.Y, size.Z);
+        int boards = (int)(depth / 0.6f);
+        int stripes = (int)(width / 1.2f);
+        var books = Many(18, i => BuildingModels.Slab(0.24f, 0.5f + 0.16f * Noise.Hash(i), 0.4f).OnGround()
+            .At(i % 6 * 0.28f - 0.7f, 0.35f + i / 6 * 0.85f, -0.14f).Paint(Color.Lerp(ParticleEffects.PartyColors[i * 5 % 7 % 6], Color.White, 0.25f)));
+        var picture = Box(1.5f, 1.1f, 0.1f).Paint(0xE8B84F) + Quad(1.25f, 0.85f).At(0f, 0f, -0.06f).Gradient(0xCDEEFF, 0x7CC0F5)
+            + Extrude(0.02f, new Outline((-0.62f, -0.42f), (0.62f, -0.42f), (0.2f, 0.2f), (-0.1f, -0.15f), (-0.3f, 0f)), 0f).At(0f, 0f, -0.07f).Leaf();
+        var hearth = BuildingModels.StoneWall(new Vector3(2.6f, 2.1f, 0.9f), null) + Quad(1.4f, 1.2f).At(0f, 0.62f, -0.46f).Paint(0x3B2A3F)
+            + Many(3, i => GroundModels.Spike(0.22f, 0.85f - 0.25f * Math.Abs(i - 1), 5).At(i * 0.32f - 0.32f, 0f, -0.5f)).Gradient(0xFFE066, 0xFF7A3C).Glow();
+        var lamp = Cylinder(0.04f, 2.2f, 0f, 5).Up(1.1f).Wood(0.7f) + Cone(0.55f, 0.6f, 0.3f, 0f, 10).Up(2.4f).Paint(0xFFE9A3).Glow(0.7f);
+        var backWall = Join(
+            Box(width, height, 0.4f).At(0f, height / 2f, 0.2f).Paint(0xBFE3D8),
+            Quad(0.5f, height - 0.2f).At(0f, height / 2f, -0.01f).Row(stripes, 1.2f, 0f, 0f).Paint(0xD6F0E6),
+            Box(width + 0.1f, 1f, 0.5f).At(0f, 0.5f, 0.18f).Paint(Cream),
+            Box(width + 0.4f, 0.3f, 0.7f).At(0f, height, 0.2f).Accent(),
+            BuildingModels.Window().Scale(1.5f).At(width * 0.33f, 2.6f, -0.03f).MirrorX(),
+            hearth.At(0f, 0f, -0.45f) + picture.At(0f, 3.2f, -0.05f),
+            (Box(2f, 2.9f, 0.4f).Up(1.45f).Wood(0.8f) + books).At(-width * 0.175f, 0f, -0.3f),
+            lamp.At(width * 0.17f, 0f, -0.8f));
+        return backWall.At(0f, 0f, depth / 2f)
+            + Many(boards, i => BuildingModels.Slab(width, 0.06f, depth / boards - 0.02f)
+                .At(0f, 0f, (i + 0.5f) * depth / boards - depth / 2f).Wood(1.1f + 0.12f * Noise.Hash(i)))
+            + Many(3, i => Disc(2.8f - 0.45f * i).Scale(1.5f, 1f, 0.9f).Up(0.035f + 0.004f * i).Paint(i == 1 ? Cream : 0xE8907Fu));
+    }
+}

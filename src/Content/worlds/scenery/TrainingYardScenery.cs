@@ -1,0 +1,39 @@
+using static Quorvix.Engine.Rendering.Shapes;
+
+namespace Quorvix.Pelmora.Content;
+
+/// <summary>A sandy practice ground with tents and targets, among cacti and table mountains.</summary>
+internal sealed class TrainingYardScenery : WorldScenery
+{
+    public override IReadOnlyList<Shape> Scatter { get; } =
+    [
+        GroundModels.Pebble(1), GroundModels.Tuft(0.92f), GroundModels.Tuft(1f).Leaf(), GroundModels.Flower(0xFF9EC4),
+        .. Enumerable.Repeat(Shape.Empty, 4),
+    ];
+
+    public override IReadOnlyList<Shape> Verge { get; } =
+        [PlantModels.Cactus(1), PlantModels.Cactus(2), PlantModels.Boulders(1), PlantModels.Bush(2), YardModels.HayBale()];
+
+    public override void Lay(Landscape land)
+    {
+        land.Strew([Tent(null), Tent(Color.Rgb(0x5FA8D8)), Tent(Color.Rgb(0xF0B45A))], tries: 16, reach: 42f, facing: true);
+        land.Strew([PlantModels.Cactus(3), PlantModels.Cactus(4).Scale(1.4f), PlantModels.Boulders(5).Scale(2f)], tries: 80, reach: 62f);
+        land.Ring(85f, 15, _ => GroundModels.Knoll(land.Dice.Range(22f, 32f), land.Dice.Range(3f, 7f)).GroundColored());
+        land.Ring(125f, 13, i => GroundModels.Mesa(land.Dice.Range(4f, 12f), land.Dice.Range(9f, 18f), i));
+        land.Ring(205f, 13, i => GroundModels.Mesa(land.Dice.Range(18f, 34f), land.Dice.Range(14f, 26f), i));
+    }
+
+    protected override void AddPieces(PieceKit kit) => kit.Add("Tent", site => site.Show(Tent(site.Piece.Color)));
+
+    private static Shape Tent(Color? color)
+    {
+        const int Gores = 12;
+        var profile = new Outline((2.3f, 0f), (2.15f, 2f), (2.55f, 1.9f), (2.55f, 2.2f), (1f, 3.2f), (0f, 4.4f));
+        var gore = Lathe(profile, Gores * 2).Split(Vector3.UnitZ, 0f).Front
+            .Split(Quaternion.Euler(0f, -360f / Gores, 0f) * Vector3.UnitZ, 0f).Back;
+        return Many(Gores, i => (i % 2 == 0 ? gore.Accent(color) : gore.Paint(0xFFF6E4)).Turn(0f, i * 360f / Gores, 0f))
+            + Extrude(0.3f, new Outline((-0.75f, 0f), (0.75f, 0f), (0f, 1.9f)), 0f).At(0f, 0f, -2.18f).Paint(0x5A3B4F)
+            + Cylinder(0.04f, 1f, 0f, 4).Up(4.7f).Wood()
+            + Extrude(0.03f, new Outline((0f, 0f), (0.9f, 0.22f), (0f, 0.45f)), 0f).Up(4.75f).Accent(color);
+    }
+}
