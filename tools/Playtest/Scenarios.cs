@@ -6,5 +6,6 @@ internal static class Scenarios
     public static OrderedDictionary<string, Func<Scenario>> All { get; } = new()
     {
         ["jelly"] = () => new JellyScenario(),
+        ["duel"] = () => new DuelScenario(),
     };
 }

@@ -67,6 +67,8 @@ public static class GameScenes
     {
         MatchCamera.Build(catalog).AddLensPanes();
         HitFeedback.Build();
+        MatchCamera.Build(catalog);
+        MatchStage.Build(catalog);
     }
 
     private static void GameplayUi(ContentCatalog catalog)

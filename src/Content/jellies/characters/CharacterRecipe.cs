@@ -6,6 +6,8 @@ internal sealed class CharacterRecipe(SceneObject root, Character character, Con
     private const float RootRadius = 0.36f;
     private const float RootHeight = 1.9f;
     private const float WallClearance = 0.7f;
+    private const float BodyPointHeight = 0.95f;
+    private const float MissClearance = 1.3f;
 
     // The feet reach this far under the soles, so that a bob or a hop on the spot does not count as leaving the ground.
     private const float FeetReach = 0.22f;
@@ -40,6 +42,7 @@ internal sealed class CharacterRecipe(SceneObject root, Character character, Con
         AddWeaponArm(avatar, AddRig(avatar));
         AddHatSlots();
         AddReactions(avatar);
+        AddOpponentsView(avatar);
     }
 
     private void AddRoot(Avatar avatar)
@@ -216,6 +219,18 @@ internal sealed class CharacterRecipe(SceneObject root, Character character, Con
             var indices = model.Blueprint.ParticlesOf(group);
             return (model.Particles.Positions[indices[0]], model.Particles.Positions[indices[1]]);
         }
+    }
+
+    /// <summary>The points that the opponent aims at, and the means to be the opponent.</summary>
+    private void AddOpponentsView(Avatar avatar)
+    {
+        root.Add(new AIComponentAdder { WeaponController = avatar.WeaponController });
+        root.Add(new AICharacterTargetingPoints
+        {
+            HeadPoint = root.Child("Head Point", Vector3.Up * figure.FaceCenter.Y).Transform,
+            BodyPoint = root.Child("Body Point", Vector3.Up * BodyPointHeight).Transform,
+            MissPoint = root.Child("Miss Point", Vector3.Up * (figure.Crown.Y + MissClearance)).Transform,
+        });
     }
 
     private void AddReactions(Avatar avatar)

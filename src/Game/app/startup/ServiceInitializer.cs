@@ -49,6 +49,9 @@ public static class ServiceInitializer
         var particles = CreateServiceWithSceneObject<ParticleService>();
         particles.Init();
         ParticleLocator.Set(particles);
+        if (SceneLoader.Active.Name == SceneNames.Gameplay)
+            DebugGameplay.Singleton?.RunAsync(default).Forget();
+
         LoadDebug.OnEnteredPlayMode();
         ProgressRoadLocator.Set(new ProgressRoadService(AssetLibraryLocator.Service.Get<ProgressRoadDataLibrary>()));
         ServicesInitialized = true;

@@ -9,5 +9,6 @@ public sealed class AppSetupTutorialState : AppRoutineState
         yield return SceneService.LoadScenes([SceneNames.Gameplay, SceneNames.GameplayUi]);
         SceneService.SetActiveScene(SceneNames.Gameplay);
         AnalyticsLocator.Service.StartTutorial();
+        Blackboard.Get<AppGameplayFacade>().PrepareTutorialGame();
     }
 }

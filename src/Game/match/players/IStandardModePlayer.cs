@@ -6,9 +6,14 @@ public interface IStandardModePlayer
     /// <summary>The avatar's object.</summary>
     SceneObject SceneObject { get; }
 
+    IHazardTarget HazardTarget { get; }
+
     void OnSpawned(Avatar avatar);
 
     Avatar GetAvatar();
+
+    void Init(
+        IStandardModePlayer opponent, DestructiblesManager destructiblesManager, IPropAmmoSpawner ammoSpawner, StandardModePlayerProxy playerProxy);
 
     Task IntroAsync(bool hasTurn, CancellationToken token);
 

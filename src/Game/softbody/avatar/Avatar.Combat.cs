@@ -7,6 +7,8 @@ public sealed partial class Avatar
 
     public WeaponController WeaponController { get; set; } = null!;
 
+    public void SetAsAI() => Require<AIComponentAdder>().AddAIComponents();
+
     public void Shoot(IPropAmmo ammo, VibrationIntensity intensity, float speedMultiplier)
     {
         HapticFeedbackCaller.HapticVibration(intensity);

@@ -1,0 +1,88 @@
+namespace Quorvix.Pelmora.Match;
+
+/// <summary>What the end of a match means for the person playing: the celebration, the experience and the records.</summary>
+public sealed class LocalPlayerPostGame(StandardModeContext context, Character character)
+{
+    private const float BannerSeconds = 2f;
+    private const float SkippableSeconds = 2f;
+    private const int DefaultWinXp = 20;
+
+    private LocalPlayerEvents? events;
+
+    private static Progress Progress => StorageLocator.Service.Progress;
+
+    public void SetEvents(LocalPlayerEvents value) => events = value;
+
+    public async Task CelebrationAsync(bool isWinner, AvatarDeathEvent? loserDeathEvent, Action? gesture, CancellationToken token)
+    {
+        GameAudio.PlayGameOver();
+        if (isWinner)
+        {
+            bool hasBonus = loserDeathEvent is { HeadShot: true } && context != StandardModeContext.Tutorial;
+            GameAudio.PlayGameplayWinner();
+            gesture?.Invoke();
+            BannerLocator.Service.Prompt(hasBonus ? BannerType.WinnerHeadshotBonus : BannerType.Winner);
+        }
+        else
+        {
+            GameAudio.PlayGameplayDefeat();
+            BannerLocator.Service.Prompt(BannerType.Defeated);
+        }
+
+        await Wait.Seconds(BannerSeconds, token);
+        await Yielders.SkippableWaitAsync(SkippableSeconds, token);
+    }
+
+    /// <summary>Grants the experience, and leaves the result for the hub to show.</summary>
+    public void Rewards(bool isWinner, AvatarDeathEvent? loserDeathEvent)
+    {
+        if (context != StandardModeContext.Progress)
+            return;
+
+        int resultBonus = GetResultBonus(isWinner);
+        (int hitXp, int boostXp) = XpGameplayLocator.Service.GetAccumulatedXp();
+        foreach (int xp in (int[])[resultBonus, hitXp, boostXp])
+            Progress.XpProgressManager.GainXp(xp);
+
+        Progress.SetAndSaveLocal();
+        MatchResult.StoreResult(hitXp, resultBonus, isWinner, boostXp, HasExploded(loserDeathEvent));
+    }
+
+    public void HandleProgress(bool isWinner, AvatarDeathEvent? loserDeathEvent)
+    {
+        if (isWinner)
+            events?.RaiseOnVictory();
+        else
+            events?.RaiseOnDefeat();
+
+        HandleStats(isWinner, isWinner && HasExploded(loserDeathEvent));
+    }
+
+    private static bool HasExploded(AvatarDeathEvent? deathEvent) => deathEvent is { Avatar.HasTriggeredExplode: true };
+
+    private static int GetResultBonus(bool isWinner)
+    {
+        DynamicContentService remote = DynamicContentLocator.Service;
+        if (!remote.IsInitialized)
+            return isWinner ? DefaultWinXp : 0;
+
+        return (isWinner ? remote.Rewards.RewardWin : remote.Rewards.RewardLose).XP.Max;
+    }
+
+    private void HandleStats(bool isWinner, bool opponentExploded)
+    {
+        GameplayStatsManager stats = Progress.GameplayStatsManager;
+        if (context == StandardModeContext.Progress)
+            stats.IncrementSplatShots(opponentExploded);
+
+        if (isWinner && context != StandardModeContext.Tutorial)
+        {
+            stats.DefeatedAI();
+            Progress.CharacterProgressManager.AddWin(character);
+        }
+
+        stats.CompletedGame(isWinner);
+        ProgressRoadLocator.Service.UpdateLastSeenWorld();
+        Progress.SetAndSaveLocal();
+    }
+}

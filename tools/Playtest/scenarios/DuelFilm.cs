@@ -1,0 +1,66 @@
+using Quorvix.Engine.Desktop;
+
+namespace Jellbrawl.Playtest;
+
+/// <summary>Photographs the first aiming, flight, hit and fall of a match, its kill and its banner, and films its first turns.</summary>
+internal sealed class DuelFilm : IDisposable
+{
+    private const int FramesBetweenCells = 20;
+    private const int Cells = 60;
+    private const int CellWidth = 320;
+
+    private readonly Tester tester;
+    private readonly MatchPlayer player;
+    private readonly RunningMatch match;
+    private readonly string name;
+    private readonly HashSet<string> seen = [];
+    private readonly List<(int Frame, string Moment)> due = [];
+    private readonly List<Screenshot?> cells = [];
+
+    public DuelFilm(Tester tester, MatchPlayer player, RunningMatch match, string name)
+    {
+        (this.tester, this.player, this.match, this.name) = (tester, player, match, name);
+        if (!tester.Options.Window)
+            return;
+
+        player.Aimed += OnAimed;
+        player.HowToShown += OnHowToShown;
+        tester.Stepped += Look;
+    }
+
+    public void Dispose()
+    {
+        player.Aimed -= OnAimed;
+        player.HowToShown -= OnHowToShown;
+        tester.Stepped -= Look;
+        tester.Sheet($"{name}-film", cells, columns: 6);
+    }
+
+    private void OnAimed() => Notice("aiming", true, framesLater: 0);
+
+    private void OnHowToShown() => Notice("how-to", true, framesLater: 0);
+
+    private void Look()
+    {
+        if (match.IsOver)
+            return;
+
+        Avatar[] both = [match.OwnAvatar, match.OpponentAvatar];
+        Notice("flight", ActorLocator.Service.LevelActors.Count > 0, framesLater: 30);
+        Notice("hit", both.Any(avatar => avatar.Health.CurrentHealthPercentage.Value < 1f), framesLater: 8);
+        Notice("fall", seen.Contains("hit") && both.Any(avatar => avatar.IsFree()), framesLater: 40);
+        Notice("kill", both.Any(avatar => !avatar.IsAlive()), framesLater: 25);
+        Notice("banner", match.State is StandardModePostGameState, framesLater: 70);
+        foreach ((int _, string moment) in due.Where(picture => picture.Frame == Time.FrameCount))
+            tester.Picture($"{name}-{moment}");
+
+        if (Time.FrameCount % FramesBetweenCells == 0 && cells.Count < Cells)
+            cells.Add(tester.Capture(CellWidth));
+    }
+
+    private void Notice(string moment, bool isNow, int framesLater)
+    {
+        if (isNow && seen.Add(moment))
+            due.Add((Time.FrameCount + Math.Max(framesLater, 1), moment));
+    }
+}

@@ -1,0 +1,103 @@
+using System.Diagnostics;
+using Quorvix.Pelmora.Content;
+
+namespace Jellbrawl.Playtest;
+
+/// <summary>Plays development matches one after another, with changing bullets and skill, in the first world's arenas.</summary>
+internal sealed class DuelScenario : Scenario
+{
+    private const int DefaultMatches = 6;
+    private const int MatchesForBothToWin = 10;
+    private const int HighestBulletLevel = 9;
+    private const int HighestEnemyLevel = 100;
+    private const string Replay = "replay";
+
+    private static readonly float[] Skills = [1f, 0.2f, 0.85f, 0.5f];
+
+    private DebugGameplay? stocked;
+
+    public override void Play(Tester tester)
+    {
+        int count = tester.Options.Count ?? DefaultMatches;
+        tester.Launch();
+        tester.Run.Start(SceneNames.Gameplay);
+        stocked = DebugGameplay.Singleton;
+        tester.Stepped += () => StockNewScene(tester.Dice);
+
+        var tally = new DuelTally(tester);
+        var player = new MatchPlayer(tester);
+        var clock = new Stopwatch();
+        double began = 0;
+        string firstMatch = "";
+        for (int i = 0; i < count; i++)
+        {
+            RunningMatch match = RunningMatch.Await(tester);
+            if (i == 0)
+            {
+                began = Time.Elapsed;
+                clock.Start();
+            }
+
+            ChooseNextArena(tester, i);
+            player.Skill = Skills[i % Skills.Length];
+            using (new DuelFilm(tester, player, match, $"match{i + 1}"))
+                tally.Watch(match, () => player.Play(match));
+
+            firstMatch = i == 0 ? tally.Trace : firstMatch;
+        }
+
+        double speed = (Time.Elapsed - began) / clock.Elapsed.TotalSeconds;
+        if (tester.Options.Stage == Replay)
+        {
+            tester.Figure("trace", firstMatch);
+            return;
+        }
+
+        tester.Check(count < MatchesForBothToWin || (tally.Won > 0 && tally.Won < count), "One side won every match.");
+        CheckReplay(tester, firstMatch);
+        tester.Figure("matches", count);
+        tester.Figure("won", tally.Won);
+        tester.Figure("turns", tally.Turns);
+        tester.Figure("ai_rolled_hits", tally.AiRolledHits);
+        tester.Figure("ai_landed", tally.AiLanded);
+        tester.Figure("speed", Math.Round(speed, 1));
+    }
+
+    private static void CheckReplay(Tester tester, string firstMatch)
+    {
+        // A given save has been changed by the matches, so the same start cannot be had again.
+        if (tester.Options.Save != null)
+            return;
+
+        string again = tester.PlayStage(Replay, options => options with { Count = 1, Window = false, Save = null, Out = null });
+        tester.Check(again == $"trace={firstMatch}", $"The same seed gave another match:\n{firstMatch}\n{again}");
+    }
+
+    // The loop of development matches hands its level on to the next.
+    private static void ChooseNextArena(Tester tester, int index)
+    {
+        GameplayEnvironmentService environment = GameplayEnvironmentLocator.Service;
+        if (index == 0)
+            tester.Finish(environment.ChangeWorldData(World.World1), "the first world to load");
+
+        IReadOnlyList<LevelType> arenas = environment.CurrentWorldData!.Levels;
+        DebugGameplay.Singleton!.DebugLevel = arenas[index % arenas.Count];
+        environment.EnemyLevel = tester.Dice.Between(1, HighestEnemyLevel);
+    }
+
+    private static DebugGameplay.Bullet[] DrawLoadout(Dice dice)
+    {
+        Projectile[] kinds = [.. Enum.GetValues<World>().Where(world => world >= World.World1).SelectMany(world => WorldBullets.Of(world).All)];
+        return [.. Enumerable.Range(0, BulletSelection.MaxSlots).Select(_ => new DebugGameplay.Bullet(dice.Pick(kinds), dice.Between(0, HighestBulletLevel)))];
+    }
+
+    private void StockNewScene(Dice dice)
+    {
+        if (DebugGameplay.Singleton is not { } scene || scene == stocked)
+            return;
+
+        stocked = scene;
+        scene.PlayerLeftBullets = DrawLoadout(dice);
+        scene.PlayerRightBullets = DrawLoadout(dice);
+    }
+}
