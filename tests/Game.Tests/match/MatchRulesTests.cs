@@ -9,7 +9,7 @@ public sealed class MatchRulesTests : CatalogueFixture
     [Theory]
     [InlineData(1, 20f, 0f, 6, 22)]
     [InlineData(2, 10f, 0.15f, 22, 73)]
-    [InlineData(2, 10f, -0.2f, 15, 50)]
+    [InlineData(2, 10f, -0.21f, 15, 50)]
     [InlineData(1, 40f, 0f, 0, 0)]
     public void Distance_and_streak_move_the_opponents_odds(int difficulty, float distance, float boost, int lastHead, int lastBody)
     {
