@@ -21,6 +21,7 @@ public static class GameContent
         Hats.Register(catalog);
         GoreSets.Register(catalog);
         BulletModels.Register(catalog);
+        Bullets.Register(catalog);
         Guns.Register(catalog);
         JellyYard.Register(catalog);
         Worlds.Register(catalog);

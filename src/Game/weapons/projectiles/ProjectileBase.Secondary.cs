@@ -43,6 +43,17 @@ public partial class ProjectileBase
             TakeRotationFromData();
     }
 
+    /// <summary>Makes a bullet in this one's scene, so that the two are unloaded together.</summary>
+    protected ProjectileBase CreateSecondary(Template prefab, Vector3 position, Quaternion rotation)
+    {
+        var secondary = prefab.Instantiate<ProjectileBase>(position, rotation);
+        if (SceneObject.Scene is { } scene)
+            secondary.SceneObject.MoveTo(scene);
+        return secondary;
+    }
+
+    protected Collider[] FamilyWith(ProjectileBase[] released) => [.. Colliders, .. released.SelectMany(piece => piece.Colliders)];
+
     protected void OnShootSecondary(ProjectileBase? secondary = null) => SecondaryShoot?.Invoke(secondary);
 
     protected void PlaySecondaryEffect() =>

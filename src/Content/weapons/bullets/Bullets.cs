@@ -1,0 +1,20 @@
+namespace Quorvix.Pelmora.Content;
+
+/// <summary>Fills the libraries of bullet data, rarities, evolutions, perfect executions and templates.</summary>
+public static class Bullets
+{
+    public static void Register(ContentCatalog catalog)
+    {
+        var tables = new Lazy<BulletTables>(() => new BulletTables());
+        var templates = catalog.Library<AmmoPrefabAssetLibrary>();
+        templates.AddTemplates(EnumKeys.All<Projectile>(), (kind, root) =>
+            new BulletRecipe(kind, tables.Value, secondary => templates.Asset(secondary)).Build(root));
+        catalog.Library<ProjectileDataAssetLibrary>().AddAll(EnumKeys.All<Projectile>(), kind => tables.Value[kind].Data);
+        catalog.Library<ProjectileRarityLibrary>().Fill(library =>
+            library.Rarities = tables.Value.Entries.ToDictionary(pair => pair.Key, pair => pair.Value.Data.Rarity));
+        catalog.Library<ProjectileEvolutionAssetLibrary>().Fill(library => library.Data = [.. tables.Value.Connections]);
+
+        var perfect = BulletTables.ReadPerfectExecutions();
+        catalog.Library<PerfectExecutionDataLibrary>().AddAll(perfect.Kinds, perfect.Of);
+    }
+}
