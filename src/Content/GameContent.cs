@@ -24,6 +24,7 @@ public static class GameContent
         Bullets.Register(catalog);
         Guns.Register(catalog);
         JellyYard.Register(catalog);
+        ShootingRange.Register(catalog);
         Worlds.Register(catalog);
         Arenas.Register(catalog);
         GameScenes.Register(catalog);

@@ -98,8 +98,8 @@ internal sealed class BulletRecipe(Projectile kind, BulletTables tables, Func<Pr
         .State(new AnimationClip("Still", 1f, loop: true))
         .State(new AnimationClip("Sawing", 0.24f, loop: true)
             .Turn("Model", (0f, 0, 0, 0), (0.08f, 120, 0, 0), (0.16f, 240, 0, 0), (0.24f, 360, 0, 0)))
-        .Link("Still", "Sawing", 0f, animator => animator.GetBool(StabProjectile.ActivateParameter))
-        .Link("Sawing", "Still", 0f, animator => !animator.GetBool(StabProjectile.ActivateParameter));
+        .Link("Still", "Sawing", 0f, When.True(StabProjectile.ActivateParameter))
+        .Link("Sawing", "Still", 0f, When.False(StabProjectile.ActivateParameter));
 
     private GunProjectile Armed(GunProjectile gun, SceneObject root)
     {

@@ -5,15 +5,14 @@ public sealed class BulletTables
 {
     private const string Folder = "weapons";
 
-    private readonly GeneralProjectileData flight = ContentJson.Read<GeneralProjectileData>($"{Folder}/flight.json");
     private readonly OrderedDictionary<string, Status> statuses = ContentJson.ReadTable<string, Status>($"{Folder}/status_effects.json");
     private readonly OrderedDictionary<string, Dictionary<BulletLevel, Step>> tracks =
         ContentJson.ReadTable<string, Dictionary<BulletLevel, Step>>($"{Folder}/evolutions.json");
 
-    public BulletTables()
+    public BulletTables(GeneralProjectileData flight)
     {
         foreach (var (kind, entry) in Entries)
-            Link(kind, entry);
+            Link(kind, entry, flight);
     }
 
     public OrderedDictionary<Projectile, BulletEntry> Entries { get; } =
@@ -40,7 +39,7 @@ public sealed class BulletTables
         where TKey : notnull =>
         table.TryGetValue(key, out var found) ? found : throw new ContentException($"content/{Folder}/{file}.json has no '{key}'.");
 
-    private void Link(Projectile kind, BulletEntry entry)
+    private void Link(Projectile kind, BulletEntry entry, GeneralProjectileData flight)
     {
         var data = entry.Data;
         data.Name = $"{kind}";
@@ -62,8 +61,8 @@ public sealed class BulletTables
     [
         .. Enum.GetValues<BulletLevel>().Select(level =>
         {
-            string?[] gained = level == BulletLevel.One
-                ? entry.StatusEffects
+            IEnumerable<string?> gained = level == BulletLevel.One
+                ? [.. entry.StatusEffects]
                 : [Looks.Values.FirstOrDefault(look => look.Of == kind && look.From == level)?.StatusEffect];
             var shown = gained.OfType<string>().Select(name => Find(statuses, name, "status_effects"))
                 .FirstOrDefault(status => status.ShownAs != EvoType.None);

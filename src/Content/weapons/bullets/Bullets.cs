@@ -5,7 +5,7 @@ public static class Bullets
 {
     public static void Register(ContentCatalog catalog)
     {
-        var tables = new Lazy<BulletTables>(() => new BulletTables());
+        var tables = new Lazy<BulletTables>(() => new BulletTables(catalog.Get<GeneralProjectileData>(Guns.FlightAddress)));
         var templates = catalog.Library<AmmoPrefabAssetLibrary>();
         templates.AddTemplates(EnumKeys.All<Projectile>(), (kind, root) =>
             new BulletRecipe(kind, tables.Value, secondary => templates.Asset(secondary)).Build(root));

@@ -17,7 +17,7 @@ public static class Guns
     public static void Register(ContentCatalog catalog)
     {
         var guns = EnumKeys.All<Weapon>();
-        catalog.Add(FlightAddress, () => new GeneralProjectileData());
+        catalog.Add(FlightAddress, () => ContentJson.Read<GeneralProjectileData>("weapons/flight.json"));
         catalog.Add(LauncherRecipe.StatsAddress, LauncherRecipe.CreateStats);
         catalog.Library<WeaponPrefabLibrary>().AddTemplates(guns, (gun, root) => LauncherRecipe.Build(root, ModelOf(gun), catalog));
         catalog.Library<HubWeaponPrefabLibrary>().AddTemplates(guns, (gun, root) => ShowPiece(root, ModelOf(gun)));
