@@ -22,15 +22,17 @@ internal static class Banners
     public static SceneObject View()
     {
         // High enough to leave the winner's dance in view.
-        SceneObject container = Box(0f, 0f).Named("Banners").At(Alignment.Center, 0f, 280f);
-        return Skin.View(new BannerView { BannerContainer = container.Transform }, new BannerViewData(), ViewOrder.Screen, container);
+        SceneObject container = Box(0f, 0f).Named("Banners").At(Alignment.Center, 0f, 248f);
+        return Skin.View(
+            new BannerView { BannerContainer = container.Transform }, new BannerViewData(), ViewOrder.Screen, container);
     }
 
     private static SceneObject Flat(BannerType kind)
     {
         SceneObject? line = kind == BannerType.Splatshot ? null : Skin.Value();
         var animator = new Animator { Controller = new AnimatorController().State("Idle").OnTrigger(Slam()) };
-        return Body(kind, line is null ? null : Skin.Ribbon(line, kind == BannerType.Defeated ? Palette.Plain : Palette.Pink, 840f))
+        Tone cloth = kind == BannerType.Defeated ? Palette.Plain : Palette.Pink;
+        return Body(kind, line is null ? null : Skin.Ribbon(line, cloth, 840f))
             .Attach(animator).Run(new BannerWidget { Animator = animator, BannerText = line?.Require<Label>(), Banner = kind });
     }
 

@@ -17,7 +17,8 @@ internal static class BulletBar
     /// <summary>The middle of the current card's top edge, from the screen's bottom left corner.</summary>
     public static Vector2 CurrentCardTop => new(Margin + Large.X / 2f, Margin + Large.Y);
 
-    private static Vector2 SkipCenter => new(Margin + Large.X + ActiveSpacing + SkipWidth / 2f, Margin + Large.Y - SkipHeight / 2f);
+    private static Vector2 SkipCenter =>
+        new(Margin + Large.X + ActiveSpacing + SkipWidth / 2f, Margin + Large.Y - SkipHeight / 2f);
 
     public static SceneObject View()
     {
@@ -29,8 +30,11 @@ internal static class BulletBar
             InactiveOutDuration = 0.1f,
         };
         SceneObject[] cards = [.. Enumerable.Range(0, BulletSelection.MaxSlots).Select(_ => Card(timing))];
-        SceneObject skip = SkipButton(out Image skipCard);
-        SceneObject halo = Box(0f, 0f, Skin.Sunburst(Palette.Play, 400f)).At(Alignment.BottomLeft, SkipCenter.X, SkipCenter.Y);
+
+        // The halo stays until the player skips, so it lies on the button, comes and goes with it, and catches nothing.
+        SceneObject halo = Skin.Sunburst(Palette.Play, 360f);
+        SceneObject skip = SkipButton(out Image skipCard).Holding(halo);
+        halo.Transform.SiblingIndex = 0;
         SceneObject tooltip = MatchHints.Tooltip(Skin.Value(), width: 440f)
             .At(Alignment.BottomLeft, SkipCenter.X, SkipCenter.Y + SkipHeight).Pivot(Alignment.Bottom);
 
@@ -46,9 +50,8 @@ internal static class BulletBar
             SubSequenceDelay = 0.07f,
         };
         return Skin.View(view, new BulletSlotViewData(), ViewOrder.MatchControls,
-            halo,
-            Box(0f, 0f, cards).Named("Cards").InCorner(Alignment.BottomLeft),
             skip.On(Alignment.BottomLeft, SkipCenter.X, SkipCenter.Y).Hidden(),
+            Box(0f, 0f, cards).Named("Cards").InCorner(Alignment.BottomLeft),
             tooltip);
     }
 

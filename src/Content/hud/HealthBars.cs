@@ -12,7 +12,7 @@ internal static class HealthBars
     private const int MostHealth = 130;
 
     // White, with the shading of any other bar, to take the character's colour.
-    private static readonly Tone Blank = new(0xFFFFFF, 0xF2F2F2, 0xA8A0BC);
+    private static readonly Tone Blank = new(0xFFFFFF, 0xDCDCDC, 0x948CA8);
 
     public static SceneObject View()
     {
@@ -29,7 +29,8 @@ internal static class HealthBars
         return Box(width, 112f,
                 Bar(isOpponent).On(Alignment.BottomLeft, 96f + BarWidth / 2f, 28f).With(setBar),
                 NameTag(isOpponent).With(setTag))
-            .On(isOpponent ? Alignment.TopRight : Alignment.TopLeft, (isOpponent ? -1f : 1f) * (Margin + width / 2f), -Margin - 48f)
+            .On(isOpponent ? Alignment.TopRight : Alignment.TopLeft,
+                (isOpponent ? -1f : 1f) * (Margin + width / 2f), -Margin - 48f)
             .Mirrored(isOpponent).SlideIn(0f, 200f);
     }
 
@@ -37,8 +38,10 @@ internal static class HealthBars
             Skin.Badge(Skin.Number().Bind(TagB.LevelOutline), 104f, isOpponent ? Palette.Danger : Palette.Info)
                 .On(Alignment.Left, 52f).Mirrored(isOpponent),
             Row(gap: 12,
-                Box(60f, 44f, Picture(null).Fill(4f).Out(out Image flag)).Backed(Art.Rounded, 0.25f).Tint(Palette.Ink).Mirrored(isOpponent),
-                Skin.Value("", 40f).AtMost(440f).With<Label>(name => name.RichText = false).Mirrored(isOpponent).Bind(TagB.NameOutline))
+                Box(60f, 44f, Picture(null).Fill(4f).Out(out Image flag)).Backed(Art.Rounded, 0.25f).Tint(Palette.Ink)
+                    .Mirrored(isOpponent),
+                Skin.Value("", 40f).AtMost(440f).With<Label>(name => name.RichText = false)
+                    .Mirrored(isOpponent).Bind(TagB.NameOutline))
                 .Height(56f).At(Alignment.TopLeft, 116f, 8f))
         .Run(new PlayerNameTagWidget { FlagImage = flag });
 
@@ -50,12 +53,13 @@ internal static class HealthBars
             MaxHealthBarValue = MostHealth,
             HealthChangeSpeed = 0.18f,
             ShadowChangeSpeed = 0.3f,
-            MaximumColorBrightness = 0.75f,
+            MaximumColorBrightness = 0.85f,
             MinimumColorBrightness = 0.3f,
             ActiveEffectOffsetPerNumber = 8f,
             ActiveEffectHolderPosition = Vector3.Zero,
         };
-        SceneObject effects = Row(gap: 0, EffectIcons(widget.Icons, isOpponent)).Pad(new Insets(28f, 0f, 0f, 0f)).Pivot(Alignment.Left);
+        SceneObject effects = Row(gap: 0, EffectIcons(widget.Icons, isOpponent))
+            .Pad(new Insets(28f, 0f, 0f, 0f)).Pivot(Alignment.Left);
         SceneObject number = Box(0f, 0f, effects, Icon(Art.Heart, 88f).Mirrored(isOpponent),
             Skin.Value("", 32f).On(Alignment.Center, 0f, 4f).Mirrored(isOpponent).Out(out Label label));
         SceneObject bar = Box(0f, BarHeight,
@@ -65,19 +69,22 @@ internal static class HealthBars
                 Fill().Out(out Image fill)),
             number.Attach(new OutlinedTextField { TextFields = [label] }).Hidden());
 
-        (widget.Trough, widget.ShadowHealthFill, widget.CurrentHealthFill, widget.CurrentHealthBar) = (trough, shadow, fill, fill);
+        (widget.Trough, widget.ShadowHealthFill, widget.CurrentHealthFill, widget.CurrentHealthBar) =
+            (trough, shadow, fill, fill);
         (widget.HealthText, widget.ActiveEffectHolder) = (number.Require<OutlinedTextField>(), effects.RectTransform);
         return bar.Run(widget);
 
         static SceneObject Fill() =>
-            Element("Fill").Fill().Backed(Art.BarFill(Blank), BarHeight / 40f).With<Image>(image => image.Fill = ImageFill.FromLeft);
+            Element("Fill").Fill().Backed(Art.BarFill(Blank), BarHeight / 40f)
+                .With<Image>(image => image.Fill = ImageFill.FromLeft);
     }
 
     private static SceneObject[] EffectIcons(HealthBarWidget.EffectIcons icons, bool isOpponent)
     {
         (Sprite Picture, StatusEffectType[] Effects)[] looks =
         [
-            (Art.Flame, [StatusEffectType.Burning, StatusEffectType.HeavyBurning, StatusEffectType.BombEvo4, StatusEffectType.BombEvo5]),
+            (Art.Flame,
+                [StatusEffectType.Burning, StatusEffectType.HeavyBurning, StatusEffectType.BombEvo4, StatusEffectType.BombEvo5]),
             (Art.Bolt, [StatusEffectType.Electrified, StatusEffectType.MjolnirEvo4, StatusEffectType.MjolnirEvo5]),
             (Art.Music, [StatusEffectType.ArrowFluteEvo4, StatusEffectType.ArrowFluteEvo5]),
             (Art.Warning, [StatusEffectType.MiniNukeEvo4, StatusEffectType.MiniNukeEvo5]),

@@ -10,7 +10,7 @@ internal static class MatchHints
     public static SceneObject Controls()
     {
         SceneObject[] help = [AimZone().Hidden(), AboveCurrentCard(Speech("Views/Controls/ShootHint")).Hidden()];
-        SceneObject helpButton = Skin.RoundButton(Art.Question, Palette.Info, 80f).Named("Help").At(Alignment.Top, 48f, -Margin);
+        SceneObject helpButton = Skin.RoundButton(Art.Question, Palette.Info, 80f).Named("Help").At(Alignment.Top, 56f, -Margin);
         return Skin.View(new ControlsView(), new ControlsViewData(), ViewOrder.MatchControls + 10,
             help[0],
             help[1],
@@ -31,12 +31,14 @@ internal static class MatchHints
         static void PointRight(SceneObject tail) => tail.On(Alignment.Right, 10f, 4f).Turned(90f);
     }
 
-    public static SceneObject Options() => Skin.View(new GameplayOptionsView(), new GameplayOptionsViewData(), ViewOrder.MatchControls,
-        Skin.RoundButton(Art.Exit, Palette.Danger, 80f).Named("Quit").At(Alignment.Top, -48f, -Margin)
+    public static SceneObject Options() => Skin.View(
+        new GameplayOptionsView(), new GameplayOptionsViewData(), ViewOrder.MatchControls,
+        Skin.RoundButton(Art.Exit, Palette.Danger, 80f).Named("Quit").At(Alignment.Top, -56f, -Margin)
             .Bind(GameplayOptionsView.UiB.QuitButton));
 
     public static SceneObject Tutorial() => Skin.View(
-        new TutorialView { InactivitySeconds = 8f }, new TutorialViewData { HowToPlayDuration = 4f }, ViewOrder.MatchControls + 20,
+        new TutorialView { InactivitySeconds = 8f }, new TutorialViewData { HowToPlayDuration = 4f },
+        ViewOrder.MatchControls + 20,
         Popping(Skin.PointingHand().At(Alignment.BottomLeft, BulletBar.CurrentCardTop.X + 40f, 136f)).Bind(TutorialB.Hand),
         Popping(AboveCurrentCard(Speech("Views/Tutorial/FirstBullet"))).Bind(TutorialB.BubbleFirstBullet),
         Popping(AboveCurrentCard(Speech("Views/Tutorial/Inactivity"))).Bind(TutorialB.BubbleInactivity),
@@ -73,7 +75,7 @@ internal static class MatchHints
     private static SceneObject AimZone() => Box(Screen.Width / 2f - Margin, 840f,
             Picture(Art.Rounded).Fill().Tint(Palette.Dim.WithAlpha(0.4f)),
             Picture(Art.Frame).Fill(),
-            Skin.Paragraph("Views/Controls/AimZone", width: 680f, Skin.HeadingText).At(Alignment.Center, 0f, 120f))
+            Skin.Paragraph("Views/Controls/AimZone", width: 760f, 48f).At(Alignment.Center, 0f, 152f))
         .At(Alignment.BottomRight, -Margin / 2f, Margin / 2f).PopIn(from: 0.9f);
 
     private static SceneObject Speech(string key) => Skin.Bubble(Skin.Paragraph(key, width: 360f, 36f).Inked());

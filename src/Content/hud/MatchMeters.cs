@@ -16,7 +16,8 @@ internal static class MatchMeters
             XpBlobParticleSystem = Blobs(Art.Xp, counter),
             HpBlobParticleSystem = Blobs(Art.Heart, health),
         };
-        AnimationClip bop = new AnimationClip(XpGameplayView.BopTrigger, 0.18f).Scale("Counter", (0f, 1.2f), (0.18f, 1f, Ease.OutQuad));
+        AnimationClip bop = new AnimationClip(XpGameplayView.BopTrigger, 0.18f)
+            .Scale("Counter", (0f, 1.2f), (0.18f, 1f, Ease.OutQuad));
         return Skin.View(view, new XpGameplayData(), ViewOrder.MatchLabels + 20,
                 counter, health, view.XpBlobParticleSystem.SceneObject, view.HpBlobParticleSystem.SceneObject)
             .Attach(new Animator { Controller = new AnimatorController().State("Idle").OnTrigger(bop, then: "Idle") });

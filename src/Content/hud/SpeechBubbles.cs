@@ -13,7 +13,8 @@ internal static class SpeechBubbles
     public static void Register(ContentCatalog catalog)
     {
         var library = catalog.Library<SpeechBubblePrefabLibrary>();
-        Add(SpeechBubble.TextTapS, () => Spoken(OverHead, Row(gap: 8, Box(64f, 64f, Icon(Art.Mouse, 64f).Pulsing(0.12f, 0.5f)), Words())));
+        Add(SpeechBubble.TextTapS, () => Spoken(OverHead,
+            Row(gap: 8, Box(64f, 64f, Icon(Art.Mouse, 64f).Pulsing(0.12f, 0.5f)), Words())));
         Add(SpeechBubble.TextM, () => Spoken(OverHead, Words()));
         Add(SpeechBubble.EnergyTextM, () => Spoken(24f, Row(gap: 8, Icon(Art.Bolt, 56f), Words())));
         Add(SpeechBubble.TextMLeft, () => Spoken(40f, Words())

@@ -26,7 +26,7 @@ internal sealed class HowToFilm
         this.root = root;
         Scenery(Art.Load("hud/meadow"), Vector2.Zero, 11.2f);
         shooter = Scenery(Art.JellyIn(Palette.Go), Grip + new Vector2(-0.65f, 0f), 1.5f);
-        victim = Scenery(Art.JellyIn(Palette.Danger), Opponent, 1.5f);
+        victim = Scenery(Art.JellyIn(Palette.Pink), Opponent, 1.5f);
         blaster = Scenery(Art.Toned("hud/blaster", Palette.Play), Grip, 1.3f);
     }
 
@@ -79,15 +79,11 @@ internal sealed class HowToFilm
     /// <summary>The mouse is pressed, and rings spread from its button.</summary>
     public void Click(float at, Vector2 place)
     {
+        Vector2 button = place + new Vector2(-0.16f, 0.3f);
+        Flash(Art.Ring, 1.3f, at, 0.4f, button, Palette.Play);
+        Flash(Art.Ring, 1.9f, at + 0.1f, 0.45f, button);
         string mouse = Actor(Art.Mouse, 1.2f, at - 0.7f, at + 0.9f, time => place - new Vector2(0f, 0.12f * Wobble(time - at)));
         Turn(mouse, time => 12f * Wobble(time - at));
-        Ripple(at, place + new Vector2(-0.16f, 0.3f));
-    }
-
-    public void Ripple(float at, Vector2 place)
-    {
-        Flash(Art.Ring, 1.3f, at, 0.4f, place, Palette.Play);
-        Flash(Art.Ring, 1.9f, at + 0.1f, 0.45f, place, Color.White);
     }
 
     /// <summary>Something that swells in one place and vanishes.</summary>
@@ -103,11 +99,12 @@ internal sealed class HowToFilm
     public void Hit(float at)
     {
         Squash(victim, at, 0.35f);
-        Flash(Art.Burst(Palette.Play), 0.9f, at, 0.2f, Opponent + new Vector2(0f, 0.4f));
+        Flash(Art.Blast, 1f, at, 0.2f, Opponent + new Vector2(0f, 0.4f));
         foreach (float reach in (float[])[-1.3f, -0.7f, 0.6f, 1.1f, 1.7f])
         {
             Vector2 landing = Opponent + new Vector2(reach, -0.6f);
-            Actor(Art.Drop(Palette.Danger), 0.32f, at, at + 0.75f, Arc(Opponent, landing, 2f - MathF.Abs(reach) * 0.6f, at, at + 0.7f));
+            Actor(Art.Badge(Palette.Pink), 0.26f, at, at + 0.75f,
+                Arc(Opponent, landing, 2f - MathF.Abs(reach) * 0.6f, at, at + 0.7f));
         }
     }
 

@@ -2,18 +2,18 @@ using static Quorvix.Pelmora.Content.HowToFilm;
 
 namespace Quorvix.Pelmora.Content;
 
-/// <summary>The scripts of the how-to films: one on aiming and firing, and one for each bullet that answers a click in flight.</summary>
+/// <summary>The how-to films: one on aiming and firing, and one for each bullet that answers a click in flight.</summary>
 internal static class HowToFilms
 {
     // The beats of a bullet's film.
     private const float Shot = 0.4f;
     private const float Press = 1.7f;
 
-    private static readonly Vector2 MouseSpot = new(-0.4f, -1.2f);
+    private static readonly Vector2 MouseSpot = new(-4.3f, 1.1f);
     private static readonly Vector2 Head = Opponent + new Vector2(0f, 0.3f);
 
     /// <summary>The bullet that each film explains, for it and its evolutions.</summary>
-    public static IReadOnlyDictionary<OverlayAnimationKey, Projectile> Bullets { get; } = new Dictionary<OverlayAnimationKey, Projectile>
+    public static Dictionary<OverlayAnimationKey, Projectile> Bullets { get; } = new()
     {
         [OverlayAnimationKey.EnergyDisc] = Projectile.EnergyDisk,
         [OverlayAnimationKey.Flute] = Projectile.ArrowFlute,
@@ -58,7 +58,7 @@ internal static class HowToFilms
         switch (key)
         {
             case OverlayAnimationKey.EnergyDisc:
-                Dash(film, bullet, turn: new(0.4f, 0.9f), height: 0.9f, bend: 0f, spin: 500f);
+                Dash(film, bullet, turn: new(-0.2f, Head.Y), height: 1.8f, bend: 0f, spin: 500f);
                 break;
             case OverlayAnimationKey.Flute:
                 Dash(film, bullet, turn: new(0.6f, 1.1f), height: 0.9f, bend: 0f, spin: 0f);
@@ -67,7 +67,7 @@ internal static class HowToFilms
                 Dash(film, bullet, turn: new(4.8f, 0.4f), height: 1.9f, bend: -0.4f, spin: 800f);
                 break;
             case OverlayAnimationKey.Mjolnir:
-                Dash(film, bullet, turn: new(Opponent.X, 1.6f), height: 0.9f, bend: 0f, spin: 420f);
+                Dash(film, bullet, turn: new(Opponent.X, 1.4f), height: 0.8f, bend: 0f, spin: 420f);
                 film.Flash(Art.Bolt, 1.6f, Press, 0.45f, new Vector2(Opponent.X, 1.2f));
                 break;
             case OverlayAnimationKey.Revolver:
@@ -93,26 +93,27 @@ internal static class HowToFilms
 
         film.Scenery(Art.Card(Palette.Rare), card, 1.5f);
         film.Scenery(duck, card, 1f);
-        film.Scenery(Art.ArrowUp, new Vector2(4.7f, 1.6f), 0.6f);
-        film.Scenery(Art.ArrowDown, new Vector2(4.7f, -1.1f), 0.6f);
+        film.Scenery(Art.ArrowUp, new Vector2(4.5f, 1.6f), 0.6f);
+        film.Scenery(Art.ArrowDown, new Vector2(4.5f, -1.1f), 0.6f);
         film.Shoot(fired, time => Elevation(Target(time), height * Raised(time)));
         for (int dot = 2; dot < 14; dot++)
         {
             float share = dot / 14f;
-            film.Actor(Art.Badge(Palette.Paper), 0.17f, 0f, fired, time => Arc(Grip, Target(time), height * Raised(time), 0f, 1f)(share));
+            film.Actor(Art.Badge(Palette.Paper), 0.17f, 0f, fired,
+                time => Arc(Grip, Target(time), height * Raised(time), 0f, 1f)(share));
         }
 
         film.Turn(film.Actor(duck, 0.8f, fired, landed + 0.15f, Arc(Grip, Head, height, fired, landed)), time => -300f * time);
         film.Hit(landed);
         film.Actor(Art.Badge(Palette.Play), 0.45f, grab - 0.15f, aimed + 0.1f, Dragged);
-        film.Ripple(fired - 0.1f, card);
+        film.Flash(Art.Ring, 1.5f, fired - 0.1f, 0.35f, card);
         string hand = film.Actor(Art.Hand, 1.1f, 0f, landed, time =>
             Vector2.Lerp(Dragged(time), card, Mathx.SmoothStep(0f, 1f, (time - aimed) / 0.45f)) + new Vector2(0.3f, -0.38f));
         film.Turn(hand, _ => 24f);
 
         static float Raised(float time) => Mathx.SmoothStep(0.15f, 1f, Mathx.InverseLerp(grab, aimed, time));
         static Vector2 Target(float time) => Vector2.Lerp(new Vector2(-1.6f, -1.7f), Head, Raised(time));
-        static Vector2 Dragged(float time) => new(4.7f, Mathx.Lerp(-0.7f, 1f, Raised(time)));
+        static Vector2 Dragged(float time) => new(4.5f, Mathx.Lerp(-0.7f, 1f, Raised(time)));
     }
 
     // The bullet would miss; at the click it makes for the opponent.
@@ -123,7 +124,7 @@ internal static class HowToFilms
         Course dash = Arc(turn, Head, bend, Press, landed);
         film.Trail(dash, Press - 0.1f, landed, Palette.Play);
         Course whole = time => time < Press ? lob(time) : dash(time);
-        string actor = film.Actor(bullet, 1f, Shot, landed + 0.25f, whole);
+        string actor = film.Actor(bullet, 1.3f, Shot, landed + 0.25f, whole);
 
         // Long things are pictured on the diagonal.
         const float pictured = 38f;
@@ -138,10 +139,10 @@ internal static class HowToFilms
         Course lob = Lob(film, muzzle, 0.9f);
         Course recoil = Arc(muzzle, new Vector2(0.9f, -1.6f), 1f, Press, Press + 0.8f);
         Course shot = Arc(muzzle, Head, 0f, Press, landed);
-        string actor = film.Actor(revolver, 1.1f, Shot, Length - 0.4f, time => time < Press ? lob(time) : recoil(time));
+        string actor = film.Actor(revolver, 1.3f, Shot, Length - 0.4f, time => time < Press ? lob(time) : recoil(time));
         film.Turn(actor, time => Heading(shot, Press) + 280f * MathF.Abs(MathF.Min(time - Press, 0.8f)));
         film.Trail(shot, Press - 0.1f, landed, Palette.Play);
-        film.Flash(Art.Burst(Palette.Play), 0.7f, Press, 0.2f, shot(Press + 0.05f));
+        film.Flash(Art.Blast, 0.7f, Press, 0.2f, shot(Press + 0.05f));
         film.Actor(Art.Badge(Palette.Rare), 0.3f, Press - 0.05f, landed + 0.1f, shot);
         film.Hit(landed);
     }
@@ -149,10 +150,8 @@ internal static class HowToFilms
     private static void Detonate(HowToFilm film, Sprite bomb, float blast)
     {
         Vector2 spot = Opponent + new Vector2(-0.5f, 1.3f);
-        film.Turn(film.Actor(bomb, 1f, Shot, Press + 0.15f, Lob(film, spot, 1.9f)), time => -160f * time);
-        film.Flash(Art.Burst(Palette.Rare), blast, Press, 0.5f, spot);
-        film.Flash(Art.Burst(Palette.Legendary), blast * 0.6f, Press + 0.05f, 0.4f, spot);
-        film.Actor(Art.Puff(Palette.Paper), blast * 0.45f, Press + 0.4f, Length - 0.3f, time => spot + new Vector2(0f, 0.6f * (time - Press)));
+        film.Turn(film.Actor(bomb, 1.2f, Shot, Press + 0.15f, Lob(film, spot, 1.9f)), time => -160f * time);
+        film.Flash(Art.Blast, blast, Press, 0.5f, spot);
         film.Hit(Press + 0.15f);
     }
 

@@ -21,7 +21,8 @@ internal static class HowToScreen
 
     private static SceneObject Caption(OverlayAnimationKey key)
     {
-        string title = HowToFilms.Bullets.TryGetValue(key, out Projectile bullet) ? $"Bullet Data/{bullet}/Title" : "Views/HowTo/Title";
+        string title =
+            HowToFilms.Bullets.TryGetValue(key, out Projectile bullet) ? $"Bullet Data/{bullet}/Title" : "Views/HowTo/Title";
         return Layer(
             Skin.Ribbon(Skin.Text(title), Palette.Pink).On(Alignment.Top, 0f, -4f),
             Skin.Paragraph($"Views/HowTo/{key}", width: 1088f, size: 42f).Height(144f).At(Alignment.Bottom, 0f, 88f)).Hidden();

@@ -72,7 +72,8 @@ public sealed class BulletSlotView : AbstractView, IBulletSlotView
                 continue;
 
             BulletBlueprint bullet = bullets[index];
-            card.SetData(new(assets[index], bullet.Data.GetMaxDamageFormatted(bullet.Level), bullet.Level + 1, IsLegendary(bullet)));
+            string damage = bullet.Data.GetMaxDamageFormatted(bullet.Level);
+            card.SetData(new(assets[index], damage, bullet.Level + 1, IsLegendary(bullet)));
             card.Refresh();
         }
     }

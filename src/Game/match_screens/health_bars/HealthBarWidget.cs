@@ -91,7 +91,8 @@ public sealed class HealthBarWidget : AbstractWidget<HealthBarWidgetData>
     {
         float luminance = 0.2126f * color.R + 0.7152f * color.G + 0.0722f * color.B;
         float factor = luminance > 0f ? Mathx.Clamp(luminance, MinimumColorBrightness, MaximumColorBrightness) / luminance : 1f;
-        CurrentHealthBar.Color = Color.From(new Vector4(Vector3.Clamp(color.ToVector3() * factor, Vector3.Zero, Vector3.One), color.A));
+        Vector3 channels = Vector3.Clamp(color.ToVector3() * factor, Vector3.Zero, Vector3.One);
+        CurrentHealthBar.Color = Color.From(new Vector4(channels, color.A));
     }
 
     public void SetStatusEffectReciever(IStatusEffectReceiver? receiver)
@@ -114,9 +115,10 @@ public sealed class HealthBarWidget : AbstractWidget<HealthBarWidgetData>
         float fill = CurrentHealthFill.FillAmount;
         float shadow = ShadowHealthFill.FillAmount;
         if (fill > shadow)
-            ShadowHealthFill.FillAmount = fill;
+            shadow = fill;
         else if (shadowShrinkTimer <= 0f)
-            ShadowHealthFill.FillAmount = Approach(shadow * Percent, fill * Percent, ref shadowVelocity, ShadowChangeSpeed) / Percent;
+            shadow = Approach(shadow * Percent, fill * Percent, ref shadowVelocity, ShadowChangeSpeed) / Percent;
+        ShadowHealthFill.FillAmount = shadow;
     }
 
     private static float Approach(float value, float target, ref float velocity, float smoothTime)

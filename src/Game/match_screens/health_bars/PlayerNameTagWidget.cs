@@ -30,12 +30,11 @@ public sealed class PlayerNameTagWidget : AbstractWidget<PlayerNameTagWidgetData
         Layout.Rebuild(Bindings.Get<RectTransform>(UiB.NameOutline));
 
         // The view may be shown before the match has said who plays.
-        if (Data.CountryFlag is var country and not CountryFlags.None)
-        {
-            flag.LoadAndShow(
-                Assets.GetCountryFlagSpriteAssetAsync(country), Assets.ReleaseCountryFlagSpriteAssetAsync(country), FlagFadeSeconds)
-                .Forget();
-        }
+        if (Data.CountryFlag == CountryFlags.None)
+            return;
+
+        Assets.SpriteCallback load = Assets.GetCountryFlagSpriteAssetAsync(Data.CountryFlag);
+        flag.LoadAndShow(load, Assets.ReleaseCountryFlagSpriteAssetAsync(Data.CountryFlag), FlagFadeSeconds).Forget();
     }
 
     protected override void OnDataChanged(PlayerNameTagWidgetData data)

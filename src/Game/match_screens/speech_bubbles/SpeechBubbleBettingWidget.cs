@@ -1,6 +1,6 @@
 namespace Quorvix.Pelmora.MatchScreens;
 
-/// <summary>A bubble that offers a bet on a finishing shot. Pressing its button is a success, stopping it a cancellation.</summary>
+/// <summary>Offers a bet on a finishing shot. Pressing its button is a success, stopping it a cancellation.</summary>
 public sealed class SpeechBubbleBettingWidget : SpeechBubbleWidget, ISpeechBubbleData
 {
     public enum UiB

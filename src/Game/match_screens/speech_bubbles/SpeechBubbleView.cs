@@ -14,7 +14,8 @@ public sealed class SpeechBubbleView : AbstractView, ISpeechBubbleView
 
     public void Prewarm(SpeechBubble kind, int count) => PoolOf(kind).Prewarm(count, DestroyToken);
 
-    public Task<ISpeechBubble?> ShowFollowTarget(SpeechBubble kind, Transform target, string text, CancellationToken token = default) =>
+    public Task<ISpeechBubble?> ShowFollowTarget(
+        SpeechBubble kind, Transform target, string text, CancellationToken token = default) =>
         ShowAsync(kind, token, (bubble, _) => (Follow(bubble, target) as ISpeechBubbleText)?.SetText(text));
 
     public Task<ISpeechBubble?> ShowFollowTarget(
@@ -48,7 +49,8 @@ public sealed class SpeechBubbleView : AbstractView, ISpeechBubbleView
         AssetTemplatePool.CreateFromLibrary(AssetLibraryLocator.Service.Require<SpeechBubblePrefabLibrary>(), kind, Pool));
 
     // There is one wait, and the token is tested after it: a bubble that is shown always reaches its owner.
-    private async Task<ISpeechBubble?> ShowAsync(SpeechBubble kind, CancellationToken token, Action<ISpeechBubble, RectTransform> place)
+    private async Task<ISpeechBubble?> ShowAsync(
+        SpeechBubble kind, CancellationToken token, Action<ISpeechBubble, RectTransform> place)
     {
         if (await PoolOf(kind).FetchAsync(token) is not { } shown)
             return null;

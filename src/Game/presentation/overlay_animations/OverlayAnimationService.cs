@@ -2,7 +2,7 @@ using System.Diagnostics.CodeAnalysis;
 
 namespace Quorvix.Pelmora.Presentation;
 
-/// <summary>Knows which bullets have a how-to animation, and whether the player still needs it. Evolutions share their base's.</summary>
+/// <summary>Knows which bullets have a how-to animation, and whether the player still needs it.</summary>
 public sealed class OverlayAnimationService : Component
 {
     public OverlayAnimationLibrary DataLibrary { get; set; } = null!;
@@ -11,7 +11,8 @@ public sealed class OverlayAnimationService : Component
 
     public bool TryGetProjectileAnimation(Projectile projectile, [NotNullWhen(true)] out OverlayAnimationData? data)
     {
-        Projectile baseKind = AssetLibraryLocator.Service.Require<ProjectileEvolutionAssetLibrary>().GetProjectileBase(projectile);
+        var evolutions = AssetLibraryLocator.Service.Require<ProjectileEvolutionAssetLibrary>();
+        Projectile baseKind = evolutions.GetProjectileBase(projectile);
         data = OverlayRegistry.TryGetKey(baseKind, out OverlayAnimationKey key) ? DataLibrary.Get(key) : null;
         return data is not null;
     }

@@ -1,0 +1,100 @@
+namespace Quorvix.Pelmora.Tests;
+
+public sealed class BulletBarTests : HudFixture
+{
+    private BulletSlotView bar = null!;
+
+    [Theory]
+    [InlineData(2, 0)]
+    [InlineData(3, 2)]
+    [InlineData(4, 1)]
+    public void A_skip_leaves_the_cards_as_the_next_offset_arranges_them_even_in_slow_motion(int count, int offset)
+    {
+        Fill([.. Enumerable.Range(0, count).Select(_ => Bullet())]);
+        Arrange(offset);
+        Time.Scale = 0.01f;
+
+        Game.Finish(bar.AnimateStepAsync(), limitSeconds: 2f);
+        Game.Run(0.2f);
+        Rect[] afterSkip = Looks();
+        Arrange(offset + 1);
+
+        Assert.Equal(count, afterSkip.Length);
+        Assert.Equal(Looks(), afterSkip);
+
+        static Rect[] Looks() => [.. SceneLoader.FindAll<BulletSlotSubWidget>().Select(look => look.Rect.ScreenRect)];
+    }
+
+    [Fact]
+    public void The_large_card_answers_with_its_index_and_the_skip_hint_blocks_nothing()
+    {
+        StorageLocator.Service.Progress.GameplayStats.GamesWon = 2;
+        Fill(Bullet(), Bullet(), Bullet());
+        Arrange(2);
+        List<int> clicked = [];
+        bar.OnBulletClicked += clicked.Add;
+        bar.OnSkipClicked += () => clicked.Add(-1);
+        bar.SetSkipButtonVisible(true);
+        bar.ShowSkipTutorialOverlay("Skip it!");
+        Game.Run(0.5f);
+
+        Click(bar.CurrentCard);
+        Click(bar.SkipButton);
+
+        Assert.Equal([2, -1], clicked);
+        Assert.Null(EventSystem.ClickTargetAt(Screen.Size * new Vector2(0.75f, 0.5f)));
+    }
+
+    [Theory]
+    [InlineData(ProjectileRarity.Common, 15, false)]
+    [InlineData(ProjectileRarity.Common, 16, true)]
+    [InlineData(ProjectileRarity.Legendary, 5, true)]
+    public void The_skip_button_beckons_when_the_next_bullet_is_much_better(ProjectileRarity rarity, float damage, bool beckons)
+    {
+        StorageLocator.Service.Progress.GameplayStats.GamesWon = 2;
+        Fill(Bullet(rarity, damage), Bullet());
+        Arrange(1);
+        bar.SetSkipButtonVisible(true);
+
+        bar.RefreshSkipTween();
+        Game.Run(0.2f);
+
+        Assert.Equal(beckons, bar.SkipButton.Transform.LocalScale.X > 1f);
+    }
+
+    [Fact]
+    public void Every_picture_is_given_back_once()
+    {
+        Fill(Bullet(), Bullet());
+        Game.Finish(Library<ProjectileSpriteLibrary>().LoadAssetAsync(Projectile.Knife));
+        Assert.Equal((3, 2, 2, 1), Held());
+
+        bar.ReleaseBulletSelection();
+        bar.ReleaseBulletSelection();
+        Game.Step(2);
+
+        Assert.Equal((1, 0, 0, 0), Held());
+
+        static (int, int, int, int) Held() => (
+            Library<ProjectileSpriteLibrary>().RefCount(Projectile.Knife),
+            Library<RarityCardSpriteLibrary>().RefCount(ProjectileRarity.Common),
+            Library<RarityCardMediumSpriteLibrary>().RefCount(ProjectileRarity.Common),
+            Library<RarityCardIconSpriteLibrary>().RefCount(ProjectileRarity.Common));
+    }
+
+    private static BulletBlueprint Bullet(ProjectileRarity rarity = ProjectileRarity.Common, float damage = 10f) =>
+        new(Projectile.Knife, 0) { Data = new() { Rarity = rarity, MinLevelDamage = damage, MaxLevelDamage = damage } };
+
+    private void Fill(params List<BulletBlueprint> bullets)
+    {
+        bar = Shown<BulletSlotView>();
+        Game.Finish(bar.SetBulletSelectionAsync(new BulletSelection(bullets)));
+    }
+
+    private void Arrange(int offset)
+    {
+        bar.SetOffset(offset);
+        bar.ArrangeSlots();
+        Game.Step();
+    }
+}

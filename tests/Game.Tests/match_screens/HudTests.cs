@@ -1,0 +1,94 @@
+namespace Quorvix.Pelmora.Tests;
+
+public sealed class HudTests : HudFixture
+{
+    [Fact]
+    public void A_health_bar_follows_a_hit_at_once_and_its_shadow_after_a_pause()
+    {
+        HealthBarView view = Find<HealthBarView>();
+        var health = new Health(100f, 80f);
+        HealthBarWidget bar = view.OpponentHealthBar;
+        bar.Data.Health.Value = health;
+        Shown<HealthBarView>();
+        float before = bar.CurrentHealthFill.FillAmount;
+        Assert.Equal("80", bar.HealthText.Text);
+
+        Time.Scale = 0.01f;
+        health.AddHealth(-39.7f);
+        Game.Run(0.4f);
+        Assert.True(bar.CurrentHealthFill.FillAmount < before * 0.8f);
+        Assert.Equal(before, bar.ShadowHealthFill.FillAmount);
+
+        Game.Run(2f);
+        Assert.Equal("41", bar.HealthText.Text);
+        Assert.Equal(bar.CurrentHealthFill.FillAmount, bar.ShadowHealthFill.FillAmount, 1e-4f);
+    }
+
+    [Fact]
+    public void The_aim_hint_gives_way_to_the_opponent_hint_and_help_stays_until_the_next_press()
+    {
+        ControlsView view = Shown<ControlsView>();
+        view.SetCheckOpponentHintVisible(true);
+        view.SetAimHintVisible(true);
+        Game.Run(0.5f);
+        Assert.Equal([GameLocalization.GetTranslation("Views/Controls/CheckOpponent")], Texts());
+
+        ControlsInfoButton help = Find<ControlsInfoButton>();
+        Click(help);
+        Game.Run(0.5f);
+        Assert.All(help.Targets, target => Assert.True(target.ActiveSelf));
+
+        Game.Click(Screen.Size / 2f);
+        Game.Run(0.5f);
+        Assert.Empty(Texts());
+        Assert.True(help.Button.Interactable);
+    }
+
+    [Fact]
+    public void Energy_counts_up_and_a_loss_during_the_count_stands()
+    {
+        EnergyView view = Shown<EnergyView>();
+        view.SetMaxEnergy(7);
+        view.AnimateEnergy(3);
+        Game.RunUntil(() => Texts() is ["2"], limitSeconds: 2f);
+
+        view.AnimateEnergy(1);
+        Game.Run(2f);
+
+        Assert.Equal(["1"], Texts());
+        Assert.Equal(1f / 7f, view.Bindings.Get<Image>(EnergyView.UiB.MeterFill).FillAmount);
+    }
+
+    [Fact]
+    public void Only_the_first_hit_of_the_players_turn_pays_and_a_boost_is_spent_where_it_applies()
+    {
+        var xp = new XpGameplayService();
+        xp.SetXpBoost(20, charges: 1, onlyHeadshot: true);
+        xp.PlayerHitOpponent(isHeadshot: true, isAoe: false, isAlive: true);
+        foreach (bool isHeadshot in (bool[])[false, true, true])
+        {
+            xp.SetPlayerTurnState(true);
+            xp.PlayerHitOpponent(isHeadshot, isAoe: false, isAlive: true);
+            xp.PlayerHitOpponent(isHeadshot: true, isAoe: false, isAlive: true);
+            xp.SetPlayerTurnState(false);
+        }
+
+        Assert.Equal((13, 20), xp.GetAccumulatedXp());
+        Game.Run(3f);
+        Assert.Equal(["3"], Texts());
+        Game.Run(4f);
+        Assert.Empty(Texts());
+    }
+
+    [Fact]
+    public void A_result_is_read_once_as_a_running_total_and_a_second_one_replaces_it()
+    {
+        MatchResult.StoreResult(hitBonus: 1, resultBonus: 2, isWinner: false, finisherBonus: 3, playerExploded: true);
+        MatchResult.StoreResult(hitBonus: 9, resultBonus: 20, isWinner: true, finisherBonus: 0, playerExploded: false);
+
+        Assert.Single(Game.TakeErrors());
+        Assert.Equal([new("Hit Bonus", 9, 0, 9), new("Victory Bonus", 20, 9, 29)], MatchResult.RetrieveResult());
+        Assert.False(MatchResult.HasResult);
+        Assert.Empty(MatchResult.RetrieveResult());
+    }
+}
