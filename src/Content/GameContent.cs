@@ -17,6 +17,7 @@ public static class GameContent
         UpgradeTables.Register(catalog);
         SoftBodies.Register(catalog);
         MatchCamera.Register(catalog);
+        Backdrops.Register(catalog);
         Characters.Register(catalog);
         Hats.Register(catalog);
         GoreSets.Register(catalog);

@@ -48,6 +48,8 @@ public static class GameScenes
         services.Add(HowToFilms.Service());
         services.Add<ATTManager>();
         CameraStacks.InterfaceCameras();
+        MenuStage.Build();
+        Backdrops.Build();
         CommonScreens.BlackBorders();
         CommonScreens.OverlayMessages();
         HowToScreen.View();

@@ -1,0 +1,102 @@
+using static Quorvix.Pelmora.Content.EffectArt;
+
+namespace Quorvix.Pelmora.Content;
+
+/// <summary>The rays, sparkles and bursts that play around what the menu stage shows.</summary>
+public static class StageParticles
+{
+    /// <summary>An evolution gathers light for this long before it bursts.</summary>
+    private const float BuildUp = 1f;
+
+    private static readonly Color Gold = Color.Rgb(0xFFE14D);
+    private static readonly Color Ice = Color.Rgb(0x9CEBFF);
+
+    public static BackgroundParticleData[] All() =>
+    [
+        Kind(BackgroundParticleType.SubtlePresentation, root => Radiance(root, rays: 0.16f, sparkles: 4f)),
+        Kind(BackgroundParticleType.BulletPresentation, root => Radiance(root, rays: 0.28f, sparkles: 7f)),
+        Kind(BackgroundParticleType.RewardsPresentation, root =>
+        {
+            Radiance(root, rays: 0.5f, sparkles: 16f);
+            Burst(root, Gold, delay: 0f);
+        }),
+        Kind(BackgroundParticleType.EvolutionPresentation, root => Evolution(root, Ice)),
+        Kind(BackgroundParticleType.NewBulletPresentation, root => Evolution(root, Gold)),
+    ];
+
+    private static BackgroundParticleData Kind(BackgroundParticleType type, Action<SceneObject> fill) => new(type, new Template($"{type}", fill));
+
+    private static void Evolution(SceneObject root, Color color)
+    {
+        Radiance(root, rays: 0.55f, sparkles: 22f);
+        Layer(root, "Gathering", Picture(Ring, Curve.Straight((0f, 1f), (1f, 0.05f)), new Gradient(Color.White.WithAlpha(0f), Color.White)), new()
+        {
+            Duration = BuildUp - 0.35f,
+            RatePerSecond = 8f,
+            Lifetime = 0.4f,
+            Size = 6f,
+            Colors = [color],
+        });
+        Burst(root, color, BuildUp);
+    }
+
+    private static void Radiance(SceneObject root, float rays, float sparkles)
+    {
+        foreach (float spin in (ReadOnlySpan<float>)[9f, -6f])
+        {
+            Steady(root, "Rays", Picture("skin/rays", null), new()
+            {
+                Size = spin > 0f ? 7.5f : 5.5f,
+                Spin = spin,
+                Colors = [Color.White.WithAlpha(rays)],
+            });
+        }
+
+        Steady(root, "Glow", Picture(Glow, null), new() { Size = 5f, Colors = [Color.White.WithAlpha(rays + 0.15f)] });
+        Layer(root, "Sparkles", Picture(Sparkle, Blink), new()
+        {
+            Looping = true,
+            RatePerSecond = sparkles,
+            Shape = EmitterShape.Ball(1.9f),
+            Speed = (0.1f, 0.4f),
+            Lifetime = (0.7f, 1.4f),
+            Size = (0.12f, 0.4f),
+            Spin = (0f, 50f),
+            Colors = [Color.White, Gold.Lighter(0.5f)],
+        });
+    }
+
+    private static void Burst(SceneObject root, Color color, float delay)
+    {
+        Layer(root, "Flash", Picture(Flash, Swell), new() { StartDelay = delay, Burst = 1, Lifetime = 0.25f, Size = 5f });
+        Layer(root, "Wave", Picture(Ring, Expand, Fade), new() { StartDelay = delay, Burst = 1, Lifetime = 0.6f, Size = 8f, Colors = [color] });
+        Layer(root, "Stars", Picture(Star, Swell), new()
+        {
+            StartDelay = delay,
+            Burst = 22,
+            Shape = EmitterShape.Ball(0.3f),
+            Speed = (5f, 11f),
+            Drag = 3.5f,
+            Gravity = 1.5f,
+            Lifetime = (0.8f, 1.4f),
+            Size = (0.18f, 0.42f),
+            Spin = (40f, 200f),
+            Colors = [color, Color.White],
+        });
+    }
+
+    /// <summary>One picture that stays, well behind whatever is shown.</summary>
+    private static void Steady(SceneObject root, string name, ParticleRenderer renderer, ParticleSystem system)
+    {
+        (system.Burst, system.Lifetime, renderer.SortingOrder) = (1, 1e6f, -1);
+        Layer(root, name, renderer, system, depth: 1.5f);
+    }
+
+    private static void Layer(SceneObject root, string name, ParticleRenderer renderer, ParticleSystem system, float depth = 0.5f)
+    {
+        (system.Space, system.PlayOnEnable) = (ParticleSpace.Local, true);
+        SceneObject layer = root.Child(name, Vector3.Forward * depth);
+        layer.Add(renderer);
+        layer.Add(system);
+    }
+}

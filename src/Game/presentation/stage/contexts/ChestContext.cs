@@ -1,0 +1,30 @@
+namespace Quorvix.Pelmora.Presentation;
+
+/// <summary>A jelly chest: to be hit open, or to be looked at over the road.</summary>
+public sealed class ChestContext(ContextData data, Stage stage) : BaseContext(data, stage)
+{
+    private readonly SceneObject parent = data.SpawnPoints[0];
+    private readonly ChestContextSpawner spawner = new(new UI3DSoftbodySpawner(data.SpawnPoints[0].Transform, data.RenderLayer));
+
+    public async Task<SoftbodyEntity> Spawn(ChestMainType chest, CancellationToken token = default)
+    {
+        SceneObject spawned = await spawner.SpawnAsync(chest, token);
+        UI3DLocator.Service.RaiseSoftbodySpawned();
+        return spawned.Require<SoftbodyEntity>();
+    }
+
+    public void Despawn()
+    {
+        spawner.Teardown();
+        UI3DLocator.Service.RaiseSoftbodyDespawned();
+    }
+
+    protected override void OnSet()
+    {
+        parent.SafeActivate(true);
+        parent.Transform.Euler = Data.SpawnerRotations[0];
+        parent.FindInParents<TweenController>()?.Instant(Transition.TransitionIn);
+    }
+
+    protected override void OnTeardown() => Despawn();
+}
