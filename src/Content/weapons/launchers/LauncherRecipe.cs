@@ -52,14 +52,14 @@ internal static class LauncherRecipe
         ProjectileOrigin = muzzle.Transform,
         GeneralProjectileData = catalog.Get<GeneralProjectileData>(Guns.FlightAddress),
         TrajectoryMask = GameLayers.Scenery,
-        LineRenderer = AddDots(muzzle.Child("Aim Line"), 0.19f, Color.White, Color.Rgb(0xFFC928), Palette.Ink),
+        LineRenderer = AddDots(muzzle.Child("Aim Line"), 0.17f, Color.White, Color.Rgb(0xFFC928), Palette.Ink),
         ShadowLineRenderer = AddDots(muzzle.Child("Last Shot"), 0.13f, Palette.Ink.WithAlpha(0.45f), Palette.Ink.WithAlpha(0.3f), Color.Clear),
     });
 
     private static LineRenderer AddDots(SceneObject line, float size, Color first, Color last, Color outline) => line.Add(new LineRenderer
     {
         Material = Materials.Flat,
-        DotSpacing = 0.4f,
+        DotSpacing = 0.34f,
         StartWidth = size,
         EndWidth = size * 0.55f,
         StartColor = first,
@@ -74,7 +74,7 @@ internal static class LauncherRecipe
         var facing = muzzle.Child("Angle");
         facing.Add<FacingCamera>();
         var anchor = facing.Child("Anchor", new Vector3(0.55f, -0.4f, -0.3f));
-        Skin.InWorld(0.5f, label).Transform.SetParent(anchor.Transform, keepWorldPose: false);
+        Skin.InWorld(0.42f, label).Transform.SetParent(anchor.Transform, keepWorldPose: false);
 
         var tick = new AnimationClip(AimNumbers.Show, 0.15f).Scale("", (0f, 1.15f), (0.15f, 1f));
         anchor.Add(new Animator { Controller = Resting().OnTrigger(tick, then: "Rest") });

@@ -1,0 +1,119 @@
+using static Quorvix.Pelmora.Weapons.Projectile;
+
+namespace Quorvix.Pelmora.Tests;
+
+public sealed class LauncherTests : LauncherFixture
+{
+    private bool IsSucking => Launcher.Require<ParticlesWeaponEffector>().SuctionParticleSystems.Any(system => system.IsRunning);
+
+    private ProjectileTrajectory Trajectory => Launcher.FindInChildren<ProjectileTrajectory>()!;
+
+    [Fact]
+    public void A_reload_takes_the_props_in_a_quarter_second_apart_and_a_second_one_waits_for_nothing()
+    {
+        var props = Ammo(RubberDuck, Knife, Chair).Inventory;
+        List<(int Slot, float Time)> loaded = [];
+
+        var reload = Launcher.ReloadAmmoAsync(props, CancellationToken.None, slot => loaded.Add((slot, Time.Elapsed)));
+        Assert.True(Launcher.ReloadAmmoAsync(props, CancellationToken.None, null).IsCompletedSuccessfully);
+        Assert.True(Launcher.IsReloading && IsSucking);
+        Game.Finish(reload, limitSeconds: 1.8f);
+
+        Assert.Equal([0, 1, 2], loaded.Select(entry => entry.Slot));
+        Assert.Equal(0.5f, loaded[2].Time - loaded[0].Time, 0.05f);
+        Assert.All(props, prop => Assert.False(prop.Projectile.SceneObject.ActiveSelf));
+        Assert.False(Launcher.IsReloading || IsSucking);
+    }
+
+    [Theory]
+    [InlineData(0, 0f)]
+    [InlineData(3, 0.2f)]
+    [InlineData(3, 0.7f)]
+    [InlineData(3, 1.3f)]
+    public void A_reload_that_stops_early_leaves_the_launcher_at_rest(int props, float cancelAfter)
+    {
+        using var quit = new CancellationTokenSource();
+        var reload = Launcher.ReloadAmmoAsync(Ammo([.. Enumerable.Repeat(RubberDuck, props)]).Inventory, quit.Token, null);
+
+        Game.Run(cancelAfter);
+        quit.Cancel();
+        Game.RunUntil(() => reload.IsCompleted, limitSeconds: 1f);
+
+        Assert.False(reload.IsFaulted || Launcher.IsReloading || IsSucking);
+        Assert.Equal(Vector3.Zero, Launcher.MeshTransform.LocalPosition);
+    }
+
+    [Fact]
+    public void A_shot_leaves_the_muzzle_along_the_aim_line_and_its_prop_returns_to_the_arena()
+    {
+        var ammo = Ammo(RubberDuck);
+        Game.Finish(Hero.ReloadAmmoAsync(ammo.Inventory, CancellationToken.None, null));
+        Hero.SetAim(0.6f);
+        Trajectory.DebugTrajectory = true;
+        Hero.SetAimAssistVisibility(true);
+        Game.Run(2f);
+        var (prop, shots) = (ammo.GetCurrentAmmo(), 0);
+        Launcher.ShotFired += _ => shots++;
+
+        Hero.Shoot(prop, VibrationIntensity.Medium, speedMultiplier: 1f);
+        Assert.InRange(Vector3.Distance(prop.Projectile.CenterOfProjectile.Position, Launcher.ProjectileOrigin.Position), 0f, 0.01f);
+        Game.Run(0.5f);
+
+        var predicted = Trajectory.ShadowLineRenderer.Points;
+        Assert.InRange(predicted.Min(point => Vector3.Distance(point, prop.Position)), 0f, 0.3f);
+        Assert.Equal(1, shots);
+        Assert.Empty(PropAmmoLocator.Service.FreeAmmo);
+        Game.RunUntil(() => !prop.Projectile.IsLive);
+        Assert.Equal([prop], PropAmmoLocator.Service.FreeAmmo);
+    }
+
+    [Theory]
+    [InlineData(0.5f, "0.0°")]
+    [InlineData(0.4f, "18.0°")]
+    [InlineData(1f, "90.0°")]
+    public void The_aim_aids_show_the_angle_and_only_the_beginning_of_the_path(float aim, string angle)
+    {
+        Hero.SetAim(aim);
+        Hero.SetAimAssistVisibility(true);
+        Game.Run(1.5f);
+
+        var (path, muzzle) = (Trajectory.LineRenderer.Points, Launcher.ProjectileOrigin.Position);
+        Assert.Equal(angle, Launcher.AimNumbers.Numbers.Text);
+        Assert.InRange((path[^2] - muzzle).WithY(0f).Length(), 0f, 2.05f);
+        Assert.True(aim < 1f || path[^2].Y == path.Max(point => point.Y), "A lob is drawn up to its top.");
+
+        Hero.SetAimAssistVisibility(false);
+        Game.Run(0.1f);
+        Assert.Empty(path);
+        Assert.Empty(Launcher.AimNumbers.Numbers.Text);
+    }
+
+    [Fact]
+    public void A_character_that_is_knocked_over_throws_its_launcher_away_and_has_it_back_once_it_stands()
+    {
+        Hero.Require<IDamageReceiver>().Explosion(
+            new ExplosionData(Vector3.Up * 1.3f, Radius: 1f, Force: 150f, -Vector4.UnitX, CanSetSoftbodyFree: true));
+        Game.Run(0.3f);
+        Assert.Null(Launcher.Transform.Parent);
+        Assert.True(Launcher.Rigidbody.Velocity.X < -1f);
+
+        Game.RunUntil(() => Launcher.Transform.Parent == Hero.WeaponController.WeaponParent);
+        Game.Run(1f);
+        Assert.InRange(Launcher.Transform.LocalPosition.Length(), 0f, 0.001f);
+    }
+
+    [Fact]
+    public void The_launcher_of_the_dead_falls_where_it_is_and_goes_with_its_owner()
+    {
+        var held = Launcher.Transform.Position;
+        Hero.Require<IDamageReceiver>().SendDamage(1000f, 0, Color.White);
+        Game.Step();
+        Assert.Null(Launcher.Transform.Parent);
+        Game.Run(1.5f);
+        Assert.InRange(Launcher.Transform.Position.Y, -0.1f, held.Y - 0.3f);
+
+        Hero.SceneObject.Destroy();
+        Game.Step(2);
+        Assert.False(Launcher.IsAlive());
+    }
+}
