@@ -4,7 +4,8 @@ namespace Quorvix.Pelmora.Content;
 public static class AmmoSpawners
 {
     // Two on either side of the character, clear of its feet, of each other and of the line of fire.
-    private static readonly Vector3[] Points = [new(1.1f, 1f, -1.3f), new(-0.5f, 1f, -1.5f), new(1.1f, 1f, 1.3f), new(-0.5f, 1f, 1.5f)];
+    private static readonly Vector3[] Points =
+        [new(1.1f, 1f, -1.3f), new(-0.5f, 1f, -1.5f), new(1.1f, 1f, 1.3f), new(-0.5f, 1f, 1.5f)];
 
     /// <summary>An arena needs one for each player, the local player's first.</summary>
     /// <param name="position">On the ground, where the character stands.</param>

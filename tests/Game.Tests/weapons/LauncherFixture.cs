@@ -7,7 +7,6 @@ public abstract class LauncherFixture : JellyFixture
 {
     protected LauncherFixture()
     {
-        //LIB
         Hero = Stand();
         Launcher = Game.Catalog.Library<WeaponPrefabLibrary>().Asset(Weapon.WeaponSlimeLauncher).Instantiate<PropShooter>();
         Hero.WeaponController.AttachWeapon(Launcher);

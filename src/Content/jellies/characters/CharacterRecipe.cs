@@ -140,7 +140,8 @@ internal sealed class CharacterRecipe(SceneObject root, Character character, Con
         // Outside the rig, so that changing hands does not mirror the weapon.
         var socket = root.Child(Characters.WeaponSocket, Skeleton.Hand.On(-1f));
         var groups = CharacterModel.HandGroups(-1f);
-        avatar.WeaponController = root.Add(new WeaponController { WeaponParent = socket.Transform, PoseTargetSource = avatar.PoseTargetSource });
+        avatar.WeaponController =
+            root.Add(new WeaponController { WeaponParent = socket.Transform, PoseTargetSource = avatar.PoseTargetSource });
         avatar.WeaponHandController = root.Add(new WeaponHandController
         {
             LeftHandData = HandData(-1f),

@@ -52,8 +52,10 @@ internal sealed partial class GunModel
 
     // A thigh bone that ends in a beast's open jaws.
     private Shape Bone() => Join(
-        Body(Join(Pipe(7.5f, -14, 38), Ball(8.5f).At(0, 6, -17).MirrorY(), Ball(13, 10, 21).At(0, 7, 43), Ball(10, 4.5f, 19).Turn(16, 0, 0).At(0, -11, 43),
-            Torus(11, 2).AlongZ().Row(3, 0, 0, 6).At(0, 0, 19), Cone(3, 10, sides: 6).Turn(-25, 0, 0).Row(4, 0, 0, 8).At(0, 11, 10))),
+        Body(Join(Pipe(7.5f, -14, 38), Ball(8.5f).At(0, 6, -17).MirrorY(), Ball(13, 10, 21).At(0, 7, 43),
+            Ball(10, 4.5f, 19).Turn(16, 0, 0).At(0, -11, 43),
+            Torus(11, 2).AlongZ().Row(3, 0, 0, 6).At(0, 0, 19),
+            Cone(3, 10, sides: 6).Turn(-25, 0, 0).Row(4, 0, 0, 8).At(0, 11, 10))),
         Ball(8, 8, 16).At(0, -3, 42).Paint(Ink),
         Join(Stud(4.6f).Paint(Ink), Accent(Stud(2.2f).At(3, 0, 1))).At(9.4f, 10, 40).MirrorX(),
         Cone(2, 8, sides: 6).Turn(180, 0, 0).Row(3, 0, 0, 5.5f).At(7.4f, -2, 51).MirrorX().Lacquered(White),
@@ -78,21 +80,24 @@ internal sealed partial class GunModel
         Body(Capsule(11, 58).AlongZ().At(0, 0, 10)),
         Trim(Join(Ring(11, 2.2f, 27), Ring(10.4f, 2.2f, -10), Cylinder(8, 6).At(0, 11, 9), Cylinder(5, 4).At(0, 32.5f, 9))),
         Accent(Join(Ball(11).At(0, 22, 9), Tube(2.2f, (0, 20, 1), (0, 20, -11), (0, 11, -21), (0, 2, -18)),
-            Capsule(2.8f, 13).At(2, -18, 60), Stud(2.4f).At(-4, -16, 60), Wheel(2.2f, 22.6f, sides: 8).Row(3, 0, 0, 5.6f).At(0, 0, 16))),
+            Capsule(2.8f, 13).At(2, -18, 60), Stud(2.4f).At(-4, -16, 60),
+            Wheel(2.2f, 22.6f, sides: 8).Row(3, 0, 0, 5.6f).At(0, 0, 16))),
         Many(3, i => Stud(2.4f - i * 0.5f).At(9.4f - i * 0.2f, 19 + i * 3.6f, 6 + i % 2 * 6)).MirrorX().Lacquered(White),
         Funnel(9, 14, 30));
 
     // A toy rocket with a ringed planet for a sight.
     private Shape Blaster() => Join(
         Body(Slab(20, 9, (-20, -9), (-14, 12), (26, 12), (46, 6), (46, -8), (20, -11))),
-        Trim(Join(Slab(3, 2, (2, 8), (-14, 20), (-26, 20), (-17, 2)).Turn(0, 0, 40).MirrorX(), Pipe(6, -25, -16), Rod(1.6f, (0, 10, 18), (0, 17, 18)),
+        Trim(Join(Slab(3, 2, (2, 8), (-14, 20), (-26, 20), (-17, 2)).Turn(0, 0, 40).MirrorX(), Pipe(6, -25, -16),
+            Rod(1.6f, (0, 10, 18), (0, 17, 18)),
             Torus(9, 1.1f).Turn(-20, 0, 15).At(0, 21, 18))),
         Accent(Join(Ball(5.8f).At(0, 21, 18), Box(20.8f, 3, 16, 1.4f).Row(2, 0, 5.5f, 0).At(0, 0, 29), Ring(8, 2, 49))),
         Funnel(7, 10, 42));
 
     private Shape Engine() => Join(
         Body(Join(Pad(20, 22, 56, 4).At(0, 0, 9), Pad(9, 9, 36, 3).Turn(0, 0, -35).At(8, 11, 14).MirrorX())),
-        Trim(Join(Tube(2.8f, 3.4f, (8, 5, 3), (14, 2, 1), (15, -7, -4)).Row(4, 0, 0, 8).At(0, 0, 16).MirrorX(), Pad(14, 12, 24, 4).At(0, 20, 12),
+        Trim(Join(Tube(2.8f, 3.4f, (8, 5, 3), (14, 2, 1), (15, -7, -4)).Row(4, 0, 0, 8).At(0, 0, 16).MirrorX(),
+            Pad(14, 12, 24, 4).At(0, 20, 12),
             Wheel(5, 6).At(0, 13, -10))),
         Accent(Pipe(3, 22, 25).Row(2, 6.4f, 0, 0).Up(21)),
         Flame(15).Turn(-80, 0, 0).At(0, 0, -18),
@@ -101,9 +106,11 @@ internal sealed partial class GunModel
 
     // A plump bat that spits.
     private Shape Bat() => Join(
-        Body(Join(Ball(12, 12, 28).At(0, 0, 10), Ball(15).At(0, 2, 41), Cone(6, 17).Scale(1, 1, 0.6f).Turn(-12, 0, -18).At(9, 20, 37).MirrorX(),
+        Body(Join(Ball(12, 12, 28).At(0, 0, 10), Ball(15).At(0, 2, 41),
+            Cone(6, 17).Scale(1, 1, 0.6f).Turn(-12, 0, -18).At(9, 20, 37).MirrorX(),
             Tube(4, 1, (0, 0, -14), (0, 2, -24), (0, 10, -27)))),
-        Trim(Side(2.4f, (24, 0), (16, 24), (-18, 30), (-9, 20), (-16, 12), (-5, 9), (-7, 0)).Turn(0, 0, -32).At(6, 5, 0).MirrorX()),
+        Trim(Side(2.4f, (24, 0), (16, 24), (-18, 30), (-9, 20), (-16, 12), (-5, 9), (-7, 0)).Turn(0, 0, -32).At(6, 5, 0)
+            .MirrorX()),
         Join(Accent(Ball(4.6f)), Ball(1.6f, 3, 1.4f, sides: 8).At(3, 0, 1.8f).Paint(Ink)).At(10.5f, 8, 46).MirrorX(),
         Cone(2.2f, 9, sides: 6).Turn(180, 0, 0).At(4.4f, 3, Mouth + 1).MirrorX().Lacquered(White),
         Funnel(9, 9, 48));
@@ -117,9 +124,10 @@ internal sealed partial class GunModel
         Stock());
 
     private Shape DoubleBarrel() => Join(
-        Body(Join(Spindle((0, 10), (6.5f, 10), (6.5f, 46), (8, Mouth - 3), (0, Mouth - 3)).Up(7).MirrorY())),
+        Body(Spindle((0, 10), (6.5f, 10), (6.5f, 46), (8, Mouth - 3), (0, Mouth - 3)).Up(7).MirrorY()),
         Bore(6.4f).Up(7.6f).MirrorY(),
-        Trim(Join(Pad(18, 28, 26, 5).At(0, 0, 2), Pad(15, 29, 4, 1.9f).At(0, 0, 44), Slab(3, 2, (-6, 12), (-17, 21), (-12, 23), (-1, 14)).At(4, 0, 0).MirrorX())),
+        Trim(Join(Pad(18, 28, 26, 5).At(0, 0, 2), Pad(15, 29, 4, 1.9f).At(0, 0, 44),
+            Slab(3, 2, (-6, 12), (-17, 21), (-12, 23), (-1, 14)).At(4, 0, 0).MirrorX())),
         Grip(Pad(15, 11, 25, 5).At(0, -12, 27)),
         Stock());
 }

@@ -51,13 +51,16 @@ internal sealed partial class GunModel(GunStyle style)
         Trim(Join(Pad(11.4f, 4, 17, 1.8f).Turn(7, 0, 0).At(0, -15, -6.5f), Torus(6, 1.4f).AlongX().At(0, 3, 9))));
 
     /// <summary>A thick lip round a dark hole.</summary>
-    private Shape Bore(float radius) => Trim(Ring(radius, 2.6f, Mouth - 2)) + Pipe(radius - 0.5f, Mouth - 4, Mouth - 1.4f).Paint(Ink);
+    private Shape Bore(float radius) =>
+        Trim(Ring(radius, 2.6f, Mouth - 2)) + Pipe(radius - 0.5f, Mouth - 4, Mouth - 1.4f).Paint(Ink);
 
     private Shape Funnel(float neck, float lip, float from) =>
-        Body(Spindle((0, from), (neck, from), (float.Lerp(neck, lip, 0.3f), float.Lerp(from, Mouth, 0.55f)), (lip, Mouth - 3), (0, Mouth - 3)))
+        Body(Spindle((0, from), (neck, from), (float.Lerp(neck, lip, 0.3f), float.Lerp(from, Mouth, 0.55f)), (lip, Mouth - 3),
+            (0, Mouth - 3)))
         + Bore(lip);
 
-    private Shape Stock() => Grip(Slab(9, 4, (-10, 6), (-32, 3), (-32, -17), (-24, -15), (-10, -6))) + Trim(Pad(10.5f, 22, 4, 1.8f).At(0, -7, -32));
+    private Shape Stock() => Grip(Slab(9, 4, (-10, 6), (-32, 3), (-32, -17), (-24, -15), (-10, -6)))
+        + Trim(Pad(10.5f, 22, 4, 1.8f).At(0, -7, -32));
 
     private Shape Decorated(Shape barrel, Room room)
     {
@@ -68,7 +71,8 @@ internal sealed partial class GunModel(GunStyle style)
             GunStyle.Ornament.Star => OnFlanks(Accent(StarBadge(7, 3))),
             GunStyle.Ornament.Bolt => OnFlanks(Accent(BoltBadge(15, 3))),
             GunStyle.Ornament.Skull => OnFlanks(Skull(6).Up(1)),
-            GunStyle.Ornament.Gem => OnFlanks(Accent(Ball(3.6f, 5.5f, 5.5f, sides: 6).Faceted()) + Trim(Wheel(7, 2.4f, sides: 8))),
+            GunStyle.Ornament.Gem =>
+                OnFlanks(Accent(Ball(3.6f, 5.5f, 5.5f, sides: 6).Faceted()) + Trim(Wheel(7, 2.4f, sides: 8))),
             GunStyle.Ornament.Eye => OnFlanks(Eye(7).At(-1, 0, 0))
                 + Accent(Many(3, i => Capsule(2, 9 + i % 2 * 6).At(0, -11, 34 + i * 7))),
             GunStyle.Ornament.Spikes => OnFlanks(Skull(5.4f).Up(1))

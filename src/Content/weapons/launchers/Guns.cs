@@ -2,7 +2,7 @@ using System.Collections.Concurrent;
 
 namespace Quorvix.Pelmora.Content;
 
-/// <summary>Fills the gun libraries from content/weapons/guns.json: launchers, show pieces, icons and collection entries.</summary>
+/// <summary>Makes launchers, show pieces, icons and collection entries from content/weapons/guns.json.</summary>
 public static class Guns
 {
     /// <summary>The one <see cref="GeneralProjectileData"/> that the aim line and every bullet share.</summary>
@@ -19,7 +19,8 @@ public static class Guns
         var guns = EnumKeys.All<Weapon>();
         catalog.Add(FlightAddress, () => ContentJson.Read<GeneralProjectileData>("weapons/flight.json"));
         catalog.Add(LauncherRecipe.StatsAddress, LauncherRecipe.CreateStats);
-        catalog.Library<WeaponPrefabLibrary>().AddTemplates(guns, (gun, root) => LauncherRecipe.Build(root, ModelOf(gun), catalog));
+        catalog.Library<WeaponPrefabLibrary>()
+            .AddTemplates(guns, (gun, root) => LauncherRecipe.Build(root, ModelOf(gun), catalog));
         catalog.Library<HubWeaponPrefabLibrary>().AddTemplates(guns, (gun, root) => ShowPiece(root, ModelOf(gun)));
         catalog.Library<WeaponIconSpriteLibrary>().AddAll(guns, Icon);
         catalog.Library<WeaponDataLibrary>().Fill(library => library.Objects = [.. guns.Select(gun => Describe(gun, catalog))]);

@@ -14,7 +14,8 @@ internal static class LauncherRecipe
         Colors = [Color.Rgb(0xFFF3A8), Color.Rgb(0xFFB52E), Color.Rgb(0xFF5A2E)],
     };
 
-    private static readonly EffectStyle Suction = new() { Recipe = EffectRecipe.Suction, Colors = [Color.White, Color.Rgb(0xA8ECFF)] };
+    private static readonly EffectStyle Suction =
+        new() { Recipe = EffectRecipe.Suction, Colors = [Color.White, Color.Rgb(0xA8ECFF)] };
 
     public static PropShooterStats CreateStats() => new() { RecoilForce = 25f, RecoilRadius = 0.6f, ReloadDuration = 1.5f };
 
@@ -29,7 +30,11 @@ internal static class LauncherRecipe
         root.Add(new ItemVisuals { Renderers = [body.AddModel(model)] });
         root.Add(new TweensWeaponEffector { MeshTransform = mesh.Transform });
         root.Add(new AudioWeaponEffector { ProjectileOrigin = muzzle.Transform });
-        root.Add(new ParticlesWeaponEffector { ShootParticleSystems = Systems(muzzle, Flash), SuctionParticleSystems = Systems(muzzle, Suction) });
+        root.Add(new ParticlesWeaponEffector
+        {
+            ShootParticleSystems = Systems(muzzle, Flash),
+            SuctionParticleSystems = Systems(muzzle, Suction),
+        });
 
         AddTrajectory(muzzle, catalog);
         root.Add(new PropShooter
@@ -53,10 +58,12 @@ internal static class LauncherRecipe
         GeneralProjectileData = catalog.Get<GeneralProjectileData>(Guns.FlightAddress),
         TrajectoryMask = GameLayers.Scenery,
         LineRenderer = AddDots(muzzle.Child("Aim Line"), 0.17f, Color.White, Color.Rgb(0xFFC928), Palette.Ink),
-        ShadowLineRenderer = AddDots(muzzle.Child("Last Shot"), 0.13f, Palette.Ink.WithAlpha(0.45f), Palette.Ink.WithAlpha(0.3f), Color.Clear),
+        ShadowLineRenderer = AddDots(muzzle.Child("Last Shot"), 0.13f, Palette.Ink.WithAlpha(0.45f),
+            Palette.Ink.WithAlpha(0.3f), Color.Clear),
     });
 
-    private static LineRenderer AddDots(SceneObject line, float size, Color first, Color last, Color outline) => line.Add(new LineRenderer
+    private static LineRenderer AddDots(SceneObject line, float size, Color first, Color last, Color outline) =>
+        line.Add(new LineRenderer
     {
         Material = Materials.Flat,
         DotSpacing = 0.34f,
@@ -88,7 +95,8 @@ internal static class LauncherRecipe
         var kick = new AnimationClip(WeaponAnimations.Empty, 0.4f)
             .Move("", (0f, 0f, 0f, -0.16f), (0.4f, 0f, 0f, 0f, Ease.OutBack))
             .Turn("", (0f, 0f, 0f, 0f), (0.06f, -20f, 0f, 0f), (0.4f, 0f, 0f, 0f, Ease.OutBack));
-        var gulp = new AnimationClip(WeaponAnimations.Reload, 0.22f).Scale("", (0f, 1f), (0.06f, 1.25f), (0.22f, 1f, Ease.OutBack));
+        var gulp = new AnimationClip(WeaponAnimations.Reload, 0.22f)
+            .Scale("", (0f, 1f), (0.06f, 1.25f), (0.22f, 1f, Ease.OutBack));
         var cock = new AnimationClip(WeaponAnimations.Ready, 0.35f)
             .Turn("", (0f, 0f, 0f, 0f), (0.1f, 12f, 0f, 0f), (0.35f, 0f, 0f, 0f, Ease.OutBack));
         return Resting().OnTrigger(kick, then: "Rest").OnTrigger(gulp, then: "Rest").OnTrigger(cock, then: "Rest");

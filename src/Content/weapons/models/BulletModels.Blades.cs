@@ -35,7 +35,8 @@ public static partial class BulletModels
 
     private static Shape Rapier() => Join(
         Blade(3.4f, (0, 3.4f), (60, 2.6f), (78, 0), (60, -2.6f), (0, -3.4f)),
-        Join(Dome(11).Scale(1, 0.7f, 1).AlongZ().At(0, 0, -4), Rod(1.7f, (0, -16, -4), (0, 16, -4)), Stud(3).At(0, 16, -4).MirrorY(),
+        Join(Dome(11).Scale(1, 0.7f, 1).AlongZ().At(0, 0, -4), Rod(1.7f, (0, -16, -4), (0, 16, -4)),
+            Stud(3).At(0, 16, -4).MirrorY(),
             Tube(1.5f, (0, -9, -4), (0, -13, -14), (0, -9, -23), (0, 0, -26)), Ball(4.6f, sides: 10).At(0, 0, -27)).Plated(Gold),
         Cylinder(3.2f, 22).Paint(Blue).Stripes(7, Ink).AlongZ().At(0, 0, -14));
 
@@ -149,7 +150,8 @@ public static partial class BulletModels
         var tooth = Side(2, (-2.5f, 0), (2.5f, 4), (2.5f, 0));
         return Join(
             Slab(3.5f, 9, (-5, 8), (56, 8), (56, -8), (-5, -8)).Plated(Steel),
-            Join(tooth.Row(7, 0, 0, 6.4f).At(0, 7.5f, 26).MirrorY(), Many(4, i => tooth.Up(7.5f).Turn(30 + i * 40, 0, 0).At(0, 0, 47)))
+            Join(tooth.Row(7, 0, 0, 6.4f).At(0, 7.5f, 26).MirrorY(),
+                Many(4, i => tooth.Up(7.5f).Turn(30 + i * 40, 0, 0).At(0, 0, 47)))
                 .Plated(Coal),
             Box(4, 3, 34, 1.4f).At(0, 0, 28).Paint(Red),
             Pad(18, 24, 32, 6).At(0, 1, -12).Lacquered(Orange),

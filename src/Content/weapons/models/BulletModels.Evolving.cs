@@ -13,7 +13,8 @@ public static partial class BulletModels
 
     private static Shape Crown(float radius) => Join(
         Cylinder(10, 5).Plated(Gold),
-        Join(Cone(3.6f, 9, sides: 6).Up(6).Plated(Gold), Stud(1.8f).Up(11).Lacquered(Red)).Turn(14, 0, 0).At(0, 0, 7.5f).Around(6))
+        Join(Cone(3.6f, 9, sides: 6).Up(6).Plated(Gold), Stud(1.8f).Up(11).Lacquered(Red)).Turn(14, 0, 0).At(0, 0, 7.5f)
+            .Around(6))
         .Scale(radius / 10);
 
     private static Shape Bomb(int tier)
@@ -25,7 +26,8 @@ public static partial class BulletModels
         return Join(
             Ball(23, sides: 24).Lacquered(shell),
             fuse.Turn(-18, 0, 0),
-            (tier >= 3 ? scowl : tier == 0 ? Skull(9).At(20, 2, 0) : StarBadge(10, 5).At(21.4f, 0, 0).Plated(Gold)).Turn(0, -30, 0).Around(2),
+            (tier >= 3 ? scowl : tier == 0 ? Skull(9).At(20, 2, 0) : StarBadge(10, 5).At(21.4f, 0, 0).Plated(Gold))
+                .Turn(0, -30, 0).Around(2),
             Torus(22.6f, 2.2f, sides: 24).AlongX().Turn(0, -30, 0).Plated(trim).From(1, tier),
             Many(7, i => Cone(4.4f, 11, sides: 8).Up(27).Turn(30 + i * 44, -30, 0)).Plated(trim).From(2, tier));
     }
@@ -36,12 +38,14 @@ public static partial class BulletModels
         var hazard = Join(Wheel(9.5f, 4).Lit(tier == 0 ? White : tier == 4 ? Lime : Yellow),
             Join(Side(4.8f, (0, 2), (-4, 7.4f), (4, 7.4f)).AroundX(3), Wheel(1.5f, 4.8f)).Paint(Ink));
         return Join(
-            SmoothLathe((0, -28), (7, -28), (10, -16), (20, 0), (20, 20), (8, 33), (0, 33)).Lacquered(shell).Band(22, 34, trim).AlongZ(),
+            SmoothLathe((0, -28), (7, -28), (10, -16), (20, 0), (20, 20), (8, 33), (0, 33)).Lacquered(shell)
+                .Band(22, 34, trim).AlongZ(),
             hazard.At(18, 0, 8).MirrorX(),
             Slab(3, 3, (-8, 8), (-22, 22), (-37, 22), (-30, 4)).AroundZ(4).Turn(0, 0, 45).Lacquered(trim),
             Ring(19, 2, -31).Plated(Steel).From(1, tier),
             Join(Ring(16.6f, 1.8f, -5), Ring(16.4f, 1.8f, 21)).Lit(Lime).From(2, tier),
-            Join(Capsule(5, 26).Plated(Steel).Band(-6, 6, Lime).AlongZ(), Spike(4.4f, 11, 19).Lacquered(trim)).At(0, 22, 5).MirrorY().From(3, tier),
+            Join(Capsule(5, 26).Plated(Steel).Band(-6, 6, Lime).AlongZ(), Spike(4.4f, 11, 19).Lacquered(trim)).At(0, 22, 5)
+                .MirrorY().From(3, tier),
             Join(Flame(30).Turn(-90, 0, 0).At(0, 0, -27), Spike(5, 30, 44).Plated(Gold)).From(4, tier));
     }
 
@@ -49,7 +53,8 @@ public static partial class BulletModels
     {
         uint body = ByTier(tier, Cream, Sky, Pink, Violet, Gold), trim = ByTier(tier, Gold, White, Gold, Gold, White);
         uint feather = ByTier(tier, Teal, Blue, Yellow, Sky, Red);
-        var note = Join(Ball(2, 3, 4, sides: 8), Rod(1, (0, 0, 3), (0, 12, 3)), Tube(1.4f, (0, 12, 3), (0, 10, 7), (0, 7, 8))).Lit(feather);
+        var note = Join(Ball(2, 3, 4, sides: 8), Rod(1, (0, 0, 3), (0, 12, 3)), Tube(1.4f, (0, 12, 3), (0, 10, 7), (0, 7, 8)))
+            .Lit(feather);
         return Join(
             Flute(body, trim),
             Blade(6, (38, 0), (33, 11 + tier), (62, 0), (33, -11 - tier)).Paint(tier < 2 ? Steel : trim),
@@ -71,7 +76,8 @@ public static partial class BulletModels
             BoltBadge(24, 6).At(14, 0, 0).MirrorX().Lit(charge),
             Torus(15.4f, 1.4f).Up(13).MirrorY().Lit(charge).From(1, tier),
             Cone(7, 12).Up(28).MirrorY().Plated(trim).From(2, tier),
-            Join(Stud(7), Stud(5.4f).At(0, 8, -1).MirrorY(), Stud(5).At(6, 2, -2).MirrorX()).At(0, 0, -17).Paint(0xDDE4FF).From(3, tier),
+            Join(Stud(7), Stud(5.4f).At(0, 8, -1).MirrorY(), Stud(5).At(6, 2, -2).MirrorX()).At(0, 0, -17).Paint(0xDDE4FF)
+                .From(3, tier),
             Join(BoltBadge(22, 3).Turn(-45, 0, 0).At(0, 27, -24).MirrorY(), Spike(5, 14, 28)).Lit(charge).From(4, tier));
         return Join(
             head.At(0, 0, 20),
@@ -117,7 +123,8 @@ public static partial class BulletModels
         uint trim = ByTier(tier, Iron, Steel, Gold, Gold, Red);
         float muzzle = 36 + tier * 2;
         return Join(
-            Join(Pipe(4.6f, 4, muzzle).Up(4), Box(8, 21, 24, 2).At(0, 0, -3), Side(2, (muzzle - 9, 8), (muzzle - 3, 13), (muzzle - 2, 8)))
+            Join(Pipe(4.6f, 4, muzzle).Up(4), Box(8, 21, 24, 2).At(0, 0, -3),
+                Side(2, (muzzle - 9, 8), (muzzle - 3, 13), (muzzle - 2, 8)))
                 .Plated(metal),
             Join(Pipe(8.4f, -9, 6), Ring(4.6f, 1.4f, muzzle).Up(4), Torus(5.4f, 1.3f).AlongX().At(0, -12, -3),
                 Side(3, (-13, 6), (-20, 15), (-16, 15), (-10, 9))).Plated(trim),
@@ -126,8 +133,10 @@ public static partial class BulletModels
             Slab(9, 5, (-10, 2), (-20, 2), (-29, -26), (-15, -28), (-10, -10)).Lacquered(grip),
             Pipe(2.6f, 6, muzzle - 6).Up(-2.6f).Plated(trim).From(1, tier),
             StarBadge(5, 10.4f).At(0, -15, -18).Plated(Gold).From(2, tier),
-            Join(Pipe(3, -8, 16).Plated(trim), Pipe(4.2f, 14, 19).Lit(Sky), Box(2, 5, 12).At(0, -3, 2).Plated(trim)).Up(16).From(3, tier),
-            Join(Wing(22).At(5.5f, 3, -10).MirrorX().Paint(White), Blade(2.4f, (20, -4), (muzzle + 6, -4), (34, -12), (20, -10))).From(4, tier));
+            Join(Pipe(3, -8, 16).Plated(trim), Pipe(4.2f, 14, 19).Lit(Sky), Box(2, 5, 12).At(0, -3, 2).Plated(trim)).Up(16)
+                .From(3, tier),
+            Join(Wing(22).At(5.5f, 3, -10).MirrorX().Paint(White),
+                Blade(2.4f, (20, -4), (muzzle + 6, -4), (34, -12), (20, -10))).From(4, tier));
     }
 
     // Tipped back, so that the heel leads.
@@ -135,7 +144,8 @@ public static partial class BulletModels
     {
         uint leather = ByTier(tier, Red, Pink, Teal, Violet, Ink), trim = ByTier(tier, Ink, White, Gold, Gold, Gold);
         return Join(
-            Slab(14, 5, (-22, 10), (-24, 28), (-14, 27), (-8, 14), (4, -2), (12, -2), (32, -13), (32, -16), (4, -16), (-8, 2)).Lacquered(leather),
+            Slab(14, 5, (-22, 10), (-24, 28), (-14, 27), (-8, 14), (4, -2), (12, -2), (32, -13), (32, -16), (4, -16), (-8, 2))
+                .Lacquered(leather),
             Tube(5, (0, 21, -15), (0, 9, -7), (0, -3, 4)).Scale(1.05f, 1, 1).At(0, 1.5f, 1).Paint(Cream),
             Box(14.6f, 2.6f + tier, 28, 1).At(0, -16 - tier * 0.5f, 17).Plated(trim),
             Lathe((0, -19 - tier), (1.5f, -19 - tier), (2.2f, 0), (6, 13), (0, 13)).At(0, 0, -18).Plated(trim),

@@ -15,7 +15,8 @@ public static partial class BulletModels
         [
             new(Projectile.ChairPartSeat, Box(46, 6, 44).Paint(Pine) + Pad(38, 7, 35, 3.5f).At(0, 5, 2).Lacquered(Red)),
             new(Projectile.ChairPartBack,
-                Join(Box(34, 11, 5).Up(36), Box(34, 5, 5).Up(14), Box(5, 18, 3).Row(3, 10, 0, 0).Up(24)).At(0, 0, -18).Paint(Pine)),
+                Join(Box(34, 11, 5).Up(36), Box(34, 5, 5).Up(14), Box(5, 18, 3).Row(3, 10, 0, 0).Up(24)).At(0, 0, -18)
+                    .Paint(Pine)),
             new(Projectile.ChairPartLegShort, shortLeg.At(-18, 0, 17)),
             new(Projectile.ChairPartLegShort, shortLeg.At(18, 0, 17)),
             new(Projectile.ChairPartLegLong, longLeg.At(-19, 0, -18)),
@@ -46,14 +47,16 @@ public static partial class BulletModels
         var leg = SmoothLathe((0, -40), (4, -40), (3, -24), (7, -14), (3, -8), (6, -2), (0, -2)).Paint(Walnut);
         var half = Join(
             Box(56, 6, 44).Paint(Oak),
-            Many(20, i => Box(8, 1.2f, 8, 0).At(i % 5 * 8 - 16, 3.4f, i / 5 * 8 - 18).Paint((i % 5 + i / 5) % 2 == 0 ? Red : White)),
+            Many(20, i => Box(8, 1.2f, 8, 0).At(i % 5 * 8 - 16, 3.4f, i / 5 * 8 - 18)
+                .Paint((i % 5 + i / 5) % 2 == 0 ? Red : White)),
             Cone(7, 3, top: 10).At(0, 5.5f, 4).Lacquered(White),
             Dome(5).At(0, 6.5f, 4).Lacquered(Lime)).At(0, 0, 22);
         return
         [
             new(Projectile.DinnerTablePartTopLeft, half),
             new(Projectile.DinnerTablePartTopRight, half.Turn(0, 180, 0)),
-            .. Enumerable.Range(0, 4).Select(i => new Piece(Projectile.DinnerTablePartLeg, leg.At(i % 2 * 42 - 21, 0, i / 2 * 72 - 36))),
+            .. Enumerable.Range(0, 4)
+                .Select(i => new Piece(Projectile.DinnerTablePartLeg, leg.At(i % 2 * 42 - 21, 0, i / 2 * 72 - 36))),
         ];
     }
 
@@ -80,7 +83,8 @@ public static partial class BulletModels
             .Band(-27, -21, Iron).Band(-13, -8, Iron).Band(8, 13, Iron).Band(21, 27, Iron));
 
         var pair = Plank(Oak) + Plank(0xB8733A).Turn(0, 30, 0);
-        var ends = Join(Cylinder(21, 60).Paint(Pine), Box(1, 60.4f, 36, 0).Row(3, 10, 0, 0).Paint(Walnut), Cylinder(3.6f, 66).At(5, 0, 8).Paint(Red));
+        var ends = Join(Cylinder(21, 60).Paint(Pine), Box(1, 60.4f, 36, 0).Row(3, 10, 0, 0).Paint(Walnut),
+            Cylinder(3.6f, 66).At(5, 0, 8).Paint(Red));
         return Enumerable.Range(0, Staves)
             .Select(i => new Piece(Projectile.BarrelPart1 + i, pair.Turn(0, i * 360f / Staves, 0)))
             .Append(new Piece(Projectile.BarrelPart7, ends));
@@ -138,7 +142,12 @@ public static partial class BulletModels
     {
         var bottle = Lathe(new Outline((0, -34), (13, -34), (13, 2), (5, 20), (4.8f, 33), (0, 33)).Rounded(6, closed: false))
             .Lacquered(0x1C7A55).Band(11, 34, Gold).Band(7, 11, Pink).Band(-24, -6, Cream) + StarBadge(6, 27).Up(-15).Paint(Pink);
-        var cork = Join(Cylinder(4, 9).Up(34), Ball(6.4f, 5, 6.4f).Up(40)).Paint(Pine) + Torus(4.6f, 0.8f).Up(35.5f).Plated(Steel);
-        return [new(Projectile.ChampagneBottlePartBottle, bottle.AlongZ()), new(Projectile.ChampagneBottlePartCork, cork.AlongZ())];
+        var cork = Join(Cylinder(4, 9).Up(34), Ball(6.4f, 5, 6.4f).Up(40)).Paint(Pine)
+            + Torus(4.6f, 0.8f).Up(35.5f).Plated(Steel);
+        return
+        [
+            new(Projectile.ChampagneBottlePartBottle, bottle.AlongZ()),
+            new(Projectile.ChampagneBottlePartCork, cork.AlongZ()),
+        ];
     }
 }

@@ -54,7 +54,8 @@ public static partial class BulletModels
     private static Shape Can() => Join(
         Lathe((0, -22), (11, -22), (14, -18), (14, 17), (11, 22), (11.5f, 24), (10, 24), (10, 22.5f), (0, 22.5f))
             .Plated(Steel).Band(-18, 17, Teal).Band(-14, -11, White).Band(10, 13, White),
-        Join(Wheel(8.5f, 3).Paint(Yellow), Wheel(7, 3.4f).Paint(Cream), Side(3.8f, (0, 1), (-2.4f, 6), (2.4f, 6)).AroundX(6).Paint(Orange))
+        Join(Wheel(8.5f, 3).Paint(Yellow), Wheel(7, 3.4f).Paint(Cream),
+            Side(3.8f, (0, 1), (-2.4f, 6), (2.4f, 6)).AroundX(6).Paint(Orange))
             .At(12.6f, 0, 0).Turn(0, -30, 0).Around(2).Glossy(),
         Torus(3, 0.9f).Turn(-25, 0, 0).At(0, 24.5f, 2).Plated(Steel),
         Cylinder(3, 1).At(0, 22.5f, -5).Paint(Ink));
@@ -69,7 +70,8 @@ public static partial class BulletModels
         Cylinder(2, 6.3f).At(0, 3.5f, -55).Paint(Ink)).AlongX();
 
     private static Shape HockeyStick() => Join(
-        Box(6, 72, 8).Lacquered(Blue).Band(24, 36, White).Band(-6, -1, Yellow).Band(-14, -9, Yellow).Turn(-52, 0, 0).At(0, 22, -28),
+        Box(6, 72, 8).Lacquered(Blue).Band(24, 36, White).Band(-6, -1, Yellow).Band(-14, -9, Yellow).Turn(-52, 0, 0)
+            .At(0, 22, -28),
         Slab(5, 5, (-5, 7), (4, 3), (29, 9), (31, -4), (2, -8), (-7, 0)).Paint(Pine),
         Box(5.8f, 12, 3.4f).Turn(-10, 0, 0).Row(3, 0, 0.9f, 4.4f).At(0, 0, 16).Paint(White),
         Cylinder(9, 7).Turn(20, 0, -30).At(0, 17, 21).Paint(Coal).Glossy(0.2f));
@@ -101,7 +103,8 @@ public static partial class BulletModels
         Ball(10.4f, 9, 12).At(0, -8, 17).Paint(White),
         Torus(7, 2.4f).Scale(1, 1, 1.2f).At(0, 21, -16).Paint(White),
         Ball(7, 1.5f, 8).At(0, 21.5f, -16).Paint(Ink),
-        Many(4, i => Rod(1.3f, (-7, 0, 0), (7, 0, 0)).At(0, (i < 2 ? 18 - i * 5 : 12 - i * 2) + 0.5f, i * i * 0.7f + i * 2 - 4)).Paint(Cream),
+        Many(4, i => Rod(1.3f, (-7, 0, 0), (7, 0, 0))
+            .At(0, (i < 2 ? 18 - i * 5 : 12 - i * 2) + 0.5f, i * i * 0.7f + i * 2 - 4)).Paint(Cream),
         BoltBadge(15, 20).At(0, 3, -14).Paint(Yellow)).Glossy(0.4f);
 
     private static Shape Table() => Join(
@@ -112,7 +115,8 @@ public static partial class BulletModels
         Tube(4, 3, (0, -12, 2), (0, -15, 14), (0, -26, 22)).Around(3).Paint(Walnut)).Glossy(0.4f);
 
     private static Shape BottleGlass(uint glass) =>
-        Lathe(new Outline((0, -30), (11, -30), (11, 6), (4.4f, 15), (4.2f, 32), (0, 32)).Rounded(4, closed: false)).Lacquered(glass);
+        Lathe(new Outline((0, -30), (11, -30), (11, 6), (4.4f, 15), (4.2f, 32), (0, 32)).Rounded(4, closed: false))
+            .Lacquered(glass);
 
     private static Shape Bottle(uint glass, uint seal) => Join(
         BottleGlass(glass).Band(-20, -2, Cream).Band(-18.5f, -17, seal).Band(-5, -3.5f, seal).Band(19, 24, Cream),
@@ -122,16 +126,20 @@ public static partial class BulletModels
     // Bottom first, with the burning rag trailing.
     private static Shape HotSauce() => Join(
         BottleGlass(0xE8401F).Band(-22, -1, Yellow).Band(19, 25, Green),
-        Join(Tube(3.2f, 0.6f, (10, -8, -2), (10.4f, -13, 1), (10, -19, -2)).Lacquered(Red), Stud(2.2f).At(10.4f, -4.6f, -3).Paint(Green))
+        Join(Tube(3.2f, 0.6f, (10, -8, -2), (10.4f, -13, 1), (10, -19, -2)).Lacquered(Red),
+            Stud(2.2f).At(10.4f, -4.6f, -3).Paint(Green))
             .MirrorX(),
         Tube(3.6f, 4.6f, (0, 30, 0), (0, 36, 1), (0, 40, 4)).Lumpy(0.8f, 5).Paint(Cream),
         Flame(26).Turn(30, 0, 0).At(0, 37, 3)).Turn(-70, 0, 0);
 
-    private static Shape DynamiteStick() => Cylinder(8, 46).Paint(Red).Band(12, 16, Cream).Band(-16, -12, Cream).Glossy(0.5f).AlongZ();
+    private static Shape DynamiteStick() =>
+        Cylinder(8, 46).Paint(Red).Band(12, 16, Cream).Band(-16, -12, Cream).Glossy(0.5f).AlongZ();
 
-    private static Shape Fuse() => Tube(1.4f, (0, 0, 0), (0, 1, -7), (0, 7, -12), (0, 12, -11)).Paint(Cream) + Spark(8).At(0, 14, -11);
+    private static Shape Fuse() =>
+        Tube(1.4f, (0, 0, 0), (0, 1, -7), (0, 7, -12), (0, 12, -11)).Paint(Cream) + Spark(8).At(0, 14, -11);
 
-    private static Shape Dynamite() => Join(DynamiteStick(), BoltBadge(14, 16.4f).Turn(90, 0, 0).Paint(Yellow), Fuse().At(0, 0, -22));
+    private static Shape Dynamite() =>
+        Join(DynamiteStick(), BoltBadge(14, 16.4f).Turn(90, 0, 0).Paint(Yellow), Fuse().At(0, 0, -22));
 
     private static Shape DynamitePack() => Join(
         DynamiteStick().Up(8.8f).AroundZ(3),
@@ -146,7 +154,8 @@ public static partial class BulletModels
         Torus(24, 1.4f, sides: 24).Up(17).MirrorY().Lacquered(Wine),
         Cylinder(4.4f, 4).At(10, 32, 8).Plated(Steel),
         Join(Side(5, Outline.Circle(14, sides: 4)).Paint(Yellow),
-            Slab(5.8f, 2, (0, -8), (6, -4), (4, 4), (2, 1), (-1, 9), (-6, -3)).Paint(Ink)).At(22, 0, 0).Turn(0, -35, 0).Around(2));
+            Slab(5.8f, 2, (0, -8), (6, -4), (4, 4), (2, 1), (-1, 9), (-6, -3)).Paint(Ink)).At(22, 0, 0).Turn(0, -35, 0)
+                .Around(2));
 
     private static Shape FuelCan() => Join(
         Slab(19, 6, (-21, -25), (21, -25), (21, 10), (9, 21), (-21, 21)).Lacquered(Red),
@@ -157,7 +166,8 @@ public static partial class BulletModels
 
     private static Shape PufferFish() => Join(
         Ball(21, sides: 20).Paint(0xFFB93B).Band(-22, -6, Cream),
-        Many(5, row => Cone(2.8f, 9, sides: 6).Up(23).Turn(30 + row * 30, 0, 0).Around(row is 0 or 4 ? 5 : 8).Turn(0, row * 22, 0))
+        Many(5, row => Cone(2.8f, 9, sides: 6).Up(23).Turn(30 + row * 30, 0, 0).Around(row is 0 or 4 ? 5 : 8)
+            .Turn(0, row * 22, 0))
             .AlongZ().Turn(0, 180, 0).At(0, 0, -1).Paint(Orange),
         Eye(6.4f).Turn(0, -30, 0).At(11, 7, 14).MirrorX(),
         Ring(3, 2.2f, 21).Up(-3).Paint(Pink),
@@ -195,7 +205,8 @@ public static partial class BulletModels
         Torus(5, 1.2f).AlongX().At(0, -7, -10).Plated(Gold));
 
     private static Shape BoxingGlove() => Join(
-        Join(Ball(16, 19, 21).At(0, 2, 10), Ball(13, 11, 12).At(0, -8, 17), Tube(7, 6, (9, -5, -2), (15, -7, 6), (14, -9, 14))).Lacquered(Red),
+        Join(Ball(16, 19, 21).At(0, 2, 10), Ball(13, 11, 12).At(0, -8, 17),
+            Tube(7, 6, (9, -5, -2), (15, -7, 6), (14, -9, 14))).Lacquered(Red),
         Pipe(12.5f, -22, -5).Lacquered(White),
         Ring(12.4f, 1.6f, -13).Row(2, 0, 0, 6).Paint(Blue));
 }

@@ -64,7 +64,7 @@ public static partial class BulletModels
         [Projectile.WitchBroom] = (1.1f, WitchBroom),
     };
 
-    /// <summary>The kinds that evolve: the base kind, the first of its four further looks, and the look by tier from 0 to 4.</summary>
+    /// <summary>The kinds that evolve: the base kind, the first of its four further kinds, and the look by tier.</summary>
     private static readonly (Projectile Base, Projectile Second, float Size, Func<int, Shape> Draw)[] evolving =
     [
         (Projectile.ArrowFlute, Projectile.ArrowFlute2, 1f, ArrowFlute),
@@ -93,14 +93,17 @@ public static partial class BulletModels
     public static void Register(ContentCatalog catalog)
     {
         catalog.Library<ProjectileSpriteLibrary>().AddAll(EnumKeys.All<Projectile>(), Icon);
-        catalog.Library<BulletMeshPrefabAssetLibrary>().AddTemplates(EnumKeys.All<Projectile>(), (kind, root) => root.AddModel(Of(kind)));
+        catalog.Library<BulletMeshPrefabAssetLibrary>()
+            .AddTemplates(EnumKeys.All<Projectile>(), (kind, root) => root.AddModel(Of(kind)));
     }
 
     public static Shape Of(Projectile kind) => built.GetOrAdd(kind, Build);
 
-    /// <summary>The pieces of a kind that comes apart, each with where its origin lies in the whole; none for other kinds.</summary>
+    /// <summary>What a kind comes apart into, if anything, with the place of each piece in the whole.</summary>
     public static IReadOnlyList<(Projectile Kind, Vector3 Position)> Pieces(Projectile whole) =>
-        assemblies.TryGetValue(whole, out var pieces) ? [.. pieces.Value.Select(piece => (piece.Kind, piece.Shape.Bounds.Center))] : [];
+        assemblies.TryGetValue(whole, out var pieces)
+            ? [.. pieces.Value.Select(piece => (piece.Kind, piece.Shape.Bounds.Center))]
+            : [];
 
     public static Sprite Icon(Projectile kind) => ModelPicture.Icon($"Bullets/{kind}", () => Of(kind).Mesh, Framing(kind));
 

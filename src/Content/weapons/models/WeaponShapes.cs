@@ -33,17 +33,21 @@ internal static class WeaponShapes
     public static Shape Spike(float radius, float from, float to, int sides = 10) =>
         Cone(radius, to - from, bevel: radius * 0.1f, sides: sides).AlongZ().At(0, 0, (from + to) / 2);
 
-    public static Shape Ring(float radius, float thickness, float z = 0) => Torus(radius, thickness, sides: 16).AlongZ().At(0, 0, z);
+    public static Shape Ring(float radius, float thickness, float z = 0) =>
+        Torus(radius, thickness, sides: 16).AlongZ().At(0, 0, z);
 
-    public static Shape Wheel(float radius, float thickness, int sides = 20) => Cylinder(radius, thickness, sides: sides).AlongX();
+    public static Shape Wheel(float radius, float thickness, int sides = 20) =>
+        Cylinder(radius, thickness, sides: sides).AlongX();
 
     public static Shape Stud(float radius) => Ball(radius, sides: 8);
 
     /// <summary>A plump box.</summary>
-    public static Shape Pad(float width, float height, float depth, float rounding) => Box(width, height, depth, rounding, steps: 3);
+    public static Shape Pad(float width, float height, float depth, float rounding) =>
+        Box(width, height, depth, rounding, steps: 3);
 
     public static Shape Spring(float radius, float wire, float from, float to, int turns) => Tube(
-        t => new Vector3(MathF.Cos(t * turns * MathF.Tau) * radius, MathF.Sin(t * turns * MathF.Tau) * radius, float.Lerp(from, to, t)),
+        t => new Vector3(MathF.Cos(t * turns * MathF.Tau) * radius, MathF.Sin(t * turns * MathF.Tau) * radius,
+            float.Lerp(from, to, t)),
         _ => wire, steps: turns * 10, sides: 5);
 
     /// <summary>Copies spread evenly round the Z axis.</summary>
@@ -68,7 +72,8 @@ internal static class WeaponShapes
         Side(thickness, Outline.Star(points, radius, radius * 0.48f), MathF.Min(thickness * 0.3f, radius * 0.08f));
 
     public static Shape BoltBadge(float height, float thickness) =>
-        Side(thickness * 20 / height, new Outline((4, 10), (-6, -2), (-1, -2), (-4, -10), (6, 3), (1, 3)), 0.3f).Scale(height / 20);
+        Side(thickness * 20 / height, new Outline((4, 10), (-6, -2), (-1, -2), (-4, -10), (6, 3), (1, 3)), 0.3f)
+            .Scale(height / 20);
 
     /// <summary>A skull that stares along +X.</summary>
     public static Shape Skull(float radius) => Join(

@@ -25,7 +25,9 @@ public sealed partial class PropAmmoService
         ValidateInventory(playerIndex, rules);
         await FillInventory(playerIndex, rules);
         await Wait.Seconds(SecondsAfterFilling);
-        return rules is [{ OverrideProjectile: not Projectile.None }, ..] ? [.. Held(playerIndex)] : GetSortedInventory(playerIndex);
+        return rules is [{ OverrideProjectile: not Projectile.None }, ..]
+            ? [.. Held(playerIndex)]
+            : GetSortedInventory(playerIndex);
     }
 
     /// <summary>Gives the player an inventory with one slot for each rule.</summary>
@@ -55,7 +57,7 @@ public sealed partial class PropAmmoService
         }
     }
 
-    /// <summary>Takes the nearest fitting prop, and has more spawned a few times if there is none. A failure is only logged.</summary>
+    /// <summary>Takes the nearest fitting prop, spawning more a few times if need be. A failure is only logged.</summary>
     public async Task FillInventorySlot(List<IPropAmmo?> inventory, int slot, SlotRule rule, int playerIndex)
     {
         if (inventory[slot] is { } held && !held.IsValid())
@@ -83,7 +85,7 @@ public sealed partial class PropAmmoService
         }
     }
 
-    /// <summary>Takes the first candidate that is affordable, of a kind new to the inventory, and not the one used last.</summary>
+    /// <summary>Takes the first candidate that is affordable, of a kind not yet held, and not the one used last.</summary>
     public IPropAmmo? GetAmmo(IReadOnlyList<IPropAmmo?> inventory, IEnumerable<IPropAmmo> candidates, int minCost, int maxCost)
     {
         var chosen = candidates.FirstOrDefault(prop => prop.IsValid() && prop != previousBullet
@@ -102,7 +104,8 @@ public sealed partial class PropAmmoService
             .ThenBy(prop => prop.Projectile.Projectile),
     ];
 
-    private IEnumerable<IPropAmmo> Held(int playerIndex) => inventories.ElementAtOrDefault(playerIndex)?.OfType<IPropAmmo>() ?? [];
+    private IEnumerable<IPropAmmo> Held(int playerIndex) =>
+        inventories.ElementAtOrDefault(playerIndex)?.OfType<IPropAmmo>() ?? [];
 
     private void RemoveFromInventories(IPropAmmo prop)
     {

@@ -69,7 +69,8 @@ public sealed class PropAmmoSpawner : Component, IPropAmmoSpawner
     }
 
     public Task<IPropAmmo[]> SpawnPrioritizedAsync(IReadOnlyPrioritizedList<Projectile> list, int amount) => Task.WhenAll(
-        Enumerable.Range(0, amount).Select(_ => list.GetAndComsumeFirst()).Where(kind => kind != Projectile.None).Select(SpawnAsync));
+        Enumerable.Range(0, amount).Select(_ => list.GetAndComsumeFirst()).Where(kind => kind != Projectile.None)
+            .Select(SpawnAsync));
 
     /// <summary>Spawns the kinds one after another, but for those that are scenery.</summary>
     public void SpawnList(IEnumerable<Projectile> keys)
@@ -86,8 +87,8 @@ public sealed class PropAmmoSpawner : Component, IPropAmmoSpawner
     private static PropAmmo Place(Template template, Transform point) =>
         template.Instantiate<PropAmmo>(point.Position, Quaternion.Identity, point);
 
-    private static async Task<(Projectile Key, PropProjectileData? Data)> DataLoadTask(Projectile key, Task<PropProjectileData?> load) =>
-        (key, await load);
+    private static async Task<(Projectile Key, PropProjectileData? Data)> DataLoadTask(
+        Projectile key, Task<PropProjectileData?> load) => (key, await load);
 
     private Transform NextPoint()
     {
@@ -99,7 +100,10 @@ public sealed class PropAmmoSpawner : Component, IPropAmmoSpawner
     private Projectile[] Candidates(SlotRule.BulletType slotType)
     {
         if (!PlayerSpawner)
-            return EnergyLocator.Service.CurrentEnergy(Opponent) < EnergyForSpecialBullets ? PlainKinds : [.. SpecialProjectiles.All];
+        {
+            var energy = EnergyLocator.Service.CurrentEnergy(Opponent);
+            return energy < EnergyForSpecialBullets ? PlainKinds : [.. SpecialProjectiles.All];
+        }
 
         return slotType == SlotRule.BulletType.Special
             ? [.. StorageLocator.Service.Progress.BulletManager.GetUsableSpecialBullets()]

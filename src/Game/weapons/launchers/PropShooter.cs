@@ -47,8 +47,9 @@ public sealed class PropShooter : WeaponBase<PropShooterStats>
         Recoil();
     }
 
-    /// <summary>Lifts all props together, then has them jump in one after another. However it ends, the suction ends with it.</summary>
-    public override async Task ReloadAmmoAsync(IReadOnlyList<IPropAmmo> selection, CancellationToken token, Action<int>? onReloaded)
+    /// <summary>Lifts all props together, then has them jump in one by one. However it ends, the suction stops.</summary>
+    public override async Task ReloadAmmoAsync(IReadOnlyList<IPropAmmo> selection, CancellationToken token,
+        Action<int>? onReloaded)
     {
         if (IsReloading)
             return;
@@ -84,10 +85,15 @@ public sealed class PropShooter : WeaponBase<PropShooterStats>
 
     public void LogReloadStuckException(IReadOnlyList<IPropAmmo> selection, int count)
     {
-        var slots = selection.Select((prop, slot) => $"slot {slot}, projectile {prop.Projectile.Projectile}, position = {prop.Position},"
+        var slots = selection.Select((prop, slot) =>
+            $"slot {slot}, projectile {prop.Projectile.Projectile}, position = {prop.Position},"
             + $" game object active = {prop.Projectile.SceneObject.ActiveInHierarchy}, {prop.GetDebugInfo()}");
-        Log.Exception(new ReloadStuckException(string.Join('\n',
-            ["The reload sequence ran longer than expected.", $"Ammo remaining to pick up = {count}", "Ammo selection:", .. slots])));
+        Log.Exception(new ReloadStuckException($"""
+            The reload sequence ran longer than expected.
+            Ammo remaining to pick up = {count}
+            Ammo selection:
+            {string.Join('\n', slots)}
+            """));
     }
 
     protected override void OnCreate() => projectileTrajectory = FindInChildren<IProjectileTrajectory>();

@@ -107,7 +107,8 @@ public abstract class WeaponBase : Component
 
     protected override void OnDestroy() => TryCancelOperations();
 
-    private void SetLoose(bool loose) => (Rigidbody.IsKinematic, Rigidbody.Interpolate, PhysicsCollider.Enabled) = (!loose, loose, loose);
+    private void SetLoose(bool loose) =>
+        (Rigidbody.IsKinematic, Rigidbody.Interpolate, PhysicsCollider.Enabled) = (!loose, loose, loose);
 }
 
 /// <summary>A launcher with stats of its own kind.</summary>

@@ -34,7 +34,8 @@ public sealed class AiAmmoSelector(AIBrainData brainData, int playerIndex) : IAm
     public async Task<IPropAmmo?> SelectAmmoAsync(IReadOnlyList<SlotRule> slotRules) =>
         await SelectAmmoAsync(ammoSelection.Length > 0 ? ammoSelection : await FetchAmmoAsync(slotRules));
 
-    public Task<IPropAmmo?> SelectAmmoAsync(IPropAmmo[]? ammoSelection) => Task.FromResult(selectedAmmo = SelectAmmo(ammoSelection));
+    public Task<IPropAmmo?> SelectAmmoAsync(IPropAmmo[]? ammoSelection) =>
+        Task.FromResult(selectedAmmo = SelectAmmo(ammoSelection));
 
     public IPropAmmo? SelectAmmo(IPropAmmo[]? ammoSelection)
     {

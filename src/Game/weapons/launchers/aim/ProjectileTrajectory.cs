@@ -1,6 +1,6 @@
 namespace Quorvix.Pelmora.Weapons;
 
-/// <summary>Draws the beginning of the next shot's path: a share of the way to the opponent, and of a lob only the rise.</summary>
+/// <summary>Draws the start of the next shot's path: part of the way to the opponent, and of a lob only the rise.</summary>
 public sealed class ProjectileTrajectory : Component, IProjectileTrajectory
 {
     public const float Radius = 0.24f;
@@ -80,7 +80,8 @@ public sealed class ProjectileTrajectory : Component, IProjectileTrajectory
     }
 
     private float MaxHorizontalLength() => ActorLocator.Service.Units is [{ Target: { } first }, { Target: { } second }, ..]
-        ? Vector3.Distance(first.Position, second.Position) * (GeneralProjectileData.TrajectoryPercentage + additionalTrajectoryLength)
+        ? Vector3.Distance(first.Position, second.Position)
+            * (GeneralProjectileData.TrajectoryPercentage + additionalTrajectoryLength)
         : LengthWithoutOpponent;
 
     private void DrawTrajectory(float dt)
@@ -101,7 +102,8 @@ public sealed class ProjectileTrajectory : Component, IProjectileTrajectory
             var isPastTheTop = position.Y < highest && highest > muzzle.Y + LobHeight;
             var isLongEnough = isPastTheTop || (position - muzzle).WithY(0f).Length() > maxLength;
             var isOnTheGround = MathF.Abs(previous.Y) <= GroundEps && MathF.Abs(position.Y) <= GroundEps;
-            if (points.Count > 1 && ((isLongEnough && !DebugTrajectory) || isOnTheGround || IsBlocked(previous, position, length)))
+            if (points.Count > 1
+                && ((isLongEnough && !DebugTrajectory) || isOnTheGround || IsBlocked(previous, position, length)))
                 break;
 
             highest = MathF.Max(highest, position.Y);
@@ -109,5 +111,6 @@ public sealed class ProjectileTrajectory : Component, IProjectileTrajectory
     }
 
     private bool IsBlocked(Vector3 from, Vector3 to, float pathLength) => pathLength >= LengthThatPassesThrough
-        && PhysicsWorld.CastSphere(new Ray(from, (to - from).Normalized), Radius, Vector3.Distance(from, to), TrajectoryMask, out _, triggers: false);
+        && PhysicsWorld.CastSphere(new Ray(from, (to - from).Normalized), Radius, Vector3.Distance(from, to), TrajectoryMask,
+            out _, triggers: false);
 }

@@ -11,7 +11,8 @@ public sealed class AudioWeaponEffector : Component, IWeaponEffector
 
     public void StopSuctionEffects() => GameAudio.PlayWeaponReload(Sounds, ProjectileOrigin.Position);
 
-    protected override void OnCreate() => AudioAssetManager.LoadWeaponSounds(Sounds, Enum.GetValues<AudioKeys.Weapon.Action>()).Forget();
+    protected override void OnCreate() =>
+        AudioAssetManager.LoadWeaponSounds(Sounds, Enum.GetValues<AudioKeys.Weapon.Action>()).Forget();
 
     protected override void OnDestroy() => AudioAssetManager.ReleaseWeaponSounds(Sounds);
 }
