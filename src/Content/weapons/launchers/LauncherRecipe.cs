@@ -7,6 +7,7 @@ internal static class LauncherRecipe
 
     // Heavy enough that being thrown away sends it a few metres and no farther.
     private const float Mass = 32f;
+    private const float DotSpacing = 0.34f;
 
     private static readonly EffectStyle Flash = new()
     {
@@ -17,7 +18,7 @@ internal static class LauncherRecipe
     private static readonly EffectStyle Suction =
         new() { Recipe = EffectRecipe.Suction, Colors = [Color.White, Color.Rgb(0xA8ECFF)] };
 
-    public static PropShooterStats CreateStats() => new() { RecoilForce = 25f, RecoilRadius = 0.6f, ReloadDuration = 1.5f };
+    public static PropShooterStats CreateStats() => new() { RecoilForce = 34f, RecoilRadius = 0.6f, ReloadDuration = 1.5f };
 
     public static void Build(SceneObject root, Shape model, ContentCatalog catalog)
     {
@@ -57,21 +58,25 @@ internal static class LauncherRecipe
         ProjectileOrigin = muzzle.Transform,
         GeneralProjectileData = catalog.Get<GeneralProjectileData>(Guns.FlightAddress),
         TrajectoryMask = GameLayers.Scenery,
-        LineRenderer = AddDots(muzzle.Child("Aim Line"), 0.17f, Color.White, Color.Rgb(0xFFC928), Palette.Ink),
-        ShadowLineRenderer = AddDots(muzzle.Child("Last Shot"), 0.13f, Palette.Ink.WithAlpha(0.45f),
-            Palette.Ink.WithAlpha(0.3f), Color.Clear),
-    });
-
-    private static LineRenderer AddDots(SceneObject line, float size, Color first, Color last, Color outline) =>
-        line.Add(new LineRenderer
-    {
-        Material = Materials.Flat,
-        DotSpacing = 0.34f,
-        StartWidth = size,
-        EndWidth = size * 0.55f,
-        StartColor = first,
-        EndColor = last,
-        DotOutline = outline,
+        LineRenderer = muzzle.Child("Aim Line").Add(new LineRenderer
+        {
+            Material = Materials.Flat,
+            SortingOrder = 1,
+            DotSpacing = DotSpacing,
+            StartWidth = 0.17f,
+            EndWidth = 0.1f,
+            EndColor = Color.Rgb(0xFFC928),
+            DotOutline = Palette.Ink,
+        }),
+        ShadowLineRenderer = muzzle.Child("Last Shot").Add(new LineRenderer
+        {
+            Material = Materials.Flat,
+            DotSpacing = DotSpacing,
+            StartWidth = 0.13f,
+            EndWidth = 0.08f,
+            StartColor = Palette.Ink.WithAlpha(0.45f),
+            EndColor = Palette.Ink.WithAlpha(0.3f),
+        }),
     });
 
     // Below and ahead of the muzzle as the camera sees it, where neither the line nor the face is.
