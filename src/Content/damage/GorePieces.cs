@@ -5,6 +5,8 @@ namespace Quorvix.Pelmora.Content;
 /// <summary>The insides of a jelly are a sweet shop: gummy organs, sugar bones and blobs of the jelly itself.</summary>
 public static class GorePieces
 {
+    // Larger than would fit in the body, so that each can be told from across the arena.
+    private const float Size = 1.25f;
     private const uint Sugar = 0xFFF6E4;
     private const uint Liquorice = 0x24124D;
     private const uint Cherry = 0xFF2E55;
@@ -34,9 +36,9 @@ public static class GorePieces
     };
 
     private static Lazy<SoftModel> Wobbly(Func<Field> shape) =>
-        new(() => new SoftModel(new SoftRecipe(shape()) { Spacing = 0.075f, Cell = 0.028f, Firmness = 40f, Poise = 14f }));
+        new(() => new SoftModel(new SoftRecipe(shape().Scale(Size)) { Spacing = 0.095f, Cell = 0.034f, Firmness = 40f, Poise = 14f }));
 
-    private static Lazy<Shape> Brittle(Func<Field> shape) => new(() => shape().ToShape(0.026f).Glossy());
+    private static Lazy<Shape> Brittle(Func<Field> shape) => new(() => shape().Scale(Size).ToShape(0.032f).Glossy());
 
     private static Field Brain()
     {

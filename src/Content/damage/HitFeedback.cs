@@ -13,10 +13,12 @@ public static class HitFeedback
     {
         DefaultVariables = new DamageNumberVariables
         {
-            FontSize = 112f,
+            FontSize = 124f,
             FontColor = Lettering(0xFFFFFF, 0xFFE066),
-            MinHeight = 170f,
-            MaxHeight = 240f,
+            MinHeight = 210f,
+            MaxHeight = 280f,
+            MinDistance = 380f,
+            MaxDistance = 500f,
             FadeStart = 0.5f,
             FadeEnd = 0.68f,
         },
@@ -25,7 +27,9 @@ public static class HitFeedback
             FontSize = 156f,
             FontColor = Lettering(0xFFE14D, 0xFF3D5E),
             MinHeight = 170f,
-            MaxHeight = 240f,
+            MaxHeight = 230f,
+            MinDistance = 380f,
+            MaxDistance = 500f,
             FadeStart = 0.58f,
             FadeEnd = 0.76f,
             ShakeStrength = 26f,
@@ -114,7 +118,7 @@ public static class HitFeedback
                 Material = Materials.ScreenSplat("Screen Splat"),
                 CastsShadows = false,
             }),
-            SplatData = new SplatData { PeakVignetteFalloff = 3f, SplashOutTime = 7f },
+            SplatData = new SplatData { PeakVignetteFalloff = 4f, SplashOutTime = 7f },
         });
     }
 }

@@ -44,7 +44,8 @@ public static class EffectArt
             (Shapes.Cylinder(0.14f, 1.3f, sides: 8).Centered() + Shapes.Ball(0.2f, 8).At(0.14f, 0.65f, 0f).MirrorX().MirrorY())
             .Paint(0xFFF4DC).Glow(0.3f),
         [EffectBits.Sweets] =
-            (Shapes.Ball(0.4f, 10) + Shapes.Cone(0.3f, 0.45f, sides: 6).Centered().Up(-0.52f).MirrorY()).Glossy().Glow(0.3f),
+            (Shapes.Ball(0.4f, 10) + Shapes.Cone(0.3f, 0.45f, sides: 6).Centered().Up(-0.52f).MirrorY())
+            .Paint(Color.White).Glossy().Glow(0.3f),
     };
 
     public static ParticleRenderer Picture(string art, Curve? size, Gradient? colors = null, float stretch = 0f) => new()

@@ -242,6 +242,9 @@ public sealed partial class EffectBuilder
             Size = (0.35f, 0.7f),
             Lifetime = (0.25f, 0.45f),
         });
+
+        // Painted, so they keep their colours in any jelly.
+        Debris(36, 11f, 0.36f);
     }
 
     private void Drops(string name, ParticleSystem system)

@@ -1,0 +1,109 @@
+using Quorvix.Pelmora.Content;
+
+namespace Quorvix.Pelmora.Tests;
+
+public sealed class DamageServiceTests : DamageFixture
+{
+    [Theory]
+    [InlineData(ParticleGroupType.Head, 30f)]
+    [InlineData(ParticleGroupType.Chest, 20f)]
+    [InlineData(ParticleGroupType.Leg, 10f)]
+    public void A_hit_costs_health_by_its_zone_at_once_and_pushes_a_frame_later(ParticleGroupType zone, float lost)
+    {
+        var avatar = Stand();
+
+        Hit(avatar, zone, damage: 20f, force: 120f);
+
+        Assert.Equal(100f - lost, avatar.Health.CurrentHealth.Value);
+        Assert.False(avatar.IsFree());
+        Game.Step();
+        Assert.True(avatar.IsFree());
+    }
+
+    [Fact]
+    public void A_hit_on_something_without_a_receiver_still_tells_its_sender()
+    {
+        var (blob, sender) = (SpawnBlob(Vector3.Up), new Sender());
+        Game.Step();
+
+        Damage.SingleTarget(sender, blob, 0, new ExplosionData(Vector3.Up, 1f, 10f));
+        Damage.AreaOfEffect(sender, new ExplosionData(Vector3.Up, 1f, 10f), AreaOfEffectType.Softbody);
+        Game.Step(2);
+
+        Assert.Equal(1, sender.Hits);
+        Assert.Empty(Game.TakeErrors());
+    }
+
+    [Theory]
+    [InlineData(0f, false, 40f)]
+    [InlineData(1f, false, 30f)]
+    [InlineData(2.1f, false, 0f)]
+    [InlineData(0f, true, 0f)]
+    public void A_blast_falls_off_with_the_square_of_the_distance_and_spares_whom_it_is_told_to(float distance, bool spared, float lost)
+    {
+        var avatar = Stand();
+        var victim = avatar.Require<IDamageReceiver>();
+        var blast = new ExplosionData(avatar.CenterOfMass.CenterOfMass + Vector3.Up * distance, Radius: 2f, Force: 0f);
+
+        Assert.True(Damage.AreaOfEffect(DamageSender.Create(40f), blast, AreaOfEffectType.Softbody, spared ? victim : null));
+
+        Assert.Equal(100f - lost, HealthOf(victim), 0.01f);
+    }
+
+    [Fact]
+    public void Neighbours_that_set_each_other_off_blow_up_once_each_and_the_first_blast_goes_on()
+    {
+        var barrels = Enumerable.Range(0, 3).Select(i => Prop(
+            new Vector3(i, 5f, 0f), new DamageReceiver { MaxHealth = 5f, StartHealth = 5f },
+            new ExplodeAndDestroy { Explosion = new ExplosionInspectorData { Radius = 4f } })).ToArray();
+        var bystander = Prop(new Vector3(1f, 6f, 0f), new DamageReceiver { MaxHealth = 500f, StartHealth = 500f });
+        var hits = 0;
+        bystander.OnDamageTaken += (_, _) => hits++;
+        Game.Step(2);
+
+        Damage.AreaOfEffect(DamageSender.Create(50f), new ExplosionData(new Vector3(0f, 5f, 0f), 4f, 1f), AreaOfEffectType.Other);
+        Game.Step(3);
+
+        Assert.Equal(4, hits);
+        Assert.All(barrels, barrel => Assert.True(barrel.IsDestroyed));
+    }
+
+    [Fact]
+    public void Hits_close_together_show_as_one_number_that_keeps_real_time()
+    {
+        HitFeedback.Build();
+        var numbers = (DamageNumbersService)DamageNumbersServiceLocator.Service;
+        numbers.SetReferenceCamera(SceneLoader.FindFirst<Camera>());
+        numbers.RegisterDamage(1, Vector3.Up, 50f, isHeadshot: false);
+        numbers.SetEnabled(true);
+        Game.Step();
+        SlowmotionFacade.DoSequence(0.01f, 0f);
+
+        numbers.RegisterDamage(1, Vector3.Up, 6.7f, isHeadshot: false);
+        numbers.RegisterDamage(1, Vector3.Up, 6.7f, isHeadshot: true);
+        numbers.RegisterDamage(2, Vector3.Up, 0.7f, isHeadshot: false);
+        Game.Run(0.4f);
+
+        Assert.Equal("13", Assert.Single(numbers.Pool.UsedItems).FindInChildren<OutlinedTextField>()!.Text);
+        Game.Run(1.6f);
+        Assert.Empty(numbers.Pool.UsedItems);
+        Assert.Equal(0f, numbers.CanvasGroup.Alpha);
+    }
+
+    [Theory]
+    [InlineData(-3f, "0.0°")]
+    [InlineData(45.09f, "45.0°")]
+    [InlineData(89.99f, "89.9°")]
+    [InlineData(120f, "90.0°")]
+    public void An_aim_angle_is_rounded_down_to_a_tenth(float degrees, string text) =>
+        Assert.Equal(text, CachedNumberStrings.GetAimNumber(degrees));
+
+    private sealed class Sender : IDamageSender
+    {
+        public int Hits { get; private set; }
+
+        public float GetDamage() => 10f;
+
+        public void OnDamageDealt(IDamageReceiver? receiver, float damage) => Hits++;
+    }
+}

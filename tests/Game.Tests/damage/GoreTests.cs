@@ -1,0 +1,143 @@
+using Quorvix.Pelmora.Content;
+
+namespace Quorvix.Pelmora.Tests;
+
+public sealed class GoreTests : DamageFixture
+{
+    public GoreTests()
+    {
+        HitFeedback.Build();
+        SplatLocator.Service!.SetSplatScreenAvailable(true);
+    }
+
+    private static List<GoreEntityBase> Pieces => SceneLoader.FindAll<GoreEntityBase>();
+
+    private static WorldSpaceSplatService Splat => (WorldSpaceSplatService)SplatLocator.Service!;
+
+    [Theory]
+    [InlineData(true, 500f, true)]
+    [InlineData(true, 10f, false)]
+    [InlineData(false, 500f, false)]
+    public void Only_a_fatal_hit_in_a_running_match_bursts_a_body(bool isActive, float damage, bool bursts)
+    {
+        var avatar = Stand();
+        avatar.SetGoreActive(isActive);
+
+        Hit(avatar, ParticleGroupType.Chest, damage);
+        Game.Run(2f);
+
+        Assert.Equal(bursts, avatar.HasExploded);
+        Assert.Equal(bursts, Pieces.Count > 0);
+        Assert.Equal(bursts, Splat.MeshRenderer.IsActiveAndEnabled);
+    }
+
+    [Theory]
+    [InlineData(GoreType.Organs)]
+    [InlineData(GoreType.Bones)]
+    public void A_body_bursts_once_and_its_pieces_and_their_assets_go_with_it(GoreType type)
+    {
+        var avatar = Stand();
+
+        avatar.ForceExplode(Vector3.Up * 0.1f, Vector3.Up, type, burnt: true);
+        avatar.ForceExplode(Vector3.Up, Vector3.Up, type, burnt: false);
+        Game.Run(4f);
+
+        Assert.Equal(Game.Catalog.Library<GoreDataLibrary>().Asset(type).Quantity, Pieces.Count);
+        Assert.All(Pieces, piece => Assert.InRange(((piece as SoftbodyGoreEntity)?.Softbody ?? (Component)piece).Transform.Position.Y, 0f, 0.6f));
+        avatar.SceneObject.Destroy();
+        Game.Step(3);
+        Assert.Empty(Pieces);
+        AssertNothingIsHeld();
+    }
+
+    [Fact]
+    public void A_character_destroyed_during_its_set_up_holds_nothing()
+    {
+        for (var frames = 1; frames < 6; frames++)
+        {
+            var character = Prefab().Instantiate();
+            Game.Step(frames);
+            character.Destroy();
+        }
+
+        Game.Step(10);
+        AssertNothingIsHeld();
+    }
+
+    [Fact]
+    public void A_set_up_that_fails_is_logged()
+    {
+        var avatar = StandUnready();
+
+        Assert.False(avatar.GoreIsReady());
+    }
+
+    [Theory]
+    [InlineData("burst")]
+    [InlineData("failed burst")]
+    [InlineData("victim destroyed")]
+    [InlineData("scene unloaded")]
+    public void The_slow_motion_of_a_killing_blow_always_ends(string ending)
+    {
+        var avatar = ending == "failed burst" ? StandUnready() : Stand();
+        avatar.SetGoreActive(true);
+        Hit(avatar, ParticleGroupType.Chest, damage: 500f, force: 120f);
+        Game.Run(0.3f);
+        Assert.InRange(Time.Scale, 0.01f, 0.5f);
+
+        if (ending == "victim destroyed")
+            avatar.SceneObject.Destroy();
+        if (ending == "scene unloaded")
+            SceneLoader.FindFirst<SlowmotionController>()!.SceneObject.Destroy();
+        Game.Run(2f);
+
+        Assert.Equal(1f, Time.Scale);
+        Assert.Equal(ending == "failed burst" ? 1 : 0, Game.TakeErrors().Count);
+    }
+
+    [Fact]
+    public void A_screen_splat_that_is_cut_short_gives_its_camera_back()
+    {
+        Splat.SplatScreen(Materials.Toy);
+        Splat.SplatScreen(Materials.Toy);
+        Assert.True(Splat.CameraReference.IsActiveAndEnabled);
+
+        Splat.Teardown();
+
+        Assert.False(Splat.CameraReference.IsActiveAndEnabled);
+    }
+
+    [Fact]
+    public void The_oldest_ground_splats_make_room_and_are_used_again()
+    {
+        var decals = (DecalSplatService)DecalSplatLocator.Service!;
+        decals.InitIntro(Materials.Toy);
+
+        for (var i = 0; i < 100; i++)
+        {
+            decals.FetchAndTurnOnRegularSplat(Vector3.Right * i, isPlayer: true);
+            Game.Run(0.25f);
+        }
+
+        Assert.Equal(decals.MaxDecalAmountInLevel, decals.ActiveDecals.Distinct().Count());
+        Assert.Equal(100f - decals.MaxDecalAmountInLevel, decals.ActiveDecals[0].Transform.Position.X);
+        Assert.All(decals.ActiveDecals, decal => Assert.Equal(1f, decal.Require<DecalProjector>().Opacity));
+        Assert.InRange(decals.Transform.ChildCount, 0, decals.MaxDecalAmountInLevel + 5);
+    }
+
+    private static void AssertNothingIsHeld()
+    {
+        var libraries = AssetLibraryLocator.Service;
+        Assert.All(EnumKeys.All<GoreType>(), type => Assert.Equal(0, libraries.Get<GoreDataLibrary>().RefCount(type)));
+        Assert.All(EnumKeys.All<GoreEntityType>(), kind => Assert.Equal(0, libraries.Get<GorePrefabLibrary>().RefCount(kind)));
+    }
+
+    /// <summary>A character whose gore set wants more pieces than it has kinds for.</summary>
+    private Avatar StandUnready()
+    {
+        Game.Catalog.Library<GoreDataLibrary>().Asset(GoreType.Organs).Multis = [];
+        var avatar = Stand();
+        Assert.IsType<GoreException>(Assert.Single(Game.TakeErrors()).Exception);
+        return avatar;
+    }
+}
