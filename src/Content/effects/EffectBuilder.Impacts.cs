@@ -245,6 +245,8 @@ public sealed partial class EffectBuilder
 
         // Painted, so they keep their colours in any jelly.
         Debris(36, 11f, 0.36f);
+        if (!style.Overlay)
+            root.Add(new JellySplatParticlesAudio { Cycles = [1, 6], Intervals = [0.45f, 0.11f], FadeVolumeOverTime = true, SecondsVolumeFade = 1.6f });
     }
 
     private void Drops(string name, ParticleSystem system)

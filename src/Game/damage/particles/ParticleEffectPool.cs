@@ -19,7 +19,9 @@ public sealed class ParticleEffectPool(Transform parent)
     {
         if (!CheckPrefab(key))
             return null;
-        ParticleEffect effect = prefabs[key].Instantiate(parent).Add<ParticleEffect>();
+
+        // Asleep until it is fetched, or an effect with a sound would be heard being made.
+        ParticleEffect effect = prefabs[key].Instantiate(parent, made => made.SetActive(false)).Add<ParticleEffect>();
         effect.Init(key);
         return effect;
     }
