@@ -81,7 +81,7 @@ public sealed class GoreTests : DamageFixture
     {
         var avatar = ending == "failed burst" ? StandUnready() : Stand();
         avatar.SetGoreActive(true);
-        Hit(avatar, ParticleGroupType.Chest, damage: 500f, force: 120f);
+        Hit(avatar, ParticleGroupType.Chest, damage: 500f);
         Game.Run(0.3f);
         Assert.InRange(Time.Scale, 0.01f, 0.5f);
 

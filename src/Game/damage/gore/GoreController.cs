@@ -118,12 +118,15 @@ public sealed class GoreController : Component
     private void OnForceAccumulated(Vector4 force)
     {
         if (CanTriggerGore)
-            BurstSoonAsync().Forget();
+            BurstSoonAsync(force.AsVector3()).Forget();
     }
 
-    private async Task BurstSoonAsync()
+    private async Task BurstSoonAsync(Vector3 force)
     {
         HasTriggered = true;
+
+        // The body went limp before the burst was certain. Slow motion starts on hearing this now, however weak the push.
+        SoftbodyEntity.EntityFacade.SetFree(force);
         await Wait.Seconds(SecondsBeforeBurst, DestroyToken);
         TriggerGore(centerOfMass.Velocity.Normalized, position: null, GoreType.None, burnt: false);
     }
