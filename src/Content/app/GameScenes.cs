@@ -69,7 +69,6 @@ public static class GameScenes
     {
         MatchCamera.Build(catalog).AddLensPanes();
         HitFeedback.Build();
-        MatchCamera.Build(catalog);
         MatchStage.Build(catalog);
     }
 
