@@ -22,7 +22,7 @@ internal sealed class DuelScenario : Scenario
         tester.Launch();
         tester.Run.Start(SceneNames.Gameplay);
         stocked = DebugGameplay.Singleton;
-        tester.Stepped += () => StockNewScene(tester.Dice);
+        tester.Stepped += () => StockNewScene(tester.Host.Catalog, tester.Dice);
 
         var tally = new DuelTally(tester);
         var player = new MatchPlayer(tester);
@@ -38,7 +38,7 @@ internal sealed class DuelScenario : Scenario
                 clock.Start();
             }
 
-            ChooseNextArena(tester, i);
+            ChooseNextArena(i);
             player.Skill = Skills[i % Skills.Length];
             using (new DuelFilm(tester, player, match, $"match{i + 1}"))
                 tally.Watch(match, () => player.Play(match));
@@ -74,15 +74,10 @@ internal sealed class DuelScenario : Scenario
     }
 
     // The loop of development matches hands its level on to the next.
-    private static void ChooseNextArena(Tester tester, int index)
+    private static void ChooseNextArena(int index)
     {
-        GameplayEnvironmentService environment = GameplayEnvironmentLocator.Service;
-        if (index == 0)
-            tester.Finish(environment.ChangeWorldData(World.World1), "the first world to load");
-
-        IReadOnlyList<LevelType> arenas = environment.CurrentWorldData!.Levels;
-        DebugGameplay.Singleton!.DebugLevel = arenas[index % arenas.Count];
-        environment.EnemyLevel = tester.Dice.Between(1, HighestEnemyLevel);
+        LevelType[] arenas = [.. Arenas.Of(World.World1)];
+        DebugGameplay.Singleton!.DebugLevel = arenas[index % arenas.Length];
     }
 
     private static DebugGameplay.Bullet[] DrawLoadout(Dice dice)
@@ -91,7 +86,7 @@ internal sealed class DuelScenario : Scenario
         return [.. Enumerable.Range(0, BulletSelection.MaxSlots).Select(_ => new DebugGameplay.Bullet(dice.Pick(kinds), dice.Between(0, HighestBulletLevel)))];
     }
 
-    private void StockNewScene(Dice dice)
+    private void StockNewScene(ContentCatalog catalog, Dice dice)
     {
         if (DebugGameplay.Singleton is not { } scene || scene == stocked)
             return;
@@ -99,5 +94,7 @@ internal sealed class DuelScenario : Scenario
         stocked = scene;
         scene.PlayerLeftBullets = DrawLoadout(dice);
         scene.PlayerRightBullets = DrawLoadout(dice);
+        GameplayEnvironmentLocator.Service.EnemyLevel = dice.Between(1, HighestEnemyLevel);
+        GameplayEnvironmentLocator.Service.GameplayWorldData = catalog.Library<WorldDataLibrary>().Asset(World.World1);
     }
 }
