@@ -59,6 +59,9 @@ public sealed class SoftbodyEffectsHandler : Component, ISoftbodyDependency
 
         particles.Prewarm(ParticleEffectType.JellySplatBlunt, PrewarmCount);
         particles.Prewarm(ParticleEffectType.JellySplatPierce, PrewarmCount);
+
+        // The pieces of a bullet that splits on a body hit it before they can load anything.
+        particles.Prewarm(ParticleEffectType.JellySplatBluntSmall, PrewarmCount);
         heldLibrary = AssetLibraryLocator.Service.Get<SoftbodyMaterialLibrary>();
         material = await heldLibrary.LoadAssetAsync(MaterialType);
         if (GameplayEnvironmentLocator.Service.CurrentWorldData is { } world)
