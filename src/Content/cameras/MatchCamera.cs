@@ -17,8 +17,8 @@ public static class MatchCamera
     }
 
     /// <summary>Gives a character the point that cameras frame, trailing the given one.</summary>
-    public static Transform AddCameraTarget(this SceneObject character, Transform followed, Vector3 start, ContentCatalog catalog) =>
-        character.Child("Camera Target", start)
+    public static Transform AddCameraTarget(this SceneObject character, Transform followed, ContentCatalog catalog) =>
+        character.Child("Camera Target", Vector3.Up)
             .Add(new SoftbodyCameraTarget { Target = followed, Settings = catalog.Get<MatchCameraTuning>(RigTuning).Follower })
             .Transform;
 
