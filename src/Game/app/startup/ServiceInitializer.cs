@@ -18,6 +18,7 @@ public static class ServiceInitializer
         PoseTargetLocator.Set(poseTargets);
         CoroutineLocator.Service = CreateServiceWithSceneObject<CoroutineRunner>();
         TimeControlLocator.Set(CreateServiceWithSceneObject<TimeController>());
+        RewardLocator.Set(new RewardService());
         ProfilingLocator.Set(new ProfilingService());
     }
 

@@ -50,6 +50,12 @@ public sealed class UnlockableService
 
     public IUnlockable[] TransformIfDynamic(IEnumerable<IUnlockable> unlockables) => [.. unlockables.Select(TransformIfDynamic)];
 
+    /// <summary>A chest or a bundle becomes several rewards.</summary>
+    public IReward[] ConvertToRewards(IEnumerable<IUnlockable> unlockables) => RewardConverter.Convert(unlockables);
+
+    /// <summary>For the kinds that become one reward.</summary>
+    public IReward ConvertToReward(IUnlockable unlockable) => RewardConverter.Convert([unlockable])[0];
+
     private IClaimable HandlerOf(IUnlockable unlockable) => claimables.GetClaimable(unlockable.GetType());
 
     private bool IsPermanent(IUnlockable unlockable) => HandlerOf(unlockable).ClaimableType == ClaimableType.Permanent;

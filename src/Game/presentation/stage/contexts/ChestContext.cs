@@ -6,11 +6,11 @@ public sealed class ChestContext(ContextData data, Stage stage) : BaseContext(da
     private readonly SceneObject parent = data.SpawnPoints[0];
     private readonly ChestContextSpawner spawner = new(new UI3DSoftbodySpawner(data.SpawnPoints[0].Transform, data.RenderLayer));
 
-    public async Task<SoftbodyEntity> Spawn(ChestMainType chest, CancellationToken token = default)
+    public async Task<SoftbodyChest> Spawn(ChestMainType chest, CancellationToken token = default)
     {
         SceneObject spawned = await spawner.SpawnAsync(chest, token);
         UI3DLocator.Service.RaiseSoftbodySpawned();
-        return spawned.Require<SoftbodyEntity>();
+        return spawned.Require<SoftbodyChest>();
     }
 
     public void Despawn()

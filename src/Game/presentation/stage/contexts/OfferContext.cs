@@ -24,12 +24,12 @@ public sealed class OfferContext : SingleCharacterContext
 
     public Task Spawn(AvatarBlueprint? blueprint) => SpawnCharacter(Spawner, blueprint);
 
-    public async Task<SoftbodyEntity> Spawn(ChestMainType chest, CancellationToken token, Vector3 positionOffset)
+    public async Task<SoftbodyChest> Spawn(ChestMainType chest, CancellationToken token, Vector3 positionOffset)
     {
         SceneObject spawned = await chestSpawner.SpawnAsync(chest, token);
         Place(spawned, Data.SpawnPoints[0], positionOffset);
         UI3DLocator.Service.RaiseSoftbodySpawned();
-        return spawned.Require<SoftbodyEntity>();
+        return spawned.Require<SoftbodyChest>();
     }
 
     public Task<SceneObject> Spawn(Weapon weapon, CancellationToken token, Vector3 positionOffset) =>
