@@ -32,6 +32,7 @@ public static class GameContent
         CommonScreens.Register(catalog);
         Hud.Register(catalog);
         RoadTable.Register(catalog);
+        Portraits.Register(catalog);
         return catalog;
     }
 }

@@ -195,17 +195,9 @@ internal sealed class CharacterRecipe(SceneObject root, Character character, Con
             PositionOffset = figure.Crown - (back + front) / 2f,
         });
 
-        var eyes = figure.FaceCenter + new Vector3(0f, 0.05f * figure.FaceSize, 0f);
         root.Add(new AccessoryController
         {
-            Data =
-            [
-                Slot(AccessoryType.BigHat, figure.Crown),
-                Slot(AccessoryType.SmallHat, figure.Crown),
-                Slot(AccessoryType.Stabbed, figure.Crown),
-                Slot(AccessoryType.Headband, figure.FaceCenter),
-                Slot(AccessoryType.Eyewear, eyes),
-            ],
+            Data = [.. EnumKeys.All<AccessoryType>().Select(type => Slot(type, figure.SeatOf(type)))],
         });
 
         AccessoryControllerData Slot(AccessoryType type, Vector3 point)

@@ -53,4 +53,12 @@ public sealed record Figure(uint Light, uint Dark)
 
     /// <summary>Hats are made for the plain head.</summary>
     public float HatScale { get; init; } = 1f;
+
+    /// <summary>Where the origin of an accessory of a kind goes.</summary>
+    public Vector3 SeatOf(AccessoryType slot) => slot switch
+    {
+        AccessoryType.Headband => FaceCenter,
+        AccessoryType.Eyewear => FaceCenter + new Vector3(0f, 0.05f * FaceSize, 0f),
+        _ => Crown,
+    };
 }

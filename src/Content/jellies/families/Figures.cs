@@ -7,6 +7,21 @@ public static class Figures
     [
         .. Bunnies.Figures,
         .. FatCats.Figures,
+        .. Cowboys.Figures,
+        .. Cowgirls.Figures,
+        .. OldMen.Figures,
+        .. Wolves.Figures,
+        .. ForestGrumps.Figures,
+        .. Scientists.Figures,
+        .. Patchworks.Figures,
+        .. Bats.Figures,
+        .. Mummies.Figures,
+        .. MaskedGuards.Figures,
+        .. SeaDogs.Figures,
+        .. Skeletons.Figures,
+        .. Bloaters.Figures,
+        .. TinTyrants.Figures,
+        .. Punks.Figures,
     ]);
 
     public static IEnumerable<Character> Keys => all.Keys;

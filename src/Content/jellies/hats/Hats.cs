@@ -1,4 +1,5 @@
-using static Quorvix.Engine.Rendering.Shapes;
+using static Quorvix.Pelmora.Content.HatOddities;
+using static Quorvix.Pelmora.Content.HatShapes;
 
 namespace Quorvix.Pelmora.Content;
 
@@ -10,12 +11,69 @@ public static class Hats
 {
     private static readonly Dictionary<Accessory, (AccessoryType Slot, Func<Shape> Model)> all = new()
     {
+        [Accessory.BaseballCap] = (AccessoryType.BigHat, () => Cap(0xFF4F6D, peak: 0xFFFFFF)),
+        [Accessory.BaseballCapBackwards] = (AccessoryType.BigHat, () => Cap(0x2EC7FF, peak: 0xFFE14D).Turn(0f, 160f, 0f)),
+        [Accessory.PlumberCap] = (AccessoryType.BigHat, WorkCap),
+        [Accessory.PropellerCap] = (AccessoryType.BigHat, PropellerCap),
+        [Accessory.CowboyHat] = (AccessoryType.BigHat, () => Stetson(0xA8622E, band: 0x4A2414)),
+        [Accessory.CowboyHatGray] = (AccessoryType.BigHat, () => Stetson(0xB8BCCF, band: 0xE0263F)),
+        [Accessory.CowboyHatSmall] = (AccessoryType.SmallHat, () => Stetson(0xFFF0DC, band: 0xFF62B0, size: 0.7f)),
+        [Accessory.Sombrero] = (AccessoryType.BigHat, Sombrero),
+        [Accessory.BowlerHat] = (AccessoryType.SmallHat, Bowler),
+        [Accessory.Fez] = (AccessoryType.SmallHat, Fez),
         [Accessory.Tophat] = (AccessoryType.SmallHat, () => TopHat(0x35275E, band: 0xFF4F6D)),
+        [Accessory.TophatWhite] = (AccessoryType.SmallHat, () => TopHat(0xFFFFFF, band: 0x2EC7FF)),
+        [Accessory.PartyHat1] = (AccessoryType.SmallHat, () => PartyHat(0xFF62B0, stripes: 0xFFFFFF, bobble: 0xFFE14D)),
+        [Accessory.PartyHat2] = (AccessoryType.SmallHat, () => PartyHat(0x2EC7FF, stripes: 0xFFE14D, bobble: 0xFF4F6D)),
+        [Accessory.PartyHat3] = (AccessoryType.SmallHat, () => PartyHat(0x5FD832, stripes: 0xC257FF, bobble: 0xFFFFFF)),
+        [Accessory.DunceCap] = (AccessoryType.SmallHat, DunceCap),
+        [Accessory.WitchHat] = (AccessoryType.BigHat, WitchHat),
+        [Accessory.ChefsHat] = (AccessoryType.SmallHat, ChefsHat),
+        [Accessory.Crown] = (AccessoryType.SmallHat, () => Crown(1f, metal: 0xFFC928, jewel: 0xFF2E5A)),
+        [Accessory.CrownPrincess] = (AccessoryType.SmallHat, () => Crown(0.72f, metal: 0xFFD9F0, jewel: 0x2EC7FF)),
+        [Accessory.OldCartoonSailorHat] = (AccessoryType.SmallHat, () => SailorHat(0xFFFFFF, band: 0x1F3F8A)),
+        [Accessory.OldCartoonSailorHatColor] = (AccessoryType.SmallHat, () => SailorHat(0xFFE14D, band: 0x2F9A1E)),
+        [Accessory.Featherhat] = (AccessoryType.BigHat, FeatherHat),
+        [Accessory.GrandmaBonnet] = (AccessoryType.BigHat, Bonnet),
+        [Accessory.Bow] = (AccessoryType.SmallHat, () => Bow(0xFF4F8F)),
+        [Accessory.VikingHelmet] = (AccessoryType.BigHat, VikingHelmet),
+        [Accessory.ArmyHelmet] = (AccessoryType.BigHat, ArmyHelmet),
+        [Accessory.KnightHelmet] = (AccessoryType.BigHat, KnightHelmet),
+        [Accessory.Crestum] = (AccessoryType.BigHat, CrestedHelmet),
+        [Accessory.Mohawk] = (AccessoryType.SmallHat, Mohawk),
+        [Accessory.Cockscrest] = (AccessoryType.SmallHat, Cockscomb),
+        [Accessory.DevilHorns] = (AccessoryType.SmallHat, Horns),
+        [Accessory.Headphones] = (AccessoryType.Headband, () => Headphones(0xFF4F6D, pad: 0xFFFFFF)),
+        [Accessory.HeadphonesBlack] = (AccessoryType.Headband, () => Headphones(0x2A2140, pad: 0x7AFF3F)),
+        [Accessory.Sunglasses] = (AccessoryType.Eyewear, Sunglasses),
+        [Accessory.SkiGoggles] = (AccessoryType.Eyewear, () => Goggles(0xFFFFFF, lens: 0xFF9F2E, depth: 0.2f)),
+        [Accessory.VrGoggles] = (AccessoryType.Eyewear, () => Goggles(0x35275E, lens: 0x2EE8FF, depth: 0.34f)),
+        [Accessory.TrafficCone] = (AccessoryType.SmallHat, TrafficCone),
+        [Accessory.TinfoilHat] = (AccessoryType.BigHat, TinfoilHat),
+        [Accessory.Bucket] = (AccessoryType.BigHat, Bucket),
+        [Accessory.Antenna] = (AccessoryType.SmallHat, Antenna),
+        [Accessory.LeafSprout] = (AccessoryType.SmallHat, Sprout),
+        [Accessory.Apple] = (AccessoryType.SmallHat, Apple),
+        [Accessory.BananaPeel] = (AccessoryType.SmallHat, BananaPeel),
+        [Accessory.IcecreamCone] = (AccessoryType.SmallHat, IceCream),
+        [Accessory.Fish] = (AccessoryType.SmallHat, () => Fish(0x2E9BE8, fins: 0x1F5FB8, size: 1.25f)),
+        [Accessory.FishSmall] = (AccessoryType.SmallHat, () => Fish(0xFF8A1E, fins: 0xFF4F2E, size: 0.7f)),
+        [Accessory.HoneyBear] = (AccessoryType.SmallHat, HoneyBear),
+        [Accessory.Axe] = (AccessoryType.Stabbed, Axe),
+        [Accessory.Cleaver] = (AccessoryType.Stabbed, Cleaver),
+        [Accessory.Syringe] = (AccessoryType.Stabbed, Syringe),
+        [Accessory.Arrows] = (AccessoryType.Stabbed, Arrows),
     };
 
-    public static void Register(ContentCatalog catalog) =>
-        catalog.Library<AccessoryPrefabLibrary>()
-            .AddTemplates(all.Keys, (key, root) => Wearable(root, all[key].Slot, all[key].Model()));
+    public static void Register(ContentCatalog catalog)
+    {
+        catalog.Library<AccessoryPrefabLibrary>().AddTemplates(all.Keys, (key, root) => Wearable(root, all[key].Slot, all[key].Model()));
+        catalog.Library<HubAccessoryPrefabLibrary>().AddTemplates(all.Keys, (key, root) => root.AddShowPiece(all[key].Model()));
+        catalog.Library<AccessoryIconSpriteLibrary>().AddAll(all.Keys, key => ModelPicture.Icon($"{key} Hat", () => all[key].Model().Mesh));
+    }
+
+    /// <summary>The hat where a figure wears it.</summary>
+    public static Shape WornBy(Figure figure, Accessory hat) => all[hat].Model().Scale(figure.HatScale).At(figure.SeatOf(all[hat].Slot));
 
     private static void Wearable(SceneObject root, AccessoryType slot, Shape model)
     {
@@ -31,9 +89,4 @@ public static class Hats
             TorquePower = 0.8f,
         });
     }
-
-    private static Shape TopHat(uint felt, uint band) => Join(
-        Cylinder(0.33f, 0.045f, sides: 28).Paint(felt),
-        Cone(0.19f, 0.42f, top: 0.225f, sides: 28).Up(0.21f).Paint(felt),
-        Cylinder(0.207f, 0.1f, sides: 28).Up(0.075f).Paint(band)).Glossy(0.6f).Turn(12f, 0f, 0f).At(0f, -0.035f, 0.09f);
 }

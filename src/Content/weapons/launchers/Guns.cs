@@ -21,7 +21,7 @@ public static class Guns
         catalog.Add(LauncherRecipe.StatsAddress, LauncherRecipe.CreateStats);
         catalog.Library<WeaponPrefabLibrary>()
             .AddTemplates(guns, (gun, root) => LauncherRecipe.Build(root, ModelOf(gun), catalog));
-        catalog.Library<HubWeaponPrefabLibrary>().AddTemplates(guns, (gun, root) => ShowPiece(root, ModelOf(gun)));
+        catalog.Library<HubWeaponPrefabLibrary>().AddTemplates(guns, (gun, root) => root.AddShowPiece(ModelOf(gun)));
         catalog.Library<WeaponIconSpriteLibrary>().AddAll(guns, Icon);
         catalog.Library<WeaponDataLibrary>().Fill(library => library.Objects = [.. guns.Select(gun => Describe(gun, catalog))]);
     }
@@ -30,13 +30,6 @@ public static class Guns
     public static Shape ModelOf(Weapon gun) => models.GetOrAdd(gun, key => new GunModel(styles.Value[key]).Build());
 
     public static Sprite Icon(Weapon gun) => ModelPicture.Icon($"Guns/{gun}", () => ModelOf(gun).Mesh, IconFraming);
-
-    // The stage turns what it shows about the origin.
-    private static void ShowPiece(SceneObject root, Shape model)
-    {
-        root.Child("Model", -model.Bounds.Center).AddModel(model);
-        root.Add<ItemVisuals>();
-    }
 
     /// <summary>Every gun comes with a character, so it is within reach as soon as the first of its owners is.</summary>
     private static WeaponData Describe(Weapon gun, ContentCatalog catalog)

@@ -1,0 +1,39 @@
+namespace Quorvix.Pelmora.Content;
+
+/// <summary>Pictures of the characters, photographed from their models when first drawn.</summary>
+public static class Portraits
+{
+    private static readonly PictureFraming Bust = new()
+    {
+        Resolution = 320,
+        Yaw = 16f,
+        Pitch = 6f,
+        Margin = 0f,
+        Focus = Bounds.Around(new Vector3(0f, 1.8f, 0f), new Vector3(1.65f, 1.65f, 0.4f)),
+    };
+
+    private static readonly PictureFraming FullLength = new() { Resolution = 512, Yaw = 20f, Pitch = 8f, Margin = 0.03f, OutlineWidth = 0.01f };
+
+    public static void Register(ContentCatalog catalog)
+    {
+        var characters = catalog.Library<CharacterDataAssetLibrary>();
+        var busts = catalog.Library<CharacterPortraitLibrary>();
+        busts.AddAll(Figures.Keys, key => Of(key, characters.Asset(key).DefaultAccessory, Bust));
+        catalog.Library<CharacterLargePortraitLibrary>().AddAll(Figures.Keys, key => Of(key, characters.Asset(key).DefaultAccessory, FullLength));
+        catalog.Library<CharacterGroupPortraitLibrary>().AddAll(EnumKeys.All<CharacterGroup>(), group =>
+            busts.Asset(catalog.Library<CharacterGroupLibrary>().Shared.Objects.First(family => family.Group == group).Variants[0]));
+    }
+
+    private static Sprite Of(Character character, Accessory hat, PictureFraming framing) =>
+        ModelPicture.Icon($"{character} Portrait {framing.Resolution}", () => Parts(character, hat), framing);
+
+    private static IEnumerable<ModelPart> Parts(Character character, Accessory hat)
+    {
+        Figure figure = Figures.Of(character);
+        Material jelly = Characters.JellyOf(character);
+        jelly.SetTexture("_Face_Texture", Faces.Texture(figure, FaceExpression.Healthy));
+        yield return new ModelPart(Characters.ModelOf(character).Skin.Value.RestMesh, jelly);
+        if (hat != Accessory.None)
+            yield return new ModelPart(Hats.WornBy(figure, hat), Materials.Toy);
+    }
+}

@@ -1,0 +1,39 @@
+using static Quorvix.Engine.Rendering.Field;
+
+namespace Quorvix.Pelmora.Content;
+
+/// <summary>Ears like sails, and a pair of scalloped wings.</summary>
+internal static class Bats
+{
+    private static readonly Field Wings = Blend(0.05f,
+        Tailoring.Strand((0.15f, 1f, -0.3f, 0.08f), (0.62f, 1.42f, -0.48f, 0.075f), (1.02f, 1.2f, -0.56f, 0.055f)),
+        Ball(0.2f, 0.3f, 0.06f).At(0.8f, 1.1f, -0.52f),
+        Ball(0.22f, 0.33f, 0.06f).At(0.5f, 1f, -0.44f)).MirrorX();
+
+    public static Dictionary<Character, Figure> Figures => new()
+    {
+        [Character.BatBeast] = Bat(0xB58AFF, 0x4A1FB0, skin: 0xFF7FB5, fur: 0xE8D9FF),
+        [Character.BatBeastAlt] = Bat(0xFF8A7A, 0xB3122E, skin: 0x3A1440, fur: 0xFFD9B0),
+        [Character.BatBeastKnight] = Bat(0xB0C4DE, 0x3F4F7A, skin: 0x2EC7FF, fur: 0xFFE14D),
+    };
+
+    private static Field OnEars(Field shape) => shape.Turn(0f, 12f, -36f).At(0.3f, 1.82f, -0.02f).MirrorX();
+
+    private static Figure Bat(uint light, uint dark, uint skin, uint fur) => new(light, dark)
+    {
+        Torso = Ball(0.37f, 0.37f, 0.36f).At(0f, 0.72f, 0.02f).Blend(Ball(0.33f, 0.25f, 0.32f).At(0f, 1.06f, 0.02f), 0.12f),
+        Extras =
+        [
+            new SoftPart(OnEars(Ball(0.22f, 0.3f, 0.08f).At(0f, 0.3f, 0f).Blend(Limb((0f, 0.4f, 0f), (0f, 0.66f, 0f), 0.08f, 0.05f), 0.1f)))
+            {
+                Melt = 0.05f,
+                Firmness = 2f,
+            },
+            new SoftPart(Wings) { Melt = 0.04f, Firmness = 2.2f },
+        ],
+        Paint = body => body.Dye(OnEars(Ball(0.14f, 0.22f, 0.09f).At(0f, 0.35f, 0.08f)), skin)
+            .Dye(Ball(0.44f, 0.3f, 0.14f).Turn(0f, 15f, 0f).At(0.68f, 0.98f, -0.49f).MirrorX(), skin)
+            .Dye(Ball(0.22f, 0.24f, 0.25f).At(0f, 0.98f, 0.32f), fur),
+        FaceMarks = "fangs",
+    };
+}

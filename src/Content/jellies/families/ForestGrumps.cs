@@ -1,0 +1,35 @@
+using static Quorvix.Engine.Rendering.Field;
+
+namespace Quorvix.Pelmora.Content;
+
+/// <summary>A tree stump on roots, with branches for antlers and moss on its brow.</summary>
+internal static class ForestGrumps
+{
+    private static readonly Field Branches = Blend(0.02f,
+        Tailoring.Strand((0.36f, 1.85f, 0f, 0.1f), (0.62f, 2.02f, 0f, 0.08f), (0.68f, 2.32f, 0f, 0.065f)),
+        Tailoring.Strand((0.62f, 2.02f, 0f, 0.075f), (0.86f, 2.08f, 0f, 0.06f))).MirrorX();
+
+    private static readonly Field Leaves = Blend(0.02f, Ball(0.14f).At(0.68f, 2.38f, 0f), Ball(0.11f).At(0.92f, 2.11f, 0f)).MirrorX();
+
+    public static Dictionary<Character, Figure> Figures => new()
+    {
+        [Character.GrumpyForestSpirit] = Grump(0xB8F06B, 0x3F9E2A, moss: 0x1F7A3A, leaves: 0x9CF04A, shirt: null),
+        [Character.GrumpyForestSpiritClassic] = Grump(0xE0AE70, 0x8A4F22, moss: 0x6BB53A, leaves: 0xFF8A2E, shirt: null),
+        [Character.GrumpyForestSpiritShirt] = Grump(0x8AF0C4, 0x14997A, moss: 0x0E6B5A, leaves: 0xFF9CC6, shirt: 0xFF5C8A),
+    };
+
+    private static Figure Grump(uint light, uint dark, uint moss, uint leaves, uint? shirt) => new(light, dark)
+    {
+        Head = Box(0.86f, 0.76f, 0.82f, 0.3f).At(0f, 1.63f, 0f).Blend(Torus(0.33f, 0.1f).At(0f, 1.93f, 0f), 0.04f),
+        Torso = Limb((0f, 1.05f, 0f), (0f, 0.7f, 0f), 0.37f, 0.44f),
+        Leg = Figure.PlainLeg.Blend(Limb((0.25f, 0.2f, 0f), (0.5f, 0.08f, -0.06f), 0.12f, 0.07f), 0.06f),
+        Extras = [new SoftPart(Branches.Blend(Leaves, 0.02f)) { Melt = 0.04f, Firmness = 2f }],
+        Paint = body => (shirt is { } cloth ? InShirt(body, cloth) : body.Dye(Ball(0.1f, 0.15f, 0.2f).At(0.08f, 0.75f, 0.42f), moss))
+            .Dye(Tailoring.Slice(1.92f, 2.1f, 0.88f), moss).DyeAll(Leaves, leaves),
+        FaceMarks = "grump",
+        Crown = new Vector3(0f, 2.02f, 0f),
+    };
+
+    private static Field InShirt(Field body, uint cloth) => body.Dye(Tailoring.Slice(0.52f, 1.22f, 1f), cloth).Dye(
+        Blend(0f, Enumerable.Range(0, 12).Select(i => Ball(0.085f).At(0f, 0.66f + i % 3 * 0.19f, 0.41f).Turn(0f, i * 30f, 0f))), 0xFFF27A);
+}

@@ -1,0 +1,31 @@
+using static Quorvix.Engine.Rendering.Field;
+
+namespace Quorvix.Pelmora.Content;
+
+/// <summary>An egg of a head and a body wound in bandages, two ends of which have come loose.</summary>
+internal static class Mummies
+{
+    private static readonly Field LooseEnds = Blend(0f,
+        Tailoring.Strand((0.3f, 1.95f, -0.15f, 0.075f), (0.58f, 2.02f, -0.25f, 0.07f), (0.78f, 1.8f, -0.3f, 0.07f), (0.86f, 1.52f, -0.3f, 0.06f)),
+        Tailoring.Strand((-0.25f, 0.7f, -0.25f, 0.075f), (-0.5f, 0.62f, -0.5f, 0.07f), (-0.62f, 0.36f, -0.62f, 0.06f)));
+
+    private static readonly Field Windings = Blend(0f, Enumerable.Range(0, 15).Where(i => i is not (9 or 10 or 11)).Select(i =>
+        Box(2f, 0.105f, 1.4f, 0.005f).Turn(0f, 0f, i % 2 == 0 ? 7f : -6f).At(0f, 0.1f + i * 0.152f, 0f)));
+
+    public static Dictionary<Character, Figure> Figures => new()
+    {
+        [Character.Mummy] = Mummy(0x8AE0C4, 0x1F8A7A, cloth: 0xFFF3D1),
+        [Character.MummyKeepOut] = Mummy(0x8A7FA8, 0x2A2140, cloth: 0xFFD21E),
+        [Character.MummyParty] = Mummy(0x7ADBFF, 0x2A6BF0, cloth: 0xFF8FD0),
+    };
+
+    private static Figure Mummy(uint light, uint dark, uint cloth) => new(light, dark)
+    {
+        Head = Ball(0.44f, 0.4f, 0.42f).At(0f, 1.6f, 0f).Blend(Ball(0.3f).At(0f, 1.92f, -0.03f), 0.18f),
+        Torso = Limb((0f, 1.02f, 0f), (0f, 0.68f, 0f), 0.33f, 0.37f),
+        Extras = [new SoftPart(LooseEnds) { Melt = 0.03f, Firmness = 1.4f }],
+        Paint = body => body.Dye(Windings, cloth).DyeAll(LooseEnds, cloth),
+        Crown = new Vector3(0f, 2.2f, -0.03f),
+        HatScale = 0.88f,
+    };
+}

@@ -1,0 +1,33 @@
+using static Quorvix.Engine.Rendering.Field;
+
+namespace Quorvix.Pelmora.Content;
+
+/// <summary>A small conqueror with a kettle for a helmet, spout and handle included, and far too much shoulder.</summary>
+internal static class TinTyrants
+{
+    private static readonly Field Spout = Tailoring.Strand((0.4f, 1.56f, 0f, 0.14f), (0.66f, 1.68f, 0f, 0.09f), (0.78f, 1.96f, 0f, 0.07f));
+    private static readonly Field Handle = Torus(0.22f, 0.07f).Turn(90f, 0f, 0f).At(-0.58f, 1.68f, 0f);
+    private static readonly Field Pauldrons = Ball(0.2f, 0.13f, 0.22f).At(0.38f, 1.17f, 0f).MirrorX();
+
+    public static Dictionary<Character, Figure> Figures => new()
+    {
+        [Character.DarkHelmLord] = Tyrant(0xB07AE8, 0x3A1470, tin: 0xFFC928, face: 0xFFB0C9),
+        [Character.DarkHelmLordTrooper] = Tyrant(0xFFB88A, 0xC2521F, tin: 0xE8F0FF, face: 0xFFF0D1),
+        [Character.DarkHelmLordBeetle] = Tyrant(0x5CF0B0, 0x0A6B7A, tin: 0xFF62B0, face: 0xE8FFB0),
+    };
+
+    private static Figure Tyrant(uint light, uint dark, uint tin, uint face) => new(light, dark)
+    {
+        Head = Ball(0.5f, 0.42f, 0.46f).At(0f, 1.63f, 0f).Blend(Torus(0.24f, 0.05f).At(0f, 1.99f, 0f), 0.02f),
+        Torso = Figure.PlainTorso.Scale(0.88f, 1f, 0.88f).Blend(Pauldrons, 0.02f),
+        Extras = [new SoftPart(Spout) { Melt = 0.05f, Firmness = 2f }, new SoftPart(Handle) { Melt = 0.03f, Firmness = 2f }],
+        Paint = body => body.Dye(Box(0.72f, 0.58f, 0.6f, 0.2f).At(0f, 1.6f, 0.42f), face).Dye(Tailoring.Slice(1.96f, 2.2f, 0.66f), tin)
+            .Dye(Ball(0.13f).At(0.78f, 1.98f, 0f), tin).Dye(Pauldrons.Grown(0.012f), tin).Dye(Tailoring.Slice(0.56f, 0.66f), tin)
+            .Dye(Tailoring.Feet, 0x24124D),
+        Trim = Shapes.Ball(0.07f).Up(2.1f).Paint(tin).Metal()
+            + Shapes.Extrude(0.04f, Outline.Star(8, 0.13f, 0.08f)).Turn(-16f, 0f, 0f).At(0f, 0.9f, 0.385f).Paint(tin).Metal(),
+        FaceMarks = "twirl",
+        FaceSize = 0.8f,
+        Crown = new Vector3(0f, 2.06f, 0f),
+    };
+}

@@ -1,0 +1,141 @@
+using static Quorvix.Engine.Rendering.Shapes;
+
+namespace Quorvix.Pelmora.Content;
+
+/// <summary>Hats that a hatter would recognise. The origin is the top of the skull, and they sink onto it as far as they fit.</summary>
+internal static class HatShapes
+{
+    private const uint Gold = 0xFFC928;
+    private const uint Steel = 0xC4D0E3;
+    private const int Round = 24;
+
+    public static Shape TopHat(uint felt, uint band) => Join(
+        Cylinder(0.33f, 0.045f, sides: 28).Paint(felt),
+        Cone(0.19f, 0.42f, top: 0.225f, sides: 28).Up(0.21f).Paint(felt),
+        Cylinder(0.207f, 0.1f, sides: 28).Up(0.075f).Paint(band)).Glossy(0.6f).Turn(12f, 0f, 0f).At(0f, -0.035f, 0.09f);
+
+    public static Shape Cap(uint cloth, uint peak) => Join(
+        Skullcap().Paint(cloth),
+        Ball(0.3f, 0.03f, 0.3f).Turn(-6f, 0f, 0f).At(0f, -0.15f, 0.44f).Paint(peak),
+        Ball(0.045f, sides: 10).Up(0.13f).Paint(peak));
+
+    public static Shape WorkCap() => Cap(0x2E8BFF, 0xFFFFFF) + Join(
+        Box(0.035f, 0.16f, 0.03f), Torus(0.045f, 0.02f, degrees: 270).Turn(90f, 0f, 0f).Up(0.1f))
+        .Turn(-35f, 0f, -35f).At(-0.03f, -0.05f, 0.36f).Paint(Gold).Metal();
+
+    public static Shape PropellerCap() => Join(
+        Skullcap().Paint(at => Color.Rgb(at.X * at.Z > 0f ? 0xFF4F6Du : 0xFFE14Du)),
+        Cylinder(0.025f, 0.2f).Up(0.2f).Paint(Steel),
+        Ball(0.17f, 0.02f, 0.07f).Turn(20f, 0f, 0f).At(0.18f, 0.3f, 0f).Around(3).Paint(0x2EC7FF),
+        Ball(0.05f).Up(0.31f).Paint(0x5FD832)).Glossy(0.5f);
+
+    public static Shape Stetson(uint felt, uint band, float size = 1f) => Join(
+        Cylinder(0.58f, 0.05f, sides: 32).Warp(at => at.WithY(at.Y + at.X * at.X * 0.55f)).Paint(felt),
+        SmoothLathe((0.33f, 0f), (0.31f, 0.16f), (0.27f, 0.34f), (0.12f, 0.34f), (0f, 0.27f)).Paint(felt),
+        Cylinder(0.335f, 0.08f, sides: Round).Up(0.08f).Paint(band)).Turn(-6f, 0f, 0f).Up(-0.12f * size * size).Scale(size);
+
+    public static Shape Sombrero() => Join(
+        Ball(0.7f, 0.05f, 0.7f, sides: 28).Paint(0xF2C960),
+        Torus(0.7f, 0.05f, sides: 28).Up(0.04f).Paint(0xFF4F6D),
+        SmoothLathe((0.33f, 0f), (0.27f, 0.2f), (0.16f, 0.5f), (0f, 0.54f)).Paint(0xF2C960).Band(0.06f, 0.17f, 0x1FB88A),
+        Ball(0.04f, sides: 8).At(0f, -0.05f, 0.7f).Around(12).Paint(0x2EC7FF)).Turn(-10f, 0f, 0f).Up(-0.1f);
+
+    public static Shape Bowler() => Join(
+        Torus(0.34f, 0.045f, sides: Round), Dome(0.3f, Round).Scale(1f, 1.15f, 1f)).Paint(0x4A3A5E).Band(0.05f, 0.12f, 0xFF9F2E)
+        .Glossy(0.5f).Up(-0.08f);
+
+    public static Shape Fez() => Join(
+        Cone(0.24f, 0.3f, top: 0.18f, sides: Round).Up(0.1f).Paint(0xD9203F),
+        Tube(0.014f, (0f, 0.26f, 0f), (0.19f, 0.27f, 0.05f), (0.27f, 0.14f, 0.07f)).Paint(Gold),
+        Cone(0.045f, 0.13f).At(0.275f, 0.08f, 0.07f).Paint(Gold)).Turn(0f, 0f, 8f);
+
+    public static Shape PartyHat(uint paper, uint stripes, uint bobble) => Join(
+        Cone(0.21f, 0.55f, sides: 20).Paint(paper).Stripes(7, stripes).Up(0.24f),
+        Ball(0.075f).Up(0.53f).Paint(bobble),
+        Ball(0.045f, sides: 8).At(0f, -0.03f, 0.21f).Around(14).Paint(bobble)).Turn(0f, 0f, -10f);
+
+    public static Shape DunceCap() => Join(
+        Cone(0.27f, 0.9f, sides: 20).Up(0.38f).Paint(0xFFF6E3),
+        Extrude(0.03f, Outline.Star(5, 0.11f, 0.05f)).Turn(-17f, 0f, 0f).At(0f, 0.18f, 0.2f).Paint(0xFF4F6D)).Turn(-6f, 0f, 6f);
+
+    public static Shape WitchHat() => Join(
+        Ball(0.58f, 0.035f, 0.58f, sides: 28),
+        SmoothLathe((0.32f, 0f), (0.22f, 0.25f), (0.12f, 0.52f), (0.02f, 0.8f)).Bend(50f)).Paint(0x4A2A8A).Band(0.05f, 0.15f, 0xFF9F2E)
+        .Turn(-8f, 0f, 0f).Up(-0.1f);
+
+    public static Shape ChefsHat() => Join(
+        Cylinder(0.27f, 0.3f, sides: Round).Up(0.06f), Ball(0.18f).At(0f, 0.31f, 0.2f).Around(6), Ball(0.24f).Up(0.38f)).Paint(0xFFFFFF);
+
+    public static Shape Crown(float size, uint metal, uint jewel) => Join(
+        Cone(0.27f, 0.16f, top: 0.3f, sides: Round).Paint(metal).Metal(),
+        Extrude(0.04f, (-0.13f, 0f), (0.13f, 0f), (0f, 0.2f)).Turn(10f, 0f, 0f).At(0f, 0.06f, 0.265f).Around(6).Paint(metal).Metal(),
+        Ball(0.04f, sides: 8).At(0f, 0.27f, 0.3f).Around(6).Paint(0xFFFFFF).Glossy(),
+        Ball(0.045f, sides: 8).At(0f, 0f, 0.28f).Around(6).Paint(jewel).Glossy()).Scale(size).Turn(0f, 0f, -6f);
+
+    public static Shape SailorHat(uint cloth, uint band) => Join(
+        Cylinder(0.31f, 0.13f, sides: Round).Paint(band),
+        Ball(0.41f, 0.1f, 0.41f, sides: Round).Up(0.11f).Paint(cloth),
+        Ball(0.24f, 0.025f, 0.2f).Turn(14f, 0f, 0f).At(0f, -0.07f, 0.32f).Paint(0x24124D).Glossy(),
+        Ball(0.055f, 0.055f, 0.02f).At(0f, 0.01f, 0.32f).Paint(Gold).Metal()).Turn(-6f, 0f, 6f).Up(-0.02f);
+
+    public static Shape FeatherHat() => Join(
+        Ball(0.36f, 0.04f, 0.5f, sides: Round).Paint(0x1F8A5A),
+        SmoothLathe((0.3f, 0f), (0.24f, 0.16f), (0.1f, 0.3f), (0f, 0.31f)).Scale(1f, 1f, 1.2f).Paint(0x2FB070),
+        Ball(0.03f, 0.36f, 0.11f).Up(0.3f).Bend(40f).Turn(-30f, 0f, -14f).At(0.25f, 0.04f, 0f).Paint(0xFF4F6D)).Up(-0.08f);
+
+    public static Shape Bonnet() => Join(
+        Ball(0.42f, 0.27f, 0.42f, sides: 20).Up(0.03f).Paint(0xFFB0DB),
+        Ball(0.085f, 0.045f, 0.1f, sides: 8).At(0f, -0.16f, 0.43f).Around(16).Paint(0xFFFFFF),
+        Bow(0x8A6BFA).Scale(0.55f).At(0f, -0.08f, 0.4f)).Turn(-10f, 0f, 0f);
+
+    public static Shape Bow(uint ribbon) =>
+        (Cone(0.15f, 0.28f, top: 0.04f, bevel: 0.05f).Turn(0f, 0f, 90f).Scale(1f, 1f, 0.55f).At(0.17f, 0f, 0f).MirrorX() + Ball(0.075f))
+        .Paint(ribbon).Glossy(0.6f).At(0f, 0.03f, 0.12f);
+
+    public static Shape VikingHelmet() => Join(
+        Skullcap().Paint(Steel).Metal(),
+        Torus(0.41f, 0.045f, sides: Round).Up(-0.16f).Paint(0xB5742E),
+        Tube(0.09f, 0.015f, (0.32f, -0.05f, 0f), (0.58f, 0.04f, 0f), (0.62f, 0.36f, 0f)).MirrorX().Paint(0xFFF3D1));
+
+    public static Shape ArmyHelmet() => Join(
+        Dome(0.45f, Round).Scale(1f, 0.8f, 1.04f).Up(-0.17f), Torus(0.45f, 0.035f, sides: Round).Up(-0.17f)).Paint(0x6B8A3A).Mottle(0.25f, 0.15f)
+        + Extrude(0.03f, Outline.Star(5, 0.1f, 0.045f)).Turn(-30f, 0f, 0f).At(0f, -0.02f, 0.42f).Paint(0xFFFFFF);
+
+    public static Shape KnightHelmet() => Join(
+        SmoothLathe((0.42f, -0.18f), (0.36f, 0.04f), (0.16f, 0.2f), (0f, 0.3f)).Paint(Steel).Metal(),
+        Ball(0.38f, 0.1f, 0.26f).Turn(-22f, 0f, 0f).At(0f, -0.06f, 0.28f).Paint(0x8A9AB8).Metal(),
+        Box(0.025f, 0.08f, 0.04f).Row(5, 0.08f, 0f, 0f).At(0f, 0.02f, 0.48f).Paint(0x24124D),
+        Tube(0.05f, 0.11f, (0f, 0.28f, 0f), (0f, 0.48f, -0.14f), (0f, 0.36f, -0.42f)).Paint(0xFF4F6D));
+
+    public static Shape CrestedHelmet() => Join(
+        Skullcap().Paint(Gold).Metal(),
+        Fan(9, i => Box(0.1f, 0.26f, 0.14f).Up(0.12f), spread: 13f).Up(0.06f).Paint(0xE0263F));
+
+    public static Shape Mohawk() => Fan(6, i => Cone(0.1f, 0.44f, sides: 10).Scale(0.6f, 1f, 1f).Up(0.19f), spread: 20f).Gradient(0xFF3F8F, 0xFFE14D);
+
+    public static Shape Cockscomb() => Fan(4, i => Ball(0.06f, 0.22f - i * 0.015f, 0.11f).Up(0.12f), spread: 19f).Paint(0xFF2E3F).Glossy();
+
+    public static Shape Horns() =>
+        Tube(0.1f, 0.012f, (0.2f, -0.1f, 0.16f), (0.32f, 0.08f, 0.2f), (0.24f, 0.3f, 0.2f)).MirrorX().Gradient(0xC21F4B, 0xFF7A2E).Glossy();
+
+    /// <summary>Round the middle of the head, like the goggles below.</summary>
+    public static Shape Headphones(uint shell, uint pad) => Join(
+        Tube(t => new Vector3(0.52f * MathF.Cos(t * MathF.PI), 0.5f * MathF.Sin(t * MathF.PI), 0f), _ => 0.04f).Paint(shell),
+        (Cylinder(0.19f, 0.1f).Paint(pad) + Dome(0.16f).Scale(1f, 0.6f, 1f).Up(0.04f).Paint(shell))
+            .Turn(0f, 0f, -90f).At(0.5f, 0f, 0f).MirrorX()).Glossy(0.7f);
+
+    public static Shape Sunglasses() => Join(
+        Box(0.3f, 0.22f, 0.05f, bevel: 0.024f).Turn(0f, 18f, 0f).At(0.18f, 0f, 0.45f).MirrorX().Gradient(0xFF3F8F, 0x24124D).Glossy(),
+        Tube(0.02f, (0f, 0.09f, 0.5f), (0.33f, 0.09f, 0.41f), (0.48f, 0.07f, 0f)).MirrorX().Paint(Gold).Metal());
+
+    public static Shape Goggles(uint frame, uint lens, float depth) => Join(
+        Torus(0.47f, 0.035f, sides: Round).Scale(1f, 1.8f, 0.95f).Paint(0x35275E),
+        Box(0.68f, 0.3f, depth, bevel: 0.08f, steps: 2).At(0f, 0f, 0.36f + depth / 4f).Paint(frame),
+        Box(0.56f, 0.19f, 0.06f, bevel: 0.028f).At(0f, 0f, 0.35f + depth * 0.75f).Paint(lens).Glow(0.4f)).Glossy();
+
+    private static Shape Skullcap() => Dome(0.42f, Round).Scale(1f, 0.72f, 1f).Up(-0.17f);
+
+    /// <summary>A row along the parting, each piece standing straight out of the skull.</summary>
+    private static Shape Fan(int count, Func<int, Shape> piece, float spread) =>
+        Many(count, i => piece(i).Up(0.42f).Turn(((count - 1) / 2f - i) * spread - 6f, 0f, 0f).Up(-0.42f));
+}
