@@ -83,11 +83,12 @@ public static partial class BulletModels
             .Band(-27, -21, Iron).Band(-13, -8, Iron).Band(8, 13, Iron).Band(21, 27, Iron));
 
         var pair = Plank(Oak) + Plank(0xB8733A).Turn(0, 30, 0);
-        var ends = Join(Cylinder(21, 60).Paint(Pine), Box(1, 60.4f, 36, 0).Row(3, 10, 0, 0).Paint(Walnut),
-            Cylinder(3.6f, 66).At(5, 0, 8).Paint(Red));
+        var head = Cylinder(22, 4).Paint(Pine) + Box(1, 4.4f, 36, 0).Row(3, 10, 0, 0).Paint(Walnut);
+
+        // The bottom stays with the first stave.
         return Enumerable.Range(0, Staves)
-            .Select(i => new Piece(Projectile.BarrelPart1 + i, pair.Turn(0, i * 360f / Staves, 0)))
-            .Append(new Piece(Projectile.BarrelPart7, ends));
+            .Select(i => new Piece(Projectile.BarrelPart1 + i, i == 0 ? pair + head.Up(-28) : pair.Turn(0, i * 360f / Staves, 0)))
+            .Append(new Piece(Projectile.BarrelPart7, (head + Cylinder(3.6f, 4).At(5, 3, 8).Paint(Red)).Up(28)));
     }
 
     private static Piece[] ToySpaceship()
