@@ -8,7 +8,7 @@ public sealed record PieceSite(SceneObject Root, ArenaPiece Piece, LevelControll
     /// <summary>Adds a model that never moves.</summary>
     public MeshRenderer Show(Shape model, Material? material = null)
     {
-        var renderer = Root.Child("Model").AddScenery(model, material);
+        var renderer = Root.AddScenery(model, material);
         renderer.ReceivesDecals = material is null;
         return renderer;
     }

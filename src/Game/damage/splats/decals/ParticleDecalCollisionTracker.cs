@@ -17,7 +17,7 @@ public sealed class ParticleDecalCollisionTracker : Component, IParticleCollisio
 
         renderers.Clear();
         other.CollectInChildren(renderers);
-        if (renderers.Exists(static renderer => renderer.ReceivesDecals))
+        if (renderers.Exists(static renderer => renderer.ReceivesDecals) || other.FindInParents<MeshRenderer>() is { ReceivesDecals: true })
             decals.FetchAndTurnOnRegularSplat(first.Point, isPlayer, material);
     }
 
