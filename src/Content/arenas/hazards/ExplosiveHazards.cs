@@ -8,7 +8,7 @@ namespace Quorvix.Pelmora.Content;
 /// <summary>What burns and what blows up.</summary>
 internal static class ExplosiveHazards
 {
-    private static readonly ExplodableBarrelData Fuel = new() { Damage = 30f, ExplosionRadius = 5f, ExplosionPlayerForce = 40f };
+    private static readonly ExplodableBarrelData Fuel = new() { Damage = 30f, ExplosionRadius = 5f, ExplosionPlayerForce = 48f };
 
     public static void AddTo(PieceKit kit)
     {
@@ -34,7 +34,7 @@ internal static class ExplosiveHazards
             Delay = 2f,
             BreakForce = 4f,
             Damage = 35f,
-            ExplodeForce = 42f,
+            ExplodeForce = 50f,
             ExplodeRadius = 5.5f,
             FuseTarget = site.Mark("Fuse", 0.2f, 1.53f, 0f),
             SpawnOnBreak = Wreckage.Of("Keg", Wreckage.Shards(keg)),
@@ -71,7 +71,7 @@ internal static class ExplosiveHazards
         site.Root.Add(new DynamiteCrate
         {
             Damage = 35f,
-            ExplodeForce = 42f,
+            ExplodeForce = 50f,
             ExplodeRadius = 5f,
             DestructionTime = 2.5f,
             FuseTarget = site.Mark("Fuse", 0.2f, 0.68f, 0f),

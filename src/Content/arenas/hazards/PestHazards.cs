@@ -28,8 +28,8 @@ internal static class PestHazards
         {
             var orbit = site.Root.Child("Orbit");
             orbit.Transform.LocalEuler = new Vector3(25f, ring * 120f, 0f);
-            float radius = 0.5f + 0.17f * ring;
-            orbit.AddPart("Gnats", Many(4, i => gnat.At(0f, 0.7f * Noise.Hash(i, (int)(radius * 100f)) - 0.35f, radius).Turn(0f, i * 90f, 0f)))
+            float radius = 0.6f + 0.17f * ring;
+            orbit.AddPart("Gnats", Many(5, i => gnat.Scale(1.4f).At(0f, 0.7f * Noise.Hash(i, (int)(radius * 100f)) - 0.35f, radius).Turn(0f, i * 72f, 0f)))
                 .AddSpin(Vector3.Up, seconds: 0.9f + 0.35f * ring);
         }
 

@@ -13,6 +13,8 @@ internal static class PitHazards
     private const float WellRadius = 1.7f;
     private const float WellRim = 0.5f;
 
+    private static readonly SolverCollisionMaterial Grip = new(Friction: 6f);
+
     private static readonly QuicksandData Sand = new()
     {
         Rate = 0.22f,
@@ -125,6 +127,7 @@ internal static class PitHazards
 
         var well = Pit(site, new Vector3(2.2f, 1f, 2.2f), eruption, burns);
         (well.CylinderRadius, well.CylinderHeight) = (WellRadius, 2.4f);
+        AddBottom(site);
     }
 
     private static void BurningSkip(PieceSite site)
@@ -142,7 +145,12 @@ internal static class PitHazards
 
         var well = Pit(site, inside - new Vector3(0.3f, 0f, 0.3f), TrashExplosion, burns: true);
         (well.Box, well.BoxSize) = (true, inside with { Y = 2.8f });
+        AddBottom(site);
     }
+
+    /// <summary>Where a victim lies, out of sight, until the turn is over: the cameras would follow it down for ever.</summary>
+    private static void AddBottom(PieceSite site) =>
+        site.Root.Child("Bottom", Vector3.Down * 3f).Add(new BoxCollider { Size = new Vector3(12f, 2f, 6f) }).ForSoftbodies().CollisionMaterial = Grip;
 
     private static DeathWell Pit(PieceSite site, Vector3 mouth, ParticleEffectType eruption, bool burns) => site.Root.Add(new DeathWell
     {
@@ -165,6 +173,8 @@ internal static class PitHazards
     private static T Fitted<T>(PieceSite site, ParticleEffectType word, T hazard)
         where T : CylinderHazard
     {
+        // Without its grip most bodies would slide across and out again.
+        site.Wrap(Cylinder(Radius, 0.5f, 0f).Up(Lid - 0.27f), GameMaterialType.SoftObject).CollisionMaterial = Grip;
         hazard.SolverColliders = [site.Volume(Vector3.Zero, new Vector3(1.6f * Radius, 0.6f, 1.6f * Radius))];
         (hazard.Radius, hazard.CylinderHeight) = (Radius * site.Piece.Scale, 2f);
         (hazard.TextEffect, hazard.TextEffectTarget) = (word, site.Mark("Word", 0f, 2.6f, -1f));
