@@ -60,6 +60,7 @@ public sealed class ArenaRecipe(SceneObject root, ArenaLayout layout, WorldScene
         floor.Add(new BoxCollider { Center = Vector3.Down * (FloorThickness / 2f), Size = new(FloorSize, FloorThickness, FloorSize) })
             .ForSoftbodies(SoftbodyCategory.Ground);
         floor.Add<GroundColor>();
+        floor.Add(new GameMaterial { Material = GameMaterialType.Default });
         Flat(floor, Landscape.Clearing());
         Flat(root.Child("Markings"), scenery.Markings(dice) + (layout.Trail ? scenery.Trail(dice) : Shape.Empty));
 

@@ -97,5 +97,6 @@ internal static class ExplosiveHazards
         site.Root.AddModel(model, Materials.Level);
         site.Root.Add(new Rigidbody { IsKinematic = true });
         site.Root.Add(model.Hull()).ForSoftbodies();
+        site.Root.Add(new PropAudio { Material = sound });
     }
 }

@@ -141,6 +141,7 @@ internal static class MachineHazards
             Torus(0.6f, 0.22f, sides: 16).Up(2.4f).Paint(0xC9D4EC).Metal(),
             Ball(0.38f, sides: 10).Up(2.85f).Paint(Sparks[1]).Glow()));
         tower.Add(new CapsuleCollider { Center = Vector3.Up * 1.5f, Radius = 0.6f, Height = 3.4f }).ForSoftbodies();
+        tower.Add(new GameMaterial { Material = GameMaterialType.Metal });
 
         var arc = site.Root.Child("Arc");
         arc.AddEffect(new EffectStyle { Recipe = EffectRecipe.Electric, Size = 1.5f, Colors = Sparks }, position: Vector3.Forward * 0.6f);

@@ -46,6 +46,7 @@ public static class BreakablePieces
         root.AddModel(whole, Materials.Level);
         root.Add(new Rigidbody { IsKinematic = true });
         root.Add(new BoxCollider { Center = bounds.Center, Size = Vector3.Max(bounds.Size, new Vector3(0.25f)) }).ForSoftbodies();
+        root.Add(new PropAudio { Material = breakage.Sound });
         var prop = root.Add(new DestructibleProp
         {
             Type = DestructibleType.Replace,

@@ -32,6 +32,8 @@ public static class FlyingPieces
         root.AddModel(model.Centered(), Materials.Level);
         root.Add(new Rigidbody { Mass = 2f, UseGravity = false });
         root.Add(new BoxCollider { Size = size }).ForSoftbodies();
+        root.Add(new PropAudio { Material = sound });
+        root.Add<PropVelocityTrigger>();
         root.Add(new FlyingObstacle
         {
             StopForceRequired = 3f,

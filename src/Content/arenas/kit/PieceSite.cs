@@ -44,6 +44,7 @@ public sealed record PieceSite(SceneObject Root, ArenaPiece Piece, LevelControll
     {
         var solid = Root.Child("Solid");
         solid.Layer = layer;
+        solid.Add(new GameMaterial { Material = material });
         return solid.Add(collider).ForSoftbodies(SoftbodyCategory.Ground);
     }
 }

@@ -1,0 +1,83 @@
+namespace Quorvix.Pelmora.Tests;
+
+public sealed class LingeringHazardTests : PieceFixture
+{
+    [Fact]
+    public void Burning_petrol_hurts_for_its_turns_and_shows_the_damage_at_the_victim()
+    {
+        var pool = Place("Petrol", 6f).Require<PetrolPool>();
+        var victim = Stand(new Vector3(6.5f, 0f, 0f));
+        var numbers = new NumberRecorder();
+        DamageNumbersServiceLocator.Service = numbers;
+
+        pool.DebugIgnite();
+        for (int turn = 0; turn < pool.Ticks + 1; turn++)
+            Turn(StatusEffectLocator.Service.Step());
+
+        Assert.False(pool.IsBurning);
+        Assert.Equal(pool.Ticks, numbers.Places.Count);
+        Assert.All(numbers.Places, place => Assert.InRange(Vector3.Distance(place, victim.Transform.Position), 0f, 0.1f));
+    }
+
+    [Theory]
+    [InlineData(20f, 12f)]
+    [InlineData(5.5f, 1.5f)]
+    [InlineData(1.9f, 1.9f)]
+    public void The_nearest_swarms_in_range_bite_but_never_kill(float health, float left)
+    {
+        var victim = Stand();
+        victim.Health.AddHealth(health - victim.Health.CurrentHealth);
+        var swarms = new[] { 5f, 2f, -3f, 9f }.Select(x => Place("Swarm", x).Require<MosquitoSwarm>()).ToList();
+
+        AttractorLocator.Service.Attract(victim.SceneObject, null!, [new MosquitoAttractionData { Range = 6f, MaxCount = 2 }]);
+        Game.Run(1f);
+        Turn(AttractorLocator.Service.Step());
+
+        Assert.Equal([false, true, true, false], swarms.Select(swarm => MathF.Abs(swarm.Position.X) < 0.5f));
+        Assert.Equal(left, victim.Health.CurrentHealth, 3);
+    }
+
+    [Fact]
+    public void An_elevator_carries_its_rider_for_as_long_as_it_stays_on_and_breaks_when_it_is_left()
+    {
+        var elevator = Place("Elevator", stops: [new Vector3(1f, 3f, 0f)]).FindInChildren<FlyingElevator>()!;
+        var rider = Stand(Vector3.Up * 0.45f);
+        float highest = 0f;
+        for (int i = 0; i < 40; i++)
+        {
+            Game.Run(0.25f);
+            highest = MathF.Max(highest, rider.CenterOfMass.CenterOfMass.Y);
+            Assert.InRange((rider.Transform.Position - elevator.Transform.Position).Length(), 0.3f, 0.7f);
+        }
+
+        Assert.True(highest > 4f);
+
+        Fling(rider);
+        Game.Run(3f);
+        Assert.True(elevator.IsDestroyed);
+        Assert.False(rider.IsDestroyed);
+    }
+
+    private void Turn(IEnumerator step)
+    {
+        var routine = new SceneObject("Turn").Add<CoroutineRunner>().StartRoutine(step);
+        Game.RunUntil(() => !routine.IsRunning);
+    }
+
+    private sealed class NumberRecorder : IDamageNumbersService
+    {
+        public List<Vector3> Places { get; } = [];
+
+        public void RegisterDamage(int victimId, Vector3 worldPos, float damage, bool isHeadshot) => Places.Add(worldPos);
+
+        public void SetEnabled(bool value)
+        {
+        }
+
+        public void SetReferenceCamera(Camera? camera)
+        {
+        }
+
+        public void ClearAllDamageNumbers() => Places.Clear();
+    }
+}

@@ -1,0 +1,116 @@
+namespace Quorvix.Pelmora.Tests;
+
+public sealed class TurnHazardTests : PieceFixture
+{
+    public static TheoryData<string> Kinds => ["SharkPool", "Quicksand", "Coals", "FireWell", "BurningSkip"];
+
+    [Theory]
+    [MemberData(nameof(Kinds))]
+    public void Whoever_lies_in_a_hazard_loses_the_turn_and_is_killed_after_it(string kind)
+    {
+        var (victim, bystander) = (Stand(), Stand(new Vector3(-8f, 0f, 0f)));
+        var manager = Watch(Place(kind), victim, bystander);
+
+        Collapse(victim);
+        Game.Run(3f);
+        Assert.True(manager.TryActivateHazards());
+        Assert.True(victim.IsAlive());
+
+        Game.Finish(manager.PostTurnAsync(CancellationToken.None));
+        Assert.Equal((false, true), (victim.IsAlive(), bystander.IsAlive()));
+        Assert.False(manager.TryActivateHazards());
+    }
+
+    [Theory]
+    [InlineData("SharkPool", false)]
+    [InlineData("FireWell", true)]
+    public void Only_a_well_dooms_a_character_before_the_turn_is_over(string kind, bool doomed)
+    {
+        var victim = Stand();
+        Watch(Place(kind), victim);
+
+        Collapse(victim);
+        Game.Run(3f);
+
+        Assert.Equal(doomed, victim.MarkedForDeath);
+    }
+
+    [Fact]
+    public void A_character_that_flies_across_is_not_taken()
+    {
+        var victim = Stand();
+        var manager = Watch(Place("SharkPool", 3f), victim);
+
+        Fling(victim, 200f);
+        Game.Run(4f);
+
+        Assert.False(manager.TryActivateHazards());
+        Assert.True(manager.PostTurnAsync(CancellationToken.None).IsCompletedSuccessfully);
+    }
+
+    [Theory]
+    [MemberData(nameof(Kinds))]
+    public void Leaving_the_match_during_a_kill_ends_it_quietly(string kind)
+    {
+        var victim = Stand();
+        var hazard = Place(kind);
+        var manager = Watch(hazard, victim);
+        Collapse(victim);
+        Game.Run(3f);
+        var kill = manager.PostTurnAsync(CancellationToken.None);
+        Game.Run(0.3f);
+
+        manager.Teardown();
+        hazard.Destroy();
+        victim.SceneObject.Destroy();
+        Game.Run(6f);
+
+        Assert.True(kill.IsCanceled);
+    }
+
+    [Theory]
+    [InlineData("Fan", 7f)]
+    [InlineData("Fan", 10f)]
+    [InlineData("Coil", 4f)]
+    public void A_machine_holds_the_turn_until_it_has_killed(string kind, float x)
+    {
+        var victim = Stand();
+        var machine = Place(kind, x).Require<ILevelDisruption>();
+        Game.Run(0.5f);
+        Assert.False(machine.IsDisrupting());
+
+        Fling(victim);
+        Game.RunUntil(machine.IsDisrupting, 3f);
+        Game.RunUntil(() => !machine.IsDisrupting(), 10f);
+
+        Assert.False(victim.IsAlive());
+    }
+
+    [Theory]
+    [InlineData(Ease.InOutSine)]
+    [InlineData(Ease.OutQuad)]
+    public void A_victim_of_quicksand_does_not_rise_again_while_it_is_still_being_drawn_in(Ease ease)
+    {
+        var sand = new QuicksandData { SinkDuration = 2f, SinkEase = ease };
+
+        Assert.All([2f, 2.5f, 3.9f], elapsed => Assert.Equal(1f, sand.Sunk(elapsed)));
+    }
+
+    [Theory]
+    [InlineData(10f, 1f, 0.05f)]
+    [InlineData(10f, 3f, 0.4f)]
+    [InlineData(10f, 6f, 0.95f)]
+    [InlineData(10f, 9f, 1f)]
+    [InlineData(1f, 1f, 0.5f)]
+    [InlineData(1f, 2f, 1f)]
+    [InlineData(0f, 0f, 1f)]
+    public void Quicksand_speeds_up_cruises_and_brakes(float length, float elapsed, float share)
+    {
+        var sand = new QuicksandData { MoveSpeed = 2f, MoveAcceleration = 1f, MoveDeceleration = 1f };
+
+        Assert.Equal(share, sand.Travelled(elapsed, length), 4);
+    }
+
+    private static HazardsManager Watch(SceneObject hazard, params Avatar[] characters) =>
+        new HazardsManager(characters.Select(avatar => new PlayerHazardTarget(avatar).Init()), hazard.FindAllInChildren<IHazard>()).Init();
+}
