@@ -7,5 +7,6 @@ internal static class Scenarios
     {
         ["jelly"] = () => new JellyScenario(),
         ["duel"] = () => new DuelScenario(),
+        ["arenas"] = () => new ArenasScenario(),
     };
 }
