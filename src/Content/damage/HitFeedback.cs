@@ -15,8 +15,8 @@ public static class HitFeedback
         {
             FontSize = 124f,
             FontColor = Lettering(0xFFFFFF, 0xFFE066),
-            MinHeight = 210f,
-            MaxHeight = 280f,
+            MinHeight = 170f,
+            MaxHeight = 230f,
             MinDistance = 380f,
             MaxDistance = 500f,
             FadeStart = 0.5f,
@@ -26,8 +26,8 @@ public static class HitFeedback
         {
             FontSize = 156f,
             FontColor = Lettering(0xFFE14D, 0xFF3D5E),
-            MinHeight = 170f,
-            MaxHeight = 230f,
+            MinHeight = 110f,
+            MaxHeight = 160f,
             MinDistance = 380f,
             MaxDistance = 500f,
             FadeStart = 0.58f,
@@ -64,7 +64,7 @@ public static class HitFeedback
         var layer = Element("Damage Numbers").Size(Screen.Width, Screen.Height);
         layer.Add(new DamageNumbersService
         {
-            Canvas = layer.Add(new Canvas { SortOrder = ViewOrder.MatchLabels + 1 }),
+            Canvas = layer.Add(new Canvas { SortOrder = ViewOrder.Screen - 1 }),
             CanvasGroup = layer.Add(new CanvasGroup { BlocksRaycasts = false }),
             Pool = layer.Add(new DamageNumberObjectsPool { Prefab = new Template("Damage Number", Number), AutoInitialize = true }),
         });
