@@ -14,6 +14,7 @@ internal static class MatchHints
         return Skin.View(new ControlsView(), new ControlsViewData(), ViewOrder.MatchControls + 10,
             help[0],
             help[1],
+            AimLabel(),
             AimHint().Group().Bind(ControlsB.AimHint),
             AboveCurrentCard(Speech("Views/Controls/ShootHint")).Group().Bind(ControlsB.ShootHint),
             Skin.Button(Palette.Danger, 232f, 104f, Row(gap: 4,
@@ -62,15 +63,18 @@ internal static class MatchHints
     };
 
     // A hand slides up and down between two arrows, well inside the half of the screen where dragging aims.
-    private static SceneObject AimHint() => Box(288f, 440f,
+    private static SceneObject AimHint() => Box(288f, 344f,
             Picture(Art.Rounded).Size(24f, 256f).Tint(Color.White.WithAlpha(0.55f)).At(Alignment.Top, 0f, -40f),
             Icon(Art.ArrowUp, 72f).At(Alignment.Top),
             Icon(Art.ArrowDown, 72f).At(Alignment.Top, 0f, -264f),
             Box(0f, 0f, Icon(Art.Badge(Palette.Play), 56f), Icon(Art.Hand, 128f).On(Alignment.Center, 36f, -44f).Turned(24f))
-                .At(Alignment.Top, 0f, -160f).Floating(0f, 64f, 1.8f),
-            Row(gap: 4, Icon(Art.Mouse, 56f), Skin.Text("Views/Controls/AimHint", 36f).AtMost(232f))
-                .Pad(new Insets(16f, 28f, 10f, 12f)).Backed(Art.Pill).At(Alignment.Bottom))
-        .Named("Aim Hint").At(Alignment.BottomRight, -Margin - 16f, Margin);
+                .At(Alignment.Top, 0f, -160f).Floating(0f, 64f, 1.8f))
+        .Named("Aim Hint").At(Alignment.BottomRight, -Margin - 16f, Margin + 96f);
+
+    // It stays for the whole turn, since the hand above it gives way to the hint about the opponent.
+    private static SceneObject AimLabel() => Row(gap: 4,
+            Icon(Art.Mouse, 56f), Skin.Text("Views/Controls/AimHint", 36f).AtMost(232f))
+        .Pad(new Insets(16f, 28f, 10f, 12f)).Backed(Art.Pill).InCorner(Alignment.BottomRight);
 
     private static SceneObject AimZone() => Box(Screen.Width / 2f - Margin, 840f,
             Picture(Art.Rounded).Fill().Tint(Palette.Dim.WithAlpha(0.4f)),

@@ -31,7 +31,8 @@ public sealed class HudTests : HudFixture
         view.SetCheckOpponentHintVisible(true);
         view.SetAimHintVisible(true);
         Game.Run(0.5f);
-        Assert.Equal([GameLocalization.GetTranslation("Views/Controls/CheckOpponent")], Texts());
+        Assert.Contains(GameLocalization.GetTranslation("Views/Controls/CheckOpponent"), Texts());
+        Assert.False(view.Bindings.Get<SceneObject>(ControlsView.UiB.AimHint).ActiveSelf);
 
         ControlsInfoButton help = Find<ControlsInfoButton>();
         Click(help);
@@ -40,7 +41,7 @@ public sealed class HudTests : HudFixture
 
         Game.Click(Screen.Size / 2f);
         Game.Run(0.5f);
-        Assert.Empty(Texts());
+        Assert.All(help.Targets, target => Assert.False(target.ActiveSelf));
         Assert.True(help.Button.Interactable);
     }
 
