@@ -7,7 +7,6 @@ namespace Quorvix.Pelmora.Content;
 /// <summary>The cards in the bottom left corner. The current one is the match's main action, and says so.</summary>
 internal static class BulletBar
 {
-    private const float ActiveSpacing = 24f;
     private const float SkipWidth = 216f;
     private const float SkipHeight = 80f;
 
@@ -17,8 +16,8 @@ internal static class BulletBar
     /// <summary>The middle of the current card's top edge, from the screen's bottom left corner.</summary>
     public static Vector2 CurrentCardTop => new(Margin + Large.X / 2f, Margin + Large.Y);
 
-    private static Vector2 SkipCenter =>
-        new(Margin + Large.X + ActiveSpacing + SkipWidth / 2f, Margin + Large.Y - SkipHeight / 2f);
+    // Over the current card: further right it would cover the player.
+    private static Vector2 SkipCenter => CurrentCardTop + new Vector2(0f, 40f + SkipHeight / 2f);
 
     public static SceneObject View()
     {
@@ -35,8 +34,7 @@ internal static class BulletBar
         SceneObject halo = Skin.Sunburst(Palette.Play, 360f);
         SceneObject skip = SkipButton(out Image skipCard).Holding(halo);
         halo.Transform.SiblingIndex = 0;
-        SceneObject tooltip = MatchHints.Tooltip(Skin.Value(), width: 440f)
-            .At(Alignment.BottomLeft, SkipCenter.X, SkipCenter.Y + SkipHeight).Pivot(Alignment.Bottom);
+        SceneObject tooltip = MatchHints.AboveCurrentCard(MatchHints.Tooltip(Skin.Value(), width: 300f), gap: 160f);
 
         var view = new BulletSlotView
         {
@@ -45,7 +43,7 @@ internal static class BulletBar
             SkipCard = skipCard,
             SkipTooltip = tooltip.Require<TooltipWidget>(),
             SkipOnboarding = halo.Group(alpha: 0f, blocksRaycasts: false).Hidden().Require<CanvasGroup>(),
-            ActiveSpacing = ActiveSpacing,
+            ActiveSpacing = 24f,
             InactiveSpacing = 16f,
             SubSequenceDelay = 0.07f,
         };

@@ -12,7 +12,7 @@ internal static class HealthBars
     private const int MostHealth = 130;
 
     // White, with the shading of any other bar, to take the character's colour.
-    private static readonly Tone Blank = new(0xFFFFFF, 0xDCDCDC, 0x948CA8);
+    private static readonly Tone Blank = new(0xFFFFFF, 0xEAEAEA, 0x948CA8);
 
     public static SceneObject View()
     {
@@ -27,8 +27,8 @@ internal static class HealthBars
     {
         const float width = 680f;
         return Box(width, 112f,
-                Bar(isOpponent).On(Alignment.BottomLeft, 96f + BarWidth / 2f, 28f).With(setBar),
-                NameTag(isOpponent).With(setTag))
+                NameTag(isOpponent).With(setTag),
+                Bar(isOpponent).On(Alignment.BottomLeft, 120f + BarWidth / 2f, 28f).With(setBar))
             .On(isOpponent ? Alignment.TopRight : Alignment.TopLeft,
                 (isOpponent ? -1f : 1f) * (Margin + width / 2f), -Margin - 48f)
             .Mirrored(isOpponent).SlideIn(0f, 200f);
@@ -38,8 +38,8 @@ internal static class HealthBars
             Skin.Badge(Skin.Number().Bind(TagB.LevelOutline), 104f, isOpponent ? Palette.Danger : Palette.Info)
                 .On(Alignment.Left, 52f).Mirrored(isOpponent),
             Row(gap: 12,
-                Box(60f, 44f, Picture(null).Fill(4f).Out(out Image flag)).Backed(Art.Rounded, 0.25f).Tint(Palette.Ink)
-                    .Mirrored(isOpponent),
+                Box(60f, 44f, Icon(Art.Globe, 36f), Picture(null).Fill(4f).Out(out Image flag))
+                    .Backed(Art.Rounded, 0.25f).Tint(Palette.Ink).Mirrored(isOpponent),
                 Skin.Value("", 40f).AtMost(440f).With<Label>(name => name.RichText = false)
                     .Mirrored(isOpponent).Bind(TagB.NameOutline))
                 .Height(56f).At(Alignment.TopLeft, 116f, 8f))
@@ -65,7 +65,7 @@ internal static class HealthBars
         SceneObject bar = Box(0f, BarHeight,
             Box(BarWidth, BarHeight,
                 Element("Trough").Fill(-Rim).Backed(Art.Pill, (BarHeight + 2f * Rim) / 64f).Out(out RectTransform trough),
-                Fill().Tint(Palette.Paper).Out(out Image shadow),
+                Fill().Tint(Palette.Play).Out(out Image shadow),
                 Fill().Out(out Image fill)),
             number.Attach(new OutlinedTextField { TextFields = [label] }).Hidden());
 

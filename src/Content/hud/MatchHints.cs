@@ -52,6 +52,10 @@ internal static class MatchHints
         return bubble.Run(new TooltipWidget { CanvasGroup = bubble.Require<CanvasGroup>(), Text = label.Require<Label>() });
     }
 
+    public static SceneObject AboveCurrentCard(SceneObject bubble, float gap = 56f) => bubble
+        .Part("Tail", tail => tail.At(Alignment.BottomLeft, BulletBar.CurrentCardTop.X - Margin - 32f, -30f))
+        .At(Alignment.BottomLeft, Margin, BulletBar.CurrentCardTop.Y + gap);
+
     public static TransformTweener Swell(SceneObject element, float from, float to, float seconds, Ease ease) => new()
     {
         Target = element.Transform,
@@ -83,10 +87,6 @@ internal static class MatchHints
         .At(Alignment.BottomRight, -Margin / 2f, Margin / 2f).PopIn(from: 0.9f);
 
     private static SceneObject Speech(string key) => Skin.Bubble(Skin.Paragraph(key, width: 360f, 36f).Inked());
-
-    private static SceneObject AboveCurrentCard(SceneObject bubble) => bubble
-        .Part("Tail", tail => tail.At(Alignment.BottomLeft, BulletBar.CurrentCardTop.X - Margin - 32f, -30f))
-        .At(Alignment.BottomLeft, Margin, BulletBar.CurrentCardTop.Y + 56f);
 
     private static SceneObject Popping(SceneObject hint) => hint.Attach(new TweenController
     {
