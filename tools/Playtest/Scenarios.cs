@@ -6,6 +6,7 @@ internal static class Scenarios
     public static OrderedDictionary<string, Func<Scenario>> All { get; } = new()
     {
         ["jelly"] = () => new JellyScenario(),
+        ["bullets"] = () => new BulletsScenario(),
         ["duel"] = () => new DuelScenario(),
         ["arenas"] = () => new ArenasScenario(),
     };

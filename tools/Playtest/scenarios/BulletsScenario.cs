@@ -1,0 +1,203 @@
+using Quorvix.Engine.Desktop;
+using Quorvix.Pelmora.Content;
+
+namespace Jellbrawl.Playtest;
+
+/// <summary>
+/// Fires every playable kind, at its lowest and highest level, with and without its tap, at a character, a thin wall and the sky.
+/// Each must do damage and end its flight, and leave no actor, slow motion or asset behind. A count takes only so many kinds.
+/// </summary>
+internal sealed class BulletsScenario : Scenario
+{
+    private const int TopLevel = 9;
+    private const float VictimX = 9f;
+    private const float SturdyHealth = 1000f;
+    private const float LongestFlightSeconds = 20f;
+
+    private static readonly Vector3 Muzzle = new(-8f, 1.5f, 0f);
+
+    private Tester tester = null!;
+    private int shots;
+    private int perfects;
+    private float longestFlight;
+
+    private enum Mark { Character, Wall, Sky }
+
+    public override void Play(Tester player)
+    {
+        tester = player;
+        tester.Forbids = entry => entry.Level == LogLevel.Warning;
+        tester.Launch();
+        tester.Run.Start(ShootingRange.SceneName);
+        tester.Until(() => ServiceInitializer.ServicesInitialized, "the services start");
+        if (tester.Options.Window)
+        {
+            SheetOfModels();
+            FilmKill("kill", Projectile.Cleaver, withTap: false);
+            FilmKill("blast", Projectile.MiniNuke, withTap: true);
+            FilmKill("split", Projectile.Chair, withTap: true);
+        }
+
+        var kinds = SpecialProjectiles.All.ToList();
+        if (tester.Options.Count is { } count)
+        {
+            tester.Dice.Shuffle(kinds);
+            kinds = [.. kinds.Take(count)];
+        }
+
+        kinds.ForEach(TryKind);
+        tester.Figure("kinds", kinds.Count);
+        tester.Figure("shots", shots);
+        tester.Figure("perfect_executions", perfects);
+        tester.Figure("longest_flight_s", longestFlight);
+    }
+
+    private static T Library<T>()
+        where T : class => AssetLibraryLocator.Service.Get<T>();
+
+    private static void Look(Vector3 target, Vector3 offset)
+    {
+        var camera = Camera.DrawnCameras[0].Transform;
+        camera.Position = target + offset;
+        camera.LookAt(target);
+    }
+
+    private void TryKind(Projectile kind)
+    {
+        bool hasTap = tester.Host.Catalog.Library<ProjectileDataAssetLibrary>().Asset(kind).SecondaryAttack;
+        foreach (int level in new[] { 0, TopLevel })
+        {
+            foreach (bool withTap in hasTap ? new[] { false, true } : [false])
+            {
+                foreach (var mark in Enum.GetValues<Mark>())
+                    Shoot(kind, level, withTap, mark);
+            }
+        }
+    }
+
+    private void Shoot(Projectile kind, int level, bool withTap, Mark mark)
+    {
+        string what = $"{kind} at level {level + 1}, {(withTap ? "tapped" : "untapped")}, at the {mark}";
+        var victim = mark == Mark.Character ? SpawnVictim(SturdyHealth) : null;
+        var bullet = Load(kind, level);
+        bool mayMiss = withTap && bullet.Data.Returning;
+        var shot = new RangeShot(bullet, victim, withTap);
+        var reports = 0;
+        bullet.OnDoneWithProjectile += _ => reports++;
+        if (mark == Mark.Character)
+            shot.FireAtVictim(Muzzle);
+        else if (mark == Mark.Wall)
+            shot.Fire(Muzzle.WithX(tester.Dice.Range(7f, 12f)), new Vector3(1f, tester.Dice.Range(0.25f, 0.45f), 0f));
+        else
+            shot.Fire(Muzzle.WithX(-28f), new Vector3(-0.3f, 1f, 0f));
+
+        var (start, floored) = (Time.Elapsed, false);
+        tester.Until(() =>
+        {
+            shot.TapIfDue();
+            floored |= victim?.IsFree() == true;
+            tester.Check(ActiveProjectiles.All.All(flying => flying.Transform.Position.X < ShootingRange.WallX + 1f || flying.Transform.Position.Y > 9f),
+                $"{what} went through the wall");
+            return ActiveProjectiles.All.Count == 0;
+        }, $"{what} ends its flight", LongestFlightSeconds);
+        float seconds = Time.Elapsed - start;
+        tester.Check(reports == 1, $"{what} was reported done {reports} times");
+        tester.Check(ActorLocator.Service.LevelActors.Count == 0, $"{what} left a level actor");
+        tester.Step(3);
+        tester.Until(() => Time.Scale == 1f, $"time runs normally after {what}", 5f);
+        if (victim is not null)
+        {
+            float damage = SturdyHealth - victim.Health.CurrentHealth.Value;
+            tester.Check(damage > 0f || mayMiss, $"{what} did no damage");
+            Log.Info($"{what}: {damage:F0} damage in {seconds:F1} s{(floored || victim.IsFree() ? ", floors" : "")}{(shot.WasPerfect ? ", perfect" : "")}");
+        }
+
+        (shots, perfects, longestFlight) = (shots + 1, perfects + (shot.WasPerfect ? 1 : 0), MathF.Max(longestFlight, seconds));
+        Clear(victim, what);
+    }
+
+    private ProjectileBase Load(Projectile kind, int level)
+    {
+        var look = Library<ProjectileEvolutionAssetLibrary>().GetProjectileEvolution(kind, level);
+        var bullet = tester.Host.Catalog.Library<AmmoPrefabAssetLibrary>().Asset(look).Instantiate<ProjectileBase>();
+        bullet.Level = level;
+        var prop = bullet.Require<IPropAmmo>();
+        prop.OnSelected();
+        prop.OnReloaded();
+        tester.Until(() => bullet.HasData, $"{kind} has its data");
+        tester.Step(4);
+        return bullet;
+    }
+
+    private Avatar SpawnVictim(float health)
+    {
+        var catalog = tester.Host.Catalog;
+        var builder = new SoftbodyEntityBuilder
+        {
+            Prefab = catalog.Library<CharacterPrefabLibrary>().Asset(Character.Bunny),
+            AnimationClipLibrary = catalog.Library<AvatarAnimationAssetLibrary>().Asset(Character.Bunny),
+            Position = Vector3.Right * VictimX,
+            Rotation = Quaternion.LookRotation(Vector3.Left),
+        };
+        var victim = tester.Finish(builder.Build(CancellationToken.None), "the victim spawns").Require<Avatar>();
+        victim.Health.MaxHealth.Value = health;
+        victim.Health.Reset();
+        victim.SetDefaultStance();
+        tester.Pass(0.5f);
+        return victim;
+    }
+
+    private void Clear(Avatar? victim, string what)
+    {
+        victim?.SceneObject.Destroy();
+        foreach (var bullet in ActorLocator.Service.Projectiles.ToList())
+            bullet.Owner.Destroy();
+        tester.Step();
+        var (data, perfect) = (Library<ProjectileDataAssetLibrary>(), Library<PerfectExecutionDataLibrary>());
+        tester.Until(
+            () => EnumKeys.All<Projectile>().All(kind => data.RefCount(kind) == 0 && (!perfect.HasKey(kind) || perfect.RefCount(kind) == 0)),
+            $"{what} gives back its data", 2f);
+        tester.Check(ActorLocator.Service is { Projectiles: [], Units: [] }, $"{what} left an actor");
+    }
+
+    private void SheetOfModels()
+    {
+        List<Screenshot?> pictures = [];
+        foreach (var kind in EnumKeys.All<Projectile>())
+        {
+            var model = tester.Host.Catalog.Library<BulletMeshPrefabAssetLibrary>().Asset(kind).Instantiate();
+            model.Transform.SetPose(Vector3.Up * 0.6f, Quaternion.Euler(-15f, 115f, 0f));
+            Look(model.Transform.Position, new Vector3(0f, 0.5f, -1.7f));
+            pictures.Add(tester.Capture(192));
+            model.DestroyNow();
+        }
+
+        tester.Sheet("models", pictures, columns: 12);
+    }
+
+    private void FilmKill(string name, Projectile kind, bool withTap)
+    {
+        var victim = SpawnVictim(10f);
+        victim.SetGoreActive(true);
+        tester.Until(victim.GoreIsReady, "the gore is ready");
+        var bullet = Load(kind, TopLevel);
+        var shot = new RangeShot(bullet, victim, withTap);
+        shot.FireAtVictim(Muzzle);
+        tester.Until(() => bullet.Transform.Position.X > VictimX - 5f, $"{kind} nears its victim");
+        Look(new Vector3(VictimX, 1.8f, 0f), new Vector3(-2f, 1f, -9f));
+
+        List<Screenshot?> pictures = [];
+        for (var frame = 0; pictures.Count < 24; frame++)
+        {
+            shot.TapIfDue();
+            if (frame % (Time.Scale < 0.1f ? 24 : 6) == 0)
+                pictures.Add(tester.Capture(480));
+            tester.Step();
+        }
+
+        tester.Sheet(name, pictures, columns: 4);
+        tester.Check(victim.HasExploded, $"{kind} did not burst its victim");
+        tester.Pass(8f);
+        Clear(victim, $"the filmed {kind}");
+    }
+}
