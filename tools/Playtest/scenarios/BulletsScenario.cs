@@ -177,7 +177,7 @@ internal sealed class BulletsScenario : Scenario
 
     private void FilmKill(string name, Projectile kind, bool withTap)
     {
-        var victim = SpawnVictim(10f);
+        var victim = SpawnVictim(30f);
         victim.SetGoreActive(true);
         tester.Until(victim.GoreIsReady, "the gore is ready");
         var bullet = Load(kind, TopLevel);

@@ -13,6 +13,7 @@ internal sealed class RangeShot(ProjectileBase bullet, Avatar? victim, bool with
 
     private PropProjectileData Data => bullet.Data;
     private bool Dives => Data.SpeedBoost && Data.SpeedBoostDirection == Direction.Vertical;
+    private bool Rains => bullet is SplitProjectile { SplitData: [{ LaunchDirection: ProjectileDirection.ForwardDown }, ..] };
 
     public void Fire(Vector3 muzzle, Vector3 direction)
     {
@@ -25,7 +26,7 @@ internal sealed class RangeShot(ProjectileBase bullet, Avatar? victim, bool with
     /// <summary>At the head, or over it for a tap that comes from above or from behind.</summary>
     public void FireAtVictim(Vector3 muzzle)
     {
-        float lift = !withTap ? 0f : Dives ? 3f : Data.Returning ? 1.2f : 0f;
+        float lift = !withTap ? 0f : Dives || Rains ? 3f : Data.Returning ? 1.2f : 0f;
         var mark = Head() + Vector3.Up * lift;
         float elevation = Enumerable.Range(0, 400).Select(i => i * 0.1f).MinBy(degrees => MathF.Abs(HeightAt(degrees) - mark.Y));
         Fire(muzzle, Along(elevation));
@@ -61,11 +62,15 @@ internal sealed class RangeShot(ProjectileBase bullet, Avatar? victim, bool with
         if (victim is null)
             return Vector3.Distance(position, bullet.SpawnPosition) > 2f * TapDistance;
 
+        if (bullet.PerfectExecution.UpdateIsActive())
+            return true;
         var toHead = Head() - position;
+        if (Rains)
+            return toHead.X < -toHead.Y;
         if (Data.Recoil)
             return !bullet.IsActive && Vector3.Angle(bullet.Transform.Forward, toHead + Vector3.Down * 0.4f) < 8f;
         if (Data.CanExplode)
-            return toHead.Length() < 1.25f;
+            return toHead.Length() < 1.1f;
         if (Data.Returning)
             return toHead.X < -0.5f;
         if (Dives)

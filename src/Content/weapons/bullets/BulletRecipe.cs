@@ -19,7 +19,7 @@ internal sealed class BulletRecipe(Projectile kind, BulletTables tables, Func<Pr
         var effects = entry.Effects.Under(look?.Effects);
         var mesh = root.Child("Mesh");
         mesh.Child("Model").AddModel(model);
-        var body = root.Add(new Rigidbody { Mass = entry.Mass, AngularDrag = entry.IsRound ? 2f : 0.5f });
+        var body = root.Add(new Rigidbody { Mass = entry.Mass, AngularDrag = entry.IsRound ? 2f : 0.05f });
 
         var bullet = CreateProjectile(root, mesh, effects);
         (bullet.Projectile, bullet.BaseProjectile) = (kind, look?.Of ?? kind);
@@ -77,7 +77,12 @@ internal sealed class BulletRecipe(Projectile kind, BulletTables tables, Func<Pr
         (collider.Center, collider.Material) = (model.Bounds.Center, entry.Data.Material);
         var forJelly = collider.ForSoftbodies(SoftbodyCategory.Ammo);
         var group = holder.Add(new BulletColliders { Colliders = [collider], HitColliders = [forJelly], Stabable = entry.Data.CanStick });
-        group.OnCollisionEnableChanged += holder.Add(new HandleSoftbodyCollider { Target = forJelly }).OnCollisionEnableChanged;
+        var slip = holder.Add(new HandleSoftbodyCollider { Target = forJelly });
+        group.OnCollisionEnableChanged += slip.OnCollisionEnableChanged;
+
+        // The jelly must neither stop the spin by which a gun is aimed nor fling a bomb out of range.
+        if (entry.Data.Recoil || entry.Data.CanExplode)
+            slip.SecondsFilterChangeDelay = 0f;
         return group;
     }
 
