@@ -35,7 +35,8 @@ internal sealed class BulletsScenario : Scenario
             SheetOfModels();
             FilmKill("kill", Projectile.Cleaver, withTap: false);
             FilmKill("blast", Projectile.MiniNuke, withTap: true);
-            FilmKill("split", Projectile.Chair, withTap: true);
+            FilmKill("saw", Projectile.Chainsaw, withTap: false);
+            FilmKill("dive", Projectile.Mjolnir, withTap: true);
         }
 
         var kinds = SpecialProjectiles.All.ToList();
@@ -54,6 +55,9 @@ internal sealed class BulletsScenario : Scenario
 
     private static T Library<T>()
         where T : class => AssetLibraryLocator.Service.Get<T>();
+
+    private static bool IsBehindTheWall(ProjectileBase bullet) =>
+        bullet.Transform.Position is { X: > ShootingRange.WallX + 1f, Y: < ShootingRange.WallHeight - 1f };
 
     private static void Look(Vector3 target, Vector3 offset)
     {
@@ -96,8 +100,7 @@ internal sealed class BulletsScenario : Scenario
         {
             shot.TapIfDue();
             floored |= victim?.IsFree() == true;
-            tester.Check(ActiveProjectiles.All.All(flying => flying.Transform.Position.X < ShootingRange.WallX + 1f || flying.Transform.Position.Y > 9f),
-                $"{what} went through the wall");
+            tester.Check(!ActiveProjectiles.All.Any(IsBehindTheWall), $"{what} went through the wall");
             return ActiveProjectiles.All.Count == 0;
         }, $"{what} ends its flight", LongestFlightSeconds);
         float seconds = Time.Elapsed - start;
@@ -109,7 +112,8 @@ internal sealed class BulletsScenario : Scenario
         {
             float damage = SturdyHealth - victim.Health.CurrentHealth.Value;
             tester.Check(damage > 0f || mayMiss, $"{what} did no damage");
-            Log.Info($"{what}: {damage:F0} damage in {seconds:F1} s{(floored || victim.IsFree() ? ", floors" : "")}{(shot.WasPerfect ? ", perfect" : "")}");
+            string show = (floored || victim.IsFree() ? ", floors" : "") + (shot.WasPerfect ? ", perfect" : "");
+            Log.Info($"{what}: {damage:F0} damage in {seconds:F1} s{show}");
         }
 
         (shots, perfects, longestFlight) = (shots + 1, perfects + (shot.WasPerfect ? 1 : 0), MathF.Max(longestFlight, seconds));
@@ -177,7 +181,7 @@ internal sealed class BulletsScenario : Scenario
 
     private void FilmKill(string name, Projectile kind, bool withTap)
     {
-        var victim = SpawnVictim(30f);
+        var victim = SpawnVictim(10f);
         victim.SetGoreActive(true);
         tester.Until(victim.GoreIsReady, "the gore is ready");
         var bullet = Load(kind, TopLevel);

@@ -72,11 +72,11 @@ internal sealed class RangeShot(ProjectileBase bullet, Avatar? victim, bool with
         if (Data.CanExplode)
             return toHead.Length() < 1.1f;
         if (Data.Returning)
-            return toHead.X < -0.5f;
+            return Data.ReturningStyle == ReturnStyle.Freeze ? toHead.X < 0f && toHead.Y > 0f : toHead.X < -3f;
         if (Dives)
             return toHead.X < 0.25f;
         if (Data.SpeedBoost && Data.SpeedBoostDirection == Direction.Horizontal)
-            return toHead.X < TapDistance && toHead.Y > -0.5f;
+            return toHead.X < TapDistance && toHead.Y > -0.8f;
         return toHead.X < (Data.SpeedBoost ? 0.7f : 1f) * TapDistance;
     }
 

@@ -9,9 +9,9 @@ public static class ShootingRange
 
     /// <summary>The middle of the wall along X.</summary>
     public const float WallX = 20f;
-    public const float WallThickness = 0.2f;
+    public const float WallHeight = 10f;
 
-    private const float WallHeight = 10f;
+    private const float WallThickness = 0.2f;
     private const float GroundLength = 64f;
     private const float Depth = 24f;
 

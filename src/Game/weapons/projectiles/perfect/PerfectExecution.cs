@@ -42,7 +42,7 @@ public abstract class PerfectExecution<TData>(ProjectileBase projectile, Transfo
         heldFrom = null;
     }
 
-    protected static SoftbodyParticleRegister? ZonesOf(SoftbodySolver solver) => solver.Actor?.FindInParents<SoftbodyEntity>()?.ParticleRegister;
+    protected static SoftbodyParticleRegister? ZonesOf(SoftbodySolver solver) => SoftbodyEntityLocator.Service?.GetEntity(solver)?.ParticleRegister;
 
     protected static bool IsHead(SoftbodySolver solver, int particle) =>
         ZonesOf(solver)?.GetParticleGroupType(particle) == ParticleGroupType.Head;

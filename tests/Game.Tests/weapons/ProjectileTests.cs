@@ -1,0 +1,241 @@
+using Quorvix.Pelmora.Content;
+using static Quorvix.Pelmora.Weapons.PropProjectileData;
+
+namespace Quorvix.Pelmora.Tests;
+
+/// <summary>Real bullets in the walled yard: how they fly, what they do to a character, and that every flight ends.</summary>
+public sealed class ProjectileTests : JellyFixture
+{
+    private static readonly Vector3 Muzzle = new(-8f, 1.3f, 0f);
+
+    private readonly List<bool> reports = [];
+
+    public ProjectileTests() => TimeControlLocator.Set(new SceneObject("Time").Add<TimeController>());
+
+    private static ProjectileDataAssetLibrary DataLibrary => AssetLibraryLocator.Service.Get<ProjectileDataAssetLibrary>();
+
+    [Fact]
+    public void A_speed_multiplier_changes_the_pace_and_not_the_arc()
+    {
+        var (fast, slow) = (Fire(Projectile.Brick, Muzzle, 30f), Fire(Projectile.Brick, Muzzle.WithZ(3f), 30f, speedMultiplier: 0.7f));
+        var (fastHeight, fastFrames) = Cross(fast);
+        Assert.True(slow.Transform.Position.X < 2f);
+        Assert.Equal(fastHeight, Cross(slow).Height, tolerance: 0.1f);
+        Assert.InRange(fastFrames, 30, 50);
+
+        (float Height, int Frames) Cross(ProjectileBase bullet)
+        {
+            int frames = Game.RunUntil(() => bullet.Transform.Position.X >= 4f);
+            return (bullet.Transform.Position.Y, frames);
+        }
+    }
+
+    [Theory]
+    [InlineData(Projectile.RubberDuck, true)]
+    [InlineData(Projectile.Knife, true)]
+    [InlineData(Projectile.GreenBottle, false)]
+    [InlineData(Projectile.Chair, false)]
+    [InlineData(Projectile.Pinata, false)]
+    [InlineData(Projectile.Dynamite, false)]
+    [InlineData(Projectile.DynamitePack, false)]
+    [InlineData(Projectile.Shotgun, true)]
+    public void A_miss_is_reported_once_with_whether_the_bullet_is_still_usable(Projectile kind, bool stillUsable)
+    {
+        Fire(kind, Muzzle, 5f);
+        Game.Finish(ActorLocator.Service.WaitUntilLevelActorsEmpty());
+        Game.Run(1f);
+        Assert.Equal([stillUsable], reports);
+    }
+
+    [Theory]
+    [InlineData(0.05f)]
+    [InlineData(0.2f)]
+    public void A_small_fast_bullet_comes_back_off_a_thin_wall(float thickness)
+    {
+        Block(new Vector3(4f, 5f, 0f), new Vector3(thickness, 10f, 20f), GameLayers.Default);
+        for (var i = 0; i < 10; i++)
+        {
+            var bullet = Fire(Projectile.SteelBullet, Muzzle + Vector3.Right * (i * 0.06f), 20f);
+            Game.Run(0.7f);
+            Assert.True(bullet.Transform.Position.X < 4f && bullet.Velocity.X < 0f, $"Shot {i} is at {bullet.Transform.Position}.");
+            bullet.SceneObject.DestroyNow();
+        }
+    }
+
+    [Fact]
+    public void A_bullet_destroyed_in_flight_frees_the_turn_and_gives_back_all_it_held()
+    {
+        var perfect = AssetLibraryLocator.Service.Get<PerfectExecutionDataLibrary>();
+        var gun = Fire(Projectile.Revolver5, Muzzle, 45f, level: 9);
+        Game.Run(0.2f);
+        Assert.IsType<GunPerfectExecution>(gun.PerfectExecution);
+        Assert.Equal((1, 1, 1), Held());
+
+        gun.SceneObject.Destroy();
+        Game.Step();
+        Assert.Equal([false], reports);
+        Assert.Empty(ActorLocator.Service.LevelActors);
+        Assert.Equal((0, 0, 0), Held());
+
+        (int, int, int) Held() =>
+            (DataLibrary.RefCount(Projectile.Revolver), DataLibrary.RefCount(Projectile.RevolverPartBullet), perfect.RefCount(Projectile.Revolver));
+    }
+
+    [Fact]
+    public void A_bullet_launched_without_data_frees_the_turn()
+    {
+        var bullet = Load(Projectile.Brick);
+        bullet.Data = null!;
+        Launch(bullet, Muzzle, 0f);
+        Game.Step(3);
+        Assert.Equal([false], reports);
+        Assert.IsType<ProjectileException>(Assert.Single(Game.TakeErrors()).Exception);
+    }
+
+    [Theory]
+    [InlineData(Projectile.ExplosiveBarrel, false)]
+    [InlineData(Projectile.ArmchairPartBack, true)]
+    public void A_flight_that_meets_nothing_still_ends(Projectile kind, bool asPiece)
+    {
+        var bullet = Load(kind);
+        var outside = new Vector3(40f, 2f, 0f);
+        if (asPiece)
+        {
+            bullet.SceneObject.SetActive(true);
+            bullet.Transform.Position = outside;
+            bullet.HalfLaunch(null, null, Vector3.Right, null);
+        }
+        else
+        {
+            Launch(bullet, outside, 0f);
+        }
+
+        Game.RunUntil(() => !bullet.IsLive, 3f);
+        Assert.Equal([false], reports);
+    }
+
+    [Theory]
+    [InlineData(Projectile.Knife)]
+    [InlineData(Projectile.BuzzSaw)]
+    [InlineData(Projectile.Chainsaw)]
+    public void Every_style_of_stab_does_full_damage_and_uses_the_bullet_up(Projectile kind)
+    {
+        var victim = Stand(new Vector3(-2f, 0f, 0f));
+        var blade = Fire(kind, Muzzle, 3f);
+        Game.RunUntil(() => reports.Count > 0, 4f);
+        Assert.Equal([false], reports);
+        Assert.InRange(100f - victim.Health.CurrentHealth.Value, blade.Data.GetDamage(0) - 0.01f, blade.Data.GetMaxDamage(0) + 0.01f);
+    }
+
+    [Fact]
+    public void A_blade_rides_its_victim_and_drops_when_the_body_is_gone()
+    {
+        var victim = Stand(new Vector3(-2f, 0f, 0f));
+        var spear = Fire(Projectile.Spear, Muzzle, 3f);
+        Game.Run(2.5f);
+        Assert.True(victim.CenterOfMass.CenterOfMass.X > 0f);
+        Assert.InRange(Vector3.Distance(spear.Transform.Position, victim.CenterOfMass.CenterOfMass), 0f, 1.5f);
+
+        victim.SceneObject.Destroy();
+        Game.Step(3);
+        Assert.False(spear.Require<Rigidbody>().IsKinematic);
+    }
+
+    [Fact]
+    public void A_bullet_spares_its_shooter()
+    {
+        var shooter = Stand(new Vector3(-2f, 0f, 0f));
+        var duck = Fire(Projectile.RubberDuck, Muzzle, 3f);
+        duck.Owner = shooter.SoftbodyEntity.Softbody.Solver;
+        Game.Run(0.5f);
+        Assert.True(duck.IsActive);
+        Assert.Equal(100f, shooter.Health.CurrentHealth.Value);
+    }
+
+    [Theory]
+    [InlineData(Projectile.Revolver, false, 0)]
+    [InlineData(Projectile.Revolver, true, 3)]
+    [InlineData(Projectile.Shotgun, true, 6)]
+    public void A_gun_slows_time_on_its_rebound_and_restores_it_when_it_is_done(Projectile kind, bool tapped, int slugs)
+    {
+        Stand(new Vector3(-2f, 0f, 0f));
+        var gun = Fire(kind, Muzzle, 3f);
+        Game.RunUntil(() => Time.Scale < 0.5f, 2f);
+        if (tapped)
+            gun.ShootSecondary();
+        Game.RunUntil(() => !gun.IsLive, 8f);
+        Assert.Equal(1 + slugs, ActorLocator.Service.Projectiles.Count);
+        Game.Run(0.5f);
+        Assert.Equal(1f, Time.Scale);
+    }
+
+    [Theory]
+    [InlineData(0, 0f, false)]
+    [InlineData(1, 0f, true)]
+    [InlineData(1, 0.9f, false)]
+    public void A_dive_is_perfect_when_the_level_allows_it_and_it_meets_the_middle_of_the_head(int level, float aside, bool isPerfect)
+    {
+        var victim = Stand();
+        var hammer = Fire(Projectile.Mjolnir, new Vector3(aside, 4f, 0f), 90f, level);
+        Game.Step(5);
+        hammer.ShootSecondary();
+        Assert.Equal(isPerfect, hammer.PerfectExecution.IsActive);
+        if (!isPerfect)
+            return;
+        Game.RunUntil(() => reports.Count > 0, 5f);
+        Assert.Equal(hammer.Data.GetMaxDamage(level) * 1.2f, 100f - victim.Health.CurrentHealth.Value, tolerance: 0.01f);
+    }
+
+    [Fact]
+    public void The_pieces_of_a_split_take_over_the_turn_and_the_level_once()
+    {
+        var chair = Fire(Projectile.Chair, Muzzle, 30f, level: 4);
+        Game.Run(0.3f);
+        chair.ShootSecondary();
+        chair.ShootSecondary();
+        Assert.Equal([false], reports);
+        Assert.Equal(chair.Data.NumberOfSplits, ActorLocator.Service.LevelActors.Count);
+        Assert.All(ActiveProjectiles.All, piece => Assert.True(piece is { HasData: true, Level: 4, IsActive: true }));
+    }
+
+    [Fact]
+    public void Overlapping_switch_offs_leave_the_collider_with_its_own_filter()
+    {
+        var slip = Fire(Projectile.Brick, Muzzle, 0f).FindInChildren<HandleSoftbodyCollider>()!;
+        Game.RunUntil(() => reports.Count > 0);
+        Game.Run(1f);
+        Assert.Equal(slip.DisableFilter, slip.Target.Filter);
+        slip.OnCollisionEnableChanged(false);
+        Game.Run(4f);
+        Assert.Equal(CollisionFilter.Of(SoftbodyCategory.Ammo), slip.Target.Filter);
+    }
+
+    [Theory]
+    [InlineData(ProjectileDirection.Backward, 0f, -1f)]
+    [InlineData(ProjectileDirection.ForwardDown, -1f, 1f)]
+    [InlineData(ProjectileDirection.Custom, 0f, 1f)]
+    public void A_launch_style_is_not_normalised(ProjectileDirection style, float y, float z) =>
+        Assert.Equal(new Vector3(0f, y, z), ProjectileCalculations.SetLaunchDirection(new SceneObject("Muzzle").Transform, style));
+
+    private ProjectileBase Fire(Projectile kind, Vector3 from, float elevation, int level = 0, float speedMultiplier = 1f) =>
+        Launch(Load(kind, level), from, elevation, speedMultiplier);
+
+    private static ProjectileBase Launch(ProjectileBase bullet, Vector3 from, float elevation, float speedMultiplier = 1f)
+    {
+        bullet.Loaded();
+        bullet.Transform.SetPose(from, Quaternion.Euler(-elevation, 90f, 0f));
+        bullet.SceneObject.SetActive(true);
+        bullet.Launch(null, null, null, speedMultiplier);
+        return bullet;
+    }
+
+    private ProjectileBase Load(Projectile kind, int level = 0)
+    {
+        var bullet = Game.Catalog.Library<AmmoPrefabAssetLibrary>().Asset(kind).Instantiate<ProjectileBase>();
+        bullet.Level = level;
+        bullet.OnDoneWithProjectile += reports.Add;
+        bullet.SceneObject.SetActive(false);
+        Game.RunUntil(() => bullet.HasData);
+        return bullet;
+    }
+}
