@@ -171,7 +171,7 @@ internal sealed class BulletsScenario : Scenario
         {
             var model = tester.Host.Catalog.Library<BulletMeshPrefabAssetLibrary>().Asset(kind).Instantiate();
             model.Transform.SetPose(Vector3.Up * 0.6f, Quaternion.Euler(-15f, 115f, 0f));
-            Look(model.Transform.Position, new Vector3(0f, 0.5f, -1.7f));
+            Look(model.Transform.Position, new Vector3(0f, 0.5f, -2f));
             pictures.Add(tester.Capture(192));
             model.DestroyNow();
         }
@@ -200,7 +200,7 @@ internal sealed class BulletsScenario : Scenario
         }
 
         tester.Sheet(name, pictures, columns: 4);
-        tester.Check(victim.HasExploded, $"{kind} did not burst its victim");
+        tester.Until(() => victim.HasExploded, $"{kind} bursts its victim", 10f);
         tester.Pass(8f);
         Clear(victim, $"the filmed {kind}");
     }

@@ -179,12 +179,12 @@ public partial class ProjectileBase : Component, IDamageSender, IProjectileEffec
     protected override void OnDisable()
     {
         StopFlightEffects();
+        SetEvoEffects(false);
         NotifyDone(stillUsable: false);
     }
 
     protected override void OnDestroy()
     {
-        SetEvoEffects(false);
         PerfectExecution.ReleaseAssets();
         foreach (var kind in heldData)
             dataLibrary!.TryReleaseAsset(kind, Assets.ReleaseDelay);
