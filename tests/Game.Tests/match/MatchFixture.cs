@@ -1,0 +1,71 @@
+using Quorvix.LocalServices;
+using Quorvix.Pelmora.Content;
+
+namespace Quorvix.Pelmora.Tests;
+
+/// <summary>The game's services and the scenes of a match, with no application around them.</summary>
+public abstract class MatchFixture : IDisposable
+{
+    private readonly TempFolder folder = new();
+
+    protected MatchFixture()
+    {
+        Game = new(new HostOptions { Catalog = GameContent.CreateCatalog(), DataFolder = folder.Path });
+        LocalServiceSet.Install(Game.Host);
+        ServiceInitializer.OnBeforeSceneLoad();
+        Game.RunUntil(() => ServiceInitializer.ServicesInitialized);
+        StorageLocator.Init();
+        Game.Finish(GameplayEnvironmentLocator.Service.ChangeWorldData(World.Tutorial));
+        Game.Finish(SceneLocator.Service.LoadScenesAsync([SceneNames.Application, SceneNames.Gameplay, SceneNames.GameplayUi]));
+        SceneLocator.Service.SetActiveScene(SceneNames.Gameplay);
+    }
+
+    protected static Progress Progress => StorageLocator.Service.Progress;
+
+    protected static BulletSlotView Bar => (BulletSlotView)ViewLocator.Service.Require<IBulletSlotView>();
+
+    protected TestHost Game { get; }
+
+    protected StateMachine Machine { get; private set; } = null!;
+
+    protected Blackboard Records { get; private set; } = null!;
+
+    protected bool HasEnded { get; private set; }
+
+    protected StandardModeLocalPlayer Local => (StandardModeLocalPlayer)Players[0];
+
+    protected IReadOnlyList<IStandardModePlayer> Players => Records.Get<StandardModePlayerFacade>().Players;
+
+    public void Dispose()
+    {
+        Game.Host.DestroyAllObjects();
+        SoftbodyEntityLocator.Set(null);
+        Game.Dispose();
+        folder.Dispose();
+        GC.SuppressFinalize(this);
+    }
+
+    protected static StandardModeBlackboardFactory Duel(LevelType level = LevelType.DesertDuel_Arena_Tutorial)
+    {
+        static BulletSelection Ducks() => new([.. Enumerable.Range(0, 4).Select(_ => new BulletBlueprint(Projectile.RubberDuck, 0))]);
+        return new StandardModeBlackboardFactory().WithEditorContext(new LevelAssetKey(level), [Ducks(), Ducks()]);
+    }
+
+    protected void Start(StandardModeBlackboardFactory records)
+    {
+        Records = records.Create();
+        Machine = new SceneObject("Match").Add<StateMachine>();
+        Machine.OnEnded += () => HasEnded = true;
+        Machine.Init(new StandardModeFactory(Records), typeof(DefaultEnterState));
+    }
+
+    protected void UntilOwnTurn()
+    {
+        Game.RunUntil(() => Local.FlowController?.AwaitsShot == true, 60f);
+        Game.Run(1f);
+    }
+
+    protected void Click(Component target) => Game.Click(InterfaceProbe.ClickPoint(target.SceneObject)!.Value);
+
+    protected void Kill(int player) => Players[player].GetAvatar().Require<PlayerDamageReceiver>().Kill();
+}

@@ -1,0 +1,121 @@
+namespace Quorvix.Pelmora.Tests;
+
+public sealed class MatchFlowTests : MatchFixture
+{
+    [Theory]
+    [InlineData(1, true, 20)]
+    [InlineData(0, false, 0)]
+    public void A_match_that_is_played_out_pays_and_is_recorded(int loser, bool won, int xp)
+    {
+        Start(Duel());
+        UntilOwnTurn();
+        Click(Bar.CurrentCard.Button);
+        Kill(loser);
+        Game.RunUntil(() => Machine.CurrentState is StandardModePostGameState);
+        Assert.True(Players[1 - loser].GetAvatar().Health.Invulnerable);
+        Game.RunUntil(() => HasEnded);
+
+        Assert.Equal((1, won ? 1 : 0), (Progress.GameplayStatsManager.GamesPlayed, Progress.GameplayStatsManager.GamesWon));
+        Assert.Equal(xp, Progress.XpProgressManager.Xp);
+        Assert.Equal(won, MatchResult.HasWinningResult);
+        Assert.Equal(1, Progress.BulletManager.GetStatisticsForBullet(Projectile.RubberDuck).TimesShot);
+    }
+
+    [Fact]
+    public void Quitting_costs_the_win_streak_and_earns_nothing()
+    {
+        Progress.GameplayStatsManager.CompletedGame(victory: true);
+        Start(Duel());
+        UntilOwnTurn();
+        Click(((Component)ViewLocator.Service.Require<IGameplayOptionsView>()).FindInChildren<Button>()!);
+        Game.RunUntil(() => HasEnded, 3f);
+        Game.Run(2f);
+
+        Assert.Equal((1, 0), (Progress.GameplayStatsManager.GamesPlayed, Progress.GameplayStatsManager.CurrentWinstreak));
+        Assert.False(MatchResult.HasResult);
+        Assert.Empty(SceneLoader.FindAll<Avatar>());
+    }
+
+    [Fact]
+    public void A_match_that_cannot_be_set_up_ends_without_an_intro()
+    {
+        Start(Duel(LevelType.None));
+        Game.RunUntil(() => HasEnded || Machine.CurrentState is StandardModeIntroState);
+
+        Assert.True(HasEnded);
+        Assert.Contains("no arena", Assert.Single(Game.TakeErrors()).ToString());
+    }
+
+    [Fact]
+    public void The_bullets_are_loaded_even_when_the_first_turn_is_skipped()
+    {
+        Start(Duel());
+        Game.RunUntil(() => Machine.CurrentState is StandardModeIntroState);
+
+        // Down for the first turn's checks, and up again before the match looks for a winner.
+        IHealth health = Players[1].GetAvatar().Health;
+        health.SetHealthPercentage(0f);
+        Game.RunUntil(() => Machine.CurrentState is StandardModeTurnState);
+        health.Reset();
+        UntilOwnTurn();
+
+        Assert.Equal(2, Records.Get<StandardModeTurnFacade>().TotalTurns);
+        Click(Bar.CurrentCard.Button);
+        Assert.True(Local.FlowController!.WaitForCompletion.IsCompleted);
+    }
+
+    [Fact]
+    public void Skips_cost_a_ticket_each_and_a_turn_allows_two()
+    {
+        Progress.GameplayStatsManager.CompletedGame(victory: true);
+        Progress.GameplayStatsManager.CompletedGame(victory: true);
+        Progress.TutorialProgressManager.AddTimesSkippedBullet();
+        Progress.WalletManager.EarnCurrency(CurrencyType.AdTicket, 3 - Progress.WalletManager.GetCurrency(CurrencyType.AdTicket));
+        Start(Duel());
+        for (int skips = 0; skips < 2; skips++)
+        {
+            UntilOwnTurn();
+            Click(Bar.SkipButton);
+        }
+
+        UntilOwnTurn();
+        Assert.Equal((2, 1), (Local.AmmoController.Offset, Progress.WalletManager.GetCurrency(CurrencyType.AdTicket)));
+        Assert.False(Bar.SkipButton.SceneObject.ActiveInHierarchy);
+    }
+
+    [Fact]
+    public void The_tutorial_wants_an_aim_before_the_shot_and_pays_no_experience()
+    {
+        Start(new StandardModeBlackboardFactory().WithTutorialContext());
+        Button next = ((OverlayAnimationView)ViewLocator.Service.Require<IOverlayAnimationView>()).ContinueButton;
+        Game.RunUntil(() => Local.FlowController != null);
+        Game.Run(1f);
+        Game.RunUntil(() => next.SceneObject.ActiveInHierarchy);
+        Game.Run(1f);
+        Click(next);
+        UntilOwnTurn();
+
+        Vector2 card = ((RectTransform)Bar.CurrentCard.Button.Transform).ScreenRect.Center;
+        Game.Click(card);
+        Assert.True(Local.FlowController!.AwaitsShot);
+
+        Game.Drag(new(1200, 400), new(1200, 600));
+        Game.Run(0.5f);
+        Game.Click(card);
+        Kill(1);
+        Game.RunUntil(() => HasEnded);
+        Assert.True(Progress.TutorialProgressManager.GetTutorialCompleted());
+        Assert.Equal((0, false), (Progress.XpProgressManager.Xp, MatchResult.HasResult));
+    }
+
+    [Fact]
+    public void The_bullets_that_the_hub_puts_into_a_prepared_match_are_played_with()
+    {
+        var records = new StandardModeBlackboardFactory().WithProgressContext(out PlayerBlueprint[] blueprints);
+        blueprints[0].BulletSelection = new([new BulletBlueprint(Projectile.Chair, 0)]);
+        Start(records);
+        UntilOwnTurn();
+
+        Assert.Equal(Projectile.Chair, Local.AmmoController.GetCurrentProjectile());
+    }
+}
