@@ -33,6 +33,7 @@ public static class GameContent
         Hud.Register(catalog);
         RoadTable.Register(catalog);
         Portraits.Register(catalog);
+        RewardContent.Register(catalog);
         return catalog;
     }
 }

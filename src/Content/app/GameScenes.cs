@@ -56,6 +56,7 @@ public static class GameScenes
         CommonScreens.Privacy();
         TopBarScreens.TopBar();
         TopBarScreens.Currencies();
+        RewardScreen.View(catalog);
     }
 
     private static void Hub(ContentCatalog catalog)

@@ -24,6 +24,12 @@ public sealed class SetGraphicColor(Graphic graphic, Color color, bool ignoreAlp
     public override void Execute() => graphic.Color = ignoreAlpha ? color.WithAlpha(graphic.Alpha) : color;
 }
 
+/// <summary>Gives an image another picture.</summary>
+public sealed class SetImageSprite(Image image, Sprite sprite) : StateCommand
+{
+    public override void Execute() => image.Sprite = sprite;
+}
+
 /// <summary>Draws an image in another way, such as in grey.</summary>
 public sealed class SetImageMaterial(Image image, GraphicMaterial material) : StateCommand
 {

@@ -10,7 +10,7 @@ public sealed class WorldRewardEntity : RewardEntity
         SpriteRenderer = 2,
     }
 
-    /// <summary>The world x that it moves to, making room for the cards.</summary>
+    /// <summary>How far along x from its spawn point it moves, making room for the cards.</summary>
     public float MoveLength { get; set; }
 
     public float MoveDuration { get; set; }
@@ -19,6 +19,5 @@ public sealed class WorldRewardEntity : RewardEntity
 
     public void SetTitle(string title) => Bindings.Get<OutlinedTextField>(UiB.TitleOutline).Text = title;
 
-    public Tween MoveReward() =>
-        Tween.To(() => Transform.Position.X, x => Transform.Position = Transform.Position.WithX(x), MoveLength, MoveDuration).LinkTo(this);
+    public Tween MoveReward() => Transform.TweenLocalPosition(Transform.LocalPosition.WithX(MoveLength), MoveDuration);
 }

@@ -1,0 +1,31 @@
+namespace Quorvix.Pelmora.Content;
+
+/// <summary>Fills the libraries of chests, currencies, piles of cards and reward entities.</summary>
+public static class RewardContent
+{
+    public static void Register(ContentCatalog catalog)
+    {
+        ChestMainType[] chests = Enum.GetValues<ChestMainType>();
+        catalog.Library<ChestPrefabLibrary>().AddTemplates(chests, (chest, root) => Chests.Build(root, ChestLooks.Of(chest)));
+        catalog.Library<ChestSpriteLibrary>().AddAll(chests, Chests.Icon);
+
+        catalog.Library<ShopSpriteLibrary>().AddAll(Enum.GetValues<ShopSprites>(), Treasure.Icon);
+        catalog.Library<CurrencyPrefabLibrary>()
+            .AddTemplates(EnumKeys.All<CurrencyType>(), (currency, root) => root.AddModel(Treasure.Of(currency).Fit(1f).Centered()));
+        catalog.Library<CardBundlePrefabLibrary>()
+            .AddTemplates(Enum.GetValues<ProjectileRarity>(), (rarity, root) => root.AddModel(Treasure.Bundle(rarity).Fit(1f).Centered()));
+
+        catalog.Library<EvoCardPileSpriteLibrary>().AddAll(EnumKeys.All<EvoCardPileType>(), Pile);
+        catalog.Library<EvoCardGenericPileSpriteLibrary>().AddAll(Enum.GetValues<RewardSize>(), Treasure.MixedCardsIcon);
+        RewardEntities.Register(catalog);
+    }
+
+    /// <summary>The front card is empty and in the middle, for a bullet's icon to lie on.</summary>
+    private static Sprite Pile(EvoCardPileType type)
+    {
+        string[] sizes = ["small", "medium", "large"];
+        Tone[] tones = [Palette.Common, Palette.Rare, Palette.Epic, Palette.Legendary];
+        var (star, size) = Math.DivRem(type - EvoCardPileType.StarOneSmall, sizes.Length);
+        return Art.Toned($"rewards/pile_{sizes[size]}", tones[star]);
+    }
+}

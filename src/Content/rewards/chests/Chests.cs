@@ -1,0 +1,121 @@
+using static Quorvix.Pelmora.Content.EffectArt;
+
+namespace Quorvix.Pelmora.Content;
+
+/// <summary>Puts a chest's template together: the jelly, what holds it in place, and the effects of its hits and its burst.</summary>
+public static class Chests
+{
+    private const float Middle = 0.85f;
+
+    private static readonly Color[] Golds = [Palette.Play.Light, Palette.Play.Base, Palette.Play.Dark];
+
+    public static Sprite Icon(ChestMainType chest)
+    {
+        ChestLook look = ChestLooks.Of(chest);
+        return ModelPicture.Icon(
+            $"Chests/{look.Name}", () => [new ModelPart(look.Model.Skin.Value.RestMesh, Jelly(look.Flavours[0]))],
+            new PictureFraming { Resolution = 512, Yaw = 20f, Pitch = 12f, Margin = 0.04f });
+    }
+
+    public static void Build(SceneObject root, ChestLook look)
+    {
+        SoftbodyEntity entity = root.AddSoftbody(look.Model, Jelly(look.Flavours[0]), new SolverSettings
+        {
+            FollowEntity = true,
+            Gravity = Vector3.Zero,
+            Collision = SolverConstraintParameters.Off,
+            Friction = SolverConstraintParameters.Off,
+        });
+        entity.Softbody.Viscosity = 0.8f;
+        root.Add(new ChestTether { FootStiffness = 900f, LidStiffness = 45f, Damping = 2.2f, Breath = 0.07f, BreathsPerSecond = 0.8f, Plop = 3.2f });
+        root.Add(new ChestDamageReceiver { SoftbodyEntityForces = root.Add<SoftbodyEntityForces>() });
+        root.Add(new SoftbodyChest
+        {
+            ScalingDuration = 0.3f,
+            Ease = Ease.OutBack,
+            SoftbodyScaleCurve = Curve.Linear(0f, 0f, 1f, 0.42f),
+            Visuals = new ChestVisuals { MeshRenderer = entity.Visuals.MeshRenderer, ColorTextures = [.. look.Flavours.Select(Atlas)] },
+            BackdropColors = [.. look.Flavours.Select(flavour => Color.Lerp(flavour, Palette.Panel.Dark, 0.45f))],
+            ParticleEffects = new ChestParticles
+            {
+                HitEffectPrefabs = [.. look.Flavours.Select((_, hit) => Effect("Hit", effect => Spray(effect, look.Flavours[Math.Min(hit + 1, look.Flavours.Length - 1)])))],
+                BoostStarPrefab = Styled(new EffectStyle { Recipe = EffectRecipe.StarBurst, Size = 1.5f, Amount = 1.5f, Colors = Golds }),
+                PlusOnePrefab = Effect("Plus One", PlusOne),
+                FinalePrefabs =
+                [
+                    Effect("Burst", Burst),
+                    Styled(new EffectStyle { Recipe = EffectRecipe.Confetti, Size = 0.8f, Amount = 1.4f, Colors = ParticleEffects.PartyColors }),
+                ],
+            },
+        });
+    }
+
+    private static Texture Atlas(Color flavour) => Texture.Palette("Chest", flavour);
+
+    private static Material Jelly(Color flavour) =>
+        Materials.Jelly("Chest", Color.Rgb(0xE8D8FF), Color.White).With(ChestVisuals.ColorTextureId, Atlas(flavour));
+
+    private static Template Styled(EffectStyle style) => Effect($"{style.Recipe}", effect => effect.AddEffect(style, playOnEnable: false));
+
+    private static Template Effect(string name, Action<SceneObject> fill) => new(name, root =>
+    {
+        root.Add<ParticleEffect>();
+        fill(root.Child("Middle", Vector3.Up * Middle));
+    });
+
+    private static void Spray(SceneObject effect, Color flavour)
+    {
+        Layer(effect, "Wave", Picture(Ring, Expand, Fade), new() { Burst = 1, Lifetime = 0.4f, Size = 6f, Colors = [flavour.Lighter(0.6f)] });
+        Layer(effect, "Drops", Blobs(flavour), Thrown(26, speed: 8f, size: 0.26f));
+        Layer(effect, "Coins", Coins(), Thrown(5, speed: 8f, size: 0.36f));
+    }
+
+    // The drops take the chest's last colour from the atlas that it hands them.
+    private static void Burst(SceneObject effect)
+    {
+        Layer(effect, "Flash", Picture(Flash, Swell).InFront(), new() { Burst = 1, Lifetime = 0.22f, Size = 7f });
+        Layer(effect, "Lumps", Blobs(Color.White), Thrown(22, speed: 8f, size: 0.75f));
+        Layer(effect, "Drops", Blobs(Color.White), Thrown(70, speed: 12f, size: 0.3f));
+        Layer(effect, "Coins", Coins(), Thrown(22, speed: 11f, size: 0.42f));
+    }
+
+    private static void PlusOne(SceneObject effect) => Layer(effect, "Word", Shout("+1", Palette.Play.Light, Palette.Pink.Base), new()
+    {
+        Burst = 1,
+        Lifetime = 0.7f,
+        Size = 0.9f,
+        Rotation = (-14f, 14f),
+        Shape = EmitterShape.Cone(Vector3.Up, 50f),
+        Speed = 9f,
+        Drag = 5f,
+    });
+
+    private static ParticleRenderer Coins() => Model(Treasure.Coin(sides: 10), Shrink);
+
+    private static ParticleRenderer Blobs(Color flavour)
+    {
+        ParticleRenderer blobs = Model(Shapes.Ball(0.5f, 12).Paint(Color.White).Slot(0), Shrink, stretch: 0.025f);
+        blobs.Material = Jelly(flavour);
+        return blobs;
+    }
+
+    private static ParticleSystem Thrown(int count, float speed, float size) => new()
+    {
+        Burst = count,
+        Shape = EmitterShape.Cone(Vector3.Up, 85f, 0.6f),
+        Speed = (speed * 0.45f, speed),
+        Gravity = 13f,
+        Drag = 0.8f,
+        Lifetime = (0.8f, 1.3f),
+        Size = (size * 0.5f, size),
+        Rotation = (0f, 360f),
+        Spin = (200f, 600f),
+    };
+
+    private static void Layer(SceneObject effect, string name, ParticleRenderer renderer, ParticleSystem system)
+    {
+        SceneObject layer = effect.Child(name);
+        layer.Add(renderer);
+        layer.Add(system);
+    }
+}

@@ -1,0 +1,37 @@
+namespace Quorvix.Pelmora.Content;
+
+/// <summary>How the parts of the reward screen come and go.</summary>
+internal static class RewardMotion
+{
+    private const float SecondsOfFade = 0.12f;
+
+    extension(SceneObject element)
+    {
+        /// <summary>Fades in while it springs to its size, or while the given parts spring to theirs.</summary>
+        public SceneObject Springing(float from = 0.4f, float seconds = 0.3f, params SceneObject[] parts) => element.Attach(new TweenController
+        {
+            Sequence = [Fade(element), .. parts.DefaultIfEmpty(element).Select(part => Scale(part, from, seconds))],
+        });
+
+        public SceneObject Punching() => element.Attach(new TweenController { Sequence = [Scale(element, 1.6f, 0.4f)] });
+    }
+
+    public static CanvasGroupTweener Fade(SceneObject target) => new()
+    {
+        Target = target.FindOrAdd<CanvasGroup>(),
+        To = 1f,
+        SecondsDuration = SecondsOfFade,
+        Sequencing = SequencingType.Join,
+    };
+
+    public static TransformTweener Scale(SceneObject target, float from, float seconds) => new()
+    {
+        Target = target.Transform,
+        Type = TweenTransformType.Scale,
+        From = new Vector3(from),
+        To = Vector3.One,
+        SecondsDuration = seconds,
+        Ease = Ease.OutBack,
+        Sequencing = SequencingType.Join,
+    };
+}

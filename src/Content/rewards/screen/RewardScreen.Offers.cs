@@ -1,0 +1,84 @@
+using static Quorvix.Pelmora.Content.Ui;
+using Choice = Quorvix.Pelmora.Rewards.ChoiceRewardWidget.UiB;
+using Summed = Quorvix.Pelmora.Rewards.RewardSummaryWidget.UiB;
+
+namespace Quorvix.Pelmora.Content;
+
+// The parts that wait for a decision: the two offers of a choice, and a chest's summary with its bonus.
+internal static partial class RewardScreen
+{
+    private const float RowWidth = 800f;
+    private const float RowHeight = 96f;
+
+    private static SceneObject Offer(bool isDoubled)
+    {
+        float picture = isDoubled ? 352f : 272f;
+        SceneObject portrait = Icon(null, picture).At(Alignment.Center).Bind(Choice.Portrait);
+        SceneObject panel = Skin.Panel(isDoubled ? Palette.Epic : Palette.Panel,
+            Skin.Value(size: Skin.HeadingText).Size(picture + 80f, 64f).Bind(Choice.TitleOutline),
+            Box(picture, picture - 24f,
+                Skin.Sunburst(Color.White.WithAlpha(isDoubled ? 0.8f : 0.3f), picture * 1.45f).At(Alignment.Center),
+                isDoubled ? portrait.Attach(Sparkles(ParticleEffectType.SparksRewardParticles)) : portrait,
+                Icon(null, picture * 0.46f).At(Alignment.Center).Bind(Choice.Icon),
+                Skin.Value(size: 64f).Shaded(Palette.Go).On(Alignment.BottomRight, 0f, 24f).Turned(8f).Springing(from: 2f).Bind(Choice.BoostOutline)),
+            XAmount(isDoubled ? 96f : 72f, Choice.AmountOutline, Palette.Play).Punching().Bind(Choice.XAmount),
+            (isDoubled ? Skin.AdButton("Views/Reward/Claim", 432f, 128f).Pulsing(0.03f) : Skin.Button("Views/Reward/Claim", Palette.Go, 320f, 104f))
+            .Bind(Choice.ClaimButton));
+        return Box(560f, 800f, panel.At(Alignment.Center).Group().Out(out CanvasGroup look))
+            .On(Alignment.Center, isDoubled ? 288f : -328f, -96f).Springing(seconds: 0.35f).Bind(Choice.ChoiceRewardWidget)
+            .Run(new ChoiceRewardWidget { MainCG = look });
+    }
+
+    private static SceneObject Summary() => Layer(
+            Row(gap: 48,
+                    Skin.Panel(
+                            Skin.Ribbon(Skin.Text("Views/Reward/Summary"), Palette.Pink).On(Alignment.Top, 0f, -4f).Bind(Summed.RewardSummaryTitle),
+                            Column(gap: 8).AtLeast(RowWidth).Out(out Transform rows))
+                        .Pad(new Insets(40f, 40f, 80f, 56f)),
+                    Bonus().Bind(Summed.ExtraBonusChoice))
+                .On(Alignment.Center, 0f, 16f),
+            Skin.Value().AtMost(1200f).On(Alignment.Bottom, 0f, 200f).Bind(Summed.NoBonusText),
+            Skin.Button("Views/Reward/Continue", Palette.Go, 432f).At(Alignment.Bottom, 0f, Margin).OnBackKey().Bind(Summed.Back))
+        .Group(alpha: 0f)
+        .Run(new RewardSummaryWidget { RewardSummaryObjectPrefab = new Template("Summary Row", SummaryRow), RewardSummaryObjectContainer = rows });
+
+    private static SceneObject Bonus() => Skin.Panel(Palette.Epic,
+            Skin.Ribbon(Skin.Text("Views/Reward/Bonus"), Palette.Play, 480f).On(Alignment.Top, 0f, -4f),
+            Box(400f, 288f,
+                Skin.Sunburst(Color.White, 480f).At(Alignment.Center).Attach(Sparkles(ParticleEffectType.RewardSummaryBonusBackground))
+                    .Bind(Summed.BonusBackgroundParticles),
+                Icon(null, 304f).At(Alignment.Center).Rocking().Bind(Summed.ExtraRewardImage)
+                    .Attach(Sparkles(ParticleEffectType.SparksRewardParticles)).Bind(Summed.BonusOverlayParticles),
+                Skin.Tag(Palette.Night, XAmount(56f, Summed.ExtraRewardAmountOutline, Palette.Play).Bind(Summed.XAmount))
+                    .On(Alignment.Bottom, 0f, 24f).Bind(Summed.Blob)),
+            Skin.AdButton("Views/Reward/Claim", 400f, 120f).Bind(Summed.AdClaimButton),
+            Skin.PriceButton(CurrencyType.AdTicket, Skin.Value($"{RewardSummaryWidget.TicketPrice}"), 400f, 96f).Bind(Summed.TicketClaimButton))
+        .Pad(new Insets(48f, 48f, 80f, 56f));
+
+    private static SceneObject SummaryRow()
+    {
+        SceneObject bar = Skin.ProgressBar(Palette.Info, 152f, 36f).On(Alignment.Right, -120f, 0f);
+        Image fill = bar.Require<Slider>().Fill!.Require<Image>();
+        return Box(RowWidth, RowHeight,
+                Icon(null, 104f).Out(out Image background).On(Alignment.Left, 64f, 0f),
+                Icon(null, 56f).Out(out Image icon).On(Alignment.Left, 64f, 0f),
+                Skin.Value().Out(out OutlinedTextField text).AtMost(448f).At(Alignment.Left, 136f, 0f),
+                bar,
+                Icon(Art.Upgrade, 64f).Out(out SceneObject arrow).On(Alignment.Right, -40f, 0f).Floating(0f, 4f, 0.7f))
+            .Backed(Art.Rounded).Group(alpha: 0f)
+            .Attach(new RewardSummaryObject
+            {
+                FadeTime = 0.12f,
+                Text = text,
+                Background = background,
+                Icon = icon,
+                UpgradeProgressSlider = bar.Require<Slider>(),
+                UpgradeProgressSliderFillArea = fill,
+                UpgradeableSprite = Art.BarFill(Palette.Go),
+                UpgradeableIcon = arrow,
+                Colors = [Palette.Night.Base, Palette.Night.Light],
+            });
+    }
+
+    private static UiParticleEffectPlayerComponent Sparkles(ParticleEffectType effect) => new() { ParticleEffectType = effect };
+}
