@@ -68,6 +68,7 @@ public static class MatchCamera
     {
         owner.AddStackCamera(CameraStackType.Base);
         owner.Add(new CameraMinHeight { MinY = tuning.MinHeight });
+        owner.Add(new GroundClearance { Ground = LayerMask.Of(GameLayers.Floor), Height = tuning.GroundClearance });
         return owner.Add(new CameraBrain
         {
             Set = Set,

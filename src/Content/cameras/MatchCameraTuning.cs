@@ -4,6 +4,7 @@ namespace Quorvix.Pelmora.Content;
 internal sealed record MatchCameraTuning(
     MatchCameraTuning.Blend[] Blends,
     float MinHeight,
+    float GroundClearance,
     int ActionDistanceWide,
     int ActionDistanceSquare,
     Vector3 CloseHitOffset,

@@ -8,6 +8,9 @@ namespace Quorvix.Engine.Cameras;
 /// </summary>
 public sealed class CameraBrain : Component
 {
+    /// <summary>Brains run late in the frame, but before whatever pins itself to a place on the screen.</summary>
+    public const int LateOrder = -100;
+
     // Oldest first. Each fades in over all before it, so a blend that is interrupted runs on under the new one.
     private readonly List<Fade> fades = [];
     private Camera[] cameras = [];
@@ -28,8 +31,7 @@ public sealed class CameraBrain : Component
 
     public bool IsBlending => fades.Count > 1;
 
-    // Before whatever pins itself to a place on the screen late in the frame.
-    protected override int CallOrder => -100;
+    protected override int CallOrder => LateOrder;
 
     protected override void OnCreate()
     {

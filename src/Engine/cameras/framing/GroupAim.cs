@@ -45,15 +45,26 @@ public sealed class GroupAim : ScreenAim
         float allowed = Mathx.Clamp(Mathx.Clamp(needed, start - MaxDollyIn, start + MaxDollyOut), MinDistance, MaxDistance);
         Approach(ref distance, Method == FitMethod.Zoom ? start : allowed, step);
 
-        float widening = Method == FitMethod.Dolly ? 1f : needed / MathF.Max(distance, Mathx.Tiny);
-        if (Method == FitMethod.DollyThenZoom)
-            widening = MathF.Max(widening, 1f);
-        Approach(ref fieldOfView, Mathx.Clamp(2f * MathF.Atan(shot.Lens.Spread.Y * widening) * Mathx.RadToDeg, 1f, WidestLens), step);
-
         Vector3 middle = point + view * new Vector3((low - high) / 2f, 0f);
         shot.Position = middle + view * (Vector3.Back * distance);
-        shot.Lens = shot.Lens with { FieldOfView = fieldOfView };
+        if (Method != FitMethod.Dolly)
+            Zoom(ref shot, view, members, slope, step);
         return middle;
+    }
+
+    private void Zoom(ref Shot shot, Quaternion view, IReadOnlyList<TargetGroup.Member> members, Vector2 slope, CameraStep step)
+    {
+        float widening = Method == FitMethod.DollyThenZoom ? 1f : 0f;
+        for (int i = 0; i < members.Count; i++)
+        {
+            Vector3 local = view.Inverted * (members[i].Target.Position - shot.Position);
+            Vector2 extent = Vector2.Abs(local.XY) + new Vector2(members[i].Radius);
+            widening = MathF.Max(widening, Largest(extent / (slope * MathF.Max(local.Z, shot.Lens.Near))));
+        }
+
+        float needed = 2f * MathF.Atan(shot.Lens.Spread.Y * widening) * Mathx.RadToDeg;
+        Approach(ref fieldOfView, Mathx.Clamp(needed, 1f, WidestLens), step);
+        shot.Lens = shot.Lens with { FieldOfView = fieldOfView };
     }
 
     private float Largest(Vector2 size) => Axes switch

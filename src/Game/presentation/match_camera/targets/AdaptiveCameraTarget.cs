@@ -19,6 +19,9 @@ public sealed class AdaptiveCameraTarget : Component
     /// <summary>Whether offset and turn are mirrored while <see cref="IsRelativeLeft"/> holds.</summary>
     public bool RelativeCenter { get; set; } = true;
 
+    // Just before the brain, so that an angle that was made current in this frame starts from the right place.
+    protected override int CallOrder => CameraBrain.LateOrder - 1;
+
     private float Mirror => RelativeCenter && IsRelativeLeft() ? -1f : 1f;
 
     public void Setup(Transform center, Settings settings, Observable<Quaternion> rotation) =>
@@ -54,7 +57,7 @@ public sealed class AdaptiveCameraTarget : Component
         return local.WithX(local.X * Mirror);
     }
 
-    protected override void OnFrame() => UpdatePositionAndRotation();
+    protected override void OnLateFrame() => UpdatePositionAndRotation();
 
     /// <summary>An angle's turn in degrees about the vertical, and its offset.</summary>
     public readonly record struct Settings(float Angle, Vector3 Offset);

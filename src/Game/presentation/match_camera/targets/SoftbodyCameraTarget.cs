@@ -6,9 +6,6 @@ public sealed class SoftbodyCameraTarget : Component, ISoftbodyDependency
     public Transform Target { get; set; } = null!;
     public FollowTargetSettings Settings { get; set; } = null!;
 
-    // Before the adaptive targets, which follow this one.
-    protected override int CallOrder => -1;
-
     public void SetSoftbody(SoftbodyActor softbody)
     {
     }

@@ -1,0 +1,155 @@
+using Quorvix.Engine.Cameras;
+using Quorvix.Engine.Physics;
+using Quorvix.Engine.Rendering;
+
+namespace Quorvix.Engine.Tests.Cameras;
+
+public sealed class VirtualCameraTests : IDisposable
+{
+    private readonly TestHost host = new();
+    private readonly CameraBrain brain = Brain("");
+
+    public void Dispose() => host.Dispose();
+
+    [Fact]
+    public void Each_brain_shows_the_highest_camera_of_its_own_set()
+    {
+        CameraBrain other = Brain("Other");
+        Fixed(1f);
+        VirtualCamera high = Fixed(2f, priority: 1);
+        VirtualCamera foreign = Fixed(3f, priority: 5);
+        foreign.Set = "Other";
+        host.Step();
+
+        Assert.Equal((high, foreign), (brain.Active, other.Active));
+        Assert.Equal((2f, 3f), (brain.Transform.Position.X, other.Transform.Position.X));
+    }
+
+    [Fact]
+    public void A_blend_ends_without_a_jump_although_it_is_interrupted_in_frozen_time_and_loses_a_camera()
+    {
+        VirtualCamera first = Fixed(0f, priority: 1), second = Fixed(10f), third = Fixed(-10f);
+        host.Step();
+        Time.Scale = 0f;
+        second.Priority = 2;
+        host.Run(0.5f);
+        third.Priority = 3;
+        first.SceneObject.DestroyNow();
+
+        float last = brain.Transform.Position.X;
+        int frames = host.RunUntil(() =>
+        {
+            Assert.InRange(brain.Transform.Position.X - last, -0.7f, 0.7f);
+            last = brain.Transform.Position.X;
+            return !brain.IsBlending;
+        });
+
+        Assert.InRange(frames, 59, 62);
+        Assert.Equal(-10f, brain.Transform.Position.X);
+    }
+
+    [Fact]
+    public void Switching_a_brain_off_and_on_cuts()
+    {
+        Fixed(0f);
+        host.Step();
+        brain.Enabled = false;
+        Fixed(10f, priority: 1);
+        brain.Enabled = true;
+        host.Step();
+
+        Assert.Equal((false, 10f), (brain.IsBlending, brain.Transform.Position.X));
+    }
+
+    [Fact]
+    public void A_damped_camera_lags_but_holds_its_subject_in_the_soft_zone_and_settles_on_its_place()
+    {
+        Transform subject = At(Vector3.Zero).Transform;
+        Filming(subject, new ScreenAim { Place = new(0.3f, 0.6f), Damping = new(2f), SoftZone = new(0.2f) }).Body!.Damping = new(2f);
+        host.Step();
+        subject.Position = Vector3.Right * 8f;
+        host.Step();
+        Assert.Equal(0.4f, brain.Output.WorldToViewport(subject.Position).X, 0.001f);
+        Assert.True(brain.Transform.Position.X < 1f);
+
+        host.Run(6f);
+        Assert.True(Vector2.Distance(new(0.3f, 0.6f), brain.Output.WorldToViewport(subject.Position).XY) < 0.001f);
+        Assert.Equal(8f, brain.Transform.Position.X, 0.01f);
+    }
+
+    [Theory]
+    [InlineData(FitMethod.Dolly, 100f)]
+    [InlineData(FitMethod.DollyThenZoom, 14f)]
+    public void A_group_is_fitted_into_the_picture_also_when_its_members_stand_at_different_depths(FitMethod method, float farthest)
+    {
+        var group = At(Vector3.Zero).Add<TargetGroup>();
+        Vector3[] members = [new(-12f, 0f, -4f), new(12f, 3f, 6f)];
+        Array.ForEach(members, member => group.Add(At(member).Transform, 1f, 0f));
+        Filming(group.Transform, new GroupAim { Fill = 0.8f, Method = method, MaxDistance = farthest });
+        host.Step();
+
+        float[] places = Array.ConvertAll(members, member => brain.Output.WorldToViewport(member).X);
+        Assert.InRange(places[0], 0.02f, 0.15f);
+        Assert.InRange(places[1], 0.8f, 0.98f);
+    }
+
+    [Fact]
+    public void A_clear_shot_leaves_its_best_camera_while_a_wall_hides_the_subject()
+    {
+        Transform subject = At(Vector3.Zero).Transform;
+        SceneObject chooser = At(Vector3.Zero);
+        VirtualCamera front = Filming(subject, new ScreenAim()), back = Filming(subject, new ScreenAim());
+        (front.Priority, back.Body!.Offset) = (1, Vector3.Forward * 10f);
+        front.Transform.SetParent(chooser.Transform);
+        back.Transform.SetParent(chooser.Transform);
+        chooser.Add(new SightCheck { Obstacles = LayerMask.All });
+        var clearShot = chooser.Add<ClearShotCamera>();
+        host.Step();
+        Assert.Equal((clearShot, front), (brain.Active, clearShot.LiveChild));
+
+        At(Vector3.Back * 5f).Add(new BoxCollider { Size = new Vector3(4f) });
+        host.Step(3);
+        Assert.Same(back, clearShot.LiveChild);
+    }
+
+    [Fact]
+    public void An_impulse_shakes_only_the_brains_that_feel_it_and_dies_away()
+    {
+        CameraBrain numb = Brain("");
+        brain.FeelsImpulses = true;
+        Fixed(0f);
+        At(Vector3.Zero).Add(new ImpulseSource { Kick = Vector3.Up, Duration = 0.5f }).Emit();
+        host.Run(0.1f);
+        Assert.True(brain.Transform.Position.Y > 0.5f);
+        Assert.Equal(Vector3.Zero, numb.Transform.Position);
+
+        host.Run(0.5f);
+        Assert.Equal(Vector3.Zero, brain.Transform.Position);
+    }
+
+    [Fact]
+    public void An_orbit_turns_with_a_drag_unless_the_game_filters_the_axis()
+    {
+        Filming(At(Vector3.Zero).Transform, new ScreenAim()).Body = new OrbitBody { Offset = Vector3.Back * 10f, Gain = 0.3f };
+        host.Drag(new(500f, 500f), new(800f, 500f));
+        Assert.Equal(-10f, brain.Transform.Position.X, 0.01f);
+
+        CameraSystem.Current.AxisProvider = _ => 0f;
+        host.Drag(new(500f, 500f), new(800f, 500f));
+        Assert.Equal(-10f, brain.Transform.Position.X, 0.01f);
+    }
+
+    private static SceneObject At(Vector3 position) => new("Object") { Transform = { Position = position } };
+
+    private static CameraBrain Brain(string set)
+    {
+        SceneObject owner = At(Vector3.Zero);
+        owner.Add<Camera>();
+        return owner.Add(new CameraBrain { Set = set, DefaultBlend = new CameraBlend(1f) });
+    }
+
+    private static VirtualCamera Fixed(float x, int priority = 0) => At(Vector3.Right * x).Add(new VirtualCamera { Priority = priority });
+
+    private static VirtualCamera Filming(Transform subject, ScreenAim aim) => At(Vector3.Zero).Add(
+        new VirtualCamera { Follow = subject, LookAt = subject, Body = new FollowBody { Offset = Vector3.Back * 10f }, Aim = aim });
+}

@@ -1,0 +1,190 @@
+using Quorvix.Pelmora.Content;
+
+namespace Quorvix.Pelmora.Tests.Presentation;
+
+/// <summary>The game's own rig and tuning, filming scripted fighters and shots.</summary>
+public sealed class MatchCameraTests : IDisposable
+{
+    private readonly TestHost host = new(new HostOptions { Catalog = GameContent.CreateCatalog() });
+    private readonly CameraController controller;
+    private readonly Fighter left;
+    private readonly Fighter right;
+
+    public MatchCameraTests()
+    {
+        ActorLocator.Set(new ActorService());
+        controller = new Template("Rig", () => MatchCamera.Build(host.Catalog).SceneObject).Instantiate<CameraController>();
+        (left, right) = (Stand(-10f), Stand(10f));
+        host.Step();
+    }
+
+    public void Dispose() => host.Dispose();
+
+    [Theory]
+    [InlineData(10f, true)]
+    [InlineData(25f, true)]
+    [InlineData(25f, false)]
+    public void While_one_aims_both_fighters_are_in_view_on_their_own_sides(float distance, bool isLocal)
+    {
+        (left.Transform.Position, right.Transform.Position) = (new(-distance / 2f, 1f, 0f), new(distance / 2f, 1f, 0f));
+        Aim(isLocal);
+
+        Assert.InRange(Seen(left).X, 0.05f, 0.45f);
+        Assert.InRange(Seen(right).X, 0.55f, 0.95f);
+        Assert.InRange(Seen(isLocal ? left : right).Z, 5f, 10f);
+    }
+
+    [Theory]
+    [InlineData(10f, true)]
+    [InlineData(35f, false)]
+    [InlineData(60f, true)]
+    [InlineData(78f, false)]
+    public void A_shot_never_leaves_the_picture_and_its_hit_is_seen_close(float degrees, bool isLocal)
+    {
+        const float Gravity = 20f;
+        var (shooter, victim) = isLocal ? (left, right) : (right, left);
+        Aim(isLocal).Cancel();
+        float speed = MathF.Sqrt(20f * Gravity / Mathx.SinDeg(2f * degrees));
+        var velocity = new Vector3((isLocal ? 1f : -1f) * Mathx.CosDeg(degrees), Mathx.SinDeg(degrees), 0f) * speed;
+        Bullet bullet = Launch(shooter.Transform.Position);
+        bullet.Transform.Forward = velocity;
+        controller.SequencesAsync(default, new ShootingSequence(isLocal), new ActionSequence(shooter.Owner, victim.Owner)).Forget();
+
+        while (velocity.Y > 0f || bullet.Transform.Position.Y > 1f)
+        {
+            velocity += Vector3.Down * Gravity * (float)Host.FrameSeconds;
+            bullet.Transform.Position += velocity * (float)Host.FrameSeconds;
+            host.Step();
+            Assert.True(Seen(bullet) is { X: > 0f and < 1f, Y: > 0f and < 1f }, $"{controller.CurrentAngle}: {Seen(bullet)}");
+        }
+
+        Assert.True(Seen(victim) is { X: > 0.2f and < 0.8f, Y: > 0.15f and < 0.8f, Z: < 13f }, $"{Seen(victim)}");
+    }
+
+    [Fact]
+    public void The_action_follows_a_split_and_holds_on_the_place_where_the_shot_was_destroyed()
+    {
+        Bullet whole = Launch(Vector3.Up);
+        Task action = controller.SequenceAsync(new ActionSequence(left.Owner, right.Owner), default);
+        Bullet piece = Launch(new Vector3(4f, 2f, 0f));
+        whole.Split(piece);
+        host.Step();
+        Assert.Equal([right.Transform, piece.Transform], controller.ActionTargetGroup.Members.Select(member => member.Target));
+
+        piece.SceneObject.Destroy();
+        host.Finish(action);
+        Assert.Equal([right.Transform, controller.FallbackTarget], controller.ActionTargetGroup.Members.Select(member => member.Target));
+        Assert.Equal(new Vector3(4f, 2f, 0f), controller.FallbackTarget.Position);
+    }
+
+    [Theory]
+    [InlineData(0.5f, CameraAngle.Falling, 2.5f)]
+    [InlineData(2.5f, CameraAngle.Cut, 0f)]
+    public void Only_a_fresh_fall_is_watched_and_only_for_what_is_left_of_it(float since, CameraAngle angle, float seconds)
+    {
+        right.Fall(default);
+        host.Run(since);
+        float began = Time.Elapsed;
+        host.Finish(controller.SequenceAsync(new PostActionSequence(left.Owner, right.Owner), default));
+
+        Assert.Equal(angle, controller.CurrentAngle);
+        Assert.Equal(seconds, Time.Elapsed - began, 0.05f);
+    }
+
+    [Theory]
+    [InlineData(0.05f, false, true)]
+    [InlineData(0.2f, false, false)]
+    [InlineData(0f, true, false)]
+    public void A_fall_shakes_the_camera_only_right_after_a_direct_hit(float afterHit, bool fromExplosion, bool shakes)
+    {
+        host.Run(1f);
+        Vector3 calm = controller.Camera.Transform.Position;
+        right.Fall(new UnitActorHitEvent(Time.Elapsed - afterHit, fromExplosion, Killed: false, BigDamage: true, Headshot: false));
+        host.Step(3);
+
+        Assert.Equal(shakes, Vector3.Distance(calm, controller.Camera.Transform.Position) > 0.01f);
+    }
+
+    [Fact]
+    public void The_rig_stays_on_its_side_when_the_fighters_swap_places_and_sequences_end_with_it()
+    {
+        (left.Transform.Position, right.Transform.Position) = (new(10f, 1f, 0f), new(-10f, 1f, 0f));
+        Task aiming = controller.SequenceAsync(new AimingSequence(left.Owner, right.Owner, isLocal: true), default);
+        host.Run(3f);
+        Assert.True(controller.Camera.Transform.Position is { X: > 10f, Z: < 0f });
+
+        controller.SceneObject.Destroy();
+        host.Step(3);
+        Assert.True(aiming.IsCanceled);
+        Assert.Null(CameraLocator.Service.Controller);
+    }
+
+    private static Fighter Stand(float x) => new SceneObject("Fighter") { Transform = { Position = new(x, 1f, 0f) } }.Add<Fighter>();
+
+    private static Bullet Launch(Vector3 from) => new SceneObject("Bullet") { Transform = { Position = from } }.Add<Bullet>();
+
+    private Vector3 Seen(Component thing) => controller.Camera.WorldToViewport(thing.Transform.Position);
+
+    private AimingSequence Aim(bool isLocal)
+    {
+        var sequence = isLocal ? new AimingSequence(left.Owner, right.Owner, true) : new AimingSequence(right.Owner, left.Owner, false);
+        controller.SequenceAsync(sequence, default).Forget();
+        host.Run(2f);
+        return sequence;
+    }
+
+    private sealed class Fighter : Component, IUnitActor
+    {
+        public event Action<IUnitActor, UnitActorHitEvent>? Hit { add { } remove { } }
+        public event Action<IUnitActor>? ShotFired { add { } remove { } }
+        public event Action<IUnitActor, UnitActorSetFreeEvent>? SetFree;
+
+        public SceneObject Owner => SceneObject;
+        public Transform Target => Transform;
+        public bool HasFiredShot => false;
+        public bool HasCollapsed { get; private set; }
+        public bool IsAiming => true;
+        public bool HasTriggeredExplode => false;
+        public bool HasExploded => false;
+        public UnitActorHitEvent LastHit { get; private set; }
+        public UnitActorSetFreeEvent LastSetFree { get; private set; }
+        public Vector3 Velocity => default;
+
+        public void Fall(UnitActorHitEvent cause)
+        {
+            (HasCollapsed, LastHit, LastSetFree) = (true, cause, new(Time.Elapsed, Vector3.Zero));
+            SetFree?.Invoke(this, LastSetFree);
+        }
+
+        public void OnTurnEnded()
+        {
+        }
+
+        protected override void OnEnable() => ActorLocator.Service.AddActor(this);
+
+        protected override void OnDisable() => ActorLocator.Service.RemoveActor(this);
+    }
+
+    private sealed class Bullet : Component, IProjectileActor
+    {
+        public event Action<IProjectileActor>? SecondaryPreShoot { add { } remove { } }
+        public event Action<IProjectileActor>? HitEnvironment { add { } remove { } }
+        public event Action<IProjectileActor, IProjectileActor?>? SecondaryShoot;
+        public event Action<IProjectileActor>? Destroyed;
+
+        public SceneObject Owner => SceneObject;
+        public Transform? Target => Transform.IfAlive();
+        public bool IsLive => !IsDestroyed;
+        public bool CanShootSecondary => false;
+        public bool SecondarySlowmo => false;
+        public IPerfectExecution PerfectExecution { get; } = new PerfectExecutionStub();
+
+        public void Split(Bullet piece) => SecondaryShoot?.Invoke(this, piece);
+
+        protected override void OnEnable() => ActorLocator.Service.AddActor(this);
+
+        protected override void OnDisable() => ActorLocator.Service.RemoveActor(this);
+
+        protected override void OnDestroy() => Destroyed?.Invoke(this);
+    }
+}

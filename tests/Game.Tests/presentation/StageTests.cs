@@ -1,0 +1,146 @@
+using Quorvix.Pelmora.Content;
+
+namespace Quorvix.Pelmora.Tests.Presentation;
+
+public sealed class StageTests : JellyFixture
+{
+    private readonly UI3DService stage;
+
+    public StageTests() => stage = new Template("Stage", () => MenuStage.Build().SceneObject).Instantiate<UI3DService>();
+
+    private static List<Avatar> Characters => SceneLoader.FindAll<Avatar>();
+
+    [Fact]
+    public void Every_context_can_be_set_and_torn_down_and_one_without_staging_hides_the_stage()
+    {
+        foreach (Context context in Enum.GetValues<Context>())
+        {
+            stage.SetContext(context);
+            Game.Step();
+            stage.ClearCurrentContext();
+        }
+
+        stage.SetContext(Context.Gameplay);
+        Assert.Equal(19, stage.Data.Count);
+        Assert.Equal((Context.Gameplay, false), (stage.CurrentContext, stage.Stage.LightSource.ActiveSelf));
+    }
+
+    [Fact]
+    public void A_shared_spawner_never_answers_another_kinds_object_and_loads_a_zero_key()
+    {
+        var shared = new SceneObjectSpawner(new SceneObject("Parent").Transform);
+        CountingSpawner coins = new(shared, "Coins"), hats = new(shared, "Hats");
+
+        SceneObject first = Game.Finish(coins.SpawnAsync(CurrencyType.Coin));
+        Assert.Same(first, Game.Finish(coins.SpawnAsync(CurrencyType.Coin)));
+        Game.Finish(hats.SpawnAsync(CurrencyType.Gem));
+        Assert.Equal("Coins", Game.Finish(coins.SpawnAsync(CurrencyType.Coin)).Name);
+        Assert.Single(shared.Items);
+
+        hats.Teardown();
+        Game.Step();
+        Assert.Equal((0, 0), (coins.Held, hats.Held));
+    }
+
+    [Fact]
+    public void A_spawn_that_is_cancelled_while_it_loads_makes_nothing_and_gives_its_template_back()
+    {
+        var objects = new SceneObjectSpawner(new SceneObject("Parent").Transform);
+        var spawner = new CountingSpawner(objects, "Coins");
+        using var cancel = new CancellationTokenSource();
+        Task spawn = spawner.SpawnAsync(CurrencyType.Gem, cancel.Token);
+        cancel.Cancel();
+        Game.Step(3);
+
+        Assert.Equal((true, 0, 0), (spawn.IsCanceled, spawner.Held, objects.Items.Count));
+    }
+
+    [Theory]
+    [InlineData("newer", 1)]
+    [InlineData("empty", 0)]
+    [InlineData("teardown", 0)]
+    [InlineData("set again", 1)]
+    public void A_loading_character_gives_way_to_whatever_comes_after_it(string next, int standing)
+    {
+        stage.SetContext(Context.Hub);
+        Task first = stage.HubContext.Spawn(Bunny());
+        if (next == "teardown")
+            stage.Clear();
+        else if (next == "set again")
+            stage.SetContext(Context.Hub);
+        else
+            Game.Finish(stage.HubContext.Spawn(next == "newer" ? Bunny() : AvatarBlueprint.Shortcuts.GetNoneBlueprint()));
+        Game.Finish(first);
+        Game.Step();
+        Assert.Equal(standing, Characters.Count);
+
+        stage.Clear();
+        Game.Run(2f);
+        Assert.Equal(0, AssetLibraryLocator.Service.Require<CharacterPrefabLibrary>().Get(Character.Bunny)!.RefCount);
+    }
+
+    [Fact]
+    public void A_loser_is_limp_while_a_character_spawned_at_the_same_time_stands()
+    {
+        stage.SetContext(Context.Defeat);
+        Game.Finish(Task.WhenAll(stage.DefeatContext.Spawn(Bunny(), ChestMainType.None), stage.VsContext.Spawn(1, Bunny())));
+
+        Assert.Equal([true, false], Characters.OrderBy(avatar => avatar.Transform.Position.X).Select(avatar => avatar.IsFree()));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_defeats_explosion_ends_also_when_the_stage_is_torn_down_under_it(bool tearDown)
+    {
+        stage.SetContext(Context.Defeat);
+        Game.Finish(stage.DefeatContext.Spawn(Bunny(), ChestMainType.None));
+        Avatar loser = Characters[0];
+        Task explosion = stage.DefeatContext.Explode();
+        if (tearDown)
+            stage.Clear();
+
+        Game.Finish(explosion, limitSeconds: 2f);
+        Assert.True(tearDown || loser.HasTriggeredExplode);
+    }
+
+    [Fact]
+    public void A_tint_does_not_bring_a_cleared_backdrop_back()
+    {
+        var backdrop = new Template("Backdrop", () => Backdrops.Build().SceneObject).Instantiate<BackdropService>();
+        Game.Finish(backdrop.SetWorldBackdropAsync(World.World12));
+        Assert.Equal((Color.White, "backdrops/world12"), (backdrop.Image.Color, backdrop.Image.Sprite!.Name));
+
+        Game.Finish(backdrop.ClearBackdrop(0.1f));
+        backdrop.SetBackdropColor(Color.Red, 0.2f);
+        Game.Run(0.5f);
+        Assert.Equal(Color.Red.WithAlpha(0f), backdrop.Image.Color);
+    }
+
+    private static AvatarBlueprint Bunny() => AvatarBlueprint.Local.ForTutorial();
+
+    private sealed class CountingSpawner(SceneObjectSpawner objects, string name, CountingSpawner.Tally tally)
+        : ContextSceneObjectSpawner<CurrencyType>(objects, _ => () => tally.Take(name), _ => tally.GiveBack)
+    {
+        public CountingSpawner(SceneObjectSpawner objects, string name)
+            : this(objects, name, new Tally())
+        {
+        }
+
+        public int Held => tally.Held;
+
+        public sealed class Tally
+        {
+            public int Held { get; private set; }
+
+            public async Task<Template?> Take(string name)
+            {
+                Held++;
+                await Wait.NextFrame();
+                return new Template(name, _ => { });
+            }
+
+            public Task GiveBack() => Task.FromResult(Held--);
+        }
+    }
+}
