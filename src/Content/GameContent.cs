@@ -34,6 +34,7 @@ public static class GameContent
         RoadTable.Register(catalog);
         Portraits.Register(catalog);
         RewardContent.Register(catalog);
+        Intro.Register(catalog);
         return catalog;
     }
 }

@@ -9,5 +9,6 @@ internal static class Scenarios
         ["bullets"] = () => new BulletsScenario(),
         ["duel"] = () => new DuelScenario(),
         ["arenas"] = () => new ArenasScenario(),
+        ["first-launch"] = () => new FirstLaunchScenario(),
     };
 }

@@ -61,6 +61,7 @@ public static class GameScenes
 
     private static void Hub(ContentCatalog catalog)
     {
+        HubStage.Build();
         HubScreen.Hub();
         SettingsScreens.Settings();
         SettingsScreens.Languages();

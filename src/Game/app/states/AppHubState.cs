@@ -1,26 +1,54 @@
 namespace Quorvix.Pelmora.App;
 
 /// <summary>The time between matches: what the last one earned, the hub itself, and the way into the next.</summary>
-public sealed class AppHubState : AppAsyncState
+public sealed partial class AppHubState : AppAsyncState
 {
+    private static IBackdropService Backdrop => BackdropLocator.Service!;
+    private static UI3DService Stage => UI3DLocator.Service!;
+
     public override void Enter()
     {
         base.Enter();
         GameplayEnvironmentLocator.Service.InitiateLevel();
         GameAudio.PlayHubMusic();
+        Views.Require<IHubView>().OnPlayClicked += StartGame;
     }
 
     public override void Exit()
     {
         base.Exit();
         Blackboard.Get<AppRuntimeData>().ToGame = false;
+        Views.Get<IHubView>()?.OnPlayClicked -= StartGame;
     }
 
-    protected override Task Awaitor(CancellationToken changeStateToken)
+    // Every step stands alone: one that fails is logged, and the hub still shows.
+    protected override async Task Awaitor(CancellationToken changeStateToken)
     {
-        Views.Hide<IBlackoutView>();
+        bool won = MatchResult.HasWinningResult;
+        await TaskUtils.TryRunTaskAndLogException(RaiseCurtainAsync);
+        if (won)
+            RateGameLocator.Service.TryPromptRate();
         if (Progress.ProfileManager.TryGetName(out _))
             OnlineLeaderboards.UpdateScores().Forget();
-        return Task.CompletedTask;
+        ShowHub();
+    }
+
+    private static async Task RaiseCurtainAsync()
+    {
+        try
+        {
+            await Backdrop.SetBackdropAsync(BackdropType.Default);
+            Backdrop.SetDefaultBackdropColor();
+        }
+        finally
+        {
+            Views.Hide<IBlackoutView>();
+        }
+    }
+
+    private static void ShowHub()
+    {
+        Views.Show<ITopBarView>();
+        Views.Show<IHubView>();
     }
 }

@@ -1,10 +1,42 @@
 namespace Quorvix.Pelmora.App;
 
-/// <summary>Plays the intro cinematic.</summary>
-public sealed class AppIntroState : AppRoutineState
+/// <summary>Plays the intro cinematic. If it cannot be played, that is logged and the launch goes on.</summary>
+public sealed class AppIntroState : AppAsyncState
 {
-    protected override IEnumerator Enumerator()
+    private const float FadeSeconds = 0.5f;
+
+    protected override async Task Awaitor(CancellationToken changeStateToken)
     {
-        yield return Views.ShowSequence<IBlackoutView>(0.5f);
+        var library = AssetLibraryLocator.Service.Require<TutorialPrefabLibrary>();
+        Template template = await library.RequireAssetAsync(TutorialResource.Intro);
+        AppIntroController? intro = null;
+        try
+        {
+            await GameplayEnvironmentLocator.Service.ChangeWorldData(World.Tutorial);
+            GameplayEnvironmentLocator.Service.InitiateLevel();
+            intro = template.Instantiate<AppIntroController>();
+            await intro.Setup();
+            await PlayAsync(intro, changeStateToken);
+        }
+        finally
+        {
+            intro?.Teardown();
+            intro?.SceneObject.Destroy();
+            library.TryReleaseAsset(TutorialResource.Intro, Assets.ReleaseDelay);
+        }
+    }
+
+    private static async Task PlayAsync(AppIntroController intro, CancellationToken token)
+    {
+        ProfilerEvents? profiler = ProfilingLocator.Service?.Events;
+        profiler?.Play("AppIntroSequence", "");
+        Routine cinematic = intro.StartRoutine(intro.Sequence());
+        await Wait.Until(() => !cinematic.IsRunning, token);
+        await Views.ShowSequenceAsync<IBlackoutView>(FadeSeconds);
+        await Wait.Seconds(FadeSeconds, token);
+        Views.HideInstant<IBlackBordersView>();
+        await Wait.Seconds(1f, token);
+        profiler?.Stop();
+        profiler?.Send();
     }
 }

@@ -11,6 +11,7 @@ public sealed class HubCharacterService
     public Observable<AvatarBlueprint?> Current { get; } = new(null);
 
     public SoftbodyEntityFacade? SoftbodyEntityFacade { get; set; }
+    public HubWeaponController? HubWeaponController { get; set; }
 
     public void SetCurrent(AvatarBlueprint blueprint) => Current.Value = blueprint;
 

@@ -61,6 +61,7 @@ public sealed class HubViewController
 
     private void Refresh()
     {
+        UI3DLocator.Service?.SetContext(Context.Hub);
         bindings.Get<BulletLibraryWidget>(UiB.BulletLibraryWidget).SetData(bulletLibraryController.GetWidgetData(bulletUnlockData));
         HubCharacterLocator.Service.SetCurrent(AvatarBlueprint.Local.FromProgress());
         bindings.Get<SceneObject>(UiB.LevelOnboarding).SetActive(

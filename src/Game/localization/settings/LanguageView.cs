@@ -26,6 +26,12 @@ public sealed class LanguageView : AbstractView, ILanguagesView
             MapInteraction(CreateButton(code), () => HandleLanguageSelected(code));
     }
 
+    protected override void OnInteractionChanged(bool value)
+    {
+        if (value)
+            UI3DLocator.Service?.SetContext(Context.None);
+    }
+
     private Button CreateButton(string code)
     {
         var button = LanguageButton.Instantiate<LanguageButton>(Container);

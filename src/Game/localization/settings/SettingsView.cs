@@ -58,6 +58,8 @@ public sealed class SettingsView : AbstractView, ISettingsView
             return;
         }
 
+        UI3DLocator.Service?.SetContext(Context.None);
+
         // Written at every showing, since the language screen leads back here.
         Bindings.Get<Label>(UiB.VersionNumber).Text = GameLocalization.Settings.GetVersionTranslation();
         if (privacyQueued)

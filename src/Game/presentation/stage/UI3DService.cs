@@ -16,6 +16,7 @@ public sealed class UI3DService : Component
     public Context DefaultContext { get; set; }
     public IReadOnlyList<ContextData> Data { get; set; } = [];
     public Stage Stage { get; set; } = null!;
+    public HubSoftbodyRaycasterController? HubSoftbodyRaycasterController { get; set; }
     public Context CurrentContext { get; private set; }
 
     public HubContext HubContext => Get<HubContext>(Context.Hub);

@@ -10,6 +10,8 @@ public sealed class HubAvatarController
             avatar.SetAimSensitivity(1);
             avatar.SetIdleAim();
             avatar.SetDefaultStance();
+            HubCharacterLocator.Service.SoftbodyEntityFacade = avatar.SoftbodyEntity.Facade;
+            HubCharacterLocator.Service.HubWeaponController = new HubWeaponController(avatar);
         }
         catch (Exception failure)
         {

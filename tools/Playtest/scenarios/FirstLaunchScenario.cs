@@ -1,0 +1,75 @@
+namespace Jellbrawl.Playtest;
+
+/// <summary>A new player's road from an empty data folder through intro and tutorial to a real match, and their second start.</summary>
+internal sealed class FirstLaunchScenario : Scenario
+{
+    private const string Second = "second";
+
+    private static Progress Progress => StorageLocator.Service.Progress;
+
+    private static string Kept => $"xp={Progress.XpProgressManager.Xp} games={Progress.GameplayStatsManager.GamesPlayed} "
+        + $"coins={Progress.WalletManager.GetCurrency(CurrencyType.Coin)} name={Progress.ProfileManager.Name}";
+
+    public override void Play(Tester tester)
+    {
+        tester.Launch();
+        tester.Run.Start();
+        if (tester.Options.Stage == Second)
+            StartAgain(tester);
+        else
+            StartAnew(tester);
+    }
+
+    private static void StartAnew(Tester tester)
+    {
+        tester.Look<IQuorvixLogoView>("logo", afterSeconds: 2f);
+        tester.Look<ILoadingView>("loading", afterSeconds: 0.4f);
+        tester.Click(tester.Look<IWelcomeView>("welcome"), WelcomeView.UiB.ContinueButton);
+        WatchIntro(tester);
+
+        var player = new MatchPlayer(tester) { Skill = 1f };
+        player.Play();
+        tester.Check(Progress.TutorialProgressManager.GetTutorialCompleted(), "The tutorial did not count as completed.");
+        var hub = new HubVisitor(tester) { TakesPictures = true };
+        hub.ReachHub();
+        tester.Picture("hub");
+
+        hub.StartMatch();
+        player.Play();
+        hub.ReachHub();
+        tester.Picture("hub-after-match");
+        tester.Check(Progress.GameplayStatsManager.GamesPlayed >= 1, "The match was not counted.");
+
+        tester.Host.Quit();
+        string found = tester.PlayStage(Second);
+        tester.Check(found == Kept, $"The second start found '{found}' instead of '{Kept}'.");
+        tester.Figure("xp", Progress.XpProgressManager.Xp);
+        tester.Figure("seconds", Time.RealElapsed);
+    }
+
+    private static void WatchIntro(Tester tester)
+    {
+        tester.Until(() => GameState.App is AppIntroState && !GameState.Shows<IBlackoutView>(), "the intro");
+        Avatar victim = SceneLoader.FindFirst<Avatar>()!;
+        List<Quorvix.Engine.Desktop.Screenshot?> film = [];
+        for (int i = 0; i < 40 && !GameState.Shows<IBlackoutView>(); i++)
+        {
+            tester.Pass(0.45f);
+            film.Add(tester.Capture(width: 480));
+        }
+
+        tester.Sheet("intro", film, columns: 4);
+        tester.Check(victim.HasExploded, "The intro's duck missed.");
+    }
+
+    private static void StartAgain(Tester tester)
+    {
+        tester.Stepped += () => tester.Check(
+            !GameState.Shows<IWelcomeView>() && GameState.App is not (AppIntroState or AppTutorialState),
+            "The second start repeats the first launch.");
+        new HubVisitor(tester).ReachHub();
+        tester.Picture("hub-second-start");
+        foreach (string[] pair in Kept.Split(' ').Select(figure => figure.Split('=')))
+            tester.Figure(pair[0], pair[1]);
+    }
+}
