@@ -45,7 +45,7 @@ public sealed class AppIntroController : Component
         yield return ViewLocator.Service.HideSequence<IBlackoutView>(1f);
         AnalyticsLocator.Service.StartIntro();
         yield return Yielders.Seconds(Data.LaunchDelay);
-        GameAudio.PlayWeaponShot(AudioKeys.Weapon.Type.Prop, unitActor.Target.Position + Vector3.Left * DistantShot);
+        GameAudio.PlayWeaponShot(AudioKeys.Weapon.Type.Prop, unitActor.Target!.Position + Vector3.Left * DistantShot);
         yield return Yielders.Seconds(0.2f);
         avatar.SetAim(CheerfulAim);
         avatar.FaceExpressionController.SetExpression(FaceExpression.Celebration);

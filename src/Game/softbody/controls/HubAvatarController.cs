@@ -10,7 +10,7 @@ public sealed class HubAvatarController
             avatar.SetAimSensitivity(1);
             avatar.SetIdleAim();
             avatar.SetDefaultStance();
-            HubCharacterLocator.Service.SoftbodyEntityFacade = avatar.SoftbodyEntity.Facade;
+            HubCharacterLocator.Service.SoftbodyEntityFacade = avatar.SoftbodyEntity.EntityFacade;
             HubCharacterLocator.Service.HubWeaponController = new HubWeaponController(avatar);
         }
         catch (Exception failure)
