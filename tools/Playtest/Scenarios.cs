@@ -10,5 +10,6 @@ internal static class Scenarios
         ["duel"] = () => new DuelScenario(),
         ["arenas"] = () => new ArenasScenario(),
         ["first-launch"] = () => new FirstLaunchScenario(),
+        ["screens"] = () => new ScreensScenario(),
     };
 }
