@@ -1,6 +1,8 @@
 namespace Quorvix.Pelmora.Content;
 
-/// <summary>Builds one arena from its layout: the floor, the fighters' places, the pieces, and the world's growth round them.</summary>
+/// <summary>
+/// Builds one arena from its layout: the floor, the fighters' places, the pieces, and the world's growth round them.
+/// </summary>
 public sealed class ArenaRecipe(SceneObject root, ArenaLayout layout, WorldScenery scenery, ContentCatalog catalog)
 {
     private const float FloorSize = 600f;
@@ -57,7 +59,8 @@ public sealed class ArenaRecipe(SceneObject root, ArenaLayout layout, WorldScene
     {
         var floor = root.Child("Floor");
         floor.Layer = GameLayers.Floor;
-        floor.Add(new BoxCollider { Center = Vector3.Down * (FloorThickness / 2f), Size = new(FloorSize, FloorThickness, FloorSize) })
+        floor.Add(
+            new BoxCollider { Center = Vector3.Down * (FloorThickness / 2f), Size = new(FloorSize, FloorThickness, FloorSize) })
             .ForSoftbodies(SoftbodyCategory.Ground);
         floor.Add<GroundColor>();
         floor.Add(new GameMaterial { Material = GameMaterialType.Default });
@@ -68,15 +71,22 @@ public sealed class ArenaRecipe(SceneObject root, ArenaLayout layout, WorldScene
         {
             var rise = floor.Child("Hill", new Vector3(hill.X, 0f, hill.Z));
             rise.AddScenery(hill.Model()).ReceivesDecals = true;
-            rise.Add(new HullCollider { Points = [.. hill.Solid().Mesh.Vertices.ToArray().Select(vertex => vertex.Position).Distinct()] })
+            rise.Add(new HullCollider
+            {
+                Points = [.. hill.Solid().Mesh.Vertices.ToArray().Select(vertex => vertex.Position)
+                .Distinct()]
+            })
                 .ForSoftbodies(SoftbodyCategory.Ground);
         }
 
         static void Flat(SceneObject owner, Shape shape) =>
-            owner.Add(new MeshRenderer { Mesh = shape, Material = Materials.Level, CastsShadows = false, ReceivesDecals = true });
+            owner.Add(
+                new MeshRenderer { Mesh = shape, Material = Materials.Level, CastsShadows = false, ReceivesDecals = true });
     }
 
-    /// <summary>Unseen walls that keep the fighters near. On the fighters' own layer they mean nothing to bullets or cameras.</summary>
+    /// <summary>
+    /// Unseen walls that keep the fighters near. On the fighters' own layer they mean nothing to bullets or cameras.
+    /// </summary>
     private void AddPen()
     {
         var reach = new Vector3(layout.Distance / 2f + PenBehindFighters, 0f, PenHalfDepth);
@@ -139,7 +149,8 @@ public sealed class ArenaRecipe(SceneObject root, ArenaLayout layout, WorldScene
             var cell = ((int)MathF.Floor(point.X / ScatterCell), (int)MathF.Floor(point.Z / ScatterCell));
             cells.TryAdd(cell, new Mesh("Scatter"));
             cells[cell].Append(dice.Pick(scenery.Scatter), Matrix4x4.CreateScale(dice.Range(0.75f, 1.3f))
-                * Matrix4x4.CreateRotationY(dice.Range(0f, MathF.Tau)) * Matrix4x4.CreateTranslation(point + Vector3.Down * 0.02f));
+                * Matrix4x4.CreateRotationY(dice.Range(0f, MathF.Tau)) * Matrix4x4.CreateTranslation(
+                    point + Vector3.Down * 0.02f));
         }
 
         foreach (var mesh in cells.Values)

@@ -19,7 +19,8 @@ public static class Arenas
         }
 
         void Add(LevelType arena, World world) => library.AddTemplate(
-            new LevelAssetKey(arena), root => new ArenaRecipe(root, LayoutOf(arena, world), WorldScenery.Of(world), catalog).Build());
+            new LevelAssetKey(arena), root =>
+                new ArenaRecipe(root, LayoutOf(arena, world), WorldScenery.Of(world), catalog).Build());
     }
 
     /// <summary>The arenas of a world's matches, in the order in which a player first meets them.</summary>

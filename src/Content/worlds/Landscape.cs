@@ -32,7 +32,8 @@ public sealed class Landscape(SceneObject root, Dice dice)
         sides: 40));
 
     /// <summary>Stands a model at a place, facing the viewer unless it is turned.</summary>
-    public SceneObject Put(Shape model, float x, float z, float turn = 0f, float scale = 1f, float y = 0f, Material? material = null)
+    public SceneObject Put(
+        Shape model, float x, float z, float turn = 0f, float scale = 1f, float y = 0f, Material? material = null)
     {
         var place = root.Child("Scenery", new Vector3(x, y, z));
         place.Transform.LocalEuler = new Vector3(0f, turn, 0f);
@@ -72,12 +73,14 @@ public sealed class Landscape(SceneObject root, Dice dice)
     {
         bool onStage = MathF.Abs(point.X) < StageHalfWidth + radius && point.Z < StageDepth + radius;
         bool amongCameras = MathF.Abs(point.X) < CameraRoom && point.Z < 3f + radius;
-        return !onStage && !amongCameras && !taken.Exists(other => Vector3.Distance(other.Center, point) < 0.8f * (other.Radius + radius));
+        return !onStage && !amongCameras
+            && !taken.Exists(other => Vector3.Distance(other.Center, point) < 0.8f * (other.Radius + radius));
     }
 
     private static float RadiusOf(Shape model) => (model.Bounds.Size.X + model.Bounds.Size.Z) / 4f;
 
-    private static Vector3 Towards(float bearing, float distance) => Quaternion.Euler(0f, bearing, 0f) * Vector3.Forward * distance;
+    private static Vector3 Towards(float bearing, float distance) =>
+        Quaternion.Euler(0f, bearing, 0f) * Vector3.Forward * distance;
 
     private static Shape Mottled(Shape ground) => ground.Paint(point =>
     {

@@ -2,7 +2,9 @@ using static Quorvix.Engine.Rendering.Shapes;
 
 namespace Quorvix.Pelmora.Content;
 
-/// <summary>What tells one world from another besides its colours: its landscape, what grows there and its own pieces.</summary>
+/// <summary>
+/// What tells one world from another besides its colours: its landscape, what grows there and its own pieces.
+/// </summary>
 public abstract class WorldScenery
 {
     private static readonly Dictionary<World, Lazy<WorldScenery>> ByWorld = new()
@@ -15,7 +17,9 @@ public abstract class WorldScenery
     /// <summary>The common pieces and the world's own.</summary>
     public PieceKit Kit => field ??= CreateKit();
 
-    /// <summary>Ankle-high things of a few dozen triangles, strewn by the hundred. One that is listed twice is twice as common.</summary>
+    /// <summary>
+    /// Ankle-high things of a few dozen triangles, strewn by the hundred. One that is listed twice is twice as common.
+    /// </summary>
     public abstract IReadOnlyList<Shape> Scatter { get; }
 
     /// <summary>What fills the gaps that a layout leaves behind the duel.</summary>
@@ -28,7 +32,8 @@ public abstract class WorldScenery
 
     /// <summary>Flat patches on every arena's ground.</summary>
     public virtual Shape Markings(Dice dice) => Many(26, i => GroundModels.Patch(dice.Range(1.2f, 3.4f), i)
-        .At(dice.Range(-30f, 30f), 0.004f + i * 0.0003f, dice.Range(-14f, 16f)).GroundColored().Shade(i % 2 == 0 ? 0.93f : 1.03f));
+        .At(dice.Range(-30f, 30f), 0.004f + i * 0.0003f, dice.Range(-14f, 16f)).GroundColored()
+        .Shade(i % 2 == 0 ? 0.93f : 1.03f));
 
     /// <summary>The flat path, road or boardwalk along the duel.</summary>
     public virtual Shape Trail(Dice dice) => GroundModels.Footpath(dice);

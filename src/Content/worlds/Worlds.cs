@@ -5,7 +5,8 @@ public static class Worlds
 {
     private const int BackdropsPerWorld = 3;
 
-    public static OrderedDictionary<World, WorldTheme> Themes { get; } = ContentJson.ReadTable<World, WorldTheme>("worlds/worlds.json");
+    public static OrderedDictionary<World, WorldTheme> Themes { get; } = ContentJson.ReadTable<World,
+        WorldTheme>("worlds/worlds.json");
 
     public static void Register(ContentCatalog catalog) => catalog.Library<WorldDataLibrary>().AddAll(Themes.Keys, Create);
 

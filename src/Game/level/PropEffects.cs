@@ -7,7 +7,8 @@ internal static class PropEffects
     public static async Task PrewarmAsync(this Component prop, params ParticleEffectType[] effects)
     {
         await Wait.Until(() => ParticleLocator.Service is not null, prop.DestroyToken);
-        await Task.WhenAll(effects.Except([ParticleEffectType.None]).Select(effect => ParticleLocator.Service!.PrewarmAsync(effect, 1)));
+        await Task.WhenAll(
+            effects.Except([ParticleEffectType.None]).Select(effect => ParticleLocator.Service!.PrewarmAsync(effect, 1)));
     }
 
     public static void Prewarm(this Component prop, params ParticleEffectType[] effects) => prop.PrewarmAsync(effects).Forget();

@@ -30,14 +30,16 @@ public sealed class ArenaTests : IDisposable
         List<string> faults = [];
         foreach (var key in world == World.Tutorial ? [Arenas.Tutorial] : data.Levels)
         {
-            var arena = game.Catalog.Library<LevelPrefabAssetLibrary>().Asset(new LevelAssetKey(key)).Instantiate<LevelController>();
+            var arena = game.Catalog.Library<LevelPrefabAssetLibrary>()
+                .Asset(new LevelAssetKey(key)).Instantiate<LevelController>();
             PhysicsWorld.CatchUpWithTransforms();
             var places = arena.SoftbodySpawners.Select(spawner => spawner.Transform.Position).ToList();
             Expect(places[1].X - places[0].X is >= 10f and <= 25f, "the distance is out of range");
             Expect(arena.AmmoSpawners.Count(spawner => spawner.PlayerSpawner) == 2, "it lacks ammunition");
             Expect(places.All(IsOnFloor), "a fighter has no floor underfoot");
             Expect(places.All(HasRoom), "a fighter starts inside something");
-            Expect(!places.Any(place => arena.Hazards.OfType<TurnHazard>().Any(hazard => hazard.Contains(place))), "a fighter starts in a hazard");
+            Expect(!places.Any(place => arena.Hazards.OfType<TurnHazard>().Any(hazard => hazard.Contains(place))),
+                "a fighter starts in a hazard");
             Expect(Triangles(arena.SceneObject) + backdrop <= TriangleBudget, "it has too many triangles");
             arena.SceneObject.DestroyNow();
 

@@ -68,7 +68,8 @@ public sealed class ExplosiveTests : PieceFixture
         Game.Run(4f);
 
         Assert.Equal(1f, victim.Health.CurrentHealthPercentage);
-        Assert.DoesNotContain(((Component)ParticleLocator.Service!).FindAllInChildren<IParticleEffect>(), effect => effect.IsPlaying());
+        Assert.DoesNotContain(((Component)ParticleLocator.Service!).FindAllInChildren<IParticleEffect>(), effect =>
+            effect.IsPlaying());
     }
 
     private (SceneObject Explosive, Avatar Victim) Lit(string kind)

@@ -28,5 +28,6 @@ public abstract class PieceFixture : JellyFixture
 
     /// <summary>Floors the character, and at the usual force throws it several metres along +X.</summary>
     protected static void Fling(Avatar avatar, float force = 132f) => avatar.Require<IDamageReceiver>().Explosion(
-        new ExplosionData(avatar.Transform.Position + new Vector3(-0.4f, 1.1f, 0f), 0.8f, force, Vector4.UnitX, 0.6f, true, 0.1f));
+        new ExplosionData(
+            avatar.Transform.Position + new Vector3(-0.4f, 1.1f, 0f), 0.8f, force, Vector4.UnitX, 0.6f, true, 0.1f));
 }

@@ -112,5 +112,6 @@ public sealed class TurnHazardTests : PieceFixture
     }
 
     private static HazardsManager Watch(SceneObject hazard, params Avatar[] characters) =>
-        new HazardsManager(characters.Select(avatar => new PlayerHazardTarget(avatar).Init()), hazard.FindAllInChildren<IHazard>()).Init();
+        new HazardsManager(
+            characters.Select(avatar => new PlayerHazardTarget(avatar).Init()), hazard.FindAllInChildren<IHazard>()).Init();
 }

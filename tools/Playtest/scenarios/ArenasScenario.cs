@@ -94,8 +94,11 @@ internal sealed class ArenasScenario : Scenario
         while (player.UntilOwnTurn(match))
         {
             if (photograph is { } world)
+            {
+                tester.Pass(1f);
                 pictures.Add((world, tester.Capture(CellWidth)));
-            photograph = null;
+                photograph = null;
+            }
 
             // Having landed a hit, the player holds back until the opponent has too.
             player.Skill = hit is (false, true) && match.Turns < TurnsOfPatience ? 0f : 1f;

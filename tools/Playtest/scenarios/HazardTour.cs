@@ -13,7 +13,8 @@ internal sealed class HazardTour
     // Where each piece stands, behind the opponent. One that lies under it or above it stands at 0.
     private static readonly (string Kind, float Behind, float Height)[] Hazards =
     [
-        ("SharkPool", 4f, 0f), ("Quicksand", 4f, 0f), ("Coals", 4f, 0f), ("FireWell", 4f, 0f), ("Fan", 6f, 0f), ("Coil", 3f, 0f),
+        ("SharkPool", 4f, 0f), ("Quicksand", 4f, 0f), ("Coals", 4f, 0f), ("FireWell", 4f, 0f), ("Fan", 6f, 0f),
+            ("Coil", 3f, 0f),
         ("Booster", 4f, 0f), ("Dome", -6f, 0f), ("FuelBarrel", 2f, 0f), ("PowderKeg", 2f, 0f), ("Tnt", 3f, 0f),
         ("FlyingDynamite", 1.5f, 5f), ("Petrol", 0f, 0f), ("Swarm", 2f, 2f), ("Bird", 0f, 4.5f), ("Elevator", 0f, 0f),
     ];
@@ -28,7 +29,8 @@ internal sealed class HazardTour
         foreach ((LevelType key, var hazard) in Stops.Zip(Hazards))
         {
             catalog.Library<LevelPrefabAssetLibrary>().AddTemplate(
-                new LevelAssetKey(key), root => new ArenaRecipe(root, LayoutOf(hazard), WorldScenery.Of(World.World1), catalog).Build());
+                new LevelAssetKey(key), root =>
+                    new ArenaRecipe(root, LayoutOf(hazard), WorldScenery.Of(World.World1), catalog).Build());
         }
     }
 
@@ -120,6 +122,7 @@ internal sealed class HazardTour
     }
 
     private static void Fling(Avatar avatar) => avatar.Require<IDamageReceiver>().Explosion(new ExplosionData(
-        avatar.Transform.Position + new Vector3(-0.4f, 1.1f, 0f), Radius: 0.8f, Force: 135f, Vector4.UnitX, UpwardsModifier: 0.6f,
+        avatar.Transform.Position + new Vector3(-0.4f, 1.1f, 0f), Radius: 0.8f, Force: 135f, Vector4.UnitX,
+            UpwardsModifier: 0.6f,
         CanSetSoftbodyFree: true, ExplosionData.GameplayZModifier));
 }

@@ -8,7 +8,8 @@ namespace Quorvix.Pelmora.Content;
 /// <summary>What burns and what blows up.</summary>
 internal static class ExplosiveHazards
 {
-    private static readonly ExplodableBarrelData Fuel = new() { Damage = 30f, ExplosionRadius = 5f, ExplosionPlayerForce = 48f };
+    private static readonly ExplodableBarrelData Fuel =
+        new() { Damage = 30f, ExplosionRadius = 5f, ExplosionPlayerForce = 48f };
 
     public static void AddTo(PieceKit kit)
     {
@@ -81,14 +82,15 @@ internal static class ExplosiveHazards
     /// <summary>A puddle of about four metres, to be put under a fighter.</summary>
     private static void Petrol(PieceSite site)
     {
-        site.Show(GroundModels.Patch(1.8f, 3).Up(0.045f), Materials.Liquid("Petrol", Color.Rgb(0x2C2447), Color.Rgb(0x8A5FD6))).CastsShadows = false;
+        site.Pour(GroundModels.Patch(1.8f, 3).Up(0.045f), Color.Rgb(0x2C2447), Color.Rgb(0x8A5FD6));
         site.Show(Drum().Up(-0.65f).AlongZ().Turn(0f, 30f, 0f).At(1f, 0.48f, 2.4f));
         site.Root.Layer = GameLayers.Volume;
         site.Root.Add(new BoxCollider { Center = Vector3.Up * 0.25f, Size = new Vector3(4.2f, 0.5f, 3f), IsTrigger = true });
         site.Root.Add(new PetrolPool { EffectTarget = site.Mark("Flames", 0f, 0.4f, 0f), Ticks = 3, Damage = 8 });
     }
 
-    private static Shape Drum() => Cylinder(0.5f, 1.3f, 0.05f, 14).Up(0.65f).Paint(Danger).Band(0.45f, 0.87f, Warning).Glossy(0.5f)
+    private static Shape Drum() =>
+        Cylinder(0.5f, 1.3f, 0.05f, 14).Up(0.65f).Paint(Danger).Band(0.45f, 0.87f, Warning).Glossy(0.5f)
         + Torus(0.5f, 0.04f, sides: 14).Up(0.66f).Row(4, 0f, 0.41f, 0f).Paint(0xB8362F)
         + Cylinder(0.1f, 0.1f, 0f, 6).At(0.25f, 1.32f, 0f).Paint(Steel);
 

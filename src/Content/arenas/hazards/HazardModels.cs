@@ -18,11 +18,13 @@ public static class HazardModels
     /// <summary>A flat skull about a metre high, facing the viewer.</summary>
     public static Shape Skull(uint bone = Bone, uint holes = Dark) =>
         (Spot(0.42f).Up(0.1f) + Quad(0.46f, 0.3f).Up(-0.3f)).Paint(bone)
-        + (Spot(0.12f).At(0.17f, 0.06f, 0f).MirrorX() + Quad(0.04f, 0.16f).Up(-0.38f).Row(2, 0.16f, 0f, 0f) + Spot(0.05f).Up(-0.14f))
+        + (Spot(0.12f).At(0.17f, 0.06f, 0f).MirrorX() + Quad(0.04f, 0.16f).Up(-0.38f).Row(2, 0.16f, 0f, 0f)
+        + Spot(0.05f).Up(-0.14f))
             .At(0f, 0f, -0.015f).Paint(holes);
 
     public static Shape WarningSign() => Slab(0.12f, 1.6f, 0.1f).Up(0.8f).Wood(0.85f)
-        + (Extrude(0.08f, Outline.Circle(0.62f, 4).Rounded(0.1f, 2), 0f).Paint(Warning) + Skull(Dark, Warning).Scale(0.55f).At(0f, 0f, -0.05f))
+        + (Extrude(0.08f, Outline.Circle(0.62f, 4).Rounded(0.1f, 2), 0f).Paint(Warning)
+        + Skull(Dark, Warning).Scale(0.55f).At(0f, 0f, -0.05f))
             .At(0f, 1.6f, -0.09f);
 
     /// <summary>A ring lying flat, in the stripes of a warning.</summary>
@@ -39,12 +41,14 @@ public static class HazardModels
 
     /// <summary>A bundle of sticks of dynamite standing on y = 0.</summary>
     public static Shape Dynamite(float height) =>
-        (Cylinder(0.15f, height, sides: 8) + Cylinder(0.15f, height, sides: 8).At(0.29f, 0f, 0f).Around(6)).Up(height / 2f).Paint(Danger)
+        (Cylinder(0.15f, height, sides: 8) + Cylinder(0.15f, height, sides: 8).At(0.29f, 0f, 0f).Around(6)).Up(height / 2f)
+            .Paint(Danger)
         + Cylinder(0.46f, 0.12f, 0f, 12).Up(height / 2f).Row(2, 0f, height / 2f, 0f).Paint(Dark)
         + Fuse().Up(height);
 
     /// <summary>Its tip is at (0.2, 0.35, 0).</summary>
-    public static Shape Fuse() => Tube(t => new Vector3(0.2f * t * t, 0.35f * t, 0f), _ => 0.03f, steps: 3, sides: 4).Paint(Bone);
+    public static Shape Fuse() =>
+        Tube(t => new Vector3(0.2f * t * t, 0.35f * t, 0f), _ => 0.03f, steps: 3, sides: 4).Paint(Bone);
 
     private static Shape Spot(float radius) => Disc(radius, 12).Turn(-90f, 0f, 0f);
 }

@@ -47,10 +47,12 @@ internal static class MachineHazards
     {
         var size = new Vector3(2.2f, 0.3f, 1.6f);
         var duct = Torus(0.42f, 0.09f, sides: 12).Paint(Danger) + Ball(0.12f, sides: 6).Paint(Dark);
-        Vector3[] rotors = [new(1.3f, 0.22f, 0.95f), new(-1.3f, 0.22f, 0.95f), new(1.3f, 0.22f, -0.95f), new(-1.3f, 0.22f, -0.95f)];
+        Vector3[] rotors =
+            [new(1.3f, 0.22f, 0.95f), new(-1.3f, 0.22f, 0.95f), new(1.3f, 0.22f, -0.95f), new(-1.3f, 0.22f, -0.95f)];
         Shape[] parts =
         [
-            .. Enumerable.Range(0, 4).Select(i => Box(0.53f, 0.14f, size.Z - 0.1f).At(i * 0.54f - 0.81f, DeckHeight - 0.07f, 0f).Wood(1.1f + 0.08f * (i % 2))),
+            .. Enumerable.Range(0, 4).Select(i =>
+                Box(0.53f, 0.14f, size.Z - 0.1f).At(i * 0.54f - 0.81f, DeckHeight - 0.07f, 0f).Wood(1.1f + 0.08f * (i % 2))),
             Many(9, i => Slab(0.25f, 0.2f, size.Z).At(i * 0.25f - 1f, 0.24f, 0f).Paint(i % 2 == 0 ? Warning : Dark)),
             .. rotors.Select(duct.At),
         ];
@@ -58,14 +60,17 @@ internal static class MachineHazards
         var platform = site.Root.AddPart("Platform", Join(parts));
         platform.Layer = GameLayers.Floor;
         platform.Add(new Rigidbody { IsKinematic = true, Interpolate = false });
-        platform.Add(new BoxCollider { Center = Vector3.Up * (DeckHeight - size.Y / 2f), Size = size }).ForSoftbodies(SoftbodyCategory.Ground);
+        platform.Add(new BoxCollider { Center = Vector3.Up * (DeckHeight - size.Y / 2f), Size = size })
+            .ForSoftbodies(SoftbodyCategory.Ground);
         foreach (var place in rotors)
-            platform.AddPart("Rotor", Slab(0.66f, 0.03f, 0.14f).Around(2).Paint(Bone), place).AddSpin(Vector3.Up, seconds: 0.23f);
+            platform.AddPart("Rotor", Slab(0.66f, 0.03f, 0.14f).Around(2).Paint(Bone), place)
+                .AddSpin(Vector3.Up, seconds: 0.23f);
 
         // It stops short of the deck, or the rider's own bullets would set it off as they lie there or leave.
         var works = platform.Child("Works");
         works.Layer = GameLayers.Volume;
-        works.Add(new BoxCollider { Center = Vector3.Up * 0.15f, Size = new Vector3(size.X + 0.5f, 0.35f, 1f), IsTrigger = true });
+        works.Add(
+            new BoxCollider { Center = Vector3.Up * 0.15f, Size = new Vector3(size.X + 0.5f, 0.35f, 1f), IsTrigger = true });
 
         var stops = site.Root.Child("Stops");
         foreach (var stop in site.Piece.Stops.Prepend(Vector3.Zero))
@@ -79,11 +84,14 @@ internal static class MachineHazards
         });
     }
 
-    /// <summary>It runs from the start, unless the layout gives it a stop: that is the place of the button that starts it.</summary>
+    /// <summary>
+    /// It runs from the start, unless the layout gives it a stop: that is the place of the button that starts it.
+    /// </summary>
     private static void AirFan(PieceSite site)
     {
         var hub = Vector3.Up * HubHeight;
-        var drum = Lathe(new Outline((1.3f, -0.35f), (1.5f, -0.35f), (1.5f, 0.45f), (1.3f, 0.45f), (1.3f, -0.35f)), 20).Paint(Steel)
+        var drum = Lathe(new Outline((1.3f, -0.35f), (1.5f, -0.35f), (1.5f, 0.45f), (1.3f, 0.45f), (1.3f, -0.35f)), 20)
+            .Paint(Steel)
             + StripedRing(1.42f, 0.16f).Up(-0.38f) + Slab(2.7f, 0.06f, 0.12f).Up(0.42f).Around(3).Paint(Dark)
             + Cylinder(0.45f, 0.9f, sides: 10).Up(0.6f).Paint(Danger);
         site.Show(drum.AlongZ().At(hub) + Box(2.4f, 0.3f, 1.8f).At(0f, 0.12f, 0.2f).Paint(Dark)
@@ -91,9 +99,11 @@ internal static class MachineHazards
         site.Block(new Vector3(0f, 0f, 0.6f), new Vector3(3f, 3.1f, 0.6f), GameMaterialType.Metal);
 
         var blade = Ball(0.3f, 0.58f, 0.05f, sides: 8).Turn(0f, 35f, 0f).Up(0.68f);
-        site.Root.AddPart("Rotor", Many(5, i => blade.Turn(0f, 0f, i * 72f)).Paint(0xE6ECF7).Metal() + Ball(0.3f, sides: 8).Paint(Danger), hub - Vector3.Forward * 0.2f);
+        var rotor = Many(5, i => blade.Turn(0f, 0f, i * 72f)).Paint(0xE6ECF7).Metal() + Ball(0.3f, sides: 8).Paint(Danger);
+        site.Root.AddPart("Rotor", rotor, hub - Vector3.Forward * 0.2f);
 
-        var streaks = Many(12, i => Slab(0.035f, 0.035f, 0.55f).At(0.6f + 0.18f * (i % 4), 0f, -1.6f - i / 4).Turn(0f, 0f, i % 4 * 97f));
+        var streaks =
+            Many(12, i => Slab(0.035f, 0.035f, 0.55f).At(0.6f + 0.18f * (i % 4), 0f, -1.6f - i / 4).Turn(0f, 0f, i % 4 * 97f));
         var draught = site.Root.AddPart("Draught", streaks.Paint(Color.White.WithAlpha(0.6f)), hub, Materials.Flat);
         draught.Transform.LocalScale = Vector3.Zero;
 
@@ -109,7 +119,8 @@ internal static class MachineHazards
         site.Root.Add(new Animator { Controller = FanMotion });
         site.Root.Add(new Fan
         {
-            FanBlades = blades.Root.Add(new FanBlades { TextEffect = TextEffectKRAKK, TextEffectTarget = site.Mark("Word", 0f, 3.6f, -1f) }),
+            FanBlades = blades.Root.Add(
+                new FanBlades { TextEffect = TextEffectKRAKK, TextEffectTarget = site.Mark("Word", 0f, 3.6f, -1f) }),
             SuctionSystem = suction.Root.Add<SuctionSystem>(),
             ExternalButton = button,
             UseSuction = true,
@@ -134,7 +145,8 @@ internal static class MachineHazards
     private static void Coil(PieceSite site)
     {
         site.Show(Cone(1f, 0.35f, 0.8f).Up(0.17f).Paint(Dark) + StripedRing(0.95f, 0.11f).Up(0.1f));
-        var winding = Tube(t => Quaternion.Euler(0f, t * 2520f, 0f) * Vector3.Right * 0.42f + Vector3.Up * (0.5f + 1.6f * t), _ => 0.08f, 70, 5);
+        var winding = Tube(t =>
+            Quaternion.Euler(0f, t * 2520f, 0f) * Vector3.Right * 0.42f + Vector3.Up * (0.5f + 1.6f * t), _ => 0.08f, 70, 5);
         var tower = site.Root.AddPart("Tower", Join(
             Cylinder(0.33f, 2.2f, sides: 10).Up(1.3f).Paint(0x454A78),
             winding.Paint(0xF09A52).Metal(),
@@ -144,14 +156,16 @@ internal static class MachineHazards
         tower.Add(new GameMaterial { Material = GameMaterialType.Metal });
 
         var arc = site.Root.Child("Arc");
-        arc.AddEffect(new EffectStyle { Recipe = EffectRecipe.Electric, Size = 1.5f, Colors = Sparks }, position: Vector3.Forward * 0.6f);
+        arc.AddEffect(
+            new EffectStyle { Recipe = EffectRecipe.Electric, Size = 1.5f, Colors = Sparks }, position: Vector3.Forward * 0.6f);
         site.Root.Add(new DeathCoil
         {
             ElectrecutionTime = 2f,
             TextEffectYOffset = 1.6f,
             HitEffect = arc.Transform,
             PassiveEffect = site.Root.AddEffect(
-                new EffectStyle { Recipe = EffectRecipe.Electric, Amount = 0.5f, Colors = Sparks }, position: Vector3.Up * 2.85f).Transform,
+                new EffectStyle { Recipe = EffectRecipe.Electric, Amount = 0.5f, Colors = Sparks },
+                    position: Vector3.Up * 2.85f).Transform,
             StickMaterial = Sticky,
             NonStickMaterial = Slippery,
             SmokedEffectData = Smoked,
@@ -161,15 +175,19 @@ internal static class MachineHazards
     /// <summary>A sprung pad that tosses up and towards its own front.</summary>
     private static void Booster(PieceSite site)
     {
-        var chevron = Extrude(0.02f, new Outline((0f, 0.3f), (0.6f, -0.15f), (0.6f, -0.42f), (0f, 0f), (-0.6f, -0.42f), (-0.6f, -0.15f)), 0f);
+        var chevron = Extrude(
+            0.02f, new Outline((0f, 0.3f), (0.6f, -0.15f), (0.6f, -0.42f), (0f, 0f), (-0.6f, -0.42f), (-0.6f, -0.15f)), 0f);
         site.Show(Cylinder(1.3f, 0.2f).Up(0.04f).Paint(0x3F6FD8) + Torus(1.25f, 0.12f).Up(0.12f).Paint(Warning)
             + chevron.Turn(-90f, 0f, 0f).Up(0.15f).Row(3, 0f, 0f, 0.55f).Paint(Sparks[1]).Glow());
         var pad = site.Root.Child("Pad");
         pad.Transform.LocalEuler = new Vector3(-65f, 180f, 0f);
-        pad.Add(new SoftbodyForceBooster { Force = 55f, SolverColliders = [site.Volume(Vector3.Zero, new Vector3(2f, 0.3f, 2f))] });
+        var contact = site.Volume(Vector3.Zero, new Vector3(2f, 0.3f, 2f));
+        pad.Add(new SoftbodyForceBooster { Force = 55f, SolverColliders = [contact] });
     }
 
-    /// <summary>Its size gives the three radii. Only the ribs behind the duel are shown, so that none crosses a camera.</summary>
+    /// <summary>
+    /// Its size gives the three radii. Only the ribs behind the duel are shown, so that none crosses a camera.
+    /// </summary>
     private static void Dome(PieceSite site)
     {
         var radii = site.Piece.Size ?? new Vector3(13f, 8f, 6.5f);
@@ -178,7 +196,8 @@ internal static class MachineHazards
         site.Show(ribs.Paint(Sparks[1]).Glow()).CastsShadows = false;
         site.Root.Add(new EllipsoidDome { Data = form, SurfaceStopPrefab = new Template("Dome Stop", DomeStop) });
         site.Root.Child("Anchors").AddScenery(
-            Many(9, i => (Cone(0.4f, 0.5f, 0.25f, sides: 8).Up(0.2f).Paint(Dark) + Ball(0.2f, sides: 6).Up(0.55f).Paint(Sparks[1]).Glow()).At(At(0.5f, i / 8f))));
+            Many(9, i => (Cone(0.4f, 0.5f, 0.25f, sides: 8).Up(0.2f).Paint(Dark)
+                + Ball(0.2f, sides: 6).Up(0.55f).Paint(Sparks[1]).Glow()).At(At(0.5f, i / 8f))));
 
         Vector3 At(float down, float round) => form.CalculateEllipsoidPoint(Vector3.Zero, down * MathF.PI, round * MathF.PI);
 
@@ -193,7 +212,8 @@ internal static class MachineHazards
         root.Child("Plate").Add(new BoxCollider { Center = Vector3.Back, Size = new Vector3(5f, 5f, 2f) }).ForSoftbodies();
         root.Add(new DomeSurfaceStop
         {
-            ExplosionData = new ExplosionInspectorData { Radius = 3f, Force = 42f, UpwardsModifier = 0.5f, CanSetSoftbodyFree = true },
+            ExplosionData =
+                new ExplosionInspectorData { Radius = 3f, Force = 42f, UpwardsModifier = 0.5f, CanSetSoftbodyFree = true },
             Damage = (6, 10),
             StickyMaterial = Sticky,
             NonStickMaterial = Slippery,

@@ -29,7 +29,8 @@ internal static class PestHazards
             var orbit = site.Root.Child("Orbit");
             orbit.Transform.LocalEuler = new Vector3(25f, ring * 120f, 0f);
             float radius = 0.6f + 0.17f * ring;
-            orbit.AddPart("Gnats", Many(5, i => gnat.Scale(1.4f).At(0f, 0.7f * Noise.Hash(i, (int)(radius * 100f)) - 0.35f, radius).Turn(0f, i * 72f, 0f)))
+            orbit.AddPart("Gnats", Many(5, i =>
+                gnat.Scale(1.4f).At(0f, 0.7f * Noise.Hash(i, (int)(radius * 100f)) - 0.35f, radius).Turn(0f, i * 72f, 0f)))
                 .AddSpin(Vector3.Up, seconds: 0.9f + 0.35f * ring);
         }
 
@@ -46,13 +47,16 @@ internal static class PestHazards
         var magnets = root.Add(new SoftbodyParticleMagnetController
         {
             DefaultMagnetState = MagnetCollectionType.FullControl,
-            ConfigCollections = [Control(MagnetCollectionType.FullControl, holds: true), Control(MagnetCollectionType.Free, holds: false)],
+            ConfigCollections =
+                [Control(MagnetCollectionType.FullControl, holds: true), Control(MagnetCollectionType.Free, holds: false)],
         });
         foreach (var side in (Vector3[])[Vector3.Up, Vector3.Down, Vector3.Forward, Vector3.Back])
             Magnet(side);
         var wings = new[] { WingTip, WingTip with { X = -WingTip.X } }.Select(tip =>
-            Magnet(tip).Add(new SineMovement { TargetPosition = Vector3.Up * 0.35f, Speed = FlapSpeed, IsLocalMovement = true }));
+            Magnet(tip)
+                .Add(new SineMovement { TargetPosition = Vector3.Up * 0.35f, Speed = FlapSpeed, IsLocalMovement = true }));
 
+        var swing = site.Piece.Stops is [var reach, ..] ? reach : Vector3.Right * 3f;
         var vent = root.Child("Vent", Vector3.Down * 0.6f);
         vent.Add(new GuanoShooter
         {
@@ -66,8 +70,9 @@ internal static class PestHazards
             Hits = 1,
             MagnetController = magnets,
             SoftbodyEntityForces = root.Add<SoftbodyEntityForces>(),
-            Movement = [.. wings, root.Add(new SineMovement { TargetPosition = site.Piece.Stops is [var reach, ..] ? reach : Vector3.Right * 3f, Speed = 0.6f })],
-            FaceSwapper = root.Add(new FaceExpressionController { Library = Faces.Of(Plumage), MeshRenderer = entity.Visuals.MeshRenderer }),
+            Movement = [.. wings, root.Add(new SineMovement { TargetPosition = swing, Speed = 0.6f })],
+            FaceSwapper = root.Add(
+                new FaceExpressionController { Library = Faces.Of(Plumage), MeshRenderer = entity.Visuals.MeshRenderer }),
         });
 
         SceneObject Magnet(Vector3 towards)
@@ -81,7 +86,8 @@ internal static class PestHazards
 
     private static AnimatorController Straining { get; } = new AnimatorController()
         .State("Glide")
-        .State(new AnimationClip("Strain", 3f, loop: true).Turn("", (0f, 0f, 0f, 0f), (1.8f, 0f, 0f, 0f), (2f, -30f, 0f, 0f), (2.4f, 0f, 0f, 0f)))
+        .State(new AnimationClip("Strain", 3f, loop: true)
+            .Turn("", (0f, 0f, 0f, 0f), (1.8f, 0f, 0f, 0f), (2f, -30f, 0f, 0f), (2.4f, 0f, 0f, 0f)))
         .Link("Glide", "Strain", 0f, When.True(GuanoShooter.ShootParameter));
 
     private static MagnetGroupConfigCollection Control(MagnetCollectionType state, bool holds) => new()
@@ -108,7 +114,8 @@ internal static class PestHazards
         // Debris, so that it lands on the scenery and sets nothing off.
         root.Layer = GameLayers.Debris;
         root.Add(new Rigidbody { Mass = 0.1f });
-        var blob = root.AddPart("Blob", (Ball(0.14f, sides: 8) + Ball(0.09f, sides: 6).At(0f, 0.03f, -0.15f)).Paint(Bone).Glossy());
+        var blob =
+            root.AddPart("Blob", (Ball(0.14f, sides: 8) + Ball(0.09f, sides: 6).At(0f, 0.03f, -0.15f)).Paint(Bone).Glossy());
         var collider = blob.Add(new SphereCollider { Radius = 0.14f });
 
         // It borrows the ice cream's data, since every bullet has some.
@@ -117,7 +124,8 @@ internal static class PestHazards
             Projectile = Projectile.Icecream,
             Speed = 6f,
             SecondsLifeTime = 2.5f,
-            BulletColliders = [blob.Add(new BulletColliders { Colliders = [collider], HitColliders = [collider.ForSoftbodies()] })],
+            BulletColliders =
+                [blob.Add(new BulletColliders { Colliders = [collider], HitColliders = [collider.ForSoftbodies()] })],
         });
         root.Add(new PropAmmo { MeshTransform = blob.Transform });
     }

@@ -5,7 +5,9 @@ using static Quorvix.Pelmora.Damage.ParticleEffectType;
 
 namespace Quorvix.Pelmora.Content;
 
-/// <summary>The hazards that swallow whoever lands in them. Each is a lid on the closed floor, and hides what sinks through.</summary>
+/// <summary>
+/// The hazards that swallow whoever lands in them. Each is a lid on the closed floor, and hides what sinks through.
+/// </summary>
 internal static class PitHazards
 {
     private const float Radius = 2f;
@@ -41,7 +43,8 @@ internal static class PitHazards
         kit.Add("ShockPlate", ShockPlate);
         kit.Add("FireWell", site => Well(site, Flames, DeathWellHellFireExplosion, burns: true));
         kit.Add("PoisonWell", site =>
-            Well(site, [Color.Rgb(0xE4FF7A), Color.Rgb(0x8BE03C), Color.Rgb(0x3FA84A)], DeathWellPoisonExplosion, burns: false));
+            Well(site, [Color.Rgb(0xE4FF7A), Color.Rgb(0x8BE03C), Color.Rgb(0x3FA84A)], DeathWellPoisonExplosion,
+                burns: false));
         kit.Add("BurningSkip", BurningSkip);
         kit.Decor("WarningSign", WarningSign);
     }
@@ -49,11 +52,12 @@ internal static class PitHazards
     private static void SharkPool(PieceSite site)
     {
         site.Show(Torus(Radius + 0.25f, 0.28f, sides: 24).Scale(1f, 0.6f, 1f).Up(0.05f).Paint(0xF4F1FA) + Sign());
-        site.Show(Disc(Radius + 0.1f).Up(Lid), Materials.Liquid("Pool", Color.Rgb(0x2FA8E8), Color.Rgb(0xD5F6FF))).CastsShadows = false;
+        site.Pour(Disc(Radius + 0.1f).Up(Lid), Color.Rgb(0x2FA8E8), Color.Rgb(0xD5F6FF));
 
         var circuit = site.Root.Child("Circuit");
         circuit.AddSpin(Vector3.Up, seconds: 5f);
-        var fin = Extrude(0.16f, new Outline((-0.45f, 0f), (0.5f, 0f), (0.3f, 0.45f), (-0.05f, 0.78f), (-0.4f, 0.9f), (-0.28f, 0.45f)), 0.05f);
+        var fin = Extrude(0.16f,
+            new Outline((-0.45f, 0f), (0.5f, 0f), (0.3f, 0.45f), (-0.05f, 0.78f), (-0.4f, 0.9f), (-0.28f, 0.45f)), 0.05f);
         site.Root.Add(Fitted(site, TextEffectCHOMP, new DeathSharkPool
         {
             EffectTarget = site.Mark("Splash", 0f, 0.2f, 0f),
@@ -71,58 +75,76 @@ internal static class PitHazards
     private static void Quicksand(PieceSite site)
     {
         site.Show(Lathe(new Outline((Radius + 0.7f, 0f), (Radius + 0.25f, 0.16f), (Radius, Lid)), 20).Paint(0xE9C985)
-            + Disc(Radius + 0.05f).Up(Lid).Paint(point => Color.Lerp(Color.Rgb(0x7A5230), Color.Rgb(0xD9B068), point.Length() / Radius))
+            + Disc(Radius + 0.05f).Up(Lid)
+            .Paint(point => Color.Lerp(Color.Rgb(0x7A5230), Color.Rgb(0xD9B068), point.Length() / Radius))
             + Sign());
-        var ridge = Tube(t => Quaternion.Euler(0f, t * 400f, 0f) * Vector3.Right * (0.1f + t * (Radius - 0.2f)), t => 0.03f + 0.09f * MathF.Sin(t * MathF.PI), 22, 4);
-        site.Root.AddPart("Swirl", ridge.Scale(1f, 0.5f, 1f).Around(3).Paint(0xEBCB88), Vector3.Up * Lid).AddSpin(Vector3.Up, seconds: 7f);
+        var ridge = Tube(
+            t => Quaternion.Euler(0f, t * 400f, 0f) * Vector3.Right * (0.1f + t * (Radius - 0.2f)),
+            t => 0.03f + 0.09f * MathF.Sin(t * MathF.PI), steps: 22, sides: 4);
+        site.Root.AddPart("Swirl", ridge.Scale(1f, 0.5f, 1f).Around(3).Paint(0xEBCB88), Vector3.Up * Lid)
+            .AddSpin(Vector3.Up, seconds: 7f);
         site.Root.Add(Fitted(site, TextEffectSHLOORP, new Quicksand { FollowSpiralEffect = QuicksandDust, Data = Sand }));
     }
 
     private static void Coals(PieceSite site)
     {
-        var lumps = Many(46, i => Rock(0.2f, i, sides: 4).At(MathF.Sqrt((i + 0.5f) / 46f) * (Radius - 0.2f), Lid, 0f).Turn(0f, i * 137.5f, 0f));
+        var lumps = Many(46, i =>
+            Rock(0.2f, i, sides: 4).At(MathF.Sqrt((i + 0.5f) / 46f) * (Radius - 0.2f), Lid, 0f).Turn(0f, i * 137.5f, 0f));
         site.Show(StoneRing(Radius + 0.2f, 0.36f) + lumps.Gradient(0xB8362A, 0x2E2438) + Sign()
             + Disc(Radius + 0.1f).Up(Lid).Paint(point => Color.Lerp(Flames[0], Flames[2], point.Length() / Radius)).Glow());
         foreach (var place in (Vector3[])[new(-0.9f, 0.2f, 0.4f), new(0.8f, 0.2f, 0.7f), new(0.2f, 0.2f, -0.8f)])
-            site.Root.AddEffect(new EffectStyle { Recipe = EffectRecipe.Fire, Size = 0.45f, Amount = 0.3f, Colors = Flames }, position: place);
+            site.Root.AddEffect(
+                new EffectStyle { Recipe = EffectRecipe.Fire, Size = 0.45f, Amount = 0.3f, Colors = Flames }, position: place);
         Zone(site, TextEffectFZZZZ, [DeathCoalFireExplosion, BurningHeavy]);
     }
 
     private static void ShockPlate(PieceSite site)
     {
-        var bolt = Extrude(0.02f, new Outline((0.3f, 1.2f), (-0.7f, -0.15f), (-0.05f, -0.15f), (-0.3f, -1.2f), (0.7f, 0.25f), (0.05f, 0.25f)), 0f);
+        var bolt = Extrude(0.02f,
+            new Outline((0.3f, 1.2f), (-0.7f, -0.15f), (-0.05f, -0.15f), (-0.3f, -1.2f), (0.7f, 0.25f), (0.05f, 0.25f)), 0f);
         site.Show(StripedRing(Radius + 0.1f, 0.18f).Up(0.03f) + Disc(Radius).Up(Lid).Paint(0x454A78) + Sign()
             + bolt.Turn(90f, 0f, 0f).Up(Lid + 0.01f).Paint(Warning).Glow()
             + Torus(1.55f, 0.04f).Up(Lid).Paint(Sparks[1]).Glow());
-        site.Root.AddEffect(new EffectStyle { Recipe = EffectRecipe.Electric, Size = 1.1f, Amount = 0.3f, Colors = Sparks }, position: Vector3.Up * 0.1f);
+        site.Root.AddEffect(new EffectStyle { Recipe = EffectRecipe.Electric, Size = 1.1f, Amount = 0.3f, Colors = Sparks },
+            position: Vector3.Up * 0.1f);
         Zone(site, TextEffectBZZT, [Electrified]);
     }
 
-    private static void Zone(PieceSite site, ParticleEffectType word, ParticleEffectType[] effects) => site.Root.Add(Fitted(site, word, new DeathZone
-    {
-        EffectTarget = site.Mark("Effects", 0f, 0.7f, 0f),
-        ShakeDuration = 1.8f,
-        ShakeAmplitude = 0.45f,
-        ShakeFrequency = 9f,
-        SequenceParticleEffects = effects,
-    }));
+    private static void Zone(PieceSite site, ParticleEffectType word, ParticleEffectType[] effects) =>
+        site.Root.Add(Fitted(site, word, new DeathZone
+        {
+            EffectTarget = site.Mark("Effects", 0f, 0.7f, 0f),
+            ShakeDuration = 1.8f,
+            ShakeAmplitude = 0.45f,
+            ShakeFrequency = 9f,
+            SequenceParticleEffects = effects,
+        }));
 
     private static void Well(PieceSite site, Color[] colors, ParticleEffectType eruption, bool burns)
     {
         const int Stones = 12;
         var stone = new Vector3(0.4f, WellRim, 1.05f);
-        site.Show(Many(Stones, i => Box(stone.X, stone.Y + 0.06f * (i % 2), stone.Z, 0.09f).At(WellRadius + 0.2f, WellRim / 2f, 0f)
+        site.Show(
+            Many(Stones, i => Box(stone.X, stone.Y + 0.06f * (i % 2), stone.Z, 0.09f).At(WellRadius + 0.2f, WellRim / 2f, 0f)
                 .Turn(0f, i * 360f / Stones, 0f).Stone(0.85f + 0.2f * Noise.Hash(i)))
             + Box(0.22f, 2.9f, 0.22f).At(1.3f, 1.45f, 1.75f).MirrorX().Wood(0.8f)
             + Box(3.3f, 0.22f, 0.26f).At(0f, 2.8f, 1.75f).Wood()
             + Skull().At(0f, 2.75f, 1.6f));
-        site.Show(Disc(WellRadius + 0.1f).Up(0.22f).Glow(), Materials.Liquid("Brew", colors[2], colors[0])).CastsShadows = false;
+        site.Pour(Disc(WellRadius + 0.1f).Up(0.22f).Glow(), colors[2], colors[0]);
+        var rim = Slab(stone.X, stone.Y, stone.Z).At(WellRadius + 0.2f, WellRim / 2f, 0f);
         for (int i = 0; i < Stones; i++)
-            site.Wrap(Slab(stone.X, stone.Y, stone.Z).At(WellRadius + 0.2f, WellRim / 2f, 0f).Turn(0f, i * 360f / Stones, 0f), GameMaterialType.HardObject);
+            site.Wrap(rim.Turn(0f, i * 360f / Stones, 0f), GameMaterialType.HardObject);
 
         var idle = burns
             ? new EffectStyle { Recipe = EffectRecipe.Fire, Size = 0.9f, Amount = 0.5f, Colors = colors }
-            : new EffectStyle { Recipe = EffectRecipe.Aura, Size = 1.4f, Amount = 0.6f, Colors = colors, Picture = "particles/bubble" };
+            : new EffectStyle
+            {
+                Recipe = EffectRecipe.Aura,
+                Size = 1.4f,
+                Amount = 0.6f,
+                Colors = colors,
+                Picture = "particles/bubble"
+            };
         site.Root.AddEffect(idle, position: Vector3.Up * 0.4f);
 
         var well = Pit(site, new Vector3(2.2f, 1f, 2.2f), eruption, burns);
@@ -133,15 +155,23 @@ internal static class PitHazards
     private static void BurningSkip(PieceSite site)
     {
         var inside = new Vector3(3.2f, 0.9f, 2.4f);
-        Shape[] sides = [Slab(inside.X + 0.4f, inside.Y, 0.2f).At(0f, inside.Y / 2f, 1.3f), Slab(0.2f, inside.Y, inside.Z).At(1.7f, inside.Y / 2f, 0f)];
-        var rubbish = Many(14, i => Rock(0.42f, i, sides: 5).At(i % 5 * 0.62f - 1.25f, 0.4f, i % 3 * 0.7f - 0.7f).Paint(i % 3 == 0 ? 0x6B4A45u : Dark));
-        site.Show((sides[0].MirrorZ() + sides[1].MirrorX() + Slab(0.14f, inside.Y, 0.1f).At(0f, inside.Y / 2f, -1.44f).Row(4, 1.05f, 0f, 0f)).Paint(0x4E9A6B)
+        Shape[] sides =
+        [
+            Slab(inside.X + 0.4f, inside.Y, 0.2f).At(0f, inside.Y / 2f, 1.3f),
+            Slab(0.2f, inside.Y, inside.Z).At(1.7f, inside.Y / 2f, 0f),
+        ];
+        var rubbish = Many(14, i =>
+            Rock(0.42f, i, sides: 5).At(i % 5 * 0.62f - 1.25f, 0.4f, i % 3 * 0.7f - 0.7f).Paint(i % 3 == 0 ? 0x6B4A45u : Dark));
+        site.Show((sides[0].MirrorZ() + sides[1].MirrorX()
+            + Slab(0.14f, inside.Y, 0.1f).At(0f, inside.Y / 2f, -1.44f).Row(4, 1.05f, 0f, 0f)).Paint(0x4E9A6B)
             + Box(3.8f, 0.14f, 0.3f).At(0f, inside.Y, 1.3f).MirrorZ().Paint(0x3D7F58)
             + Box(3.6f, 1.9f, 0.12f).Turn(14f, 0f, 0f).At(0f, 1.8f, 1.62f).Paint(Dark)
-            + Skull().Scale(0.6f).At(0f, 0.48f, -1.42f) + rubbish + Slab(inside.X, 0.1f, inside.Z).Up(0.35f).Paint(Flames[1]).Glow());
+            + Skull().Scale(0.6f).At(0f, 0.48f, -1.42f) + rubbish
+            + Slab(inside.X, 0.1f, inside.Z).Up(0.35f).Paint(Flames[1]).Glow());
         foreach (var side in sides.Concat(sides.Select(side => side.Turn(0f, 180f, 0f))))
             site.Wrap(side, GameMaterialType.Metal);
-        site.Root.AddEffect(new EffectStyle { Recipe = EffectRecipe.Fire, Size = 1.1f, Amount = 0.6f, Colors = Flames }, position: Vector3.Up * 0.8f);
+        site.Root.AddEffect(new EffectStyle { Recipe = EffectRecipe.Fire, Size = 1.1f, Amount = 0.6f, Colors = Flames },
+            position: Vector3.Up * 0.8f);
 
         var well = Pit(site, inside - new Vector3(0.3f, 0f, 0.3f), TrashExplosion, burns: true);
         (well.Box, well.BoxSize) = (true, inside with { Y = 2.8f });
@@ -150,25 +180,27 @@ internal static class PitHazards
 
     /// <summary>Where a victim lies, out of sight, until the turn is over: the cameras would follow it down for ever.</summary>
     private static void AddBottom(PieceSite site) =>
-        site.Root.Child("Bottom", Vector3.Down * 3f).Add(new BoxCollider { Size = new Vector3(12f, 2f, 6f) }).ForSoftbodies().CollisionMaterial = Grip;
+        site.Root.Child("Bottom", Vector3.Down * 3f).Add(new BoxCollider { Size = new Vector3(12f, 2f, 6f) })
+            .ForSoftbodies().CollisionMaterial = Grip;
 
-    private static DeathWell Pit(PieceSite site, Vector3 mouth, ParticleEffectType eruption, bool burns) => site.Root.Add(new DeathWell
-    {
-        SolverColliders = [site.Volume(Vector3.Zero, mouth)],
-        ParticleEffectTarget = site.Mark("Effects", 0f, 0.4f, 0f),
-        TextEffectTarget = site.Mark("Word", 0f, 2.6f, -1f),
-        TextEffect = burns ? TextEffectFOOMdelayed : TextEffectSHLOORP,
-        TorqueForceCurve = Curve.Straight((0f, 6f), (0.6f, 2f)),
-        PullForceCurve = Curve.Straight((0f, 3f), (1.5f, 10f)),
-        PullRadius = 1.5f,
-        GoreType = GoreType.Bones,
-        BurntGore = burns,
-        FireSoundDuringSequence = burns,
-        ParticleEffectsOnEnter = [CrashDust],
-        ParticleEffectsOnActivate = [DestructionCloudMedium],
-        ParticleEffectsOnSequence = [eruption],
-        ProjectileBreakSfxOnActivate = burns ? Projectile.MolotovCocktail : Projectile.None,
-    });
+    private static DeathWell Pit(PieceSite site, Vector3 mouth, ParticleEffectType eruption, bool burns) =>
+        site.Root.Add(new DeathWell
+        {
+            SolverColliders = [site.Volume(Vector3.Zero, mouth)],
+            ParticleEffectTarget = site.Mark("Effects", 0f, 0.4f, 0f),
+            TextEffectTarget = site.Mark("Word", 0f, 2.6f, -1f),
+            TextEffect = burns ? TextEffectFOOMdelayed : TextEffectSHLOORP,
+            TorqueForceCurve = Curve.Straight((0f, 6f), (0.6f, 2f)),
+            PullForceCurve = Curve.Straight((0f, 3f), (1.5f, 10f)),
+            PullRadius = 1.5f,
+            GoreType = GoreType.Bones,
+            BurntGore = burns,
+            FireSoundDuringSequence = burns,
+            ParticleEffectsOnEnter = [CrashDust],
+            ParticleEffectsOnActivate = [DestructionCloudMedium],
+            ParticleEffectsOnSequence = [eruption],
+            ProjectileBreakSfxOnActivate = burns ? Projectile.MolotovCocktail : Projectile.None,
+        });
 
     private static T Fitted<T>(PieceSite site, ParticleEffectType word, T hazard)
         where T : CylinderHazard

@@ -45,12 +45,14 @@ public static class BreakablePieces
         var (root, bounds) = (site.Root, whole.Bounds);
         root.AddModel(whole, Materials.Level);
         root.Add(new Rigidbody { IsKinematic = true });
-        root.Add(new BoxCollider { Center = bounds.Center, Size = Vector3.Max(bounds.Size, new Vector3(0.25f)) }).ForSoftbodies();
+        root.Add(new BoxCollider { Center = bounds.Center, Size = Vector3.Max(bounds.Size, new Vector3(0.25f)) })
+            .ForSoftbodies();
         root.Add(new PropAudio { Material = breakage.Sound });
         var prop = root.Add(new DestructibleProp
         {
             Type = DestructibleType.Replace,
-            ReplacementPrefab = new Template(site.Piece.Kind, () => Wreckage.Of(site.Piece.Kind, parts(), site.Piece.Scale).Instantiate()),
+            ReplacementPrefab =
+                new Template(site.Piece.Kind, () => Wreckage.Of(site.Piece.Kind, parts(), site.Piece.Scale).Instantiate()),
             EffectParent = root.Child("Middle", bounds.Center).Transform,
             DestroyEffect = breakage.Effect,
             BreakForce = breakage.Force,
@@ -78,7 +80,8 @@ public static class BreakablePieces
 
     private static Shape[] Pane() =>
     [
-        .. Enumerable.Range(0, 2).Select(i => (Box(0.16f, 2.3f, 0.16f).Up(1.15f) + Box(0.2f, 0.16f, 0.7f).Up(0.08f)).At(i * 2f - 1f, 0f, 0f).Wall()),
+        .. Enumerable.Range(0, 2)
+            .Select(i => (Box(0.16f, 2.3f, 0.16f).Up(1.15f) + Box(0.2f, 0.16f, 0.7f).Up(0.08f)).At(i * 2f - 1f, 0f, 0f).Wall()),
         .. Enumerable.Range(0, 3).Select(i => Slab(2f, 0.12f, 0.12f).Up(0.4f + i * 0.9f).Wall()),
         .. Enumerable.Range(0, 4).Select(i => Slab(0.9f, 0.8f, 0.04f).At(i % 2 * 0.94f - 0.47f, 0.85f + i / 2 * 0.9f, 0f)
             .Gradient(0x8CCBEF, 0xDDF5FF).Glossy().Glow(0.4f)),
@@ -91,7 +94,8 @@ public static class BreakablePieces
         [
             .. from row in Enumerable.Range(0, rows)
                from column in Enumerable.Range(0, columns)
-               select Box(Brick.X - 0.02f, Brick.Y, Brick.Z, 0.04f).Paint(0xCF6F54).Shade(0.88f + 0.24f * Noise.Hash(column, row))
+               select Box(Brick.X - 0.02f, Brick.Y, Brick.Z, 0.04f).Paint(0xCF6F54)
+                   .Shade(0.88f + 0.24f * Noise.Hash(column, row))
                    .At((column + 0.25f + row % 2 / 2f - columns / 2f) * Brick.X, (row + 0.5f) * Brick.Y, 0f),
         ];
     }

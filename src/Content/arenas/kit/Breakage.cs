@@ -8,12 +8,14 @@ namespace Quorvix.Pelmora.Content;
 /// <param name="Level">The class of hit that breaks it, whatever the force.</param>
 public sealed record Breakage(GameMaterialType Sound, ParticleEffectType Effect, float Force, DestructibleLevel Level)
 {
-    public static Breakage Glass { get; } = new(GameMaterialType.Glass, ParticleEffectType.GlassShardsGreen, 2f, DestructibleLevel.Low);
+    public static Breakage Glass { get; } =
+        new(GameMaterialType.Glass, ParticleEffectType.GlassShardsGreen, 2f, DestructibleLevel.Low);
 
     public static Breakage Pottery { get; } =
         new(GameMaterialType.Ceramic, ParticleEffectType.DestructionCloudSmall, 4f, DestructibleLevel.Low);
 
-    public static Breakage Wood { get; } = new(GameMaterialType.Wood, ParticleEffectType.DestructionCloudMedium, 8f, DestructibleLevel.Low);
+    public static Breakage Wood { get; } =
+        new(GameMaterialType.Wood, ParticleEffectType.DestructionCloudMedium, 8f, DestructibleLevel.Low);
 
     public static Breakage Brick { get; } =
         new(GameMaterialType.HardObject, ParticleEffectType.DestructionCloudMediumBricks, 14f, DestructibleLevel.Medium)

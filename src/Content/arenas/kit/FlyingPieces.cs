@@ -19,7 +19,8 @@ public static class FlyingPieces
 
     public static void AddTo(PieceKit kit) => kit.Hovering("HoverBox", () => Join(YardModels.Crate()));
 
-    public static void Hovering(this PieceKit kit, string kind, Func<Shape> model, GameMaterialType sound = GameMaterialType.Wood)
+    public static void Hovering(
+        this PieceKit kit, string kind, Func<Shape> model, GameMaterialType sound = GameMaterialType.Wood)
     {
         var made = new Lazy<Shape>(model);
         kit.Add(kind, site => Add(site, made.Value, sound));

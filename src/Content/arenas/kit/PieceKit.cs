@@ -26,7 +26,8 @@ public sealed class PieceKit
     }
 
     /// <summary>As <see cref="Solid"/>, for a box that is made to the size and colour that the layout gives.</summary>
-    public void Block(string kind, Vector3 usualSize, Func<Vector3, Color?, Shape> model, GameMaterialType material) => Add(kind, site =>
+    public void Block(string kind, Vector3 usualSize, Func<Vector3, Color?, Shape> model, GameMaterialType material) =>
+        Add(kind, site =>
     {
         var size = site.Piece.Size ?? usualSize;
         site.Show(model(size, site.Piece.Color));
@@ -36,7 +37,8 @@ public sealed class PieceKit
     public void Build(PieceSite site)
     {
         if (!recipes.TryGetValue(site.Piece.Kind, out var build))
-            throw new ContentException($"The arena '{site.Arena.SceneObject.Name}' has a piece of the unknown kind '{site.Piece.Kind}'.");
+            throw new ContentException(
+                $"The arena '{site.Arena.SceneObject.Name}' has a piece of the unknown kind '{site.Piece.Kind}'.");
         build(site);
     }
 }

@@ -7,7 +7,11 @@ public static class PieceMotion
     {
         /// <param name="seconds">For one turn.</param>
         public Animator AddSpin(Vector3 axis, float seconds) =>
-            part.Add(new Animator { Controller = new AnimationClip("Spin", seconds, loop: true).Turn("", time => axis * (360f * time / seconds)) });
+            part.Add(new Animator
+            {
+                Controller = new AnimationClip("Spin", seconds, loop: true)
+                .Turn("", time => axis * (360f * time / seconds))
+            });
 
         /// <summary>Adds a child with a model that may move, in the world's colours.</summary>
         public SceneObject AddPart(string name, Shape model, Vector3 position = default, Material? material = null)

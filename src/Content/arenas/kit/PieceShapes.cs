@@ -12,7 +12,8 @@ public static class PieceShapes
         public Shape Accent(float shade = 1f) => shape.Slot(Swatch.Accent).Shade(shade);
 
         /// <summary>In the colour, or without one in the world's accent.</summary>
-        public Shape Accent(Color? color, float shade = 1f) => color is { } own ? shape.Paint(own).Shade(shade) : shape.Accent(shade);
+        public Shape Accent(Color? color, float shade = 1f) =>
+            color is { } own ? shape.Paint(own).Shade(shade) : shape.Accent(shade);
 
         public Shape Leaf(float shade = 1f) => shape.Slot(Swatch.Leaf).Shade(shade);
 
@@ -23,7 +24,11 @@ public static class PieceShapes
         {
             var points = shape.Mesh.Vertices.ToArray().Select(vertex => vertex.Position).ToList();
             var directions = Shapes.Ball(1f, sides: 8).Mesh.Vertices.ToArray().Select(vertex => vertex.Position);
-            return new HullCollider { Points = [.. directions.Select(way => points.MaxBy(point => Vector3.Dot(point, way))).Distinct()] };
+            return new HullCollider
+            {
+                Points = [.. directions.Select(way => points.MaxBy(point => Vector3.Dot(point, way)))
+                .Distinct()]
+            };
         }
     }
 }

@@ -13,6 +13,10 @@ public sealed record PieceSite(SceneObject Root, ArenaPiece Piece, LevelControll
         return renderer;
     }
 
+    /// <summary>Adds the rippling surface of a liquid.</summary>
+    public void Pour(Shape surface, Color deep, Color ripples) =>
+        Show(surface, Materials.Liquid(Piece.Kind, deep, ripples)).CastsShadows = false;
+
     /// <summary>Adds a solid box, given the middle of its underside. Its top is floor, and its sides are not.</summary>
     public void Block(Vector3 foot, Vector3 size, GameMaterialType material)
     {
@@ -22,7 +26,9 @@ public sealed record PieceSite(SceneObject Root, ArenaPiece Piece, LevelControll
         Firm(BoxOn(foot + Vector3.Up * sides, size with { Y = size.Y - sides }), material, GameLayers.Floor);
     }
 
-    /// <summary>Adds the convex wrapping of a shape as a solid. It is floor: a body at rest on anything else never counts as landed.</summary>
+    /// <summary>
+    /// Adds the convex wrapping of a shape as a solid. It is floor: a body at rest on anything else never counts as landed.
+    /// </summary>
     public SolverCollider Wrap(Shape shape, GameMaterialType material) => Firm(shape.Hull(), material, GameLayers.Floor);
 
     /// <summary>Adds a box that stops nothing and reports what enters it, given the middle of its underside.</summary>
@@ -38,7 +44,8 @@ public sealed record PieceSite(SceneObject Root, ArenaPiece Piece, LevelControll
     /// <summary>A place for an effect or a target.</summary>
     public Transform Mark(string name, float x, float y, float z) => Root.Child(name, new Vector3(x, y, z)).Transform;
 
-    private static BoxCollider BoxOn(Vector3 foot, Vector3 size) => new() { Center = foot + Vector3.Up * (size.Y / 2f), Size = size };
+    private static BoxCollider BoxOn(Vector3 foot, Vector3 size) =>
+        new() { Center = foot + Vector3.Up * (size.Y / 2f), Size = size };
 
     private SolverCollider Firm(Collider collider, GameMaterialType material, int layer)
     {

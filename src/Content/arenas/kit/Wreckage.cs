@@ -32,7 +32,8 @@ public static class Wreckage
         foreach (var normal in (Vector3[])[new(0.95f, 0.3f, 0f), new(0f, -0.3f, 0.95f), new(0.3f, 0.95f, 0f)])
         {
             float offset = Vector3.Dot(whole.Bounds.Center, normal);
-            parts = [.. parts.Select(part => part.Split(normal, offset)).SelectMany(halves => new[] { halves.Back, halves.Front })];
+            parts = [.. parts.Select(part => part.Split(normal, offset))
+                .SelectMany(halves => new[] { halves.Back, halves.Front })];
         }
 
         return [.. parts.Where(part => part.Mesh.TriangleCount > 0).Select(part => part.TwoSided())];

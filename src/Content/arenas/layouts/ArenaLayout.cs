@@ -24,7 +24,8 @@ public sealed class ArenaLayout
     public Hill[] Hills { get; init; } = [];
     public ArenaPiece[] Pieces { get; init; } = [];
 
-    public IEnumerable<Hill> AllHills => Hills.SelectMany(hill => hill.Mirror ? [hill, hill with { X = -hill.X }] : new[] { hill });
+    public IEnumerable<Hill> AllHills =>
+        Hills.SelectMany(hill => hill.Mirror ? [hill, hill with { X = -hill.X }] : new[] { hill });
 
     public float GroundAt(float x, float z) => AllHills.Select(hill => hill.HeightAt(x, z)).DefaultIfEmpty().Max();
 }

@@ -42,7 +42,12 @@ public sealed record ArenaPiece
             var copy = this with { X = X + Step.X * i, Y = Y + Step.Y * i, Z = Z + Step.Z * i };
             yield return copy;
             if (Mirror)
-                yield return copy with { X = -copy.X, Turn = -Turn, Stops = [.. Stops.Select(stop => stop with { X = -stop.X })] };
+                yield return copy with
+                {
+                    X = -copy.X,
+                    Turn = -Turn,
+                    Stops = [.. Stops.Select(stop => stop with { X = -stop.X })]
+                };
         }
     }
 }

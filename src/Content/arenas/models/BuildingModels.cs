@@ -2,7 +2,9 @@ using static Quorvix.Engine.Rendering.Shapes;
 
 namespace Quorvix.Pelmora.Content;
 
-/// <summary>Houses and their parts. A building stands on y = 0 with its front to -Z, and its size is that of its walls.</summary>
+/// <summary>
+/// Houses and their parts. A building stands on y = 0 with its front to -Z, and its size is that of its walls.
+/// </summary>
 public static class BuildingModels
 {
     private const uint Pane = 0xA8DDF5;
@@ -43,7 +45,8 @@ public static class BuildingModels
 
     /// <summary>The space under a gabled roof whose ridge runs along X.</summary>
     public static Shape Attic(Vector3 size) =>
-        Extrude(size.X, new Outline((-size.Z / 2f, 0f), (size.Z / 2f, 0f), (0f, size.Z * 0.42f)), 0f).Turn(0f, 90f, 0f).Up(size.Y);
+        Extrude(size.X, new Outline((-size.Z / 2f, 0f), (size.Z / 2f, 0f), (0f, size.Z * 0.42f)), 0f).Turn(0f, 90f, 0f)
+            .Up(size.Y);
 
     /// <summary>A roof in overlapping courses, with its gables and a chimney.</summary>
     public static Shape Roof(Vector3 size, Color? color)
@@ -57,7 +60,8 @@ public static class BuildingModels
             Attic(size).Wall(),
             side.Turn(-40f, 0f, 0f).Up(size.Y + rise).MirrorZ(),
             Cylinder(0.2f, size.X + 1f, sides: 6).AlongX().Up(size.Y + rise + 0.14f).Accent(color, 0.8f),
-            (Box(0.7f, 1.8f, 0.7f).Stone() + Box(0.9f, 0.25f, 0.9f).Up(0.9f).Stone(0.85f)).At(size.X * 0.26f, size.Y + rise, 0.6f));
+            (Box(0.7f, 1.8f, 0.7f).Stone() + Box(0.9f, 0.25f, 0.9f).Up(0.9f).Stone(0.85f))
+                .At(size.X * 0.26f, size.Y + rise, 0.6f));
     }
 
     public static Shape House(Vector3 size, Color? color) => Walls(size, color) + Roof(size, color);
@@ -68,13 +72,15 @@ public static class BuildingModels
         int stripes = (int)(width / 0.5f) | 1;
         var stripe = Slab(width / stripes, 0.07f, 1.3f).At(0f, 0f, -0.65f).Turn(-24f, 0f, 0f)
             + Extrude(0.06f, Outline.Circle(width / stripes / 2f, 8), 0f).At(0f, -0.56f, -1.19f);
-        return Many(stripes, i => (i % 2 == 0 ? stripe.Accent(color) : stripe.Paint(Trim)).At((i + 0.5f) * width / stripes - width / 2f, 0f, 0f));
+        return Many(stripes, i =>
+            (i % 2 == 0 ? stripe.Accent(color) : stripe.Paint(Trim)).At((i + 0.5f) * width / stripes - width / 2f, 0f, 0f));
     }
 
     /// <summary>A shop with a level roof that can be stood on.</summary>
     public static Shape Store(Vector3 size, Color? color)
     {
-        var goods = Many(5, i => Ball(0.17f, sides: 6).At(i * 0.32f - 0.64f, 0.72f, 0f).Paint(i % 2 == 0 ? 0xF2704Fu : 0xFFC94Du));
+        var goods =
+            Many(5, i => Ball(0.17f, sides: 6).At(i * 0.32f - 0.64f, 0.72f, 0f).Paint(i % 2 == 0 ? 0xF2704Fu : 0xFFC94Du));
         return Join(
             Walls(size with { Y = size.Y - 0.1f }, color),
             Box(size.X + 0.4f, 0.36f, size.Z + 0.4f).Up(size.Y - 0.2f).Accent(color, 0.9f),
@@ -98,7 +104,8 @@ public static class BuildingModels
 
     /// <summary>A handrail along X.</summary>
     public static Shape Railing(float length) => (Box(length, 0.12f, 0.16f).Up(0.9f)
-        + Slab(0.1f, 0.9f, 0.1f).Up(0.45f).Row((int)(length / 0.45f) + 1, (length - 0.2f) / (int)(length / 0.45f), 0f, 0f)).Paint(Trim);
+        + Slab(0.1f, 0.9f, 0.1f).Up(0.45f).Row((int)(length / 0.45f) + 1, (length - 0.2f) / (int)(length / 0.45f), 0f, 0f))
+        .Paint(Trim);
 
     /// <summary>Courses of dressed stone under a coping.</summary>
     public static Shape StoneWall(Vector3 size, Color? color)
@@ -122,6 +129,7 @@ public static class BuildingModels
     public static Shape Slab(float width, float height, float depth) => Box(width, height, depth, bevel: 0f);
 
     private static Outline Arch(float width, float height) => new(Enumerable.Range(0, 7)
-        .Select(i => new Vector2(MathF.Cos(i * MathF.PI / 6f), MathF.Sin(i * MathF.PI / 6f)) * (width / 2f) + new Vector2(0f, height - width / 2f))
+        .Select(i => new Vector2(MathF.Cos(i * MathF.PI / 6f), MathF.Sin(i * MathF.PI / 6f)) * (width / 2f) + new Vector2(
+            0f, height - width / 2f))
         .Concat([new Vector2(-width / 2f, 0f), new Vector2(width / 2f, 0f)]));
 }

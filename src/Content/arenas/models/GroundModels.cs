@@ -31,7 +31,8 @@ public static class GroundModels
         var stones = Many(34, i =>
         {
             float x = dice.Range(-28f, 28f);
-            return Disc(dice.Range(0.1f, 0.26f), sides: 7).Scale(1.4f, 1f, 1f).At(x, 0.026f, Middle(x) + dice.Range(-0.9f, 0.9f));
+            return Disc(dice.Range(0.1f, 0.26f), sides: 7).Scale(1.4f, 1f, 1f)
+                .At(x, 0.026f, Middle(x) + dice.Range(-0.9f, 0.9f));
         });
         return Ribbon(130f, Middle, x => HalfWidth(x) + 0.16f).Up(0.014f).GroundColored().Shade(0.84f)
             + Ribbon(130f, Middle, HalfWidth).Up(0.02f).Paint(Earth).Mottle(0.04f, 3f).Wall()
@@ -46,7 +47,8 @@ public static class GroundModels
         .Turn(0f, 0f, i == 0 ? 0f : 24f).At(i == 0 ? 0f : -0.05f, 0f, 0f).Turn(0f, i * 120f, 0f)).GroundColored().Shade(shade);
 
     public static Shape Flower(uint petals) => Spike(0.02f, 0.3f, 3).Leaf()
-        + (Disc(0.11f, sides: 6).Paint(petals) + Spike(0.045f, 0.04f, 4).Paint(0xFFC93C)).Glow(0.35f).Turn(-28f, 0f, 0f).Up(0.27f);
+        + (Disc(0.11f, sides: 6).Paint(petals) + Spike(0.045f, 0.04f, 4).Paint(0xFFC93C)).Glow(0.35f).Turn(-28f, 0f, 0f)
+        .Up(0.27f);
 
     public static Shape Pebble(int seed) => Rock(0.15f, seed, sides: 5).Up(0.04f).Stone();
 
@@ -58,7 +60,8 @@ public static class GroundModels
 
     /// <summary>A soft hill for a skyline.</summary>
     public static Shape Knoll(float radius, float height) =>
-        Lathe(new Outline((1f, 0f), (0.82f, 0.36f), (0.6f, 0.68f), (0.32f, 0.92f), (0f, 1f)), 14).Scale(radius, height, radius * 0.7f);
+        Lathe(new Outline((1f, 0f), (0.82f, 0.36f), (0.6f, 0.68f), (0.32f, 0.92f), (0f, 1f)), 14)
+            .Scale(radius, height, radius * 0.7f);
 
     /// <summary>A faceted peak for a skyline.</summary>
     public static Shape Peak(float radius, float height, int seed) =>

@@ -42,7 +42,8 @@ public static class PlantModels
         return (Capsule(0.32f, height + 0.4f, sides: 8).Up(height / 2f - 0.2f) + Arm(1.2f) + Arm(0.8f).Turn(0f, 180f, 0f))
             .Gradient(Under, Sunlit).Leaf() + Ball(0.13f, sides: 5).At(0.08f, height, -0.08f).Paint(0xFF8FB0);
 
-        static Shape Arm(float y) => Tube(t => new Vector3(0.75f * MathF.Sin(t * 1.57f), y + t * t, 0f), _ => 0.19f, steps: 4, sides: 6);
+        static Shape Arm(float y) =>
+            Tube(t => new Vector3(0.75f * MathF.Sin(t * 1.57f), y + t * t, 0f), _ => 0.19f, steps: 4, sides: 6);
     }
 
     public static Shape Stump() => Cone(0.55f, 0.6f, 0.42f, sides: 9).Up(0.28f).ShadeFoot().Wood(0.85f)
@@ -56,7 +57,8 @@ public static class PlantModels
 
     public static Shape Sunflowers() => Many(3, i => (GroundModels.Spike(0.05f, 1.8f, 4).Leaf()
         + Ball(0.2f, 0.03f, 0.1f, sides: 5).Turn(0f, 0f, 30f).At(0.17f, 0.7f, 0f).MirrorX().Leaf()
-        + (Extrude(0.04f, Outline.Star(9, 0.36f, 0.22f), 0f).Paint(0xFFD23F).Glow(0.3f) + Ball(0.17f, 0.17f, 0.07f, 6).Paint(0x7A4A2B))
+        + (Extrude(0.04f, Outline.Star(9, 0.36f, 0.22f), 0f).Paint(0xFFD23F).Glow(0.3f)
+        + Ball(0.17f, 0.17f, 0.07f, 6).Paint(0x7A4A2B))
             .Turn(15f, 0f, 0f).At(0f, 1.6f, -0.06f)).Scale(1f - 0.14f * i).At((i + 1) % 3 * 0.6f - 0.6f, 0f, -0.2f * i));
 
     private static Shape Clump(float radius, int seed, int sides = 9) =>

@@ -11,7 +11,8 @@ public static class YardModels
     private const uint Straw = 0xEFCB6B;
 
     public static Shape Picket(float height) =>
-        Extrude(0.08f, new Outline((-0.15f, 0f), (0.15f, 0f), (0.15f, height - 0.18f), (0f, height), (-0.15f, height - 0.18f)), 0f);
+        Extrude(0.08f,
+            new Outline((-0.15f, 0f), (0.15f, 0f), (0.15f, height - 0.18f), (0f, height), (-0.15f, height - 0.18f)), 0f);
 
     /// <summary>A picket fence along X.</summary>
     public static Shape Pickets(float length) => Picket(1.15f).Row((int)(length / 0.45f), 0.45f, 0f, 0f).Paint(Cream)
@@ -29,19 +30,22 @@ public static class YardModels
             Slab(0.9f, 0.29f, 0.05f).Row(3, 0f, 0.3f, 0f).Wood(1.18f),
             (Slab(1f, 0.14f, 0.1f).Up(0.43f).MirrorY() + Slab(0.14f, 0.72f, 0.1f).At(0.43f, 0f, 0f).MirrorX()).Wood(0.92f),
             Slab(0.13f, 1.05f, 0.09f).Turn(0f, 0f, 45f).Wood(0.98f)).At(0f, 0f, -0.455f);
-        Vector3[] turns = [new(0f, 0f, 0f), new(0f, 90f, 0f), new(0f, 180f, 0f), new(0f, 270f, 0f), new(90f, 0f, 0f), new(-90f, 0f, 0f)];
+        Vector3[] turns =
+            [new(0f, 0f, 0f), new(0f, 90f, 0f), new(0f, 180f, 0f), new(0f, 270f, 0f), new(90f, 0f, 0f), new(-90f, 0f, 0f)];
         return [.. turns.Select(turn => side.Turn(turn.X, turn.Y, turn.Z).Up(0.5f).Scale(size))];
     }
 
     public static Shape Cask() =>
-        Lathe(new Outline((0f, 0f), (0.42f, 0f), (0.52f, 0.35f), (0.54f, 0.62f), (0.52f, 0.9f), (0.42f, 1.25f), (0.36f, 1.25f), (0.36f, 1.18f), (0f, 1.18f)), 12);
+        Lathe(new Outline((0f, 0f), (0.42f, 0f), (0.52f, 0.35f), (0.54f, 0.62f), (0.52f, 0.9f), (0.42f, 1.25f), (0.36f, 1.25f),
+            (0.36f, 1.18f), (0f, 1.18f)), 12);
 
     public static Shape Hoops() => Cone(0.5f, 0.11f, 0.53f, 0f, 12).Up(-0.37f).MirrorY().Up(0.625f).Paint(Iron);
 
     public static Shape Barrel() => Cask().Faceted().Wood() + Hoops();
 
     public static Shape Pot() => Lathe(new Outline(
-            (0f, 0f), (0.24f, 0f), (0.42f, 0.3f), (0.46f, 0.55f), (0.36f, 0.82f), (0.2f, 0.97f), (0.29f, 1.12f), (0.2f, 1.12f), (0f, 0.9f)), 12)
+            (0f, 0f), (0.24f, 0f), (0.42f, 0.3f), (0.46f, 0.55f), (0.36f, 0.82f), (0.2f, 0.97f), (0.29f, 1.12f), (0.2f, 1.12f),
+                (0f, 0.9f)), 12)
         .Paint(0xDB8A5C).Band(0.44f, 0.64f, Cream).Band(0.51f, 0.57f, 0x4F9FB8);
 
     public static Shape Bottle(uint glass) =>
@@ -67,7 +71,8 @@ public static class YardModels
     public static Shape Target() => Join(
         Slab(0.12f, 2f, 0.12f).Turn(8f, 0f, 14f).At(0.42f, 0.95f, 0.1f).MirrorX().Wood(),
         Slab(0.12f, 2f, 0.12f).Turn(-22f, 0f, 0f).At(0f, 0.92f, 0.6f).Wood(0.85f),
-        Many(5, i => Cylinder(0.85f - 0.17f * i, 0.16f + 0.015f * i, 0f, 16).Paint(i == 0 ? Straw : i % 2 == 0 ? 0xF0574Fu : Cream))
+        Many(5, i =>
+            Cylinder(0.85f - 0.17f * i, 0.16f + 0.015f * i, 0f, 16).Paint(i == 0 ? Straw : i % 2 == 0 ? 0xF0574Fu : Cream))
             .Turn(-82f, 0f, 0f).At(0f, 1.5f, -0.02f));
 
     /// <summary>Pennants on a line that sags between two poles.</summary>
@@ -77,7 +82,8 @@ public static class YardModels
         int count = (int)(length / 0.7f);
         var pennant = Extrude(0.02f, new Outline((-0.25f, 0f), (0f, -0.55f), (0.25f, 0f)), 0f);
         return Join(
-            (Cylinder(0.08f, 4.2f, 0f, 6).Up(1.9f).Wood() + Ball(0.15f, sides: 6).Up(4.05f).Accent()).At(length / 2f, 0f, 0f).MirrorX(),
+            (Cylinder(0.08f, 4.2f, 0f, 6).Up(1.9f).Wood() + Ball(0.15f, sides: 6).Up(4.05f).Accent()).At(length / 2f, 0f, 0f)
+                .MirrorX(),
             Tube(Line, _ => 0.02f, steps: 10, sides: 3).Paint(Cream),
             Many(count, i => pennant.At(Line((i + 0.5f) / count)).Paint(colors[i % colors.Length]).Glow(0.25f)));
 
@@ -90,7 +96,8 @@ public static class YardModels
 
     public static Shape Bench() => Box(2.2f, 0.12f, 0.7f).Up(0.55f).Wood(1.15f)
         + Box(2.2f, 0.22f, 0.08f).At(0f, 1f, 0.36f).Row(2, 0f, 0.28f, 0f).Wood(1.15f)
-        + (Slab(0.12f, 1.25f, 0.1f).At(0.9f, 0.62f, 0.44f) + Slab(0.12f, 0.5f, 0.1f).At(0.9f, 0.25f, -0.26f)).MirrorX().Paint(Iron);
+        + (Slab(0.12f, 1.25f, 0.1f).At(0.9f, 0.62f, 0.44f) + Slab(0.12f, 0.5f, 0.1f).At(0.9f, 0.25f, -0.26f)).MirrorX()
+        .Paint(Iron);
 
     public static Shape Sofa(Color? color) => Join(
         Box(2.8f, 0.5f, 1.2f, 0.12f).Up(0.38f).Accent(color, 0.88f),
@@ -102,5 +109,6 @@ public static class YardModels
 
     private static Shape Arrow() => Extrude(0.1f, (-0.7f, -0.22f), (0.5f, -0.22f), (0.8f, 0f), (0.5f, 0.22f), (-0.7f, 0.22f));
 
-    private static Shape Lettering() => (Quad(0.5f, 0.08f).At(-0.2f, 0f, 0f) + Quad(0.25f, 0.08f).At(0.27f, 0f, 0f)).Paint(Cream);
+    private static Shape Lettering() =>
+        (Quad(0.5f, 0.08f).At(-0.2f, 0f, 0f) + Quad(0.25f, 0.08f).At(0.27f, 0f, 0f)).Paint(Cream);
 }

@@ -12,7 +12,8 @@ internal sealed class GrassLandsScenery : WorldScenery
     private static readonly Color Ochre = Color.Rgb(0xF0B45A);
 
     private readonly Shape[] trees =
-        [PlantModels.Tree(1), PlantModels.Tree(2), PlantModels.Tree(3, 0x9ACD55), PlantModels.Pine(), PlantModels.Pine(4), PlantModels.Tree(4, Blossom)];
+        [PlantModels.Tree(1), PlantModels.Tree(2), PlantModels.Tree(3, 0x9ACD55), PlantModels.Pine(), PlantModels.Pine(4),
+            PlantModels.Tree(4, Blossom)];
 
     private readonly Shape[] houses =
     [
@@ -24,13 +25,15 @@ internal sealed class GrassLandsScenery : WorldScenery
     public override IReadOnlyList<Shape> Scatter { get; } =
     [
         .. Enumerable.Repeat(GroundModels.Tuft(), 6), GroundModels.Tuft(1.08f), GroundModels.Tuft(1.08f),
-        GroundModels.Flower(0xFFFFFF), GroundModels.Flower(0xFFFFFF), GroundModels.Flower(0xFFE066), GroundModels.Flower(0xFF9EC4),
+        GroundModels.Flower(0xFFFFFF), GroundModels.Flower(0xFFFFFF), GroundModels.Flower(0xFFE066),
+            GroundModels.Flower(0xFF9EC4),
         GroundModels.Pebble(1), GroundModels.Toadstool(),
     ];
 
     public override IReadOnlyList<Shape> Verge { get; } =
     [
-        PlantModels.Tree(5), PlantModels.Bush(4), PlantModels.Bush(1), PlantModels.Bush(2, 0xFFFFFF), PlantModels.Bush(3, 0xFF8FA8),
+        PlantModels.Tree(5), PlantModels.Bush(4), PlantModels.Bush(1), PlantModels.Bush(2, 0xFFFFFF),
+            PlantModels.Bush(3, 0xFF8FA8),
         PlantModels.Boulders(2), PlantModels.Sunflowers(), PlantModels.Stump(),
     ];
 
@@ -84,7 +87,8 @@ internal sealed class GrassLandsScenery : WorldScenery
     private static Shape Sheep() => Join(
         Ball(0.72f, 0.55f, 0.55f, sides: 9).Lumpy(0.06f, 0.3f).Up(0.82f).Gradient(0xD9D6E6, 0xFFFFFF),
         Ball(0.2f, sides: 5).At(-0.72f, 1.24f, 0f).Paint(0xFFFFFF),
-        (Ball(0.28f, 0.23f, 0.2f, sides: 7).At(-0.8f, 1.02f, 0f) + Ball(0.06f, 0.05f, 0.15f, sides: 4).At(-0.68f, 1.1f, 0.27f).MirrorZ()
+        (Ball(0.28f, 0.23f, 0.2f, sides: 7).At(-0.8f, 1.02f, 0f)
+            + Ball(0.06f, 0.05f, 0.15f, sides: 4).At(-0.68f, 1.1f, 0.27f).MirrorZ()
             + BuildingModels.Slab(0.12f, 0.5f, 0.12f).At(0.36f, 0.25f, 0.22f).MirrorX().MirrorZ()).Paint(0x544A63),
         Ball(0.05f, sides: 4).At(-0.92f, 1.1f, 0.14f).MirrorZ().Paint(0xFFFFFF));
 
@@ -111,12 +115,17 @@ internal sealed class GrassLandsScenery : WorldScenery
         int boards = (int)(depth / 0.6f);
         int stripes = (int)(width / 1.2f);
         var books = Many(18, i => BuildingModels.Slab(0.24f, 0.5f + 0.16f * Noise.Hash(i), 0.4f).OnGround()
-            .At(i % 6 * 0.28f - 0.7f, 0.35f + i / 6 * 0.85f, -0.14f).Paint(Color.Lerp(ParticleEffects.PartyColors[i * 5 % 7 % 6], Color.White, 0.25f)));
+            .At(i % 6 * 0.28f - 0.7f, 0.35f + i / 6 * 0.85f, -0.14f)
+            .Paint(Color.Lerp(ParticleEffects.PartyColors[i * 5 % 7 % 6], Color.White, 0.25f)));
         var picture = Box(1.5f, 1.1f, 0.1f).Paint(0xE8B84F) + Quad(1.25f, 0.85f).At(0f, 0f, -0.06f).Gradient(0xCDEEFF, 0x7CC0F5)
-            + Extrude(0.02f, new Outline((-0.62f, -0.42f), (0.62f, -0.42f), (0.2f, 0.2f), (-0.1f, -0.15f), (-0.3f, 0f)), 0f).At(0f, 0f, -0.07f).Leaf();
-        var hearth = BuildingModels.StoneWall(new Vector3(2.6f, 2.1f, 0.9f), null) + Quad(1.4f, 1.2f).At(0f, 0.62f, -0.46f).Paint(0x3B2A3F)
-            + Many(3, i => GroundModels.Spike(0.22f, 0.85f - 0.25f * Math.Abs(i - 1), 5).At(i * 0.32f - 0.32f, 0f, -0.5f)).Gradient(0xFFE066, 0xFF7A3C).Glow();
-        var lamp = Cylinder(0.04f, 2.2f, 0f, 5).Up(1.1f).Wood(0.7f) + Cone(0.55f, 0.6f, 0.3f, 0f, 10).Up(2.4f).Paint(0xFFE9A3).Glow(0.7f);
+            + Extrude(0.02f, new Outline((-0.62f, -0.42f), (0.62f, -0.42f), (0.2f, 0.2f), (-0.1f, -0.15f), (-0.3f, 0f)), 0f)
+            .At(0f, 0f, -0.07f).Leaf();
+        var hearth = BuildingModels.StoneWall(new Vector3(2.6f, 2.1f, 0.9f), null)
+            + Quad(1.4f, 1.2f).At(0f, 0.62f, -0.46f).Paint(0x3B2A3F)
+            + Many(3, i => GroundModels.Spike(0.22f, 0.85f - 0.25f * Math.Abs(i - 1), 5).At(i * 0.32f - 0.32f, 0f, -0.5f))
+            .Gradient(0xFFE066, 0xFF7A3C).Glow();
+        var lamp = Cylinder(0.04f, 2.2f, 0f, 5).Up(1.1f).Wood(0.7f)
+            + Cone(0.55f, 0.6f, 0.3f, 0f, 10).Up(2.4f).Paint(0xFFE9A3).Glow(0.7f);
         var backWall = Join(
             Box(width, height, 0.4f).At(0f, height / 2f, 0.2f).Paint(0xBFE3D8),
             Quad(0.5f, height - 0.2f).At(0f, height / 2f, -0.01f).Row(stripes, 1.2f, 0f, 0f).Paint(0xD6F0E6),
@@ -129,6 +138,7 @@ internal sealed class GrassLandsScenery : WorldScenery
         return backWall.At(0f, 0f, depth / 2f)
             + Many(boards, i => BuildingModels.Slab(width, 0.06f, depth / boards - 0.02f)
                 .At(0f, 0f, (i + 0.5f) * depth / boards - depth / 2f).Wood(1.1f + 0.12f * Noise.Hash(i)))
-            + Many(3, i => Disc(2.8f - 0.45f * i).Scale(1.5f, 1f, 0.9f).Up(0.035f + 0.004f * i).Paint(i == 1 ? Cream : 0xE8907Fu));
+            + Many(3, i =>
+                Disc(2.8f - 0.45f * i).Scale(1.5f, 1f, 0.9f).Up(0.035f + 0.004f * i).Paint(i == 1 ? Cream : 0xE8907Fu));
     }
 }

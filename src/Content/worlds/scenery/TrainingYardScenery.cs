@@ -17,7 +17,8 @@ internal sealed class TrainingYardScenery : WorldScenery
     public override void Lay(Landscape land)
     {
         land.Strew([Tent(null), Tent(Color.Rgb(0x5FA8D8)), Tent(Color.Rgb(0xF0B45A))], tries: 16, reach: 42f, facing: true);
-        land.Strew([PlantModels.Cactus(3), PlantModels.Cactus(4).Scale(1.4f), PlantModels.Boulders(5).Scale(2f)], tries: 80, reach: 62f);
+        land.Strew([PlantModels.Cactus(3), PlantModels.Cactus(4).Scale(1.4f), PlantModels.Boulders(5).Scale(2f)], tries: 80,
+            reach: 62f);
         land.Ring(85f, 15, _ => GroundModels.Knoll(land.Dice.Range(22f, 32f), land.Dice.Range(3f, 7f)).GroundColored());
         land.Ring(125f, 13, i => GroundModels.Mesa(land.Dice.Range(4f, 12f), land.Dice.Range(9f, 18f), i));
         land.Ring(205f, 13, i => GroundModels.Mesa(land.Dice.Range(18f, 34f), land.Dice.Range(14f, 26f), i));

@@ -37,7 +37,8 @@ public sealed class PlayerAttractorHandler : Component, IPlayerAttractorHandler
         return wait is not null;
     }
 
-    public void DebugAttractMosquitos() => AttractorLocator.Service.Lure(this, new MosquitoAttractionAgent(Range: 20f, MaxCount: 5));
+    public void DebugAttractMosquitos() =>
+        AttractorLocator.Service.Lure(this, new MosquitoAttractionAgent(Range: 20f, MaxCount: 5));
 
     protected override void OnCreate() => DamageReceiver = Require<IDamageReceiver>();
 

@@ -1,6 +1,8 @@
 namespace Quorvix.Pelmora.Level;
 
-/// <summary>A dropping: it falls at a gentle speed, does no harm, and splats on the first soft body or when its time is up.</summary>
+/// <summary>
+/// A dropping: it falls at a gentle speed, does no harm, and splats on the first soft body or when its time is up.
+/// </summary>
 public sealed class GuanoProjectile : ProjectileBase
 {
     public float SecondsLifeTime { get; set; } = 5f;

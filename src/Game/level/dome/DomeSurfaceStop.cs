@@ -1,6 +1,8 @@
 namespace Quorvix.Pelmora.Level;
 
-/// <summary>The piece of a dome that follows one character. Whoever flies into it sticks for a moment and is blown back.</summary>
+/// <summary>
+/// The piece of a dome that follows one character. Whoever flies into it sticks for a moment and is blown back.
+/// </summary>
 public sealed class DomeSurfaceStop : Explosive, IStatusEffectSender, ILevelDisruption
 {
     private const float CollisionCooldown = 3f;
@@ -53,7 +55,8 @@ public sealed class DomeSurfaceStop : Explosive, IStatusEffectSender, ILevelDisr
 
     public override void OnSoftbodyCollisionEnter(SoftbodyCollisionData collision)
     {
-        if (collision.GetSoftbodyEntity()?.Find<Avatar>() is not { } avatar || !avatar.IsFree() || OnCooldown() || IsDisrupting())
+        var avatar = collision.GetSoftbodyEntity()?.Find<Avatar>();
+        if (avatar is null || !avatar.IsFree() || OnCooldown() || IsDisrupting())
             return;
 
         (lastCollision, updatePosition) = (Time.Elapsed, false);

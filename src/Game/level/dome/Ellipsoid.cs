@@ -5,10 +5,14 @@ public sealed record Ellipsoid(float RadiusX = 5f, float RadiusY = 3f, float Rad
 {
     private Vector3 Radii => new(RadiusX, RadiusY, RadiusZ);
 
-    /// <summary>Where the line from the centre through the point meets the surface, which is not quite the nearest place.</summary>
-    public Vector3 GetClosestPointOnEllipsoid(Vector3 center, Vector3 point) => center + ((point - center) / Radii).Normalized * Radii;
+    /// <summary>
+    /// Where the line from the centre through the point meets the surface, which is not quite the nearest place.
+    /// </summary>
+    public Vector3 GetClosestPointOnEllipsoid(Vector3 center, Vector3 point) =>
+        center + ((point - center) / Radii).Normalized * Radii;
 
-    public Vector3 GetSurfaceNormal(Vector3 center, Vector3 surfacePoint) => ((surfacePoint - center) / (Radii * Radii)).Normalized;
+    public Vector3 GetSurfaceNormal(Vector3 center, Vector3 surfacePoint) =>
+        ((surfacePoint - center) / (Radii * Radii)).Normalized;
 
     /// <param name="theta">Radians down from the top.</param>
     /// <param name="phi">Radians round from +X towards +Z.</param>

@@ -1,6 +1,8 @@
 namespace Quorvix.Pelmora.Level;
 
-/// <summary>A dome that is solid only where a character is about to meet it: each gets a stop that slides over the surface.</summary>
+/// <summary>
+/// A dome that is solid only where a character is about to meet it: each gets a stop that slides over the surface.
+/// </summary>
 public sealed class EllipsoidDome : Component, IDomeService
 {
     public Template SurfaceStopPrefab { get; set; } = null!;
@@ -16,7 +18,8 @@ public sealed class EllipsoidDome : Component, IDomeService
     {
         foreach (var (owner, target) in targetGOs.Zip(targets))
         {
-            SurfaceStopPrefab.Instantiate<DomeSurfaceStop>(GetClosestPointOnDome(target.Position), Quaternion.Identity, Transform)
+            var place = GetClosestPointOnDome(target.Position);
+            SurfaceStopPrefab.Instantiate<DomeSurfaceStop>(place, Quaternion.Identity, Transform)
                 .Set(this, target, owner.FindInChildren<GoreController>());
         }
     }

@@ -1,6 +1,8 @@
 namespace Quorvix.Pelmora.Level;
 
-/// <summary>Tells the elevators in which upright plane the fight takes place, so that they carry nobody out of the line of fire.</summary>
+/// <summary>
+/// Tells the elevators in which upright plane the fight takes place, so that they carry nobody out of the line of fire.
+/// </summary>
 public sealed class ElevatorService
 {
     private WeaponBase[] weapons = [];

@@ -108,7 +108,8 @@ public sealed class FlyingElevator : Component, ICollisionEnter, ITriggerEnter
         start = Transform.Position;
         positionIndex = (positionIndex + 1) % positions.Length;
         float seconds = MoveSpeed * Vector3.Distance(start, GetProjectedPosition(positionIndex));
-        move = Tween.Value(0f, 1f, seconds, t => Transform.Position = Vector3.LerpClamped(start, GetProjectedPosition(positionIndex), t))
+        move = Tween.Value(0f, 1f, seconds, t =>
+            Transform.Position = Vector3.LerpClamped(start, GetProjectedPosition(positionIndex), t))
             .WithEase(Ease)
             .OnComplete(StartLeg);
     }

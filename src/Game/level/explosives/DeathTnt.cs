@@ -32,7 +32,8 @@ public sealed class DeathTnt : FusedExplosive
         camera.SetActiveAngle(CameraAngle.Projectile);
     }
 
-    protected override void OnCreate() => this.Prewarm(ParticleEffectOnEnter, ParticleEffectOnExplode, TextParticleEffectOnExplode);
+    protected override void OnCreate() =>
+        this.Prewarm(ParticleEffectOnEnter, ParticleEffectOnExplode, TextParticleEffectOnExplode);
 
     protected override void Blast(ExplosionData explosion)
     {
@@ -44,6 +45,7 @@ public sealed class DeathTnt : FusedExplosive
 
         const int Size = DamageService.BufferSize;
         DamageLocator.Service.AreaOfEffectNonAlloc(
-            this, explosion, AreaOfEffectType.Everything, new Rigidbody[Size], new IDamageReceiver[Size], new Collider[Size], DestructibleLevel.High);
+            this, explosion, AreaOfEffectType.Everything, new Rigidbody[Size], new IDamageReceiver[Size], new Collider[Size],
+                DestructibleLevel.High);
     }
 }

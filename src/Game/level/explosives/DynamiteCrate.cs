@@ -2,7 +2,9 @@ using static Quorvix.Pelmora.Weapons.PropProjectileData;
 
 namespace Quorvix.Pelmora.Level;
 
-/// <summary>Dynamite on a flying obstacle. Brought down or caught in a blast it lights; on the floor it goes off at once.</summary>
+/// <summary>
+/// Dynamite on a flying obstacle. Brought down or caught in a blast it lights; on the floor it goes off at once.
+/// </summary>
 public sealed class DynamiteCrate : ExplosiveCrate, ICollisionEnter
 {
     private FlyingObstacle flyingObstacle = null!;

@@ -83,7 +83,8 @@ public sealed class ExplodableBarrel : Explosive, IDestructible, ICollisionEnter
 
         // The blast reaches this barrel too, directly and through every neighbour that it sets off.
         isBlasting = true;
-        DidBreak = DamageLocator.Service.AreaOfEffect(this, BlastOf(Data.ExplosionRadius, Data.ExplosionPlayerForce), AreaOfEffectType.Everything);
+        DidBreak = DamageLocator.Service.AreaOfEffect(
+            this, BlastOf(Data.ExplosionRadius, Data.ExplosionPlayerForce), AreaOfEffectType.Everything);
         isBlasting = false;
         if (!DidBreak)
             return;

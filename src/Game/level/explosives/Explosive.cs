@@ -10,5 +10,6 @@ public abstract class Explosive : TouchedProp, IDamageSender
     }
 
     protected ExplosionData BlastOf(float radius, float force) => new(
-        Transform.Position, radius, force, UpwardsModifier: 1f, CanSetSoftbodyFree: true, ZModifier: ExplosionData.GameplayZModifier);
+        Transform.Position, radius, force, UpwardsModifier: 1f, CanSetSoftbodyFree: true,
+            ZModifier: ExplosionData.GameplayZModifier);
 }

@@ -1,6 +1,8 @@
 namespace Quorvix.Pelmora.Level;
 
-/// <summary>Deadly blades with, if wanted, a draught towards them. It holds the turn while it drags or has just killed.</summary>
+/// <summary>
+/// Deadly blades with, if wanted, a draught towards them. It holds the turn while it drags or has just killed.
+/// </summary>
 public sealed class Fan : Component, ILevelDisruption
 {
     public const string Power = "Power";

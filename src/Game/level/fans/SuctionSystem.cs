@@ -41,9 +41,12 @@ public sealed class SuctionSystem : FanPart
 
     public override void OnSoftbodyCollisionStay(SoftbodyCollisionData collision)
     {
-        if (Time.FrameCount % FramesBetweenPulls != 0 || collision.GetSoftbodyEntity() is not { } entity || collision.Solver is not { } solver)
+        if (Time.FrameCount % FramesBetweenPulls != 0 || collision.GetSoftbodyEntity() is not { } entity)
             return;
-        if (entity.Find<Avatar>()?.CenterOfMass.Velocity.Length() > EscapeSpeed || entity.Find<IDamageReceiver>()?.GetHealth().HasHealth != true)
+
+        bool escapes = entity.Find<Avatar>()?.CenterOfMass.Velocity.Length() > EscapeSpeed;
+        bool isAlive = entity.Find<IDamageReceiver>()?.GetHealth().HasHealth == true;
+        if (escapes || !isAlive || collision.Solver is not { } solver)
             return;
 
         var position = entity.Softbody.Transform.Position;
@@ -66,7 +69,10 @@ public sealed class SuctionSystem : FanPart
     {
         var particles = SoftbodyParticleFinder.Inside(solver, point, GripRadius, out var sqrDistances);
         await Wait.NextFrame();
-        if (entity is { IsActiveAndEnabled: true, IsSpawned: true })
-            SoftbodyForce.AddForceToDirection(new Vector4(direction, 0f), solver, particles, sqrDistances, SqrFalloffRadius, SoftbodyCollisionForce);
+        if (entity is not { IsActiveAndEnabled: true, IsSpawned: true })
+            return;
+
+        SoftbodyForce.AddForceToDirection(
+            new Vector4(direction, 0f), solver, particles, sqrDistances, SqrFalloffRadius, SoftbodyCollisionForce);
     }
 }

@@ -2,7 +2,9 @@ using System.Diagnostics.CodeAnalysis;
 
 namespace Quorvix.Pelmora.Level;
 
-/// <summary>A piece of an arena that kills one character who ends up in it, when the <see cref="HazardsManager"/> says so.</summary>
+/// <summary>
+/// A piece of an arena that kills one character who ends up in it, when the <see cref="HazardsManager"/> says so.
+/// </summary>
 public interface IHazard
 {
     /// <summary>Raised for contacts that begin and for those that end.</summary>

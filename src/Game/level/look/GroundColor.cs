@@ -10,6 +10,7 @@ public sealed class GroundColor : Component
         if (WorldLook.Current is not { } world || FindInChildren<MeshRenderer>() is not { } ground)
             return;
 
-        ground.Material = ground.Material?.Name.Contains(SkylineMark) == true ? world.GroundSkylineMaterial : world.GroundMaterial;
+        ground.Material = ground.Material?.Name.Contains(SkylineMark) == true
+            ? world.GroundSkylineMaterial : world.GroundMaterial;
     }
 }

@@ -1,6 +1,8 @@
 namespace Quorvix.Pelmora.Level;
 
-/// <summary>Dresses a tree in the current world's matcap and ground colour, and its level materials in the world's atlas.</summary>
+/// <summary>
+/// Dresses a tree in the current world's matcap and ground colour, and its level materials in the world's atlas.
+/// </summary>
 public sealed class MaterialUpdater : Component
 {
     private const string LevelMaterialMark = "LVL";

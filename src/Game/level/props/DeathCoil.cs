@@ -32,7 +32,8 @@ public sealed class DeathCoil : TouchedProp, IStatusEffectSender, ILevelDisrupti
 
     public override void OnSoftbodyCollisionEnter(SoftbodyCollisionData collision)
     {
-        if (electrecution is not null || collision.GetSoftbodyEntity() is not { } entity || !entity.TryFind<Avatar>(out var avatar)
+        if (electrecution is not null || collision.GetSoftbodyEntity() is not { } entity
+            || !entity.TryFind<Avatar>(out var avatar)
             || !entity.TryFind<SoftbodyEntityForces>(out var forces) || !entity.TryFind<PlayerDamageReceiver>(out var receiver))
         {
             return;
@@ -82,7 +83,8 @@ public sealed class DeathCoil : TouchedProp, IStatusEffectSender, ILevelDisrupti
             yield break;
 
         receiver.Kill();
-        avatar.ForceExplode(avatar.CenterOfMass.CenterOfMass, (avatar.Transform.Position - Transform.Position).Normalized, GoreType.None, burnt: false);
+        avatar.ForceExplode(avatar.CenterOfMass.CenterOfMass, (avatar.Transform.Position - Transform.Position).Normalized,
+            GoreType.None, burnt: false);
     }
 
     private void ArcTo(Vector3 victim)

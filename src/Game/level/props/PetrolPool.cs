@@ -74,7 +74,8 @@ public sealed class PetrolPool : Component, IIgniteEffectReceiver, IDamageSender
         {
             // A blast without radius pushes nothing, and its origin is where the damage number shows.
             foreach (var victim in damageReceivers.Values.Distinct().ToArray())
-                DamageLocator.Service.SingleTarget(this, victim, new ExplosionData(victim.Transform.Position, Radius: 0f, Force: 0f));
+                DamageLocator.Service.SingleTarget(
+                    this, victim, new ExplosionData(victim.Transform.Position, Radius: 0f, Force: 0f));
             yield return Yielders.Seconds(SecondsAfterDamage);
         }
 

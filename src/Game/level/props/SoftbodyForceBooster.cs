@@ -20,7 +20,10 @@ public sealed class SoftbodyForceBooster : TouchedProp
         await Wait.NextFrame(DestroyToken);
 
         // By now the solver may have gone back to the pool, or on to another body.
-        if (solver.Actor == body)
-            SoftbodyForce.AddForceToDirection(new Vector4(Transform.Forward, 0f), solver, particles, sqrDistances, Reach * Reach, Force);
+        if (solver.Actor != body)
+            return;
+
+        SoftbodyForce.AddForceToDirection(
+            new Vector4(Transform.Forward, 0f), solver, particles, sqrDistances, Reach * Reach, Force);
     }
 }

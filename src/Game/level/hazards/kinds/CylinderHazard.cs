@@ -14,7 +14,11 @@ public abstract class CylinderHazard : TurnHazard
     protected override bool ShouldTrigger(IHazardTarget target, TargetContext context) =>
         context == TargetContext.Still && AnyInside(target, context);
 
-    /// <summary>Jerks the target from one point to the other and back, resting at the first for every second half-period.</summary>
-    protected Task ShakeAsync(IHazardTarget target, Vector3 from, Vector3 to, float duration, float frequency, CancellationToken token) =>
-        EachStepAsync(duration, time => target.SetPosition(Vector3.LerpClamped(from, to, MathF.Sin(time * MathF.PI * frequency))), token);
+    /// <summary>
+    /// Jerks the target from one point to the other and back, resting at the first for every second half-period.
+    /// </summary>
+    protected Task ShakeAsync(
+        IHazardTarget target, Vector3 from, Vector3 to, float duration, float frequency, CancellationToken token) =>
+        EachStepAsync(duration, time =>
+            target.SetPosition(Vector3.LerpClamped(from, to, MathF.Sin(time * MathF.PI * frequency))), token);
 }

@@ -65,7 +65,8 @@ public sealed class DeathSharkPool : CylinderHazard
         SplashParticleEffect.PlayOnce(EffectTarget);
         GameAudio.Gameplay.PlayPerfectExecutionBuildUp(Transform.Position);
         var start = target.GetPosition();
-        await EachStepAsync(DrownDuration, time => target.SetPosition(start + Vector3.Down * (DrownDepth * time / DrownDuration)), token);
+        await EachStepAsync(DrownDuration, time =>
+            target.SetPosition(start + Vector3.Down * (DrownDepth * time / DrownDuration)), token);
 
         target.Kill();
         target.GoreExplode(EffectTarget.Position, Transform.Up, GoreType.Bones, burnt: false);

@@ -41,7 +41,8 @@ public sealed class DeathWell : TurnHazard
     public override bool Contains(Vector3 point)
     {
         var away = Vector3.Abs(point - Center);
-        return Box ? Vector3.LessThanAll(away, BoxSize / 2f) : away.Y <= CylinderHeight / 2f && away.WithY(0f).Length() <= CylinderRadius;
+        return Box ? Vector3.LessThanAll(away, BoxSize / 2f) : away.Y <= CylinderHeight / 2f
+            && away.WithY(0f).Length() <= CylinderRadius;
     }
 
     public override void OnSoftbodyCollisionEnter(SoftbodyCollisionData collision)

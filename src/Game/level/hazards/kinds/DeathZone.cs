@@ -42,7 +42,8 @@ public sealed class DeathZone : CylinderHazard
         }
 
         target.Kill();
-        target.GoreExplode(target.GetPosition(TargetPositionType.CenterOfMass) + Vector3.Up * 0.1f, GoreToss, GoreType.Organs, burnt: true);
+        target.GoreExplode(target.GetPosition(TargetPositionType.CenterOfMass)
+            + Vector3.Up * 0.1f, GoreToss, GoreType.Organs, burnt: true);
     }
 
     private static void Singe(IHazardTarget target)

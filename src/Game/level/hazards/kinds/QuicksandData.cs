@@ -21,7 +21,9 @@ public sealed class QuicksandData : DataAsset
     public float GoreDelayDuration { get; set; }
     public bool Clockwise { get; set; }
 
-    /// <summary>The share of a path that lies behind after that time, speeding up at its start and braking to its end.</summary>
+    /// <summary>
+    /// The share of a path that lies behind after that time, speeding up at its start and braking to its end.
+    /// </summary>
     public float Travelled(float elapsed, float length)
     {
         if (length <= 0f)
@@ -36,6 +38,8 @@ public sealed class QuicksandData : DataAsset
         return Mathx.Clamp01(distance / length);
     }
 
-    /// <summary>The share of <see cref="SinkDepth"/> reached after that time. An ease run past its end would turn back.</summary>
+    /// <summary>
+    /// The share of <see cref="SinkDepth"/> reached after that time. An ease run past its end would turn back.
+    /// </summary>
     public float Sunk(float elapsed) => elapsed >= SinkDuration ? 1f : Mathx.Clamp01(SinkEase.Evaluate(elapsed / SinkDuration));
 }

@@ -45,7 +45,8 @@ public abstract class TurnHazard : TouchedProp, IHazard
     /// <summary>The kill. A cancelled token hurries it to its end; the hazard's destruction breaks it off.</summary>
     protected abstract Task PlayAsync(IHazardTarget target, CancellationToken token);
 
-    protected bool AnyInside(IHazardTarget target, TargetContext context) => target.GetBoundsCheckPositions(context).Any(Contains);
+    protected bool AnyInside(IHazardTarget target, TargetContext context) =>
+        target.GetBoundsCheckPositions(context).Any(Contains);
 
     protected ValueTask NextStep() => Wait.PhysicsStep(DestroyToken);
 
