@@ -22,13 +22,15 @@ public sealed class ActorRegistryTests : JellyFixture
     [InlineData(40f, ParticleGroupType.Chest, HitPower.Strong)]
     [InlineData(1f, ParticleGroupType.Head, HitPower.Strong)]
     [InlineData(1f, ParticleGroupType.None, HitPower.Weak)]
-    public void A_listener_hears_how_hard_a_character_was_hit_until_it_is_disabled(float damage, ParticleGroupType zone, HitPower power)
+    public void A_listener_hears_how_hard_a_character_was_hit_until_it_is_disabled(
+        float damage, ParticleGroupType zone, HitPower power)
     {
         List<UnitActorHitEvent> hits = [];
         var listener = new ActorActions { OnUnitHit = (_, hit) => hits.Add(hit) };
         listener.Enable();
         var avatar = Stand();
-        int particle = zone == ParticleGroupType.None ? -1 : avatar.SoftbodyEntity.ParticleRegister.GetFirstParticleIndexOfGroupType(zone);
+        int particle =
+            zone == ParticleGroupType.None ? -1 : avatar.SoftbodyEntity.ParticleRegister.GetFirstParticleIndexOfGroupType(zone);
         avatar.Require<IDamageReceiver>().SendDamage(damage, particle, Color.White);
         listener.Disable();
         avatar.Require<IDamageReceiver>().SendDamage(1f, particle, Color.White);

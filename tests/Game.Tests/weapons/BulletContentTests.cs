@@ -46,11 +46,15 @@ public sealed class BulletContentTests : IDisposable
     public void Every_kind_builds_and_every_class_and_status_effect_is_used()
     {
         var templates = game.Catalog.Library<AmmoPrefabAssetLibrary>();
-        var bullets = EnumKeys.All<Projectile>().Select(kind => templates.Asset(kind).Prototype.Require<ProjectileBase>()).ToList();
-        var effects = bullets.SelectMany(bullet => tables[bullet.Projectile].Data.StatusEffects.Append(bullet.EvolutionStatusEffect));
+        var bullets =
+            EnumKeys.All<Projectile>().Select(kind => templates.Asset(kind).Prototype.Require<ProjectileBase>()).ToList();
+        var effects =
+            bullets.SelectMany(bullet => tables[bullet.Projectile].Data.StatusEffects.Append(bullet.EvolutionStatusEffect));
         var types = typeof(ProjectileBase).Assembly.GetTypes().Where(type => !type.IsAbstract).ToList();
-        Assert.Empty(types.Where(type => type.IsSubclassOf(typeof(StatusEffectData))).Except(effects.Select(effect => effect?.GetType())));
-        Assert.Empty(types.Where(type => type.IsSubclassOf(typeof(ProjectileBase)) && type.Namespace == typeof(ProjectileBase).Namespace)
+        Assert.Empty(types.Where(type => type.IsSubclassOf(typeof(StatusEffectData)))
+            .Except(effects.Select(effect => effect?.GetType())));
+        Assert.Empty(types.Where(type => type.IsSubclassOf(typeof(ProjectileBase)))
+            .Where(type => type.Namespace == typeof(ProjectileBase).Namespace)
             .Except(bullets.Select(bullet => bullet.GetType())));
     }
 

@@ -17,7 +17,8 @@ public sealed class ProjectileTests : JellyFixture
     [Fact]
     public void A_speed_multiplier_changes_the_pace_and_not_the_arc()
     {
-        var (fast, slow) = (Fire(Projectile.Brick, Muzzle, 30f), Fire(Projectile.Brick, Muzzle.WithZ(3f), 30f, speedMultiplier: 0.7f));
+        var (fast, slow) =
+            (Fire(Projectile.Brick, Muzzle, 30f), Fire(Projectile.Brick, Muzzle.WithZ(3f), 30f, speedMultiplier: 0.7f));
         var (fastHeight, fastFrames) = Cross(fast);
         Assert.True(slow.Transform.Position.X < 2f);
         Assert.Equal(fastHeight, Cross(slow).Height, tolerance: 0.1f);
@@ -57,8 +58,22 @@ public sealed class ProjectileTests : JellyFixture
         {
             var bullet = Fire(Projectile.SteelBullet, Muzzle + Vector3.Right * (i * 0.06f), 20f);
             Game.Run(0.7f);
-            Assert.True(bullet.Transform.Position.X < 4f && bullet.Velocity.X < 0f, $"Shot {i} is at {bullet.Transform.Position}.");
+            Assert.True(
+                bullet.Transform.Position.X < 4f && bullet.Velocity.X < 0f, $"Shot {i} is at {bullet.Transform.Position}.");
             bullet.SceneObject.DestroyNow();
+        }
+    }
+
+    [Fact]
+    public void A_bullet_does_not_slip_out_through_a_corner()
+    {
+        Block(new Vector3(4f, 5f, 0f), new Vector3(0.2f, 10f, 20f), GameLayers.Default);
+        for (var i = 0; i < 12; i++)
+        {
+            var ball = Fire(Projectile.GolfBall, new Vector3(-2.2f + i * 0.12f, 3f, 0f), -24f);
+            Game.Run(0.6f);
+            Assert.True(ball.Transform.Position.X < 4f, $"Shot {i} is at {ball.Transform.Position}.");
+            ball.SceneObject.DestroyNow();
         }
     }
 
@@ -78,7 +93,8 @@ public sealed class ProjectileTests : JellyFixture
         Assert.Equal((0, 0, 0), Held());
 
         (int, int, int) Held() =>
-            (DataLibrary.RefCount(Projectile.Revolver), DataLibrary.RefCount(Projectile.RevolverPartBullet), perfect.RefCount(Projectile.Revolver));
+            (DataLibrary.RefCount(Projectile.Revolver), DataLibrary.RefCount(Projectile.RevolverPartBullet),
+                perfect.RefCount(Projectile.Revolver));
     }
 
     [Fact]
@@ -124,7 +140,8 @@ public sealed class ProjectileTests : JellyFixture
         var blade = Fire(kind, Muzzle, 3f);
         Game.RunUntil(() => reports.Count > 0, 4f);
         Assert.Equal([false], reports);
-        Assert.InRange(100f - victim.Health.CurrentHealth.Value, blade.Data.GetDamage(0) - 0.01f, blade.Data.GetMaxDamage(0) + 0.01f);
+        Assert.InRange(
+            100f - victim.Health.CurrentHealth.Value, blade.Data.GetDamage(0) - 0.01f, blade.Data.GetMaxDamage(0) + 0.01f);
     }
 
     [Fact]
@@ -173,7 +190,8 @@ public sealed class ProjectileTests : JellyFixture
     [InlineData(0, 0f, false)]
     [InlineData(1, 0f, true)]
     [InlineData(1, 0.9f, false)]
-    public void A_dive_is_perfect_when_the_level_allows_it_and_it_meets_the_middle_of_the_head(int level, float aside, bool isPerfect)
+    public void A_dive_is_perfect_when_the_level_allows_it_and_it_meets_the_middle_of_the_head(
+        int level, float aside, bool isPerfect)
     {
         var victim = Stand();
         var hammer = Fire(Projectile.Mjolnir, new Vector3(aside, 4f, 0f), 90f, level);
@@ -215,7 +233,8 @@ public sealed class ProjectileTests : JellyFixture
     [InlineData(ProjectileDirection.ForwardDown, -1f, 1f)]
     [InlineData(ProjectileDirection.Custom, 0f, 1f)]
     public void A_launch_style_is_not_normalised(ProjectileDirection style, float y, float z) =>
-        Assert.Equal(new Vector3(0f, y, z), ProjectileCalculations.SetLaunchDirection(new SceneObject("Muzzle").Transform, style));
+        Assert.Equal(
+            new Vector3(0f, y, z), ProjectileCalculations.SetLaunchDirection(new SceneObject("Muzzle").Transform, style));
 
     private ProjectileBase Fire(Projectile kind, Vector3 from, float elevation, int level = 0, float speedMultiplier = 1f) =>
         Launch(Load(kind, level), from, elevation, speedMultiplier);

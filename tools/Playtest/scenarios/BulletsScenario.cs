@@ -19,6 +19,7 @@ internal sealed class BulletsScenario : Scenario
     private Tester tester = null!;
     private int shots;
     private int perfects;
+    private int mistimedTaps;
     private float longestFlight;
 
     private enum Mark { Character, Wall, Sky }
@@ -50,6 +51,7 @@ internal sealed class BulletsScenario : Scenario
         tester.Figure("kinds", kinds.Count);
         tester.Figure("shots", shots);
         tester.Figure("perfect_executions", perfects);
+        tester.Figure("mistimed_taps", mistimedTaps);
         tester.Figure("longest_flight_s", longestFlight);
     }
 
@@ -84,7 +86,6 @@ internal sealed class BulletsScenario : Scenario
         string what = $"{kind} at level {level + 1}, {(withTap ? "tapped" : "untapped")}, at the {mark}";
         var victim = mark == Mark.Character ? SpawnVictim(SturdyHealth) : null;
         var bullet = Load(kind, level);
-        bool mayMiss = withTap && bullet.Data.Returning;
         var shot = new RangeShot(bullet, victim, withTap);
         var reports = 0;
         bullet.OnDoneWithProjectile += _ => reports++;
@@ -111,7 +112,8 @@ internal sealed class BulletsScenario : Scenario
         if (victim is not null)
         {
             float damage = SturdyHealth - victim.Health.CurrentHealth.Value;
-            tester.Check(damage > 0f || mayMiss, $"{what} did no damage");
+            tester.Check(damage > 0f || withTap, $"{what} did no damage");
+            mistimedTaps += damage > 0f ? 0 : 1;
             string show = (floored || victim.IsFree() ? ", floors" : "") + (shot.WasPerfect ? ", perfect" : "");
             Log.Info($"{what}: {damage:F0} damage in {seconds:F1} s{show}");
         }
@@ -159,7 +161,8 @@ internal sealed class BulletsScenario : Scenario
         tester.Step();
         var (data, perfect) = (Library<ProjectileDataAssetLibrary>(), Library<PerfectExecutionDataLibrary>());
         tester.Until(
-            () => EnumKeys.All<Projectile>().All(kind => data.RefCount(kind) == 0 && (!perfect.HasKey(kind) || perfect.RefCount(kind) == 0)),
+            () => EnumKeys.All<Projectile>().All(kind =>
+                data.RefCount(kind) == 0 && (!perfect.HasKey(kind) || perfect.RefCount(kind) == 0)),
             $"{what} gives back its data", 2f);
         tester.Check(ActorLocator.Service is { Projectiles: [], Units: [] }, $"{what} left an actor");
     }

@@ -13,6 +13,7 @@ internal sealed class RangeShot(ProjectileBase bullet, Avatar? victim, bool with
 
     private PropProjectileData Data => bullet.Data;
     private bool Dives => Data.SpeedBoost && Data.SpeedBoostDirection == Direction.Vertical;
+    private bool Skims => Data.SpeedBoost && Data.SpeedBoostDirection == Direction.Horizontal;
     private bool Rains => bullet is SplitProjectile { SplitData: [{ LaunchDirection: ProjectileDirection.ForwardDown }, ..] };
 
     public void Fire(Vector3 muzzle, Vector3 direction)
@@ -23,10 +24,10 @@ internal sealed class RangeShot(ProjectileBase bullet, Avatar? victim, bool with
         bullet.Launch(null, null, null, 1f);
     }
 
-    /// <summary>At the head, or over it for a tap that comes from above or from behind.</summary>
+    /// <summary>At the head; over it for a tap that comes from above or behind, and under it for one that levels out.</summary>
     public void FireAtVictim(Vector3 muzzle)
     {
-        float lift = !withTap ? 0f : Dives || Rains ? 3f : Data.Returning ? 1.2f : 0f;
+        float lift = !withTap ? 0f : Dives || Rains ? 3f : Data.Returning ? 1.2f : Skims ? -0.5f : 0f;
         var mark = Head() + Vector3.Up * lift;
         float elevation = Enumerable.Range(0, 400).Select(i => i * 0.1f).MinBy(degrees => MathF.Abs(HeightAt(degrees) - mark.Y));
         Fire(muzzle, Along(elevation));
@@ -72,11 +73,11 @@ internal sealed class RangeShot(ProjectileBase bullet, Avatar? victim, bool with
         if (Data.CanExplode)
             return toHead.Length() < 1.1f;
         if (Data.Returning)
-            return Data.ReturningStyle == ReturnStyle.Freeze ? toHead.X < 0f && toHead.Y > 0f : toHead.X < -3f;
+            return Data.ReturningStyle == ReturnStyle.Freeze ? toHead.X < 0f && toHead.Y > 0f : toHead.X < -1.2f;
         if (Dives)
             return toHead.X < 0.25f;
-        if (Data.SpeedBoost && Data.SpeedBoostDirection == Direction.Horizontal)
-            return toHead.X < TapDistance && toHead.Y > -0.8f;
+        if (Skims)
+            return toHead.X < TapDistance && toHead.Y > -0.4f;
         return toHead.X < (Data.SpeedBoost ? 0.7f : 1f) * TapDistance;
     }
 

@@ -2,7 +2,9 @@ using static Quorvix.Pelmora.Weapons.PropProjectileData;
 
 namespace Quorvix.Pelmora.Content;
 
-/// <summary>Builds a bullet's object from its entry and its model, whose bounds give the collider, the point and the muzzle.</summary>
+/// <summary>
+/// Builds a bullet's object from its entry and its model, whose bounds give the collider, the point and the muzzle.
+/// </summary>
 internal sealed class BulletRecipe(Projectile kind, BulletTables tables, Func<Projectile, Template> templateOf)
 {
     /// <summary>A thinner blade would slip between a jelly's particles.</summary>
@@ -62,7 +64,8 @@ internal sealed class BulletRecipe(Projectile kind, BulletTables tables, Func<Pr
         BulletEntry.Behaviour.Split => Splitting(root),
         BulletEntry.Behaviour.Explosive => new ExplosiveProjectile(),
         BulletEntry.Behaviour.Bottle => new BottleProjectile(),
-        BulletEntry.Behaviour.Destructible => new DestructibleProjectile { ReplacementPrefab = new Template($"Broken {kind}", Broken) },
+        BulletEntry.Behaviour.Destructible =>
+            new DestructibleProjectile { ReplacementPrefab = new Template($"Broken {kind}", Broken) },
         BulletEntry.Behaviour.Secondary => new SecondaryProjectile { InstantCollision = true },
         _ => new ProjectileBase(),
     };
@@ -76,7 +79,8 @@ internal sealed class BulletRecipe(Projectile kind, BulletTables tables, Func<Pr
             : holder.Add(new BoxCollider { Size = size });
         (collider.Center, collider.Material) = (model.Bounds.Center, entry.Data.Material);
         var forJelly = collider.ForSoftbodies(SoftbodyCategory.Ammo);
-        var group = holder.Add(new BulletColliders { Colliders = [collider], HitColliders = [forJelly], Stabable = entry.Data.CanStick });
+        var group = holder.Add(
+            new BulletColliders { Colliders = [collider], HitColliders = [forJelly], Stabable = entry.Data.CanStick });
         var slip = holder.Add(new HandleSoftbodyCollider { Target = forJelly });
         group.OnCollisionEnableChanged += slip.OnCollisionEnableChanged;
 
@@ -108,7 +112,8 @@ internal sealed class BulletRecipe(Projectile kind, BulletTables tables, Func<Pr
 
     private GunProjectile Armed(GunProjectile gun, SceneObject root)
     {
-        gun.BulletSpawnPoint = gun.ShootSecondaryEffectParent = root.Child("Muzzle", Tip.WithY(model.Bounds.Max.Y * 0.5f)).Transform;
+        gun.BulletSpawnPoint =
+            gun.ShootSecondaryEffectParent = root.Child("Muzzle", Tip.WithY(model.Bounds.Max.Y * 0.5f)).Transform;
         gun.BulletPrefab = templateOf(entry.Fires);
         gun.Curve = Curve.Straight((0f, 3f), (2f, 1f));
 

@@ -5,7 +5,8 @@ public sealed class BulletTables
 {
     private const string Folder = "weapons";
 
-    private readonly OrderedDictionary<string, Status> statuses = ContentJson.ReadTable<string, Status>($"{Folder}/status_effects.json");
+    private readonly OrderedDictionary<string, Status> statuses =
+        ContentJson.ReadTable<string, Status>($"{Folder}/status_effects.json");
     private readonly OrderedDictionary<string, Dictionary<BulletLevel, Step>> tracks =
         ContentJson.ReadTable<string, Dictionary<BulletLevel, Step>>($"{Folder}/evolutions.json");
 
@@ -18,7 +19,8 @@ public sealed class BulletTables
     public OrderedDictionary<Projectile, BulletEntry> Entries { get; } =
         ContentJson.ReadTable<Projectile, BulletEntry>($"{Folder}/bullets.json");
 
-    public OrderedDictionary<Projectile, Look> Looks { get; } = ContentJson.ReadTable<Projectile, Look>($"{Folder}/evolved_looks.json");
+    public OrderedDictionary<Projectile, Look> Looks { get; } =
+        ContentJson.ReadTable<Projectile, Look>($"{Folder}/evolved_looks.json");
 
     /// <summary>The entry of a kind, or of its base if it is an evolved look.</summary>
     public BulletEntry this[Projectile kind] => Find(Entries, Looks.GetValueOrDefault(kind)?.Of ?? kind, "bullets");
@@ -56,7 +58,9 @@ public sealed class BulletTables
         (data.NumberOfSplits, data.SecondaryProjectileData) = (pieces.Count, this[pieces[0].Kind].Data);
     }
 
-    /// <summary>A status effect is shown at the level that really brings it: the first, or that of the look which carries it.</summary>
+    /// <summary>
+    /// A status effect is shown at the level that really brings it: the first, or that of the look which carries it.
+    /// </summary>
     private EvolutionData[] Steps(Projectile kind, BulletEntry entry, Dictionary<BulletLevel, Step> track) =>
     [
         .. Enum.GetValues<BulletLevel>().Select(level =>

@@ -25,8 +25,8 @@ public static class ShootingRange
     {
         var range = new SceneObject("Range");
         Slab(range, GameLayers.Floor, Vector3.Down, new Vector3(GroundLength, 2f, Depth), 0x8FD46A, GameMaterialType.Default);
-        Slab(range, GameLayers.Default, new Vector3(WallX, WallHeight / 2f, 0f), new Vector3(WallThickness, WallHeight, Depth), 0xD9A066,
-            GameMaterialType.Wood);
+        Slab(range, GameLayers.Default, new Vector3(WallX, WallHeight / 2f, 0f), new Vector3(WallThickness, WallHeight, Depth),
+            0xD9A066, GameMaterialType.Wood);
         range.Add(new CustomBounds { Data = new CustomBoundsData { Size = new Vector3(2f * WallX, 40f, 8f) } });
         range.Add<PoseTargetProjector>();
 

@@ -1,6 +1,8 @@
 namespace Quorvix.Pelmora.Weapons;
 
-/// <summary>One part of a bullet: passes what its colliders touch on to the projectile, and says whether it is the point.</summary>
+/// <summary>
+/// One part of a bullet: passes what its colliders touch on to the projectile, and says whether it is the point.
+/// </summary>
 public sealed class BulletColliders : Component, ISoftbodyCollisionHandler, ITriggerEnter
 {
     private ProjectileBase projectileBase = null!;

@@ -8,6 +8,7 @@ public partial class ProjectileBase
     private const float TimeNeededForBounceToCount = 0.05f;
 
     private float lastBounceTimeStamp = float.NegativeInfinity;
+    private Vector3 lastBounceNormal;
 
     /// <summary>Raised for every trigger contact that counts, with whether the bullet's point made it.</summary>
     public event Action<Collider, bool>? OnColliderTrigger;
@@ -33,7 +34,8 @@ public partial class ProjectileBase
         bool isPerfect = PerfectExecution.OnHit(collision);
         if (!SecondaryAvailable)
             Effects.PlaySecondaryEnviormentEffect(HitEffectParent, collision.Collider);
-        Effects.PlayHitPlayerEffect(collision, CurrentDir, false, HitPlayerEffect, HitPlayerTextEffect, HitEffectParent, isPerfect);
+        Effects.PlayHitPlayerEffect(
+            collision, CurrentDir, false, HitPlayerEffect, HitPlayerTextEffect, HitEffectParent, isPerfect);
         DoneWithBaseProjectile(true);
         SetCollisionState(ColliderState.On);
         ValidPerfectHit = isPerfect;
@@ -74,8 +76,12 @@ public partial class ProjectileBase
             FirstBounce(other);
         Effects.PlayHitEnvironmentEffect(HitEffectParent, other);
         if (Time.Elapsed <= lastBounceTimeStamp + TimeNeededForBounceToCount)
+        {
+            Deflect(hit.Normal);
             return;
-        lastBounceTimeStamp = Time.Elapsed;
+        }
+
+        (lastBounceTimeStamp, lastBounceNormal) = (Time.Elapsed, hit.Normal);
         Bounces--;
         BounceProjectile(hit.Normal, other.Body);
         if (Bounces == 0)
@@ -181,10 +187,23 @@ public partial class ProjectileBase
         DoneWithBaseProjectile(true);
     }
 
+    /// <summary>
+    /// A contact too soon after a bounce to count must still not let the bullet through, as in a corner. The far side of
+    /// the thin wall that it is just leaving is no obstacle.
+    /// </summary>
+    private void Deflect(Vector3 normal)
+    {
+        if (Vector3.Dot(Velocity, normal) >= 0f || Vector3.Dot(normal, lastBounceNormal) < -0.5f)
+            return;
+        Velocity = Vector3.Reflect(Velocity, normal);
+        Body.MoveTo(Body.Position);
+    }
+
     private void BounceProjectile(Vector3 normal, Rigidbody? otherBody)
     {
         var aimPoint = Target.IfAlive()?.CurrentTarget.IfAlive()?.Position ?? Transform.Position + Chance.OnUnitSphere;
-        Velocity = ProjectileCalculations.BounceProjectile(normal, otherBody, Body, Velocity, aimPoint, Transform, Data.Bounciness);
+        Velocity =
+            ProjectileCalculations.BounceProjectile(normal, otherBody, Body, Velocity, aimPoint, Transform, Data.Bounciness);
     }
 
     private async Task DamageSoftbodyAsync(SoftbodyCollisionData collision, Vector3 direction, float radius, float force)
@@ -192,7 +211,8 @@ public partial class ProjectileBase
         bool isSecondaryHit = !isFirstAttack && Data.UseSecondaryForce;
         if (isSecondaryHit)
             (radius, force) = (Data.SecondaryRadius, Data.SecondaryForce);
-        var push = Push(collision.WorldSpacePoint, radius, force, direction) with { CanSetSoftbodyFree = Data.CanSetSoftbodyFree };
+        var push =
+            Push(collision.WorldSpacePoint, radius, force, direction) with { CanSetSoftbodyFree = Data.CanSetSoftbodyFree };
         if (collision.GetSoftbodyEntity() is not { } entity)
             return;
         OnTriggerInteractions(entity.SceneObject);

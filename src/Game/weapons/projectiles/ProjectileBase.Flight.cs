@@ -84,7 +84,8 @@ public partial class ProjectileBase : ITriggerStay
 
     /// <summary>From here until it is done, the bullet keeps the turn from ending.</summary>
     /// <param name="speedMultiplier">Scales the time step, not the velocity, so the arc stays the same.</param>
-    public void Launch(SoftbodySolver? owner, PoseTargetSource? poseTargetSource, IDamageReceiver? receiver, float speedMultiplier)
+    public void Launch(
+        SoftbodySolver? owner, PoseTargetSource? poseTargetSource, IDamageReceiver? receiver, float speedMultiplier)
     {
         this.speedMultiplier = speedMultiplier;
         BecomeLive(owner, poseTargetSource, receiver);
@@ -257,8 +258,9 @@ public partial class ProjectileBase : ITriggerStay
         totalTravelLength += distance;
 
         var mesh = Ammo.MeshTransform;
+        float grown = LoadedScale + totalTravelLength * BulletIncreaseRate;
         if (mesh.LocalScale.X < 1f)
-            mesh.LocalScale = new Vector3(Mathx.Clamp01(MathF.Max(mesh.LocalScale.X, totalTravelLength * BulletIncreaseRate + LoadedScale)));
+            mesh.LocalScale = new Vector3(Mathx.Clamp(grown, mesh.LocalScale.X, 1f));
 
         for (var i = 0; i < TravelOverTimeChanges.Length; i++)
         {

@@ -52,12 +52,14 @@ public partial class ProjectileBase
         return secondary;
     }
 
-    protected Collider[] FamilyWith(ProjectileBase[] released) => [.. Colliders, .. released.SelectMany(piece => piece.Colliders)];
+    protected Collider[] FamilyWith(ProjectileBase[] released) =>
+        [.. Colliders, .. released.SelectMany(piece => piece.Colliders)];
 
     protected void OnShootSecondary(ProjectileBase? secondary = null) => SecondaryShoot?.Invoke(secondary);
 
     protected void PlaySecondaryEffect() =>
-        Effects.PlayShootSecondaryAttackEffect(ShootSecondaryEffectParent, ShootSecondaryEffectFollow, StopFollowAtSecondaryAttack);
+        Effects.PlayShootSecondaryAttackEffect(
+            ShootSecondaryEffectParent, ShootSecondaryEffectFollow, StopFollowAtSecondaryAttack);
 
     /// <summary>Whoever has used a tap no longer needs the animation that explains it.</summary>
     protected void SetSecondaryShot()

@@ -88,7 +88,9 @@ public partial class ProjectileBase : Component, IDamageSender, IProjectileEffec
     protected float BonusDamage { get; private set; }
     protected bool ValidPerfectHit { get; set; }
 
-    /// <summary>The bullets that this one releases. Their data is held from its creation, so that they have it at theirs.</summary>
+    /// <summary>
+    /// The bullets that this one releases. Their data is held from its creation, so that they have it at theirs.
+    /// </summary>
     protected virtual IEnumerable<Template> SecondaryPrefabs => [];
 
     protected virtual ProjectileEffectData GetEffects => new()
@@ -214,7 +216,8 @@ public partial class ProjectileBase : Component, IDamageSender, IProjectileEffec
             dataLibrary = await AssetLibraryLocator.Service.GetAsync<ProjectileDataAssetLibrary>();
             if (IsDestroyed)
                 return;
-            foreach (var kind in SecondaryPrefabs.Select(prefab => prefab.Prototype.Require<ProjectileBase>().BaseProjectile).Distinct())
+            var released = SecondaryPrefabs.Select(prefab => prefab.Prototype.Require<ProjectileBase>().BaseProjectile);
+            foreach (var kind in released.Distinct())
                 Hold(kind).Forget();
             Data = await Hold(BaseProjectile) ?? throw new InvalidOperationException($"{Projectile} has no data.");
             if (Data.Cost >= 1)

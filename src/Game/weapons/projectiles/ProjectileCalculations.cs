@@ -38,7 +38,9 @@ public static class ProjectileCalculations
         return horizontal.Normalized * (-0.5f * data.HorizontalDrag * horizontal.LengthSquared());
     }
 
-    /// <summary>The pose that a rotation style gives the body in this step, before it moves on. Speeds are in turns a second.</summary>
+    /// <summary>
+    /// The pose that a rotation style gives the body in this step, before it moves on. Speeds are in turns a second.
+    /// </summary>
     public static void RotationWithPosition(
         ProjectileRotation rotationType, Rigidbody rigidbody, Vector3 center, Vector3 velocity, Vector3 randomAxis,
         float rotationSpeed, float deltaTime, ref float spinTime, out Vector3 newPos, out Quaternion newRot)
@@ -80,7 +82,9 @@ public static class ProjectileCalculations
         return (false, default);
     }
 
-    /// <summary>Pushes what was hit and answers the new velocity. A bounce that heads for the target's side is bent right at it.</summary>
+    /// <summary>
+    /// Pushes what was hit and answers the new velocity. A bounce that heads for the target's side is bent right at it.
+    /// </summary>
     public static Vector3 BounceProjectile(Vector3 normal, Rigidbody? otherRb, Rigidbody thisRb, Vector3 velocity,
         Vector3 currentTargetPosition, Transform transform, float bounciness)
     {
@@ -92,7 +96,9 @@ public static class ProjectileCalculations
         return direction * (velocity.Length() * bounciness);
     }
 
-    /// <summary>Where a speed boost sends a bullet that is flying at a velocity with its nose towards <paramref name="forward"/>.</summary>
+    /// <summary>
+    /// Where a speed boost sends a bullet that is flying at a velocity with its nose towards <paramref name="forward"/>.
+    /// </summary>
     public static Vector3 GetBoostDirection(Direction style, Vector3 velocity, Vector3 forward) => style switch
     {
         Direction.Forward => forward,

@@ -86,7 +86,8 @@ public sealed class PropAmmo : Component, IPropAmmo
             return;
         float shrunk = Mathx.InverseLerp(ShrinkFrom, 1f, progress);
         MeshTransform.LocalScale = new Vector3(1f - shrunk);
-        MeshTransform.LocalPosition = Vector3.Lerp(meshLocalPos, Transform.PointToLocal(Projectile.CenterOfProjectile.Position), shrunk);
+        MeshTransform.LocalPosition =
+            Vector3.Lerp(meshLocalPos, Transform.PointToLocal(Projectile.CenterOfProjectile.Position), shrunk);
     }
 
     /// <summary>Points the bullet along its path, ever faster as the jump goes on.</summary>

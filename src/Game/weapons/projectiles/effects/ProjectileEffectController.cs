@@ -18,8 +18,8 @@ public sealed class ProjectileEffectController(IProjectileEffector[] effectors) 
     public void PlayHitEnvironmentEffect(Transform effectParent, Collider? other) =>
         Each(effector => effector.PlayHitEnvironmentEffect(effectParent, other));
 
-    public void PlayHitPlayerEffect(SoftbodyCollisionData collision, Vector3 currentDir, bool isPiercing, ParticleEffectType effectType,
-        ParticleEffectType textEffectType, Transform effectParent, bool isPerfectHit) =>
+    public void PlayHitPlayerEffect(SoftbodyCollisionData collision, Vector3 currentDir, bool isPiercing,
+        ParticleEffectType effectType, ParticleEffectType textEffectType, Transform effectParent, bool isPerfectHit) =>
         Each(effector => effector.PlayHitPlayerEffect(
             collision, currentDir, isPiercing, effectType, textEffectType, effectParent, isPerfectHit));
 

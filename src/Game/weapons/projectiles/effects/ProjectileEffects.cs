@@ -42,7 +42,8 @@ public sealed class ProjectileEffects : IProjectileEffector
 
     public void StopShootSecondaryEffect() => Stop(ref storedShootSecondaryEffect);
 
-    public void PlayHitEnvironmentEffect(Transform effectParent, Collider? other) => PlayIfReady(table.HitEnvironment, effectParent);
+    public void PlayHitEnvironmentEffect(Transform effectParent, Collider? other) =>
+        PlayIfReady(table.HitEnvironment, effectParent);
 
     public void PlaySecondaryEnviormentEffect(Transform effectParent, Collider? other) =>
         PlayIfReady(table.SecondaryEnviormentEffect, effectParent);
@@ -50,9 +51,11 @@ public sealed class ProjectileEffects : IProjectileEffector
     public void PlayHitPlayerEffect(SoftbodyCollisionData collision, Vector3 currentDir, bool isPiercing,
         ParticleEffectType effectType, ParticleEffectType textEffectType, Transform effectParent, bool isPerfectHit)
     {
+        var splats = collision.GetSoftbodyEntity()?.GetSoftbodyComponent<SoftbodyEffectsHandler>();
         if (effectType != ParticleEffectType.None)
-            collision.GetSoftbodyEntity()?.GetSoftbodyComponent<SoftbodyEffectsHandler>()?.OnProjectileHit(effectType, collision, currentDir);
-        if (textEffectType != ParticleEffectType.None && effectParent.IsAlive() && collision.GetParticleGroupType == ParticleGroupType.Head)
+            splats?.OnProjectileHit(effectType, collision, currentDir);
+        bool isHeadshot = collision.GetParticleGroupType == ParticleGroupType.Head;
+        if (isHeadshot && textEffectType != ParticleEffectType.None && effectParent.IsAlive())
             PlayHeadshotAsync(textEffectType, effectParent.Position, currentDir, isPerfectHit).Forget();
     }
 

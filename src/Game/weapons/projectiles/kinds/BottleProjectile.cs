@@ -2,7 +2,9 @@ using System.Collections;
 
 namespace Quorvix.Pelmora.Weapons;
 
-/// <summary>A bullet that breaks when its flight ends. Released by another bullet, it shatters on the first thing it touches.</summary>
+/// <summary>
+/// A bullet that breaks when its flight ends. Released by another bullet, it shatters on the first thing it touches.
+/// </summary>
 public sealed class BottleProjectile : ProjectileBase
 {
     // None unless another bullet released it.

@@ -21,6 +21,7 @@ public sealed class DestructibleProjectile : ProjectileBase
     {
         base.DoneWithProjectile(false);
         Effects.PlayBreakEffect(Transform);
-        new ReplaceDestructible(SceneObject, ReplacementPrefab, Ammo.MeshTransform, BreakEffect, isProjectile: true).Execute(Velocity);
+        new ReplaceDestructible(SceneObject, ReplacementPrefab, Ammo.MeshTransform, BreakEffect, isProjectile: true)
+            .Execute(Velocity);
     }
 }

@@ -2,7 +2,9 @@ using static Quorvix.Pelmora.Weapons.PropProjectileData;
 
 namespace Quorvix.Pelmora.Weapons;
 
-/// <summary>A bullet that blows up: on a fuse, on a tap, on touching something, or set off from outside. Only that ends its flight.</summary>
+/// <summary>
+/// A bullet that blows up: on a fuse, on a tap, on touching something, or set off from outside. Only that ends its flight.
+/// </summary>
 public sealed class ExplosiveProjectile : ProjectileBase, IDestructible
 {
     private const int BufferSize = 64;
@@ -72,7 +74,8 @@ public sealed class ExplosiveProjectile : ProjectileBase, IDestructible
         if (hasExploded || IsDestroyed)
             return;
         hasExploded = true;
-        var blast = Push(Transform.Position, Data.ExplodeRadius * EvoRadius, Data.ExplodeForce, Vector3.Zero) with { UpwardsModifier = 1f };
+        var blast = Push(Transform.Position, Data.ExplodeRadius * EvoRadius, Data.ExplodeForce, Vector3.Zero);
+        blast.SetUpwardsModifier(1f);
         var (_, receiverCount, colliderCount) = DamageLocator.Service.AreaOfEffectNonAlloc(
             this, blast, AreaOfEffectType.Everything, rigidbodies, receivers, reachedColliders, Data.DestructionLevel, null);
         foreach (var collider in reachedColliders.AsSpan(0, colliderCount))

@@ -83,7 +83,8 @@ public class GunProjectile : ProjectileBase
         }
 
         float degrees = Data.RotationSpeed * rotationDirection * deltaTime * 360f;
-        Body.VirtualRotateAround(CenterOfProjectile.Position, GetSpinAxisFromVelocity(velocity), degrees, out position, out rotation);
+        Body.VirtualRotateAround(
+            CenterOfProjectile.Position, GetSpinAxisFromVelocity(velocity), degrees, out position, out rotation);
     }
 
     /// <summary>Time slows, so that a shot can be aimed on the rebound.</summary>

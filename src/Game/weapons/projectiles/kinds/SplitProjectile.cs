@@ -143,7 +143,8 @@ public sealed class SplitProjectile : ProjectileBase, IDestructible, ICollisionE
 
     private void LaunchPieces()
     {
-        var pieces = Array.ConvertAll(SplitData, data => CreateSecondary(data.Prefab, data.SpawnPoint.Position, data.SpawnPoint.Rotation));
+        var pieces = Array.ConvertAll(
+            SplitData, data => CreateSecondary(data.Prefab, data.SpawnPoint.Position, data.SpawnPoint.Rotation));
         var family = FamilyWith(pieces);
         foreach (var (piece, data) in pieces.Zip(SplitData))
         {
@@ -170,7 +171,8 @@ public sealed class SplitProjectile : ProjectileBase, IDestructible, ICollisionE
     private async Task SpinOnAsync()
     {
         await Yielders.Sequence(
-            SpinOnSeconds, _ => Body.AngularVelocity = Vector3.Forward * MathF.Max(Body.AngularVelocity.Length(), 0.01f), DestroyToken);
+            SpinOnSeconds, _ =>
+                Body.AngularVelocity = Vector3.Forward * MathF.Max(Body.AngularVelocity.Length(), 0.01f), DestroyToken);
         base.DoneWithBaseProjectile(false);
     }
 }

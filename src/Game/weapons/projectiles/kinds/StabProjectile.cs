@@ -138,7 +138,8 @@ public class StabProjectile : ProjectileBase
     {
         stabbedPlayer = true;
         ValidPerfectHit = PerfectExecution.OnHit(collision);
-        Effects.PlayHitPlayerEffect(collision, CurrentDir, true, HitPlayerEffect, HitPlayerTextEffect, HitEffectParent, ValidPerfectHit);
+        Effects.PlayHitPlayerEffect(
+            collision, CurrentDir, true, HitPlayerEffect, HitPlayerTextEffect, HitEffectParent, ValidPerfectHit);
         SetEvoEffects(false);
         SetActive(false, ColliderState.On);
         SetCollisionState(ColliderState.Off);
@@ -170,7 +171,8 @@ public class StabProjectile : ProjectileBase
         foreach (var collider in HitColliders)
             collider.Enabled = false;
         var offsetRotation = solver.GetParticleWorldOrientation(particle).Inverted * Transform.Rotation;
-        bool fliesPointFirst = Data.Rotation is ProjectileRotation.Forward or ProjectileRotation.Spin or ProjectileRotation.Horizontal;
+        bool fliesPointFirst =
+            Data.Rotation is ProjectileRotation.Forward or ProjectileRotation.Spin or ProjectileRotation.Horizontal;
         solver.Interpolated += Ride;
         onUnsubscribeSolver = () => solver.Interpolated -= Ride;
         while (IsCarried())

@@ -1,7 +1,8 @@
 namespace Quorvix.Pelmora.Weapons;
 
 /// <summary>Perfect when a gun that has bounced off someone's head is fired at that same someone.</summary>
-public sealed class GunPerfectExecution(ProjectileBase projectile, Transform meshTransform, Transform bulletOrigin, Rigidbody rigidbody)
+public sealed class GunPerfectExecution(
+    ProjectileBase projectile, Transform meshTransform, Transform bulletOrigin, Rigidbody rigidbody)
     : PerfectExecution<GunPerfectExecutionData>(projectile, meshTransform)
 {
     private const float GunClearance = 0.25f;

@@ -42,7 +42,8 @@ public abstract class PerfectExecution<TData>(ProjectileBase projectile, Transfo
         heldFrom = null;
     }
 
-    protected static SoftbodyParticleRegister? ZonesOf(SoftbodySolver solver) => SoftbodyEntityLocator.Service?.GetEntity(solver)?.ParticleRegister;
+    protected static SoftbodyParticleRegister? ZonesOf(SoftbodySolver solver) =>
+        SoftbodyEntityLocator.Service?.GetEntity(solver)?.ParticleRegister;
 
     protected static bool IsHead(SoftbodySolver solver, int particle) =>
         ZonesOf(solver)?.GetParticleGroupType(particle) == ParticleGroupType.Head;
@@ -54,5 +55,6 @@ public abstract class PerfectExecution<TData>(ProjectileBase projectile, Transfo
         ProjectileCalculations.GetAcceleration(projectile.Data, velocity, Time.PhysicsDelta);
 
     protected bool Travel(ref Vector3 position, ref Vector3 velocity, float duration, float radius, SoftbodySolver[] solvers) =>
-        PerfectExecutionHelper.IsUnobstructedTravel(projectile, ref position, ref velocity, duration, radius, solvers, Accelerate);
+        PerfectExecutionHelper.IsUnobstructedTravel(
+            projectile, ref position, ref velocity, duration, radius, solvers, Accelerate);
 }

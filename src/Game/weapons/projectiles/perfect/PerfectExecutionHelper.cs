@@ -16,7 +16,8 @@ public static class PerfectExecutionHelper
     /// <summary>Whether anything solid but the bullet itself lies within the radius.</summary>
     public static bool IsBlocked(ProjectileBase projectile, Vector3 position, float radius)
     {
-        int count = PhysicsWorld.OverlapSphere(position, radius, CollisionMask, colliderHits ??= new Collider[16], triggers: false);
+        int count =
+            PhysicsWorld.OverlapSphere(position, radius, CollisionMask, colliderHits ??= new Collider[16], triggers: false);
         return colliderHits.AsSpan(0, count).ContainsAnyExcept(projectile.Colliders);
     }
 
@@ -59,7 +60,8 @@ public static class PerfectExecutionHelper
         return true;
     }
 
-    public static async Task BuildUpAsync(Transform mesh, Transform effectParent, PerfectExecutionData data, CancellationToken token)
+    public static async Task BuildUpAsync(
+        Transform mesh, Transform effectParent, PerfectExecutionData data, CancellationToken token)
     {
         await AwaitableUtils.TryAwaitable(AwaitableUtils.WaitForSecondsUnscaled(data.TransitionInDuration, token));
         if (token.IsCancellationRequested)
