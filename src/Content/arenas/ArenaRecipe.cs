@@ -52,6 +52,9 @@ public sealed class ArenaRecipe(SceneObject root, ArenaLayout layout, WorldScene
 
         var spawner = place.Child("Spawner");
         spawner.Transform.LocalEuler = new Vector3(0f, -side * 90f, 0f);
+
+        // The hand on the cameras' side: in the other, the head hides the gun.
+        spawner.Add(new SpawnerActionHand { Handedness = side < 0f ? Handedness.RightHanded : Handedness.LeftHanded });
         return spawner.Add<SoftbodySpawner>();
     }
 

@@ -48,9 +48,9 @@ internal sealed class DuelFilm : IDisposable
         Avatar[] both = [match.OwnAvatar, match.OpponentAvatar];
         Notice("flight", ActorLocator.Service.LevelActors.Count > 0, framesLater: 30);
         Notice("hit", both.Any(avatar => avatar.Health.CurrentHealthPercentage.Value < 1f), framesLater: 8);
-        Notice("fall", seen.Contains("hit") && both.Any(avatar => avatar.IsFree()), framesLater: 40);
-        Notice("kill", both.Any(avatar => !avatar.IsAlive()), framesLater: 25);
-        Notice("banner", match.State is StandardModePostGameState, framesLater: 70);
+        Notice("fall", seen.Contains("hit") && both.Any(avatar => avatar.IsFree() && avatar.IsAlive()), framesLater: 40);
+        Notice("kill", both.Any(avatar => avatar.HasExploded), framesLater: 12);
+        Notice("banner", match.State is StandardModePostGameState, framesLater: 110);
         foreach ((int _, string moment) in due.Where(picture => picture.Frame == Time.FrameCount))
             tester.Picture($"{name}-{moment}");
 

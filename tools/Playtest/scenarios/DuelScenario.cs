@@ -55,11 +55,13 @@ internal sealed class DuelScenario : Scenario
 
         tester.Check(count < MatchesForBothToWin || (tally.Won > 0 && tally.Won < count), "One side won every match.");
         CheckReplay(tester, firstMatch);
+        tester.Figure("covered_rolled_hits", tally.Covered.RolledHits);
+        tester.Figure("covered_landed", tally.Covered.Landed);
         tester.Figure("matches", count);
         tester.Figure("won", tally.Won);
         tester.Figure("turns", tally.Turns);
-        tester.Figure("ai_rolled_hits", tally.AiRolledHits);
-        tester.Figure("ai_landed", tally.AiLanded);
+        tester.Figure("ai_rolled_hits", tally.Open.RolledHits);
+        tester.Figure("ai_landed", tally.Open.Landed);
         tester.Figure("speed", Math.Round(speed, 1));
     }
 

@@ -5,19 +5,23 @@ internal sealed class DuelTally(Tester tester)
 {
     // Burns and poison hurt only after everything has come down.
     private const float SecondsAfterFlight = 0.2f;
+    private const float ShoulderHeight = 1.3f;
 
     private readonly List<string> wounds = [];
     private (int Turn, AiAimTarget Zone, string What, bool Landed)? shot;
     private bool hasFired;
+    private bool hasCover;
     private float lastFlight;
 
     public int Won { get; private set; }
 
     public int Turns { get; private set; }
 
-    public int AiRolledHits { get; private set; }
+    /// <summary>The opponent's shots that were meant to hit, in arenas with nothing tall between the two.</summary>
+    public Shots Open { get; } = new();
 
-    public int AiLanded { get; private set; }
+    /// <summary>Those in arenas with cover, which is meant to stop some.</summary>
+    public Shots Covered { get; } = new();
 
     /// <summary>Every wound of the last match, with its frame.</summary>
     public string Trace => string.Join(',', wounds);
@@ -26,6 +30,7 @@ internal sealed class DuelTally(Tester tester)
     {
         wounds.Clear();
         hasFired = false;
+        hasCover = HasCover(match.OwnAvatar.Transform.Position, match.OpponentAvatar.Transform.Position);
         match.OpponentAvatar.Require<IDamageReceiver>().OnDamageTaken += (damage, _) => wounds.Add($"{Time.FrameCount}+{damage:0.##}");
         match.OwnAvatar.Require<IDamageReceiver>().OnDamageTaken += (damage, _) =>
         {
@@ -43,6 +48,15 @@ internal sealed class DuelTally(Tester tester)
         Turns += match.Turns;
 
         void Look() => FollowOpponent(match);
+    }
+
+    private static bool HasCover(Vector3 left, Vector3 right)
+    {
+        const float Radius = 0.4f;
+        PhysicsWorld.CatchUpWithTransforms();
+        return Enumerable.Range(0, 8).Any(row => PhysicsWorld.CastSphere(
+            new Ray(left + Vector3.Up * (ShoulderHeight + Radius + 2f * Radius * row), (right - left).Normalized),
+            Radius, Vector3.Distance(left, right), GameLayers.Scenery, out _, triggers: false));
     }
 
     private void FollowOpponent(RunningMatch match)
@@ -79,7 +93,15 @@ internal sealed class DuelTally(Tester tester)
         if (over.Zone == AiAimTarget.Miss)
             return;
 
-        AiRolledHits++;
-        AiLanded += over.Landed ? 1 : 0;
+        Shots shots = hasCover ? Covered : Open;
+        shots.RolledHits++;
+        shots.Landed += over.Landed ? 1 : 0;
+    }
+
+    public sealed class Shots
+    {
+        public int RolledHits { get; set; }
+
+        public int Landed { get; set; }
     }
 }

@@ -18,6 +18,9 @@ internal sealed class Simulation : HostSystem
 
         // One sub-step with many iterations: the solver reports the impulses of its last sub-step only.
         World = new World { BroadPhaseFilter = filter, NarrowPhaseFilter = filter, SolverIterations = (14, 4) };
+
+        // The regular mode takes contacts in an order that differs from process to process, and a seed would not repeat.
+        World.SolveMode = SolveMode.Deterministic;
         World.PostSubStep += _ => contacts.ReadSolver();
 
         ContentCatalog catalog = Host.Current.Catalog;
