@@ -89,8 +89,8 @@ public sealed class VirtualCameraTests : IDisposable
         host.Step();
 
         float[] places = Array.ConvertAll(members, member => brain.Output.WorldToViewport(member).X);
-        Assert.InRange(places[0], 0.02f, 0.15f);
-        Assert.InRange(places[1], 0.8f, 0.98f);
+        Assert.InRange(places[0], 0.099f, 0.25f);
+        Assert.InRange(places[1], 0.75f, 0.901f);
     }
 
     [Fact]

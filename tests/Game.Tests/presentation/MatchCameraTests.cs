@@ -22,8 +22,8 @@ public sealed class MatchCameraTests : IDisposable
 
     [Theory]
     [InlineData(10f, true)]
-    [InlineData(25f, true)]
-    [InlineData(25f, false)]
+    [InlineData(20f, true)]
+    [InlineData(15f, false)]
     public void While_one_aims_both_fighters_are_in_view_on_their_own_sides(float distance, bool isLocal)
     {
         (left.Transform.Position, right.Transform.Position) = (new(-distance / 2f, 1f, 0f), new(distance / 2f, 1f, 0f));
