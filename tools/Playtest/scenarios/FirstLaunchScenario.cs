@@ -59,7 +59,7 @@ internal sealed class FirstLaunchScenario : Scenario
         }
 
         tester.Sheet("intro", film, columns: 4);
-        tester.Check(victim.HasExploded, "The intro's duck missed.");
+        tester.Check(victim.HasExploded, "The intro's shot missed.");
     }
 
     private static void StartAgain(Tester tester)

@@ -1,6 +1,6 @@
 namespace Quorvix.Pelmora.App;
 
-/// <summary>The intro cinematic: a jelly stands about, a duck comes flying from afar, and the camera rides with it.</summary>
+/// <summary>The intro cinematic: a jelly stands about, a shot comes flying from afar, and the camera rides with it.</summary>
 public sealed class AppIntroController : Component
 {
     private const Character Victim = Character.Bunny;
