@@ -49,6 +49,7 @@ public static class GameScenes
         services.Add<ATTManager>();
         CameraStacks.InterfaceCameras();
         MenuStage.Build();
+        HubStage.Poke();
         Backdrops.Build();
         CommonScreens.BlackBorders();
         CommonScreens.OverlayMessages();
