@@ -32,6 +32,7 @@ public static class GameContent
         CommonScreens.Register(catalog);
         Hud.Register(catalog);
         RoadTable.Register(catalog);
+        WorldBadges.Register(catalog);
         Portraits.Register(catalog);
         RewardContent.Register(catalog);
         Intro.Register(catalog);
