@@ -91,6 +91,26 @@ public sealed class GameAudioTests : IDisposable
     }
 
     [Fact]
+    public void A_bullet_sounds_the_surface_and_itself_and_all_its_impacts_share_one_cooldown()
+    {
+        LoadScene(Group("Impact_Wood_Hit"), Group("Impact_Metal_Hit"));
+        var fence = new SceneObject("Fence");
+        fence.Add(new GameMaterial { Material = GameMaterialType.Wood });
+        var plank = fence.Child("Plank").Add<BoxCollider>();
+        var bullet = new SceneObject("Bullet").Add(new ProjectileAudio { Material = GameMaterialType.Metal });
+
+        bullet.PlayHitEnvironmentEffect(bullet.Transform, plank);
+        host.Run(0.1f);
+        bullet.PlayHitEnvironmentEffect(bullet.Transform, plank);
+        bullet.OnImpactVelocity(new PropVelocityData(Vector3.One * 5, 2, 6));
+        Assert.Equal(["Impact_Wood_Hit", "Impact_Metal_Hit"], played.Select(sound => sound.Key));
+
+        host.Run(0.2f);
+        bullet.OnImpactVelocity(new PropVelocityData(Vector3.One * 5, 2, 6));
+        Assert.Equal(3, played.Count);
+    }
+
+    [Fact]
     public void Cheers_are_at_least_three_seconds_apart()
     {
         LoadScene(Group(VoiceOver.Get(VoiceOver.Type.Celebration)));

@@ -12,6 +12,7 @@ public sealed class StandardModeTeardownState : StandardModeRoutineState
         Views.Get<IGameplayOptionsView>()?.OnQuitRequest -= RuntimeData.OnExit;
         PlayerFacade.Teardown();
         LevelFacade.Teardown();
+        ActorLocator.Service.Teardown();
         PlayerFacade.ReleaseAssets();
         LevelFacade.ReleaseAssets();
         GameAudio.TeardownGameplayAudio();
