@@ -4,7 +4,7 @@ namespace Quorvix.Pelmora.Content;
 internal static class MatchStage
 {
     // The angle at which the tutorial's first bullet meets the dummy.
-    private const float TutorialElevation = 10f;
+    private const float TutorialElevation = 9f;
     private const int DevelopmentBulletLevel = 4;
 
     public static void Build(ContentCatalog catalog)
