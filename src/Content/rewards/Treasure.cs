@@ -41,7 +41,7 @@ public static class Treasure
 
     public static Shape Gem(Tone tone) =>
         Lathe(new Outline((0f, -0.52f), (0.5f, 0.08f), (0.5f, 0.13f), (0.3f, 0.38f), (0f, 0.38f)), sides: 8).Faceted()
-            .Gradient(tone.Dark, tone.Light).Turn(0f, 22.5f, 0f).Glossy().Glow(0.3f);
+            .Gradient(tone.Base, tone.Light).Turn(0f, 22.5f, 0f).Glossy().Glow(0.15f);
 
     public static Shape Star(float radius, float depth) => Extrude(depth, Outline.Star(5, radius, radius * 0.52f).Rounded(radius * 0.12f));
 
@@ -73,8 +73,8 @@ public static class Treasure
     {
         (float X, float Y, float Z, float Size)[] places =
         [
-            (0f, 0.35f, 0f, 1.25f), (-0.62f, -0.1f, 0.5f, 0.75f), (0.62f, -0.12f, 0.5f, 0.7f), (0f, -0.22f, 0.95f, 0.65f),
-            (-0.8f, 0.55f, -0.5f, 0.9f), (0.8f, 0.6f, -0.5f, 0.9f), (-1.12f, -0.12f, 0.1f, 0.6f), (1.12f, -0.1f, 0.1f, 0.6f),
+            (0f, 0.3f, 0f, 1.3f), (-0.42f, 0.02f, 0.5f, 0.75f), (0.44f, 0f, 0.5f, 0.7f), (0f, -0.05f, 0.9f, 0.65f),
+            (-0.45f, 0.68f, -0.6f, 1f), (0.45f, 0.72f, -0.6f, 1f), (-0.76f, 0.18f, -0.05f, 0.7f), (0.76f, 0.18f, -0.05f, 0.7f),
         ];
         return Join(places.Take(count).Select(at => Gem(Palette.Info).Scale(at.Size).Turn(0f, 0f, at.X * -32f).At(at.X, at.Y, at.Z)));
     }
@@ -104,7 +104,7 @@ public static class Treasure
     private static Shape Fan(int count, Func<int, Shape> make) => Many(count, i =>
     {
         int rank = (i + 1) / 2;
-        float angle = rank * (i % 2 == 0 ? 19f : -19f) + (count % 2 == 0 ? 9f : 0f);
+        float angle = rank * (i % 2 == 0 ? 1f : -1f) * (23f - 1.7f * count) + (count % 2 == 0 ? 9f : 0f);
         return make(i).Up(0.75f).Turn(0f, 0f, angle).At(0f, 0f, rank * -0.12f);
     });
 }

@@ -17,6 +17,18 @@ public static class ChestLooks
     private const uint Ivory = 0xFFF6E4;
     private const float Top = 1.36f;
 
+    private static readonly Dictionary<uint, Color> Backdrops = new()
+    {
+        [Lime] = Color.Rgb(0x4FA8FF),
+        [Mint] = Color.Rgb(0x6684FF),
+        [Berry] = Color.Rgb(0xA878FF),
+        [Grape] = Color.Rgb(0xFF78BE),
+        [Gum] = Color.Rgb(0x3CC8E6),
+        [Cherry] = Color.Rgb(0x8A64F0),
+        [Orange] = Color.Rgb(0xE64FA0),
+        [Lemon] = Color.Rgb(0x36C8C0),
+    };
+
     private static ChestLook Small => field ??= new("Small", 0.88f, Lime, Mint, Berry) { Metal = 0xEAF0FF };
 
     private static ChestLook Big => field ??= new("Big", 0.98f, Berry, Grape, Gum, Orange) { Emblem = Jewel(Palette.Danger) };
@@ -90,6 +102,9 @@ public static class ChestLooks
         ChestMainType.CharacterPinata => Pinata,
         _ => Small,
     };
+
+    /// <summary>The backdrop that a flavour stands out against.</summary>
+    public static Color Behind(Color flavour) => Backdrops.First(pair => Color.Rgb(pair.Key) == flavour).Value;
 
     private static Shape Jewel(Tone tone) => Ball(0.12f, 0.14f, 0.07f, sides: 6).Faceted().Paint(tone.Base);
 

@@ -35,7 +35,7 @@ public static class Chests
             Ease = Ease.OutBack,
             SoftbodyScaleCurve = Curve.Linear(0f, 0f, 1f, 0.42f),
             Visuals = new ChestVisuals { MeshRenderer = entity.Visuals.MeshRenderer, ColorTextures = [.. look.Flavours.Select(Atlas)] },
-            BackdropColors = [.. look.Flavours.Select(flavour => Color.Lerp(flavour, Palette.Panel.Dark, 0.45f))],
+            BackdropColors = [.. look.Flavours.Select(ChestLooks.Behind)],
             ParticleEffects = new ChestParticles
             {
                 HitEffectPrefabs = [.. look.Flavours.Select((_, hit) => Effect("Hit", effect => Spray(effect, look.Flavours[Math.Min(hit + 1, look.Flavours.Length - 1)])))],
@@ -65,7 +65,7 @@ public static class Chests
 
     private static void Spray(SceneObject effect, Color flavour)
     {
-        Layer(effect, "Wave", Picture(Ring, Expand, Fade), new() { Burst = 1, Lifetime = 0.4f, Size = 6f, Colors = [flavour.Lighter(0.6f)] });
+        Layer(effect, "Wave", Picture(Ring, Expand, Fade), new() { Burst = 1, Lifetime = 0.3f, Size = 5f, Colors = [flavour.Lighter(0.6f).WithAlpha(0.7f)] });
         Layer(effect, "Drops", Blobs(flavour), Thrown(26, speed: 8f, size: 0.26f));
         Layer(effect, "Coins", Coins(), Thrown(5, speed: 8f, size: 0.36f));
     }
@@ -73,21 +73,21 @@ public static class Chests
     // The drops take the chest's last colour from the atlas that it hands them.
     private static void Burst(SceneObject effect)
     {
-        Layer(effect, "Flash", Picture(Flash, Swell).InFront(), new() { Burst = 1, Lifetime = 0.22f, Size = 7f });
+        Layer(effect, "Flash", Picture(Flash, Swell).InFront(), new() { Burst = 1, Lifetime = 0.22f, Size = 6f });
         Layer(effect, "Lumps", Blobs(Color.White), Thrown(22, speed: 8f, size: 0.75f));
         Layer(effect, "Drops", Blobs(Color.White), Thrown(70, speed: 12f, size: 0.3f));
         Layer(effect, "Coins", Coins(), Thrown(22, speed: 11f, size: 0.42f));
     }
 
-    private static void PlusOne(SceneObject effect) => Layer(effect, "Word", Shout("+1", Palette.Play.Light, Palette.Pink.Base), new()
+    private static void PlusOne(SceneObject effect) => Layer(effect.Child("Over The Lid", Vector3.Up * 0.7f), "Word", Shout("+1", Palette.Play.Light, Palette.Pink.Base), new()
     {
         Burst = 1,
-        Lifetime = 0.7f,
-        Size = 0.9f,
+        Lifetime = 0.5f,
+        Size = 0.62f,
         Rotation = (-14f, 14f),
-        Shape = EmitterShape.Cone(Vector3.Up, 50f),
+        Shape = EmitterShape.Cone(Vector3.Up, 85f),
         Speed = 9f,
-        Drag = 5f,
+        Drag = 7f,
     });
 
     private static ParticleRenderer Coins() => Model(Treasure.Coin(sides: 10), Shrink);

@@ -8,11 +8,11 @@ namespace Quorvix.Pelmora.Content;
 internal static partial class RewardScreen
 {
     private const float RowWidth = 800f;
-    private const float RowHeight = 96f;
+    private const float RowHeight = 80f;
 
     private static SceneObject Offer(bool isDoubled)
     {
-        float picture = isDoubled ? 352f : 272f;
+        float picture = isDoubled ? 320f : 256f;
         SceneObject portrait = Icon(null, picture).At(Alignment.Center).Bind(Choice.Portrait);
         SceneObject panel = Skin.Panel(isDoubled ? Palette.Epic : Palette.Panel,
             Skin.Value(size: Skin.HeadingText).Size(picture + 80f, 64f).Bind(Choice.TitleOutline),
@@ -36,8 +36,8 @@ internal static partial class RewardScreen
                             Column(gap: 8).AtLeast(RowWidth).Out(out Transform rows))
                         .Pad(new Insets(40f, 40f, 80f, 56f)),
                     Bonus().Bind(Summed.ExtraBonusChoice))
-                .On(Alignment.Center, 0f, 16f),
-            Skin.Value().AtMost(1200f).On(Alignment.Bottom, 0f, 200f).Bind(Summed.NoBonusText),
+                .On(Alignment.Center, 0f, 24f),
+            Skin.Value(size: Skin.SmallText).Wrapped(520f).On(Alignment.Bottom, 520f, 108f).Bind(Summed.NoBonusText),
             Skin.Button("Views/Reward/Continue", Palette.Go, 432f).At(Alignment.Bottom, 0f, Margin).OnBackKey().Bind(Summed.Back))
         .Group(alpha: 0f)
         .Run(new RewardSummaryWidget { RewardSummaryObjectPrefab = new Template("Summary Row", SummaryRow), RewardSummaryObjectContainer = rows });
@@ -57,14 +57,14 @@ internal static partial class RewardScreen
 
     private static SceneObject SummaryRow()
     {
-        SceneObject bar = Skin.ProgressBar(Palette.Info, 152f, 36f).On(Alignment.Right, -120f, 0f);
+        SceneObject bar = Skin.ProgressBar(Palette.Info, 152f, 36f).On(Alignment.Right, -112f, 0f);
         Image fill = bar.Require<Slider>().Fill!.Require<Image>();
         return Box(RowWidth, RowHeight,
-                Icon(null, 104f).Out(out Image background).On(Alignment.Left, 64f, 0f),
-                Icon(null, 56f).Out(out Image icon).On(Alignment.Left, 64f, 0f),
-                Skin.Value().Out(out OutlinedTextField text).AtMost(448f).At(Alignment.Left, 136f, 0f),
+                Icon(null, 88f).Out(out Image background).On(Alignment.Left, 64f, 0f),
+                Icon(null, 48f).Out(out Image icon).On(Alignment.Left, 64f, 0f),
+                Skin.Value().Out(out OutlinedTextField text).AtMost(464f).Align(Alignment.Left).At(Alignment.Left, 128f, 0f),
                 bar,
-                Icon(Art.Upgrade, 64f).Out(out SceneObject arrow).On(Alignment.Right, -40f, 0f).Floating(0f, 4f, 0.7f))
+                Icon(Art.Upgrade, 56f).Out(out SceneObject arrow).On(Alignment.Right, -40f, 0f).Floating(0f, 4f, 0.7f))
             .Backed(Art.Rounded).Group(alpha: 0f)
             .Attach(new RewardSummaryObject
             {

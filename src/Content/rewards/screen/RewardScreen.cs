@@ -15,9 +15,17 @@ internal static partial class RewardScreen
 
     public static SceneObject View(ContentCatalog catalog)
     {
-        var data = new RewardViewData();
-        foreach (ProjectileRarity rarity in Rarities)
-            data.BackdropColors[rarity] = Color.Lerp(Palette.Of(rarity).Base, Palette.Of(rarity).Dark, 0.4f);
+        var data = new RewardViewData
+        {
+            BackdropColors =
+            {
+                [ProjectileRarity.None] = Palette.Plain.Base,
+                [ProjectileRarity.Common] = Color.Rgb(0x66B8FF),
+                [ProjectileRarity.Rare] = Color.Rgb(0xFF8A5C),
+                [ProjectileRarity.Epic] = Color.Rgb(0xD070FF),
+                [ProjectileRarity.Legendary] = Color.Rgb(0xFFBC47),
+            },
+        };
         return Skin.View(new RewardView(), data, ViewOrder.Reward,
             Titles().Bind(UiB.Reward),
             Amount().Bind(UiB.CurrencyReward),
@@ -25,7 +33,7 @@ internal static partial class RewardScreen
             CharacterName(catalog).Bind(UiB.CharacterName),
             WorldCards().Bind(UiB.WorldBadgeReward),
             HitCounter().Bind(UiB.Chest),
-            Skin.Title("Views/Reward/Choose").AtMost(LineWidth).At(Alignment.Top, 0f, -144f).Group().Bind(UiB.ChoiceRewardText),
+            Skin.Title("Views/Reward/Choose").AtMost(LineWidth).At(Alignment.Top, 0f, -128f).Group().Bind(UiB.ChoiceRewardText),
             Offer(isDoubled: false).Bind(UiB.ChoiceRewardLeft),
             Offer(isDoubled: true).Bind(UiB.ChoiceRewardRight),
             Summary().Bind(UiB.RewardSummaryWidget),
@@ -66,7 +74,8 @@ internal static partial class RewardScreen
 
     private static SceneObject CharacterName(ContentCatalog catalog) => Column(gap: 0,
             Skin.Value(size: NameSize).Shaded(Palette.Play).AtMost(LineWidth).Bind(CharacterRewardWidget.UiB.CharacterNameOutlineText),
-            Skin.LayeredValue().Bind(CharacterRewardWidget.UiB.CharacterRarityOutlineText))
+            Skin.LayeredValue().Part("Front", front => front.Require<Label>().GradientEnabled = false)
+                .Bind(CharacterRewardWidget.UiB.CharacterRarityOutlineText))
         .On(Alignment.Top, 0f, -152f).Springing(from: 2.2f)
         .Run(new CharacterRewardWidget { RarityColorLibrary = catalog.Library<CharacterRarityColorLibrary>().Shared });
 
@@ -99,22 +108,22 @@ internal static partial class RewardScreen
         SceneObject prompt = Box(LineWidth, 112f,
                 Skin.Title("Views/Reward/TapOnce", 80f).Named("Single").Fill().Pulsing(0.03f),
                 Skin.Title("Views/Reward/TapMany", 80f).Named("Many").Fill().Pulsing(0.03f))
-            .On(Alignment.Top, 0f, -120f).Bind(ChestWidget.UiB.HitText)
+            .On(Alignment.Top, 0f, -104f).Bind(ChestWidget.UiB.HitText)
             .Attach(new Animator { Controller = new AnimatorController().State("Idle").OnTrigger(Prompt("Single", true)).OnTrigger(Prompt("Triple", false)) });
         SceneObject markers = Row(gap: 16, [.. Enumerable.Range(0, MostHitMarkers).Select(_ => HitMarker())])
-            .On(Alignment.Bottom, 0f, 104f).Bind(ChestWidget.UiB.Hits);
+            .On(Alignment.Top, 0f, -208f).Bind(ChestWidget.UiB.Hits);
         return Layer(
                 prompt,
                 markers,
                 Cheer("Views/Reward/Cheer1", Palette.Go, -560f, 12f).Bind(ChestWidget.UiB.Bonus1),
                 Cheer("Views/Reward/Cheer2", Palette.Info, 560f, -12f).Bind(ChestWidget.UiB.Bonus2),
                 Cheer("Views/Reward/Cheer3", Palette.Danger, -560f, 12f).Bind(ChestWidget.UiB.Bonus3),
-                Skin.PointingHand(192f).On(Alignment.Center, 136f, -96f).Bind(ChestWidget.UiB.Hand))
+                Skin.PointingHand(192f).On(Alignment.Center, 136f, -160f).Bind(ChestWidget.UiB.Hand))
             .Springing(0.4f, 0.3f, prompt, markers).Group(blocksRaycasts: false).Run(new ChestWidget());
     }
 
     private static SceneObject HitMarker() =>
-        Box(112f, 112f, Icon(Art.StarEmpty, 112f).At(Alignment.Center), Icon(Art.Star, 112f).Out(out SceneObject lit).At(Alignment.Center))
+        Box(96f, 96f, Icon(Art.StarEmpty, 96f).At(Alignment.Center), Icon(Art.Star, 96f).Out(out SceneObject lit).At(Alignment.Center))
             .Attach(new TweenController { Sequence = [RewardMotion.Fade(lit), RewardMotion.Scale(lit, 3f, 0.3f)] });
 
     private static SceneObject Cheer(string key, Tone tone, float x, float tilt)

@@ -214,6 +214,9 @@ public sealed class RewardView : AbstractView, IRewardView
         if (value)
         {
             ViewLocator.Service.Hide<ITopBarView>();
+
+            // Taking the focus hid this view with all the others, but rewards fly into its counters.
+            ViewLocator.Service.Show<ICurrenciesView>();
             return;
         }
 

@@ -1,0 +1,157 @@
+using Summary = Quorvix.Pelmora.Rewards.RewardSummaryWidget.UiB;
+
+namespace Quorvix.Pelmora.Tests;
+
+public sealed class RewardPresentationTests : RewardFixture
+{
+    private static readonly ChestContentEntry Coins = new ChestContentCurrency(CurrencyType.Coin, 100);
+
+    [Theory]
+    [InlineData(ChestMainType.Victory, 1, false)]
+    [InlineData(ChestMainType.RegularSmall, 3, true)]
+    [InlineData(ChestMainType.ShopLarge, 5, true)]
+    public void A_chest_stays_put_under_its_pokes_and_bursts_on_the_last(ChestMainType type, int hits, bool hasSummary)
+    {
+        Rewards.AddChest(type, ChestSubType.None, 0, [Coins], winstreak: false);
+        Task presented = Rewards.PresentRewards();
+        var presentation = Until<ChestRewardPresentation>();
+        Game.Run(1f);
+        SoftbodyChest chest = presentation.Chest!;
+        Transform body = chest.Require<SoftbodyEntity>().Softbody.Transform;
+        for (int i = 0; i < hits; i++)
+        {
+            Assert.False(chest.WaitForOutcome.IsCompleted);
+            Assert.InRange((body.Position - chest.Transform.Position).WithY(0f).Length(), 0f, 0.3f);
+            Assert.InRange(chest.Transform.LocalScale.X, 1f, 1.6f);
+            TapScreen();
+            Game.Run(0.6f);
+        }
+
+        Assert.IsType<CurrencyRewardPresentation>(Rewards.Current);
+        Game.Run(8f);
+        Assert.Equal(hasSummary, Rewards.Current is ChestSummaryPresentation);
+        Assert.Equal(!hasSummary, presented.IsCompleted);
+    }
+
+    [Theory]
+    [InlineData("load")]
+    [InlineData("choice")]
+    public void A_failure_is_logged_and_gives_back_input_focus_and_assets(string failing)
+    {
+        ViewLocator.Service.ShowInstant<ITopBarView>();
+        if (failing == "load")
+            Rewards.AddCurrency(CurrencyType.ChestBooster, 1, 1);
+        else
+            Rewards.AddChoiceReward(Coins, Coins, _ => throw new InvalidOperationException("The pick failed."));
+        Rewards.AddCurrency(CurrencyType.Gem, 5, 5);
+
+        Task presented = Rewards.PresentRewards();
+        Game.Run(1f);
+        if (failing == "choice")
+            Pick(RewardView.UiB.ChoiceRewardLeft);
+        Game.Finish(presented);
+
+        Assert.IsType<RewardException>(Assert.Single(Game.TakeErrors()).Exception);
+        Assert.False(BlockingScreen.IsBlocking);
+        Assert.False(View.IsVisible);
+        Assert.True(ViewLocator.Service.Require<ITopBarView>().IsVisible);
+        Assert.Equal(0, AssetLibraryLocator.Service.Require<RewardEntityPrefabLibrary>().RefCount(UnlockableType.Currency));
+    }
+
+    [Theory]
+    [InlineData(RewardView.UiB.ChoiceRewardLeft, 100)]
+    [InlineData(RewardView.UiB.ChoiceRewardRight, 200)]
+    public void What_was_picked_is_shown_before_the_rest_of_the_queue(RewardView.UiB offer, int amount)
+    {
+        Rewards.AddChoiceReward(Coins, Coins.Multiplied(2f), isRight => Rewards.EnqueueInPresenterAsync(
+            addLast: false, RewardBuilder.GetChestContentEntryReward(Coins.Multiplied(isRight ? 2f : 1f), RewardSize.M)));
+        Rewards.AddCurrency(CurrencyType.Gem, 5, 5);
+        Rewards.PresentRewards().Forget();
+        Game.Run(1f);
+        Pick(offer);
+
+        Assert.Equal(amount, Until<CurrencyRewardPresentation>().TotalAmount);
+    }
+
+    [Fact]
+    public void A_tap_during_the_banner_of_a_new_bullet_skips_it_and_leaves_nothing_behind()
+    {
+        Rewards.AddEvolutionCard(Projectile.Knife, default, 1, 1, isNew: true);
+        Rewards.AddCurrency(CurrencyType.Gem, 5, 5);
+        Rewards.PresentRewards().Forget();
+        Until<EvolutionCardPresentation>();
+        Game.Run(0.2f);
+        TapScreen();
+        Game.Run(1f);
+
+        Assert.IsType<CurrencyRewardPresentation>(Rewards.Current);
+        Assert.Empty(SceneLoader.FindAll<CardRewardEntity>());
+        Assert.DoesNotContain("New bullet!", Texts);
+        Assert.Contains("Gems", Texts);
+    }
+
+    [Fact]
+    public void The_bar_of_a_maxed_bullet_is_full()
+    {
+        BulletProgressionData knife = Progress.BulletManager.GetStatisticsForBullet(Projectile.Knife).ProgressionData;
+        knife.CurrentLevel = knife.MaxLevel;
+        Rewards.AddEvolutionCard(Projectile.Knife, default, 3, 3, isNew: false);
+        Rewards.PresentRewards().Forget();
+        Until<EvolutionCardPresentation>();
+        Game.Run(1f);
+
+        var bar = View.FindInChildren<BulletEvoProgressRewardWidget>()!;
+        Assert.Equal(1f, bar.Bindings.Get<Image>(BulletEvoProgressRewardWidget.UiB.CurrentXP).FillAmount);
+        Assert.Contains("MAX", Texts);
+    }
+
+    [Fact]
+    public void A_bonus_bought_with_tickets_is_paid_once_saved_and_shown_whatever_is_clicked_meanwhile()
+    {
+        Progress.WalletManager.EarnCurrency(CurrencyType.AdTicket, 4);
+        Rewards.AddRewards(new RewardBuilder().WithChestSummary([Coins], ChestMainType.RegularLarge, ChestSubType.None).Build());
+        Rewards.PresentRewards().Forget();
+        var summary = Until<ChestSummaryPresentation>();
+        Game.Run(1f);
+        int before = Wealth();
+
+        // In one frame, so that the bonus is still loading at the second and third click.
+        IBindingRegistry panel = View.FindInChildren<RewardSummaryWidget>()!.Bindings;
+        foreach (Summary button in (Summary[])[Summary.TicketClaimButton, Summary.TicketClaimButton, Summary.Back])
+            panel.Get<Button>(button).Click();
+
+        Assert.Equal(2, Progress.WalletManager.GetCurrency(CurrencyType.AdTicket));
+        Assert.True(Wealth() > before);
+        Game.RunUntil(() => Rewards.Current is { } next && next != summary);
+
+        static int Wealth() => Progress.WalletManager.GetCurrency(CurrencyType.Coin) + Progress.WalletManager.GetCurrency(CurrencyType.Gem)
+            + Progress.BulletManager.Statistics.Sum(bullet => bullet.ProgressionData.CurrentCardAmount);
+    }
+
+    [Fact]
+    public void A_world_reward_gives_back_its_data_and_its_cards()
+    {
+        var worlds = AssetLibraryLocator.Service.Require<WorldDataLibrary>();
+        var icons = AssetLibraryLocator.Service.Require<ProjectileSpriteLibrary>();
+        Rewards.AddWorld(World.World2);
+        Task presented = Rewards.PresentRewards();
+        Until<WorldRewardPresentation>();
+        Assert.Equal(1, icons.RefCount(Projectile.Cane));
+        Game.Finish(presented);
+
+        Assert.Equal((0, 0), (worlds.RefCount(World.World2), icons.RefCount(Projectile.Cane)));
+    }
+
+    [Fact]
+    public void An_emission_outlasts_gaps_longer_than_its_particles_live()
+    {
+        var (born, arrived) = (0, 0);
+        Game.Finish(ParticleEmitter.EmitAsync(
+            ParticleEffectType.GemCounting, 3, 6f, Vector3.Zero, Vector3.One, Ease.Linear, Ease.Linear, () => born++, () => arrived++));
+
+        Assert.Equal((3, 3), (born, arrived));
+    }
+
+    private void Pick(RewardView.UiB offer) =>
+        Click(View.Bindings.Get<ChoiceRewardWidget>(offer).Bindings.Get<SceneObject>(ChoiceRewardWidget.UiB.ClaimButton));
+}
