@@ -41,7 +41,7 @@ public static class Treasure
 
     public static Shape Gem(Tone tone) =>
         Lathe(new Outline((0f, -0.52f), (0.5f, 0.08f), (0.5f, 0.13f), (0.3f, 0.38f), (0f, 0.38f)), sides: 8).Faceted()
-            .Gradient(tone.Base, tone.Light).Turn(0f, 22.5f, 0f).Glossy().Glow(0.15f);
+            .Gradient(Color.Lerp(tone.Dark, tone.Base, 0.4f), tone.Light).Turn(0f, 22.5f, 0f).Glossy().Glow(0.15f);
 
     public static Shape Star(float radius, float depth) => Extrude(depth, Outline.Star(5, radius, radius * 0.52f).Rounded(radius * 0.12f));
 
@@ -73,7 +73,7 @@ public static class Treasure
     {
         (float X, float Y, float Z, float Size)[] places =
         [
-            (0f, 0.3f, 0f, 1.3f), (-0.42f, 0.02f, 0.5f, 0.75f), (0.44f, 0f, 0.5f, 0.7f), (0f, -0.05f, 0.9f, 0.65f),
+            (0f, 0.3f, 0f, 1.3f), (-0.6f, -0.02f, 0.4f, 0.7f), (0.6f, -0.04f, 0.4f, 0.65f), (0f, -0.05f, 0.9f, 0.65f),
             (-0.45f, 0.68f, -0.6f, 1f), (0.45f, 0.72f, -0.6f, 1f), (-0.76f, 0.18f, -0.05f, 0.7f), (0.76f, 0.18f, -0.05f, 0.7f),
         ];
         return Join(places.Take(count).Select(at => Gem(Palette.Info).Scale(at.Size).Turn(0f, 0f, at.X * -32f).At(at.X, at.Y, at.Z)));

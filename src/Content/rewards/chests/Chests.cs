@@ -79,7 +79,7 @@ public static class Chests
         Layer(effect, "Coins", Coins(), Thrown(22, speed: 11f, size: 0.42f));
     }
 
-    private static void PlusOne(SceneObject effect) => Layer(effect.Child("Over The Lid", Vector3.Up * 0.7f), "Word", Shout("+1", Palette.Play.Light, Palette.Pink.Base), new()
+    private static void PlusOne(SceneObject effect) => Layer(effect.Child("Over The Lid", Vector3.Up * 0.4f), "Word", Shout("+1", Palette.Play.Light, Palette.Pink.Base), new()
     {
         Burst = 1,
         Lifetime = 0.5f,

@@ -8,7 +8,7 @@ namespace Quorvix.Pelmora.Content;
 internal static partial class RewardScreen
 {
     private const float RowWidth = 800f;
-    private const float RowHeight = 80f;
+    private const float RowHeight = 76f;
 
     private static SceneObject Offer(bool isDoubled)
     {
@@ -33,22 +33,22 @@ internal static partial class RewardScreen
             Row(gap: 48,
                     Skin.Panel(
                             Skin.Ribbon(Skin.Text("Views/Reward/Summary"), Palette.Pink).On(Alignment.Top, 0f, -4f).Bind(Summed.RewardSummaryTitle),
-                            Column(gap: 8).AtLeast(RowWidth).Out(out Transform rows))
+                            Column(gap: 4).AtLeast(RowWidth).Out(out Transform rows))
                         .Pad(new Insets(40f, 40f, 80f, 56f)),
                     Bonus().Bind(Summed.ExtraBonusChoice))
-                .On(Alignment.Center, 0f, 24f),
+                .On(Alignment.Center, 0f, -8f),
             Skin.Value(size: Skin.SmallText).Wrapped(520f).On(Alignment.Bottom, 520f, 108f).Bind(Summed.NoBonusText),
-            Skin.Button("Views/Reward/Continue", Palette.Go, 432f).At(Alignment.Bottom, 0f, Margin).OnBackKey().Bind(Summed.Back))
+            Skin.Button("Views/Reward/Continue", Palette.Go, 432f, 104f).At(Alignment.Bottom, 0f, Margin).OnBackKey().Bind(Summed.Back))
         .Group(alpha: 0f)
         .Run(new RewardSummaryWidget { RewardSummaryObjectPrefab = new Template("Summary Row", SummaryRow), RewardSummaryObjectContainer = rows });
 
     private static SceneObject Bonus() => Skin.Panel(Palette.Epic,
             Skin.Ribbon(Skin.Text("Views/Reward/Bonus"), Palette.Play, 480f).On(Alignment.Top, 0f, -4f),
-            Box(400f, 288f,
-                Skin.Sunburst(Color.White, 480f).At(Alignment.Center).Attach(Sparkles(ParticleEffectType.RewardSummaryBonusBackground))
-                    .Bind(Summed.BonusBackgroundParticles),
-                Icon(null, 304f).At(Alignment.Center).Rocking().Bind(Summed.ExtraRewardImage)
-                    .Attach(Sparkles(ParticleEffectType.SparksRewardParticles)).Bind(Summed.BonusOverlayParticles),
+            Box(400f, 256f,
+                Skin.Sunburst(Color.White, 480f).At(Alignment.Center)
+                    .Attach(Sparkles(ParticleEffectType.RewardSummaryBonusBackground, CameraStackType.UI3D)).Bind(Summed.BonusBackgroundParticles),
+                Icon(null, 280f).At(Alignment.Center).Rocking().Bind(Summed.ExtraRewardImage),
+                Box(0f, 0f).On(Alignment.TopRight, -24f, -48f).Attach(Sparkles(ParticleEffectType.SpecialOfferLeft)).Bind(Summed.BonusOverlayParticles),
                 Skin.Tag(Palette.Night, XAmount(56f, Summed.ExtraRewardAmountOutline, Palette.Play).Bind(Summed.XAmount))
                     .On(Alignment.Bottom, 0f, 24f).Bind(Summed.Blob)),
             Skin.AdButton("Views/Reward/Claim", 400f, 120f).Bind(Summed.AdClaimButton),
@@ -68,7 +68,7 @@ internal static partial class RewardScreen
             .Backed(Art.Rounded).Group(alpha: 0f)
             .Attach(new RewardSummaryObject
             {
-                FadeTime = 0.12f,
+                FadeTime = 0.08f,
                 Text = text,
                 Background = background,
                 Icon = icon,
@@ -80,5 +80,6 @@ internal static partial class RewardScreen
             });
     }
 
-    private static UiParticleEffectPlayerComponent Sparkles(ParticleEffectType effect) => new() { ParticleEffectType = effect };
+    private static UiParticleEffectPlayerComponent Sparkles(ParticleEffectType effect, CameraStackType stack = CameraStackType.UI3DOverlay) =>
+        new() { ParticleEffectType = effect, TargetStack = stack };
 }

@@ -215,8 +215,9 @@ public sealed class RewardView : AbstractView, IRewardView
         {
             ViewLocator.Service.Hide<ITopBarView>();
 
-            // Taking the focus hid this view with all the others, but rewards fly into its counters.
+            // Taking the focus hid this view with all the others, but each counter has to come up for what flies into it.
             ViewLocator.Service.Show<ICurrenciesView>();
+            ViewLocator.Service.Get<ICurrenciesView>()?.HideCurrencies();
             return;
         }
 

@@ -94,6 +94,7 @@ public sealed class RewardSummaryWidget : AbstractWidget
             return null;
         Array.ForEach(Sparkles(), player => player.Stop());
         bonusImage.HideAndRelease(SecondsOfPictureFade).Forget();
+        Counters.HideCurrencies();
         chestSummaryAssets.Clear();
         bonus = null;
         return SetShown(false).OnComplete(DestroyRows);
