@@ -11,9 +11,11 @@ public static class RewardContent
 
         catalog.Library<ShopSpriteLibrary>().AddAll(Enum.GetValues<ShopSprites>(), Treasure.Icon);
         catalog.Library<CurrencyPrefabLibrary>()
-            .AddTemplates(EnumKeys.All<CurrencyType>(), (currency, root) => root.AddModel(Treasure.Of(currency).Fit(1f).Centered()));
+            .AddTemplates(EnumKeys.All<CurrencyType>(), (currency, root) =>
+                root.AddModel(Treasure.Of(currency).Fit(1f).Centered()));
         catalog.Library<CardBundlePrefabLibrary>()
-            .AddTemplates(Enum.GetValues<ProjectileRarity>(), (rarity, root) => root.AddModel(Treasure.Bundle(rarity).Fit(1f).Centered()));
+            .AddTemplates(Enum.GetValues<ProjectileRarity>(), (rarity, root) =>
+                root.AddModel(Treasure.Bundle(rarity).Fit(1f).Centered()));
 
         catalog.Library<EvoCardPileSpriteLibrary>().AddAll(EnumKeys.All<EvoCardPileType>(), Pile);
         catalog.Library<EvoCardGenericPileSpriteLibrary>().AddAll(Enum.GetValues<RewardSize>(), Treasure.MixedCardsIcon);

@@ -12,15 +12,19 @@ internal static class RewardEntities
         library.AddTemplate(UnlockableType.Xp, Heap);
         library.AddTemplate(UnlockableType.EvolutionCard, Card);
         library.AddTemplate(UnlockableType.World, Badge);
-        library.AddTemplate(UnlockableType.SpecialProjectile, root => Holder(root, new BulletRewardEntity(), 2.3f, 115f, Vector3.Zero));
-        library.AddTemplate(UnlockableType.Weapon, root => Holder(root, new WeaponRewardEntity(), 2.4f, 100f, new Vector3(0f, -0.1f, -0.2f)));
-        library.AddTemplate(UnlockableType.Accessory, root => Holder(root, new AccessoryRewardEntity(), 1.6f, 200f, Vector3.Down * 0.2f));
+        library.AddTemplate(UnlockableType.SpecialProjectile, root =>
+            Holder(root, new BulletRewardEntity(), 2.3f, 115f, Vector3.Zero));
+        library.AddTemplate(UnlockableType.Weapon, root =>
+            Holder(root, new WeaponRewardEntity(), 2.4f, 100f, new Vector3(0f, -0.1f, -0.2f)));
+        library.AddTemplate(UnlockableType.Accessory, root =>
+            Holder(root, new AccessoryRewardEntity(), 1.6f, 200f, Vector3.Down * 0.2f));
     }
 
     private static void Heap(SceneObject root)
     {
         SceneObject mount = Animate(root, Bounce(), sway: new Vector3(0f, 0f, 2.5f));
-        SpriteRenderer shadow = Picture(mount, "Shadow", new Vector2(2.1f), order: 0, CurrencyRewardEntity.UiB.SpriteRendererShadow);
+        SpriteRenderer shadow =
+            Picture(mount, "Shadow", new Vector2(2.1f), order: 0, CurrencyRewardEntity.UiB.SpriteRendererShadow);
         shadow.Color = Palette.Ink.WithAlpha(0.3f);
         shadow.Transform.LocalPosition = new Vector3(0.04f, -0.08f, 0.02f);
         Picture(mount, "Heap", new Vector2(2.1f), order: 1, CurrencyRewardEntity.UiB.SpriteRenderer);
@@ -32,20 +36,25 @@ internal static class RewardEntities
         AnimationClip flip = Bounce().Turn("Pop", (0f, 0f, -540f, 24f), (0.65f, 0f, 0f, 0f, Ease.OutCubic));
         SceneObject mount = Animate(root, flip, sway: new Vector3(0f, 12f, 1.5f));
         Picture(mount, "Frame", new Vector2(1.56f, 2f), order: 1, CardRewardEntity.UiB.EvolutionCardSprite);
-        Picture(mount, "Bullet", new Vector2(1.3f), order: 2, CardRewardEntity.UiB.BulletSprite).Transform.LocalPosition = new Vector3(0f, 0.14f, -0.06f);
+        Picture(mount, "Bullet", new Vector2(1.3f), order: 2, CardRewardEntity.UiB.BulletSprite)
+            .Transform.LocalPosition = new Vector3(0f, 0.14f, -0.06f);
         Color[] flames = [Palette.Legendary.Light, Palette.Legendary.Base, Palette.Rare.Base];
         SceneObject fire = root.Child("Legendary Fire", Vector3.Forward * 0.9f);
         fire.AddEffect(new EffectStyle { Recipe = EffectRecipe.Twinkle, Size = 1.2f, Amount = 2.5f, Colors = flames });
-        fire.AddEffect(new EffectStyle { Recipe = EffectRecipe.Twinkle, Size = 1.1f, Amount = 2f, Colors = flames, Picture = EffectArt.Flame });
+        fire.AddEffect(new EffectStyle { Recipe = EffectRecipe.Twinkle, Size = 1.1f, Amount = 2f, Colors = flames,
+            Picture = EffectArt.Flame });
         Tone[] tones = [Palette.Common, Palette.Rare, Palette.Epic, Palette.Legendary];
-        root.Run(new CardRewardEntity { CardSprites = [.. tones.Select(tone => Art.Toned("rewards/card", tone))], LegendaryFire = fire });
+        root.Run(new CardRewardEntity { CardSprites = [.. tones.Select(tone => Art.Toned("rewards/card", tone))],
+            LegendaryFire = fire });
     }
 
     private static void Badge(SceneObject root)
     {
         SceneObject mount = Animate(root, Bounce(), sway: new Vector3(0f, 0f, 1.5f));
-        Picture(mount, "Badge", new Vector2(2.2f), order: 1, WorldRewardEntity.UiB.SpriteRenderer).Transform.LocalPosition = Vector3.Down * 0.3f;
-        SceneObject name = Skin.InWorld(0.37f, Skin.Value(size: Skin.TitleText).Size(680f, 100f).Bind(WorldRewardEntity.UiB.TitleOutline));
+        Picture(mount, "Badge", new Vector2(2.2f), order: 1, WorldRewardEntity.UiB.SpriteRenderer)
+            .Transform.LocalPosition = Vector3.Down * 0.3f;
+        SceneObject name =
+            Skin.InWorld(0.37f, Skin.Value(size: Skin.TitleText).Size(680f, 100f).Bind(WorldRewardEntity.UiB.TitleOutline));
         name.Transform.SetParent(mount.Transform, keepWorldPose: false);
         name.Transform.LocalPosition = new Vector3(0f, -1.62f, -0.05f);
         root.Run(new WorldRewardEntity { MoveLength = -1.9f, MoveDuration = 0.45f });

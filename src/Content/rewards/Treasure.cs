@@ -10,7 +10,8 @@ public static class Treasure
     private const uint DarkGold = 0xF09A14;
     private const float CoinThickness = 0.16f;
 
-    private static readonly PictureFraming Front = new() { Resolution = 640, Yaw = 0f, Pitch = 16f, Margin = 0.04f, OutlineWidth = 0.014f };
+    private static readonly PictureFraming Front =
+        new() { Resolution = 640, Yaw = 0f, Pitch = 16f, Margin = 0.04f, OutlineWidth = 0.014f };
 
     public static Sprite Icon(ShopSprites key) => ModelPicture.Icon($"Treasure/{key}", () => Of(key).Mesh, Front);
 
@@ -43,28 +44,35 @@ public static class Treasure
         Lathe(new Outline((0f, -0.52f), (0.5f, 0.08f), (0.5f, 0.13f), (0.3f, 0.38f), (0f, 0.38f)), sides: 8).Faceted()
             .Gradient(Color.Lerp(tone.Dark, tone.Base, 0.4f), tone.Light).Turn(0f, 22.5f, 0f).Glossy().Glow(0.15f);
 
-    public static Shape Star(float radius, float depth) => Extrude(depth, Outline.Star(5, radius, radius * 0.52f).Rounded(radius * 0.12f));
+    public static Shape Star(float radius, float depth) =>
+        Extrude(depth, Outline.Star(5, radius, radius * 0.52f).Rounded(radius * 0.12f));
 
     private static Shape Of(ShopSprites key) => key switch
     {
         ShopSprites.CoinsSmall => Stack(4, -0.42f, -0.3f) + Leaning(Coin(), 0.32f, 0.45f, -12f),
         ShopSprites.Coins => Join(
-            Stack(8, -0.1f, -0.7f), Stack(5, -0.8f, 0f), Stack(4, 0.8f, -0.25f), Stack(1, -0.55f, 0.95f), Leaning(Coin(), 0.3f, 0.7f, -12f)),
+            Stack(8, -0.1f, -0.7f), Stack(5, -0.8f, 0f), Stack(4, 0.8f, -0.25f), Stack(1, -0.55f, 0.95f),
+            Leaning(Coin(), 0.3f, 0.7f, -12f)),
         ShopSprites.CoinsLarge => Join(
-            Stack(13, 0f, -1.3f), Stack(10, -0.92f, -0.9f), Stack(9, 0.92f, -0.9f), Stack(7, 0f, -0.3f), Stack(5, -1.25f, 0.05f),
+            Stack(13, 0f, -1.3f), Stack(10, -0.92f, -0.9f), Stack(9, 0.92f, -0.9f), Stack(7, 0f, -0.3f),
+            Stack(5, -1.25f, 0.05f),
             Stack(4, 1.25f, 0.05f), Stack(1, -1.1f, 1f), Leaning(Coin(), -0.35f, 0.75f, 14f), Leaning(Coin(), 0.6f, 1f, -16f)),
-        ShopSprites.GemSmall => Gem(Palette.Info).Turn(0f, 0f, 12f) + Gem(Palette.Info).Scale(0.55f).Turn(0f, 0f, -28f).At(-0.5f, -0.3f, 0.4f),
+        ShopSprites.GemSmall => Gem(Palette.Info).Turn(0f, 0f, 12f) + Gem(Palette.Info).Scale(0.55f).Turn(0f, 0f, -28f)
+            .At(-0.5f, -0.3f, 0.4f),
         ShopSprites.Gem => Gems(3),
         ShopSprites.GemLarge => Gems(8),
         ShopSprites.AdTicket => Fan(3, _ => Ticket().Turn(0f, 0f, 90f)).Turn(0f, 0f, 14f),
         ShopSprites.BulletToken => Token(Palette.Danger, Capsule(0.13f, 0.55f).Turn(0f, 0f, 35f)),
-        ShopSprites.CharacterToken => Token(Palette.Go, Ball(0.17f, 0.17f, 0.12f).Up(0.12f) + Ball(0.26f, 0.15f, 0.12f).Up(-0.17f)),
-        ShopSprites.Xp => (Star(0.62f, 0.2f).Paint(Palette.Epic.Base) + Star(0.4f, 0.32f).Paint(Palette.Epic.Light)).Glossy().Glow(0.35f).Turn(0f, 14f, 8f),
+        ShopSprites.CharacterToken =>
+            Token(Palette.Go, Ball(0.17f, 0.17f, 0.12f).Up(0.12f) + Ball(0.26f, 0.15f, 0.12f).Up(-0.17f)),
+        ShopSprites.Xp => (Star(0.62f, 0.2f).Paint(Palette.Epic.Base) + Star(0.4f, 0.32f).Paint(Palette.Epic.Light)).Glossy()
+            .Glow(0.35f).Turn(0f, 14f, 8f),
         _ => throw new ContentException($"There is no model of {key}."),
     };
 
     private static Shape Stack(int coins, float x, float z) => Many(coins, i =>
-        (i == coins - 1 ? Coin().Turn(-90f, 0f, 0f) : Cylinder(0.5f, CoinThickness, bevel: 0.05f, sides: 24).Paint(i % 2 == 0 ? Gold : 0xFFB61E).Glossy(0.8f).Glow(0.3f))
+        (i == coins - 1 ? Coin().Turn(-90f, 0f, 0f) : Cylinder(0.5f, CoinThickness, bevel: 0.05f, sides: 24)
+            .Paint(i % 2 == 0 ? Gold : 0xFFB61E).Glossy(0.8f).Glow(0.3f))
         .At(x + (Noise.Hash(i + coins * 7) - 0.5f) * 0.12f, (i + 0.5f) * CoinThickness, z));
 
     private static Shape Leaning(Shape shape, float x, float z, float roll) => shape.Turn(-16f, roll, roll).At(x, 0.5f, z);
@@ -76,12 +84,14 @@ public static class Treasure
             (0f, 0.3f, 0f, 1.3f), (-0.6f, -0.02f, 0.4f, 0.7f), (0.6f, -0.04f, 0.4f, 0.65f), (0f, -0.05f, 0.9f, 0.65f),
             (-0.45f, 0.68f, -0.6f, 1f), (0.45f, 0.72f, -0.6f, 1f), (-0.76f, 0.18f, -0.05f, 0.7f), (0.76f, 0.18f, -0.05f, 0.7f),
         ];
-        return Join(places.Take(count).Select(at => Gem(Palette.Info).Scale(at.Size).Turn(0f, 0f, at.X * -32f).At(at.X, at.Y, at.Z)));
+        return Join(places.Take(count)
+            .Select(at => Gem(Palette.Info).Scale(at.Size).Turn(0f, 0f, at.X * -32f).At(at.X, at.Y, at.Z)));
     }
 
     private static Shape Ticket()
     {
-        var half = new Outline((0f, 0.36f), (0.62f, 0.36f), (0.62f, 0.13f), (0.5f, 0.08f), (0.5f, -0.08f), (0.62f, -0.13f), (0.62f, -0.36f), (0f, -0.36f));
+        var half = new Outline((0f, 0.36f), (0.62f, 0.36f), (0.62f, 0.13f), (0.5f, 0.08f), (0.5f, -0.08f), (0.62f, -0.13f),
+            (0.62f, -0.36f), (0f, -0.36f));
         return Join(
             Extrude(0.06f, half.Mirrored().Rounded(0.05f)).Paint(Palette.Pink.Base),
             Extrude(0.075f, Outline.Rectangle(0.84f, 0.54f).Rounded(0.08f)).Paint(Color.White),

@@ -109,7 +109,8 @@ public sealed class RewardPresentationTests : RewardFixture
     public void A_bonus_bought_with_tickets_is_paid_once_saved_and_shown_whatever_is_clicked_meanwhile()
     {
         Progress.WalletManager.EarnCurrency(CurrencyType.AdTicket, 4);
-        Rewards.AddRewards(new RewardBuilder().WithChestSummary([Coins], ChestMainType.RegularLarge, ChestSubType.None).Build());
+        Rewards.AddRewards(new RewardBuilder().WithChestSummary([Coins], ChestMainType.RegularLarge, ChestSubType.None)
+            .Build());
         Rewards.PresentRewards().Forget();
         var summary = Until<ChestSummaryPresentation>();
         Game.Run(1f);
@@ -124,7 +125,8 @@ public sealed class RewardPresentationTests : RewardFixture
         Assert.True(Wealth() > before);
         Game.RunUntil(() => Rewards.Current is { } next && next != summary);
 
-        static int Wealth() => Progress.WalletManager.GetCurrency(CurrencyType.Coin) + Progress.WalletManager.GetCurrency(CurrencyType.Gem)
+        static int Wealth() => Progress.WalletManager.GetCurrency(CurrencyType.Coin)
+            + Progress.WalletManager.GetCurrency(CurrencyType.Gem)
             + Progress.BulletManager.Statistics.Sum(bullet => bullet.ProgressionData.CurrentCardAmount);
     }
 
@@ -147,7 +149,8 @@ public sealed class RewardPresentationTests : RewardFixture
     {
         var (born, arrived) = (0, 0);
         Game.Finish(ParticleEmitter.EmitAsync(
-            ParticleEffectType.GemCounting, 3, 6f, Vector3.Zero, Vector3.One, Ease.Linear, Ease.Linear, () => born++, () => arrived++));
+            ParticleEffectType.GemCounting, 3, 6f, Vector3.Zero, Vector3.One, Ease.Linear, Ease.Linear, () => born++, () =>
+                arrived++));
 
         Assert.Equal((3, 3), (born, arrived));
     }

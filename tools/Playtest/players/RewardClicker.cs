@@ -11,7 +11,7 @@ internal sealed class RewardClicker(Tester tester)
     /// <summary>Raised for each presentation once it has had time to appear, and before it is answered.</summary>
     public event Action<IRewardPresentation>? Showing;
 
-    /// <summary>Whether it takes doubled offers and summary bonuses, with tickets if it has them and else for an advertisement.</summary>
+    /// <summary>Whether it takes doubled offers and summary bonuses, paying with tickets while it has them.</summary>
     public bool TakesBonuses { get; set; }
 
     /// <summary>Whether it taps through what can be skipped.</summary>

@@ -61,7 +61,8 @@ public sealed class ChestLook(string name, float size, params uint[] flavours)
         Cord(new Vector3(x, Seam, 0f), Vector3.UnitY, Vector3.UnitZ, 0.045f).At(-x, 0f, 0f).Scale(2.3f, 1f, 1f).At(x, 0f, 0f);
 
     private static Shape Cord(Vector3 middle, Vector3 across, Vector3 along, float radius) =>
-        Tube(t => Surface(middle, across * -MathF.Cos(t * MathF.Tau) + along * MathF.Sin(t * MathF.Tau)), _ => radius, steps: 56);
+        Tube(t => Surface(middle, across * -MathF.Cos(t * MathF.Tau) + along * MathF.Sin(t * MathF.Tau)), _ =>
+            radius, steps: 56);
 
     private static Vector3 Surface(Vector3 inside, Vector3 direction)
     {
@@ -81,7 +82,8 @@ public sealed class ChestLook(string name, float size, params uint[] flavours)
 
     private Shape Fittings()
     {
-        Shape metal = Girdle(Seam, 0.075f) + Girdle(0.09f, 0.07f) + Box(0.36f, 0.4f, 0.16f, bevel: 0.07f, steps: 3).At(Front(0f, Seam - 0.08f));
+        Shape metal = Girdle(Seam, 0.075f) + Girdle(0.09f, 0.07f) + Box(0.36f, 0.4f, 0.16f, bevel: 0.07f, steps: 3)
+            .At(Front(0f, Seam - 0.08f));
         if (HasStraps)
             metal += (Strap(0.6f) + Ball(0.05f, sides: 10).At(Front(0.6f, 0.33f) + Vector3.UnitZ * 0.035f)).MirrorX();
         return Join(metal.Paint(Metal), Emblem.At(Front(0f, Seam - 0.08f) + Vector3.UnitZ * 0.085f), Eye().MirrorX(), Trim);

@@ -63,7 +63,8 @@ public static class ChestLooks
         HasStraps = false,
         Emblem = Jewel(Palette.Go),
         Floppy = Field.Ball(0.21f, 0.21f, 0.12f).At(0.58f, Top - 0.02f, 0.22f).MirrorX(),
-        Trim = Many(11, i => Ball(0.24f, 0.32f, 0.2f, sides: 12).Up(0.78f).Turn(0f, 0f, (i - 5) * 23f).Paint(i % 2 == 0 ? 0xF2701Du : 0xD9501Au))
+        Trim = Many(11, i => Ball(0.24f, 0.32f, 0.2f, sides: 12).Up(0.78f).Turn(0f, 0f, (i - 5) * 23f)
+            .Paint(i % 2 == 0 ? 0xF2701Du : 0xD9501Au))
             .Scale(1.16f, 1f, 1f).At(0f, 0.66f, -0.1f) + Teeth(0.36f),
     };
 
@@ -75,7 +76,8 @@ public static class ChestLooks
             Field.Limb((0.75f, 0.8f, -0.2f), (1.18f, 1.42f, -0.25f), 0.12f, 0.09f),
             Field.Limb((1.18f, 1.42f, -0.25f), (1.45f, 0.92f, -0.25f), 0.09f, 0.06f),
             Field.Ball(0.3f, 0.3f, 0.07f).At(1.12f, 1.03f, -0.24f)).MirrorX(),
-        Trim = Teeth(0.33f) + Tube(0.13f, 0.025f, (0.36f, Top - 0.1f, 0.1f), (0.5f, Top + 0.2f, 0.08f), (0.42f, Top + 0.48f, 0f)).MirrorX().Paint(Ivory)
+        Trim = Teeth(0.33f) + Tube(0.13f, 0.025f, (0.36f, Top - 0.1f, 0.1f), (0.5f, Top + 0.2f, 0.08f),
+            (0.42f, Top + 0.48f, 0f)).MirrorX().Paint(Ivory)
             + Many(3, i => Cone(0.11f, 0.24f).At(0f, Top + 0.06f - i * i * 0.03f, 0.12f - i * 0.24f)).Paint(Gold),
     };
 
@@ -85,8 +87,10 @@ public static class ChestLooks
         Emblem = Treasure.Star(0.2f, 0.08f).Paint(Berry),
         Trim = Join(
             Girdle(0.24f, 0.075f).Paint(Mint), Girdle(0.42f, 0.075f).Paint(Grape), Girdle(1.27f, 0.05f).Paint(Mint),
-            (Cone(0.3f, 0.62f).Paint(Berry).Band(-0.1f, 0.04f, Ivory) + Ball(0.11f).Up(0.33f).Paint(Gold)).Turn(0f, 0f, -12f).At(0.06f, Top + 0.27f, 0f),
-            Many(3, i => Tube(0.05f, 0.035f, (0.84f, 0.95f, 0f), (1.08f, 0.95f - i * 0.08f, 0.1f - i * 0.1f), (1.2f - i * 0.07f, 0.62f - i * 0.12f, 0.15f - i * 0.1f))
+            (Cone(0.3f, 0.62f).Paint(Berry).Band(-0.1f, 0.04f, Ivory) + Ball(0.11f).Up(0.33f).Paint(Gold)).Turn(0f, 0f, -12f)
+                .At(0.06f, Top + 0.27f, 0f),
+            Many(3, i => Tube(0.05f, 0.035f, (0.84f, 0.95f, 0f), (1.08f, 0.95f - i * 0.08f, 0.1f - i * 0.1f),
+                (1.2f - i * 0.07f, 0.62f - i * 0.12f, 0.15f - i * 0.1f))
                 .Paint(i == 0 ? Lemon : i == 1 ? Mint : Grape)).MirrorX()),
     };
 
@@ -109,10 +113,12 @@ public static class ChestLooks
     private static Shape Jewel(Tone tone) => Ball(0.12f, 0.14f, 0.07f, sides: 6).Faceted().Paint(tone.Base);
 
     private static Shape Teeth(params float[] places) =>
-        Join(places.Select(x => Cone(0.085f, 0.24f).Turn(180f, 0f, 0f).At(Front(x, Seam - 0.15f) + Vector3.UnitZ * 0.03f))).MirrorX().Paint(Ivory);
+        Join(places.Select(x => Cone(0.085f, 0.24f).Turn(180f, 0f, 0f).At(Front(x, Seam - 0.15f) + Vector3.UnitZ * 0.03f)))
+            .MirrorX().Paint(Ivory);
 
     private static Shape Crown() => Join(
         Cylinder(0.33f, 0.16f).Paint(Gold),
         Ball(0.28f, 0.2f, 0.28f).Up(0.08f).Paint(Cherry),
-        (Cone(0.11f, 0.28f).Up(0.2f).Paint(Gold) + Ball(0.055f, sides: 8).Up(0.36f).Paint(Ivory)).Turn(12f, 0f, 0f).At(0f, 0f, 0.25f).Around(6));
+        (Cone(0.11f, 0.28f).Up(0.2f).Paint(Gold) + Ball(0.055f, sides: 8).Up(0.36f).Paint(Ivory)).Turn(12f, 0f, 0f)
+            .At(0f, 0f, 0.25f).Around(6));
 }

@@ -27,24 +27,28 @@ public static class Chests
             Friction = SolverConstraintParameters.Off,
         });
         entity.Softbody.Viscosity = 0.8f;
-        root.Add(new ChestTether { FootStiffness = 900f, LidStiffness = 45f, Damping = 2.2f, Breath = 0.07f, BreathsPerSecond = 0.8f, Plop = 3.2f });
+        root.Add(new ChestTether { FootStiffness = 900f, LidStiffness = 45f, Damping = 2.2f, Breath = 0.07f,
+            BreathsPerSecond = 0.8f, Plop = 3.2f });
         root.Add(new ChestDamageReceiver { SoftbodyEntityForces = root.Add<SoftbodyEntityForces>() });
         root.Add(new SoftbodyChest
         {
             ScalingDuration = 0.3f,
             Ease = Ease.OutBack,
             SoftbodyScaleCurve = Curve.Linear(0f, 0f, 1f, 0.42f),
-            Visuals = new ChestVisuals { MeshRenderer = entity.Visuals.MeshRenderer, ColorTextures = [.. look.Flavours.Select(Atlas)] },
+            Visuals = new ChestVisuals { MeshRenderer = entity.Visuals.MeshRenderer,
+                ColorTextures = [.. look.Flavours.Select(Atlas)] },
             BackdropColors = [.. look.Flavours.Select(ChestLooks.Behind)],
             ParticleEffects = new ChestParticles
             {
-                HitEffectPrefabs = [.. look.Flavours.Select((_, hit) => Effect("Hit", effect => Spray(effect, look.Flavours[Math.Min(hit + 1, look.Flavours.Length - 1)])))],
-                BoostStarPrefab = Styled(new EffectStyle { Recipe = EffectRecipe.StarBurst, Size = 1.5f, Amount = 1.5f, Colors = Golds }),
+                HitEffectPrefabs = [.. look.Flavours.Select(flavour => Effect("Hit", effect => Spray(effect, flavour)))],
+                BoostStarPrefab =
+                    Styled(new EffectStyle { Recipe = EffectRecipe.StarBurst, Size = 1.5f, Amount = 1.5f, Colors = Golds }),
                 PlusOnePrefab = Effect("Plus One", PlusOne),
                 FinalePrefabs =
                 [
                     Effect("Burst", Burst),
-                    Styled(new EffectStyle { Recipe = EffectRecipe.Confetti, Size = 0.8f, Amount = 1.4f, Colors = ParticleEffects.PartyColors }),
+                    Styled(new EffectStyle { Recipe = EffectRecipe.Confetti, Size = 0.8f, Amount = 1.4f,
+                        Colors = ParticleEffects.PartyColors }),
                 ],
             },
         });
@@ -55,7 +59,8 @@ public static class Chests
     private static Material Jelly(Color flavour) =>
         Materials.Jelly("Chest", Color.Rgb(0xE8D8FF), Color.White).With(ChestVisuals.ColorTextureId, Atlas(flavour));
 
-    private static Template Styled(EffectStyle style) => Effect($"{style.Recipe}", effect => effect.AddEffect(style, playOnEnable: false));
+    private static Template Styled(EffectStyle style) =>
+        Effect($"{style.Recipe}", effect => effect.AddEffect(style, playOnEnable: false));
 
     private static Template Effect(string name, Action<SceneObject> fill) => new(name, root =>
     {
@@ -63,9 +68,11 @@ public static class Chests
         fill(root.Child("Middle", Vector3.Up * Middle));
     });
 
+    // A hit knocks off the colour that the chest had before it.
     private static void Spray(SceneObject effect, Color flavour)
     {
-        Layer(effect, "Wave", Picture(Ring, Expand, Fade), new() { Burst = 1, Lifetime = 0.3f, Size = 5f, Colors = [flavour.Lighter(0.6f).WithAlpha(0.7f)] });
+        Layer(effect, "Wave", Picture(Ring, Expand, Fade),
+            new() { Burst = 1, Lifetime = 0.3f, Size = 5f, Colors = [flavour.Lighter(0.6f).WithAlpha(0.7f)] });
         Layer(effect, "Drops", Blobs(flavour), Thrown(26, speed: 8f, size: 0.26f));
         Layer(effect, "Coins", Coins(), Thrown(5, speed: 8f, size: 0.36f));
     }
@@ -79,7 +86,7 @@ public static class Chests
         Layer(effect, "Coins", Coins(), Thrown(22, speed: 11f, size: 0.42f));
     }
 
-    private static void PlusOne(SceneObject effect) => Layer(effect.Child("Over The Lid", Vector3.Up * 0.4f), "Word", Shout("+1", Palette.Play.Light, Palette.Pink.Base), new()
+    private static void PlusOne(SceneObject effect) => Layer(effect.Child("Lid", Vector3.Up * 0.4f), "Word", One(), new()
     {
         Burst = 1,
         Lifetime = 0.5f,
@@ -89,6 +96,8 @@ public static class Chests
         Speed = 9f,
         Drag = 7f,
     });
+
+    private static ParticleRenderer One() => Shout("+1", Palette.Play.Light, Palette.Pink.Base);
 
     private static ParticleRenderer Coins() => Model(Treasure.Coin(sides: 10), Shrink);
 

@@ -8,7 +8,8 @@ internal static class RewardMotion
     extension(SceneObject element)
     {
         /// <summary>Fades in while it springs to its size, or while the given parts spring to theirs.</summary>
-        public SceneObject Springing(float from = 0.4f, float seconds = 0.3f, params SceneObject[] parts) => element.Attach(new TweenController
+        public SceneObject Springing(float from = 0.4f, float seconds = 0.3f, params SceneObject[] parts) =>
+            element.Attach(new TweenController
         {
             Sequence = [Fade(element), .. parts.DefaultIfEmpty(element).Select(part => Scale(part, from, seconds))],
         });

@@ -20,9 +20,11 @@ internal static partial class RewardScreen
                 Skin.Sunburst(Color.White.WithAlpha(isDoubled ? 0.8f : 0.3f), picture * 1.45f).At(Alignment.Center),
                 isDoubled ? portrait.Attach(Sparkles(ParticleEffectType.SparksRewardParticles)) : portrait,
                 Icon(null, picture * 0.46f).At(Alignment.Center).Bind(Choice.Icon),
-                Skin.Value(size: 64f).Shaded(Palette.Go).On(Alignment.BottomRight, 0f, 24f).Turned(8f).Springing(from: 2f).Bind(Choice.BoostOutline)),
+                Skin.Value(size: 64f).Shaded(Palette.Go).On(Alignment.BottomRight, 0f, 24f).Turned(8f).Springing(from: 2f)
+                    .Bind(Choice.BoostOutline)),
             XAmount(isDoubled ? 96f : 72f, Choice.AmountOutline, Palette.Play).Punching().Bind(Choice.XAmount),
-            (isDoubled ? Skin.AdButton("Views/Reward/Claim", 432f, 128f).Pulsing(0.03f) : Skin.Button("Views/Reward/Claim", Palette.Go, 320f, 104f))
+            (isDoubled ? Skin.AdButton("Views/Reward/Claim", 432f, 128f).Pulsing(0.03f)
+                : Skin.Button("Views/Reward/Claim", Palette.Go, 320f, 104f))
             .Bind(Choice.ClaimButton));
         return Box(560f, 800f, panel.At(Alignment.Center).Group().Out(out CanvasGroup look))
             .On(Alignment.Center, isDoubled ? 288f : -328f, -96f).Springing(seconds: 0.35f).Bind(Choice.ChoiceRewardWidget)
@@ -32,27 +34,33 @@ internal static partial class RewardScreen
     private static SceneObject Summary() => Layer(
             Row(gap: 48,
                     Skin.Panel(
-                            Skin.Ribbon(Skin.Text("Views/Reward/Summary"), Palette.Pink).On(Alignment.Top, 0f, -4f).Bind(Summed.RewardSummaryTitle),
+                            Skin.Ribbon(Skin.Text("Views/Reward/Summary"), Palette.Pink).On(Alignment.Top, 0f, -4f)
+                                .Bind(Summed.RewardSummaryTitle),
                             Column(gap: 4).AtLeast(RowWidth).Out(out Transform rows))
                         .Pad(new Insets(40f, 40f, 80f, 56f)),
                     Bonus().Bind(Summed.ExtraBonusChoice))
                 .On(Alignment.Center, 0f, -8f),
             Skin.Value(size: Skin.SmallText).Wrapped(520f).On(Alignment.Bottom, 520f, 108f).Bind(Summed.NoBonusText),
-            Skin.Button("Views/Reward/Continue", Palette.Go, 432f, 104f).At(Alignment.Bottom, 0f, Margin).OnBackKey().Bind(Summed.Back))
+            Skin.Button("Views/Reward/Continue", Palette.Go, 432f, 104f).At(Alignment.Bottom, 0f, Margin).OnBackKey()
+                .Bind(Summed.Back))
         .Group(alpha: 0f)
-        .Run(new RewardSummaryWidget { RewardSummaryObjectPrefab = new Template("Summary Row", SummaryRow), RewardSummaryObjectContainer = rows });
+        .Run(new RewardSummaryWidget { RewardSummaryObjectPrefab = new Template("Summary Row", SummaryRow),
+            RewardSummaryObjectContainer = rows });
 
     private static SceneObject Bonus() => Skin.Panel(Palette.Epic,
             Skin.Ribbon(Skin.Text("Views/Reward/Bonus"), Palette.Play, 480f).On(Alignment.Top, 0f, -4f),
             Box(400f, 256f,
                 Skin.Sunburst(Color.White, 480f).At(Alignment.Center)
-                    .Attach(Sparkles(ParticleEffectType.RewardSummaryBonusBackground, CameraStackType.UI3D)).Bind(Summed.BonusBackgroundParticles),
+                    .Attach(Sparkles(ParticleEffectType.RewardSummaryBonusBackground, CameraStackType.UI3D))
+                    .Bind(Summed.BonusBackgroundParticles),
                 Icon(null, 280f).At(Alignment.Center).Rocking().Bind(Summed.ExtraRewardImage),
-                Box(0f, 0f).On(Alignment.TopRight, -24f, -48f).Attach(Sparkles(ParticleEffectType.SpecialOfferLeft)).Bind(Summed.BonusOverlayParticles),
+                Box(0f, 0f).On(Alignment.TopRight, -24f, -48f).Attach(Sparkles(ParticleEffectType.SpecialOfferLeft))
+                    .Bind(Summed.BonusOverlayParticles),
                 Skin.Tag(Palette.Night, XAmount(56f, Summed.ExtraRewardAmountOutline, Palette.Play).Bind(Summed.XAmount))
                     .On(Alignment.Bottom, 0f, 24f).Bind(Summed.Blob)),
             Skin.AdButton("Views/Reward/Claim", 400f, 120f).Bind(Summed.AdClaimButton),
-            Skin.PriceButton(CurrencyType.AdTicket, Skin.Value($"{RewardSummaryWidget.TicketPrice}"), 400f, 96f).Bind(Summed.TicketClaimButton))
+            Skin.PriceButton(CurrencyType.AdTicket, Skin.Value($"{RewardSummaryWidget.TicketPrice}"), 400f, 96f)
+                .Bind(Summed.TicketClaimButton))
         .Pad(new Insets(48f, 48f, 80f, 56f));
 
     private static SceneObject SummaryRow()
@@ -80,6 +88,7 @@ internal static partial class RewardScreen
             });
     }
 
-    private static UiParticleEffectPlayerComponent Sparkles(ParticleEffectType effect, CameraStackType stack = CameraStackType.UI3DOverlay) =>
+    private static UiParticleEffectPlayerComponent Sparkles(ParticleEffectType effect,
+        CameraStackType stack = CameraStackType.UI3DOverlay) =>
         new() { ParticleEffectType = effect, TargetStack = stack };
 }

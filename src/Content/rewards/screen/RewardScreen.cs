@@ -52,10 +52,12 @@ internal static partial class RewardScreen
             Layer(XAmount(128f, RewardBoostTitleWidget.UiB.AmountOutline, Palette.Play).Bind(RewardBoostTitleWidget.UiB.XAmount)
                     .On(Alignment.Center, 0f, 64f))
                 .Bind(RewardBoostTitleWidget.UiB.Title1),
-            Skin.Value(size: Skin.TitleText).AtMost(LineWidth).On(Alignment.Center, 0f, -64f).Bind(RewardBoostTitleWidget.UiB.Title2Outline),
+            Skin.Value(size: Skin.TitleText).AtMost(LineWidth).On(Alignment.Center, 0f, -64f)
+                .Bind(RewardBoostTitleWidget.UiB.Title2Outline),
             Skin.Value(size: NameSize).Shaded(Palette.Go).On(Alignment.Center, 400f, 72f).Turned(6f).Springing(from: 2f)
                 .Bind(RewardBoostTitleWidget.UiB.BoostOutline),
-            Skin.Text("Views/Reward/Bonus", Skin.HeadingText).Shaded(Palette.Go).AtMost(320f).On(Alignment.Center, 392f, 152f).Turned(6f)
+            Skin.Text("Views/Reward/Bonus", Skin.HeadingText).Shaded(Palette.Go).AtMost(320f)
+                .On(Alignment.Center, 392f, 152f).Turned(6f)
                 .Group(alpha: 0f).Bind(RewardBoostTitleWidget.UiB.BonusTextOutline))
         .On(Alignment.Bottom, 0f, 224f).Springing().Run(new RewardBoostTitleWidget());
 
@@ -64,16 +66,20 @@ internal static partial class RewardScreen
         SceneObject count = Skin.Tag(Palette.Night, XAmount(72f, EvolutionCardWidget.UiB.AmountOutline, Palette.Play))
             .Bind(EvolutionCardWidget.UiB.XAmount).On(Alignment.Bottom, 208f, 424f).Turned(6f);
         SceneObject isNew = Skin.Sticker(Skin.Text("Views/Reward/New", 44f), Palette.Danger, 176f).Out(out Image burst)
-            .On(Alignment.Bottom, -208f, 888f).Pulsing(0.08f).Attach(ByRarity(burst, Art.Burst)).Bind(EvolutionCardWidget.UiB.NewBullet);
-        SceneObject bar = Skin.FillBar(Palette.Go, 560f, 72f, Skin.Value().Bind(BulletEvoProgressRewardWidget.UiB.XPTextOutline))
+            .On(Alignment.Bottom, -208f, 888f).Pulsing(0.08f).Attach(ByRarity(burst, Art.Burst))
+            .Bind(EvolutionCardWidget.UiB.NewBullet);
+        SceneObject bar =
+            Skin.FillBar(Palette.Go, 560f, 72f, Skin.Value().Bind(BulletEvoProgressRewardWidget.UiB.XPTextOutline))
             .Part("Fill", fill => fill.Bind(BulletEvoProgressRewardWidget.UiB.CurrentXP))
             .Holding(Icon(Art.Cards, 112f).On(Alignment.Left, -8f, 4f))
-            .On(Alignment.Bottom, 0f, 280f).Run(new BulletEvoProgressRewardWidget()).Bind(EvolutionCardWidget.UiB.CardRewardEvoProgress);
+            .On(Alignment.Bottom, 0f, 280f).Run(new BulletEvoProgressRewardWidget())
+            .Bind(EvolutionCardWidget.UiB.CardRewardEvoProgress);
         return Layer(bar, count, isNew).Springing(0.3f, 0.35f, bar, count).Run(new EvolutionCardWidget());
     }
 
     private static SceneObject CharacterName(ContentCatalog catalog) => Column(gap: 0,
-            Skin.Value(size: NameSize).Shaded(Palette.Play).AtMost(LineWidth).Bind(CharacterRewardWidget.UiB.CharacterNameOutlineText),
+            Skin.Value(size: NameSize).Shaded(Palette.Play).AtMost(LineWidth)
+                .Bind(CharacterRewardWidget.UiB.CharacterNameOutlineText),
             Skin.LayeredValue().Part("Front", front => front.Require<Label>().GradientEnabled = false)
                 .Bind(CharacterRewardWidget.UiB.CharacterRarityOutlineText))
         .On(Alignment.Top, 0f, -152f).Springing(from: 2.2f)
@@ -82,9 +88,11 @@ internal static partial class RewardScreen
     private static SceneObject WorldCards()
     {
         SceneObject[] cards = [.. Enumerable.Range(0, MostWorldBullets).Select(_ => WorldCard())];
-        SceneObject heading = Skin.Ribbon(Skin.Text("Views/Reward/NewWorld"), Palette.Pink, 880f, 152f).On(Alignment.Top, 0f, -136f)
+        SceneObject heading = Skin.Ribbon(Skin.Text("Views/Reward/NewWorld"), Palette.Pink, 880f, 152f)
+            .On(Alignment.Top, 0f, -136f)
             .Holding(Icon(null, 176f).Out(out Image badge).On(Alignment.Left, 72f, 16f));
-        return Layer(heading, Grid(columns: 4, new Vector2(176f, 224f), gap: 16f, cards).Align(Alignment.Center).On(Alignment.Center, 376f, -72f))
+        return Layer(heading, Grid(columns: 4, new Vector2(176f, 224f), gap: 16f, cards).Align(Alignment.Center)
+            .On(Alignment.Center, 376f, -72f))
             .Springing(0.4f, 0.35f, heading)
             .Run(new WorldBadgeRewardWidget
             {
@@ -109,7 +117,8 @@ internal static partial class RewardScreen
                 Skin.Title("Views/Reward/TapOnce", 80f).Named("Single").Fill().Pulsing(0.03f),
                 Skin.Title("Views/Reward/TapMany", 80f).Named("Many").Fill().Pulsing(0.03f))
             .On(Alignment.Top, 0f, -104f).Bind(ChestWidget.UiB.HitText)
-            .Attach(new Animator { Controller = new AnimatorController().State("Idle").OnTrigger(Prompt("Single", true)).OnTrigger(Prompt("Triple", false)) });
+            .Attach(new Animator { Controller = new AnimatorController().State("Idle").OnTrigger(Prompt("Single", true))
+            .OnTrigger(Prompt("Triple", false)) });
         SceneObject markers = Row(gap: 16, [.. Enumerable.Range(0, MostHitMarkers).Select(_ => HitMarker())])
             .On(Alignment.Top, 0f, -208f).Bind(ChestWidget.UiB.Hits);
         return Layer(
@@ -123,7 +132,8 @@ internal static partial class RewardScreen
     }
 
     private static SceneObject HitMarker() =>
-        Box(96f, 96f, Icon(Art.StarEmpty, 96f).At(Alignment.Center), Icon(Art.Star, 96f).Out(out SceneObject lit).At(Alignment.Center))
+        Box(96f, 96f, Icon(Art.StarEmpty, 96f).At(Alignment.Center),
+            Icon(Art.Star, 96f).Out(out SceneObject lit).At(Alignment.Center))
             .Attach(new TweenController { Sequence = [RewardMotion.Fade(lit), RewardMotion.Scale(lit, 3f, 0.3f)] });
 
     private static SceneObject Cheer(string key, Tone tone, float x, float tilt)
@@ -153,7 +163,8 @@ internal static partial class RewardScreen
             .Run(new IconWidget()).Bind(UiB.IconWidget);
         return Row(gap: 32,
                 Skin.Button("Views/Reward/Continue", Palette.Go).Springing().Bind(UiB.CloseButton),
-                Skin.Button(Palette.Info, Skin.ButtonWidth, Skin.ButtonHeight, Row(gap: 12, Icon(Art.Ad, 64f), Skin.Value("x2", 48f), icon))
+                Skin.Button(Palette.Info, Skin.ButtonWidth, Skin.ButtonHeight,
+                    Row(gap: 12, Icon(Art.Ad, 64f), Skin.Value("x2", 48f), icon))
                     .Springing().Bind(UiB.DoubleUpButton))
             .At(Alignment.Bottom, 0f, Margin);
     }

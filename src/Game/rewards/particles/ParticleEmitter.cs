@@ -1,6 +1,6 @@
 namespace Quorvix.Pelmora.Rewards;
 
-/// <summary>Flies a stream of pooled particles from one point to another over the interface, such as coins into their counter.</summary>
+/// <summary>Flies a stream of pooled particles over the interface, such as coins into their counter.</summary>
 public static class ParticleEmitter
 {
     private const CameraStackType Stack = CameraStackType.UI3DOverlay;
@@ -15,20 +15,24 @@ public static class ParticleEmitter
         CameraLocator.Service.GetCamera(Stack)?.ViewportToWorld(viewportPoint) ?? viewportPoint;
 
     public static Task EmitAsync(
-        ParticleEffectType effectType, int amount, float secondsDuration, Vector3 start, Vector3 end, Ease spawnEase, Ease moveEase,
+        ParticleEffectType effectType, int amount, float secondsDuration, Vector3 start, Vector3 end, Ease spawnEase,
+        Ease moveEase,
         Action? onParticleSpawn = null, Action? onParticleDeath = null) =>
-        EmitAsync(effectType, amount, secondsDuration, _ => start, _ => end, spawnEase, moveEase, onParticleSpawn, onParticleDeath);
+        EmitAsync(effectType, amount, secondsDuration, _ => start, _ => end, spawnEase, moveEase, onParticleSpawn,
+            onParticleDeath);
 
     /// <summary>
     /// Ends when the last particle has arrived. The two ends are asked for by the time of a particle's birth and of its death,
     /// from 0 to 1 over the duration. No more particles fly than the effect has room for.
     /// </summary>
     public static async Task EmitAsync(
-        ParticleEffectType effectType, int amount, float secondsDuration, Func<float, Vector3> getStart, Func<float, Vector3> getEnd,
+        ParticleEffectType effectType, int amount, float secondsDuration, Func<float, Vector3> getStart, Func<float,
+        Vector3> getEnd,
         Ease spawnEase, Ease moveEase, Action? onParticleSpawn = null, Action? onParticleDeath = null)
     {
         float startTime = Time.Elapsed;
-        IParticleService service = ParticleLocator.Service ?? throw new InvalidOperationException("There is no particle service.");
+        IParticleService service =
+            ParticleLocator.Service ?? throw new InvalidOperationException("There is no particle service.");
         await service.PrewarmAsync(effectType, 1);
         if (service.GetParticleEffect(effectType) is not { } effect)
             return;
@@ -77,7 +81,8 @@ public static class ParticleEmitter
                     float age = particle.StartLifetime - particle.RemainingLifetime;
                     Vector3 from = getStart(Normalized(-age)) + new Vector3(particle.CustomData.X, particle.CustomData.Y, 0f);
                     Vector3 to = getEnd(Normalized(particle.RemainingLifetime));
-                    particle.Position = effect.GetLocalPoint(Vector3.Lerp(from, to, Eased(moveEase, age / particle.StartLifetime)));
+                    particle.Position =
+                        effect.GetLocalPoint(Vector3.Lerp(from, to, Eased(moveEase, age / particle.StartLifetime)));
                     handler.See(particle.Seed);
                 }
             }

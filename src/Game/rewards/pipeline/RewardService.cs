@@ -46,7 +46,8 @@ public sealed class RewardService
     public void AddWorld(World world) => Add(new RewardBuilder().WithWorld(world));
 
     public void AddChest(
-        ChestMainType chest, ChestSubType subChest, int boosters, IReadOnlyList<ChestContentEntry>? chestContent, bool winstreak) =>
+        ChestMainType chest, ChestSubType subChest, int boosters, IReadOnlyList<ChestContentEntry>? chestContent,
+        bool winstreak) =>
         Add(new RewardBuilder().WithChest(chest, subChest, boosters, chestContent, withSummary: true, winstreak));
 
     public void AddChestContent(IEnumerable<ChestContentEntry> chestContent) =>
@@ -79,7 +80,8 @@ public sealed class RewardService
         Logged(() => reward.GetPresentation().Present(ViewLocator.Service.Require<IRewardView>()));
 
     /// <summary>Loads rewards and puts them into the running presentation, each at its end or at its front.</summary>
-    public Task EnqueueInPresenterAsync(bool addLast, params IReward[] rewards) => presenter.EnqueueRewardsAsync(addLast, rewards);
+    public Task EnqueueInPresenterAsync(bool addLast, params IReward[] rewards) =>
+        presenter.EnqueueRewardsAsync(addLast, rewards);
 
     private static async Task Logged(Func<Task> present)
     {

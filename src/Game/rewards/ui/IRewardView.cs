@@ -27,7 +27,8 @@ public interface IRewardView : IView
     Tween ShowChoiceReward(ChoiceRewardData dataLeft, ChoiceRewardData dataRight, out Task<bool> untilChoice);
 
     Tween ShowWorldReward(
-        (Sprite? Background, Sprite? Icon)[] sprites, WorldRewardEntity rewardEntity, Sprite? smallIcon, ProjectileRarity[] rarities);
+        (Sprite? Background, Sprite? Icon)[] sprites, WorldRewardEntity rewardEntity, Sprite? smallIcon,
+        ProjectileRarity[] rarities);
 
     Tween HideWorldReward();
 

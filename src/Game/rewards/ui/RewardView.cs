@@ -147,7 +147,8 @@ public sealed class RewardView : AbstractView, IRewardView
     }
 
     public Tween ShowWorldReward(
-        (Sprite? Background, Sprite? Icon)[] sprites, WorldRewardEntity rewardEntity, Sprite? smallIcon, ProjectileRarity[] rarities)
+        (Sprite? Background, Sprite? Icon)[] sprites, WorldRewardEntity rewardEntity, Sprite? smallIcon,
+        ProjectileRarity[] rarities)
     {
         WorldBadge.SetBulletCards(sprites, rarities);
         WorldBadge.SetSmallWorldIcon(smallIcon);
@@ -174,7 +175,8 @@ public sealed class RewardView : AbstractView, IRewardView
         .Append(FadeBanner(UiB.Winstreak))
         .Finished;
 
-    public void AddRewardSummaries(IEnumerable<ChestSummaryAsset> assets, ChestMainType chestMainType, ChestSubType chestSubType) =>
+    public void AddRewardSummaries(IEnumerable<ChestSummaryAsset> assets, ChestMainType chestMainType,
+        ChestSubType chestSubType) =>
         Summary.AddRewards(assets, chestMainType, chestSubType);
 
     public Task PlaySummary()
@@ -236,7 +238,8 @@ public sealed class RewardView : AbstractView, IRewardView
     }
 
     /// <summary>The bonus appears beside the amount, and then drains into it.</summary>
-    private static TweenSequence CreateBoostTween(RewardBoostTitleWidget widget, int baseAmount, int totalAmount, float secondsDuration)
+    private static TweenSequence CreateBoostTween(RewardBoostTitleWidget widget, int baseAmount, int totalAmount,
+        float secondsDuration)
     {
         // A skipped count leaves its line in.
         widget.BoostTransition(TransitionOut, instant: true);

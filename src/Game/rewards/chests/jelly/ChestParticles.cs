@@ -32,15 +32,18 @@ public sealed class ChestParticles
         ParticleEffect[] pieces = CreateEffects(FinalePrefabs);
         foreach (ParticleEffect piece in pieces)
             piece.SetTexture(ChestVisuals.ColorTextureId, colorTexture);
-        finaleEffects = [.. CreateEffects(Enumerable.Repeat(HitEffectPrefabs.Take(maxHits).LastOrDefault(), HitEffectsInFinale)), .. pieces];
+        finaleEffects = [.. CreateEffects(
+            Enumerable.Repeat(HitEffectPrefabs.Take(maxHits).LastOrDefault(), HitEffectsInFinale)), .. pieces];
 
         ParticleEffect[] CreateEffects(IEnumerable<Template?> templates) =>
-            [.. templates.OfType<Template>().Select(template => CreateEffect(parent.Transform, template, source.SceneObject.Layer))];
+            [.. templates.OfType<Template>()
+                .Select(template => CreateEffect(parent.Transform, template, source.SceneObject.Layer))];
     }
 
     public void Play(int hitIndex)
     {
-        if (hitEffects.Length > 0 && hitEffects[Math.Clamp(hitIndex, 0, hitEffects.Length - 1)] is var effect && !effect.IsPlaying())
+        if (hitEffects.Length > 0 && hitEffects[Math.Clamp(hitIndex, 0,
+            hitEffects.Length - 1)] is var effect && !effect.IsPlaying())
             effect.Play();
         PlayFirstAvailable(plusOneEffects);
     }
@@ -51,7 +54,8 @@ public sealed class ChestParticles
 
     public void Teardown(float secondsParentDestroyDelay) => parent.IfAlive()?.StartTimer(secondsParentDestroyDelay);
 
-    private static void PlayFirstAvailable(ParticleEffect[] effects) => Array.Find(effects, effect => !effect.IsPlaying())?.Play();
+    private static void PlayFirstAvailable(ParticleEffect[] effects) =>
+        Array.Find(effects, effect => !effect.IsPlaying())?.Play();
 
     private static ParticleEffect CreateEffect(Transform holder, Template template, int layer)
     {

@@ -12,7 +12,8 @@ public sealed class ChestSpawner : Component
 
     public async Task<SoftbodyChest> Spawn()
     {
-        var chest = await spawner.SpawnAsync<SoftbodyChest>(() => Task.FromResult<Template?>(Prefab), () => Task.CompletedTask, DestroyToken);
+        var chest = await spawner.SpawnAsync<SoftbodyChest>(() => Task.FromResult<Template?>(Prefab), () =>
+            Task.CompletedTask, DestroyToken);
         spawned.Push(chest);
         return chest;
     }

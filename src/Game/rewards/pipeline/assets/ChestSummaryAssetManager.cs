@@ -1,10 +1,12 @@
 namespace Quorvix.Pelmora.Rewards;
 
 /// <summary>One row of a chest's summary. The progress is 0 for what is not a bullet, and 1 or more when it can evolve.</summary>
-public readonly record struct ChestSummaryAsset(Sprite? Background, Sprite? Icon, string Name, int Amount, float UpgradeProgress);
+public readonly record struct ChestSummaryAsset(Sprite? Background, Sprite? Icon, string Name, int Amount,
+    float UpgradeProgress);
 
 /// <summary>Loads the rows of a chest's summary.</summary>
-public sealed class ChestSummaryAssetManager(IEnumerable<ChestContentEntry> content) : RewardAssetManager<List<ChestSummaryAsset>?>
+public sealed class ChestSummaryAssetManager(IEnumerable<ChestContentEntry> content)
+    : RewardAssetManager<List<ChestSummaryAsset>?>
 {
     private readonly RewardSummaryData[] data = [.. content.Select(entry => new RewardSummaryData(entry))];
 

@@ -1,7 +1,8 @@
 namespace Quorvix.Pelmora.Rewards;
 
 /// <summary>Loads a currency's picture and the entity that shows it.</summary>
-public sealed class CurrencyRewardAssetManager(CurrencyType currency, RewardSize size) : RewardAssetManager<(Sprite?, Template?)>
+public sealed class CurrencyRewardAssetManager(CurrencyType currency, RewardSize size)
+    : RewardAssetManager<(Sprite?, Template?)>
 {
     public ChoiceRewardAssets ChoiceAssets => new(GetLoadedAssets().Item1, null);
 

@@ -1,7 +1,8 @@
 namespace Quorvix.Pelmora.Rewards;
 
 /// <summary>Keeps a model and its holder loaded. The stage spawns them itself, so there is nothing to hand out.</summary>
-public abstract class ModelRewardAssetManager(UnlockableType holder, Assets.TemplateCallback get, Assets.ReleaseCallback release)
+public abstract class ModelRewardAssetManager(UnlockableType holder, Assets.TemplateCallback get,
+    Assets.ReleaseCallback release)
     : RewardAssetManager<(Template?, Template?)>
 {
     protected override async Task<(Template?, Template?)> Load()
@@ -13,7 +14,8 @@ public abstract class ModelRewardAssetManager(UnlockableType holder, Assets.Temp
 
 /// <summary>Keeps a hat loaded.</summary>
 public sealed class AccessoryRewardAssetManager(Accessory accessory) : ModelRewardAssetManager(
-    UnlockableType.Accessory, Assets.GetAccessoryPrefabAssetAsync(accessory), Assets.ReleaseAccessoryPrefabAssetAsync(accessory));
+    UnlockableType.Accessory, Assets.GetAccessoryPrefabAssetAsync(accessory),
+    Assets.ReleaseAccessoryPrefabAssetAsync(accessory));
 
 /// <summary>Keeps a bullet loaded.</summary>
 public sealed class BulletRewardAssetManager(Projectile bullet) : ModelRewardAssetManager(

@@ -29,7 +29,8 @@ public abstract class RewardAssetManager<T> : IRewardAssetManager<T>
     protected Task<Template?> HoldEntity(UnlockableType type) =>
         Hold(Assets.GetRewardEntityPrefabAsync(type)(), Assets.ReleaseRewardEntityPrefabAsync(type));
 
-    protected Task<Sprite?> HoldShopSprite(ShopSprites key) => Hold(Assets.GetShopSpriteAsync(key)(), Assets.ReleaseShopSpriteAsync(key));
+    protected Task<Sprite?> HoldShopSprite(ShopSprites key) =>
+        Hold(Assets.GetShopSpriteAsync(key)(), Assets.ReleaseShopSpriteAsync(key));
 
     protected Task<Sprite?> HoldPile(EvoCardPileType pile) =>
         Hold(Assets.GetEvoCardPileSpriteAsync(pile)(), Assets.ReleaseEvoCardPileSpriteAsync(pile));

@@ -9,7 +9,8 @@ public sealed class RewardSummaryData
         switch (entry)
         {
             case ChestContentEvolutionCard { Projectile: var bullet }:
-                ProjectileRarity rarity = AssetLibraryLocator.Service.Require<ProjectileRarityLibrary>().GetProjectileRarity(bullet);
+                ProjectileRarity rarity = AssetLibraryLocator.Service.Require<ProjectileRarityLibrary>()
+                    .GetProjectileRarity(bullet);
                 EvoCardPileType pile = EvolutionCardAssetManager.GetPileType(rarity, RewardSize.M);
                 Background = (Assets.GetEvoCardPileSpriteAsync(pile), Assets.ReleaseEvoCardPileSpriteAsync(pile));
                 Bullet = bullet;
@@ -42,7 +43,8 @@ public sealed class RewardSummaryData
             if (Bullet is not { } bullet)
                 return 0f;
             var (current, needed) =
-                StorageLocator.Service.Progress.BulletManager.GetStatisticsForBullet(bullet).ProgressionData.GetCurrentUpgradeNumbers();
+                StorageLocator.Service.Progress.BulletManager.GetStatisticsForBullet(bullet)
+                    .ProgressionData.GetCurrentUpgradeNumbers();
             return needed > 0 ? (float)current / needed : 1f;
         }
     }

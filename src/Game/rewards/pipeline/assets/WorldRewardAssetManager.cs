@@ -2,7 +2,8 @@ namespace Quorvix.Pelmora.Rewards;
 
 /// <summary>A world's badges and name, and a card for each of its bullets. The rarities go by the cards.</summary>
 public readonly record struct WorldRewardAssets(
-    Sprite? WorldIcon, Sprite? SmallBadge, (Sprite? Background, Sprite? Icon)[] Sprites, string Name, ProjectileRarity[] Rarities);
+    Sprite? WorldIcon, Sprite? SmallBadge, (Sprite? Background, Sprite? Icon)[] Sprites, string Name,
+    ProjectileRarity[] Rarities);
 
 /// <summary>Loads what presents a world.</summary>
 public sealed class WorldRewardAssetManager(World world) : RewardAssetManager<WorldRewardAssets>
@@ -15,7 +16,8 @@ public sealed class WorldRewardAssetManager(World world) : RewardAssetManager<Wo
 
         IAssetLibraryService libraries = AssetLibraryLocator.Service;
         Projectile[] bullets = await libraries.Require<WorldDataLibrary>().ReadAsync(world, data => data.Projectiles);
-        ProjectileRarity[] rarities = Array.ConvertAll(bullets, libraries.Require<ProjectileRarityLibrary>().GetProjectileRarity);
+        ProjectileRarity[] rarities =
+            Array.ConvertAll(bullets, libraries.Require<ProjectileRarityLibrary>().GetProjectileRarity);
         var cards = await Task.WhenAll(bullets.Zip(rarities, LoadCard));
         return new WorldRewardAssets(badges[0], badges[1], cards, GameLocalization.Worlds.GetWorldName(world), rarities);
     }

@@ -1,7 +1,8 @@
 namespace Quorvix.Pelmora.Rewards;
 
 /// <summary>A picture on the stage over an amount, which counts up from its base if there is a bonus.</summary>
-public abstract class AmountRewardPresentation(UnlockableType entityType, int baseAmount, int totalAmount, Func<(Sprite?, Template?)> getAssets)
+public abstract class AmountRewardPresentation(UnlockableType entityType, int baseAmount, int totalAmount,
+    Func<(Sprite?, Template?)> getAssets)
     : SequencePresentation
 {
     public int BaseAmount => baseAmount;

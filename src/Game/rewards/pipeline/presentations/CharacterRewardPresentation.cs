@@ -1,7 +1,8 @@
 namespace Quorvix.Pelmora.Rewards;
 
 /// <summary>A new character, cheering on the podium under its name.</summary>
-public sealed class CharacterRewardPresentation(AvatarBlueprint blueprint) : SequencePresentation(Context.CharacterReward, secondsPause: 4f)
+public sealed class CharacterRewardPresentation(AvatarBlueprint blueprint)
+    : SequencePresentation(Context.CharacterReward, secondsPause: 4f)
 {
     private const float SecondsTitleDelay = 1f;
 

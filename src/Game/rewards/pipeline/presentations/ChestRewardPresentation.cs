@@ -60,5 +60,6 @@ public sealed class ChestRewardPresentation(ChestMainType chest, int boosters, b
     }
 
     private Task<Color> ReadFirstColor() =>
-        AssetLibraryLocator.Service.Require<ChestPrefabLibrary>().ReadAsync(chest, template => template.Prototype.Require<SoftbodyChest>().FirstColor);
+        AssetLibraryLocator.Service.Require<ChestPrefabLibrary>()
+            .ReadAsync(chest, template => template.Prototype.Require<SoftbodyChest>().FirstColor);
 }

@@ -1,7 +1,8 @@
 namespace Quorvix.Pelmora.Rewards;
 
 /// <summary>Lists what a chest held, until the player goes on or claims the bonus.</summary>
-public sealed class ChestSummaryPresentation(Func<List<ChestSummaryAsset>?> getAssets, ChestMainType chestMainType, ChestSubType chestSubType)
+public sealed class ChestSummaryPresentation(Func<List<ChestSummaryAsset>?> getAssets, ChestMainType chestMainType,
+    ChestSubType chestSubType)
     : IRewardPresentation
 {
     public bool InPresentationSequence { get; private set; }

@@ -2,7 +2,8 @@ namespace Quorvix.Pelmora.Rewards;
 
 /// <summary>Presents a currency, and sends it flying into its counter. The flight goes on if the presentation is skipped.</summary>
 public sealed class CurrencyRewardPresentation(
-    CurrencyType currency, int baseAmount, int totalAmount, Func<(Sprite?, Template?)> getAssets, Func<ChoiceRewardAssets> getChoiceAssets)
+    CurrencyType currency, int baseAmount, int totalAmount, Func<(Sprite?, Template?)> getAssets,
+    Func<ChoiceRewardAssets> getChoiceAssets)
     : AmountRewardPresentation(UnlockableType.Currency, baseAmount, totalAmount, getAssets)
 {
     private const float SecondsOfBonus = 2f;
@@ -50,12 +51,14 @@ public sealed class CurrencyRewardPresentation(
         // Both ends are read for every icon: the counter slides in meanwhile, and the stage's camera may still be moving.
         Vector3 Middle(float _) => ParticleEmitter.GetParticleCameraViewportToWorldPoint(new Vector3(0.5f, 0.5f, Depth));
         Vector3 Counter(float _) =>
-            ParticleEmitter.ConvertUIWorldPositionToParticleCameraPoint(counters.GetCurrencyWidgetWorldPosition(currency), Depth);
+            ParticleEmitter.ConvertUIWorldPositionToParticleCameraPoint(counters.GetCurrencyWidgetWorldPosition(currency),
+                Depth);
 
         Tween.Sequence()
             .AppendInterval(TotalAmount > BaseAmount ? SecondsOfBonus : 0f)
             .AppendCallback(() =>
-                ParticleEmitter.EmitAsync(Effect, BaseAmount, SecondsOfFlight, Middle, Counter, Ease.OutCubic, Ease.InSine).Forget())
+                ParticleEmitter.EmitAsync(Effect, BaseAmount, SecondsOfFlight, Middle, Counter, Ease.OutCubic, Ease.InSine)
+                    .Forget())
             .Join(counters.UpdateCurrency(currency, StorageLocator.Service.Progress.WalletManager.GetCurrency(currency)));
     }
 }

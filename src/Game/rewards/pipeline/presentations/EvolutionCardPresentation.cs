@@ -40,8 +40,10 @@ public sealed class EvolutionCardPresentation(
         card.SetSprite(icon);
         card.SetRarity(CardRewardEntity.RarityNumber(rarity));
 
-        BulletProgressionData progression = StorageLocator.Service.Progress.BulletManager.GetStatisticsForBullet(bullet).ProgressionData;
-        Tween titles = await view.ShowEvolutionCardReward(progression, GameLocalization.Rewards.BulletTitle(bullet), totalAmount, isNew, rarity);
+        BulletProgressionData progression = StorageLocator.Service.Progress.BulletManager.GetStatisticsForBullet(bullet)
+            .ProgressionData;
+        Tween titles = await view.ShowEvolutionCardReward(progression, GameLocalization.Rewards.BulletTitle(bullet),
+            totalAmount, isNew, rarity);
         sequenceStartTime = Time.UnscaledElapsed;
         sequence = Tween.Sequence()
             .Append(titles)

@@ -17,7 +17,8 @@ public abstract class SequencePresentation(Context context = Context.Reward, flo
         Stage.SetContext(context);
         BackdropLocator.Service.SetDefaultBackdropColor();
         Tween titles = await Show(view);
-        sequence = Tween.Sequence().Append(titles).AppendInterval(secondsPause).AppendCallback(() => InPresentationSequence = false);
+        sequence = Tween.Sequence().Append(titles).AppendInterval(secondsPause)
+            .AppendCallback(() => InPresentationSequence = false);
     }
 
     public Task Close(IRewardView view)

@@ -13,5 +13,6 @@ public sealed class WorldRewardPresentation(Func<WorldRewardAssets> getAssets) :
     }
 
     // The despawn is waited for too: ending later, it would take the next reward off the stage.
-    protected override Task Hide(IRewardView view) => Task.WhenAll(Stage.SpriteRewardContext.Despawn(), view.HideWorldReward().Finished);
+    protected override Task Hide(IRewardView view) =>
+        Task.WhenAll(Stage.SpriteRewardContext.Despawn(), view.HideWorldReward().Finished);
 }

@@ -34,7 +34,8 @@ public sealed class SummaryBonus
         if (RolledFor(chest) is not { } rolled)
             return null;
         ChestSubType rolledSubType =
-            ProgressRoadLocator.Service.HaveClaimedLevel(LevelOfOrdinaryBonuses) ? subType : RewardedVideoSummaryBonusFirstUnlock;
+            ProgressRoadLocator.Service.HaveClaimedLevel(LevelOfOrdinaryBonuses) ? subType
+                : RewardedVideoSummaryBonusFirstUnlock;
         List<ChestContentEntry> entries = CalculateChestContents.CalculateContent(rolled, rolledSubType);
         return entries.Count > 0 ? new SummaryBonus(entries, ShownFor(chest, subType), rolledSubType) : null;
     }

@@ -98,7 +98,8 @@ public sealed class ChoiceRewardWidget : AbstractWidget<ChoiceRewardData>
     }
 
     public Tween? AnimateTallyAmount() =>
-        Data.BaseAmount < Data.TotalAmount ? Tween.To(() => Data.BaseAmount, SetAmount, Data.TotalAmount, SecondsOfTally) : null;
+        Data.BaseAmount < Data.TotalAmount ? Tween.To(() => Data.BaseAmount, SetAmount, Data.TotalAmount, SecondsOfTally)
+            : null;
 
     public Tween AnimatePunchAmount() => Bindings.Get<TweenController>(UiB.XAmount).Play(Transition.TransitionIn);
 

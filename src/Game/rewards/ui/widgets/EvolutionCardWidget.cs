@@ -15,7 +15,8 @@ public sealed class EvolutionCardWidget : TransitionWidget
         CardRewardEvoProgress = 7,
     }
 
-    private BulletEvoProgressRewardWidget ProgressWidget => Bindings.Get<BulletEvoProgressRewardWidget>(UiB.CardRewardEvoProgress);
+    private BulletEvoProgressRewardWidget ProgressWidget =>
+        Bindings.Get<BulletEvoProgressRewardWidget>(UiB.CardRewardEvoProgress);
 
     public void SetAmount(int amount)
     {
@@ -27,7 +28,8 @@ public sealed class EvolutionCardWidget : TransitionWidget
 
     public void SetRarity(ProjectileRarity rarity) => Bindings.Get<ProjectileRarityStateObject>(UiB.NewBullet).SetState(rarity);
 
-    public void SetProgressData(BulletProgressionData progressData, int rewardAmount) => ProgressWidget.Setup(progressData, rewardAmount);
+    public void SetProgressData(BulletProgressionData progressData, int rewardAmount) =>
+        ProgressWidget.Setup(progressData, rewardAmount);
 
     public Tween AnimateProgressBar(BulletProgressionData progressionData, int rewardAmount, float secondsDuration) =>
         ProgressWidget.AnimateProgressBar(progressionData, rewardAmount, secondsDuration);

@@ -37,5 +37,6 @@ public sealed class RewardBoostTitleWidget : TransitionWidget
         Run(Bindings.Get<TweenController>(UiB.BoostOutline), transition, instant);
 
     public Tween BonusTransition(Transition transition, float secondsDuration) =>
-        Bindings.Get<CanvasGroup>(UiB.BonusTextOutline).TweenAlpha(transition == Transition.TransitionIn ? 1f : 0f, secondsDuration);
+        Bindings.Get<CanvasGroup>(UiB.BonusTextOutline)
+            .TweenAlpha(transition == Transition.TransitionIn ? 1f : 0f, secondsDuration);
 }
