@@ -41,11 +41,20 @@ internal static class RewardEntities
         Color[] flames = [Palette.Legendary.Light, Palette.Legendary.Base, Palette.Rare.Base];
         SceneObject fire = root.Child("Legendary Fire", Vector3.Forward * 0.9f);
         fire.AddEffect(new EffectStyle { Recipe = EffectRecipe.Twinkle, Size = 1.2f, Amount = 2.5f, Colors = flames });
-        fire.AddEffect(new EffectStyle { Recipe = EffectRecipe.Twinkle, Size = 1.1f, Amount = 2f, Colors = flames,
-            Picture = EffectArt.Flame });
+        fire.AddEffect(new EffectStyle
+        {
+            Recipe = EffectRecipe.Twinkle,
+            Size = 1.1f,
+            Amount = 2f,
+            Colors = flames,
+            Picture = EffectArt.Flame
+        });
         Tone[] tones = [Palette.Common, Palette.Rare, Palette.Epic, Palette.Legendary];
-        root.Run(new CardRewardEntity { CardSprites = [.. tones.Select(tone => Art.Toned("rewards/card", tone))],
-            LegendaryFire = fire });
+        root.Run(new CardRewardEntity
+        {
+            CardSprites = [.. tones.Select(tone => Art.Toned("rewards/card", tone))],
+            LegendaryFire = fire
+        });
     }
 
     private static void Badge(SceneObject root)

@@ -27,16 +27,26 @@ public static class Chests
             Friction = SolverConstraintParameters.Off,
         });
         entity.Softbody.Viscosity = 0.8f;
-        root.Add(new ChestTether { FootStiffness = 900f, LidStiffness = 45f, Damping = 2.2f, Breath = 0.07f,
-            BreathsPerSecond = 0.8f, Plop = 3.2f });
+        root.Add(new ChestTether
+        {
+            FootStiffness = 900f,
+            LidStiffness = 45f,
+            Damping = 2.2f,
+            Breath = 0.07f,
+            BreathsPerSecond = 0.8f,
+            Plop = 3.2f
+        });
         root.Add(new ChestDamageReceiver { SoftbodyEntityForces = root.Add<SoftbodyEntityForces>() });
         root.Add(new SoftbodyChest
         {
             ScalingDuration = 0.3f,
             Ease = Ease.OutBack,
             SoftbodyScaleCurve = Curve.Linear(0f, 0f, 1f, 0.42f),
-            Visuals = new ChestVisuals { MeshRenderer = entity.Visuals.MeshRenderer,
-                ColorTextures = [.. look.Flavours.Select(Atlas)] },
+            Visuals = new ChestVisuals
+            {
+                MeshRenderer = entity.Visuals.MeshRenderer,
+                ColorTextures = [.. look.Flavours.Select(Atlas)]
+            },
             BackdropColors = [.. look.Flavours.Select(ChestLooks.Behind)],
             ParticleEffects = new ChestParticles
             {

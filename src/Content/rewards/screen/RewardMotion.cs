@@ -10,9 +10,9 @@ internal static class RewardMotion
         /// <summary>Fades in while it springs to its size, or while the given parts spring to theirs.</summary>
         public SceneObject Springing(float from = 0.4f, float seconds = 0.3f, params SceneObject[] parts) =>
             element.Attach(new TweenController
-        {
-            Sequence = [Fade(element), .. parts.DefaultIfEmpty(element).Select(part => Scale(part, from, seconds))],
-        });
+            {
+                Sequence = [Fade(element), .. parts.DefaultIfEmpty(element).Select(part => Scale(part, from, seconds))],
+            });
 
         public SceneObject Punching() => element.Attach(new TweenController { Sequence = [Scale(element, 1.6f, 0.4f)] });
     }

@@ -44,8 +44,11 @@ internal static partial class RewardScreen
             Skin.Button("Views/Reward/Continue", Palette.Go, 432f, 104f).At(Alignment.Bottom, 0f, Margin).OnBackKey()
                 .Bind(Summed.Back))
         .Group(alpha: 0f)
-        .Run(new RewardSummaryWidget { RewardSummaryObjectPrefab = new Template("Summary Row", SummaryRow),
-            RewardSummaryObjectContainer = rows });
+        .Run(new RewardSummaryWidget
+        {
+            RewardSummaryObjectPrefab = new Template("Summary Row", SummaryRow),
+            RewardSummaryObjectContainer = rows
+        });
 
     private static SceneObject Bonus() => Skin.Panel(Palette.Epic,
             Skin.Ribbon(Skin.Text("Views/Reward/Bonus"), Palette.Play, 480f).On(Alignment.Top, 0f, -4f),

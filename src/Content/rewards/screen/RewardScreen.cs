@@ -117,8 +117,11 @@ internal static partial class RewardScreen
                 Skin.Title("Views/Reward/TapOnce", 80f).Named("Single").Fill().Pulsing(0.03f),
                 Skin.Title("Views/Reward/TapMany", 80f).Named("Many").Fill().Pulsing(0.03f))
             .On(Alignment.Top, 0f, -104f).Bind(ChestWidget.UiB.HitText)
-            .Attach(new Animator { Controller = new AnimatorController().State("Idle").OnTrigger(Prompt("Single", true))
-            .OnTrigger(Prompt("Triple", false)) });
+            .Attach(new Animator
+            {
+                Controller = new AnimatorController().State("Idle").OnTrigger(Prompt("Single", true))
+            .OnTrigger(Prompt("Triple", false))
+            });
         SceneObject markers = Row(gap: 16, [.. Enumerable.Range(0, MostHitMarkers).Select(_ => HitMarker())])
             .On(Alignment.Top, 0f, -208f).Bind(ChestWidget.UiB.Hits);
         return Layer(

@@ -1,0 +1,22 @@
+namespace Jellbrawl.Playtest;
+
+// The reward screen, wherever it comes up.
+internal sealed partial class HubVisitor
+{
+    public RewardClicker Rewards => field ??= CreateRewardClicker();
+
+    private bool AnswerRewards()
+    {
+        if (!RewardClicker.IsPresenting)
+            return false;
+        Rewards.ClickThrough();
+        return true;
+    }
+
+    private RewardClicker CreateRewardClicker()
+    {
+        var clicker = new RewardClicker(tester);
+        clicker.Showing += shown => PictureOnce($"reward-{shown.GetType().Name.Replace("Presentation", "")}");
+        return clicker;
+    }
+}
