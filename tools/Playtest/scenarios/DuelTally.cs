@@ -20,7 +20,7 @@ internal sealed class DuelTally(Tester tester)
     /// <summary>The opponent's shots that were meant to hit, in arenas with nothing tall between the two.</summary>
     public Shots Open { get; } = new();
 
-    /// <summary>Those in arenas with cover, which is meant to stop some.</summary>
+    /// <summary>Those in arenas with cover or moving platforms, which are meant to spoil some.</summary>
     public Shots Covered { get; } = new();
 
     /// <summary>Every wound of the last match, with its frame.</summary>
@@ -30,7 +30,8 @@ internal sealed class DuelTally(Tester tester)
     {
         wounds.Clear();
         hasFired = false;
-        hasCover = HasCover(match.OwnAvatar.Transform.Position, match.OpponentAvatar.Transform.Position);
+        hasCover = SceneLoader.FindFirst<FlyingElevator>() != null
+            || HasCover(match.OwnAvatar.Transform.Position, match.OpponentAvatar.Transform.Position);
         match.OpponentAvatar.Require<IDamageReceiver>().OnDamageTaken += (damage, _) => wounds.Add($"{Time.FrameCount}+{damage:0.##}");
         match.OwnAvatar.Require<IDamageReceiver>().OnDamageTaken += (damage, _) =>
         {

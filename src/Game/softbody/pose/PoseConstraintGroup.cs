@@ -13,10 +13,12 @@ public sealed class PoseConstraintGroup : Component, IPoseConstraintGroup
 
     public void SetPoseConstraints(PoseConstraint[] poseConstraints)
     {
-        Controller?.RemoveConstraintGroup(this);
+        // A group that is switched off, as during a shake, stays out of the controller.
+        IPoseController? controller = IsActiveAndEnabled ? Controller : null;
+        controller?.RemoveConstraintGroup(this);
         PoseConstraints = poseConstraints;
         RefreshMap();
-        Controller?.AddConstraintGroup(this, doReset: true);
+        controller?.AddConstraintGroup(this, doReset: true);
     }
 
     public void RefreshMap()
