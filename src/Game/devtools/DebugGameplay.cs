@@ -2,7 +2,9 @@ using System.Diagnostics.CodeAnalysis;
 
 namespace Quorvix.Pelmora.Devtools;
 
-/// <summary>Plays match after match when the game is started in the gameplay scene, without the application and the hub.</summary>
+/// <summary>
+/// Plays match after match when the game is started in the gameplay scene, without the application and the hub.
+/// </summary>
 public sealed class DebugGameplay : Component
 {
     private StateMachine? game;
@@ -23,13 +25,15 @@ public sealed class DebugGameplay : Component
 
     private static ISceneService Scenes => SceneLocator.Service;
 
-    public static (IStateMachineFactory Factory, Type InitState) PrepareGame(LevelAssetKey levelAssetKey, BulletSelection[] bulletSelections)
+    public static (IStateMachineFactory Factory, Type InitState) PrepareGame(
+        LevelAssetKey levelAssetKey, BulletSelection[] bulletSelections)
     {
         Blackboard blackboard = new StandardModeBlackboardFactory().WithEditorContext(levelAssetKey, bulletSelections).Create();
         return (new StandardModeFactory(blackboard).WithDefaultContext(), typeof(DefaultEnterState));
     }
 
-    public static bool TryCreateGame(Template prefab, IStateMachineFactory? factory, Type? initState, [NotNullWhen(true)] out StateMachine? game)
+    public static bool TryCreateGame(
+        Template prefab, IStateMachineFactory? factory, Type? initState, [NotNullWhen(true)] out StateMachine? game)
     {
         game = null;
         if (factory == null || initState == null)
@@ -56,7 +60,8 @@ public sealed class DebugGameplay : Component
         if (overrideLevelAssetKey.LevelType != LevelType.None)
             DebugLevel = overrideLevelAssetKey.LevelType;
 
-        (IStateMachineFactory factory, Type initState) = PrepareGame(DebugLevelAssetKey, [Select(PlayerLeftBullets), Select(PlayerRightBullets)]);
+        (IStateMachineFactory factory, Type initState) =
+            PrepareGame(DebugLevelAssetKey, [Select(PlayerLeftBullets), Select(PlayerRightBullets)]);
         if (TryCreateGame(StateMachinePrefab, factory, initState, out game))
             game.OnEnded += OnGameEnded;
         else
@@ -77,9 +82,11 @@ public sealed class DebugGameplay : Component
             Singleton = null;
     }
 
-    private static BulletSelection Select(Bullet[] bullets) => new([.. bullets.Select(bullet => new BulletBlueprint(bullet.Projectile, bullet.Level))]);
+    private static BulletSelection Select(Bullet[] bullets) =>
+        new([.. bullets.Select(bullet => new BulletBlueprint(bullet.Projectile, bullet.Level))]);
 
-    private static Task LoadTogetherAsync(params string[] scenes) => Task.WhenAll(scenes.Select(scene => Scenes.LoadSceneAsync(scene)));
+    private static Task LoadTogetherAsync(params string[] scenes) =>
+        Task.WhenAll(scenes.Select(scene => Scenes.LoadSceneAsync(scene)));
 
     // This component goes with its scene; the next match is started by the new scene's.
     private static async Task RestartDebugGameplay(LevelAssetKey overrideLevelAssetKey)

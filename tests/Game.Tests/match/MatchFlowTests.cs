@@ -84,6 +84,20 @@ public sealed class MatchFlowTests : MatchFixture
     }
 
     [Fact]
+    public void A_look_at_a_distant_opponent_comes_back_to_aiming()
+    {
+        Start(Duel(LevelType.GrassLands_Arena_Farhills));
+        UntilOwnTurn();
+        var controls = (Component)ViewLocator.Service.Require<IControlsView>();
+        Click(controls.Require<BindingRegistry>().Get<Button>(ControlsView.UiB.CheckOpponentButton));
+        Assert.False(Local.FlowController!.AwaitsShot);
+
+        UntilOwnTurn();
+        Click(Bar.CurrentCard.Button);
+        Assert.True(Local.FlowController.WaitForCompletion.IsCompleted);
+    }
+
+    [Fact]
     public void The_tutorial_wants_an_aim_before_the_shot_and_pays_no_experience()
     {
         Start(new StandardModeBlackboardFactory().WithTutorialContext());

@@ -103,7 +103,8 @@ internal sealed class MatchPlayer(Tester tester)
             return;
         }
 
-        bool dives = bullet.Data is { SecondaryAttack: true, SpeedBoost: true, SpeedBoostDirection: PropProjectileData.Direction.Vertical };
+        bool dives = bullet.Data is { SecondaryAttack: true, SpeedBoost: true }
+            && bullet.Data.SpeedBoostDirection == PropProjectileData.Direction.Vertical;
         float multiplier = new StandardModePlayerProxy([match.Local, match.Opponent]).GetProjectileSpeedMultiplier(bullet);
         float error = tester.Dice.Range(-1f, 1f) * WorstErrorDegrees * (1f - Skill);
 
@@ -163,7 +164,8 @@ internal sealed class MatchPlayer(Tester tester)
         if (Time.FrameCount % 20 != 0 || match.IsOver)
             return true;
 
-        if (ViewLocator.Service.Get<IOverlayAnimationView>() is OverlayAnimationView howTo && tester.CanClick(howTo.ContinueButton.SceneObject))
+        if (ViewLocator.Service.Get<IOverlayAnimationView>() is OverlayAnimationView howTo
+            && tester.CanClick(howTo.ContinueButton.SceneObject))
         {
             HowToShown?.Invoke();
             tester.Click(howTo.ContinueButton);

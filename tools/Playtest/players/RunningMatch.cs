@@ -4,7 +4,8 @@ namespace Jellbrawl.Playtest;
 internal sealed class RunningMatch(StateMachine machine, StandardModeState records)
 {
     /// <summary>True once the players are about to be taken away, after which only the records may be read.</summary>
-    public bool IsOver => !machine.IsAlive() || machine.CurrentState is StandardModeOutroState or StandardModeTeardownState or DefaultExitState;
+    public bool IsOver =>
+        !machine.IsAlive() || machine.CurrentState is StandardModeOutroState or StandardModeTeardownState or DefaultExitState;
 
     public bool HasEnded => !machine.IsAlive();
 

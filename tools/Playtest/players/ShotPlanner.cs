@@ -26,11 +26,13 @@ internal sealed class ShotPlanner(Transform muzzle, PropProjectileData data, flo
     private IEnumerable<float> LocalBests()
     {
         const float Coarse = 2f;
-        (float Angle, float Score)[] tries = [.. Steps(Lowest, Highest, Coarse).Select(angle => (angle, Shot(angle).ScoreUnobstructed(target)))];
+        (float Angle, float Score)[] tries =
+            [.. Steps(Lowest, Highest, Coarse).Select(angle => (angle, Shot(angle).ScoreUnobstructed(target)))];
         for (int i = 1; i < tries.Length - 1; i++)
         {
             if (tries[i].Score <= tries[i - 1].Score && tries[i].Score < tries[i + 1].Score)
-                yield return Steps(tries[i].Angle - Coarse, tries[i].Angle + Coarse, 0.2f).MinBy(angle => Shot(angle).ScoreUnobstructed(target));
+                yield return Steps(tries[i].Angle - Coarse, tries[i].Angle + Coarse, 0.2f).MinBy(
+                    angle => Shot(angle).ScoreUnobstructed(target));
         }
     }
 
@@ -38,6 +40,7 @@ internal sealed class ShotPlanner(Transform muzzle, PropProjectileData data, flo
     {
         (float sin, float cos) = MathF.SinCos(float.DegreesToRadians(elevation));
         Vector3 direction = (target - muzzle.Position).WithY(0f).Normalized * cos + Vector3.Up * sin;
-        return new(data, muzzle.Position, direction * data.LaunchSpeed * speedMultiplier, 3f * Vector3.Distance(target, muzzle.Position));
+        float reach = 3f * Vector3.Distance(target, muzzle.Position);
+        return new(data, muzzle.Position, direction * data.LaunchSpeed * speedMultiplier, reach);
     }
 }

@@ -2,7 +2,9 @@ using Quorvix.Engine.Desktop;
 
 namespace Jellbrawl.Playtest;
 
-/// <summary>Photographs the first aiming, flight, hit and fall of a match, its kill and its banner, and films its first turns.</summary>
+/// <summary>
+/// Photographs the first aiming, flight, hit and fall of a match, its kill and its banner, and films its first turns.
+/// </summary>
 internal sealed class DuelFilm : IDisposable
 {
     private const int FramesBetweenCells = 20;

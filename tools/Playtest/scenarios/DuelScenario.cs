@@ -84,8 +84,10 @@ internal sealed class DuelScenario : Scenario
 
     private static DebugGameplay.Bullet[] DrawLoadout(Dice dice)
     {
-        Projectile[] kinds = [.. Enum.GetValues<World>().Where(world => world >= World.World1).SelectMany(world => WorldBullets.Of(world).All)];
-        return [.. Enumerable.Range(0, BulletSelection.MaxSlots).Select(_ => new DebugGameplay.Bullet(dice.Pick(kinds), dice.Between(0, HighestBulletLevel)))];
+        Projectile[] kinds =
+            [.. Enum.GetValues<World>().Where(world => world >= World.World1).SelectMany(world => WorldBullets.Of(world).All)];
+        return [.. Enumerable.Range(0, BulletSelection.MaxSlots)
+            .Select(_ => new DebugGameplay.Bullet(dice.Pick(kinds), dice.Between(0, HighestBulletLevel)))];
     }
 
     private void StockNewScene(ContentCatalog catalog, Dice dice)

@@ -32,7 +32,8 @@ internal sealed class DuelTally(Tester tester)
         hasFired = false;
         hasCover = SceneLoader.FindFirst<FlyingElevator>() != null
             || HasCover(match.OwnAvatar.Transform.Position, match.OpponentAvatar.Transform.Position);
-        match.OpponentAvatar.Require<IDamageReceiver>().OnDamageTaken += (damage, _) => wounds.Add($"{Time.FrameCount}+{damage:0.##}");
+        match.OpponentAvatar.Require<IDamageReceiver>().OnDamageTaken += (damage, _) => wounds.Add(
+            $"{Time.FrameCount}+{damage:0.##}");
         match.OwnAvatar.Require<IDamageReceiver>().OnDamageTaken += (damage, _) =>
         {
             wounds.Add($"{Time.FrameCount}-{damage:0.##}");

@@ -32,5 +32,6 @@ public sealed class AppGameplayFacade(Template matchMachine)
 
     public void Reset() => factory = null;
 
-    private void Prepare(StandardModeBlackboardFactory records) => factory = new StandardModeFactory(records.Create()).WithDefaultContext();
+    private void Prepare(StandardModeBlackboardFactory records) =>
+        factory = new StandardModeFactory(records.Create()).WithDefaultContext();
 }

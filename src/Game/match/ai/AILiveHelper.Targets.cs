@@ -12,11 +12,11 @@ public sealed partial class AILiveHelper
     private const float RunUpShare = 0.25f;
     private const float TightBodyRise = 0.5f;
 
-    private static Vector3 GetDefaultEnemyPosition(AiAimTarget aiAimTarget, Vector3 opponentPos) => opponentPos + Vector3.Up * aiAimTarget switch
+    private static Vector3 GetDefaultEnemyPosition(AiAimTarget aiAimTarget, Vector3 opponentPos) => aiAimTarget switch
     {
-        AiAimTarget.Head => 1.65f,
-        AiAimTarget.Body => 0.85f,
-        AiAimTarget.Miss => 3f,
+        AiAimTarget.Head => opponentPos + Vector3.Up * 1.65f,
+        AiAimTarget.Body => opponentPos + Vector3.Up * 0.85f,
+        AiAimTarget.Miss => opponentPos + Vector3.Up * 3f,
         _ => throw new ArgumentOutOfRangeException(nameof(aiAimTarget)),
     };
 
@@ -26,7 +26,8 @@ public sealed partial class AILiveHelper
 
         // A bullet that dives is sent over the head, whatever is meant; the moment of the dive decides.
         AiAimTarget point = boost == Direction.Vertical ? AiAimTarget.Miss : zone;
-        if (opponentTransform.Root.SceneObject.FindInChildren<AICharacterTargetingPoints>() is not { } points || !points.HasPosition(point))
+        if (opponentTransform.Root.SceneObject.FindInChildren<AICharacterTargetingPoints>() is not { } points
+            || !points.HasPosition(point))
         {
             Log.Error("No AICharacterTargetingPoints set up on player model");
             return GetDefaultEnemyPosition(zone, opponentTransform.Position);
@@ -49,7 +50,8 @@ public sealed partial class AILiveHelper
             return target;
 
         var ray = new Ray(target, runUp.Normalized);
-        if (!PhysicsWorld.CastSphere(ray, ImaginedShot.RadiusOf(Data), runUp.Length(), ImaginedShot.Obstacles, out RayHit hit, triggers: false))
+        float radius = ImaginedShot.RadiusOf(Data);
+        if (!PhysicsWorld.CastSphere(ray, radius, runUp.Length(), ImaginedShot.Obstacles, out RayHit hit, triggers: false))
             return target + RunUpShare * runUp;
 
         Vector3 toObstacle = hit.Point - target;

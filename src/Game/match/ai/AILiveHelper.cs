@@ -38,7 +38,8 @@ public sealed partial class AILiveHelper : Component
         aiAimTarget = aimTarget;
         propAmmo = ammo;
         float best = 0f;
-        await CoroutineLocator.Service.RunAsync(DetermineAngle(aiTransform, opponentTransform, setAim, value => best = value), Tag);
+        await CoroutineLocator.Service.RunAsync(
+            DetermineAngle(aiTransform, opponentTransform, setAim, value => best = value), Tag);
         return best;
     }
 
@@ -63,7 +64,8 @@ public sealed partial class AILiveHelper : Component
     }
 
     // The pauses and the change of direction are for show: the opponent should look like a person making up their mind.
-    private IEnumerator DetermineAngle(Transform aiTransform, Transform opponentTransform, SetAim setAim, Action<float> onAimAngleDetermined)
+    private IEnumerator DetermineAngle(
+        Transform aiTransform, Transform opponentTransform, SetAim setAim, Action<float> onAimAngleDetermined)
     {
         bool startFromTop = Chance.Between(0, 1) == 1;
         float direction = startFromTop ? -1f : 1f;
@@ -108,7 +110,8 @@ public sealed partial class AILiveHelper : Component
     }
 
     private ImaginedShot Imagine(Vector3 ownPosition, Vector3 opponentPosition) => new(
-        Data, ProjectileOrigin.Position, ProjectileOrigin.Forward * Data.LaunchSpeed, 2f * Vector3.Distance(ownPosition, opponentPosition));
+        Data, ProjectileOrigin.Position, ProjectileOrigin.Forward * Data.LaunchSpeed,
+        2f * Vector3.Distance(ownPosition, opponentPosition));
 
     /// <summary>The best aim so far; of equals, the first.</summary>
     private sealed class Candidate

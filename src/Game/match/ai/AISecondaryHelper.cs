@@ -6,7 +6,8 @@ public sealed class AISecondaryHelper : Component
     private const float SequenceTimeoutSeconds = 10f;
 
     public void SecondaryAttackSequence(
-        IPropAmmo? ammo, AiAimTarget aimTarget, Vector3 enemyTargetPosition, IHealth opponentHealth, Action? secondaryAttackAction)
+        IPropAmmo? ammo, AiAimTarget aimTarget, Vector3 enemyTargetPosition, IHealth opponentHealth,
+        Action? secondaryAttackAction)
     {
         if (ammo?.Projectile is not { Data: { } data } projectile || secondaryAttackAction == null)
         {

@@ -1,6 +1,8 @@
 namespace Quorvix.Pelmora.Match;
 
-/// <summary>Carries out the opponent's shots: rolls where each is meant to land, has the aim searched, hesitates and fires.</summary>
+/// <summary>
+/// Carries out the opponent's shots: rolls where each is meant to land, has the aim searched, hesitates and fires.
+/// </summary>
 public sealed class AiAvatarController
 {
     private const float Sensitivity = 1f;
@@ -35,7 +37,9 @@ public sealed class AiAvatarController
     /// <summary>Where the current shot is meant to land.</summary>
     public AiAimTarget AimTarget { get; private set; }
 
-    /// <summary>The share by which the opponent hits more against a player on a winning run, or less against a losing one.</summary>
+    /// <summary>
+    /// The share by which the opponent hits more against a player on a winning run, or less against a losing one.
+    /// </summary>
     public static float WinLoseStreakBoost()
     {
         GameplayStatsManager stats = StorageLocator.Service.Progress.GameplayStatsManager;
@@ -55,7 +59,8 @@ public sealed class AiAvatarController
     }
 
     /// <summary>Ends when the bullet has left; the watch for its secondary action runs on.</summary>
-    public async Task AimAndShootAsync(IPropAmmo selectedAmmo, Transform opponentTransform, float speedMultiplier, CancellationToken token)
+    public async Task AimAndShootAsync(
+        IPropAmmo selectedAmmo, Transform opponentTransform, float speedMultiplier, CancellationToken token)
     {
         await StartAim(selectedAmmo, opponentTransform);
         token.ThrowIfCancellationRequested();
@@ -67,7 +72,8 @@ public sealed class AiAvatarController
 
         avatar.Shoot(selectedAmmo, VibrationIntensity.Light, speedMultiplier);
         State = AiState.AfterShot;
-        aiLiveHelper.SecondaryAttackSequence(selectedAmmo, AimTarget, opponentTransform, opponent.GetAvatar().Health, SecondaryAttack);
+        aiLiveHelper.SecondaryAttackSequence(
+            selectedAmmo, AimTarget, opponentTransform, opponent.GetAvatar().Health, SecondaryAttack);
     }
 
     private static int DrawCountdown() => Chance.Between(2, 4);
@@ -76,7 +82,8 @@ public sealed class AiAvatarController
     {
         State = AiState.CalculatingAim;
         RollAimTarget(Vector3.Distance(avatar.Transform.Position, opponentTransform.Position));
-        avatar.SetAim(await aiLiveHelper.GetBestAimAngle(AimTarget, selectedAmmo, avatar.SetAim, avatar.Transform, opponentTransform));
+        avatar.SetAim(
+            await aiLiveHelper.GetBestAimAngle(AimTarget, selectedAmmo, avatar.SetAim, avatar.Transform, opponentTransform));
         State = AiState.Shoot;
     }
 
@@ -94,7 +101,8 @@ public sealed class AiAvatarController
 
         Log.Info($"{skill.AiSkillLevels[difficulty - 1].Level} - roll: {roll} dist: {distance:0.0} streak mod: {boost:0.###}\n"
             + $"miss:{odds.Miss:0.#}% head:{odds.Head:0.#}% body:{odds.Body:0.#}% hit:{AimTarget}\n"
-            + $"Session: Miss {Percent(AiAimTarget.Miss):0.#}% | Head {Percent(AiAimTarget.Head):0.#}% | Body {Percent(AiAimTarget.Body):0.#}%");
+            + $"Session: Miss {Percent(AiAimTarget.Miss):0.#}% | Head {Percent(AiAimTarget.Head):0.#}% | "
+            + $"Body {Percent(AiAimTarget.Body):0.#}%");
 
         float Percent(AiAimTarget target) => 100f * trackedShots[(int)target] / trackedShots.Sum();
     }

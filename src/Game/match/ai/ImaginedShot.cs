@@ -40,7 +40,9 @@ public readonly record struct ImaginedShot(PropProjectileData Data, Vector3 Muzz
         return score;
     }
 
-    /// <summary>The closest approach among the scenery. Bounces count against a path, and so does passing over or behind.</summary>
+    /// <summary>
+    /// The closest approach among the scenery. Bounces count against a path, and so does passing over or behind.
+    /// </summary>
     public float ScoreEnvironment(Vector3 target)
     {
         var (position, velocity) = (Muzzle, Velocity);

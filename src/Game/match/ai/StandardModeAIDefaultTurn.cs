@@ -16,5 +16,6 @@ public sealed class StandardModeAIDefaultTurn(
 
     public Task TurnAsync(bool hasTurn, CancellationToken token) => hasTurn ? aimAndShoot(token) : Task.CompletedTask;
 
-    public Task PostTurnAsync(bool hasTurn, CancellationToken token) => StandardModePlayer.UntilStableAsync(avatar, destructiblesManager, token);
+    public Task PostTurnAsync(bool hasTurn, CancellationToken token) =>
+        StandardModePlayer.UntilStableAsync(avatar, destructiblesManager, token);
 }

@@ -17,7 +17,8 @@ public sealed class StandardModeAIPlayer(BulletSelection bulletSelection) : Stan
     public override async Task IntroAsync(bool hasTurn, CancellationToken token)
     {
         if (hasTurn)
-            await StandardModePlayer.Camera.SequenceAsync(new IntroSequence(seat.Opponent.SceneObject, SceneObject, false, false, token), token);
+            await StandardModePlayer.Camera.SequenceAsync(
+                new IntroSequence(seat.Opponent.SceneObject, SceneObject, false, false, token), token);
     }
 
     public override async Task PreTurnAsync(bool hasTurn, bool isFirstTurn, CancellationToken token)

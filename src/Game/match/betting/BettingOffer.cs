@@ -2,7 +2,8 @@ namespace Quorvix.Pelmora.Betting;
 
 /// <summary>A wager put to the player, from the question until it is settled.</summary>
 public sealed class BettingOffer(
-    BettingContext context, Func<BettingOffer, bool>? tryAcceptCallback, Action<BettingOffer, bool>? onCompleted = null) : IDisposable
+    BettingContext context, Func<BettingOffer, bool>? tryAcceptCallback, Action<BettingOffer, bool>? onCompleted = null)
+    : IDisposable
 {
     private bool success;
 

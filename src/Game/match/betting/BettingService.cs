@@ -10,7 +10,9 @@ public sealed class BettingService
 
     private static GameplayStatsManager Stats => StorageLocator.Service.Progress.GameplayStatsManager;
 
-    /// <summary>Whether a priced offer may follow: after a run of them, only once enough free ones came straight after it.</summary>
+    /// <summary>
+    /// Whether a priced offer may follow: after a run of them, only once enough free ones came straight after it.
+    /// </summary>
     public static bool BettingHistoryCheck(List<bool> history, int run, int cooldown) =>
         !HasConsecutiveTrues(history, run) || HasConsecutiveTruesFollowedByFalses(history, run, cooldown);
 

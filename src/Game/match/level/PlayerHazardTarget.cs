@@ -70,7 +70,8 @@ public sealed class PlayerHazardTarget : IHazardTarget
             return;
 
         int[] indices = SoftbodyParticleFinder.Inside(solver, origin, radius, out float[] sqrDistances);
-        SoftbodyForce.AddForceToDirection(new Vector4(force.Normalized, 0f), solver, indices, sqrDistances, radius * radius, force.Length());
+        SoftbodyForce.AddForceToDirection(
+            new Vector4(force.Normalized, 0f), solver, indices, sqrDistances, radius * radius, force.Length());
     }
 
     public void AddSoftbodyTorque(Vector3 force, ForceMode forceMode) => Softbody.AddTorque(force, forceMode);
@@ -146,7 +147,8 @@ public sealed class PlayerHazardTarget : IHazardTarget
     {
         if (poseControllable == null)
         {
-            Vector3 faced = avatar.PoseTargetSource.CurrentTarget?.Position ?? avatar.Transform.Position + avatar.Transform.Forward;
+            Vector3 faced =
+                avatar.PoseTargetSource.CurrentTarget?.Position ?? avatar.Transform.Position + avatar.Transform.Forward;
             poseControllable = new VirtualPoseControllable { Id = GetHashCode(), Position = faced };
             avatar.PoseTargetSource.SetTargetOverride(poseControllable);
         }

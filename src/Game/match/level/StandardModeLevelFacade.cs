@@ -1,6 +1,8 @@
 namespace Quorvix.Pelmora.Match;
 
-/// <summary>The match's hold on its arena. With a key of no level type it plays in the arena that the scenes already have.</summary>
+/// <summary>
+/// The match's hold on its arena. With a key of no level type it plays in the arena that the scenes already have.
+/// </summary>
 public sealed class StandardModeLevelFacade
 {
     private Template? levelPrefab;
@@ -59,7 +61,8 @@ public sealed class StandardModeLevelFacade
         await AwaitDisruptionsAsync(token);
     }
 
-    public bool HasActiveDisruption() => controller!.Disruptions.Any(disruption => disruption.IsAlive() && disruption.IsDisrupting());
+    public bool HasActiveDisruption() =>
+        controller!.Disruptions.Any(disruption => disruption.IsAlive() && disruption.IsDisrupting());
 
     public async Task AwaitDisruptionsAsync(CancellationToken token)
     {

@@ -1,6 +1,8 @@
 namespace Quorvix.Pelmora.Match;
 
-/// <summary>The participant whom the person at the screen plays. It owns the bullet bar, the onboarding and the rewards.</summary>
+/// <summary>
+/// The participant whom the person at the screen plays. It owns the bullet bar, the onboarding and the rewards.
+/// </summary>
 public sealed class StandardModeLocalPlayer : StandardModePlayerBase
 {
     private static readonly SpeechBubble[] PrewarmedBubbles = [SpeechBubble.TextTapS, SpeechBubble.TextM, SpeechBubble.Betting];
@@ -59,7 +61,8 @@ public sealed class StandardModeLocalPlayer : StandardModePlayerBase
         if (!hasTurn)
             return;
 
-        await StandardModePlayer.Camera.SequenceAsync(new IntroSequence(Opponent.SceneObject, SceneObject, IsTutorial, true, token), token);
+        await StandardModePlayer.Camera.SequenceAsync(
+            new IntroSequence(Opponent.SceneObject, SceneObject, IsTutorial, true, token), token);
         Views.Require<IControlsView>().Transitions.SequenceAndForget(Transition.TransitionIn);
     }
 
@@ -79,7 +82,8 @@ public sealed class StandardModeLocalPlayer : StandardModePlayerBase
 
     public override async Task PostGameAsync(bool isWinner, AvatarDeathEvent? loserDeathEvent, CancellationToken token)
     {
-        await postGame.CelebrationAsync(isWinner, loserDeathEvent, () => PlayAvatarAnimation(AvatarAnimation.Celebration, token), token);
+        await postGame.CelebrationAsync(
+            isWinner, loserDeathEvent, () => PlayAvatarAnimation(AvatarAnimation.Celebration, token), token);
         postGame.Rewards(isWinner, loserDeathEvent);
         onboarding.OnPostGame();
         postGame.HandleProgress(isWinner, loserDeathEvent);
@@ -120,7 +124,8 @@ public sealed class StandardModeLocalPlayer : StandardModePlayerBase
         }
 
         return new StandardModeLocalPlayerDefaultTurn(
-            Avatar, playerAvatarController, FlowControl, new LocalPlayerDestructiblesHandler(Avatar, seat.Destructibles), seat.Destructibles);
+            Avatar, playerAvatarController, FlowControl, new LocalPlayerDestructiblesHandler(Avatar, seat.Destructibles),
+            seat.Destructibles);
     }
 
     /// <summary>The launcher picks the bullets up, and each lands in the bar as it does.</summary>
@@ -140,8 +145,8 @@ public sealed class StandardModeLocalPlayer : StandardModePlayerBase
     {
         foreach ((int index, BulletBlueprint slot) in blueprint.BulletSelection.Blueprints.Index())
         {
-            bar.SetInfoIconVisible(
-                index, index == AmmoController.Offset && OverlayAnimationLocator.Service?.ShouldShowProjectileAnimation(slot.Projectile) == true);
+            bool hasHowTo = OverlayAnimationLocator.Service?.ShouldShowProjectileAnimation(slot.Projectile) == true;
+            bar.SetInfoIconVisible(index, hasHowTo && index == AmmoController.Offset);
         }
 
         bar.SetOffset(AmmoController.Offset);
@@ -154,7 +159,8 @@ public sealed class StandardModeLocalPlayer : StandardModePlayerBase
 
     private async Task FlowControl(CancellationToken token)
     {
-        FlowController = new StandardModeLocalPlayerFlowController(Avatar, Opponent, playerAvatarController, onboarding, playerProxy);
+        FlowController =
+            new StandardModeLocalPlayerFlowController(Avatar, Opponent, playerAvatarController, onboarding, playerProxy);
         FlowController.BeginTurn(AmmoController, lastTurnPosition, skipBulletTracker, token);
         switch (await FlowController.WaitForCompletion)
         {

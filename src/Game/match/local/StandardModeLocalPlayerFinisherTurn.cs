@@ -2,7 +2,8 @@ namespace Quorvix.Pelmora.Match;
 
 /// <summary>The local player's side of a finisher: full energy, and extra experience for the hit.</summary>
 public sealed class StandardModeLocalPlayerFinisherTurn(
-    Avatar avatar, int playerIndex, IPlayerDestructiblesHandler destructiblesHandler, IAmmoSelector ammoSelector, List<SlotRule> slotRules,
+    Avatar avatar, int playerIndex, IPlayerDestructiblesHandler destructiblesHandler, IAmmoSelector ammoSelector,
+    List<SlotRule> slotRules,
     IStandardModePlayer opponent, PlayerAvatarController playerAvatarController, Func<CancellationToken, Task> flowControl)
     : StandardModeFinisherTurn(avatar, destructiblesHandler, opponent, flowControl)
 {

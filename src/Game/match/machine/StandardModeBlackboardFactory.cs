@@ -28,10 +28,11 @@ public sealed class StandardModeBlackboardFactory : IBlackboardFactory
     public StandardModeBlackboardFactory WithTutorialContext() =>
         With(new StandardModeTurnFacade(1, 0), StandardModePlayerFacade.ForTutorial(), StandardModeLevelFacade.ForTutorial());
 
-    public StandardModeBlackboardFactory WithEditorContext(LevelAssetKey levelAssetKey, BulletSelection[] bulletSelections) => With(
-        new StandardModeTurnFacade(2, 0),
-        StandardModePlayerFacade.ForEditor(bulletSelections),
-        StandardModeLevelFacade.FromAssetKey(levelAssetKey));
+    public StandardModeBlackboardFactory WithEditorContext(LevelAssetKey levelAssetKey, BulletSelection[] bulletSelections) =>
+        With(
+            new StandardModeTurnFacade(2, 0),
+            StandardModePlayerFacade.ForEditor(bulletSelections),
+            StandardModeLevelFacade.FromAssetKey(levelAssetKey));
 
     public Blackboard Create()
     {
@@ -43,7 +44,8 @@ public sealed class StandardModeBlackboardFactory : IBlackboardFactory
         return blackboard;
     }
 
-    private StandardModeBlackboardFactory With(StandardModeTurnFacade turns, StandardModePlayerFacade players, StandardModeLevelFacade level)
+    private StandardModeBlackboardFactory With(
+        StandardModeTurnFacade turns, StandardModePlayerFacade players, StandardModeLevelFacade level)
     {
         (turnFacade, playerFacade, levelFacade) = (turns, players, level);
         return this;

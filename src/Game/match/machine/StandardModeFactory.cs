@@ -10,7 +10,8 @@ public sealed class StandardModeFactory(Blackboard matchBlackboard) : IStateMach
         new StandardModeStateTransitionBuilder().WithRuntimeData(matchBlackboard.Get<StandardModeRuntimeData>);
 
     public StandardModeFactory WithDefaultContext() => With(
-        Transitions.WithDefaultContext(), new StandardModeIntroState(), new StandardModeTurnState(), new StandardModePostTurnState());
+        Transitions.WithDefaultContext(), new StandardModeIntroState(), new StandardModeTurnState(),
+        new StandardModePostTurnState());
 
     /// <summary>A match that goes from its set-up straight to the finisher.</summary>
     public StandardModeFactory WithDebugFinisherContext() =>

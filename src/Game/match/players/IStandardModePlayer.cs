@@ -13,7 +13,8 @@ public interface IStandardModePlayer
     Avatar GetAvatar();
 
     void Init(
-        IStandardModePlayer opponent, DestructiblesManager destructiblesManager, IPropAmmoSpawner ammoSpawner, StandardModePlayerProxy playerProxy);
+        IStandardModePlayer opponent, DestructiblesManager destructiblesManager, IPropAmmoSpawner ammoSpawner,
+        StandardModePlayerProxy playerProxy);
 
     Task IntroAsync(bool hasTurn, CancellationToken token);
 

@@ -2,7 +2,8 @@ namespace Quorvix.Pelmora.Match;
 
 /// <summary>Keeps the dummy on its feet and in its place, whoever's turn it is.</summary>
 public sealed class StandardModeDummyDefaultTurn(
-    Avatar avatar, IPlayerDestructiblesHandler destructiblesHandler, DestructiblesManager destructiblesManager) : IStandardModeTurn
+    Avatar avatar, IPlayerDestructiblesHandler destructiblesHandler,
+    DestructiblesManager destructiblesManager) : IStandardModeTurn
 {
     public async Task PreTurnAsync(bool hasTurn, CancellationToken token)
     {
@@ -13,5 +14,6 @@ public sealed class StandardModeDummyDefaultTurn(
 
     public Task TurnAsync(bool hasTurn, CancellationToken token) => Task.CompletedTask;
 
-    public Task PostTurnAsync(bool hasTurn, CancellationToken token) => StandardModePlayer.UntilStableAsync(avatar, destructiblesManager, token);
+    public Task PostTurnAsync(bool hasTurn, CancellationToken token) =>
+        StandardModePlayer.UntilStableAsync(avatar, destructiblesManager, token);
 }

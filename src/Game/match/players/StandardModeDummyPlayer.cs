@@ -16,6 +16,7 @@ public sealed class StandardModeDummyPlayer : StandardModePlayerBase
         Avatar.SetDefaultStance();
         Avatar.SetIdleAim();
         Avatar.SetAsAI();
-        return new StandardModeDummyDefaultTurn(Avatar, new AutoPlayerDestructiblesHandler(Avatar, seat.Destructibles), seat.Destructibles);
+        return new StandardModeDummyDefaultTurn(
+            Avatar, new AutoPlayerDestructiblesHandler(Avatar, seat.Destructibles), seat.Destructibles);
     }
 }

@@ -2,8 +2,8 @@ namespace Quorvix.Pelmora.Match;
 
 /// <summary>The winner's last shot at a loser who plays dead. No match has finishers switched on.</summary>
 public abstract class StandardModeFinisherTurn(
-    Avatar avatar, IPlayerDestructiblesHandler destructiblesHandler, IStandardModePlayer opponent, Func<CancellationToken, Task> shoot)
-    : IStandardModeTurn
+    Avatar avatar, IPlayerDestructiblesHandler destructiblesHandler, IStandardModePlayer opponent,
+    Func<CancellationToken, Task> shoot) : IStandardModeTurn
 {
     private const float PlayDeadSeconds = 10f;
 

@@ -37,7 +37,8 @@ public static class StandardModePlayer
         await handler.HandleDestructiblesAsync(token);
     }
 
-    public static async Task RepositionAsync(Avatar avatar, CancellationToken token, IPlayerDestructiblesHandler handler, bool pickUpWeapon)
+    public static async Task RepositionAsync(
+        Avatar avatar, CancellationToken token, IPlayerDestructiblesHandler handler, bool pickUpWeapon)
     {
         await avatar.RepositionAsync(token, activator => handler.OnRepositionStuckAsync(activator, token));
         if (pickUpWeapon)
@@ -90,7 +91,8 @@ public static class StandardModePlayer
     public static async Task PostFinisherTurnSequence(Avatar avatar, IStandardModePlayer opponent, CancellationToken token)
     {
         await Wait.NextFrame(token);
-        var sequence = new PostFinisherSequence(avatar.SceneObject, opponent.SceneObject, opponent.GetAvatar().HasTriggeredExplode);
+        var sequence =
+            new PostFinisherSequence(avatar.SceneObject, opponent.SceneObject, opponent.GetAvatar().HasTriggeredExplode);
         StandAtEase(avatar);
         await Camera.SequenceAsync(sequence, token);
         ViewLocator.Service.Hide<IHealthBarView>();

@@ -1,6 +1,8 @@
 namespace Quorvix.Pelmora.Match;
 
-/// <summary>What all participants share: an avatar that hazards can reach, and a strategy that plays the steps of a turn.</summary>
+/// <summary>
+/// What all participants share: an avatar that hazards can reach, and a strategy that plays the steps of a turn.
+/// </summary>
 public abstract class StandardModePlayerBase : IStandardModePlayer
 {
     private PlayerHazardTarget? hazardTarget;
@@ -22,7 +24,8 @@ public abstract class StandardModePlayerBase : IStandardModePlayer
     public Avatar GetAvatar() => Avatar;
 
     public void Init(
-        IStandardModePlayer opponent, DestructiblesManager destructiblesManager, IPropAmmoSpawner ammoSpawner, StandardModePlayerProxy playerProxy)
+        IStandardModePlayer opponent, DestructiblesManager destructiblesManager, IPropAmmoSpawner ammoSpawner,
+        StandardModePlayerProxy playerProxy)
     {
         CurrentTurn = Setup(new MatchSeat(opponent, destructiblesManager, ammoSpawner, playerProxy));
         hazardTarget!.Init();
@@ -30,13 +33,15 @@ public abstract class StandardModePlayerBase : IStandardModePlayer
 
     public virtual Task IntroAsync(bool hasTurn, CancellationToken token) => Task.CompletedTask;
 
-    public virtual Task PreTurnAsync(bool hasTurn, bool isFirstTurn, CancellationToken token) => CurrentTurn.PreTurnAsync(hasTurn, token);
+    public virtual Task PreTurnAsync(bool hasTurn, bool isFirstTurn, CancellationToken token) =>
+        CurrentTurn.PreTurnAsync(hasTurn, token);
 
     public Task TurnAsync(bool hasTurn, CancellationToken token) => CurrentTurn.TurnAsync(hasTurn, token);
 
     public virtual Task PostTurnAsync(bool hasTurn, CancellationToken token) => CurrentTurn.PostTurnAsync(hasTurn, token);
 
-    public virtual Task PostGameAsync(bool isWinner, AvatarDeathEvent? loserDeathEvent, CancellationToken token) => Task.CompletedTask;
+    public virtual Task PostGameAsync(bool isWinner, AvatarDeathEvent? loserDeathEvent, CancellationToken token) =>
+        Task.CompletedTask;
 
     public bool HasLost() => !Avatar.IsAlive();
 
@@ -47,5 +52,6 @@ public abstract class StandardModePlayerBase : IStandardModePlayer
 
     /// <summary>What the match hands to a participant.</summary>
     protected sealed record MatchSeat(
-        IStandardModePlayer Opponent, DestructiblesManager Destructibles, IPropAmmoSpawner AmmoSpawner, StandardModePlayerProxy Proxy);
+        IStandardModePlayer Opponent, DestructiblesManager Destructibles, IPropAmmoSpawner AmmoSpawner,
+        StandardModePlayerProxy Proxy);
 }

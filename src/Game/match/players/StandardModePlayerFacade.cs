@@ -15,7 +15,8 @@ public sealed class StandardModePlayerFacade(IStandardModePlayer[] players, Play
 
     public static StandardModePlayerFacade FromProgress(out PlayerBlueprint[] playerBlueprints)
     {
-        IStandardModePlayer[] players = [StandardModeLocalPlayer.FromProgress(out var own), StandardModeAIPlayer.FromProgress(out var other)];
+        IStandardModePlayer[] players =
+            [StandardModeLocalPlayer.FromProgress(out var own), StandardModeAIPlayer.FromProgress(out var other)];
         return new(players, playerBlueprints = [own, other]);
     }
 
@@ -23,7 +24,10 @@ public sealed class StandardModePlayerFacade(IStandardModePlayer[] players, Play
         new([StandardModeLocalPlayer.ForTutorial(out var own), StandardModeDummyPlayer.ForTutorial(out var other)], [own, other]);
 
     public static StandardModePlayerFacade ForEditor(BulletSelection[] bulletSelections) => new(
-        [StandardModeLocalPlayer.ForEditor(bulletSelections[0], out var own), StandardModeAIPlayer.ForEditor(bulletSelections[1], out var other)],
+        [
+            StandardModeLocalPlayer.ForEditor(bulletSelections[0], out var own),
+            StandardModeAIPlayer.ForEditor(bulletSelections[1], out var other),
+        ],
         [own, other]);
 
     public Character[] GetCharacters() => [.. playerBlueprints.Select(blueprint => blueprint.AvatarBlueprint.GetCharacter())];
@@ -121,7 +125,9 @@ public sealed class StandardModePlayerFacade(IStandardModePlayer[] players, Play
         }
     }
 
-    /// <summary>A step that fails is logged and the match goes on. After a cancellation the steps are left to end by themselves.</summary>
+    /// <summary>
+    /// A step that fails is logged and the match goes on. After a cancellation the steps are left to end by themselves.
+    /// </summary>
     private async Task WaitForPlayerTasks(int turnIndex, WaitForPlayerDelegate action, CancellationToken token)
     {
         if (token.IsCancellationRequested)

@@ -1,6 +1,8 @@
 namespace Quorvix.Pelmora.Match;
 
-/// <summary>Behind the black screen and in silence: loads and spawns the arena and the players, and switches the match's services on.</summary>
+/// <summary>
+/// Behind the black screen and in silence: loads and spawns the arena and the players, and switches the match's services on.
+/// </summary>
 public sealed class StandardModeSetupState : StandardModeAsyncState
 {
     private const float BackdropFadeSeconds = 0.12f;

@@ -1,7 +1,8 @@
 namespace Quorvix.Pelmora.Match;
 
 /// <summary>Breaks whatever obstructs a character that nobody plays.</summary>
-public sealed class AutoPlayerDestructiblesHandler(Avatar avatar, DestructiblesManager manager) : PlayerDestructiblesHandler(avatar, manager)
+public sealed class AutoPlayerDestructiblesHandler(Avatar avatar, DestructiblesManager manager)
+    : PlayerDestructiblesHandler(avatar, manager)
 {
     public override Task OnRepositionStuckAsync(DestructibleActivator activator, CancellationToken token)
     {
@@ -9,6 +10,7 @@ public sealed class AutoPlayerDestructiblesHandler(Avatar avatar, DestructiblesM
         return Task.CompletedTask;
     }
 
-    protected override Task<DestructibleActivatorProcedure[]> DecideAsync(DestructibleTriggerEvent[] obstructions, CancellationToken token) =>
+    protected override Task<DestructibleActivatorProcedure[]> DecideAsync(
+        DestructibleTriggerEvent[] obstructions, CancellationToken token) =>
         Task.FromResult(Array.ConvertAll(obstructions, touch => DestructibleActivatorProcedure.AsShouldExecute(touch.Activator)));
 }

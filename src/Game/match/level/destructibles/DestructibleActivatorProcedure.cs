@@ -2,7 +2,9 @@ using static Quorvix.Pelmora.Damage.DestructibleActivator;
 
 namespace Quorvix.Pelmora.Match;
 
-/// <summary>The decision to break an activator's props, or to leave them. The activator may be gone before it is carried out.</summary>
+/// <summary>
+/// The decision to break an activator's props, or to leave them. The activator may be gone before it is carried out.
+/// </summary>
 public readonly struct DestructibleActivatorProcedure(DestructibleActivator? activator)
 {
     public bool ShouldExecute => activator != null;

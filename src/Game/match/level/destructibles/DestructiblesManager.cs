@@ -20,7 +20,9 @@ public sealed class DestructiblesManager
         }
     }
 
-    /// <summary>Whether the whole body is in a place, such as a hut's inside, where the activator's props leave it alone.</summary>
+    /// <summary>
+    /// Whether the whole body is in a place, such as a hut's inside, where the activator's props leave it alone.
+    /// </summary>
     public static bool FullyInsideExclusionBounds(Avatar avatar, DestructibleActivator activator)
     {
         SoftbodyActor body = avatar.SoftbodyEntity.Softbody;
@@ -34,7 +36,8 @@ public sealed class DestructiblesManager
             Unsubscribe(activator);
     }
 
-    public bool TryGetActiveTriggerEvents(SceneObject playerObject, [NotNullWhen(true)] out HashSet<DestructibleTriggerEvent>? triggerEvents) =>
+    public bool TryGetActiveTriggerEvents(
+        SceneObject playerObject, [NotNullWhen(true)] out HashSet<DestructibleTriggerEvent>? triggerEvents) =>
         activeTriggerEventsByPlayer.TryGetValue(playerObject, out triggerEvents) && triggerEvents.Count > 0;
 
     public bool HasActiveTriggerEvent(DestructibleTriggerEvent triggerEvent) =>
@@ -43,7 +46,9 @@ public sealed class DestructiblesManager
     public bool HasObstructiveForAvatar(Avatar avatar) => GetObstructions(avatar).Length > 0;
 
     public DestructibleTriggerEvent[] GetObstructions(Avatar avatar) =>
-        TryGetActiveTriggerEvents(avatar.SceneObject, out var events) ? [.. events.Where(touch => IsObstructionForAvatar(avatar, touch))] : [];
+        TryGetActiveTriggerEvents(avatar.SceneObject, out var events)
+            ? [.. events.Where(touch => IsObstructionForAvatar(avatar, touch))]
+            : [];
 
     public bool IsObstructionForAvatar(Avatar avatar, DestructibleTriggerEvent triggerEvent)
     {

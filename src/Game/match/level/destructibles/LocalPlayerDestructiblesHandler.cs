@@ -3,7 +3,8 @@ using static Quorvix.Pelmora.Damage.DestructibleActivator;
 namespace Quorvix.Pelmora.Match;
 
 /// <summary>The player's character calls for help when it is caught in manual props, and one tap breaks them all.</summary>
-public sealed class LocalPlayerDestructiblesHandler(Avatar avatar, DestructiblesManager manager) : PlayerDestructiblesHandler(avatar, manager)
+public sealed class LocalPlayerDestructiblesHandler(Avatar avatar, DestructiblesManager manager)
+    : PlayerDestructiblesHandler(avatar, manager)
 {
     public override async Task OnRepositionStuckAsync(DestructibleActivator activator, CancellationToken token)
     {
@@ -13,7 +14,8 @@ public sealed class LocalPlayerDestructiblesHandler(Avatar avatar, Destructibles
         activator.IfAlive()?.DestroyProps();
     }
 
-    protected override async Task<DestructibleActivatorProcedure[]> DecideAsync(DestructibleTriggerEvent[] obstructions, CancellationToken token)
+    protected override async Task<DestructibleActivatorProcedure[]> DecideAsync(
+        DestructibleTriggerEvent[] obstructions, CancellationToken token)
     {
         // What the body slides off while it waits is spared.
         List<DestructibleTriggerEvent> left = [.. obstructions];

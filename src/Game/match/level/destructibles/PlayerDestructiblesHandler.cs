@@ -20,7 +20,8 @@ public abstract class PlayerDestructiblesHandler(Avatar avatar, DestructiblesMan
         if (token.IsCancellationRequested || manager.GetObstructions(avatar) is not [_, ..] obstructions)
             return false;
 
-        DestructibleActivatorProcedure[] procedures = Array.FindAll(await DecideAsync(obstructions, token), one => one.ShouldExecute);
+        DestructibleActivatorProcedure[] procedures =
+            Array.FindAll(await DecideAsync(obstructions, token), one => one.ShouldExecute);
         if (procedures.Any(procedure => procedure.Activation == ActivationType.Manual))
             await avatar.SoftbodyEntity.EntityFacade.SoftbodyShakeEffect.DoJolt(avatar, token);
 
@@ -32,5 +33,6 @@ public abstract class PlayerDestructiblesHandler(Avatar avatar, DestructiblesMan
 
     public abstract Task OnRepositionStuckAsync(DestructibleActivator activator, CancellationToken token);
 
-    protected abstract Task<DestructibleActivatorProcedure[]> DecideAsync(DestructibleTriggerEvent[] obstructions, CancellationToken token);
+    protected abstract Task<DestructibleActivatorProcedure[]> DecideAsync(
+        DestructibleTriggerEvent[] obstructions, CancellationToken token);
 }

@@ -15,11 +15,13 @@ public sealed partial class StandardModeLocalPlayerAimAndShootState
         bettingOffer = offer;
         if (offer is not { Cost: > 0 })
         {
-            finisherBubble = await bubbles.ShowFollowTarget(SpeechBubble.TextM, target, GameLocalization.SpeechBubbles.GetSplatShot(), token);
+            finisherBubble =
+                await bubbles.ShowFollowTarget(SpeechBubble.TextM, target, GameLocalization.SpeechBubbles.GetSplatShot(), token);
             return;
         }
 
-        var texts = GameLocalization.SpeechBubbles.GetBettingWidgetData(offer.PaymentCurrency, offer.RewardCurrency, offer.Cost, offer.Reward);
+        var texts = GameLocalization.SpeechBubbles.GetBettingWidgetData(
+            offer.PaymentCurrency, offer.RewardCurrency, offer.Cost, offer.Reward);
         finisherBubble = await bubbles.ShowFollowTarget(SpeechBubble.Betting, target, texts, token);
         finisherBubble?.OnOutcome += HandleFinisherBubbleOutcome;
     }

@@ -9,7 +9,9 @@ public sealed partial class StandardModeLocalPlayerAimAndShootState
     private int sessionSkipCount;
 
     private static SkipBulletPrice CheckPrice(SkipBulletPrice price) =>
-        price == SkipBulletPrice.Ticket && !Progress.WalletManager.CanAfford(CurrencyType.AdTicket, 1) ? SkipBulletPrice.Ad : price;
+        price == SkipBulletPrice.Ticket && !Progress.WalletManager.CanAfford(CurrencyType.AdTicket, 1)
+            ? SkipBulletPrice.Ad
+            : price;
 
     private static async Task<bool> TryPayAsync(SkipBulletPrice price)
     {

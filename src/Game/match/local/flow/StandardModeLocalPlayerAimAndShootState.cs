@@ -59,7 +59,8 @@ public sealed partial class StandardModeLocalPlayerAimAndShootState(StandardMode
         Avatar.SetAimAssistVisibility(true);
 
         // The trace of the last shot only helps from where it was fired.
-        Avatar.SetShadowLineVisibility(Vector3.Distance(Avatar.Transform.Position, Blackboard.LastTurnPosition) < ShadowLineTolerance);
+        Avatar.SetShadowLineVisibility(
+            Vector3.Distance(Avatar.Transform.Position, Blackboard.LastTurnPosition) < ShadowLineTolerance);
         Blackboard.PlayerAvatarController.SetAimEnabled(true);
         if (showCheckOpponent && ShouldShowCheckOpponentHint())
             Controls.SetCheckOpponentHintVisible(true);
@@ -144,10 +145,12 @@ public sealed partial class StandardModeLocalPlayerAimAndShootState(StandardMode
 
     private void PrepareOverlayAnimation()
     {
-        showAnimation = OverlayAnimationLocator.Service?.ShouldShowProjectileAnimation(Blackboard.KindInSlot(Ammo.Offset)) == true;
+        showAnimation =
+            OverlayAnimationLocator.Service?.ShouldShowProjectileAnimation(Blackboard.KindInSlot(Ammo.Offset)) == true;
         for (int slot = 0; slot < Ammo.Inventory.Count; slot++)
             Bar.SetInfoIconVisible(slot, slot == Ammo.Offset && IsAnimationDue);
     }
 
-    private void SetOpponentPulseEnabled(bool value) => Blackboard.Opponent.GetAvatar().SoftbodyEntity.Visuals.SetPulseEnabled(value);
+    private void SetOpponentPulseEnabled(bool value) =>
+        Blackboard.Opponent.GetAvatar().SoftbodyEntity.Visuals.SetPulseEnabled(value);
 }

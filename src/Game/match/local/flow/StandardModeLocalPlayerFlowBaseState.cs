@@ -32,7 +32,8 @@ public abstract class StandardModeLocalPlayerFlowBaseState(StandardModeLocalPlay
 
     protected static void Hide(params ReadOnlySpan<IView> views) => ViewTransitions(Transition.TransitionOut, views);
 
-    protected void HideControls() => Hide(blackboard.BulletsView, blackboard.ControlsView, blackboard.OptionsView, blackboard.EnergyView);
+    protected void HideControls() =>
+        Hide(blackboard.BulletsView, blackboard.ControlsView, blackboard.OptionsView, blackboard.EnergyView);
 
     protected void ReturnToAiming() => blackboard.ChangeState<StandardModeLocalPlayerAimAndShootState>();
 

@@ -11,12 +11,14 @@ public sealed class StandardModeLocalPlayerFlowController
         Avatar avatar, IStandardModePlayer opponent, PlayerAvatarController avatarController, IOnboardingController tutorial,
         StandardModePlayerProxy playerProxy)
     {
-        blackboard = new StandardModeLocalPlayerBlackboard(stateMachine, avatar, opponent, avatarController, tutorial, playerProxy);
+        blackboard =
+            new StandardModeLocalPlayerBlackboard(stateMachine, avatar, opponent, avatarController, tutorial, playerProxy);
         aiming = new StandardModeLocalPlayerAimAndShootState(blackboard);
         var exit = new StandardModeLocalPlayerFlowExitState(blackboard);
         WaitForCompletion = exit.Completion;
         stateMachine.AddState(
-            aiming, new StandardModeLocalPlayerProjectileAnimationState(blackboard), new StandardModeLocalPlayerFlowCheckOpponentState(blackboard), exit);
+            aiming, new StandardModeLocalPlayerProjectileAnimationState(blackboard),
+            new StandardModeLocalPlayerFlowCheckOpponentState(blackboard), exit);
     }
 
     public Task<FlowOutcome> WaitForCompletion { get; }
@@ -24,7 +26,9 @@ public sealed class StandardModeLocalPlayerFlowController
     /// <summary>Whether the player can aim and fire at this moment.</summary>
     public bool AwaitsShot => aiming.AwaitsShot;
 
-    public void BeginTurn(PlayerAmmoController ammoController, Vector3 lastTurnPosition, ISkipBulletTracker skipBulletTracker, CancellationToken token)
+    public void BeginTurn(
+        PlayerAmmoController ammoController, Vector3 lastTurnPosition, ISkipBulletTracker skipBulletTracker,
+        CancellationToken token)
     {
         blackboard.CancellationToken = token;
         blackboard.AmmoController = ammoController;
