@@ -58,6 +58,8 @@ public sealed partial class AppHubState
         Blackboard.Get<AppGameplayFacade>().PrepareProgressGame(out PlayerBlueprint[] players);
         PlayerBlueprint local = players[0];
         local.BulletSelection.SetBlueprints((await BulletSelection.Local.FromProgress()).Blueprints);
+        await FindMatchView.FindMatchViewSequence(local, spawnPlayer: false);
+        await VsView.VsViewSequence(players, Views, spawnPlayer: false);
         if (Progress.ProfileManager.TryGetName(out string name))
             local.SetName(name);
 

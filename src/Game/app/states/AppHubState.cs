@@ -26,6 +26,7 @@ public sealed partial class AppHubState : AppAsyncState
     {
         bool won = MatchResult.HasWinningResult;
         await TaskUtils.TryRunTaskAndLogException(RaiseCurtainAsync);
+        await TaskUtils.TryRunTaskAndLogException(ShowStoredResultAsync);
         if (won)
             RateGameLocator.Service.TryPromptRate();
         if (Progress.ProfileManager.TryGetName(out _))

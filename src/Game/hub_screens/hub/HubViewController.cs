@@ -69,6 +69,7 @@ public sealed class HubViewController
             && Progress.BulletManager.GetUnlockedSpecialBullets().Count == 0);
         SetMarker(bindings.Get<CanvasGroup>(UiB.BulletUpgradeOnboarding), BulletUpgradeHelper.ShouldBeUpgradeOnboarded());
         bindings.Get<OutlinedTextField>(UiB.TicketsTextOutline).Text = $"{Progress.WalletManager.GetCurrency(CurrencyType.AdTicket)}";
+        bindings.Get<CurrentWinstreakWidget>(UiB.CurrentWinstreakWidgetMainHubVariant).RefreshWinstreakAsync(animate: false).Forget();
         ShowTopBar();
         worldProgressHubButton.Show();
         NotificationLocator.Service.RefreshNotificationGroup(NotificationGroup.Hub);
