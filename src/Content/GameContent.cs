@@ -31,6 +31,7 @@ public static class GameContent
         GameScenes.Register(catalog);
         CommonScreens.Register(catalog);
         Hud.Register(catalog);
+        SearchObject.Register(catalog);
         RoadTable.Register(catalog);
         WorldBadges.Register(catalog);
         Portraits.Register(catalog);

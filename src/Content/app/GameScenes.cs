@@ -64,6 +64,9 @@ public static class GameScenes
     {
         HubStage.Build();
         HubScreen.Hub();
+        FindMatchScreen.View();
+        VersusScreen.View();
+        ResultScreen.View();
         SettingsScreens.Settings();
         SettingsScreens.Languages();
     }

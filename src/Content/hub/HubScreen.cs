@@ -15,6 +15,7 @@ internal static class HubScreen
         Column(gap: 32,
             Row(gap: 32, Shop(), Characters()),
             Row(gap: 32, Health(), Bullets())).At(Alignment.Left, x: Margin, y: 40).SlideIn(-200, 0),
+        WinstreakRow.Build(width: 520).At(Alignment.BottomRight, -Margin, Margin + 200).Bind(UiB.CurrentWinstreakWidgetMainHubVariant),
         Play().InCorner(Alignment.BottomRight))
         .Attach(new BackMinimizeAppTrigger());
 

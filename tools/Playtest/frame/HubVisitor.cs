@@ -27,6 +27,10 @@ internal sealed partial class HubVisitor(Tester tester)
     /// <summary>Each of these does one thing on its screen if that is waiting for the player, and says whether it did.</summary>
     private Func<bool>[] Answers() =>
     [
+        AnswerSearch,
+        AnswerVersus,
+        AnswerResult,
+        AnswerStreakChest,
         AnswerRewards,
     ];
 

@@ -1,0 +1,87 @@
+using static Quorvix.Pelmora.Content.Ui;
+
+namespace Quorvix.Pelmora.Content;
+
+/// <summary>The result: the jelly on the left, and on the right the verdict, what it earned, the streak and the button.</summary>
+internal static class ResultScreen
+{
+    private const float ColumnX = 432f;
+    private const float ColumnWidth = 784f;
+    private const int BreakdownLines = 3;
+
+    public static SceneObject View()
+    {
+        SceneObject blocker = Layer().Blocking();
+        SceneObject victory = Banner("Banners/Title/Victory", Palette.Play, Palette.Pink, radiant: true);
+        SceneObject defeat = Banner("Banners/Title/Defeat", Palette.Danger, Palette.Night, radiant: false);
+        SceneObject tallies = Row(gap: 48,
+            Tally(Art.Coin, Palette.Play, delay: 0.3f, out OutlinedTextField coins),
+            Tally(Art.Xp, Palette.Info, delay: 0.42f, out OutlinedTextField xp));
+        SceneObject streak = WinstreakRow.Build(ColumnWidth);
+        SceneObject keep = Row(gap: 16,
+            Skin.Paragraph("Views/MatchResult/KeepWinstreak", 232f, 34f),
+            Skin.AdButton("Views/MatchResult/KeepByAd", 288f, 96f).Out(out Button byAd),
+            Skin.PriceButton(CurrencyType.AdTicket, Skin.Value($"{MatchResultView.KeepWinstreakTickets}"), 208f, 96f).Out(out Button byTickets));
+        SceneObject claim = Skin.Button("Views/MatchResult/Claim", Palette.Go, 480f, 152f).PopIn().Hidden();
+        SceneObject doubleCoins = Skin.Button(Palette.Info, 208f, 112f,
+            Row(gap: 4, Icon(Art.Ad, 64f), Skin.Value("x"), Skin.Number().Out(out OutlinedTextField multiplier))).Hidden();
+        SceneObject breakdown = Column(gap: 0);
+
+        var view = new MatchResultView
+        {
+            VictoryBanner = victory,
+            DefeatBanner = defeat,
+            RaycastBlocker = blocker,
+            KeepWinstreakButtons = keep,
+            KeepWinstreakAdButton = byAd,
+            KeepWinstreakTicketButton = byTickets,
+            ClaimButton = claim.Require<Button>(),
+            DoubleCoinButton = doubleCoins.Require<Button>(),
+            CoinTally = coins,
+            XpTally = xp,
+            AdMultiplierText = multiplier,
+            CurrentWinstreak = streak.Require<CurrentWinstreakWidget>(),
+            XpLines = [.. Enumerable.Range(0, BreakdownLines).Select(_ => AddXpLine(breakdown))],
+        };
+        return Skin.View(view, new MatchResultViewData(), ViewOrder.Screen,
+            blocker,
+            InColumn(victory, 800f),
+            InColumn(defeat, 800f),
+            InColumn(tallies, 600f),
+            InColumn(keep, 268f).PopIn(delay: 0.7f).Hidden(),
+            InColumn(claim, Margin + 76f),
+            InColumn(streak, 400f).SlideIn(ColumnWidth + 200f, 0f, delay: 0.5f),
+            doubleCoins.InCorner(Alignment.BottomRight),
+            breakdown.InCorner(Alignment.TopLeft));
+    }
+
+    private static SceneObject InColumn(SceneObject element, float y) => element.On(Alignment.Bottom, ColumnX, y);
+
+    private static SceneObject Banner(string key, Tone letters, Tone splat, bool radiant) => Box(0f, 0f,
+        Box(0f, 0f,
+            radiant ? Skin.Sunburst(Color.White, 880f) : Gap(0f),
+            Icon(Art.Splat(splat), 240f).On(Alignment.Center, -290f, 8f).Turned(30f),
+            Icon(Art.Splat(splat), 250f).On(Alignment.Center, 290f, 0f).Turned(-50f),
+            Icon(Art.Splat(splat), 330f)).PopIn(delay: 0.12f),
+        Box(0f, 0f, Skin.Text(key, 152f).Shaded(letters).AtMost(ColumnWidth + 80f).Rocking(radiant ? 2f : 1f, 2.4f))
+            .Turned(radiant ? 3f : -4f).PopIn(from: 2.6f)).Hidden();
+
+    private static SceneObject Tally(Sprite icon, Tone tone, float delay, out OutlinedTextField number) => Box(368f, 128f,
+        Skin.Number(80f).Shaded(tone).Fill(new Insets(136f, 32f, 4f, 18f)).Out(out number),
+        Icon(icon, 152f).On(Alignment.Left, 56f, 8f).Rocking(6f)).Backed(Art.Tile(Palette.Night)).PopIn(delay);
+
+    private static MatchResultXpLine AddXpLine(SceneObject breakdown)
+    {
+        SceneObject row = Row(gap: 24, Skin.Value().Out(out Label source), Skin.Number().Shaded(Palette.Info).Out(out Label amount)).Hidden();
+        SceneObject spacer = Gap(8f).Hidden();
+        breakdown.Holding(row, spacer);
+        row.Add(EffectArt.Picture(EffectArt.Sparkle, EffectArt.Blink));
+        return row.Add(new MatchResultXpLine
+        {
+            XpSourceText = source,
+            XpAmountText = amount,
+            Spacer = spacer,
+            ParticleSystem = row.Add(new ParticleSystem { Burst = 12, Lifetime = 0.6f, Speed = (1f, 3f), Size = (0.1f, 0.3f) }),
+        });
+    }
+}

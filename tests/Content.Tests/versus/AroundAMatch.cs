@@ -1,0 +1,32 @@
+namespace Quorvix.Pelmora.Content.Tests;
+
+/// <summary>A player past the tutorial, with a history of the test's choosing.</summary>
+public abstract class AroundAMatch : LaunchedGame
+{
+    protected static GameplayStatsManager Stats => Progress.GameplayStatsManager;
+    protected static WalletProgressManager Wallet => Progress.WalletManager;
+
+    /// <param name="history">A 'W' for each win and an 'L' for each loss, the tutorial first.</param>
+    protected static void StartAfter(string history, int tickets = 0)
+    {
+        TutorialProgressManager tutorial = Progress.TutorialProgressManager;
+        tutorial.SetHasSeenWelcomeSequence();
+        tutorial.SetTutorialCompleted();
+        tutorial.SetProgressRoadOnboarded();
+        tutorial.SetHasSeenSwitchBullet();
+        tutorial.OpenedSevenDay = true;
+        Progress.BulletManager.TryGetStartingBullets();
+        foreach (char game in history)
+            Stats.CompletedGame(victory: game == 'W');
+        Wallet.EarnCurrency(CurrencyType.AdTicket, tickets - Wallet.GetCurrency(CurrencyType.AdTicket));
+        StorageLocator.Service.SetAndSaveLocal();
+        Start();
+    }
+
+    protected void Press(Component button)
+    {
+        Test.RunUntil(() => button.SceneObject.ActiveInHierarchy && InterfaceProbe.ClickPoint(button.SceneObject) != null);
+        Test.Run(0.5f);
+        Click(button.SceneObject);
+    }
+}
