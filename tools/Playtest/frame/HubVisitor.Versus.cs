@@ -28,15 +28,6 @@ internal sealed partial class HubVisitor
     private bool AnswerResult() => Visible<MatchResultView, IMatchResultView>() is { } result
         && TryPress(result.ClaimButton, result.VictoryBanner.ActiveSelf ? "victory" : "defeat");
 
-    private bool AnswerStreakChest()
-    {
-        if (!RewardClicker.IsPresenting)
-            return false;
-
-        new RewardClicker(tester).ClickThrough();
-        return true;
-    }
-
     private bool TryPress(Button button, string picture)
     {
         if (!tester.CanClick(button.SceneObject))

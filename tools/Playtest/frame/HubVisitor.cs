@@ -30,7 +30,6 @@ internal sealed partial class HubVisitor(Tester tester)
         AnswerSearch,
         AnswerVersus,
         AnswerResult,
-        AnswerStreakChest,
         AnswerRewards,
     ];
 

@@ -1,0 +1,102 @@
+using Quorvix.LocalServices;
+
+namespace Quorvix.Pelmora.Content.Tests;
+
+public sealed class MatchResultTests : AroundAMatch
+{
+    [Fact]
+    public void A_victory_that_earned_no_experience_is_claimed_and_paid_once()
+    {
+        MatchResultView result = Result("WW", won: true);
+        int paid = Wallet.GetCurrency(CurrencyType.Coin);
+
+        Press(result.ClaimButton);
+        result.ClaimButton.Click();
+        Test.Finish(result.WaitForOutcome(), limitSeconds: 2.6f);
+
+        Assert.Equal((paid, paid), (Wallet.GetCurrency(CurrencyType.Coin), Wallet.GetLastSeen(CurrencyType.Coin)));
+        Assert.Equal("*....", Row(result));
+    }
+
+    [Fact]
+    public void A_failed_advertisement_leaves_the_offer_open_and_tickets_then_keep_the_streak()
+    {
+        MatchResultView result = Result("WWWWL", won: false, tickets: 2);
+        Assert.Equal("***x.", Row(result));
+
+        Press(result.KeepWinstreakAdButton);
+        Services.Network.Health = ServiceHealth.Offline;
+        Test.RunUntil(() => result.KeepWinstreakAdButton.SceneObject.ActiveInHierarchy);
+        Services.Network.Health = ServiceHealth.Working;
+        Assert.NotEmpty(Test.TakeErrors());
+        Assert.Equal(0, Stats.CurrentWinstreak);
+
+        Press(result.KeepWinstreakTicketButton);
+        Assert.Equal((3, 0, "***.."), (Stats.CurrentWinstreak, Wallet.GetCurrency(CurrencyType.AdTicket), Row(result)));
+        Assert.False(result.KeepWinstreakButtons.ActiveSelf);
+    }
+
+    [Theory]
+    [InlineData("WWWWWW", Context.Victory)]
+    [InlineData("WWWWWWL", Context.Defeat)]
+    public void A_full_streak_pays_one_chest_and_the_screen_comes_back_to_its_own_stage(string history, Context stage)
+    {
+        MatchResultView result = Result(history, won: stage == Context.Victory);
+        Task outcome = result.WaitForOutcome();
+
+        Test.RunUntil(() => RewardLocator.Service.IsPresenting);
+        TapThroughRewards();
+        Press(result.ClaimButton);
+
+        Assert.Equal(stage, UI3DLocator.Service.CurrentContext);
+        Assert.Equal((1, 1), (Stats.TotalWinstreaksClaimed, Stats.VictoryChestsOpened));
+        Test.Finish(outcome);
+    }
+
+    [Fact]
+    public void A_counter_goes_on_until_the_next_count_starts_and_ends_on_its_target()
+    {
+        var owner = new SceneObject("Counter");
+        owner.Add<Animator>();
+        Label text = Ui.Element("Text").Add(new Label());
+        var counter = owner.Add(new MatchResultXpCounter { CounterTexts = [text] });
+
+        counter.StartRoutine(counter.StartCounterSequence(0, 1000, startDelay: 0f, duration: 10f));
+        counter.StartRoutine(counter.StartCounterSequence(7, 10, startDelay: 1f, duration: 0.8f));
+        Test.Run(0.9f);
+        Assert.InRange(int.Parse(text.Text), 80, 95);
+
+        Test.Run(2f);
+        Assert.Equal("10", text.Text);
+    }
+
+    private static string Row(MatchResultView result) => string.Concat(result.CurrentWinstreak.WinstreakCounters
+        .Select(counter => counter.FailImage.ActiveSelf ? 'x' : counter.StarCanvasGroup.Alpha == 1f ? '*' : '.'));
+
+    private MatchResultView Result(string history, bool won, int tickets = 0)
+    {
+        MatchResult.StoreResult(hitBonus: 0, resultBonus: 0, won, finisherBonus: 0, playerExploded: false);
+        StartAfter(history, tickets);
+        return (MatchResultView)UntilShown<IMatchResultView>();
+    }
+
+    private void TapThroughRewards()
+    {
+        var view = (RewardView)Views.Require<IRewardView>();
+        for (int taps = 0; RewardLocator.Service.IsPresenting; taps++)
+        {
+            Assert.InRange(taps, 0, 200);
+            SceneObject? button = RewardLocator.Service.Current switch
+            {
+                ChoiceReward => view.Bindings.Get<ChoiceRewardWidget>(RewardView.UiB.ChoiceRewardLeft)
+                    .Bindings.Get<SceneObject>(ChoiceRewardWidget.UiB.ClaimButton),
+                ChestSummaryPresentation => view.Bindings.Get<RewardSummaryWidget>(RewardView.UiB.RewardSummaryWidget)
+                    .Bindings.Get<SceneObject>(RewardSummaryWidget.UiB.Back),
+                _ => null,
+            };
+            if ((button == null ? new Vector2(Screen.Width / 2f, Screen.Height * 0.42f) : InterfaceProbe.ClickPoint(button)) is { } point)
+                Test.Click(point);
+            Test.Run(0.4f);
+        }
+    }
+}

@@ -1,0 +1,122 @@
+namespace Quorvix.Pelmora.Content.Tests;
+
+public sealed class VersusTests : AroundAMatch
+{
+    private static readonly Projectile[] Loadout = [Projectile.Knife, Projectile.RubberDuck, Projectile.Chair, Projectile.Arrow];
+
+    [Theory]
+    [InlineData(0, 4)]
+    [InlineData(2, 3)]
+    [InlineData(9, 1)]
+    public void The_reel_stops_on_the_selection_and_hides_the_slots_that_it_cannot_fill(int spares, int chosen)
+    {
+        ReachHub("W");
+        Progress.BulletManager.UnlockedSpecial = [.. Loadout.Take(chosen), .. SpecialProjectiles.All.Except(Loadout).Take(spares)];
+        BulletSelectionVisualizer reel = Views.Require<IFindMatchView>().Visualizer;
+
+        Test.Finish(reel.VisualizeSelectionAsync(Player(Loadout[..chosen]).BulletSelection, 0.5f));
+
+        Assert.Equal(
+            Loadout.Select((kind, slot) => slot < chosen ? BulletModels.Icon(kind) : null),
+            reel.Slots.Select(slot => slot.Bindings.Get<CanvasGroup>(BulletSlotVisualizer.UiB.Container).Alpha == 1f
+                ? slot.Bindings.Get<Image>(BulletSlotVisualizer.UiB.BulletImage).Sprite
+                : null));
+    }
+
+    [Fact]
+    public void After_six_games_the_search_waits_for_a_name_and_shows_it_as_typed()
+    {
+        ReachHub("WLLLLL");
+        Task search = FindMatchView.FindMatchViewSequence(Player(Loadout), spawnPlayer: false);
+        Test.Run(10f);
+        Assert.False(search.IsCompleted);
+
+        Test.Input.Type("<b>Bob");
+        Test.Step();
+        Test.Press(Key.Enter);
+        Test.Finish(search);
+
+        var name = ((FindMatchView)Views.Require<IFindMatchView>()).VsPlayerWidget.Bindings.Get<Label>(VsPlayerWidget.UiB.PlayerNameOutline);
+        Assert.Equal(("<b>Bob", false), (name.Text, name.RichText));
+    }
+
+    [Fact]
+    public void A_card_at_the_top_level_shows_its_last_evolution()
+    {
+        ReachHub("W");
+        var evolutions = AssetLibraryLocator.Service.Require<ProjectileEvolutionAssetLibrary>();
+        Projectile kind = SpecialProjectiles.All.First(kind => evolutions.GetProjectileEvolution(kind, 9) != kind);
+        PlayerBlueprint player = Player(kind);
+        player.BulletSelection.Blueprints[0].Level = 9;
+
+        VsView versus = Face(player, out _);
+
+        Assert.Same(BulletModels.Icon(evolutions.GetProjectileEvolution(kind, 9)), Cards(versus)[0].Image.Sprite);
+    }
+
+    [Theory]
+    [InlineData("WWW", 2, 3, 2)]
+    [InlineData("WWWW", 2, 4, 0)]
+    [InlineData("WWWW", 1, 4, 1)]
+    public void The_first_bullet_comes_along_only_when_it_was_paid_for(string history, int tickets, int bullets, int ticketsLeft)
+    {
+        ReachHub(history, tickets);
+        PlayerBlueprint player = Player(Loadout);
+        VsView versus = Face(player, out Task shown);
+
+        Click(Cards(versus)[0].SceneObject);
+        Test.Run(0.5f);
+        Press(versus.ReadyButton);
+        Test.Finish(shown);
+
+        Assert.Equal(Loadout[^bullets..], player.BulletSelection.Blueprints.Select(bullet => bullet.Projectile));
+        Assert.Equal(ticketsLeft, Wallet.GetCurrency(CurrencyType.AdTicket));
+    }
+
+    [Fact]
+    public void A_favourite_takes_the_third_slot_and_the_bullet_it_replaced_is_offered_back()
+    {
+        ReachHub("W");
+        foreach (Projectile kind in SpecialProjectiles.All.Take(10))
+        {
+            Progress.BulletManager.UnlockBullet(kind);
+            Progress.BulletManager.GetStatisticsForBullet(kind).ProgressionData.CurrentCardAmount = 1;
+        }
+
+        PlayerBlueprint player = Player(Loadout);
+        VsView versus = Face(player, out _);
+        VSBulletWidget slot = Cards(versus)[VsView.FavoriteIndex];
+
+        Press(slot);
+        Press(Cards(versus, VsPlayerWidget.UiB.FavoriteContainer)[0]);
+        Press(slot);
+
+        Projectile taken = player.BulletSelection.Blueprints[VsView.FavoriteIndex].Projectile;
+        VSBulletWidget[] choices = Cards(versus, VsPlayerWidget.UiB.FavoriteContainer);
+        Assert.DoesNotContain(taken, Loadout);
+        Assert.DoesNotContain(choices, choice => choice.SameBullet(taken));
+        Assert.Contains(choices, choice => choice.SameBullet(Loadout[VsView.FavoriteIndex]));
+    }
+
+    private static PlayerBlueprint Player(params Projectile[] kinds) =>
+        new(AvatarBlueprint.Local.FromProgress(), new BulletSelection([.. kinds.Select(kind => new BulletBlueprint(kind, 0))]), "");
+
+    private static VSBulletWidget[] Cards(VsView versus, VsPlayerWidget.UiB container = VsPlayerWidget.UiB.Container) =>
+        versus.Player.Bindings.Get<SceneObject>(container).FindAllInChildren<VSBulletWidget>();
+
+    private void ReachHub(string history, int tickets = 0)
+    {
+        StartAfter(history, tickets);
+        Views.Hide(UntilShown<IHubView>());
+        Views.Hide<ITopBarView>();
+        Test.Run(1f);
+    }
+
+    private VsView Face(PlayerBlueprint player, out Task shown)
+    {
+        shown = VsView.VsViewSequence([player, Player(Loadout)], Views, spawnPlayer: false);
+        var versus = (VsView)UntilShown<IVsView>();
+        Test.Run(VsView.IntroSeconds);
+        return versus;
+    }
+}

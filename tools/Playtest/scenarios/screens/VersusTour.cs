@@ -1,0 +1,42 @@
+namespace Jellbrawl.Playtest;
+
+/// <summary>Tries the versus screen's cards, gives the match up, and keeps the streak if that is offered.</summary>
+internal sealed class VersusTour : Tour
+{
+    public override void Take(Tester tester, bool lateSave)
+    {
+        tester.Click(Hub, HubView.UiB.PlayButton);
+        tester.Look<IFindMatchView>("search");
+        var versus = (VsView)tester.Look<IVsView>("versus", afterSeconds: 2.4f);
+        VSBulletWidget[] cards = CardsIn(versus, VsPlayerWidget.UiB.Container);
+        tester.Click(cards[0]);
+        tester.Look<IVsView>("versus-first-card", afterSeconds: 0.3f);
+        tester.Check(cards[0].PadLockImage.Enabled != lateSave, "Only a seasoned player's tickets unlock the first card.");
+        if (lateSave)
+        {
+            tester.Click(cards[VsView.FavoriteIndex]);
+            tester.Look<IVsView>("versus-favourites");
+            tester.Click(CardsIn(versus, VsPlayerWidget.UiB.FavoriteContainer)[0]);
+        }
+
+        tester.Click(versus.ReadyButton);
+        new MatchPlayer(tester).Quit(RunningMatch.Await(tester));
+        tester.Until(() => GameState.Shows<IMatchResultView>() || GameState.Shows<IHubView>(), "the way back");
+        if (!GameState.Shows<IMatchResultView>())
+            return;
+
+        var result = (MatchResultView)tester.Look<IMatchResultView>("defeat", afterSeconds: 1.5f);
+        if (!tester.CanClick(result.KeepWinstreakTicketButton.SceneObject))
+            return;
+
+        tester.Click(result.KeepWinstreakTicketButton);
+        tester.Look<IMatchResultView>("defeat-streak-kept", afterSeconds: 0.3f);
+        tester.Check(Progress.GameplayStatsManager.CurrentWinstreak > 0, "The tickets did not keep the streak.");
+    }
+
+    public override string Kept() => $"{Progress.GameplayStatsManager.CurrentWinstreak},"
+        + $"{Progress.TutorialProgressManager.GetChosenFavoriteBullet()},{Progress.TutorialProgressManager.GetHasUnlockedLockedBullet()}";
+
+    private static VSBulletWidget[] CardsIn(VsView versus, VsPlayerWidget.UiB container) =>
+        versus.Player.Bound(container).FindAllInChildren<VSBulletWidget>();
+}
