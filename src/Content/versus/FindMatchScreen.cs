@@ -31,7 +31,7 @@ internal static class FindMatchScreen
             player,
             Row(VersusCards.Spacing, slots).InCorner(Alignment.BottomLeft).SlideIn(0f, -280f).Run(reel),
             Status().InCorner(Alignment.TopRight).SlideIn(FighterPlates.Width, 0f),
-            Row(gap: 24, [.. Enumerable.Range(0, 3).Select(Dot)]).On(Alignment.BottomRight, -Margin - FighterPlates.Width / 2f, 112f),
+            Row(gap: 24, [.. Enumerable.Range(0, 3).Select(Dot)]).On(Alignment.BottomRight, -Margin - FighterPlates.Width / 2f, 80f),
             pickName);
     }
 

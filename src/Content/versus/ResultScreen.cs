@@ -47,10 +47,10 @@ internal static class ResultScreen
             blocker,
             InColumn(victory, 800f),
             InColumn(defeat, 800f),
-            InColumn(tallies, 600f),
-            InColumn(keep, 268f).PopIn(delay: 0.7f).Hidden(),
+            InColumn(tallies, 584f),
+            InColumn(keep, 264f).PopIn(delay: 0.7f).Hidden(),
             InColumn(claim, Margin + 76f),
-            InColumn(streak, 400f).SlideIn(ColumnWidth + 200f, 0f, delay: 0.5f),
+            InColumn(streak, 392f).SlideIn(ColumnWidth + 200f, 0f, delay: 0.5f),
             doubleCoins.InCorner(Alignment.BottomRight),
             breakdown.InCorner(Alignment.TopLeft));
     }

@@ -15,8 +15,8 @@ internal static class WinstreakRow
         SceneObject body = Box(0f, 0f, Icon(Chests.Icon(ChestMainType.RegularLarge), unit * 1.9f).Named("Jumper")).Named("Body");
         SceneObject prize = Box(0f, 0f, body).Named("Pinata");
         SceneObject row = Skin.TouchButton().Named("Win Streak").Size(width, unit * 1.2f).Holding(
-            Picture(Art.Pill).Fill(new Insets(0f, unit * 0.5f, 0f, 0f)),
-            Row(gap: 0, counters).At(Alignment.Left, unit * 0.25f, -unit * 0.04f),
+            Picture(Art.Tile(Palette.Plain)).Fill(new Insets(0f, unit * 0.5f, 0f, 0f)),
+            Row(gap: 0, counters).At(Alignment.Left, unit * 0.25f, unit * 0.04f),
             Row(gap: 4, Icon(Art.Flame, unit * 0.56f), Skin.Text("Views/Winstreak/Title", MathF.Max(unit * 0.34f, 28f)).AtMost(unit * 4.4f))
                 .Beside(Alignment.TopLeft, Alignment.BottomLeft, unit * 0.3f, -unit * 0.14f),
             Box(0f, 0f, Skin.Sunburst(Palette.Play.Light, unit * 3.6f).Hidden().Out(out SceneObject rays), prize)

@@ -18,7 +18,8 @@ public abstract class AroundAMatch : LaunchedGame
         Progress.BulletManager.TryGetStartingBullets();
         foreach (char game in history)
             Stats.CompletedGame(victory: game == 'W');
-        Wallet.EarnCurrency(CurrencyType.AdTicket, tickets - Wallet.GetCurrency(CurrencyType.AdTicket));
+        if (tickets > 0)
+            Wallet.EarnCurrency(CurrencyType.AdTicket, tickets);
         StorageLocator.Service.SetAndSaveLocal();
         Start();
     }
