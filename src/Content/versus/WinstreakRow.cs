@@ -37,7 +37,10 @@ internal static class WinstreakRow
                 WinstreakCompletedAnimation = row.Require<Animator>(),
                 PinataPulseAnimation = prize.Add(new UiPulseAnimation
                 {
-                    Enabled = false, Duration = new Vector2(0.7f, 1.1f), Strength = 0.1f, Vibrato = 5,
+                    Enabled = false,
+                    Duration = new Vector2(0.7f, 1.1f),
+                    Strength = 0.1f,
+                    Vibrato = 5,
                 }),
                 PinataRays = rays,
             });

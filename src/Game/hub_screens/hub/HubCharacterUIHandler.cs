@@ -11,7 +11,8 @@ public sealed class HubCharacterUIHandler : Component
 
     private void ShowName(AvatarBlueprint? previous, AvatarBlueprint? next)
     {
+        Character character = next?.GetCharacter() ?? Character.None;
         foreach (Label field in NameFields)
-            field.Text = GameLocalization.Characters.GetName(next?.GetCharacter() ?? Character.None);
+            field.Text = character == Character.None ? "" : GameLocalization.Characters.GetName(character);
     }
 }
