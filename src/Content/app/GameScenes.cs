@@ -67,6 +67,8 @@ public static class GameScenes
         FindMatchScreen.View();
         VersusScreen.View();
         ResultScreen.View();
+        HealthScreen.View();
+        ProfileScreen.View(catalog);
         SettingsScreens.Settings();
         SettingsScreens.Languages();
     }

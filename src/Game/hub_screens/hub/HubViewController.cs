@@ -26,6 +26,7 @@ public sealed class HubViewController
 
         view.MapInteraction(bindings.Get<Button>(UiB.PlayButton), onClickPlay);
         view.MapInteraction(bindings.Get<Button>(UiB.SettingsButton), () => HubNavigation.Open<ISettingsView>("[Settings]"));
+        view.MapInteraction(bindings.Get<Button>(UiB.HubHealthButtonWidget), OpenHealth);
     }
 
     private static Progress Progress => StorageLocator.Service.Progress;
@@ -57,6 +58,12 @@ public sealed class HubViewController
         topBar.SetVisibilityLeft(true);
         topBar.SetVisibilityRight(true);
         views.Require<ICurrenciesView>().ShowCurrencies();
+    }
+
+    private void OpenHealth()
+    {
+        HubNavigation.Open<IHealthInfoView>(tapTag: null, keepTopBar: true);
+        hubHealthController.CloseNotification();
     }
 
     private void Refresh()

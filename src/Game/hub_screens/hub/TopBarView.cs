@@ -35,6 +35,7 @@ public sealed class TopBarView : AbstractView, ITopBarView
 
     protected override void OnCreateView()
     {
+        MapInteraction(UiB.TopBarTinyButtonProfile, () => HubNavigation.Open<IProfileView>("[Profileworld]"));
         MapInteraction(UiB.TopBarTinyButtonCommunity, () => ShowTooltip(UiB.CommunityTooltip));
         MapInteraction(UiB.LinkButton, () => Platform.OpenLink(GameLocalization.GetTranslation("Config/Community/Url")));
         MapInteraction(UiB.TopBarTinyButtonLeaderboards, () => ShowTooltip(UiB.LeaderboardTooltipVariation));

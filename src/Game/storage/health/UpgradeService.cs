@@ -13,6 +13,8 @@ public sealed class UpgradeService(HealthLevelSchedule healthSchedule)
     private IReadOnlyList<HealthLevelData> Levels => healthSchedule.HealthLevels;
 
     /// <summary>Loads the schedule, which stays loaded for the whole run.</summary>
+    public int LevelCount => Levels.Count;
+
     public static async Task<UpgradeService> CreateAsync()
     {
         var schedule = await new AssetManager<HealthLevelSchedule>(HealthScheduleGuid).LoadAssetAsync();

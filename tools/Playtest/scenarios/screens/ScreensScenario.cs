@@ -7,6 +7,7 @@ internal sealed class ScreensScenario : Scenario
     [
         new SettingsTour(),
         new VersusTour(),
+        new ProfileTour(),
     ];
 
     public override void Play(Tester tester)

@@ -1,0 +1,83 @@
+using static Quorvix.Pelmora.Content.Ui;
+using UiB = Quorvix.Pelmora.HubScreens.HealthUpgradeView.UiB;
+
+namespace Quorvix.Pelmora.Content;
+
+/// <summary>The health upgrade: one big heart, what the next level adds, and its price.</summary>
+internal static class HealthScreen
+{
+    private static readonly HealthUpgradeAnimation Celebration = new(
+        CenterShake: new ShakeTweenData(0.5f, new Vector3(0f, 0f, 14f), new ShakeTweenSettings { Vibrato = 24 }),
+        CenterShakeEase: Ease.Linear,
+        CenterShrink: new Vector3TweenData(new Vector3(0.55f), 0.5f),
+        CenterShrinkEase: Ease.InQuad,
+        CenterExpand: new Vector3TweenData(Vector3.One, 0.3f),
+        CenterExpandOvershoot: 6f,
+        CenterExpandEase: Ease.OutBack,
+        TitlePunchDelay: 0.15f,
+        TitlePunch: new PunchTweenData(new Vector3(0.6f), 0.5f, new PunchTweenSettings()),
+        TitlePunchEase: Ease.Linear,
+        HealthIconPunchDelay: 0.05f,
+        HealthIconPunch: new PunchTweenData(new Vector3(0.2f), 0.6f, new PunchTweenSettings()),
+        HealthPunchEase: Ease.Linear);
+
+    public static SceneObject View()
+    {
+        var view = new HealthUpgradeView { AnimationSettings = Celebration };
+        SceneObject gain = Row(gap: 16,
+            Box(112, 112, Icon(Art.Upgrade, size: 112).Floating(y: 10, period: 0.9f).Bind(UiB.UpgradeIcon)),
+            Skin.Number(size: 112).Shaded(Palette.Go).Bind(UiB.UpgradeHealthOutline));
+        SceneObject locked = Row(gap: 16, Icon(Art.Lock, size: 64), Skin.Value().AtMost(520).Bind(UiB.LockedTextXp));
+        SceneObject upgrade = UpgradeButton(view);
+        view.VisualStates[HealthUpgradeStatus.None] = [new SetObjectsActive(true, gain, upgrade), new SetObjectsActive(false, locked)];
+        view.VisualStates[HealthUpgradeStatus.InsufficientXp] = [new SetObjectsActive(true, locked)];
+        view.VisualStates[HealthUpgradeStatus.MaxReached] = [new SetObjectsActive(true, locked), new SetObjectsActive(false, gain, upgrade)];
+
+        return Skin.View(view, new HealthUpgradeData(), ViewOrder.Screen,
+            Skin.Wallpaper(Palette.Pink),
+            Skin.BackButton().Bind(UiB.BackHealth),
+            Skin.Sunburst(Color.White.WithAlpha(0.6f), size: 1100).At(Alignment.Center, x: -400, y: -40),
+            Heart().At(Alignment.Center, x: -400, y: -40).PopIn(),
+            Skin.Panel(
+                Skin.Ribbon(Skin.Text("Views/Hub/Health"), Palette.Go, width: 560).On(Alignment.Top, y: -4),
+                Skin.InfoButton(size: 80).On(Alignment.TopRight, -16, -16).Bind(UiB.InfoButton).Holding(
+                    Skin.Tooltip("Views/Hub/Health/Overlay/Info").Beside(Alignment.BottomRight, Alignment.TopRight, y: -8).Bind(UiB.InfoTooltip)),
+                Skin.Value(size: Skin.HeadingText).AtMost(600).Bind(UiB.TextOutline),
+                gain,
+                locked,
+                upgrade)
+                .Pad(new Insets(56f, 56f, 104f, 64f)).AtLeast(720).At(Alignment.Center, x: 440, y: -56).PopIn(from: 0.85f)
+                .Part("Tooltip", tooltip => tooltip.Transform.Parent!.SiblingIndex = int.MaxValue).Bind(UiB.CenterContainer));
+    }
+
+    private static SceneObject Heart() => Box(620, 620,
+        Icon(Art.Heart, size: 620).Bind(UiB.HealthIcon),
+        Skin.Number(size: 200).At(Alignment.Center, y: 32).Bind(UiB.CurrentHealthOutline)
+            .Attach(new UiParticleEffectPlayerComponent { ParticleEffectType = ParticleEffectType.HealthUpgradeParticles })
+            .Bind(UiB.PrimaryEffectTarget),
+        Skin.Sticker(Skin.Number().Bind(UiB.HealthTitleOutline), Palette.Play, size: 184).On(Alignment.BottomRight, -104, 136)
+            .Attach(new UiParticleEffectPlayerComponent { ParticleEffectType = ParticleEffectType.HealthUpgradeParticles })
+            .Bind(UiB.SecondaryEffectTarget));
+
+    private static SceneObject UpgradeButton(HealthUpgradeView view)
+    {
+        SceneObject button = Skin.PriceButton(CurrencyType.Coin, Skin.Number().Bind(UiB.UpgradePriceOutline), width: 480, height: 152);
+        var plate = button.Transform.FindDescendant("Plate")!.Require<Image>();
+        foreach (HealthUpgradeStatus status in (HealthUpgradeStatus[])[HealthUpgradeStatus.InsufficientXp, HealthUpgradeStatus.InsufficientCurrency])
+        {
+            button.Holding(Skin.Tooltip($"Views/Hub/Health/Overlay/{status}").Beside(Alignment.Top, Alignment.Bottom, y: 8).Out(out TooltipWidget tooltip));
+            view.UpgradeTooltips[status] = tooltip;
+        }
+
+        return button.Holding(Skin.PointingHand().On(Alignment.BottomRight, x: -24).Bind(UiB.ShootHint))
+            .Attach(new BooleanStateObject
+            {
+                Commands =
+                {
+                    [true] = [new SetImageMaterial(plate, default)],
+                    [false] = [new SetImageMaterial(plate, GraphicMaterial.Greyscale)],
+                },
+            })
+            .Bind(UiB.UpgradeButton);
+    }
+}

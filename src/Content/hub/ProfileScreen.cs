@@ -1,0 +1,92 @@
+using static Quorvix.Pelmora.Content.Ui;
+using UiB = Quorvix.Pelmora.HubScreens.ProfileView.UiB;
+
+namespace Quorvix.Pelmora.Content;
+
+/// <summary>The profile: who the player is on the left, their figures on the right, and the three panels that open over it.</summary>
+internal static class ProfileScreen
+{
+    private static readonly Vector2 FlagCell = new(168f, 128f);
+
+    public static SceneObject View(ContentCatalog catalog)
+    {
+        var view = new ProfileView();
+        SceneObject flagButton = Skin.Button(Palette.Info, 160, Skin.ButtonHeight, Icon(null, size: 96).Out(out Image buttonFlag));
+        SceneObject card = Skin.Panel(
+            Icon(null, size: 320).Floating(y: 6).Out(out Image world),
+            Row(gap: 16, Icon(null, size: 88).Out(out Image flag), Skin.Value(size: 60).AtMost(440).Out(out Label name)),
+            Row(gap: 16, Skin.Button("Views/Profile/ChangeName", Palette.Go, width: 384, icon: Art.Pencil).Bind(UiB.ChangeNameButton), flagButton),
+            Skin.Button("Views/Profile/Badges", Palette.Plain, width: 560, icon: Art.Road).Bind(UiB.BadgesButton));
+        (view.CurrentWorldIcon, view.NameOutline, view.FlagImages) = (world, name, [flag, buttonFlag]);
+        view.ChooseFlagButton = flagButton.Require<Button>();
+        view.PickNameWidget = TopBarScreens.PickName().Require<PickNameWidget>();
+        view.BadgesWidget = Badges();
+        view.ChooseFlagWidget = Flags(catalog);
+
+        SceneObject Figure(string key, Sprite icon, StatisticWidget widget)
+        {
+            view.Statistics.Add(widget);
+            SceneObject value = Skin.Number(Skin.HeadingText).Shaded(Palette.Play).AtMost(280);
+            widget.Value = value.Require<OutlinedTextField>();
+            return Row(gap: 24, Icon(icon, size: 80), Skin.Text($"Views/Profile/{key}").Width(440).Align(Alignment.Left), Spring(), value)
+                .Pad(new Insets(24f, 32f, 4f, 4f)).Size(920, 96).Backed(Art.Well).Attach(widget);
+        }
+
+        return Skin.View(view, new ProfileViewData(), ViewOrder.Screen,
+            Skin.Wallpaper(Palette.Info),
+            Skin.BackButton().Bind(UiB.Back),
+            Skin.Ribbon(Skin.Text("Views/Profile/Title"), Palette.Pink).At(Alignment.Top, y: -Margin),
+            Row(gap: 40,
+                card,
+                Skin.Panel(Column(gap: 8,
+                    Figure("GamesPlayed", Art.Sword, new GamesPlayedWidget()),
+                    Figure("GamesWon", Art.Trophy, new GamesWonWidget()),
+                    Figure("Winstreak", Art.Flame, new WinstreakWidget(highest: false)),
+                    Figure("HighestWinstreak", Art.Crown, new WinstreakWidget(highest: true)),
+                    Figure("Xp", Art.Xp, new XPLevelWidget()),
+                    Figure("HealthLevel", Art.Heart, new HealthLevelWidget()),
+                    Figure("TimePlayed", Art.Clock, new TimePlayedWidget()))))
+                .At(Alignment.Center, y: -72).PopIn(from: 0.85f),
+            view.BadgesWidget.SceneObject,
+            view.ChooseFlagWidget.SceneObject,
+            view.PickNameWidget.SceneObject);
+    }
+
+    private static WorldBadgesWidget Badges()
+    {
+        SceneObject grid = Grid(columns: 6, cell: new Vector2(216f), gap: 16);
+        var widget = new WorldBadgesWidget { BadgeWidgetHolder = grid.Transform, BadgeWidgetPrefab = new Template("Badge", Badge) };
+        Skin.Popup("Views/Profile/Badges", grid, Skin.CloseButton().Bind(WorldBadgesWidget.UiB.Close)).Group(alpha: 0f).Run(widget);
+        return widget;
+
+        static SceneObject Badge() => Icon(null, size: 216).Out(out Image icon).Group().Attach(new SmallWorldBadgeWidget { Icon = icon });
+    }
+
+    private static ChooseFlagWidget Flags(ContentCatalog catalog)
+    {
+        SceneObject list = Skin.ScrollRow(Grid(columns: 0, FlagCell, gap: 8).With<GridLayout>(grid => grid.Rows = 5)).Size(1480, 680);
+        SceneObject close = Skin.CloseButton();
+        var widget = new ChooseFlagWidget
+        {
+            FlagPrefab = new Template("Flag", Flag),
+            CloseButton = close.Require<Button>(),
+            ScrollRect = list.FindInChildren<ScrollView>()!,
+            CountryFlagEnumLibrary = catalog.Library<CountryFlagEnumLibrary>().Shared,
+        };
+        Skin.Popup("Views/Profile/Flag", list, close).Hidden().Attach(widget);
+        return widget;
+    }
+
+    private static SceneObject Flag()
+    {
+        SceneObject tick = Icon(Art.Check, size: 72).On(Alignment.BottomRight, -28, 28);
+        SceneObject button = Skin.Pressable(FlagCell.X, FlagCell.Y, Icon(null, size: 144).At(Alignment.Center).Out(out Image image), tick);
+        return button.Attach(new ChoosableFlag
+        {
+            FlagImage = image,
+            CheckMark = tick,
+            Button = button.Require<Button>(),
+            PulseAnimation = tick.Add(new UiPulseAnimation { Strength = 0.2f, Enabled = false }),
+        });
+    }
+}

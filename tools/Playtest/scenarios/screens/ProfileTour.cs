@@ -1,0 +1,48 @@
+namespace Jellbrawl.Playtest;
+
+/// <summary>Upgrades health, or is refused, and changes name and flag on the profile.</summary>
+internal sealed class ProfileTour : Tour
+{
+    public override void Take(Tester tester, bool lateSave)
+    {
+        UpgradeHealth(tester, affordable: UpgradeLocator.Service.CanUpgradeHealth());
+        tester.Click(ViewLocator.Service.Require<ITopBarView>(), TopBarView.UiB.TopBarTinyButtonProfile);
+        var profile = (ProfileView)tester.Look<IProfileView>("profile");
+
+        tester.Click(profile, ProfileView.UiB.ChangeNameButton);
+        tester.Pass(0.5f);
+        tester.Type("<size=9>Wob");
+        tester.Look<IProfileView>("profile-name");
+        tester.Click(profile.PickNameWidget, PickNameWidget.UiB.OKButton);
+        tester.Until(() => profile.NameOutline is { Text: "<size=9>Wob", RichText: false }, "the new name, drawn as typed");
+
+        tester.Click(profile.ChooseFlagButton);
+        tester.Look<IProfileView>("profile-flags");
+        ChoosableFlag flag = profile.FindAllInChildren<ChoosableFlag>().Single(item => item.Flag == CountryFlags.SE);
+        tester.ScrollTo(flag.SceneObject);
+        tester.Click(flag);
+        tester.Check(Progress.ProfileManager.GetFlag() == CountryFlags.SE, "The flag was not stored.");
+        tester.Press(Key.Escape);
+
+        tester.Click(profile, ProfileView.UiB.BadgesButton);
+        tester.Look<IProfileView>("profile-badges");
+        tester.Press(Key.Escape);
+        tester.Look<IProfileView>("profile-changed");
+        tester.Press(Key.Escape);
+    }
+
+    public override string Kept() =>
+        $"{Progress.UpgradeProgressManager.HealthLevel},{Progress.ProfileManager.Name},{Progress.ProfileManager.GetFlag()}";
+
+    private static void UpgradeHealth(Tester tester, bool affordable)
+    {
+        int before = Progress.UpgradeProgressManager.HealthLevel;
+        tester.Click(Hub, HubView.UiB.HubHealthButtonWidget);
+        tester.Click(tester.Look<IHealthInfoView>("health"), HealthUpgradeView.UiB.UpgradeButton);
+        tester.Look<IHealthInfoView>("health-pressed", afterSeconds: 0.9f);
+        tester.Check(Progress.UpgradeProgressManager.HealthLevel == before + (affordable ? 1 : 0), "The upgrade did not follow its price.");
+        tester.Pass(1f);
+        tester.Press(Key.Escape);
+        new HubVisitor(tester).ReachHub();
+    }
+}
