@@ -79,7 +79,7 @@ internal static class ProfileScreen
 
     private static SceneObject Flag()
     {
-        SceneObject tick = Icon(Art.Check, size: 72).On(Alignment.BottomRight, -28, 28);
+        SceneObject tick = Icon(Art.Check, size: 72).On(Alignment.BottomRight, -28, 28).Hidden();
         SceneObject button = Skin.Pressable(FlagCell.X, FlagCell.Y, Icon(null, size: 144).At(Alignment.Center).Out(out Image image), tick);
         return button.Attach(new ChoosableFlag
         {

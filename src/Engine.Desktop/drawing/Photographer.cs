@@ -11,15 +11,23 @@ internal sealed class Photographer(GpuDevice device)
     private static readonly ShaderProperty outlineColor = "outlineColor";
     private static readonly ShaderProperty outlineWidth = "outlineWidth";
 
+    // Half of the cores at most: the frame and the driver need the rest.
+    private static readonly TaskFactory workers = new(
+        new ConcurrentExclusiveSchedulerPair(TaskScheduler.Default, Math.Max(1, Environment.ProcessorCount / 2)).ConcurrentScheduler);
+
     private readonly ScenePainter painter = new(device);
+    private readonly Dictionary<ModelPicture, Task> groundwork = [];
     private RenderTarget? studio, print;
 
     /// <summary>What is left of this frame for pictures. A screen of sixty new icons fills in rather than freezes.</summary>
     public TimeSpan TimeLeft { get; set; }
 
+    /// <summary>Whether a picture may stay empty until its groundwork is done. A screenshot waits for it instead.</summary>
+    public bool MayDefer { get; set; }
+
     public bool TryTake(ModelPicture picture)
     {
-        if (TimeLeft <= TimeSpan.Zero)
+        if (TimeLeft <= TimeSpan.Zero || !IsPrepared(picture))
             return false;
 
         long start = Stopwatch.GetTimestamp();
@@ -38,6 +46,16 @@ internal sealed class Photographer(GpuDevice device)
         device.SetTarget(framebuffer, viewport);
         TimeLeft -= Stopwatch.GetElapsedTime(start);
         return true;
+    }
+
+    // Groundwork that failed fails again when the model is built, and is reported then.
+    private bool IsPrepared(ModelPicture picture)
+    {
+        if (picture.Groundwork is null || !MayDefer)
+            return true;
+        if (!groundwork.TryGetValue(picture, out Task? work))
+            groundwork[picture] = work = workers.StartNew(picture.Groundwork);
+        return work.IsCompleted && groundwork.Remove(picture);
     }
 
     private RenderTarget Shoot(ModelPicture picture)

@@ -1,3 +1,5 @@
+using System.Collections.Concurrent;
+
 namespace Quorvix.Pelmora.Content;
 
 /// <summary>
@@ -10,7 +12,7 @@ public static class Characters
 
     private const string BurntAddress = "Burnt Jelly";
 
-    private static readonly Dictionary<Character, SoftModel> models = [];
+    private static readonly ConcurrentDictionary<Character, Lazy<SoftModel>> models = [];
 
     public static void Register(ContentCatalog catalog)
     {
@@ -26,8 +28,9 @@ public static class Characters
             .AddTemplates(Figures.Keys, (key, root) => new CharacterRecipe(root, key, catalog).Build());
     }
 
+    /// <summary>Safe on any thread: portraits work their models out ahead.</summary>
     public static SoftModel ModelOf(Character character) =>
-        models.TryGetValue(character, out var model) ? model : models[character] = CharacterModel.Build(Figures.Of(character));
+        models.GetOrAdd(character, key => new Lazy<SoftModel>(() => CharacterModel.Build(Figures.Of(key)))).Value;
 
     /// <summary>Without a face, as gore and splashes use it too. A portrait adds <see cref="Faces.Texture"/>.</summary>
     public static Material JellyOf(Character character) =>

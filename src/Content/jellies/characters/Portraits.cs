@@ -25,7 +25,8 @@ public static class Portraits
     }
 
     private static Sprite Of(Character character, Accessory hat, PictureFraming framing) =>
-        ModelPicture.Icon($"{character} Portrait {framing.Resolution}", () => Parts(character, hat), framing);
+        ModelPicture.Icon($"{character} Portrait {framing.Resolution}", () => Parts(character, hat), framing,
+            groundwork: () => _ = Characters.ModelOf(character).Skin.Value);
 
     private static IEnumerable<ModelPart> Parts(Character character, Accessory hat)
     {

@@ -11,11 +11,22 @@ public sealed class ModelPicture(string name, Func<IEnumerable<ModelPart>> model
 
     public PictureFraming Framing { get; } = framing;
 
+    /// <summary>
+    /// Slow work that building the model would otherwise do, such as meshing. It runs on another thread while the picture
+    /// stays empty, so it must touch nothing of the host.
+    /// </summary>
+    public Action? Groundwork { get; init; }
+
     /// <summary>The icon of that name, made from the model when there is none yet.</summary>
-    public static Sprite Icon(string name, Func<IEnumerable<ModelPart>> model, PictureFraming? framing = null)
+    public static Sprite Icon(
+        string name, Func<IEnumerable<ModelPart>> model, PictureFraming? framing = null, Action? groundwork = null)
     {
         if (!icons.TryGetValue(name, out var icon))
-            icons[name] = icon = new Sprite(new ModelPicture(name, model, framing ?? new PictureFraming()), new Vector2(256));
+        {
+            var picture = new ModelPicture(name, model, framing ?? new PictureFraming()) { Groundwork = groundwork };
+            icons[name] = icon = new Sprite(picture, new Vector2(256));
+        }
+
         return icon;
     }
 
