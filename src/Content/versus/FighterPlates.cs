@@ -6,15 +6,19 @@ namespace Quorvix.Pelmora.Content;
 /// <summary>The name plates over the two fighters.</summary>
 internal static class FighterPlates
 {
-    public const float Width = 656f;
+    public const float Width = 536f;
     public const float Height = 112f;
 
-    /// <summary>A layer with the plate in the top corner of one side, and whatever else belongs to that fighter.</summary>
+    /// <summary>At the top beside the middle: in the corner, the ticket counter would come up over the opponent's name.</summary>
+    public static SceneObject OverFighter(this SceneObject plate, bool isPlayer) =>
+        plate.At(Alignment.Top, (isPlayer ? -1f : 1f) * (Width / 2f + 16f), -32f);
+
+    /// <summary>A layer with the plate of one side, and whatever else belongs to that fighter.</summary>
     public static SceneObject Fighter(bool isPlayer, bool slidesIn, params SceneObject[] belongings)
     {
-        SceneObject plate = Plate(isPlayer, out Image flag).InCorner(isPlayer ? Alignment.TopLeft : Alignment.TopRight);
+        SceneObject plate = Plate(isPlayer, out Image flag).OverFighter(isPlayer);
         if (slidesIn)
-            plate.SlideIn(isPlayer ? -Width : Width, 0f);
+            plate.SlideIn(0f, 2f * Height);
         return Layer([plate, .. belongings]).Named(isPlayer ? "Player" : "Opponent").Run(new VsPlayerWidget { FlagImage = flag });
     }
 
@@ -22,12 +26,12 @@ internal static class FighterPlates
     {
         (Alignment outer, Alignment inner, float inwards) = isPlayer ? (Alignment.Left, Alignment.Right, 1f) : (Alignment.Right, Alignment.Left, -1f);
         return Box(Width, Height,
-            Icon(null, 88f).At(inner, -24f * inwards, 4f).Out(out flag),
+            Icon(null, 80f).At(inner, -20f * inwards, 4f).Out(out flag),
 
             // A name is the player's own text, and never markup.
-            Skin.Value("", Skin.HeadingText).With<Label>(name => name.RichText = false)
-                .Fill(new Insets(128f, 128f, 8f, 20f)).Bind(UiB.PlayerNameOutline),
-            Icon(Art.Heart, 136f).On(outer, 56f * inwards, 0f).Holding(
+            Skin.Value("", 46f).With<Label>(name => name.RichText = false)
+                .Fill(new Insets(112f, 112f, 8f, 20f)).Bind(UiB.PlayerNameOutline),
+            Icon(Art.Heart, 136f).On(outer, 40f * inwards, 0f).Holding(
                 Skin.Number(48f).AtMost(88f).At(Alignment.Center, 0f, 6f).Bind(UiB.HealthLevelOutline)))
             .Named("Plate").Backed(Art.Tile(Palette.Night));
     }

@@ -30,14 +30,14 @@ internal static class FindMatchScreen
             Layer().Blocking(),
             player,
             Row(VersusCards.Spacing, slots).InCorner(Alignment.BottomLeft).SlideIn(0f, -280f).Run(reel),
-            Status().InCorner(Alignment.TopRight).SlideIn(FighterPlates.Width, 0f),
-            Row(gap: 24, [.. Enumerable.Range(0, 3).Select(Dot)]).On(Alignment.BottomRight, -Margin - FighterPlates.Width / 2f, 80f),
+            Status().OverFighter(isPlayer: false).SlideIn(0f, 2f * FighterPlates.Height),
+            Row(gap: 24, [.. Enumerable.Range(0, 3).Select(Dot)]).On(Alignment.BottomRight, -456f, 80f),
             pickName);
     }
 
     private static SceneObject Status() => Box(FighterPlates.Width, FighterPlates.Height,
         Skin.Value("", 46f).Fill(new Insets(32f, 32f, 8f, 20f)).Pulsing(0.025f, 0.9f).Bind(UiB.PlayerNameOutline),
-        Row(gap: 16, Icon(Art.Offline, 64f), Skin.Text("Views/Vs/Offline").AtMost(500f).Bind(UiB.OfflineText))
+        Row(gap: 16, Icon(Art.Offline, 64f), Skin.Text("Views/Vs/Offline").AtMost(400f).Bind(UiB.OfflineText))
             .At(Alignment.Center, 0f, 6f).PopIn().Hidden().Bind(UiB.OfflineTextParent)).Backed(Art.Tile(Palette.Night));
 
     private static SceneObject Dot(int index)

@@ -27,7 +27,7 @@ internal static class VersusScreen
             Picture(Art.BubbleTail).On(Alignment.BottomLeft, FavoriteTop.X, FavoriteTop.Y + 18f).Pivot(Alignment.Bottom).Hidden()
                 .Bind(SideB.FavoriteContainerArrow));
         SceneObject opponent = FighterPlates.Fighter(isPlayer: false, slidesIn: true,
-            Loadout().InCorner(Alignment.BottomRight).SlideIn(FighterPlates.Width, 0f, delay: 0.15f));
+            Loadout().InCorner(Alignment.BottomRight).SlideIn(720f, 0f, delay: 0.15f));
         SceneObject ready = Box(400f, 168f,
             Skin.Button("Views/Vs/Ready", Palette.Play, 400f, 168f).Pulsing(0.035f, 0.9f).Out(out Button readyButton),
             Box(0f, 0f, Skin.PointingHand()).At(Alignment.Center, 136f, -8f).Hidden().Out(out SceneObject finger))
@@ -58,7 +58,7 @@ internal static class VersusScreen
 
     private static SceneObject Loadout() => Row(VersusCards.Spacing).Named("Loadout").Bind(SideB.Container);
 
-    private static SceneObject CardTooltip(string key) => Skin.Tooltip(key, width: 280f,
+    private static SceneObject CardTooltip(string key) => Skin.Tooltip(key, width: 256f,
         Picture(Art.BubbleTail).At(Alignment.BottomLeft, 48f, -30f)).At(Alignment.BottomLeft);
 
     private static SceneObject FavoriteHint(out RectTransform frame) => Layer(
