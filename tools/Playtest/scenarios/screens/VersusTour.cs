@@ -1,6 +1,6 @@
 namespace Jellbrawl.Playtest;
 
-/// <summary>Tries the versus screen's cards, gives the match up, and keeps the streak if that is offered.</summary>
+/// <summary>Tries the versus screen's cards, plays to lose, and keeps the streak if that is offered.</summary>
 internal sealed class VersusTour : Tour
 {
     public override void Take(Tester tester, bool lateSave)
@@ -20,17 +20,13 @@ internal sealed class VersusTour : Tour
         }
 
         tester.Click(versus.ReadyButton);
-        new MatchPlayer(tester).Quit(RunningMatch.Await(tester));
-        tester.Until(() => GameState.Shows<IMatchResultView>() || GameState.Shows<IHubView>(), "the way back");
-        if (!GameState.Shows<IMatchResultView>())
-            return;
-
-        var result = (MatchResultView)tester.Look<IMatchResultView>("defeat", afterSeconds: 1.5f);
+        new MatchPlayer(tester) { Skill = 0f }.Play();
+        var result = (MatchResultView)tester.Look<IMatchResultView>("result", afterSeconds: 1.5f);
         if (!tester.CanClick(result.KeepWinstreakTicketButton.SceneObject))
             return;
 
         tester.Click(result.KeepWinstreakTicketButton);
-        tester.Look<IMatchResultView>("defeat-streak-kept", afterSeconds: 0.3f);
+        tester.Look<IMatchResultView>("result-streak-kept", afterSeconds: 0.3f);
         tester.Check(Progress.GameplayStatsManager.CurrentWinstreak > 0, "The tickets did not keep the streak.");
     }
 
