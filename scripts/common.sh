@@ -14,9 +14,10 @@ build() {
 assembly() { echo "$root/artifacts/bin/$1/debug/$2.dll"; }
 
 # with_display COMMAND...: runs it on a virtual display where there is no real one.
+# A server that resets when its last window closes would turn the next window away.
 with_display() {
   if [[ -z ${DISPLAY:-}${WAYLAND_DISPLAY:-} ]] && command -v xvfb-run >/dev/null; then
-    xvfb-run --auto-servernum --server-args="-screen 0 1920x1080x24" "$@"
+    xvfb-run --auto-servernum --server-args="-screen 0 1920x1080x24 -noreset" "$@"
   else
     "$@"
   fi

@@ -2,6 +2,7 @@ using Jellbrawl.Benchmarks;
 
 Dictionary<string, Func<string>> benchmarks = new()
 {
+    ["frame"] = FrameBenchmark.Run,
     ["host"] = HostBenchmark.Run,
     ["solver"] = SolverBenchmark.Run,
 };

@@ -11,5 +11,6 @@ internal static class Scenarios
         ["arenas"] = () => new ArenasScenario(),
         ["first-launch"] = () => new FirstLaunchScenario(),
         ["screens"] = () => new ScreensScenario(),
+        ["monkey"] = () => new MonkeyScenario(),
     };
 }

@@ -116,6 +116,8 @@ public sealed unsafe class GameWindow : IShell, IDisposable
         return screenshot;
     }
 
+    public void Resize(int width, int height) => Raylib.SetWindowSize(width, height);
+
     public void Minimise() => Raylib.MinimizeWindow();
 
     public void OpenLink(Uri address)

@@ -9,11 +9,17 @@ internal sealed partial class HubVisitor(Tester tester)
 
     public bool TakesPictures { get; init; }
 
+    /// <summary>For a failure's message: the state that the game is in, and what could be clicked.</summary>
+    public static string Whereabouts => $"In {GameState.App?.GetType().Name}, clickable: "
+        + string.Join(", ", InterfaceProbe.Clickable().Select(control => control.SceneObject.Path));
+
+    public bool IsAtHub => GameState.Shows<IHubView>() && tester.CanClick(Hub.Bound(HubView.UiB.PlayButton));
+
     private static IHubView Hub => ViewLocator.Service.Require<IHubView>();
 
     public void ReachHub()
     {
-        AnswerUntil(() => GameState.Shows<IHubView>() && tester.CanClick(Hub.Bound(HubView.UiB.PlayButton)), "the hub");
+        AnswerUntil(() => IsAtHub, "the hub");
         tester.Pass(1f);
     }
 
@@ -40,11 +46,7 @@ internal sealed partial class HubVisitor(Tester tester)
         while (!arrived())
         {
             if (Time.RealElapsed > deadline)
-            {
-                string offered = string.Join(", ", InterfaceProbe.Clickable().Select(control => control.SceneObject.Path));
-                throw new PlaytestFailure($"Still waiting for {what} in {GameState.App?.GetType().Name}. Clickable: {offered}");
-            }
-
+                throw new PlaytestFailure($"Still waiting for {what}. {Whereabouts}");
             if (!answers.Any(answer => answer()))
                 tester.Step(6);
         }

@@ -41,6 +41,9 @@ internal sealed partial class Tester : IDisposable
     /// <summary>The real time that a frame pretends to take.</summary>
     public double FrameSeconds { get; set; } = Host.FrameSeconds;
 
+    /// <summary>What the last frame really took, without drawing.</summary>
+    public (TimeSpan Time, long Bytes) LastFrame { get; private set; }
+
     /// <summary>Picks out the errors that the scenario provokes on purpose.</summary>
     public Predicate<LogEntry>? Tolerates { get; set; }
 
@@ -90,10 +93,12 @@ internal sealed partial class Tester : IDisposable
         for (int i = 0; i < frames; i++)
         {
             watchdog.Change(LongestFrame, Timeout.InfiniteTimeSpan);
+            (long began, long allocated) = (Stopwatch.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread());
             if (Run.Window is { } window)
                 window.Step(FrameSeconds, draw: false);
             else
                 Host.Step(FrameSeconds);
+            LastFrame = (Stopwatch.GetElapsedTime(began), GC.GetAllocatedBytesForCurrentThread() - allocated);
             CheckLog();
             Stepped?.Invoke();
         }

@@ -32,10 +32,15 @@ internal sealed class RunningMatch(StateMachine machine, StandardModeState recor
     /// <summary>Waits for a match to get through its set-up.</summary>
     public static RunningMatch Await(Tester tester)
     {
-        StateMachine? machine = null;
-        tester.Until(() => (machine ??= SceneLoader.FindAll<StateMachine>().Find(IsPlaying)) != null, "a match to begin", 60f);
-        return new RunningMatch(machine!, (StandardModeState)machine!.CurrentState!);
-
-        static bool IsPlaying(StateMachine machine) => machine.CurrentState is StandardModeIntroState or StandardModeTurnState;
+        RunningMatch? match = null;
+        tester.Until(() => (match ??= Find()) != null, "a match to begin", 60f);
+        return match!;
     }
+
+    /// <summary>The match that is between its set-up and its end, if there is one.</summary>
+    public static RunningMatch? Find() =>
+        SceneLoader.FindAll<StateMachine>().Find(machine => machine.CurrentState is StandardModeIntroState or StandardModeTurnState)
+            is { } playing
+            ? new RunningMatch(playing, (StandardModeState)playing.CurrentState!)
+            : null;
 }

@@ -17,6 +17,10 @@ public sealed class QualitySettingsInitializer
         int level = shouldAutoDetect ? await DetermineQualityLevel() : QualityLevels.Current;
         settings.SetAutoQualityDetected();
         QualitySettingsEx.SetQualityLevel(level, ShadowDistanceMode.Default, applyExpensiveChanges: true);
+
+        // Otherwise a run that is cut off detects again next time, over the level that the player has chosen since.
+        if (shouldAutoDetect)
+            StorageLocator.Service.Settings.SetAndSaveLocal();
         return shouldAutoDetect;
     }
 

@@ -1,0 +1,55 @@
+using System.Diagnostics;
+using Jellbrawl.Playtest;
+
+namespace Jellbrawl.Benchmarks;
+
+/// <summary>
+/// The whole game in its window: the start, and then every frame of two matches entered from the hub, drawn and timed.
+/// The processor's share is the frame without its drawing, which on a software renderer cannot be told from the driver's.
+/// </summary>
+internal static class FrameBenchmark
+{
+    private const int Matches = 2;
+
+    public static string Run()
+    {
+        using var tester = new Tester(new PlaytestOptions("frame") { Window = true });
+        tester.Launch();
+        Saves.Prepare(tester, late: false);
+        tester.Run.Start();
+        tester.Until(GameState.Shows<IQuorvixLogoView>, "the splash");
+        tester.Run.Window!.Draw();
+        TimeSpan load = DateTime.Now - Process.GetCurrentProcess().StartTime;
+
+        List<double> work = new(capacity: 100_000), drawing = new(capacity: 100_000), aimingBytes = new(capacity: 100_000);
+        RunningMatch? match = null;
+        tester.Stepped += () =>
+        {
+            if (match is not { IsOver: false })
+                return;
+            long before = GC.GetAllocatedBytesForCurrentThread();
+            tester.Run.Window.Draw();
+            if (match.AwaitsShot)
+                aimingBytes.Add(tester.LastFrame.Bytes + GC.GetAllocatedBytesForCurrentThread() - before);
+            work.Add(tester.LastFrame.Time.TotalMilliseconds);
+            drawing.Add(tester.Run.Window.DrawTime.TotalMilliseconds);
+        };
+
+        var hub = new HubVisitor(tester);
+        for (int i = 0; i < Matches; i++)
+        {
+            hub.ReachHub();
+            hub.StartMatch();
+            new MatchPlayer(tester).Play(match = RunningMatch.Await(tester));
+        }
+
+        List<double> whole = [.. work.Zip(drawing, (own, drawn) => own + drawn)];
+        return $"frames={whole.Count} draw_ms={Percentile(drawing, 0.5):F1} stall_ms={whole.Max():F0} cpu_max_ms={work.Max():F0} "
+            + $"cpu_ms={Percentile(work, 0.5):F2} cpu_p99_ms={Percentile(work, 0.99):F2} fps={1000 / whole.Average():F1} "
+            + $"bytes_per_frame={aimingBytes.Average():F0} rss_mb={Process.GetCurrentProcess().PeakWorkingSet64 >> 20} "
+            + $"load_s={load.TotalSeconds:F1}";
+    }
+
+    private static double Percentile(List<double> values, double share) =>
+        values.Order().ElementAt((int)(share * (values.Count - 1)));
+}

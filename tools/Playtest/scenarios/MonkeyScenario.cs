@@ -1,0 +1,74 @@
+using Quorvix.LocalServices;
+
+namespace Jellbrawl.Playtest;
+
+/// <summary>Lets the <see cref="Monkey"/> loose on an empty and on a late save, and then finds the way back to the hub.</summary>
+internal sealed class MonkeyScenario : Scenario
+{
+    private const int DefaultActions = 2000;
+    private const int ActionsBetweenHubVisits = 1000;
+    private const int MostTriesForHub = 600;
+
+    private static readonly CurrencyType[] Currencies = [CurrencyType.Coin, CurrencyType.Gem, CurrencyType.AdTicket];
+
+    private static Progress Progress => StorageLocator.Service.Progress;
+
+    public override void Play(Tester tester)
+    {
+        int actions = tester.Options.Count ?? DefaultActions;
+        if (tester.Options.Stage is { } save)
+        {
+            Rampage(tester, actions / 2, late: save == "late");
+            return;
+        }
+
+        tester.Figure("actions", actions);
+        foreach (string stage in (string[])["new", "late"])
+        {
+            string figure = tester.PlayStage(stage, options => options with { Save = Path.Combine(tester.SaveFolder, stage) });
+            tester.Figure($"{stage}_matches", figure.Split('=')[^1]);
+        }
+    }
+
+    private static void Rampage(Tester tester, int actions, bool late)
+    {
+        tester.Launch();
+        if (late)
+            Saves.Prepare(tester, late: true);
+        int gamesBefore = Progress.GameplayStatsManager.GamesPlayed;
+        tester.Run.Start();
+        tester.Tolerates = IsInjected;
+        tester.Stepped += () => tester.Check(
+            Array.TrueForAll(Currencies, currency => Progress.WalletManager.GetCurrency(currency) >= 0), "A balance is negative.");
+
+        var monkey = new Monkey(tester);
+        for (int done = 1; done <= actions; done++)
+        {
+            monkey.Act();
+            if (done % ActionsBetweenHubVisits == 0 || done == actions)
+                FindHub(tester, monkey);
+        }
+
+        tester.Figure("matches", Progress.GameplayStatsManager.GamesPlayed - gamesBefore);
+    }
+
+    private static bool IsInjected(LogEntry entry) => entry.ToString().Contains(nameof(ServiceRequestException));
+
+    // As a lost player would: finish the match if there is one, and otherwise back out or try whatever is on offer.
+    private static void FindHub(Tester tester, Monkey monkey)
+    {
+        tester.Run.Services.Network.Health = ServiceHealth.Working;
+        var hub = new HubVisitor(tester);
+        for (int tries = 0; !hub.IsAtHub; tries++)
+        {
+            tester.Check(tries < MostTriesForHub, $"The hub cannot be reached. {HubVisitor.Whereabouts}");
+            if (RunningMatch.Find() is { } match)
+                new MatchPlayer(tester).Play(match);
+            else if (tries % 2 == 0)
+                tester.Press(Key.Escape);
+            else
+                monkey.ClickControl();
+            tester.Pass(0.5f);
+        }
+    }
+}
