@@ -90,6 +90,10 @@ public sealed class LocalGameServices(LocalNetwork network) : IGameServices
             Log.Warning($"The local account cannot be read and is kept as {AtomicFile.SetAside(path)}: {failure.Message}");
             return null;
         }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            throw new ServiceRequestException(LocalNetwork.RefusedCode, failure.Message);
+        }
     }
 
     private async Task<Account> AuthoriseAsync()

@@ -31,6 +31,17 @@ public sealed class LocalFilesTests : IDisposable
     }
 
     [Fact]
+    public void An_account_that_cannot_be_opened_is_a_refused_sign_in_and_is_left_as_it_is()
+    {
+        host.Finish(SignIn().RenameAsync("Bob"));
+
+        using (File.Open(folder.File(LocalGameServices.FileName), FileMode.Open, FileAccess.ReadWrite, FileShare.None))
+            Assert.Throws<ServiceRequestException>(SignIn);
+
+        Assert.Equal("Bob", SignIn().PlayerName);
+    }
+
+    [Fact]
     public void A_file_of_lines_stays_bounded_and_keeps_the_newest()
     {
         var file = new LineFile("lines.txt", largestSize: 100);

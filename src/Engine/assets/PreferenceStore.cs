@@ -50,15 +50,28 @@ public sealed class PreferenceStore
         values.Clear();
     }
 
-    /// <summary>Throws when the file cannot be written; the changes then wait for the next save.</summary>
-    public void Save()
+    /// <summary>False when the file cannot be written. That is logged, and the changes wait for the next save.</summary>
+    public bool Save()
     {
         if (!changed || path == null)
-            return;
+            return true;
         if (unreadableInPlace)
-            throw new IOException($"{path} could be neither read nor moved aside, so it is not overwritten.");
-        AtomicFile.Write(path, JsonSerializer.Serialize(values, Format));
-        changed = false;
+        {
+            Log.Error($"{path} could be neither read nor moved aside, so it is not overwritten.");
+            return false;
+        }
+
+        try
+        {
+            AtomicFile.Write(path, JsonSerializer.Serialize(values, Format));
+            changed = false;
+            return true;
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            Log.Error($"The preferences cannot be written to {path}: {failure.Message}");
+            return false;
+        }
     }
 
     private void KeepAside(string file)

@@ -16,5 +16,5 @@ public static class Preferences
     public static void DeleteAll() => Store.DeleteAll();
 
     /// <inheritdoc cref="PreferenceStore.Save"/>
-    public static void Save() => Store.Save();
+    public static bool Save() => Store.Save();
 }

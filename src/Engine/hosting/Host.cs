@@ -147,14 +147,7 @@ public sealed class Host : IDisposable
         quitAnnounced = true;
         SetFocus(false);
         Stage.Broadcast(Callback.Quit);
-        try
-        {
-            Preferences.Save();
-        }
-        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
-        {
-            Log.Exception(failure);
-        }
+        Preferences.Save();
     }
 
     /// <summary>Drops the run where it stands, as the end of the process would: no object is told and nothing is saved.</summary>

@@ -32,6 +32,26 @@ public sealed class SavingTests : IDisposable
     }
 
     [Fact]
+    public void A_disk_that_cannot_be_written_is_logged_and_the_game_plays_on_and_saves_later()
+    {
+        string obstacle = Directory.CreateDirectory(folder.File("preferences.json")).FullName;
+        int announced = 0;
+        Progress.WalletManager.OnCurrencyChanged += change => announced = change.After;
+
+        Progress.WalletManager.EarnCurrency(CurrencyType.Gem, 3);
+
+        Assert.Equal(3, announced);
+        Assert.False(host.Finish(new PreferencesJsonStorage(new JsonSerializer()).Save(false)).IsValid);
+        Assert.NotEmpty(host.TakeErrors());
+
+        Directory.Delete(obstacle);
+        Progress.SaveLocal();
+        Restart();
+
+        Assert.Equal(3, Progress.WalletManager.GetCurrency(CurrencyType.Gem));
+    }
+
+    [Fact]
     public void Losing_focus_saves_settings_and_progress_and_only_one_saver_stays()
     {
         new SceneObject("First").Add<StorageAppEventsManager>();

@@ -18,11 +18,8 @@ public sealed class PreferencesJsonStorage(JsonSerializer serializer) : IStorage
 
     public void Unload() => keys.Clear();
 
-    public Task<Result<Void>> Save(bool force)
-    {
-        Preferences.Save();
-        return Task.FromResult(Result<Void>.Success());
-    }
+    public Task<Result<Void>> Save(bool force) => Task.FromResult(
+        Preferences.Save() ? Result<Void>.Success() : Result<Void>.Fail(new StorageException("Failed to save", null)));
 
     public Task<Result<Dictionary<string, object?>>> Load(IEnumerable<(string Key, Type Type)> metadata)
     {
