@@ -10,8 +10,8 @@ public sealed class ContentCatalog
     public IReadOnlyCollection<string> SceneNames => scenes.Keys;
 
     /// <summary>Registers an asset, and answers a reference to it.</summary>
-    public AssetReference Add(string address, Func<object> recipe, params string[] labels) =>
-        assets.TryAdd(address, new Entry(recipe, labels))
+    public AssetReference Add(string address, Func<object> recipe) =>
+        assets.TryAdd(address, new Entry(recipe))
             ? new AssetReference(address)
             : throw new ContentException($"Two assets have the address '{address}'.");
 
@@ -25,9 +25,6 @@ public sealed class ContentCatalog
     }
 
     public bool Contains(string address) => assets.ContainsKey(address);
-
-    public IEnumerable<string> WithLabel(string label) =>
-        assets.Where(pair => pair.Value.Labels.Contains(label)).Select(pair => pair.Key);
 
     /// <summary>
     /// The asset itself, at once and uncounted: for recipes that refer to other assets. It is made once and then kept,
@@ -63,7 +60,7 @@ public sealed class ContentCatalog
         }
     }
 
-    private sealed record Entry(Func<object> Recipe, string[] Labels)
+    private sealed record Entry(Func<object> Recipe)
     {
         public object? Asset { get; set; }
         public bool IsBeingMade { get; set; }

@@ -13,10 +13,6 @@ public static class ContentStore
     public static AssetHandle<T> Load<T>(string address)
         where T : class => new(address, () => Host.Current.Catalog.Get<T>(address));
 
-    /// <summary>Every asset that carries the label, in the catalogue's order.</summary>
-    public static AssetHandle<IReadOnlyList<T>> LoadAll<T>(string label)
-        where T : class => new(label, () => [.. Host.Current.Catalog.WithLabel(label).Select(Host.Current.Catalog.Get<T>)]);
-
     /// <summary>A built-in resource: at once, without a handle, and null when there is none.</summary>
     public static T? LoadNow<T>(string address)
         where T : class => Contains(address) ? Host.Current.Catalog.Get<T>(address) : null;
