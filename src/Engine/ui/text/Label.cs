@@ -52,6 +52,9 @@ public class Label : Graphic, ILayoutSource
     /// <summary>How far below the text, in ems, its outline is repeated as a shadow.</summary>
     public float ShadowDrop { get; set; }
 
+    /// <summary>The shadow's share of the outline's opacity.</summary>
+    public float ShadowAlpha { get; set; } = 1f;
+
     /// <summary>Fattens the letters themselves, in ems.</summary>
     public float Weight { get; set; }
 
@@ -110,7 +113,7 @@ public class Label : Graphic, ILayoutSource
         // Whole layers, one after the other: a letter's outline must not cover its neighbour.
         Color ink = OutlineColor.WithAlpha(OutlineColor.A * Color.A);
         if (ShadowDrop != 0f)
-            DrawOutline(mesh, origin - new Vector2(0f, ShadowDrop * drawnSize), ink);
+            DrawOutline(mesh, origin - new Vector2(0f, ShadowDrop * drawnSize), ink.WithAlpha(ink.A * ShadowAlpha));
         if (OutlineWidth > 0f)
             DrawOutline(mesh, origin, ink);
 

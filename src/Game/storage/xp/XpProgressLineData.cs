@@ -11,6 +11,16 @@ public sealed class XpProgressLineData(
     public int XpGained { get; private set; } = xpGained;
     public bool HasBeenUnlocked { get; private set; } = hasBeenUnlocked;
 
+    public int GetCategoryRaw() => Category;
+
+    public int GetEnumValueRaw() => EnumValue;
+
+    public int GetAmount() => Amount;
+
+    public int GetLineStepsClaimed() => LineStepsClaimed;
+
+    public int GetXpGained() => XpGained;
+
     public T GetEnumValue<T>()
         where T : struct, Enum => (T)Enum.ToObject(typeof(T), EnumValue);
 
