@@ -25,6 +25,7 @@ public static class GameScenes
             AppStateMachine = new Template("App State Machine", root => root.Add<StateMachine>()),
             GameplayStateMachine = catalog.Get<Template>(MatchMachine),
         });
+        new SceneObject("Debug Data").Add(new DebugDataManager { Data = ContentJson.Read<DebugData>("devtools/logging.json") });
         new SceneObject("Pause Tracker").Add<AppPauseTracker>();
         CommonScreens.Blackout();
         CommonScreens.ConnectionLost();
