@@ -20,6 +20,7 @@ public static class Portraits
         var busts = catalog.Library<CharacterPortraitLibrary>();
         busts.AddAll(Figures.Keys, key => Of(key, characters.Asset(key).DefaultAccessory, Bust));
         catalog.Library<CharacterLargePortraitLibrary>().AddAll(Figures.Keys, key => Of(key, characters.Asset(key).DefaultAccessory, FullLength));
+        catalog.Library<CharacterStickerLibrary>().AddAll(Figures.Keys, busts.Asset);
         catalog.Library<CharacterGroupPortraitLibrary>().AddAll(EnumKeys.All<CharacterGroup>(), group =>
             busts.Asset(catalog.Library<CharacterGroupLibrary>().Shared.Objects.First(family => family.Group == group).Variants[0]));
     }
