@@ -1,0 +1,154 @@
+namespace Quorvix.Pelmora.Rewards;
+
+/// <summary>The panel that tells what a reward on the road is, under the thing itself where there is a model or a badge.</summary>
+public sealed class RewardInfoOverlayWidget : AbstractWidget
+{
+    private const float FadeSeconds = 0.1f;
+    private const float ChestScale = 0.75f;
+
+    private CancellationTokenSource? showing;
+
+    public enum UiB
+    {
+        None = 0,
+        Icon = 1,
+        TitleOutline = 2,
+        RewardInfoOverlayWidget = 3,
+        OverlayFrame = 4,
+        Back = 5,
+        BodyText = 6,
+    }
+
+    /// <summary>True until the panel has faded and its model has gone; further taps on the road do nothing meanwhile.</summary>
+    public bool IsShowing => showing is not null;
+
+    private static UI3DService Stage => UI3DLocator.Service;
+    private CanvasGroup Panel => Bindings.Get<CanvasGroup>(UiB.RewardInfoOverlayWidget);
+    private Image Icon => Bindings.Get<Image>(UiB.Icon);
+    private IBackTrigger BackTrigger => Bindings.Get<IBackTrigger>(UiB.Back);
+
+    public override void OnWidgetCreated()
+    {
+        Panel.Alpha = 0f;
+        SetInteractive(false);
+    }
+
+    public override void OnParentInteractionChanged(bool isEnabled)
+    {
+        if (!isEnabled)
+            showing?.Cancel();
+    }
+
+    public void Show(UnlockableSpecialProjectile unlockableProjectile) => Show(unlockableProjectile.Projectile);
+
+    public void Show(Projectile bullet) => Show(
+        GameLocalization.ProgressRoad.BulletInfoTitle(bullet), GameLocalization.ProgressRoad.BulletInfoBody(bullet),
+        () =>
+        {
+            Stage.SetContext(Context.ProgressRoadOverlay);
+            Stage.ProgressRoadOverlayContext.Spawn(bullet).Forget();
+            return Task.CompletedTask;
+        },
+        async () =>
+        {
+            await Stage.ProgressRoadOverlayContext.HideAsync();
+            Stage.ProgressRoadOverlayContext.Teardown();
+            Leave(Context.ProgressRoadOverlay);
+        });
+
+    public void Show(UnlockableChest unlockableChest) => Show(
+        GameLocalization.ProgressRoad.ChestInfoTitle(unlockableChest.ChestType),
+        GameLocalization.ProgressRoad.ChestInfoBody(unlockableChest.ChestType),
+        async () =>
+        {
+            Stage.SetContext(Context.ProgressRoadChestOverlay);
+            SoftbodyChest chest = await Stage.ProgressRoadChestOverlayContext.Spawn(unlockableChest.ChestType);
+            await Wait.NextFrame();
+            chest.SetScaleFactor(ChestScale);
+        },
+        () =>
+        {
+            Stage.ProgressRoadChestOverlayContext.Teardown();
+            Leave(Context.ProgressRoadChestOverlay);
+            return Task.CompletedTask;
+        });
+
+    public void Show(UnlockableWorld unlockableWorld) => Show(
+        GameLocalization.ProgressRoad.WorldInfoTitle(unlockableWorld.World),
+        GameLocalization.ProgressRoad.WorldInfoBody(unlockableWorld.World),
+        async () =>
+        {
+            Icon.Sprite = await Assets.GetWorldBadgePortraitAsync(unlockableWorld.World)();
+            Icon.SceneObject.SetActive(true);
+        },
+        () =>
+        {
+            Icon.SceneObject.SetActive(false);
+            return Assets.ReleaseWorldBadgePortraitAsync(unlockableWorld.World)();
+        });
+
+    public void Show(UnlockableCurrency unlockableCurrency) => Show(
+        GameLocalization.ProgressRoad.CurrencyInfoTitle(unlockableCurrency.CurrencyType),
+        GameLocalization.ProgressRoad.CurrencyInfoBody(unlockableCurrency.CurrencyType));
+
+    public void Show(UnlockableEvolutionCardPack unlockableCardPack) =>
+        Show(GameLocalization.ProgressRoad.CardsInfoTitle(), GameLocalization.ProgressRoad.CardsInfoBody());
+
+    public void Show(UnlockableAccessory unlockableAccessory) => Show(
+        GameLocalization.Accessories.GetName(unlockableAccessory.Accessory), GameLocalization.ProgressRoad.AccessoryInfoBody());
+
+    // Another screen may have taken the stage while the model was leaving.
+    private static void Leave(Context overlay)
+    {
+        if (Stage.CurrentContext == overlay)
+            Stage.SetContext(Context.ProgressRoad);
+    }
+
+    private void Show(string title, string body, Func<Task>? open = null, Func<Task>? close = null)
+    {
+        if (IsShowing)
+            return;
+        Bindings.Get<OutlinedTextField>(UiB.TitleOutline).Text = title;
+        Bindings.Get<Label>(UiB.BodyText).Text = body;
+        Transitions(open, close).Forget();
+    }
+
+    private async Task Transitions(Func<Task>? open, Func<Task>? close)
+    {
+        using CancellationTokenSource own = showing = CancellationTokenSource.CreateLinkedTokenSource(DestroyToken);
+        try
+        {
+            await (open?.Invoke() ?? Task.CompletedTask);
+            own.Token.ThrowIfCancellationRequested();
+            await DoTransition(Transition.TransitionIn);
+            await Bindings.Get<Button>(UiB.Back).WaitUntilClickedAsync(own.Token);
+        }
+        finally
+        {
+            if (!IsDestroyed)
+                await Task.WhenAll(TaskUtils.TryRunTask(close ?? (() => Task.CompletedTask)), DoTransition(Transition.TransitionOut));
+            showing = null;
+        }
+    }
+
+    private async Task DoTransition(Transition transition)
+    {
+        bool shows = transition == Transition.TransitionIn;
+        if (shows)
+            GameAudio.PlayShowWindow();
+        else
+            SetInteractive(false);
+        await Panel.TweenAlpha(shows ? 1f : 0f, FadeSeconds).LinkTo(Panel.SceneObject).Finished;
+        if (shows)
+            SetInteractive(true);
+    }
+
+    private void SetInteractive(bool value)
+    {
+        Panel.Interactable = Panel.BlocksRaycasts = value;
+        if (value)
+            BackWatcherProxy.Add(BackTrigger);
+        else
+            BackWatcherProxy.Remove(BackTrigger);
+    }
+}
