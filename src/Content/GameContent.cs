@@ -34,6 +34,7 @@ public static class GameContent
         SearchObject.Register(catalog);
         RoadTable.Register(catalog);
         WorldBadges.Register(catalog);
+        RoadSteps.Register(catalog);
         Portraits.Register(catalog);
         RewardContent.Register(catalog);
         Intro.Register(catalog);

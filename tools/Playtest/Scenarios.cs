@@ -10,6 +10,7 @@ internal static class Scenarios
         ["duel"] = () => new DuelScenario(),
         ["arenas"] = () => new ArenasScenario(),
         ["first-launch"] = () => new FirstLaunchScenario(),
+        ["career"] = () => new CareerScenario(),
         ["screens"] = () => new ScreensScenario(),
         ["monkey"] = () => new MonkeyScenario(),
     };

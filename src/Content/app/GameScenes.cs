@@ -64,6 +64,7 @@ public static class GameScenes
     private static void Hub(ContentCatalog catalog)
     {
         HubStage.Build();
+        RoadScreen.View();
         HubScreen.Hub();
         FindMatchScreen.View();
         VersusScreen.View();

@@ -24,9 +24,11 @@ public sealed partial class AppHubState : AppAsyncState
     // Every step stands alone: one that fails is logged, and the hub still shows.
     protected override async Task Awaitor(CancellationToken changeStateToken)
     {
+        await TaskUtils.TryRunTaskAndLogException(ProgressRoadOnboardingAsync);
         bool won = MatchResult.HasWinningResult;
         await TaskUtils.TryRunTaskAndLogException(RaiseCurtainAsync);
         await TaskUtils.TryRunTaskAndLogException(ShowStoredResultAsync);
+        await TaskUtils.TryRunTaskAndLogException(ClaimRoadAsync);
         if (won)
             RateGameLocator.Service.TryPromptRate();
         if (Progress.ProfileManager.TryGetName(out _))

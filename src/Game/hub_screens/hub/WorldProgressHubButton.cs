@@ -48,8 +48,9 @@ public sealed class WorldProgressHubButton : Component
             UnlockableAccessory { Accessory: var hat } =>
                 (Assets.GetAccessoryPortraitAsync(hat), Assets.ReleaseAccessoryPortraitAsync(hat)),
             UnlockableChest { ChestType: var chest } => (Assets.GetChestSpriteAsync(chest), Assets.ReleaseChestSpriteAsync(chest)),
-            UnlockableCurrency { CurrencyType: var currency } =>
-                (Assets.GetShopSpriteAsync(ConvertEnum(currency)), Assets.ReleaseShopSpriteAsync(ConvertEnum(currency))),
+            UnlockableCurrency { CurrencyType: var currency } => (
+                Assets.GetShopSpriteAsync(ProgressRoadCurrencyLevel.SpriteOf(currency)),
+                Assets.ReleaseShopSpriteAsync(ProgressRoadCurrencyLevel.SpriteOf(currency))),
             UnlockableSpecialProjectile { Projectile: var bullet } => (
                 Assets.GetEvolutionBulletSpriteAsync(bullet, BulletLevel.One),
                 Assets.ReleaseEvolutionBulletSpriteAsync(bullet, BulletLevel.One)),
@@ -59,14 +60,6 @@ public sealed class WorldProgressHubButton : Component
                 (Assets.GetGenericEvoCardPileSpriteAsync(RewardSize.M), Assets.ReleaseGenericEvoCardPileSpriteAsync(RewardSize.M)),
             _ => null,
         };
-
-    private static ShopSprites ConvertEnum(CurrencyType currency) => currency switch
-    {
-        CurrencyType.Coin => ShopSprites.Coins,
-        CurrencyType.Gem => ShopSprites.Gem,
-        CurrencyType.AdTicket => ShopSprites.AdTicket,
-        _ => throw new NotImplementedException($"{currency} has no picture."),
-    };
 
     private void UpdateSprite(int nextLevelIndex)
     {
@@ -90,6 +83,7 @@ public sealed class WorldProgressHubButton : Component
 
     private void OnLevelsClicked()
     {
+        HubNavigation.Open<IProgressRoadView>("[Progress Road]", keepCharacter: true);
         Notification.SetVisited();
     }
 }

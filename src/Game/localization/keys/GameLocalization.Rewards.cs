@@ -62,6 +62,8 @@ public static partial class GameLocalization
 
         public static string CardsInfoBody() => GetTranslation("Views/ProgressRoad/Info/Cards/Body");
 
+        public static string AccessoryInfoBody() => GetTranslation("Views/ProgressRoad/Info/Accessory/Body");
+
         public static string WorldsInfoTitle(World world) => GetTranslation("Views/ProgressRoad/Info/World/Title", world);
 
         public static string WorldsInfoBody(World world) => GetTranslation("Views/ProgressRoad/Info/World/Body", world);

@@ -6,6 +6,7 @@ internal sealed class ScreensScenario : Scenario
     private static readonly Tour[] Tours =
     [
         new SettingsTour(),
+        new RoadTour(),
         new VersusTour(),
         new ProfileTour(),
     ];

@@ -50,9 +50,7 @@ public sealed class ProgressRoadWorldProjectileWidget : AbstractWidget<ProgressR
         Tapped = null;
     }
 
-    protected override void OnDataChanged(WidgetData data)
-    {
-    }
+    protected override void OnDataChanged(WidgetData data) => OnVisibilityChanged(false);
 
     /// <summary>How to get a card's two pictures and give them back.</summary>
     public readonly record struct WidgetData(

@@ -74,8 +74,8 @@ public sealed class RewardInfoOverlayWidget : AbstractWidget
         });
 
     public void Show(UnlockableWorld unlockableWorld) => Show(
-        GameLocalization.ProgressRoad.WorldInfoTitle(unlockableWorld.World),
-        GameLocalization.ProgressRoad.WorldInfoBody(unlockableWorld.World),
+        GameLocalization.ProgressRoad.WorldsInfoTitle(unlockableWorld.World),
+        GameLocalization.ProgressRoad.WorldsInfoBody(unlockableWorld.World),
         async () =>
         {
             Icon.Sprite = await Assets.GetWorldBadgePortraitAsync(unlockableWorld.World)();

@@ -1,0 +1,57 @@
+using static Quorvix.Pelmora.Content.Ui;
+using Info = Quorvix.Pelmora.Rewards.RewardInfoOverlayWidget.UiB;
+using UiB = Quorvix.Pelmora.Rewards.ProgressRoadView.UiB;
+
+namespace Quorvix.Pelmora.Content;
+
+/// <summary>The road: the world's name between two arrows, and the strip of steps standing on a dark band.</summary>
+internal static class RoadScreen
+{
+    private const float BandHeight = 304f;
+    private const float StripHeight = 720f;
+
+    // A step's reward stands over its left edge, and so reaches out of it.
+    private const float LookAhead = 480f;
+
+    public static SceneObject View() => Skin.View(new ProgressRoadView { WorldOffset = 200 }, new ProgressRoadViewData(), ViewOrder.Screen,
+        Picture(Art.Fade).Tint(Palette.Ink.WithAlpha(0.45f)).Across(Alignment.Bottom, 320, y: BandHeight),
+        Element("Band").Across(Alignment.Bottom, BandHeight).Holding(Solid(Palette.Night.Dark)).Bind(UiB.BotContainer),
+        Skin.ScrollRow(Row(gap: 0).Pad(new Insets(280f, 0f, 0f, 0f)).Height(StripHeight).Bind(UiB.WidgetContainer))
+            .Pivot(Alignment.Left).Across(Alignment.BottomLeft, StripHeight, y: 136)
+            .With<ScrollView>(scroll => scroll.WheelStep = RoadSteps.StepWidth).Out(out ScrollView strip).Bind(UiB.ScrollView),
+        Layer().Named("Sight").Fill(new Insets(-LookAhead, 0f)).Out(out RectTransform sight),
+        Header().At(Alignment.Top, y: -Margin),
+        Skin.BackButton().Bind(UiB.Back),
+        Skin.AdButton("Views/ProgressRoad/NextLevelAd", width: 640, height: 96).At(Alignment.Bottom, y: 32).PopIn().Hidden()
+            .Bind(UiB.AdsProgressRoad),
+        Pool(UiB.StartLevelPool, RoadSteps.Start),
+        Pool(UiB.WorldLevelPool, RoadSteps.World),
+        Pool(UiB.CurrencyLevelPool, RoadSteps.Currency),
+        Pool(UiB.ChestLevelPool, RoadSteps.Chest),
+        Pool(UiB.EvolutionLevelPool, RoadSteps.Cards),
+        Pool(UiB.SpecialProjectileLevelPool, RoadSteps.Bullet),
+        Pool(UiB.AccessoryLevelPool, RoadSteps.Hat),
+        Pool(UiB.CharacterLevelPool, RoadSteps.Jelly),
+        InfoPanel().Bind(UiB.RewardInfoOverlayWidget))
+        .Attach(new WidgetMasker { ScrollRect = strip, ViewportMargins = sight });
+
+    private static SceneObject Header() => Box(1120, 192,
+        Skin.Ribbon(Skin.Value().Bind(UiB.WorldName), Palette.Pink, width: 840, height: 144).At(Alignment.Top, y: 8),
+        Skin.Value().AtMost(900).At(Alignment.Bottom, y: 16).Bind(UiB.WorldSubtitleOutline),
+        Skin.RoundButton(Art.ArrowLeft, Palette.Plain, size: 112).At(Alignment.TopLeft).Bind(UiB.PreviousWorld),
+        Skin.RoundButton(Art.ArrowRight, Palette.Plain, size: 112).At(Alignment.TopRight).Bind(UiB.NextWorld));
+
+    private static SceneObject Pool(UiB key, Func<SceneObject> step) =>
+        Element($"{key}").Attach(new ProgressRoadLevelWidgetPool { Asset = new Template(step.Method.Name, step) }).Bind(key);
+
+    // The stage draws a bullet or a chest over the room above the panel.
+    private static SceneObject InfoPanel() => Layer(
+        Solid(Palette.Dim.WithAlpha(0.86f)).Blocking(),
+        Icon(null, size: 480).At(Alignment.Center, y: 232).PopIn().Hidden().Bind(Info.Icon),
+        Skin.Panel(
+                Skin.Ribbon(Skin.Value().Bind(Info.TitleOutline), Palette.Pink).On(Alignment.Top, y: -4),
+                Skin.Value().Wrapped(880).Height(112).Bind(Info.BodyText),
+                Skin.Button("Views/ProgressRoad/Info/Close", Palette.Go).OnBackKey().Bind(Info.Back))
+            .Pad(new Insets(56f, 56f, 72f, 56f)).At(Alignment.Bottom, y: 64).Bind(Info.OverlayFrame))
+        .Named("Info").Group().Bind(Info.RewardInfoOverlayWidget).Run(new RewardInfoOverlayWidget());
+}

@@ -1,0 +1,205 @@
+using static Quorvix.Pelmora.Content.Ui;
+using CardUiB = Quorvix.Pelmora.Rewards.ProgressRoadWorldProjectileWidget.UiB;
+using WorldUiB = Quorvix.Pelmora.Rewards.ProgressRoadSectionLevel.UiB;
+
+namespace Quorvix.Pelmora.Content;
+
+/// <summary>The templates of the road's steps. Each is a stretch of bar, with its reward on a post over the left end.</summary>
+internal static class RoadSteps
+{
+    public const float StepWidth = 376f;
+
+    private const string CardPile = "Road/Card Pile";
+    private const float BarY = 168f;
+    private const float PlateY = 448f;
+    private const float BadgeSize = 400f;
+    private const float CardGap = 8f;
+    private const float CardsPadding = 24f;
+    private const float CardsX = 216f;
+
+    // Half of the next step's plate, and a gap before it.
+    private const float AfterCards = 200f;
+
+    private static readonly Vector2 CardSize = new(120f, 152f);
+
+    private static float CardColumn => CardSize.X + CardGap;
+
+    public static void Register(ContentCatalog catalog) => catalog.Add(CardPile, () => Art.Toned("rewards/pile_medium", Palette.Legendary));
+
+    public static SceneObject Currency()
+    {
+        var level = new ProgressRoadCurrencyLevel();
+        return Reward(level, Palette.Info, tappable: false, Prize(level, size: 208));
+    }
+
+    public static SceneObject Chest()
+    {
+        var level = new ProgressRoadChestLevel();
+        return Reward(level, Palette.Rare, tappable: true, Prize(level, size: 248));
+    }
+
+    public static SceneObject Hat()
+    {
+        var level = new ProgressRoadAccessoryLevel();
+        return Reward(level, Palette.Pink, tappable: true, Prize(level, size: 216),
+            Caption(Skin.Text("Views/ProgressRoad/Overview/Accessory")));
+    }
+
+    public static SceneObject Jelly()
+    {
+        var level = new ProgressRoadCharacterLevel();
+        return Reward(level, Palette.Plain, tappable: false, Prize(level, size: 232),
+            Skin.Badge(Skin.Number().Bind(ProgressRoadCharacterLevel.UiB.Level), size: 72, Palette.Info).On(Alignment.TopLeft, 16, -16));
+    }
+
+    public static SceneObject Cards()
+    {
+        var level = new ProgressRoadEvolutionCardPackLevel();
+        return Reward(level, Palette.Go, tappable: true,
+            Icon(Art.Toned("rewards/pile_large", Palette.Rare), size: 248).At(Alignment.Center, y: 36)
+                .Bind(ProgressRoadEvolutionCardPackLevel.UiB.RewardCard),
+            Prize(level, size: 144));
+    }
+
+    public static SceneObject Bullet()
+    {
+        var level = new ProgressRoadSpecialProjectileLevel();
+        SceneObject pile = Icon(null, size: 240).At(Alignment.Center, y: 36).Out(out Image cards).Attach(new ImageReferenceComponent
+        {
+            Image = cards,
+            Reference = new SpriteReference(new AssetReference(CardPile)),
+            ViewInteractionEnabled = false,
+        });
+        return Reward(level, Palette.Epic, tappable: true,
+            Skin.Sunburst(Color.White, size: 288).At(Alignment.Center, y: 36).Hidden().Bind(ProgressRoadSpecialProjectileLevel.UiB.LegendaryEffect),
+            pile.Bind(ProgressRoadSpecialProjectileLevel.UiB.Cards),
+            Prize(level, size: 176).Rocking());
+    }
+
+    public static SceneObject Start() => Section(new ProgressRoadStartLevel(), columns: 5);
+
+    public static SceneObject World()
+    {
+        var level = new ProgressRoadWorldLevel { WidthAdjustmentInterval = CardColumn };
+        SceneObject step = Section(level, columns: 4);
+        level.Root = step.RectTransform;
+        return step;
+    }
+
+    private static SceneObject Prize(ProgressRoadLevel level, float size) =>
+        Icon(null, size).At(Alignment.Center, y: 36).Bind(level.Keys.Reward);
+
+    private static SceneObject Caption(SceneObject label) => label.AtMost(256).At(Alignment.Bottom, y: 32);
+
+    private static SceneObject Reward(ProgressRoadLevel level, Tone tone, bool tappable, params SceneObject[] art)
+    {
+        const float width = 296f;
+        const float height = 352f;
+        SceneObject[] look =
+        [
+            Element("Plate").Fill().Backed(Art.Panel(tone)),
+            Icon(Art.Glow, size: 280).Tint(Color.White.WithAlpha(0.7f)).At(Alignment.Center, y: 36),
+            .. art,
+            Caption(Skin.Value()).Bind(level.Keys.Name!),
+            Tick(level).On(Alignment.TopRight, -20, -20),
+        ];
+        return Step(level, StepWidth, tappable ? Skin.Pressable(width, height, look) : Box(width, height, look));
+    }
+
+    private static SceneObject Section(ProgressRoadSectionLevel level, int columns)
+    {
+        SceneObject[] cards = [.. Enumerable.Range(0, 2 * columns).Select(_ => BulletCard())];
+        level.ProjectileWidgets = [.. cards.Select(card => card.Require<ProgressRoadWorldProjectileWidget>())];
+        var gold = new TextGradientPreset(new TextGradient(Palette.Play.Light, Palette.Play.Base));
+        SceneObject badge = Skin.Pressable(BadgeSize, BadgeSize + 56,
+            Icon(null, BadgeSize).At(Alignment.Top, y: 24).Bind(WorldUiB.Reward),
+            Skin.Tag(Palette.Night, Skin.Value(size: 44).AtMost(352).Attach(new SyncTextWithColorGradientAsset { Asset = gold }).Bind(WorldUiB.Name))
+                .At(Alignment.Bottom, y: 16),
+            Tick(level).On(Alignment.TopRight, -56, -40));
+
+        // Filled column by column, so that a world of few bullets has a narrow board.
+        SceneObject board = Column(gap: 8,
+                Row(gap: 8, Icon(null, size: 56).Bind(WorldUiB.SmallBadge), Skin.Value(size: 34).AtMost(168).Bind(WorldUiB.Special)),
+                Row(CardGap, [.. cards.Chunk(2).Select(pair => Column(CardGap, pair))]).Align(Alignment.Top))
+            .Pad(new Insets(CardsPadding, CardsPadding, 16f, 40f)).Backed(Art.Panel(Palette.Panel))
+            .At(Alignment.BottomLeft, CardsX, PlateY).Pivot(Alignment.Left);
+        return Step(level, CardsX + columns * CardColumn + 2 * CardsPadding + AfterCards, badge, board);
+    }
+
+    private static SceneObject BulletCard() => Skin.Pressable(CardSize.X, CardSize.Y,
+            Element("Card").Fill().Attach(new Image { BorderScale = 0.5f }).Bind(CardUiB.Background),
+            Skin.Sunburst(Color.White, size: 136).At(Alignment.Center).Out(out SceneObject shine),
+            Icon(null, size: 104).At(Alignment.Center, y: 4).Bind(CardUiB.Icon))
+        .Hidden().Bind(CardUiB.Button).Run(new ProgressRoadWorldProjectileWidget { LegendaryEffect = shine });
+
+    private static SceneObject Tick(ProgressRoadLevel level) =>
+        Picture(Art.Badge(Palette.Go), Icon(Art.Check, size: 56).At(Alignment.Center, y: 2)).Size(88, 88).Bind(level.Keys.Completed);
+
+    private static SceneObject Step(ProgressRoadLevel level, float width, SceneObject plate, params SceneObject[] beside)
+    {
+        SceneObject rays = Skin.Sunburst(Palette.Play.Light, size: 720).On(Alignment.BottomLeft, y: PlateY);
+        SceneObject hint = Box(0, 0).On(Alignment.TopLeft, 20, -20);
+        if (level.Keys.ClaimHint is { } hintKey)
+            hint.Holding(Icon(Art.Star, size: 96).At(Alignment.Center).Rocking(degrees: 12, period: 0.6f).Bind(hintKey));
+        plate.Holding(hint).On(Alignment.BottomLeft, y: PlateY).Bind(level.Keys.RewardBackPlate).Attach(new TweenController
+        {
+            Sequence = [Swell(plate, 1f, 1.12f, Ease.OutElastic), Swell(rays, 0f, 1f, Ease.OutBack), Swell(hint, 0f, 1f, Ease.OutBack)],
+        });
+
+        SceneObject marker = Marker(out OutlinedTextField markerText);
+        SceneObject bar = Skin.ProgressBar(Palette.Play, width, height: 56).Across(Alignment.Bottom, 56, y: BarY - 28)
+            .Holding(marker).Out(out Slider slider);
+        slider.Handle = marker.RectTransform;
+
+        SceneObject step = Box(width, 720,
+        [
+            rays,
+            Picture(Art.Rounded).Named("Post").Size(24, 160).Tint(Palette.Ink).On(Alignment.BottomLeft, y: BarY + 80),
+            bar,
+            .. beside,
+            plate,
+            Milestone(out OutlinedTextField needed, out BooleanStateObject reached).On(Alignment.BottomLeft, y: BarY),
+        ]);
+        return step.Run(level).Attach(new ProgressRoadLevelWidget
+        {
+            ProgressSlider = slider,
+            Marker = marker.Transform,
+            MarkerText = markerText,
+            NeededXpText = needed,
+            NeededXpStates = reached,
+            RoadLevel = level,
+            MaskingRect = step.RectTransform,
+        });
+    }
+
+    private static SceneObject Marker(out OutlinedTextField text) => Box(0, 0,
+            Icon(Art.ArrowUp, size: 48).Tint(Palette.Go.Base).On(Alignment.Center, y: -60),
+            Skin.Tag(Palette.Go, Icon(Art.Jelly, size: 56), Skin.Number(size: 44).Out(out text)).On(Alignment.Center, y: -108))
+        .Named("Marker").On(Alignment.Left);
+
+    private static SceneObject Milestone(out OutlinedTextField text, out BooleanStateObject reached)
+    {
+        SceneObject tag = Skin.Tag(Palette.Muted, Icon(Art.Xp, size: 48), Skin.Number(Skin.BodyText).Out(out text))
+            .Pad(new Insets(16f, 24f, 8f, 14f)).Out(out Image plate);
+        reached = tag.Add(new BooleanStateObject
+        {
+            Commands =
+            {
+                [true] = [new SetImageSprite(plate, Art.Tag(Palette.Rare))],
+                [false] = [new SetImageSprite(plate, Art.Tag(Palette.Panel))],
+            },
+        });
+        return tag;
+    }
+
+    private static TransformTweener Swell(SceneObject target, float from, float to, Ease ease) => new()
+    {
+        Target = target.Transform,
+        Type = TweenTransformType.Scale,
+        From = new Vector3(from),
+        To = new Vector3(to),
+        SecondsDuration = 0.6f,
+        Ease = ease,
+        Sequencing = SequencingType.Join,
+    };
+}
