@@ -17,8 +17,10 @@ public sealed class Landscape(SceneObject root, Dice dice)
     private const float CameraRoom = 40f;
     private const float ShadowReach = 48f;
     private const float Horizon = 420f;
+    private const float SkyDistance = 380f;
 
     private readonly List<(Vector3 Center, float Radius)> taken = [];
+    private Predicate<Vector3> isWet = _ => false;
 
     public SceneObject Root => root;
     public Dice Dice => dice;
@@ -41,6 +43,46 @@ public sealed class Landscape(SceneObject root, Dice dice)
         place.AddScenery(model, material).CastsShadows = new Vector2(x, z).Length() < ShadowReach && model.Bounds.Size.Y > 0.3f;
         taken.Add((new Vector3(x, 0f, z), RadiusOf(model) * scale));
         return place;
+    }
+
+    /// <summary>
+    /// Stands a landmark at a bearing, facing the middle. The side view looks along 0 and the aiming view along about 50.
+    /// </summary>
+    public SceneObject Face(Shape model, float bearing, float distance, float scale = 1f, float y = 0f)
+    {
+        var point = Towards(bearing, distance);
+        return Put(model, point.X, point.Z, bearing, scale, y);
+    }
+
+    /// <summary>Hangs a sun or a moon in the sky, beyond the skylines and untouched by light or haze.</summary>
+    public void Hang(Shape picture, float bearing, float height)
+    {
+        var place = root.Child("Sky Picture", Towards(bearing, SkyDistance) + Vector3.Up * height);
+        place.Transform.LocalEuler = new Vector3(0f, bearing, 0f);
+        place.AddModel(picture, Materials.Flat).CastsShadows = false;
+    }
+
+    /// <summary>Lays water between two shores, each given as its z at an x. Nothing is strewn into it afterwards.</summary>
+    public void Flood(Func<float, float> near, Func<float, float> far, uint deep, uint ripples)
+    {
+        var water = GroundModels.Ribbon(2f * Horizon, x => (near(x) + far(x)) / 2f, x => (far(x) - near(x)) / 2f);
+        root.Child("Water").AddModel(water.Up(0.06f), Materials.Liquid("Water", Color.Rgb(deep), Color.Rgb(ripples)))
+            .CastsShadows = false;
+        root.Child("Surf").AddModel(GroundModels.Ribbon(200f, near, _ => 0.3f).Up(0.08f).Paint(ripples)).CastsShadows = false;
+        isWet = point => point.Z > near(point.X) - 1f && point.Z < far(point.X) + 1f;
+    }
+
+    /// <summary>A street or a cliff that curves round the stage and leaves the cameras' side open.</summary>
+    public void Arc(float radius, int count, Func<int, Shape> make)
+    {
+        for (int i = 0; i < count; i++)
+        {
+            var model = make(i);
+            float bearing = float.Lerp(-112f, 112f, i / (count - 1f));
+            var point = Towards(bearing, radius * dice.Range(0.96f, 1.04f));
+            if (!IsTaken(point, 0f))
+                Put(model, point.X, point.Z, bearing);
+        }
     }
 
     /// <summary>Strews models over the free land up to that far from the middle. Tries that find no room are dropped.</summary>
@@ -73,9 +115,11 @@ public sealed class Landscape(SceneObject root, Dice dice)
     {
         bool onStage = MathF.Abs(point.X) < StageHalfWidth + radius && point.Z < StageDepth + radius;
         bool amongCameras = MathF.Abs(point.X) < CameraRoom && point.Z < 3f + radius;
-        return !onStage && !amongCameras
-            && !taken.Exists(other => Vector3.Distance(other.Center, point) < 0.8f * (other.Radius + radius));
+        return !onStage && !amongCameras && !isWet(point) && !IsTaken(point, radius);
     }
+
+    private bool IsTaken(Vector3 point, float radius) =>
+        taken.Exists(other => Vector3.Distance(other.Center, point) < 0.8f * (other.Radius + radius));
 
     private static float RadiusOf(Shape model) => (model.Bounds.Size.X + model.Bounds.Size.Z) / 4f;
 

@@ -12,6 +12,17 @@ public abstract class WorldScenery
         [World.Tutorial] = new(() => new TrainingYardScenery()),
         [World.Hub] = new(() => new GrassLandsScenery()),
         [World.World1] = new(() => new GrassLandsScenery()),
+        [World.World2] = new(() => new SunsetSaloonScenery()),
+        [World.World3] = new(() => new DesertDuelScenery()),
+        [World.World4] = new(() => new DeadOfNightScenery()),
+        [World.World5] = new(() => new TumbleTownScenery()),
+        [World.World6] = new(() => new BeachPartyScenery()),
+        [World.World7] = new(() => new DryGulchScenery()),
+        [World.World8] = new(() => new BankHeistScenery()),
+        [World.World9] = new(() => new ZapCityScenery()),
+        [World.World10] = new(() => new PicnicParkScenery()),
+        [World.World11] = new(() => new TombstoneScenery()),
+        [World.World12] = new(() => new PiranaPanicScenery()),
     };
 
     /// <summary>The common pieces and the world's own.</summary>
@@ -25,7 +36,7 @@ public abstract class WorldScenery
     /// <summary>What fills the gaps that a layout leaves behind the duel.</summary>
     public abstract IReadOnlyList<Shape> Verge { get; }
 
-    public static WorldScenery Of(World world) => ByWorld.GetValueOrDefault(world, ByWorld[World.World1]).Value;
+    public static WorldScenery Of(World world) => ByWorld[world].Value;
 
     /// <summary>Lays out a backdrop. It is asked several times, with other dice.</summary>
     public abstract void Lay(Landscape land);
@@ -37,6 +48,9 @@ public abstract class WorldScenery
 
     /// <summary>The flat path, road or boardwalk along the duel.</summary>
     public virtual Shape Trail(Dice dice) => GroundModels.Footpath(dice);
+
+    /// <summary>Entries for <see cref="Scatter"/> that leave the ground bare, to thin it out.</summary>
+    protected static IEnumerable<Shape> Bare(int count) => Enumerable.Repeat(Shape.Empty, count);
 
     protected virtual void AddPieces(PieceKit kit)
     {

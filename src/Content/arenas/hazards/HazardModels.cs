@@ -17,9 +17,9 @@ public static class HazardModels
 
     /// <summary>A flat skull about a metre high, facing the viewer.</summary>
     public static Shape Skull(uint bone = Bone, uint holes = Dark) =>
-        (Spot(0.42f).Up(0.1f) + Quad(0.46f, 0.3f).Up(-0.3f)).Paint(bone)
-        + (Spot(0.12f).At(0.17f, 0.06f, 0f).MirrorX() + Quad(0.04f, 0.16f).Up(-0.38f).Row(2, 0.16f, 0f, 0f)
-        + Spot(0.05f).Up(-0.14f))
+        (Dot(0.42f).Up(0.1f) + Quad(0.46f, 0.3f).Up(-0.3f)).Paint(bone)
+        + (Dot(0.12f).At(0.17f, 0.06f, 0f).MirrorX() + Quad(0.04f, 0.16f).Up(-0.38f).Row(2, 0.16f, 0f, 0f)
+        + Dot(0.05f).Up(-0.14f))
             .At(0f, 0f, -0.015f).Paint(holes);
 
     public static Shape WarningSign() => Slab(0.12f, 1.6f, 0.1f).Up(0.8f).Wood(0.85f)
@@ -49,6 +49,4 @@ public static class HazardModels
     /// <summary>Its tip is at (0.2, 0.35, 0).</summary>
     public static Shape Fuse() =>
         Tube(t => new Vector3(0.2f * t * t, 0.35f * t, 0f), _ => 0.03f, steps: 3, sides: 4).Paint(Bone);
-
-    private static Shape Spot(float radius) => Disc(radius, 12).Turn(-90f, 0f, 0f);
 }

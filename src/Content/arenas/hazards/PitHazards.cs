@@ -37,7 +37,7 @@ internal static class PitHazards
 
     public static void AddTo(PieceKit kit)
     {
-        kit.Add("SharkPool", SharkPool);
+        kit.Add("SharkPool", site => Pool(site, Kerb(), Color.Rgb(0x2FA8E8), Fin()));
         kit.Add("Quicksand", Quicksand);
         kit.Add("Coals", Coals);
         kit.Add("ShockPlate", ShockPlate);
@@ -49,19 +49,18 @@ internal static class PitHazards
         kit.Decor("WarningSign", WarningSign);
     }
 
-    private static void SharkPool(PieceSite site)
+    /// <param name="hunter">What circles in it, swimming along +X with the water line at y = 0.</param>
+    public static void Pool(PieceSite site, Shape bank, Color water, Shape hunter)
     {
-        site.Show(Torus(Radius + 0.25f, 0.28f, sides: 24).Scale(1f, 0.6f, 1f).Up(0.05f).Paint(0xF4F1FA) + Sign());
-        site.Pour(Disc(Radius + 0.1f).Up(Lid), Color.Rgb(0x2FA8E8), Color.Rgb(0xD5F6FF));
+        site.Show(bank + Sign());
+        site.Pour(Disc(Radius + 0.1f).Up(Lid), water, Color.Rgb(0xD5F6FF));
 
         var circuit = site.Root.Child("Circuit");
         circuit.AddSpin(Vector3.Up, seconds: 5f);
-        var fin = Extrude(0.16f,
-            new Outline((-0.45f, 0f), (0.5f, 0f), (0.3f, 0.45f), (-0.05f, 0.78f), (-0.4f, 0.9f), (-0.28f, 0.45f)), 0.05f);
         site.Root.Add(Fitted(site, TextEffectCHOMP, new DeathSharkPool
         {
             EffectTarget = site.Mark("Splash", 0f, 0.2f, 0f),
-            SharkFin = circuit.AddPart("Fin", fin.Gradient(0x4E6490, 0x7F97C4).Glossy(), new Vector3(0f, 0f, 1.15f)).Transform,
+            SharkFin = circuit.AddPart("Fin", hunter, new Vector3(0f, 0f, 1.15f)).Transform,
             LeftShakePoint = site.Mark("Left", -0.5f, -0.9f, 0f),
             RightShakePoint = site.Mark("Right", 0.5f, -0.7f, 0f),
             ShakeDuration = 1.8f,
@@ -71,6 +70,12 @@ internal static class PitHazards
             DrownDepth = 2.6f,
         }));
     }
+
+    private static Shape Kerb() => Torus(Radius + 0.25f, 0.28f, sides: 24).Scale(1f, 0.6f, 1f).Up(0.05f).Paint(0xF4F1FA);
+
+    private static Shape Fin() => Extrude(0.16f,
+            new Outline((-0.45f, 0f), (0.5f, 0f), (0.3f, 0.45f), (-0.05f, 0.78f), (-0.4f, 0.9f), (-0.28f, 0.45f)), 0.05f)
+        .Gradient(0x4E6490, 0x7F97C4).Glossy();
 
     private static void Quicksand(PieceSite site)
     {

@@ -13,6 +13,14 @@ public static class PieceMotion
                 .Turn("", time => axis * (360f * time / seconds))
             });
 
+        /// <summary>Rises that far and sinks again, as on water or in the air.</summary>
+        public Animator AddBob(float height, float seconds) =>
+            part.Add(new Animator
+            {
+                Controller = new AnimationClip("Bob", seconds, loop: true)
+                .Move("", time => Vector3.Up * (height / 2f * (1f - MathF.Cos(MathF.Tau * time / seconds))))
+            });
+
         /// <summary>Adds a child with a model that may move, in the world's colours.</summary>
         public SceneObject AddPart(string name, Shape model, Vector3 position = default, Material? material = null)
         {

@@ -31,7 +31,14 @@ internal static class StandingPieces
         kit.Block("Store", new Vector3(6f, 3.6f, 4.4f), BuildingModels.Store, Masonry);
         kit.Add("House", House);
         kit.Add("Deck", site => Deck(site, site.Piece.Size ?? new Vector3(4f, 1f, 4f)));
-        kit.Add("Balcony", Balcony);
+        kit.Add("Balcony", site => Balcony(site, BuildingModels.House));
+    }
+
+    /// <summary>Puts a world's own style of building in place of the cottage, also behind balconies.</summary>
+    public static void Houses(this PieceKit kit, Func<Vector3, Color?, Shape> model)
+    {
+        kit.Block("House", new Vector3(6f, 3.6f, 4.4f), model, Masonry);
+        kit.Add("Balcony", site => Balcony(site, model, gabled: false));
     }
 
     private static void House(PieceSite site)
@@ -42,7 +49,7 @@ internal static class StandingPieces
         site.Wrap(BuildingModels.Attic(size), GameMaterialType.Ceramic);
     }
 
-    private static void Deck(PieceSite site, Vector3 size)
+    public static void Deck(PieceSite site, Vector3 size)
     {
         site.Show(BuildingModels.Deck(size));
 
@@ -52,19 +59,20 @@ internal static class StandingPieces
     }
 
     /// <summary>A deck in front of a tall house. The piece's place is the middle of the deck.</summary>
-    private static void Balcony(PieceSite site)
+    private static void Balcony(PieceSite site, Func<Vector3, Color?, Shape> building, bool gabled = true)
     {
         var deck = site.Piece.Size ?? new Vector3(4.8f, 3f, 4f);
         var house = new Vector3(deck.X + 1.6f, deck.Y + 2.9f, 4.4f);
         var behind = Vector3.Forward * ((deck.Z + house.Z) / 2f);
         Deck(site, deck);
-        site.Show(BuildingModels.House(house, site.Piece.Color).At(behind));
+        site.Show(building(house, site.Piece.Color).At(behind));
 
         // A rail on the far side alone, out of the line of fire.
         float far = MathF.CopySign(deck.X / 2f - 0.1f, site.Piece.X);
         site.Show(BuildingModels.Railing(deck.Z).Turn(0f, 90f, 0f).At(far, deck.Y, 0f));
         site.Block(new Vector3(far, deck.Y, 0f), new Vector3(0.2f, 0.95f, deck.Z), Timber);
         site.Block(behind, house, Masonry);
-        site.Wrap(BuildingModels.Attic(house).At(behind), GameMaterialType.Ceramic);
+        if (gabled)
+            site.Wrap(BuildingModels.Attic(house).At(behind), GameMaterialType.Ceramic);
     }
 }

@@ -128,7 +128,24 @@ public static class BuildingModels
     /// <summary>A box with sharp edges, at a quarter of the cost: for what is thin or far.</summary>
     public static Shape Slab(float width, float height, float depth) => Box(width, height, depth, bevel: 0f);
 
-    private static Outline Arch(float width, float height) => new(Enumerable.Range(0, 7)
+    /// <summary>A square timber or girder between two points.</summary>
+    public static Shape Beam(float thickness, Vector3 from, Vector3 to) =>
+        Slab(thickness, Vector3.Distance(from, to), thickness).Along(to - from).At((from + to) / 2f);
+
+    /// <summary>A flat circle that faces the viewer.</summary>
+    public static Shape Dot(float radius, int sides = 12) => Disc(radius, sides).Turn(-90f, 0f, 0f);
+
+    /// <summary>A tower of girders that narrows from one half width to another.</summary>
+    public static Shape Lattice(float foot, float top, float height, int bays, float thickness)
+    {
+        return (Beam(thickness * 1.4f, Corner(0, 1f), Corner(bays, 1f))
+            + Many(bays, i => Beam(thickness, Corner(i, i % 2 * 2f - 1f), Corner(i + 1, 1f - i % 2 * 2f)))).Around(4);
+
+        Vector3 Corner(int bay, float side) =>
+            new Vector3(side, 0f, 1f) * float.Lerp(foot, top, (float)bay / bays) + Vector3.Up * (height * bay / bays);
+    }
+
+    public static Outline Arch(float width, float height) => new(Enumerable.Range(0, 7)
         .Select(i => new Vector2(MathF.Cos(i * MathF.PI / 6f), MathF.Sin(i * MathF.PI / 6f)) * (width / 2f) + new Vector2(
             0f, height - width / 2f))
         .Concat([new Vector2(-width / 2f, 0f), new Vector2(width / 2f, 0f)]));

@@ -43,6 +43,10 @@ public static class GroundModels
         float HalfWidth(float x) => 1.35f + 0.3f * Noise.At(x / 2.5f, 5f, seed);
     }
 
+    /// <summary>Planks laid side by side on the ground.</summary>
+    public static Shape Boardwalk(Dice dice) => Many(100, i => Terrain(0.55f, dice.Range(2.7f, 3f), 3f)
+        .Turn(0f, dice.Range(-2f, 2f), 0f).At(i * 0.62f - 31f, 0.022f, 0f).Wood(dice.Range(0.98f, 1.16f)));
+
     public static Shape Tuft(float shade = 0.86f) => Many(4, i => Spike(0.06f, 0.26f + 0.06f * (i % 3), 3)
         .Turn(0f, 0f, i == 0 ? 0f : 24f).At(i == 0 ? 0f : -0.05f, 0f, 0f).Turn(0f, i * 120f, 0f)).GroundColored().Shade(shade);
 

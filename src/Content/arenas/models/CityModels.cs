@@ -1,0 +1,86 @@
+using static Quorvix.Engine.Rendering.Shapes;
+using static Quorvix.Pelmora.Content.BuildingModels;
+
+namespace Quorvix.Pelmora.Content;
+
+/// <summary>Blocks of flats, streets and what is parked in them. All stand on y = 0 and face -Z.</summary>
+public static class CityModels
+{
+    private const uint White = 0xFFF8EE;
+    private const uint Glass = 0xBFE6FA;
+    private const uint Tyre = 0x3A3652;
+
+    /// <summary>Rows of a flat pane over the front and both sides of a box, from that height up.</summary>
+    public static Shape Panes(Vector3 size, float from, float pitch, Func<int, Shape> pane)
+    {
+        int rows = Math.Max(1, (int)((size.Y - from) / pitch + 0.45f));
+        return Side(size.X, size.Z) + Side(size.Z, size.X).Turn(0f, 90f, 0f).MirrorX();
+
+        Shape Side(float width, float depth)
+        {
+            int columns = Math.Max(1, (int)(width / (0.8f * pitch)));
+            return Many(rows * columns, i => pane(i)
+                .At((i % columns + 0.5f) * width / columns - width / 2f, from + i / columns * pitch, -depth / 2f - 0.04f));
+        }
+    }
+
+    public static Shape Tenement(Vector3 size, Color? color)
+    {
+        var walls = Box(size.X, size.Y + 0.5f, size.Z, 0.08f).Up(size.Y / 2f - 0.3f).ShadeFoot(0.88f);
+        var window = Quad(1f, 1.3f).Paint(White) + Quad(0.78f, 0.48f).At(0f, 0.28f, -0.03f).MirrorY().Paint(Glass).Glow(0.3f);
+        return Join(
+            color is { } own ? walls.Paint(own).ShadeFoot(0.88f) : walls.Wall(),
+            Panes(size, 1.6f, 2.2f, _ => window),
+            Box(size.X + 0.5f, 0.4f, size.Z + 0.5f).Up(size.Y - 0.22f).Paint(White),
+            Slab(size.X - 0.2f, 0.1f, size.Z - 0.2f).Up(size.Y - 0.05f).Stone(0.9f),
+            Slab(size.X + 0.15f, 1.1f, size.Z + 0.15f).Stone(0.85f),
+            (Slab(1.5f, 2.4f, 0.24f).Paint(White) + Slab(1.1f, 2.1f, 0.3f).Up(-0.1f).Accent()).At(0f, 1.2f, -size.Z / 2f));
+    }
+
+    /// <summary>A tower of a few dozen triangles, for the skyline.</summary>
+    public static Shape FarTower(Vector3 size, Color walls, uint windows, float glow) =>
+        (Slab(size.X, size.Y, size.Z).Up(size.Y / 2f) + Slab(size.X * 0.55f, 5f, size.Z * 0.55f).Up(size.Y)).Paint(walls)
+        + Many((int)(size.Y / 3.2f), i => Quad(size.X * 0.2f, 1.4f).At(0f, 2f + i * 3.2f, -size.Z / 2f - 0.3f)
+            .Row(3, size.X * 0.3f, 0f, 0f)).Paint(windows).Glow(glow);
+
+    /// <summary>It drives towards -X.</summary>
+    public static Shape Car(uint paint) => Join(
+        Box(3.5f, 0.75f, 1.6f, 0.25f).Up(0.7f).Paint(paint).Glossy(0.5f),
+        Box(1.9f, 0.9f, 1.45f, 0.28f).At(0.2f, 1.3f, 0f).Paint(paint).Band(1.12f, 1.48f, Glass),
+        (Cylinder(0.38f, 1.7f, 0f, 9).Paint(Tyre) + Cylinder(0.18f, 1.74f, 0f, 6).Paint(White)).AlongZ().At(1.1f, 0.38f, 0f).MirrorX(),
+        Slab(0.1f, 0.22f, 0.3f).At(-1.74f, 0.78f, 0.42f).MirrorZ().Paint(0xFFE9A3).Glow());
+
+    public static Shape TrafficCone() => Cone(0.28f, 0.85f, 0.05f, 0f, 8).Up(0.45f).Paint(0xFF8A3C).Band(0.4f, 0.58f, White)
+        + Slab(0.66f, 0.07f, 0.66f).Up(0.04f).Paint(0xE8702A);
+
+    public static Shape Hydrant() => (Capsule(0.2f, 1.2f, 7).Up(0.35f) + Cylinder(0.11f, 0.66f, 0f, 6).AlongX().Up(0.55f)
+        + Cylinder(0.26f, 0.08f, 0f, 7).Up(0.72f)).Paint(0xE8584F);
+
+    public static Shape Dustbin() => Cone(0.36f, 1f, 0.44f, 0f, 9).Up(0.5f).Faceted().Stone(0.9f)
+        + Cone(0.5f, 0.2f, 0.12f, 0f, 9).Turn(0f, 0f, 9f).Up(1.13f).Stone(1.1f);
+
+    public static Shape TrafficLight() => Join(
+        (Cylinder(0.08f, 3f, 0f, 6).Up(1.5f) + Box(0.5f, 1.3f, 0.4f).Up(3.3f)).Paint(Tyre),
+        Many(3, i => Dot(0.15f, 8).At(0f, 2.92f + 0.38f * i, -0.21f).Paint(i == 0 ? 0x6BE86Bu : i == 1 ? 0xFFD23Fu : 0xFF5A5Au)).Glow());
+
+    /// <summary>The parts of a striped road barrier, in place.</summary>
+    public static Shape[] Barrier() =>
+    [
+        .. Enumerable.Range(0, 2).Select(i => (Slab(0.12f, 1.3f, 0.12f).Up(0.65f) + Slab(0.16f, 0.1f, 0.7f))
+            .At(i * 1.8f - 0.9f, 0.05f, 0f).Stone(0.8f)),
+        .. Enumerable.Range(0, 2).Select(i => Slab(0.3f, 2.4f, 0.16f).Paint(White).Stripes(7, 0xF0604F).AlongX().Up(0.62f + 0.5f * i)),
+    ];
+
+    /// <summary>Tarmac between two kerbs, with a broken line down its middle.</summary>
+    public static Shape Road(uint tarmac, uint line, uint kerb, float glow = 0f) => Join(
+        Terrain(150f, 5.2f, 6f).Up(0.02f).Paint(tarmac),
+        Terrain(1.4f, 0.18f, 2f).Up(0.028f).Row(50, 3f, 0f, 0f).Paint(line).Glow(glow),
+        Slab(150f, 0.08f, 0.26f).At(0f, 0.01f, 2.7f).MirrorZ().Paint(kerb).Glow(glow));
+
+    /// <summary>The joints of square flagstones over the whole stage.</summary>
+    public static Shape Joints(float pitch, float width) =>
+        Terrain(width, 72f, 72f).Row((int)(72f / pitch), pitch, 0f, 0f).Around(4).Up(0.008f);
+
+    /// <summary>A scrap of something lying flat.</summary>
+    public static Shape Scrap(float width, float depth, uint color) => Quad(width, depth).Turn(84f, 0f, 0f).Up(0.05f).Paint(color);
+}

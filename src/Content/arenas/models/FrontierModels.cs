@@ -1,0 +1,118 @@
+using static Quorvix.Engine.Rendering.Shapes;
+using static Quorvix.Pelmora.Content.BuildingModels;
+
+namespace Quorvix.Pelmora.Content;
+
+/// <summary>The timber town and its trappings, shared by the worlds of the West. All stand on y = 0 and face -Z.</summary>
+public static class FrontierModels
+{
+    private const uint Cream = 0xFFF1D6;
+    private const uint Ink = 0x5A3038;
+    private const uint Lamplight = 0xFFD772;
+    private const uint Rope = 0xE8CB8C;
+
+    /// <summary>A plank building behind a stepped front that makes it look taller, with a porch.</summary>
+    public static Shape FalseFront(Vector3 size, Color? color, string? sign)
+    {
+        float half = size.X / 2f + 0.1f;
+        var crest = new Outline(
+            (-half, 0f), (half, 0f), (half, 0.9f), (half * 0.7f, 0.9f), (half * 0.7f, 1.4f), (0f, 1.9f), (-half * 0.7f, 1.4f),
+            (-half * 0.7f, 0.9f), (-half, 0.9f));
+        var badge = sign is null
+            ? Extrude(0.1f, Outline.Star(5, 0.5f, 0.22f), 0f).Paint(Lamplight)
+            : SignModels.Board(sign, 0.56f, Cream, Ink);
+        var porch = Slab(size.X + 0.3f, 0.12f, 1.4f).Turn(-14f, 0f, 0f).At(0f, 2.75f, -0.65f).Accent(color, 0.85f)
+            + Slab(0.16f, 2.6f, 0.16f).At(0f, 1.3f, -1.2f).Row(2, size.X - 0.2f, 0f, 0f).Paint(Cream)
+            + Slab(size.X + 0.3f, 0.2f, 1.4f).At(0f, 0.02f, -0.7f).Wood(1.1f);
+        var front = Extrude(0.25f, crest, 0f).Accent(color) + badge.At(0f, 0.68f, -0.15f);
+        return Planked(size, color) + (front.Up(size.Y) + porch).At(0f, 0f, -size.Z / 2f);
+    }
+
+    /// <summary>The same with a roof to fight on, and the sign moved to the back of it.</summary>
+    public static Shape Rooftop(Vector3 size, Color? color, string sign) => Join(
+        Planked(size, color),
+        Awning(size.X - 0.4f, color).At(0f, MathF.Min(size.Y - 0.3f, 2.8f), -size.Z / 2f),
+        (SignModels.Board(sign, 0.6f, Cream, Ink).Up(1.5f) + Slab(0.14f, 1.2f, 0.14f).At(1f, 0.5f, 0.1f).MirrorX().Wood())
+            .At(0f, size.Y, size.Z / 2f - 0.2f));
+
+    /// <summary>The frame alone, to stand on a deck.</summary>
+    public static Shape Gibbet() => Join(
+        (Box(0.28f, 3.7f, 0.28f).At(1.4f, 1.85f, 0f) + Box(2.8f, 0.28f, 0.28f).At(0.3f, 3.6f, 0f)).Wood(0.8f),
+        Beam(0.16f, new Vector3(1.4f, 2.7f, 0f), new Vector3(0.5f, 3.55f, 0f)).Wood(0.7f),
+        (Slab(0.07f, 0.9f, 0.07f).Up(3.05f) + Slab(0.15f, 0.3f, 0.15f).Up(2.7f)
+            + Torus(0.24f, 0.045f, sides: 10).AlongZ().Up(2.33f)).At(-0.7f, 0f, 0f).Paint(Rope));
+
+    public static Shape Wheel(float radius) =>
+        (Torus(radius, 0.07f, sides: 10).Wood(0.75f) + Slab(2f * radius, 0.05f, 0.06f).Around(3).Wood(1.2f)).AlongZ();
+
+    public static Shape Wagon() => Join(
+        Box(3.4f, 0.7f, 1.7f).Up(1.05f).Wood(),
+        Cylinder(1.05f, 3f, 0.1f, 10).Paint(Cream).Stripes(7, 0xE9D5B4).AlongX().Up(1.85f),
+        Wheel(0.62f).At(1.1f, 0.66f, 0.95f).MirrorX().MirrorZ(),
+        Beam(0.1f, new Vector3(-1.7f, 0.8f, 0f), new Vector3(-3.1f, 0.05f, 0f)).Wood(0.8f));
+
+    public static Shape WaterTower() => Join(
+        Lattice(1.9f, 1.3f, 6f, 3, 0.2f).Wood(0.8f),
+        Cylinder(2.1f, 3f, 0f, 12).Up(7.5f).Faceted().Wood(1.1f),
+        Cylinder(2.16f, 0.16f, 0f, 12).Up(7.5f).Row(2, 0f, 1.8f, 0f).Paint(Ink),
+        GroundModels.Spike(2.5f, 1.4f, 12).Up(9f).Accent());
+
+    /// <summary>Its top is at 1.1.</summary>
+    public static Shape Counter(Vector3 size, Color? color) => Join(
+        Box(size.X - 0.2f, size.Y - 0.1f, size.Z - 0.2f).Up(size.Y / 2f - 0.05f).Wood(0.85f),
+        Box(size.X, 0.14f, size.Z).Up(size.Y - 0.07f).Wood(1.25f),
+        Slab(0.7f, 0.6f, size.Z - 0.14f).Up(size.Y / 2f).Row((int)size.X, 0.92f, 0f, 0f).Accent(color));
+
+    /// <summary>The shelves behind a bar.</summary>
+    public static Shape BackBar() => Join(
+        Box(4.6f, 3f, 0.3f).Up(1.5f).Wood(0.7f),
+        Slab(4.6f, 0.1f, 0.5f).At(0f, 1.7f, -0.3f).Row(2, 0f, 0.85f, 0f).Wood(1.2f),
+        Many(14, i => GroundModels.Spike(0.14f, 0.65f, 5).At(i % 7 * 0.6f - 1.8f, 1.32f + i / 7 * 0.85f, -0.35f)
+            .Paint(ParticleEffects.PartyColors[i % 5]).Glow(0.3f)),
+        SignModels.Board("BAR", 0.55f, Cream, Ink).At(0f, 3.3f, -0.2f));
+
+    public static Shape Piano() => Join(
+        Box(2f, 1.7f, 0.6f).At(0f, 0.85f, 0.2f).Paint(Ink),
+        Box(2f, 0.2f, 0.5f).At(0f, 0.85f, -0.3f).Paint(Ink),
+        Slab(1.8f, 0.06f, 0.36f).At(0f, 0.97f, -0.33f).Paint(0xFFFFFF),
+        Slab(0.07f, 0.06f, 0.2f).At(0f, 1.02f, -0.25f).Row(10, 0.17f, 0f, 0f).Paint(HazardModels.Dark),
+        Quad(0.7f, 0.42f).At(0f, 1.35f, -0.11f).Paint(Cream));
+
+    public static Shape Tumbleweed() =>
+        Many(5, i => Torus(0.45f, 0.03f, sides: 7).Turn(i * 67f, i * 41f, i * 23f)).Up(0.45f).Paint(0xC9A066);
+
+    public static Shape SteerSkull() => Join(
+        Ball(0.34f, 0.3f, 0.26f, 7).Up(0.5f) + Cone(0.13f, 0.5f, 0.25f, 0f, 6).At(0f, 0.2f, -0.08f),
+        Tube(t => new Vector3(0.25f + 0.6f * MathF.Sin(t * 1.6f), 0.6f + 0.5f * t * t, 0f), t => 0.1f - 0.085f * t, 4, 5).MirrorX())
+        .Paint(HazardModels.Bone) + Dot(0.09f, 7).At(0.14f, 0.5f, -0.26f).MirrorX().Paint(Ink);
+
+    /// <summary>A dirt road with two wheel ruts.</summary>
+    public static Shape Ruts(Dice dice)
+    {
+        int seed = dice.Index(1000);
+        return GroundModels.Ribbon(130f, Middle, x => 2f + 0.3f * Noise.At(x / 3f, 5f, seed)).Up(0.014f).GroundColored().Shade(1.07f)
+            + GroundModels.Ribbon(130f, Middle, x => 0.11f + 0.06f * Noise.At(x, 9f, seed)).Up(0.02f).Row(2, 0f, 0f, 1.7f)
+                .GroundColored().Shade(0.86f);
+
+        float Middle(float x) => 0.4f * Noise.At(x / 9f, 0f, seed);
+    }
+
+    private static Shape Planked(Vector3 size, Color? color)
+    {
+        int boards = (int)(size.Y / 0.4f);
+        var window = Slab(1f, 1.25f, 0.12f).Paint(Cream)
+            + Quad(0.36f, 0.48f).At(0.21f, 0.27f, -0.07f).MirrorX().MirrorY().Paint(Lamplight).Glow();
+        var doors = Quad(1.3f, 2.1f).Up(1.05f).Paint(0x45283A)
+            + Extrude(0.06f, new Outline((0.03f, 0.6f), (0.62f, 0.5f), (0.62f, 1.4f), (0.03f, 1.7f)), 0f).MirrorX().Wood(1.35f);
+        var front = doors + window.At(size.X * 0.31f, 1.5f, 0f).MirrorX()
+            + (size.Y > 5f ? window.Up(4.2f).Row(3, size.X * 0.31f, 0f, 0f) : Shape.Empty);
+        return Join(
+            Many(boards, i => Slab(size.X + 0.06f * (i % 2), (size.Y - 0.1f) / boards, size.Z + 0.06f * (i % 2))
+                .Up((i + 0.5f) * (size.Y - 0.1f) / boards).Wall(0.86f + 0.16f * Noise.Hash(i))),
+            Slab(size.X, 1f, size.Z).Up(-0.5f).Stone(),
+            Slab(0.24f, size.Y - 0.1f, 0.24f).At(size.X / 2f, size.Y / 2f - 0.05f, size.Z / 2f).MirrorX().MirrorZ().Accent(color),
+            Box(size.X + 0.3f, 0.2f, size.Z + 0.3f).Up(size.Y - 0.1f).Wood(),
+            window.At(0f, 1.5f, -size.X / 2f - 0.03f).Turn(0f, 90f, 0f).MirrorX(),
+            front.At(0f, 0f, -size.Z / 2f - 0.05f));
+    }
+}

@@ -1,0 +1,101 @@
+using static Quorvix.Engine.Rendering.Shapes;
+using static Quorvix.Pelmora.Content.BuildingModels;
+
+namespace Quorvix.Pelmora.Content;
+
+/// <summary>What stands in a graveyard or goes about at night. All stand on y = 0 and face -Z.</summary>
+public static class HauntedModels
+{
+    private const uint Iron = 0x2F2A48;
+    private const uint Candle = 0xFFE27A;
+
+    public static Shape DeadTree(int seed) => (Limb(0.42f, 4.2f, 0.5f) + Many(4, i =>
+        (Limb(0.16f, 2f, 0.7f) + Limb(0.08f, 0.9f, -0.3f).Turn(0f, 0f, 50f).At(0.2f, 1f, 0f)).Turn(0f, 0f, -60f + 9f * i)
+        .Turn(0f, i * 180f + 50f * Noise.Hash(i, seed), 0f).At(0.1f * i, 1.6f + 0.5f * i, 0f))).Up(-0.2f).Wood(0.75f);
+
+    public static Shape Pumpkin() => Join(
+        Ball(0.36f, 0.46f, 0.3f, 6).At(0.27f, 0.44f, 0f).Around(6).Gradient(0xD9601E, 0xFFA23C).Glow(0.35f),
+        Beam(0.12f, Vector3.Up * 0.8f, new Vector3(0.1f, 1.1f, 0f)).Paint(0x5E9E4A),
+        (Dot(0.14f, 3).At(0.19f, 0.58f, 0f).MirrorX() + Extrude(0.1f, new Outline(
+            (-0.3f, 0.4f), (-0.15f, 0.2f), (0.15f, 0.2f), (0.3f, 0.4f), (0.1f, 0.31f), (0f, 0.38f), (-0.1f, 0.31f)), 0f)
+            .At(0f, 0f, 0.04f)).At(0f, 0f, -0.58f).Paint(Candle).Glow());
+
+    public static Shape Headstone() => Join(
+        Extrude(0.28f, Arch(1f, 1.45f), 0.05f).ShadeFoot().Stone(1.1f),
+        Slab(1.25f, 0.25f, 0.5f).Up(0.05f).Stone(0.85f),
+        SignModels.Word("RIP", 0.26f).At(0f, 0.85f, -0.15f).Stone(0.45f));
+
+    /// <summary>A leaning headstone with its mound.</summary>
+    public static Shape Grave(int seed) => (seed % 3 == 0 ? Cross() : Headstone()).Turn(4f, 0f, 16f * Noise.Hash(seed) - 8f)
+        + GroundModels.Knoll(0.6f, 0.25f).Scale(1f, 1f, 2f).At(0f, 0f, -1f).Wood(0.9f);
+
+    public static Shape Cross() =>
+        (Box(0.3f, 1.9f, 0.24f).Up(0.9f) + Box(1.1f, 0.3f, 0.22f).Up(1.3f) + Slab(0.8f, 0.3f, 0.5f)).ShadeFoot().Stone(1.1f);
+
+    public static Shape Coffin() => Extrude(0.5f, new Outline(
+            (-0.28f, 0f), (0.28f, 0f), (0.52f, 1.45f), (0.3f, 2.05f), (-0.3f, 2.05f), (-0.52f, 1.45f)), 0.05f).Wood(1.15f)
+        + HazardModels.Skull().Scale(0.5f).At(0f, 1.35f, -0.26f);
+
+    /// <summary>Spiked railings along X.</summary>
+    public static Shape IronFence(float length) => (Slab(length, 0.07f, 0.07f).Up(0.85f).Row(2, 0f, 0.9f, 0f)
+            + (GroundModels.Spike(0.06f, 2f, 3) + GroundModels.Spike(0.1f, 0.35f, 3).Up(1.5f)).Row((int)(length / 0.4f), 0.4f, 0f, 0f))
+        .Paint(Iron)
+        + (Box(0.5f, 1.9f, 0.5f).Up(0.9f) + Ball(0.24f, sides: 6).Up(2.05f)).At(length / 2f, 0f, 0f).MirrorX().Stone();
+
+    /// <summary>Sharpened logs in a row, along the longer side.</summary>
+    public static Shape Stockade(Vector3 size, Color? color)
+    {
+        float length = MathF.Max(size.X, size.Z);
+        int logs = (int)(length / 0.5f);
+        var row = Many(logs, i => Lathe(new Outline((0.27f, -0.2f), (0.27f, size.Y - 0.5f), (0f, size.Y + 0.1f)), 6)
+            .Up(-0.25f * Noise.Hash(i)).At((i + 0.5f) * length / logs - length / 2f, 0f, 0f).Wood(1.1f + 0.3f * Noise.Hash(i, 1)))
+            + Slab(length, 0.14f, 0.6f).Up(size.Y * 0.45f).Accent(color, 0.8f);
+        return size.Z > size.X ? row.Turn(0f, 90f, 0f) : row;
+    }
+
+    public static Shape Ghost() =>
+        Lathe(new Outline((0f, 0.25f), (0.6f, 0f), (0.48f, 0.6f), (0.45f, 1.1f), (0.28f, 1.42f), (0f, 1.52f)), 10)
+            .Gradient(0xB9C8F5, 0xFFFFFF).Glow(0.8f)
+        + Ball(0.3f, 0.11f, 0.11f, 5).Turn(0f, 0f, 30f).At(0.58f, 0.85f, 0f).MirrorX().Paint(0xEEF2FF).Glow(0.8f)
+        + (Dot(0.09f, 8).At(0.16f, 1.08f, 0f).MirrorX() + Dot(0.11f, 8).Up(0.8f)).At(0f, 0f, -0.48f).Paint(Iron);
+
+    public static Shape Bat() => Extrude(0.05f, new Outline(
+        (0f, -0.3f), (0.2f, -0.05f), (0.45f, -0.15f), (0.6f, 0.05f), (0.95f, 0f), (0.55f, 0.42f), (0.15f, 0.15f), (0.12f, 0.36f),
+        (0f, 0.2f)), 0f).MirrorX().Paint(0x1E1838);
+
+    /// <summary>A crooked house under a witch's hat of a roof, with every window lit.</summary>
+    public static Shape Manor(Vector3 size, Color? color)
+    {
+        var window = Extrude(0.1f, Arch(0.8f, 1.3f), 0f).Paint(Candle).Glow()
+            + (Quad(0.08f, 1.3f) + Quad(0.8f, 0.08f)).At(0f, 0.65f, -0.06f).Paint(Iron);
+        int storeys = size.Y > 5f ? 2 : 1;
+        var roof = Lathe(new Outline((0f, 0f), (0.85f, 0f), (0.45f, 1.1f), (0.2f, 2.5f), (0f, 4f)), 4).Turn(0f, 45f, 0f)
+            .Scale(size.X, 1f, size.Z).Faceted().Warp(point => point + Vector3.Right * (0.06f * point.Y * point.Y));
+        return Join(
+            Box(size.X, size.Y + 0.6f, size.Z, 0.08f).Up(size.Y / 2f - 0.3f).ShadeFoot().Wall(),
+            Slab(0.28f, size.Y, 0.28f).At(size.X / 2f, size.Y / 2f, size.Z / 2f).MirrorX().MirrorZ().Wood(0.7f),
+            roof.Up(size.Y).Paint(color ?? Color.Rgb(0x4A3878)),
+            Dot(0.4f).At(0f, size.Y + 0.7f, -size.Z * 0.5f).Paint(Candle).Glow(),
+            Many(storeys, i => window.At(size.X * 0.3f, 1.1f + 2.7f * i, -size.Z / 2f).MirrorX()
+                + window.At(0f, 1.1f + 2.7f * i, -size.X / 2f).Turn(0f, 90f, 0f).MirrorX()),
+            Extrude(0.2f, Arch(1.2f, 2.2f), 0f).At(0f, 0f, -size.Z / 2f).Accent(0.8f),
+            Slab(1.6f, 0.2f, 0.08f).Turn(0f, 0f, 22f).At(0f, 1.2f, -size.Z / 2f - 0.15f).MirrorX().Wood(1.3f));
+    }
+
+    public static Shape Crypt(Vector3 size, Color? color) => Join(
+        Box(size.X - 0.4f, size.Y, size.Z).Up(size.Y / 2f).ShadeFoot().Wall(),
+        Slab(size.X + 0.4f, 0.8f, size.Z + 1.4f).Up(-0.15f).Stone(0.85f),
+        Gable(size.X + 0.6f, 1.4f, size.Z + 1.2f).Up(size.Y).Accent(color),
+        Cylinder(0.25f, size.Y, 0f, 8).At(size.X / 2f - 0.4f, size.Y / 2f, -size.Z / 2f - 0.35f).MirrorX().Stone(1.15f),
+        Extrude(0.1f, Arch(1.5f, 2.5f), 0f).At(0f, 0.2f, -size.Z / 2f).Gradient(0xB8FF8A, 0x1F3A38).Glow(),
+        Quad(0.07f, 2.2f).At(0f, 1.3f, -size.Z / 2f - 0.07f).Row(4, 0.32f, 0f, 0f).Paint(Iron),
+        HazardModels.Skull().Scale(0.9f).At(0f, size.Y + 0.6f, -size.Z / 2f - 0.62f));
+
+    /// <summary>A triangular roof with its end to the viewer.</summary>
+    public static Shape Gable(float width, float height, float depth) =>
+        Extrude(depth, new Outline((-width / 2f, 0f), (width / 2f, 0f), (0f, height)), 0f);
+
+    private static Shape Limb(float radius, float length, float curl) =>
+        Lathe(new Outline((radius * 1.3f, 0f), (radius * 0.75f, length * 0.3f), (radius * 0.5f, length * 0.65f), (0f, length)), 5)
+            .Warp(point => point + Vector3.Right * (curl * MathF.Pow(point.Y / length, 2f)));
+}

@@ -1,0 +1,100 @@
+using static Quorvix.Engine.Rendering.Shapes;
+using static Quorvix.Pelmora.Content.BuildingModels;
+
+namespace Quorvix.Pelmora.Content;
+
+/// <summary>A marble square before dawn: pillared banks, searchlights, and the loot strewn all over the cobbles.</summary>
+internal sealed class BankHeistScenery : WorldScenery
+{
+    private const uint Gold = 0xFFCB3C;
+    private const uint Steel = 0x8E99B8;
+    private const uint Green = 0x2F6B52;
+
+    public override IReadOnlyList<Shape> Scatter { get; } =
+    [
+        CityModels.Scrap(0.42f, 0.22f, 0x7FD08A), CityModels.Scrap(0.42f, 0.22f, 0x5FB874),
+        Disc(0.12f, 8).Turn(14f, 0f, 0f).Up(0.06f).Paint(Gold).Glow(0.4f), .. Bare(3),
+    ];
+
+    public override IReadOnlyList<Shape> Verge { get; } = [MoneyBag(), MoneyBag(), Bullion(), Safe(), YardModels.LampPost()];
+
+    public override Shape Markings(Dice dice) => Many(30 * 18 / 2, i => Terrain(2f, 2f, 2f)
+        .At((i % 15 * 2 + i / 15 % 2) * 2f - 29f, 0.008f, i / 15 * 2f - 17f)).GroundColored().Shade(1.13f);
+
+    /// <summary>A red carpet.</summary>
+    public override Shape Trail(Dice dice) =>
+        Terrain(80f, 3.2f, 4f).Up(0.016f).Paint(0xE8B84F) + Terrain(80f, 2.8f, 4f).Up(0.022f).Paint(0xA83F52);
+
+    public override void Lay(Landscape land)
+    {
+        var dice = land.Dice;
+        foreach (float bearing in (float[])[0f, 54f, -54f])
+            land.Face(Bank(new Vector3(10f, 4.6f, 5f), null) + Cupola().Up(5f), bearing, 46f, scale: 1.5f);
+        land.Arc(48f, 23, i => CityModels.Tenement(
+            new Vector3(7f, 2.2f * dice.Between(3, 4) + 0.6f, 5f), Color.Rgb(i % 2 == 0 ? 0xB8846Bu : 0xD9C7A8u)));
+        land.Strew([PatrolCar()], tries: 16, reach: 40f);
+        land.Strew([Bullion().Scale(2f), MoneyBag().Scale(2f), YardModels.LampPost()], tries: 24, reach: 40f);
+        land.Ring(120f, 36, _ => CityModels.FarTower(new Vector3(12f, dice.Range(14f, 30f), 9f), Color.Rgb(0x4A5A9E), 0xFFE29A, 1f));
+        for (int i = 0; i < 6; i++)
+        {
+            var beam = Quad(12f, 220f).Up(110f).Taper(5f).Gradient(Color.White.WithAlpha(0.45f), Color.White.WithAlpha(0f));
+            land.Hang(beam.Turn(0f, 0f, i % 2 == 0 ? -24f : 20f), i * 26f - 62f, 0f);
+        }
+    }
+
+    protected override void AddPieces(PieceKit kit)
+    {
+        kit.AddFrontier();
+        kit.Houses(CityModels.Tenement);
+        kit.Block("Bank", new Vector3(8f, 4f, 4.4f), Bank, GameMaterialType.HardObject);
+        kit.Solid("Safe", Safe, GameMaterialType.Metal);
+        kit.Solid("Bullion", Bullion, GameMaterialType.Metal);
+        kit.Solid("PatrolCar", PatrolCar, GameMaterialType.Metal);
+        kit.Solid("Vault", Vault, GameMaterialType.Metal);
+        kit.Hovering("HoverBag", MoneyBag, GameMaterialType.SoftObject);
+    }
+
+    private static Shape Bank(Vector3 size, Color? color)
+    {
+        int columns = (int)(size.X / 3.2f) * 2;
+        var column = Cylinder(0.3f, size.Y, 0f, 8).Up(size.Y / 2f) + Slab(0.8f, 0.25f, 0.8f).Up(size.Y / 2f).Row(2, 0f, size.Y - 0.7f, 0f);
+        return Join(
+            Box(size.X - 0.4f, size.Y, size.Z).Up(size.Y / 2f).Wall(0.85f),
+            Many(2, i => Slab(size.X + 0.8f - 0.5f * i, 0.5f, size.Z + 2.4f - 0.6f * i).Up(0.2f * i - 0.1f)).Stone(1.1f),
+            column.At(0f, 0f, -size.Z / 2f - 0.5f).Row(columns, (size.X - 1f) / (columns - 1), 0f, 0f).Wall(1.08f),
+            Slab(size.X + 0.3f, 0.9f, size.Z + 1.9f).Up(size.Y + 0.3f).Wall(1.05f),
+            HauntedModels.Gable(size.X + 0.9f, 1.5f, size.Z + 2.1f).Up(size.Y + 0.75f).Accent(color),
+            Coin(0.48f).At(0f, size.Y + 1.35f, -size.Z / 2f - 1.08f),
+            SignModels.Word("BANK", 0.6f).At(0f, size.Y + 0.3f, -size.Z / 2f - 0.98f).Paint(Green),
+            Extrude(0.1f, Arch(1.2f, 2.5f), 0f).At(0f, 0.3f, -size.Z / 2f).Row(3, size.X * 0.3f, 0f, 0f).Paint(0xFFDF8A).Glow());
+    }
+
+    private static Shape Cupola() => Cylinder(2.2f, 2f, 0f, 12).Up(1f).Wall() + Dome(2.3f, 12).Up(2f).Paint(Gold).Glow(0.2f);
+
+    private static Shape Coin(float radius) => Dot(radius).Paint(Gold).Glow(0.4f) + Dollar(radius).At(0f, 0f, -0.02f);
+
+    private static Shape Dollar(float height) => (SignModels.Word("S", height) + Quad(0.12f * height, 1.5f * height)).Paint(Green);
+
+    private static Shape MoneyBag() =>
+        Lathe(new Outline((0f, 0f), (0.45f, 0.02f), (0.56f, 0.35f), (0.46f, 0.72f), (0.15f, 1f), (0.3f, 1.25f), (0f, 1.15f)), 9)
+            .Paint(0xE6CFA0).Band(0.94f, 1.05f, 0x9A5A3C) + Dollar(0.34f).At(0f, 0.45f, -0.57f);
+
+    private static Shape Bullion() => Many(3, row => Slab(0.42f, 0.26f, 0.9f).Taper(0.8f).Up(0.13f + 0.26f * row)
+        .Row(3 - row, 0.46f, 0f, 0f)).Paint(Gold).Glow(0.3f).Glossy();
+
+    private static Shape Handwheel(float radius) =>
+        (Torus(radius, radius * 0.14f, sides: 10) + Slab(2.6f * radius, 0.06f, radius * 0.18f).Around(3)).AlongZ().Paint(Gold);
+
+    private static Shape Safe() => Box(1.3f, 1.4f, 1.2f, 0.1f).Up(0.7f).Accent(0.9f)
+        + Slab(1f, 1.1f, 0.1f).At(0f, 0.7f, -0.6f).Accent(1.25f) + Handwheel(0.24f).At(0f, 0.7f, -0.7f);
+
+    private static Shape Vault() => Join(
+        Box(6f, 4.6f, 1.2f).Up(2.3f).Stone(0.85f),
+        Cylinder(2f, 0.4f, sides: 20).AlongZ().At(0f, 2.2f, -0.6f).Paint(HazardModels.Dark),
+        Cylinder(1.75f, 0.7f, 0.1f, 20).AlongZ().At(0f, 2.2f, -0.7f).Paint(Steel).Metal(),
+        Many(10, i => Dot(0.11f, 6).At(1.42f, 0f, 0f).Turn(0f, 0f, i * 36f)).At(0f, 2.2f, -1.07f).Paint(Gold),
+        Handwheel(0.7f).At(0f, 2.2f, -1.2f));
+
+    private static Shape PatrolCar() => CityModels.Car(0x3F4F8F) + Slab(1.1f, 0.45f, 1.64f).Up(0.75f).Paint(0xFFFFFF)
+        + (Slab(0.3f, 0.22f, 0.5f).At(0f, 1.85f, 0f).Paint(0xFF4F5A) + Slab(0.3f, 0.22f, 0.5f).At(0.34f, 1.85f, 0f).Paint(0x4FB8FF)).Glow();
+}

@@ -1,0 +1,77 @@
+using static Quorvix.Engine.Rendering.Shapes;
+using static Quorvix.Pelmora.Content.BuildingModels;
+
+namespace Quorvix.Pelmora.Content;
+
+/// <summary>White sand and a turquoise sea, with palms, parasols, sailing boats and a lighthouse.</summary>
+internal sealed class BeachPartyScenery : WorldScenery
+{
+    private const uint White = 0xFFFBF2;
+
+    public override IReadOnlyList<Shape> Scatter { get; } =
+    [
+        Extrude(0.05f, Outline.Star(5, 0.2f, 0.08f), 0f).AlongZ().Up(0.05f).Paint(0xFF8A66),
+        GroundModels.Spike(0.11f, 0.1f, 6).Paint(0xFFD6E0), GroundModels.Spike(0.09f, 0.09f, 6).Paint(White), .. Bare(9),
+    ];
+
+    public override IReadOnlyList<Shape> Verge { get; } =
+    [
+        TropicModels.Palm(4.6f, 1f), TropicModels.Parasol(0xFF7F9E), TropicModels.Parasol(0x4FB8F5), Surfboard(),
+        TropicModels.BeachBall(), SandCastle().Scale(0.6f),
+    ];
+
+    public override Shape Trail(Dice dice) => GroundModels.Boardwalk(dice);
+
+    public override void Lay(Landscape land)
+    {
+        land.Flood(Shore, _ => 420f, 0x22BEDC, 0xD5FBFF);
+        land.Face(Island() + Lighthouse().Up(2f), 46f, 92f);
+        land.Face(Island() + TropicModels.Palm(6f, 1.5f).At(2f, 2f, 0f).Around(3), -17f, 80f);
+        for (int i = 0; i < 7; i++)
+        {
+            land.Face(Shape.Empty, i * 22f - 66f + land.Dice.Range(-6f, 6f), land.Dice.Range(48f, 75f))
+                .AddPart("Boat", Sailboat(ParticleEffects.PartyColors[i % 6])).AddBob(0.25f, 2.6f + 0.2f * i);
+        }
+
+        land.Strew([TropicModels.Palm(6f, 1.4f), TropicModels.Palm(4.5f, 0.8f), TropicModels.Parasol(0xFFC94D)], 90, 60f);
+        land.Ring(210f, 8, i => GroundModels.Peak(land.Dice.Range(22f, 40f), land.Dice.Range(9f, 20f), i).Leaf(0.9f));
+    }
+
+    protected override void AddPieces(PieceKit kit)
+    {
+        kit.AddTropics();
+        kit.AddStreet();
+        kit.AddHoverDuck();
+        kit.Decor("Parasol", () => TropicModels.Parasol(0xFFC94D));
+        kit.Decor("Road", () => CityModels.Road(0x85849A, 0xFFE066, White));
+        kit.Shattering("Surfboard", Surfboard, Breakage.Wood);
+        kit.Shattering("SandCastle", SandCastle, Breakage.Pottery with { Sound = GameMaterialType.SoftObject });
+        kit.Hovering("HoverBall", () => TropicModels.BeachBall().Scale(1.2f), GameMaterialType.SoftObject);
+    }
+
+    /// <summary>The bay bends round both ends of the stage, so that the aiming view has the sea in it too.</summary>
+    private static float Shore(float x) =>
+        14.5f + 0.7f * MathF.Sin(x / 3f) - MathF.Min(0.02f * MathF.Pow(MathF.Max(MathF.Abs(x) - 24f, 0f), 2f), 60f);
+
+    private static Shape Island() => GroundModels.Knoll(13f, 1.6f).GroundColored() + GroundModels.Knoll(8f, 2.8f).Leaf();
+
+    private static Shape Lighthouse() => Join(
+        Cone(2.2f, 11f, 1.3f, 0f, 12).Up(5.5f).Paint(White).Stripes(5, 0xF0584F),
+        Cylinder(1.9f, 0.3f, 0f, 12).Up(11f).Paint(HazardModels.Dark),
+        Cylinder(1f, 1.6f, 0f, 8).Up(11.9f).Paint(0xFFE98A).Glow(),
+        GroundModels.Spike(1.6f, 1.4f, 12).Up(12.7f).Paint(0xF0584F));
+
+    private static Shape Sailboat(Color sail) => Join(
+        Extrude(1.3f, new Outline((-1.6f, -0.3f), (1.5f, -0.3f), (2.3f, 0.7f), (-2f, 0.7f)), 0.1f).Paint(White),
+        Extrude(0.08f, new Outline((-1.9f, 1f), (0f, 1f), (0f, 5f)), 0f).Paint(White).Stripes(5, sail).Glow(0.3f),
+        Extrude(0.08f, new Outline((0.2f, 1f), (1.9f, 1f), (0.2f, 4.2f)), 0f).Paint(sail).Glow(0.3f));
+
+    private static Shape Surfboard() =>
+        Ball(0.42f, 1.35f, 0.08f, 8).Up(1f).Paint(0x4FD0C8).Band(1.2f, 1.7f, White).Band(1.35f, 1.55f, 0xFF7F5A).Turn(6f, 0f, 8f);
+
+    private static Shape SandCastle() => (Slab(1.5f, 0.7f, 1.1f).Up(0.35f) + Turret().Scale(1.5f)
+        + Turret().At(0.75f, 0f, 0.55f).MirrorX().MirrorZ()).Paint(0xEFC983).ShadeFoot(0.85f)
+        + Extrude(0.03f, new Outline((0f, 0f), (0.5f, 0.15f), (0f, 0.35f)), 0f).Up(1.85f).Accent();
+
+    private static Shape Turret() => Lathe(new Outline((0.32f, 0f), (0.25f, 0.85f), (0.34f, 0.85f), (0f, 1.3f)), 6);
+}

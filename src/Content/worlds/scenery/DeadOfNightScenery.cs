@@ -1,0 +1,50 @@
+using static Quorvix.Engine.Rendering.Shapes;
+using static Quorvix.Pelmora.Content.BuildingModels;
+
+namespace Quorvix.Pelmora.Content;
+
+/// <summary>Midnight under a full moon: grinning pumpkins, crooked houses, bats and a castle on its crag.</summary>
+internal sealed class DeadOfNightScenery : WorldScenery
+{
+    private const uint Moonlight = 0xFFF8D8;
+
+    public override IReadOnlyList<Shape> Scatter { get; } =
+    [
+        GroundModels.Tuft(), GroundModels.Tuft(), GroundModels.Tuft(1.2f), GroundModels.Pebble(1),
+        GroundModels.Toadstool().Glow(0.8f), .. Bare(3),
+    ];
+
+    public override IReadOnlyList<Shape> Verge { get; } =
+        [HauntedModels.Pumpkin(), HauntedModels.Pumpkin().Scale(1.4f), HauntedModels.DeadTree(2), PlantModels.Stump()];
+
+    public override void Lay(Landscape land)
+    {
+        var craters = Many(5, i => Dot(2.5f + 4f * Noise.Hash(i), 14).At(7f + 3f * i, 0f, -2f).Turn(0f, 0f, i * 140f));
+        var bats = Many(5, i => HauntedModels.Bat().Scale(6f + i).Turn(0f, 0f, i * 13f - 25f)
+            .At(i * 19f - 44f, 30f * Noise.Hash(i, 3) - 15f, -4f));
+        land.Hang(SignModels.Orb(30f, Moonlight) + craters.Paint(0xE8DFC0) + bats, land.Dice.Range(23f, 28f), 52f);
+        land.Face(Castle(), -12f, 115f);
+        land.Face(Castle(), 62f, 120f, scale: 0.9f);
+        land.Strew([HauntedModels.Manor(new Vector3(5f, 5.6f, 4.4f), null), HauntedModels.Manor(new Vector3(6f, 3.4f, 4.4f), null)],
+            tries: 16, reach: 55f, facing: true);
+        land.Strew([HauntedModels.Pumpkin().Scale(2.6f)], tries: 12, reach: 45f, facing: true);
+        land.Strew([HauntedModels.DeadTree(3).Scale(1.4f), PlantModels.Pine(4), PlantModels.Pine()], tries: 70, reach: 62f);
+        land.Ring(88f, 16, _ => GroundModels.Knoll(land.Dice.Range(20f, 28f), land.Dice.Range(3f, 7f)).GroundColored().Shade(0.7f));
+        land.Ring(170f, 24, i => GroundModels.Peak(24f, land.Dice.Range(16f, 30f), i).Paint(0x241F55));
+    }
+
+    protected override void AddPieces(PieceKit kit)
+    {
+        kit.AddHaunts();
+        kit.Houses(HauntedModels.Manor);
+    }
+
+    private static Shape Castle() => GroundModels.Mesa(13f, 8f, 2).Shade(0.5f) + Slab(13f, 5f, 5f).Up(10f).Wall(0.55f) + Many(4, i =>
+    {
+        float height = 7f + i * 5 % 4 * 2.2f;
+        return (Cylinder(1.5f, height, 0f, 7).Up(height / 2f).Wall(0.6f)
+            + GroundModels.Spike(2.2f, 5f, 7).Up(height).Paint(0x35285E)
+            + Quad(0.8f, 1.4f).At(0f, height - 3f, -1.7f).Row(2, 0f, 2.6f, 0f).Paint(0xFFD23F).Glow())
+            .At(i * 4.2f - 6.3f, 7.5f, -2f);
+    });
+}

@@ -1,0 +1,65 @@
+using static Quorvix.Engine.Rendering.Shapes;
+using static Quorvix.Pelmora.Content.BuildingModels;
+
+namespace Quorvix.Pelmora.Content;
+
+/// <summary>High noon among yellow dunes: giant cacti, white mud houses and pyramids.</summary>
+internal sealed class DesertDuelScenery : WorldScenery
+{
+    private const uint Shadow = 0x5A4048;
+
+    public override IReadOnlyList<Shape> Scatter { get; } =
+        [GroundModels.Pebble(1), GroundModels.Tuft(0.9f), Ball(0.15f, sides: 5).Up(0.1f).Leaf(), .. Bare(9)];
+
+    public override IReadOnlyList<Shape> Verge { get; } =
+        [PlantModels.Cactus(1), PlantModels.Cactus(2).Scale(1.3f), PricklyPear(), Agave(), Agave(), PlantModels.Boulders(1)];
+
+    /// <summary>Ripples that the wind has left in the sand.</summary>
+    public override Shape Markings(Dice dice) => Many(90, i =>
+        GroundModels.Ribbon(8f, x => 0.35f * MathF.Sin(x + i), x => 0.16f * (1f - x * x / 16f)).Scale(0.6f, 1f, 1f)
+            .At(dice.Range(-30f, 30f), 0.006f, dice.Range(-16f, 16f)).GroundColored().Shade(0.92f));
+
+    public override void Lay(Landscape land)
+    {
+        foreach (var (bearing, size) in ((float, float)[])[(-14f, 17f), (8f, 23f), (48f, 24f), (64f, 15f), (-58f, 22f)])
+            land.Face(Pyramid(), bearing + land.Dice.Range(-4f, 4f), 125f, size);
+        land.Strew([Adobe(new Vector3(6f, 3.4f, 4.4f), null), Adobe(new Vector3(4.6f, 5.4f, 4.4f), null)], 10, 50f, facing: true);
+        land.Strew([PlantModels.Cactus(3).Scale(1.9f), PlantModels.Cactus(4).Scale(1.3f), TropicModels.Palm(5f, 0.8f)], 50, 60f);
+        land.Ring(82f, 16, _ => Dune(land.Dice.Range(20f, 30f), land.Dice.Range(3f, 6.5f)));
+        land.Ring(175f, 16, _ => Dune(land.Dice.Range(45f, 65f), land.Dice.Range(10f, 19f)));
+    }
+
+    protected override void AddPieces(PieceKit kit)
+    {
+        kit.AddFrontier();
+        kit.Houses(Adobe);
+        kit.Decor("Palm", () => TropicModels.Palm(5f, 1f));
+        kit.Decor("PricklyPear", PricklyPear);
+    }
+
+    private static Shape Dune(float radius, float height) =>
+        GroundModels.Knoll(radius, height).Warp(point => point + Vector3.Right * (1.6f * point.Y))
+            .Gradient(0xE6C4A0, 0xFFFFFF).GroundColored();
+
+    private static Shape Pyramid() => GroundModels.Spike(1.25f, 1f, 4).Turn(0f, 20f, 0f).Faceted().Paint(0xF0B860)
+        .Stripes(10, 0xE0A350).Band(0.85f, 1.1f, 0xFFE98A);
+
+    private static Shape Agave() => Many(9, i =>
+        GroundModels.Spike(0.14f, 1.1f, 3).Turn(0f, 0f, 15f + i % 3 * 22f).Turn(0f, i * 83f, 0f)).Paint(0x6FB8A0).ShadeFoot();
+
+    private static Shape PricklyPear() => Many(4, i => (Ball(0.32f, 0.42f, 0.12f, 6).Leaf(1f + 0.06f * i)
+            + Ball(0.08f, sides: 4).Up(0.45f).Paint(0xFF6F91))
+        .Up(i == 0 ? 0f : 0.65f).Turn(0f, i * 15f, i == 0 ? 0f : (i - 2) * 48f).Up(0.35f));
+
+    private static Shape Adobe(Vector3 size, Color? color)
+    {
+        var window = Extrude(0.1f, Arch(0.95f, 1.15f), 0f).Accent(color) + Extrude(0.14f, Arch(0.65f, 0.9f), 0f).Up(0.1f).Paint(Shadow);
+        return Join(
+            Box(size.X, size.Y + 0.6f, size.Z, 0.25f, 2).Up(size.Y / 2f - 0.3f).Band(-1f, 0.6f, 0xE8B890).Wall(1.05f),
+            Dome(size.Z * 0.3f, 10).At(size.X * 0.18f, size.Y, 0.3f).Accent(color),
+            Slab(0.18f, 0.18f, size.Z + 0.9f).Up(size.Y - 0.55f).Row((int)size.X, 0.9f, 0f, 0f).Wood(0.8f),
+            Extrude(0.2f, Arch(1.2f, 2.1f), 0f).At(0f, 0f, -size.Z / 2f).Accent(color, 0.9f),
+            Many(size.Y > 5f ? 2 : 1, i => window.At(size.X * 0.3f, 1.2f + 2.2f * i, -size.Z / 2f).MirrorX()
+                + window.At(0f, 1.2f + 2.2f * i, -size.X / 2f).Turn(0f, 90f, 0f).MirrorX()));
+    }
+}

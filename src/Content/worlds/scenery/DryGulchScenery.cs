@@ -1,0 +1,77 @@
+using static Quorvix.Engine.Rendering.Shapes;
+using static Quorvix.Pelmora.Content.BuildingModels;
+
+namespace Quorvix.Pelmora.Content;
+
+/// <summary>The cracked bed of a red canyon, with a mine railway, bleached bones and a train on a trestle overhead.</summary>
+internal sealed class DryGulchScenery : WorldScenery
+{
+    private const uint Iron = 0x4F4A62;
+
+    public override IReadOnlyList<Shape> Scatter { get; } =
+        [GroundModels.Pebble(1), GroundModels.Pebble(2), GroundModels.Tuft(1f).Leaf(1.15f), .. Bare(6)];
+
+    public override IReadOnlyList<Shape> Verge { get; } =
+        [FrontierModels.SteerSkull().Scale(1.3f), Hoodoo(1), PlantModels.Boulders(4), FrontierModels.Tumbleweed(), Ribs().Scale(0.5f)];
+
+    /// <summary>Plates of dried mud.</summary>
+    public override Shape Markings(Dice dice) => Terrain(64f, 36f, 64f).Up(0.004f).GroundColored().Shade(0.8f) + Many(34 * 22, i =>
+        Disc(1.08f, 6).Turn(0f, 30f, 0f).At((i % 34 + i / 34 % 2 / 2f) * 1.94f - 32.5f, 0.01f, i / 34 * 1.68f - 17.6f)
+            .GroundColored().Shade(dice.Range(0.97f, 1.05f)))
+        .Warp(point => point + 0.7f * new Vector3(Noise.At(point / 1.7f, 1), 0f, Noise.At(point / 1.7f, 2)));
+
+    public override Shape Trail(Dice dice) => Slab(0.34f, 0.06f, 2.2f).Up(0.01f).Row(90, 1f, 0f, 0f).Wood()
+        + Slab(90f, 0.08f, 0.1f).At(0f, 0.05f, 0.7f).MirrorZ().Paint(0xA9A4B8);
+
+    public override void Lay(Landscape land)
+    {
+        var dice = land.Dice;
+        land.Face(Trestle(), 4f, 56f);
+        land.Face(Trestle(), 56f, 62f);
+        land.Arc(58f, 19, i => GroundModels.Mesa(dice.Range(8f, 11f), dice.Range(11f, 17f), i));
+        land.Strew([Ribs()], tries: 6, reach: 40f, facing: true);
+        land.Strew([Hoodoo(2).Scale(2f), Hoodoo(3).Scale(1.4f), PlantModels.Boulders(1).Scale(2f), HauntedModels.DeadTree(1)], 44, 48f);
+        land.Ring(125f, 20, i => GroundModels.Mesa(dice.Range(16f, 24f), dice.Range(16f, 27f), i));
+    }
+
+    protected override void AddPieces(PieceKit kit)
+    {
+        kit.AddFrontier();
+        kit.Decor("Ribs", Ribs);
+        kit.Decor("Mine", Mine);
+        kit.Solid("Hoodoo", () => Hoodoo(1), GameMaterialType.HardObject);
+        kit.Solid("MineCart", MineCart, GameMaterialType.Metal);
+    }
+
+    private static Shape Hoodoo(int seed) => Many(4, i => Rock(i == 3 ? 0.85f : 0.95f - 0.2f * i, seed + i, 5)
+        .At(0.12f * (i % 2), 0.4f + 0.85f * i, 0f).Stone(i % 2 == 0 ? 1f : 1.18f));
+
+    private static Shape Ribs() => (Many(5, i => Tube(
+            t => new Vector3(0f, 2.6f * MathF.Sin(t * 1.57f), -1.3f * MathF.Cos(t * 1.57f)), t => 0.08f + 0.07f * t, 3, 4)
+        .MirrorZ().Scale(1f - 0.1f * Math.Abs(i - 1)).At(i * 0.75f - 1.5f, 0f, 0f))
+        + Beam(0.28f, new Vector3(-1.9f, 2.6f, 0f), new Vector3(1.9f, 1.9f, 0f))).Paint(HazardModels.Bone);
+
+    private static Shape MineCart() => Join(
+        Box(1.5f, 0.85f, 1.1f).Taper(1.25f).Up(0.72f).Accent(),
+        Cylinder(0.26f, 1.45f, 0f, 8).AlongZ().At(0.48f, 0.3f, 0f).MirrorX().Paint(Iron),
+        Many(4, i => Rock(0.34f, i, 5).At(i * 0.36f - 0.54f, 1.2f, i % 2 * 0.3f - 0.15f)).Paint(0xFFCB45).Glow(0.2f));
+
+    private static Shape Mine() => Join(
+        GroundModels.Mesa(4.2f, 5.5f, 3).At(0f, 0f, 2.6f),
+        Slab(2.6f, 2.8f, 2.4f).Up(1.4f).Paint(0x2E2030),
+        (Box(0.4f, 3f, 2.6f).At(1.4f, 1.5f, 0f).MirrorX() + Box(3.8f, 0.45f, 2.8f).Up(3f)).Wood(1.1f),
+        SignModels.Board("MINE", 0.5f, 0xF2DDB5, 0x5A3038).Turn(0f, 0f, -5f).At(0f, 3.7f, -1.3f));
+
+    private static Shape Trestle()
+    {
+        var wheels = Cylinder(0.55f, 2.2f, 0f, 8).AlongZ().Up(0.55f).Row(3, 1.4f, 0f, 0f).Paint(0xD8483F);
+        var engine = Join(
+            Cylinder(0.95f, 3.4f, 0f, 8).AlongX().At(-0.8f, 1.7f, 0f).Paint(Iron),
+            Cone(0.3f, 1.4f, 0.7f, 0f, 8).At(-1.8f, 3.2f, 0f).Paint(Iron),
+            Slab(1.8f, 2.6f, 2.1f).At(1.5f, 2.1f, 0f).Paint(0xD8483F).Band(2.2f, 2.9f, 0xFFE9A3),
+            Many(3, i => Ball(0.6f + 0.25f * i, sides: 6).At(i * 1.5f - 1.5f, 4.6f + 0.6f * i, 0f)).Paint(0xFFFFFF).Glow(0.5f));
+        var carriage = Slab(4.2f, 2f, 2f).Up(1.8f).Accent() + Quad(0.7f, 0.7f).At(0f, 2f, -1.05f).Row(4, 1f, 0f, 0f).Paint(0xFFE9A3);
+        return Lattice(1.9f, 1f, 7f, 3, 0.25f).Row(7, 4.6f, 0f, 0f).Wood(0.8f) + Slab(34f, 0.5f, 2.8f).Up(7f).Wood()
+            + (engine + wheels + (carriage + wheels).At(7.4f, 0f, 0f).Row(2, 4.7f, 0f, 0f)).At(-5f, 7.25f, 0f);
+    }
+}

@@ -1,0 +1,122 @@
+using static Quorvix.Engine.Rendering.Shapes;
+using static Quorvix.Pelmora.Content.BuildingModels;
+
+namespace Quorvix.Pelmora.Content;
+
+/// <summary>A park in autumn, laid for a picnic of giants, with balloons and a big wheel beyond the trees.</summary>
+internal sealed class PicnicParkScenery : WorldScenery
+{
+    private const uint White = 0xFFFBF2;
+    private const uint Red = 0xF0606A;
+    private const uint Wicker = 0xDDA55C;
+
+    public override IReadOnlyList<Shape> Scatter { get; } =
+    [
+        GroundModels.Tuft(), GroundModels.Tuft(), GroundModels.Tuft(1.06f), GroundModels.Flower(0xFFFFFF),
+        CityModels.Scrap(0.2f, 0.15f, 0xF09A3C), CityModels.Scrap(0.2f, 0.15f, 0xE0603C),
+    ];
+
+    public override IReadOnlyList<Shape> Verge { get; } =
+        [PlantModels.Tree(2), PlantModels.Bush(1), Apple(), Melon(), Cupcake(), Balloons(), Ant()];
+
+    /// <summary>The stripes that the mower has left.</summary>
+    public override Shape Markings(Dice dice) => Terrain(2.5f, 44f, 44f).Up(0.006f).Row(14, 5f, 0f, 0f).GroundColored().Shade(0.92f);
+
+    /// <summary>One long gingham cloth.</summary>
+    public override Shape Trail(Dice dice) => Many(48 * 5, i => Terrain(0.8f, 0.8f, 1f)
+        .At(i / 5 * 0.8f - 18.8f, 0.02f, i % 5 * 0.8f - 1.6f).Paint((i / 5 % 2 + i % 5 % 2) switch
+        {
+            0 => 0xE8747Au,
+            1 => 0xF7B9B5u,
+            _ => White,
+        }));
+
+    public override void Lay(Landscape land)
+    {
+        BigWheel(land.Face(WheelStand(), 44f, 80f));
+        BigWheel(land.Face(WheelStand(), -14f, 90f));
+        land.Face(Basket(), 18f, 27f, scale: 3.4f);
+        land.Face(Basket(), 66f, 42f, scale: 3.4f);
+        for (int i = 0; i < 5; i++)
+        {
+            land.Face(Shape.Empty, i * 31f - 58f, 110f, y: land.Dice.Range(13f, 19f))
+                .AddPart("Balloon", HotAirBalloon(i % 2 == 0 ? Red : 0x5FB0F0)).AddBob(1.5f, 7f + i);
+        }
+
+        land.Strew([Apple().Scale(2.4f), Melon().Scale(2.6f), Cupcake().Scale(2.4f)], tries: 14, reach: 42f, facing: true);
+        land.Strew([PlantModels.Tree(1), PlantModels.Tree(2, 0xE8683F), PlantModels.Tree(3, 0xF7CF4F)], tries: 70, reach: 62f);
+        var tree = PlantModels.FarTree();
+        land.Ring(100f, 56, _ => tree.Scale(land.Dice.Range(1.6f, 2.4f)).Up(-2f).Shade(land.Dice.Range(0.85f, 1.1f)));
+        land.Ring(165f, 15, _ => GroundModels.Knoll(50f, land.Dice.Range(11f, 19f)).GroundColored().Shade(0.9f));
+    }
+
+    protected override void AddPieces(PieceKit kit)
+    {
+        var squashy = Breakage.Pottery with { Sound = GameMaterialType.SoftObject };
+        kit.Solid("Basket", Basket, GameMaterialType.Wood);
+        kit.Decor("Balloons", Balloons);
+        kit.Decor("Ant", Ant);
+        kit.Decor("Parasol", () => TropicModels.Parasol(Red));
+        kit.Shattering("Apple", Apple, squashy);
+        kit.Shattering("Melon", Melon, squashy);
+        kit.Shattering("Cupcake", Cupcake, squashy);
+        kit.Block("Sandwich", new Vector3(1.6f, 2f, 3f), Sandwich, GameMaterialType.SoftObject);
+    }
+
+    private static Shape Basket() => Join(
+        Box(2f, 1.1f, 1.3f, 0.12f).Taper(1.15f).Up(0.55f).Paint(Wicker).Stripes(7, 0xC2873F),
+        Box(2.45f, 0.16f, 1.6f).Up(1.12f).Paint(0xB0753A),
+        Tube(t => new Vector3(MathF.Cos(t * MathF.PI), 1.1f + 1.1f * MathF.Sin(t * MathF.PI), 0f), _ => 0.08f, 10, 5).Paint(Wicker),
+        Extrude(0.04f, new Outline((-0.8f, 1.22f), (-0.25f, 0.5f), (0.3f, 1.22f)), 0f).At(0f, 0f, -0.82f).Paint(Red).Stripes(5, White),
+        Apple().Scale(0.6f).At(0.45f, 1.1f, -0.2f),
+        Capsule(0.16f, 1.3f, 6).Turn(0f, 0f, 25f).At(-0.45f, 1.45f, 0.3f).Paint(0xF0C070));
+
+    private static Shape Apple() => Ball(0.55f, 0.5f, 0.55f, 9).Up(0.48f).Gradient(0xD8383F, 0xFF6F5A).Glossy(0.6f)
+        + Beam(0.06f, Vector3.Up * 0.9f, new Vector3(0.05f, 1.2f, 0f)).Wood(0.6f)
+        + Ball(0.2f, 0.04f, 0.1f, 4).Turn(0f, 0f, 25f).At(0.22f, 1.13f, 0f).Paint(0x6BC24F);
+
+    private static Shape Melon() => Join(
+        Slice(1f, 0.3f).Paint(0x4FA84F),
+        Slice(0.9f, 0.33f).Paint(0xF2F7CF),
+        Slice(0.82f, 0.36f).Up(0.01f).Paint(0xFF6B78),
+        Many(5, i => Dot(0.05f, 5).At(0f, -0.5f, -0.19f).Turn(0f, 0f, i * 30f - 60f)).Paint(HazardModels.Dark)).Up(0.96f);
+
+    private static Shape Slice(float radius, float thickness) => Extrude(thickness,
+        new Outline(Enumerable.Range(0, 9).Select(i => -radius * new Vector2(MathF.Cos(i * MathF.PI / 8f), MathF.Sin(i * MathF.PI / 8f)))), 0f);
+
+    private static Shape Cupcake() => Join(
+        Cone(0.4f, 0.55f, 0.55f, 0f, 10).Up(0.27f).Faceted().Paint(0x7FC4F0),
+        Many(3, i => Ball(0.6f - 0.17f * i, 0.22f, 0.6f - 0.17f * i, 7).Up(0.65f + 0.22f * i)).Paint(0xFFC4DC),
+        Ball(0.13f, sides: 5).Up(1.38f).Paint(0xE8384F));
+
+    private static Shape Sandwich(Vector3 size, Color? color)
+    {
+        uint[] layers = [0xF2CF8F, 0x7FCF5A, 0xF0605A, 0xFFD23F, 0xF2CF8F, 0xF5A0A8, 0x7FCF5A, 0xF2CF8F];
+        float height = size.Y / layers.Length;
+        return Many(layers.Length, i => Box(size.X, height * 1.1f, size.Z, 0.1f).Turn(0f, 10f * Noise.Hash(i) - 5f, 0f)
+            .Up((i + 0.45f) * height).Paint(layers[i]));
+    }
+
+    private static Shape Ant() => (Many(3, i => Ball(i == 1 ? 0.15f : 0.22f, sides: 5).At(i * 0.33f - 0.33f, 0.36f, 0f))
+            + Many(3, i => Beam(0.04f, Vector3.Up * 0.35f, new Vector3(i * 0.3f - 0.3f, 0f, 0.32f))).MirrorZ()
+            + Beam(0.03f, new Vector3(-0.36f, 0.5f, 0.05f), new Vector3(-0.55f, 0.8f, 0.15f)).MirrorZ()).Paint(0x5A3548)
+        + Cube(0.32f).Turn(0f, 20f, 10f).At(0.1f, 0.72f, 0f).Paint(White);
+
+    private static Shape Balloons() => Many(3, i =>
+    {
+        var knot = new Vector3(i * 0.5f - 0.5f, 2.3f + i % 2 * 0.5f, 0f);
+        return Beam(0.02f, Vector3.Zero, knot).Paint(White)
+            + Ball(0.34f, 0.42f, 0.34f, 7).At(knot).Paint(ParticleEffects.PartyColors[i]).Glow(0.2f);
+    });
+
+    private static Shape HotAirBalloon(uint color) =>
+        TropicModels.Gored(new Outline((0.7f, 1.4f), (2.6f, 4f), (3f, 5.6f), (2.1f, 7.4f), (0f, 8.1f)), 10, _ => color).Glow(0.3f)
+        + Slab(1.1f, 0.9f, 1.1f).Up(0.5f).Paint(Wicker);
+
+    private static Shape WheelStand() => Beam(0.5f, new Vector3(5f, 0f, 0.8f), new Vector3(0f, 10f, 0.8f)).MirrorX().Paint(White);
+
+    private static void BigWheel(SceneObject stand) => stand.AddPart("Wheel",
+        (Torus(8f, 0.2f) + Torus(5f, 0.12f) + Slab(16f, 0.16f, 0.16f).Around(5)).AlongZ().Paint(White) + Many(10, i =>
+            Ball(0.95f, sides: 6).At(8f, 0f, -0.4f).Turn(0f, 0f, i * 36f).Paint(ParticleEffects.PartyColors[i % 5])),
+        Vector3.Up * 10f).AddSpin(Vector3.Forward, seconds: 50f);
+}

@@ -1,0 +1,83 @@
+using static Quorvix.Engine.Rendering.Shapes;
+using static Quorvix.Pelmora.Content.BuildingModels;
+
+namespace Quorvix.Pelmora.Content;
+
+/// <summary>A jungle river bank, with stepped temples, waterfalls and very large fish that leap for whatever moves.</summary>
+internal sealed class PiranaPanicScenery : WorldScenery
+{
+    private const uint River = 0x1FA8A8;
+    private const uint Foam = 0xCFFAF0;
+
+    public override IReadOnlyList<Shape> Scatter { get; } =
+    [
+        GroundModels.Tuft().Scale(1.5f), GroundModels.Tuft(), GroundModels.Tuft(1.1f), GroundModels.Flower(0xFF6F4F),
+        GroundModels.Pebble(1), .. Bare(2),
+    ];
+
+    public override IReadOnlyList<Shape> Verge { get; } =
+        [TropicModels.Fern(1.5f), TropicModels.Fern(1.1f), TropicModels.Fern(0.9f), Reeds(), PlantModels.Boulders(2)];
+
+    public override Shape Trail(Dice dice) => GroundModels.Boardwalk(dice);
+
+    public override void Lay(Landscape land)
+    {
+        var dice = land.Dice;
+        land.Flood(Bank, x => Bank(x) + 20f, River, Foam);
+        for (int i = 0; i < 9; i++)
+        {
+            float x = i * 9f - 36f + dice.Range(-2f, 2f);
+            var leap = land.Put(Shape.Empty, x, Bank(x) + dice.Range(3f, 9f), turn: i % 2 * 180f);
+            leap.AddPart("Leap", Piranha().Scale(1.8f).Up(2.6f).Turn(0f, 0f, i * 100f) + Piranha().Scale(1.3f).Up(2.4f)
+                .Turn(0f, 0f, i * 100f + 170f)).AddSpin(Vector3.Back, seconds: 3f + 0.2f * i);
+        }
+
+        land.Face(Temple(), -14f, 58f);
+        land.Face(Temple(), 48f, 68f);
+        land.Put(Waterfall(), 14f, Bank(14f) + 25f);
+        land.Strew([TropicModels.Palm(7f, 1.4f), TropicModels.Palm(5f, 1f), PlantModels.Tree(1).Scale(1.6f), TropicModels.Fern(3f)], 110, 66f);
+        var tree = PlantModels.FarTree();
+        land.Ring(84f, 60, _ => tree.Scale(dice.Range(2.4f, 3.4f)).Up(-3.5f).Shade(dice.Range(0.7f, 1f)));
+        land.Ring(150f, 22, _ => GroundModels.Knoll(dice.Range(14f, 22f), dice.Range(20f, 36f)).Leaf(0.8f));
+    }
+
+    protected override void AddPieces(PieceKit kit)
+    {
+        kit.AddTropics();
+        kit.Decor("Fern", () => TropicModels.Fern(1.6f));
+        kit.Add("PiranhaPool", site => PitHazards.Pool(
+            site, HazardModels.StoneRing(2.25f, 0.36f), Color.Rgb(River), Piranha().Scale(0.7f).Turn(0f, 0f, 25f).Up(0.3f)));
+    }
+
+    private static float Bank(float x) =>
+        14.5f + 0.8f * MathF.Sin(x / 4f) - MathF.Min(0.012f * MathF.Pow(MathF.Max(MathF.Abs(x) - 24f, 0f), 2f), 40f);
+
+    /// <summary>Centred, and swimming along +X with its jaws open.</summary>
+    private static Shape Piranha() => Join(
+        Ball(0.7f, 0.55f, 0.3f, 8).Paint(0x4FB89A).Band(-1f, -0.08f, 0xFF7A45),
+        Ball(0.42f, 0.14f, 0.25f, 6).Turn(0f, 0f, -22f).At(0.62f, -0.33f, 0f).Paint(0xFF7A45),
+        Ball(0.26f, 0.2f, 0.22f, 5).At(0.56f, -0.1f, 0f).Paint(0x7A1F3C),
+        Many(3, i => GroundModels.Spike(0.06f, 0.24f, 3).At(0.62f + 0.15f * i, -0.27f - 0.06f * i, 0.2f - 0.06f * i)).MirrorZ()
+            .Paint(0xFFFFFF).Glow(0.5f),
+        (Extrude(0.06f, new Outline((-0.55f, 0f), (-1.15f, 0.45f), (-1f, 0f), (-1.15f, -0.45f)), 0f)
+            + Extrude(0.06f, new Outline((0.25f, 0.45f), (-0.25f, 0.85f), (-0.4f, 0.35f)), 0f)).Paint(0xF0503C),
+        (Dot(0.15f, 8).Paint(0xFFF6B0).Glow(0.5f) + Dot(0.07f, 6).At(0.03f, 0f, -0.01f).Paint(HazardModels.Dark))
+            .At(0.32f, 0.2f, -0.28f).MirrorZ());
+
+    private static Shape Reeds() => Many(5, i => (GroundModels.Spike(0.05f, 2f, 3).Leaf(1.1f) + Slab(0.12f, 0.4f, 0.12f).Up(1.45f).Wood(0.65f))
+        .Scale(0.7f + 0.08f * i).Turn(0f, 0f, 10f).At(-0.2f, 0f, 0f).Turn(0f, i * 72f, 0f));
+
+    private static Shape Temple() => Join(
+        Many(5, i => Box(19f - 3f * i, 1.9f, 15f - 2.4f * i, 0.2f).Up(0.9f + 1.9f * i).Paint(0xC9C49A).Shade(0.9f + i % 2 * 0.1f)),
+        Many(19, i => Slab(3f, 0.5f, 2f).At(0f, 0.25f + 0.5f * i, -8f + 0.31f * i).Wall(1f - i % 2 * 0.12f)),
+        Box(4.4f, 2.8f, 3.6f).Up(10.8f).Wall(),
+        Box(5.4f, 0.7f, 4.4f).Up(12.4f).Accent(),
+        Quad(1.6f, 2f).At(0f, 10.5f, -1.85f).Paint(0x2E3A38));
+
+    private static Shape Waterfall() => Join(
+        GroundModels.Mesa(8f, 10f, 5),
+        GroundModels.Knoll(6.4f, 1.8f).Up(9.8f).Leaf(),
+        Many(5, i => Slab(0.8f, 10.4f, 1.2f).Turn(14f, 0f, 0f).At(i * 0.8f - 1.6f, 5f, -5.9f - 0.15f * (i % 2))
+            .Paint(i % 2 == 0 ? 0x8FE6F0u : Foam)).Glow(0.5f),
+        Many(4, i => Ball(1f, sides: 6).At(i * 1.3f - 2f, 0.3f, -7.8f)).Paint(0xFFFFFF).Glow(0.5f));
+}

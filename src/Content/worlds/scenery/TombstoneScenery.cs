@@ -1,0 +1,63 @@
+using static Quorvix.Engine.Rendering.Shapes;
+using static Quorvix.Pelmora.Content.BuildingModels;
+
+namespace Quorvix.Pelmora.Content;
+
+/// <summary>A cemetery in green mist: graves without end, crypts, cypresses, and a hill that is a skull.</summary>
+internal sealed class TombstoneScenery : WorldScenery
+{
+    private const uint Wisp = 0xB8FF8A;
+
+    public override IReadOnlyList<Shape> Scatter { get; } =
+    [
+        GroundModels.Tuft(), GroundModels.Tuft(), GroundModels.Tuft(1.12f), GroundModels.Flower(0xB98AF0), GroundModels.Pebble(2),
+        (Slab(0.34f, 0.05f, 0.05f) + Slab(0.07f, 0.07f, 0.14f).At(0.18f, 0f, 0f).MirrorX()).Up(0.06f).Paint(HazardModels.Bone),
+        .. Bare(3),
+    ];
+
+    public override IReadOnlyList<Shape> Verge { get; } =
+        [HauntedModels.Grave(1), HauntedModels.Grave(2), HauntedModels.Grave(3), Obelisk(), Cypress(), Candles()];
+
+    /// <summary>Worn flagstones.</summary>
+    public override Shape Trail(Dice dice) => Many(180, i => Disc(dice.Range(0.42f, 0.55f), 5).Turn(0f, dice.Range(0f, 72f), 0f)
+        .At(i / 3 * 1.05f - 31f + i % 3 % 2 * 0.5f, 0.02f, i % 3 * 1f - 1f).Stone(dice.Range(0.8f, 1f)));
+
+    public override void Lay(Landscape land)
+    {
+        var dice = land.Dice;
+        land.Face(SkullHill(), -6f, 66f);
+        land.Face(SkullHill(), 56f, 72f);
+        land.Strew([HauntedModels.Crypt(new Vector3(4.4f, 3.2f, 4f), null)], tries: 14, reach: 50f, facing: true);
+        land.Strew([HauntedModels.Grave(4).Scale(1.5f), HauntedModels.Grave(6).Scale(1.7f), Obelisk().Scale(1.5f)], 70, 50f, facing: true);
+        land.Strew([Cypress().Scale(1.5f), HauntedModels.DeadTree(4).Scale(1.3f)], tries: 50, reach: 60f);
+        var cross = Slab(0.5f, 4f, 0.4f).Up(1f) + Slab(2f, 0.5f, 0.4f).Up(2f);
+        land.Ring(84f, 17, i => GroundModels.Knoll(22f, 6f).GroundColored().Shade(0.75f) + Many(5, j =>
+            cross.Turn(0f, 0f, dice.Range(-14f, 14f)).At(j * 6f - 12f, 5.6f - 0.55f * (j - 2) * (j - 2), 0f).Stone(0.6f)));
+        land.Ring(135f, 18, i => GroundModels.Peak(26f, dice.Range(16f, 30f), i).Paint(0x2C4A52));
+    }
+
+    protected override void AddPieces(PieceKit kit)
+    {
+        kit.AddHaunts();
+        kit.Houses(HauntedModels.Manor);
+        kit.Decor("Candles", Candles);
+        kit.Solid("Obelisk", Obelisk, GameMaterialType.HardObject);
+    }
+
+    private static Shape Cypress() =>
+        Lathe(new Outline((0.15f, -0.2f), (0.2f, 0.5f), (0.75f, 1.1f), (0.65f, 2.6f), (0f, 5f)), 7).ShadeFoot().Leaf(0.75f);
+
+    private static Shape Obelisk() => Box(1.1f, 0.6f, 1.1f).Up(0.25f).Stone(0.9f)
+        + Lathe(new Outline((0.52f, 0.5f), (0.34f, 2.5f), (0f, 3f)), 4).Turn(0f, 45f, 0f).Faceted().Stone(1.1f)
+        + HazardModels.Skull().Scale(0.5f).At(0f, 1.3f, -0.36f);
+
+    private static Shape Candles() => Many(3, i => (Cylinder(0.1f, 0.8f, 0f, 6).Paint(HazardModels.Bone)
+            + Lathe(new Outline((0f, 0.4f), (0.1f, 0.52f), (0f, 0.8f)), 4).Paint(0xD08AFF).Glow())
+        .At(0.22f, 0.14f * i, 0f).Turn(0f, i * 120f, 0f));
+
+    private static Shape SkullHill() => Join(
+        GroundModels.Knoll(17f, 3.5f).GroundColored().Shade(0.8f),
+        (Ball(7f, 6f, 5.5f, 12).Up(9.5f) + Box(1.5f, 3.6f, 5f, 0.4f).At(0f, 3.8f, -2f).Row(5, 1.6f, 0f, 0f)).Paint(0xE6EAD8),
+        (Ball(1.9f, 2f, 1f, 10).At(2.7f, 9f, -4.6f).MirrorX() + HauntedModels.Gable(1.6f, 1.6f, 1.6f).At(0f, 5.8f, -4.6f)).Paint(0x14262A),
+        Ball(0.7f, sides: 7).At(2.6f, 8.9f, -5.5f).MirrorX().Paint(Wisp).Glow());
+}

@@ -1,0 +1,59 @@
+using static Quorvix.Engine.Rendering.Shapes;
+using static Quorvix.Pelmora.Content.BuildingModels;
+
+namespace Quorvix.Pelmora.Content;
+
+/// <summary>A town of pastel tenements that all lean, and the cranes that try to keep up with the falling.</summary>
+internal sealed class TumbleTownScenery : WorldScenery
+{
+    private static readonly uint[] Plaster = [0xE88C78, 0x7DB4E6, 0xF2CB6E, 0x8FCBA4, 0xC3A0DC];
+
+    public override IReadOnlyList<Shape> Scatter { get; } =
+    [
+        Slab(0.3f, 0.13f, 0.16f).Up(0.08f).Paint(0xCF6F54), CityModels.Scrap(0.3f, 0.22f, 0xF4F0E6), GroundModels.Pebble(1),
+        GroundModels.Tuft(1f).Leaf(), .. Bare(9),
+    ];
+
+    public override IReadOnlyList<Shape> Verge { get; } =
+        [CityModels.TrafficCone(), CityModels.Dustbin(), CityModels.Hydrant(), Rubble(), PlantModels.Bush(1), YardModels.LampPost()];
+
+    public override Shape Markings(Dice dice) => CityModels.Joints(2.4f, 0.06f).GroundColored().Shade(0.86f);
+
+    public override Shape Trail(Dice dice) => CityModels.Road(0x6B6C85, 0xFFF3D0, 0xE9E6EE);
+
+    public override void Lay(Landscape land)
+    {
+        var dice = land.Dice;
+        foreach (float bearing in (float[])[-16f, 42f, -62f])
+            land.Face(Crane(), bearing + dice.Range(-5f, 5f), 62f);
+        land.Arc(47f, 21, i => Leaning(new Vector3(6f, 2.2f * dice.Between(3, 5) + 0.6f, 5f), Color.Rgb(Plaster[i % 5]), dice));
+        land.Strew([CityModels.Car(0xE8705F), CityModels.Car(0x6FB0E8), PlantModels.Tree(1), Rubble().Scale(2f)], 36, 40f);
+        land.Ring(115f, 34, i => CityModels
+            .FarTower(new Vector3(10f, dice.Range(12f, 26f), 9f), Color.Rgb(Plaster[i % 5]), 0xFFFFFF, 0.2f)
+            .Turn(0f, 0f, dice.Range(-13f, 13f)).Up(-1.5f));
+        land.Ring(200f, 14, _ => GroundModels.Knoll(55f, dice.Range(14f, 24f)).Leaf());
+    }
+
+    protected override void AddPieces(PieceKit kit)
+    {
+        kit.AddStreet();
+        kit.AddGallows();
+        kit.AddHoverDuck();
+        kit.Houses(CityModels.Tenement);
+        kit.Add("Leaner", site =>
+            site.Show(CityModels.Tenement(site.Piece.Size ?? new Vector3(5.4f, 7.2f, 4.4f), site.Piece.Color)
+                .Turn(0f, 0f, MathF.CopySign(8f, site.Piece.X))));
+    }
+
+    private static Shape Leaning(Vector3 size, Color color, Dice dice) =>
+        CityModels.Tenement(size, color).Turn(0f, dice.Range(-20f, 20f), dice.Range(5f, 13f) * (dice.Roll(0.5f) ? 1f : -1f));
+
+    private static Shape Rubble() => Many(9, i => Slab(0.6f, 0.28f, 0.34f).Turn(0f, i * 50f, i * 9f % 30f)
+        .At(0.7f - 0.075f * i, 0.1f + 0.06f * i, 0f).Turn(0f, i * 137f, 0f).Paint(0xCF6F54).Shade(0.85f + 0.3f * Noise.Hash(i)));
+
+    private static Shape Crane() => Join(
+        (Lattice(0.8f, 0.8f, 16f, 8, 0.2f) + Lattice(0.5f, 0.3f, 17f, 9, 0.16f).AlongX().At(-4f, 15f, 0f)).Paint(0xFFC233),
+        Box(2.2f, 1.8f, 2f).At(0.6f, 13.6f, -0.5f).Paint(0xE8584F),
+        Slab(2f, 1.8f, 1.4f).At(-3.6f, 14.2f, 0f).Stone(0.8f),
+        (Slab(0.12f, 4f, 0.12f).Up(13f) + Ball(1.2f, sides: 9).Up(10.4f)).At(11.5f, 0f, 0f).Paint(HazardModels.Dark));
+}

@@ -1,0 +1,82 @@
+using static Quorvix.Engine.Rendering.Shapes;
+using static Quorvix.Pelmora.Content.BuildingModels;
+
+namespace Quorvix.Pelmora.Content;
+
+/// <summary>A city at night, drawn in neon: glowing grids, signs, pylons and lightning.</summary>
+internal sealed class ZapCityScenery : WorldScenery
+{
+    private const uint Cyan = 0x4FF0E6;
+    private const uint Pink = 0xFF6FD2;
+    private const uint Yellow = 0xFFE64F;
+    private const uint Night = 0x221A52;
+
+    private static readonly uint[] Neon = [Cyan, Pink, Yellow];
+    private static readonly string[] Slogans = ["ZAP", "VOLT", "NEON", "JOLT"];
+
+    public override IReadOnlyList<Shape> Scatter { get; } =
+        [CityModels.Scrap(0.12f, 0.12f, Cyan).Glow(), CityModels.Scrap(0.12f, 0.12f, Pink).Glow(), .. Bare(8)];
+
+    public override IReadOnlyList<Shape> Verge { get; } = [Battery(), Transformer(), GlowTree(Cyan), GlowTree(Pink)];
+
+    public override Shape Markings(Dice dice) => CityModels.Joints(3f, 0.06f).Paint(0x4FA8D8).Glow(0.8f);
+
+    public override Shape Trail(Dice dice) => CityModels.Road(0x322C66, Yellow, Pink, glow: 1f);
+
+    public override void Lay(Landscape land)
+    {
+        var dice = land.Dice;
+        foreach (float bearing in (float[])[-10f, 22f, 50f])
+            land.Hang(Bolt().Scale(22f, 44f, 1f).Turn(0f, 0f, dice.Range(-15f, 15f)).Paint(0xFFF6B0), bearing, 92f);
+        foreach (float bearing in (float[])[-24f, 30f, 68f, -70f])
+            land.Face(Pylon(), bearing, 38f);
+        land.Arc(52f, 23, i => Block(new Vector3(7f, 1.6f * dice.Between(4, 8), 6f), i));
+        land.Strew([GlowTree(Cyan).Scale(1.4f), Battery().Scale(2f), CityModels.Car(Pink)], tries: 26, reach: 44f);
+        land.Ring(115f, 44, i => CityModels.FarTower(new Vector3(10f, dice.Range(14f, 32f), 9f), Color.Rgb(Night), Neon[i % 3], 1f));
+    }
+
+    protected override void AddPieces(PieceKit kit)
+    {
+        kit.AddStreet();
+        kit.Houses((size, _) => Block(size, (int)(size.X + size.Y)));
+        kit.Decor("Pylon", Pylon);
+        kit.Solid("Battery", Battery, GameMaterialType.Metal);
+        kit.Solid("Transformer", Transformer, GameMaterialType.Metal);
+        kit.Hovering("HoverBattery", () => Battery().Scale(0.75f), GameMaterialType.Metal);
+    }
+
+    private static Shape Bolt() => Extrude(0.1f,
+        new Outline((0.3f, 1.2f), (-0.55f, -0.15f), (-0.05f, -0.15f), (-0.3f, -1.2f), (0.55f, 0.25f), (0.05f, 0.25f)), 0f);
+
+    private static Shape Block(Vector3 size, int seed)
+    {
+        uint tube = Neon[seed % 3];
+        var sign = seed % 2 == 0
+            ? SignModels.Board(Slogans[seed / 2 % Slogans.Length], 1f, Night, Neon[(seed + 1) % 3], glow: 1f)
+            : Bolt().Paint(Yellow).Glow();
+        return Join(
+            Slab(size.X, size.Y + 0.5f, size.Z).Up(size.Y / 2f - 0.25f).Wall(0.8f),
+            CityModels.Panes(size, 1.2f, 1.6f, i => Noise.Hash(i, seed) < 0.55f
+                ? Quad(0.8f, 0.7f).Paint(tube).Glow().Shade(0.85f)
+                : Quad(0.8f, 0.7f).Paint(Night)),
+            (Slab(size.X + 0.2f, 0.16f, size.Z + 0.2f).Up(size.Y - 0.15f)
+                + Slab(0.14f, size.Y, 0.14f).At(size.X / 2f, size.Y / 2f, -size.Z / 2f).MirrorX()).Paint(tube).Glow(),
+            sign.At(0f, size.Y + 1f, -size.Z / 2f + 0.3f));
+    }
+
+    private static Shape Pylon() => (Lattice(1.5f, 0.25f, 10f, 5, 0.13f) + Slab(4.6f, 0.2f, 0.2f).Up(7.8f).Row(2, 0f, 1.6f, 0f)).Stone(1.2f)
+        + (Ball(0.3f, sides: 5).At(2.2f, 7.4f, 0f).Row(2, 0f, 1.6f, 0f).MirrorX() + Ball(0.55f, sides: 7).Up(10.3f)).Paint(Cyan).Glow();
+
+    private static Shape Battery() => Join(
+        Cylinder(0.5f, 1.6f, 0.06f, 10).Up(0.8f).Paint(Night).Band(1.15f, 1.7f, 0xF0A03C),
+        Cylinder(0.18f, 0.2f, 0f, 7).Up(1.68f).Stone(1.4f),
+        Bolt().Scale(0.36f).At(0f, 0.6f, -0.5f).Paint(Yellow).Glow());
+
+    private static Shape Transformer() => Join(
+        Box(1.7f, 1.3f, 1.1f).Up(0.65f).Stone(),
+        Quad(1.2f, 0.1f).At(0f, 0.65f, -0.56f).Row(4, 0f, 0.22f, 0f).Paint(Cyan).Glow(),
+        Cylinder(0.14f, 0.6f, 0f, 6).Up(1.6f).Paint(Pink).Stripes(5, 0xFFFFFF).Glow(0.6f).Row(3, 0.55f, 0f, 0f));
+
+    private static Shape GlowTree(uint color) => Cylinder(0.07f, 3.2f, 0f, 5).Up(1.6f).Stone()
+        + Many(3, i => Torus(0.8f - 0.25f * i, 0.06f, sides: 10).Up(1.9f + 0.55f * i)).Paint(color).Glow();
+}
