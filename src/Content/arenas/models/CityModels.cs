@@ -13,7 +13,7 @@ public static class CityModels
     /// <summary>Rows of a flat pane over the front and both sides of a box, from that height up.</summary>
     public static Shape Panes(Vector3 size, float from, float pitch, Func<int, Shape> pane)
     {
-        int rows = Math.Max(1, (int)((size.Y - from) / pitch + 0.45f));
+        int rows = Math.Max(1, (int)((size.Y - from) / pitch + 0.6f));
         return Side(size.X, size.Z) + Side(size.Z, size.X).Turn(0f, 90f, 0f).MirrorX();
 
         Shape Side(float width, float depth)

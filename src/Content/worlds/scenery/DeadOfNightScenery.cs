@@ -30,7 +30,7 @@ internal sealed class DeadOfNightScenery : WorldScenery
         land.Strew([HauntedModels.Pumpkin().Scale(2.6f)], tries: 12, reach: 45f, facing: true);
         land.Strew([HauntedModels.DeadTree(3).Scale(1.4f), PlantModels.Pine(4), PlantModels.Pine()], tries: 70, reach: 62f);
         land.Ring(88f, 16, _ => GroundModels.Knoll(land.Dice.Range(20f, 28f), land.Dice.Range(3f, 7f)).GroundColored().Shade(0.7f));
-        land.Ring(170f, 24, i => GroundModels.Peak(24f, land.Dice.Range(16f, 30f), i).Paint(0x241F55));
+        land.Ring(170f, 24, i => GroundModels.Peak(24f, land.Dice.Range(13f, 22f), i).Paint(0x241F55));
     }
 
     protected override void AddPieces(PieceKit kit)
@@ -39,11 +39,11 @@ internal sealed class DeadOfNightScenery : WorldScenery
         kit.Houses(HauntedModels.Manor);
     }
 
-    private static Shape Castle() => GroundModels.Mesa(13f, 8f, 2).Shade(0.5f) + Slab(13f, 5f, 5f).Up(10f).Wall(0.55f) + Many(4, i =>
+    private static Shape Castle() => GroundModels.Mesa(13f, 8f, 2).Shade(0.5f) + Slab(13f, 5f, 5f).Up(10f).Wall(0.8f) + Many(4, i =>
     {
         float height = 7f + i * 5 % 4 * 2.2f;
-        return (Cylinder(1.5f, height, 0f, 7).Up(height / 2f).Wall(0.6f)
-            + GroundModels.Spike(2.2f, 5f, 7).Up(height).Paint(0x35285E)
+        return (Cylinder(1.5f, height, 0f, 7).Up(height / 2f).Wall(0.9f)
+            + GroundModels.Spike(2.2f, 5f, 7).Up(height).Paint(0x6A4AA8)
             + Quad(0.8f, 1.4f).At(0f, height - 3f, -1.7f).Row(2, 0f, 2.6f, 0f).Paint(0xFFD23F).Glow())
             .At(i * 4.2f - 6.3f, 7.5f, -2f);
     });

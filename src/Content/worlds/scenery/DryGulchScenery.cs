@@ -26,12 +26,12 @@ internal sealed class DryGulchScenery : WorldScenery
     public override void Lay(Landscape land)
     {
         var dice = land.Dice;
-        land.Face(Trestle(), 4f, 56f);
-        land.Face(Trestle(), 56f, 62f);
-        land.Arc(58f, 19, i => GroundModels.Mesa(dice.Range(8f, 11f), dice.Range(11f, 17f), i));
+        land.Face(Trestle(), 4f, 46f);
+        land.Face(Trestle(), 56f, 52f);
+        land.Arc(66f, 19, i => GroundModels.Mesa(dice.Range(8f, 11f), dice.Range(9f, 16f), i));
         land.Strew([Ribs()], tries: 6, reach: 40f, facing: true);
         land.Strew([Hoodoo(2).Scale(2f), Hoodoo(3).Scale(1.4f), PlantModels.Boulders(1).Scale(2f), HauntedModels.DeadTree(1)], 44, 48f);
-        land.Ring(125f, 20, i => GroundModels.Mesa(dice.Range(16f, 24f), dice.Range(16f, 27f), i));
+        land.Ring(125f, 20, i => GroundModels.Mesa(dice.Range(16f, 24f), dice.Range(12f, 21f), i));
     }
 
     protected override void AddPieces(PieceKit kit)

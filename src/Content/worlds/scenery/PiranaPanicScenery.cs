@@ -27,8 +27,8 @@ internal sealed class PiranaPanicScenery : WorldScenery
         for (int i = 0; i < 9; i++)
         {
             float x = i * 9f - 36f + dice.Range(-2f, 2f);
-            var leap = land.Put(Shape.Empty, x, Bank(x) + dice.Range(3f, 9f), turn: i % 2 * 180f);
-            leap.AddPart("Leap", Piranha().Scale(1.8f).Up(2.6f).Turn(0f, 0f, i * 100f) + Piranha().Scale(1.3f).Up(2.4f)
+            var leap = land.Put(Shape.Empty, x, Bank(x) + dice.Range(3f, 7f), turn: i % 2 * 180f);
+            leap.AddPart("Leap", Piranha().Scale(2.5f).Up(3.2f).Turn(0f, 0f, i * 100f) + Piranha().Scale(1.9f).Up(3f)
                 .Turn(0f, 0f, i * 100f + 170f)).AddSpin(Vector3.Back, seconds: 3f + 0.2f * i);
         }
 
@@ -54,7 +54,7 @@ internal sealed class PiranaPanicScenery : WorldScenery
 
     /// <summary>Centred, and swimming along +X with its jaws open.</summary>
     private static Shape Piranha() => Join(
-        Ball(0.7f, 0.55f, 0.3f, 8).Paint(0x4FB89A).Band(-1f, -0.08f, 0xFF7A45),
+        Ball(0.7f, 0.55f, 0.3f, 8).Paint(0x7F9AD8).Band(-1f, -0.08f, 0xFF7A45),
         Ball(0.42f, 0.14f, 0.25f, 6).Turn(0f, 0f, -22f).At(0.62f, -0.33f, 0f).Paint(0xFF7A45),
         Ball(0.26f, 0.2f, 0.22f, 5).At(0.56f, -0.1f, 0f).Paint(0x7A1F3C),
         Many(3, i => GroundModels.Spike(0.06f, 0.24f, 3).At(0.62f + 0.15f * i, -0.27f - 0.06f * i, 0.2f - 0.06f * i)).MirrorZ()

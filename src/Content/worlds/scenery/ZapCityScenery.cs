@@ -27,7 +27,7 @@ internal sealed class ZapCityScenery : WorldScenery
     {
         var dice = land.Dice;
         foreach (float bearing in (float[])[-10f, 22f, 50f])
-            land.Hang(Bolt().Scale(22f, 44f, 1f).Turn(0f, 0f, dice.Range(-15f, 15f)).Paint(0xFFF6B0), bearing, 92f);
+            land.Hang(Bolt().Scale(20f, 32f, 1f).Turn(0f, 0f, dice.Range(-15f, 15f)).Paint(0xFFF6B0), bearing, 78f);
         foreach (float bearing in (float[])[-24f, 30f, 68f, -70f])
             land.Face(Pylon(), bearing, 38f);
         land.Arc(52f, 23, i => Block(new Vector3(7f, 1.6f * dice.Between(4, 8), 6f), i));
