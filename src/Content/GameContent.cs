@@ -23,6 +23,7 @@ public static class GameContent
         GoreSets.Register(catalog);
         BulletModels.Register(catalog);
         Bullets.Register(catalog);
+        BulletScreenContent.Register(catalog);
         Guns.Register(catalog);
         JellyYard.Register(catalog);
         ShootingRange.Register(catalog);

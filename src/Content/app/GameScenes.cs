@@ -66,6 +66,8 @@ public static class GameScenes
         HubStage.Build();
         RoadScreen.View();
         HubScreen.Hub();
+        BulletInfoScreen.View();
+        BulletCollectionScreen.View();
         FindMatchScreen.View();
         VersusScreen.View();
         ResultScreen.View();

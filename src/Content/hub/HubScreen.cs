@@ -8,7 +8,8 @@ internal static class HubScreen
 {
     private const float TileSize = 184f;
 
-    public static SceneObject Hub() => Skin.View(new HubView { Context = Context.Hub }, new HubViewData(), ViewOrder.Screen,
+    public static SceneObject Hub() => Skin.View(
+        new HubView { Context = Context.Hub, BulletUnlockData = BulletScreenContent.Unlocks() }, new HubViewData(), ViewOrder.Screen,
         Skin.IconButton(Art.Gear, Palette.Plain, size: 96).InCorner(Alignment.TopRight).Bind(UiB.SettingsButton),
         NamePlate().At(Alignment.Bottom, y: Margin),
         Road().InCorner(Alignment.BottomLeft).Bind(UiB.LevelsButton),

@@ -9,5 +9,5 @@ public sealed class BulletLibraryController
     public BulletLibraryWidgetData GetWidgetData(BulletUnlockData bulletUnlockData) =>
         bulletUnlockData.HaveAffordable() ? buyable : unavailable;
 
-    private static void OpenBullets() => AnalyticsLocator.Service.TapTracker("[Bullets]");
+    private static void OpenBullets() => HubNavigation.Open<IBulletInfoView>("[Bullets]");
 }

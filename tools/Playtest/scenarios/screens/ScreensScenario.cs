@@ -7,6 +7,7 @@ internal sealed class ScreensScenario : Scenario
     [
         new SettingsTour(),
         new RoadTour(),
+        new BulletsTour(),
         new VersusTour(),
         new ProfileTour(),
     ];

@@ -1,0 +1,149 @@
+using static Quorvix.Pelmora.Content.Ui;
+using StatsB = Quorvix.Pelmora.HubScreens.SpecialBulletInfoStats.UiB;
+using TitleB = Quorvix.Pelmora.HubScreens.EvolveSequenceTitleWidget.UiB;
+using UiB = Quorvix.Pelmora.HubScreens.BulletInfoView.UiB;
+
+namespace Quorvix.Pelmora.Content;
+
+/// <summary>The bullet screen: all cards on the left, the model over its upgrade panel, and its story on the right.</summary>
+internal static class BulletInfoScreen
+{
+    /// <summary>How far right of the screen's middle the model stands; content/stage/contexts.json puts it there.</summary>
+    private const float StageX = 80f;
+
+    private const int Columns = 3;
+    private const float ListWidth = 616f;
+    private const float PanelHeight = 856f;
+    private const float DetailsWidth = 456f;
+    private const float DetailsInside = DetailsWidth - 64f;
+
+    public static SceneObject View()
+    {
+        var view = new BulletInfoView
+        {
+            Context = Context.Bullet,
+            TooltipData = BulletScreenContent.Tooltips(),
+            BulletIcons = BulletScreenContent.Icons(),
+        };
+        SceneObject upgrades = BulletUpgradePanel.Build().At(Alignment.Bottom, StageX, Margin).Bind(UiB.BulletInfoEvoProgress);
+        view.BulletEvoProgressWidget = upgrades.Require<BulletEvoProgressWidget>();
+        view.AdUpgradeParticles = Box(0, 0).Add(new UiParticleEffectPlayerComponent
+        {
+            ParticleEffectType = ParticleEffectType.SparksRewardParticlesBurst,
+        });
+
+        return Skin.View(view, new BulletInfoViewData(), ViewOrder.Screen,
+            Layer(
+                Skin.BackButton().Bind(UiB.Back),
+                Skin.Title("Views/Hub/Bullets").AtMost(440).At(Alignment.TopLeft, Margin + 168, -Margin - 4),
+                List(view).At(Alignment.BottomLeft, Margin, Margin).SlideIn(-200, 0),
+                Details(view).At(Alignment.BottomRight, -Margin, Margin).SlideIn(200, 0),
+                upgrades.SlideIn(0, -160),
+                EvolvedTitle().At(Alignment.Center, StageX, 328),
+                Guide().At(Alignment.Bottom, StageX, Margin),
+                CellTooltip("Views/Bullets/Tooltip/Locked").Bind(UiB.TooltipSpecialBulletLocked),
+                CellTooltip("Views/Bullets/Tooltip/Unavailable").Bind(UiB.TooltipSpecialBulletUnavailable),
+                BulletOverlays.Damage().Bind(UiB.BulletInfoOverlayWidget),
+                BulletOverlays.NextEvolution().Bind(UiB.BulletInfoNextEvoWidget)).Group().Bind(UiB.BulletInfoView),
+            view.AdUpgradeParticles.SceneObject,
+            BulletCells.Pool(BulletCells.SpecialPool(withDeals: true)).Bind(UiB.SpecialBulletButtonPool),
+            BulletCells.Pool(BulletCells.PoolOf("Section", () => Grid(Columns, BulletCells.Size, BulletCells.Gap)))
+                .Bind(UiB.SpecialSectionPool));
+    }
+
+    private static SceneObject List(BulletInfoView view)
+    {
+        SceneObject sort = Skin.Button(Palette.Plain, 336, 80,
+            Row(gap: 8, Icon(Art.Swap, 44), Skin.Value(size: 32).AtMost(240).Bind(UiB.SortHeader)));
+        SceneObject sections = Column(gap: 16).Pad(16);
+        (view.SortButton, view.SpecialScrollRoot) = (sort.Require<Button>(), sections.RectTransform);
+        return Box(ListWidth, PanelHeight,
+            Row(gap: 8, Icon(Art.Cards, 64), Skin.Value().AtMost(152).Bind(UiB.SpecialBulletCounterOutline))
+                .At(Alignment.TopLeft, 28, -30),
+            sort.At(Alignment.TopRight, -24, -24),
+            Picture(Art.Well, Skin.ScrollColumn(sections).Fill(new Insets(0f, 4f))).Fill(new Insets(24f, 24f, 112f, 40f)))
+            .Backed(Art.Panel(Palette.Panel)).Blocking().Bind(UiB.SpecialBulletSelection);
+    }
+
+    private static SceneObject Details(BulletInfoView view)
+    {
+        SceneObject name = Skin.Value(size: 60).Size(DetailsInside, 80);
+        SceneObject story = Skin.Value(size: 32).Wrapped(DetailsInside - 48).Height(184);
+        var stats = new SpecialBulletInfoStats
+        {
+            RarityColors = [.. ProjectileRarities.All.Select(Palette.Of).Select(tone =>
+                new RarityColor(Palette.Ink, new TextGradientPreset(new TextGradient(tone.Light, tone.Base))))],
+        };
+        (view.BulletName, view.BulletDescription) = (name.Require<OutlinedTextField>(), story.Require<OutlinedTextField>());
+        view.SpecialBulletInfoStats = stats;
+
+        // The panel is as high as its content and stands on the margin, so the film's button pushes it up.
+        return Skin.Panel(
+            name,
+            Column(gap: 16,
+                Rarity(),
+                Skin.Well(story),
+                Row(gap: 16,
+                    Quality("Views/Bullets/Single/Energy",
+                        Row(gap: 4, Icon(Art.Bolt, 72), Skin.Number(64)).Bind(StatsB.Energy)),
+                    Skin.Pressable(188, 168, Quality("Views/Bullets/Single/Type", Icon(null, 88).Bind(StatsB.TypePortrait)))
+                        .Holding(Hint("Views/Bullets/Tooltip/Type").Bind(StatsB.TooltipType)).Bind(StatsB.Type)),
+                HowToPlay()).Bind(StatsB.BulletRarityTypeHowto).Run(stats).Bind(UiB.SpecialBulletInfoStats))
+            .With<ColumnLayout>(column => column.Spacing = 0f).Pad(new Insets(32f, 32f, 32f, 48f)).Width(DetailsWidth);
+    }
+
+    private static SceneObject Rarity() => Box(DetailsInside, 56,
+        Layer(
+            Picture(Art.Shine).Tint(Palette.Legendary.Base.WithAlpha(0.55f)).Fill(),
+            Icon(Art.Sparkle, 48).At(Alignment.Left, 16).Pulsing(0.3f),
+            Icon(Art.Sparkle, 48).At(Alignment.Right, -16).Pulsing(0.3f, 0.8f)).Bind(StatsB.LegendaryEffectAnimated),
+        Skin.LayeredValue(size: 42).Size(272, 56).Blocking().Attach(new UIButton()).Bind(StatsB.RarityOutline),
+        Hint("Views/Bullets/Tooltip/Rarity").Bind(StatsB.TooltipRarity));
+
+    private static SceneObject Quality(string key, SceneObject picture) => Box(188, 168,
+        Skin.Text(key, Skin.SmallText).AtMost(160).Tint(Palette.Lilac).At(Alignment.Top, y: -12),
+        picture.On(Alignment.Center, y: -14)).Backed(Art.Tile(Palette.Night));
+
+    private static SceneObject HowToPlay() => Skin.Button(Palette.Info, DetailsInside, 144,
+        Icon(null, 80).At(Alignment.Left, 20).Bind(StatsB.HowToPlayImage),
+        Column(gap: 0,
+            Skin.Text("Views/Bullets/Single/HowToPlay").AtMost(264),
+            Skin.Value(size: 28).AtMost(272).Bind(StatsB.HowToPlayText)).At(Alignment.Center, 44)).Bind(StatsB.HowToPlay);
+
+    private static SceneObject Hint(string key) => Skin.Tooltip(key, width: 400).Beside(Alignment.Left, Alignment.Right, x: -8);
+
+    private static SceneObject CellTooltip(string key) => Skin.Tooltip(key, width: 360).Pivot(Alignment.Left);
+
+    private static SceneObject EvolvedTitle()
+    {
+        AnimationClip burst = new AnimationClip("Burst", length: 2.4f)
+            .Scale("Words", (0f, 0.2f), (0.35f, 1f, Ease.OutBack), (2.1f, 1.06f), (2.4f, 1.3f, Ease.InQuad))
+            .Property<CanvasGroup>("Words", group => group.Alpha, (0f, 0f), (0.1f, 1f), (2.1f, 1f), (2.4f, 0f));
+        var animator = new Animator { Controller = new AnimatorController().State("Hidden").OnTrigger(burst, then: "Hidden") };
+        return Box(720, 152,
+            Layer(
+                Skin.Ribbon(Skin.Text("Views/Bullets/Single/Evolved"), Palette.Pink, 680, 152).Bind(TitleB.OutlinedTitle),
+                Skin.Ribbon(Skin.Text("Views/Notifications/New"), Palette.Go, 680, 152).Bind(TitleB.OutlinedTitleNew))
+                .Named("Words").Group(alpha: 0f, blocksRaycasts: false))
+            .Attach(animator).Bind(TitleB.EvolveSequenceTitleWidget)
+            .Run(new EvolveSequenceTitleWidget { Animator = animator, PlayTrigger = burst.Name }).Bind(UiB.EvolveSequenceTitleWidget);
+    }
+
+    private static SceneObject Guide()
+    {
+        SceneObject evolve = Step("Views/Bullets/Guide/Evolve", BulletUpgradePanel.ActionSpot);
+        SceneObject damage = Step("Views/Bullets/Guide/Damage", BulletUpgradePanel.DamageSpot);
+        return Box(0, 0, evolve, damage).Group(blocksRaycasts: false).Hidden().Attach(new BooleanStateObject
+        {
+            Commands =
+            {
+                [true] = [new SetObjectsActive(true, evolve), new SetObjectsActive(false, damage)],
+                [false] = [new SetObjectsActive(false, evolve), new SetObjectsActive(true, damage)],
+            },
+        }).Bind(UiB.BulletOnboarding);
+
+        static SceneObject Step(string key, Vector2 spot) => Box(0, 0,
+            Skin.Bubble(Skin.Paragraph(key, 336, 32).Inked()).Beside(Alignment.Center, Alignment.Bottom, y: 104),
+            Skin.PointingHand(128).At(Alignment.Center, 96, -16)).At(Alignment.Center, spot.X, spot.Y);
+    }
+}

@@ -1,0 +1,110 @@
+using static Quorvix.Pelmora.Content.Ui;
+using UiB = Quorvix.Pelmora.HubScreens.BulletEvoProgressWidget.UiB;
+
+namespace Quorvix.Pelmora.Content;
+
+/// <summary>The panel under the bullet: its level above, and below its damage beside the way to the next level.</summary>
+internal static class BulletUpgradePanel
+{
+    /// <summary>The middles of the two lower parts, from the middle of the panel's bottom edge.</summary>
+    public static readonly Vector2 DamageSpot = new(-196f, 124f), ActionSpot = new(140f, 124f);
+
+    private const float ActionWidth = 376f;
+    private const float RowHeight = 168f;
+    private const int Levels = 10;
+
+    public static SceneObject Build() => Box(720, 328,
+        Level().At(Alignment.Top, y: -28),
+        Damage().On(Alignment.Bottom, DamageSpot.X, DamageSpot.Y),
+        Box(ActionWidth, RowHeight,
+            Cards(),
+            Maxed(),
+            Evolve(out Image veil),
+            Skin.TouchButton().Fill().Bind(UiB.CantEvolveButton),
+            AdOffer().At(Alignment.Bottom),
+            Above("Views/Bullets/Tooltip/CantEvolve").Bind(UiB.TooltipCantEvolve),
+            Above("Views/Bullets/Tooltip/CantAfford").Bind(UiB.TooltipCantAfford)).On(Alignment.Bottom, ActionSpot.X, ActionSpot.Y))
+        .Backed(Art.Panel(Palette.Panel)).Blocking().Bind(UiB.Frame).Run(new BulletEvoProgressWidget
+        {
+            TransparantDark = Palette.Ink.WithAlpha(0.5f),
+            OpaqueDark = Palette.Ink,
+            TransparantDamage = 0.5f,
+            EvolutionButtonImage = veil,
+            AvailableButton = Color.White.WithAlpha(0f),
+            UnavailableButton = Color.White,
+        });
+
+    private static SceneObject Level()
+    {
+        const float barWidth = 344f;
+        AnimationClip hop = new AnimationClip("Hop", length: 0.7f, loop: true)
+            .Move("Arrow", (0f, 0f, 0f, 0f), (0.35f, 0f, 14f, 0f, Ease.OutQuad), (0.7f, 0f, 0f, 0f, Ease.InQuad));
+        IEnumerable<SceneObject> notches = Enumerable.Range(1, Levels - 1).Select(step =>
+            Picture(Art.Rounded).Tint(Palette.Ink.WithAlpha(0.55f)).Size(4, 36).On(Alignment.Left, 4 + (barWidth - 8) * step / Levels));
+        return Box(656, 80,
+            Skin.Text("Views/Bullets/Single/Level", 40).Size(136, 56).At(Alignment.Left).Bind(UiB.LevelHeader),
+            Skin.Badge(Skin.Number().Bind(UiB.LevelNumber), 80, Palette.Plain).At(Alignment.Left, 144).Bind(UiB.CurrentLevel),
+            Skin.ProgressBar(Palette.Play, barWidth, 44).Holding([.. notches]).With<Slider>(bar => bar.MaxValue = Levels)
+                .At(Alignment.Left, 240).Bind(UiB.LevelSlider),
+            Box(64, 64, Icon(Art.Upgrade, 64).Named("Arrow")).At(Alignment.Right).Attach(new Animator { Controller = hop }).Bind(UiB.Up));
+    }
+
+    private static SceneObject Damage() => Skin.Button(Palette.Night, 264, RowHeight,
+        Skin.Text("Views/Bullets/Single/Stats/Max", 28).AtMost(224).Tint(Palette.Lilac).At(Alignment.Top, y: -16).Bind(UiB.DamageHeader),
+        Row(gap: 4,
+            Icon(Art.Blast, 56),
+            Skin.Number(60).AtMost(104).Bind(UiB.Damage),
+            Column(gap: 0,
+                Icon(Art.Upgrade, 28).Bind(UiB.UpgradableImageSprite),
+                Skin.Value(size: 32).AtMost(64).Tint(Palette.Go.Light).Bind(UiB.DamagePlus))).On(Alignment.Center, y: -16),
+        Skin.Badge(size: 48, label: Skin.Value("i"), tone: Palette.Info).On(Alignment.TopLeft, 10, -10)).Bind(UiB.DamageButton);
+
+    private static SceneObject Cards() => Layer(
+        Picture(Art.Well).Fill(),
+        Skin.FillBar(Palette.Info, 304, 56, Skin.Value().Bind(UiB.BulletProgressText)).Part("Fill", fill => fill.Bind(UiB.CurrentXP))
+            .At(Alignment.Top, 16, -16),
+        Icon(Art.Cards, 72).At(Alignment.TopLeft, 8, -8),
+        Skin.Paragraph("Views/Bullets/Single/CollectCards", ActionWidth - 48, 28).Height(72).Tint(Palette.Lilac).At(Alignment.Bottom, y: 12))
+        .Bind(UiB.LevelProgress);
+
+    private static SceneObject Maxed() => Layer(
+        Picture(Art.Well).Fill(),
+        Icon(Art.Crown, 88).At(Alignment.Top, y: -8).Rocking(),
+        Skin.Title("Views/Bullets/Single/MaxLevel", 44).AtMost(ActionWidth - 32).At(Alignment.Bottom, y: 12)).Bind(UiB.MaxLevel);
+
+    // The button is always green; a grey plate over the green one shows while the coins are short.
+    private static SceneObject Evolve(out Image veil)
+    {
+        SceneObject title = Skin.LayeredValue(size: 52).AtMost(ActionWidth - 64).Bind(UiB.UpgradeTitleOutline);
+        foreach (Label layer in title.Require<OutlinedTextField>().TextFields)
+            layer.SceneObject.Add(new LocalizedText { Term = "Views/Notifications/Evolve" });
+
+        SceneObject button = Skin.Button(Palette.Go, ActionWidth, RowHeight,
+            Column(gap: 0, title,
+                Row(gap: 8, Icon(Art.Coin, 52).Bind(UiB.CoinImage), Skin.LayeredValue(size: 44).Bind(UiB.CoinCost)).Bind(UiB.Cost)));
+        SceneObject grey = Element("Veil").Fill().Backed(Art.Button(Palette.Muted), 1.4f).Out(out veil);
+        return button.Part("Plate", plate => plate.Holding(grey)).Attach(new TweenController
+        {
+            Loops = Tween.Endless,
+            LoopType = LoopType.Yoyo,
+            Sequence =
+            [
+                new TransformTweener
+                {
+                    Target = button.Transform,
+                    Type = TweenTransformType.Scale,
+                    From = Vector3.One,
+                    To = new Vector3(1.05f),
+                    SecondsDuration = 0.5f,
+                    Ease = Ease.InOutSine,
+                },
+            ],
+        }).Bind(UiB.NewEvolutionButton);
+    }
+
+    private static SceneObject AdOffer() => Skin.Button(Palette.Info, ActionWidth, 92,
+        Row(gap: 12, Icon(Art.Ad, 56), Row(gap: 0, Skin.Value("+", 44), Skin.Number(44).Bind(UiB.AdsNumberText)), Icon(Art.Cards, 56)))
+        .Bind(UiB.AdsBulletsViewButton);
+
+    private static SceneObject Above(string key) => Skin.Tooltip(key, width: 400).Beside(Alignment.Top, Alignment.Bottom, y: 8);
+}

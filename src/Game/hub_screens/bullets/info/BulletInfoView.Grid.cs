@@ -1,0 +1,85 @@
+namespace Quorvix.Pelmora.HubScreens;
+
+// The scrolling grid of all special bullets.
+public sealed partial class BulletInfoView
+{
+    // How much of a cell's height stays free above the selected one.
+    private const float ScrollHeadroom = 0.25f;
+
+    private readonly List<SpecialBulletButton> specialBulletButtons = [];
+    private SceneObject? specialSection;
+
+    public IReadOnlyList<SpecialBulletButton> Cells => specialBulletButtons;
+
+    private SceneObjectPool SectionPool => Bindings.Get<SceneObjectPool>(UiB.SpecialSectionPool);
+    private SpecialBulletButtonPool CellPool => Bindings.Get<SpecialBulletButtonPool>(UiB.SpecialBulletButtonPool);
+
+    private SpecialBulletButton? CellOf(Projectile kind) => specialBulletButtons.FindLast(cell => cell.Projectile == kind);
+
+    private Task RefreshEvolvedButton(Projectile kind) => CellOf(kind)?.OnEvolveUpdate() ?? Task.CompletedTask;
+
+    private void MarkSelectedCell() => specialBulletButtons.ForEach(cell => cell.SetSelectedState(cell.Projectile == Selected));
+
+    private void BuildGrid()
+    {
+        specialSection = SectionPool.Fetch(SpecialScrollRoot);
+        specialSection.Transform.LocalScale = Vector3.One;
+        Bindings.Get<Label>(UiB.SortHeader).Text = GameLocalization.Bullets.GetSortMode(sortMode);
+        foreach (Projectile kind in BulletInfoViewHelper.GetSortedSpecialBullets(sortMode))
+        {
+            SpecialBulletButton cell = CellPool.Fetch(specialSection.Transform);
+            cell.SetBullet(kind);
+            cell.Button.Clicked += () => HandleClickCell(cell);
+            specialBulletButtons.Add(cell);
+        }
+
+        Layout.Rebuild(SpecialScrollRoot);
+    }
+
+    private void HandleClickCell(SpecialBulletButton cell)
+    {
+        if (BulletUpgradeHelper.ProgressionOf(cell.Projectile).HasCards)
+        {
+            SelectAsync(cell.Projectile).Forget();
+            return;
+        }
+
+        bool isUnlocked = Progress.BulletManager.GetUnlockedSpecialBullets().Contains(cell.Projectile);
+        var tooltip = Bindings.Get<TooltipWidget>(isUnlocked ? UiB.TooltipSpecialBulletUnavailable : UiB.TooltipSpecialBulletLocked);
+        tooltip.Transform.Position = cell.TooltipPosition;
+        tooltip.ShowAbsolute();
+    }
+
+    private async Task ScrollToSelectedAsync()
+    {
+        await Wait.NextFrame(VisitToken);
+        if (CellOf(Selected) is not { } cell)
+            return;
+
+        ScrollView list = Bindings.Get<SceneObject>(UiB.SpecialBulletSelection).FindInChildren<ScrollView>(includeInactive: true)!;
+        Rect content = list.Content.ScreenRect;
+        Rect target = ((RectTransform)cell.Transform).ScreenRect;
+        float height = list.Viewport.ScreenRect.Height;
+        float travel = content.Height - height;
+        float wanted = target.Max.Y + ScrollHeadroom * target.Height - height - content.Min.Y;
+        list.VerticalNormalizedPosition = travel == 0f ? 0f : Mathx.Clamp01(wanted / travel);
+    }
+
+    private void TeardownGrid()
+    {
+        // When the scene goes, the cells tear themselves down and the pools go with them.
+        if (!IsDestroyed && specialSection != null)
+        {
+            foreach (SpecialBulletButton cell in specialBulletButtons)
+            {
+                cell.Teardown();
+                CellPool.Return(cell);
+            }
+
+            SectionPool.Return(specialSection);
+        }
+
+        specialBulletButtons.Clear();
+        specialSection = null;
+    }
+}

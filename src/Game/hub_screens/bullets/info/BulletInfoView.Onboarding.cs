@@ -1,0 +1,70 @@
+namespace Quorvix.Pelmora.HubScreens;
+
+// The marker that leads through the first evolution: to the evolve button, and then to the damage figure.
+public sealed partial class BulletInfoView
+{
+    private TaskCompletionSource<UpgradeOnboardingStep>? onboardingCompletionSource;
+
+    public enum UpgradeOnboardingStep
+    {
+        UpgradeClicked = 0,
+        UpgradeComplete = 1,
+        InfoClicked = 2,
+    }
+
+    private CanvasGroup Marker => Bindings.Get<CanvasGroup>(UiB.BulletOnboarding);
+
+    private async Task UpgradeOnboardingAsync()
+    {
+        CanvasGroup marker = Marker;
+        var look = Bindings.Get<BooleanStateObject>(UiB.BulletOnboarding);
+        BlockBackKey(true);
+        marker.SceneObject.SetActive(true);
+        look.SetState(true);
+        marker.Alpha = 0f;
+        Fade(show: true, seconds: 0.5f, delay: 1f);
+
+        await UntilStepAsync(UpgradeOnboardingStep.UpgradeClicked);
+        Fade(show: false, seconds: 0.2f);
+
+        await UntilStepAsync(UpgradeOnboardingStep.UpgradeComplete);
+        look.SetState(false);
+        Fade(show: true, seconds: 0.5f, delay: 2.5f);
+
+        await UntilStepAsync(UpgradeOnboardingStep.InfoClicked);
+        Fade(show: false, seconds: 0.5f).OnComplete(() => marker.SceneObject.SetActive(false));
+        BlockBackKey(false);
+
+        Tween Fade(bool show, float seconds, float delay = 0f)
+        {
+            Tween.KillAll(marker);
+            return marker.TweenAlpha(show ? 1f : 0f, seconds).WithDelay(delay).LinkTo(marker);
+        }
+    }
+
+    private async Task UntilStepAsync(UpgradeOnboardingStep step)
+    {
+        CancellationToken token = VisitToken;
+        do
+        {
+            token.ThrowIfCancellationRequested();
+            onboardingCompletionSource = new();
+        }
+        while (await onboardingCompletionSource.Task != step);
+
+        token.ThrowIfCancellationRequested();
+        onboardingCompletionSource = null;
+    }
+
+    private void Signal(UpgradeOnboardingStep step) => onboardingCompletionSource?.TrySetResult(step);
+
+    /// <summary>The guide ends with its visit, wherever it stands.</summary>
+    private void EndOnboarding()
+    {
+        onboardingCompletionSource?.TrySetCanceled();
+        onboardingCompletionSource = null;
+        BlockBackKey(false);
+    }
+
+    private void BlockBackKey(bool value) => (BackTrigger as BackButtonTrigger)?.SetBlocked(value);
+}
