@@ -38,6 +38,8 @@ public static class GameContent
         RoadSteps.Register(catalog);
         Portraits.Register(catalog);
         RewardContent.Register(catalog);
+        ShopCatalogue.Register(catalog);
+        ShopScreens.Register(catalog);
         Intro.Register(catalog);
         return catalog;
     }

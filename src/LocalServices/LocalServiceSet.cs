@@ -10,10 +10,12 @@ public sealed class LocalServiceSet
     private LocalServiceSet()
     {
         Insights = new LocalInsights(Network);
+        MoneyStore = new LocalMoneyStore(Network);
     }
 
     public LocalNetwork Network { get; } = new();
     public LocalInsights Insights { get; }
+    public LocalMoneyStore MoneyStore { get; }
     public LocalHaptics Haptics { get; } = new();
 
     public static LocalServiceSet Install(Host host)
@@ -24,6 +26,7 @@ public sealed class LocalServiceSet
         services.Set<IInsights>(set.Insights);
         services.Set<IGameServices>(new LocalGameServices(set.Network));
         services.Set<IAdNetwork>(new LocalAdNetwork(set.Network));
+        services.Set<IMoneyStore>(set.MoneyStore);
         services.Set<IHaptics>(set.Haptics);
         services.Set<IFormPoster>(new LocalFormPoster(set.Network));
         services.Set<IConnection>(new LocalConnection(set.Network));

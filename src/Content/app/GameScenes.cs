@@ -73,6 +73,11 @@ public static class GameScenes
         ResultScreen.View();
         HealthScreen.View();
         ProfileScreen.View(catalog);
+        ShopScreens.Shop(catalog);
+        ShopScreens.WatchAds();
+        OfferScreens.Offer(catalog);
+        OfferScreens.SevenDays();
+        OfferScreens.Chain();
         SettingsScreens.Settings();
         SettingsScreens.Languages();
     }

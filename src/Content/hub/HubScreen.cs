@@ -16,6 +16,7 @@ internal static class HubScreen
         Column(gap: 32,
             Row(gap: 32, Shop(), Characters()),
             Row(gap: 32, Health(), Bullets())).At(Alignment.Left, x: Margin, y: 40).SlideIn(-200, 0),
+        Events().At(Alignment.TopRight, -Margin, -208).SlideIn(200, 0),
         WinstreakRow.Build(width: 520).At(Alignment.BottomRight, -Margin, Margin + 200).Bind(UiB.CurrentWinstreakWidgetMainHubVariant),
         Play().InCorner(Alignment.BottomRight))
         .Attach(new BackMinimizeAppTrigger());
@@ -38,6 +39,16 @@ internal static class HubScreen
 
         static SceneObject Corner(SceneObject badge) => badge.On(Alignment.TopRight, -12, -12).Pulsing(amount: 0.1f).Hidden();
     }
+
+    /// <summary>A tile whose picture and line of status the game fills in.</summary>
+    private static SceneObject EventButton(Tone tone, HubEventButtonWidget widget) => Skin.Button(tone, TileSize, TileSize,
+        Icon(null, size: 136).At(Alignment.Center, y: 28).Rocking().Bind(HubEventButtonWidget.UiB.Icon),
+        Skin.Value(size: 34).AtMost(TileSize - 16).At(Alignment.Bottom, y: 4).Bind(HubEventButtonWidget.UiB.StatusTextOutline))
+        .Bind(HubEventButtonWidget.UiB.Button).Run(widget);
+
+    private static SceneObject Events() => Grid(columns: 2, new Vector2(TileSize), gap: 32,
+        EventButton(Palette.Info, new()).Badged(new SevenDayNotificationEntity(), NotificationGroup.Shop).Bind(UiB.SevenDayButtonWidget),
+        EventButton(Palette.Epic, new()).Badged(new OfferChainNotificationEntity(), NotificationGroup.Shop).Bind(UiB.OfferChainButtonWidget));
 
     private static SceneObject Play() => Box(520, 184,
         Skin.Button(Palette.Play, 520, 184, Row(gap: 16, Icon(Art.Sword, size: 112), Skin.Text("Views/Hub/Play", size: 88).AtMost(320)))

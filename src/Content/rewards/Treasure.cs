@@ -23,6 +23,12 @@ public static class Treasure
         return ModelPicture.Icon($"Treasure/Cards {size}", () => Fan(count, i => Card(tones[i])).Mesh, Front);
     }
 
+    public static Sprite CardsIcon(ProjectileRarity rarity, int count) =>
+        ModelPicture.Icon($"Treasure/{count} {rarity} Cards", () => Fan(count, _ => Card(Palette.Of(rarity))).Mesh, Front);
+
+    public static Sprite TicketsIcon(int count) =>
+        ModelPicture.Icon($"Treasure/{count} Tickets", () => Fan(count, _ => Ticket().Turn(0f, 0f, 90f)).Mesh, Front);
+
     public static Shape Bundle(ProjectileRarity rarity) => Fan(5, _ => Card(Palette.Of(rarity)));
 
     public static Shape Of(CurrencyType currency) => currency switch

@@ -14,6 +14,7 @@ public sealed class PreferenceStore
 
     private readonly string? path;
     private readonly Dictionary<string, string> values = [];
+    private int openGroups;
     private bool changed;
     private bool unreadableInPlace;
 
@@ -53,7 +54,7 @@ public sealed class PreferenceStore
     /// <summary>False when the file cannot be written. That is logged, and the changes wait for the next save.</summary>
     public bool Save()
     {
-        if (!changed || path == null)
+        if (!changed || path == null || openGroups > 0)
             return true;
         if (unreadableInPlace)
         {
@@ -74,6 +75,13 @@ public sealed class PreferenceStore
         }
     }
 
+    /// <summary>Holds back every save until the answer is disposed, and then saves once: all of the changes, or none.</summary>
+    public IDisposable SaveTogether()
+    {
+        openGroups++;
+        return new SaveGroup(this);
+    }
+
     private void KeepAside(string file)
     {
         try
@@ -84,6 +92,15 @@ public sealed class PreferenceStore
         {
             unreadableInPlace = true;
             Log.Exception(failure);
+        }
+    }
+
+    private sealed class SaveGroup(PreferenceStore store) : IDisposable
+    {
+        public void Dispose()
+        {
+            store.openGroups--;
+            store.Save();
         }
     }
 }

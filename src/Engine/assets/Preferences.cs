@@ -17,4 +17,7 @@ public static class Preferences
 
     /// <inheritdoc cref="PreferenceStore.Save"/>
     public static bool Save() => Store.Save();
+
+    /// <inheritdoc cref="PreferenceStore.SaveTogether"/>
+    public static IDisposable SaveTogether() => Store.SaveTogether();
 }

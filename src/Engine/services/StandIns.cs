@@ -6,5 +6,8 @@ public static class StandIns
     /// <summary>Covers the screen and takes all clicks for <see cref="AdSeconds"/>.</summary>
     public const string AdCard = "Stand-ins/Advertisement";
 
+    /// <summary>Covers the screen and asks whether to buy. Its root carries a <see cref="Services.PurchaseSheet"/>.</summary>
+    public const string PurchaseSheet = "Stand-ins/Purchase Sheet";
+
     public const float AdSeconds = 2f;
 }

@@ -29,6 +29,8 @@ public sealed partial class AppHubState : AppAsyncState
         await TaskUtils.TryRunTaskAndLogException(RaiseCurtainAsync);
         await TaskUtils.TryRunTaskAndLogException(ShowStoredResultAsync);
         await TaskUtils.TryRunTaskAndLogException(ClaimRoadAsync);
+        await TaskUtils.TryRunTaskAndLogException(IntroduceSevenDaysAsync);
+        await TaskUtils.TryRunTaskAndLogException(Ood.CheckAvailability);
         if (won)
             RateGameLocator.Service.TryPromptRate();
         if (Progress.ProfileManager.TryGetName(out _))

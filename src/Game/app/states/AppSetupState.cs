@@ -23,5 +23,6 @@ public sealed class AppSetupState : AppState
     {
         await OnlineCore.TryInitializeAsync();
         await OnlineAuthentication.Initialize();
+        await ShopLocator.Service.Initialize();
     }
 }

@@ -11,6 +11,15 @@ public sealed class Timer
     /// <summary>Set by the first <see cref="TimeLeftString"/> at or after the end, for good.</summary>
     public bool Elapsed { get; private set; }
 
+    public static string DurationText(TimeSpan timeLeft) => timeLeft.TotalMinutes switch
+    {
+        <= 0 => GameLocalization.GetTranslation("Views/Hub/Events/Overlay/Button"),
+        < 1 => GameLocalization.Hub.GetEventDurationSeconds(timeLeft),
+        < TimeSpan.MinutesPerHour => GameLocalization.Hub.GetEventDurationMinutesSeconds(timeLeft),
+        < TimeSpan.MinutesPerDay => GameLocalization.Hub.GetEventDurationHoursMinutes(timeLeft),
+        _ => GameLocalization.Hub.GetEventDurationDaysHours(timeLeft),
+    };
+
     public void Init(DateTime endDate)
     {
         this.endDate = endDate;
@@ -21,13 +30,6 @@ public sealed class Timer
     {
         TimeSpan = endDate - WorldTime.GetCurrentTime();
         Elapsed |= TimeSpan <= TimeSpan.Zero;
-        return TimeSpan.TotalMinutes switch
-        {
-            <= 0 => GameLocalization.GetTranslation("Views/Hub/Events/Overlay/Button"),
-            < 1 => GameLocalization.Hub.GetEventDurationSeconds(TimeSpan),
-            < TimeSpan.MinutesPerHour => GameLocalization.Hub.GetEventDurationMinutesSeconds(TimeSpan),
-            < TimeSpan.MinutesPerDay => GameLocalization.Hub.GetEventDurationHoursMinutes(TimeSpan),
-            _ => GameLocalization.Hub.GetEventDurationDaysHours(TimeSpan),
-        };
+        return DurationText(TimeSpan);
     }
 }

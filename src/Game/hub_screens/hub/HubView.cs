@@ -9,6 +9,10 @@ public interface IHubView : IView
 
     /// <summary>Reads all progress again, as if the screen had just become interactive.</summary>
     void ForceRefresh();
+
+    HubEventButtonWidget GetOfferChainButton();
+
+    HubEventButtonWidget GetSevenDayButton();
 }
 
 /// <inheritdoc cref="IHubView"/>
@@ -53,6 +57,10 @@ public sealed class HubView : AbstractView, IHubView
     private static ProfilerEvents? Profiler => ProfilingLocator.Service?.Events;
 
     public void ForceRefresh() => controller.OnInteractionChanged(true);
+
+    public HubEventButtonWidget GetOfferChainButton() => Bindings.Get<HubEventButtonWidget>(UiB.OfferChainButtonWidget);
+
+    public HubEventButtonWidget GetSevenDayButton() => Bindings.Get<HubEventButtonWidget>(UiB.SevenDayButtonWidget);
 
     protected override void OnCreateView() => controller = new HubViewController(this, Bindings, BulletUnlockData, Play, DestroyToken);
 

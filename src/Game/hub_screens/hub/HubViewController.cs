@@ -12,6 +12,7 @@ public sealed class HubViewController
     private readonly CancellationToken cancellationToken;
     private readonly WorldProgressHubButton worldProgressHubButton;
     private readonly BulletLibraryController bulletLibraryController = new();
+    private readonly HubOfferController offerController;
     private readonly HubHealthController hubHealthController;
 
     public HubViewController(
@@ -21,11 +22,13 @@ public sealed class HubViewController
         this.bulletUnlockData = bulletUnlockData;
         cancellationToken = token;
         worldProgressHubButton = bindings.Get<WorldProgressHubButton>(UiB.LevelsButton);
+        offerController = new HubOfferController(view);
         hubHealthController = new HubHealthController(
             bindings.Get<HubHealthButtonWidget>(UiB.HubHealthButtonWidget), bindings.Get<CanvasGroup>(UiB.HealthUpgradeOnboarding));
 
         view.MapInteraction(bindings.Get<Button>(UiB.PlayButton), onClickPlay);
         view.MapInteraction(bindings.Get<Button>(UiB.SettingsButton), () => HubNavigation.Open<ISettingsView>("[Settings]"));
+        view.MapInteraction(bindings.Get<Button>(UiB.ShopButton), OpenShop);
         view.MapInteraction(bindings.Get<Button>(UiB.HubHealthButtonWidget), OpenHealth);
     }
 
@@ -47,6 +50,7 @@ public sealed class HubViewController
             Refresh();
         else
             worldProgressHubButton.Hide();
+        offerController.OnInteractionChanged(value);
         hubHealthController.OnInteractionChanged(value);
     }
 
@@ -66,6 +70,19 @@ public sealed class HubViewController
         hubHealthController.CloseNotification();
     }
 
+    private void OpenShop()
+    {
+        if (ShopLocator.Service.IsShopUnlocked())
+        {
+            HubNavigation.Open<IShopView>("[Shop]", keepTopBar: true);
+            return;
+        }
+
+        var tooltip = bindings.Get<TooltipWidget>(UiB.TooltipShopUnavailable);
+        tooltip.TryChangeParentToGrandParent();
+        tooltip.Show();
+    }
+
     private void Refresh()
     {
         UI3DLocator.Service?.SetContext(Context.Hub);
@@ -79,6 +96,8 @@ public sealed class HubViewController
         bindings.Get<CurrentWinstreakWidget>(UiB.CurrentWinstreakWidgetMainHubVariant).RefreshWinstreakAsync(animate: false).Forget();
         ShowTopBar();
         worldProgressHubButton.Show();
+        bindings.Get<BooleanStateObject>(UiB.ShopButton).SetState(ShopLocator.Service.IsShopUnlocked());
+        ShopLocator.Service.PrepareTimed();
         NotificationLocator.Service.RefreshNotificationGroup(NotificationGroup.Hub);
         ShowCharacterProgressAsync().Forget();
     }

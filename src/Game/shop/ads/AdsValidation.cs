@@ -43,6 +43,19 @@ public static class AdsValidation
         ProgressRoadLocator.Service.CurrentLevelForUi() > LastLevelWithoutPinata && notClaimedToday
         && CanPrepare(AdCategory.DailyPinataReward);
 
+    public static bool DailyDealAd(IShopProduct product) => CanPrepare(GiftPlacement(product));
+
+    /// <summary>The placement that matches what a product pays out first.</summary>
+    public static AdCategory GiftPlacement(IShopProduct product) => product.Payout.First switch
+    {
+        IUnlockableCurrency { CurrencyType: CurrencyType.Coin } => AdCategory.ShopGiftCoinReward,
+        IUnlockableCurrency { CurrencyType: CurrencyType.Gem } => AdCategory.ShopGiftGemReward,
+        IUnlockableCurrency { CurrencyType: CurrencyType.AdTicket } => AdCategory.ShopGiftAdTicketReward,
+        IUnlockableEvolutionCardPack => AdCategory.ShopGiftCardReward,
+        UnlockableXp => AdCategory.ShopGiftXpReward,
+        var other => throw new InvalidOperationException($"Unhandled unlockable type: {other?.GetType().Name}"),
+    };
+
     public static bool ConsolationAd() => CanPrepare(AdCategory.ConsolationPinataReward);
 
     public static bool GameplaySkipBulletAd() => CanPrepare(AdCategory.GameplaySkipBullet);

@@ -8,19 +8,22 @@ internal sealed class ScreensScenario : Scenario
         new SettingsTour(),
         new RoadTour(),
         new BulletsTour(),
+        new ShopTour(),
         new VersusTour(),
         new ProfileTour(),
     ];
+
+    private static readonly Tour[] CalendarTours = [new CalendarTour()];
 
     public override void Play(Tester tester)
     {
         if (tester.Options.Stage?.Split('-') is [string age, string visit])
         {
-            Visit(tester, late: age == "late", again: visit == "again");
+            Visit(tester, age == "calendar" ? CalendarTours : Tours, late: age != "new", again: visit == "again");
             return;
         }
 
-        foreach (string save in (string[])["new", "late"])
+        foreach (string save in (string[])["new", "late", "calendar"])
         {
             PlaytestOptions OnOwnSave(PlaytestOptions options) => options with
             {
@@ -33,29 +36,29 @@ internal sealed class ScreensScenario : Scenario
             tester.Check(left == found, $"The {save} save was left as\n{left}\nand found as\n{found}");
         }
 
-        tester.Figure("tours", Tours.Length);
-        tester.Figure("saves", 2);
+        tester.Figure("tours", Tours.Length + CalendarTours.Length);
+        tester.Figure("saves", 3);
     }
 
-    private static void Visit(Tester tester, bool late, bool again)
+    private static void Visit(Tester tester, Tour[] tours, bool late, bool again)
     {
         tester.Launch();
         if (!again)
             Saves.Prepare(tester, late);
         tester.Run.Start();
-        var hub = new HubVisitor(tester);
+        var hub = new HubVisitor(tester) { TakesPictures = tours == CalendarTours };
         hub.ReachHub();
         if (!again)
         {
             tester.Look<IHubView>("hub");
-            foreach (Tour tour in Tours)
+            foreach (Tour tour in tours)
             {
                 tour.Take(tester, late);
                 hub.ReachHub();
             }
         }
 
-        foreach (Tour tour in Tours)
+        foreach (Tour tour in tours)
             tester.Figure(tour.GetType().Name, tour.Kept());
     }
 }

@@ -1,0 +1,103 @@
+using static Quorvix.Pelmora.Content.Ui;
+using UiB = Quorvix.Pelmora.Shop.OffersView.UiB;
+
+namespace Quorvix.Pelmora.Content;
+
+/// <summary>The screens of one offer, of the seven days and of an offer chain.</summary>
+internal static class OfferScreens
+{
+    public static SceneObject Offer(ContentCatalog catalog)
+    {
+        SceneObject banner = Banner("Views/Offers/Special", x: -400);
+        var view = new OffersView
+        {
+            Context = Context.Offers,
+            ContentWidgetPrefab = new Template("Offer Item", Item),
+            SpecialOfferBanner = banner.Require<BannerSpecialOffer>(),
+        };
+        return Skin.View(view, new OffersViewData { SpecialOffers = ShopCatalogue.SpecialOffers(catalog) }, ViewOrder.Screen + 10,
+            banner,
+            Skin.Panel(
+                Skin.Ribbon(Skin.Value().Bind(UiB.HeaderOutlineText), Palette.Pink, width: 760).On(Alignment.Top, y: -4),
+                Skin.Value().Wrapped(760).Height(144).Bind(UiB.InfoText),
+                Skin.Well(Row(gap: 12).Bind(UiB.ContentContainer)).Size(824, 216),
+                Row(gap: 12, Icon(Art.Clock, size: 48).Bind(UiB.TopInfoIcon), Skin.Value().Bind(UiB.TopInfoOutlineText)),
+                PriceTags.Price(480, 144, UiB.PricePlate, UiB.PriceOutline, UiB.PriceOutlineStrikethrough, UiB.Strikethroughpadding),
+                PriceTags.Sale(size: 192, UiB.SaleTab, UiB.SaleTextOutline).On(Alignment.BottomRight, -112, 144))
+                .With<ColumnLayout>(column => column.Spacing = 16f).Pad(new Insets(40f, 40f, 80f, 56f))
+                .At(Alignment.Right, -Margin, -80).PopIn(from: 0.8f),
+            Skin.BackButton().Bind(UiB.Back));
+    }
+
+    public static SceneObject SevenDays()
+    {
+        SceneObject days = Grid(columns: 3, ProductCards.DaySize, gap: 16).At(Alignment.BottomLeft, Margin, Margin);
+        SceneObject last = ProductCards.LastDay().InCorner(Alignment.BottomRight);
+        SceneObject timer = Countdown(out OutlinedTextField timeLeft).At(Alignment.TopLeft, Margin, -176);
+        SceneObject back = Skin.BackButton();
+        SceneObject hint = Box(0, 0,
+            Skin.PointingHand().At(Alignment.Center, 64, 8),
+            Skin.Bubble(Skin.Paragraph("Views/SevenDay/Onboarding", width: 400, Skin.SmallText).Inked())
+                .Part("Tail", tail => tail.Hidden()).Beside(Alignment.Center, Alignment.Left, x: 208, y: 8).PopIn(delay: 0.3f));
+        var view = new SevenDayView
+        {
+            Context = Context.SevenDay,
+            RewardTilePrefab = new Template("Day", ProductCards.Day),
+            RewardParent = days.Transform,
+            LastItem = last.Require<SevenDayProductWidgetItem>(),
+            CloseButton = back.Require<Button>(),
+            TimerText = timeLeft,
+            Onboarding = Layer(hint).Hidden(),
+            OnboardingWindow = hint.Transform,
+        };
+        return Skin.View(view, new SevenDayData(), ViewOrder.Screen,
+            Skin.Title("Views/SevenDay/Title").AtMost(680).At(Alignment.TopLeft, 224, -52), timer, days, last, back, view.Onboarding);
+    }
+
+    public static SceneObject Chain()
+    {
+        SceneObject banner = Banner("Views/OfferChain/Title", x: -384);
+        SceneObject steps = Row(gap: 16).Pad(new Insets(Margin + 16, 0f));
+        SceneObject scroll = Skin.ScrollRow(steps).Across(Alignment.Center, ProductCards.Height + 96, y: -16);
+        SceneObject timer = Countdown(out OutlinedTextField timeLeft);
+        SceneObject back = Skin.BackButton();
+        var view = new OfferChainView
+        {
+            ProductWidget = new Template("Step", () => ProductCards.ChainStep(large: false)),
+            ProductWidgetLarge = new Template("Large Step", () => ProductCards.ChainStep(large: true)),
+            ArrowPrefab = new Template("Arrow", () => Box(72, 72, Icon(Art.ArrowRight, size: 72).Floating(x: 6, y: 0, period: 0.9f))),
+            WidgetParent = steps.Transform,
+            ScrollRect = scroll.Require<ScrollView>(),
+            BackButton = back.Require<Button>(),
+            TimerText = timeLeft,
+            SpecialOfferBanner = banner.Require<BannerSpecialOffer>(),
+        };
+        return Skin.View(view, new OfferChainData(), ViewOrder.Screen,
+            Skin.Wallpaper(),
+            banner,
+            scroll,
+            Row(gap: 32, Skin.Text("Views/OfferChain/Body", size: 44).AtMost(1200), timer).At(Alignment.Bottom, y: Margin + 16),
+            back);
+    }
+
+    private static SceneObject Banner(string key, float x)
+    {
+        SceneObject heading = Skin.Ribbon(Skin.Text(key), Palette.Danger, width: 640).At(Alignment.Top, x, -40).PopIn();
+        SceneObject confetti = ProductCards.Confetti().At(Alignment.Top, x, -96);
+        SceneObject decoration = Layer(Picture(Art.Load("shop/bunting")).At(Alignment.Top), heading, confetti).Hidden();
+        return Layer(decoration).Attach(new BannerSpecialOffer
+        {
+            Parent = decoration,
+            SpecialOfferText = heading,
+            ParticleSystems = [confetti.Require<UiParticleEffectPlayerComponent>()],
+        });
+    }
+
+    private static SceneObject Countdown(out OutlinedTextField text) =>
+        Skin.Tag(Palette.Night, Icon(Art.Clock, size: 44), Skin.Value(size: 34).AtMost(800).Out(out text));
+
+    private static SceneObject Item() => Box(148, 184,
+        Icon(null, size: 124).At(Alignment.Center, y: 16).Bind(OfferContentWidget.UiB.Portrait),
+        Skin.Value(size: 38).AtMost(128).At(Alignment.Bottom, y: 16).Bind(OfferContentWidget.UiB.AmountOutline))
+        .Backed(Art.Tile(Palette.Plain)).Run(new OfferContentWidget());
+}

@@ -1,0 +1,65 @@
+using static Quorvix.Pelmora.Content.Ui;
+
+namespace Quorvix.Pelmora.Content;
+
+/// <summary>The plate that buys a product and the marks of a sale, for cards and for the offers screen.</summary>
+internal static class PriceTags
+{
+    /// <summary>The plate, under a regular price that is struck through.</summary>
+    public static SceneObject Price(float width, float height, Enum plateKey, Enum priceKey, Enum regularKey, Enum paddingKey)
+    {
+        float iconSize = height * 0.6f;
+        SceneObject price = Row(gap: 8,
+            Icon(null, iconSize).Out(out Image icon),
+            Skin.Value(size: height * 0.42f).AtMost(width - iconSize - 48).Bind(priceKey));
+        SceneObject tick = Icon(Art.Check, iconSize).Hidden();
+        SceneObject button = Skin.Button(Palette.Go, width, height, price, tick);
+        Image plate = button.Transform.FindDescendant("Plate")!.Require<Image>();
+
+        StateCommand[] Toned(Tone tone) => [new SetImageSprite(plate, Art.Button(tone))];
+        StateCommand[] PaidWith(Sprite sprite) => [new SetObjectsActive(true, icon.SceneObject), new SetImageSprite(icon, sprite)];
+        StateCommand[] Showing(SceneObject shown, GraphicMaterial look) =>
+            [new SetObjectsActive(false, price, tick), new SetObjectsActive(true, shown), new SetImageMaterial(plate, look)];
+
+        button.Add(new PriceStyleStateObject
+        {
+            Commands =
+            {
+                [PriceStyle.Default] = Toned(Palette.Go),
+                [PriceStyle.Free] = Toned(Palette.Go),
+                [PriceStyle.SpecialOffer] = Toned(Palette.Play),
+                [PriceStyle.Ad] = Toned(Palette.Info),
+            },
+        });
+        button.Add(new PriceTypeStateObject
+        {
+            Commands =
+            {
+                [PriceType.Coins] = PaidWith(Art.Coin),
+                [PriceType.Gems] = PaidWith(Art.Gem),
+                [PriceType.Tickets] = PaidWith(Art.Ticket),
+                [PriceType.Ads] = PaidWith(Art.Ad),
+                [PriceType.Free] = [new SetObjectsActive(false, icon.SceneObject)],
+                [PriceType.RealWorldCurrency] = [new SetObjectsActive(false, icon.SceneObject)],
+            },
+        });
+        button.Add(new LockableProductStateObject
+        {
+            Commands =
+            {
+                [LockableProductStates.Default] = Showing(price, GraphicMaterial.Default),
+                [LockableProductStates.Locked] = Showing(price, GraphicMaterial.Greyscale),
+                [LockableProductStates.Claimed] = Showing(tick, GraphicMaterial.Greyscale),
+            },
+        });
+
+        return Column(gap: 0,
+            Skin.Value(size: MathF.Max(height * 0.34f, Skin.SmallText)).Bind(regularKey)
+                .Holding(Picture(Art.Rounded).Tint(Palette.Danger).Across(Alignment.Center, height: 6, inset: -8).Turned(8)),
+            Gap(4).Bind(paddingKey),
+            button.Bind(plateKey));
+    }
+
+    public static SceneObject Sale(float size, Enum tabKey, Enum textKey) =>
+        Skin.Sticker(Skin.Value(size: size * 0.26f).Bind(textKey), Palette.Danger, size).Pulsing().Bind(tabKey);
+}

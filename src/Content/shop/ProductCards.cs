@@ -1,0 +1,171 @@
+using static Quorvix.Pelmora.Content.Ui;
+using UiB = Quorvix.Pelmora.Shop.ShopProductWidget.UiB;
+
+namespace Quorvix.Pelmora.Content;
+
+/// <summary>The cards of products: the shop's three sizes, the seven days and the steps of a chain.</summary>
+internal static class ProductCards
+{
+    public const float Height = 608f;
+
+    public static readonly Vector2 DaySize = new(336f, 384f);
+
+    private const float TitleBand = 96f;
+    private const float PlateHeight = 104f;
+    private const float PlateLift = 32f;
+
+    public static SceneObject Small() => Card(312, Height,
+        Portrait(248).At(Alignment.Center, y: 64),
+        Subtitle(size: 60, width: 264).At(Alignment.Bottom, y: 176),
+        Price(256).At(Alignment.Bottom, y: PlateLift))
+        .Attach(new WidgetMaskable()).Run(new ShopProductWidgetSmall());
+
+    public static SceneObject Medium() => Upright(width: 384).Attach(new WidgetMaskable()).Run(new ShopProductWidgetMedium());
+
+    public static SceneObject Large() => Wide()
+        .Holding(Skin.Tag(Palette.Night, Icon(Art.Clock, size: 44), Skin.Value(size: 34).Bind(UiB.TimeLeftOutline))
+            .At(Alignment.BottomLeft, 32, 40).Bind(UiB.TimeLeft))
+        .Attach(new WidgetMaskable()).Run(new ShopProductWidgetLarge());
+
+    public static SceneObject Day()
+    {
+        SceneObject card = Card(DaySize.X, DaySize.Y,
+            Portrait(168).At(Alignment.Center, y: 24),
+            Subtitle(size: 36, width: 280).At(Alignment.Bottom, y: 108),
+            Unused(ContentIcons(size: 40), Info()),
+            Price(240, height: 80).At(Alignment.Bottom, y: 24));
+        return AsDay(card);
+    }
+
+    /// <summary>A low card that lies under the prize on the stage.</summary>
+    public static SceneObject LastDay()
+    {
+        SceneObject card = Card(672, 232,
+            Portrait(144).At(Alignment.BottomLeft, 16, 16),
+            Subtitle(size: 40, width: 248).On(Alignment.Bottom, -48, 80),
+            Unused(ContentIcons(size: 40), Info()),
+            Icon(Art.Lock, size: 80).On(Alignment.BottomRight, -140, 76),
+            Price(224, height: 96).At(Alignment.BottomRight, -28, 28));
+        return AsDay(card);
+    }
+
+    public static SceneObject ChainStep(bool large)
+    {
+        SceneObject card = large ? Wide() : Upright(width: 360);
+        SceneObject outline = Picture(Art.Frame).Fill(-14).Tint(Palette.Play.Light).Group(alpha: 0f, blocksRaycasts: false);
+        SceneObject padlock = Icon(Art.Lock, size: 88).On(Alignment.TopRight, -16, -8);
+        SceneObject tick = Icon(Art.Check, size: 208).On(Alignment.Center, y: 56);
+        SceneObject confetti = Confetti().Hidden();
+        return card.Holding(outline, padlock, tick, confetti).Run(new OfferChainProductWidgetItem
+        {
+            LockableProductStateObject = card.FindInChildren<LockableProductStateObject>()!,
+            PadLock = padlock,
+            Checkmark = tick,
+            ParticleEffectPlayerComponent = confetti.Require<UiParticleEffectPlayerComponent>(),
+            OutlineCG = outline.Require<CanvasGroup>(),
+            OutlineAnim = outline.Add(new Animator
+            {
+                Controller = new AnimatorController()
+                    .State(Fade(OfferChainProductWidgetItem.OutlineHide, 1f, 0f))
+                    .State(Fade(OfferChainProductWidgetItem.OutlineShow, 0f, 1f)),
+            }),
+        });
+
+        static AnimationClip Fade(string name, float from, float to) =>
+            new AnimationClip(name, 0.3f).Property<CanvasGroup>("", group => group.Alpha, (0f, from), (0.3f, to));
+    }
+
+    /// <summary>Bursts whenever it comes into view.</summary>
+    public static SceneObject Confetti() => Box(0, 0).Attach(
+        new UiParticleEffectPlayerComponent { ParticleEffectType = ParticleEffectType.VictoryScreenLevelUpConfetti, PlayOnEnable = true });
+
+    private static SceneObject Upright(float width) => Card(width, Height,
+        Portrait(272).At(Alignment.Center, y: 72),
+        Subtitle(size: 36, width: width - 56).At(Alignment.Bottom, y: 212),
+        ContentIcons(size: 48).At(Alignment.Bottom, y: 164),
+        Info().At(Alignment.TopLeft, 20, -TitleBand - 8),
+        Price(width - 72).At(Alignment.Bottom, y: PlateLift));
+
+    private static SceneObject Wide() => Card(792, Height,
+        Portrait(456).At(Alignment.Left, x: -8, y: -32),
+        Column(gap: 24, Subtitle(size: 48, width: 336).With<Label>(label => label.Wrap = true).Size(336, 136), ContentIcons(size: 72))
+            .On(Alignment.Right, -208, 56),
+        Info().At(Alignment.TopLeft, 20, -TitleBand - 8),
+        Price(336, height: 120).At(Alignment.BottomRight, -40, PlateLift))
+        .Part("Sticker", sale => sale.On(Alignment.BottomRight, -424, 184));
+
+    private static SceneObject Card(float width, float height, params SceneObject[] content)
+    {
+        SceneObject rim = Picture(null).Fill().Out(out Image frame)
+            .Attach(new ImageReferenceComponent { Image = frame, Reference = new SpriteReference(ShopArt.Frame), ViewInteractionEnabled = false });
+        StateCommand[] Rim(Tone tone) => [new SetGraphicColor(frame, tone.Light, ignoreAlpha: true)];
+        rim.Add(new PayoutStyleStateObject
+        {
+            Commands =
+            {
+                [PayoutStyle.Default] = Rim(Palette.Paper),
+                [PayoutStyle.EvoCards] = Rim(Palette.Legendary),
+                [PayoutStyle.Coins] = Rim(Palette.Play),
+                [PayoutStyle.Xp] = Rim(Palette.Epic),
+                [PayoutStyle.gems] = Rim(Palette.Info),
+                [PayoutStyle.tickets] = Rim(Palette.Pink),
+            },
+        });
+
+        return Box(width, height,
+        [
+            Picture(Art.Toned("shop/card", Palette.Night)).Fill(),
+            Picture(null).Fill().Bind(UiB.Background),
+            rim.Bind(UiB.Frame),
+            Skin.Value(size: 40).Named("Title").AtMost(width - 56).On(Alignment.Top, y: -TitleBand / 2f - 2).Bind(UiB.TitleOutline),
+            .. content,
+            PriceTags.Sale(size: 128, UiB.SaleTab, UiB.SaleTextOutline).On(Alignment.TopRight, -52, -TitleBand - 44),
+        ]).Named("Card");
+    }
+
+    private static SceneObject AsDay(SceneObject card)
+    {
+        card.Part("Title", title => title.Hidden());
+        SceneObject heading = Row(gap: 12,
+            Skin.Text("Views/SevenDay/Day", size: 44).AtMost(144),
+            Skin.Number(size: 44).Out(out OutlinedTextField number)).At(Alignment.Top, y: -20);
+        SceneObject veil = Picture(Art.Toned("shop/card", Palette.Night)).Fill().Tint(Color.White.WithAlpha(0.25f))
+            .Holding(Icon(Art.Lock, size: 64).On(Alignment.TopRight, -44, -48));
+        LockableProductStateObject plate = card.FindInChildren<LockableProductStateObject>()!;
+        return card.Holding(veil, heading).Run(new SevenDayProductWidgetItem
+        {
+            LockedOverlay = veil,
+            DayNumber = number,
+            LockableProductStateObject = plate,
+            OnboardingPosition = plate.Transform,
+        });
+    }
+
+    private static SceneObject Portrait(float size) => Box(size, size,
+        Icon(Art.Rays, size * 1.05f).Tint(Color.White.WithAlpha(0.45f)).Spinning(),
+        Icon(Art.Glow, size).Tint(Color.White.WithAlpha(0.6f)),
+        Icon(null, size * 0.92f).Bind(UiB.Portrait),
+        Skin.TouchButton().Fill().Bind(UiB.PortraitButton));
+
+    private static SceneObject Subtitle(float size, float width) => Skin.Value(size: size).AtMost(width).Bind(UiB.SubtitleOutline);
+
+    private static SceneObject Info() => Skin.InfoButton().Bind(UiB.Info);
+
+    private static SceneObject Unused(params SceneObject[] parts) => Box(0, 0, parts).Hidden();
+
+    private static SceneObject Price(float width, float height = PlateHeight) =>
+        PriceTags.Price(width, height, UiB.PricePlate, UiB.PriceOutline, UiB.PriceOutlineStrikethrough, UiB.Strikethroughpadding);
+
+    private static SceneObject ContentIcons(float size)
+    {
+        (UiB Key, Sprite Sprite)[] icons =
+        [
+            (UiB.Character, Art.Jelly), (UiB.Hat, Art.Crown), (UiB.Gun, Art.Target), (UiB.Gems, Art.Gem), (UiB.Coins, Art.Coin),
+            (UiB.Tickets, Art.Ticket), (UiB.EvoCardLegendary, Cards(Palette.Legendary)), (UiB.EvoCardEpic, Cards(Palette.Epic)),
+            (UiB.EvoCardRare, Cards(Palette.Rare)), (UiB.EvoCardCommon, Cards(Palette.Common)), (UiB.EvoCardAny, Art.Cards),
+        ];
+        return Row(gap: 4, [.. icons.Select(icon => Icon(icon.Sprite, size).Hidden().Bind(icon.Key))]).Bind(UiB.ContentIcons);
+
+        static Sprite Cards(Tone tone) => Art.Toned("shop/card_icon", tone);
+    }
+}

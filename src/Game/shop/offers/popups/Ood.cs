@@ -1,0 +1,105 @@
+namespace Quorvix.Pelmora.Shop;
+
+/// <summary>Chooses the one offer, if any, that pops up on a return to the hub.</summary>
+public static class Ood
+{
+    public const string TicketsId = "tickets_s";
+    public const string LionChestId = "chest_lion";
+    public const string LegendaryCardsId = "cards_legendary";
+
+    private const int StarterPackIndex = 0;
+    private const int OfferChainIndex = 1;
+
+    // Each answers whether it showed something.
+    private static readonly Func<Task<bool>>[] Rotation =
+    [
+        CheckStarterPack,
+        CheckDuringSessionOfferChain,
+        () => OodRequirements.HaveTickets ? Task.FromResult(false) : CheckProduct(TicketsId),
+        () => CheckProduct(LionChestId),
+        () => CheckProduct(LegendaryCardsId),
+    ];
+
+    public static async Task CheckAvailability()
+    {
+        if (!OodRequirements.OnboardingCompleted)
+            return;
+        if (OodRequirements.NewSession())
+            await OnStart();
+        else if (OodRequirements.LastSeenCooldownComplete() && ConnectionChecker.IsConnected())
+            await DuringSession();
+    }
+
+    private static async Task OnStart()
+    {
+        if (!ConnectionChecker.IsConnected() && StorageLocator.Service.Progress.TutorialProgressManager.OpenedSevenDay)
+            return;
+
+        if (OodRequirements.SevenDaysOfferAvailable())
+        {
+            await OodPresenter.ShowSevenDays();
+            Seen(next: StarterPackIndex);
+        }
+        else if (OodRequirements.SpecialEventRewardAvailable())
+        {
+            Seen(next: StarterPackIndex);
+        }
+        else if (OodRequirements.EveryXSession && await CheckStarterPack())
+        {
+            Seen(next: StarterPackIndex + 1);
+        }
+        else if (OodRequirements.EveryXSession && OodRequirements.OfferChainActive())
+        {
+            await OodPresenter.ShowOfferChain();
+            Seen(next: OfferChainIndex + 1);
+        }
+    }
+
+    // A pass runs to the end of the rotation and does not wrap.
+    private static async Task DuringSession()
+    {
+        for (int index = OodRequirements.LastSeenIndex; index < Rotation.Length; index++)
+        {
+            OodRequirements.LastSeenIndex = (index + 1) % Rotation.Length;
+            if (await Rotation[index]())
+                return;
+        }
+    }
+
+    private static async Task<bool> CheckStarterPack()
+    {
+        if (FindSellable(ShopRotation.StarterPackId) is not { } pack || !OodRequirements.StarterPackAvailable(pack))
+            return false;
+        await OodPresenter.ShowProduct(pack);
+        OodRequirements.UpdateLastSeenTime();
+        return true;
+    }
+
+    private static async Task<bool> CheckDuringSessionOfferChain()
+    {
+        if (!OodRequirements.OfferChainActive())
+            return false;
+        OodRequirements.UpdateLastSeenTime();
+        await OodPresenter.ShowOfferChain();
+        return true;
+    }
+
+    private static async Task<bool> CheckProduct(string storeId)
+    {
+        if (FindSellable(storeId) is not { } product)
+            return false;
+        OodRequirements.UpdateLastSeenTime();
+        await OodPresenter.ShowProduct(product);
+        return true;
+    }
+
+    // A product that has no price, or nothing left to give, is not pressed on the player.
+    private static IShopProduct? FindSellable(string storeId) =>
+        ShopLocator.Service.GetProductByStoreId(storeId) is { } product && ShopLocator.Service.IsPurchasable(product) ? product : null;
+
+    private static void Seen(int next)
+    {
+        OodRequirements.UpdateLastSeenTime();
+        OodRequirements.LastSeenIndex = next;
+    }
+}

@@ -1,0 +1,79 @@
+namespace Quorvix.Pelmora.Shop;
+
+/// <summary>A tile with one item of an offer, and its amount if it has one.</summary>
+public sealed class OfferContentWidget : AbstractWidget
+{
+    private const float FadeSeconds = 0.24f;
+
+    private AddressableImage portrait = null!;
+
+    public enum UiB
+    {
+        None = 0,
+        AmountOutline = 1,
+        Portrait = 2,
+    }
+
+    private OutlinedTextField Amount => Bindings.Get<OutlinedTextField>(UiB.AmountOutline);
+
+    public override void OnWidgetCreated()
+    {
+        portrait = new AddressableImage(Bindings.Get<Image>(UiB.Portrait));
+        Amount.Text = "";
+    }
+
+    public void Setup(IUnlockable unlockable)
+    {
+        switch (unlockable)
+        {
+            case UnlockableCharacter { Character: var character }:
+                Show(Assets.GetSmallCharacterPortraitAsync(character), Assets.ReleaseSmallCharacterPortraitAsync(character));
+                break;
+            case UnlockableAccessory { Accessory: not Accessory.None and var hat }:
+                Show(Assets.GetAccessoryPortraitAsync(hat), Assets.ReleaseAccessoryPortraitAsync(hat));
+                break;
+            case UnlockableWeapon { Weapon: not Weapon.None and var gun }:
+                Show(Assets.GetWeaponSpriteAsync(gun), Assets.ReleaseWeaponSpriteAsync(gun));
+                break;
+            case UnlockableCurrency money:
+                SetupCurrency(money.CurrencyType, money.Amount);
+                break;
+            case UnlockableEvolutionCardPackBundle bundle:
+                SetupCardPack(bundle.Rarity, bundle.Amount);
+                break;
+            case UnlockableEvolutionCardPack pack:
+                SetupCardPack(pack.Rarities.FirstOrDefault(), pack.Amount);
+                break;
+            case UnlockableXp xp:
+                Amount.Text = $"{xp.Amount}";
+                break;
+        }
+    }
+
+    /// <summary>The currencies without a counter have no picture either.</summary>
+    public void SetupCurrency(CurrencyType currency, int amount)
+    {
+        Amount.Text = $"{amount}";
+        if (currency is not (CurrencyType.Coin or CurrencyType.Gem or CurrencyType.AdTicket))
+            return;
+        ShopSprites sprite = ConvertShopSprites.ConvertEnum(currency, RewardSize.L);
+        Show(Assets.GetShopSpriteAsync(sprite), Assets.ReleaseShopSpriteAsync(sprite));
+    }
+
+    public void SetupCardPack(ProjectileRarity rarity, int amount)
+    {
+        Amount.Text = $"{amount}";
+        EvoCardPileType pile = rarity switch
+        {
+            ProjectileRarity.Rare => EvoCardPileType.StarTwoMedium,
+            ProjectileRarity.Epic => EvoCardPileType.StarThreeMedium,
+            ProjectileRarity.Legendary => EvoCardPileType.StarFourMedium,
+            _ => EvoCardPileType.StarOneMedium,
+        };
+        Show(Assets.GetEvoCardPileSpriteAsync(pile), Assets.ReleaseEvoCardPileSpriteAsync(pile));
+    }
+
+    public void Teardown() => portrait.HideAndReleaseInstant();
+
+    private void Show(Assets.SpriteCallback get, Assets.ReleaseCallback release) => portrait.LoadAndShow(get, release, FadeSeconds).Forget();
+}

@@ -1,0 +1,199 @@
+namespace Quorvix.Pelmora.Shop;
+
+/// <summary>One product on a screen of its own: its texts, its price, a tile for each item, and the main one on the stage.</summary>
+public interface IOffersView : IView
+{
+    /// <summary>Before each showing. <paramref name="view"/> is the screen to show again afterwards.</summary>
+    void SetProduct(IShopProduct data, IView? view, Func<IShopProduct, Task> tryPurchase, bool isLocked, bool isClaimed);
+
+    /// <summary>Ends when the screen is closed, or when the purchase started on it is over, however it went.</summary>
+    Task WaitForCompletion();
+}
+
+/// <inheritdoc cref="IOffersView"/>
+public sealed class OffersView : ModalOfferView, IOffersView
+{
+    private static readonly Vector3 ItemOffset = new(0f, 0.5f, 0f);
+    private static readonly Vector3 ChestOffset = new(0f, 1.5f, 0f);
+
+    private readonly List<OfferContentWidget> widgets = [];
+    private CancellationTokenSource staging = new();
+    private PriceTag priceTag = null!;
+    private IShopProduct? product;
+    private Func<IShopProduct, Task>? purchase;
+    private IView? breadcrumbs;
+
+    public enum UiB
+    {
+        None = 0,
+        Back = 1,
+        ContentContainer = 2,
+        HeaderOutlineText = 3,
+        InfoText = 4,
+        TopInfoIcon = 5,
+        TopInfoOutlineText = 6,
+        PriceOutline = 7,
+        PriceOutlineStrikethrough = 8,
+        Strikethroughpadding = 9,
+        SaleTab = 10,
+        SaleTextOutline = 11,
+        PricePlate = 12,
+    }
+
+    public Template ContentWidgetPrefab { get; set; } = null!;
+    public BannerSpecialOffer SpecialOfferBanner { get; set; } = null!;
+    public override Type Type => typeof(IOffersView);
+
+    private static OfferContext Stage => UI3DLocator.Service.OfferContext;
+    private static HubSoftbodyRaycasterController? Poke => UI3DLocator.Service?.HubSoftbodyRaycasterController;
+
+    public void SetProduct(IShopProduct data, IView? view, Func<IShopProduct, Task> tryPurchase, bool isLocked, bool isClaimed)
+    {
+        Clear();
+        (product, breadcrumbs, purchase) = (data, view, isLocked || isClaimed ? null : tryPurchase);
+        UI3DLocator.Service.SetContext(Context.Offers);
+        staging = new CancellationTokenSource();
+        bool isStaged = false;
+        foreach (UnlockableAsset unlockable in data.Payout.Unlockables)
+        {
+            CreateWidgets(unlockable);
+            if (isStaged || Spawn(unlockable, staging.Token) is not { } spawning)
+                continue;
+            spawning.Forget();
+            isStaged = true;
+        }
+
+        (bool isTimed, TimeSpan timeLeft) = ShopRotation.IsTimedDeal(data);
+        Bindings.Get<Image>(UiB.TopInfoIcon).Enabled = isTimed;
+        Text(UiB.TopInfoOutlineText).Text = isTimed ? data.Localization.GetTimeLeft(timeLeft) : "";
+        Text(UiB.HeaderOutlineText).Text = data.Localization.Title;
+        Text(UiB.InfoText).Text = data.Localization.Body;
+        priceTag.Show(data);
+        priceTag.Button.Interactable = purchase != null;
+        priceTag.Plate.Require<LockableProductStateObject>().SetState(
+            isClaimed ? LockableProductStates.Claimed : isLocked ? LockableProductStates.Locked : LockableProductStates.Default);
+    }
+
+    protected override void OnCreateView()
+    {
+        priceTag = new PriceTag(
+            Part(UiB.PricePlate), Text(UiB.PriceOutline), Part(UiB.SaleTab), Text(UiB.SaleTextOutline),
+            Text(UiB.PriceOutlineStrikethrough), Part(UiB.Strikethroughpadding));
+        MapInteraction(UiB.Back, Leave);
+        MapInteraction(UiB.PricePlate, () => TryPurchase().Forget());
+    }
+
+    protected override void OnInteractionChanged(bool value)
+    {
+        if (!value)
+        {
+            Clear();
+        }
+        else if (product != null)
+        {
+            SpecialOfferBanner.SetActive(withText: IsSpecialOffer(product));
+            GameAudio.Rewards.PlayEnter();
+        }
+    }
+
+    private static void HitPinata() => GameAudio.Chests.PlayHit();
+
+    private bool IsSpecialOffer(IShopProduct offer) =>
+        GetData<OffersViewData>()!.SpecialOffers.SpecialOfferProducts.Exists(special => special.StoreID == offer.StoreID);
+
+    private async Task TryPurchase()
+    {
+        if ((product, purchase) is not ({ } offer, { } buy))
+            return;
+        purchase = null;
+        await Views.HideSequenceAsync(this);
+        await TaskUtils.TryRunTaskAndLogException(() => buy(offer));
+        Leave();
+    }
+
+    private void Leave()
+    {
+        Views.Show(breadcrumbs);
+        Views.Hide(this);
+        Complete();
+    }
+
+    /// <summary>None for an item that has no model.</summary>
+    private Task? Spawn(UnlockableAsset unlockable, CancellationToken token) => unlockable switch
+    {
+        UnlockableCharacter grant => CharacterAndWidgets(grant.Character, token),
+        UnlockableWeapon grant => Stage.Spawn(grant.Weapon, token, ItemOffset),
+        UnlockableAccessory grant => Stage.Spawn(grant.Accessory, token, ItemOffset),
+        UnlockableEvolutionCardPackBundle bundle => Stage.Spawn(bundle.Rarity, token, ItemOffset),
+        UnlockableCurrency { CurrencyType: CurrencyType.AdTicket } => Stage.Spawn(CurrencyType.AdTicket, token, ItemOffset),
+        UnlockableChest chest => SpawnChest(chest.ChestType, token),
+        _ => null,
+    };
+
+    private static Task SpawnChest(ChestMainType chest, CancellationToken token)
+    {
+        Poke?.SetPreset(Context.Chest);
+        Poke?.SoftbodyRaycaster.OnHitSoftbody += HitPinata;
+        return Stage.Spawn(chest, token, ChestOffset);
+    }
+
+    private async Task CharacterAndWidgets(Character character, CancellationToken token)
+    {
+        var library = await AssetLibraryLocator.Service.RequireAsync<CharacterDataAssetLibrary>();
+        (Weapon gun, Accessory hat) = await library.ReadAsync(character, data => (data.DefaultWeapon, data.DefaultAccessory));
+        if (token.IsCancellationRequested)
+            return;
+        if (gun != Weapon.None)
+            CreateWidget().Setup(new UnlockableWeapon { Weapon = gun });
+        if (hat != Accessory.None)
+            CreateWidget().Setup(new UnlockableAccessory { Accessory = hat });
+        await Stage.Spawn(AvatarBlueprint.Shortcuts.GetGenericNonAIBlueprint(character, gun, hat, Handedness.LeftHanded));
+    }
+
+    // A chest is shown as what it holds, which is nothing while no bullet can take its cards.
+    private void CreateWidgets(UnlockableAsset unlockable)
+    {
+        if (unlockable is not UnlockableChest chest)
+        {
+            CreateWidget().Setup(unlockable);
+            return;
+        }
+
+        var rarities = AssetLibraryLocator.Service.Require<ProjectileRarityLibrary>();
+        foreach (ChestContentEntry entry in UnlockableLocator.Service.CanClaim(chest) ? chest.GetContents() : [])
+        {
+            if (entry is ChestContentCurrency money)
+                CreateWidget().SetupCurrency(money.CurrencyType, money.TotalAmount);
+            else if (entry is ChestContentEvolutionCard cards)
+                CreateWidget().SetupCardPack(rarities.GetProjectileRarity(cards.Projectile), cards.TotalAmount);
+        }
+    }
+
+    private OfferContentWidget CreateWidget()
+    {
+        widgets.Add(ContentWidgetPrefab.Instantiate(Part(UiB.ContentContainer).Transform).Require<OfferContentWidget>());
+        return widgets[^1];
+    }
+
+    private void Clear()
+    {
+        if (product is null)
+            return;
+        product = null;
+        staging.Cancel();
+        Poke?.SoftbodyRaycaster.OnHitSoftbody -= HitPinata;
+        UI3DLocator.Service.IfAlive()?.OfferContext.Teardown();
+        foreach (OfferContentWidget widget in widgets)
+        {
+            widget.Teardown();
+            widget.SceneObject.Destroy();
+        }
+
+        widgets.Clear();
+        SpecialOfferBanner.ResetAndHide();
+    }
+
+    private SceneObject Part(UiB key) => Bindings.Get<SceneObject>(key);
+
+    private OutlinedTextField Text(UiB key) => Bindings.Get<OutlinedTextField>(key);
+}

@@ -1,0 +1,80 @@
+namespace Quorvix.Pelmora.Shop;
+
+/// <summary>The steps of a purchase that all selling screens share.</summary>
+internal static class Checkout
+{
+    private static IViewService Views => ViewLocator.Service;
+
+    /// <summary>Buys, behind the curtain if it is for money. Answers what was granted; none for any other ending.</summary>
+    public static async Task<IUnlockable[]?> BuyAsync(IShopProduct product, Action? onGranted = null)
+    {
+        IBlackoutView? curtain = product.ProductType == ProductType.Iap ? Views.Get<IBlackoutView>() : null;
+        try
+        {
+            curtain?.ShowDotsOnNext();
+            await Views.ShowSequenceAsync(curtain);
+            TransactionResult result = await ShopLocator.Service.Purchase(product, onGranted);
+            return result.IsGranted ? result.Payout.Unlockables : null;
+        }
+        finally
+        {
+            Views.Hide(curtain);
+        }
+    }
+
+    /// <summary>Buys the next product of a sequence. One with nothing left to give must not bar the way, and is passed for free.</summary>
+    public static async Task<IUnlockable[]?> BuyStepAsync(IShopProduct product, Action<bool> advance)
+    {
+        if (product.Payout.Claimable().Length > 0)
+            return await BuyAsync(product, () => advance(true));
+        advance(false);
+        StorageLocator.Service.SetAndSaveLocal();
+        return [];
+    }
+
+    public static Task PresentAsync(IUnlockable[] payout)
+    {
+        RewardLocator.Service.AddRewards(UnlockableLocator.Service.ConvertToRewards(payout));
+        return RewardLocator.Service.PresentRewards();
+    }
+
+    /// <summary>Puts the screen away for the rewards and the road's advance, and brings it back whatever happens to them.</summary>
+    public static async Task PresentOverAsync(IView screen, IUnlockable[] payout)
+    {
+        try
+        {
+            // Awaited, or the reward screen would take it for a view to restore.
+            await Views.HideSequenceAsync(screen);
+            await PresentAsync(payout);
+            await TryPresentXpAsync(payout);
+        }
+        finally
+        {
+            Views.Show(screen);
+        }
+    }
+
+    public static async Task WaitForConnectionAsync()
+    {
+        var connectionLost = Views.Require<IConnectionLostView>();
+        Views.Show(connectionLost);
+        await connectionLost.WaitForConnectionAsync();
+        Views.Hide(connectionLost);
+    }
+
+    /// <summary>The counters without the profile's buttons, whose corner the screen's own back button takes.</summary>
+    public static void ShowTopBar()
+    {
+        var topBar = Views.Require<ITopBarView>();
+        Views.Show(topBar);
+        topBar.SetVisibilityLeft(false);
+        topBar.SetVisibilityRight(true);
+        Views.Require<ICurrenciesView>().ShowCurrencies();
+    }
+
+    private static async Task TryPresentXpAsync(IUnlockable[] payout)
+    {
+        if (payout.Any(unlockable => unlockable is UnlockableXp) && ProgressRoadLocator.Service.TryGetUnclaimedXp(out int from, out int to))
+            await Views.Require<IProgressRoadView>().XpSequenceAsync(from, to);
+    }
+}
