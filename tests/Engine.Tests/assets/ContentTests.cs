@@ -66,5 +66,22 @@ public sealed class ContentTests
         Assert.Equal("\"välue\"", new PreferenceStore(path).Get("key"));
     }
 
+    [Fact]
+    public void Preferences_saved_together_reach_the_disk_only_at_the_end_of_the_outermost_group()
+    {
+        using var folder = new TempFolder();
+        string path = Path.Combine(folder.Path, "preferences.json");
+        var store = new PreferenceStore(path);
+        using (store.SaveTogether())
+        {
+            using (store.SaveTogether())
+                store.Set("price", "paid");
+            store.Save();
+            Assert.False(File.Exists(path));
+        }
+
+        Assert.Equal("paid", new PreferenceStore(path).Get("price"));
+    }
+
     private sealed record Row(float Mass, Vector3 Size, Color Tint);
 }

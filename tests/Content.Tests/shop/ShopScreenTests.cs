@@ -1,0 +1,137 @@
+using CardKey = Quorvix.Pelmora.Shop.ShopProductWidget.UiB;
+
+namespace Quorvix.Pelmora.Content.Tests;
+
+public sealed class ShopScreenTests : ShopFixture
+{
+    public ShopScreenTests()
+    {
+        Start();
+        Progress.TutorialProgressManager.SetHasSeenWelcomeSequence();
+        Progress.TutorialProgressManager.SetTutorialCompleted();
+        Progress.TutorialProgressManager.SetProgressRoadOnboarded();
+        OpenShop();
+        UntilShown<IHubView>();
+    }
+
+    private static IHubView Hub => Views.Require<IHubView>();
+
+    [Fact]
+    public void A_day_is_saved_as_claimed_before_its_reward_is_shown()
+    {
+        OodPresenter.ShowSevenDays().Forget();
+        Buy(UntilShown<ISevenDayView>(), "7d_tickets");
+        Test.RunUntil(() => RewardLocator.Service.IsPresenting);
+
+        Assert.Equal(0, Reloaded.ShopProgressManager.SevenDayTimesClaimed);
+        Assert.True(Reloaded.TutorialProgressManager.OpenedSevenDay);
+    }
+
+    [Fact]
+    public void A_day_or_a_step_with_nothing_to_give_is_passed_without_charge()
+    {
+        Progress.CharacterProgressManager.UnlockAccessory(Accessory.Apple);
+        (Saved.CurrentSevenDayStep, Saved.SevenDayTimesClaimed) = (4, 3);
+        Reprice("7d_apple", PriceType.Ads, 1);
+        OodPresenter.ShowSevenDays().Forget();
+        Buy(UntilShown<ISevenDayView>(), "7d_apple");
+        Test.Run(2f);
+        Test.Press(Key.Escape);
+
+        Product("chain_cards").Payout.Unlockables = [new UnlockableAccessory { Accessory = Accessory.Apple }];
+        Reprice("chain_cards", PriceType.Coins, 1000);
+        Saved.CurrentOfferChainStep = 2;
+        Click(UntilShown<IHubView>().GetOfferChainButton().SceneObject);
+        Buy(UntilShown<IOfferChainView>(), "chain_cards");
+
+        Assert.Equal((4, 3), (Reloaded.ShopProgressManager.SevenDayTimesClaimed, Reloaded.ShopProgressManager.CurrentOfferChainStep));
+        Assert.Equal((0, Wealth), (Saved.RewardedAdsWatched, Balance(CurrencyType.Coin)));
+    }
+
+    [Fact]
+    public void A_purchase_that_throws_leaves_neither_the_shop_busy_nor_a_pop_up_open()
+    {
+        // An advertisement has no placement for a hat.
+        IShopProduct broken = Product("7d_apple");
+        broken.Presentation.Section = ShopSection.Chests;
+        Reprice(broken.StoreID, PriceType.Ads, 1);
+
+        Click(Hub, HubView.UiB.ShopButton);
+        Buy(UntilShown<IShopView>(), broken.StoreID);
+        Test.Run(1f);
+        Test.Press(Key.Escape);
+        UntilShown<IHubView>();
+
+        Task popup = OodPresenter.ShowProduct(broken);
+        Click(UntilShown<IOffersView>(), OffersView.UiB.PricePlate);
+        Test.Finish(popup);
+        Assert.Equal(2, Test.TakeErrors().Count);
+    }
+
+    [Fact]
+    public void Pop_ups_take_turns_after_their_cooldown_and_skip_what_has_nothing_to_give()
+    {
+        Assert.Equal("", NextPopUp());
+        Progress.TutorialProgressManager.SetHasSeenSkipBulletHint();
+        Assert.Equal(nameof(SevenDayView), NextPopUp());
+        Assert.Equal("", NextPopUp(afterSeconds: 200));
+
+        Progress.WalletManager.EarnCurrency(CurrencyType.AdTicket, 1);
+        Assert.Equal(
+            ["Starter Pack", nameof(OfferChainView), "Feast Chest", "Legendary Cards", "Starter Pack", nameof(OfferChainView)],
+            Enumerable.Range(0, 6).Select(_ => NextPopUp()).ToList());
+
+        Progress.BulletManager.UnlockedSpecial.Clear();
+        Assert.Equal("", NextPopUp());
+    }
+
+    [Fact]
+    public void The_hub_keeps_one_chain_timer_and_stops_it_when_it_is_left()
+    {
+        Label status = Hub.GetOfferChainButton().Bindings.Get<Label>(HubEventButtonWidget.UiB.StatusTextOutline);
+        Hub.ForceRefresh();
+        string before = status.Text;
+        PassTime(TimeSpan.FromDays(1));
+        Test.Run(1.5f);
+        Assert.NotEqual(before, status.Text);
+
+        Test.Finish(Views.HideSequenceAsync(Hub));
+        status.Text = "";
+        Test.Run(3f);
+        Assert.Equal("", status.Text);
+    }
+
+    [Theory]
+    [InlineData(WatchAdsView.UiB.Back, Outcome.Canceled, 0)]
+    [InlineData(WatchAdsView.UiB.AdsButton, Outcome.Success, 2)]
+    public void Refusing_the_ticket_prompt_forfeits_the_boosters(WatchAdsView.UiB button, Outcome outcome, int boosters)
+    {
+        Progress.WalletManager.EarnCurrency(CurrencyType.ChestBooster, 2);
+        var prompt = new OutOfChestTicketsViewController();
+        prompt.PromptView().Forget();
+        Click(UntilShown<IWatchAdsView>(), button);
+        Test.Run(1f);
+
+        Assert.Equal((outcome, boosters), (Test.Finish(prompt.WaitForOutcome), Balance(CurrencyType.ChestBooster)));
+    }
+
+    private void Buy(IView screen, string id) => Click(
+        ((Component)screen).FindAllInChildren<ShopProductWidget>().Single(card => card.Data?.StoreID == id).Bindings.Get<SceneObject>(CardKey.PricePlate));
+
+    /// <summary>Returns to the hub and closes what pops up. Answers the product's title, or else the screen's name.</summary>
+    private string NextPopUp(int afterSeconds = 301)
+    {
+        PassTime(TimeSpan.FromSeconds(afterSeconds));
+        Task check = Ood.CheckAvailability();
+        Test.Run(1f);
+        if (check.IsCompleted)
+            return "";
+
+        ModalOfferView shown = Assert.Single(SceneLoader.FindAll<ModalOfferView>(), view => view.IsVisible);
+        string name = shown is OffersView ? shown.Bindings.Get<Label>(OffersView.UiB.HeaderOutlineText).Text : shown.GetType().Name;
+        Test.Press(Key.Escape);
+        Test.Finish(check);
+        Test.Run(1f);
+        return name;
+    }
+}
