@@ -18,7 +18,7 @@ internal sealed class ShopTour : Tour
 
         var shop = (ShopView)tester.Look<IShopView>("shop");
         var shopper = new Shopper(tester);
-        foreach (string id in (string[])["daily_tickets", "daily_gems", "cards_rare", "coins_s"])
+        foreach (string id in (string[])["daily_tickets", "daily_gems", "daily_xp", "cards_rare", "coins_s"])
             shopper.Buy(GoTo(tester, shop, id).Bound(UiB.PricePlate), id);
         tester.Check(Shopper.CardOf(shop, "daily_gems") is null, "A daily deal is still on offer after its purchase.");
 
