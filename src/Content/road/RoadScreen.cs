@@ -7,15 +7,16 @@ namespace Quorvix.Pelmora.Content;
 /// <summary>The road: the world's name between two arrows, and the strip of steps standing on a dark band.</summary>
 internal static class RoadScreen
 {
-    private const float BandHeight = 304f;
+    private const float BandHeight = 256f;
     private const float StripHeight = 720f;
 
     // A step's reward stands over its left edge, and so reaches out of it.
     private const float LookAhead = 480f;
 
     public static SceneObject View() => Skin.View(new ProgressRoadView { WorldOffset = 200 }, new ProgressRoadViewData(), ViewOrder.Screen,
-        Picture(Art.Fade).Tint(Palette.Ink.WithAlpha(0.45f)).Across(Alignment.Bottom, 320, y: BandHeight),
-        Element("Band").Across(Alignment.Bottom, BandHeight).Holding(Solid(Palette.Night.Dark)).Bind(UiB.BotContainer),
+        Picture(Art.Fade).Tint(Palette.Ink.WithAlpha(0.45f)).Across(Alignment.Bottom, 320, y: BandHeight + 96),
+        Element("Band").Across(Alignment.Bottom, BandHeight).Holding(Solid(Palette.Night.Base)).Bind(UiB.BotContainer),
+        Picture(Art.Tile(Palette.Plain)).Named("Kerb").Across(Alignment.Bottom, 112, y: BandHeight - 12, inset: -Margin),
         Skin.ScrollRow(Row(gap: 0).Pad(new Insets(280f, 0f, 0f, 0f)).Height(StripHeight).Bind(UiB.WidgetContainer))
             .Pivot(Alignment.Left).Across(Alignment.BottomLeft, StripHeight, y: 136)
             .With<ScrollView>(scroll => scroll.WheelStep = RoadSteps.StepWidth).Out(out ScrollView strip).Bind(UiB.ScrollView),
@@ -46,7 +47,7 @@ internal static class RoadScreen
 
     // The stage draws a bullet or a chest over the room above the panel.
     private static SceneObject InfoPanel() => Layer(
-        Solid(Palette.Dim.WithAlpha(0.86f)).Blocking(),
+        Solid(Palette.Dim.WithAlpha(0.92f)).Blocking(),
         Icon(null, size: 480).At(Alignment.Center, y: 232).PopIn().Hidden().Bind(Info.Icon),
         Skin.Panel(
                 Skin.Ribbon(Skin.Value().Bind(Info.TitleOutline), Palette.Pink).On(Alignment.Top, y: -4),

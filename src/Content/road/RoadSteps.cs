@@ -29,7 +29,7 @@ internal static class RoadSteps
     public static SceneObject Currency()
     {
         var level = new ProgressRoadCurrencyLevel();
-        return Reward(level, Palette.Info, tappable: false, Prize(level, size: 208));
+        return Reward(level, Palette.Panel, tappable: false, Prize(level, size: 208));
     }
 
     public static SceneObject Chest()
@@ -70,7 +70,7 @@ internal static class RoadSteps
             Reference = new SpriteReference(new AssetReference(CardPile)),
             ViewInteractionEnabled = false,
         });
-        return Reward(level, Palette.Epic, tappable: true,
+        return Reward(level, Palette.Info, tappable: true,
             Skin.Sunburst(Color.White, size: 288).At(Alignment.Center, y: 36).Hidden().Bind(ProgressRoadSpecialProjectileLevel.UiB.LegendaryEffect),
             pile.Bind(ProgressRoadSpecialProjectileLevel.UiB.Cards),
             Prize(level, size: 176).Rocking());
@@ -186,7 +186,7 @@ internal static class RoadSteps
             Commands =
             {
                 [true] = [new SetImageSprite(plate, Art.Tag(Palette.Rare))],
-                [false] = [new SetImageSprite(plate, Art.Tag(Palette.Panel))],
+                [false] = [new SetImageSprite(plate, Art.Tag(Palette.Muted))],
             },
         });
         return tag;

@@ -1,0 +1,136 @@
+using UiB = Quorvix.Pelmora.Rewards.ProgressRoadView.UiB;
+
+namespace Quorvix.Pelmora.Content.Tests;
+
+public sealed class RoadScreenTests : LaunchedGame
+{
+    private static readonly UnlockableAsset Apple = new UnlockableAccessory { Accessory = Accessory.Apple };
+    private static readonly UnlockableAsset Fish = new UnlockableAccessory { Accessory = Accessory.Fish };
+    private static readonly UnlockableAsset Anvil = new UnlockableSpecialProjectile { Projectile = Projectile.Anvil };
+
+    private ProgressRoadView view = null!;
+
+    private static List<int> Claimed => Progress.WorldProgressManager.ClaimedLevels;
+
+    [Theory]
+    [InlineData(120, 180, new int[0])]
+    [InlineData(90, 260, new[] { 1, 2 })]
+    [InlineData(100, 250, new[] { 2 })]
+    [InlineData(0, 9000, new[] { 1, 2, 3 })]
+    public void Gained_experience_claims_the_steps_that_it_passes(int from, int to, int[] levels)
+    {
+        Build(Apple, Anvil, Fish);
+
+        Test.Finish(view.XpSequenceAsync(from, to), limitSeconds: 60f);
+
+        Assert.Equal(levels, Claimed);
+        Assert.Equal((to, false, false), (Progress.XpProgressManager.ClaimedXp, view.IsVisible, RewardLocator.Service.HasRewards));
+    }
+
+    [Fact]
+    public void An_entry_that_grants_nothing_does_not_shift_the_claims()
+    {
+        Build(null, Apple, Fish);
+
+        Test.Finish(view.XpSequenceAsync(0, 260));
+
+        Assert.Equal([2], Claimed);
+        Assert.Equal((true, false), (Owns(Accessory.Apple), Owns(Accessory.Fish)));
+        Assert.Contains("at index 1", Assert.Single(Test.TakeErrors()).ToString());
+    }
+
+    [Fact]
+    public void A_sequence_that_fails_gives_the_input_back_and_its_repeat_pays_nothing_twice()
+    {
+        Build(Anvil, new UnlockableCharacter { Character = (Character)9999 }, Fish);
+        Task failing = view.XpSequenceAsync(0, 600);
+        Test.RunUntil(() => failing.IsCompleted);
+        Test.Run(1f);
+        Assert.Equal((true, false, false), (failing.IsFaulted, view.IsVisible, BlockingScreen.IsBlocking));
+
+        Test.Finish(view.XpSequenceAsync(0, 600));
+
+        Assert.Equal(1, Progress.BulletManager.GetStatisticsForBullet(Projectile.Anvil).ProgressionData.CurrentCardAmount);
+        Assert.True(Owns(Accessory.Fish));
+        Test.TakeErrors();
+    }
+
+    [Fact]
+    public void A_road_that_is_shown_in_its_first_frame_has_the_bullets_of_its_worlds()
+    {
+        Build(new UnlockableWorld { World = World.World2 }, Apple, Fish);
+
+        Task onboarding = view.OnboardingSequenceAsync();
+        UntilShown<IProgressRoadView>();
+
+        Assert.Equal(
+            [WorldBullets.Of(World.World1).All.Length, WorldBullets.Of(World.World2).All.Length],
+            view.GetAllWidgets().Take(2).Select(step => step.FindAllInChildren<ProgressRoadWorldProjectileWidget>().Length));
+        Test.Finish(onboarding);
+        Assert.Equal([0], Claimed);
+    }
+
+    [Fact]
+    public void A_hat_is_told_by_its_name_and_its_own_text()
+    {
+        Build(Anvil, Fish, Apple);
+        Views.Show(view);
+        UntilShown<IProgressRoadView>();
+        var info = view.Bindings.Get<RewardInfoOverlayWidget>(UiB.RewardInfoOverlayWidget);
+        Tap(1);
+        Test.Press(Key.Escape);
+        Test.RunUntil(() => !info.IsShowing);
+
+        Tap(2);
+
+        Assert.Equal(
+            (GameLocalization.Accessories.GetName(Accessory.Fish), GameLocalization.ProgressRoad.AccessoryInfoBody()),
+            (Text(RewardInfoOverlayWidget.UiB.TitleOutline), Text(RewardInfoOverlayWidget.UiB.BodyText)));
+        Assert.Equal((true, Context.ProgressRoad), (view.IsVisible, UI3DLocator.Service.CurrentContext));
+
+        string Text(Enum key) => info.Bindings.Get<Label>(key).Text;
+    }
+
+    [Fact]
+    public void The_advertisement_buys_the_missing_experience_and_the_road_comes_back()
+    {
+        Build(Apple, Fish, Anvil);
+        Progress.XpProgressManager.Xp = Progress.XpProgressManager.ClaimedXp = 240;
+        Views.Show(view);
+        UntilShown<IProgressRoadView>();
+
+        Click(view, UiB.AdsProgressRoad);
+        Test.RunUntil(() => RewardLocator.Service.IsPresenting);
+        Test.RunUntil(() => !RewardLocator.Service.IsPresenting);
+
+        Assert.Equal((250, 250, true), (Progress.XpProgressManager.Xp, Progress.XpProgressManager.ClaimedXp, Owns(Accessory.Fish)));
+        Assert.Equal((true, 4), (view.IsVisible, view.GetAllWidgets().Count));
+    }
+
+    private static bool Owns(Accessory hat) => Progress.CharacterProgressManager.IsUnlocked(hat);
+
+    private void Tap(int level)
+    {
+        ProgressRoadLevel step = view.GetAllWidgets()[level].RoadLevel!;
+        Click(step.Bindings.Get<SceneObject>(step.Keys.RewardBackPlate));
+        Test.Run(1f);
+    }
+
+    /// <summary>A road of the first world and three steps, at 100, 250 and 500.</summary>
+    private void Build(params UnlockableAsset?[] rewards)
+    {
+        ServiceInitializer.OnBeforeSceneLoad();
+        Progress.TutorialProgressManager.SetHasSeenWelcomeSequence();
+        Progress.TutorialProgressManager.SetTutorialCompleted();
+        Progress.TutorialProgressManager.SetProgressRoadOnboarded();
+        SceneLoader.LoadNow(SceneNames.Boot);
+        Views.Hide(UntilShown<IHubView>());
+        Test.Run(3f);
+
+        var library = AssetLibraryLocator.Service.Require<ProgressRoadDataLibrary>();
+        library.Data = [library.Data[0], .. rewards.Zip([100, 250, 500], (reward, xp) => new RoadDataEntry(xp, new() { Unlockable = reward! }))];
+        ProgressRoadLocator.Set(new ProgressRoadService(library));
+        Views.ForceDestroy<IProgressRoadView>();
+        view = new Template("Road", RoadScreen.View).Instantiate().Require<ProgressRoadView>();
+    }
+}
