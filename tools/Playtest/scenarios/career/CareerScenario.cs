@@ -51,6 +51,13 @@ internal sealed class CareerScenario : Scenario
         var hub = new HubVisitor(tester) { TakesPictures = true };
         var player = new MatchPlayer(tester) { Skill = 0.9f };
         FilmRoad(tester);
+        hub.Rewards.Showing += shown =>
+        {
+            if (shown is not WorldRewardPresentation)
+                return;
+            tester.Pass(1.5f);
+            tester.Picture($"unlock-{Road.GetLastClaimedWorld()}".ToLowerInvariant());
+        };
         hub.ReachHub();
         double earlyHeap = 0;
         int winsBefore = Progress.GameplayStatsManager.GamesWon;
