@@ -1,7 +1,8 @@
 namespace Quorvix.Pelmora.Damage;
 
 /// <summary>
-/// Plays an effect over an element of the interface, through a camera that draws particles. It owns the effect for life.
+/// Plays an effect over an element of the interface, through a camera that draws particles. It owns the effect for life, and
+/// fetches another when a change of scene has destroyed that one.
 /// </summary>
 public sealed class UiParticleEffectPlayerComponent : Component
 {
@@ -10,6 +11,8 @@ public sealed class UiParticleEffectPlayerComponent : Component
     private Camera? targetCamera;
     private int renderLayer;
     private bool hasStarted;
+    private bool isRenewing;
+    private Action? waitingPlay;
 
     /// <summary>The stack that draws the element.</summary>
     public CameraStackType SourceStack
@@ -57,14 +60,18 @@ public sealed class UiParticleEffectPlayerComponent : Component
 
     public void Play() => PlayParticleEffect();
 
-    public void Stop() => particleEffect.IfAlive()?.Stop();
+    public void Stop()
+    {
+        waitingPlay = null;
+        particleEffect.IfAlive()?.Stop();
+    }
 
     public void Clear() => particleEffect.IfAlive()?.Clear();
 
-    public void PlayParticleEffect() => ReadyEffect()?.PlayAtPosition(GetConvertedPosition());
+    public void PlayParticleEffect() => ReadyEffect(PlayParticleEffect)?.PlayAtPosition(GetConvertedPosition());
 
     public void PlayParticleEffectFollowTransform() =>
-        ReadyEffect()?.PlayUpdatePosition(ContinueUpdating, GetConvertedPosition);
+        ReadyEffect(PlayParticleEffectFollowTransform)?.PlayUpdatePosition(ContinueUpdating, GetConvertedPosition);
 
     protected override void OnEnable()
     {
@@ -83,8 +90,19 @@ public sealed class UiParticleEffectPlayerComponent : Component
 
     protected override void OnDestroy() => GiveBack();
 
-    private IParticleEffect? ReadyEffect()
+    /// <param name="play">Tried again once a destroyed effect has been replaced.</param>
+    private IParticleEffect? ReadyEffect(Action play)
     {
+        // The service is cleared between hub and match, and the reward screen outlives both.
+        if (particleEffect is not null && !particleEffect.IsAlive())
+        {
+            GiveBack();
+            isRenewing = true;
+            HoldParticleEffectAsync().Forget();
+        }
+
+        if (isRenewing && IsActiveAndEnabled)
+            waitingPlay = play;
         if (!HasReferences || !IsActiveAndEnabled)
             return null;
         particleEffect!.SetRenderLayer(renderLayer);
@@ -99,8 +117,10 @@ public sealed class UiParticleEffectPlayerComponent : Component
     private async Task HoldParticleEffectAsync()
     {
         IParticleEffect? fetched = await FetchParticleEffect();
+        Action? play = waitingPlay;
         GiveBack();
-        particleEffect = fetched;
+        (particleEffect, isRenewing, waitingPlay) = (fetched, false, null);
+        play?.Invoke();
     }
 
     private async Task<IParticleEffect?> FetchParticleEffect()

@@ -117,11 +117,35 @@ public sealed class ParticleServiceTests : IDisposable
         element.Destroy();
         test.Step();
         Assert.Empty(Pool.GetUsedList(Loop));
+    }
 
-        static Camera StackCamera(CameraStackType type, Camera camera, Vector3 position)
-        {
-            new SceneObject($"{type}") { Transform = { Position = position } }.Add(camera).SceneObject.Add(new CameraStackSource { StackType = type });
-            return camera;
-        }
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void An_interface_effect_that_outlives_a_clear_plays_again_unless_it_is_stopped_meanwhile(bool isStopped)
+    {
+        StackCamera(CameraStackType.UI, new Camera(), Vector3.Zero);
+        StackCamera(CameraStackType.UI3DOverlay, new Camera(), Vector3.Zero);
+        ParticleLocator.Set(service);
+        var player = new SceneObject("Element").Add(new UiParticleEffectPlayerComponent { ParticleEffectType = Loop });
+        test.Step(10);
+        service.ForceClear();
+        test.Run(2);
+
+        player.PlayParticleEffectFollowTransform();
+        player.PlayParticleEffectFollowTransform();
+        if (isStopped)
+            player.Stop();
+        test.Step(10);
+
+        Assert.Equal(!isStopped, Assert.Single(Pool.GetUsedList(Loop)).IsPlaying());
+    }
+
+    private static Camera StackCamera(CameraStackType type, Camera camera, Vector3 position)
+    {
+        var holder = new SceneObject($"{type}") { Transform = { Position = position } };
+        holder.Add(camera);
+        holder.Add(new CameraStackSource { StackType = type });
+        return camera;
     }
 }
