@@ -50,6 +50,13 @@ internal static class PestHazards
             ConfigCollections =
                 [Control(MagnetCollectionType.FullControl, holds: true), Control(MagnetCollectionType.Free, holds: false)],
         });
+        root.Add(new CreatureGravityController
+        {
+            SoftbodyCenterOfMass = root.FindInChildren<SoftbodyCenterOfMass>(includeInactive: true)!,
+            MagnetController = magnets,
+            MovementData = site.Catalog.Get<CharacterTuning>(CharacterTuning.Address).Movement,
+            Mass = entity.Softbody.ParticleMass * model.Blueprint.ParticleCount,
+        });
         foreach (var side in (Vector3[])[Vector3.Up, Vector3.Down, Vector3.Forward, Vector3.Back])
             Magnet(side);
         var wings = new[] { WingTip, WingTip with { X = -WingTip.X } }.Select(tip =>
