@@ -24,6 +24,9 @@ public sealed class CharacterRepositioning(
 
     private readonly DestinationFinder destinations = new(avatar.Transform, boundsController);
     private readonly RayHit[] hitResults = new RayHit[8];
+
+    // A wall of bricks alone is dozens of hits, and the light thing that could be pushed aside may come after them all.
+    private readonly RayHit[] obstacleHits = new RayHit[64];
     private Vector3 lastEndPosition = avatar.Transform.Position;
     private bool isGrounded;
     private Vector3 progressPosition;
@@ -71,8 +74,8 @@ public sealed class CharacterRepositioning(
         var direction = (destination - Position).WithY(0f).Normalized;
         var reach = MathF.Min(Vector3.Distance(destination, Position), 2.5f);
         var from = Position + Vector3.Up * 0.8f - avatar.Transform.Forward * 0.25f;
-        var count = PhysicsWorld.CastSphereAll(new Ray(from, direction), 1f, 1.75f, ObstaclesMask, hitResults);
-        var hits = hitResults[..count];
+        var count = PhysicsWorld.CastSphereAll(new Ray(from, direction), 1f, 1.75f, ObstaclesMask, obstacleHits);
+        var hits = obstacleHits[..count];
         return (IsBlocked(0.55f), IsBlocked(1f), IsBlocked(1.9f), hits);
 
         bool IsBlocked(float height) =>
