@@ -77,8 +77,11 @@ public sealed class SoftbodyVisuals : Component, ISoftbodyDependency
     /// <summary>The same for anything else that is made of jelly.</summary>
     public static void MirrorWorld(PropertyBlock jelly)
     {
-        if (GameplayEnvironmentLocator.Service.CurrentWorldData is { } world)
-            jelly.SetTexture(MatCapTex, world.MatCapTexture).SetTexture(McTex, world.MatCapTexture).SetColor(GroundCol, world.GroundColor);
+        if (GameplayEnvironmentLocator.Service.CurrentWorldData is not { } world)
+            return;
+
+        jelly.SetTexture(MatCapTex, world.MatCapTexture).SetTexture(McTex, world.MatCapTexture);
+        jelly.SetColor(GroundCol, world.GroundColor);
     }
 
     public void SetMaterialColorEffect(SoftbodyEffectColors.EffectColors effectColor) =>
