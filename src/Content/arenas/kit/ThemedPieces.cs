@@ -14,8 +14,10 @@ internal static class ThemedPieces
         {
             kit.Houses((size, color) => FrontierModels.FalseFront(size, color, null));
             foreach (string trade in (string[])["Saloon", "Hotel", "Jail", "Store"])
-                kit.Block(trade, Shop, (size, color) => FrontierModels.FalseFront(size, color, trade.ToUpperInvariant()), Timber);
-            kit.Block("Rooftop", new Vector3(7f, 3f, 4.4f), (size, color) => FrontierModels.Rooftop(size, color, "HOTEL"), Timber);
+                kit.Block(trade, Shop, (size, color) =>
+                    FrontierModels.FalseFront(size, color, trade.ToUpperInvariant()), Timber);
+            kit.Block("Rooftop", new Vector3(7f, 3f, 4.4f), (size, color) =>
+                FrontierModels.Rooftop(size, color, "HOTEL"), Timber);
             kit.Block("Counter", new Vector3(4.2f, 1.1f, 1f), FrontierModels.Counter, Timber);
             kit.Solid("Wagon", FrontierModels.Wagon, Timber);
             kit.Solid("Piano", FrontierModels.Piano, Timber);
@@ -69,6 +71,7 @@ internal static class ThemedPieces
         }
 
         public void AddHoverDuck() => kit.Hovering(
-            "HoverDuck", () => BulletModels.Of(Projectile.RubberDuck).Fit(1.3f).Turn(0f, 180f, 0f), GameMaterialType.SoftObject);
+            "HoverDuck", () => BulletModels.Of(Projectile.RubberDuck).Fit(1.3f).Turn(0f, 180f, 0f),
+            GameMaterialType.SoftObject);
     }
 }

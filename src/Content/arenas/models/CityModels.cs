@@ -47,7 +47,8 @@ public static class CityModels
     public static Shape Car(uint paint) => Join(
         Box(3.5f, 0.75f, 1.6f, 0.25f).Up(0.7f).Paint(paint).Glossy(0.5f),
         Box(1.9f, 0.9f, 1.45f, 0.28f).At(0.2f, 1.3f, 0f).Paint(paint).Band(1.12f, 1.48f, Glass),
-        (Cylinder(0.38f, 1.7f, 0f, 9).Paint(Tyre) + Cylinder(0.18f, 1.74f, 0f, 6).Paint(White)).AlongZ().At(1.1f, 0.38f, 0f).MirrorX(),
+        (Cylinder(0.38f, 1.7f, 0f, 9).Paint(Tyre) + Cylinder(0.18f, 1.74f, 0f, 6).Paint(White))
+            .AlongZ().At(1.1f, 0.38f, 0f).MirrorX(),
         Slab(0.1f, 0.22f, 0.3f).At(-1.74f, 0.78f, 0.42f).MirrorZ().Paint(0xFFE9A3).Glow());
 
     public static Shape TrafficCone() => Cone(0.28f, 0.85f, 0.05f, 0f, 8).Up(0.45f).Paint(0xFF8A3C).Band(0.4f, 0.58f, White)
@@ -61,14 +62,16 @@ public static class CityModels
 
     public static Shape TrafficLight() => Join(
         (Cylinder(0.08f, 3f, 0f, 6).Up(1.5f) + Box(0.5f, 1.3f, 0.4f).Up(3.3f)).Paint(Tyre),
-        Many(3, i => Dot(0.15f, 8).At(0f, 2.92f + 0.38f * i, -0.21f).Paint(i == 0 ? 0x6BE86Bu : i == 1 ? 0xFFD23Fu : 0xFF5A5Au)).Glow());
+        Many(3, i => Dot(0.15f, 8).At(0f, 2.92f + 0.38f * i, -0.21f)
+            .Paint(i == 0 ? 0x6BE86Bu : i == 1 ? 0xFFD23Fu : 0xFF5A5Au)).Glow());
 
     /// <summary>The parts of a striped road barrier, in place.</summary>
     public static Shape[] Barrier() =>
     [
         .. Enumerable.Range(0, 2).Select(i => (Slab(0.12f, 1.3f, 0.12f).Up(0.65f) + Slab(0.16f, 0.1f, 0.7f))
             .At(i * 1.8f - 0.9f, 0.05f, 0f).Stone(0.8f)),
-        .. Enumerable.Range(0, 2).Select(i => Slab(0.3f, 2.4f, 0.16f).Paint(White).Stripes(7, 0xF0604F).AlongX().Up(0.62f + 0.5f * i)),
+        .. Enumerable.Range(0, 2)
+        .Select(i => Slab(0.3f, 2.4f, 0.16f).Paint(White).Stripes(7, 0xF0604F).AlongX().Up(0.62f + 0.5f * i)),
     ];
 
     /// <summary>Tarmac between two kerbs, with a broken line down its middle.</summary>
@@ -82,5 +85,6 @@ public static class CityModels
         Terrain(width, 72f, 72f).Row((int)(72f / pitch), pitch, 0f, 0f).Around(4).Up(0.008f);
 
     /// <summary>A scrap of something lying flat.</summary>
-    public static Shape Scrap(float width, float depth, uint color) => Quad(width, depth).Turn(84f, 0f, 0f).Up(0.05f).Paint(color);
+    public static Shape Scrap(float width, float depth, uint color) =>
+        Quad(width, depth).Turn(84f, 0f, 0f).Up(0.05f).Paint(color);
 }

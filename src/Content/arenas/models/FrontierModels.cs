@@ -83,14 +83,16 @@ public static class FrontierModels
 
     public static Shape SteerSkull() => Join(
         Ball(0.34f, 0.3f, 0.26f, 7).Up(0.5f) + Cone(0.13f, 0.5f, 0.25f, 0f, 6).At(0f, 0.2f, -0.08f),
-        Tube(t => new Vector3(0.25f + 0.6f * MathF.Sin(t * 1.6f), 0.6f + 0.5f * t * t, 0f), t => 0.1f - 0.085f * t, 4, 5).MirrorX())
+        Tube(t => new Vector3(0.25f + 0.6f * MathF.Sin(t * 1.6f), 0.6f + 0.5f * t * t, 0f), t => 0.1f - 0.085f * t, 4, 5)
+            .MirrorX())
         .Paint(HazardModels.Bone) + Dot(0.09f, 7).At(0.14f, 0.5f, -0.26f).MirrorX().Paint(Ink);
 
     /// <summary>A dirt road with two wheel ruts.</summary>
     public static Shape Ruts(Dice dice)
     {
         int seed = dice.Index(1000);
-        return GroundModels.Ribbon(130f, Middle, x => 2f + 0.3f * Noise.At(x / 3f, 5f, seed)).Up(0.014f).GroundColored().Shade(1.07f)
+        return GroundModels.Ribbon(130f, Middle, x => 2f + 0.3f * Noise.At(x / 3f, 5f, seed))
+            .Up(0.014f).GroundColored().Shade(1.07f)
             + GroundModels.Ribbon(130f, Middle, x => 0.11f + 0.06f * Noise.At(x, 9f, seed)).Up(0.02f).Row(2, 0f, 0f, 1.7f)
                 .GroundColored().Shade(0.86f);
 
@@ -103,14 +105,16 @@ public static class FrontierModels
         var window = Slab(1f, 1.25f, 0.12f).Paint(Cream)
             + Quad(0.36f, 0.48f).At(0.21f, 0.27f, -0.07f).MirrorX().MirrorY().Paint(Lamplight).Glow();
         var doors = Quad(1.3f, 2.1f).Up(1.05f).Paint(0x45283A)
-            + Extrude(0.06f, new Outline((0.03f, 0.6f), (0.62f, 0.5f), (0.62f, 1.4f), (0.03f, 1.7f)), 0f).MirrorX().Wood(1.35f);
+            + Extrude(0.06f, new Outline((0.03f, 0.6f), (0.62f, 0.5f), (0.62f, 1.4f), (0.03f, 1.7f)), 0f)
+            .MirrorX().Wood(1.35f);
         var front = doors + window.At(size.X * 0.31f, 1.5f, 0f).MirrorX()
             + (size.Y > 5f ? window.Up(4.2f).Row(3, size.X * 0.31f, 0f, 0f) : Shape.Empty);
         return Join(
             Many(boards, i => Slab(size.X + 0.06f * (i % 2), (size.Y - 0.1f) / boards, size.Z + 0.06f * (i % 2))
                 .Up((i + 0.5f) * (size.Y - 0.1f) / boards).Wall(0.86f + 0.16f * Noise.Hash(i))),
             Slab(size.X, 1f, size.Z).Up(-0.5f).Stone(),
-            Slab(0.24f, size.Y - 0.1f, 0.24f).At(size.X / 2f, size.Y / 2f - 0.05f, size.Z / 2f).MirrorX().MirrorZ().Accent(color),
+            Slab(0.24f, size.Y - 0.1f, 0.24f).At(size.X / 2f, size.Y / 2f - 0.05f, size.Z / 2f)
+                .MirrorX().MirrorZ().Accent(color),
             Box(size.X + 0.3f, 0.2f, size.Z + 0.3f).Up(size.Y - 0.1f).Wood(),
             window.At(0f, 1.5f, -size.X / 2f - 0.03f).Turn(0f, 90f, 0f).MirrorX(),
             front.At(0f, 0f, -size.Z / 2f - 0.05f));

@@ -38,7 +38,8 @@ public static class HauntedModels
 
     /// <summary>Spiked railings along X.</summary>
     public static Shape IronFence(float length) => (Slab(length, 0.07f, 0.07f).Up(0.85f).Row(2, 0f, 0.9f, 0f)
-            + (GroundModels.Spike(0.06f, 2f, 3) + GroundModels.Spike(0.1f, 0.35f, 3).Up(1.5f)).Row((int)(length / 0.4f), 0.4f, 0f, 0f))
+            + (GroundModels.Spike(0.06f, 2f, 3) + GroundModels.Spike(0.1f, 0.35f, 3).Up(1.5f))
+            .Row((int)(length / 0.4f), 0.4f, 0f, 0f))
         .Paint(Iron)
         + (Box(0.5f, 1.9f, 0.5f).Up(0.9f) + Ball(0.24f, sides: 6).Up(2.05f)).At(length / 2f, 0f, 0f).MirrorX().Stone();
 
@@ -48,7 +49,8 @@ public static class HauntedModels
         float length = MathF.Max(size.X, size.Z);
         int logs = (int)(length / 0.5f);
         var row = Many(logs, i => Lathe(new Outline((0.27f, -0.2f), (0.27f, size.Y - 0.5f), (0f, size.Y + 0.1f)), 6)
-            .Up(-0.25f * Noise.Hash(i)).At((i + 0.5f) * length / logs - length / 2f, 0f, 0f).Wood(1.1f + 0.3f * Noise.Hash(i, 1)))
+            .Up(-0.25f * Noise.Hash(i)).At((i + 0.5f) * length / logs - length / 2f, 0f, 0f)
+            .Wood(1.1f + 0.3f * Noise.Hash(i, 1)))
             + Slab(length, 0.14f, 0.6f).Up(size.Y * 0.45f).Accent(color, 0.8f);
         return size.Z > size.X ? row.Turn(0f, 90f, 0f) : row;
     }
@@ -60,7 +62,8 @@ public static class HauntedModels
         + (Dot(0.09f, 8).At(0.16f, 1.08f, 0f).MirrorX() + Dot(0.11f, 8).Up(0.8f)).At(0f, 0f, -0.48f).Paint(Iron);
 
     public static Shape Bat() => Extrude(0.05f, new Outline(
-        (0f, -0.3f), (0.2f, -0.05f), (0.45f, -0.15f), (0.6f, 0.05f), (0.95f, 0f), (0.55f, 0.42f), (0.15f, 0.15f), (0.12f, 0.36f),
+        (0f, -0.3f), (0.2f, -0.05f), (0.45f, -0.15f), (0.6f, 0.05f), (0.95f, 0f),
+        (0.55f, 0.42f), (0.15f, 0.15f), (0.12f, 0.36f),
         (0f, 0.2f)), 0f).MirrorX().Paint(0x1E1838);
 
     /// <summary>A crooked house under a witch's hat of a roof, with every window lit.</summary>
@@ -96,6 +99,7 @@ public static class HauntedModels
         Extrude(depth, new Outline((-width / 2f, 0f), (width / 2f, 0f), (0f, height)), 0f);
 
     private static Shape Limb(float radius, float length, float curl) =>
-        Lathe(new Outline((radius * 1.3f, 0f), (radius * 0.75f, length * 0.3f), (radius * 0.5f, length * 0.65f), (0f, length)), 5)
+        Lathe(new Outline((radius * 1.3f, 0f), (radius * 0.75f, length * 0.3f),
+            (radius * 0.5f, length * 0.65f), (0f, length)), 5)
             .Warp(point => point + Vector3.Right * (curl * MathF.Pow(point.Y / length, 2f)));
 }

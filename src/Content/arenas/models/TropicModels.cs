@@ -17,7 +17,8 @@ public static class TropicModels
             + Ball(0.19f, sides: 4).At(0.24f, -0.15f, 0f).Around(3).Wood(0.6f)).At(lean, height, 0f);
 
     public static Shape Fern(float size) =>
-        Many(7, i => Frond(size, size * 0.2f).Turn(0f, 0f, 32f + i % 2 * 28f).Turn(0f, i * 51f, 0f).Leaf(0.9f + 0.12f * (i % 3)));
+        Many(7, i => Frond(size, size * 0.2f).Turn(0f, 0f, 32f + i % 2 * 28f)
+            .Turn(0f, i * 51f, 0f).Leaf(0.9f + 0.12f * (i % 3)));
 
     public static Shape Hut(Vector3 size, Color? color)
     {
@@ -47,13 +48,15 @@ public static class TropicModels
         + Slab(0.9f, 1.9f, 0.04f).Paint(color).Stripes(7, White).AlongZ().At(0.7f, 0.04f, -0.4f);
 
     public static Shape BeachBall() => Gored(
-        new Outline(Enumerable.Range(0, 7).Select(i => new Vector2(MathF.Sin(i * MathF.PI / 6f), -MathF.Cos(i * MathF.PI / 6f)))),
+        new Outline(Enumerable.Range(0, 7)
+            .Select(i => new Vector2(MathF.Sin(i * MathF.PI / 6f), -MathF.Cos(i * MathF.PI / 6f)))),
         8, i => ((uint[])[0xFF6B7A, 0xFFD23F, 0x4FB8F5, 0x6BD86B])[i]).Scale(0.5f).Turn(30f, 0f, 25f).Up(0.5f);
 
     public static Shape Speaker() => Box(1.1f, 1.8f, 0.9f).Up(0.9f).Paint(Cabinet)
         + (Driver().Up(0.6f) + Driver().Scale(0.6f, 0.6f, 1f).Up(1.38f)).At(0f, 0f, -0.46f);
 
-    public static Shape Torch() => Cylinder(0.06f, 2f, 0f, 5).Up(1f).Wood() + Cone(0.08f, 0.4f, 0.2f, 0f, 6).Up(2.1f).Paint(Thatch)
+    public static Shape Torch() => Cylinder(0.06f, 2f, 0f, 5).Up(1f).Wood()
+        + Cone(0.08f, 0.4f, 0.2f, 0f, 6).Up(2.1f).Paint(Thatch)
         + Lathe(new Outline((0f, 0f), (0.19f, 0.16f), (0f, 0.7f)), 5).Up(2.25f).Gradient(0xFFE14D, 0xFF7A2E).Glow();
 
     public static Shape Totem() => Many(3, i => (Box(1.1f, 1.05f, 0.9f, 0.14f).Wood(1.1f - 0.12f * i) + Join(
@@ -80,7 +83,8 @@ public static class TropicModels
         {
             float along = vertex.Position.X / 4f + 0.5f;
             float across = vertex.Position.Z * width * (0.1f + MathF.Sin(along * MathF.PI));
-            vertex.Position = new Vector3(along * length, length * along * (0.55f - 0.85f * along) - 0.4f * MathF.Abs(across), across);
+            vertex.Position = new Vector3(along * length,
+                length * along * (0.55f - 0.85f * along) - 0.4f * MathF.Abs(across), across);
         }
 
         mesh.MarkChanged();

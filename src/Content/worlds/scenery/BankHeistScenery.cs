@@ -34,7 +34,8 @@ internal sealed class BankHeistScenery : WorldScenery
             new Vector3(7f, 2.2f * dice.Between(3, 4) + 0.6f, 5f), Color.Rgb(i % 2 == 0 ? 0xB8846Bu : 0xD9C7A8u)));
         land.Strew([PatrolCar()], tries: 16, reach: 40f);
         land.Strew([Bullion().Scale(2f), MoneyBag().Scale(2f), YardModels.LampPost()], tries: 24, reach: 40f);
-        land.Ring(120f, 36, _ => CityModels.FarTower(new Vector3(12f, dice.Range(14f, 30f), 9f), Color.Rgb(0x4A5A9E), 0xFFE29A, 1f));
+        land.Ring(120f, 36, _ =>
+            CityModels.FarTower(new Vector3(12f, dice.Range(14f, 30f), 9f), Color.Rgb(0x4A5A9E), 0xFFE29A, 1f));
         for (int i = 0; i < 6; i++)
         {
             var beam = Quad(12f, 220f).Up(110f).Taper(5f).Gradient(Color.White.WithAlpha(0.45f), Color.White.WithAlpha(0f));
@@ -57,7 +58,8 @@ internal sealed class BankHeistScenery : WorldScenery
     private static Shape Bank(Vector3 size, Color? color)
     {
         int columns = (int)(size.X / 3.2f) * 2;
-        var column = Cylinder(0.3f, size.Y, 0f, 8).Up(size.Y / 2f) + Slab(0.8f, 0.25f, 0.8f).Up(size.Y / 2f).Row(2, 0f, size.Y - 0.7f, 0f);
+        var column = Cylinder(0.3f, size.Y, 0f, 8).Up(size.Y / 2f)
+            + Slab(0.8f, 0.25f, 0.8f).Up(size.Y / 2f).Row(2, 0f, size.Y - 0.7f, 0f);
         return Join(
             Box(size.X - 0.4f, size.Y, size.Z).Up(size.Y / 2f).Wall(0.85f),
             Many(2, i => Slab(size.X + 0.8f - 0.5f * i, 0.5f, size.Z + 2.4f - 0.6f * i).Up(0.2f * i - 0.1f)).Stone(1.1f),
@@ -66,17 +68,20 @@ internal sealed class BankHeistScenery : WorldScenery
             HauntedModels.Gable(size.X + 0.9f, 1.5f, size.Z + 2.1f).Up(size.Y + 0.75f).Accent(color),
             Coin(0.48f).At(0f, size.Y + 1.35f, -size.Z / 2f - 1.08f),
             SignModels.Word("BANK", 0.6f).At(0f, size.Y + 0.3f, -size.Z / 2f - 0.98f).Paint(Green),
-            Extrude(0.1f, Arch(1.2f, 2.5f), 0f).At(0f, 0.3f, -size.Z / 2f).Row(3, size.X * 0.3f, 0f, 0f).Paint(0xFFDF8A).Glow());
+            Extrude(0.1f, Arch(1.2f, 2.5f), 0f).At(0f, 0.3f, -size.Z / 2f)
+                .Row(3, size.X * 0.3f, 0f, 0f).Paint(0xFFDF8A).Glow());
     }
 
     private static Shape Cupola() => Cylinder(2.2f, 2f, 0f, 12).Up(1f).Wall() + Dome(2.3f, 12).Up(2f).Paint(Gold).Glow(0.2f);
 
     private static Shape Coin(float radius) => Dot(radius).Paint(Gold).Glow(0.4f) + Dollar(radius).At(0f, 0f, -0.02f);
 
-    private static Shape Dollar(float height) => (SignModels.Word("S", height) + Quad(0.12f * height, 1.5f * height)).Paint(Green);
+    private static Shape Dollar(float height) =>
+        (SignModels.Word("S", height) + Quad(0.12f * height, 1.5f * height)).Paint(Green);
 
     private static Shape MoneyBag() =>
-        Lathe(new Outline((0f, 0f), (0.45f, 0.02f), (0.56f, 0.35f), (0.46f, 0.72f), (0.15f, 1f), (0.3f, 1.25f), (0f, 1.15f)), 9)
+        Lathe(new Outline((0f, 0f), (0.45f, 0.02f), (0.56f, 0.35f), (0.46f, 0.72f),
+            (0.15f, 1f), (0.3f, 1.25f), (0f, 1.15f)), 9)
             .Paint(0xE6CFA0).Band(0.94f, 1.05f, 0x9A5A3C) + Dollar(0.34f).At(0f, 0.45f, -0.57f);
 
     private static Shape Bullion() => Many(3, row => Slab(0.42f, 0.26f, 0.9f).Taper(0.8f).Up(0.13f + 0.26f * row)
@@ -96,5 +101,6 @@ internal sealed class BankHeistScenery : WorldScenery
         Handwheel(0.7f).At(0f, 2.2f, -1.2f));
 
     private static Shape PatrolCar() => CityModels.Car(0x3F4F8F) + Slab(1.1f, 0.45f, 1.64f).Up(0.75f).Paint(0xFFFFFF)
-        + (Slab(0.3f, 0.22f, 0.5f).At(0f, 1.85f, 0f).Paint(0xFF4F5A) + Slab(0.3f, 0.22f, 0.5f).At(0.34f, 1.85f, 0f).Paint(0x4FB8FF)).Glow();
+        + (Slab(0.3f, 0.22f, 0.5f).At(0f, 1.85f, 0f).Paint(0xFF4F5A)
+            + Slab(0.3f, 0.22f, 0.5f).At(0.34f, 1.85f, 0f).Paint(0x4FB8FF)).Glow();
 }

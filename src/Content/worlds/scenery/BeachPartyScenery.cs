@@ -67,7 +67,8 @@ internal sealed class BeachPartyScenery : WorldScenery
         Extrude(0.08f, new Outline((0.2f, 1f), (1.9f, 1f), (0.2f, 4.2f)), 0f).Paint(sail).Glow(0.3f));
 
     private static Shape Surfboard() =>
-        Ball(0.42f, 1.35f, 0.08f, 8).Up(1f).Paint(0x4FD0C8).Band(1.2f, 1.7f, White).Band(1.35f, 1.55f, 0xFF7F5A).Turn(6f, 0f, 8f);
+        Ball(0.42f, 1.35f, 0.08f, 8).Up(1f).Paint(0x4FD0C8).Band(1.2f, 1.7f, White)
+            .Band(1.35f, 1.55f, 0xFF7F5A).Turn(6f, 0f, 8f);
 
     private static Shape SandCastle() => (Slab(1.5f, 0.7f, 1.1f).Up(0.35f) + Turret().Scale(1.5f)
         + Turret().At(0.75f, 0f, 0.55f).MirrorX().MirrorZ()).Paint(0xEFC983).ShadeFoot(0.85f)

@@ -25,11 +25,13 @@ internal sealed class DeadOfNightScenery : WorldScenery
         land.Hang(SignModels.Orb(30f, Moonlight) + craters.Paint(0xE8DFC0) + bats, land.Dice.Range(23f, 28f), 52f);
         land.Face(Castle(), -12f, 115f);
         land.Face(Castle(), 62f, 120f, scale: 0.9f);
-        land.Strew([HauntedModels.Manor(new Vector3(5f, 5.6f, 4.4f), null), HauntedModels.Manor(new Vector3(6f, 3.4f, 4.4f), null)],
+        land.Strew([HauntedModels.Manor(new Vector3(5f, 5.6f, 4.4f), null),
+            HauntedModels.Manor(new Vector3(6f, 3.4f, 4.4f), null)],
             tries: 16, reach: 55f, facing: true);
         land.Strew([HauntedModels.Pumpkin().Scale(2.6f)], tries: 12, reach: 45f, facing: true);
         land.Strew([HauntedModels.DeadTree(3).Scale(1.4f), PlantModels.Pine(4), PlantModels.Pine()], tries: 70, reach: 62f);
-        land.Ring(88f, 16, _ => GroundModels.Knoll(land.Dice.Range(20f, 28f), land.Dice.Range(3f, 7f)).GroundColored().Shade(0.7f));
+        land.Ring(88f, 16, _ =>
+            GroundModels.Knoll(land.Dice.Range(20f, 28f), land.Dice.Range(3f, 7f)).GroundColored().Shade(0.7f));
         land.Ring(170f, 24, i => GroundModels.Peak(24f, land.Dice.Range(13f, 22f), i).Paint(0x241F55));
     }
 
@@ -39,7 +41,8 @@ internal sealed class DeadOfNightScenery : WorldScenery
         kit.Houses(HauntedModels.Manor);
     }
 
-    private static Shape Castle() => GroundModels.Mesa(13f, 8f, 2).Shade(0.5f) + Slab(13f, 5f, 5f).Up(10f).Wall(0.8f) + Many(4, i =>
+    private static Shape Castle() => GroundModels.Mesa(13f, 8f, 2).Shade(0.5f)
+        + Slab(13f, 5f, 5f).Up(10f).Wall(0.8f) + Many(4, i =>
     {
         float height = 7f + i * 5 % 4 * 2.2f;
         return (Cylinder(1.5f, height, 0f, 7).Up(height / 2f).Wall(0.9f)

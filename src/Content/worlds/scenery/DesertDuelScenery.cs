@@ -23,8 +23,10 @@ internal sealed class DesertDuelScenery : WorldScenery
     {
         foreach (var (bearing, size) in ((float, float)[])[(-14f, 17f), (8f, 23f), (48f, 24f), (64f, 15f), (-58f, 22f)])
             land.Face(Pyramid(), bearing + land.Dice.Range(-4f, 4f), 125f, size);
-        land.Strew([Adobe(new Vector3(6f, 3.4f, 4.4f), null), Adobe(new Vector3(4.6f, 5.4f, 4.4f), null)], 10, 50f, facing: true);
-        land.Strew([PlantModels.Cactus(3).Scale(1.9f), PlantModels.Cactus(4).Scale(1.3f), TropicModels.Palm(5f, 0.8f)], 50, 60f);
+        land.Strew([Adobe(new Vector3(6f, 3.4f, 4.4f), null), Adobe(new Vector3(4.6f, 5.4f, 4.4f), null)],
+            10, 50f, facing: true);
+        land.Strew([PlantModels.Cactus(3).Scale(1.9f), PlantModels.Cactus(4).Scale(1.3f), TropicModels.Palm(5f, 0.8f)],
+            50, 60f);
         land.Ring(82f, 16, _ => Dune(land.Dice.Range(20f, 30f), land.Dice.Range(3f, 6.5f)));
         land.Ring(175f, 16, _ => Dune(land.Dice.Range(45f, 65f), land.Dice.Range(10f, 19f)));
     }
@@ -53,7 +55,8 @@ internal sealed class DesertDuelScenery : WorldScenery
 
     private static Shape Adobe(Vector3 size, Color? color)
     {
-        var window = Extrude(0.1f, Arch(0.95f, 1.15f), 0f).Accent(color) + Extrude(0.14f, Arch(0.65f, 0.9f), 0f).Up(0.1f).Paint(Shadow);
+        var window = Extrude(0.1f, Arch(0.95f, 1.15f), 0f).Accent(color)
+            + Extrude(0.14f, Arch(0.65f, 0.9f), 0f).Up(0.1f).Paint(Shadow);
         return Join(
             Box(size.X, size.Y + 0.6f, size.Z, 0.25f, 2).Up(size.Y / 2f - 0.3f).Band(-1f, 0.6f, 0xE8B890).Wall(1.05f),
             Dome(size.Z * 0.3f, 10).At(size.X * 0.18f, size.Y, 0.3f).Accent(color),

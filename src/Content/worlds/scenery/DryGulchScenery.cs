@@ -12,10 +12,12 @@ internal sealed class DryGulchScenery : WorldScenery
         [GroundModels.Pebble(1), GroundModels.Pebble(2), GroundModels.Tuft(1f).Leaf(1.15f), .. Bare(6)];
 
     public override IReadOnlyList<Shape> Verge { get; } =
-        [FrontierModels.SteerSkull().Scale(1.3f), Hoodoo(1), PlantModels.Boulders(4), FrontierModels.Tumbleweed(), Ribs().Scale(0.5f)];
+        [FrontierModels.SteerSkull().Scale(1.3f), Hoodoo(1), PlantModels.Boulders(4),
+            FrontierModels.Tumbleweed(), Ribs().Scale(0.5f)];
 
     /// <summary>Plates of dried mud.</summary>
-    public override Shape Markings(Dice dice) => Terrain(64f, 36f, 64f).Up(0.004f).GroundColored().Shade(0.8f) + Many(34 * 22, i =>
+    public override Shape Markings(Dice dice) =>
+        Terrain(64f, 36f, 64f).Up(0.004f).GroundColored().Shade(0.8f) + Many(34 * 22, i =>
         Disc(1.08f, 6).Turn(0f, 30f, 0f).At((i % 34 + i / 34 % 2 / 2f) * 1.94f - 32.5f, 0.01f, i / 34 * 1.68f - 17.6f)
             .GroundColored().Shade(dice.Range(0.97f, 1.05f)))
         .Warp(point => point + 0.7f * new Vector3(Noise.At(point / 1.7f, 1), 0f, Noise.At(point / 1.7f, 2)));
@@ -30,7 +32,8 @@ internal sealed class DryGulchScenery : WorldScenery
         land.Face(Trestle(), 56f, 52f);
         land.Arc(66f, 19, i => GroundModels.Mesa(dice.Range(8f, 11f), dice.Range(9f, 16f), i));
         land.Strew([Ribs()], tries: 6, reach: 40f, facing: true);
-        land.Strew([Hoodoo(2).Scale(2f), Hoodoo(3).Scale(1.4f), PlantModels.Boulders(1).Scale(2f), HauntedModels.DeadTree(1)], 44, 48f);
+        land.Strew([Hoodoo(2).Scale(2f), Hoodoo(3).Scale(1.4f), PlantModels.Boulders(1).Scale(2f),
+            HauntedModels.DeadTree(1)], 44, 48f);
         land.Ring(125f, 20, i => GroundModels.Mesa(dice.Range(16f, 24f), dice.Range(12f, 21f), i));
     }
 
@@ -69,8 +72,10 @@ internal sealed class DryGulchScenery : WorldScenery
             Cylinder(0.95f, 3.4f, 0f, 8).AlongX().At(-0.8f, 1.7f, 0f).Paint(Iron),
             Cone(0.3f, 1.4f, 0.7f, 0f, 8).At(-1.8f, 3.2f, 0f).Paint(Iron),
             Slab(1.8f, 2.6f, 2.1f).At(1.5f, 2.1f, 0f).Paint(0xD8483F).Band(2.2f, 2.9f, 0xFFE9A3),
-            Many(3, i => Ball(0.6f + 0.25f * i, sides: 6).At(i * 1.5f - 1.5f, 4.6f + 0.6f * i, 0f)).Paint(0xFFFFFF).Glow(0.5f));
-        var carriage = Slab(4.2f, 2f, 2f).Up(1.8f).Accent() + Quad(0.7f, 0.7f).At(0f, 2f, -1.05f).Row(4, 1f, 0f, 0f).Paint(0xFFE9A3);
+            Many(3, i => Ball(0.6f + 0.25f * i, sides: 6).At(i * 1.5f - 1.5f, 4.6f + 0.6f * i, 0f))
+                .Paint(0xFFFFFF).Glow(0.5f));
+        var carriage = Slab(4.2f, 2f, 2f).Up(1.8f).Accent()
+            + Quad(0.7f, 0.7f).At(0f, 2f, -1.05f).Row(4, 1f, 0f, 0f).Paint(0xFFE9A3);
         return Lattice(1.9f, 1f, 7f, 3, 0.25f).Row(7, 4.6f, 0f, 0f).Wood(0.8f) + Slab(34f, 0.5f, 2.8f).Up(7f).Wood()
             + (engine + wheels + (carriage + wheels).At(7.4f, 0f, 0f).Row(2, 4.7f, 0f, 0f)).At(-5f, 7.25f, 0f);
     }

@@ -20,7 +20,8 @@ internal sealed class PicnicParkScenery : WorldScenery
         [PlantModels.Tree(2), PlantModels.Bush(1), Apple(), Melon(), Cupcake(), Balloons(), Ant()];
 
     /// <summary>The stripes that the mower has left.</summary>
-    public override Shape Markings(Dice dice) => Terrain(2.5f, 44f, 44f).Up(0.006f).Row(14, 5f, 0f, 0f).GroundColored().Shade(0.92f);
+    public override Shape Markings(Dice dice) =>
+        Terrain(2.5f, 44f, 44f).Up(0.006f).Row(14, 5f, 0f, 0f).GroundColored().Shade(0.92f);
 
     /// <summary>One long gingham cloth.</summary>
     public override Shape Trail(Dice dice) => Many(48 * 5, i => Terrain(0.8f, 0.8f, 1f)
@@ -66,8 +67,10 @@ internal sealed class PicnicParkScenery : WorldScenery
     private static Shape Basket() => Join(
         Box(2f, 1.1f, 1.3f, 0.12f).Taper(1.15f).Up(0.55f).Paint(Wicker).Stripes(7, 0xC2873F),
         Box(2.45f, 0.16f, 1.6f).Up(1.12f).Paint(0xB0753A),
-        Tube(t => new Vector3(MathF.Cos(t * MathF.PI), 1.1f + 1.1f * MathF.Sin(t * MathF.PI), 0f), _ => 0.08f, 10, 5).Paint(Wicker),
-        Extrude(0.04f, new Outline((-0.8f, 1.22f), (-0.25f, 0.5f), (0.3f, 1.22f)), 0f).At(0f, 0f, -0.82f).Paint(Red).Stripes(5, White),
+        Tube(t => new Vector3(MathF.Cos(t * MathF.PI), 1.1f + 1.1f * MathF.Sin(t * MathF.PI), 0f), _ => 0.08f, 10, 5)
+            .Paint(Wicker),
+        Extrude(0.04f, new Outline((-0.8f, 1.22f), (-0.25f, 0.5f), (0.3f, 1.22f)), 0f)
+            .At(0f, 0f, -0.82f).Paint(Red).Stripes(5, White),
         Apple().Scale(0.6f).At(0.45f, 1.1f, -0.2f),
         Capsule(0.16f, 1.3f, 6).Turn(0f, 0f, 25f).At(-0.45f, 1.45f, 0.3f).Paint(0xF0C070));
 
@@ -82,7 +85,8 @@ internal sealed class PicnicParkScenery : WorldScenery
         Many(5, i => Dot(0.05f, 5).At(0f, -0.5f, -0.19f).Turn(0f, 0f, i * 30f - 60f)).Paint(HazardModels.Dark)).Up(0.96f);
 
     private static Shape Slice(float radius, float thickness) => Extrude(thickness,
-        new Outline(Enumerable.Range(0, 9).Select(i => -radius * new Vector2(MathF.Cos(i * MathF.PI / 8f), MathF.Sin(i * MathF.PI / 8f)))), 0f);
+        new Outline(Enumerable.Range(0, 9)
+            .Select(i => -radius * new Vector2(MathF.Cos(i * MathF.PI / 8f), MathF.Sin(i * MathF.PI / 8f)))), 0f);
 
     private static Shape Cupcake() => Join(
         Cone(0.4f, 0.55f, 0.55f, 0f, 10).Up(0.27f).Faceted().Paint(0x7FC4F0),
@@ -110,10 +114,12 @@ internal sealed class PicnicParkScenery : WorldScenery
     });
 
     private static Shape HotAirBalloon(uint color) =>
-        TropicModels.Gored(new Outline((0.7f, 1.4f), (2.6f, 4f), (3f, 5.6f), (2.1f, 7.4f), (0f, 8.1f)), 10, _ => color).Glow(0.3f)
+        TropicModels.Gored(new Outline((0.7f, 1.4f), (2.6f, 4f), (3f, 5.6f), (2.1f, 7.4f), (0f, 8.1f)), 10, _ => color)
+            .Glow(0.3f)
         + Slab(1.1f, 0.9f, 1.1f).Up(0.5f).Paint(Wicker);
 
-    private static Shape WheelStand() => Beam(0.5f, new Vector3(5f, 0f, 0.8f), new Vector3(0f, 10f, 0.8f)).MirrorX().Paint(White);
+    private static Shape WheelStand() =>
+        Beam(0.5f, new Vector3(5f, 0f, 0.8f), new Vector3(0f, 10f, 0.8f)).MirrorX().Paint(White);
 
     private static void BigWheel(SceneObject stand) => stand.AddPart("Wheel",
         (Torus(8f, 0.2f) + Torus(5f, 0.12f) + Slab(16f, 0.16f, 0.16f).Around(5)).AlongZ().Paint(White) + Many(10, i =>

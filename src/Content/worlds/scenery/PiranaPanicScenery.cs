@@ -35,7 +35,8 @@ internal sealed class PiranaPanicScenery : WorldScenery
         land.Face(Temple(), -14f, 58f);
         land.Face(Temple(), 48f, 68f);
         land.Put(Waterfall(), 14f, Bank(14f) + 25f);
-        land.Strew([TropicModels.Palm(7f, 1.4f), TropicModels.Palm(5f, 1f), PlantModels.Tree(1).Scale(1.6f), TropicModels.Fern(3f)], 110, 66f);
+        land.Strew([TropicModels.Palm(7f, 1.4f), TropicModels.Palm(5f, 1f),
+            PlantModels.Tree(1).Scale(1.6f), TropicModels.Fern(3f)], 110, 66f);
         var tree = PlantModels.FarTree();
         land.Ring(84f, 60, _ => tree.Scale(dice.Range(2.4f, 3.4f)).Up(-3.5f).Shade(dice.Range(0.7f, 1f)));
         land.Ring(150f, 22, _ => GroundModels.Knoll(dice.Range(14f, 22f), dice.Range(20f, 36f)).Leaf(0.8f));
@@ -64,11 +65,13 @@ internal sealed class PiranaPanicScenery : WorldScenery
         (Dot(0.15f, 8).Paint(0xFFF6B0).Glow(0.5f) + Dot(0.07f, 6).At(0.03f, 0f, -0.01f).Paint(HazardModels.Dark))
             .At(0.32f, 0.2f, -0.28f).MirrorZ());
 
-    private static Shape Reeds() => Many(5, i => (GroundModels.Spike(0.05f, 2f, 3).Leaf(1.1f) + Slab(0.12f, 0.4f, 0.12f).Up(1.45f).Wood(0.65f))
+    private static Shape Reeds() =>
+        Many(5, i => (GroundModels.Spike(0.05f, 2f, 3).Leaf(1.1f) + Slab(0.12f, 0.4f, 0.12f).Up(1.45f).Wood(0.65f))
         .Scale(0.7f + 0.08f * i).Turn(0f, 0f, 10f).At(-0.2f, 0f, 0f).Turn(0f, i * 72f, 0f));
 
     private static Shape Temple() => Join(
-        Many(5, i => Box(19f - 3f * i, 1.9f, 15f - 2.4f * i, 0.2f).Up(0.9f + 1.9f * i).Paint(0xC9C49A).Shade(0.9f + i % 2 * 0.1f)),
+        Many(5, i => Box(19f - 3f * i, 1.9f, 15f - 2.4f * i, 0.2f).Up(0.9f + 1.9f * i)
+            .Paint(0xC9C49A).Shade(0.9f + i % 2 * 0.1f)),
         Many(19, i => Slab(3f, 0.5f, 2f).At(0f, 0.25f + 0.5f * i, -8f + 0.31f * i).Wall(1f - i % 2 * 0.12f)),
         Box(4.4f, 2.8f, 3.6f).Up(10.8f).Wall(),
         Box(5.4f, 0.7f, 4.4f).Up(12.4f).Accent(),

@@ -10,7 +10,8 @@ internal sealed class TombstoneScenery : WorldScenery
 
     public override IReadOnlyList<Shape> Scatter { get; } =
     [
-        GroundModels.Tuft(), GroundModels.Tuft(), GroundModels.Tuft(1.12f), GroundModels.Flower(0xB98AF0), GroundModels.Pebble(2),
+        GroundModels.Tuft(), GroundModels.Tuft(), GroundModels.Tuft(1.12f),
+        GroundModels.Flower(0xB98AF0), GroundModels.Pebble(2),
         (Slab(0.34f, 0.05f, 0.05f) + Slab(0.07f, 0.07f, 0.14f).At(0.18f, 0f, 0f).MirrorX()).Up(0.06f).Paint(HazardModels.Bone),
         .. Bare(3),
     ];
@@ -19,7 +20,8 @@ internal sealed class TombstoneScenery : WorldScenery
         [HauntedModels.Grave(1), HauntedModels.Grave(2), HauntedModels.Grave(3), Obelisk(), Cypress(), Candles()];
 
     /// <summary>Worn flagstones.</summary>
-    public override Shape Trail(Dice dice) => Many(180, i => Disc(dice.Range(0.42f, 0.55f), 5).Turn(0f, dice.Range(0f, 72f), 0f)
+    public override Shape Trail(Dice dice) =>
+        Many(180, i => Disc(dice.Range(0.42f, 0.55f), 5).Turn(0f, dice.Range(0f, 72f), 0f)
         .At(i / 3 * 1.05f - 31f + i % 3 % 2 * 0.5f, 0.02f, i % 3 * 1f - 1f).Stone(dice.Range(0.8f, 1f)));
 
     public override void Lay(Landscape land)
@@ -28,7 +30,8 @@ internal sealed class TombstoneScenery : WorldScenery
         land.Face(SkullHill(), -6f, 66f);
         land.Face(SkullHill(), 56f, 72f);
         land.Strew([HauntedModels.Crypt(new Vector3(4.4f, 3.2f, 4f), null)], tries: 14, reach: 50f, facing: true);
-        land.Strew([HauntedModels.Grave(4).Scale(1.5f), HauntedModels.Grave(6).Scale(1.7f), Obelisk().Scale(1.5f)], 70, 50f, facing: true);
+        land.Strew([HauntedModels.Grave(4).Scale(1.5f), HauntedModels.Grave(6).Scale(1.7f), Obelisk().Scale(1.5f)],
+            70, 50f, facing: true);
         land.Strew([Cypress().Scale(1.5f), HauntedModels.DeadTree(4).Scale(1.3f)], tries: 50, reach: 60f);
         var cross = Slab(0.5f, 4f, 0.4f).Up(1f) + Slab(2f, 0.5f, 0.4f).Up(2f);
         land.Ring(84f, 17, i => GroundModels.Knoll(22f, 6f).GroundColored().Shade(0.75f) + Many(5, j =>
@@ -58,6 +61,7 @@ internal sealed class TombstoneScenery : WorldScenery
     private static Shape SkullHill() => Join(
         GroundModels.Knoll(17f, 3.5f).GroundColored().Shade(0.8f),
         (Ball(7f, 6f, 5.5f, 12).Up(9.5f) + Box(1.5f, 3.6f, 5f, 0.4f).At(0f, 3.8f, -2f).Row(5, 1.6f, 0f, 0f)).Paint(0xE6EAD8),
-        (Ball(1.9f, 2f, 1f, 10).At(2.7f, 9f, -4.6f).MirrorX() + HauntedModels.Gable(1.6f, 1.6f, 1.6f).At(0f, 5.8f, -4.6f)).Paint(0x14262A),
+        (Ball(1.9f, 2f, 1f, 10).At(2.7f, 9f, -4.6f).MirrorX() + HauntedModels.Gable(1.6f, 1.6f, 1.6f).At(0f, 5.8f, -4.6f))
+            .Paint(0x14262A),
         Ball(0.7f, sides: 7).At(2.6f, 8.9f, -5.5f).MirrorX().Paint(Wisp).Glow());
 }

@@ -15,7 +15,8 @@ internal sealed class TumbleTownScenery : WorldScenery
     ];
 
     public override IReadOnlyList<Shape> Verge { get; } =
-        [CityModels.TrafficCone(), CityModels.Dustbin(), CityModels.Hydrant(), Rubble(), PlantModels.Bush(1), YardModels.LampPost()];
+        [CityModels.TrafficCone(), CityModels.Dustbin(), CityModels.Hydrant(), Rubble(),
+            PlantModels.Bush(1), YardModels.LampPost()];
 
     public override Shape Markings(Dice dice) => CityModels.Joints(2.4f, 0.06f).GroundColored().Shade(0.86f);
 
@@ -26,7 +27,8 @@ internal sealed class TumbleTownScenery : WorldScenery
         var dice = land.Dice;
         foreach (float bearing in (float[])[-16f, 42f, -62f])
             land.Face(Crane(), bearing + dice.Range(-5f, 5f), 62f);
-        land.Arc(47f, 21, i => Leaning(new Vector3(6f, 2.2f * dice.Between(3, 5) + 0.6f, 5f), Color.Rgb(Plaster[i % 5]), dice));
+        land.Arc(47f, 21, i =>
+            Leaning(new Vector3(6f, 2.2f * dice.Between(3, 5) + 0.6f, 5f), Color.Rgb(Plaster[i % 5]), dice));
         land.Strew([CityModels.Car(0xE8705F), CityModels.Car(0x6FB0E8), PlantModels.Tree(1), Rubble().Scale(2f)], 36, 40f);
         land.Ring(115f, 34, i => CityModels
             .FarTower(new Vector3(10f, dice.Range(12f, 26f), 9f), Color.Rgb(Plaster[i % 5]), 0xFFFFFF, 0.2f)
@@ -49,7 +51,8 @@ internal sealed class TumbleTownScenery : WorldScenery
         CityModels.Tenement(size, color).Turn(0f, dice.Range(-20f, 20f), dice.Range(5f, 13f) * (dice.Roll(0.5f) ? 1f : -1f));
 
     private static Shape Rubble() => Many(9, i => Slab(0.6f, 0.28f, 0.34f).Turn(0f, i * 50f, i * 9f % 30f)
-        .At(0.7f - 0.075f * i, 0.1f + 0.06f * i, 0f).Turn(0f, i * 137f, 0f).Paint(0xCF6F54).Shade(0.85f + 0.3f * Noise.Hash(i)));
+        .At(0.7f - 0.075f * i, 0.1f + 0.06f * i, 0f).Turn(0f, i * 137f, 0f).Paint(0xCF6F54)
+        .Shade(0.85f + 0.3f * Noise.Hash(i)));
 
     private static Shape Crane() => Join(
         (Lattice(0.8f, 0.8f, 16f, 8, 0.2f) + Lattice(0.5f, 0.3f, 17f, 9, 0.16f).AlongX().At(-4f, 15f, 0f)).Paint(0xFFC233),

@@ -32,7 +32,8 @@ internal sealed class ZapCityScenery : WorldScenery
             land.Face(Pylon(), bearing, 38f);
         land.Arc(52f, 23, i => Block(new Vector3(7f, 1.6f * dice.Between(4, 8), 6f), i));
         land.Strew([GlowTree(Cyan).Scale(1.4f), Battery().Scale(2f), CityModels.Car(Pink)], tries: 26, reach: 44f);
-        land.Ring(115f, 44, i => CityModels.FarTower(new Vector3(10f, dice.Range(14f, 32f), 9f), Color.Rgb(Night), Neon[i % 3], 1f));
+        land.Ring(115f, 44, i =>
+            CityModels.FarTower(new Vector3(10f, dice.Range(14f, 32f), 9f), Color.Rgb(Night), Neon[i % 3], 1f));
     }
 
     protected override void AddPieces(PieceKit kit)
@@ -64,8 +65,10 @@ internal sealed class ZapCityScenery : WorldScenery
             sign.At(0f, size.Y + 1f, -size.Z / 2f + 0.3f));
     }
 
-    private static Shape Pylon() => (Lattice(1.5f, 0.25f, 10f, 5, 0.13f) + Slab(4.6f, 0.2f, 0.2f).Up(7.8f).Row(2, 0f, 1.6f, 0f)).Stone(1.2f)
-        + (Ball(0.3f, sides: 5).At(2.2f, 7.4f, 0f).Row(2, 0f, 1.6f, 0f).MirrorX() + Ball(0.55f, sides: 7).Up(10.3f)).Paint(Cyan).Glow();
+    private static Shape Pylon() =>
+        (Lattice(1.5f, 0.25f, 10f, 5, 0.13f) + Slab(4.6f, 0.2f, 0.2f).Up(7.8f).Row(2, 0f, 1.6f, 0f)).Stone(1.2f)
+        + (Ball(0.3f, sides: 5).At(2.2f, 7.4f, 0f).Row(2, 0f, 1.6f, 0f).MirrorX() + Ball(0.55f, sides: 7).Up(10.3f))
+        .Paint(Cyan).Glow();
 
     private static Shape Battery() => Join(
         Cylinder(0.5f, 1.6f, 0.06f, 10).Up(0.8f).Paint(Night).Band(1.15f, 1.7f, 0xF0A03C),
