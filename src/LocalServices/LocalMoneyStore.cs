@@ -18,7 +18,8 @@ public sealed class LocalMoneyStore(LocalNetwork network) : IMoneyStore
     {
         if (network.Health != ServiceHealth.Working)
             await network.RequestAsync();
-        return [.. Prices.Articles.Select(pair => new StoreListing(pair.Key, PriceText(pair.Value), pair.Value.Price, Prices.Currency))];
+        return [.. Prices.Articles.Select(pair =>
+            new StoreListing(pair.Key, PriceText(pair.Value), pair.Value.Price, Prices.Currency))];
     }
 
     public void StartPurchase(string id) => PurchaseAsync(id).Forget();

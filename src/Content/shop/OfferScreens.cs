@@ -15,14 +15,16 @@ internal static class OfferScreens
             ContentWidgetPrefab = new Template("Offer Item", Item),
             SpecialOfferBanner = banner.Require<BannerSpecialOffer>(),
         };
-        return Skin.View(view, new OffersViewData { SpecialOffers = ShopCatalogue.SpecialOffers(catalog) }, ViewOrder.Screen + 10,
+        return Skin.View(
+            view, new OffersViewData { SpecialOffers = ShopCatalogue.SpecialOffers(catalog) }, ViewOrder.Screen + 10,
             banner,
             Skin.Panel(
                 Skin.Ribbon(Skin.Value().Bind(UiB.HeaderOutlineText), Palette.Pink, width: 760).On(Alignment.Top, y: -4),
                 Skin.Value().Wrapped(760).Height(144).Bind(UiB.InfoText),
                 Skin.Well(Row(gap: 12).Bind(UiB.ContentContainer)).Size(824, 216),
                 Row(gap: 12, Icon(Art.Clock, size: 48).Bind(UiB.TopInfoIcon), Skin.Value().Bind(UiB.TopInfoOutlineText)),
-                PriceTags.Price(480, 144, UiB.PricePlate, UiB.PriceOutline, UiB.PriceOutlineStrikethrough, UiB.Strikethroughpadding),
+                PriceTags.Price(480, 144, UiB.PricePlate, UiB.PriceOutline, UiB.PriceOutlineStrikethrough,
+                    UiB.Strikethroughpadding),
                 PriceTags.Sale(size: 192, UiB.SaleTab, UiB.SaleTextOutline).On(Alignment.BottomRight, -112, 144))
                 .With<ColumnLayout>(column => column.Spacing = 16f).Pad(new Insets(40f, 40f, 80f, 56f))
                 .At(Alignment.Right, -Margin, -80).PopIn(from: 0.8f),
@@ -51,7 +53,8 @@ internal static class OfferScreens
             OnboardingWindow = hint.Transform,
         };
         return Skin.View(view, new SevenDayData(), ViewOrder.Screen,
-            Skin.Title("Views/SevenDay/Title").AtMost(680).At(Alignment.TopLeft, 224, -52), timer, days, last, back, view.Onboarding);
+            Skin.Title("Views/SevenDay/Title").AtMost(680).At(Alignment.TopLeft, 224, -52), timer, days, last, back,
+            view.Onboarding);
     }
 
     public static SceneObject Chain()
@@ -65,7 +68,8 @@ internal static class OfferScreens
         {
             ProductWidget = new Template("Step", () => ProductCards.ChainStep(large: false)),
             ProductWidgetLarge = new Template("Large Step", () => ProductCards.ChainStep(large: true)),
-            ArrowPrefab = new Template("Arrow", () => Box(72, 72, Icon(Art.ArrowRight, size: 72).Floating(x: 6, y: 0, period: 0.9f))),
+            ArrowPrefab = new Template("Arrow", () =>
+                Box(72, 72, Icon(Art.ArrowRight, size: 72).Floating(x: 6, y: 0, period: 0.9f))),
             WidgetParent = steps.Transform,
             ScrollRect = scroll.Require<ScrollView>(),
             BackButton = back.Require<Button>(),

@@ -17,7 +17,8 @@ internal static class PriceTags
         Image plate = button.Transform.FindDescendant("Plate")!.Require<Image>();
 
         StateCommand[] Toned(Tone tone) => [new SetImageSprite(plate, Art.Button(tone))];
-        StateCommand[] PaidWith(Sprite sprite) => [new SetObjectsActive(true, icon.SceneObject), new SetImageSprite(icon, sprite)];
+        StateCommand[] PaidWith(Sprite sprite) =>
+            [new SetObjectsActive(true, icon.SceneObject), new SetImageSprite(icon, sprite)];
         StateCommand[] Showing(SceneObject shown, GraphicMaterial look) =>
             [new SetObjectsActive(false, price, tick), new SetObjectsActive(true, shown), new SetImageMaterial(plate, look)];
 

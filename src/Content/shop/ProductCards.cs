@@ -76,8 +76,11 @@ internal static class ProductCards
     }
 
     /// <summary>Bursts whenever it comes into view.</summary>
-    public static SceneObject Confetti() => Box(0, 0).Attach(
-        new UiParticleEffectPlayerComponent { ParticleEffectType = ParticleEffectType.VictoryScreenLevelUpConfetti, PlayOnEnable = true });
+    public static SceneObject Confetti() => Box(0, 0).Attach(new UiParticleEffectPlayerComponent
+    {
+        ParticleEffectType = ParticleEffectType.VictoryScreenLevelUpConfetti,
+        PlayOnEnable = true,
+    });
 
     private static SceneObject Upright(float width) => Card(width, Height,
         Portrait(272).At(Alignment.Center, y: 72),
@@ -88,7 +91,8 @@ internal static class ProductCards
 
     private static SceneObject Wide() => Card(792, Height,
         Portrait(456).At(Alignment.Left, x: -8, y: -32),
-        Column(gap: 24, Subtitle(size: 48, width: 336).With<Label>(label => label.Wrap = true).Size(336, 136), ContentIcons(size: 72))
+        Column(gap: 24, Subtitle(size: 48, width: 336).With<Label>(label => label.Wrap = true).Size(336, 136),
+            ContentIcons(size: 72))
             .On(Alignment.Right, -208, 56),
         Info().At(Alignment.TopLeft, 20, -TitleBand - 8),
         Price(336, height: 120).At(Alignment.BottomRight, -40, PlateLift))
@@ -96,8 +100,9 @@ internal static class ProductCards
 
     private static SceneObject Card(float width, float height, params SceneObject[] content)
     {
-        SceneObject rim = Picture(null).Fill().Out(out Image frame)
-            .Attach(new ImageReferenceComponent { Image = frame, Reference = new SpriteReference(ShopArt.Frame), ViewInteractionEnabled = false });
+        SceneObject rim = Picture(null).Fill().Out(out Image frame);
+        var picture = new SpriteReference(ShopArt.Frame);
+        rim.Add(new ImageReferenceComponent { Image = frame, Reference = picture, ViewInteractionEnabled = false });
         StateCommand[] Rim(Tone tone) => [new SetGraphicColor(frame, tone.Light, ignoreAlpha: true)];
         rim.Add(new PayoutStyleStateObject
         {
@@ -117,7 +122,8 @@ internal static class ProductCards
             Picture(Art.Toned("shop/card", Palette.Night)).Fill(),
             Picture(null).Fill().Bind(UiB.Background),
             rim.Bind(UiB.Frame),
-            Skin.Value(size: 40).Named("Title").AtMost(width - 56).On(Alignment.Top, y: -TitleBand / 2f - 2).Bind(UiB.TitleOutline),
+            Skin.Value(size: 40).Named("Title").AtMost(width - 56).On(Alignment.Top, y: -TitleBand / 2f - 2)
+                .Bind(UiB.TitleOutline),
             .. content,
             PriceTags.Sale(size: 128, UiB.SaleTab, UiB.SaleTextOutline).On(Alignment.TopRight, -52, -TitleBand - 44),
         ]).Named("Card");
@@ -147,14 +153,16 @@ internal static class ProductCards
         Icon(null, size * 0.92f).Bind(UiB.Portrait),
         Skin.TouchButton().Fill().Bind(UiB.PortraitButton));
 
-    private static SceneObject Subtitle(float size, float width) => Skin.Value(size: size).AtMost(width).Bind(UiB.SubtitleOutline);
+    private static SceneObject Subtitle(float size, float width) =>
+        Skin.Value(size: size).AtMost(width).Bind(UiB.SubtitleOutline);
 
     private static SceneObject Info() => Skin.InfoButton().Bind(UiB.Info);
 
     private static SceneObject Unused(params SceneObject[] parts) => Box(0, 0, parts).Hidden();
 
     private static SceneObject Price(float width, float height = PlateHeight) =>
-        PriceTags.Price(width, height, UiB.PricePlate, UiB.PriceOutline, UiB.PriceOutlineStrikethrough, UiB.Strikethroughpadding);
+        PriceTags.Price(width, height, UiB.PricePlate, UiB.PriceOutline, UiB.PriceOutlineStrikethrough,
+            UiB.Strikethroughpadding);
 
     private static SceneObject ContentIcons(float size)
     {

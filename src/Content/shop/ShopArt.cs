@@ -54,5 +54,6 @@ internal static class ShopArt
         _ => Treasure.Icon(ShopSprites.Xp),
     };
 
-    private static T Pick<T>(RewardSize heap, T small, T medium, T large) => heap < RewardSize.M ? small : heap > RewardSize.M ? large : medium;
+    private static T Pick<T>(RewardSize heap, T small, T medium, T large) =>
+        heap < RewardSize.M ? small : heap > RewardSize.M ? large : medium;
 }

@@ -1,6 +1,8 @@
 namespace Quorvix.Pelmora.Content;
 
-/// <summary>Makes the shop's products from their table. A product's picture and styles follow from what it pays out first.</summary>
+/// <summary>
+/// Makes the shop's products from their table. A product's picture and styles follow from what it pays out first.
+/// </summary>
 public static class ShopCatalogue
 {
     private const string File = "shop/products.json";
@@ -10,7 +12,8 @@ public static class ShopCatalogue
         var table = ContentJson.ReadTable<string, Entry>(File);
         foreach ((string id, Entry entry) in table)
         {
-            AssetReference portrait = catalog.Add($"Shop/Portraits/{id}", () => ShopArt.Portrait(catalog, Describe(id, entry.Pays[0]), entry.Heap));
+            AssetReference portrait = catalog.Add($"Shop/Portraits/{id}", () =>
+                ShopArt.Portrait(catalog, Describe(id, entry.Pays[0]), entry.Heap));
             AssetReference background = catalog.Add($"Shop/Backgrounds/{id}", () => ShopArt.Card(entry.Flavour));
             catalog.Add(AddressOf(id), () => Product(catalog, id, entry, portrait, background));
         }
@@ -32,7 +35,8 @@ public static class ShopCatalogue
 
     private static ShopProduct Get(ContentCatalog catalog, string id) => catalog.Get<ShopProduct>(AddressOf(id));
 
-    private static ShopProduct Product(ContentCatalog catalog, string id, Entry entry, AssetReference portrait, AssetReference background)
+    private static ShopProduct Product(
+        ContentCatalog catalog, string id, Entry entry, AssetReference portrait, AssetReference background)
     {
         UnlockableAsset[] payout = [.. entry.Pays.Select(item => Describe(id, item))];
         return new ShopProduct
@@ -68,7 +72,8 @@ public static class ShopCatalogue
         { Character: not Character.None } => new UnlockableCharacter { Character = item.Character },
         { Hat: not Accessory.None } => new UnlockableAccessory { Accessory = item.Hat },
         { Chest: not ChestMainType.None } => new UnlockableChest { ChestType = item.Chest },
-        { Cards: > 0, Bullets: > 0 } => new UnlockableEvolutionCardPackBundle { Amount = item.Cards, Bullets = item.Bullets, Rarity = item.Rarity },
+        { Cards: > 0, Bullets: > 0 } =>
+            new UnlockableEvolutionCardPackBundle { Amount = item.Cards, Bullets = item.Bullets, Rarity = item.Rarity },
         { Cards: > 0 } => new UnlockableEvolutionCardPack { Amount = item.Cards, Rarities = [item.Rarity] },
         { Coins: > 0 } => new UnlockableCurrency { CurrencyType = CurrencyType.Coin, Amount = item.Coins },
         { Gems: > 0 } => new UnlockableCurrency { CurrencyType = CurrencyType.Gem, Amount = item.Gems },
@@ -82,6 +87,6 @@ public static class ShopCatalogue
         RewardSize Heap = RewardSize.M, PriceStyle PriceStyle = PriceStyle.Default);
 
     private sealed record Item(
-        Character Character, Accessory Hat, ChestMainType Chest, int Cards, int Bullets, ProjectileRarity Rarity, int Coins, int Gems,
-        int Tickets, int Xp);
+        Character Character, Accessory Hat, ChestMainType Chest, int Cards, int Bullets, ProjectileRarity Rarity, int Coins,
+        int Gems, int Tickets, int Xp);
 }

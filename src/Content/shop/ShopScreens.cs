@@ -13,7 +13,8 @@ internal static class ShopScreens
         (ShopSection Key, Sprite Icon)[] sections =
         [
             (ShopSection.SpecialOffers, Art.Gift), (ShopSection.DailyDeals, Art.Calendar), (ShopSection.Chests, Art.Chest),
-            (ShopSection.Cards, Art.Cards), (ShopSection.Gems, Art.Gems), (ShopSection.Coins, Art.Coins), (ShopSection.Tickets, Art.Ticket),
+            (ShopSection.Cards, Art.Cards), (ShopSection.Gems, Art.Gems), (ShopSection.Coins, Art.Coins),
+            (ShopSection.Tickets, Art.Ticket),
         ];
         var view = new ShopView { Context = Context.Shop };
         SceneObject strip = Row(gap: 48).Pad(new Insets(Margin, 0f)).Bind(ShopView.UiB.Content);
@@ -77,11 +78,13 @@ internal static class ShopScreens
 
     // He also leaves room for the last section to scroll far enough to take the focus.
     private static SceneObject Shopkeeper(ContentCatalog catalog) => Box(560, ProductCards.Height,
-        Icon(catalog.Library<CharacterLargePortraitLibrary>().Asset(Character.FatCat1), size: 440).At(Alignment.Bottom).Rocking(degrees: 2),
+        Icon(catalog.Library<CharacterLargePortraitLibrary>().Asset(Character.FatCat1), size: 440).At(Alignment.Bottom)
+            .Rocking(degrees: 2),
         Skin.Bubble(Skin.Text("Views/Shop/Farewell").Inked().AtMost(440)).At(Alignment.Top, y: -16));
 
     private static SceneObject Pool(ShopLayoutSize size, Func<SceneObject> card) =>
-        Element($"{size} Cards").Attach(new ShopProductWidgetPool { LayoutSize = size, Asset = new Template($"{size} Card", card) });
+        Element($"{size} Cards")
+            .Attach(new ShopProductWidgetPool { LayoutSize = size, Asset = new Template($"{size} Card", card) });
 
     private static SceneObject Sheet() => Element("Purchase Sheet").Holding(
             Skin.Popup("Views/StandIn/Store/Title",

@@ -25,7 +25,8 @@ public sealed class PurchaseTests : ShopFixture
     [Fact]
     public void Cards_and_their_bookkeeping_are_saved_with_their_price()
     {
-        static int Cards(Progress progress) => progress.BulletManager.Statistics.Sum(bullet => bullet.ProgressionData.CurrentCardAmount);
+        static int Cards(Progress progress) =>
+            progress.BulletManager.Statistics.Sum(bullet => bullet.ProgressionData.CurrentCardAmount);
         int before = Cards(Progress);
 
         Assert.True(Test.Finish(Shop.Purchase(Product("cards_rare"), () => Saved.CurrentOfferChainStep = 3)).IsGranted);

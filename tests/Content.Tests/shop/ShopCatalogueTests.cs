@@ -23,7 +23,8 @@ public sealed class ShopCatalogueTests : ShopFixture
         {
             Assert.NotEqual("N/A", product.PriceInfo.PriceString);
             Assert.Equal(Remote.ShopIac.Get(product.StoreID), shipped.Get(product.StoreID));
-            Assert.DoesNotContain("{", product.Localization.Title + product.Localization.Body + ShopProductWidget.GetSubtitle(product));
+            Assert.DoesNotContain(
+                "{", product.Localization.Title + product.Localization.Body + ShopProductWidget.GetSubtitle(product));
             Assert.NotNull(Test.Catalog.Get<Sprite>(product.Presentation.SpriteReferences[0].Address));
         });
         Assert.Empty(missing);
@@ -32,14 +33,16 @@ public sealed class ShopCatalogueTests : ShopFixture
     [Fact]
     public void Payouts_hold_only_what_their_place_can_grant()
     {
-        Assert.All(products.SelectMany(product => product.Payout.Unlockables), item => Assert.True(UnlockableLocator.Service.CanClaim(item)));
+        Assert.All(products.SelectMany(product => product.Payout.Unlockables), item =>
+            Assert.True(UnlockableLocator.Service.CanClaim(item)));
         foreach (IShopProduct product in products)
         {
             if (product.Presentation.Section == ShopSection.DailyDeals || product.PriceInfo.PriceType == PriceType.Ads)
                 AdsValidation.GiftPlacement(product);
         }
 
-        Assert.True(UnlockableLocator.Service.HasAnyPermanentClaimables(Product(ShopRotation.StarterPackId).Payout.Unlockables));
+        Assert.True(UnlockableLocator.Service.HasAnyPermanentClaimables(
+            Product(ShopRotation.StarterPackId).Payout.Unlockables));
         Assert.All([Ood.TicketsId, Ood.LionChestId, Ood.LegendaryCardsId], id => Assert.NotNull(Product(id)));
     }
 
@@ -58,7 +61,8 @@ public sealed class ShopCatalogueTests : ShopFixture
             Assert.True(AssetLibraryLocator.Service.Require<OfferSpriteLibrary>().HasKey(chain.OfferChain));
 
             // The chain starts on a first launch, and one step without a taker would hold it back for the whole run.
-            Assert.All(Shop.GetProducts(chain.Products), step => Assert.Contains(step.Payout.Unlockables, item => item is UnlockableCurrency));
+            Assert.All(Shop.GetProducts(chain.Products), step =>
+                Assert.Contains(step.Payout.Unlockables, item => item is UnlockableCurrency));
         });
     }
 

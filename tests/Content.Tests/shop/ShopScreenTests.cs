@@ -44,7 +44,8 @@ public sealed class ShopScreenTests : ShopFixture
         Click(UntilShown<IHubView>().GetOfferChainButton().SceneObject);
         Buy(UntilShown<IOfferChainView>(), "chain_cards");
 
-        Assert.Equal((4, 3), (Reloaded.ShopProgressManager.SevenDayTimesClaimed, Reloaded.ShopProgressManager.CurrentOfferChainStep));
+        Assert.Equal((4, 3),
+            (Reloaded.ShopProgressManager.SevenDayTimesClaimed, Reloaded.ShopProgressManager.CurrentOfferChainStep));
         Assert.Equal((0, Wealth), (Saved.RewardedAdsWatched, Balance(CurrencyType.Coin)));
     }
 
@@ -116,7 +117,8 @@ public sealed class ShopScreenTests : ShopFixture
     }
 
     private void Buy(IView screen, string id) => Click(
-        ((Component)screen).FindAllInChildren<ShopProductWidget>().Single(card => card.Data?.StoreID == id).Bindings.Get<SceneObject>(CardKey.PricePlate));
+        ((Component)screen).FindAllInChildren<ShopProductWidget>().Single(card => card.Data?.StoreID == id)
+            .Bindings.Get<SceneObject>(CardKey.PricePlate));
 
     /// <summary>Returns to the hub and closes what pops up. Answers the product's title, or else the screen's name.</summary>
     private string NextPopUp(int afterSeconds = 301)
@@ -128,7 +130,8 @@ public sealed class ShopScreenTests : ShopFixture
             return "";
 
         ModalOfferView shown = Assert.Single(SceneLoader.FindAll<ModalOfferView>(), view => view.IsVisible);
-        string name = shown is OffersView ? shown.Bindings.Get<Label>(OffersView.UiB.HeaderOutlineText).Text : shown.GetType().Name;
+        string name = shown is OffersView
+            ? shown.Bindings.Get<Label>(OffersView.UiB.HeaderOutlineText).Text : shown.GetType().Name;
         Test.Press(Key.Escape);
         Test.Finish(check);
         Test.Run(1f);

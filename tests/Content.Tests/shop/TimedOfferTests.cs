@@ -41,7 +41,8 @@ public sealed class TimedOfferTests : ShopFixture
     [InlineData(true, 48, 0, -1)]
     [InlineData(false, 24, 2, 1)]
     [InlineData(false, 48, 0, -1)]
-    public void The_calendar_moves_on_after_a_claim_and_starts_over_after_a_missed_day(bool claims, int hours, int step, int claimed)
+    public void The_calendar_moves_on_after_a_claim_and_starts_over_after_a_missed_day(
+        bool claims, int hours, int step, int claimed)
     {
         (Saved.CurrentSevenDayStep, Saved.SevenDayTimesClaimed) = (2, 1);
         SevenDayController.HandleDate();
@@ -67,7 +68,8 @@ public sealed class TimedOfferTests : ShopFixture
 
         PassTime(TimeSpan.FromDays(2.5));
         Chains.HandleOfferChain();
-        Assert.Equal(("second", 0, true), (Chains.CurrentOfferChainData?.OfferChain, Saved.CurrentOfferChainStep, Chains.IsChainOpen()));
+        Assert.Equal(("second", 0, true),
+            (Chains.CurrentOfferChainData?.OfferChain, Saved.CurrentOfferChainStep, Chains.IsChainOpen()));
         Assert.Null(ShopRotation.Find("first"));
 
         PassTime(TimeSpan.FromDays(2));
@@ -80,7 +82,8 @@ public sealed class TimedOfferTests : ShopFixture
         DateTime now = WorldTime.GetCurrentTime();
         string[] steps = Remote.OfferChains.OfferChainRemoteDatas[0].Products;
         Remote.OfferChains.OfferChainRemoteDatas =
-            [.. windows.Select(window => new OfferChainRemoteData(window.Id, now.AddDays(window.FromDay), now.AddDays(window.ToDay), steps))];
+            [.. windows.Select(window =>
+                new OfferChainRemoteData(window.Id, now.AddDays(window.FromDay), now.AddDays(window.ToDay), steps))];
         Shop.Refresh();
         Chains.HandleOfferChain();
     }

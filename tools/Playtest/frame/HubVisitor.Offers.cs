@@ -10,7 +10,8 @@ internal sealed partial class HubVisitor
         if (ViewLocator.Service.Get<ISevenDayView>() is SevenDayView { IsVisible: true } days)
         {
             PictureOnce("popup-seven-days");
-            return Shopper.CurrentStep(days) is { } today ? TryClick(today.Bound(ShopProductWidget.UiB.PricePlate)) : Decline(days.CloseButton.SceneObject);
+            return Shopper.CurrentStep(days) is { } today
+                ? TryClick(today.Bound(ShopProductWidget.UiB.PricePlate)) : Decline(days.CloseButton.SceneObject);
         }
 
         if (ViewLocator.Service.Get<IOffersView>() is { IsVisible: true } offer)
@@ -19,7 +20,8 @@ internal sealed partial class HubVisitor
             return Decline(offer.Bound(OffersView.UiB.Back));
         }
 
-        return ViewLocator.Service.Get<IOfferChainView>() is OfferChainView { IsVisible: true } chain && Decline(chain.BackButton.SceneObject);
+        return ViewLocator.Service.Get<IOfferChainView>() is OfferChainView { IsVisible: true } chain
+            && Decline(chain.BackButton.SceneObject);
 
         bool Decline(SceneObject back)
         {

@@ -2,7 +2,9 @@ using System.Text.RegularExpressions;
 
 namespace Jellbrawl.Playtest;
 
-/// <summary>Buys things, and watches the save on disk meanwhile: at any frame it must hold both price and goods, or neither.</summary>
+/// <summary>
+/// Buys things, and watches the save on disk meanwhile: at any frame it must hold both price and goods, or neither.
+/// </summary>
 internal sealed partial class Shopper(Tester tester)
 {
     private static readonly string[] Records = ["ProgressWallet", "ProgressBullet", "ShopProgress"];
@@ -13,7 +15,8 @@ internal sealed partial class Shopper(Tester tester)
         get
         {
             var file = new PreferenceStore(Path.Combine(tester.SaveFolder, "preferences.json"));
-            return string.Join(' ', Records.SelectMany(key => Holdings().Matches(file.Get(key) ?? "")).Select(found => found.Value));
+            return string.Join(
+                ' ', Records.SelectMany(key => Holdings().Matches(file.Get(key) ?? "")).Select(found => found.Value));
         }
     }
 
@@ -50,7 +53,8 @@ internal sealed partial class Shopper(Tester tester)
             if (!confirm)
                 tester.Picture("purchase-sheet");
             tester.Click(confirm ? Sheet()!.Confirm : Sheet()!.Cancel);
-            tester.Check(!tester.TryUntil(() => RewardClicker.IsPresenting, 2f), "A purchase that came to nothing was presented.");
+            tester.Check(!tester.TryUntil(() => RewardClicker.IsPresenting, 2f),
+                "A purchase that came to nothing was presented.");
         });
         tester.Check(states == 1, "A purchase that came to nothing changed the save.");
     }

@@ -18,7 +18,8 @@ public sealed class ProductLocalization(string id)
     public string OverlaySubtitle => GameLocalization.ShopProducts.GetOverlaySubtitle(id);
     public string OverlayBody => GameLocalization.ShopProducts.GetOverlayBody(id);
 
-    public string GetSubtitle(params ReadOnlySpan<object?> arguments) => GameLocalization.ShopProducts.GetSubtitle(id, arguments);
+    public string GetSubtitle(params ReadOnlySpan<object?> arguments) =>
+        GameLocalization.ShopProducts.GetSubtitle(id, arguments);
 
     public string GetTimeLeft(TimeSpan timeLeft) => GameLocalization.ShopProducts.GetTimeLeft(timeLeft);
 

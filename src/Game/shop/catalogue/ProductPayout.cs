@@ -11,8 +11,14 @@ public sealed class ProductPayout
     /// <summary>What the player could be given now: not what they own, nor cards that no bullet can take.</summary>
     public UnlockableAsset[] Claimable() => Array.FindAll(Unlockables, UnlockableLocator.Service.CanClaim);
 
-    /// <summary>Permanent content is what such a payout is bought for, so it alone decides. Without any, all of it does.</summary>
-    public bool IsWorthSelling() => UnlockableLocator.Service is var unlockables && unlockables.HasAnyPermanentClaimables(Unlockables)
-        ? unlockables.CanClaimAnyPermament(Unlockables)
-        : unlockables.CanClaimAny(Unlockables);
+    /// <summary>
+    /// Permanent content is what such a payout is bought for, so it alone decides. Without any, all of it does.
+    /// </summary>
+    public bool IsWorthSelling()
+    {
+        UnlockableService service = UnlockableLocator.Service;
+        return service.HasAnyPermanentClaimables(Unlockables)
+            ? service.CanClaimAnyPermament(Unlockables)
+            : service.CanClaimAny(Unlockables);
+    }
 }

@@ -29,7 +29,9 @@ public static class ShopRotation
     public static bool CanStartNow(string storeId) => ShopLocator.Service.IsShopUnlocked()
         && (storeId != StarterPackId || Now - Progress.ProfileManager.GetUtcFirstSessionStarted() < StarterPackWindow);
 
-    /// <summary>Whether the product is a timed deal that is on offer, and for how long. It is renewed before its time is read.</summary>
+    /// <summary>
+    /// Whether the product is a timed deal that is on offer, and for how long. It is renewed before its time is read.
+    /// </summary>
     public static (bool IsTimed, TimeSpan TimeLeft) IsTimedDeal(IShopProduct product) => product.Presentation.Section switch
     {
         ShopSection.SpecialOffers => (SpecialOffer(product), TimeLeft(product)),
@@ -73,7 +75,7 @@ public static class ShopRotation
         TimedShopProduct? record = Find(product.StoreID);
         if (record is null)
         {
-            record = new TimedShopProduct { StoreId = product.StoreID, LastUpdatedMinute = Now.Minute, LastUpdatedHour = Now.Hour };
+            record = new() { StoreId = product.StoreID, LastUpdatedMinute = Now.Minute, LastUpdatedHour = Now.Hour };
             TimedShopProducts.Add(record);
             StartToday(record);
         }

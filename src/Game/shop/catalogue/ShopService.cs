@@ -71,7 +71,8 @@ public sealed class ShopService
     public IShopProduct? GetProductByStoreId(string storeId) => Array.Find(products, product => product.StoreID == storeId);
 
     /// <summary>The products with these ids, in the order of the catalogue.</summary>
-    public List<IShopProduct> GetProducts(string[] storeIds) => [.. products.Where(product => storeIds.Contains(product.StoreID))];
+    public List<IShopProduct> GetProducts(string[] storeIds) =>
+        [.. products.Where(product => storeIds.Contains(product.StoreID))];
 
     /// <summary>What is on offer now, in the filter's order. Asking starts and renews timed deals.</summary>
     public IShopProduct[] GetAllAvailableProducts()
@@ -81,7 +82,8 @@ public sealed class ShopService
         return
         [
             .. GetProducts(filter)
-                .Where(product => IsSectionAllowed(product.Presentation.Section) && IsValidDeal(product) && IsPurchasable(product))
+                .Where(product =>
+                    IsSectionAllowed(product.Presentation.Section) && IsValidDeal(product) && IsPurchasable(product))
                 .OrderBy(product => Array.IndexOf(filter, product.StoreID)),
         ];
     }

@@ -2,7 +2,9 @@ using System.Collections;
 
 namespace Quorvix.Pelmora.Shop;
 
-/// <summary>Runs the hub's seven-day and offer-chain buttons. One that was switched off stays off until the hub is loaded again.</summary>
+/// <summary>
+/// Runs the hub's seven-day and offer-chain buttons. One that was switched off stays off until the hub is loaded again.
+/// </summary>
 public sealed class HubOfferController(IHubView hub)
 {
     public const string SevenDayIcon = "seven_day";

@@ -18,7 +18,8 @@ public abstract class PriceTableStore(ProductType productType) : IStoreImplement
 
     public ShopProductMetadata GetProductMetadata(string storeId) => new(PriceOf(storeId)?.Cost ?? -1, "N/A");
 
-    public Task<TransactionResult> RestorePurchases() => Task.FromResult(Complete("", TransactionState.Restored, success: false));
+    public Task<TransactionResult> RestorePurchases() =>
+        Task.FromResult(Complete("", TransactionState.Restored, success: false));
 
     public abstract Task<TransactionResult> PurchaseProduct(IShopProduct product);
 

@@ -27,7 +27,8 @@ public sealed class StoreImplementationIap(string prefix) : IStoreImplementation
         catch (ServiceRequestException failure)
         {
             Log.Warning($"[Store] Failed to initialize: {failure.Code}");
-            return Result<ProductType>.Fail(new StoreException($"IAP initialization failed: {failure.Code}- {failure.Message}"));
+            return Result<ProductType>.Fail(
+                new StoreException($"IAP initialization failed: {failure.Code}- {failure.Message}"));
         }
     }
 
@@ -51,9 +52,11 @@ public sealed class StoreImplementationIap(string prefix) : IStoreImplementation
         return completion.Task;
     }
 
-    public Task<TransactionResult> RestorePurchases() => Task.FromResult(new TransactionResult("", TransactionState.Restored, false));
+    public Task<TransactionResult> RestorePurchases() =>
+        Task.FromResult(new TransactionResult("", TransactionState.Restored, false));
 
-    private StoreListing? ListingOf(string storeId) => listings?.FirstOrDefault(listing => listing.Id == storeIds.AddPrefix(storeId));
+    private StoreListing? ListingOf(string storeId) =>
+        listings?.FirstOrDefault(listing => listing.Id == storeIds.AddPrefix(storeId));
 
     // Also comes with no purchase open, when one that was deferred has been approved.
     private void OnAnswered(StoreAnswer answer)
@@ -64,7 +67,8 @@ public sealed class StoreImplementationIap(string prefix) : IStoreImplementation
         else if (answer.Verdict == StoreVerdict.Delivered)
             AnalyticsLocator.Service.MonetizationIAP(storeId);
 
-        TransactionState state = answer.Verdict == StoreVerdict.Deferred ? TransactionState.Deferred : TransactionState.Purchased;
+        TransactionState state = answer.Verdict == StoreVerdict.Deferred
+            ? TransactionState.Deferred : TransactionState.Purchased;
         var result = new TransactionResult(storeId, state, answer.Verdict != StoreVerdict.Failed);
         try
         {

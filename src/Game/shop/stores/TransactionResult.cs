@@ -20,7 +20,8 @@ public sealed class TransactionResult(string storeId, TransactionState state, bo
     public ProductPayoutResult Payout { get; private set; } = ProductPayoutResult.Empty;
 
     /// <summary>Whether the player gets the goods. A deferred purchase is a success that gives nothing yet.</summary>
-    public bool IsGranted => success && state is TransactionState.Purchased or TransactionState.Redeemed or TransactionState.Restored;
+    public bool IsGranted =>
+        success && state is TransactionState.Purchased or TransactionState.Redeemed or TransactionState.Restored;
 
     public void SetPayout(ProductPayoutResult payout) => Payout = payout;
 }

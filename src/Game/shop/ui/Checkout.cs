@@ -22,7 +22,9 @@ internal static class Checkout
         }
     }
 
-    /// <summary>Buys the next product of a sequence. One with nothing left to give must not bar the way, and is passed for free.</summary>
+    /// <summary>
+    /// Buys the next product of a sequence. One with nothing left to give must not bar the way, and is passed for free.
+    /// </summary>
     public static async Task<IUnlockable[]?> BuyStepAsync(IShopProduct product, Action<bool> advance)
     {
         if (product.Payout.Claimable().Length > 0)
@@ -38,7 +40,9 @@ internal static class Checkout
         return RewardLocator.Service.PresentRewards();
     }
 
-    /// <summary>Puts the screen away for the rewards and the road's advance, and brings it back whatever happens to them.</summary>
+    /// <summary>
+    /// Puts the screen away for the rewards and the road's advance, and brings it back whatever happens to them.
+    /// </summary>
     public static async Task PresentOverAsync(IView screen, IUnlockable[] payout)
     {
         try
@@ -74,7 +78,8 @@ internal static class Checkout
 
     private static async Task TryPresentXpAsync(IUnlockable[] payout)
     {
-        if (payout.Any(unlockable => unlockable is UnlockableXp) && ProgressRoadLocator.Service.TryGetUnclaimedXp(out int from, out int to))
+        if (payout.Any(unlockable => unlockable is UnlockableXp)
+            && ProgressRoadLocator.Service.TryGetUnclaimedXp(out int from, out int to))
             await Views.Require<IProgressRoadView>().XpSequenceAsync(from, to);
     }
 }

@@ -68,7 +68,8 @@ public sealed class ShopView : AbstractView, IShopView
         SetFocusedSection(section);
         scrollTween?.Kill();
         autoFocusSection = false;
-        scrollTween = Tween.Value(Scroll.HorizontalNormalizedPosition, target, JumpSeconds, x => Scroll.HorizontalNormalizedPosition = x)
+        scrollTween = Tween
+            .To(() => Scroll.HorizontalNormalizedPosition, x => Scroll.HorizontalNormalizedPosition = x, target, JumpSeconds)
             .OnComplete(() => autoFocusSection = true).LinkTo(this);
     }
 

@@ -2,7 +2,10 @@ using UiB = Quorvix.Pelmora.Shop.ShopProductWidget.UiB;
 
 namespace Jellbrawl.Playtest;
 
-/// <summary>Walks the offer chain, a rotation of the daily deals and the seven days. It moves the clock, so it has a save of its own.</summary>
+/// <summary>
+/// Walks the offer chain, a rotation of the daily deals and the seven days. It moves the clock, so it has a save of its
+/// own.
+/// </summary>
 internal sealed class CalendarTour : Tour
 {
     private const string Deal = "daily_coins";
@@ -34,7 +37,8 @@ internal sealed class CalendarTour : Tour
 
     public override string Kept() => string.Join(',',
         Saved.SevenDayTimesClaimedUI, Saved.CurrentOfferChainStep, Saved.GetPurchaseData(Deal, ProductType.Free).Amount,
-        Progress.CharacterProgressManager.IsUnlocked(Accessory.Apple), Progress.CharacterProgressManager.IsUnlocked(Character.SkeletonGolden));
+        Progress.CharacterProgressManager.IsUnlocked(Accessory.Apple),
+        Progress.CharacterProgressManager.IsUnlocked(Character.SkeletonGolden));
 
     private static void WalkChain(Tester tester, Shopper shopper)
     {
@@ -61,7 +65,8 @@ internal sealed class CalendarTour : Tour
     {
         tester.Click(Hub, HubView.UiB.ShopButton);
         var shop = tester.Look<IShopView>("deals");
-        shopper.Buy(Shopper.CardOf(shop, Deal)?.Bound(UiB.PricePlate) ?? throw new PlaytestFailure("Today's gift is not on offer."), Deal);
+        shopper.Buy(Shopper.CardOf(shop, Deal)?.Bound(UiB.PricePlate)
+            ?? throw new PlaytestFailure("Today's gift is not on offer."), Deal);
         tester.Check(Shopper.CardOf(shop, Deal) is null, "Today's gift can be had twice.");
         tester.Press(Key.Escape);
     }

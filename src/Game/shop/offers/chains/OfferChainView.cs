@@ -68,7 +68,8 @@ public sealed class OfferChainView : ModalOfferView, IOfferChainView
         {
             if (row.Count > 0)
                 row.Add(ArrowPrefab.Instantiate(WidgetParent));
-            row.Add((product.Presentation.Layout == ShopLayoutSize.Large ? ProductWidgetLarge : ProductWidget).Instantiate(WidgetParent));
+            row.Add((product.Presentation.Layout == ShopLayoutSize.Large ? ProductWidgetLarge : ProductWidget)
+                .Instantiate(WidgetParent));
             var widget = row[^1].Require<OfferChainProductWidgetItem>();
             widget.OnClickedBuy += HandleProductWidgetClicked;
             widget.OnClickedPortrait += HandleProductWidgetPortraitClicked;
@@ -102,17 +103,20 @@ public sealed class OfferChainView : ModalOfferView, IOfferChainView
 
     private void HandleProductWidgetClicked(ShopProductWidget widget)
     {
-        if (!busyWithPurchase && widget is EventProductWidget { CurrentState: EventProductWidgetStates.Current, Data: { } product })
+        if (!busyWithPurchase
+            && widget is EventProductWidget { CurrentState: EventProductWidgetStates.Current, Data: { } product })
             TryPurchase(product).Forget();
     }
 
     private void HandleProductWidgetPortraitClicked(ShopProductWidget widget)
     {
-        if (busyWithPurchase || widget is not OfferChainProductWidgetItem { HasDetails: true, Data: { } product, CurrentState: var state })
+        if (busyWithPurchase
+            || widget is not OfferChainProductWidgetItem { HasDetails: true, Data: { } product, CurrentState: var state })
             return;
         var offers = Views.Require<IOffersView>();
         offers.SetProduct(
-            product, this, TryPurchase, isLocked: state != EventProductWidgetStates.Current, isClaimed: state == EventProductWidgetStates.Claimed);
+            product, this, TryPurchase, isLocked: state != EventProductWidgetStates.Current,
+            isClaimed: state == EventProductWidgetStates.Claimed);
         Views.Show(offers);
         Views.Hide(this);
     }
@@ -135,7 +139,8 @@ public sealed class OfferChainView : ModalOfferView, IOfferChainView
         busyWithPurchase = true;
         try
         {
-            void Advance(bool paid) => Chains.ClaimStep(chain, bought.Index, paidWithMoney: paid && product.ProductType == ProductType.Iap);
+            void Advance(bool paid) =>
+                Chains.ClaimStep(chain, bought.Index, paidWithMoney: paid && product.ProductType == ProductType.Iap);
             if (await Checkout.BuyStepAsync(product, Advance) is not { } payout)
                 return;
             await TaskUtils.TryRunTaskAndLogException(() => Checkout.PresentOverAsync(this, payout));
@@ -163,7 +168,8 @@ public sealed class OfferChainView : ModalOfferView, IOfferChainView
         Layout.Flush();
         RectTransform content = ScrollRect.Content;
         float offCentre = target.ScreenRect.Center.X - ScrollRect.Viewport.ScreenRect.Center.X;
-        float x = Mathx.Clamp(content.AnchoredPosition.X - offCentre, MathF.Min(ScrollRect.Viewport.Width - content.Width, 0f), 0f);
+        float x = Mathx.Clamp(
+            content.AnchoredPosition.X - offCentre, MathF.Min(ScrollRect.Viewport.Width - content.Width, 0f), 0f);
         ScrollRect.StopMovement();
         Tween.KillAll(content);
         content.TweenAnchoredPosition(content.AnchoredPosition.WithX(x), CenterSeconds).WithEase(Ease.OutCubic);

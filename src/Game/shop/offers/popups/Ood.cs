@@ -95,7 +95,8 @@ public static class Ood
 
     // A product that has no price, or nothing left to give, is not pressed on the player.
     private static IShopProduct? FindSellable(string storeId) =>
-        ShopLocator.Service.GetProductByStoreId(storeId) is { } product && ShopLocator.Service.IsPurchasable(product) ? product : null;
+        ShopLocator.Service.GetProductByStoreId(storeId) is { } product && ShopLocator.Service.IsPurchasable(product)
+            ? product : null;
 
     private static void Seen(int next)
     {

@@ -33,7 +33,8 @@ public static class OodRequirements
 
     public static void UpdateLastSeenTime() => Run.LastTimeSeen = Now;
 
-    public static bool SevenDaysOfferAvailable() => Now.Ticks > Progress.ShopProgressManager.SevenDayNextUnlock && !SevenDayController.IsOver;
+    public static bool SevenDaysOfferAvailable() =>
+        Now.Ticks > Progress.ShopProgressManager.SevenDayNextUnlock && !SevenDayController.IsOver;
 
     public static bool SpecialEventRewardAvailable() => Progress.EventProgressManager.ActiveEvents switch
     {

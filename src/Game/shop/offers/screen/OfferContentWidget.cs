@@ -75,5 +75,6 @@ public sealed class OfferContentWidget : AbstractWidget
 
     public void Teardown() => portrait.HideAndReleaseInstant();
 
-    private void Show(Assets.SpriteCallback get, Assets.ReleaseCallback release) => portrait.LoadAndShow(get, release, FadeSeconds).Forget();
+    private void Show(Assets.SpriteCallback get, Assets.ReleaseCallback release) =>
+        portrait.LoadAndShow(get, release, FadeSeconds).Forget();
 }

@@ -1,6 +1,8 @@
 namespace Quorvix.Pelmora.Shop;
 
-/// <summary>One product on a screen of its own: its texts, its price, a tile for each item, and the main one on the stage.</summary>
+/// <summary>
+/// One product on a screen of its own: its texts, its price, a tile for each item, and the main one on the stage.
+/// </summary>
 public interface IOffersView : IView
 {
     /// <summary>Before each showing. <paramref name="view"/> is the screen to show again afterwards.</summary>
@@ -71,7 +73,8 @@ public sealed class OffersView : ModalOfferView, IOffersView
         priceTag.Show(data);
         priceTag.Button.Interactable = purchase != null;
         priceTag.Plate.Require<LockableProductStateObject>().SetState(
-            isClaimed ? LockableProductStates.Claimed : isLocked ? LockableProductStates.Locked : LockableProductStates.Default);
+            isClaimed ? LockableProductStates.Claimed
+            : isLocked ? LockableProductStates.Locked : LockableProductStates.Default);
     }
 
     protected override void OnCreateView()

@@ -51,7 +51,8 @@ public sealed class SevenDayView : ModalOfferView, ISevenDayView
         }
 
         if (LastItem.Data?.Payout.First is UnlockableCharacter prize)
-            stage.SevenDayContext.Spawn(AvatarBlueprint.Shortcuts.GetGenericNonAIBlueprint(prize.Character, Handedness.LeftHanded)).Forget();
+            stage.SevenDayContext.Spawn(
+                AvatarBlueprint.Shortcuts.GetGenericNonAIBlueprint(prize.Character, Handedness.LeftHanded)).Forget();
         HandleOnboarding();
     }
 
@@ -106,7 +107,8 @@ public sealed class SevenDayView : ModalOfferView, ISevenDayView
 
     private void HandleProductWidgetClicked(ShopProductWidget widget)
     {
-        if (!busyWithPurchase && widget is EventProductWidget { CurrentState: EventProductWidgetStates.Current, Data: { } product })
+        if (!busyWithPurchase
+            && widget is EventProductWidget { CurrentState: EventProductWidgetStates.Current, Data: { } product })
             TryPurchase(product).Forget();
     }
 

@@ -1,6 +1,8 @@
 namespace Quorvix.Pelmora.Shop;
 
-/// <summary>The portraits of one screen's cards by store id. They outlive the cards, so a rebuilt card finds its own loaded.</summary>
+/// <summary>
+/// The portraits of one screen's cards by store id. They outlive the cards, so a rebuilt card finds its own loaded.
+/// </summary>
 public sealed class ProductPortraits
 {
     private readonly Dictionary<string, SpriteReference> portraits = [];

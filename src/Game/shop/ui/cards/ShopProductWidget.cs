@@ -13,7 +13,9 @@ public abstract class ShopProductWidget : AbstractWidget<IShopProduct?>
 
     public event Action<ShopProductWidget>? OnClickedPortrait;
 
-    /// <summary>The keys of all sizes. A small card has no icons and no info button, and only a large one the time left.</summary>
+    /// <summary>
+    /// The keys of all sizes. A small card has no icons and no info button, and only a large one the time left.
+    /// </summary>
     public enum UiB
     {
         None = 0,

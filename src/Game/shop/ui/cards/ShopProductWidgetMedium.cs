@@ -33,9 +33,12 @@ public class ShopProductWidgetMedium : ShopProductWidget
     {
         (UiB Key, bool Shown)[] icons =
         [
-            (UiB.Character, summary.Character), (UiB.Gems, summary.Gems), (UiB.Coins, summary.Coins), (UiB.Tickets, summary.Tickets),
-            (UiB.EvoCardLegendary, summary.LegendaryCards), (UiB.EvoCardEpic, summary.EpicCards), (UiB.EvoCardRare, summary.RareCards),
-            (UiB.EvoCardCommon, summary.CommonCards), (UiB.EvoCardAny, summary.AnyCard), (UiB.Hat, summary.Accessory), (UiB.Gun, summary.gun),
+            (UiB.Character, summary.Character), (UiB.Gems, summary.Gems), (UiB.Coins, summary.Coins),
+            (UiB.Tickets, summary.Tickets),
+            (UiB.EvoCardLegendary, summary.LegendaryCards), (UiB.EvoCardEpic, summary.EpicCards),
+            (UiB.EvoCardRare, summary.RareCards),
+            (UiB.EvoCardCommon, summary.CommonCards), (UiB.EvoCardAny, summary.AnyCard), (UiB.Hat, summary.Accessory),
+            (UiB.Gun, summary.gun),
         ];
         foreach ((UiB key, bool shown) in icons)
             Part(key).SetActive(shown);

@@ -8,6 +8,7 @@ public sealed class ShopProductWidgetSmall : ShopProductWidget
     protected override void Show(IShopProduct product)
     {
         base.Show(product);
-        PriceTag.Price.SceneObject.SetActive(product.PriceInfo is not { PriceType: PriceType.Ads, PriceString.Length: > LongestAdPrice });
+        PriceTag.Price.SceneObject.SetActive(
+            product.PriceInfo is not { PriceType: PriceType.Ads, PriceString.Length: > LongestAdPrice });
     }
 }

@@ -3,14 +3,18 @@ namespace Quorvix.Pelmora.Shop;
 /// <summary>Reduces a payout to the icons of its card.</summary>
 public static class ShopWidgetContentSummaryBuilder
 {
-    public static ShopWidgetContentSummary BuildContentSummaryFromUnlockables(IReadOnlyList<UnlockableAsset> unlockables) => Summarize(
-        unlockables.OfType<UnlockableCurrency>().Select(money => money.CurrencyType),
-        unlockables.OfType<UnlockableEvolutionCardPack>().SelectMany(pack => pack.Rarities)) with
+    public static ShopWidgetContentSummary BuildContentSummaryFromUnlockables(IReadOnlyList<UnlockableAsset> unlockables)
     {
-        Character = unlockables.Any(unlockable => unlockable is UnlockableCharacter or UnlockableCharacterSkin),
-        Accessory = unlockables.Any(unlockable => unlockable is UnlockableAccessory),
-        gun = unlockables.Any(unlockable => unlockable is UnlockableWeapon or UnlockableGunSkin),
-    };
+        ShopWidgetContentSummary summary = Summarize(
+            unlockables.OfType<UnlockableCurrency>().Select(money => money.CurrencyType),
+            unlockables.OfType<UnlockableEvolutionCardPack>().SelectMany(pack => pack.Rarities));
+        return summary with
+        {
+            Character = unlockables.Any(unlockable => unlockable is UnlockableCharacter or UnlockableCharacterSkin),
+            Accessory = unlockables.Any(unlockable => unlockable is UnlockableAccessory),
+            gun = unlockables.Any(unlockable => unlockable is UnlockableWeapon or UnlockableGunSkin),
+        };
+    }
 
     /// <summary>Rolls each chest anew.</summary>
     public static async Task<ShopWidgetContentSummary> BuildContentSummaryFromChestAsync(IReadOnlyList<UnlockableChest> chests)
@@ -23,7 +27,8 @@ public static class ShopWidgetContentSummaryBuilder
         return summary with { Character = contents.Any(entry => entry is ChestContentCharacter) };
     }
 
-    private static ShopWidgetContentSummary Summarize(IEnumerable<CurrencyType> currencies, IEnumerable<ProjectileRarity> rarities)
+    private static ShopWidgetContentSummary Summarize(
+        IEnumerable<CurrencyType> currencies, IEnumerable<ProjectileRarity> rarities)
     {
         HashSet<CurrencyType> money = [.. currencies];
         HashSet<ProjectileRarity> cards = [.. rarities];
