@@ -3,7 +3,8 @@ namespace Quorvix.Pelmora.Content;
 /// <summary>The table of contents: every module that puts assets or scenes into the game's catalogue.</summary>
 public static class GameContent
 {
-    public static ContentCatalog CreateCatalog()
+    /// <param name="development">Adds the debug menu and the workbenches, which the shipped game does not have.</param>
+    public static ContentCatalog CreateCatalog(bool development = false)
     {
         var catalog = new ContentCatalog();
         LayerRules.Register(catalog);
@@ -41,6 +42,12 @@ public static class GameContent
         ShopCatalogue.Register(catalog);
         ShopScreens.Register(catalog);
         Intro.Register(catalog);
+        if (development)
+        {
+            DebugMenu.Register(catalog);
+            Workbenches.Register(catalog);
+        }
+
         return catalog;
     }
 }

@@ -14,7 +14,7 @@ public sealed class GameRun : IDisposable
     {
         logFile = logPath == null ? null : new LogFile(logPath);
         Typeface.Current = new SystemTypeface();
-        Host = new Host(options with { Catalog = GameContent.CreateCatalog() });
+        Host = new Host(options with { Catalog = GameContent.CreateCatalog(options.IsDevelopment) });
         Services = LocalServiceSet.Install(Host);
         Window = window == null ? null : new GameWindow(Host, window);
     }

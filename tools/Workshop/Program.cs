@@ -1,7 +1,7 @@
 using Jellbrawl;
 using Quorvix.Pelmora.Content;
 
-IReadOnlyCollection<string> scenes = GameContent.CreateCatalog().SceneNames;
+IReadOnlyCollection<string> scenes = GameContent.CreateCatalog(development: true).SceneNames;
 if (args is not [string scene] || !scenes.Contains(scene))
 {
     Console.WriteLine($"Usage: scripts/workshop SCENE\n\n{string.Join('\n', scenes)}");

@@ -46,7 +46,7 @@ internal static class HealthBars
         .Run(new PlayerNameTagWidget { FlagImage = flag });
 
     // The widget's own rectangle has no width, so that the number sits exactly on the end of the fill.
-    private static SceneObject Bar(bool isOpponent)
+    public static SceneObject Bar(bool isOpponent)
     {
         var widget = new HealthBarWidget
         {

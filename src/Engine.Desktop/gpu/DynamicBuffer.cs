@@ -45,6 +45,7 @@ public sealed unsafe class DynamicBuffer<TVertex> : IDisposable where TVertex : 
     public void Draw(int firstIndex, int indexCount)
     {
         Gl.BindVertexArray(array);
+        DrawTally.Add(indexCount);
         Gl.DrawElements(Gl.Triangles, indexCount, Gl.UnsignedInt, firstIndex * sizeof(int));
     }
 

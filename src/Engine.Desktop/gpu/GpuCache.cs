@@ -10,6 +10,8 @@ internal sealed class GpuCache<TKey, TCopy>(int framesKept) where TKey : class w
     private readonly Dictionary<TKey, Entry> entries = [];
     private int frame;
 
+    public Dictionary<TKey, Entry>.KeyCollection Keys => entries.Keys;
+
     /// <summary>The entry of a resource, marked as used in this frame; none when it has no copy.</summary>
     public Entry? Find(TKey key)
     {

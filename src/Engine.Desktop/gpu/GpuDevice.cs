@@ -138,8 +138,21 @@ public sealed unsafe class GpuDevice
         Gl.Viewport(viewport.X, viewport.Y, viewport.Width, viewport.Height);
     }
 
+    internal void AddCounters(Counters counters)
+    {
+        counters.Add(new(Counters.Render, "Draw Calls Count", CounterUnit.Count, () => DrawTally.LastFrame.Calls));
+        counters.Add(new(Counters.Render, "Triangles Count", CounterUnit.Count, () => DrawTally.LastFrame.Corners / 3));
+        counters.Add(new(Counters.Memory, "Mesh Count", CounterUnit.Count, () => meshes.Keys.Count));
+        counters.Add(new(Counters.Memory, "Texture Count", CounterUnit.Count, () => textures.Keys.Count));
+        counters.Add(new(Counters.Memory, "Mesh Memory", CounterUnit.Bytes,
+            () => meshes.Keys.Sum(mesh => (long)mesh.Vertices.Length * sizeof(Vertex) + mesh.Indices.Length * sizeof(int))));
+        counters.Add(new(Counters.Memory, "Texture Memory", CounterUnit.Bytes,
+            () => textures.Keys.Sum(texture => (long)texture.Width * texture.Height * Texture.BytesPerPixel)));
+    }
+
     internal void EndFrame()
     {
+        DrawTally.EndFrame();
         textures.EndFrame();
         meshes.EndFrame();
     }

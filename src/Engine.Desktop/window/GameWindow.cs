@@ -29,6 +29,7 @@ public sealed unsafe class GameWindow : IShell, IDisposable
         Device = new GpuDevice(Path.Combine(ContentFiles.Root, "shaders"));
         renderer = new FrameRenderer(Device) { Passes = { new CanvasPass() } };
         Hardware.Graphics = Device.Info;
+        Device.AddCounters(Counters.Current);
         budget = Device.IsSoftware ? new SoftwareBudget() : null;
         input = options.IsInteractive ? new WindowInput(host) : null;
         sound = options.IsInteractive ? SoundDevice.TryOpen() : null;

@@ -6,6 +6,9 @@ public sealed class CameraSystem : HostSystem
     /// <summary>The pointer's travel to the right in this frame, in logical pixels.</summary>
     public const string MouseX = "Mouse X";
 
+    /// <summary>The seconds of this frame for which a key to the right was held, less those of a key to the left.</summary>
+    public const string Sideways = "Sideways";
+
     private readonly List<Impulse> impulses = [];
 
     public static CameraSystem Current => Host.System<CameraSystem>();
@@ -19,7 +22,12 @@ public sealed class CameraSystem : HostSystem
     internal List<ShotSource> Sources { get; } = [];
     internal List<TargetGroup> Groups { get; } = [];
 
-    public static float RawAxis(string name) => name == MouseX && Input.Touch is { } touch ? touch.Delta.X : 0f;
+    public static float RawAxis(string name) => name switch
+    {
+        MouseX => Input.Touch?.Delta.X ?? 0f,
+        Sideways => (Held(Key.D, Key.Right) - Held(Key.A, Key.Left)) * Time.UnscaledDelta,
+        _ => 0f,
+    };
 
     public override void OnLateFrame()
     {
@@ -46,4 +54,6 @@ public sealed class CameraSystem : HostSystem
             sum += impulse.ShakeAt(listener);
         return sum;
     }
+
+    private static float Held(Key letter, Key arrow) => Input.IsHeld(letter) || Input.IsHeld(arrow) ? 1f : 0f;
 }

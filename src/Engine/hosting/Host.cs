@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Globalization;
 
 namespace Quorvix.Engine;
@@ -62,6 +63,9 @@ public sealed class Host : IDisposable
         set => Clock.CalendarShift = value;
     }
 
+    /// <summary>The processor's time for the last whole frame, which has no part in the run.</summary>
+    internal TimeSpan LastFrameCost { get; private set; }
+
     internal Clock Clock { get; }
     internal Scheduler Scheduler { get; }
     internal Dice Dice { get; }
@@ -86,6 +90,7 @@ public sealed class Host : IDisposable
     /// <summary>Runs one frame that took the given real time.</summary>
     public void Step(double realSeconds = FrameSeconds)
     {
+        long began = Stopwatch.GetTimestamp();
         SynchronizationContext.SetSynchronizationContext(queue);
         Clock.BeginFrame(realSeconds);
         Stage.StartNewcomers();
@@ -115,6 +120,7 @@ public sealed class Host : IDisposable
 
         Scheduler.WakeEndOfFrameWaits();
         Stage.DestroyDoomed();
+        LastFrameCost = Stopwatch.GetElapsedTime(began);
     }
 
     /// <summary>Lets real time pass without a frame, as it does while the application is suspended.</summary>

@@ -12,6 +12,9 @@ public static class Platform
     /// <summary>Null in a run that keeps nothing.</summary>
     public static string? DataFolder => Host.Current.Options.DataFolder;
 
+    /// <summary>Tells one run of the application from another.</summary>
+    public static long RunId => Host.Current.Options.Seed;
+
     public static string SystemLanguage => Host.Current.Options.SystemLanguage;
     public static bool HasFocus => Host.Current.HasFocus;
 

@@ -14,4 +14,22 @@ public enum Key
     Down,
     Home,
     End,
+
+    // Only the workbenches use these.
+    Tab,
+    One,
+    Two,
+    A,
+    D,
+    E,
+    F,
+    H,
+    J,
+    K,
+    Q,
+    R,
+    S,
+    T,
+    U,
+    W,
 }

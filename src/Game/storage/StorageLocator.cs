@@ -5,6 +5,9 @@ public static class StorageLocator
 {
     public static StorageService Service => PerRun<StorageService>.Instance;
 
+    /// <summary>With none, the next use makes a service of its own.</summary>
+    public static void Set(StorageService? service) => PerRun<StorageService>.Instance = service!;
+
     /// <summary>Counts the session that is starting.</summary>
     public static void Init()
     {

@@ -3,12 +3,14 @@ namespace Quorvix.Pelmora.Level;
 /// <summary>Makes the soft bodies of a tree mirror the current world.</summary>
 public sealed class CharacterMaterialUpdater : Component
 {
-    protected override void OnStart()
+    public void Apply(WorldData? world)
     {
-        if (WorldLook.Current?.MatCapTexture is not { } matCap)
+        if (world?.MatCapTexture is not { } matCap)
             return;
 
         foreach (var renderer in FindAllInChildren<SoftbodyRenderer>(includeInactive: true))
             renderer.Overrides.SetTexture(WorldLook.MatCap, matCap);
     }
+
+    protected override void OnStart() => Apply(WorldLook.Current);
 }

@@ -5,12 +5,14 @@ public sealed class GroundColor : Component
 {
     private const string SkylineMark = "Skyline";
 
-    protected override void OnStart()
+    public void Apply(WorldData? world)
     {
-        if (WorldLook.Current is not { } world || FindInChildren<MeshRenderer>() is not { } ground)
+        if (world is null || FindInChildren<MeshRenderer>() is not { } ground)
             return;
 
         ground.Material = ground.Material?.Name.Contains(SkylineMark) == true
             ? world.GroundSkylineMaterial : world.GroundMaterial;
     }
+
+    protected override void OnStart() => Apply(WorldLook.Current);
 }

@@ -7,13 +7,9 @@ public sealed class MaterialUpdater : Component
 {
     private const string LevelMaterialMark = "LVL";
 
-    protected override void OnCreate() => Apply();
-
-    protected override void OnEnable() => Apply();
-
-    private void Apply()
+    public void Apply(WorldData? world)
     {
-        if (WorldLook.Current is not { } world)
+        if (world is null)
             return;
 
         foreach (var renderer in FindAllInChildren<Renderer>(includeInactive: true))
@@ -25,6 +21,10 @@ public sealed class MaterialUpdater : Component
             }
         }
     }
+
+    protected override void OnCreate() => Apply(WorldLook.Current);
+
+    protected override void OnEnable() => Apply(WorldLook.Current);
 
     private static void Fill(PropertyBlock block, Material material, WorldData world)
     {

@@ -12,17 +12,17 @@ public sealed class ParticleEffectMaterialUpdater : Component
 
     public ColorSource Source { get; set; }
 
-    protected override void OnCreate() => Apply();
-
-    protected override void OnEnable() => Apply();
-
-    private void Apply()
+    public void Apply(WorldData? world)
     {
-        if (WorldLook.Current is not { } world)
+        if (world is null)
             return;
 
         var color = Source == ColorSource.FromWorldDataColor ? world.GroundColor : WorldLook.GroundColorOf(world);
         foreach (var renderer in FindAllInChildren<ParticleRenderer>(includeInactive: true))
             renderer.Overrides.SetTexture(WorldLook.MatCap, world.MatCapTexture).SetColor(WorldLook.Ground, color);
     }
+
+    protected override void OnCreate() => Apply(WorldLook.Current);
+
+    protected override void OnEnable() => Apply(WorldLook.Current);
 }

@@ -21,8 +21,9 @@ public sealed class CharacterOutOfBoundsController(Transform transform, Softbody
 
     public void RemoveHandler() => OutOfBoundsLocator.Service.RemoveHandler(this);
 
-    /// <summary>Moves the area itself, for everyone.</summary>
-    public void MoveBounds(Vector3 newCenter) => KnownBounds.Center = newCenter;
+    /// <summary>Moves the area itself, for everyone: the one last left, or else the nearest.</summary>
+    public void MoveBounds(Vector3 newCenter) =>
+        (bounds ??= OutOfBoundsLocator.Service.GetClosestBounds(WorldPosition))?.Center = newCenter;
 
     public Vector3 GetRandomPointInsideBounds() => RandomUtils.RandomPointInsideBounds(KnownBounds.GetBounds());
 

@@ -72,6 +72,16 @@ public sealed class BulletProgressionData
     }
 
     /// <summary>Opening any bullet clears the news of all of them.</summary>
+    /// <summary>A hook for the debug menu. It has no effect: every unlocked bullet is usable.</summary>
+    public void DebugSetUsableLevel()
+    {
+    }
+
+    /// <summary>A hook for the debug menu. It has no effect: levels come only from cards.</summary>
+    public void DebugSetMaxLevel()
+    {
+    }
+
     public void SetSeen()
     {
         EverVisited = true;

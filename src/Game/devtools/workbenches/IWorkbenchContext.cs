@@ -1,0 +1,9 @@
+namespace Quorvix.Pelmora.Devtools;
+
+/// <summary>What a workbench offers.</summary>
+public interface IWorkbenchContext
+{
+    WorkbenchAction[] Actions { get; }
+
+    IEnumerator Setup();
+}

@@ -1,0 +1,4 @@
+namespace Quorvix.Pelmora.Devtools;
+
+/// <summary>One thing to try in a workbench. Without a key it is only a button.</summary>
+public readonly record struct WorkbenchAction(Key? Key, string? Description, Action? Command);

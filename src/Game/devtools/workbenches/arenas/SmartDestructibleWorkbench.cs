@@ -1,0 +1,39 @@
+namespace Quorvix.Pelmora.Devtools;
+
+/// <summary>Blasts a character into breakable props, and has it deal with them as a player would.</summary>
+public sealed class SmartDestructibleWorkbench : ExplosionWorkbench
+{
+    private DestructiblesManager? manager;
+
+    public override WorkbenchAction[] Actions =>
+    [
+        new(Key.Q, "Explode", Explode),
+        new(Key.W, "Handle Destructibles", HandleDestructibles),
+        new(Key.R, "Refresh", SceneReloader.ReloadActiveScene),
+    ];
+
+    protected override async Task SetupAsync()
+    {
+        LeaveBlackout();
+        if (await SpawnAsync() is not { } avatar)
+            return;
+
+        Film(avatar, CameraAngle.Projectile);
+        StandAtEase(avatar);
+        SplatIn(avatar);
+        manager = new DestructiblesManager([avatar.SceneObject], SceneLoader.FindAll<DestructibleActivator>());
+    }
+
+    protected override void Teardown() => manager?.Teardown();
+
+    private void HandleDestructibles()
+    {
+        if (Avatar is not { } avatar || manager is null)
+            return;
+
+        IPlayerDestructiblesHandler handler = Data.LocalHandler
+            ? new LocalPlayerDestructiblesHandler(avatar, manager)
+            : new AutoPlayerDestructiblesHandler(avatar, manager);
+        handler.HandleDestructiblesAsync(DestroyToken).Forget();
+    }
+}

@@ -1,0 +1,47 @@
+namespace Quorvix.Pelmora.Devtools;
+
+/// <summary>Plays the intro cinematic on demand, each time in a fresh scene.</summary>
+public sealed class TutorialIntroWorkbench : AbstractWorkbench
+{
+    private const float FadeSeconds = 0.5f;
+
+    private bool sequenceActive;
+
+    public Template ControllerPrefab { get; set; } = null!;
+
+    public override WorkbenchAction[] Actions => [new(Key.S, "Start", TryStartSequence)];
+
+    // The borders belong to the application, and outlast the reload after an intro.
+    protected override Task SetupAsync()
+    {
+        Views.HideInstant<IBlackBordersView>();
+        return Task.CompletedTask;
+    }
+
+    private void TryStartSequence()
+    {
+        if (!sequenceActive)
+            PlayAsync().Forget();
+    }
+
+    private async Task PlayAsync()
+    {
+        sequenceActive = true;
+        Views.ShowInstant<IBlackoutView>();
+        Views.HideInstant<IBlackBordersView>();
+        var intro = ControllerPrefab.Instantiate<AppIntroController>();
+        try
+        {
+            await intro.Setup();
+            Routine cinematic = intro.StartRoutine(intro.Sequence());
+            await Wait.Until(() => !cinematic.IsRunning, DestroyToken);
+            await Views.ShowSequenceAsync<IBlackoutView>(FadeSeconds);
+        }
+        finally
+        {
+            intro.Teardown();
+            intro.SceneObject.Destroy();
+            SceneReloader.ReloadActiveScene();
+        }
+    }
+}
