@@ -13,5 +13,6 @@ internal static class Scenarios
         ["career"] = () => new CareerScenario(),
         ["screens"] = () => new ScreensScenario(),
         ["monkey"] = () => new MonkeyScenario(),
+        ["workbenches"] = () => new WorkbenchesScenario(),
     };
 }

@@ -61,7 +61,6 @@ internal static class DebugMenu
         });
 
         ArenaName();
-        new SceneObject("Debug Data").Add(new DebugDataManager { Data = ContentJson.Read<DebugData>("workbenches/debug.json") });
     }
 
     private static SceneObject Shaded(string name, SceneObject content) =>

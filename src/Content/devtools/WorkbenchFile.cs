@@ -2,7 +2,7 @@ using System.Text.Json;
 
 namespace Quorvix.Pelmora.Content;
 
-/// <summary>A file of content/workbenches: what a workbench's scene has round it, and the workbench's own settings.</summary>
+/// <summary>A file of content/devtools/workbenches: what a workbench's scene has round it, and the workbench's own settings.</summary>
 internal sealed class WorkbenchFile
 {
     public bool ShowInfo { get; init; } = true;

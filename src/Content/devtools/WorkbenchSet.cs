@@ -9,7 +9,7 @@ internal sealed class WorkbenchSet(string name, ContentCatalog catalog)
     private const float ButtonWidth = 440f;
     private const float KeyWidth = 96f;
 
-    private readonly string path = $"workbenches/{name}.json";
+    private readonly string path = $"devtools/workbenches/{name}.json";
 
     public ContentCatalog Catalog => catalog;
     public WorkbenchFile File => field ??= ContentJson.Read<WorkbenchFile>(path);

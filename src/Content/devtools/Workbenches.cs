@@ -2,7 +2,7 @@ using static Quorvix.Engine.Rendering.Shapes;
 
 namespace Quorvix.Pelmora.Content;
 
-/// <summary>The workbench scenes. Each is named after its workbench, and has a file of that name in content/workbenches.</summary>
+/// <summary>The workbench scenes. Each is named after its workbench, and has a file of that name in content/devtools/workbenches.</summary>
 internal static partial class Workbenches
 {
     public static void Register(ContentCatalog catalog)
