@@ -71,7 +71,12 @@ internal static partial class Workbenches
         mount.Transform.LocalEuler = new Vector3(-range.Elevation, 90f, 0f);
         mount.AddModel((Cylinder(0.26f, 1.2f).AlongZ().Paint(0x5B3FD1) + Ball(0.38f).At(0f, 0f, -0.5f).Paint(0x3A2689)
             + Torus(0.28f, 0.08f).AlongZ().At(0f, 0f, 0.6f).Paint(0xFFC928)).Glossy());
-        var id = mount.Add<PoseId>();
+        var source = mount.Add(new PoseTargetSource
+        {
+            PoseId = mount.Add<PoseId>(),
+            PoseConstrantGroup = mount.Add<PoseConstraintGroup>(),
+            WeaponPoseControllable = mount.Add<PoseControllable>(),
+        });
 
         SceneObject target = set.Mark("Target", range.Target).SceneObject;
         target.AddModel(Many(3, ring => Cylinder(1.1f - 0.36f * ring, 0.2f + 0.04f * ring).AlongX().Paint(ring == 1 ? 0xF6F0FFu : 0xFF4F6Du)));
@@ -86,7 +91,7 @@ internal static partial class Workbenches
             Weapon = mount.Transform,
             Origin = mount.Child("Muzzle", Vector3.Forward * 0.8f).Transform,
             Target = target.Transform,
-            PoseTargetSource = mount.Add(new PoseTargetSource { PoseId = id }),
+            PoseTargetSource = source,
             Data = range.Data,
         };
     }

@@ -30,8 +30,13 @@ public sealed partial class DebugView
     private static void SetQualityLevel(int level)
     {
         QualityLevels.All[level].RenderScale = QualityLevels.Active.RenderScale;
-        QualitySettingsEx.SetQualityLevel(
-            level, SceneLoader.Active.Name == SceneNames.Hub ? ShadowDistanceMode.ZoomIn : ShadowDistanceMode.Default);
+        ShadowDistanceMode mode = SceneLoader.Active.Name == SceneNames.Hub ? ShadowDistanceMode.ZoomIn : ShadowDistanceMode.Default;
+
+        // The shadow distances are loaded at boot, which a scene that is started alone has not been through.
+        if (QualitySettingsEx.ExtraQualitySettings is null)
+            QualityLevels.Current = level;
+        else
+            QualitySettingsEx.SetQualityLevel(level, mode);
     }
 
     private void SetOtherTab()

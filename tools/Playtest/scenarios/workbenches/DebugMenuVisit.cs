@@ -91,8 +91,8 @@ internal sealed class DebugMenuVisit(Tester tester)
             tester.Use(next);
             controls++;
 
-            // A second click, or every text of every language would have to exist for the rest of the visit.
-            if (DebugVariables.SwapLanguages)
+            // These go off again: the languages are not this visit's to check, and a match has no screen for mock ads.
+            if (DebugVariables.SwapLanguages || DebugVariables.DebugAds)
                 tester.Use(next);
         }
     }
