@@ -68,11 +68,11 @@ internal static class DebugSkin
 
     private static SceneObject Page()
     {
-        SceneObject first = List(out Transform one).Between(0f, 0.5f);
-        SceneObject second = List(out Transform two).Between(0.5f, 1f);
+        SceneObject first = List(out Transform one).Grow(1f, 1f);
+        SceneObject second = List(out Transform two).Grow(1f, 1f);
         one.SceneObject.Holding(Header().Out(out Label firstHeader));
         two.SceneObject.Holding(Header().Out(out Label secondHeader));
-        return Layer(first, second).Attach(new DebugPage
+        return Row(gap: 16, first, second).Fill().Attach(new DebugPage
         {
             PageOne = one,
             PageTwo = two,

@@ -56,7 +56,12 @@ internal sealed class WorkbenchVisit(Tester tester, string scene)
         tester.Pass(thenSeconds);
     }
 
-    private void Spawn(Key key) => Press(key, () => Jelly is not null, "a character", 1.5f);
+    private void Spawn(Key key)
+    {
+        Press(key, () => Jelly is not null, "a character", 1.5f);
+        pictures.Clear();
+        Look();
+    }
 
     private void Reload(Key key)
     {
