@@ -21,6 +21,8 @@ public sealed class LocalNetwork
 {
     public const int RefusedCode = 500;
     public const int OfflineCode = 1;
+    public const string RefusedMessage = "The service refused the request.";
+    public const string OfflineMessage = "There is no connection.";
 
     public ServiceHealth Health { get; set; }
 
@@ -38,8 +40,8 @@ public sealed class LocalNetwork
     internal void ThrowIfDown()
     {
         if (Health == ServiceHealth.Failing)
-            throw new ServiceRequestException(RefusedCode, "The service refused the request.");
+            throw new ServiceRequestException(RefusedCode, RefusedMessage);
         if (Health == ServiceHealth.Offline)
-            throw new ServiceRequestException(OfflineCode, "There is no connection.");
+            throw new ServiceRequestException(OfflineCode, OfflineMessage);
     }
 }

@@ -52,7 +52,8 @@ internal sealed class MonkeyScenario : Scenario
         tester.Figure("matches", Progress.GameplayStatsManager.GamesPlayed - gamesBefore);
     }
 
-    private static bool IsInjected(LogEntry entry) => entry.ToString().Contains(nameof(ServiceRequestException));
+    private static bool IsInjected(LogEntry entry) =>
+        entry.ToString() is var text && (text.Contains(LocalNetwork.RefusedMessage) || text.Contains(LocalNetwork.OfflineMessage));
 
     // As a lost player would: finish the match if there is one, and otherwise back out or try whatever is on offer.
     private static void FindHub(Tester tester, Monkey monkey)
