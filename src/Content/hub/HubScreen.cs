@@ -145,5 +145,5 @@ internal static class HubScreen
     private static SceneObject Padlock() => Icon(Art.Lock, size: 80).On(Alignment.TopRight, -20, -20).Hidden();
 
     private static SceneObject Pointer() =>
-        Box(144, 144, Skin.PointingHand()).On(Alignment.BottomRight, x: -8, y: 8).Group(blocksRaycasts: false).Hidden();
+        Box(144, 144, Skin.PointingHand()).On(Alignment.BottomRight, x: -56, y: 56).Group(blocksRaycasts: false).Hidden();
 }
