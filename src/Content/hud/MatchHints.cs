@@ -7,6 +7,9 @@ namespace Quorvix.Pelmora.Content;
 /// <summary>What tells the player how to aim and fire, and the small buttons of a turn. No hint catches the pointer.</summary>
 internal static class MatchHints
 {
+    // Away from the edge, where a distant opponent on a roof or a hill stands.
+    private const float LookButtonX = -Margin - 320f;
+
     public static SceneObject Controls()
     {
         SceneObject[] help = [AimZone().Hidden(), AboveCurrentCard(Speech("Views/Controls/ShootHint")).Hidden()];
@@ -21,12 +24,12 @@ internal static class MatchHints
                     Icon(Art.JellyIn(Palette.Pink), 60f).Bind(ControlsB.Portrait),
                     Skin.Value("", 36f).AtMost(96f).Bind(ControlsB.DistanceText),
                     Box(32f, 32f, Icon(Art.ArrowRight, 36f).Floating(4f, 0f, 0.9f).Bind(ControlsB.Arrow))))
-                .Named("Check Opponent").At(Alignment.TopRight, -Margin, -200f).Group().Bind(ControlsB.CheckOpponentButton),
+                .Named("Check Opponent").At(Alignment.TopRight, LookButtonX, -200f).Group().Bind(ControlsB.CheckOpponentButton),
             Box(232f, 104f,
                     Skin.PointingHand(112f).At(Alignment.Bottom, 0f, 16f),
                     Tooltip(Skin.Text("Views/Controls/CheckOpponent"), width: 360f).Part("Tail", PointRight)
                         .At(Alignment.Right, -280f).Bind(ControlsB.CheckOpponentTooltip))
-                .At(Alignment.TopRight, -Margin, -200f).Group().Bind(ControlsB.CheckOpponentHint),
+                .At(Alignment.TopRight, LookButtonX, -200f).Group().Bind(ControlsB.CheckOpponentHint),
             helpButton.Attach(new ControlsInfoButton { Button = helpButton.Require<Button>(), Targets = help }));
 
         static void PointRight(SceneObject tail) => tail.On(Alignment.Right, 10f, 4f).Turned(90f);

@@ -35,6 +35,22 @@ public sealed class MatchCameraTests : IDisposable
     }
 
     [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_target_on_a_roof_stays_clear_of_the_health_bars_and_the_one_who_aims_clear_of_the_cards(bool isLocal)
+    {
+        var (below, above) = isLocal ? (left, right) : (right, left);
+        (left.Transform.Position, right.Transform.Position) = (new(-6.5f, 1f, 0f), new(6.5f, 1f, 0f));
+        above.Transform.Position += Vector3.Up * 3f;
+        below.IsAiming = false;
+        Aim(isLocal);
+        host.Run(2f);
+
+        Assert.InRange(controller.Camera.WorldToViewport(above.Transform.Position + Vector3.Up * 1.5f).Y, 0.5f, 0.82f);
+        Assert.InRange(controller.Camera.WorldToViewport(below.Transform.Position + Vector3.Down).Y, 0.18f, 0.3f);
+    }
+
+    [Theory]
     [InlineData(10f, true)]
     [InlineData(35f, false)]
     [InlineData(60f, true)]
@@ -143,7 +159,7 @@ public sealed class MatchCameraTests : IDisposable
         public Transform Target => Transform;
         public bool HasFiredShot => false;
         public bool HasCollapsed { get; private set; }
-        public bool IsAiming => true;
+        public bool IsAiming { get; set; } = true;
         public bool HasTriggeredExplode => false;
         public bool HasExploded => false;
         public UnitActorHitEvent LastHit { get; private set; }

@@ -32,14 +32,21 @@ public sealed class ControlsView : AbstractView, IControlsView
     public void SetAimHintVisible(bool value) =>
         this.CanvasGroupTransition(UiB.AimHint, value && !checkOpponentHintActive, FadeSeconds);
 
-    public void SetCheckOpponentVisible(bool value) => this.CanvasGroupTransition(UiB.CheckOpponentButton, value, FadeSeconds);
+    public void SetCheckOpponentVisible(bool value)
+    {
+        this.CanvasGroupTransition(UiB.CheckOpponentButton, value, FadeSeconds);
+
+        // The hint must not point at a button that has gone.
+        if (checkOpponentHintActive)
+            this.CanvasGroupTransition(UiB.CheckOpponentHint, value, FadeSeconds);
+    }
 
     public void SetCheckOpponentDistance(float distance) =>
         Bindings.Get<OutlinedTextField>(UiB.DistanceText).Text = $"{(int)distance}m";
 
     public void SetCheckOpponentHintVisible(bool value)
     {
-        Bindings.Get<SceneObject>(UiB.CheckOpponentHint).SetActive(value);
+        this.CanvasGroupTransition(UiB.CheckOpponentHint, value, 0f);
         checkOpponentHintActive = value;
         if (!value)
             return;

@@ -17,6 +17,8 @@ public sealed class AimingSequence(SceneObject aimingTarget, SceneObject opponen
         var (outOffset, outTime, inTime, outSpeed, inSpeed) = controller.Settings.AimingSequenceSettings;
         float distance = Vector3.Distance(aiming.Target!.Position, opponent.Target!.Position);
         outOffset *= controller.Settings.AimingSequenceSettings.GetAimOutMult(Screen.Aspect, distance);
+        float climb = MathF.Max(0f, opponent.Target.Position.Y - aiming.Target.Position.Y);
+        Vector3 uphill = controller.Settings.AimingSequenceSettings.UphillOffset * climb;
         controller.Film(CameraAngle.Aiming, aiming.Target);
 
         Vector3 velocity = Vector3.Zero;
@@ -24,8 +26,8 @@ public sealed class AimingSequence(SceneObject aimingTarget, SceneObject opponen
         {
             var (goal, time, speed) = aiming.IsAiming ? (outOffset, outTime, outSpeed) : (Vector3.Zero, inTime, inSpeed);
             target.AuxillaryOffset = isLocal
-                ? Vector3.SmoothDamp(target.AuxillaryOffset, goal, ref velocity, time, Time.Delta, speed)
-                : controller.Settings.AimingSequenceSettings.OpponentAimOffset;
+                ? Vector3.SmoothDamp(target.AuxillaryOffset, goal + uphill, ref velocity, time, Time.Delta, speed)
+                : controller.Settings.AimingSequenceSettings.OpponentAimOffset + uphill;
             await Wait.NextFrame(token);
         }
     }

@@ -5,6 +5,10 @@ public readonly record struct AimingSequenceSettings
 {
     public Vector3 AimOutOffset { get; init; }
     public Vector3 OpponentAimOffset { get; init; }
+
+    /// <summary>Added for each metre that the one aimed at stands higher, to keep them clear of the health bars.</summary>
+    public Vector3 UphillOffset { get; init; }
+
     public AimOutScaling AimOutScalingA { get; init; }
     public AimOutScaling AimOutScalingB { get; init; }
     public float AimOutSmoothTime { get; init; }
