@@ -100,14 +100,7 @@ public sealed class MatchFlowTests : MatchFixture
     [Fact]
     public void The_tutorial_wants_an_aim_before_the_shot_and_pays_no_experience()
     {
-        Start(new StandardModeBlackboardFactory().WithTutorialContext());
-        Button next = ((OverlayAnimationView)ViewLocator.Service.Require<IOverlayAnimationView>()).ContinueButton;
-        Game.RunUntil(() => Local.FlowController != null);
-        Game.Run(1f);
-        Game.RunUntil(() => next.SceneObject.ActiveInHierarchy);
-        Game.Run(1f);
-        Click(next);
-        UntilOwnTurn();
+        BeginTutorial();
 
         Vector2 card = ((RectTransform)Bar.CurrentCard.Button.Transform).ScreenRect.Center;
         Game.Click(card);
@@ -122,6 +115,42 @@ public sealed class MatchFlowTests : MatchFixture
         Assert.Equal((0, false), (Progress.XpProgressManager.Xp, MatchResult.HasResult));
     }
 
+    [Theory]
+    [InlineData(-0.95f)]
+    [InlineData(0f)]
+    [InlineData(0.95f)]
+    public void Any_aim_that_turns_the_tutorials_guide_green_hits_the_dummy_directly(float shareOfTolerance)
+    {
+        BeginTutorial();
+        var guide = SceneLoader.FindFirst<TutorialAimHelp>()!;
+        float fromUp = Vector3.Angle(Vector3.Up, guide.Transform.Forward) + shareOfTolerance * guide.MaxAngleDiff;
+        Game.Drag(new(1200, 400), new(1200, 500));
+        Local.GetAvatar().SetAim(1f - fromUp / 180f);
+        Game.Run(1f);
+
+        ProjectileBase bullet = Local.AmmoController.GetCurrentAmmo().Projectile;
+        bool touchedScenery = false;
+        bullet.OnColliderTrigger += (other, _) => touchedScenery |= GameLayers.Scenery.Contains(other.SceneObject.Layer);
+        Game.Click(((RectTransform)Bar.CurrentCard.Button.Transform).ScreenRect.Center);
+        Game.RunUntil(() => Players[1].GetAvatar().Health.CurrentHealthPercentage.Value < 1f, 3f);
+        Assert.False(touchedScenery);
+    }
+
+    [Fact]
+    public void The_banner_waits_for_a_burst_that_is_still_under_way()
+    {
+        Start(Duel());
+        UntilOwnTurn();
+        Avatar victim = Players[1].GetAvatar();
+        int head = victim.SoftbodyEntity.ParticleRegister.GetFirstParticleIndexOfGroupType(ParticleGroupType.Head);
+        var push = new ExplosionData(victim.CenterOfMass.CenterOfMass, 2f, 30f, Vector4.UnitX, CanSetSoftbodyFree: true);
+        DamageLocator.Service.SingleTarget(DamageSender.Create(500f), victim.SoftbodyEntity, head, push);
+        Records.Get<StandardModePlayerFacade>().PostGameAsync(winnerIndex: 0, Machine.DestroyToken).Forget();
+
+        Game.RunUntil(() => ViewLocator.Service.Require<IBannerView>().ActiveBanners.Value > 0);
+        Assert.Equal((true, 1f), (victim.HasExploded, Time.Scale));
+    }
+
     [Fact]
     public void The_bullets_that_the_hub_puts_into_a_prepared_match_are_played_with()
     {
@@ -131,5 +160,17 @@ public sealed class MatchFlowTests : MatchFixture
         UntilOwnTurn();
 
         Assert.Equal(Projectile.Chair, Local.AmmoController.GetCurrentProjectile());
+    }
+
+    private void BeginTutorial()
+    {
+        Start(new StandardModeBlackboardFactory().WithTutorialContext());
+        Button next = ((OverlayAnimationView)ViewLocator.Service.Require<IOverlayAnimationView>()).ContinueButton;
+        Game.RunUntil(() => Local.FlowController != null);
+        Game.Run(1f);
+        Game.RunUntil(() => next.SceneObject.ActiveInHierarchy);
+        Game.Run(1f);
+        Click(next);
+        UntilOwnTurn();
     }
 }

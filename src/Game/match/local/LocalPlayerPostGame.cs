@@ -3,6 +3,9 @@ namespace Quorvix.Pelmora.Match;
 /// <summary>What the end of a match means for the person playing: the celebration, the experience and the records.</summary>
 public sealed class LocalPlayerPostGame(StandardModeContext context, Character character)
 {
+    // A burst is set off by the killing blow's push, which reaches the body only after its damage.
+    private const float SecondsFromDeathToPush = 0.1f;
+    private const float SecondsAfterBurst = 0.7f;
     private const float BannerSeconds = 2f;
     private const float SkippableSeconds = 2f;
     private const int DefaultWinXp = 20;
@@ -15,6 +18,9 @@ public sealed class LocalPlayerPostGame(StandardModeContext context, Character c
 
     public async Task CelebrationAsync(bool isWinner, AvatarDeathEvent? loserDeathEvent, Action? gesture, CancellationToken token)
     {
+        if (loserDeathEvent is { } death)
+            await WatchBurstAsync(death.Avatar, token);
+
         GameAudio.PlayGameOver();
         if (isWinner)
         {
@@ -56,6 +62,18 @@ public sealed class LocalPlayerPostGame(StandardModeContext context, Character c
             events?.RaiseOnDefeat();
 
         HandleStats(isWinner, isWinner && HasExploded(loserDeathEvent));
+    }
+
+    /// <summary>A kill that comes after the camera's look at the shot is still in its slow motion, which no banner may hide.</summary>
+    private static async Task WatchBurstAsync(Avatar loser, CancellationToken token)
+    {
+        if (loser.HasExploded)
+            return;
+
+        await Wait.Seconds(SecondsFromDeathToPush, token);
+        await Wait.Until(() => loser.IsDestroyed || loser.HasExploded || !loser.HasTriggeredExplode, token);
+        if (loser.HasExploded)
+            await Wait.Seconds(SecondsAfterBurst, token);
     }
 
     private static bool HasExploded(AvatarDeathEvent? deathEvent) => deathEvent is { Avatar.HasTriggeredExplode: true };
