@@ -1,6 +1,6 @@
 namespace Quorvix.Pelmora.MatchScreens;
 
-/// <summary>What the extras around a match have in common: an unlocked bullet and a kept streak are paid and cheered alike.</summary>
+/// <summary>What the extras of a match have in common: a skip, an unlocked bullet and a kept streak are paid alike.</summary>
 internal static class Perks
 {
     private const float CheerSeconds = 0.5f;

@@ -19,21 +19,9 @@ public sealed partial class StandardModeLocalPlayerAimAndShootState
             return await AdsLocator.Service.WatchAd(AdCategory.GameplaySkipBullet) == Outcome.Success;
 
         if (price == SkipBulletPrice.Ticket)
-        {
-            WalletProgressManager wallet = Progress.WalletManager;
-            wallet.SpendCurrency(CurrencyType.AdTicket, 1);
-            wallet.SetLastSeen(CurrencyType.AdTicket, wallet.GetCurrency(CurrencyType.AdTicket));
-        }
+            Perks.SpendTickets(1);
 
         return price != SkipBulletPrice.None;
-    }
-
-    private static async Task WaitForConnectionAsync()
-    {
-        var view = ViewLocator.Service.Require<IConnectionLostView>();
-        ViewLocator.Service.Show(view);
-        await view.WaitForConnectionAsync();
-        ViewLocator.Service.Hide(view);
     }
 
     private void OnSkipClicked()
@@ -44,11 +32,8 @@ public sealed partial class StandardModeLocalPlayerAimAndShootState
 
     private async Task SkipBulletAsync(SkipBulletPrice price)
     {
-        if (price == SkipBulletPrice.Ad && !ConnectionChecker.IsConnected())
-        {
-            await WaitForConnectionAsync();
+        if (price == SkipBulletPrice.Ad && !await Perks.RequireConnectionAsync())
             return;
-        }
 
         isSkipping = true;
         try
