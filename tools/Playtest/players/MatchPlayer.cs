@@ -105,7 +105,6 @@ internal sealed class MatchPlayer(Tester tester)
 
         bool dives = bullet.Data is { SecondaryAttack: true, SpeedBoost: true }
             && bullet.Data.SpeedBoostDirection == PropProjectileData.Direction.Vertical;
-        float multiplier = new StandardModePlayerProxy([match.Local, match.Opponent]).GetProjectileSpeedMultiplier(bullet);
         float error = tester.Dice.Range(-1f, 1f) * WorstErrorDegrees * (1f - Skill);
 
         // The muzzle moves with the arm, so a second look corrects the first.
@@ -115,7 +114,7 @@ internal sealed class MatchPlayer(Tester tester)
             tester.Until(() => !match.OwnAvatar.Rising, "the player to get up", LongestTurnSeconds);
             Vector3 target = PointOf(zone) + Vector3.Up * (dives ? DiveHeight : 0f);
             Transform muzzle = match.OwnAvatar.WeaponController.Weapon!.ProjectileOrigin;
-            DragAimTo(new ShotPlanner(muzzle, bullet.Data, multiplier, target).FindElevation() + error);
+            DragAimTo(new ShotPlanner(muzzle, bullet.Data, target).FindElevation() + error);
         }
 
         tester.Pass(0.3f);

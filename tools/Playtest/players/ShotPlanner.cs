@@ -1,7 +1,7 @@
 namespace Jellbrawl.Playtest;
 
 /// <summary>Works out how steeply to fire a bullet, as a practised player does by eye.</summary>
-internal sealed class ShotPlanner(Transform muzzle, PropProjectileData data, float speedMultiplier, Vector3 target)
+internal sealed class ShotPlanner(Transform muzzle, PropProjectileData data, Vector3 target)
 {
     private const float Lowest = -18f;
     private const float Highest = 85f;
@@ -41,6 +41,6 @@ internal sealed class ShotPlanner(Transform muzzle, PropProjectileData data, flo
         (float sin, float cos) = MathF.SinCos(float.DegreesToRadians(elevation));
         Vector3 direction = (target - muzzle.Position).WithY(0f).Normalized * cos + Vector3.Up * sin;
         float reach = 3f * Vector3.Distance(target, muzzle.Position);
-        return new(data, muzzle.Position, direction * data.LaunchSpeed * speedMultiplier, reach);
+        return new(data, muzzle.Position, direction * data.LaunchSpeed, reach);
     }
 }
