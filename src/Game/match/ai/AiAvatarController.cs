@@ -99,7 +99,9 @@ public sealed class AiAvatarController
         if (!DebugVariables.PlayerSkipTurn)
             return;
 
-        Log.Info($"{skill.AiSkillLevels[difficulty - 1].Level} - roll: {roll} dist: {distance:0.0} streak mod: {boost:0.###}\n"
+        // The debug menu can ask for a difficulty beyond the table.
+        SkillLevel entry = skill.AiSkillLevels[Math.Min(difficulty, skill.AiSkillLevels.Length) - 1];
+        Log.Info($"{entry.Level} - roll: {roll} dist: {distance:0.0} streak mod: {boost:0.###}\n"
             + $"miss:{odds.Miss:0.#}% head:{odds.Head:0.#}% body:{odds.Body:0.#}% hit:{AimTarget}\n"
             + $"Session: Miss {Percent(AiAimTarget.Miss):0.#}% | Head {Percent(AiAimTarget.Head):0.#}% | "
             + $"Body {Percent(AiAimTarget.Body):0.#}%");
