@@ -20,6 +20,15 @@ public sealed class WorldSpaceSplatService : Component, ISplatService
 
     public SplatData SplatData { get; set; } = null!;
 
+    /// <summary>A jelly for trying the splat out.</summary>
+    public Material? TestMaterial { get; set; }
+
+    public void Test()
+    {
+        if (TestMaterial is not null)
+            SplatScreen(TestMaterial);
+    }
+
     public void SetSplatScreenAvailable(bool available) => isAvailable = available;
 
     public void SplatScreen(Material material)

@@ -8,6 +8,7 @@ public sealed class SplitProjectile : ProjectileBase, IDestructible, ICollisionE
     private const float SpinOnSeconds = 3f;
 
     private bool hasSplit;
+    private string? destroyDebugInfo;
 
     /// <summary>What splits it, beside a tap, the scenery, a blast and the end of its flight, which always do.</summary>
     public enum SplitOnHit
@@ -69,7 +70,7 @@ public sealed class SplitProjectile : ProjectileBase, IDestructible, ICollisionE
 
     public override void OnSoftbodyCollisionEnter(SoftbodyCollisionData collision, bool stabable)
     {
-        if (hasSplit)
+        if (ComesTooLate(3102, nameof(OnSoftbodyCollisionEnter)))
             return;
         if (SplitRule == SplitOnHit.Always && !IsActive)
             SplitTheProjectile();
@@ -79,7 +80,8 @@ public sealed class SplitProjectile : ProjectileBase, IDestructible, ICollisionE
 
     public override void OnSoftbodyCollisionStay(SoftbodyCollisionData collision)
     {
-        if (hasSplit || collision.Contact.Impulse.LengthSquared() < BreakForce)
+        if (DidBreak || ComesTooLate(3101, nameof(OnSoftbodyCollisionStay))
+            || collision.Contact.Impulse.LengthSquared() < BreakForce)
             return;
         DidBreak = true;
         SplitTheProjectile();
@@ -116,6 +118,7 @@ public sealed class SplitProjectile : ProjectileBase, IDestructible, ICollisionE
             LaunchPieces();
         Effects.PlayBreakEffect(Transform);
         base.DoneWithProjectile(false);
+        destroyDebugInfo = $"{SceneObject.Name} {Data?.Name} destroyed at Time Stamp {Time.Elapsed}";
         SceneObject.Destroy();
     }
 
@@ -139,6 +142,17 @@ public sealed class SplitProjectile : ProjectileBase, IDestructible, ICollisionE
         Body.AngularVelocity = Vector3.Forward * RandomAngular;
         if (SplitRule == SplitOnHit.JustFromPhysicsAfterBounceOnPlayer)
             SplitRule = SplitOnHit.JustFromPhysics;
+    }
+
+    /// <summary>Its colliders left the collision service when it split, so a later contact is a fault there.</summary>
+    private bool ComesTooLate(int error, string contact)
+    {
+        if (destroyDebugInfo is null)
+            return false;
+
+        Log.Error($"Error #{error}: Attempting to {contact} on an already destroyed SplitProjectile\n"
+            + $"Timestamp: {Time.Elapsed} - stored info: {destroyDebugInfo}");
+        return true;
     }
 
     private void LaunchPieces()
