@@ -43,7 +43,7 @@ internal static class BulletCells
             Skin.FillBar(Palette.Info, Size.X - 16, 44, Skin.Value().Out(out OutlinedTextField cards))
                 .On(Alignment.Bottom, y: 28).Attach(Pulse()).Out(out UiPulseAnimation ready).Out(out SceneObject bar),
             Skin.PointingHand(112).Hidden().Out(out SceneObject hand),
-            Box(0, 0).At(Alignment.Right, 8).Out(out RectTransform tooltipPlace));
+            Box(0, 0).At(Alignment.TopRight, 8, -24).Out(out RectTransform tooltipPlace));
 
         SceneObject full = Element("Full").Fill().Backed(Art.BarFill(Palette.Go), 1.1f);
         Transform fill = bar.Transform.FindDescendant("Fill")!;
@@ -85,7 +85,7 @@ internal static class BulletCells
                 Skin.Card(Palette.Go, Size.X, CardHeight).Out(out Image owned),
                 Portrait().Out(out Image picture).Out(out UiPulseAnimation pulse),
                 Icon(Art.Info, 44).At(Alignment.TopRight, -12, -12).Out(out Image info)),
-            Box(0, 0).At(Alignment.Right, 8).Out(out RectTransform tooltipPlace));
+            Box(0, 0).At(Alignment.TopRight, 8, -24).Out(out RectTransform tooltipPlace));
         return cell.Named("Arena Bullet").Attach(new EnvironmentBulletButton
         {
             Button = cell.Require<Button>(),
@@ -102,8 +102,8 @@ internal static class BulletCells
 
     private static SceneObject Card(params SceneObject[] layers) => Box(Size.X, CardHeight, layers).At(Alignment.Top);
 
-    private static SceneObject Selection() => Picture(Art.Rounded).Fill(new Insets(-8f, -8f, -8f, -4f))
-        .With<Image>(image => image.BorderScale = 1.4f).Hidden();
+    private static SceneObject Selection() => Picture(Art.Rounded).Tint(Color.Rgb(0x8CFFF4)).Fill(new Insets(-12f, -12f, -12f, -28f))
+        .With<Image>(image => image.BorderScale = 1.6f).Hidden();
 
     private static SceneObject Portrait() => Icon(null, 144).At(Alignment.Center, y: 6).Attach(Pulse());
 

@@ -39,7 +39,7 @@ internal static class BulletInfoScreen
                 List(view).At(Alignment.BottomLeft, Margin, Margin).SlideIn(-200, 0),
                 Details(view).At(Alignment.BottomRight, -Margin, Margin).SlideIn(200, 0),
                 upgrades.SlideIn(0, -160),
-                EvolvedTitle().At(Alignment.Center, StageX, 328),
+                EvolvedTitle().At(Alignment.Center, StageX, 312),
                 Guide().At(Alignment.Bottom, StageX, Margin),
                 CellTooltip("Views/Bullets/Tooltip/Locked").Bind(UiB.TooltipSpecialBulletLocked),
                 CellTooltip("Views/Bullets/Tooltip/Unavailable").Bind(UiB.TooltipSpecialBulletUnavailable),
@@ -53,8 +53,8 @@ internal static class BulletInfoScreen
 
     private static SceneObject List(BulletInfoView view)
     {
-        SceneObject sort = Skin.Button(Palette.Plain, 336, 80,
-            Row(gap: 8, Icon(Art.Swap, 44), Skin.Value(size: 32).AtMost(240).Bind(UiB.SortHeader)));
+        SceneObject sort = Skin.Button(Palette.Plain, 320, 80,
+            Row(gap: 8, Icon(Art.Swap, 44), Skin.Value(size: 32).AtMost(224).Bind(UiB.SortHeader)));
         SceneObject sections = Column(gap: 16).Pad(16);
         (view.SortButton, view.SpecialScrollRoot) = (sort.Require<Button>(), sections.RectTransform);
         return Box(ListWidth, PanelHeight,

@@ -49,15 +49,16 @@ internal static class BulletUpgradePanel
             Box(64, 64, Icon(Art.Upgrade, 64).Named("Arrow")).At(Alignment.Right).Attach(new Animator { Controller = hop }).Bind(UiB.Up));
     }
 
-    private static SceneObject Damage() => Skin.Button(Palette.Night, 264, RowHeight,
+    private static SceneObject Damage() => Skin.Pressable(264, RowHeight,
+        Picture(Art.Tile(Palette.Night)).Fill(),
         Skin.Text("Views/Bullets/Single/Stats/Max", 28).AtMost(224).Tint(Palette.Lilac).At(Alignment.Top, y: -16).Bind(UiB.DamageHeader),
         Row(gap: 4,
             Icon(Art.Blast, 56),
             Skin.Number(60).AtMost(104).Bind(UiB.Damage),
             Column(gap: 0,
                 Icon(Art.Upgrade, 28).Bind(UiB.UpgradableImageSprite),
-                Skin.Value(size: 32).AtMost(64).Tint(Palette.Go.Light).Bind(UiB.DamagePlus))).On(Alignment.Center, y: -16),
-        Skin.Badge(size: 48, label: Skin.Value("i"), tone: Palette.Info).On(Alignment.TopLeft, 10, -10)).Bind(UiB.DamageButton);
+                Skin.Value(size: 32).AtMost(64).Tint(Palette.Go.Light).Bind(UiB.DamagePlus))).On(Alignment.Center, y: -12),
+        Icon(Art.Info, 48).On(Alignment.TopLeft, 8, -8)).Bind(UiB.DamageButton);
 
     private static SceneObject Cards() => Layer(
         Picture(Art.Well).Fill(),

@@ -9,6 +9,12 @@ public static class Bullets
         var templates = catalog.Library<AmmoPrefabAssetLibrary>();
         templates.AddTemplates(EnumKeys.All<Projectile>(), (kind, root) =>
             new BulletRecipe(kind, tables.Value, secondary => templates.Asset(secondary)).Build(root));
+        catalog.Library<BulletMeshPrefabAssetLibrary>().AddTemplates(EnumKeys.All<Projectile>(), (kind, root) =>
+        {
+            root.AddModel(BulletModels.Of(kind));
+            if (tables.Value.Looks.GetValueOrDefault(kind)?.Effects is { Aura: not ParticleEffectType.None and var aura })
+                root.Add(new EvolutionEffects { EvoEffects = [aura], SharesLayer = true });
+        });
         catalog.Library<ProjectileDataAssetLibrary>().AddAll(EnumKeys.All<Projectile>(), kind => tables.Value[kind].Data);
         catalog.Library<ProjectileRarityLibrary>().Fill(library =>
             library.Rarities = tables.Value.Entries.ToDictionary(pair => pair.Key, pair => pair.Value.Data.Rarity));

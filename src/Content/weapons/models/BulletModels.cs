@@ -93,8 +93,6 @@ public static partial class BulletModels
     public static void Register(ContentCatalog catalog)
     {
         catalog.Library<ProjectileSpriteLibrary>().AddAll(EnumKeys.All<Projectile>(), Icon);
-        catalog.Library<BulletMeshPrefabAssetLibrary>()
-            .AddTemplates(EnumKeys.All<Projectile>(), (kind, root) => root.AddModel(Of(kind)));
     }
 
     public static Shape Of(Projectile kind) => built.GetOrAdd(kind, Build);

@@ -69,6 +69,7 @@ internal sealed class BulletsTour : Tour
 
         BulletUpgradeHelper.ProgressionOf(Projectile.RubberDuck).EarnCards(5, Projectile.RubberDuck);
         Progress.WalletManager.EarnCurrency(CurrencyType.Coin, 250);
+        Progress.WalletManager.SetLastSeen(CurrencyType.Coin, Progress.WalletManager.GetCurrency(CurrencyType.Coin));
     }
 
     private static void FollowGuide(Tester tester)

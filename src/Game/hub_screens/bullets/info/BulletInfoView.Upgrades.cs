@@ -13,6 +13,17 @@ public sealed partial class BulletInfoView
         Views.Hide(notice);
     }
 
+    private static void GrantMissingCards(Projectile kind)
+    {
+        BulletInfoViewHelper.AdSupported.Remove(kind);
+        BulletProgressionData progression = BulletUpgradeHelper.ProgressionOf(kind);
+        (int current, int needed) = progression.GetCurrentUpgradeNumbers();
+        if (current < needed)
+            progression.EarnCards(needed - current, kind);
+        ProgressRoadLocator.Service.UpdateLastSeenXp();
+        StorageLocator.Service.SetAndSaveLocal();
+    }
+
     private void HandleClickEvolutionButton()
     {
         if (BulletUpgradeHelper.IsReady(Progression, out int cost))
@@ -68,17 +79,6 @@ public sealed partial class BulletInfoView
         await Wait.EndOfFrame();
         if (CellOf(kind) is { } cell)
             Celebrate(cell);
-    }
-
-    private static void GrantMissingCards(Projectile kind)
-    {
-        BulletInfoViewHelper.AdSupported.Remove(kind);
-        BulletProgressionData progression = BulletUpgradeHelper.ProgressionOf(kind);
-        (int current, int needed) = progression.GetCurrentUpgradeNumbers();
-        if (current < needed)
-            progression.EarnCards(needed - current, kind);
-        ProgressRoadLocator.Service.UpdateLastSeenXp();
-        StorageLocator.Service.SetAndSaveLocal();
     }
 
     private void Celebrate(SpecialBulletButton cell)

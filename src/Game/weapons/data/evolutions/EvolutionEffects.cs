@@ -12,6 +12,9 @@ public sealed class EvolutionEffects : Component
 
     public ParticleEffectType[] EvoEffects { get; set; } = [];
 
+    /// <summary>Draws the effects through the camera of this object, as a model on the menus' stage needs.</summary>
+    public bool SharesLayer { get; set; }
+
     /// <summary>Where the effects attach; this object when none is set.</summary>
     public Transform EffectParent { get => field ?? Transform; set; }
 
@@ -59,7 +62,12 @@ public sealed class EvolutionEffects : Component
             return false;
 
         if (particles.PlayFollowTransform(effect, EffectParent, followRotation: true) is { } playing)
+        {
             storedEvoEffects.Add(playing);
+            if (SharesLayer)
+                playing.SetRenderLayer(SceneObject.Layer);
+        }
+
         return true;
     }
 }
