@@ -25,6 +25,9 @@ internal static class BulletCells
 
     public static SceneObject Empty() => Box(Size.X, Size.Y, Card(Picture(Art.Well).Fill()));
 
+    /// <summary>Says that a click tells more.</summary>
+    public static SceneObject InfoMark() => Skin.Badge(Skin.Value("i"), 52, Palette.Info);
+
     private static SceneObject Special(bool withDeals)
     {
         SceneObject cell = Skin.Pressable(Size.X, Size.Y,
@@ -84,7 +87,7 @@ internal static class BulletCells
                 Skin.Card(Palette.Night, Size.X, CardHeight).Out(out Image locked),
                 Skin.Card(Palette.Go, Size.X, CardHeight).Out(out Image owned),
                 Portrait().Out(out Image picture).Out(out UiPulseAnimation pulse),
-                Icon(Art.Info, 44).At(Alignment.TopRight, -12, -12).Out(out Image info)),
+                InfoMark().At(Alignment.TopRight, 6, 6).Out(out Image info)),
             Box(0, 0).At(Alignment.TopRight, 8, -24).Out(out RectTransform tooltipPlace));
         return cell.Named("Arena Bullet").Attach(new EnvironmentBulletButton
         {
@@ -102,7 +105,7 @@ internal static class BulletCells
 
     private static SceneObject Card(params SceneObject[] layers) => Box(Size.X, CardHeight, layers).At(Alignment.Top);
 
-    private static SceneObject Selection() => Picture(Art.Rounded).Tint(Color.Rgb(0x8CFFF4)).Fill(new Insets(-12f, -12f, -12f, -28f))
+    private static SceneObject Selection() => Picture(Art.Rounded).Tint(Color.Rgb(0x8CFFF4)).Fill(new Insets(-12f, -12f, -12f, -8f))
         .With<Image>(image => image.BorderScale = 1.6f).Hidden();
 
     private static SceneObject Portrait() => Icon(null, 144).At(Alignment.Center, y: 6).Attach(Pulse());

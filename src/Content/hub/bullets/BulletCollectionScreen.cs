@@ -27,10 +27,10 @@ internal static class BulletCollectionScreen
         view.BackButton = back.Require<Button>();
 
         return Skin.View(view, new BulletViewData(), ViewOrder.Screen,
-            Skin.Wallpaper(),
+            Skin.Wallpaper(Palette.Night),
             back,
             Row(gap: 16, TabLooks(view, Tab.Special), TabLooks(view, Tab.Environment)).At(Alignment.Top, y: -88),
-            Layer(special, arenas).Fill(new Insets(Margin, Margin, 168f, Margin)).Backed(Art.Panel(Palette.Night)),
+            Layer(special, arenas).Fill(new Insets(Margin, Margin, 168f, Margin)).Backed(Art.Panel(Palette.Panel)),
             BulletCells.Pool(view.SpecialBulletButtonPool),
             BulletCells.Pool(view.EnvironmentBulletButtonPool),
             BulletCells.Pool(view.EmptyEnvironmentBulletPool),

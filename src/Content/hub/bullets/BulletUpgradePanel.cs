@@ -58,7 +58,7 @@ internal static class BulletUpgradePanel
             Column(gap: 0,
                 Icon(Art.Upgrade, 28).Bind(UiB.UpgradableImageSprite),
                 Skin.Value(size: 32).AtMost(64).Tint(Palette.Go.Light).Bind(UiB.DamagePlus))).On(Alignment.Center, y: -12),
-        Icon(Art.Info, 48).On(Alignment.TopLeft, 8, -8)).Bind(UiB.DamageButton);
+        BulletCells.InfoMark().On(Alignment.TopLeft, 8, -8)).Bind(UiB.DamageButton);
 
     private static SceneObject Cards() => Layer(
         Picture(Art.Well).Fill(),

@@ -1,0 +1,170 @@
+using Quorvix.LocalServices;
+using OverlayB = Quorvix.Pelmora.HubScreens.BulletInfoOverlayWidget.UiB;
+using PanelB = Quorvix.Pelmora.HubScreens.BulletEvoProgressWidget.UiB;
+
+namespace Quorvix.Pelmora.Content.Tests;
+
+public sealed class BulletInfoTests : BulletScreenFixture
+{
+    private static BulletEvoProgressWidget Panel => Screen.BulletEvoProgressWidget;
+
+    [Fact]
+    public void Each_sort_order_ranks_the_bullets_with_cards_and_picks_its_own_start()
+    {
+        Give(Projectile.Chair, level: 0, cards: 5);
+        Give(Projectile.Knife, level: 2, cards: 0);
+        Give(Projectile.Bomb, level: 0, cards: 2);
+        Give(Projectile.RubberDuck, level: 0, cards: 3).SetSeen();
+        Open();
+
+        foreach ((string order, Projectile start) in new[]
+        {
+            ("Chair Knife RubberDuck Bomb Arrow MiniNuke", Projectile.Chair),
+            ("Bomb Knife Chair RubberDuck Arrow MiniNuke", Projectile.Bomb),
+            ("Chair RubberDuck Arrow Knife Bomb GreenBottle", Projectile.Arrow),
+        })
+        {
+            Assert.Equal(order, string.Join(' ', Screen.Cells.Take(6).Select(cell => cell.Projectile)));
+            Assert.Equal((48, start), (Screen.Cells.Count, Screen.Selected));
+            Click(Screen.SortButton.SceneObject);
+            Test.Step(4);
+        }
+
+        // The clicks came faster than a model pops in.
+        Test.Run(1f);
+        Assert.True(Assert.Single(SceneLoader.FindAll<RotateWithInput>(), model => model.IsActiveAndEnabled)
+            .FindInParents<TweenController>()!.Transform.LocalScale.X > 0.9f);
+    }
+
+    [Fact]
+    public void The_panel_shows_cards_a_price_or_the_highest_level_and_explains_what_is_missing()
+    {
+        Wallet.EarnCurrency(CurrencyType.Coin, 750);
+        (Projectile Kind, int Level, int Cards, PanelB Shown, PanelB Hint)[] cases =
+        [
+            (Projectile.Knife, 1, 3, PanelB.LevelProgress, PanelB.TooltipCantEvolve),
+            (Projectile.Chair, 2, 15, PanelB.NewEvolutionButton, PanelB.TooltipCantAfford),
+            (Projectile.Arrow, 9, 0, PanelB.MaxLevel, PanelB.None),
+            (Projectile.RubberDuck, 1, 10, PanelB.NewEvolutionButton, PanelB.None),
+        ];
+        Array.ForEach(cases, given => Give(given.Kind, given.Level, given.Cards));
+        Open();
+
+        foreach ((Projectile kind, int level, _, PanelB shown, PanelB hint) in cases)
+        {
+            Press(Cell(kind));
+            Test.Run(1f);
+            Assert.Equal($"{level + 1}", Panel.Bindings.Get<Label>(PanelB.LevelNumber).Text);
+            Assert.Equal([shown], new[] { PanelB.LevelProgress, PanelB.NewEvolutionButton, PanelB.MaxLevel }.Where(IsShown));
+            Assert.Equal(hint != PanelB.None, IsShown(PanelB.CantEvolveButton));
+            if (hint == PanelB.None)
+                continue;
+
+            Press(Panel.EvolutionToolTipButton);
+            Test.Run(0.5f);
+            Assert.Equal(1f, Panel.Bindings.Get<CanvasGroup>(hint).Alpha);
+        }
+    }
+
+    [Fact]
+    public void An_evolution_is_saved_with_its_price_happens_once_and_keeps_a_high_look()
+    {
+        Give(Projectile.Bomb, level: 5, cards: 200);
+        Wallet.EarnCurrency(CurrencyType.Coin, 20000);
+        Open();
+        Vector2 button = InterfaceProbe.ClickPoint(Panel.EvolutionButton.SceneObject)!.Value;
+
+        Test.Click(button);
+        Progress saved = new StorageService().Progress;
+        Test.Click(button);
+        Test.Run(2f);
+
+        Assert.Equal(6, saved.BulletManager.GetStatisticsForBullet(Projectile.Bomb).ProgressionData.CurrentLevel);
+        Assert.Equal((12500, 12500), (saved.WalletManager.GetCurrency(CurrencyType.Coin), Wallet.GetCurrency(CurrencyType.Coin)));
+        Assert.Equal("10000", Panel.Bindings.Get<Label>(PanelB.CoinCost).Text);
+        var pictures = AssetLibraryLocator.Service.Require<ProjectileSpriteLibrary>();
+        Assert.Equal((1, 1), (pictures.RefCount(Projectile.Bomb3), pictures.RefCount(Projectile.Bomb4)));
+        Assert.Same(BulletModels.Icon(Projectile.Bomb4), Cell(Projectile.Bomb).Image.Sprite);
+
+        Escape();
+        Assert.Equal((0, 0), (pictures.RefCount(Projectile.Bomb3), pictures.RefCount(Projectile.Bomb4)));
+        Assert.Equal(0, AssetLibraryLocator.Service.Require<ProjectileDataAssetLibrary>().RefCount(Projectile.Bomb));
+    }
+
+    [Fact]
+    public void Two_bullets_offer_an_advertisement_and_an_offer_lapses_once_the_cards_are_there()
+    {
+        Projectile[] nearlyReady = [Projectile.Knife, Projectile.Chair, Projectile.RubberDuck];
+        Array.ForEach(nearlyReady, kind => Give(kind, level: 1, cards: 8));
+        Open();
+        Assert.Equal([true, true, false], nearlyReady.Select(kind => Cell(kind).DealIcon!.Enabled));
+        Assert.True(IsShown(PanelB.AdsBulletsViewButton));
+
+        Escape();
+        Give(Projectile.Knife, level: 1, cards: 14);
+        Open();
+
+        Assert.Equal([false, true, true], nearlyReady.Select(kind => Cell(kind).DealIcon!.Enabled));
+        Assert.Equal((Projectile.Knife, false), (Screen.Selected, IsShown(PanelB.AdsBulletsViewButton)));
+    }
+
+    [Theory]
+    [InlineData(ServiceHealth.Working, 15)]
+    [InlineData(ServiceHealth.Failing, 13)]
+    public void Only_a_watched_advertisement_completes_the_cards_and_saves_them(ServiceHealth network, int cards)
+    {
+        Give(Projectile.Knife, level: 1, cards: 8);
+        StorageLocator.Service.SetAndSaveLocal();
+        Open();
+        Services.Network.Health = network;
+
+        Press(Panel.AdsBulletsViewButton);
+        Test.Run(8f);
+
+        BulletProgressManager saved = new StorageService().Progress.BulletManager;
+        Assert.Equal(cards, saved.GetStatisticsForBullet(Projectile.Knife).ProgressionData.CurrentCardAmount);
+        Assert.Equal(network == ServiceHealth.Failing, Test.TakeErrors().Count > 0);
+        Assert.Equal(network == ServiceHealth.Failing, IsShown(PanelB.AdsBulletsViewButton));
+    }
+
+    [Fact]
+    public void The_guide_blocks_the_back_key_only_for_its_own_visit()
+    {
+        Give(Projectile.Chair, level: 0, cards: 5);
+        Wallet.EarnCurrency(CurrencyType.Coin, 200);
+        Open();
+        Press(Panel.EvolutionButton);
+        Test.Run(2f);
+        Escape();
+        Assert.True(Screen.IsVisible);
+
+        Click(Screen, BulletInfoView.UiB.Back);
+        UntilShown<IHubView>();
+        Open();
+        Escape();
+
+        Assert.False(Screen.IsVisible);
+    }
+
+    [Fact]
+    public void The_overlay_breaks_a_guns_damage_down_and_takes_the_back_key_first()
+    {
+        Give(Projectile.Revolver, level: 4, cards: 0);
+        Open();
+        PropProjectileData data = Test.Finish(Assets.GetBulletDataAsync(Projectile.Revolver)())!;
+        var overlay = Screen.Bindings.Get<BulletInfoOverlayWidget>(BulletInfoView.UiB.BulletInfoOverlayWidget);
+
+        Click(Panel.Bindings.Get<SceneObject>(PanelB.DamageButton));
+        Escape();
+
+        Assert.True(overlay.SceneObject.ActiveSelf);
+        Assert.StartsWith($"{data.GetDamage(4) * data.DamageModifiers.Head:F0} <size", Value(OverlayB.BulletInfoEnvironmentStatsFrameHead));
+        Assert.StartsWith($"+{data.NumberOfSecondaryShots}x", Value(OverlayB.BulletInfoEnvironmentStatsFrameSpecial));
+        Escape();
+        Assert.Equal((false, true), (overlay.SceneObject.ActiveSelf, Screen.IsVisible));
+
+        string Value(OverlayB frame) => overlay.Bindings.Get<BulletInfoStatsFrame>(frame).Value.Text;
+    }
+
+    private static bool IsShown(PanelB key) => Panel.Bindings.Get<SceneObject>(key).ActiveSelf;
+}
