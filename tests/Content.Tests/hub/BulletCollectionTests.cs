@@ -74,6 +74,9 @@ public sealed class BulletCollectionTests : BulletScreenFixture
     private BulletView Show()
     {
         HubNavigation.Open<IBulletView>(tapTag: null);
+
+        // The hub's pictures are let go after a delay, and the runner waits for all that a test itself has started.
+        Test.Run(2f);
         return (BulletView)UntilShown<IBulletView>();
     }
 }
