@@ -68,6 +68,8 @@ public static class GameScenes
         HubScreen.Hub();
         BulletInfoScreen.View();
         BulletCollectionScreen.View();
+        CharacterScreen.View(catalog);
+        NextCharacterScreen.View(catalog);
         FindMatchScreen.View();
         VersusScreen.View();
         ResultScreen.View();

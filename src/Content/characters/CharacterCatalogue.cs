@@ -28,6 +28,16 @@ public static class CharacterCatalogue
         });
     }
 
+    /// <summary>A hat or gun is within reach as soon as the first character that brings it is. One that none brings is a prize.</summary>
+    public static CharacterItemObtainabilityData SourceOfItem(ContentCatalog catalog, Func<CharacterData, bool> bringsIt)
+    {
+        var characters = catalog.Library<CharacterDataAssetLibrary>();
+        var families = catalog.Library<CharacterGroupLibrary>().Shared.Objects.FindAll(family => family.Variants.Select(characters.Asset).Any(bringsIt));
+        return families.Count == 0
+            ? new() { ObtainProcess = CharacterItemObtainProcess.Reward }
+            : new() { ObtainProcess = CharacterItemObtainProcess.Character, WorldRequirement = families.Min(family => family.WorldRequirement) };
+    }
+
     private static CharacterData Describe(Character character, Entry entry) => new()
     {
         Character = character,

@@ -70,10 +70,14 @@ public static class Hats
         catalog.Library<AccessoryPrefabLibrary>().AddTemplates(all.Keys, (key, root) => Wearable(root, all[key].Slot, all[key].Model()));
         catalog.Library<HubAccessoryPrefabLibrary>().AddTemplates(all.Keys, (key, root) => root.AddShowPiece(all[key].Model()));
         catalog.Library<AccessoryIconSpriteLibrary>().AddAll(all.Keys, key => ModelPicture.Icon($"{key} Hat", () => all[key].Model().Mesh));
+        catalog.Library<AccessoryDataLibrary>().Fill(library => library.Objects = [.. all.Keys.Select(key => Describe(key, catalog))]);
     }
 
     /// <summary>The hat where a figure wears it.</summary>
     public static Shape WornBy(Figure figure, Accessory hat) => all[hat].Model().Scale(figure.HatScale).At(figure.SeatOf(all[hat].Slot));
+
+    private static AccessoryData Describe(Accessory hat, ContentCatalog catalog) =>
+        new() { Id = (ushort)hat, ObtainabilityData = CharacterCatalogue.SourceOfItem(catalog, owner => owner.DefaultAccessory == hat) };
 
     private static void Wearable(SceneObject root, AccessoryType slot, Shape model)
     {

@@ -31,17 +31,6 @@ public static class Guns
 
     public static Sprite Icon(Weapon gun) => ModelPicture.Icon($"Guns/{gun}", () => ModelOf(gun).Mesh, IconFraming);
 
-    /// <summary>Every gun comes with a character, so it is within reach as soon as the first of its owners is.</summary>
-    private static WeaponData Describe(Weapon gun, ContentCatalog catalog)
-    {
-        var characters = catalog.Library<CharacterDataAssetLibrary>();
-        var world = catalog.Library<CharacterGroupLibrary>().Shared.Objects
-            .Where(family => family.Variants.Any(variant => characters.Asset(variant).DefaultWeapon == gun))
-            .Min(family => family.WorldRequirement);
-        return new WeaponData
-        {
-            Id = (ushort)gun,
-            ObtainabilityData = new() { ObtainProcess = CharacterItemObtainProcess.Character, WorldRequirement = world },
-        };
-    }
+    private static WeaponData Describe(Weapon gun, ContentCatalog catalog) =>
+        new() { Id = (ushort)gun, ObtainabilityData = CharacterCatalogue.SourceOfItem(catalog, owner => owner.DefaultWeapon == gun) };
 }

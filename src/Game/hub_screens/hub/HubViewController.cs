@@ -29,6 +29,8 @@ public sealed class HubViewController
         view.MapInteraction(bindings.Get<Button>(UiB.PlayButton), onClickPlay);
         view.MapInteraction(bindings.Get<Button>(UiB.SettingsButton), () => HubNavigation.Open<ISettingsView>("[Settings]"));
         view.MapInteraction(bindings.Get<Button>(UiB.ShopButton), OpenShop);
+        view.MapInteraction(bindings.Get<Button>(UiB.CharacterViewButton), OpenCharacters);
+        view.MapInteraction(bindings.Get<Button>(UiB.CharacterProgressButton), OpenCharacters);
         view.MapInteraction(bindings.Get<Button>(UiB.HubHealthButtonWidget), OpenHealth);
     }
 
@@ -62,6 +64,12 @@ public sealed class HubViewController
         topBar.SetVisibilityLeft(true);
         topBar.SetVisibilityRight(true);
         views.Require<ICurrenciesView>().ShowCurrencies();
+    }
+
+    private void OpenCharacters()
+    {
+        HubNavigation.Open<ICharacterView>("[Character]", keepCharacter: true);
+        bindings.Get<CharacterProgressNotificationEntity>(UiB.CharacterViewButton).SetVisited();
     }
 
     private void OpenHealth()

@@ -22,7 +22,7 @@ public sealed class SoftbodyEntityFacade(SoftbodyEntity entity)
 
     public void SetHealth(IHealth health) => Health = health;
 
-    public bool TryAttach(AccessoryEntity accessory) => accessories?.TryAttach(accessory) ?? false;
+    public bool TryAttach(AccessoryEntity accessory) => accessories.IfAlive()?.TryAttach(accessory) ?? false;
 
     public void DetachAccessory(Vector3 force, bool overrideCanBeDetached = false) =>
         accessories?.DetachAccessory(force, overrideCanBeDetached);

@@ -1,0 +1,87 @@
+using static Quorvix.Pelmora.Content.Ui;
+using Look = Quorvix.Pelmora.HubScreens.CharacterButton.VisualState;
+
+namespace Quorvix.Pelmora.Content;
+
+/// <summary>The cells of the collection's grids. What is owned is bright, what can be had is dim, and the rest is a shadow.</summary>
+internal static class CollectionCells
+{
+    public static readonly Vector2 ItemSize = new(160f, 152f);
+
+    private const int VariantsInFamily = 3;
+
+    private static readonly Vector2 VariantSize = new(160f, 184f);
+    private static readonly Color Dimmed = Color.Rgb(0xC9C0E8);
+    private static readonly Color Shadow = Color.Rgb(0x1C0C47);
+
+    public static SceneObject Family()
+    {
+        SceneObject[] slots = [.. Enumerable.Range(0, VariantsInFamily).Select(_ => Variant())];
+        return Row(gap: 8, slots)
+            .Holding(Skin.Tooltip("Views/CharacterView/Tooltip/ObtainReward", width: 400).At(Alignment.Center).Bind(CharacterGroupWidget.UiB.Tooltip))
+            .Run(new CharacterGroupWidget { CharacterButtons = [.. slots.Select(slot => slot.Require<CharacterButton>())] });
+    }
+
+    public static SceneObject Item(CharacterItemButton button)
+    {
+        var cell = new Cell(ItemSize, Icon(Art.Load("icons/nothing"), size: 128).At(Alignment.Center, y: 6));
+        button.VisualStates[CharacterItemAvailability.Available] = cell.Owned();
+        button.VisualStates[CharacterItemAvailability.Obtainable] = cell.Locked(Palette.Plain, Dimmed);
+        button.VisualStates[CharacterItemAvailability.Unobtainable] = cell.Locked(Palette.Night, Shadow);
+        return cell.Build(CharacterItemButton.UiB.Portrait, CharacterItemButton.UiB.Current, CharacterItemButton.UiB.Checkmark).Run(button);
+    }
+
+    private static SceneObject Variant()
+    {
+        var cell = new Cell(VariantSize, Icon(null, size: 152).At(Alignment.Bottom, y: 16));
+        SceneObject gem = Icon(Art.Gem, size: 56).On(Alignment.BottomRight, -28, 36).Pulsing(amount: 0.08f);
+        SceneObject quest = Skin.FillBar(Palette.Go, width: 128, height: 24).At(Alignment.Bottom, y: 4)
+            .Part("Fill", fill => fill.Bind(CharacterButton.UiB.CurrentXP));
+        SceneObject claim = Icon(Art.Coins, size: 72).On(Alignment.BottomRight, -32, 36).Pulsing(amount: 0.12f);
+        return cell.Build(CharacterButton.UiB.Portrait, CharacterButton.UiB.Current, CharacterButton.UiB.Checkmark, gem, quest, claim)
+            .Bind(CharacterButton.UiB.CharacterButton).Run(new CharacterButton
+            {
+                VisualStates =
+                {
+                    [Look.None] = [new SetObjectsActive(false, gem)],
+                    [Look.Obtained] = cell.Owned(),
+                    [Look.Affordable] = [.. cell.Dressed(Palette.Plain, Color.White, locked: false), new SetObjectsActive(true, gem)],
+                    [Look.Obtainable] = cell.Locked(Palette.Plain, Dimmed),
+                    [Look.Unobtainable] = cell.Locked(Palette.Night, Shadow),
+                },
+                ProgressStates =
+                {
+                    [CharacterProgressStatus.None] = [new SetObjectsActive(false, quest, claim)],
+                    [CharacterProgressStatus.Ongoing] = [new SetObjectsActive(true, quest)],
+                    [CharacterProgressStatus.Claimable] = [new SetObjectsActive(true, claim)],
+                },
+            });
+    }
+
+    private sealed class Cell(Vector2 size, SceneObject portrait)
+    {
+        private readonly SceneObject plate = Picture(Art.Tile(Palette.Night)).Fill();
+        private readonly SceneObject padlock = Icon(Art.Lock, size: 56).On(Alignment.BottomRight, -28, 36);
+
+        public StateCommand[] Owned() => Dressed(Palette.Info, Color.White, locked: false);
+
+        public StateCommand[] Locked(Tone tone, Color tint) => Dressed(tone, tint, locked: true);
+
+        public StateCommand[] Dressed(Tone tone, Color tint, bool locked) =>
+        [
+            new SetImageSprite(plate.Require<Image>(), Art.Tile(tone)),
+            new SetGraphicColor(portrait.Require<Image>(), tint, ignoreAlpha: true),
+            new SetObjectsActive(locked, padlock),
+        ];
+
+        public SceneObject Build(Enum portraitKey, Enum currentKey, Enum checkmarkKey, params SceneObject[] extras) => Skin.Pressable(size.X, size.Y,
+        [
+            plate,
+            Picture(Art.Tile(Palette.Play)).Fill(-4f).Bind(currentKey),
+            portrait.Bind(portraitKey),
+            padlock,
+            .. extras,
+            Picture(Art.Badge(Palette.Go), Icon(Art.Check, size: 34)).Size(52, 52).On(Alignment.TopRight, -22, -22).Bind(checkmarkKey),
+        ]);
+    }
+}

@@ -1,0 +1,75 @@
+namespace Quorvix.Pelmora.HubScreens;
+
+/// <summary>The grid of hats or of guns. It knows nothing of progress but what its functions tell it.</summary>
+public sealed class CharacterItemSelection<T>(
+    Transform holder,
+    OutlinedTextField counterText,
+    Template buttonTemplate,
+    Func<T, bool> isUnlocked,
+    Func<T, Assets.SpriteCallback> getSpriteCallback,
+    Func<T, Assets.ReleaseCallback> getReleaseCallback,
+    CharacterItemSortingAsset<T> sorting,
+    Func<T, CharacterItemStatus> getItemStatus,
+    TooltipWidget tooltip)
+    where T : struct, Enum
+{
+    private readonly Dictionary<T, CharacterItemButton<T>> buttons = [];
+
+    public event Action<T>? OnCharacterItemClicked;
+
+    public CharacterItemSelection<T> Init()
+    {
+        foreach (T item in sorting.ItemOrder)
+        {
+            var button = buttonTemplate.Instantiate<CharacterItemButton<T>>(holder);
+            button.SetData(new(getSpriteCallback(item), getReleaseCallback(item)));
+            button.Init(clicked => OnCharacterItemClicked?.Invoke(clicked), item);
+            buttons.Add(item, button);
+
+            // A jelly can go without a hat, but not without a gun.
+            if (item is Weapon.None)
+                button.SceneObject.SetActive(false);
+        }
+
+        return this;
+    }
+
+    public CharacterItemButton<T> ButtonOf(T item) => buttons[item];
+
+    public void OnInteractionChanged(bool value)
+    {
+        foreach (CharacterItemButton<T> button in buttons.Values)
+            button.OnParentInteractionChanged(value);
+        if (value)
+            RefreshCounter();
+    }
+
+    /// <summary>Owned items come first, then those within reach, each in the sorting asset's order.</summary>
+    public void RefreshButtons(T currentCharacterItem, T selectedCharacterItem)
+    {
+        var ranked = sorting.ItemOrder.Select(item => (Item: item, getItemStatus(item).Availability)).OrderBy(entry => entry.Availability);
+        foreach ((int rank, (T item, CharacterItemAvailability availability)) in ranked.Index())
+        {
+            CharacterItemButton<T> button = buttons[item];
+            button.SetCurrent(item.Equals(currentCharacterItem));
+            button.SetSelected(item.Equals(selectedCharacterItem));
+            button.SetState(availability);
+            button.Transform.SiblingIndex = rank;
+        }
+
+        RefreshCounter();
+    }
+
+    public void RefreshCounter()
+    {
+        T[] all = Array.FindAll(Enum.GetValues<T>(), item => !item.Equals(default(T)));
+        counterText.Text = $"{all.Count(isUnlocked)}/{all.Length}";
+    }
+
+    public void ShowItemButtonTooltip(T item, string text)
+    {
+        tooltip.Transform.Position = tooltip.Transform.Position.WithY(buttons[item].Transform.Position.Y);
+        tooltip.SetText(text);
+        tooltip.Show();
+    }
+}
