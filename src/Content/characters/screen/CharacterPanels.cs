@@ -14,7 +14,8 @@ internal static class CharacterPanels
     public static SceneObject CharacterInfo(ContentCatalog catalog) => Skin.Panel(
         Column(gap: 8,
             Name().Bind(CharacterInfoStats.UiB.TitleOutline),
-            Skin.Tag(Palette.Night, Skin.Value().AtMost(TextWidth - 48).Bind(CharacterInfoStats.UiB.SubtitleOutline).Bind(CharacterInfoStats.UiB.SubtitleText))),
+            Picture(Art.Pill, Skin.Value().AtMost(320).Bind(CharacterInfoStats.UiB.SubtitleOutline).Bind(CharacterInfoStats.UiB.SubtitleText))
+                .Size(368, 64)),
         Description().Bind(CharacterInfoStats.UiB.DescriptionOutline))
         .Run(new CharacterInfoStats { RarityColorLibrary = catalog.Library<CharacterRarityColorLibrary>().Shared });
 

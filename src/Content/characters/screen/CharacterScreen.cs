@@ -29,6 +29,7 @@ internal static class CharacterScreen
                 CharacterPanels.ItemInfo().Bind(UiB.AccessoryInfoStats),
                 CharacterPanels.Quest().Bind(UiB.CharacterProgressBar),
                 Inspect(view)).At(Alignment.TopLeft, Margin, -208).SlideIn(-200, 0),
+            CharacterPanels.SelectButton(UiB.CharacterSelectButton).At(Alignment.Bottom, y: Margin),
             Box(ShelfWidth, ShelfHeight,
                 Row(gap: 4, Tab(view, CharacterTab.Character, Art.Jelly), Tab(view, CharacterTab.Hat, HatIcon), Tab(view, CharacterTab.Gun, GunIcon))
                     .Beside(Alignment.Top, Alignment.Bottom, y: -8),
@@ -39,7 +40,6 @@ internal static class CharacterScreen
                 Shelf("Guns", ItemGrid().Bind(UiB.GunSectionContainer), UiB.GunCounterOutline)
                     .Holding(ItemTooltip().Bind(UiB.GunSelectionTooltip)).Bind(UiB.GunSelection))
                 .InCorner(Alignment.BottomRight).SlideIn(200, 0),
-            CharacterPanels.SelectButton(UiB.CharacterSelectButton).At(Alignment.Bottom, y: Margin),
             Element("Family Pool").Attach(new CharacterGroupWidgetPool { Asset = new Template("Family", CollectionCells.Family) })
                 .Bind(UiB.GroupWidgetPool));
     }
@@ -48,8 +48,9 @@ internal static class CharacterScreen
     {
         // Hats and guns stand in the order of the characters that bring them; those that are prizes come last.
         CharacterDataLibrary characters = catalog.Library<CharacterDataLibrary>().Shared;
-        var hats = new CharacterAccessorySorting { ItemOrder = [.. characters.Objects.Select(data => data.DefaultAccessory).Prepend(Accessory.None).Distinct()] };
-        var guns = new CharacterWeaponSorting { ItemOrder = [.. characters.Objects.Select(data => data.DefaultWeapon).Distinct()] };
+        List<CharacterData> cast = characters.Objects;
+        var hats = new CharacterAccessorySorting { ItemOrder = [.. cast.Select(data => data.DefaultAccessory).Prepend(Accessory.None).Distinct()] };
+        var guns = new CharacterWeaponSorting { ItemOrder = [.. cast.Select(data => data.DefaultWeapon).Distinct()] };
         hats.AddMissingItems();
         guns.AddMissingItems();
         return new CharacterViewData
@@ -85,7 +86,7 @@ internal static class CharacterScreen
             Row(gap: 12,
                 Skin.Title($"Views/CharacterView/{name}", size: 48).AtMost(256),
                 Spring(),
-                Skin.Tag(Palette.Night, Skin.Value().Bind(counter)),
+                Picture(Art.Pill, Skin.Value().AtMost(128).Bind(counter)).Size(160, 64),
                 Skin.InfoButton().With<Button>(button => button.Clicked += tooltip.Require<TooltipWidget>().Show))
                 .Across(Alignment.Top, height: 72, y: -24, inset: 36),
             Picture(Art.Well, Skin.ScrollColumn(content.Pad(12f)).Fill(4f)).Fill(new Insets(20f, 20f, HeaderHeight, 40f)),

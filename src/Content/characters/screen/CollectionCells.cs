@@ -27,7 +27,7 @@ internal static class CollectionCells
         var cell = new Cell(ItemSize, Icon(Art.Load("icons/nothing"), size: 128).At(Alignment.Center, y: 6));
         button.VisualStates[CharacterItemAvailability.Available] = cell.Owned();
         button.VisualStates[CharacterItemAvailability.Obtainable] = cell.Locked(Palette.Plain, Dimmed);
-        button.VisualStates[CharacterItemAvailability.Unobtainable] = cell.Locked(Palette.Night, Shadow);
+        button.VisualStates[CharacterItemAvailability.Unobtainable] = cell.Locked(Palette.Panel, Shadow);
         return cell.Build(CharacterItemButton.UiB.Portrait, CharacterItemButton.UiB.Current, CharacterItemButton.UiB.Checkmark).Run(button);
     }
 
@@ -47,7 +47,7 @@ internal static class CollectionCells
                     [Look.Obtained] = cell.Owned(),
                     [Look.Affordable] = [.. cell.Dressed(Palette.Plain, Color.White, locked: false), new SetObjectsActive(true, gem)],
                     [Look.Obtainable] = cell.Locked(Palette.Plain, Dimmed),
-                    [Look.Unobtainable] = cell.Locked(Palette.Night, Shadow),
+                    [Look.Unobtainable] = cell.Locked(Palette.Panel, Shadow),
                 },
                 ProgressStates =
                 {
