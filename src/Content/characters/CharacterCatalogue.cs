@@ -32,10 +32,13 @@ public static class CharacterCatalogue
     public static CharacterItemObtainabilityData SourceOfItem(ContentCatalog catalog, Func<CharacterData, bool> bringsIt)
     {
         var characters = catalog.Library<CharacterDataAssetLibrary>();
-        var families = catalog.Library<CharacterGroupLibrary>().Shared.Objects.FindAll(family => family.Variants.Select(characters.Asset).Any(bringsIt));
-        return families.Count == 0
-            ? new() { ObtainProcess = CharacterItemObtainProcess.Reward }
-            : new() { ObtainProcess = CharacterItemObtainProcess.Character, WorldRequirement = families.Min(family => family.WorldRequirement) };
+        var families = catalog.Library<CharacterGroupLibrary>().Shared.Objects
+            .FindAll(family => family.Variants.Select(characters.Asset).Any(bringsIt));
+        return new()
+        {
+            ObtainProcess = families.Count == 0 ? CharacterItemObtainProcess.Reward : CharacterItemObtainProcess.Character,
+            WorldRequirement = families.Select(family => family.WorldRequirement).DefaultIfEmpty().Min(),
+        };
     }
 
     private static CharacterData Describe(Character character, Entry entry) => new()

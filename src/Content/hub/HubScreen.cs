@@ -9,7 +9,8 @@ internal static class HubScreen
     private const float TileSize = 184f;
 
     public static SceneObject Hub() => Skin.View(
-        new HubView { Context = Context.Hub, BulletUnlockData = BulletScreenContent.Unlocks() }, new HubViewData(), ViewOrder.Screen,
+        new HubView { Context = Context.Hub, BulletUnlockData = BulletScreenContent.Unlocks() },
+        new HubViewData { EventSchedule = HubEvents.Schedule() }, ViewOrder.Screen,
         Skin.IconButton(Art.Gear, Palette.Plain, size: 96).InCorner(Alignment.TopRight).Bind(UiB.SettingsButton),
         NamePlate().At(Alignment.Bottom, y: Margin),
         Road().InCorner(Alignment.BottomLeft).Bind(UiB.LevelsButton),
@@ -18,37 +19,47 @@ internal static class HubScreen
             Row(gap: 32, Health(), Bullets())).At(Alignment.Left, x: Margin, y: 40).SlideIn(-200, 0),
         Events().At(Alignment.TopRight, -Margin, -208).SlideIn(200, 0),
         WinstreakRow.Build(width: 520).At(Alignment.BottomRight, -Margin, Margin + 200).Bind(UiB.CurrentWinstreakWidgetMainHubVariant),
-        Play().InCorner(Alignment.BottomRight))
-        .Attach(new BackMinimizeAppTrigger());
+        Play().InCorner(Alignment.BottomRight),
+        HubEvents.Overlay(out BackButtonTrigger closeEvent).Bind(UiB.HubEventOverlayWidget))
+        .Attach(new BackConditionalTrigger
+        {
+            CloseAction = closeEvent,
+            MinimizeAppAction = closeEvent.SceneObject.Add<BackMinimizeAppTrigger>(),
+        });
 
     /// <summary>A square button of the hub: a large picture over its name.</summary>
-    public static SceneObject Tile(string key, Sprite icon, Tone tone) => Skin.Button(tone, TileSize, TileSize,
+    public static SceneObject Tile(string key, Sprite? icon, Tone tone) => Skin.Button(tone, TileSize, TileSize,
         Icon(icon, size: 136).Named("Icon").At(Alignment.Center, y: 28),
         Skin.Text(key, size: 34).AtMost(TileSize - 16).At(Alignment.Bottom, y: 4));
 
     /// <summary>Puts a badge on a button's corner: a red "!", and where the entity has a second marker, that icon.</summary>
     public static SceneObject Badged(this SceneObject button, NotificationEntity entity, NotificationGroup group, Sprite? special = null)
     {
-        SceneObject marker = Corner(Skin.Badge(size: 64).Holding(Icon(Art.Exclamation, size: 40).At(Alignment.Center)));
+        SceneObject marker = Alert();
         entity.NotificationGroup = group;
         entity.StandardNotificationObjects = [marker];
         entity.SpecialNotificationObjects = special == null
             ? []
             : [Corner(Skin.Badge(size: 64, tone: Palette.Info).Holding(Icon(special, size: 44).At(Alignment.Center)))];
         return button.Holding([.. entity.SpecialNotificationObjects, marker]).Attach(entity);
-
-        static SceneObject Corner(SceneObject badge) => badge.On(Alignment.TopRight, -12, -12).Pulsing(amount: 0.1f).Hidden();
     }
 
+    /// <summary>The red "!" for a button's corner. It starts hidden.</summary>
+    public static SceneObject Alert() => Corner(Skin.Badge(size: 64).Holding(Icon(Art.Exclamation, size: 40).At(Alignment.Center)));
+
     /// <summary>A tile whose picture and line of status the game fills in.</summary>
-    private static SceneObject EventButton(Tone tone, HubEventButtonWidget widget) => Skin.Button(tone, TileSize, TileSize,
+    public static SceneObject EventButton(Tone tone, HubEventButtonWidget widget) => Skin.Button(tone, TileSize, TileSize,
         Icon(null, size: 136).At(Alignment.Center, y: 28).Rocking().Bind(HubEventButtonWidget.UiB.Icon),
         Skin.Value(size: 34).AtMost(TileSize - 16).At(Alignment.Bottom, y: 4).Bind(HubEventButtonWidget.UiB.StatusTextOutline))
         .Bind(HubEventButtonWidget.UiB.Button).Run(widget);
 
+    private static SceneObject Corner(SceneObject badge) => badge.On(Alignment.TopRight, -12, -12).Pulsing(amount: 0.1f).Hidden();
+
     private static SceneObject Events() => Grid(columns: 2, new Vector2(TileSize), gap: 32,
+        HubEvents.Button().Bind(UiB.EventButtonWidget),
         EventButton(Palette.Info, new()).Badged(new SevenDayNotificationEntity(), NotificationGroup.Shop).Bind(UiB.SevenDayButtonWidget),
-        EventButton(Palette.Epic, new()).Badged(new OfferChainNotificationEntity(), NotificationGroup.Shop).Bind(UiB.OfferChainButtonWidget));
+        EventButton(Palette.Epic, new()).Badged(new OfferChainNotificationEntity(), NotificationGroup.Shop).Bind(UiB.OfferChainButtonWidget),
+        HubEvents.Pinata().Bind(UiB.DailyPinataButton));
 
     private static SceneObject Play() => Box(520, 184,
         Skin.Button(Palette.Play, 520, 184, Row(gap: 16, Icon(Art.Sword, size: 112), Skin.Text("Views/Hub/Play", size: 88).AtMost(320)))

@@ -14,6 +14,12 @@ public static partial class Assets
     public static ReleaseCallback ReleaseSmallCharacterPortraitAsync(Character character) =>
         async () => (await Library<CharacterPortraitLibrary>()).TryReleaseAsset(character, ReleaseDelay);
 
+    public static SpriteCallback GetCharacterStickerAsync(Character character) =>
+        async () => await (await Library<CharacterStickerLibrary>()).LoadAssetAsync(character);
+
+    public static ReleaseCallback ReleaseCharacterStickerAsync(Character character) =>
+        async () => (await Library<CharacterStickerLibrary>()).TryReleaseAsset(character, ReleaseDelay);
+
     public static SpriteCallback GetCharacterGroupPortraitAsync(CharacterGroup group) =>
         async () => await (await Library<CharacterGroupPortraitLibrary>()).LoadAssetAsync(group);
 

@@ -46,7 +46,7 @@ public sealed class RoadScreenTests : LaunchedGame
         Task failing = view.XpSequenceAsync(0, 600);
         Test.RunUntil(() => failing.IsCompleted);
         Test.Run(1f);
-        Assert.Equal((true, false, false), (failing.IsFaulted, view.IsVisible, BlockingScreen.IsBlocking));
+        Assert.Equal((true, false, false), (failing.Exception != null, view.IsVisible, BlockingScreen.IsBlocking));
 
         Test.Finish(view.XpSequenceAsync(0, 600));
 

@@ -37,6 +37,7 @@ internal sealed partial class HubVisitor(Tester tester)
         AnswerVersus,
         AnswerResult,
         AnswerRewards,
+        AnswerEvent,
         AnswerOffers,
     ];
 

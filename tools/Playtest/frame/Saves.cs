@@ -5,6 +5,9 @@ namespace Jellbrawl.Playtest;
 /// <summary>Saves for scenarios that do not start from nothing. Prepare one after the launch and before the start.</summary>
 internal static class Saves
 {
+    /// <summary>The prize of the event that a late player has won and not yet claimed.</summary>
+    public const Character LateEventPrize = Character.Bunny2;
+
     private const int LateXp = 3000;
     private const int LateWins = 60;
 
@@ -28,6 +31,8 @@ internal static class Saves
         progress.XpProgressManager.Xp = progress.XpProgressManager.LastSeenXp = progress.XpProgressManager.ClaimedXp = LateXp;
         for (int i = 0; i < LateWins; i++)
             progress.GameplayStatsManager.CompletedGame(victory: i % 4 != 0);
+        int won = progress.GameplayStatsManager.GamesWon;
+        progress.EventProgressManager.AddEvent(new EventData(LateEventPrize, new WinsMarker(won - 3, won)));
         foreach ((CurrencyType currency, int amount) in new[] { (CurrencyType.Coin, 60000), (CurrencyType.Gem, 900), (CurrencyType.AdTicket, 12) })
         {
             progress.WalletManager.EarnCurrency(currency, amount);

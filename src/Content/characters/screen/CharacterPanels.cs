@@ -14,7 +14,8 @@ internal static class CharacterPanels
     public static SceneObject CharacterInfo(ContentCatalog catalog) => Skin.Panel(
         Column(gap: 8,
             Name().Bind(CharacterInfoStats.UiB.TitleOutline),
-            Picture(Art.Pill, Skin.Value().AtMost(320).Bind(CharacterInfoStats.UiB.SubtitleOutline).Bind(CharacterInfoStats.UiB.SubtitleText))
+            Picture(Art.Pill, Skin.Value().AtMost(320)
+                .Bind(CharacterInfoStats.UiB.SubtitleOutline).Bind(CharacterInfoStats.UiB.SubtitleText))
                 .Size(368, 64)),
         Description().Bind(CharacterInfoStats.UiB.DescriptionOutline))
         .Run(new CharacterInfoStats { RarityColorLibrary = catalog.Library<CharacterRarityColorLibrary>().Shared });
@@ -29,7 +30,8 @@ internal static class CharacterPanels
         SceneObject rays = Skin.Sunburst(Palette.Play.Light, size: 240);
         SceneObject bar = Skin.Pressable(Width, 168,
             Picture(Art.Tile(Palette.Night)).Fill(),
-            Row(gap: 8, Icon(Art.Trophy, size: 56), Skin.Text("Views/CharacterView/Quest", size: 34).AtMost(288)).At(Alignment.TopLeft, 28, -20),
+            Row(gap: 8, Icon(Art.Trophy, size: 56), Skin.Text("Views/CharacterView/Quest", size: 34).AtMost(288))
+                .At(Alignment.TopLeft, 28, -20),
             Skin.FillBar(Palette.Go, width: 352, height: 52, Skin.Value().Bind(CharacterProgressBar.UiB.CounterOutline))
                 .At(Alignment.BottomLeft, 28, 32).Part("Fill", fill => fill.Bind(CharacterProgressBar.UiB.ProgressFill)),
             Box(144, 144,
@@ -83,7 +85,8 @@ internal static class CharacterPanels
 
         return whole;
 
-        static SceneObject Words(Look look, Sprite? icon) => Caption(icon, Skin.Text($"Views/CharacterView/CharacterSelect/{look}", size: 64));
+        static SceneObject Words(Look look, Sprite? icon) =>
+            Caption(icon, Skin.Text($"Views/CharacterView/CharacterSelect/{look}", size: 64));
 
         static SceneObject Caption(Sprite? icon, SceneObject label) =>
             icon is null ? label.AtMost(ButtonWidth - 64) : Row(gap: 16, Icon(icon, size: 92), label.AtMost(ButtonWidth - 176));

@@ -31,7 +31,8 @@ internal static class CharacterScreen
                 Inspect(view)).At(Alignment.TopLeft, Margin, -208).SlideIn(-200, 0),
             CharacterPanels.SelectButton(UiB.CharacterSelectButton).At(Alignment.Bottom, y: Margin),
             Box(ShelfWidth, ShelfHeight,
-                Row(gap: 4, Tab(view, CharacterTab.Character, Art.Jelly), Tab(view, CharacterTab.Hat, HatIcon), Tab(view, CharacterTab.Gun, GunIcon))
+                Row(gap: 4,
+                    Tab(view, CharacterTab.Character, Art.Jelly), Tab(view, CharacterTab.Hat, HatIcon), Tab(view, CharacterTab.Gun, GunIcon))
                     .Beside(Alignment.Top, Alignment.Bottom, y: -8),
                 Picture(Art.Panel(Palette.Panel)).Fill().Blocking(),
                 Shelf("Jellies", Families(), UiB.CharacterCounterOutline).Bind(UiB.CharacterSelection),
@@ -49,7 +50,10 @@ internal static class CharacterScreen
         // Hats and guns stand in the order of the characters that bring them; those that are prizes come last.
         CharacterDataLibrary characters = catalog.Library<CharacterDataLibrary>().Shared;
         List<CharacterData> cast = characters.Objects;
-        var hats = new CharacterAccessorySorting { ItemOrder = [.. cast.Select(data => data.DefaultAccessory).Prepend(Accessory.None).Distinct()] };
+        var hats = new CharacterAccessorySorting
+        {
+            ItemOrder = [.. cast.Select(data => data.DefaultAccessory).Prepend(Accessory.None).Distinct()],
+        };
         var guns = new CharacterWeaponSorting { ItemOrder = [.. cast.Select(data => data.DefaultWeapon).Distinct()] };
         hats.AddMissingItems();
         guns.AddMissingItems();
@@ -74,14 +78,16 @@ internal static class CharacterScreen
         {
             var button = new CharacterTabButton { CharacterTab = tab, IsSelectedVersion = selected };
             view.TabButtons.Add(button);
-            return Layer(Skin.Tab(Layer(Icon(icon, selected ? 104 : 76).At(Alignment.Center, y: selected ? 12 : 0)), selected, width, height)
+            return Layer(
+                Skin.Tab(Layer(Icon(icon, selected ? 104 : 76).At(Alignment.Center, y: selected ? 12 : 0)), selected, width, height)
                 .Attach(button));
         }
     }
 
     private static SceneObject Shelf(string name, SceneObject content, UiB counter)
     {
-        SceneObject tooltip = Skin.Tooltip($"Views/CharacterView/{name}/Info").Beside(Alignment.TopRight, Alignment.TopRight, -32, -HeaderHeight);
+        SceneObject tooltip =
+            Skin.Tooltip($"Views/CharacterView/{name}/Info").Beside(Alignment.TopRight, Alignment.TopRight, -32, -HeaderHeight);
         return Layer(
             Row(gap: 12,
                 Skin.Title($"Views/CharacterView/{name}", size: 48).AtMost(256),
@@ -108,6 +114,7 @@ internal static class CharacterScreen
         view.InspectButton = button.Add(new InspectButton { Button = button.Require<Button>(), CharacterIcon = jelly, WeaponIcon = gun });
         return button;
 
-        static SceneObject Caption(Sprite icon, string key) => Row(gap: 12, Icon(icon, size: 76), Skin.Text(key, size: 44).AtMost(260));
+        static SceneObject Caption(Sprite icon, string key) =>
+            Row(gap: 12, Icon(icon, size: 76), Skin.Text(key, size: 44).AtMost(260));
     }
 }

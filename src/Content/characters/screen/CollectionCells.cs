@@ -18,17 +18,19 @@ internal static class CollectionCells
     {
         SceneObject[] slots = [.. Enumerable.Range(0, VariantsInFamily).Select(_ => Variant())];
         return Row(gap: 8, slots)
-            .Holding(Skin.Tooltip("Views/CharacterView/Tooltip/ObtainReward", width: 400).At(Alignment.Center).Bind(CharacterGroupWidget.UiB.Tooltip))
+            .Holding(Skin.Tooltip("Views/CharacterView/Tooltip/ObtainReward", width: 400).At(Alignment.Center)
+                .Bind(CharacterGroupWidget.UiB.Tooltip))
             .Run(new CharacterGroupWidget { CharacterButtons = [.. slots.Select(slot => slot.Require<CharacterButton>())] });
     }
 
     public static SceneObject Item(CharacterItemButton button)
     {
-        var cell = new Cell(ItemSize, Icon(Art.Load("icons/nothing"), size: 128).At(Alignment.Center, y: 6));
+        var cell = new Cell(ItemSize, Icon(Art.Load("icons/none"), size: 128).At(Alignment.Center, y: 6));
         button.VisualStates[CharacterItemAvailability.Available] = cell.Owned();
         button.VisualStates[CharacterItemAvailability.Obtainable] = cell.Locked(Palette.Plain, Dimmed);
         button.VisualStates[CharacterItemAvailability.Unobtainable] = cell.Locked(Palette.Panel, Shadow);
-        return cell.Build(CharacterItemButton.UiB.Portrait, CharacterItemButton.UiB.Current, CharacterItemButton.UiB.Checkmark).Run(button);
+        return cell.Build(CharacterItemButton.UiB.Portrait, CharacterItemButton.UiB.Current, CharacterItemButton.UiB.Checkmark)
+            .Run(button);
     }
 
     private static SceneObject Variant()
@@ -74,14 +76,16 @@ internal static class CollectionCells
             new SetObjectsActive(locked, padlock),
         ];
 
-        public SceneObject Build(Enum portraitKey, Enum currentKey, Enum checkmarkKey, params SceneObject[] extras) => Skin.Pressable(size.X, size.Y,
-        [
-            plate,
-            Picture(Art.Tile(Palette.Play)).Fill(-4f).Bind(currentKey),
-            portrait.Bind(portraitKey),
-            padlock,
-            .. extras,
-            Picture(Art.Badge(Palette.Go), Icon(Art.Check, size: 34)).Size(52, 52).On(Alignment.TopRight, -22, -22).Bind(checkmarkKey),
-        ]);
+        public SceneObject Build(Enum portraitKey, Enum currentKey, Enum checkmarkKey, params SceneObject[] extras) =>
+            Skin.Pressable(size.X, size.Y,
+            [
+                plate,
+                Picture(Art.Tile(Palette.Play)).Fill(-4f).Bind(currentKey),
+                portrait.Bind(portraitKey),
+                padlock,
+                .. extras,
+                Picture(Art.Badge(Palette.Paper), Icon(Art.Check, size: 36)).Size(52, 52).On(Alignment.TopRight, -22, -22)
+                    .Bind(checkmarkKey),
+            ]);
     }
 }

@@ -9,7 +9,8 @@ internal static class NextCharacterScreen
     {
         Sprite geezer = catalog.Library<CharacterLargePortraitLibrary>().Asset(Character.OldMan);
         SceneObject back = Skin.BackButton();
-        SceneObject locked = Poster(Icon(geezer, size: 640).Tint(Palette.Ink).Holding(Icon(Art.Lock, size: 160)), "Views/NextCharacter/Locked");
+        SceneObject locked =
+            Poster(Icon(geezer, size: 640).Tint(Palette.Ink).Holding(Icon(Art.Lock, size: 160)), "Views/NextCharacter/Locked");
         SceneObject owned = Poster(Icon(geezer, size: 640), "Views/NextCharacter/Unlocked");
         return Skin.View(
             new NextCharacterView { BackButton = back.Require<Button>(), GeezerLocked = locked, GeezerUnlocked = owned },

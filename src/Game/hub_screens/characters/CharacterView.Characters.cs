@@ -11,7 +11,8 @@ public sealed partial class CharacterView
     private CharacterGroup currentGroup;
     private int variantIndex;
 
-    public Character ViewedCharacter => charactersByGroup.GetValueOrDefault(currentGroup)?.ElementAtOrDefault(variantIndex) ?? Character.None;
+    public Character ViewedCharacter =>
+        charactersByGroup.GetValueOrDefault(currentGroup)?.ElementAtOrDefault(variantIndex) ?? Character.None;
 
     private CharacterData ViewedData => viewData.CharacterDataLibrary.Get(ViewedCharacter);
 
@@ -38,7 +39,8 @@ public sealed partial class CharacterView
     private void EnterCharacterTab()
     {
         groupSelection.OnInteractionChanged(true);
-        (CharacterGroup group, List<Character>? variants) = charactersByGroup.FirstOrDefault(pair => pair.Value.Contains(Characters.Selected));
+        (CharacterGroup group, List<Character>? variants) =
+            charactersByGroup.FirstOrDefault(pair => pair.Value.Contains(Characters.Selected));
         View(group, variants?.IndexOf(Characters.Selected) ?? 0);
     }
 

@@ -10,6 +10,11 @@ public interface IHubView : IView
     /// <summary>Reads all progress again, as if the screen had just become interactive.</summary>
     void ForceRefresh();
 
+    /// <summary>Opens the running event's overlay, if there is one.</summary>
+    void OpenHubEventForOOD();
+
+    HubEventButtonWidget GetEventButtonWidget();
+
     HubEventButtonWidget GetOfferChainButton();
 
     HubEventButtonWidget GetSevenDayButton();
@@ -47,6 +52,7 @@ public sealed class HubView : AbstractView, IHubView
         CurrentWinstreakWidgetMainHubVariant = 19,
         ShopButton = 20,
         CharacterProgressButton = 21,
+        DailyPinataButton = 22,
     }
 
     public BulletUnlockData BulletUnlockData { get; set; } = new();
@@ -57,6 +63,10 @@ public sealed class HubView : AbstractView, IHubView
     private static ProfilerEvents? Profiler => ProfilingLocator.Service?.Events;
 
     public void ForceRefresh() => controller.OnInteractionChanged(true);
+
+    public void OpenHubEventForOOD() => controller.OpenEvent();
+
+    public HubEventButtonWidget GetEventButtonWidget() => Bindings.Get<HubEventButtonWidget>(UiB.EventButtonWidget);
 
     public HubEventButtonWidget GetOfferChainButton() => Bindings.Get<HubEventButtonWidget>(UiB.OfferChainButtonWidget);
 

@@ -12,6 +12,7 @@ public sealed class HubViewController
     private readonly CancellationToken cancellationToken;
     private readonly WorldProgressHubButton worldProgressHubButton;
     private readonly BulletLibraryController bulletLibraryController = new();
+    private readonly HubEventController eventController;
     private readonly HubOfferController offerController;
     private readonly HubHealthController hubHealthController;
 
@@ -22,6 +23,9 @@ public sealed class HubViewController
         this.bulletUnlockData = bulletUnlockData;
         cancellationToken = token;
         worldProgressHubButton = bindings.Get<WorldProgressHubButton>(UiB.LevelsButton);
+        eventController = new HubEventController(
+            view.GetEventButtonWidget(), bindings.Get<HubEventOverlayWidget>(UiB.HubEventOverlayWidget),
+            view.GetData<HubViewData>()!.EventSchedule, token);
         offerController = new HubOfferController(view);
         hubHealthController = new HubHealthController(
             bindings.Get<HubHealthButtonWidget>(UiB.HubHealthButtonWidget), bindings.Get<CanvasGroup>(UiB.HealthUpgradeOnboarding));
@@ -52,9 +56,12 @@ public sealed class HubViewController
             Refresh();
         else
             worldProgressHubButton.Hide();
+        eventController.OnInteractionChanged(value);
         offerController.OnInteractionChanged(value);
         hubHealthController.OnInteractionChanged(value);
     }
+
+    public void OpenEvent() => eventController.ShowOverlay();
 
     private static void ShowTopBar()
     {
@@ -106,6 +113,7 @@ public sealed class HubViewController
         worldProgressHubButton.Show();
         bindings.Get<BooleanStateObject>(UiB.ShopButton).SetState(ShopLocator.Service.IsShopUnlocked());
         ShopLocator.Service.PrepareTimed();
+        HubDailyPinata.CheckDailyPinata(bindings.Get<HubDailyPinataButton>(UiB.DailyPinataButton));
         NotificationLocator.Service.RefreshNotificationGroup(NotificationGroup.Hub);
         ShowCharacterProgressAsync().Forget();
     }

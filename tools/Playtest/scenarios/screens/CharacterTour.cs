@@ -27,7 +27,8 @@ internal sealed class CharacterTour : Tour
                 tester.Look<ICharacterView>(picture, afterSeconds: 0.6f);
         }
 
-        void Open(CharacterTab tab) => Tap(view.TabButtons.Single(button => button.CharacterTab == tab && !button.IsSelectedVersion).SceneObject);
+        void Open(CharacterTab tab) =>
+            Tap(view.TabButtons.Single(button => button.CharacterTab == tab && !button.IsSelectedVersion).SceneObject);
 
         SceneObject select = view.Bound(UiB.CharacterSelectButton);
         Tap(view.ButtonOf(Bought).SceneObject, "character-for-sale");

@@ -9,6 +9,7 @@ internal sealed class ScreensScenario : Scenario
         new RoadTour(),
         new BulletsTour(),
         new ShopTour(),
+        new EventTour(),
         new CharacterTour(),
         new VersusTour(),
         new ProfileTour(),

@@ -36,7 +36,8 @@ public sealed class CharacterGroupSelection(IBindingRegistry bindings, Character
     public void TryShowTooltip(CharacterGroup group, CharacterGroupStatus status)
     {
         if (status == CharacterGroupStatus.Unobtainable)
-            widgetByGroup[group].ShowTooltip(GameLocalization.Characters.GetWorldRequiredTooltip(viewData.GroupLibrary.Get(group).WorldRequirement));
+            widgetByGroup[group].ShowTooltip(
+                GameLocalization.Characters.GetWorldRequiredTooltip(viewData.GroupLibrary.Get(group).WorldRequirement));
     }
 
     /// <summary>Owned families come first, then those within reach, each in the library's order.</summary>

@@ -31,12 +31,14 @@ public sealed class CharacterGroupWidget : AbstractWidget<CharacterGroupWidget.W
         ForEachShown((button, i) => button.SetData(Data.ButtonDataSet[i]));
     }
 
-    public override void OnParentInteractionChanged(bool isEnabled) => ForEachShown((button, _) => button.OnParentInteractionChanged(isEnabled));
+    public override void OnParentInteractionChanged(bool isEnabled) =>
+        ForEachShown((button, _) => button.OnParentInteractionChanged(isEnabled));
 
     public void SetState(CharacterGroupStatus groupStatus, IReadOnlyList<CharacterStatus> characterStatuses) =>
         ForEachShown((button, i) => button.SetState(groupStatus, characterStatuses[i]));
 
-    public void SetProgress(IReadOnlyList<CharacterProgressData> dataSet) => ForEachShown((button, i) => button.SetProgress(dataSet[i]));
+    public void SetProgress(IReadOnlyList<CharacterProgressData> dataSet) =>
+        ForEachShown((button, i) => button.SetProgress(dataSet[i]));
 
     public void SetCurrent(bool value, int index) => ForEachShown((button, i) => button.SetCurrent(value && i == index));
 

@@ -47,7 +47,8 @@ public sealed class CharacterItemSelection<T>(
     /// <summary>Owned items come first, then those within reach, each in the sorting asset's order.</summary>
     public void RefreshButtons(T currentCharacterItem, T selectedCharacterItem)
     {
-        var ranked = sorting.ItemOrder.Select(item => (Item: item, getItemStatus(item).Availability)).OrderBy(entry => entry.Availability);
+        var ranked =
+            sorting.ItemOrder.Select(item => (Item: item, getItemStatus(item).Availability)).OrderBy(entry => entry.Availability);
         foreach ((int rank, (T item, CharacterItemAvailability availability)) in ranked.Index())
         {
             CharacterItemButton<T> button = buttons[item];

@@ -7,7 +7,8 @@ public abstract class CharacterItemSortingAsset<T> : DataAsset
     public List<T> ItemOrder { get; init; } = [];
 
     /// <summary>Appends whatever is not listed, but for None, which stands only where it was put.</summary>
-    public void AddMissingItems() => ItemOrder.AddRange([.. Enum.GetValues<T>().Where(item => Enum.GetName(item) != "None").Except(ItemOrder)]);
+    public void AddMissingItems() =>
+        ItemOrder.AddRange([.. Enum.GetValues<T>().Where(item => Enum.GetName(item) != "None").Except(ItemOrder)]);
 }
 
 /// <summary>The order of the hats.</summary>

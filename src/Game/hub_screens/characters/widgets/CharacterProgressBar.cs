@@ -25,7 +25,8 @@ public sealed class CharacterProgressBar : AbstractWidget
     /// <summary>How opaque the bar is for a character that is not owned.</summary>
     public float LockedAlpha { get; set; }
 
-    public override void OnParentInteractionChanged(bool isEnabled) => Bindings.Get<SceneObject>(UiB.EffectPlayer).SetActive(isEnabled);
+    public override void OnParentInteractionChanged(bool isEnabled) =>
+        Bindings.Get<SceneObject>(UiB.EffectPlayer).SetActive(isEnabled);
 
     public void SetState(CharacterProgressStatus state, bool isUnlocked)
     {

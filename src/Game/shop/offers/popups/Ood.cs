@@ -43,6 +43,7 @@ public static class Ood
         else if (OodRequirements.SpecialEventRewardAvailable())
         {
             Seen(next: StarterPackIndex);
+            OodPresenter.ShowSpecialEvent();
         }
         else if (OodRequirements.EveryXSession && await CheckStarterPack())
         {

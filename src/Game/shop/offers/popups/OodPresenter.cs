@@ -5,6 +5,8 @@ public static class OodPresenter
 {
     private static IViewService Views => ViewLocator.Service;
 
+    public static void ShowSpecialEvent() => Views.Require<IHubView>().OpenHubEventForOOD();
+
     public static Task ShowProduct(IShopProduct product)
     {
         var view = Open<IOffersView>();

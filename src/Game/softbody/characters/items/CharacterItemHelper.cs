@@ -4,7 +4,8 @@ namespace Quorvix.Pelmora.Softbody;
 public static class CharacterItemHelper
 {
     /// <summary>What the selected character has on; none until it has been loaded once.</summary>
-    public static CharacterLoadout? SelectedLoadout => Characters.TryGetLoadout(Characters.Selected, out var loadout) ? loadout : null;
+    public static CharacterLoadout? SelectedLoadout =>
+        Characters.TryGetLoadout(Characters.Selected, out var loadout) ? loadout : null;
 
     private static Progress Progress => StorageLocator.Service.Progress;
     private static CharacterProgressManager Characters => Progress.CharacterProgressManager;

@@ -1,0 +1,161 @@
+using CharacterTab = Quorvix.Pelmora.HubScreens.CharacterView.CharacterTab;
+using UiB = Quorvix.Pelmora.HubScreens.CharacterView.UiB;
+
+namespace Quorvix.Pelmora.Content.Tests;
+
+public sealed class CharacterScreenTests : InTheHub
+{
+    private static CharacterView View => (CharacterView)Views.Require<ICharacterView>();
+    private static CharacterSelectButton Select => View.Bindings.Get<CharacterSelectButton>(UiB.CharacterSelectButton);
+    private static CharacterProgressBar Quest => View.Bindings.Get<CharacterProgressBar>(UiB.CharacterProgressBar);
+    private static Avatar OnStage => HubCharacterLocator.Service.HubWeaponController!.Avatar;
+    private static string? HatOnStage => OnStage.Require<AccessoryController>().Accessory?.SceneObject.Name;
+
+    [Theory]
+    [InlineData(false, 3)]
+    [InlineData(true, 1)]
+    public void A_purchase_is_saved_whole_before_it_is_presented_and_only_what_is_new_is_shown(bool ownsItsThings, int rewards)
+    {
+        Progress.WalletManager.EarnCurrency(CurrencyType.Gem, 30 - Balance(CurrencyType.Gem));
+        if (ownsItsThings)
+        {
+            Characters.UnlockAccessory(Accessory.BaseballCap);
+            Characters.UnlockWeapon(Weapon.WeaponAutomatic);
+        }
+
+        Open();
+        Tap(View.ButtonOf(Character.WolfBlack));
+        Tap(Select);
+        Assert.Equal(1f, Select.TooltipWidgets[CharacterSelectButton.Tooltip.Unaffordable].CanvasGroup.Alpha);
+
+        Tap(View.ButtonOf(Character.Wolf));
+        Tap(Select);
+
+        CharacterProgressManager saved = Reloaded.CharacterProgressManager;
+        Assert.Equal((Character.Wolf, 5), (saved.Selected, Reloaded.WalletManager.GetCurrency(CurrencyType.Gem)));
+        Assert.True(saved.IsUnlocked(Accessory.BaseballCap) && saved.IsUnlocked(Weapon.WeaponAutomatic));
+        Assert.Equal(rewards, SitThroughRewards());
+        Assert.Equal((Character.Wolf, "2/51", false), (View.ViewedCharacter, TextOf(View, UiB.CharacterCounterOutline), View.IsBusy));
+        Assert.Equal(1, View.ButtonOf(Character.Wolf).Transform.Parent!.SiblingIndex);
+    }
+
+    [Fact]
+    public void A_quest_is_claimed_once_and_saved_even_when_it_pays_no_currency()
+    {
+        Characters.UnlockCharacter(Character.Wolf1);
+        Characters.TrySelectCharacter(Character.Wolf1);
+        for (int i = 0; i < 14; i++)
+            Characters.AddWin(Character.Wolf1);
+        Open();
+        Remote.Characters = new();
+        Test.Catalog.Library<CharacterDataLibrary>().Shared.Get(Character.Wolf1).Progress.DefaultRewards =
+            [new UnlockableAccessory { Accessory = Accessory.Fez }];
+        Assert.Equal("10/10", TextOf(Quest, CharacterProgressBar.UiB.CounterOutline));
+
+        Tap(Select);
+
+        CharacterProgressManager saved = Reloaded.CharacterProgressManager;
+        Assert.True(saved.HasCompletedProgress(Character.Wolf1) && saved.IsUnlocked(Accessory.Fez));
+        SitThroughRewards();
+        Tap(Select);
+        Assert.Equal((false, false), (Quest.SceneObject.ActiveSelf, RewardLocator.Service.IsPresenting));
+    }
+
+    [Fact]
+    public void What_is_only_tried_on_comes_off_with_the_tab_and_what_is_chosen_is_saved()
+    {
+        Characters.UnlockAccessory(Accessory.Crown);
+        Open();
+        Tap(View.ButtonOf(Character.Cowboy));
+        Tap(Tab(CharacterTab.Hat));
+        Assert.Equal(Character.Bunny, HubCharacterLocator.Service.Current.Value!.GetCharacter());
+        Assert.Equal([0, 1, 2], new[] { Accessory.None, Accessory.Crown, Accessory.BaseballCapBackwards }.Select(Rank));
+        Assert.True(Rank(Accessory.Mohawk) > Rank(Accessory.Sunglasses));
+
+        Tap(View.ButtonOf(Accessory.Crown));
+        Tap(Select);
+        Tap(View.ButtonOf(Accessory.Fez));
+        Tap(Select);
+        Tap(View.ButtonOf(Accessory.Mohawk));
+        Assert.Equal("Fez", HatOnStage);
+        Tap(Tab(CharacterTab.Gun));
+        Assert.Equal("Crown", HatOnStage);
+
+        Tap(View.ButtonOf(Weapon.WeaponRevolver));
+        Tap(View.InspectButton);
+        Assert.Equal((Context.Weapon, true), (UI3DLocator.Service.CurrentContext, OnStage.IsDestroyed));
+        Tap(Tab(CharacterTab.Character));
+
+        Assert.Equal((Context.Hub, "WeaponSlimeLauncher"),
+            (UI3DLocator.Service.CurrentContext, OnStage.WeaponController.Weapon!.SceneObject.Name));
+        Assert.True(Reloaded.CharacterProgressManager.TryGetLoadout(Character.Bunny, out var saved));
+        Assert.Equal((Accessory.Crown, Weapon.WeaponSlimeLauncher), (saved.Accessory, saved.Weapon));
+
+        static int Rank(Accessory hat) => View.ButtonOf(hat).Transform.SiblingIndex;
+    }
+
+    [Fact]
+    public void A_tap_right_after_another_is_ignored_but_the_screen_always_opens_on_its_first_tab()
+    {
+        Open();
+        Tab(CharacterTab.Hat).Button.Click();
+        Tab(CharacterTab.Gun).Button.Click();
+        Assert.Equal((CharacterTab.Hat, 3), (View.CurrentTab, View.TabButtons.Count(tab => tab.SceneObject.ActiveInHierarchy)));
+
+        View.ToggleInteractions(false);
+        View.ToggleInteractions(true);
+
+        Assert.Equal(CharacterTab.Character, View.CurrentTab);
+    }
+
+    [Fact]
+    public void The_teaser_follows_a_purchase_made_while_it_was_hidden()
+    {
+        EnterHub();
+        foreach (bool owned in (bool[])[false, true])
+        {
+            HubNavigation.Open<INextCharacterView>(tapTag: null);
+            var teaser = (NextCharacterView)UntilShown<INextCharacterView>();
+            Assert.Equal((!owned, owned), (teaser.GeezerLocked.ActiveSelf, teaser.GeezerUnlocked.ActiveSelf));
+            Test.Press(Key.Escape);
+            UntilShown<IHubView>();
+            Characters.UnlockCharacter(Character.OldMan);
+        }
+    }
+
+    [Fact]
+    public void The_offer_card_greys_out_but_stays_clickable_and_the_arrows_show_a_dot_for_each_option()
+    {
+        StartUntilWelcome();
+        SceneObject root = new Template("Offer", () =>
+            Ui.Column(gap: 0, CharacterOfferWidgets.BuyCard(Art.Jelly), CharacterOfferWidgets.SwapArrows())
+            .Attach(new Canvas { SortOrder = 999 })).Instantiate();
+        var card = root.FindInChildren<BuyCharacterWidget>()!;
+        var arrows = root.FindInChildren<CharacterSwapButton>()!;
+        var frame = card.Bindings.Get<Image>(BuyCharacterWidget.UiB.FrameImage);
+        Animator portrait = card.Require<CharacterPinataButtonAnimator>().PortraitAnim;
+
+        card.SetInteractable(false);
+        Assert.Equal((GraphicMaterial.Greyscale, true), (frame.Material, card.BuyButton.IsInteractable));
+        card.SetInteractable(true);
+        Test.Run(0.5f);
+        Assert.Equal((GraphicMaterial.Default, true), (frame.Material, portrait.Transform.LocalScale.X > 1f));
+
+        arrows.SetOptionsCount(3);
+        arrows.SetCurrentOption(1);
+        Assert.Equal(
+            [false, true, false],
+            arrows.Bindings.Get<SceneObject>(CharacterSwapButton.UiB.Dots).FindAllInChildren<Image>()
+                .Select(dot => dot.Color == Palette.Play.Base));
+    }
+
+    private static CharacterTabButton Tab(CharacterTab tab) =>
+        View.TabButtons.Single(button => button.CharacterTab == tab && !button.IsSelectedVersion);
+
+    private void Open()
+    {
+        EnterHub();
+        Click(Hub, HubView.UiB.CharacterViewButton);
+        UntilShown<ICharacterView>();
+    }
+}

@@ -1,0 +1,142 @@
+using UiB = Quorvix.Pelmora.HubScreens.HubEventOverlayWidget.UiB;
+
+namespace Quorvix.Pelmora.Content.Tests;
+
+public sealed class HubEventTests : InTheHub
+{
+    private static HubEventButtonWidget Button => Hub.GetEventButtonWidget();
+    private static HubEventOverlayWidget Overlay => Hub.Bindings.Get<HubEventOverlayWidget>(HubView.UiB.HubEventOverlayWidget);
+    private static (string, HubEventStatus) Shown =>
+        (TextOf(Button, HubEventButtonWidget.UiB.StatusTextOutline), Overlay.CurrentStatus);
+    private static bool TopBarIsWhole =>
+        ((TopBarView)Views.Require<ITopBarView>()).Bindings.Get<SceneObject>(TopBarView.UiB.TopBarLeft).ActiveSelf;
+
+    [Theory]
+    [InlineData(5, false)]
+    [InlineData(6, true)]
+    public void Without_an_event_there_is_no_button_and_nothing_opens(int played, bool ownsEveryPrize)
+    {
+        Play(played, victory: false);
+        if (ownsEveryPrize)
+            Array.ForEach(HubEvents.Schedule().Entries, entry => Characters.UnlockCharacter(entry.Reward));
+        EnterHub();
+
+        Hub.OpenHubEventForOOD();
+        Test.Run(1f);
+
+        Assert.Equal((false, false, true), (Button.SceneObject.ActiveSelf, Overlay.SceneObject.ActiveSelf, TopBarIsWhole));
+    }
+
+    [Fact]
+    public void A_wins_event_counts_from_its_start_and_its_prize_is_saved_with_hat_and_gun()
+    {
+        Play(6, victory: false);
+        Play(1, victory: true);
+        EnterHub();
+        Assert.Equal(("0/3", HubEventStatus.InProgress), Shown);
+        Assert.True(Button.Notification!.ActiveSelf);
+
+        Tap(Button);
+        Claim();
+        Assert.Equal((true, false), (Overlay.SceneObject.ActiveSelf, Characters.IsUnlocked(Character.Bunny2)));
+        Test.Press(Key.Escape);
+        Play(4, victory: true);
+        Hub.ForceRefresh();
+        Assert.Equal(("3/3", HubEventStatus.Claimable), Shown);
+        Assert.False(Button.Notification.ActiveSelf);
+
+        Hub.OpenHubEventForOOD();
+        Claim();
+        CharacterProgressManager saved = Reloaded.CharacterProgressManager;
+        Assert.Equal(Character.Bunny2, saved.Selected);
+        Assert.True(saved.IsUnlocked(Accessory.Bow) && saved.IsUnlocked(Weapon.WeaponSlimeLauncherGold));
+        Assert.Equal(3, SitThroughRewards());
+        Assert.Equal(Character.FatCat1, Assert.Single(Progress.EventProgressManager.ActiveEvents).Reward);
+        Assert.True(TopBarIsWhole && Button.Notification.ActiveSelf);
+    }
+
+    [Fact]
+    public void A_time_event_counts_down_until_it_can_be_claimed()
+    {
+        Play(6, victory: false);
+        Characters.UnlockCharacter(Character.Bunny2);
+        EnterHub();
+        Test.Run(2f);
+        Assert.Equal(("11h 59m", HubEventStatus.InProgress), Shown);
+
+        PassTime(TimeSpan.FromHours(12) - TimeSpan.FromSeconds(30));
+        Test.Run(1f);
+        Assert.Matches(@"^\d\ds$", Shown.Item1);
+        Test.Run(30f);
+
+        Assert.Equal(("Claim!", HubEventStatus.Claimable), Shown);
+        Assert.Equal("", TextOf(Overlay, UiB.StatusOutline));
+        Assert.Equal(["02d 05h", "59m 01s"],
+            new[] { new TimeSpan(2, 5, 0, 0), new TimeSpan(0, 59, 1) }.Select(HubEventController.TimeText));
+    }
+
+    [Fact]
+    public void Claiming_an_event_whose_prize_came_from_elsewhere_removes_only_that_event()
+    {
+        Play(6, victory: false);
+        EnterHub();
+        Tap(Button);
+        Characters.UnlockCharacter(Character.Bunny2);
+
+        Claim();
+        Claim();
+        Assert.Empty(Progress.EventProgressManager.ActiveEvents);
+        Hub.ForceRefresh();
+        Claim();
+
+        Assert.Equal(Character.FatCat1, Assert.Single(Progress.EventProgressManager.ActiveEvents).Reward);
+        Assert.False(RewardLocator.Service.IsPresenting);
+    }
+
+    [Theory]
+    [InlineData(100, 13, false)]
+    [InlineData(100, 14, true)]
+    [InlineData(101, 10, true)]
+    [InlineData(1, 10, true)]
+    public void A_pinata_of_day_100_at_ten_is_refreshed_four_whole_hours_later(int day, int hour, bool due) => Assert.Equal(
+        due, HubDailyPinata.CheckRefreshTime(
+            new DateTime(2026, 1, 1, hour, 59, 0).AddDays(day - 1), dayOfYear: 100, hour: 10, timeLimitInHours: 4));
+
+    [Fact]
+    public void The_pinata_pays_once_for_a_watched_advertisement_and_comes_back()
+    {
+        OpenShop();
+        Progress.XpProgressManager.Xp = Progress.XpProgressManager.LastSeenXp = Progress.XpProgressManager.ClaimedXp = 1000;
+        EnterHub();
+        var pinata = Hub.Bindings.Get<HubDailyPinataButton>(HubView.UiB.DailyPinataButton);
+        int cards = Cards(Progress);
+        Assert.True(pinata.SceneObject.ActiveSelf);
+
+        Services.Network.Health = LocalServices.ServiceHealth.Failing;
+        Test.Finish(pinata.OnClicked());
+        Assert.NotEmpty(Test.TakeErrors());
+        Assert.Equal((true, true, cards), (pinata.SceneObject.ActiveSelf, HubDailyPinata.DailyPinata(), Cards(Progress)));
+
+        Services.Network.Health = LocalServices.ServiceHealth.Working;
+        Test.RunUntil(() => AdsValidation.DailyPinataAd(notClaimedToday: true));
+        Tap(pinata);
+        Assert.True(pinata.OnClicked().IsCompleted);
+        Test.RunUntil(() => RewardLocator.Service.IsPresenting);
+        Assert.True(Cards(Reloaded) > cards);
+        Assert.False(HubDailyPinata.DailyPinata());
+
+        PassTime(TimeSpan.FromHours(4));
+        Assert.True(HubDailyPinata.DailyPinata());
+    }
+
+    private static int Cards(Progress progress) =>
+        SpecialProjectiles.All.Sum(bullet => progress.BulletManager.GetStatisticsForBullet(bullet).ProgressionData.CurrentCardAmount);
+
+    private static void Play(int matches, bool victory)
+    {
+        for (int i = 0; i < matches; i++)
+            Progress.GameplayStatsManager.CompletedGame(victory);
+    }
+
+    private void Claim() => Tap(Overlay.Bindings.Get<Button>(UiB.ClaimButton));
+}
