@@ -3,7 +3,7 @@ using System.Text.Json;
 namespace Quorvix.Pelmora.Content.Tests;
 
 /// <summary>A player for whom the shop is open, with money in the wallet and every bullet of the first worlds.</summary>
-public abstract class ShopFixture : LaunchedGame
+public abstract class ShopFixture(bool onDisk = false) : LaunchedGame(onDisk)
 {
     protected const int Wealth = 5000;
 
