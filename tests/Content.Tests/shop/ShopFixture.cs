@@ -38,6 +38,17 @@ public abstract class ShopFixture(bool onDisk = false) : LaunchedGame(onDisk)
             Progress.WalletManager.EarnCurrency(currency, Wealth - Balance(currency));
     }
 
+    /// <summary>Starts a player who is done with the tutorial, and waits for the hub.</summary>
+    protected void StartInHub()
+    {
+        Start();
+        Progress.TutorialProgressManager.SetHasSeenWelcomeSequence();
+        Progress.TutorialProgressManager.SetTutorialCompleted();
+        Progress.TutorialProgressManager.SetProgressRoadOnboarded();
+        OpenShop();
+        UntilShown<IHubView>();
+    }
+
     protected void PassTime(TimeSpan span)
     {
         Test.Host.CalendarShift += span;

@@ -16,12 +16,7 @@ public sealed class StoppedPurchaseTests : ShopFixture
     public StoppedPurchaseTests()
         : base(onDisk: true)
     {
-        Start();
-        Progress.TutorialProgressManager.SetHasSeenWelcomeSequence();
-        Progress.TutorialProgressManager.SetTutorialCompleted();
-        Progress.TutorialProgressManager.SetProgressRoadOnboarded();
-        OpenShop();
-        UntilShown<IHubView>();
+        StartInHub();
         StorageLocator.Service.SetAndSaveLocal();
         Test.Host.Drawing += StopHere;
     }
