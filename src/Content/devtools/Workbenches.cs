@@ -42,6 +42,7 @@ internal static partial class Workbenches
         AddMenu(HealthBar);
         AddMenu(set => new AdsWorkbench { Info = set.Settings<Notice>().Info });
         AddMenu(LibraryShelf);
+        AddMenu(Shop);
         Add(TutorialIntro);
         RegisterTestLibraries(catalog);
 

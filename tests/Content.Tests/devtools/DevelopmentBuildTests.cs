@@ -73,6 +73,23 @@ public sealed class DevelopmentBuildTests : IDisposable
         test.RunUntil(() => workbench.Avatar is not null);
     }
 
+    [Fact]
+    public void The_shop_workbench_opens_the_shop_on_a_storage_of_its_own_and_lets_it_go_with_its_scene()
+    {
+        Start(nameof(ShopWorkbench));
+        var workbench = SceneLoader.FindFirst<ShopWorkbench>()!;
+        test.RunUntil(() => workbench.IsRunning);
+        StorageService own = StorageLocator.Service;
+
+        Assert.Matches(@"^\[ShopWorkbench\] Available products \([1-9]\d*\):\n",
+            test.Entries.First(entry => entry.Message.StartsWith("[ShopWorkbench]", StringComparison.Ordinal)).Message);
+        test.RunUntil(() => ViewLocator.Service.Get<IShopView>() is { IsVisible: true });
+
+        workbench.SceneObject.Destroy();
+        test.Step();
+        Assert.NotSame(own, StorageLocator.Service);
+    }
+
     private static Slider SliderOf(DebugView menu, string name) =>
         menu.FindAllInChildren<CustomSlider>().Single(slider => slider.NameText.Text == name).Slider;
 

@@ -177,6 +177,9 @@ internal sealed class WorkbenchVisit(Tester tester, string scene)
                 tester.Press(Key.D);
                 Press(Key.D, () => bar.Health.CurrentHealth.Value == 80f, "the damage");
                 break;
+            case ShopWorkbench:
+                See(() => GameState.Shows<IShopView>() && SceneLoader.FindFirst<ShopProductWidget>() is not null, "the shop's cards", 1f);
+                break;
             case AddressableLibraryWorkbench:
                 TestLibraryImage shelf = SceneLoader.FindFirst<TestLibraryImage>()!;
                 tester.Click(shelf.Button);
