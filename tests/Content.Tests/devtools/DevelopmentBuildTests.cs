@@ -74,6 +74,24 @@ public sealed class DevelopmentBuildTests : IDisposable
     }
 
     [Fact]
+    public void The_firing_range_is_reloaded_once_however_often_it_is_cleared_and_keeps_where_the_weapon_stood()
+    {
+        Start(nameof(FiringRangeWorkbench));
+        var before = SceneLoader.FindFirst<FiringRangeWorkbench>()!;
+        test.RunUntil(() => before.IsRunning);
+        test.Press(Key.Up);
+        Vector3 moved = before.Weapon.Position;
+
+        test.Press(Key.R);
+        test.Press(Key.R);
+        test.RunUntil(() => SceneLoader.FindFirst<FiringRangeWorkbench>() is { IsRunning: true } after && after != before);
+        test.Run(1f);
+
+        FiringRangeWorkbench[] ranges = [.. SceneLoader.FindAll<FiringRangeWorkbench>()];
+        Assert.Equal(moved, Assert.Single(ranges).Weapon.Position);
+    }
+
+    [Fact]
     public void The_shop_workbench_opens_the_shop_on_a_storage_of_its_own_and_lets_it_go_with_its_scene()
     {
         Start(nameof(ShopWorkbench));
