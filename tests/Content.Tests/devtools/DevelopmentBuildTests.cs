@@ -92,6 +92,23 @@ public sealed class DevelopmentBuildTests : IDisposable
     }
 
     [Fact]
+    public void A_shot_that_fails_leaves_the_next_one_possible()
+    {
+        Start(nameof(WeaponsWorkbench));
+        var workbench = SceneLoader.FindFirst<WeaponsWorkbench>()!;
+        test.RunUntil(() => workbench.IsRunning && workbench.Avatar is not null);
+
+        test.Press(Key.D);
+        test.Press(Key.T);
+        test.RunUntil(() => !workbench.Shooting);
+
+        test.Press(Key.S);
+        test.RunUntil(() => workbench.Avatar is not null);
+        test.Press(Key.T);
+        test.RunUntil(() => ActorLocator.Service.LevelActors.Count > 0);
+    }
+
+    [Fact]
     public void The_shop_workbench_opens_the_shop_on_a_storage_of_its_own_and_lets_it_go_with_its_scene()
     {
         Start(nameof(ShopWorkbench));
