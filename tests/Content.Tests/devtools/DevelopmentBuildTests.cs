@@ -109,6 +109,29 @@ public sealed class DevelopmentBuildTests : IDisposable
     }
 
     [Fact]
+    public void The_hazard_shown_goes_round_and_outlives_a_refresh()
+    {
+        Start(nameof(HazardsWorkbench));
+        var before = SceneLoader.FindFirst<HazardsWorkbench>()!;
+        test.RunUntil(() => before.IsRunning);
+        int count = Hazards(before).Length;
+        Assert.True(count > 2);
+        int first = ShownHazard(before);
+
+        test.Press(Key.E);
+        Assert.Equal((first + 1) % count, ShownHazard(before));
+        test.Press(Key.R);
+        test.RunUntil(() => SceneLoader.FindFirst<HazardsWorkbench>() is { IsRunning: true } after && after != before);
+        Assert.Equal((first + 1) % count, ShownHazard(SceneLoader.FindFirst<HazardsWorkbench>()!));
+
+        static IHazard[] Hazards(HazardsWorkbench bench) => [.. bench.Level.Children.ToArray()
+            .Select(child => child.SceneObject.FindInChildren<IHazard>(includeInactive: true)).OfType<IHazard>()];
+
+        static int ShownHazard(HazardsWorkbench bench) =>
+            Assert.Single(Hazards(bench).Index(), hazard => ((Component)hazard.Item).SceneObject.ActiveInHierarchy).Index;
+    }
+
+    [Fact]
     public void The_shop_workbench_opens_the_shop_on_a_storage_of_its_own_and_lets_it_go_with_its_scene()
     {
         Start(nameof(ShopWorkbench));
