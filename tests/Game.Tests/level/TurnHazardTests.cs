@@ -111,6 +111,22 @@ public sealed class TurnHazardTests : PieceFixture
         Assert.Equal(share, sand.Travelled(elapsed, length), 4);
     }
 
+    [Fact]
+    public void A_spiral_leads_from_its_start_to_its_centre_either_way_round()
+    {
+        var (start, centre) = (new Vector3(2f, 0.4f, 1f), new Vector3(0.5f, 0f, 0f));
+        var anticlockwise = new Spiral(start, centre, Rate: 0.15f, Clockwise: false);
+        var clockwise = anticlockwise with { Clockwise = true };
+
+        Assert.True(Vector3.Distance(start, anticlockwise.PointAt(-1f)) < 1e-3f);
+        Assert.True(Vector3.Distance(centre.WithY(start.Y), anticlockwise.PointAt(2f)) < 1e-3f);
+
+        // A little way in, both are as near the centre, and have turned opposite ways round it.
+        var (a, b) = (anticlockwise.PointAt(0.1f) - centre, clockwise.PointAt(0.1f) - centre);
+        Assert.Equal(a.WithY(0f).Length(), b.WithY(0f).Length(), 3);
+        Assert.True(Vector3.Cross(start - centre, a).Y * Vector3.Cross(start - centre, b).Y < 0f);
+    }
+
     private static HazardsManager Watch(SceneObject hazard, params Avatar[] characters) =>
         new HazardsManager(
             characters.Select(avatar => new PlayerHazardTarget(avatar).Init()), hazard.FindAllInChildren<IHazard>()).Init();
