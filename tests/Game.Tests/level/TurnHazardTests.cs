@@ -86,6 +86,19 @@ public sealed class TurnHazardTests : PieceFixture
         Assert.False(victim.IsAlive());
     }
 
+    [Fact]
+    public void A_booster_tosses_a_loose_body_up_and_along_its_front()
+    {
+        Place("Booster", 4f);
+        var loose = SpawnBlob(new Vector3(4f, 1f, 0f)).Softbody;
+
+        // Its front is the arena's, towards -Z.
+        Game.Run(0.6f);
+
+        var place = loose.GetParticlePosition(0);
+        Assert.True(place.Z < -1f && place.Y > 0.5f, $"{place}");
+    }
+
     [Theory]
     [InlineData(Ease.InOutSine)]
     [InlineData(Ease.OutQuad)]
