@@ -144,6 +144,28 @@ public sealed class AvatarTests : JellyFixture
     }
 
     [Fact]
+    public void A_teleport_brings_the_root_under_the_limp_body_which_stays_and_snaps_the_feet_to_it()
+    {
+        var avatar = Stand();
+        avatar.PlayDead(0f);
+        avatar.SoftbodyEntity.Softbody.AddForce(Vector3.Right * 3f, ForceMode.VelocityChange);
+        Game.Run(1f);
+        var (body, feet) = (avatar.SoftbodyEntity.Softbody.Transform, avatar.Transform.FindChild("Feet")!);
+        var (root, center) = (avatar.Transform.Position, avatar.CenterOfMass.CenterOfMass);
+        Assert.True(body.Position.X - root.X > 0.5f, $"the body only slid to {body.Position.X}");
+
+        var under = body.Position.WithY(0f);
+        avatar.StandUpTeleport();
+        Assert.Equal(0f, Vector3.Distance(under, avatar.Transform.Position), 1e-4f);
+        Assert.Equal(0f, Vector3.Distance(feet.Position, avatar.CenterOfMass.Transform.Position), 1e-4f);
+        Game.Step();
+
+        Assert.True(Vector3.Distance(center, avatar.CenterOfMass.CenterOfMass) < 0.1f, "the body jumped with its root");
+        Assert.Equal(0f, avatar.Teleport.GetGroundY(new Vector3(0f, 4.7f, 0f)));
+        Assert.Equal(4.8f, avatar.Teleport.GetGroundY(new Vector3(0f, 4.8f, 0f)));
+    }
+
+    [Fact]
     public void A_hand_crushed_into_a_point_keeps_the_weapon_turned_as_it_was()
     {
         var avatar = Stand();
