@@ -46,7 +46,7 @@ public abstract partial class Tween
 
     /// <summary>Ends when the tween completes or is killed; it never fails.</summary>
     public Task Finished => IsActive
-        ? (finished ??= new TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously)).Task
+        ? (finished ??= new TaskCompletionSource()).Task
         : Task.CompletedTask;
 
     internal float Delay
@@ -123,7 +123,16 @@ public abstract partial class Tween
         IsActive = false;
         OnKilled();
         Invoke(Killed);
-        finished?.SetResult();
+        if (finished is not { } done)
+            return;
+
+        // The waiters go on in the host's next turn of its queue, not inside the tween loop. A completion source that runs
+        // its continuations asynchronously would instead hand a Task.WhenAll to the thread pool, which resumes it in a frame
+        // that depends on the wall clock, and a run would no longer repeat.
+        if (SynchronizationContext.Current is MainThreadQueue queue)
+            queue.Post(static source => ((TaskCompletionSource)source!).SetResult(), done);
+        else
+            done.SetResult();
     }
 
     internal void Advance(float seconds)

@@ -41,6 +41,26 @@ public sealed class TweenTests : IDisposable
         Assert.Equal(expected, string.Join(' ', calls));
     }
 
+    [Fact]
+    public void A_wait_for_several_tweens_goes_on_in_the_host_thread_in_the_frame_after_the_last_ends()
+    {
+        int hostThread = Environment.CurrentManagedThreadId;
+        int? resumedOn = null;
+        int? resumedInFrame = null;
+        Tween last = To(1, 0.2f);
+        Task both = Task.WhenAll(To(1, 0.1f).Finished, last.Finished).ContinueWith(
+            _ => (resumedOn, resumedInFrame) = (Environment.CurrentManagedThreadId, Time.FrameCount),
+            TaskContinuationOptions.ExecuteSynchronously);
+
+        while (last.IsActive)
+            host.Step();
+        int lastFrame = Time.FrameCount;
+        host.Step();
+
+        Assert.True(both.IsCompleted);
+        Assert.Equal((hostThread, lastFrame + 1), (resumedOn, resumedInFrame));
+    }
+
     [Theory]
     [InlineData(LoopType.Restart, false, 0.25f, 1f)]
     [InlineData(LoopType.Yoyo, false, 0.75f, 0f)]

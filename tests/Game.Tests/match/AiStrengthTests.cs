@@ -18,6 +18,34 @@ public sealed class AiStrengthTests : CatalogueFixture
     }
 
     [Theory]
+    [InlineData(4, 1, false)]
+    [InlineData(5, 14, true)]
+    [InlineData(9, 15, false)]
+    [InlineData(19, 19, true)]
+    [InlineData(20, 29, true)]
+    [InlineData(33, 35, false)]
+    [InlineData(50, 39, true)]
+    [InlineData(500, 40, false)]
+    public void A_stronger_opponent_more_often_takes_the_first_turn(int enemyLevel, int roll, bool aiStarts) =>
+        Assert.Equal(aiStarts, StandardModeBlackboardFactory.AiStartsOn(roll, enemyLevel));
+
+    [Theory]
+    [InlineData(4, 5, 0, 0f)]
+    [InlineData(5, 3, 0, 0.15f)]
+    [InlineData(5, 0, 1, 0f)]
+    [InlineData(5, 0, 3, -0.2f)]
+    [InlineData(20, 0, 2, -0.06f)]
+    [InlineData(99, 2, 0, 0.04f)]
+    public void A_winning_run_sharpens_the_opponent_and_a_losing_run_blunts_it(
+        int enemyLevel, int winstreak, int losestreak, float boost)
+    {
+        GameplayEnvironmentLocator.Service.EnemyLevel = enemyLevel;
+        (Progress.GameplayStats.CurrentWinstreak, Progress.GameplayStats.CurrentLosestreak) = (winstreak, losestreak);
+
+        Assert.Equal(boost, AiAvatarController.WinLoseStreakBoost(), 0.0001f);
+    }
+
+    [Theory]
     [InlineData(8, Entry, 25)]
     [InlineData(7, Entry, 48)]
     [InlineData(8, "null", 48)]

@@ -60,7 +60,7 @@ public sealed class PlayerBlueprint(AvatarBlueprint avatarBlueprint, BulletSelec
         }
 
         public static PlayerBlueprint ForEditor(BulletSelection selection) =>
-            new(AvatarBlueprint.AI.ForEditor(), selection, "Opponent") { CountryFlag = CountryFlags.BOT };
+            new(AvatarBlueprint.AI.ForEditor(), selection, "Opponent");
     }
 
     /// <summary>The tutorial's target, which never shoots.</summary>

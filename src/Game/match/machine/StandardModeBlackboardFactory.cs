@@ -9,7 +9,10 @@ public sealed class StandardModeBlackboardFactory : IBlackboardFactory
     private StandardModeLevelFacade levelFacade = null!;
 
     /// <summary>Whether the opponent takes the first turn; a stronger one does so more often.</summary>
-    public static bool StartTurnRoll() => Chance.Between(1, 100) < GameplayEnvironmentLocator.Service.EnemyLevel switch
+    public static bool StartTurnRoll() => AiStartsOn(Chance.Between(1, 100), GameplayEnvironmentLocator.Service.EnemyLevel);
+
+    /// <param name="roll">From 1 to 100.</param>
+    public static bool AiStartsOn(int roll, int enemyLevel) => roll < enemyLevel switch
     {
         < 5 => 0,
         < 10 => 15,
