@@ -34,10 +34,12 @@ internal sealed class BulletsScenario : Scenario
         if (tester.Options.Window)
         {
             SheetOfModels();
+            ShowHits(true);
             FilmKill("kill", Projectile.Cleaver, withTap: false);
             FilmKill("blast", Projectile.MiniNuke, withTap: true);
             FilmKill("saw", Projectile.Chainsaw, withTap: false);
             FilmKill("dive", Projectile.Mjolnir, withTap: true);
+            ShowHits(false);
         }
 
         var kinds = SpecialProjectiles.All.ToList();
@@ -182,16 +184,25 @@ internal sealed class BulletsScenario : Scenario
         tester.Sheet("models", pictures, columns: 12);
     }
 
+    /// <summary>The range has no match to switch on the numbers and the splats of hits, as its set-up does.</summary>
+    private static void ShowHits(bool shown)
+    {
+        DamageNumbersServiceLocator.Service.SetReferenceCamera(Camera.DrawnCameras[0]);
+        DamageNumbersServiceLocator.Service.SetEnabled(shown);
+        SplatLocator.Service?.SetSplatScreenAvailable(shown);
+    }
+
     private void FilmKill(string name, Projectile kind, bool withTap)
     {
         var victim = SpawnVictim(10f);
         victim.SetGoreActive(true);
+        DecalSplatLocator.Service?.InitIntro(victim.SoftbodyEntity.Visuals.GetMaterial()!);
         tester.Until(victim.GoreIsReady, "the gore is ready");
         var bullet = Load(kind, TopLevel);
         var shot = new RangeShot(bullet, victim, withTap);
         shot.FireAtVictim(Muzzle);
         tester.Until(() => bullet.Transform.Position.X > VictimX - 5f, $"{kind} nears its victim");
-        Look(new Vector3(VictimX, 1.8f, 0f), new Vector3(-2f, 1f, -9f));
+        Look(new Vector3(VictimX, 1.2f, 0f), new Vector3(-2f, 1.6f, -10f));
 
         List<Screenshot?> pictures = [];
         for (var frame = 0; pictures.Count < 24; frame++)

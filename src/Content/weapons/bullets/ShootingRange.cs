@@ -34,7 +34,10 @@ public static class ShootingRange
         sun.Transform.LocalEuler = new Vector3(48f, 35f, 0f);
         sun.Add<Sun>();
         Atmosphere.Sky = Materials.Sky("Range Sky", Color.Rgb(0x4FA8FF), Color.Rgb(0xD6F1FF));
-        range.Child("Camera", new Vector3(0f, 3f, -20f)).Add(new Camera { FieldOfView = 32f, Layers = GameLayers.Arena });
+
+        // A camera of the stack, so that the screen splat and the other overlays of a hit are drawn over the range too.
+        range.Child("Camera", new Vector3(0f, 3f, -20f)).AddStackCamera(CameraStackType.Base).FieldOfView = 32f;
+        range.Add(new CameraStackHolder { Context = new CameraStackContext(CameraStackType.Base) });
     }
 
     private static void Slab(SceneObject range, int layer, Vector3 center, Vector3 size, uint paint, GameMaterialType material)
