@@ -202,7 +202,7 @@ internal sealed class BulletsScenario : Scenario
         var shot = new RangeShot(bullet, victim, withTap);
         shot.FireAtVictim(Muzzle);
         tester.Until(() => bullet.Transform.Position.X > VictimX - 5f, $"{kind} nears its victim");
-        Look(new Vector3(VictimX, 1.2f, 0f), new Vector3(-2f, 1.6f, -10f));
+        Look(new Vector3(VictimX, 0.9f, 0f), new Vector3(-2f, 2.4f, -10.5f));
 
         List<Screenshot?> pictures = [];
         for (var frame = 0; pictures.Count < 24; frame++)
