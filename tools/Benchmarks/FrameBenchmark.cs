@@ -6,17 +6,27 @@ namespace Jellbrawl.Benchmarks;
 /// <summary>
 /// The whole game in its window: the start, and then every frame of two matches entered from the hub, drawn and timed.
 /// The processor's share is the frame without its drawing, which on a software renderer cannot be told from the driver's.
+/// Given a quality level it plays at that level, and keeps a picture of the first aim as the player saw it.
 /// </summary>
 internal static class FrameBenchmark
 {
     private const int Matches = 2;
     private const int UntimedFramesPerDraw = 6;
 
-    public static string Run()
+    public static string Run(int? quality = null)
     {
         using var tester = new Tester(new PlaytestOptions("frame") { Window = true });
         tester.Launch();
         Saves.Prepare(tester, late: false);
+        string picture = "";
+        if (quality is { } level)
+        {
+            StorageLocator.Service.Settings.GameManager.SetAutoQualityDetected();
+            StorageLocator.Service.SetAndSaveLocal();
+            QualityLevels.Current = level;
+            picture = Path.Combine(Path.GetTempPath(), $"jellbrawl-frame-{QualityLevels.Active.Name}.png");
+        }
+
         tester.Run.Start();
         tester.Until(GameState.Shows<IQuorvixLogoView>, "the splash");
         tester.Run.Window!.Draw();
@@ -33,6 +43,9 @@ internal static class FrameBenchmark
                     tester.Run.Window.Draw();
                 return;
             }
+
+            if (picture.Length > 0 && match.AwaitsShot && !File.Exists(picture))
+                tester.Run.Window.CaptureAsPlayed().Save(picture);
 
             long before = GC.GetAllocatedBytesForCurrentThread();
             tester.Run.Window.Draw();
@@ -55,7 +68,7 @@ internal static class FrameBenchmark
             + $"bytes_mean={aimingBytes.Average():F0} "
             + $"cpu_ms={Percentile(work, 0.5):F2} cpu_p99_ms={Percentile(work, 0.99):F2} fps={1000 / whole.Average():F1} "
             + $"bytes_per_frame={Percentile(aimingBytes, 0.5)} rss_mb={Process.GetCurrentProcess().PeakWorkingSet64 >> 20} "
-            + $"load_s={load.TotalSeconds:F1}";
+            + $"load_s={load.TotalSeconds:F1} quality={QualityLevels.Active.Name}" + (picture.Length > 0 ? $" picture={picture}" : "");
     }
 
     private static double Percentile(List<double> values, double share) =>
