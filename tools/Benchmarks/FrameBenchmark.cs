@@ -1,12 +1,13 @@
 using System.Diagnostics;
 using Jellbrawl.Playtest;
+using Quorvix.Engine.Desktop;
 
 namespace Jellbrawl.Benchmarks;
 
 /// <summary>
 /// The whole game in its window: the start, and then every frame of two matches entered from the hub, drawn and timed.
 /// The processor's share is the frame without its drawing, which on a software renderer cannot be told from the driver's.
-/// Given a quality level it plays at that level, and keeps a picture of the first aim as the player saw it.
+/// Given a quality level it plays at that level. The first aim is drawn again at every level, timed and kept as pictures.
 /// </summary>
 internal static class FrameBenchmark
 {
@@ -18,13 +19,11 @@ internal static class FrameBenchmark
         using var tester = new Tester(new PlaytestOptions("frame") { Window = true });
         tester.Launch();
         Saves.Prepare(tester, late: false);
-        string picture = "";
         if (quality is { } level)
         {
             StorageLocator.Service.Settings.GameManager.SetAutoQualityDetected();
             StorageLocator.Service.SetAndSaveLocal();
             QualityLevels.Current = level;
-            picture = Path.Combine(Path.GetTempPath(), $"jellbrawl-frame-{QualityLevels.Active.Name}.png");
         }
 
         tester.Run.Start();
@@ -34,6 +33,7 @@ internal static class FrameBenchmark
 
         List<double> work = new(capacity: 100_000), drawing = new(capacity: 100_000), aimingBytes = new(capacity: 100_000);
         RunningMatch? match = null;
+        string levels = "";
         tester.Stepped += () =>
         {
             if (match is not { IsOver: false })
@@ -44,8 +44,8 @@ internal static class FrameBenchmark
                 return;
             }
 
-            if (picture.Length > 0 && match.AwaitsShot && !File.Exists(picture))
-                tester.Run.Window.CaptureAsPlayed().Save(picture);
+            if (levels.Length == 0 && match.AwaitsShot)
+                levels = DrawAtEveryLevel(tester.Run.Window);
 
             long before = GC.GetAllocatedBytesForCurrentThread();
             tester.Run.Window.Draw();
@@ -68,7 +68,33 @@ internal static class FrameBenchmark
             + $"bytes_mean={aimingBytes.Average():F0} "
             + $"cpu_ms={Percentile(work, 0.5):F2} cpu_p99_ms={Percentile(work, 0.99):F2} fps={1000 / whole.Average():F1} "
             + $"bytes_per_frame={Percentile(aimingBytes, 0.5)} rss_mb={Process.GetCurrentProcess().PeakWorkingSet64 >> 20} "
-            + $"load_s={load.TotalSeconds:F1} quality={QualityLevels.Active.Name}" + (picture.Length > 0 ? $" picture={picture}" : "");
+            + $"load_s={load.TotalSeconds:F1} quality={QualityLevels.Active.Name} {levels}";
+    }
+
+    /// <summary>The same frame at each level, as the player would see it; the median time of a few draws of each.</summary>
+    private static string DrawAtEveryLevel(GameWindow window)
+    {
+        const int Draws = 7;
+        int played = QualityLevels.Current;
+        List<string> figures = [];
+        for (int level = 0; level < QualityLevels.Count; level++)
+        {
+            QualitySettingsEx.SetQualityLevel(level, ShadowDistanceMode.Default);
+            List<double> times = [];
+            Screenshot? picture = null;
+            for (int i = 0; i < Draws; i++)
+            {
+                long began = Stopwatch.GetTimestamp();
+                picture = window.CaptureAsPlayed();
+                times.Add(Stopwatch.GetElapsedTime(began).TotalMilliseconds);
+            }
+
+            picture!.Save(Path.Combine(Path.GetTempPath(), $"jellbrawl-frame-{QualityLevels.Active.Name}.png"));
+            figures.Add($"{QualityLevels.Active.Name}_ms={Percentile(times, 0.5):F1}");
+        }
+
+        QualitySettingsEx.SetQualityLevel(played, ShadowDistanceMode.Default);
+        return string.Join(' ', figures) + $" pictures={Path.GetTempPath()}jellbrawl-frame-*.png";
     }
 
     private static double Percentile(List<double> values, double share) =>
