@@ -29,6 +29,13 @@ internal static partial class Workbenches
             .Attach(new TestLibraryImage { Key = key, IsNamed = isNamed, Image = image, Caption = caption, Button = button }))]);
     }
 
+    private static ShopWorkbench Shop(WorkbenchSet set)
+    {
+        ShopScreens.Shop(set.Catalog);
+        ShopScreens.WatchAds();
+        return new ShopWorkbench();
+    }
+
     private static BannerWorkbench Banner(WorkbenchSet set)
     {
         Banners.View();

@@ -42,6 +42,7 @@ internal static partial class Workbenches
         AddMenu(HealthBar);
         AddMenu(set => new AdsWorkbench { Info = set.Settings<Notice>().Info });
         AddMenu(LibraryShelf);
+        AddMenu(Shop);
         Add(TutorialIntro);
         RegisterTestLibraries(catalog);
 
@@ -183,12 +184,16 @@ internal static partial class Workbenches
         var blast = new EffectStyle { Recipe = EffectRecipe.Explosion, Colors = [Palette.Play.Light, Palette.Rare, Palette.Danger] };
         SceneObject effect = set.Arena.SceneObject.AddEffect(blast, playOnEnable: false, set.Settings<Place>().Target);
         effect.FindOrAdd<ParticleEffectMaterialUpdater>();
+
+        // A system plays those below it, not those beside it: the effect's layers get one above them, which emits nothing.
+        var layers = effect.FindOrAdd<ParticleSystem>();
+        layers.EmissionEnabled = false;
         return new WorldsWorkbench
         {
             Spawner = set.Player,
             World = set.File.World,
             WorldDataLibrary = set.Catalog.Library<WorldDataLibrary>().Shared,
-            ExplosionEffect = effect.FindInChildren<ParticleSystem>(includeInactive: true)!,
+            ExplosionEffect = layers,
         };
     }
 

@@ -11,6 +11,9 @@ internal static class HealthBars
     private const float Rim = 6f;
     private const int MostHealth = 130;
 
+    // The heart rides the end of the fill; with no health left it must still clear the level badge.
+    private const float BarStart = 156f;
+
     // White, with the shading of any other bar, to take the character's colour.
     private static readonly Tone Blank = new(0xFFFFFF, 0xEAEAEA, 0x948CA8);
 
@@ -25,10 +28,10 @@ internal static class HealthBars
     // The opponent's side is the player's in a mirror, with whatever must be read turned back.
     private static SceneObject Side(bool isOpponent, Action<HealthBarWidget> setBar, Action<PlayerNameTagWidget> setTag)
     {
-        const float width = 680f;
+        const float width = BarStart + BarWidth;
         return Box(width, 112f,
                 NameTag(isOpponent).With(setTag),
-                Bar(isOpponent).On(Alignment.BottomLeft, 120f + BarWidth / 2f, 28f).With(setBar))
+                Bar(isOpponent).On(Alignment.BottomLeft, BarStart + BarWidth / 2f, 28f).With(setBar))
             .On(isOpponent ? Alignment.TopRight : Alignment.TopLeft,
                 (isOpponent ? -1f : 1f) * (Margin + width / 2f), -Margin - 48f)
             .Mirrored(isOpponent).SlideIn(0f, 200f);

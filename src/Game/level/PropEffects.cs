@@ -14,8 +14,10 @@ internal static class PropEffects
     public static void Prewarm(this Component prop, params ParticleEffectType[] effects) => prop.PrewarmAsync(effects).Forget();
 
     /// <summary>Plays an effect that its owner will stop.</summary>
-    public static IParticleEffect? Begin(this ParticleEffectType effect, Transform at) =>
-        effect == ParticleEffectType.None ? null : ParticleLocator.Service?.PlayAtPosition(effect, at.Position, at.Rotation);
+    public static IParticleEffect? Begin(this ParticleEffectType effect, Transform at) => effect.Begin(at.Position, at.Rotation);
+
+    public static IParticleEffect? Begin(this ParticleEffectType effect, Vector3 position, Quaternion rotation) =>
+        effect == ParticleEffectType.None ? null : ParticleLocator.Service?.PlayAtPosition(effect, position, rotation);
 
     public static ISound Playing(this ISound sound)
     {

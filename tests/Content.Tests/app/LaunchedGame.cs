@@ -5,22 +5,31 @@ namespace Quorvix.Pelmora.Content.Tests;
 /// <summary>The real content and the local services on a test host, started from the first scene.</summary>
 public abstract class LaunchedGame : IDisposable
 {
-    protected LaunchedGame()
+    private readonly TempFolder? dataFolder;
+
+    /// <param name="onDisk">Whether the game keeps its files in a folder, as it does when it is played, or in memory.</param>
+    protected LaunchedGame(bool onDisk = false)
     {
+        dataFolder = onDisk ? new TempFolder() : null;
+        Test = new(new HostOptions { Catalog = GameContent.CreateCatalog(), DataFolder = dataFolder?.Path });
         Services = LocalServiceSet.Install(Test.Host);
     }
 
     protected static Progress Progress => StorageLocator.Service.Progress;
     protected static IViewService Views => ViewLocator.Service;
 
-    protected TestHost Test { get; } = new(new HostOptions { Catalog = GameContent.CreateCatalog() });
+    protected TestHost Test { get; }
     protected LocalServiceSet Services { get; }
 
     public void Dispose()
     {
         Test.Dispose();
+        dataFolder?.Dispose();
         GC.SuppressFinalize(this);
     }
+
+    /// <summary>The folder of the game's files; none while they are kept in memory.</summary>
+    protected string? DataFolder => dataFolder?.Path;
 
     protected static void Start()
     {

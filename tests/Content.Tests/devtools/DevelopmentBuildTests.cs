@@ -73,6 +73,81 @@ public sealed class DevelopmentBuildTests : IDisposable
         test.RunUntil(() => workbench.Avatar is not null);
     }
 
+    [Fact]
+    public void The_firing_range_is_reloaded_once_however_often_it_is_cleared_and_keeps_where_the_weapon_stood()
+    {
+        Start(nameof(FiringRangeWorkbench));
+        var before = SceneLoader.FindFirst<FiringRangeWorkbench>()!;
+        test.RunUntil(() => before.IsRunning);
+        test.Press(Key.Up);
+        Vector3 moved = before.Weapon.Position;
+
+        test.Press(Key.R);
+        test.Press(Key.R);
+        test.RunUntil(() => SceneLoader.FindFirst<FiringRangeWorkbench>() is { IsRunning: true } after && after != before);
+        test.Run(1f);
+
+        FiringRangeWorkbench[] ranges = [.. SceneLoader.FindAll<FiringRangeWorkbench>()];
+        Assert.Equal(moved, Assert.Single(ranges).Weapon.Position);
+    }
+
+    [Fact]
+    public void A_shot_that_fails_leaves_the_next_one_possible()
+    {
+        Start(nameof(WeaponsWorkbench));
+        var workbench = SceneLoader.FindFirst<WeaponsWorkbench>()!;
+        test.RunUntil(() => workbench.IsRunning && workbench.Avatar is not null);
+
+        test.Press(Key.D);
+        test.Press(Key.T);
+        test.RunUntil(() => !workbench.Shooting);
+
+        test.Press(Key.S);
+        test.RunUntil(() => workbench.Avatar is not null);
+        test.Press(Key.T);
+        test.RunUntil(() => ActorLocator.Service.LevelActors.Count > 0);
+    }
+
+    [Fact]
+    public void The_hazard_shown_goes_round_and_outlives_a_refresh()
+    {
+        Start(nameof(HazardsWorkbench));
+        var before = SceneLoader.FindFirst<HazardsWorkbench>()!;
+        test.RunUntil(() => before.IsRunning);
+        int count = Hazards(before).Length;
+        Assert.True(count > 2);
+        int first = ShownHazard(before);
+
+        test.Press(Key.E);
+        Assert.Equal((first + 1) % count, ShownHazard(before));
+        test.Press(Key.R);
+        test.RunUntil(() => SceneLoader.FindFirst<HazardsWorkbench>() is { IsRunning: true } after && after != before);
+        Assert.Equal((first + 1) % count, ShownHazard(SceneLoader.FindFirst<HazardsWorkbench>()!));
+
+        static IHazard[] Hazards(HazardsWorkbench bench) => [.. bench.Level.Children.ToArray()
+            .Select(child => child.SceneObject.FindInChildren<IHazard>(includeInactive: true)).OfType<IHazard>()];
+
+        static int ShownHazard(HazardsWorkbench bench) =>
+            Assert.Single(Hazards(bench).Index(), hazard => ((Component)hazard.Item).SceneObject.ActiveInHierarchy).Index;
+    }
+
+    [Fact]
+    public void The_shop_workbench_opens_the_shop_on_a_storage_of_its_own_and_lets_it_go_with_its_scene()
+    {
+        Start(nameof(ShopWorkbench));
+        var workbench = SceneLoader.FindFirst<ShopWorkbench>()!;
+        test.RunUntil(() => workbench.IsRunning);
+        StorageService own = StorageLocator.Service;
+
+        Assert.Matches(@"^\[ShopWorkbench\] Available products \([1-9]\d*\):\n",
+            test.Entries.First(entry => entry.Message.StartsWith("[ShopWorkbench]", StringComparison.Ordinal)).Message);
+        test.RunUntil(() => ViewLocator.Service.Get<IShopView>() is { IsVisible: true });
+
+        workbench.SceneObject.Destroy();
+        test.Step();
+        Assert.NotSame(own, StorageLocator.Service);
+    }
+
     private static Slider SliderOf(DebugView menu, string name) =>
         menu.FindAllInChildren<CustomSlider>().Single(slider => slider.NameText.Text == name).Slider;
 

@@ -3,7 +3,7 @@ using System.Text.Json;
 namespace Quorvix.Pelmora.Content.Tests;
 
 /// <summary>A player for whom the shop is open, with money in the wallet and every bullet of the first worlds.</summary>
-public abstract class ShopFixture : LaunchedGame
+public abstract class ShopFixture(bool onDisk = false) : LaunchedGame(onDisk)
 {
     protected const int Wealth = 5000;
 
@@ -36,6 +36,17 @@ public abstract class ShopFixture : LaunchedGame
             Progress.BulletManager.UnlockBullet(bullet);
         foreach (CurrencyType currency in (CurrencyType[])[CurrencyType.Coin, CurrencyType.Gem])
             Progress.WalletManager.EarnCurrency(currency, Wealth - Balance(currency));
+    }
+
+    /// <summary>Starts a player who is done with the tutorial, and waits for the hub.</summary>
+    protected void StartInHub()
+    {
+        Start();
+        Progress.TutorialProgressManager.SetHasSeenWelcomeSequence();
+        Progress.TutorialProgressManager.SetTutorialCompleted();
+        Progress.TutorialProgressManager.SetProgressRoadOnboarded();
+        OpenShop();
+        UntilShown<IHubView>();
     }
 
     protected void PassTime(TimeSpan span)

@@ -6,12 +6,7 @@ public sealed class ShopScreenTests : ShopFixture
 {
     public ShopScreenTests()
     {
-        Start();
-        Progress.TutorialProgressManager.SetHasSeenWelcomeSequence();
-        Progress.TutorialProgressManager.SetTutorialCompleted();
-        Progress.TutorialProgressManager.SetProgressRoadOnboarded();
-        OpenShop();
-        UntilShown<IHubView>();
+        StartInHub();
     }
 
     private static IHubView Hub => Views.Require<IHubView>();

@@ -71,4 +71,19 @@ public sealed class SceneServiceTests : IDisposable
         Assert.False(root.IsAlive());
         Assert.Equal("Gameplay", Assert.Single(SceneLoader.Active.Roots).Name);
     }
+
+    [Fact]
+    public void A_reload_asked_for_again_while_the_old_scene_lasts_is_the_same_reload()
+    {
+        host.Finish(Scenes.RebootAsync("Gameplay"));
+        Scenes.SetActiveScene("Gameplay");
+
+        SceneReloader.ReloadActiveScene();
+        host.Step();
+        SceneReloader.ReloadActiveScene();
+        host.Step(4);
+
+        Assert.Equal(["Gameplay"], Scenes.LoadedScenes);
+        Assert.Single(SceneLoader.Active.Roots);
+    }
 }

@@ -4,7 +4,7 @@ namespace Quorvix.Pelmora.Tests;
 
 public sealed class ArenaTests : IDisposable
 {
-    private const int TriangleBudget = 65_000;
+    private const int TriangleBudget = 60_000;
 
     private readonly TestHost game = new(new HostOptions { Catalog = GameContent.CreateCatalog() });
 

@@ -58,6 +58,22 @@ public sealed class LingeringHazardTests : PieceFixture
         Assert.False(rider.IsDestroyed);
     }
 
+    [Fact]
+    public void A_bullet_breaks_an_elevator_that_nobody_has_boarded()
+    {
+        var elevator = Place("Elevator", stops: [new Vector3(0f, 3f, 0f)]).FindInChildren<FlyingElevator>()!;
+        Game.Run(0.5f);
+        Assert.Equal(0f, elevator.Transform.Position.Y);
+
+        var bullet = new SceneObject("Bullet") { Layer = GameLayers.Projectile };
+        bullet.Transform.Position = new Vector3(-3f, 0.1f, 0f);
+        bullet.Add(new Rigidbody { UseGravity = false }).Velocity = Vector3.Right * 10f;
+        bullet.Add(new SphereCollider { Radius = 0.1f });
+        Game.Run(1f);
+
+        Assert.True(elevator.IsDestroyed);
+    }
+
     private void Turn(IEnumerator step)
     {
         var routine = new SceneObject("Turn").Add<CoroutineRunner>().StartRoutine(step);

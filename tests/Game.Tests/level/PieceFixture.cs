@@ -16,13 +16,23 @@ public abstract class PieceFixture : JellyFixture
 
     protected static bool TurnIsHeld => ActorLocator.Service.LevelActors.Count > 0;
 
-    protected SceneObject Place(string kind, float x = 0f, float y = 0f, Vector3[]? stops = null) => new Template(kind, root =>
+    /// <param name="arena">What the piece belongs to, for those that pick on a fighter's place.</param>
+    protected SceneObject Place(
+        string kind, float x = 0f, float y = 0f, Vector3[]? stops = null, LevelController? arena = null) =>
+        new Template(kind, root =>
+        {
+            root.Transform.Position = new Vector3(x, y, 0f);
+            root.Transform.LocalEuler = new Vector3(0f, kind == "Fan" ? 90f : 0f, 0f);
+            var piece = new ArenaPiece { Kind = kind, X = x, Stops = stops ?? [] };
+            WorldScenery.Of(World.World1).Kit.Build(new PieceSite(root, piece, arena!, Game.Catalog));
+        }).Instantiate();
+
+    /// <summary>An arena of nothing but the fighters' places, the local player's at the lower x.</summary>
+    protected static LevelController Arena(float distance) => new Template("Arena", root => root.Add(new LevelController
     {
-        root.Transform.Position = new Vector3(x, y, 0f);
-        root.Transform.LocalEuler = new Vector3(0f, kind == "Fan" ? 90f : 0f, 0f);
-        var piece = new ArenaPiece { Kind = kind, Stops = stops ?? [] };
-        WorldScenery.Of(World.World1).Kit.Build(new PieceSite(root, piece, null!, Game.Catalog));
-    }).Instantiate();
+        PlayerSpawner = root.Child("Player", Vector3.Left * (distance / 2f)).Add<SoftbodySpawner>(),
+        OpponentSpawner = root.Child("Opponent", Vector3.Right * (distance / 2f)).Add<SoftbodySpawner>(),
+    })).Instantiate<LevelController>();
 
     protected static void Collapse(Avatar avatar) => avatar.SoftbodyEntity.EntityFacade.SetFree(Vector3.Down);
 

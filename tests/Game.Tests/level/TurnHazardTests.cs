@@ -86,6 +86,19 @@ public sealed class TurnHazardTests : PieceFixture
         Assert.False(victim.IsAlive());
     }
 
+    [Fact]
+    public void A_booster_tosses_a_loose_body_up_and_along_its_front()
+    {
+        Place("Booster", 4f);
+        var loose = SpawnBlob(new Vector3(4f, 1f, 0f)).Softbody;
+
+        // Its front is the arena's, towards -Z.
+        Game.Run(0.6f);
+
+        var place = loose.GetParticlePosition(0);
+        Assert.True(place.Z < -1f && place.Y > 0.5f, $"{place}");
+    }
+
     [Theory]
     [InlineData(Ease.InOutSine)]
     [InlineData(Ease.OutQuad)]
@@ -109,6 +122,22 @@ public sealed class TurnHazardTests : PieceFixture
         var sand = new QuicksandData { MoveSpeed = 2f, MoveAcceleration = 1f, MoveDeceleration = 1f };
 
         Assert.Equal(share, sand.Travelled(elapsed, length), 4);
+    }
+
+    [Fact]
+    public void A_spiral_leads_from_its_start_to_its_centre_either_way_round()
+    {
+        var (start, centre) = (new Vector3(2f, 0.4f, 1f), new Vector3(0.5f, 0f, 0f));
+        var anticlockwise = new Spiral(start, centre, Rate: 0.15f, Clockwise: false);
+        var clockwise = anticlockwise with { Clockwise = true };
+
+        Assert.True(Vector3.Distance(start, anticlockwise.PointAt(-1f)) < 1e-3f);
+        Assert.True(Vector3.Distance(centre.WithY(start.Y), anticlockwise.PointAt(2f)) < 1e-3f);
+
+        // A little way in, both are as near the centre, and have turned opposite ways round it.
+        var (a, b) = (anticlockwise.PointAt(0.1f) - centre, clockwise.PointAt(0.1f) - centre);
+        Assert.Equal(a.WithY(0f).Length(), b.WithY(0f).Length(), 3);
+        Assert.True(Vector3.Cross(start - centre, a).Y * Vector3.Cross(start - centre, b).Y < 0f);
     }
 
     private static HazardsManager Watch(SceneObject hazard, params Avatar[] characters) =>

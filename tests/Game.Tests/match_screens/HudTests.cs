@@ -25,6 +25,34 @@ public sealed class HudTests : HudFixture
     }
 
     [Fact]
+    public void The_number_of_an_empty_bar_stays_clear_of_the_level_badge()
+    {
+        HealthBarView view = Find<HealthBarView>();
+        (HealthBarWidget Bar, PlayerNameTagWidget Tag)[] sides =
+            [(view.PlayerHealthBar, view.PlayerNameTag), (view.OpponentHealthBar, view.OpponentNameTag)];
+        foreach (var (bar, _) in sides)
+        {
+            bar.Data.Health.Value = new Health(120f, 0f);
+            bar.SetHealthTextVisibity(true);
+        }
+
+        Shown<HealthBarView>();
+
+        foreach (var (bar, tag) in sides)
+        {
+            var level = tag.Bindings.Get<RectTransform>(PlayerNameTagWidget.UiB.LevelOutline);
+            Rect badge = InterfaceProbe.VisibleRect((RectTransform)level.Parent!);
+            Rect[] number = [.. bar.HealthText.SceneObject.FindAllInChildren<Image>()
+                .Select(image => InterfaceProbe.VisibleRect(image.RectTransform))
+                .Where(rect => !rect.IsEmpty)];
+
+            Assert.Equal("0", bar.HealthText.Text);
+            Assert.NotEmpty(number);
+            Assert.DoesNotContain(number, badge.Overlaps);
+        }
+    }
+
+    [Fact]
     public void The_aim_hint_gives_way_to_the_opponent_hint_and_help_stays_until_the_next_press()
     {
         ControlsView view = Shown<ControlsView>();

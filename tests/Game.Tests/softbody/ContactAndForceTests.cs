@@ -1,3 +1,5 @@
+using Quorvix.Pelmora.Content;
+
 namespace Quorvix.Pelmora.Tests;
 
 public sealed class ContactAndForceTests : JellyFixture
@@ -115,6 +117,22 @@ public sealed class ContactAndForceTests : JellyFixture
         Assert.Equal(3.8f, hit.Distance, 0.05f);
         Assert.False(SoftbodyParticleFinder.SphereCast(solvers, ray, 3f, 0.3f, out _, out _));
         Assert.Empty(SoftbodyParticleFinder.Inside(beside.Softbody, hit.Point, 1f, out _));
+    }
+
+    [Fact]
+    public void A_hat_knocked_off_lies_in_a_jellys_way_and_is_shoved_aside()
+    {
+        var hat = Game.Catalog.Library<AccessoryPrefabLibrary>().Asset(Accessory.Tophat)
+            .Instantiate<AccessoryEntity>(new Vector3(1.2f, 0.5f, 0f), Quaternion.Identity);
+        hat.Detach(Vector3.Zero);
+        var blob = SpawnBlob(Vector3.Up * 0.4f);
+        Game.Run(1f);
+        var lying = hat.Transform.Position.X;
+
+        blob.Softbody.AddForce(Vector3.Right * 4f, ForceMode.VelocityChange);
+        Game.Run(1.5f);
+
+        Assert.True(hat.Transform.Position.X > lying + 0.3f, $"the hat stayed at {hat.Transform.Position.X}");
     }
 
     private sealed class Listener : ISoftbodyCollisionHandler

@@ -12,6 +12,9 @@ internal sealed class JellyScenario : Scenario
     private const float StrongestForce = 300f;
     private const float SlowestTimeScale = 0.01f;
 
+    // Of the host's real time: the longest that a body may take to settle, or to get up and walk back.
+    private const float RecoveryLimitSeconds = 30f;
+
     // How far a particle of the trunk may be from its place, in metres, with the idle sway in it.
     private const float ShapeTolerance = 0.2f;
 
@@ -19,6 +22,7 @@ internal sealed class JellyScenario : Scenario
     private Avatar avatar = null!;
     private float slowestRecovery;
     private float worstShape;
+    private int slowFrames;
 
     private SoftbodyActor Body => avatar.SoftbodyEntity.Softbody;
 
@@ -33,6 +37,7 @@ internal sealed class JellyScenario : Scenario
         avatar = Spawn(Character.Bunny, -3f, Handedness.LeftHanded, Accessory.Tophat);
         var opponent = Spawn(Character.FatCat, 3f, Handedness.RightHanded);
         tester.Stepped += CheckFinite;
+        tester.Stepped += () => slowFrames += Time.Scale <= SlowestTimeScale ? 1 : 0;
         tester.Until(() => avatar.IsGrounded && opponent.IsGrounded, "the characters stand");
         tester.Pass(1f);
 
@@ -54,6 +59,7 @@ internal sealed class JellyScenario : Scenario
         tester.Figure("particles", Body.ParticleCount);
         tester.Figure("slowest_recovery_s", slowestRecovery);
         tester.Figure("worst_shape_m", worstShape);
+        tester.Figure("slow_motion_frames", slowFrames);
     }
 
     private Avatar Spawn(Character character, float x, Handedness hand, Accessory? hat = null)
@@ -98,7 +104,8 @@ internal sealed class JellyScenario : Scenario
     }
 
     /// <summary>
-    /// Every fifth blast lands at 15 frames a second and every seventh in the slowest motion. Answers whether it floored.
+    /// Every fifth blast lands at 15 frames a second, and every seventh plays in the slowest motion from the blast until the
+    /// character stands again. Answers whether it floored.
     /// </summary>
     private bool Blast(int round, int count)
     {
@@ -113,13 +120,18 @@ internal sealed class JellyScenario : Scenario
         avatar.Require<IDamageReceiver>().Explosion(new ExplosionData(origin, dice.Range(0.6f, 2f), force, direction,
             dice.Range(-0.3f, 1f), CanSetSoftbodyFree: true, ZModifier: dice.Roll(0.5f) ? 0.1f : 1f));
         var floored = avatar.IsFree();
-        if (round % 7 == 6)
+        var slowly = round % 7 == 6;
+        if (slowly)
             PlaySlowly(what);
 
+        // In slow motion the body settles and gets up in the same game time, which is a hundred times the frames.
+        var limit = slowly ? RecoveryLimitSeconds / SlowestTimeScale : RecoveryLimitSeconds;
         var start = Time.Elapsed;
-        tester.Finish(avatar.UntilStableAsync(CancellationToken.None), $"the body settles after {what}");
+        tester.Finish(avatar.UntilStableAsync(CancellationToken.None), $"the body settles after {what}", limit);
         slowestRecovery = MathF.Max(slowestRecovery, Time.Elapsed - start);
-        tester.Finish(avatar.RepositionAsync(CancellationToken.None), $"the character is back after {what}");
+        tester.Finish(avatar.RepositionAsync(CancellationToken.None), $"the character is back after {what}", limit);
+        if (slowly)
+            TimeControlLocator.Service!.ResetTimeScale();
         tester.Pass(1.5f);
 
         tester.Check(!avatar.IsFree() && avatar.IsGrounded, $"the character is not standing after {what}");
@@ -128,11 +140,12 @@ internal sealed class JellyScenario : Scenario
         return floored;
     }
 
-    /// <summary>Between two steps lie 120 frames, and the body must glide through all of them.</summary>
+    /// <summary>
+    /// Between two steps lie 120 frames, and the body must glide through all of them. The time scale stays for the recovery.
+    /// </summary>
     private void PlaySlowly(string what)
     {
-        var time = TimeControlLocator.Service!;
-        time.SetTimeScale(SlowestTimeScale);
+        TimeControlLocator.Service!.SetTimeScale(SlowestTimeScale);
         var longestMove = (float)tester.FrameSeconds * SlowestTimeScale * 100f;
         tester.Step(3);
         for (var frame = 0; frame < 400; frame++)
@@ -142,8 +155,6 @@ internal sealed class JellyScenario : Scenario
             tester.Check(Vector3.Distance(before, Body.GetParticlePosition(0)) < longestMove,
                 $"the body jerks in slow motion after {what}");
         }
-
-        time.ResetTimeScale();
     }
 
     private void CheckShape(string what)

@@ -84,11 +84,16 @@ public static class Hats
         root.Layer = GameLayers.Accessory;
         root.AddModel(model);
         root.Add<ItemVisuals>();
+        var brim = root.Add(new BoxCollider { Center = model.Bounds.Center, Size = model.Bounds.Size * 0.8f });
+
+        // Knocked off, a hat lies in the way: the jelly shoves it aside instead of wading through it. Worn, its collider is
+        // off, and its wearer does not feel it.
+        brim.ForSoftbodies();
         root.Add(new AccessoryEntity
         {
             AccessoryType = slot,
             Rigidbody = root.Add(new Rigidbody { Mass = 1f, Drag = 0.3f, AngularDrag = 1f }),
-            Colliders = [root.Add(new BoxCollider { Center = model.Bounds.Center, Size = model.Bounds.Size * 0.8f })],
+            Colliders = [brim],
             ForceCurve = Curve.Straight((0f, 2f), (100f, 5f), (400f, 9f)),
             TorquePower = 0.8f,
         });

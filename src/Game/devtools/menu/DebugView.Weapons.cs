@@ -139,8 +139,8 @@ public sealed partial class DebugView
         var library = await AssetLibraryLocator.Service.RequireAsync<ProjectileDataAssetLibrary>();
         IEnumerable<Projectile> kinds = Enum.GetValues<Projectile>()
             .OrderBy(kind => SpecialProjectiles.All.Contains(kind) ? "1" : $"2{kind}", StringComparer.OrdinalIgnoreCase)
-            .Where(kind => kind != Projectile.None)
-            .Take(library.Keys.Count);
+            .Take(library.Keys.Count)
+            .Where(kind => kind != Projectile.None);
         foreach (Projectile kind in Finished(kinds).Except(SpecialProjectiles.Evo))
         {
             if (await library.LoadAssetAsync(kind) is not { } data || IsDestroyed)

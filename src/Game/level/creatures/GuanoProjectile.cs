@@ -5,6 +5,8 @@ namespace Quorvix.Pelmora.Level;
 /// </summary>
 public sealed class GuanoProjectile : ProjectileBase
 {
+    public const ParticleEffectType Splat = ParticleEffectType.GuanoDestroyed;
+
     public float SecondsLifeTime { get; set; } = 5f;
 
     /// <summary>The fastest that it goes.</summary>
@@ -35,7 +37,7 @@ public sealed class GuanoProjectile : ProjectileBase
         if (IsDestroyed)
             return;
 
-        ParticleEffectType.GuanoDestroyed.PlayOnce(Transform.Position, Quaternion.Identity);
+        Splat.PlayOnce(Transform.Position, Quaternion.Identity);
         SceneObject.Destroy();
     }
 }

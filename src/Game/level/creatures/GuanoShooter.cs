@@ -29,7 +29,11 @@ public sealed class GuanoShooter : Component, ISoftbodyDependency
 
     public void OnDespawn() => solver = null;
 
-    protected override void OnStart() => BeginAsync().Forget();
+    protected override void OnStart()
+    {
+        this.Prewarm(GuanoProjectile.Splat);
+        BeginAsync().Forget();
+    }
 
     protected override void OnFrame()
     {

@@ -41,20 +41,28 @@ public sealed class HubOfferController(IHubView hub)
         button.OnClicked += OnClickedSevenDay;
     }
 
-    private static void OnClickedSevenDay() => OpenIfConnected(() => OodPresenter.ShowSevenDays().Forget());
+    private static void OnClickedSevenDay() =>
+        OpenIfConnected(() => OodPresenter.ShowSevenDays().Forget(), whenBack: () => Log.Info("Was Offline"));
 
     private static void OnClickedOfferChain() => OpenIfConnected(Views.Show<IOfferChainView>);
 
-    private static void OpenIfConnected(Action open)
+    /// <summary>Offline, the player waits for the connection and then taps again.</summary>
+    private static void OpenIfConnected(Action open, Action? whenBack = null)
     {
         if (!ConnectionChecker.IsConnected())
         {
-            Checkout.WaitForConnectionAsync().Forget();
+            WaitForConnectionAsync(whenBack).Forget();
             return;
         }
 
         Views.Hide<IHubView>();
         open();
+    }
+
+    private static async Task WaitForConnectionAsync(Action? whenBack)
+    {
+        await Checkout.WaitForConnectionAsync();
+        whenBack?.Invoke();
     }
 
     private static IEnumerator RefreshOfferChainTimer(HubEventButtonWidget button)

@@ -219,8 +219,14 @@ public sealed class ShopView : AbstractView, IShopView
 
     private void HandleProductWidgetPortraitClicked(ShopProductWidget card)
     {
-        if (busyWithPurchase || card is not ShopProductWidgetMedium { Data: { } product })
+        if (busyWithPurchase || card.Data is not { } product)
             return;
+        if (card is not ShopProductWidgetMedium)
+        {
+            Log.Info(card.GetType().Name);
+            return;
+        }
+
         var offers = Views.Require<IOffersView>();
         offers.SetProduct(product, this, TryPurchase, isLocked: false, isClaimed: false);
         Views.Show(offers);

@@ -76,7 +76,7 @@ public partial class ProjectileBase : ITriggerStay
         NumberOfSecondaryShots = Data.NumberOfSecondaryShots + EvoCalculation.AdditionalSecondaryCharges(EvoLength, evoData);
         Bounces = Data.Bounces;
         (ValidPerfectHit, isFirstAttack, ignoreVelocity) = (false, true, false);
-        (BonusDamage, spinTime) = (0f, 0f);
+        (BonusDamage, spinTime, speedMultiplier) = (0f, 0f, 1f);
         (launchDirection, launchSpeed) = (Vector3.Zero, Data.LaunchSpeed);
         TakeRotationFromData();
         Effects.PlayLoadEffect(LaunchEffectParent);

@@ -15,6 +15,10 @@ internal sealed class WorkbenchVisit(Tester tester, string scene)
 
     private static Vector3 Place => Jelly!.CenterOfMass.CenterOfMass;
 
+    // The stand-in advertisement lies over every view while it plays.
+    private static bool AdCovers =>
+        SceneLoader.FindAll<Canvas>().Exists(canvas => canvas.SortOrder == Quorvix.Pelmora.Content.ViewOrder.Message + 10);
+
     public void Play()
     {
         tester.Run.Start(scene);
@@ -176,6 +180,14 @@ internal sealed class WorkbenchVisit(Tester tester, string scene)
             case HealthBarWorkbench bar:
                 tester.Press(Key.D);
                 Press(Key.D, () => bar.Health.CurrentHealth.Value == 80f, "the damage");
+                break;
+            case AdsWorkbench:
+                Press(Key.One, () => AdCovers, "the advertisement");
+                Look();
+                See(() => !AdCovers, "the advertisement to end");
+                break;
+            case ShopWorkbench:
+                See(() => GameState.Shows<IShopView>() && SceneLoader.FindFirst<ShopProductWidget>() is not null, "the shop's cards", 1f);
                 break;
             case AddressableLibraryWorkbench:
                 TestLibraryImage shelf = SceneLoader.FindFirst<TestLibraryImage>()!;

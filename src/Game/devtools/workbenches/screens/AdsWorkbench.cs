@@ -13,6 +13,9 @@ public sealed class AdsWorkbench : AbstractWorkbench
         new(Key.Two, "Interstitial", () => WatchAd(AdCategory.DefaultInterstitial).Forget()),
     ];
 
+    // Without the application's flow nobody starts the advertising, and every request would be refused.
+    protected override Task SetupAsync() => AdsHelper.InitializeAdsAsync();
+
     private static async Task WatchAd(AdCategory category)
     {
         if (!AdsLocator.Service.TryPrepareAd(category))

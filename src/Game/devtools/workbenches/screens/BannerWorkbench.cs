@@ -33,8 +33,7 @@ public sealed class BannerWorkbench : AbstractWorkbench
             GameAudio.PlayGameplayWinner();
         else if (Banner == BannerType.Defeated)
             GameAudio.PlayGameplayDefeat();
-        if (Banner != BannerType.None)
-            BannerLocator.Service.Prompt(Banner);
+        BannerLocator.Service.Prompt(Banner);
     }
 
     private void Prompt3D()
@@ -43,7 +42,6 @@ public sealed class BannerWorkbench : AbstractWorkbench
             GameAudio.PlayGameplayWinner();
         else
             GameAudio.PlayGameplayDefeat();
-        if (Banner != BannerType.None)
-            BannerLocator.Service.Prompt3D(Banner);
+        BannerLocator.Service.Prompt3D(Banner);
     }
 }

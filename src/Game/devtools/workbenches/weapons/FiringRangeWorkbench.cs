@@ -34,6 +34,7 @@ public sealed class FiringRangeWorkbench : CharacterWorkbench
 
     protected override async Task SetupAsync()
     {
+        await Kept.Reload;
         LeaveBlackout();
         if (Kept.Poses is var (weapon, target))
         {
@@ -82,11 +83,15 @@ public sealed class FiringRangeWorkbench : CharacterWorkbench
         Weapon.SetPose(position, rotation);
     }
 
+    // The reload outlives this object, which it destroys, and a second one would load the scene twice.
     private void Clear()
     {
+        if (!Kept.Reload.IsCompleted)
+            return;
+
         Kept.Poses = (new Pose(Weapon.Position, Weapon.Rotation), new Pose(Target.Position, Target.Rotation));
         Spawner.Despawn();
-        SceneReloader.ReloadActiveScene();
+        (Kept.Reload = SceneReloader.ReloadActiveSceneAsync()).Forget();
     }
 
     /// <summary>What outlives a reload of the scene.</summary>
@@ -94,5 +99,6 @@ public sealed class FiringRangeWorkbench : CharacterWorkbench
     {
         public (Pose Weapon, Pose Target)? Poses { get; set; }
         public bool MovesTarget { get; set; }
+        public Task Reload { get; set; } = Task.CompletedTask;
     }
 }

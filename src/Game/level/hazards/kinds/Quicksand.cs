@@ -50,8 +50,7 @@ public sealed class Quicksand : CylinderHazard
     private async Task DrawInAsync(IHazardTarget target, ISound loop, CancellationToken token)
     {
         var spiral = new Spiral(target.GetPosition(), Transform.Position, Data.Rate, Data.Clockwise);
-        var dust = FollowSpiralEffect.Begin(Transform);
-        dust?.SetPosition(spiral.Start);
+        var dust = FollowSpiralEffect.Begin(spiral.Start, Quaternion.Identity);
         try
         {
             await NextStep();
