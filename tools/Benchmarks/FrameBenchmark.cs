@@ -1,22 +1,31 @@
 using System.Diagnostics;
 using Jellbrawl.Playtest;
+using Quorvix.Engine.Desktop;
 
 namespace Jellbrawl.Benchmarks;
 
 /// <summary>
 /// The whole game in its window: the start, and then every frame of two matches entered from the hub, drawn and timed.
 /// The processor's share is the frame without its drawing, which on a software renderer cannot be told from the driver's.
+/// Given a quality level it plays at that level. The first aim is drawn again at every level, timed and kept as pictures.
 /// </summary>
 internal static class FrameBenchmark
 {
     private const int Matches = 2;
     private const int UntimedFramesPerDraw = 6;
 
-    public static string Run()
+    public static string Run(int? quality = null)
     {
         using var tester = new Tester(new PlaytestOptions("frame") { Window = true });
         tester.Launch();
         Saves.Prepare(tester, late: false);
+        if (quality is { } level)
+        {
+            StorageLocator.Service.Settings.GameManager.SetAutoQualityDetected();
+            StorageLocator.Service.SetAndSaveLocal();
+            QualityLevels.Current = level;
+        }
+
         tester.Run.Start();
         tester.Until(GameState.Shows<IQuorvixLogoView>, "the splash");
         tester.Run.Window!.Draw();
@@ -24,6 +33,7 @@ internal static class FrameBenchmark
 
         List<double> work = new(capacity: 100_000), drawing = new(capacity: 100_000), aimingBytes = new(capacity: 100_000);
         RunningMatch? match = null;
+        string levels = "";
         tester.Stepped += () =>
         {
             if (match is not { IsOver: false })
@@ -33,6 +43,9 @@ internal static class FrameBenchmark
                     tester.Run.Window.Draw();
                 return;
             }
+
+            if (levels.Length == 0 && match.AwaitsShot)
+                levels = DrawAtEveryLevel(tester.Run.Window);
 
             long before = GC.GetAllocatedBytesForCurrentThread();
             tester.Run.Window.Draw();
@@ -55,7 +68,33 @@ internal static class FrameBenchmark
             + $"bytes_mean={aimingBytes.Average():F0} "
             + $"cpu_ms={Percentile(work, 0.5):F2} cpu_p99_ms={Percentile(work, 0.99):F2} fps={1000 / whole.Average():F1} "
             + $"bytes_per_frame={Percentile(aimingBytes, 0.5)} rss_mb={Process.GetCurrentProcess().PeakWorkingSet64 >> 20} "
-            + $"load_s={load.TotalSeconds:F1}";
+            + $"load_s={load.TotalSeconds:F1} quality={QualityLevels.Active.Name} {levels}";
+    }
+
+    /// <summary>The same frame at each level, as the player would see it; the median time of a few draws of each.</summary>
+    private static string DrawAtEveryLevel(GameWindow window)
+    {
+        const int Draws = 7;
+        int played = QualityLevels.Current;
+        List<string> figures = [];
+        for (int level = 0; level < QualityLevels.Count; level++)
+        {
+            QualitySettingsEx.SetQualityLevel(level, ShadowDistanceMode.Default);
+            List<double> times = [];
+            Screenshot? picture = null;
+            for (int i = 0; i < Draws; i++)
+            {
+                long began = Stopwatch.GetTimestamp();
+                picture = window.CaptureAsPlayed();
+                times.Add(Stopwatch.GetElapsedTime(began).TotalMilliseconds);
+            }
+
+            picture!.Save(Path.Combine(Path.GetTempPath(), $"jellbrawl-frame-{QualityLevels.Active.Name}.png"));
+            figures.Add($"{QualityLevels.Active.Name}_ms={Percentile(times, 0.5):F1}");
+        }
+
+        QualitySettingsEx.SetQualityLevel(played, ShadowDistanceMode.Default);
+        return string.Join(' ', figures) + $" pictures={Path.GetTempPath()}jellbrawl-frame-*.png";
     }
 
     private static double Percentile(List<double> values, double share) =>

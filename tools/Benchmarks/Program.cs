@@ -2,14 +2,18 @@ using Jellbrawl.Benchmarks;
 
 Dictionary<string, Func<string>> benchmarks = new()
 {
-    ["frame"] = FrameBenchmark.Run,
+    ["frame"] = () => FrameBenchmark.Run(),
     ["host"] = HostBenchmark.Run,
     ["solver"] = SolverBenchmark.Run,
 };
 
+// The frame at one quality level, 0 the lowest.
+if (args is ["frame", string text] && int.TryParse(text, out int level))
+    (benchmarks["frame"], args) = (() => FrameBenchmark.Run(level), ["frame"]);
+
 if (args is not [string name] || !benchmarks.TryGetValue(name, out Func<string>? run))
 {
-    Console.Error.WriteLine($"Usage: scripts/bench {string.Join('|', benchmarks.Keys)}");
+    Console.Error.WriteLine($"Usage: scripts/bench {string.Join('|', benchmarks.Keys)}, or frame LEVEL");
     return 2;
 }
 

@@ -13,14 +13,16 @@ internal sealed class SoftwareBudget
     /// <summary>A step up that had to be taken back is not tried again for this many verdicts.</summary>
     private const int Patience = 40;
 
-    private static readonly (int ShadowMapSize, int Samples, bool SmoothsEdges, float RenderScale)[] steps =
+    // Each step gives up more than the one before, counted from what the quality level asks, so that a higher level
+    // still draws the finer picture at any step: samples first, then shadow detail, edge filtering and resolution.
+    private static readonly (int SampleDivisor, int ShadowDivisor, bool SmoothsEdges, float RenderScale)[] steps =
     [
-        (2048, 4, true, 1),
-        (2048, 1, true, 1),
-        (1024, 1, true, 1),
-        (1024, 1, false, 1),
-        (1024, 1, false, 0.75f),
-        (1024, 1, false, 0.55f),
+        (1, 1, true, 1),
+        (4, 1, true, 1),
+        (8, 2, true, 1),
+        (8, 2, false, 1),
+        (8, 2, false, 0.75f),
+        (8, 2, false, 0.55f),
     ];
 
     private readonly double[] recent = new double[FramesJudged];
@@ -33,11 +35,10 @@ internal sealed class SoftwareBudget
 
     public DrawSettings Limit(in DrawSettings wanted) => wanted with
     {
-        ShadowMapSize = Math.Min(wanted.ShadowMapSize, steps[Step].ShadowMapSize),
-        SoftShadows = false,
-        SmoothsEdges = steps[Step].SmoothsEdges,
-        Samples = Math.Min(wanted.Samples, steps[Step].Samples),
-        RenderScale = MathF.Min(wanted.RenderScale, steps[Step].RenderScale),
+        ShadowMapSize = wanted.ShadowMapSize / steps[Step].ShadowDivisor,
+        SmoothsEdges = wanted.SmoothsEdges && steps[Step].SmoothsEdges,
+        Samples = Math.Max(wanted.Samples / steps[Step].SampleDivisor, 1),
+        RenderScale = wanted.RenderScale * steps[Step].RenderScale,
     };
 
     public void Record(double drawingSeconds)

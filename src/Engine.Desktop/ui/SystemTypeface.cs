@@ -34,6 +34,8 @@ public sealed class SystemTypeface : ITypeface
 
     public float Advance(int codePoint) => Find(codePoint).Advance;
 
+    public bool Has(int codePoint) => !Find(codePoint).Missing;
+
     public GlyphField? Draw(int codePoint)
     {
         Glyph glyph = Find(codePoint);
@@ -56,15 +58,13 @@ public sealed class SystemTypeface : ITypeface
         SKFont? font = fonts.Find(candidate => candidate.ContainsGlyph(codePoint));
         if (font is null && SKFontManager.Default.MatchCharacter(null, SKFontStyle.Bold, null, codePoint) is { } other)
             fonts.Add(font = Open(other));
+        // The label that shows the character tells which one it is.
         if (font is null || font.GetGlyph(codePoint) is var index && index == 0)
-        {
-            Log.Warning($"Missing glyph: no installed font has U+{codePoint:X4}.");
-            return codePoint == '?' ? default : Find('?');
-        }
+            return (codePoint == '?' ? default : Find('?')) with { Missing = true };
 
         float fattening = font.Typeface.FontWeight < (int)SKFontStyleWeight.ExtraBold ? Fattening : 0f;
         return new Glyph(font, index, font.GetGlyphWidths([index])[0] / PixelsPerEm + fattening, fattening);
     }
 
-    private readonly record struct Glyph(SKFont? Font, ushort Index, float Advance, float Fattening);
+    private readonly record struct Glyph(SKFont? Font, ushort Index, float Advance, float Fattening, bool Missing = false);
 }

@@ -100,17 +100,24 @@ public sealed unsafe class GameWindow : IShell, IDisposable
     /// <summary>
     /// Draws the world as it stands at the highest quality, however long that takes; by default at the window's size.
     /// </summary>
-    public Screenshot Capture(int? width = null)
+    public Screenshot Capture(int? width = null) => Capture(width, DrawSettings.Of(QualityLevels.All[^1]) with
+    {
+        ShadowDistance = QualityLevels.Active.ShadowDistance,
+    });
+
+    /// <summary>Draws the world as the player sees it now: at the level in force, within what the renderer can afford.</summary>
+    public Screenshot CaptureAsPlayed(int? width = null)
+    {
+        var wanted = DrawSettings.Of(QualityLevels.Active);
+        return Capture(width, budget?.Limit(wanted) ?? wanted);
+    }
+
+    private Screenshot Capture(int? width, DrawSettings settings)
     {
         int across = width ?? Viewport.Width;
         RenderTarget target =
             RenderTarget.Reuse(ref screenshotTarget, across, (int)MathF.Round(across / Screen.Aspect), samples: 1);
-        var finest = DrawSettings.Of(QualityLevels.All[^1]) with
-        {
-            ShadowDistance = QualityLevels.Active.ShadowDistance,
-            PictureTime = TimeSpan.MaxValue,
-        };
-        renderer.Draw(target.Framebuffer, target.Area, finest);
+        renderer.Draw(target.Framebuffer, target.Area, settings with { PictureTime = TimeSpan.MaxValue });
         var screenshot =
             new Screenshot(across, target.Area.Height, new byte[across * target.Area.Height * Texture.BytesPerPixel]);
         target.Read(screenshot.Pixels);

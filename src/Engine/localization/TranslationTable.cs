@@ -2,7 +2,8 @@ namespace Quorvix.Engine.Localization;
 
 /// <summary>
 /// The texts of the game by term. content/languages.json lists the languages, the source language first, and
-/// content/translations has a file for each, which is read when the language is first used.
+/// content/translations has a file for each, which is read when the language is first used. A listed language without
+/// its file is left out, so that it can be neither offered nor chosen.
 /// </summary>
 public sealed class TranslationTable : HostSystem
 {
@@ -11,7 +12,7 @@ public sealed class TranslationTable : HostSystem
 
     private readonly Dictionary<string, IReadOnlyDictionary<string, string>> texts = [];
     private readonly List<Language> languages = ContentFiles.Exists(LanguagesPath)
-        ? ContentJson.Read<List<Language>>(LanguagesPath)
+        ? WithTexts(ContentJson.Read<List<Language>>(LanguagesPath))
         : [];
 
     /// <summary>Raised after the current language has become another one.</summary>
@@ -33,8 +34,25 @@ public sealed class TranslationTable : HostSystem
 
     private string SourceCode => languages.FirstOrDefault()?.Code ?? "en";
 
+    public static string TextsPath(string code) => $"translations/{code}.json";
+
     public static IReadOnlyDictionary<string, string> ReadTexts(string code) =>
-        ContentJson.Read<Dictionary<string, string>>($"translations/{code}.json");
+        ContentJson.Read<Dictionary<string, string>>(TextsPath(code));
+
+    /// <summary>The listed languages whose files are there. Each one left out is logged, once.</summary>
+    public static List<Language> WithTexts(IEnumerable<Language> listed)
+    {
+        List<Language> found = [];
+        foreach (Language language in listed)
+        {
+            if (ContentFiles.Exists(TextsPath(language.Code)))
+                found.Add(language);
+            else
+                Log.Warning($"{language.Name} ({language.Code}) is not offered: content/{TextsPath(language.Code)} is missing.");
+        }
+
+        return found;
+    }
 
     public Language? Find(string? code) => languages.Find(language => language.Code == code);
 

@@ -12,9 +12,11 @@ public sealed class TextContentTests : IDisposable
 
     public void Dispose() => host.Dispose();
 
-    [Fact]
-    public void Everything_a_player_can_collect_or_visit_has_its_texts()
+    [Theory]
+    [MemberData(nameof(TranslationContentTests.Translated), MemberType = typeof(TranslationContentTests))]
+    public void Everything_a_player_can_collect_or_visit_has_its_texts(string language)
     {
+        TranslationTable.Current.SetLanguage(language);
         Check(Real<Projectile>(), Texts.Bullets.GetTitle, Texts.Rewards.BulletTitle, Texts.ProgressRoad.BulletInfoTitle);
         Check(SpecialProjectiles.All, Texts.Bullets.GetSubtitle, Texts.Bullets.GetOverlayBody, Texts.Bullets.GetOverlaySpecial,
             Texts.ProgressRoad.BulletInfoBody, Texts.Rewards.EvoCardTitle);
@@ -36,12 +38,17 @@ public sealed class TextContentTests : IDisposable
         Check(new LanguagesObject().Languages, Texts.Settings.GetLanguageTranslation);
     }
 
-    [Fact]
-    public void Names_and_banner_lines_exist_up_to_their_counts() => Check(
-        Enumerable.Range(0, 1000),
-        _ => Texts.PlayerNames.GetRandomPlayerName(useBotname: false),
-        _ => Texts.Banners.GetBannerText(BannerType.Winner),
-        _ => Texts.Banners.GetBannerText(BannerType.Defeated));
+    [Theory]
+    [MemberData(nameof(TranslationContentTests.Translated), MemberType = typeof(TranslationContentTests))]
+    public void Names_and_banner_lines_exist_up_to_their_counts(string language)
+    {
+        TranslationTable.Current.SetLanguage(language);
+        Check(
+            Enumerable.Range(0, 1000),
+            _ => Texts.PlayerNames.GetRandomPlayerName(useBotname: false),
+            _ => Texts.Banners.GetBannerText(BannerType.Winner),
+            _ => Texts.Banners.GetBannerText(BannerType.Defeated));
+    }
 
     [Fact]
     public void Every_flag_is_drawn_and_the_profile_offers_all_but_the_bots()

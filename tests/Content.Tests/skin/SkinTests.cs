@@ -24,15 +24,22 @@ public sealed class SkinTests : IDisposable
     }
 
     [Fact]
-    public void The_fonts_have_Latin_Cyrillic_and_CJK_and_a_missing_glyph_is_logged()
+    public void The_fonts_have_Latin_Cyrillic_and_CJK_and_a_missing_glyph_is_logged_with_its_label()
     {
         var typeface = new SystemTypeface();
         Assert.All("AßğЖёあ漢简한", letter => Assert.Contains(typeface.Draw(letter)!.Distances, level => level > 128));
-        Assert.Empty(game.Entries);
+        Assert.True(typeface.Has('Ж'));
+        Assert.False(typeface.Has(0x10FFFD));
 
-        typeface.Advance(0x10FFFD);
+        Typeface.Current = typeface;
+        SceneObject line = Build(() => Layer(Skin.Value("Дом \U0010FFFD")).Attach(new Canvas()));
+        Layout.Flush();
 
-        Assert.Contains("U+10FFFD", Assert.Single(game.Entries).Message);
+        string warning = Assert.Single(game.Entries, entry => entry.Level == LogLevel.Warning).Message;
+        Assert.StartsWith("Missing glyph", warning);
+        Assert.Contains("U+10FFFD", warning);
+        Assert.Contains("\"Дом ", warning);
+        Assert.Contains(line.FindInChildren<Label>()!.SceneObject.Path, warning);
     }
 
     [Fact]

@@ -1,3 +1,5 @@
+using Quorvix.Engine.Rendering;
+
 namespace Quorvix.Engine.Desktop.Tests.Drawing;
 
 public class SoftwareBudgetTests
@@ -20,5 +22,30 @@ public class SoftwareBudgetTests
         }
 
         Assert.InRange(framesThere, Frames * 0.95, Frames);
+    }
+
+    [Fact]
+    public void At_every_step_each_quality_level_draws_finer_than_the_one_below()
+    {
+        using var host = new Host(new HostOptions());
+        var budget = new SoftwareBudget();
+        for (int verdict = 0; verdict < 10; verdict++)
+        {
+            DrawSettings[] levels = [.. QualityLevels.All.Select(level => budget.Limit(DrawSettings.Of(level)))];
+            for (int i = 1; i < levels.Length; i++)
+            {
+                (DrawSettings lower, DrawSettings higher) = (levels[i - 1], levels[i]);
+                Assert.NotEqual(lower, higher);
+                Assert.True(
+                    higher.ShadowMapSize >= lower.ShadowMapSize && higher.Samples >= lower.Samples
+                    && higher.RenderScale >= lower.RenderScale && (higher.SoftShadows || !lower.SoftShadows),
+                    $"At step {budget.Step} {QualityLevels.All[i].Name} gets {higher}, below {lower}.");
+            }
+
+            for (int frame = 0; frame < 15; frame++)
+                budget.Record(0.1);
+        }
+
+        Assert.Equal(5, budget.Step);
     }
 }

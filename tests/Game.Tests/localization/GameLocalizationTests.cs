@@ -70,7 +70,10 @@ public sealed class GameLocalizationTests : IDisposable
         GameLocalization.SetLanguage(stored);
         GameLocalization.VerifyCurrentLanguage();
         Assert.Equal(current, Table.CurrentCode);
-        Assert.Equal(["en", "de"], GameLocalization.GetLanguages().Values);
+
+        // Whatever else the game lists: one outside the remote list, or not enabled in a release, is not offered.
+        ICollection<string> offered = GameLocalization.GetLanguages().Values;
+        Assert.Equal((true, true, false, false), (offered.Contains("en"), offered.Contains("de"), offered.Contains("nl"), offered.Contains("fr")));
     }
 
     [Fact]

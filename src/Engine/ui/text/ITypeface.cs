@@ -8,4 +8,7 @@ public interface ITypeface
 
     /// <summary>The character's picture; none when it has no ink.</summary>
     GlyphField? Draw(int codePoint);
+
+    /// <summary>Whether the character has a shape of its own, rather than a stand-in.</summary>
+    bool Has(int codePoint) => true;
 }

@@ -160,6 +160,20 @@ public class Label : Graphic, ILayoutSource
         parsed = (text, RichText);
         block.Read(text, RichText);
         setting = null;
+        ReportMissingGlyph();
+    }
+
+    // A character that no font has is drawn as a stand-in, which the player takes for a fault of the game.
+    private void ReportMissingGlyph()
+    {
+        foreach (ref readonly Letter letter in block.Letters)
+        {
+            if (letter.CodePoint > ' ' && !Typeface.Current.Has(letter.CodePoint))
+            {
+                Log.Warning($"Missing glyph: no installed font has U+{letter.CodePoint:X4} of \"{text}\" at {SceneObject.Path}.");
+                return;
+            }
+        }
     }
 
     private Label Arranged()

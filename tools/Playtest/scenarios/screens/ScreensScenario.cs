@@ -33,14 +33,18 @@ internal sealed class ScreensScenario : Scenario
                 Out = options.Out == null ? null : Path.Combine(options.Out, save),
             };
 
+            // The settings tour stores a language; a restart on another system language must still find it.
             string left = tester.PlayStage($"{save}-first", OnOwnSave);
-            string found = tester.PlayStage($"{save}-again", OnOwnSave);
+            string found = tester.PlayStage(
+                $"{save}-again", options => OnOwnSave(save == "calendar" ? options : options with { Language = OtherLanguage(options) }));
             tester.Check(left == found, $"The {save} save was left as\n{left}\nand found as\n{found}");
         }
 
         tester.Figure("tours", Tours.Length + CalendarTours.Length);
         tester.Figure("saves", 3);
     }
+
+    private static string OtherLanguage(PlaytestOptions options) => options.Language == "de" ? "en" : "de";
 
     private static void Visit(Tester tester, Tour[] tours, bool late, bool again)
     {

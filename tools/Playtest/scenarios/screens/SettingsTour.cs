@@ -28,21 +28,37 @@ internal sealed class SettingsTour : Tour
         tester.Press(Key.Escape);
     }
 
+    /// <summary>The language in use and the one stored: after a restart on another system language only the stored one can agree.</summary>
     public override string Kept() =>
-        $"{Muted(AudioProgressId.Music)},{Muted(AudioProgressId.Sfx)},{QualityLevels.Current},{TranslationTable.Current.CurrentCode}";
+        $"{Muted(AudioProgressId.Music)},{Muted(AudioProgressId.Sfx)},{QualityLevels.Current},{TranslationTable.Current.CurrentCode}"
+        + $",{StorageLocator.Service.Settings.GameManager.GetLanguage()}";
 
     private static bool Muted(AudioProgressId channel) => StorageLocator.Service.Settings.GameManager.IsAudioMuted(channel);
 
+    /// <summary>Switches to another language, finds both screens relabelled at once, and chooses the player's own again.</summary>
     private static void ChangeLanguage(Tester tester, ISettingsView settings)
     {
-        tester.Click(settings, UiB.LanguageButton);
-        var title = tester.Look<ILanguagesView>("languages").Bound(LanguageView.UiB.TitleOutline).Require<Label>();
-        (string own, string before) = (TranslationTable.Current.CurrentCode, title.Text);
-        List<LanguageButton> buttons = SceneLoader.FindAll<LanguageButton>();
+        string own = TranslationTable.Current.CurrentCode;
+        string other = own == "de" ? "en" : "de";
+        Label title = Choose(tester, settings, other, "languages").Bound(LanguageView.UiB.TitleOutline).Require<Label>();
+        tester.Check(title.Text == TranslationTable.Current.Translate("Views/Settings/Language") && TranslationTable.Current.CurrentCode == other,
+            $"The language screen was not relabelled in {other}: \"{title.Text}\".");
+        tester.Look<ILanguagesView>($"languages-{other}");
 
-        tester.Click(buttons.Single(button => button.NameKey == (own == "de" ? "en" : "de")));
-        tester.Check(title.Text != before, "The screen was not relabelled in the new language.");
-        tester.Click(buttons.Single(button => button.NameKey == own));
         tester.Press(Key.Escape);
+        Label version = tester.Look<ISettingsView>($"settings-{other}").Bound(UiB.VersionNumber).Require<Label>();
+        tester.Check(version.Text == GameLocalization.Settings.GetVersionTranslation(),
+            $"The settings screen still shows \"{version.Text}\" in {other}.");
+
+        Choose(tester, settings, own, "languages-back");
+        tester.Press(Key.Escape);
+    }
+
+    private static ILanguagesView Choose(Tester tester, ISettingsView settings, string code, string picture)
+    {
+        tester.Click(settings, UiB.LanguageButton);
+        var languages = tester.Look<ILanguagesView>(picture);
+        tester.Click(SceneLoader.FindAll<LanguageButton>().Single(button => button.NameKey == code));
+        return languages;
     }
 }

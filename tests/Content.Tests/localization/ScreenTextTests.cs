@@ -1,0 +1,20 @@
+namespace Quorvix.Pelmora.Content.Tests;
+
+/// <summary>The texts that the screens name are in the English table, and so, by the translation check, in every language.</summary>
+public sealed class ScreenTextTests : InTheHub
+{
+    [Fact]
+    public void Every_text_that_a_screen_of_the_hub_names_is_in_the_table()
+    {
+        EnterHub();
+        IReadOnlyDictionary<string, string> english = TranslationTable.ReadTexts("en");
+        string[] terms =
+        [
+            .. SceneLoader.FindAll<LocalizedText>(includeInactive: true).Select(text => text.Term),
+            .. SceneLoader.FindAll<StateLocalization>(includeInactive: true).Select(state => state.Term),
+        ];
+
+        Assert.True(terms.Length > 100, $"Only {terms.Length} texts were found.");
+        Assert.Empty(terms.Where(term => term.Length > 0 && !english.ContainsKey(term)).Distinct());
+    }
+}
