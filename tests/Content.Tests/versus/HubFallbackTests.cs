@@ -7,20 +7,14 @@ public sealed class HubFallbackTests : AroundAMatch
     [Fact]
     public void A_hub_step_that_fails_is_logged_and_the_hub_shows_all_the_same()
     {
-        TutorialProgressManager tutorial = Progress.TutorialProgressManager;
-        tutorial.SetHasSeenWelcomeSequence();
-        tutorial.SetTutorialCompleted();
-        tutorial.OpenedSevenDay = true;
-        Progress.BulletManager.TryGetStartingBullets();
-        StorageLocator.Service.SetAndSaveLocal();
-        Start();
+        StartAfter("W", roadOnboarded: false);
         Test.RunUntil(() => SceneLoader.FindFirst<ProgressRoadView>() != null);
         SceneLoader.FindFirst<ProgressRoadView>()!.SceneObject.Destroy();
 
         UntilShown<IHubView>();
 
         Assert.NotEmpty(Test.TakeErrors());
-        Assert.False(tutorial.GetProgressRoadOnboarded());
+        Assert.False(Progress.TutorialProgressManager.GetProgressRoadOnboarded());
         Assert.False(Views.Require<IBlackoutView>().IsVisible);
     }
 
