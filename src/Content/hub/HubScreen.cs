@@ -97,7 +97,7 @@ internal static class HubScreen
                 padlock,
                 Skin.Tooltip("Views/Hub/Bullets/Locked").Beside(Alignment.Right, Alignment.Left, x: 16)
                     .Bind(BulletLibraryWidget.UiB.TooltipBulletViewUnavailable),
-                Pointer().Bind(UiB.BulletUpgradeOnboarding))
+                TilePointer().Bind(UiB.BulletUpgradeOnboarding))
             .Bind(BulletLibraryWidget.UiB.BulletLibraryWidget).Run(widget).Bind(UiB.BulletLibraryWidget);
     }
 
@@ -119,7 +119,7 @@ internal static class HubScreen
                 },
             ],
         });
-        return tile.Holding(Pointer().Bind(UiB.HealthUpgradeOnboarding)).Bind(HubHealthButtonWidget.UiB.HubHealthButtonWidget)
+        return tile.Holding(TilePointer().Bind(UiB.HealthUpgradeOnboarding)).Bind(HubHealthButtonWidget.UiB.HubHealthButtonWidget)
             .Run(new HubHealthButtonWidget { HeartPulsator = beat, Notification = badge }).Bind(UiB.HubHealthButtonWidget);
     }
 
@@ -155,6 +155,11 @@ internal static class HubScreen
 
     private static SceneObject Padlock() => Icon(Art.Lock, size: 80).On(Alignment.TopRight, -20, -20).Hidden();
 
-    private static SceneObject Pointer() =>
-        Box(144, 144, Skin.PointingHand()).On(Alignment.BottomRight, x: -56, y: 56).Group(blocksRaycasts: false).Hidden();
+    private static SceneObject Pointer() => Pointer(x: -56, y: 56);
+
+    // A tile's label sits along its bottom, so its hand points up at it from below rather than covering it.
+    private static SceneObject TilePointer() => Pointer(x: -92, y: -17);
+
+    private static SceneObject Pointer(float x, float y) =>
+        Box(144, 144, Skin.PointingHand()).On(Alignment.BottomRight, x, y).Group(blocksRaycasts: false).Hidden();
 }

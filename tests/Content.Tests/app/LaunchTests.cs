@@ -67,6 +67,22 @@ public sealed class LaunchTests : LaunchedGame
         UntilShown<IWelcomeView>();
     }
 
+    [Fact]
+    public void A_first_launch_whose_intro_cannot_load_logs_that_and_goes_on_to_the_tutorial()
+    {
+        StartUntilWelcome();
+        var intros = AssetLibraryLocator.Service.Require<TutorialPrefabLibrary>();
+        intros.Values[intros.Keys.IndexOf(TutorialResource.Intro)] = new AssetReference("Lost Intro");
+        intros.RebuildLibrary();
+
+        Click(Views.Require<IWelcomeView>(), WelcomeView.UiB.ContinueButton);
+        Test.RunUntil(() => SceneLoader.FindAll<StateMachine>().Exists(machine => machine.CurrentState is AppTutorialState));
+        Test.Run(2f);
+
+        Assert.Contains(Test.TakeErrors(), entry => entry.Message.Contains("Lost Intro"));
+        Assert.Equal(0, intros.RefCount(TutorialResource.Intro));
+    }
+
     [Theory]
     [InlineData(3, 3)]
     [InlineData(25 * 60, 0)]

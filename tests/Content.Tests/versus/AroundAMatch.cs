@@ -7,12 +7,14 @@ public abstract class AroundAMatch : LaunchedGame
     protected static WalletProgressManager Wallet => Progress.WalletManager;
 
     /// <param name="history">A 'W' for each win and an 'L' for each loss, the tutorial first.</param>
-    protected static void StartAfter(string history, int tickets = 0)
+    /// <param name="roadOnboarded">Whether the road has been shown already; if not, the next hub visit starts with it.</param>
+    protected static void StartAfter(string history, int tickets = 0, bool roadOnboarded = true)
     {
         TutorialProgressManager tutorial = Progress.TutorialProgressManager;
         tutorial.SetHasSeenWelcomeSequence();
         tutorial.SetTutorialCompleted();
-        tutorial.SetProgressRoadOnboarded();
+        if (roadOnboarded)
+            tutorial.SetProgressRoadOnboarded();
         tutorial.SetHasSeenSwitchBullet();
         tutorial.OpenedSevenDay = true;
         Progress.BulletManager.TryGetStartingBullets();

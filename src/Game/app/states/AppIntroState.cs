@@ -8,10 +8,11 @@ public sealed class AppIntroState : AppAsyncState
     protected override async Task Awaitor(CancellationToken changeStateToken)
     {
         var library = AssetLibraryLocator.Service.Require<TutorialPrefabLibrary>();
-        Template template = await library.RequireAssetAsync(TutorialResource.Intro);
         AppIntroController? intro = null;
         try
         {
+            // A load that fails holds its reference all the same, so it is given back below too.
+            Template template = await library.RequireAssetAsync(TutorialResource.Intro);
             await GameplayEnvironmentLocator.Service.ChangeWorldData(World.Tutorial);
             GameplayEnvironmentLocator.Service.InitiateLevel();
             intro = template.Instantiate<AppIntroController>();
