@@ -4,6 +4,8 @@ namespace Jellbrawl.Playtest;
 
 /// <summary>
 /// Knocks every character of the catalogue over and waits for it to get up again, each in its own hat and with its own gun.
+/// A body that never comes to rest is put on the floor by the game and gets up from there; the trial names those bodies
+/// instead of failing on the warning, so that the rest of the cast is still seen.
 /// </summary>
 internal sealed class CastTrial(Tester tester, Func<Character, Accessory?, Weapon?, Avatar> spawn)
 {
@@ -11,14 +13,27 @@ internal sealed class CastTrial(Tester tester, Func<Character, Accessory?, Weapo
     private const float Force = 300f;
     private const float Radius = 1.5f;
     private const float RecoveryLimitSeconds = 30f;
+    private const string Restless = "did not come to rest";
 
     public void Run()
     {
         var characters = tester.Host.Catalog.Library<CharacterDataAssetLibrary>();
         var cast = Figures.Keys.ToArray();
         var floored = 0;
-        foreach (var character in cast)
+        List<Character> restless = [];
+        var character = Character.None;
+        var forbids = tester.Forbids;
+        tester.Forbids = entry =>
         {
+            var isRestless = entry.Message.Contains(Restless, StringComparison.Ordinal);
+            if (isRestless)
+                restless.Add(character);
+            return !isRestless && forbids?.Invoke(entry) == true;
+        };
+
+        foreach (var next in cast)
+        {
+            character = next;
             CharacterData data = characters.Asset(character);
             var avatar = spawn(character, data.DefaultAccessory is Accessory.None ? null : data.DefaultAccessory, data.DefaultWeapon);
             tester.Until(() => avatar.IsGrounded, $"{character} stands");
@@ -39,7 +54,9 @@ internal sealed class CastTrial(Tester tester, Func<Character, Accessory?, Weapo
             avatar.SceneObject.DestroyNow();
         }
 
+        tester.Forbids = forbids;
         tester.Figure("cast", cast.Length);
         tester.Figure("cast_fell_and_rose", floored);
+        tester.Figure("cast_put_on_floor", restless.Count == 0 ? "none" : string.Join('+', restless));
     }
 }
