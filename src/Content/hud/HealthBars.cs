@@ -9,7 +9,9 @@ internal static class HealthBars
     private const float BarWidth = 560f;
     private const float BarHeight = 36f;
     private const float Rim = 6f;
-    private const int MostHealth = 130;
+
+    /// <summary>The health of a full bar: no less than the top of the health schedule, or the bar would overflow.</summary>
+    public const int MostHealth = 130;
 
     // The heart rides the end of the fill; with no health left it must still clear the level badge.
     private const float BarStart = 156f;

@@ -50,6 +50,7 @@ public sealed class CatalogueTableTests : IDisposable
 
         Assert.All(levels.Zip(levels.Skip(1)), step => Assert.True(
             step.Second.Health > step.First.Health && step.Second.XpRequired > step.First.XpRequired && step.Second.Price > 0));
+        Assert.InRange(levels[^1].Health, 1, HealthBars.MostHealth);
         Assert.Equal(levels.Count, opponent.HealthUpgradeCosts.Count);
         Assert.Equal(BulletLevelThresholdConfig.ThresholdCount, opponent.BulletUpgradeCosts.Count);
         Assert.Equal(ProjectileRarities.All, opponent.BulletRarityMultipliers.Keys);

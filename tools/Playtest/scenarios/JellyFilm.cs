@@ -4,7 +4,7 @@ using Quorvix.Pelmora.Content;
 namespace Jellbrawl.Playtest;
 
 /// <summary>The frame sequences by which the jelly is judged: how it looks, wobbles, flops and gets up.</summary>
-internal sealed class JellyFilm(Tester tester, Avatar star, Avatar opponent)
+internal sealed partial class JellyFilm(Tester tester, Avatar star, Avatar opponent)
 {
     private const int FrameWidth = 480;
     private const int Columns = 4;

@@ -47,6 +47,7 @@ internal sealed class JellyScenario : Scenario
             var film = new JellyFilm(tester, avatar, opponent);
             film.Shoot();
             film.ShootCast(character => Spawn(character, 9f, Handedness.LeftHanded));
+            film.ShootWardrobe((character, hat, gun) => Spawn(character, 9f, Handedness.LeftHanded, hat, gun));
         }
 
         var count = tester.Options.Count ?? 20;
@@ -60,9 +61,10 @@ internal sealed class JellyScenario : Scenario
         tester.Figure("slowest_recovery_s", slowestRecovery);
         tester.Figure("worst_shape_m", worstShape);
         tester.Figure("slow_motion_frames", slowFrames);
+        new CastTrial(tester, (character, hat, gun) => Spawn(character, 9f, Handedness.LeftHanded, hat, gun)).Run();
     }
 
-    private Avatar Spawn(Character character, float x, Handedness hand, Accessory? hat = null)
+    private Avatar Spawn(Character character, float x, Handedness hand, Accessory? hat = null, Weapon? gun = null)
     {
         var catalog = tester.Host.Catalog;
         var builder = new SoftbodyEntityBuilder
@@ -70,6 +72,7 @@ internal sealed class JellyScenario : Scenario
             Prefab = catalog.Library<CharacterPrefabLibrary>().Asset(character),
             AnimationClipLibrary = catalog.Library<AvatarAnimationAssetLibrary>().Asset(Character.Bunny),
             AccessoryPrefab = hat is { } worn ? catalog.Library<AccessoryPrefabLibrary>().Asset(worn) : null,
+            WeaponPrefab = gun is { } held ? catalog.Library<WeaponPrefabLibrary>().Asset(held) : null,
             Position = Vector3.Right * x,
             Rotation = Quaternion.LookRotation(Vector3.Left * x),
             Handedness = hand,

@@ -1,0 +1,47 @@
+using Quorvix.Engine.Desktop;
+using Quorvix.Pelmora.Content;
+
+namespace Jellbrawl.Playtest;
+
+// Every hat and every gun of the collection, worn by the families in turn, so that each family is seen in several.
+internal sealed partial class JellyFilm
+{
+    public void ShootWardrobe(Func<Character, Accessory?, Weapon?, Avatar> spawn)
+    {
+        var cast = Figures.Keys.ToArray();
+        var hats = EnumKeys.All<Accessory>().ToArray();
+        var guns = EnumKeys.All<Weapon>().ToArray();
+        Dress("hats", hats.Length, i => spawn(cast[i % cast.Length], hats[i], null), Head);
+        Dress("guns", guns.Length, i => Aiming(spawn(cast[(i * 5) % cast.Length], null, guns[i])), Hand);
+    }
+
+    private void Dress(string name, int count, Func<int, Avatar> spawn, Action<Avatar> frame)
+    {
+        List<Screenshot?> pictures = [];
+        for (var i = 0; i < count; i++)
+        {
+            var avatar = spawn(i);
+            tester.Pass(0.9f);
+            frame(avatar);
+            pictures.Add(tester.Capture(FrameWidth));
+            avatar.SceneObject.DestroyNow();
+        }
+
+        tester.Sheet(name, pictures, Columns);
+    }
+
+    private static Avatar Aiming(Avatar avatar)
+    {
+        avatar.EnableAim();
+        return avatar;
+    }
+
+    // Close enough that a small hat reads, with the ears and the hair around it.
+    private void Head(Avatar avatar) =>
+        Look(avatar.Transform.Position + Vector3.Up * 1.55f, avatar.NodesTransform.Forward * 2.6f + new Vector3(0f, 0.5f, -1.2f));
+
+    // From the side of the hand that holds it, so that the barrel is seen along its length.
+    private void Hand(Avatar avatar) => Look(
+        avatar.Transform.Position + Vector3.Up * 1.3f,
+        (avatar.NodesTransform.Forward * 2.2f) - (avatar.NodesTransform.Right * 3.4f) + new Vector3(0f, 0.3f, 0f));
+}
