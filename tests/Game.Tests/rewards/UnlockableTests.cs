@@ -79,6 +79,7 @@ public sealed class UnlockableTests : CatalogueFixture
     [InlineData(10, 100, new[] { 3, 3, 4 })]
     [InlineData(2, 100, new[] { 0, 1, 1 })]
     [InlineData(30, 2, new[] { 2, 14, 14 })]
+    [InlineData(30, 1, new[] { 1, 14, 15 })]
     [InlineData(2000, 2, new[] { 2, 344, 344 })]
     public void A_bundle_is_shared_evenly_within_each_bullets_room(int cards, int roomOfOne, int[] shares)
     {

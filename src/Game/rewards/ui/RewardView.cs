@@ -231,9 +231,11 @@ public sealed class RewardView : AbstractView, IRewardView
 
     private static TweenSequence After(float seconds) => Tween.Sequence().AppendInterval(seconds);
 
+    // Waits by frames: the clicks complete their tasks asynchronously, and a combinator over such tasks would resume on
+    // the thread pool in whichever frame it got round to.
     private static async Task<bool> UntilChoice(Task left, Task right)
     {
-        await Task.WhenAny(left, right);
+        await Wait.Until(() => left.IsCompleted || right.IsCompleted);
         return right.IsCompletedSuccessfully;
     }
 

@@ -105,7 +105,8 @@ public static class EvolutionCardPackHelper
         return drawn;
     }
 
-    // Even shares while there are enough to go round; the remainder goes singly to the first few, and what fits nowhere is dropped.
+    // Even shares while there are enough to go round; the remainder goes singly to the first few, then to any bullet
+    // that still has room once those are full. Only what fits nowhere is dropped.
     private static int[] ShareCards(int cards, int[] rooms)
     {
         int[] shares = new int[rooms.Length];
@@ -116,6 +117,10 @@ public static class EvolutionCardPackHelper
         int remainder = stuck ? 0 : cards;
         while (cards > 0 && !stuck)
             stuck = !Deal(remainder, 1);
+
+        stuck = false;
+        while (cards > 0 && !stuck)
+            stuck = !Deal(rooms.Length, 1);
 
         Log.Info(remainder > 0 ? "Done P2" : "Done P1");
         return shares;
