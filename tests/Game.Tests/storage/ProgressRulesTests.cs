@@ -162,6 +162,7 @@ public sealed class ProgressRulesTests : IDisposable
     public void Health_is_bought_with_enough_experience_and_coins(int level, int xp, int coins, HealthUpgradeStatus status, int health)
     {
         var service = new UpgradeService(new() { HealthLevels = [new(100, 0, 0), new(110, 100, 50)] });
+        UpgradeLocator.Set(service);
         (Progress.UpgradeProgress.HealthLevel, Progress.XpProgress.Xp, Progress.Wallet.Coins) = (level, xp, coins);
 
         Assert.Equal(status, service.GetHealthUpgradeStatus());

@@ -137,6 +137,7 @@ public sealed class StoredFormTests : IDisposable
     [InlineData("CharacterProgress", """{"loadouts":[null]}""")]
     [InlineData("ProgressBullet", """{"unlockedSpecial":[2],"statistics":{"type":2}}""")]
     [InlineData("ShopProgress", """{"deeplinkUrlIds":[null]}""")]
+    [InlineData("ProgressProfile", """{"name":"\uD800"}""")]
     public void A_damaged_record_costs_only_its_own_key_and_its_text_is_kept(string key, string damaged)
     {
         StorePlayedSave();

@@ -71,7 +71,6 @@ public sealed class BulletProgressionData
         return added;
     }
 
-    /// <summary>Opening any bullet clears the news of all of them.</summary>
     /// <summary>A hook for the debug menu. It has no effect: every unlocked bullet is usable.</summary>
     public void DebugSetUsableLevel()
     {
@@ -82,6 +81,7 @@ public sealed class BulletProgressionData
     {
     }
 
+    /// <summary>Opening any bullet clears the news of all of them.</summary>
     public void SetSeen()
     {
         EverVisited = true;

@@ -27,7 +27,7 @@ public sealed class PersistentPathJsonStorage : IStorage
         StorageException? firstFailure = null;
         foreach (var (key, text) in storageCache)
         {
-            var failure = Attempt("Failed to save " + key, () => Write(FileOf(key), text));
+            var failure = Attempt("Failed to save " + key, () => AtomicFile.Write(FileOf(key), text));
             firstFailure ??= failure;
         }
 
@@ -66,20 +66,12 @@ public sealed class PersistentPathJsonStorage : IStorage
         bool opened = !File.Exists(file) || Attempt("Failed to load " + key, () => text = File.ReadAllText(file)) is null;
 
         if (!serializer.ReadOrDefault(key, text, type, out object? record))
-            Attempt("Failed to save " + key, () => Write(file + PreferencesJsonStorage.UnreadableSuffix, text));
+            Attempt("Failed to save " + key, () => AtomicFile.Write(file + PreferencesJsonStorage.UnreadableSuffix, text));
 
         // A file that could not be opened may be sound: do not stage defaults over it.
         if (opened && record is not null)
             Set(key, record);
         return record;
-    }
-
-    // Written beside the file and moved over it, so that an interrupted save leaves the old text whole.
-    private static void Write(string file, string text)
-    {
-        string draft = file + ".tmp";
-        File.WriteAllText(draft, text);
-        File.Move(draft, file, overwrite: true);
     }
 
     private static StorageException? Attempt(string failureMessage, Action fileOperation)
