@@ -107,6 +107,21 @@ public sealed class RoadScreenTests : LaunchedGame
         Assert.Equal((true, 4), (view.IsVisible, view.GetAllWidgets().Count));
     }
 
+    [Theory]
+    [InlineData("en", "300 Coins")]
+    [InlineData("ru", "Монеты: 300")]
+    [InlineData("fr", "Pièces : 300")]
+    public void A_currency_step_writes_its_amount_the_way_the_language_does(string language, string label)
+    {
+        Build(new UnlockableCurrency { CurrencyType = CurrencyType.Coin, Amount = 300 }, Apple, Fish);
+        TranslationTable.Current.SetLanguage(language);
+        Views.Show(view);
+        UntilShown<IProgressRoadView>();
+
+        ProgressRoadLevel step = view.GetAllWidgets()[1].RoadLevel!;
+        Assert.Equal(label, step.Bindings.Get<OutlinedTextField>(step.Keys.Name!).Text);
+    }
+
     private static bool Owns(Accessory hat) => Progress.CharacterProgressManager.IsUnlocked(hat);
 
     private void Tap(int level)

@@ -41,7 +41,7 @@ public sealed class ProgressRoadCurrencyLevel : ProgressRoadLevel<UnlockableCurr
     protected override void Display()
     {
         currencySprite = SpriteOf(Unlockable.CurrencyType);
-        SetName($"{Unlockable.Amount} {Header(Unlockable.CurrencyType)}");
+        SetName(AmountOf(Unlockable.Amount, Unlockable.CurrencyType));
     }
 
     private static async Task OnChoice(bool isRight, ChestContentCurrency single, ChestContentCurrency doubled)

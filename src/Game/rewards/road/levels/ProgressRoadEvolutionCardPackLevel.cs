@@ -38,7 +38,7 @@ public sealed class ProgressRoadEvolutionCardPackLevel : ProgressRoadLevel<Unloc
     protected override void Display()
     {
         AddTap();
-        SetName($"{Unlockable.Amount} {Header(Unlockable.UnlockableType)}");
+        SetName(AmountOf(Unlockable.Amount, Unlockable.UnlockableType));
         Bindings.Get<Image>(UiB.RewardCard).Color = Color.White.WithAlpha(Unlocked ? ReachedCardAlpha : 1f);
         Projectile bullet = Unlockable.ProjectileType;
         ShowPicture(bullet != Projectile.None, Assets.GetBulletSpriteAsync(bullet), Assets.ReleaseBulletSpriteAsync(bullet));

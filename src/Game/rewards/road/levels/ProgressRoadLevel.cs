@@ -93,6 +93,10 @@ public abstract class ProgressRoadLevel : Component, IBindingProvider
 
     protected static string Header(object key) => GameLocalization.GetTranslation($"{HeaderPath}{key}");
 
+    // Each language orders the number and the name itself: "300 Coins" reads as "Монеты: 300" in Russian.
+    protected static string AmountOf(int amount, object key) =>
+        GameLocalization.GetTranslation($"{HeaderPath}Amount", amount, Header(key));
+
     protected static string LevelNumber(int level) => $"{level + 1:#00}";
 
     protected void SetName(string text) => SetText(Keys.Name!, text);
