@@ -72,11 +72,14 @@ public sealed class WindowTests : IDisposable
         game.Input.MovePointer(Screen.Size / 2 + new Vector2(90, 60));
         game.Run(1);
         Assert.True(InterfaceProbe.Visible<UiComponent>().Select(part => part.SceneObject).Distinct().Count() >= 300);
-        for (int frame = 0; frame < 3; frame++)
+
+        // Past the first verdict of the window's draw-time budget, which is taken every fifteen draws; a whole second is
+        // then measured, so that the later verdicts are in it too.
+        for (int frame = 0; frame < 20; frame++)
             window.Step();
 
         long before = GC.GetAllocatedBytesForCurrentThread();
-        for (int frame = 0; frame < 5; frame++)
+        for (int frame = 0; frame < 60; frame++)
             window.Step();
 
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
