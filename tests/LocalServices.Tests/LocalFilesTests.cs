@@ -53,6 +53,23 @@ public sealed class LocalFilesTests : IDisposable
     }
 
     [Fact]
+    public void Remote_values_arrive_once_started_and_a_late_subscriber_is_told_too()
+    {
+        var insights = new LocalInsights(new LocalNetwork()) { Values = new() { ["Key"] = "7" } };
+        int early = 0, late = 0;
+        insights.WhenValuesArrive(() => early++);
+        host.Run(1f);
+        Assert.Equal((0, "none"), (early, insights.GetValue("Key", "none")));
+
+        insights.Start();
+        host.Run(0.1f);
+        insights.WhenValuesArrive(() => late++);
+        host.Run(0.1f);
+
+        Assert.Equal((1, 1, "7"), (early, late, insights.GetValue("Key", "none")));
+    }
+
+    [Fact]
     public void A_stalled_request_ends_as_the_network_does_next()
     {
         var network = new LocalNetwork { Health = ServiceHealth.Stalling };
