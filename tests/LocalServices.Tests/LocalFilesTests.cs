@@ -42,6 +42,19 @@ public sealed class LocalFilesTests : IDisposable
     }
 
     [Fact]
+    public void A_score_that_could_not_be_written_is_written_by_the_next_post()
+    {
+        LocalGameServices services = SignIn();
+        string draft = folder.File(LocalGameServices.FileName + ".new");
+        using (File.Open(draft, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None))
+            Assert.Throws<ServiceRequestException>(() => host.Finish(services.PostScoreAsync("TotalXp", 50, "{}")));
+
+        host.Finish(services.PostScoreAsync("TotalXp", 50, "{}"));
+
+        Assert.Equal(50, host.Finish(SignIn().GetNeighboursAsync("TotalXp", 5)).Single().Score);
+    }
+
+    [Fact]
     public void A_file_of_lines_stays_bounded_and_keeps_the_newest()
     {
         var file = new LineFile("lines.txt", largestSize: 100);
