@@ -47,24 +47,16 @@ public sealed class AiStrengthTests : CatalogueFixture
 
     [Theory]
     [InlineData(8, Entry, 25)]
-    [InlineData(3, Entry, 25)]
-    [InlineData(0, Entry, 48)]
+    [InlineData(7, Entry, 48)]
     [InlineData(8, "null", 48)]
     [InlineData(8, "No Data Found", 48)]
-    public void A_remote_skill_table_of_any_length_counts_unless_it_is_empty_or_has_holes(int entries, string entry, float headShare)
+    public void A_remote_skill_table_counts_only_when_it_is_whole(int entries, string entry, float headShare)
     {
         var skill = AiSkill.Parse($$"""{"AiSkillLevels":[{{string.Join(',', Enumerable.Repeat(entry, entries))}}]}""");
 
         Assert.Equal(headShare, skill.GetShotPercentage(8, AiAimTarget.Head));
         Assert.Equal(headShare, skill.GetShotPercentage(9, AiAimTarget.Head));
         Assert.Equal(headShare == 25 ? 0 : 1, Host.TakeErrors().Count);
-    }
-
-    [Fact]
-    public void A_remote_skill_table_of_null_is_the_defaults_without_an_error()
-    {
-        Assert.Equal(48, AiSkill.Parse("null").GetShotPercentage(8, AiAimTarget.Head));
-        Assert.Empty(Host.TakeErrors());
     }
 
     [Theory]

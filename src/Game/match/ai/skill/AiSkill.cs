@@ -2,9 +2,11 @@ using System.Text.Json;
 
 namespace Quorvix.Pelmora.Match;
 
-/// <summary>What the AI aims for at each difficulty, eight by default. The remote configuration can replace the table.</summary>
+/// <summary>What the AI aims for at each of its eight difficulties. The remote configuration can replace the table.</summary>
 public sealed class AiSkill
 {
+    public const int DifficultyCount = 8;
+
     private static readonly JsonSerializerOptions RemoteFormat = new() { PropertyNameCaseInsensitive = true };
 
     public SkillLevel[] AiSkillLevels { get; init; } =
@@ -19,15 +21,10 @@ public sealed class AiSkill
         new(8, 48, 42, 10),
     ];
 
-    /// <summary>
-    /// Reads a remote table of any length; difficulties past its end use its last row. One that is unreadable, empty or
-    /// has an empty row is logged, and the defaults hold. The JSON null alone means the defaults, without a word.
-    /// </summary>
+    /// <summary>Reads a remote table. One that is unreadable or lacks a difficulty is logged, and the defaults hold.</summary>
     public static AiSkill Parse(string? text)
     {
-        if (text?.Trim() == "null")
-            return new AiSkill();
-        if (TryRead(text) is { AiSkillLevels: [_, ..] levels } skill && !levels.Contains(null))
+        if (TryRead(text) is { AiSkillLevels.Length: >= DifficultyCount } skill && !skill.AiSkillLevels.Contains(null))
             return skill;
 
         Log.Error("json Not parsed: " + text);
