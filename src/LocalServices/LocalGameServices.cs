@@ -63,14 +63,13 @@ public sealed class LocalGameServices(LocalNetwork network) : IGameServices
     public async Task<BoardEntry> PostScoreAsync(string board, double score, string metadata)
     {
         Account own = await AuthoriseAsync();
-        if (!own.Boards.TryGetValue(board, out BoardEntry? best) || score >= best.Score)
-        {
-            own.Boards[board] = new BoardEntry(own.Id, 0, score, metadata);
-            if (own.Boards[board] != best)
-                Save(own);
-        }
+        var entry = new BoardEntry(own.Id, 0, score, metadata);
+        if (own.Boards.TryGetValue(board, out BoardEntry? best) && (score < best.Score || entry == best))
+            return best;
 
-        return own.Boards[board];
+        // The account in memory changes only once the file holds the new entry.
+        Save(own with { Boards = new(own.Boards) { [board] = entry } });
+        return entry;
     }
 
     public async Task<IReadOnlyList<BoardEntry>> GetNeighboursAsync(string board, int reach) =>

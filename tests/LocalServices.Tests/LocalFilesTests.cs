@@ -42,6 +42,19 @@ public sealed class LocalFilesTests : IDisposable
     }
 
     [Fact]
+    public void A_score_that_could_not_be_written_is_written_by_the_next_post()
+    {
+        LocalGameServices services = SignIn();
+        string draft = folder.File(LocalGameServices.FileName + ".new");
+        using (File.Open(draft, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None))
+            Assert.Throws<ServiceRequestException>(() => host.Finish(services.PostScoreAsync("TotalXp", 50, "{}")));
+
+        host.Finish(services.PostScoreAsync("TotalXp", 50, "{}"));
+
+        Assert.Equal(50, host.Finish(SignIn().GetNeighboursAsync("TotalXp", 5)).Single().Score);
+    }
+
+    [Fact]
     public void A_file_of_lines_stays_bounded_and_keeps_the_newest()
     {
         var file = new LineFile("lines.txt", largestSize: 100);
@@ -50,6 +63,23 @@ public sealed class LocalFilesTests : IDisposable
 
         Assert.InRange(Directory.GetFiles(folder.Path).Sum(path => new FileInfo(path).Length), 1, 200);
         Assert.Equal("line 199", File.ReadLines(folder.File("lines.txt")).Last());
+    }
+
+    [Fact]
+    public void Remote_values_arrive_once_started_and_a_late_subscriber_is_told_too()
+    {
+        var insights = new LocalInsights(new LocalNetwork()) { Values = new() { ["Key"] = "7" } };
+        int early = 0, late = 0;
+        insights.WhenValuesArrive(() => early++);
+        host.Run(1f);
+        Assert.Equal((0, "none"), (early, insights.GetValue("Key", "none")));
+
+        insights.Start();
+        host.Run(0.1f);
+        insights.WhenValuesArrive(() => late++);
+        host.Run(0.1f);
+
+        Assert.Equal((1, 1, "7"), (early, late, insights.GetValue("Key", "none")));
     }
 
     [Fact]

@@ -46,4 +46,15 @@ public sealed class AdsTests : LaunchedGame
 
         Assert.Equal(offered, AdsValidation.NextXpLevelAd(levelXp, missing));
     }
+
+    [Theory]
+    [InlineData(false, 1, false, true)]
+    [InlineData(false, 3, true, false)]
+    [InlineData(true, 3, false, true)]
+    public void A_lost_streak_worth_keeping_is_offered_back_instead_of_the_triple_up(bool won, int streak, bool keep, bool triple)
+    {
+        Progress.GameplayStats.RecoverableWinstreak = streak;
+
+        Assert.Equal((keep, triple), (AdsValidation.KeepWinstreakAd(won), AdsValidation.TripleUpAd(won)));
+    }
 }

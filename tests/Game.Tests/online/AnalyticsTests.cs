@@ -29,6 +29,19 @@ public sealed class AnalyticsTests : OnlineFixture
     }
 
     [Fact]
+    public void Once_the_service_runs_an_event_leaves_within_the_call_and_a_repeated_key_once()
+    {
+        AnalyticsSdkHelper.Initialize();
+
+        Analytics.MonetizationIAP("gems_small");
+        Analytics.WatchedRewardedAd(AdCategory.ShopGiftCoinReward);
+
+        Assert.Equal(["monetizationIAP", "monetizationAds"], sent.Select(report => report.Name));
+        Assert.Equal(8, sent[0].Values.Count);
+        Assert.Equal(("", "ShopGiftCoinReward"), (sent[1].Values["interstitial_ad"], sent[1].Values["rewarded_ad"]));
+    }
+
+    [Fact]
     public void A_duel_is_reported_with_what_happened_since_its_start()
     {
         AnalyticsSdkHelper.Initialize();

@@ -58,7 +58,7 @@ public sealed class AnalyticsSdk : IAnalytics
 
     public void MonetizationIAP(string iapPurchaseId) =>
         SendEvent("monetizationIAP", SessionCounter(), DuelCounter(), IapPurchaseId(iapPurchaseId), IapPurchaseCount(),
-            WinCounter(), TotalXp(), WalletCoins(), WalletGems());
+            DuelCounter(), WinCounter(), TotalXp(), WalletCoins(), WalletGems());
 
     public void MonetizationAds(string interstitialAd, string rewardedAd) =>
         SendEvent("monetizationAds", SessionCounter(), DuelCounter(), InterstitialAd(interstitialAd),
@@ -76,8 +76,14 @@ public sealed class AnalyticsSdk : IAnalytics
             DeviceVram(), DeviceVramAdjusted(deviceVramAdjusted), GfxShaderLevel(), GfxMaxTextureSize(), GfxApiType(),
             GfxApiVersion(), GfxApiVersionDetails(), PlatformApiLevel(platformApiLevel), GfxModel());
 
-    private void SendEvent(string eventName, params (string Key, string Value)[] parameters) =>
-        SendWhenReady(eventName, parameters.ToDictionary()).Forget();
+    // A key listed twice is sent once, with its later value.
+    private void SendEvent(string eventName, params (string Key, string Value)[] parameters)
+    {
+        Dictionary<string, string> map = [];
+        foreach ((string key, string value) in parameters)
+            map[key] = value;
+        SendWhenReady(eventName, map).Forget();
+    }
 
     private async Task SendWhenReady(string eventName, Dictionary<string, string> parameters)
     {
