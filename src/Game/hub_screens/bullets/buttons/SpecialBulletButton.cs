@@ -62,14 +62,16 @@ public sealed class SpecialBulletButton : BulletButton
         Projectile = key;
         (bool isOwned, bool canUse) = (IsOwned, Progression.HasCards);
         ProjectileRarity rarity = AssetLibraryLocator.Service.Require<ProjectileRarityLibrary>().GetProjectileRarity(key);
-        if (!ProjectileRarities.All.Contains(rarity))
-            throw new ArgumentOutOfRangeException("projectileRarity", "Invalid rarity type");
-
         (Transform.LocalScale, Transform.LocalRotation) = (Vector3.One, Quaternion.Identity);
         LockedImage.Enabled = !canUse;
         LockedImage.Color = isOwned ? LockedUnlockedColor : LockedLockColor;
         PadLockImage.Enabled = !isOwned;
         RarityImage.Color = isOwned ? Color.White : RarityBgLockColor;
+
+        // A kind without a rarity keeps the locks above but gets no card, level or markers.
+        if (!ProjectileRarities.All.Contains(rarity))
+            throw new ArgumentOutOfRangeException("projectileRarity", "Invalid rarity type");
+
         LegendaryFire.Alpha = canUse ? 1f : UnusableFireAlpha;
         LegendaryFire.SceneObject.SetActive(isOwned && rarity == ProjectileRarity.Legendary);
 
