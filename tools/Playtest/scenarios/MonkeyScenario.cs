@@ -11,6 +11,12 @@ internal sealed class MonkeyScenario : Scenario
 
     private static readonly CurrencyType[] Currencies = [CurrencyType.Coin, CurrencyType.Gem, CurrencyType.AdTicket];
 
+    // The ads service logs every ad that could not be watched as an error. These two are what a connection
+    // that fails, stalls or drops makes of an ad: it never loads, or the network refuses to open it.
+    private static readonly string[] AdsCutOff = ["Error: Ad not ready", "Error: Ad failed to open"];
+
+    private static bool connectionFaltered;
+
     private static Progress Progress => StorageLocator.Service.Progress;
 
     public override void Play(Tester tester)
@@ -36,10 +42,15 @@ internal sealed class MonkeyScenario : Scenario
         if (late)
             Saves.Prepare(tester, late: true);
         int gamesBefore = Progress.GameplayStatsManager.GamesPlayed;
+        connectionFaltered = false;
         tester.Run.Start();
         tester.Tolerates = IsInjected;
-        tester.Stepped += () => tester.Check(
-            Array.TrueForAll(Currencies, currency => Progress.WalletManager.GetCurrency(currency) >= 0), "A balance is negative.");
+        tester.Stepped += () =>
+        {
+            connectionFaltered |= tester.Run.Services.Network.Health != ServiceHealth.Working;
+            tester.Check(
+                Array.TrueForAll(Currencies, currency => Progress.WalletManager.GetCurrency(currency) >= 0), "A balance is negative.");
+        };
 
         var monkey = new Monkey(tester);
         for (int done = 1; done <= actions; done++)
@@ -53,7 +64,18 @@ internal sealed class MonkeyScenario : Scenario
     }
 
     private static bool IsInjected(LogEntry entry) =>
-        entry.ToString() is var text && (text.Contains(LocalNetwork.RefusedMessage) || text.Contains(LocalNetwork.OfflineMessage));
+        entry.ToString() is var text && (text.Contains(LocalNetwork.RefusedMessage) || text.Contains(LocalNetwork.OfflineMessage))
+        || IsAdCutOff(entry);
+
+    // An ad that fails for want of a connection is only excused when the connection did falter since the last such failure.
+    private static bool IsAdCutOff(LogEntry entry)
+    {
+        if (entry.Level != LogLevel.Error || !AdsCutOff.Contains(entry.Message))
+            return false;
+        bool excused = connectionFaltered;
+        connectionFaltered = false;
+        return excused;
+    }
 
     // As a lost player would: finish the match if there is one, and otherwise back out or try whatever is on offer.
     private static void FindHub(Tester tester, Monkey monkey)
