@@ -92,6 +92,22 @@ public sealed class RoadScreenTests : LaunchedGame
     }
 
     [Fact]
+    public void A_bullet_still_in_the_making_is_passed_over_unclaimed_and_tells_nothing()
+    {
+        Build(new UnlockableSpecialProjectile { Projectile = Projectile.Stiletto }, Apple, Fish);
+
+        Test.Finish(view.XpSequenceAsync(0, 260), limitSeconds: 60f);
+        Views.Show(view);
+        UntilShown<IProgressRoadView>();
+        Tap(1);
+
+        Assert.Equal([2], Claimed);
+        Assert.Equal(260, Progress.XpProgressManager.ClaimedXp);
+        Assert.DoesNotContain(Projectile.Stiletto, Progress.BulletManager.GetUnlockedSpecialBullets());
+        Assert.False(view.Bindings.Get<RewardInfoOverlayWidget>(UiB.RewardInfoOverlayWidget).IsShowing);
+    }
+
+    [Fact]
     public void A_hat_is_told_by_its_name_and_its_own_text()
     {
         Build(Anvil, Fish, Apple);
