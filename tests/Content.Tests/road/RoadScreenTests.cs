@@ -71,6 +71,43 @@ public sealed class RoadScreenTests : LaunchedGame
     }
 
     [Fact]
+    public void A_new_jelly_brings_only_the_gear_that_was_missing_and_is_shown_after_it()
+    {
+        Build(new UnlockableCharacter { Character = Character.Wolf }, Apple, Fish);
+        CharacterData wolf = AssetLibraryLocator.Service.Require<CharacterDataLibrary>().Get(Character.Wolf);
+        Progress.CharacterProgressManager.UnlockAccessory(wolf.DefaultAccessory);
+        List<Type> shown = [];
+
+        Task sequence = view.XpSequenceAsync(0, 120);
+        Test.RunUntil(() =>
+        {
+            if (RewardLocator.Service.Current?.GetType() is { } now && now != shown.LastOrDefault())
+                shown.Add(now);
+            return sequence.IsCompleted;
+        }, limitSeconds: 60f);
+
+        Assert.Equal([typeof(WeaponRewardPresentation), typeof(CharacterRewardPresentation)], shown);
+        var owned = Progress.CharacterProgressManager;
+        Assert.True(owned.IsUnlocked(Character.Wolf) && owned.IsUnlocked(wolf.DefaultWeapon));
+    }
+
+    [Fact]
+    public void A_bullet_still_in_the_making_is_passed_over_unclaimed_and_tells_nothing()
+    {
+        Build(new UnlockableSpecialProjectile { Projectile = Projectile.Stiletto }, Apple, Fish);
+
+        Test.Finish(view.XpSequenceAsync(0, 260), limitSeconds: 60f);
+        Views.Show(view);
+        UntilShown<IProgressRoadView>();
+        Tap(1);
+
+        Assert.Equal([2], Claimed);
+        Assert.Equal(260, Progress.XpProgressManager.ClaimedXp);
+        Assert.DoesNotContain(Projectile.Stiletto, Progress.BulletManager.GetUnlockedSpecialBullets());
+        Assert.False(view.Bindings.Get<RewardInfoOverlayWidget>(UiB.RewardInfoOverlayWidget).IsShowing);
+    }
+
+    [Fact]
     public void A_hat_is_told_by_its_name_and_its_own_text()
     {
         Build(Anvil, Fish, Apple);

@@ -54,6 +54,24 @@ public sealed class RemoteConfigTests : OnlineFixture
     }
 
     [Fact]
+    public void Chests_roll_the_built_in_ranges_until_the_fetch_and_only_the_remote_ones_after()
+    {
+        Remote.Remove("RewardMegaB");
+        Remote["RewardMegaC"] = """{ "Tickets": { "Min": 7, "Max": 7 } }""";
+
+        var coins = Assert.IsType<ChestContentCurrency>(
+            Assert.Single(CalculateChestContents.CalculateContent(ChestMainType.RegularMedium, ChestSubType.ProgressRoadB)));
+        Assert.InRange(coins.TotalAmount, 500, 750);
+
+        Fetch();
+        Assert.Equal("json Not parsed: No Data Found", Assert.Single(Test.TakeErrors()).Message);
+        Assert.Empty(CalculateChestContents.CalculateContent(ChestMainType.RegularMedium, ChestSubType.ProgressRoadB));
+        var tickets = Assert.IsType<ChestContentCurrency>(
+            Assert.Single(CalculateChestContents.CalculateContent(ChestMainType.RegularMedium, ChestSubType.ProgressRoadC)));
+        Assert.Equal((CurrencyType.AdTicket, 7), (tickets.CurrencyType, tickets.TotalAmount));
+    }
+
+    [Fact]
     public void A_character_that_one_map_lacks_is_skipped()
     {
         Remote["CharacterCost"] = """{ "2": 5, "02": 7, "3": 9, "x": 1 }""";
