@@ -7,6 +7,12 @@ namespace Quorvix.Pelmora.Content;
 internal static class ProfileScreen
 {
     private static readonly Vector2 FlagCell = new(168f, 128f);
+    private const float FlagGap = 8f;
+    private const int FlagRows = 5;
+
+    // An odd count of whole columns: the chooser centres the chosen flag, so a column sits at the middle and as many
+    // whole columns at either side, and no flag is cut at the panel's edge when it opens or is scrolled to an end.
+    private const int FlagColumnsInView = 9;
 
     public static SceneObject View(ContentCatalog catalog)
     {
@@ -64,7 +70,8 @@ internal static class ProfileScreen
 
     private static ChooseFlagWidget Flags(ContentCatalog catalog)
     {
-        SceneObject list = Skin.ScrollRow(Grid(columns: 0, FlagCell, gap: 8).With<GridLayout>(grid => grid.Rows = 5)).Size(1480, 680);
+        Vector2 view = new((FlagCell.X * FlagColumnsInView) + (FlagGap * (FlagColumnsInView - 1)), (FlagCell.Y * FlagRows) + (FlagGap * FlagRows));
+        SceneObject list = Skin.ScrollRow(Grid(columns: 0, FlagCell, gap: FlagGap).With<GridLayout>(grid => grid.Rows = FlagRows)).Size(view.X, view.Y);
         SceneObject close = Skin.CloseButton();
         var widget = new ChooseFlagWidget
         {

@@ -1,0 +1,32 @@
+namespace Quorvix.Pelmora.Content.Tests;
+
+/// <summary>The profile's flag chooser, opened from the hub as a player opens it.</summary>
+public sealed class ProfileFlagTests : InTheHub
+{
+    // A flag at the start of the list, one in the middle, and the last one, which pushes the list to its far end.
+    [Theory]
+    [InlineData(CountryFlags.AD)]
+    [InlineData(CountryFlags.Default)]
+    [InlineData(CountryFlags.ZW)]
+    public void The_chooser_opens_on_the_saved_flag_with_no_flag_cut_at_the_panel_edge(CountryFlags saved)
+    {
+        Progress.ProfileManager.SetFlag(saved);
+        EnterHub();
+        Tap(((TopBarView)Views.Require<ITopBarView>()).Bindings.Get<Button>(TopBarView.UiB.TopBarTinyButtonProfile));
+        UntilShown<IProfileView>();
+        var profile = (ProfileView)Views.Require<IProfileView>();
+        ChooseFlagWidget chooser = profile.ChooseFlagWidget;
+        Tap(profile.ChooseFlagButton);
+        Test.Run(1f);
+
+        Rect view = chooser.ScrollRect.Viewport.ScreenRect;
+        List<ChoosableFlag> flags = chooser.FindAllInChildren<ChoosableFlag>().ToList();
+        Assert.Contains(flags, flag => flag.CheckMark.ActiveSelf && view.Contains(flag.SceneObject.RectTransform.ScreenRect.Center));
+        Assert.All(flags, flag =>
+        {
+            Rect cell = flag.SceneObject.RectTransform.ScreenRect;
+            Rect shown = cell.Intersection(view);
+            Assert.True(shown.IsEmpty || Vector2.Distance(shown.Size, cell.Size) < 0.5f, $"{flag.Flag} shows {shown.Size} of {cell.Size}");
+        });
+    }
+}
