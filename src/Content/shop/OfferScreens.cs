@@ -39,8 +39,9 @@ internal static class OfferScreens
         SceneObject back = Skin.BackButton();
         SceneObject hint = Box(0, 0,
             Skin.PointingHand().At(Alignment.Center, 64, 8),
-            Skin.Bubble(Skin.Paragraph("Views/SevenDay/Onboarding", width: 400, Skin.SmallText).Inked())
-                .Part("Tail", tail => tail.Hidden()).Beside(Alignment.Center, Alignment.Left, x: 208, y: 8).PopIn(delay: 0.3f));
+            // Two lines, over the pictures of the next days, so that their names and buttons stay readable.
+            Skin.Bubble(Skin.Paragraph("Views/SevenDay/Onboarding", width: 560, Skin.SmallText).Inked())
+                .Part("Tail", tail => tail.Hidden()).Beside(Alignment.Center, Alignment.Left, x: 208, y: 155).PopIn(delay: 0.3f));
         var view = new SevenDayView
         {
             Context = Context.SevenDay,

@@ -8,7 +8,8 @@ public abstract class AroundAMatch : LaunchedGame
 
     /// <param name="history">A 'W' for each win and an 'L' for each loss, the tutorial first.</param>
     /// <param name="roadOnboarded">Whether the road has been shown already; if not, the next hub visit starts with it.</param>
-    protected static void StartAfter(string history, int tickets = 0, bool roadOnboarded = true)
+    /// <param name="prepare">Changes to the progress before the game starts.</param>
+    protected static void StartAfter(string history, int tickets = 0, bool roadOnboarded = true, Action? prepare = null)
     {
         TutorialProgressManager tutorial = Progress.TutorialProgressManager;
         tutorial.SetHasSeenWelcomeSequence();
@@ -22,6 +23,7 @@ public abstract class AroundAMatch : LaunchedGame
             Stats.CompletedGame(victory: game == 'W');
         if (tickets > 0)
             Wallet.EarnCurrency(CurrencyType.AdTicket, tickets);
+        prepare?.Invoke();
         StorageLocator.Service.SetAndSaveLocal();
         Start();
     }

@@ -70,7 +70,29 @@ public sealed class MatchResultTests : AroundAMatch
         Assert.Equal("10", text.Text);
     }
 
-    private static string Row(MatchResultView result) => string.Concat(result.CurrentWinstreak.WinstreakCounters
+    [Theory]
+    [InlineData("WWW", false, "**...", false)]
+    [InlineData("WWWWW", false, "****.", true)]
+    [InlineData("WWWWWWWW", false, "*****", true)]
+    [InlineData("WWWWWWWW", true, "**...", false)]
+    public void The_hubs_row_is_full_while_a_prize_waits_and_else_counts_on_from_the_last_full_row(
+        string history, bool claimed, string row, bool pulsing)
+    {
+        StartAfter(history, prepare: () =>
+        {
+            if (claimed)
+                Assert.True(Stats.TryClaimWinstreak());
+        });
+        var hub = (HubView)UntilShown<IHubView>();
+        Test.Run(1f);
+
+        var widget = hub.Bindings.Get<CurrentWinstreakWidget>(HubView.UiB.CurrentWinstreakWidgetMainHubVariant);
+        Assert.Equal((row, pulsing), (Row(widget), widget.PinataPulseAnimation.Enabled));
+    }
+
+    private static string Row(MatchResultView result) => Row(result.CurrentWinstreak);
+
+    private static string Row(CurrentWinstreakWidget widget) => string.Concat(widget.WinstreakCounters
         .Select(counter => counter.FailImage.ActiveSelf ? 'x' : counter.StarCanvasGroup.Alpha == 1f ? '*' : '.'));
 
     private MatchResultView Result(string history, bool won, int tickets = 0)

@@ -73,6 +73,18 @@ public sealed class VersusTests : AroundAMatch
         Assert.Equal(ticketsLeft, Wallet.GetCurrency(CurrencyType.AdTicket));
     }
 
+    [Theory]
+    [InlineData("W", 1f)]
+    [InlineData("WL", 0f)]
+    public void Only_the_first_duel_says_by_itself_why_the_faded_first_card_is_locked(string history, float shown)
+    {
+        ReachHub(history);
+
+        VsView versus = Face(Player(Loadout), out _);
+
+        Assert.Equal((0.3f, shown), (Cards(versus)[0].CanvasGroup.Alpha, versus.BulletLockedTooltip.CanvasGroup.Alpha));
+    }
+
     [Fact]
     public void A_favourite_takes_the_third_slot_and_the_bullet_it_replaced_is_offered_back()
     {

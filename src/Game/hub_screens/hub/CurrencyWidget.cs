@@ -53,7 +53,7 @@ public sealed class CurrencyWidget : AbstractWidget
     public void SetAmount(int amount)
     {
         Current = amount;
-        valueText.Text = amount.ToString();
+        valueText.Text = CachedNumberStrings.Of(amount);
     }
 
     public Tween SetAmountTween(int amount)
