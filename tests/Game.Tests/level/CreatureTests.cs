@@ -1,3 +1,5 @@
+using Quorvix.Pelmora.Content;
+
 namespace Quorvix.Pelmora.Tests;
 
 public sealed class CreatureTests : PieceFixture
@@ -27,5 +29,34 @@ public sealed class CreatureTests : PieceFixture
 
         Assert.Equal((0f, 2), (bird.GetHealth().CurrentHealth.Value, hits));
         Assert.Empty(SceneLoader.FindAll<GuanoProjectile>());
+    }
+
+    [Fact]
+    public void A_shaking_blade_glances_off_a_bird_instead_of_shaking_it()
+    {
+        var bird = Place("Bird", x: -2f, y: 4f, stops: [Vector3.Right * 0.5f], arena: Arena(distance: 8f));
+        var body = bird.FindInChildren<SoftbodyEntity>()!;
+        // Once a frame has run, what the blade starts and forgets reports to the host. Before it, it would report to the
+        // test runner, which ends no test while such a report is still queued for a frame that never comes.
+        Game.Step();
+        var blade = Game.Catalog.Library<AmmoPrefabAssetLibrary>().Asset(Projectile.Chainsaw).Instantiate<ProjectileBase>();
+        List<bool> ends = [];
+        blade.OnDoneWithProjectile += ends.Add;
+        blade.SceneObject.SetActive(false);
+        Game.RunUntil(() => blade.HasData && body.IsSpawned);
+        blade.Loaded();
+        blade.Transform.SetPose(body.Transform.Position + Vector3.Left, Quaternion.Euler(0f, 90f, 0f));
+        blade.SceneObject.SetActive(true);
+        blade.Launch(null, null, null, 1f);
+        Game.Step(2);
+
+        var touch = new SoftbodyCollisionData(
+            body.Softbody.Solver!.IdentityHash(), new SolverContact(0, null, default, Vector3.Left, 0f), blade.FindInChildren<Collider>()!);
+        blade.OnSoftbodyCollisionEnter(touch, stabable: true);
+        Game.RunUntil(() => ends.Count > 0, 4f);
+
+        // Unstuck, it is still a usable bullet.
+        Assert.Equal([true], ends);
+        Assert.Empty(Game.TakeErrors());
     }
 }

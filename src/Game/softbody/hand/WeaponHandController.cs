@@ -7,8 +7,9 @@ namespace Quorvix.Pelmora.Softbody;
 public sealed class WeaponHandController : Component
 {
     private Handedness currentState;
-    private Vector3 elbowRest;
-    private Vector3 handRest;
+    private IWeaponHandWrapper? idleHandWrapper;
+    private IWeaponHandWrapper? leftHandWrapper;
+    private IWeaponHandWrapper? rightHandWrapper;
 
     public Handedness StartingHand { get; set; } = Handedness.LeftHanded;
 
@@ -51,14 +52,15 @@ public sealed class WeaponHandController : Component
         if (newState == currentState && !force)
             return;
 
-        var (data, mirror) = newState switch
+        BuildWrappers();
+        var (hand, mirror) = newState switch
         {
-            Handedness.LeftHanded => (LeftHandData, 1f),
-            Handedness.RightHanded => (RightHandData, -1f),
+            Handedness.LeftHanded => (leftHandWrapper, 1f),
+            Handedness.RightHanded => (rightHandWrapper, -1f),
             _ => throw new NotImplementedException($"A weapon cannot be held {newState}."),
         };
         NodesTransform.LocalScale = new Vector3(mirror, 1f, 1f);
-        Hold(data);
+        hand!.Activate();
         SetParticleMagnetRelation(newState);
         MagnetController.RefreshMagnetsMap();
         PoseConstraintGroup.SetConstraintTarget(WeaponPoseControllable, PoseTargetSource.CurrentTarget);
@@ -70,9 +72,7 @@ public sealed class WeaponHandController : Component
     public void TurnOffHandControl()
     {
         EnsureHand();
-        SetAiming(false);
-        ElbowConstraint.Transform.LocalPosition = elbowRest;
-        HandConstraint.Transform.LocalPosition = handRest;
+        idleHandWrapper!.Activate();
     }
 
     public void SetParticleMagnetRelation(Handedness handedness)
@@ -81,10 +81,24 @@ public sealed class WeaponHandController : Component
             relation.SetHandedness(handedness);
     }
 
-    protected override void OnCreate() =>
-        (elbowRest, handRest) = (ElbowConstraint.Transform.LocalPosition, HandConstraint.Transform.LocalPosition);
+    protected override void OnCreate() => BuildWrappers();
 
     protected override void OnStart() => EnsureHand();
+
+    // A character may be given its hand while its object is still inactive, before its create callback.
+    private void BuildWrappers()
+    {
+        if (idleHandWrapper is not null)
+            return;
+
+        foreach (var data in (WeaponHandData[])[LeftHandData, RightHandData])
+            (data.ElbowPositionConstraint, data.HandPositionConstraint) = (ElbowConstraint, HandConstraint);
+        idleHandWrapper = new IdleWeaponHand(
+            ElbowConstraint, HandConstraint, WeaponNodePositionConstraint, WeaponRotation, WeaponPositionAdjustment,
+            RotationConstraint, IdleWeaponRotation);
+        leftHandWrapper = Wrapper(LeftHandData);
+        rightHandWrapper = Wrapper(RightHandData);
+    }
 
     // A body that loads at once is dressed before its first frame, and the start must not undo the hand or stance it was given.
     private void EnsureHand()
@@ -93,25 +107,7 @@ public sealed class WeaponHandController : Component
             SetState(StartingHand);
     }
 
-    private void Hold(WeaponHandData data)
-    {
-        ElbowConstraint.Source = data.ElbowMagnetTarget;
-        HandConstraint.Source = data.HandMagnetTarget;
-        WeaponNodePositionConstraint.ParticleGroupNames = data.WeaponNodeParticleGroupNames;
-        PoseConstraintGroup.SetPoseConstraints(data.PoseConstraints);
-        WeaponRotation.SetRotationAnchors(data.AimX, data.AimY);
-        SoftbodyAim.SetArmRotationTransform(data.AimX);
-        WeaponPositionAdjustment.SetTargets(data.HandMagnetTarget, data.ElbowMagnetTarget);
-        IdleWeaponRotation.SetParticleGroupNames(data.WeaponNodeParticleGroupNames);
-        IdleWeaponRotation.EulerOffset = data.IdleWeaponEulerOffset;
-        SetAiming(true);
-    }
-
-    private void SetAiming(bool aiming)
-    {
-        ElbowConstraint.Enabled = HandConstraint.Enabled = RotationConstraint.Enabled = aiming;
-        WeaponRotation.IsOperating = WeaponNodePositionConstraint.IsOperating = aiming;
-        WeaponPositionAdjustment.SetOperating(aiming);
-        IdleWeaponRotation.IsOperating = !aiming;
-    }
+    private WeaponHandWrapper Wrapper(WeaponHandData data) => new(
+        data, PoseConstraintGroup, WeaponNodePositionConstraint, WeaponRotation, SoftbodyAim, WeaponPositionAdjustment,
+        RotationConstraint, IdleWeaponRotation);
 }

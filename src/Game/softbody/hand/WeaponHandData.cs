@@ -21,4 +21,9 @@ public sealed class WeaponHandData
     public Transform ElbowMagnetTarget { get; set; } = null!;
 
     public Vector3 IdleWeaponEulerOffset { get; set; }
+
+    /// <summary>The controller's constraint that moves the elbow's magnet; given when the controller is created.</summary>
+    public PositionConstraint ElbowPositionConstraint { get; set; } = null!;
+
+    public PositionConstraint HandPositionConstraint { get; set; } = null!;
 }

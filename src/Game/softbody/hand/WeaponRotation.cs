@@ -8,9 +8,14 @@ public sealed class WeaponRotation : Component
     /// <summary>Gives the heading.</summary>
     public PoseControllable PoseControllable { get; set; } = null!;
 
-    public Transform AnchorX { get; set; } = null!;
+    /// <summary>The anchors that it starts with, until a hand gives it its own.</summary>
+    public Transform? RotationAnchorX { get; set; }
 
-    public Transform AnchorY { get; set; } = null!;
+    public Transform? RotationAnchorY { get; set; }
+
+    public Transform? AnchorX { get; set; }
+
+    public Transform? AnchorY { get; set; }
 
     public MovementData MovementData { get; set; } = null!;
 
@@ -18,9 +23,14 @@ public sealed class WeaponRotation : Component
 
     public void SetRotationAnchors(Transform anchorX, Transform anchorY) => (AnchorX, AnchorY) = (anchorX, anchorY);
 
+    public void SetOperating(bool value) => IsOperating = value;
+
+    // A hand may have set its anchors already, while the object was still inactive.
+    protected override void OnCreate() => (AnchorX, AnchorY) = (AnchorX ?? RotationAnchorX, AnchorY ?? RotationAnchorY);
+
     protected override void OnFrame()
     {
-        if (!IsOperating)
+        if (!IsOperating || AnchorX is null || AnchorY is null)
             return;
 
         var target = Vector3.SignedAngle(AnchorY.Forward, AnchorX.Forward, -AnchorY.Right);

@@ -30,8 +30,13 @@ public sealed class TweensWeaponEffector : Component, IWeaponEffector
 
     public void PlayLoadEffect()
     {
-        loadEffect?.Kill();
-        MeshTransform.LocalScale = Vector3.One;
+        // A pulse cut short starts again from the rest size, not from halfway up.
+        if (loadEffect?.IsActive == true)
+        {
+            loadEffect.Kill();
+            MeshTransform.LocalScale = Vector3.One;
+        }
+
         loadEffect = MeshTransform.TweenScale(SwollenScale, SwellSeconds).WithLoops(2, LoopType.Yoyo);
     }
 }

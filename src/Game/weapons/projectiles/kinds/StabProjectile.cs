@@ -87,7 +87,8 @@ public class StabProjectile : ProjectileBase
         if (!IsHit(collision))
             return;
         SecondaryAvailable = false;
-        if (stabable && CheckBounce && Data.CanStick && CorrectStabAngle(Velocity) && collision.GetSoftbodyEntity() is { } victim)
+        if (stabable && CheckBounce && Data.CanStick && CorrectStabAngle(Velocity) && collision.GetSoftbodyEntity() is { } victim
+            && CanStab(victim))
             Stab(collision, victim);
         else
             base.OnSoftbodyCollisionEnter(collision, stabable: false);
@@ -133,6 +134,9 @@ public class StabProjectile : ProjectileBase
             Effects.StopShakeEffect();
         base.OnDisable();
     }
+
+    // Only a character has the waist magnets that a shake holds it by: a creature takes a blade that shakes as a plain hit.
+    private bool CanStab(SoftbodyEntity victim) => Style != StabStyle.ShakingAnimation || victim.Find<Avatar>() is not null;
 
     private void Stab(SoftbodyCollisionData collision, SoftbodyEntity victim)
     {

@@ -1,0 +1,41 @@
+namespace Quorvix.Pelmora.Tests;
+
+public sealed class WeaponHandTests : JellyFixture
+{
+    [Fact]
+    public void Changing_hands_mirrors_the_rig_and_swaps_the_paired_magnets_and_changing_back_restores_them()
+    {
+        var avatar = Stand();
+        var hand = avatar.WeaponHandController;
+        var magnets = avatar.FindAllInChildren<SoftbodyParticleMagnet>(includeInactive: true);
+        int[] left = [.. magnets.Select(magnet => magnet.ParticleIndex)];
+
+        hand.SetState(Handedness.RightHanded);
+        int[] right = [.. magnets.Select(magnet => magnet.ParticleIndex)];
+        Assert.Equal(new Vector3(-1f, 1f, 1f), hand.NodesTransform.LocalScale);
+        Assert.Equal(2 * hand.ParticleMagnetRelations.Count, right.Zip(left).Count(pair => pair.First != pair.Second));
+        Assert.Equal(left.Order(), right.Order());
+
+        hand.SetState(Handedness.LeftHanded);
+        Assert.Equal(Vector3.One, hand.NodesTransform.LocalScale);
+        Assert.Equal(left, magnets.Select(magnet => magnet.ParticleIndex));
+        Assert.Throws<NotImplementedException>(() => hand.SetState(Handedness.None));
+    }
+
+    [Fact]
+    public void The_default_stance_lets_the_weapon_hang_and_the_fight_stance_takes_it_back_in_the_same_hand()
+    {
+        var avatar = Stand(hand: Handedness.RightHanded);
+        var hand = avatar.WeaponHandController;
+        Assert.True(hand.IdleWeaponRotation.IsOperating && !hand.WeaponRotation.IsOperating && !hand.HandConstraint.Enabled);
+
+        avatar.SetFightStance();
+        Game.Run(1f);
+        Assert.True(!hand.IdleWeaponRotation.IsOperating && hand.WeaponRotation.IsOperating && hand.HandConstraint.Enabled);
+        Assert.Equal(hand.RightHandData.AimX, hand.WeaponRotation.AnchorX);
+        Assert.Equal(-1f, hand.NodesTransform.LocalScale.X);
+
+        avatar.SetDefaultStance();
+        Assert.True(hand.IdleWeaponRotation.IsOperating && !hand.WeaponNodePositionConstraint.IsOperating);
+    }
+}
