@@ -16,6 +16,10 @@ internal sealed class ShapeMatcher
     // A bigger turn in one sub-step is a cluster in the middle of being crushed; it is reached over the next few.
     private const float LargestTurn = 0.7f;
 
+    // A few neighbours lie nearly flat and flip over in every wobble; a cluster this big that is mirrored is a body
+    // turned inside out.
+    private const int SmallestWholeShape = 32;
+
     private readonly Cluster[] clusters;
     private readonly int[] members;
     private readonly Vector4[] restOffsets;
@@ -124,6 +128,9 @@ internal sealed class ShapeMatcher
         // A crushed or inverted cluster has no bowl to step to the bottom of; there the slope is all there is to follow.
         var spread = cluster.Spread;
         var hasBowl = xx > 0f && row2.Z > 0f && determinant > 1e-3f * spread * spread * spread;
+        if (cluster.Count >= SmallestWholeShape && IsTurnedInsideOut(alongX, alongY, alongZ, spread))
+            return rotation;
+
         var turn = hasBowl ? (row0 * torque.X + row1 * torque.Y + row2 * torque.Z) / determinant : torque / spread;
         var squaredTurn = turn.LengthSquared();
         if (squaredTurn > LargestTurn * LargestTurn)
@@ -131,6 +138,16 @@ internal sealed class ShapeMatcher
 
         return rotations[index] = Quaternion.Normalize(rotation * new Quaternion(turn * 0.5f, 1f));
     }
+
+    /// <summary>
+    /// Whether the particles lie as a mirror image of the rest shape. No rotation fits that, and one that kept chasing
+    /// the fit would spin the cluster round for good, flinging its particles and rolling the whole body along the ground.
+    /// Holding the last rotation pulls the particles back through to the right side instead.
+    /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static bool IsTurnedInsideOut(Vector4 alongX, Vector4 alongY, Vector4 alongZ, float spread) =>
+        Vector3.Dot(alongX.AsVector3(), Vector3.Cross(alongY.AsVector3(), alongZ.AsVector3()))
+        < -1e-3f * spread * spread * spread;
 
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private static void Axes(Quaternion q, out Vector4 x, out Vector4 y, out Vector4 z)
