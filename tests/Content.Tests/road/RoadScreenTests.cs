@@ -108,7 +108,7 @@ public sealed class RoadScreenTests : LaunchedGame
     }
 
     [Fact]
-    public void A_hat_is_told_by_its_name_and_its_own_text()
+    public void A_hat_is_told_by_its_name_its_own_text_and_its_picture()
     {
         Build(Anvil, Fish, Apple);
         Views.Show(view);
@@ -124,6 +124,12 @@ public sealed class RoadScreenTests : LaunchedGame
             (GameLocalization.Accessories.GetName(Accessory.Fish), GameLocalization.ProgressRoad.AccessoryInfoBody()),
             (Text(RewardInfoOverlayWidget.UiB.TitleOutline), Text(RewardInfoOverlayWidget.UiB.BodyText)));
         Assert.Equal((true, Context.ProgressRoad), (view.IsVisible, UI3DLocator.Service.CurrentContext));
+        Image picture = info.Bindings.Get<Image>(RewardInfoOverlayWidget.UiB.Icon);
+        Assert.True(picture.SceneObject.ActiveInHierarchy && picture.Sprite is not null, "The hat's panel shows no picture.");
+
+        Test.Press(Key.Escape);
+        Test.RunUntil(() => !info.IsShowing);
+        Assert.False(picture.SceneObject.ActiveSelf, "The hat's picture outlived its panel.");
 
         string Text(Enum key) => info.Bindings.Get<Label>(key).Text;
     }

@@ -1,6 +1,6 @@
 namespace Quorvix.Pelmora.Rewards;
 
-/// <summary>The panel that tells what a reward on the road is, under the thing itself where there is a model or a badge.</summary>
+/// <summary>The panel that tells what a reward on the road is, under the thing itself: its model, badge or picture.</summary>
 public sealed class RewardInfoOverlayWidget : AbstractWidget
 {
     private const float FadeSeconds = 0.1f;
@@ -76,26 +76,24 @@ public sealed class RewardInfoOverlayWidget : AbstractWidget
     public void Show(UnlockableWorld unlockableWorld) => Show(
         GameLocalization.ProgressRoad.WorldsInfoTitle(unlockableWorld.World),
         GameLocalization.ProgressRoad.WorldsInfoBody(unlockableWorld.World),
-        async () =>
-        {
-            Icon.Sprite = await Assets.GetWorldBadgePortraitAsync(unlockableWorld.World)();
-            Icon.SceneObject.SetActive(true);
-        },
-        () =>
-        {
-            Icon.SceneObject.SetActive(false);
-            return Assets.ReleaseWorldBadgePortraitAsync(unlockableWorld.World)();
-        });
+        Assets.GetWorldBadgePortraitAsync(unlockableWorld.World),
+        Assets.ReleaseWorldBadgePortraitAsync(unlockableWorld.World));
 
     public void Show(UnlockableCurrency unlockableCurrency) => Show(
         GameLocalization.ProgressRoad.CurrencyInfoTitle(unlockableCurrency.CurrencyType),
         GameLocalization.ProgressRoad.CurrencyInfoBody(unlockableCurrency.CurrencyType));
 
-    public void Show(UnlockableEvolutionCardPack unlockableCardPack) =>
-        Show(GameLocalization.ProgressRoad.CardsInfoTitle(), GameLocalization.ProgressRoad.CardsInfoBody());
+    public void Show(UnlockableEvolutionCardPack unlockableCardPack) => Show(
+        GameLocalization.ProgressRoad.CardsInfoTitle(),
+        GameLocalization.ProgressRoad.CardsInfoBody(),
+        Assets.GetGenericEvoCardPileSpriteAsync(RewardSize.L),
+        Assets.ReleaseGenericEvoCardPileSpriteAsync(RewardSize.L));
 
     public void Show(UnlockableAccessory unlockableAccessory) => Show(
-        GameLocalization.Accessories.GetName(unlockableAccessory.Accessory), GameLocalization.ProgressRoad.AccessoryInfoBody());
+        GameLocalization.Accessories.GetName(unlockableAccessory.Accessory),
+        GameLocalization.ProgressRoad.AccessoryInfoBody(),
+        Assets.GetAccessoryPortraitAsync(unlockableAccessory.Accessory),
+        Assets.ReleaseAccessoryPortraitAsync(unlockableAccessory.Accessory));
 
     // Another screen may have taken the stage while the model was leaving.
     private static void Leave(Context overlay)
@@ -103,6 +101,21 @@ public sealed class RewardInfoOverlayWidget : AbstractWidget
         if (Stage.CurrentContext == overlay)
             Stage.SetContext(Context.ProgressRoad);
     }
+
+    // A reward without a model of its own is shown by its picture over the panel.
+    private void Show(string title, string body, Assets.SpriteCallback picture, Assets.ReleaseCallback release) => Show(
+        title,
+        body,
+        async () =>
+        {
+            Icon.Sprite = await picture();
+            Icon.SceneObject.SetActive(true);
+        },
+        () =>
+        {
+            Icon.SceneObject.SetActive(false);
+            return release();
+        });
 
     private void Show(string title, string body, Func<Task>? open = null, Func<Task>? close = null)
     {
