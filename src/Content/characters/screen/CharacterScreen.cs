@@ -103,8 +103,9 @@ internal static class CharacterScreen
 
     private static SceneObject ItemGrid() => Grid(columns: 3, CollectionCells.ItemSize, gap: 8);
 
+    // The hint stands level with the cell that was tapped, but never lower than here, where it is clear of the main button.
     private static SceneObject ItemTooltip() =>
-        Skin.Tooltip("Views/CharacterView/Tooltip/ObtainReward", width: 360).Beside(Alignment.Left, Alignment.Right, x: 8);
+        Skin.Tooltip("Views/CharacterView/Tooltip/ObtainReward", width: 360).Beside(Alignment.BottomLeft, Alignment.Right, x: 8, y: 304);
 
     private static SceneObject Inspect(CharacterView view)
     {

@@ -15,6 +15,10 @@ public sealed class CharacterItemSelection<T>(
 {
     private readonly Dictionary<T, CharacterItemButton<T>> buttons = [];
 
+    // Where the layout put the hint is the lowest it may stand, so that beside a cell of the bottom row it stays clear of
+    // the main button.
+    private float? lowestTooltipY;
+
     public event Action<T>? OnCharacterItemClicked;
 
     public CharacterItemSelection<T> Init()
@@ -69,7 +73,9 @@ public sealed class CharacterItemSelection<T>(
 
     public void ShowItemButtonTooltip(T item, string text)
     {
-        tooltip.Transform.Position = tooltip.Transform.Position.WithY(buttons[item].Transform.Position.Y);
+        Vector3 resting = tooltip.Transform.Position;
+        lowestTooltipY ??= resting.Y;
+        tooltip.Transform.Position = resting.WithY(MathF.Max(buttons[item].Transform.Position.Y, lowestTooltipY.Value));
         tooltip.SetText(text);
         tooltip.Show();
     }
