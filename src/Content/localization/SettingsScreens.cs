@@ -8,6 +8,9 @@ internal static class SettingsScreens
 {
     private const float Wide = 520f;
 
+    // Room for the tick at the left and for the longest name of a level.
+    private const float QualityWidth = 400f;
+
     private static readonly ButtonState[] OnAndOff = [ButtonState.On, ButtonState.Off];
 
     public static SceneObject Settings() => Skin.View(new SettingsView(), new SettingsViewData(), ViewOrder.Screen,
@@ -72,8 +75,10 @@ internal static class SettingsScreens
 
     private static SceneObject Quality()
     {
-        SceneObject label = Skin.Value(size: 46).AtMost(Skin.ButtonWidth - 48).Out(out Label title);
-        return Skin.Button(Palette.Info, Skin.ButtonWidth, Skin.ButtonHeight, label).Attach(new QualityButton { QualityTitle = title });
+        SceneObject tick = Icon(Art.Check, size: 64).At(Alignment.Left, x: 24);
+        SceneObject label = Skin.Value(size: 46).AtMost(QualityWidth - 176);
+        var quality = new QualityButton { QualityTitle = label.Require<Label>(), Tick = tick };
+        return Skin.Button(Palette.Info, QualityWidth, Skin.ButtonHeight, label, tick).Attach(quality);
     }
 
     private static SceneObject QualityOverlay() => Skin.Popup(Skin.Text("Views/Settings/Quality").Bind(QualityOverlayWidget.UiB.TitleText),
@@ -81,7 +86,7 @@ internal static class SettingsScreens
             Icon(Art.Bolt, size: 96),
             Skin.Value(size: Skin.TitleText).Shaded(Palette.Play).AtMost(560)
                 .Attach(new QualityLocalization()).Bind(QualityOverlayWidget.UiB.CurrentQualityText))),
-        Grid(columns: 2, cell: new Vector2(Skin.ButtonWidth, Skin.ButtonHeight), gap: 24).Bind(QualityOverlayWidget.UiB.ButtonContainer),
+        Grid(columns: 2, cell: new Vector2(QualityWidth, Skin.ButtonHeight), gap: 24).Bind(QualityOverlayWidget.UiB.ButtonContainer),
         Skin.CloseButton().Bind(QualityOverlayWidget.UiB.Close))
         .Group(alpha: 0f).Run(new QualityOverlayWidget { QualityButton = new Template("Quality", Quality) });
 }

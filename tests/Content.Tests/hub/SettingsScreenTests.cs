@@ -42,6 +42,7 @@ public sealed class SettingsScreenTests : InTheHub
         Tap(Settings.Bindings.Get<Button>(SettingsView.UiB.QualityButton));
         int level = QualityLevels.Current == 0 ? 1 : 0;
         Tap(SceneLoader.FindAll<QualityButton>().Single(button => button.Quality == level));
+        Assert.Equal([level], SceneLoader.FindAll<QualityButton>().Where(button => button.Tick.ActiveSelf).Select(button => button.Quality));
         Test.Press(Key.Escape);
         Test.Run(1f);
         Tap(Settings.Bindings.Get<Button>(SettingsView.UiB.LanguageButton));

@@ -28,9 +28,9 @@ public sealed class QualityOverlayWidget : AbstractWidget
         MapInteraction(UiB.Close, Hide);
         qualityLocalization = Bindings.Get<QualityLocalization>(UiB.CurrentQualityText);
         selectedQuality = QualityLevels.Current;
-        qualityLocalization.Localize(selectedQuality);
         foreach (int level in Enumerable.Range(0, QualityLevels.Count))
             MapInteraction(CreateButton(level), () => OnQualitySelected(level));
+        MarkChosen();
         SetOpen(false);
     }
 
@@ -40,7 +40,7 @@ public sealed class QualityOverlayWidget : AbstractWidget
         canvasGroup.Alpha = 0f;
         FadeTo(1f);
         buttons.ForEach(button => button.UpdateText());
-        qualityLocalization.Localize(selectedQuality);
+        MarkChosen();
         BackWatcherProxy.Add(Bindings.Get<IBackTrigger>(UiB.Close));
     }
 
@@ -66,8 +66,14 @@ public sealed class QualityOverlayWidget : AbstractWidget
         if (level == selectedQuality)
             return;
         selectedQuality = level;
-        qualityLocalization.Localize(level);
+        MarkChosen();
         QualitySettingsEx.SetQualityLevel(level, ShadowDistanceMode.ZoomIn);
+    }
+
+    private void MarkChosen()
+    {
+        qualityLocalization.Localize(selectedQuality);
+        buttons.ForEach(button => button.MarkChosen(selectedQuality));
     }
 
     private void SetOpen(bool open)
