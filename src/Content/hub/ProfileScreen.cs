@@ -10,6 +10,9 @@ internal static class ProfileScreen
     private const float FlagGap = 8f;
     private const int FlagRows = 5;
 
+    // Both panels stand as tall as the seven figures with the panel's padding, so that their edges line up.
+    private const float PanelHeight = (7 * 96f) + (6 * 8f) + 48f + 64f;
+
     // An odd count of whole columns: the chooser centres the chosen flag, so a column sits at the middle and as many
     // whole columns at either side, and no flag is cut at the panel's edge when it opens or is scrolled to an end.
     private const int FlagColumnsInView = 9;
@@ -22,7 +25,7 @@ internal static class ProfileScreen
             Icon(null, size: 320).Floating(y: 6).Out(out Image world),
             Row(gap: 16, Icon(null, size: 88).Out(out Image flag), Skin.Value(size: 60).AtMost(440).Out(out Label name)),
             Row(gap: 16, Skin.Button("Views/Profile/ChangeName", Palette.Go, width: 384, icon: Art.Pencil).Bind(UiB.ChangeNameButton), flagButton),
-            Skin.Button("Views/Profile/Badges", Palette.Plain, width: 560, icon: Art.Road).Bind(UiB.BadgesButton));
+            Skin.Button("Views/Profile/Badges", Palette.Plain, width: 560, icon: Art.Road).Bind(UiB.BadgesButton)).Height(PanelHeight);
         (view.CurrentWorldIcon, view.NameOutline, view.FlagImages) = (world, name, [flag, buttonFlag]);
         view.ChooseFlagButton = flagButton.Require<Button>();
         view.PickNameWidget = TopBarScreens.PickName().Require<PickNameWidget>();
@@ -51,7 +54,7 @@ internal static class ProfileScreen
                     Figure("HighestWinstreak", Art.Crown, new WinstreakWidget(highest: true)),
                     Figure("Xp", Art.Xp, new XPLevelWidget()),
                     Figure("HealthLevel", Art.Heart, new HealthLevelWidget()),
-                    Figure("TimePlayed", Art.Clock, new TimePlayedWidget()))))
+                    Figure("TimePlayed", Art.Clock, new TimePlayedWidget()))).Height(PanelHeight))
                 .At(Alignment.Center, y: -72).PopIn(from: 0.85f),
             view.BadgesWidget.SceneObject,
             view.ChooseFlagWidget.SceneObject,
