@@ -21,7 +21,8 @@ internal static class OfferScreens
             Skin.Panel(
                 Skin.Ribbon(Skin.Value().Bind(UiB.HeaderOutlineText), Palette.Pink, width: 760).On(Alignment.Top, y: -4),
                 Skin.Value().Wrapped(760).Height(144).Bind(UiB.InfoText),
-                Skin.Well(Row(gap: 12).Bind(UiB.ContentContainer)).Size(824, 216),
+                // The well closes around what the offer holds, so that one card does not sit in a wide empty hollow.
+                Skin.Well(Row(gap: 12).Bind(UiB.ContentContainer)).AtLeast(360, 216),
                 Row(gap: 12, Icon(Art.Clock, size: 48).Bind(UiB.TopInfoIcon), Skin.Value().Bind(UiB.TopInfoOutlineText)),
                 PriceTags.Price(480, 144, UiB.PricePlate, UiB.PriceOutline, UiB.PriceOutlineStrikethrough,
                     UiB.Strikethroughpadding),
