@@ -47,8 +47,10 @@ public sealed class CharacterGroupWidget : AbstractWidget<CharacterGroupWidget.W
 
     public void ShowTooltip(string text)
     {
+        // The family may stand half out of the scrolled list, whose mask would cut the hint off.
         var tooltip = Bindings.Get<TooltipWidget>(UiB.Tooltip);
         tooltip.SetText(text);
+        tooltip.TryRenderOnTop();
         tooltip.Show();
     }
 
