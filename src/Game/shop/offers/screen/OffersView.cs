@@ -16,7 +16,6 @@ public interface IOffersView : IView
 public sealed class OffersView : ModalOfferView, IOffersView
 {
     private static readonly Vector3 ItemOffset = new(0f, 0.5f, 0f);
-    private static readonly Vector3 ChestOffset = new(0f, 1.5f, 0f);
 
     private readonly List<OfferContentWidget> widgets = [];
     private CancellationTokenSource staging = new();
@@ -137,7 +136,8 @@ public sealed class OffersView : ModalOfferView, IOffersView
     {
         Poke?.SetPreset(Context.Chest);
         Poke?.SoftbodyRaycaster.OnHitSoftbody += HitPinata;
-        return Stage.Spawn(chest, token, ChestOffset);
+        // A chest stands on the stand, as it does when it is opened.
+        return Stage.Spawn(chest, token, Vector3.Zero);
     }
 
     private async Task CharacterAndWidgets(Character character, CancellationToken token)
