@@ -41,7 +41,9 @@ internal static class HealthScreen
             Skin.Panel(
                 Skin.Ribbon(Skin.Text("Views/Hub/Health"), Palette.Go, width: 560).On(Alignment.Top, y: -4),
                 Skin.InfoButton(size: 80).On(Alignment.TopRight, -16, -16).Bind(UiB.InfoButton).Holding(
-                    Skin.Tooltip("Views/Hub/Health/Overlay/Info").Beside(Alignment.BottomRight, Alignment.TopRight, y: -16).Bind(UiB.InfoTooltip)),
+                    // Beside the button, over the heading, so that the level and its gain stay in sight.
+                    Skin.Tooltip("Views/Hub/Health/Overlay/Info", width: 520).Beside(Alignment.BottomLeft, Alignment.BottomRight, x: -8, y: -16)
+                        .Bind(UiB.InfoTooltip)),
                 Skin.Value(size: Skin.HeadingText).AtMost(600).Bind(UiB.TextOutline),
                 gain,
                 locked,
