@@ -15,7 +15,8 @@ public interface IOffersView : IView
 /// <inheritdoc cref="IOffersView"/>
 public sealed class OffersView : ModalOfferView, IOffersView
 {
-    private static readonly Vector3 ItemOffset = new(0f, 0.5f, 0f);
+    // An item is shown from the turntable, which stands over the stand: this brings it down to rest on the stand's top.
+    private static readonly Vector3 ItemOffset = new(0f, -0.5f, 0f);
 
     private readonly List<OfferContentWidget> widgets = [];
     private CancellationTokenSource staging = new();
