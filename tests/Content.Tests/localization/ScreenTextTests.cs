@@ -17,4 +17,21 @@ public sealed class ScreenTextTests : InTheHub
         Assert.True(terms.Length > 100, $"Only {terms.Length} texts were found.");
         Assert.Empty(terms.Where(term => term.Length > 0 && !english.ContainsKey(term)).Distinct());
     }
+
+    [Fact]
+    public void Every_text_that_a_screen_of_the_match_names_is_in_the_table()
+    {
+        EnterHub();
+        IReadOnlyDictionary<string, string> english = TranslationTable.ReadTexts("en");
+        Scene match = SceneLoader.LoadNow(SceneNames.GameplayUi);
+        Test.Step();
+        string[] terms =
+        [
+            .. match.Roots.SelectMany(root => root.FindAllInChildren<LocalizedText>(includeInactive: true)).Select(text => text.Term),
+            .. match.Roots.SelectMany(root => root.FindAllInChildren<StateLocalization>(includeInactive: true)).Select(state => state.Term),
+        ];
+
+        Assert.True(terms.Length > 10, $"Only {terms.Length} texts were found.");
+        Assert.Empty(terms.Where(term => term.Length > 0 && !english.ContainsKey(term)).Distinct());
+    }
 }
