@@ -66,7 +66,7 @@ public sealed class LibraryKeyTests : IDisposable
                 continue;
             object[] keys = [.. KeysOf(library)];
             faults.AddRange(Enum.GetValues(keyType).Cast<object>()
-                .Where(value => Convert.ToInt32(value) != 0 && !keys.Contains(value))
+                .Where(value => value.ToString() != "None" && !keys.Contains(value))
                 .Select(value => $"{library.GetType().Name} has no {value}"));
         }
 
