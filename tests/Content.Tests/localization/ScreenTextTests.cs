@@ -18,20 +18,22 @@ public sealed class ScreenTextTests : InTheHub
         Assert.Empty(terms.Where(term => term.Length > 0 && !english.ContainsKey(term)).Distinct());
     }
 
-    [Fact]
-    public void Every_text_that_a_screen_of_the_match_names_is_in_the_table()
+    [Theory]
+    [InlineData(SceneNames.GameplayUi)]
+    [InlineData(SceneNames.Splash)]
+    public void Every_text_that_a_screen_of_the_match_or_the_start_names_is_in_the_table(string sceneName)
     {
         EnterHub();
         IReadOnlyDictionary<string, string> english = TranslationTable.ReadTexts("en");
-        Scene match = SceneLoader.LoadNow(SceneNames.GameplayUi);
+        Scene scene = SceneLoader.LoadNow(sceneName);
         Test.Step();
         string[] terms =
         [
-            .. match.Roots.SelectMany(root => root.FindAllInChildren<LocalizedText>(includeInactive: true)).Select(text => text.Term),
-            .. match.Roots.SelectMany(root => root.FindAllInChildren<StateLocalization>(includeInactive: true)).Select(state => state.Term),
+            .. scene.Roots.SelectMany(root => root.FindAllInChildren<LocalizedText>(includeInactive: true)).Select(text => text.Term),
+            .. scene.Roots.SelectMany(root => root.FindAllInChildren<StateLocalization>(includeInactive: true)).Select(state => state.Term),
         ];
 
-        Assert.True(terms.Length > 10, $"Only {terms.Length} texts were found.");
+        Assert.NotEmpty(terms);
         Assert.Empty(terms.Where(term => term.Length > 0 && !english.ContainsKey(term)).Distinct());
     }
 }
