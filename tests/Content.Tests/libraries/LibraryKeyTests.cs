@@ -15,7 +15,8 @@ public sealed class LibraryKeyTests : IDisposable
         typeof(TutorialPrefabLibrary), // the aim help is a component of the arena, not a template
     ];
 
-    private readonly TestHost host = new(new HostOptions { Catalog = GameContent.CreateCatalog() });
+    // The development build lists the workbenches' libraries beside all that the shipped game lists.
+    private readonly TestHost host = new(new HostOptions { Catalog = GameContent.CreateCatalog(development: true) });
     private readonly List<DataAsset> libraries;
 
     public LibraryKeyTests()
