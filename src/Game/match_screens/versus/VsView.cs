@@ -194,7 +194,9 @@ public sealed partial class VsView : AbstractView, IVsView
         if (OnlineLeaderboards.GetAPlayer() is { } real)
         {
             rival.SetName(real.Name);
-            rival.SetFlag(Enum.TryParse(real.Flag, out CountryFlags flag) && Enum.IsDefined(flag) ? flag : CountryFlags.Default);
+            rival.SetFlag(Enum.TryParse(real.Flag, out CountryFlags flag) && flag != CountryFlags.None && Enum.IsDefined(flag)
+                ? flag
+                : CountryFlags.Default);
         }
 
         Opponent.Data.Name = rival.Name;
