@@ -22,7 +22,11 @@ public abstract class CatalogueFixture : IDisposable
     protected CatalogueFixture()
     {
         var catalog = Host.Catalog;
-        catalog.Library<ProjectileRarityLibrary>().Fill(library => library.Rarities = Rarities);
+        catalog.Library<ProjectileRarityLibrary>().Fill(library =>
+        {
+            library.Projectiles = [.. Rarities.Keys];
+            library.Rarities = [.. Rarities.Values];
+        });
         catalog.Library<ProjectileDataAssetLibrary>()
             .AddAll(Rarities.Keys, kind => new PropProjectileData { Rarity = Rarities[kind] });
         catalog.Library<ProjectileEvolutionAssetLibrary>()

@@ -1,4 +1,5 @@
 using static Quorvix.Engine.Rendering.Shapes;
+using static Quorvix.Pelmora.Content.Ui;
 
 namespace Quorvix.Pelmora.Content;
 
@@ -153,8 +154,11 @@ internal static partial class Workbenches
     private static SoftbodyWorkbench Softbody(WorkbenchSet set)
     {
         var workbench = new SoftbodyWorkbench { Spawner = set.StartingPlayer };
-        DebugSkin.Overlay("Controls", ViewOrder.Screen, DebugSkin.Button("Stand up", Palette.Go).InCorner(Alignment.TopLeft)
-            .With<Button>(button => button.Clicked += workbench.StandUp));
+        InputFeedbackUi swipe = SwipeFeedback.Overlay(set.Catalog.Get<CharacterTuning>(CharacterTuning.Address).Movement);
+        DebugSkin.Overlay("Controls", ViewOrder.Screen, Column(gap: 12,
+                DebugSkin.Button("Stand up", Palette.Go).With<Button>(button => button.Clicked += workbench.StandUp),
+                DebugSkin.Button("Swipe overlay").With<Button>(button => button.Clicked += swipe.ToggleVisibility))
+            .Align(Alignment.TopLeft).InCorner(Alignment.TopLeft));
         return workbench;
     }
 

@@ -75,11 +75,17 @@ internal static class HubScreen
         {
             Commands = { [true] = [new SetObjectsActive(false, padlock.SceneObject)], [false] = [new SetObjectsActive(true, padlock.SceneObject)] },
         })
+        .Relaid()
         .Bind(UiB.ShopButton);
 
     private static SceneObject Characters() => Tile("Views/Hub/Jellies", Art.Jelly, Palette.Info)
         .Badged(new CharacterProgressNotificationEntity(), NotificationGroup.Character, Art.Gem)
+        .Relaid()
         .Bind(UiB.CharacterViewButton);
+
+    // The hub lays the tile out again at once when it has set its lock and badges.
+    private static SceneObject Relaid(this SceneObject tile) =>
+        tile.Attach(new LayoutRefreshHandler { LayoutRoots = [(RectTransform)tile.Transform] });
 
     private static SceneObject Bullets()
     {

@@ -15,7 +15,7 @@ internal static class OfferScreens
             ContentWidgetPrefab = new Template("Offer Item", Item),
             SpecialOfferBanner = banner.Require<BannerSpecialOffer>(),
         };
-        return Skin.View(
+        SceneObject screen = Skin.View(
             view, new OffersViewData { SpecialOffers = ShopCatalogue.SpecialOffers(catalog) }, ViewOrder.Screen + 10,
             banner,
             Skin.Panel(
@@ -28,8 +28,10 @@ internal static class OfferScreens
                     UiB.Strikethroughpadding),
                 PriceTags.Sale(size: 192, UiB.SaleTab, UiB.SaleTextOutline).On(Alignment.BottomRight, -112, 144))
                 .With<ColumnLayout>(column => column.Spacing = 16f).Pad(new Insets(40f, 40f, 80f, 56f))
-                .At(Alignment.Right, -Margin, -80).PopIn(from: 0.8f),
+                .At(Alignment.Right, -Margin, -80).PopIn(from: 0.8f).Out(out RectTransform panel),
             Skin.BackButton().Bind(UiB.Back));
+        view.LayoutRefreshHandler = screen.Add(new LayoutRefreshHandler { LayoutRoots = [panel] });
+        return screen;
     }
 
     public static SceneObject SevenDays()

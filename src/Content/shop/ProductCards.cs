@@ -22,10 +22,13 @@ internal static class ProductCards
 
     public static SceneObject Medium() => Upright(width: 384).Attach(new WidgetMaskable()).Run(new ShopProductWidgetMedium());
 
-    public static SceneObject Large() => Wide()
-        .Holding(Skin.Tag(Palette.Night, Icon(Art.Clock, size: 44), Skin.Value(size: 34).Bind(UiB.TimeLeftOutline))
-            .At(Alignment.BottomLeft, 32, 40).Bind(UiB.TimeLeft))
-        .Attach(new WidgetMaskable()).Run(new ShopProductWidgetLarge());
+    public static SceneObject Large()
+    {
+        SceneObject timeLeft = Skin.Tag(Palette.Night, Icon(Art.Clock, size: 44), Skin.Value(size: 34).Bind(UiB.TimeLeftOutline))
+            .At(Alignment.BottomLeft, 32, 40);
+        timeLeft.Add(new LayoutRefreshHandler { LayoutRoots = [(RectTransform)timeLeft.Transform] });
+        return Wide().Holding(timeLeft.Bind(UiB.TimeLeft)).Attach(new WidgetMaskable()).Run(new ShopProductWidgetLarge());
+    }
 
     public static SceneObject Day()
     {

@@ -14,9 +14,9 @@ internal static class ResultScreen
         SceneObject blocker = Layer().Blocking();
         SceneObject victory = Banner("Banners/Title/Victory", Palette.Play, Palette.Pink, radiant: true);
         SceneObject defeat = Banner("Banners/Title/Defeat", Palette.Danger, Palette.Night, radiant: false);
-        SceneObject tallies = Row(gap: 48,
-            Tally(Art.Coin, Palette.Play, delay: 0.3f, out OutlinedTextField coins),
-            Tally(Art.Xp, Palette.Info, delay: 0.42f, out OutlinedTextField xp));
+        SceneObject xpTally = Tally(Art.Xp, Palette.Info, delay: 0.42f, out OutlinedTextField xp);
+        SceneObject tallies = Row(gap: 48, Tally(Art.Coin, Palette.Play, delay: 0.3f, out OutlinedTextField coins), xpTally);
+        CountingUp(xpTally, xp);
         SceneObject streak = WinstreakRow.Build(ColumnWidth);
         SceneObject keep = Row(gap: 16,
             Skin.Paragraph("Views/MatchResult/KeepWinstreak", 232f, 34f),
@@ -69,6 +69,16 @@ internal static class ResultScreen
     private static SceneObject Tally(Sprite icon, Tone tone, float delay, out OutlinedTextField number) => Box(368f, 128f,
         Skin.Number(80f).Shaded(tone).Fill(new Insets(136f, 32f, 4f, 18f)).Out(out number),
         Icon(icon, 152f).On(Alignment.Left, 56f, 8f).Rocking(6f)).Backed(Art.Tile(Palette.Night)).PopIn(delay);
+
+    // The total can also count up on its own, bopping on every whole point, for the screen's animations to start.
+    private static void CountingUp(SceneObject tally, OutlinedTextField number)
+    {
+        number.SceneObject.Named("Number");
+        AnimationClip bop = new AnimationClip(MatchResultXpCounter.BopTrigger, 0.18f)
+            .Scale("Number", (0f, 1.2f), (0.18f, 1f, Ease.OutQuad));
+        tally.Attach(new Animator { Controller = new AnimatorController().State("Idle").OnTrigger(bop, then: "Idle") })
+            .Add(new MatchResultXpCounter { CounterTexts = number.TextFields });
+    }
 
     private static MatchResultXpLine AddXpLine(SceneObject breakdown)
     {

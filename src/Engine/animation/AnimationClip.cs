@@ -15,8 +15,6 @@ public sealed class AnimationClip(string name, float length, bool loop = false) 
 
     public float Length => length;
 
-    public bool IsLooping => loop;
-
     internal List<Track> Tracks => tracks;
 
     internal override IEnumerable<AnimationClip> Clips => [this];

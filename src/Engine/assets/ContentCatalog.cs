@@ -6,7 +6,6 @@ public sealed class ContentCatalog
     private readonly OrderedDictionary<string, Entry> assets = [];
     private readonly OrderedDictionary<string, Action> scenes = [];
 
-    public IReadOnlyCollection<string> Addresses => assets.Keys;
     public IReadOnlyCollection<string> SceneNames => scenes.Keys;
 
     /// <summary>Registers an asset, and answers a reference to it.</summary>

@@ -36,18 +36,6 @@ public record struct Color(float R, float G, float B, float A = 1f)
         return true;
     }
 
-    /// <summary>Hue, saturation and value, each 0..1; the hue wraps.</summary>
-    public static Color FromHsv(float hue, float saturation, float value)
-    {
-        float Channel(float offset)
-        {
-            float sector = Mathx.Repeat(offset + hue * 6f, 6f);
-            return value * (1f - saturation * Mathx.Clamp01(MathF.Min(sector, 4f - sector)));
-        }
-
-        return new Color(Channel(5f), Channel(3f), Channel(1f));
-    }
-
     public static Color Lerp(Color a, Color b, float t) => LerpUnclamped(a, b, Mathx.Clamp01(t));
 
     public static Color LerpUnclamped(Color a, Color b, float t) => From(Vector4.Lerp(a.ToVector4(), b.ToVector4(), t));
@@ -66,14 +54,9 @@ public record struct Color(float R, float G, float B, float A = 1f)
 
     public readonly Color Darker(float amount) => Lerp(this, new Color(0f, 0f, 0f, A), amount);
 
-    public readonly Color Desaturated(float amount) => Lerp(this, new Color(Luminance, Luminance, Luminance, A), amount);
-
     public readonly Vector4 ToVector4() => new(R, G, B, A);
 
     public readonly Vector3 ToVector3() => new(R, G, B);
-
-    /// <summary>Four bytes that lie in memory as R, G, B, A.</summary>
-    public readonly uint ToRgba32() => Byte(R) | Byte(G) << 8 | Byte(B) << 16 | Byte(A) << 24;
 
     /// <summary>"#RRGGBB", without the alpha.</summary>
     public readonly string ToHex() => $"#{Byte(R):X2}{Byte(G):X2}{Byte(B):X2}";

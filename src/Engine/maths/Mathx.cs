@@ -24,9 +24,6 @@ public static class Mathx
     /// <summary>Where the value lies between a and b, held to 0..1; 0 when they are equal.</summary>
     public static float InverseLerp(float a, float b, float value) => a == b ? 0f : Clamp01((value - a) / (b - a));
 
-    public static float Remap(float value, float fromA, float fromB, float toA, float toB) =>
-        LerpUnclamped(toA, toB, InverseLerp(fromA, fromB, value));
-
     public static float SmoothStep(float a, float b, float t)
     {
         t = Clamp01(t);
@@ -41,8 +38,6 @@ public static class Mathx
 
     /// <summary>Wraps into 0..length, also from below zero.</summary>
     public static float Repeat(float value, float length) => Clamp(value - MathF.Floor(value / length) * length, 0f, length);
-
-    public static float PingPong(float value, float length) => length - MathF.Abs(Repeat(value, length * 2f) - length);
 
     /// <summary>The shortest turn from one angle to another, in -180..180.</summary>
     public static float DeltaAngle(float from, float to)

@@ -75,13 +75,6 @@ public static class RotationMath
                 return new Vector3(Wrap(pitch), Wrap(yaw), Wrap(roll));
             }
         }
-
-        public void ToAngleAxis(out float degrees, out Vector3 axis)
-        {
-            var part = new Vector3(q.X, q.Y, q.Z);
-            degrees = 2f * MathF.Atan2(part.Length(), q.W) * Mathx.RadToDeg;
-            axis = part.Normalized == Vector3.Zero ? Vector3.UnitX : part.Normalized;
-        }
     }
 
     // Rounding noise just below zero must read as 0, not as 360.

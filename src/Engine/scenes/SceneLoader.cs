@@ -12,9 +12,6 @@ public static class SceneLoader
         set => Stage.Active = value.IsLoaded ? value : throw new ArgumentException($"Scene '{value}' is not loaded.");
     }
 
-    /// <summary>The names of all scenes that can be loaded, in the catalogue's order.</summary>
-    public static IReadOnlyCollection<string> Known => Host.Current.Catalog.SceneNames;
-
     private static Stage Stage => Host.Current.Stage;
 
     public static Scene? Find(string name) => Stage.Loaded.Find(scene => scene.Name == name);

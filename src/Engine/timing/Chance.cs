@@ -24,8 +24,6 @@ public static class Chance
 
     public static void Shuffle<T>(IList<T> items) => Dice.Shuffle(items);
 
-    public static Guid NewGuid() => new([.. BitConverter.GetBytes(Dice.NextBits()), .. BitConverter.GetBytes(Dice.NextBits())]);
-
     /// <summary>A stream of its own, for what must not disturb the game's draws (sound, which a run may lack).</summary>
     public static Dice SideStream(string name) => new((long)new Dice(name).NextBits() ^ Host.Current.Options.Seed);
 }

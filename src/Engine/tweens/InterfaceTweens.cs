@@ -2,7 +2,7 @@ using Quorvix.Engine.UI;
 
 namespace Quorvix.Engine.Tweens;
 
-/// <summary>Tweens of rectangles, graphics, canvas groups and scroll views.</summary>
+/// <summary>Tweens of rectangles, graphics, images and canvas groups.</summary>
 public static class InterfaceTweens
 {
     extension(CanvasGroup group)
@@ -26,20 +26,10 @@ public static class InterfaceTweens
             Tween.To(() => image.FillAmount, amount => image.FillAmount = amount, end, duration).WithTarget(image);
     }
 
-    extension(ScrollView view)
-    {
-        public Tween TweenHorizontalPosition(float normalizedEnd, float duration) => Tween.To(
-            () => view.HorizontalNormalizedPosition, x => view.HorizontalNormalizedPosition = x, normalizedEnd, duration)
-            .WithTarget(view);
-    }
-
     extension(RectTransform rect)
     {
         public Tween TweenAnchoredPosition(Vector2 end, float duration) =>
             Tween.To(() => rect.AnchoredPosition, value => rect.AnchoredPosition = value, end, duration).WithTarget(rect);
-
-        public Tween TweenSizeDelta(Vector2 end, float duration) =>
-            Tween.To(() => rect.SizeDelta, value => rect.SizeDelta = value, end, duration).WithTarget(rect);
 
         public Tween TweenAnchoredJump(Vector2 end, float height, int jumps, float duration, bool snapping = false) =>
             Tween.Jump(Reader(rect), Writer(rect, snapping), end.WithZ(0), height, jumps, duration).WithTarget(rect);

@@ -2,7 +2,7 @@ using Quorvix.Engine.Rendering;
 
 namespace Quorvix.Engine.Tweens;
 
-/// <summary>Tweens of cameras, sprites, and the named properties of a material or of a renderer's overrides.</summary>
+/// <summary>Tweens of sprites, and of the named properties of a material or of a renderer's overrides.</summary>
 public static class RenderingTweens
 {
     extension(PropertyBlock block)
@@ -18,11 +18,5 @@ public static class RenderingTweens
     {
         public Tween TweenAlpha(float end, float duration) =>
             Tween.To(() => sprite.Alpha, alpha => sprite.Alpha = alpha, end, duration).WithTarget(sprite);
-    }
-
-    extension(Camera camera)
-    {
-        public Tween TweenFieldOfView(float end, float duration) =>
-            Tween.To(() => camera.FieldOfView, degrees => camera.FieldOfView = degrees, end, duration).WithTarget(camera);
     }
 }

@@ -34,13 +34,6 @@ public static class TransformTweens
         public Tween TweenLocalRotation(Vector3 eulerAngles, float duration) =>
             transform.TweenLocalRotation(Quaternion.Euler(eulerAngles), duration);
 
-        /// <summary>Turns by these angles about its own axes, also by whole turns and more.</summary>
-        public Tween TweenSpin(Vector3 eulerAngles, float duration)
-        {
-            var (get, set) = TurnFromRest(transform);
-            return Tween.To(get, set, eulerAngles, duration).WithTarget(transform);
-        }
-
         public Tween TweenScale(Vector3 end, float duration) =>
             Tween.To(() => transform.LocalScale, value => transform.LocalScale = value, end, duration).WithTarget(transform);
 

@@ -72,13 +72,6 @@ public abstract partial class Tween
 
     private bool IsOrphaned => (Target is not null && !Target.IsAlive()) || (Link is not null && !Link.IsAlive());
 
-    /// <summary><see cref="Finished"/> for a routine to yield.</summary>
-    public IEnumerator UntilFinished()
-    {
-        while (IsActive)
-            yield return null;
-    }
-
     public void Pause() => IsPaused = true;
 
     public void Play() => (IsPaused, isBackwards) = (false, false);

@@ -30,6 +30,9 @@ public sealed class SoundContentTests : IDisposable
             .. Real<AudioKeys.Ui.Button.Type>().Select(AudioKeys.Ui.Button.Get),
             .. Real<AudioKeys.Weapon.Action>().Select(action => AudioKeys.Weapon.Get(AudioKeys.Weapon.Type.Prop, action)),
             .. Real<Projectile>().Select(kind => AudioKeys.Projectile.Get(kind, AudioKeys.Projectile.Action.MainLaunch)),
+            .. Real<Projectile>()
+                .SelectMany(kind => Real<AudioKeys.Projectile.Action>().Select(action => AudioKeys.Projectile.Get(kind, action)))
+                .Where(key => key.Length > 0),
             .. Audio.Groups.SelectMany(group => group.ChildGroups.Concat(group.EndLinkedGroups)),
         ];
         Assert.Contains(AudioKeys.Ui.Chests.Hit, keys);

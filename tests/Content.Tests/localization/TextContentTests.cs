@@ -18,8 +18,8 @@ public sealed class TextContentTests : IDisposable
     {
         TranslationTable.Current.SetLanguage(language);
         Check(Real<Projectile>(), Texts.Bullets.GetTitle, Texts.Rewards.BulletTitle, Texts.ProgressRoad.BulletInfoTitle);
-        Check(SpecialProjectiles.All, Texts.Bullets.GetSubtitle, Texts.Bullets.GetOverlayBody, Texts.Bullets.GetOverlaySpecial,
-            Texts.ProgressRoad.BulletInfoBody, Texts.Rewards.EvoCardTitle);
+        Check(SpecialProjectiles.All, Texts.Bullets.GetSubtitle, Texts.Bullets.GetBody, Texts.Bullets.GetOverlayBody,
+            Texts.Bullets.GetOverlaySpecial, Texts.ProgressRoad.BulletInfoBody, Texts.Rewards.EvoCardTitle, Texts.Rewards.BulletSubtitle);
         Check(Real<BulletInfoSpecialStats>(), Texts.Bullets.GetStat);
         Check(Real<ProjectileRarity>(), Texts.Bullets.GetRarity);
         Check(Enum.GetValues<SortMode>(), Texts.Bullets.GetSortMode);
@@ -31,9 +31,27 @@ public sealed class TextContentTests : IDisposable
         Check(Real<World>().Where(world => world >= World.World1), Texts.ProgressRoad.WorldsInfoTitle,
             Texts.ProgressRoad.WorldSubtitle, Texts.ProgressRoad.NumericalWorldName, Texts.Characters.GetWorldRequiredTooltip);
         Check(Real<ChestMainType>(), Texts.ProgressRoad.ChestInfoTitle, Texts.ProgressRoad.ChestInfoBody,
-            Texts.Rewards.GetNoBonusText);
-        Check(Enum.GetValues<CurrencyType>(), Texts.Rewards.CurrencyTitle, Texts.ProgressRoad.CurrencyInfoTitle,
-            Texts.ProgressRoad.CurrencyInfoBody);
+            Texts.Rewards.GetNoBonusText, Texts.Chests.GetTitle, Texts.Chests.GetBody);
+        Check(Enum.GetValues<CurrencyType>(), Texts.Rewards.CurrencyTitle, Texts.Rewards.CurrencySubtitle,
+            Texts.ProgressRoad.CurrencyInfoTitle, Texts.ProgressRoad.CurrencyInfoBody);
+        Check(Real<Accessory>(), Texts.Rewards.AccessorySubtitle);
+        Check(Real<World>(), Texts.Worlds.GetWorldName, Texts.ProgressRoad.WorldsInfoBody);
+        Check([true, false], Texts.Vs.GetLockedBulletTooltip, Texts.Gameplay.GetSkipTooltip);
+        Check(Enumerable.Range(0, 3), Texts.MatchResult.GetBoostText, Texts.Events.GetScheduledEventTitle,
+            Texts.Events.GetScheduledEventBody, Texts.Hub.GetHealthOverlayLockedXp, Texts.ShopProducts.GetFreeOrAdCost);
+        Check([TimeSpan.FromSeconds(5), TimeSpan.FromHours(30)], Texts.Hub.GetEventDurationDaysHours,
+            Texts.Hub.GetEventDurationHoursMinutes, Texts.Hub.GetEventDurationMinutesSeconds, Texts.Hub.GetEventDurationSeconds,
+            Texts.ShopProducts.GetTimeLeft);
+        Check([0], _ => Texts.SpeechBubbles.GetHelp(), _ => Texts.SpeechBubbles.GetSplatShot(),
+            _ => Texts.SpeechBubbles.GetEnergyIncreased(), _ => Texts.SpeechBubbles.GetSkipInfo(),
+            _ => Texts.Rewards.XpTitle(), _ => Texts.Rewards.XpSubtitle(), _ => Texts.ProgressRoad.CardsInfoTitle(),
+            _ => Texts.ProgressRoad.CardsInfoBody(), _ => Texts.ProgressRoad.AccessoryInfoBody(),
+            _ => Texts.Hub.GetHintNew(), _ => Texts.Hub.GetHintTomorrow(), _ => Texts.Hub.GetHealthOverlayLockedMaxed(),
+            _ => Texts.Notifications.GetNotifcationNew(), _ => Texts.Notifications.GetNotifcationEvolve(),
+            _ => Texts.Notifications.GetNotifcationDeal(), _ => Texts.Notifications.GetNotifcationLevelUp(),
+            _ => Texts.PlayerNames.GetPlayerDefaultName(), _ => Texts.PlayerNames.GetDummyName(),
+            _ => Texts.Bullets.GetButtonEvolution(), _ => Texts.Bullets.GetButtonNewEvolution(),
+            _ => Texts.Characters.GetObtainRewardTooltip(), _ => Texts.Settings.GetVersionTranslation());
         Check(QualityLevels.All, level => Texts.Settings.GetQualityTranslation(level.Name));
         Check(new LanguagesObject().Languages, Texts.Settings.GetLanguageTranslation);
     }

@@ -125,6 +125,22 @@ public sealed class GoreTests : DamageFixture
         Assert.InRange(decals.Transform.ChildCount, 0, decals.MaxDecalAmountInLevel + 5);
     }
 
+    [Fact]
+    public void A_pool_keeps_ten_spare_pieces_and_one_that_cannot_be_made_fails_only_its_prewarm()
+    {
+        var pool = new GorePool();
+        Game.Finish(pool.Prewarm(GoreEntityType.Bone, 12));
+        Game.Step(2);
+        Assert.Equal(10, pool.Parent.ChildCount);
+
+        var broken = new GorePool();
+        AssetLibraryLocator.Set(new UnloadableLibraries());
+        Game.Finish(broken.CreatePoolAsync(GoreEntityType.Heart));
+        Assert.Contains(Game.Entries, entry => entry.Level == LogLevel.Info && entry.Message.Contains("Heart"));
+        Assert.Throws<KeyNotFoundException>(() => Game.Finish(broken.Prewarm(GoreEntityType.Heart, 1)));
+        Assert.Empty(Game.TakeErrors());
+    }
+
     private static void AssertNothingIsHeld()
     {
         var libraries = AssetLibraryLocator.Service;
@@ -139,5 +155,23 @@ public sealed class GoreTests : DamageFixture
         var avatar = Stand();
         Assert.IsType<GoreException>(Assert.Single(Game.TakeErrors()).Exception);
         return avatar;
+    }
+
+    /// <summary>Libraries whose catalogue never loaded.</summary>
+    private sealed class UnloadableLibraries : IAssetLibraryService
+    {
+        public bool IsInitialized => false;
+
+        public Task InitializeAsync() => Task.CompletedTask;
+
+        public T Get<T>()
+            where T : class => null!;
+
+        public Task<T> GetAsync<T>()
+            where T : class => Task.FromException<T>(new AssetManagementException("The catalogue could not be loaded."));
+
+        public void Teardown()
+        {
+        }
     }
 }

@@ -1,30 +1,16 @@
-using Quorvix.LocalServices;
-using Quorvix.Pelmora.Content;
-
 namespace Quorvix.Pelmora.Tests;
 
 /// <summary>The game's services and the scenes of a match, with no application around them.</summary>
-public abstract class MatchFixture : IDisposable
+public abstract class MatchFixture : ServicesFixture
 {
-    private readonly TempFolder folder = new();
-
     protected MatchFixture()
     {
-        Game = new(new HostOptions { Catalog = GameContent.CreateCatalog(), DataFolder = folder.Path });
-        LocalServiceSet.Install(Game.Host);
-        ServiceInitializer.OnBeforeSceneLoad();
-        Game.RunUntil(() => ServiceInitializer.ServicesInitialized);
-        StorageLocator.Init();
         Game.Finish(GameplayEnvironmentLocator.Service.ChangeWorldData(World.Tutorial));
         Game.Finish(SceneLocator.Service.LoadScenesAsync([SceneNames.Application, SceneNames.Gameplay, SceneNames.GameplayUi]));
         SceneLocator.Service.SetActiveScene(SceneNames.Gameplay);
     }
 
-    protected static Progress Progress => StorageLocator.Service.Progress;
-
     protected static BulletSlotView Bar => (BulletSlotView)ViewLocator.Service.Require<IBulletSlotView>();
-
-    protected TestHost Game { get; }
 
     protected StateMachine Machine { get; private set; } = null!;
 
@@ -35,15 +21,6 @@ public abstract class MatchFixture : IDisposable
     protected StandardModeLocalPlayer Local => (StandardModeLocalPlayer)Players[0];
 
     protected IReadOnlyList<IStandardModePlayer> Players => Records.Get<StandardModePlayerFacade>().Players;
-
-    public void Dispose()
-    {
-        Game.Host.DestroyAllObjects();
-        SoftbodyEntityLocator.Set(null);
-        Game.Dispose();
-        folder.Dispose();
-        GC.SuppressFinalize(this);
-    }
 
     protected static StandardModeBlackboardFactory Duel(LevelType level = LevelType.DesertDuel_Arena_Tutorial)
     {

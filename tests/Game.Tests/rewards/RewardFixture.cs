@@ -1,21 +1,11 @@
-using Quorvix.LocalServices;
-using Quorvix.Pelmora.Content;
-
 namespace Quorvix.Pelmora.Tests;
 
 /// <summary>The game's services, the stage and the reward screen, with a poke but no hub.</summary>
-public abstract class RewardFixture : IDisposable
+public abstract class RewardFixture : ServicesFixture
 {
-    private readonly TempFolder folder = new();
-
     protected RewardFixture()
     {
-        Game = new(new HostOptions { Catalog = GameContent.CreateCatalog(), DataFolder = folder.Path });
-        LocalServiceSet.Install(Game.Host);
-        ServiceInitializer.OnBeforeSceneLoad();
         BlockingScreen.InitScreenAsync();
-        Game.RunUntil(() => ServiceInitializer.ServicesInitialized);
-        StorageLocator.Init();
         Game.Finish(AdsHelper.InitializeAdsAsync());
         Game.Finish(SceneLocator.Service.LoadScenesAsync([SceneNames.Application]));
         Game.Finish(Progress.BulletManager.TryClaimProjectiles(World.World1));
@@ -28,24 +18,11 @@ public abstract class RewardFixture : IDisposable
         });
     }
 
-    protected static Progress Progress => StorageLocator.Service.Progress;
-
     protected static RewardService Rewards => RewardLocator.Service;
 
     protected static RewardView View => (RewardView)ViewLocator.Service.Require<IRewardView>();
 
     protected static IEnumerable<string> Texts => InterfaceProbe.Visible<Label>().Select(label => label.Text);
-
-    protected TestHost Game { get; }
-
-    public void Dispose()
-    {
-        Game.Host.DestroyAllObjects();
-        SoftbodyEntityLocator.Set(null);
-        Game.Dispose();
-        folder.Dispose();
-        GC.SuppressFinalize(this);
-    }
 
     protected T Until<T>()
         where T : IRewardPresentation

@@ -89,6 +89,42 @@ public sealed class ControlTests : IDisposable, IControllerInputHandler
     }
 
     [Fact]
+    public void The_swipe_overlay_draws_the_movement_data_as_it_changes_and_lets_touches_through_while_hidden()
+    {
+        Image Picture() => RectTransform.Create("Picture", button).SceneObject.Add<Image>();
+        var (longJump, dodge, skip, slide, deadZone, arrow) = (Picture(), Picture(), Picture(), Picture(), Picture(), Picture());
+        var overlay = button.Parent!.SceneObject.Add(new InputFeedbackUi
+        {
+            MovementData = movement,
+            LongJump = longJump,
+            Dodge = dodge,
+            Skip = skip,
+            Slide = slide,
+            DeadZone = deadZone,
+            Input = arrow,
+            InputHeight = 6,
+            CanvasGroup = button.Parent.SceneObject.Add<CanvasGroup>(),
+        });
+
+        movement.DodgeAngle = 90;
+        movement.SkipAngle = -90;
+        movement.DistForLongJump = 2.54f;
+        Assert.Equal((1f, 0f, 0.5f - 30f / 180f), (dodge.FillAmount, skip.FillAmount, slide.FillAmount));
+        Assert.Equal(2 * Screen.Dpi / 10, slide.RectTransform.Size.X, 0.01f);
+        overlay.SetInput(new Vector2(30, 40));
+        Assert.Equal(new Vector2(50, 6), arrow.RectTransform.Size);
+        overlay.SetInput(Vector2.Zero);
+        Assert.Equal(0, arrow.RectTransform.Size.X);
+
+        service.SetController(movement);
+        overlay.ToggleVisibility();
+        game.Drag(OverButton, OverButton + Vector2.One);
+        overlay.ToggleVisibility();
+        game.Drag(OverButton, OverButton + Vector2.One);
+        Assert.Equal(["attack"], events);
+    }
+
+    [Fact]
     public void A_dragged_panel_stops_at_the_edge_and_above_the_bottom_strip()
     {
         button.SceneObject.Add<UiDragHandler>();

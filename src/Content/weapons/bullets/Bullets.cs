@@ -17,7 +17,10 @@ public static class Bullets
         });
         catalog.Library<ProjectileDataAssetLibrary>().AddAll(EnumKeys.All<Projectile>(), kind => tables.Value[kind].Data);
         catalog.Library<ProjectileRarityLibrary>().Fill(library =>
-            library.Rarities = tables.Value.Entries.ToDictionary(pair => pair.Key, pair => pair.Value.Data.Rarity));
+        {
+            library.Projectiles = [.. tables.Value.Entries.Keys];
+            library.Rarities = [.. tables.Value.Entries.Values.Select(entry => entry.Data.Rarity)];
+        });
         catalog.Library<ProjectileEvolutionAssetLibrary>().Fill(library => library.Data = [.. tables.Value.Connections]);
 
         var perfect = BulletTables.ReadPerfectExecutions();

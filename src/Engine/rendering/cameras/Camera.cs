@@ -35,8 +35,6 @@ public sealed class Camera : Component
     /// <summary>The camera's place among <see cref="DrawnCameras"/>, or -1.</summary>
     public int DrawOrder => DrawnCameras.IndexOf(this);
 
-    public bool IsDrawn => DrawOrder >= 0;
-
     public CameraView View => IsOrthographic
         ? CameraView.Orthographic(Transform.Position, Transform.Rotation, OrthographicSize, Screen.Aspect, Near, Far)
         : CameraView.Perspective(Transform.Position, Transform.Rotation, FieldOfView, Screen.Aspect, Near, Far);

@@ -12,13 +12,13 @@ public static class ServiceInitializer
         AssetLibraryLocator.Set(new AssetLibraryService());
         SetupServicesAsync(OnServicesInitialized).Forget();
 
+        RewardLocator.Set(new RewardService());
         ActorLocator.Set(new ActorService());
         var poseTargets = CreateServiceWithSceneObject<PoseTargetService>();
         poseTargets.SetController(new PoseController());
         PoseTargetLocator.Set(poseTargets);
         CoroutineLocator.Service = CreateServiceWithSceneObject<CoroutineRunner>();
         TimeControlLocator.Set(CreateServiceWithSceneObject<TimeController>());
-        RewardLocator.Set(new RewardService());
         ProfilingLocator.Set(new ProfilingService());
     }
 

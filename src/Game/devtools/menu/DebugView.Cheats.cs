@@ -15,9 +15,6 @@ public sealed partial class DebugView
 
     private static IEnumerable<Projectile> Finished(IEnumerable<Projectile> kinds) => kinds.Except(SpecialProjectiles.UnderDeveloppment);
 
-    private static BulletProgressionData ProgressionOf(Projectile kind) =>
-        Progress.BulletManager.GetStatisticsForBullet(kind).ProgressionData;
-
     private static PlayerDamageReceiver? FindFighter(bool isAi) =>
         SceneLoader.FindAll<PlayerDamageReceiver>().Find(receiver => receiver.Find<AILiveHelper>() is not null == isAi);
 
@@ -63,9 +60,9 @@ public sealed partial class DebugView
         Add("Force Unlock Shop", UnlockShop);
         AddForEach("Unlock All Bullets", () => SpecialProjectiles.All, kind => Progress.BulletManager.UnlockBullet(kind));
         AddForEach("Make Bullets Usable", () => Progress.BulletManager.GetUnlockedSpecialBullets(),
-            kind => ProgressionOf(kind).DebugSetUsableLevel());
+            kind => BulletUpgradeHelper.ProgressionOf(kind).DebugSetUsableLevel());
         AddForEach("Max Evolve Bullets", () => Progress.BulletManager.GetUsableSpecialBullets(),
-            kind => ProgressionOf(kind).DebugSetMaxLevel());
+            kind => BulletUpgradeHelper.ProgressionOf(kind).DebugSetMaxLevel());
         Add("Unlock Next Character", UnlockNextCharacter);
         Add("Add Won Game", WinGame);
         column.SetCustomEnumSlider(

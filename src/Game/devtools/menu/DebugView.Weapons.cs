@@ -20,7 +20,7 @@ public sealed partial class DebugView
         column.SetCustomButton("Spawn", () => PropAmmoLocator.Service.Spawn(kind));
         column.SetCustomButton("Unlock", () => Progress.BulletManager.UnlockBullet(kind));
         foreach (int cards in CardGifts)
-            column.SetCustomButton($"+{cards} Cards", () => ProgressionOf(kind).EarnCards(cards, kind));
+            column.SetCustomButton($"+{cards} Cards", () => BulletUpgradeHelper.ProgressionOf(kind).EarnCards(cards, kind));
         column.SetCustomWholeSlider("Cost", 0, 10, data.Cost, v => data.Cost = v);
         column.SetCustomSlider("Min Level Damage", 0f, 50f, data.MinLevelDamage, v => data.MinLevelDamage = v);
         column.SetCustomSlider("Attack Radius", 0f, 2f, data.Radius, v => data.Radius = v);

@@ -115,6 +115,8 @@ public sealed class HubViewController
         ShopLocator.Service.PrepareTimed();
         HubDailyPinata.CheckDailyPinata(bindings.Get<HubDailyPinataButton>(UiB.DailyPinataButton));
         NotificationLocator.Service.RefreshNotificationGroup(NotificationGroup.Hub);
+        bindings.Get<LayoutRefreshHandler>(UiB.ShopButton).ForceRefreshLayout();
+        bindings.Get<LayoutRefreshHandler>(UiB.CharacterViewButton).ForceRefreshLayout();
         ShowCharacterProgressAsync().Forget();
     }
 

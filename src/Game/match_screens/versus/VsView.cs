@@ -191,6 +191,14 @@ public sealed partial class VsView : AbstractView, IVsView
         PlayerBlueprint rival = playerBlueprints[1];
         rival.SetName(GameLocalization.PlayerNames.GetLastRandomizedName());
         rival.SetFlag(GameLocalization.Flags.GetRandomCountryFlag());
+        if (OnlineLeaderboards.GetAPlayer() is { } real)
+        {
+            rival.SetName(real.Name);
+            rival.SetFlag(Enum.TryParse(real.Flag, out CountryFlags flag) && flag != CountryFlags.None && Enum.IsDefined(flag)
+                ? flag
+                : CountryFlags.Default);
+        }
+
         Opponent.Data.Name = rival.Name;
         Opponent.Data.CountryFlag = rival.CountryFlag;
         Opponent.Data.Level = GameplayEnvironmentLocator.Service.EnemyHealthLevelForUi;

@@ -29,8 +29,6 @@ public static class AnalyticsHelper
 
     public static Parameter WalletGems() => Pair("wallet_gems", Progress.WalletManager.GetCurrency(CurrencyType.Gem));
 
-    public static Parameter WalletTickets() => Pair("wallet_tickets", Progress.WalletManager.GetCurrency(CurrencyType.AdTicket));
-
     public static Parameter NewHp() => Pair("new_hp", UpgradeLocator.Service.GetCurrentHealth());
 
     public static Parameter IacPurchaseCount() => Pair("iac_purchase_count", Purchases.CountPurchases(ProductType.Iac));

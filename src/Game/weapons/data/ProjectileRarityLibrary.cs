@@ -1,15 +1,22 @@
 namespace Quorvix.Pelmora.Weapons;
 
-/// <summary>The rarity of every bullet kind, at hand without loading its tuning.</summary>
-public sealed class ProjectileRarityLibrary : DataAsset
+/// <summary>
+/// The rarity of every bullet kind, at hand without loading its tuning. It answers from its own two lists, side by side,
+/// not from the mapping of its base.
+/// </summary>
+public sealed class ProjectileRarityLibrary : EnumToEnumLibrary<Projectile, ProjectileRarity>
 {
-    public Dictionary<Projectile, ProjectileRarity> Rarities { get; set; } = [];
+    public Projectile[] Projectiles { get; set; } = [];
 
-    /// <summary>An evolved kind has the rarity of its base; a kind that the table lacks has none.</summary>
+    /// <summary>The rarity of the kind at the same position in <see cref="Projectiles"/>.</summary>
+    public ProjectileRarity[] Rarities { get; set; } = [];
+
+    /// <summary>An evolved kind has the rarity of its base; a kind that the lists lack has none.</summary>
     public ProjectileRarity GetProjectileRarity(Projectile projectile)
     {
         if (SpecialProjectiles.Evo.Contains(projectile))
             projectile = AssetLibraryLocator.Service.Require<ProjectileEvolutionAssetLibrary>().GetProjectileBase(projectile);
-        return Rarities.GetValueOrDefault(projectile);
+        int index = Array.IndexOf(Projectiles, projectile);
+        return index >= 0 && index < Rarities.Length ? Rarities[index] : default;
     }
 }

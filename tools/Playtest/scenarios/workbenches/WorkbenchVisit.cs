@@ -80,6 +80,20 @@ internal sealed class WorkbenchVisit(Tester tester, string scene)
         See(() => Jelly!.IsFree(), "the poke to knock the character over", 0.2f);
     }
 
+    /// <summary>The swipe overlay's panel follows a drag to the bottom of the screen, and stops short of it.</summary>
+    private void DragSwipePanel()
+    {
+        var panel = (RectTransform)SceneLoader.FindFirst<UiDragHandler>()!.Transform;
+        var canvas = (RectTransform)panel.Parent!;
+        Rect before = panel.ScreenRect;
+        tester.Drag(before.Center, new Vector2(Screen.Width / 2f, 0f), frames: 20);
+        Rect after = panel.ScreenRect;
+        tester.Check(after.Center.X < before.Center.X - 200f, "The swipe panel did not follow the drag.");
+        tester.Check(after.Min.X >= canvas.ScreenRect.Min.X - 1f && after.Min.Y > canvas.ScreenRect.Min.Y,
+            "The swipe panel was dragged off its canvas.");
+        Look();
+    }
+
     private void Try(AbstractWorkbench workbench)
     {
         switch (workbench)
@@ -118,6 +132,7 @@ internal sealed class WorkbenchVisit(Tester tester, string scene)
             case SoftbodyWorkbench:
                 Poke();
                 Press(Key.S, () => Time.Scale < 0.11f, "slow motion");
+                DragSwipePanel();
                 break;
             case TeleportWorkbench:
                 Press(Key.T, () => Place.WithY(0f).Length() > 0.5f, "the character to move", 1f);

@@ -30,9 +30,17 @@ public sealed class GorePool
         if (pools.ContainsKey(kind))
             return;
 
-        var library = await AssetLibraryLocator.Service.GetAsync<GorePrefabLibrary>();
-        if (await library.LoadAssetAsync(kind) is not { } template || !pools.TryAdd(kind, new GoreEntityPool(template, Parent)))
-            library.TryReleaseAsset(kind, Assets.ReleaseDelay);
+        try
+        {
+            var library = await AssetLibraryLocator.Service.GetAsync<GorePrefabLibrary>();
+            if (await library.LoadAssetAsync(kind) is not { } template || !pools.TryAdd(kind, new GoreEntityPool(template, Parent)))
+                library.TryReleaseAsset(kind, Assets.ReleaseDelay);
+        }
+        catch (Exception failure)
+        {
+            // A pool that could not be made is only a missed head start: the burst makes its pieces itself.
+            Log.Info($"The gore pool of {kind} could not be made: {failure.Message}");
+        }
     }
 }
 

@@ -45,7 +45,11 @@ public sealed class OfferContentWidget : AbstractWidget
                 SetupCardPack(pack.Rarities.FirstOrDefault(), pack.Amount);
                 break;
             case UnlockableXp xp:
+                Log.Info("Xp Not Implemented");
                 Amount.Text = $"{xp.Amount}";
+                break;
+            case UnlockableSpecialProjectile:
+                Log.Info("SpecialProjectile Not Implemented");
                 break;
         }
     }

@@ -44,6 +44,7 @@ public sealed class OffersView : ModalOfferView, IOffersView
 
     public Template ContentWidgetPrefab { get; set; } = null!;
     public BannerSpecialOffer SpecialOfferBanner { get; set; } = null!;
+    public LayoutRefreshHandler LayoutRefreshHandler { get; set; } = null!;
     public override Type Type => typeof(IOffersView);
 
     private static OfferContext Stage => UI3DLocator.Service.OfferContext;
@@ -97,6 +98,9 @@ public sealed class OffersView : ModalOfferView, IOffersView
             SpecialOfferBanner.SetActive(withText: IsSpecialOffer(product));
             GameAudio.Rewards.PlayEnter();
         }
+
+        if (!IsDestroyed)
+            LayoutRefreshHandler.ForceRefreshLayout();
     }
 
     private static void HitPinata() => GameAudio.Chests.PlayHit();

@@ -8,7 +8,9 @@ public sealed class ShopProductWidgetLarge : ShopProductWidgetMedium
         base.Show(product);
         (bool isTimed, TimeSpan timeLeft) = ShopRotation.IsTimedDeal(product);
         Part(UiB.TimeLeft).SetActive(isTimed);
-        if (isTimed)
-            Text(UiB.TimeLeftOutline).Text = product.Localization.GetTimeLeft(timeLeft);
+        if (!isTimed)
+            return;
+        Text(UiB.TimeLeftOutline).Text = product.Localization.GetTimeLeft(timeLeft);
+        Bindings.Get<LayoutRefreshHandler>(UiB.TimeLeft).ForceRefreshLayout();
     }
 }

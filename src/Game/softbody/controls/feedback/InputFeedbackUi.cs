@@ -35,7 +35,12 @@ public sealed class InputFeedbackUi : Component
         image.FillAmount = angle / 90 * 0.5f + 0.5f;
     }
 
-    public void ToggleVisibility() => CanvasGroup.Alpha = CanvasGroup.Alpha == 1 ? 0 : 1;
+    /// <summary>Hidden, the overlay also lets the pointer through to what lies below it.</summary>
+    public void ToggleVisibility()
+    {
+        CanvasGroup.Alpha = CanvasGroup.Alpha == 1 ? 0 : 1;
+        CanvasGroup.BlocksRaycasts = CanvasGroup.Alpha == 1;
+    }
 
     public void SetInput(Vector2 input)
     {
