@@ -21,6 +21,7 @@ public static class HitFeedback
             MaxDistance = 500f,
             FadeStart = 0.5f,
             FadeEnd = 0.68f,
+            Clearance = 1.35f,
         },
         HeadshotVariables = new DamageNumberHeadshotVariables
         {
@@ -32,6 +33,7 @@ public static class HitFeedback
             MaxDistance = 500f,
             FadeStart = 0.58f,
             FadeEnd = 0.76f,
+            Clearance = 1.6f,
             ShakeStrength = 26f,
             ShakeVibrato = 22,
         },
