@@ -15,8 +15,9 @@ internal static class CommonScreens
 
     public static SceneObject Blackout()
     {
+        // The curtain between two scenes is the wallpaper of the launch, so a load never shows as a bare dark screen.
         SceneObject dots = Dots().InCorner(Alignment.BottomRight).Hidden();
-        return Skin.View(new BlackoutView { Dots = dots }, new BlackoutViewData(), ViewOrder.Blackout, Solid(Curtain).Blocking(), dots);
+        return Skin.View(new BlackoutView { Dots = dots }, new BlackoutViewData(), ViewOrder.Blackout, Skin.Wallpaper(), dots);
     }
 
     public static SceneObject ConnectionLost()

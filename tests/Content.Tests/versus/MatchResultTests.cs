@@ -70,6 +70,19 @@ public sealed class MatchResultTests : AroundAMatch
         Assert.Equal("10", text.Text);
     }
 
+    [Fact]
+    public void The_streaks_explanation_leaves_the_earnings_and_the_claim_button_in_view()
+    {
+        MatchResultView result = Result("WWWW", won: true);
+        TooltipWidget tip = result.CurrentWinstreak.Tooltip;
+        Test.RunUntil(() => result.ClaimButton.SceneObject.ActiveInHierarchy && tip.CanvasGroup.Alpha == 1f);
+
+        Rect note = tip.SceneObject.RectTransform.ScreenRect;
+        Assert.All(
+            [result.CoinTally.SceneObject, result.XpTally.SceneObject, result.ClaimButton.SceneObject],
+            covered => Assert.False(note.Overlaps(covered.RectTransform.ScreenRect), $"The explanation lies over {covered.Name}."));
+    }
+
     [Theory]
     [InlineData("WWW", false, "**...", false)]
     [InlineData("WWWWW", false, "****.", true)]
