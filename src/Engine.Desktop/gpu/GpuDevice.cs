@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Quorvix.Engine.Rendering;
 
 namespace Quorvix.Engine.Desktop;
@@ -9,7 +10,8 @@ public sealed unsafe class GpuDevice
     private static readonly VertexAttribute[] meshLayout = Array.ConvertAll([3, 3, 4, 4, 4], VertexAttribute.Floats);
 
     private readonly ShaderLibrary shaders;
-    private readonly GpuCache<Texture, GpuTexture> textures = new(framesKept: 3600);
+    // A texture that keeps no pixels of its own cannot be made again, so its copy stays while the window is open.
+    private readonly GpuCache<Texture, GpuTexture> textures = new(framesKept: 3600, isKept: texture => !texture.KeepsPixels);
     private readonly GpuCache<Mesh, DynamicBuffer<Vertex>> meshes = new(framesKept: 300);
     private readonly Texture nothing = new("Nothing", 1, 1);
     private readonly uint noVertices;
@@ -52,12 +54,22 @@ public sealed unsafe class GpuDevice
 
         if (texture is ModelPicture { Version: 0 } picture && Photographer?.Invoke(picture) != true)
             return Prepare(nothing);
+        if (entry is not null && texture.Patches is { } patches)
+        {
+            foreach (TexturePatch patch in patches)
+                entry.Copy.Upload(patch.X, patch.Y, patch.Width, patch.Height, MemoryMarshal.AsBytes(patch.Pixels.AsSpan()));
+            patches.Clear();
+            entry.Version = texture.Version;
+            return entry.Copy;
+        }
+
         var (start, end) = entry is null ? (0, texture.Height) : texture.DirtyRows;
         entry ??= textures.Add(texture, new GpuTexture(texture.Width, texture.Height, texture.HasMipmaps, texture.Repeats));
         entry.Version = texture.Version;
         texture.MarkClean();
         Span<byte> pixels = texture.Svg is { } svg ? SvgRaster.Render(svg, texture.Width, texture.Height) : texture.Pixels;
         entry.Copy.Upload(0, start, texture.Width, end - start, pixels[(start * texture.Width * Texture.BytesPerPixel)..]);
+        texture.MarkUploaded();
         return entry.Copy;
     }
 
