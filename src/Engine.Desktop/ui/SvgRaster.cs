@@ -7,6 +7,16 @@ namespace Quorvix.Engine.Desktop;
 /// <summary>Paints SVG art into pixels with Skia. Needs no window.</summary>
 public static class SvgRaster
 {
+    // A word in the interface's own font, which is what effects letter their art with.
+    private static readonly string lettering =
+        $"""<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 64 32"><text y="24" font-family="{SystemTypeface.LetteringFamily}" font-weight="900" font-size="24">Ab</text></svg>""";
+
+    /// <summary>
+    /// Paints a word once. The first picture with lettering in it starts the text machinery, which takes a fifth of a
+    /// second, and that should not fall on the first hit of a match.
+    /// </summary>
+    public static void WarmUpLettering() => Render(lettering, 16, 8);
+
     /// <summary>Premultiplied RGBA, top row first. Markup that cannot be read is logged and leaves the picture empty.</summary>
     public static unsafe byte[] Render(string markup, int width, int height)
     {
