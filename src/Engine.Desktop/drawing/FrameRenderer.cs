@@ -30,7 +30,7 @@ internal sealed unsafe class FrameRenderer
     public void Draw(uint framebuffer, PixelRect viewport, in DrawSettings settings)
     {
         photographer.TimeLeft = settings.PictureTime;
-        photographer.MayDefer = settings.PictureTime != TimeSpan.MaxValue;
+        photographer.MayDefer = device.MayDefer = settings.PictureTime != TimeSpan.MaxValue;
         cameras.Clear();
         cameras.AddRange(Camera.DrawnCameras);
         device.SetTarget(framebuffer, viewport);

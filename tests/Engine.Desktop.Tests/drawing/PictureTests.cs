@@ -101,6 +101,18 @@ public sealed class PictureTests : IDisposable
     }
 
     [Fact]
+    public void Art_that_may_arrive_late_is_painted_aside_while_playing_and_a_screenshot_waits_for_it()
+    {
+        const string Red = """<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 8 8"><rect width="8" height="8" fill="#FF0000"/></svg>""";
+        Sprite art = Sprite.FromSvg("Red", Red, new Vector2(8));
+        art.Texture.MayArriveLate = true;
+        At(0, 3, 0).Add(new SpriteRenderer { Sprite = art, Fit = new Vector2(8) });
+        window.Step();
+
+        Assert.Equal(Color.Red, Seen(window.Capture(), 0, 3, 0));
+    }
+
+    [Fact]
     public void Every_shader_builds_with_and_without_its_features()
     {
         ShaderFeatures all = Enum.GetValues<ShaderFeatures>().Aggregate((a, b) => a | b);

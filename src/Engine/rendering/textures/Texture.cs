@@ -25,6 +25,12 @@ public class Texture(string name, int width, int height)
     /// <summary>Vector art that the window rasterises in place of <see cref="Pixels"/>.</summary>
     public string? Svg { get; private init; }
 
+    /// <summary>
+    /// Whether vector art may show clear for a frame or two, while it is painted on another thread, rather than hold up
+    /// the frame that first shows it: for art that pops in anyway.
+    /// </summary>
+    public bool MayArriveLate { get; set; }
+
     /// <summary>Whether coordinates beyond the edge tile the picture rather than stretch its border.</summary>
     public bool Repeats { get; set; }
 
