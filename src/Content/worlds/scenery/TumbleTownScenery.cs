@@ -28,6 +28,9 @@ internal sealed class TumbleTownScenery : WorldScenery
                 .At(column * 2.4f, 0.006f, row * 2.4f).GroundColored().Shade(wear < 0.3f ? 0.92f + 0.1f * wear : 1.02f + 0.1f * wear);
         });
 
+    /// <summary>A rise in the town is a lawn: a heap of pavement reads as a grey blob.</summary>
+    public override Shape Mound(Hill hill) => hill.Cliff ? hill.Model() : hill.Model().Leaf();
+
     public override Shape Trail(Dice dice) => CityModels.Road(0x6B6C85, 0xFFF3D0, 0xE9E6EE);
 
     public override void Lay(Landscape land)
