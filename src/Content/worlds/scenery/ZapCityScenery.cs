@@ -22,15 +22,7 @@ internal sealed class ZapCityScenery : WorldScenery
     public override Shape Markings(Dice dice) => CityModels.Joints(3f, 0.06f).Paint(0x4FA8D8).Glow(0.8f);
 
     /// <summary>A rise wears a neon hem round its top, as every edge in this city does.</summary>
-    public override Shape Mound(Hill hill)
-    {
-        float across = hill.Depth ?? hill.Radius;
-        var (reach, height) = hill.Cliff ? (0.93f, hill.Height - 0.12f) : (hill.Top, hill.Height);
-        var hem = Tube(
-            t => new Vector3(MathF.Cos(t * MathF.Tau) * hill.Radius, 0f, MathF.Sin(t * MathF.Tau) * across) * reach,
-            _ => 0.07f, steps: 40, sides: 4);
-        return hill.Model() + hem.Up(height).Paint(Cyan).Glow();
-    }
+    public override Shape Mound(Hill hill) => hill.Model() + hill.Hem(0.07f).Paint(Cyan).Glow();
 
     public override Shape Trail(Dice dice) => CityModels.Road(0x322C66, Yellow, Pink, glow: 1f);
 
