@@ -82,9 +82,11 @@ public sealed class ProjectileAudio : MaterialAudio, IProjectileEffector, IPropF
             AudioAssetManager.LoadProjectileSounds(type, Enum.GetValues<AudioKeys.Projectile.Action>()).Forget();
     }
 
+    // A bullet that is gone before it lands, at the end of a match for one, still owes its loop back to the pool.
     protected override void OnDestroy()
     {
         base.OnDestroy();
+        StopLaunchEffect();
         if (type != Projectile.None)
             AudioAssetManager.ReleaseProjectileSounds(type);
     }
