@@ -1,3 +1,5 @@
+using static Quorvix.Engine.Rendering.Shapes;
+
 namespace Quorvix.Pelmora.Content;
 
 /// <summary>A lamplit timber town under a huge setting sun, with violet buttes on the horizon.</summary>
@@ -18,6 +20,27 @@ internal sealed class SunsetSaloonScenery : WorldScenery
         [FrontierModels.Tumbleweed(), YardModels.Barrel(), YardModels.HayBale(), YardModels.Rails(4f), PlantModels.Cactus(2)];
 
     public override Shape Trail(Dice dice) => FrontierModels.Ruts(dice);
+
+    /// <summary>A sand hill with dry grass on its flanks and sandstone breaking through round its foot.</summary>
+    public override Shape Mound(Hill hill)
+    {
+        if (hill.Cliff)
+            return hill.Model();
+
+        var grass = Many(18, i => Sit(hill, i * 137.5f, 0.3f + 0.55f * ((i * 7) % 18) / 17f,
+            (i % 3 == 0 ? GroundModels.Tuft(1f).Leaf() : GroundModels.Tuft(0.8f)).Scale(1.2f), 0.02f));
+        var ledges = Many(5, i => Sit(hill, 40f + i * 72f, 0.93f,
+            PlantModels.Boulders(i + 3).Scale(0.7f, 0.45f, 0.7f).Turn(0f, i * 61f, 0f), 0.12f));
+        return hill.Model() + grass + ledges;
+    }
+
+    /// <summary>Stands a thing on the hill's slope, the given share of the way out from its middle.</summary>
+    private static Shape Sit(Hill hill, float bearing, float share, Shape thing, float sunk)
+    {
+        float x = MathF.Cos(float.DegreesToRadians(bearing)) * share * hill.Radius;
+        float z = MathF.Sin(float.DegreesToRadians(bearing)) * share * (hill.Depth ?? hill.Radius);
+        return thing.At(x, hill.HeightAt(hill.X + x, hill.Z + z) - sunk, z);
+    }
 
     public override void Lay(Landscape land)
     {
