@@ -9,6 +9,24 @@ public sealed class ProgressRulesTests : IDisposable
 
     public void Dispose() => host.Dispose();
 
+    [Fact]
+    public void Settling_takes_each_balance_that_was_paid_but_never_shown_as_seen()
+    {
+        var wallet = Progress.WalletManager;
+        wallet.EarnCurrency(CurrencyType.Coin, 120);
+        wallet.EarnCurrency(CurrencyType.Gem, 4);
+        wallet.SetLastSeen(CurrencyType.Gem, 4);
+        List<(CurrencyType, int)> announced = [];
+        wallet.OnCurrencyLastSeenChanged += change => announced.Add(change);
+
+        wallet.SettleLastSeen();
+
+        Assert.Equal([(CurrencyType.Coin, 120)], announced);
+        Assert.Equal((120, 4, 0), (wallet.GetLastSeen(CurrencyType.Coin), wallet.GetLastSeen(CurrencyType.Gem),
+            wallet.GetLastSeen(CurrencyType.AdTicket)));
+        Assert.Equal(120, wallet.GetCurrency(CurrencyType.Coin));
+    }
+
     [Theory]
     [InlineData(true, int.MaxValue, int.MaxValue, 0)]
     [InlineData(true, 0, 30, 1)]

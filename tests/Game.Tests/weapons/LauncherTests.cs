@@ -74,7 +74,9 @@ public sealed class LauncherTests : LauncherFixture
     public void The_aim_aids_show_the_angle_and_only_the_beginning_of_the_path(float aim, string angle)
     {
         Hero.SetAim(aim);
+        Game.Run(1f);
         Hero.SetAimAssistVisibility(true);
+        Assert.Equal(angle, Launcher.AimNumbers.Numbers.Text);
         Game.Run(1.5f);
 
         var (path, muzzle) = (Trajectory.LineRenderer.Points, Launcher.ProjectileOrigin.Position);

@@ -8,6 +8,9 @@ internal static class LauncherRecipe
     // Heavy enough that being thrown away sends it a few metres and no farther.
     private const float Mass = 32f;
     private const float DotSpacing = 0.34f;
+    private const float AngleLabelMetres = 0.42f;
+    private static readonly Vector2 AngleLabelPixels = new(240f, 90f);
+    private static readonly Vector3 AngleLabelRest = new(0.55f, -0.4f, -0.3f);
 
     private static readonly EffectStyle Flash = new()
     {
@@ -82,11 +85,15 @@ internal static class LauncherRecipe
     // Below and ahead of the muzzle as the camera sees it, where neither the line nor the face is.
     private static AimNumbers AddAngleLabel(SceneObject muzzle)
     {
-        var label = Skin.LayeredValue(size: 64f).Size(240f, 90f);
+        var label = Skin.LayeredValue(size: 64f).Size(AngleLabelPixels.X, AngleLabelPixels.Y);
         var facing = muzzle.Child("Angle");
         facing.Add<FacingCamera>();
-        var anchor = facing.Child("Anchor", new Vector3(0.55f, -0.4f, -0.3f));
-        Skin.InWorld(0.42f, label).Transform.SetParent(anchor.Transform, keepWorldPose: false);
+        var anchor = facing.Child("Anchor", AngleLabelRest);
+        Skin.InWorld(AngleLabelMetres, label).Transform.SetParent(anchor.Transform, keepWorldPose: false);
+
+        // While the camera still swings round to the aim, the muzzle can stand near the picture's edge.
+        var half = AngleLabelPixels * (AngleLabelMetres / 200f);
+        anchor.Add(new KeptInFrame { Rest = AngleLabelRest, HalfSize = half, Margin = Ui.Margin });
 
         var tick = new AnimationClip(AimNumbers.Show, 0.15f).Scale("", (0f, 1.15f), (0.15f, 1f));
         anchor.Add(new Animator { Controller = Resting().OnTrigger(tick, then: "Rest") });

@@ -54,6 +54,7 @@ public sealed class AppBootState : AppAsyncState
         await WorldTime.UpdateTimeAsync(patience.Token);
 
         StorageLocator.Init();
+        Progress.WalletManager.SettleLastSeen();
         DynamicContentLocator.Service.Init();
         SendAppInitEvents();
         AppStartupData startupData = PrepareStartupData();

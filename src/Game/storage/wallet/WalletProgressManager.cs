@@ -42,6 +42,20 @@ public sealed class WalletProgressManager(Func<WalletProgress> getter) : Abstrac
         OnCurrencyLastSeenChanged?.Invoke((currency, amount));
     }
 
+    /// <summary>
+    /// Takes every balance as seen. A game closed while a reward was still on its way to a counter (on the result
+    /// screen before its claim, say) has paid it but never shown it; with nothing in flight at launch, the counters
+    /// would otherwise show the old amount until the next reward of that currency arrives.
+    /// </summary>
+    public void SettleLastSeen()
+    {
+        foreach (var (currency, lastSeen) in CurrenciesLastSeen)
+        {
+            if (lastSeen.Get(MyProgress) != GetCurrency(currency))
+                SetLastSeen(currency, GetCurrency(currency));
+        }
+    }
+
     private static int Positive(string operation, CurrencyType currency, int amount)
     {
         if (amount < 1)

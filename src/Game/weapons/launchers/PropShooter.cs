@@ -17,7 +17,12 @@ public sealed class PropShooter : WeaponBase<PropShooterStats>
     public override void SetAimAssistModulesVisibility(bool visible)
     {
         if (visible)
+        {
             AimNumbers.ShowNumbers();
+
+            // Before this, the label still holds the angle of the last aim, or none at all on the first turn.
+            AimNumbers.SetNumbers(Transform);
+        }
         else
             AimNumbers.HideNumbers();
         projectileTrajectory?.SetVisibility(visible);

@@ -1,0 +1,42 @@
+namespace Quorvix.Pelmora.Tests.Presentation;
+
+public sealed class KeptInFrameTests : IDisposable
+{
+    private readonly TestHost host = new();
+
+    public void Dispose() => host.Dispose();
+
+    [Theory]
+    [InlineData(0f, 0f)]
+    [InlineData(5.9f, 0f)]
+    [InlineData(-5.9f, 3.3f)]
+    [InlineData(0.4f, -3.4f)]
+    public void The_sign_stays_whole_inside_the_margins_wherever_its_holder_stands(float x, float y)
+    {
+        var camera = new SceneObject("Camera");
+        camera.Add<Camera>();
+        camera.Add(new CameraStackSource { StackType = CameraStackType.Base });
+        camera.Transform.Position = new Vector3(0f, 0f, -6f);
+
+        var holder = new SceneObject("Holder");
+        holder.Transform.Position = new Vector3(x, y, 0f);
+        var sign = new SceneObject("Sign");
+        sign.Transform.SetParent(holder.Transform, keepWorldPose: false);
+        var rest = new Vector3(0.5f, -0.3f, 0f);
+        var half = new Vector2(0.5f, 0.2f);
+        sign.Add(new KeptInFrame { Rest = rest, HalfSize = half, Margin = 48f });
+        host.Step();
+
+        Camera view = camera.Require<Camera>();
+        Vector3 left = view.WorldToScreen(sign.Transform.Position - new Vector3(half.X, half.Y, 0f));
+        Vector3 right = view.WorldToScreen(sign.Transform.Position + new Vector3(half.X, half.Y, 0f));
+        Assert.InRange(left.X, 47.9f, Screen.Width - 47.9f);
+        Assert.InRange(right.X, 47.9f, Screen.Width - 47.9f);
+        Assert.InRange(left.Y, 47.9f, Screen.Height - 47.9f);
+        Assert.InRange(right.Y, 47.9f, Screen.Height - 47.9f);
+
+        // With room to spare it hangs where it was put, and nowhere else.
+        if (x == 0f && y == 0f)
+            Assert.True(Vector3.Distance(holder.Transform.Position + rest, sign.Transform.Position) < 1e-4f);
+    }
+}
