@@ -46,7 +46,8 @@ public sealed partial class BulletInfoView
 
         bool isUnlocked = Progress.BulletManager.GetUnlockedSpecialBullets().Contains(cell.Projectile);
         var tooltip = Bindings.Get<TooltipWidget>(isUnlocked ? UiB.TooltipSpecialBulletUnavailable : UiB.TooltipSpecialBulletLocked);
-        tooltip.Transform.Position = cell.TooltipPosition;
+        Vector3 place = cell.TooltipPosition;
+        tooltip.Transform.Position = place with { X = CellHintLine.Position.X };
         tooltip.ShowAbsolute();
     }
 

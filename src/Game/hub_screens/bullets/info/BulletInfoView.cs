@@ -41,6 +41,9 @@ public sealed partial class BulletInfoView : AbstractView, IBulletInfoView
     public OutlinedTextField BulletName { get; set; } = null!;
     public OutlinedTextField BulletDescription { get; set; } = null!;
     public RectTransform SpecialScrollRoot { get; set; } = null!;
+
+    /// <summary>The line beside the list on which the hint of a cell without cards stands, clear of the other cells.</summary>
+    public RectTransform CellHintLine { get; set; } = null!;
     public Button SortButton { get; set; } = null!;
     public UiParticleEffectPlayerComponent AdUpgradeParticles { get; set; } = null!;
 
