@@ -16,7 +16,10 @@ internal static class CommonScreens
     public static SceneObject Blackout()
     {
         SceneObject dots = Dots().InCorner(Alignment.BottomRight).Hidden();
-        return Skin.View(new BlackoutView { Dots = dots }, new BlackoutViewData(), ViewOrder.Blackout, Solid(Curtain).Blocking(), dots);
+        SceneObject cloth = Solid(Curtain).Blocking();
+        SceneObject veil = Solid(Curtain.WithAlpha(0.6f)).Blocking().Hidden();
+        return Skin.View(new BlackoutView { Dots = dots, Cloth = cloth, Veil = veil }, new BlackoutViewData(), ViewOrder.Blackout,
+            cloth, veil, dots);
     }
 
     public static SceneObject ConnectionLost()
