@@ -46,8 +46,8 @@ public sealed partial class BulletInfoView
 
         bool isUnlocked = Progress.BulletManager.GetUnlockedSpecialBullets().Contains(cell.Projectile);
         var tooltip = Bindings.Get<TooltipWidget>(isUnlocked ? UiB.TooltipSpecialBulletUnavailable : UiB.TooltipSpecialBulletLocked);
-        Vector3 place = cell.TooltipPosition;
-        tooltip.Transform.Position = place with { X = CellHintLine.Position.X };
+        Vector3 lowest = CellHintLine.Position;
+        tooltip.Transform.Position = lowest with { Y = MathF.Max(cell.TooltipPosition.Y, lowest.Y) };
         tooltip.ShowAbsolute();
     }
 
