@@ -12,6 +12,9 @@ internal static partial class RewardScreen
 
     /// <summary>Where the chest's prompt stands, below the counters that a purchase may have left up.</summary>
     private const float PromptTop = 208f;
+
+    /// <summary>Where a new jelly's name stands: below the counters too, and above the jelly's hat.</summary>
+    private const float NameTop = 200f;
     private const int MostWorldBullets = 12;
 
     private static readonly ProjectileRarity[] Rarities = Enum.GetValues<ProjectileRarity>();
@@ -85,7 +88,7 @@ internal static partial class RewardScreen
                 .Bind(CharacterRewardWidget.UiB.CharacterNameOutlineText),
             Skin.LayeredValue().Part("Front", front => front.Require<Label>().GradientEnabled = false)
                 .Bind(CharacterRewardWidget.UiB.CharacterRarityOutlineText))
-        .On(Alignment.Top, 0f, -152f).Springing(from: 2.2f)
+        .On(Alignment.Top, 0f, -NameTop).Springing(from: 2.2f)
         .Run(new CharacterRewardWidget { RarityColorLibrary = catalog.Library<CharacterRarityColorLibrary>().Shared });
 
     private static SceneObject WorldCards()
