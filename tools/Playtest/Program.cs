@@ -15,6 +15,10 @@ try
 catch (Exception failure)
 {
     tester.ReportFailure(failure);
+
+    // The figures gathered up to the failure still tell how far the run got.
+    if (tester.Figures.Length > 0)
+        Console.WriteLine(tester.Figures);
     return 1;
 }
 

@@ -64,6 +64,7 @@ public static class GameScenes
     private static void Hub(ContentCatalog catalog)
     {
         HubStage.Build();
+        RewardEffects();
         RoadScreen.View();
         HubScreen.Hub();
         BulletInfoScreen.View();
@@ -83,6 +84,19 @@ public static class GameScenes
         SettingsScreens.Settings();
         SettingsScreens.Languages();
     }
+
+    // The result screen and the rewards fly these over the hub after a match: they are made before, while the screen is black.
+    private static void RewardEffects() => new SceneObject("Reward Effects").Add(new GameParticleWarmer
+    {
+        ParticleTypes =
+        [
+            new(ParticleEffectType.VictoryScreenConfetti, 1),
+            new(ParticleEffectType.CoinRewardCounting, 1),
+            new(ParticleEffectType.XpUICounting, 1),
+            new(ParticleEffectType.GemCounting, 1),
+            new(ParticleEffectType.TicketCounting, 1),
+        ],
+    });
 
     private static void Gameplay(ContentCatalog catalog)
     {

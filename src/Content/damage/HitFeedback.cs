@@ -17,10 +17,13 @@ public static class HitFeedback
             FontColor = Lettering(0xFFFFFF, 0xFFE066),
             MinHeight = 170f,
             MaxHeight = 230f,
-            MinDistance = 380f,
-            MaxDistance = 500f,
+            MinDistance = 260f,
+            MaxDistance = 340f,
             FadeStart = 0.5f,
             FadeEnd = 0.68f,
+
+            // Half the widest word, a blast's, and room for the number's own pop.
+            Clearance = 1.9f,
         },
         HeadshotVariables = new DamageNumberHeadshotVariables
         {
@@ -28,10 +31,11 @@ public static class HitFeedback
             FontColor = Lettering(0xFFE14D, 0xFF3D5E),
             MinHeight = 110f,
             MaxHeight = 160f,
-            MinDistance = 380f,
-            MaxDistance = 500f,
+            MinDistance = 260f,
+            MaxDistance = 340f,
             FadeStart = 0.58f,
             FadeEnd = 0.76f,
+            Clearance = 2f,
             ShakeStrength = 26f,
             ShakeVibrato = 22,
         },

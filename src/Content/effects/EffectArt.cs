@@ -92,7 +92,10 @@ public static class EffectArt
         string markup = Art.Load("particles/word", (Color.Green, letters), (Color.Red, burst)).Svg!
             .Replace("WIDTH", $"{MathF.Min(1f, 4.3f / (word.Length + word.Count("WM".Contains) * 0.35f)):0.00}")
             .Replace("WORD", word);
-        Material material = Materials.Unlit(word, Texture.FromSvg(word, markup, 512, 320));
+        // It pops in from nothing, so it can be painted while the hit plays rather than hold up the frame.
+        Texture art = Texture.FromSvg(word, markup, 512, 320);
+        art.MayArriveLate = true;
+        Material material = Materials.Unlit(word, art);
         return new ParticleRenderer { Material = material, Aspect = 1.6f, SizeOverLife = Pop, SortingOrder = 5 }.InFront();
     }
 }

@@ -69,13 +69,14 @@ internal static class MatchHints
         Ease = ease,
     };
 
-    // A hand slides up and down between two arrows, well inside the half of the screen where dragging aims.
-    private static SceneObject AimHint() => Box(288f, 344f,
-            Picture(Art.Rounded).Size(24f, 256f).Tint(Color.White.WithAlpha(0.55f)).At(Alignment.Top, 0f, -40f),
-            Icon(Art.ArrowUp, 72f).At(Alignment.Top),
-            Icon(Art.ArrowDown, 72f).At(Alignment.Top, 0f, -264f),
-            Box(0f, 0f, Icon(Art.Badge(Palette.Play), 56f), Icon(Art.Hand, 128f).On(Alignment.Center, 36f, -44f).Turned(24f))
-                .At(Alignment.Top, 0f, -160f).Floating(0f, 64f, 1.8f))
+    // A hand slides up and down between two arrows, well inside the half of the screen where dragging aims. It stays
+    // low, under the feet of an opponent whom the aiming camera frames at the right edge.
+    private static SceneObject AimHint() => Box(288f, 248f,
+            Picture(Art.Rounded).Size(24f, 168f).Tint(Color.White.WithAlpha(0.55f)).At(Alignment.Top, 0f, -40f),
+            Icon(Art.ArrowUp, 64f).At(Alignment.Top),
+            Icon(Art.ArrowDown, 64f).At(Alignment.Top, 0f, -184f),
+            Box(0f, 0f, Icon(Art.Badge(Palette.Play), 56f), Icon(Art.Hand, 120f).On(Alignment.Center, 36f, -44f).Turned(24f))
+                .At(Alignment.Top, 0f, -116f).Floating(0f, 40f, 1.8f))
         .Named("Aim Hint").At(Alignment.BottomRight, -Margin - 16f, Margin + 96f);
 
     // It stays for the whole turn, since the hand above it gives way to the hint about the opponent.

@@ -12,6 +12,9 @@ internal static class MatchStage
         var stage = new SceneObject("Match Stage");
         stage.Add<PoseTargetProjector>();
         stage.AddAimGuide(TutorialElevation);
+
+        // Every match ends with a character bursting: its spray is made before the winning hit, not at it.
+        stage.Add(new ParticleEffectPrewarmer { ParticleEffects = [ParticleEffectType.JellyExplosion], Amount = 1 });
         new SceneObject("Debug Gameplay").Add(new DebugGameplay
         {
             StateMachinePrefab = catalog.Get<Template>(GameScenes.MatchMachine),

@@ -17,7 +17,7 @@ internal static class ResultScreen
         SceneObject xpTally = Tally(Art.Xp, Palette.Info, delay: 0.42f, out OutlinedTextField xp);
         SceneObject tallies = Row(gap: 48, Tally(Art.Coin, Palette.Play, delay: 0.3f, out OutlinedTextField coins), xpTally);
         CountingUp(xpTally, xp);
-        SceneObject streak = WinstreakRow.Build(ColumnWidth);
+        SceneObject streak = WinstreakRow.Build(ColumnWidth, tipBelow: true);
         SceneObject keep = Row(gap: 16,
             Skin.Paragraph("Views/MatchResult/KeepWinstreak", 232f, 34f),
             Skin.AdButton("Views/MatchResult/KeepByAd", 288f, 96f).Out(out Button byAd),

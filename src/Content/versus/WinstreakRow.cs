@@ -8,7 +8,8 @@ internal static class WinstreakRow
     private const float LandSeconds = 0.18f;
 
     /// <summary>The row is as tall as a seventh of its width; the chest and the caption stand out of it.</summary>
-    public static SceneObject Build(float width)
+    /// <param name="tipBelow">Hangs the explanation under the row, where the screen above it holds what must be read.</param>
+    public static SceneObject Build(float width, bool tipBelow = false)
     {
         float unit = width / 7f;
         SceneObject[] counters = [.. Enumerable.Range(0, GameplayStatsManager.WinsPerStreakReward).Select(_ => Counter(unit))];
@@ -21,8 +22,7 @@ internal static class WinstreakRow
                 .Beside(Alignment.TopLeft, Alignment.BottomLeft, unit * 0.3f, -unit * 0.14f),
             Box(0f, 0f, Skin.Sunburst(Palette.Play.Light, unit * 3.6f).Hidden().Out(out SceneObject rays), prize)
                 .At(Alignment.Right, -unit * 0.85f, unit * 0.12f),
-            Skin.Tooltip("Views/Winstreak/Tooltip", width: unit * 5f)
-                .Beside(Alignment.TopLeft, Alignment.BottomLeft, 0f, unit * 0.5f).Out(out TooltipWidget tooltip));
+            Tip(unit, tipBelow).Out(out TooltipWidget tooltip));
 
         return row.Attach(new Animator { Controller = new AnimatorController().State(CurrentWinstreakWidget.RestState).State(Completed(unit)) })
             .Run(new CurrentWinstreakWidget
@@ -45,6 +45,11 @@ internal static class WinstreakRow
                 PinataRays = rays,
             });
     }
+
+    // Below, it spans the whole row, so that two short lines keep it clear of the button under the row.
+    private static SceneObject Tip(float unit, bool below) => below
+        ? Skin.Tooltip("Views/Winstreak/Tooltip", width: unit * 7f).Beside(Alignment.BottomLeft, Alignment.TopLeft, 0f, 8f)
+        : Skin.Tooltip("Views/Winstreak/Tooltip", width: unit * 5f).Beside(Alignment.TopLeft, Alignment.BottomLeft, 0f, unit * 0.5f);
 
     private static SceneObject Counter(float size)
     {

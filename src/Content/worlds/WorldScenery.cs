@@ -46,6 +46,9 @@ public abstract class WorldScenery
         .At(dice.Range(-30f, 30f), 0.004f + i * 0.0003f, dice.Range(-14f, 16f)).GroundColored()
         .Shade(i % 2 == 0 ? 0.93f : 1.03f));
 
+    /// <summary>How a rise in an arena's ground looks in this world.</summary>
+    public virtual Shape Mound(Hill hill) => hill.Model();
+
     /// <summary>The flat path, road or boardwalk along the duel.</summary>
     public virtual Shape Trail(Dice dice) => GroundModels.Footpath(dice);
 

@@ -30,7 +30,7 @@ internal sealed unsafe class FrameRenderer
     public void Draw(uint framebuffer, PixelRect viewport, in DrawSettings settings)
     {
         photographer.TimeLeft = settings.PictureTime;
-        photographer.MayDefer = settings.PictureTime != TimeSpan.MaxValue;
+        photographer.MayDefer = device.MayDefer = settings.PictureTime != TimeSpan.MaxValue;
         cameras.Clear();
         cameras.AddRange(Camera.DrawnCameras);
         device.SetTarget(framebuffer, viewport);
@@ -77,7 +77,8 @@ internal sealed unsafe class FrameRenderer
         if (settings.RenderScale < 1 || list.OpaqueCount > 0)
         {
             var (width, height) = (Scaled(viewport.Width, settings.RenderScale), Scaled(viewport.Height, settings.RenderScale));
-            aside = RenderTarget.Reuse(ref camera.IsOverlay ? ref stageTarget : ref worldTarget, width, height, settings.Samples);
+            aside = camera.IsOverlay ? StageTarget(width, height, settings.Samples)
+                : RenderTarget.Reuse(ref worldTarget, width, height, settings.Samples);
         }
 
         PixelRect area = aside?.Area ?? viewport;
@@ -99,6 +100,19 @@ internal sealed unsafe class FrameRenderer
             return;
         device.Shader(settings is { Samples: 1, SmoothsEdges: true } ? "smooth" : "present").Use();
         Present(aside, camera.IsOverlay ? CoveredArea(view, area) : null, framebuffer, viewport);
+    }
+
+    /// <summary>
+    /// Where an overlay is drawn aside. The world is on the screen by then, so its target serves when it is of the same
+    /// kind, and the pair of large pictures is not kept twice.
+    /// </summary>
+    private RenderTarget StageTarget(int width, int height, int samples)
+    {
+        if (worldTarget?.Fits(width, height, samples) != true)
+            return RenderTarget.Reuse(ref stageTarget, width, height, samples);
+        stageTarget?.Dispose();
+        stageTarget = null;
+        return worldTarget;
     }
 
     private ShadowFit? DrawShadows(ref ShadowMap? map, in CameraView view, in Lighting light, in DrawSettings settings)
@@ -126,6 +140,8 @@ internal sealed unsafe class FrameRenderer
         }
         aside.Picture.Bind(0);
         device.DrawFullScreen();
+        // The target may be drawn into again in this frame, and must not be read from meanwhile.
+        Gl.BindTexture(Gl.Texture2D, 0);
     }
 
     /// <summary>The part of the picture that the list's items can have touched.</summary>

@@ -1,9 +1,11 @@
 namespace Quorvix.Engine.Desktop;
 
 /// <summary>
-/// The GPU's copies of engine resources. One that has not been drawn for a while is freed, and made again on need.
+/// The GPU's copies of engine resources. One that has not been drawn for a while is freed, and made again on need, unless
+/// it is one that must be kept.
 /// </summary>
-internal sealed class GpuCache<TKey, TCopy>(int framesKept) where TKey : class where TCopy : IDisposable
+internal sealed class GpuCache<TKey, TCopy>(int framesKept, Func<TKey, bool>? isKept = null)
+    where TKey : class where TCopy : IDisposable
 {
     private const int FramesBetweenSweeps = 60;
 
@@ -28,7 +30,7 @@ internal sealed class GpuCache<TKey, TCopy>(int framesKept) where TKey : class w
             return;
         foreach (var (key, entry) in entries)
         {
-            if (frame - entry.LastUsed > framesKept && entries.Remove(key))
+            if (frame - entry.LastUsed > framesKept && isKept?.Invoke(key) != true && entries.Remove(key))
                 entry.Copy.Dispose();
         }
     }

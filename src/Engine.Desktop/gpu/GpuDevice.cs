@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Quorvix.Engine.Rendering;
 
 namespace Quorvix.Engine.Desktop;
@@ -9,9 +10,12 @@ public sealed unsafe class GpuDevice
     private static readonly VertexAttribute[] meshLayout = Array.ConvertAll([3, 3, 4, 4, 4], VertexAttribute.Floats);
 
     private readonly ShaderLibrary shaders;
-    private readonly GpuCache<Texture, GpuTexture> textures = new(framesKept: 3600);
+    // A texture that keeps no pixels of its own cannot be made again, so its copy stays while the window is open.
+    private readonly GpuCache<Texture, GpuTexture> textures = new(framesKept: 3600, isKept: texture => !texture.KeepsPixels);
     private readonly GpuCache<Mesh, DynamicBuffer<Vertex>> meshes = new(framesKept: 300);
     private readonly Texture nothing = new("Nothing", 1, 1);
+    private readonly Dictionary<Texture, Task<(byte[] Pixels, bool Readable)>> paintings = [];
+    private byte[] blank = [];
     private readonly uint noVertices;
 
     internal GpuDevice(string shaderFolder)
@@ -35,6 +39,9 @@ public sealed unsafe class GpuDevice
     /// <summary>The framebuffer drawn to (0 is the window) and the part of it that the picture fills.</summary>
     internal (uint Framebuffer, PixelRect Viewport) Target { get; private set; }
 
+    /// <summary>Whether a picture may be left empty for now while it is being made. A screenshot waits for it instead.</summary>
+    internal bool MayDefer { get; set; }
+
     /// <summary>Fills the pixels of a model's picture, or answers false to put it off until a later frame.</summary>
     internal Func<ModelPicture, bool>? Photographer { get; set; }
 
@@ -52,13 +59,74 @@ public sealed unsafe class GpuDevice
 
         if (texture is ModelPicture { Version: 0 } picture && Photographer?.Invoke(picture) != true)
             return Prepare(nothing);
+        if (entry is not null && texture.Patches is { } patches)
+        {
+            foreach (TexturePatch patch in patches)
+                entry.Copy.Upload(patch.X, patch.Y, patch.Width, patch.Height, MemoryMarshal.AsBytes(patch.Pixels.AsSpan()));
+            patches.Clear();
+            entry.Version = texture.Version;
+            return entry.Copy;
+        }
+
+        if (texture.Svg is { } svg)
+            return PrepareArt(texture, svg, entry);
+
+        Span<byte> pixels = texture.Pixels;
         var (start, end) = entry is null ? (0, texture.Height) : texture.DirtyRows;
         entry ??= textures.Add(texture, new GpuTexture(texture.Width, texture.Height, texture.HasMipmaps, texture.Repeats));
         entry.Version = texture.Version;
         texture.MarkClean();
-        Span<byte> pixels = texture.Svg is { } svg ? SvgRaster.Render(svg, texture.Width, texture.Height) : texture.Pixels;
         entry.Copy.Upload(0, start, texture.Width, end - start, pixels[(start * texture.Width * Texture.BytesPerPixel)..]);
+        texture.MarkUploaded();
         return entry.Copy;
+    }
+
+    /// <summary>
+    /// Vector art that may arrive late is painted on another thread where that may be waited for, as a burst of lettering
+    /// takes longer than a frame. Until then its copy is clear, but already of its size and kind, so that the frames
+    /// meanwhile draw with it just as they will afterwards.
+    /// </summary>
+    private GpuTexture PrepareArt(Texture texture, string svg, GpuCache<Texture, GpuTexture>.Entry? entry)
+    {
+        bool isNew = entry is null;
+        entry ??= textures.Add(texture, new GpuTexture(texture.Width, texture.Height, texture.HasMipmaps, texture.Repeats));
+        int size = texture.Width * texture.Height * Texture.BytesPerPixel;
+        if (Painted(texture, svg) is not { } pixels)
+        {
+            if (blank.Length < size)
+                blank = new byte[size];
+            if (isNew)
+                entry.Copy.Upload(0, 0, texture.Width, texture.Height, blank);
+            return entry.Copy;
+        }
+
+        entry.Copy.Upload(0, 0, texture.Width, texture.Height, pixels);
+        entry.Version = texture.Version;
+        texture.MarkClean();
+        return entry.Copy;
+    }
+
+    /// <summary>The pixels of vector art, or none while they are being painted.</summary>
+    private byte[]? Painted(Texture texture, string svg)
+    {
+        if (!paintings.Remove(texture, out var painting))
+        {
+            if (!MayDefer || !texture.MayArriveLate)
+                return SvgRaster.Render(svg, texture.Width, texture.Height);
+            paintings[texture] = Task.Run(() => (SvgRaster.Paint(svg, texture.Width, texture.Height, out bool readable), readable));
+            return null;
+        }
+
+        if (MayDefer && !painting.IsCompleted)
+        {
+            paintings[texture] = painting;
+            return null;
+        }
+
+        var (pixels, readable) = painting.GetAwaiter().GetResult();
+        if (!readable)
+            SvgRaster.ReportUnreadable(svg);
+        return pixels;
     }
 
     public void Bind(Texture texture, int unit)

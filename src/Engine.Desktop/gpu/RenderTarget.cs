@@ -1,3 +1,5 @@
+using System.Buffers;
+
 namespace Quorvix.Engine.Desktop;
 
 /// <summary>A picture off the screen that can be drawn into, with depth and optional multisampling.</summary>
@@ -46,12 +48,21 @@ internal sealed unsafe class RenderTarget : IDisposable
     public void Read(Span<byte> pixels)
     {
         int stride = Area.Width * 4;
-        var upsideDown = new byte[stride * Area.Height];
+        ArgumentOutOfRangeException.ThrowIfLessThan(pixels.Length, stride * Area.Height);
         Resolve(Area);
-        fixed (byte* data = upsideDown)
+        fixed (byte* data = pixels)
             Gl.ReadPixels(0, 0, Area.Width, Area.Height, Gl.Rgba, Gl.UnsignedByte, data);
-        for (int row = 0; row < Area.Height; row++)
-            upsideDown.AsSpan(row * stride, stride).CopyTo(pixels[((Area.Height - 1 - row) * stride)..]);
+
+        // OpenGL reads from the bottom row up, so the rows are swapped in place rather than copied out of a second picture.
+        byte[] spare = ArrayPool<byte>.Shared.Rent(stride);
+        for (int low = 0, high = Area.Height - 1; low < high; low++, high--)
+        {
+            Span<byte> top = pixels.Slice(low * stride, stride), bottom = pixels.Slice(high * stride, stride);
+            top.CopyTo(spare);
+            bottom.CopyTo(top);
+            spare.AsSpan(0, stride).CopyTo(bottom);
+        }
+        ArrayPool<byte>.Shared.Return(spare);
     }
 
     public void Dispose()
@@ -64,10 +75,12 @@ internal sealed unsafe class RenderTarget : IDisposable
             Gl.Free(Gl.DeleteRenderbuffers, renderbuffer);
     }
 
+    public bool Fits(int width, int height, int samples) => (Area.Width, Area.Height, Samples) == (width, height, samples);
+
     /// <summary>The target itself when it is of that kind, or else a new one in its place.</summary>
     public static RenderTarget Reuse(ref RenderTarget? target, int width, int height, int samples)
     {
-        if (target != null && (target.Area.Width, target.Area.Height, target.Samples) == (width, height, samples))
+        if (target?.Fits(width, height, samples) == true)
             return target;
         target?.Dispose();
         return target = new RenderTarget(width, height, samples);

@@ -7,27 +7,58 @@ namespace Quorvix.Engine.Desktop;
 /// <summary>Paints SVG art into pixels with Skia. Needs no window.</summary>
 public static class SvgRaster
 {
+    private static readonly Lock turn = new();
+
+    // A word in the interface's own font, which is what effects letter their art with.
+    private static readonly string lettering =
+        $"""<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 64 32"><text y="24" font-family="{SystemTypeface.LetteringFamily}" font-weight="900" font-size="24">Ab</text></svg>""";
+
+    /// <summary>
+    /// Paints a word once. The first picture with lettering in it starts the text machinery, which takes a fifth of a
+    /// second, and that should not fall on the first hit of a match.
+    /// </summary>
+    public static void WarmUpLettering() => Render(lettering, 16, 8);
+
     /// <summary>Premultiplied RGBA, top row first. Markup that cannot be read is logged and leaves the picture empty.</summary>
-    public static unsafe byte[] Render(string markup, int width, int height)
+    public static byte[] Render(string markup, int width, int height)
+    {
+        byte[] pixels = Paint(markup, width, height, out bool readable);
+        if (!readable)
+            ReportUnreadable(markup);
+        return pixels;
+    }
+
+    /// <summary>
+    /// <see cref="Render"/> without the report, for any thread: it answers whether the markup could be read. Paintings
+    /// take turns, as the SVG reader makes no promise about being shared between threads.
+    /// </summary>
+    public static unsafe byte[] Paint(string markup, int width, int height, out bool readable)
     {
         var pixels = new byte[width * height * Texture.BytesPerPixel];
-        using var svg = new SKSvg();
-        if (Read(svg, markup) is not { CullRect.IsEmpty: false } picture)
+        lock (turn)
         {
-            Log.Error($"Missing picture: this is no SVG that can be drawn: {markup[..Math.Min(markup.Length, 200)]}");
-            return pixels;
-        }
+            using var svg = new SKSvg();
+            if (Read(svg, markup) is not { CullRect.IsEmpty: false } picture)
+            {
+                readable = false;
+                return pixels;
+            }
 
-        fixed (byte* address = pixels)
-        {
-            var format = new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
-            using var surface = SKSurface.Create(format, (nint)address, format.RowBytes);
-            surface.Canvas.Scale(width / picture.CullRect.Width, height / picture.CullRect.Height);
-            surface.Canvas.DrawPicture(picture);
+            readable = true;
+            fixed (byte* address = pixels)
+            {
+                var format = new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
+                using var surface = SKSurface.Create(format, (nint)address, format.RowBytes);
+                surface.Canvas.Scale(width / picture.CullRect.Width, height / picture.CullRect.Height);
+                surface.Canvas.DrawPicture(picture);
+            }
         }
 
         return pixels;
     }
+
+    public static void ReportUnreadable(string markup) =>
+        Log.Error($"Missing picture: this is no SVG that can be drawn: {markup[..Math.Min(markup.Length, 200)]}");
 
     private static SKPicture? Read(SKSvg svg, string markup)
     {

@@ -20,6 +20,9 @@ public sealed class SystemTypeface : ITypeface
     ];
 
     private readonly List<SKFont> fonts = [];
+
+    /// <summary>The family that letters are looked for in first.</summary>
+    internal static string LetteringFamily => Preferred[0].Family;
     private readonly Dictionary<int, Glyph> glyphs = [];
 
     public SystemTypeface()

@@ -19,6 +19,7 @@ public sealed unsafe class GameWindow : IShell, IDisposable
     private readonly SoftwareBudget? budget;
     private RenderTarget? screenshotTarget;
     private bool drawsThisStep;
+    private int framesDrawn;
 
     /// <summary>Without a display or OpenGL 3.3 this says so and ends the process (see <see cref="NativeWindow"/>).</summary>
     public GameWindow(Host host, WindowOptions? options = null)
@@ -95,6 +96,9 @@ public sealed unsafe class GameWindow : IShell, IDisposable
         Raylib.SwapScreenBuffer();
         DrawTime = Stopwatch.GetElapsedTime(start);
         budget?.Record(DrawTime.TotalSeconds);
+        // Once the first picture is up, and long before a match, so that it neither delays the start nor stalls a shot.
+        if (++framesDrawn == 2)
+            SvgRaster.WarmUpLettering();
     }
 
     /// <summary>

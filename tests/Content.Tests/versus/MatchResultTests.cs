@@ -56,10 +56,7 @@ public sealed class MatchResultTests : AroundAMatch
     [Fact]
     public void A_counter_goes_on_until_the_next_count_starts_and_ends_on_its_target()
     {
-        var owner = new SceneObject("Counter");
-        owner.Add<Animator>();
-        Label text = Ui.Element("Text").Add(new Label());
-        var counter = owner.Add(new MatchResultXpCounter { CounterTexts = [text] });
+        var counter = Counter(out Label text);
 
         counter.StartRoutine(counter.StartCounterSequence(0, 1000, startDelay: 0f, duration: 10f));
         counter.StartRoutine(counter.StartCounterSequence(7, 10, startDelay: 1f, duration: 0.8f));
@@ -68,6 +65,31 @@ public sealed class MatchResultTests : AroundAMatch
 
         Test.Run(2f);
         Assert.Equal("10", text.Text);
+    }
+
+    [Fact]
+    public void The_streaks_explanation_leaves_the_earnings_and_the_claim_button_in_view()
+    {
+        MatchResultView result = Result("WWWW", won: true);
+        TooltipWidget tip = result.CurrentWinstreak.Tooltip;
+        Test.RunUntil(() => result.ClaimButton.SceneObject.ActiveInHierarchy && tip.CanvasGroup.Alpha == 1f);
+
+        Rect note = tip.SceneObject.RectTransform.ScreenRect;
+        Assert.All(
+            [result.CoinTally.SceneObject, result.XpTally.SceneObject, result.ClaimButton.SceneObject],
+            covered => Assert.False(note.Overlaps(covered.RectTransform.ScreenRect), $"The explanation lies over {covered.Name}."));
+    }
+
+    [Fact]
+    public void A_counter_allocates_nothing_in_the_frames_that_show_a_number_it_has_shown()
+    {
+        var counter = Counter(out Label text);
+        counter.StartRoutine(counter.StartCounterSequence(0, 3, startDelay: 0f, duration: 60f));
+        Test.Run(1f);
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        Test.Run(1f);
+        Assert.Equal((0L, "0"), (GC.GetAllocatedBytesForCurrentThread() - before, text.Text));
     }
 
     [Theory]
@@ -88,6 +110,14 @@ public sealed class MatchResultTests : AroundAMatch
 
         var widget = hub.Bindings.Get<CurrentWinstreakWidget>(HubView.UiB.CurrentWinstreakWidgetMainHubVariant);
         Assert.Equal((row, pulsing), (Row(widget), widget.PinataPulseAnimation.Enabled));
+    }
+
+    private static MatchResultXpCounter Counter(out Label text)
+    {
+        var owner = new SceneObject("Counter");
+        owner.Add<Animator>();
+        text = Ui.Element("Text").Add(new Label());
+        return owner.Add(new MatchResultXpCounter { CounterTexts = [text] });
     }
 
     private static string Row(MatchResultView result) => Row(result.CurrentWinstreak);

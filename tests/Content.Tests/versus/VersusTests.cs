@@ -110,6 +110,22 @@ public sealed class VersusTests : AroundAMatch
         Assert.Contains(choices, choice => choice.SameBullet(Loadout[VsView.FavoriteIndex]));
     }
 
+    // The hub's scene, and the versus screen in it, goes with every match.
+    [Fact]
+    public void The_versus_screen_gives_its_flags_back_when_it_goes()
+    {
+        ReachHub("W");
+        var flags = AssetLibraryLocator.Service.Require<CountryFlagSpriteLibrary>();
+        VsView versus = Face(Player(Loadout), out _);
+        CountryFlags[] held = [.. Enum.GetValues<CountryFlags>().Where(flag => flags.RefCount(flag) > 0)];
+        Assert.NotEmpty(held);
+
+        versus.SceneObject.Destroy();
+        Test.Run(1f);
+
+        Assert.All(held, flag => Assert.Equal(0, flags.RefCount(flag)));
+    }
+
     private static PlayerBlueprint Player(params Projectile[] kinds) =>
         new(AvatarBlueprint.Local.FromProgress(), new BulletSelection([.. kinds.Select(kind => new BulletBlueprint(kind, 0))]), "");
 

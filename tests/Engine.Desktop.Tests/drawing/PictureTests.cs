@@ -84,6 +84,35 @@ public sealed class PictureTests : IDisposable
     }
 
     [Fact]
+    public void A_picture_that_only_the_window_holds_takes_later_writes_as_patches()
+    {
+        uint red = Pack(Color.Red), green = Pack(Color.Green);
+        var page = new Texture("Page", 2, 1) { HasMipmaps = false, KeepsPixels = false };
+        page.Write(0, 0, 2, 1, [red, red]);
+        At(0, 3, 0).Add(new SpriteRenderer { Sprite = new Sprite(page), Fit = new Vector2(8, 4) });
+        window.Step();
+        Assert.Throws<InvalidOperationException>(() => page.Pixels.Length);
+
+        page.Write(1, 0, 1, 1, [green]);
+        Screenshot picture = window.Capture();
+
+        Assert.Equal([Color.Red, Color.Green], [Seen(picture, -3, 3, 0), Seen(picture, 3, 3, 0)]);
+        Assert.Empty(page.Patches!);
+    }
+
+    [Fact]
+    public void Art_that_may_arrive_late_is_painted_aside_while_playing_and_a_screenshot_waits_for_it()
+    {
+        const string Red = """<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 8 8"><rect width="8" height="8" fill="#FF0000"/></svg>""";
+        Sprite art = Sprite.FromSvg("Red", Red, new Vector2(8));
+        art.Texture.MayArriveLate = true;
+        At(0, 3, 0).Add(new SpriteRenderer { Sprite = art, Fit = new Vector2(8) });
+        window.Step();
+
+        Assert.Equal(Color.Red, Seen(window.Capture(), 0, 3, 0));
+    }
+
+    [Fact]
     public void Every_shader_builds_with_and_without_its_features()
     {
         ShaderFeatures all = Enum.GetValues<ShaderFeatures>().Aggregate((a, b) => a | b);
@@ -93,6 +122,9 @@ public sealed class PictureTests : IDisposable
                 window.Device.Shader(Path.GetFileNameWithoutExtension(file), features);
         }
     }
+
+    private static uint Pack(Color color) =>
+        BitConverter.ToUInt32([(byte)(color.R * 255), (byte)(color.G * 255), (byte)(color.B * 255), (byte)(color.A * 255)]);
 
     private static SceneObject At(float x, float y, float z) => new("Thing") { Transform = { Position = new Vector3(x, y, z) } };
 

@@ -37,6 +37,19 @@ public sealed class AddressableImageTests : IDisposable
         Assert.All(references.SkipLast(1), count => Assert.Equal(0, count));
     }
 
+    [Fact]
+    public void A_load_that_throws_is_logged_and_leaves_the_image_empty_with_its_reference_given_back()
+    {
+        Run("show", "a");
+        game.Run(1);
+        Run("show", "broken");
+        game.Run(2);
+
+        Assert.Equal((null, 0f), (image.Sprite?.Name, image.Alpha));
+        Assert.Equal([0, 0], references);
+        Assert.Contains(game.TakeErrors(), entry => entry.Exception?.InnerException?.Message == "broken");
+    }
+
     private void Run(string verb, string name)
     {
         Action action = verb switch
@@ -62,6 +75,8 @@ public sealed class AddressableImageTests : IDisposable
         {
             references[index]++;
             await Wait.RealSeconds(loadSeconds);
+            if (name == "broken")
+                throw new InvalidOperationException(name);
             return name == "missing" ? null : Sprite.FromSvg(name, "<svg/>", Vector2.One);
         }
 

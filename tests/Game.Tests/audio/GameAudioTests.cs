@@ -154,6 +154,21 @@ public sealed class GameAudioTests : IDisposable
     }
 
     [Fact]
+    public void A_bullet_destroyed_in_flight_gives_its_loop_handle_back_to_the_pool()
+    {
+        LoadScene();
+        ISound handle = GameAudio.GetSound(() => null);
+        handle.Release();
+        var bullet = new SceneObject("Bullet").Add(new ProjectileAudio());
+        bullet.PlayLaunchEffect(bullet.Transform, follow: true);
+
+        bullet.SceneObject.Destroy();
+        host.Step();
+
+        Assert.Same(handle, GameAudio.GetSound(() => null));
+    }
+
+    [Fact]
     public void Clips_and_their_linked_ones_stay_in_memory_until_a_second_after_the_last_release()
     {
         AudioEngine.Current.ConnectOutput();

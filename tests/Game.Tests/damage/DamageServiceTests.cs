@@ -90,6 +90,30 @@ public sealed class DamageServiceTests : DamageFixture
         Assert.Equal(0f, numbers.CanvasGroup.Alpha);
     }
 
+    [Fact]
+    public void Numbers_start_beside_the_hit_on_the_side_they_fly_to_clear_of_its_word()
+    {
+        HitFeedback.Build();
+        var numbers = (DamageNumbersService)DamageNumbersServiceLocator.Service;
+        var camera = SceneLoader.FindFirst<Camera>()!;
+        numbers.SetReferenceCamera(camera);
+        numbers.SetEnabled(true);
+        var hit = new Vector3(0f, 1f, 0f);
+        numbers.RegisterDamage(1, hit, 20f, isHeadshot: false);
+        numbers.RegisterDamage(2, hit, 20f, isHeadshot: false);
+        Game.Run(0.25f);
+
+        var clearance = numbers.Pool.UsedItems.First().Data.DefaultVariables.Clearance;
+        var centre = camera.WorldToScreen(hit).X;
+        var reach = MathF.Abs(camera.WorldToScreen(hit + (camera.Transform.Right * clearance)).X - centre);
+        var sides = numbers.Pool.UsedItems
+            .Select(number => (number.RectTransform.AnchoredPosition.X * numbers.Canvas.ScaleFactor) - centre).ToArray();
+        Assert.True(reach > 20f, $"A word's half width of {reach} pixels says nothing.");
+        Assert.Equal(2, sides.Length);
+        Assert.All(sides, side => Assert.True(MathF.Abs(side) >= reach, $"{side} is within {reach} of the hit."));
+        Assert.NotEqual(MathF.Sign(sides[0]), MathF.Sign(sides[1]));
+    }
+
     [Theory]
     [InlineData(-3f, "0.0°")]
     [InlineData(45.09f, "45.0°")]

@@ -47,6 +47,14 @@ public sealed class MatchFlowTests : MatchFixture
     }
 
     [Fact]
+    public void The_burst_that_ends_a_match_is_ready_before_the_match_starts()
+    {
+        Game.Run(0.5f);
+
+        Assert.True(ParticleLocator.Service!.IsEffectPrewarmed(ParticleEffectType.JellyExplosion));
+    }
+
+    [Fact]
     public void The_bullets_are_loaded_even_when_the_first_turn_is_skipped()
     {
         Start(Duel());

@@ -33,7 +33,7 @@ public sealed class HudTests : HudFixture
         foreach (var (bar, _) in sides)
         {
             bar.Data.Health.Value = new Health(120f, 0f);
-            bar.SetHealthTextVisibity(true);
+            bar.SetHealthTextVisibility(true);
         }
 
         Shown<HealthBarView>();

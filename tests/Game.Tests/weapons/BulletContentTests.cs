@@ -21,6 +21,15 @@ public sealed class BulletContentTests : IDisposable
         Assert.InRange(data.GetMaxDamage(9), data.GetMaxDamage(0) + 5f, 80f);
     });
 
+    [Theory]
+    [InlineData(World.Tutorial, 0, 0.25f)]
+    [InlineData(World.World1, 7, 0.15f)]
+    [InlineData(World.World1, 9, 0.1f)]
+    [InlineData(World.World2, 0, 0.1f)]
+    [InlineData(World.World3, 0, 0f)]
+    public void Beginners_see_a_longer_aim_line_by_their_last_world_and_their_wins(World world, int wins, float extra) =>
+        Assert.Equal(extra, ContentJson.Read<GeneralProjectileData>("weapons/flight.json").ExtraTrajectoryPercentage(world, wins));
+
     [Fact]
     public void A_perfect_step_comes_with_a_tap_and_execution_data_of_the_right_type()
     {

@@ -79,14 +79,16 @@ internal static class PitHazards
 
     private static void Quicksand(PieceSite site)
     {
-        site.Show(Lathe(new Outline((Radius + 0.7f, 0f), (Radius + 0.25f, 0.16f), (Radius, Lid)), 20).Paint(0xE9C985)
+        // A wet dark eye and pale ridges that wind into it: a flat patch of sand alone reads as ground from the cameras.
+        site.Show(Lathe(new Outline((Radius + 0.7f, 0f), (Radius + 0.25f, 0.18f), (Radius, Lid)), 20)
+                .Gradient(0xC99A5C, 0xEFD199)
             + Disc(Radius + 0.05f).Up(Lid)
-            .Paint(point => Color.Lerp(Color.Rgb(0x7A5230), Color.Rgb(0xD9B068), point.Length() / Radius))
+            .Paint(point => Color.Lerp(Color.Rgb(0x4A2E1C), Color.Rgb(0xB98A50), MathF.Sqrt(point.Length() / Radius)))
             + Sign());
         var ridge = Tube(
             t => Quaternion.Euler(0f, t * 400f, 0f) * Vector3.Right * (0.1f + t * (Radius - 0.2f)),
-            t => 0.03f + 0.09f * MathF.Sin(t * MathF.PI), steps: 22, sides: 4);
-        site.Root.AddPart("Swirl", ridge.Scale(1f, 0.5f, 1f).Around(3).Paint(0xEBCB88), Vector3.Up * Lid)
+            t => 0.04f + 0.12f * MathF.Sin(t * MathF.PI), steps: 22, sides: 4);
+        site.Root.AddPart("Swirl", ridge.Scale(1f, 0.5f, 1f).Around(4).Gradient(0xD9B070, 0xFFE7B0), Vector3.Up * Lid)
             .AddSpin(Vector3.Up, seconds: 7f);
         site.Root.Add(Fitted(site, TextEffectSHLOORP, new Quicksand { FollowSpiralEffect = QuicksandDust, Data = Sand }));
     }

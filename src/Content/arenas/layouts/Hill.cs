@@ -53,6 +53,15 @@ public sealed record Hill
         return rock + turf.Scale(Radius, 1f, Across).Up(Height).GroundColored().Shade(1.04f);
     }
 
+    /// <summary>A thin ring round the edge of the level top, for a world to paint as a trim.</summary>
+    public Shape Hem(float thickness)
+    {
+        var (reach, height) = Cliff ? (0.93f, Height - 0.12f) : (Top, Height);
+        return Tube(
+            t => new Vector3(MathF.Cos(t * MathF.Tau) * Radius, 0f, MathF.Sin(t * MathF.Tau) * Across) * reach,
+            _ => thickness, steps: 40, sides: 4).Up(height);
+    }
+
     private Shape Slope() => Lathe(
         new Outline(Enumerable.Range(0, Rings + 1)
             .Select(ring => float.Lerp(1f, Top, (float)ring / Rings))

@@ -21,6 +21,9 @@ internal sealed class BankHeistScenery : WorldScenery
     public override Shape Markings(Dice dice) => Many(30 * 18 / 2, i => Terrain(2f, 2f, 2f)
         .At((i % 15 * 2 + i / 15 % 2) * 2f - 29f, 0.008f, i / 15 * 2f - 17f)).GroundColored().Shade(1.13f);
 
+    /// <summary>A rise is a plinth of the square's marble, with a gilt moulding round its top.</summary>
+    public override Shape Mound(Hill hill) => hill.Model() + hill.Hem(0.1f).Paint(Gold).Metal(0.6f);
+
     /// <summary>A red carpet.</summary>
     public override Shape Trail(Dice dice) =>
         Terrain(80f, 3.2f, 4f).Up(0.016f).Paint(0xE8B84F) + Terrain(80f, 2.8f, 4f).Up(0.022f).Paint(0xA83F52);

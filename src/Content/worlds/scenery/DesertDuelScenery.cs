@@ -8,8 +8,10 @@ internal sealed class DesertDuelScenery : WorldScenery
 {
     private const uint Shadow = 0x5A4048;
 
+    private static readonly Color Under = new(0.72f, 0.8f, 0.84f, 1f);
+
     public override IReadOnlyList<Shape> Scatter { get; } =
-        [GroundModels.Pebble(1), GroundModels.Tuft(0.9f), Ball(0.15f, sides: 5).Up(0.1f).Leaf(), .. Bare(9)];
+        [GroundModels.Pebble(1), GroundModels.Tuft(0.9f), GroundModels.Tuft(0.9f), BarrelCactus(), .. Bare(8)];
 
     public override IReadOnlyList<Shape> Verge { get; } =
         [PlantModels.Cactus(1), PlantModels.Cactus(2).Scale(1.3f), PricklyPear(), Agave(), Agave(), PlantModels.Boulders(1)];
@@ -45,6 +47,11 @@ internal sealed class DesertDuelScenery : WorldScenery
 
     private static Shape Pyramid() => GroundModels.Spike(1.25f, 1f, 4).Turn(0f, 20f, 0f).Faceted().Paint(0xF0B860)
         .Stripes(10, 0xE0A350).Band(0.85f, 1.1f, 0xFFE98A);
+
+    /// <summary>A ribbed little ball with a flower on top, low enough to be strewn by the hundred.</summary>
+    private static Shape BarrelCactus() =>
+        Ball(0.13f, 0.15f, 0.13f, sides: 7).Up(0.11f).Gradient(Under, Color.White).Leaf(0.92f).ShadeFoot(0.8f)
+        + Ball(0.045f, 0.03f, 0.045f, sides: 4).Up(0.26f).Paint(0xFF6F91);
 
     private static Shape Agave() => Many(9, i =>
         GroundModels.Spike(0.14f, 1.1f, 3).Turn(0f, 0f, 15f + i % 3 * 22f).Turn(0f, i * 83f, 0f)).Paint(0x6FB8A0).ShadeFoot();

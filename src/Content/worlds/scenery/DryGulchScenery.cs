@@ -28,8 +28,8 @@ internal sealed class DryGulchScenery : WorldScenery
     public override void Lay(Landscape land)
     {
         var dice = land.Dice;
-        land.Face(Trestle(), 4f, 46f);
-        land.Face(Trestle(), 56f, 52f);
+        land.Face(Trestle(train: true), 4f, 46f);
+        land.Face(Trestle(train: false), 56f, 52f);
         land.Arc(66f, 19, i => GroundModels.Mesa(dice.Range(8f, 11f), dice.Range(9f, 16f), i));
         land.Strew([Ribs()], tries: 6, reach: 40f, facing: true);
         land.Strew([Hoodoo(2).Scale(2f), Hoodoo(3).Scale(1.4f), PlantModels.Boulders(1).Scale(2f),
@@ -65,7 +65,8 @@ internal sealed class DryGulchScenery : WorldScenery
         (Box(0.4f, 3f, 2.6f).At(1.4f, 1.5f, 0f).MirrorX() + Box(3.8f, 0.45f, 2.8f).Up(3f)).Wood(1.1f),
         SignModels.Board("MINE", 0.5f, 0xF2DDB5, 0x5A3038).Turn(0f, 0f, -5f).At(0f, 3.7f, -1.3f));
 
-    private static Shape Trestle()
+    /// <param name="train">Only one bridge carries the train: the same train on two reads as a copy.</param>
+    private static Shape Trestle(bool train)
     {
         var wheels = Cylinder(0.55f, 2.2f, 0f, 8).AlongZ().Up(0.55f).Row(3, 1.4f, 0f, 0f).Paint(0xD8483F);
         var engine = Join(
@@ -76,7 +77,10 @@ internal sealed class DryGulchScenery : WorldScenery
                 .Paint(0xFFFFFF).Glow(0.5f));
         var carriage = Slab(4.2f, 2f, 2f).Up(1.8f).Accent()
             + Quad(0.7f, 0.7f).At(0f, 2f, -1.05f).Row(4, 1f, 0f, 0f).Paint(0xFFE9A3);
-        return Lattice(1.9f, 1f, 7f, 3, 0.25f).Row(7, 4.6f, 0f, 0f).Wood(0.8f) + Slab(34f, 0.5f, 2.8f).Up(7f).Wood()
-            + (engine + wheels + (carriage + wheels).At(7.4f, 0f, 0f).Row(2, 4.7f, 0f, 0f)).At(-5f, 7.25f, 0f);
+        var bridge = Lattice(1.9f, 1f, 7f, 3, 0.25f).Row(7, 4.6f, 0f, 0f).Wood(0.8f) + Slab(34f, 0.5f, 2.8f).Up(7f).Wood()
+            + Slab(34f, 0.12f, 0.12f).At(0f, 7.3f, 0.7f).MirrorZ().Paint(0xA9A4B8);
+        return train
+            ? bridge + (engine + wheels + (carriage + wheels).At(7.4f, 0f, 0f).Row(2, 4.7f, 0f, 0f)).At(-5f, 7.25f, 0f)
+            : bridge;
     }
 }

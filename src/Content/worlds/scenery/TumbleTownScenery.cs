@@ -11,14 +11,25 @@ internal sealed class TumbleTownScenery : WorldScenery
     public override IReadOnlyList<Shape> Scatter { get; } =
     [
         Slab(0.3f, 0.13f, 0.16f).Up(0.08f).Paint(0xCF6F54), CityModels.Scrap(0.3f, 0.22f, 0xF4F0E6), GroundModels.Pebble(1),
-        GroundModels.Tuft(1f).Leaf(), .. Bare(9),
+        GroundModels.Tuft(1f).Leaf(), GroundModels.Tuft(0.9f).Leaf(), .. Bare(8),
     ];
 
     public override IReadOnlyList<Shape> Verge { get; } =
         [CityModels.TrafficCone(), CityModels.Dustbin(), CityModels.Hydrant(), Rubble(),
             PlantModels.Bush(1), YardModels.LampPost()];
 
-    public override Shape Markings(Dice dice) => CityModels.Joints(2.4f, 0.06f).GroundColored().Shade(0.86f);
+    /// <summary>Flagstones in their joints, some of them worn paler or stained darker, so the pavement is never one grey.</summary>
+    public override Shape Markings(Dice dice) => CityModels.Joints(2.4f, 0.06f).GroundColored().Shade(0.86f)
+        + Many(25 * 14, i =>
+        {
+            var (column, row) = (i % 25 - 12, i / 25 - 6);
+            float wear = Noise.Hash(column, row);
+            return wear is > 0.3f and < 0.65f ? Shape.Empty : Terrain(2.32f, 2.32f, 2.32f)
+                .At(column * 2.4f, 0.006f, row * 2.4f).GroundColored().Shade(wear < 0.3f ? 0.92f + 0.1f * wear : 1.02f + 0.1f * wear);
+        });
+
+    /// <summary>A rise in the town is a lawn: a heap of pavement reads as a grey blob.</summary>
+    public override Shape Mound(Hill hill) => hill.Cliff ? hill.Model() : hill.Model().Leaf();
 
     public override Shape Trail(Dice dice) => CityModels.Road(0x6B6C85, 0xFFF3D0, 0xE9E6EE);
 

@@ -21,6 +21,9 @@ internal sealed class ZapCityScenery : WorldScenery
 
     public override Shape Markings(Dice dice) => CityModels.Joints(3f, 0.06f).Paint(0x4FA8D8).Glow(0.8f);
 
+    /// <summary>A rise wears a neon hem round its top, as every edge in this city does.</summary>
+    public override Shape Mound(Hill hill) => hill.Model() + hill.Hem(0.07f).Paint(Cyan).Glow();
+
     public override Shape Trail(Dice dice) => CityModels.Road(0x322C66, Yellow, Pink, glow: 1f);
 
     public override void Lay(Landscape land)

@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Quorvix.Engine.Rendering;
 
 /// <summary>
@@ -11,6 +13,9 @@ public class Texture(string name, int width, int height)
     private Func<Vector2, Color>? painter;
     private byte[]? pixels;
 
+    // Once the window holds the only copy, the rectangles written since it last looked; none before that.
+    private List<TexturePatch>? patches;
+
     public static Texture White { get; } = Paint("White", 1, 1, _ => Color.White);
 
     public string Name { get; } = name;
@@ -20,11 +25,24 @@ public class Texture(string name, int width, int height)
     /// <summary>Vector art that the window rasterises in place of <see cref="Pixels"/>.</summary>
     public string? Svg { get; private init; }
 
+    /// <summary>
+    /// Whether vector art may show clear for a frame or two, while it is painted on another thread, rather than hold up
+    /// the frame that first shows it: for art that pops in anyway.
+    /// </summary>
+    public bool MayArriveLate { get; set; }
+
     /// <summary>Whether coordinates beyond the edge tile the picture rather than stretch its border.</summary>
     public bool Repeats { get; set; }
 
     /// <summary>Whether smaller copies are kept, which stops a picture from sparkling when drawn small.</summary>
     public bool HasMipmaps { get; set; } = true;
+
+    /// <summary>
+    /// Whether the pixels stay in memory once the window has its own copy. A large picture that is only ever changed
+    /// through <see cref="Write"/> can let them go: its later writes then reach the window as patches, and the window
+    /// keeps its copy for as long as it is open.
+    /// </summary>
+    public bool KeepsPixels { get; init; } = true;
 
     /// <summary>Rises with every change, which tells the window to upload the picture again.</summary>
     public int Version { get; private set; }
@@ -32,7 +50,12 @@ public class Texture(string name, int width, int height)
     /// <summary>The rows changed since <see cref="MarkClean"/>, from the first to just past the last.</summary>
     public (int Start, int End) DirtyRows { get; private set; }
 
-    public Span<byte> Pixels => pixels ??= MakePixels();
+    public Span<byte> Pixels => patches is null
+        ? pixels ??= MakePixels()
+        : throw new InvalidOperationException($"The pixels of {Name} are held by the window alone.");
+
+    /// <summary>What was written since the window last took the patches; none while the picture keeps its pixels.</summary>
+    public List<TexturePatch>? Patches => patches;
 
     /// <summary>A picture whose colour is a function of the texture coordinate.</summary>
     public static Texture Paint(string name, int width, int height, Func<Vector2, Color> painter) =>
@@ -59,6 +82,39 @@ public class Texture(string name, int width, int height)
 
     public void MarkClean() => DirtyRows = default;
 
+    /// <summary>
+    /// Replaces a rectangle with tightly packed pixels, each four bytes in memory order. The array may be kept until the
+    /// window has taken it, so it must not be changed afterwards.
+    /// </summary>
+    public void Write(int x, int y, int width, int height, uint[] source)
+    {
+        ArgumentOutOfRangeException.ThrowIfLessThan(source.Length, width * height);
+        if (x < 0 || y < 0 || width < 0 || height < 0 || x + width > Width || y + height > Height)
+            throw new ArgumentOutOfRangeException(nameof(x), $"{width} x {height} at ({x}, {y}) is not inside {Name}.");
+        if (patches is not null)
+        {
+            patches.Add(new TexturePatch(x, y, width, height, source));
+            Version++;
+            return;
+        }
+
+        Span<uint> target = MemoryMarshal.Cast<byte, uint>(Pixels);
+        for (int row = 0; row < height; row++)
+            source.AsSpan(row * width, width).CopyTo(target.Slice((y + row) * Width + x, width));
+        MarkDirty(y, height);
+    }
+
+    /// <summary>
+    /// Tells a picture that the window now holds all of it. One that need not keep its pixels lets them go here.
+    /// </summary>
+    public void MarkUploaded()
+    {
+        if (KeepsPixels || patches is not null)
+            return;
+        pixels = null;
+        patches = [];
+    }
+
     public override string ToString() => Name;
 
     private byte[] MakePixels()
@@ -84,3 +140,6 @@ public class Texture(string name, int width, int height)
 
     private static byte ToByte(float value) => (byte)(Math.Clamp(value, 0, 1) * 255 + 0.5f);
 }
+
+/// <summary>A rectangle of pixels written to a texture whose only copy is the window's.</summary>
+public readonly record struct TexturePatch(int X, int Y, int Width, int Height, uint[] Pixels);

@@ -90,7 +90,9 @@ public sealed class Atlas : HostSystem
 
     private sealed class Page(int number)
     {
-        private readonly Texture texture = new($"Interface atlas {number}", PageSize, PageSize) { HasMipmaps = false };
+        // A page is large, and only ever written a cell at a time, so the window's copy is the only one.
+        private readonly Texture texture =
+            new($"Interface atlas {number}", PageSize, PageSize) { HasMipmaps = false, KeepsPixels = false };
         private readonly List<(int Y, int Height, int Used)> shelves = [];
 
         public void Clear() => shelves.Clear();
@@ -120,17 +122,18 @@ public sealed class Atlas : HostSystem
         /// </summary>
         public AtlasCell Write(ReadOnlySpan<uint> pixels, int x, int y, int width, int height)
         {
-            Span<uint> page = MemoryMarshal.Cast<byte, uint>(texture.Pixels);
+            var (across, down) = (width + 2, height + 2);
+            var bordered = new uint[across * down];
             for (int row = -1; row <= height; row++)
             {
                 ReadOnlySpan<uint> source = pixels.Slice(Math.Clamp(row, 0, height - 1) * width, width);
-                Span<uint> target = page.Slice((y + row) * PageSize + x - 1, width + 2);
+                Span<uint> target = bordered.AsSpan((row + 1) * across, across);
                 source.CopyTo(target[1..]);
                 target[0] = source[0];
                 target[^1] = source[^1];
             }
 
-            texture.MarkDirty(y - 1, height + 2);
+            texture.Write(x - 1, y - 1, across, down, bordered);
             return new AtlasCell(texture, new Vector2(x, y + height) / PageSize, new Vector2(x + width, y) / PageSize);
         }
     }

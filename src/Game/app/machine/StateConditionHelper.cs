@@ -10,7 +10,7 @@ public static class StateConditionHelper
 
     /// <summary>A candidate; without a condition it always holds.</summary>
     public static StateTransitionGroup To<TState>(StateCondition? condition = null)
-        where TState : State => new(typeof(TState), condition ?? Always);
+        where TState : State => new(typeof(TState), condition ?? AlwaysTrue());
 
     public static StateCondition AlwaysTrue() => Always;
 

@@ -18,7 +18,10 @@ public sealed class AddressableImage
             image.Alpha = 0;
     }
 
-    /// <summary>Never fails: a sprite that cannot be had leaves the image empty.</summary>
+    /// <summary>
+    /// Never fails: a sprite that cannot be had leaves the image empty. A missing one has been logged by its loader, and a
+    /// load that throws is logged here.
+    /// </summary>
     public async Task LoadAndShow(
         Assets.SpriteCallback getSpriteAsync, Assets.ReleaseCallback? releaseSprite, float secondsFade,
         bool setNativeSize = false, bool setAlpha = true)
@@ -34,7 +37,10 @@ public sealed class AddressableImage
             if (own != request)
                 return;
             if (sprite is null || !image.IsAlive())
-                throw new AddressableImageException("Missing sprite");
+            {
+                HideAndReleaseInstant();
+                return;
+            }
 
             image.Sprite = sprite;
             if (setNativeSize)
@@ -42,8 +48,9 @@ public sealed class AddressableImage
             if (setAlpha)
                 await CrossFadeAlpha(1, secondsFade);
         }
-        catch (Exception)
+        catch (Exception failure)
         {
+            Log.Exception(new AddressableImageException("A sprite could not be shown.", failure));
             if (own == request)
                 HideAndReleaseInstant();
         }

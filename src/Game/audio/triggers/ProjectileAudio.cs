@@ -44,7 +44,7 @@ public sealed class ProjectileAudio : MaterialAudio, IProjectileEffector, IPropF
         GameAudio.PlayMaterialHit(Material, Position);
     }
 
-    public void PlaySecondaryEnviormentEffect(Transform effectParent, Collider? other) =>
+    public void PlaySecondaryEnvironmentEffect(Transform effectParent, Collider? other) =>
         PlayHitEnvironmentEffect(effectParent, other);
 
     public void PlayHitPlayerEffect(SoftbodyCollisionData collision, Vector3 currentDir, bool isPiercing,
@@ -82,9 +82,11 @@ public sealed class ProjectileAudio : MaterialAudio, IProjectileEffector, IPropF
             AudioAssetManager.LoadProjectileSounds(type, Enum.GetValues<AudioKeys.Projectile.Action>()).Forget();
     }
 
+    // A bullet that is gone before it lands, at the end of a match for one, still owes its loop back to the pool.
     protected override void OnDestroy()
     {
         base.OnDestroy();
+        StopLaunchEffect();
         if (type != Projectile.None)
             AudioAssetManager.ReleaseProjectileSounds(type);
     }

@@ -88,7 +88,7 @@ public sealed class DestructibleProp : ForceSensitiveProp, IDestructible
         propFeedbacks = FindAll<IPropFeedback>();
         implementation = Type switch
         {
-            DestructibleType.Destroy => new DestroyDesctructible(Root, EffectParent, DestroyEffect),
+            DestructibleType.Destroy => new DestroyDestructible(Root, EffectParent, DestroyEffect),
             DestructibleType.Replace => new ReplaceDestructible(Root, ReplacementPrefab, EffectParent, DestroyEffect),
             DestructibleType.Sink => new SinkDestructible(Root, SinkTime, SinkDepth, TimeBeforeSinking, EffectParent, DestroyEffect),
             _ => throw new NotImplementedException($"There is no way of breaking called {Type}."),

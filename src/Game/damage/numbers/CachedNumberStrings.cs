@@ -22,7 +22,7 @@ public static class CachedNumberStrings
         (int)MaxAimNumber * AimStepsPerDegree,
         i => string.Format(CultureInfo.InvariantCulture, AimNumberFormat, (float)i / AimStepsPerDegree));
 
-    public static int AimNumbersLenght => AimNumbers.Count;
+    public static int AimNumbersLength => AimNumbers.Count;
 
     public static bool HasNumber(int number) => number is >= 0 and <= TotalNumbers;
 

@@ -74,7 +74,16 @@ public sealed class DamageNumbersService : Component, IDamageNumbersService
 
         var number = Pool.Fetch();
         var onScreen = camera.WorldToScreen(hit.Position);
-        number.SetAnchoredPosition(new Vector2(onScreen.X, onScreen.Y) / Canvas.ScaleFactor);
+        var start = new Vector2(onScreen.X, onScreen.Y);
+        var clearance = number.Data.GetVariables(hit.IsHeadshot).Clearance;
+        if (clearance > 0f && onScreen.Z > 0f)
+        {
+            // Measured across the view at the hit's depth, so a word seen from afar is stepped over by less.
+            var beside = camera.WorldToScreen(hit.Position + (camera.Transform.Right * clearance));
+            start.X += (shouldFlyLeft ? -1f : 1f) * Vector2.Distance(new Vector2(beside.X, beside.Y), start);
+        }
+
+        number.SetAnchoredPosition(start / Canvas.ScaleFactor);
         number.StartAnimation(value, hit.IsHeadshot, shouldFlyLeft, OnDamageNumberFinished);
         shouldFlyLeft = !shouldFlyLeft;
         CanvasGroup.Alpha = 1f;

@@ -6,4 +6,4 @@ public interface IPlayerStatusEffectReceiver
         IBombEvo5EffectReceiver, IBurningEffectReceiver, ICurseEffectReceiver, IElectrifiedEffectReceiver,
         IFlammableEffectReceiver, IHeavyBurningEffectReceiver, IIgniteEffectReceiver, IMiniNukeEvo4EffectReceiver,
         IMiniNukeEvo5EffectReceiver, IMjolnirEvo4EffectReceiver, IMjolnirEvo5EffectReceiver, IPoisonEffectReceiver,
-        ISmokedEffectReciever;
+        ISmokedEffectReceiver;

@@ -9,8 +9,8 @@ public readonly record struct HealthData(int Health, int Level, int UpgradeAmoun
         HealthUpgradeStatus state = UpgradeLocator.Service.GetHealthUpgradeStatus(out HealthLevelData? next);
         string locked = state switch
         {
-            HealthUpgradeStatus.MaxReached => GameLocalization.GetTranslation("Views/Hub/Health/Overlay/LockedMax"),
-            HealthUpgradeStatus.InsufficientXp => GameLocalization.GetTranslation("Views/Hub/Health/Overlay/LockedXp#2", next!.XpRequired),
+            HealthUpgradeStatus.MaxReached => GameLocalization.Hub.GetHealthOverlayLockedMaxed(),
+            HealthUpgradeStatus.InsufficientXp => GameLocalization.Hub.GetHealthOverlayLockedXp(next!.XpRequired),
             _ => "",
         };
         int level = StorageLocator.Service.Progress.UpgradeProgressManager.HealthLevelForUi;

@@ -91,6 +91,6 @@ public sealed class ExplodableBarrel : Explosive, IDestructible, ICollisionEnter
 
         foreach (var feedback in FindAll<IPropFeedback>())
             feedback.OnBreak(new Vector3(Data.ExplosionForce));
-        new DestroyDesctructible(SceneObject, Transform, ExplodeEffect).Execute(Vector3.Up);
+        new DestroyDestructible(SceneObject, Transform, ExplodeEffect).Execute(Vector3.Up);
     }
 }

@@ -21,7 +21,7 @@ public sealed class ActorActions
         foreach (var projectile in Service.Projectiles)
             Wire(projectile);
         Service.ProjectileAdded += Wire;
-        Service.ProjecitleRemoved += Unwire;
+        Service.ProjectileRemoved += Unwire;
         Service.UnitAdded += Wire;
         Service.UnitRemoved += Unwire;
     }
@@ -33,7 +33,7 @@ public sealed class ActorActions
         foreach (var projectile in Service.Projectiles)
             Unwire(projectile);
         Service.ProjectileAdded -= Wire;
-        Service.ProjecitleRemoved -= Unwire;
+        Service.ProjectileRemoved -= Unwire;
         Service.UnitAdded -= Wire;
         Service.UnitRemoved -= Unwire;
     }

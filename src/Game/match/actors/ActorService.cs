@@ -11,7 +11,7 @@ public sealed class ActorService
     public event Action<IUnitActor>? UnitAdded;
     public event Action<IUnitActor>? UnitRemoved;
     public event Action<IProjectileActor>? ProjectileAdded;
-    public event Action<IProjectileActor>? ProjecitleRemoved;
+    public event Action<IProjectileActor>? ProjectileRemoved;
 
     public IReadOnlyList<IUnitActor> Units => units;
     public IReadOnlyList<IProjectileActor> Projectiles => projectiles;
@@ -44,7 +44,7 @@ public sealed class ActorService
     public void RemoveActor(IProjectileActor projectile)
     {
         projectiles.Remove(projectile);
-        ProjecitleRemoved?.Invoke(projectile);
+        ProjectileRemoved?.Invoke(projectile);
     }
 
     public void RemoveActor(ILevelActor levelActor) => levelActors.Remove(levelActor);

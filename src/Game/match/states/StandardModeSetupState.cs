@@ -88,7 +88,7 @@ public sealed class StandardModeSetupState : StandardModeAsyncState
         data.SetNames(PlayerFacade.GetNames());
         data.SetFlags(PlayerFacade.GetFlags());
         data.SetColors([.. avatars.Select(avatar => avatar.SoftbodyEntity.Visuals.GetMaterial()!.GetColor(JellyColor))]);
-        data.SetStatusEffectRecievers([.. avatars.Select(avatar => avatar.StatusEffectReceiver)]);
+        data.SetStatusEffectReceivers([.. avatars.Select(avatar => avatar.StatusEffectReceiver)]);
         view.RefreshData(true);
         GameAudio.SetupGameplayAudio(healths);
     }

@@ -23,9 +23,9 @@ public sealed class HealthBarView : AbstractView, IHealthBarView
         foreach ((int player, HealthBarWidget bar) in Bars.Index())
         {
             bar.Data.Health.Value = data.Healths[player];
-            bar.SetHealthTextVisibity(healthTextVisibility);
+            bar.SetHealthTextVisibility(healthTextVisibility);
             bar.SetColor(data.Colors[player]);
-            bar.SetStatusEffectReciever(data.StatusEffectReceivers[player]);
+            bar.SetStatusEffectReceiver(data.StatusEffectReceivers[player]);
         }
 
         CountryFlags ownFlag = StorageLocator.Service.Progress.ProfileManager.GetFlag();

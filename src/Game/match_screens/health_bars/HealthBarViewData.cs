@@ -20,5 +20,5 @@ public sealed class HealthBarViewData : ViewData, IHealthBarViewData
 
     public void SetColors(Color[] colors) => Colors = colors;
 
-    public void SetStatusEffectRecievers(IStatusEffectReceiver[] receivers) => StatusEffectReceivers = receivers;
+    public void SetStatusEffectReceivers(IStatusEffectReceiver[] receivers) => StatusEffectReceivers = receivers;
 }

@@ -64,7 +64,7 @@ public sealed class HealthBarWidget : AbstractWidget<HealthBarWidgetData>
         HealthText.Text = "";
     }
 
-    public override void OnWidgetDestroyed() => SetStatusEffectReciever(null);
+    public override void OnWidgetDestroyed() => SetStatusEffectReceiver(null);
 
     public void Subscribe()
     {
@@ -80,7 +80,7 @@ public sealed class HealthBarWidget : AbstractWidget<HealthBarWidgetData>
     }
 
     /// <summary>A number that is showing stays.</summary>
-    public void SetHealthTextVisibity(bool visible)
+    public void SetHealthTextVisibility(bool visible)
     {
         if (visible)
             HealthText.SceneObject.SetActive(true);
@@ -95,7 +95,7 @@ public sealed class HealthBarWidget : AbstractWidget<HealthBarWidgetData>
         CurrentHealthBar.Color = Color.From(new Vector4(channels, color.A));
     }
 
-    public void SetStatusEffectReciever(IStatusEffectReceiver? receiver)
+    public void SetStatusEffectReceiver(IStatusEffectReceiver? receiver)
     {
         statusEffectReceiver?.OnActiveEffectsChange -= RefreshEffectIcons;
         statusEffectReceiver = receiver;

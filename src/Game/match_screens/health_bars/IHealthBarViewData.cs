@@ -25,5 +25,5 @@ public interface IHealthBarViewData : IViewData
 
     void SetColors(Color[] colors);
 
-    void SetStatusEffectRecievers(IStatusEffectReceiver[] receivers);
+    void SetStatusEffectReceivers(IStatusEffectReceiver[] receivers);
 }

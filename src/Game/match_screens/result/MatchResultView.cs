@@ -131,11 +131,14 @@ public sealed partial class MatchResultView : AbstractView, IMatchResultView
         }
     }
 
-    private Tween CountCoins(int target) =>
-        Tween.To(() => currentDisplayedCoins, value => CoinTally.Text = $"{currentDisplayedCoins = value}", target, TallySeconds).LinkTo(this);
+    // The tallies change in every frame of their count, so their texts come from the cached ones.
+    private Tween CountCoins(int target) => Tween.To(
+        () => currentDisplayedCoins, value => CoinTally.Text = CachedNumberStrings.Of(currentDisplayedCoins = value), target,
+        TallySeconds).LinkTo(this);
 
-    private Tween CountXp(int target) =>
-        Tween.To(() => currentDisplayedXp, value => XpTally.Text = $"{currentDisplayedXp = value}", target, TallySeconds).LinkTo(this);
+    private Tween CountXp(int target) => Tween.To(
+        () => currentDisplayedXp, value => XpTally.Text = CachedNumberStrings.Of(currentDisplayedXp = value), target,
+        TallySeconds).LinkTo(this);
 
     private void Claim()
     {

@@ -16,14 +16,22 @@ public sealed class MatchResultXpCounter : Component
     {
         yield return RoutineWait.Seconds(startDelay);
         runningCoroutine?.Stop();
-        runningCoroutine = StartRoutine(MyMethod(beforeXp, afterXp, duration));
+        runningCoroutine = StartRoutine(CountUp(beforeXp, afterXp, duration));
     }
 
-    public IEnumerator MyMethod(int beforeXp, int afterXp, float duration)
+    public void SetAmountTexts(string text)
+    {
+        foreach (Label label in CounterTexts)
+            label.Text = text;
+    }
+
+    // Runs every frame of the count, so the labels are written only when the whole number changes.
+    private IEnumerator CountUp(int beforeXp, int afterXp, float duration)
     {
         float startTime = Time.Elapsed;
         var animator = Require<Animator>();
         int shown = beforeXp;
+        int? written = null;
         while (shown < afterXp)
         {
             float share = duration > 0f ? Mathx.Clamp01((Time.Elapsed - startTime) / duration) : 1f;
@@ -34,14 +42,17 @@ public sealed class MatchResultXpCounter : Component
                 GameAudio.PlayXpGameplayBop();
             }
 
+            if (reached != written)
+            {
+                SetAmountTexts(CachedNumberStrings.Of(reached));
+                written = reached;
+            }
+
             shown = reached;
-            SetAmountTexts($"{shown}");
             if (shown < afterXp)
                 yield return null;
         }
 
         runningCoroutine = null;
     }
-
-    public void SetAmountTexts(string text) => Array.ForEach(CounterTexts, label => label.Text = text);
 }

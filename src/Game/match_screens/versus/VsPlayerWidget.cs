@@ -26,6 +26,9 @@ public sealed class VsPlayerWidget : AbstractWidget<VsPlayerWidgetData>
 
     public override void OnWidgetCreated() => flag = new AddressableImage(FlagImage);
 
+    // The screens that show this go with the hub's scene at every match.
+    public override void OnWidgetDestroyed() => flag.HideAndReleaseInstant();
+
     public override void Refresh()
     {
         Bindings.Get<OutlinedTextField>(UiB.PlayerNameOutline).Text = Data.Name;

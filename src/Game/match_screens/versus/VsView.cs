@@ -191,17 +191,21 @@ public sealed partial class VsView : AbstractView, IVsView
         PlayerBlueprint rival = playerBlueprints[1];
         rival.SetName(GameLocalization.PlayerNames.GetLastRandomizedName());
         rival.SetFlag(GameLocalization.Flags.GetRandomCountryFlag());
+        Opponent.Data.Level = GameplayEnvironmentLocator.Service.EnemyHealthLevelForUi;
         if (OnlineLeaderboards.GetAPlayer() is { } real)
         {
             rival.SetName(real.Name);
             rival.SetFlag(Enum.TryParse(real.Flag, out CountryFlags flag) && flag != CountryFlags.None && Enum.IsDefined(flag)
                 ? flag
                 : CountryFlags.Default);
+
+            // The boards carry the health level as players see it, one above the stored one.
+            rival.AvatarBlueprint.OverwriteMaxHealth(UpgradeLocator.Service.GetHealth(real.HpLvl - 1));
+            Opponent.Data.Level = real.HpLvl;
         }
 
         Opponent.Data.Name = rival.Name;
         Opponent.Data.CountryFlag = rival.CountryFlag;
-        Opponent.Data.Level = GameplayEnvironmentLocator.Service.EnemyHealthLevelForUi;
 
         Array.ForEach(PlayerWidgets, widget => widget.Refresh());
     }

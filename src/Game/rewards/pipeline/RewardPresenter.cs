@@ -104,7 +104,6 @@ internal sealed class RewardPresenter
             await Wait.NextFrame();
             if (canSkip && Input.AnyPressed)
             {
-                Log.Info("PRESENTATION KILLED");
                 presentation.Kill();
                 presentation.Complete();
                 break;

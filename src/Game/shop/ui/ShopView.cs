@@ -41,7 +41,6 @@ public sealed class ShopView : AbstractView, IShopView
 
     public async Task TryPurchase(IShopProduct product)
     {
-        Log.Info($"{product.ProductType}");
         if (!ConnectionChecker.IsConnected() && product.PriceInfo.PriceType is PriceType.RealWorldCurrency or PriceType.Ads)
         {
             await Checkout.WaitForConnectionAsync();
@@ -222,10 +221,7 @@ public sealed class ShopView : AbstractView, IShopView
         if (busyWithPurchase || card.Data is not { } product)
             return;
         if (card is not ShopProductWidgetMedium)
-        {
-            Log.Info(card.GetType().Name);
             return;
-        }
 
         var offers = Views.Require<IOffersView>();
         offers.SetProduct(product, this, TryPurchase, isLocked: false, isClaimed: false);

@@ -26,4 +26,22 @@ public sealed class GeneralProjectileData : DataAsset
 
     /// <summary>The share of the distance between the characters over which the aim line is drawn.</summary>
     public float TrajectoryPercentage { get; set; } = 0.4f;
+
+    /// <summary>The longer aim lines of beginners. The first band that fits the player is used; none fits an expert.</summary>
+    public AimHelp[] BeginnerAimHelp { get; set; } = [];
+
+    /// <summary>What is added to <see cref="TrajectoryPercentage"/> for a player whose last claimed world is given.</summary>
+    public float ExtraTrajectoryPercentage(World lastClaimedWorld, int gamesWon)
+    {
+        foreach (AimHelp band in BeginnerAimHelp)
+        {
+            if (Array.IndexOf(band.Worlds, lastClaimedWorld) >= 0 && gamesWon < (band.BelowWins ?? int.MaxValue))
+                return band.Extra;
+        }
+
+        return 0f;
+    }
+
+    /// <summary>An extra share of the aim line for the players in these worlds who have won fewer games than given.</summary>
+    public sealed record AimHelp(World[] Worlds, int? BelowWins, float Extra);
 }

@@ -6,7 +6,13 @@ internal sealed class CareerScenario : Scenario
     private const string Restart = "restart";
     private const int DefaultMatches = 30;
     private const int MatchesForMilestones = 20;
-    private const int EarlyMatch = 3;
+
+    // By then the hub has been through its firsts, so the heap and the hub's census are what they will stay.
+    private const int EarlyMatch = 20;
+
+    // A career this long reaches the last world.
+    private const int MatchesForLastWorld = 300;
+    private const double MostHeapGrowth = 0.2;
 
     private readonly HashSet<string> pictured = [];
 
@@ -50,6 +56,7 @@ internal sealed class CareerScenario : Scenario
         var ledger = new RewardLedger(tester);
         var hub = new HubVisitor(tester) { TakesPictures = true };
         var player = new MatchPlayer(tester) { Skill = 0.9f };
+        var spender = new Spender(tester);
         FilmRoad(tester);
         hub.Rewards.Showing += shown =>
         {
@@ -60,6 +67,7 @@ internal sealed class CareerScenario : Scenario
         };
         hub.ReachHub();
         double earlyHeap = 0;
+        var watch = new HubWatch(EarlyMatch);
         int winsBefore = Progress.GameplayStatsManager.GamesWon;
         for (int match = 1; match <= matches; match++)
         {
@@ -71,8 +79,11 @@ internal sealed class CareerScenario : Scenario
             CheckRoad(tester);
             if (pictured.Add($"hub-{Road.CurrentWorld()}"))
                 tester.Picture($"hub-{Road.CurrentWorld()}".ToLowerInvariant());
+            spender.Spend();
+            watch.Record(match);
             if (match <= EarlyMatch)
                 earlyHeap = HeapMegabytes();
+            Console.Error.WriteLine($"match={match} world={GameLocalization.Worlds.GetWorldNumber(Road.CurrentWorld())} hub={watch.Last}");
         }
 
         RewardClicker rewards = hub.Rewards;
@@ -82,6 +93,9 @@ internal sealed class CareerScenario : Scenario
             tester.Check(rewards.ChestsOpened > 0, "No chest was opened.");
             tester.Check(rewards is { BonusesTaken: > 0, BonusesRefused: > 0 }, "Bonuses were not both taken and refused.");
         }
+
+        if (matches >= MatchesForLastWorld)
+            tester.Check(Road.CurrentWorld() == Enum.GetValues<World>()[^1], $"After {matches} matches the road is only in {Road.CurrentWorld()}.");
 
         // Without quitting, which would save: all of it must be on the disk already.
         string found = tester.PlayStage(Restart, options => options with { Window = false });
@@ -95,8 +109,15 @@ internal sealed class CareerScenario : Scenario
         tester.Figure("matches", matches);
         tester.Figure("won", Progress.GameplayStatsManager.GamesWon - winsBefore);
         tester.Figure("world", GameLocalization.Worlds.GetWorldNumber(Road.CurrentWorld()));
+        tester.Figure("health_upgrades", spender.HealthUpgrades);
+        tester.Figure("bullet_evolutions", spender.BulletEvolutions);
+        double endHeap = HeapMegabytes();
         tester.Figure("heap_mb_early", earlyHeap);
-        tester.Figure("heap_mb_end", HeapMegabytes());
+        tester.Figure("heap_mb_end", endHeap);
+        tester.Figure("hub_early", watch.Limit?.ToString() ?? "-");
+        tester.Figure("hub_end", watch.LastFloor?.ToString() ?? "-");
+        if (matches > EarlyMatch)
+            tester.Check(endHeap <= earlyHeap * (1 + MostHeapGrowth), $"The heap grew from {earlyHeap} MB after match {EarlyMatch} to {endHeap} MB.");
     }
 
     /// <summary>Pictures the road in the moment at which it claims a kind of reward for the first time, and in its first fill.</summary>

@@ -19,10 +19,10 @@ public sealed class SmokedEffectData : StatusEffectData
 
 public sealed record SmokedEffectAgent(int Ticks) : IStatusEffectAgent
 {
-    public void TryApply(IStatusEffectReceiver receiver) => (receiver as ISmokedEffectReciever)?.TryApplySmoked(this);
+    public void TryApply(IStatusEffectReceiver receiver) => (receiver as ISmokedEffectReceiver)?.TryApplySmoked(this);
 }
 
-public interface ISmokedEffectReciever : IStatusEffectReceiver
+public interface ISmokedEffectReceiver : IStatusEffectReceiver
 {
     void TryApplySmoked(SmokedEffectAgent agent);
 }

@@ -30,7 +30,7 @@ public sealed class HealthBarWorkbench : AbstractWorkbench
         data.Health.Value = Health;
         HealthBar.SetData(data);
         HealthBar.Subscribe();
-        HealthBar.SetHealthTextVisibity(true);
+        HealthBar.SetHealthTextVisibility(true);
         UpdateTimeScale();
         return Task.CompletedTask;
     }

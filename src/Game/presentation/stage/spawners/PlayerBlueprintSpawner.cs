@@ -38,7 +38,9 @@ public sealed class PlayerBlueprintSpawner(SoftbodySpawner spawner)
         if (!ValidateBlueprint(blueprint))
             return;
 
-        Despawn();
+        // A request under way has already cleared the place, and holds its own assets.
+        if (spawnIds.ActiveIds == 0)
+            Despawn();
         int id = spawnIds.GetId();
         spawnIds.Add(id);
         try

@@ -57,17 +57,8 @@ public sealed class ProjectileTrajectory : Component, IProjectileTrajectory
     protected override void OnEnable()
     {
         var progress = StorageLocator.Service.Progress;
-        additionalTrajectoryLength = progress.WorldProgressManager.ClaimedWorlds.LastOrDefault(World.World1) switch
-        {
-            World.Tutorial or World.World1 => progress.GameplayStatsManager.GamesWon switch
-            {
-                < 7 => 0.25f,
-                < 9 => 0.15f,
-                _ => 0.1f,
-            },
-            World.World2 => 0.1f,
-            _ => 0f,
-        };
+        additionalTrajectoryLength = GeneralProjectileData.ExtraTrajectoryPercentage(
+            progress.WorldProgressManager.ClaimedWorlds.LastOrDefault(World.World1), progress.GameplayStatsManager.GamesWon);
     }
 
     /// <summary>The mean of the last steps, once there are enough of them.</summary>

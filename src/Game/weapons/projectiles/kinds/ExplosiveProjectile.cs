@@ -78,12 +78,11 @@ public sealed class ExplosiveProjectile : ProjectileBase, IDestructible
         blast.SetUpwardsModifier(1f);
         var (_, receiverCount, colliderCount) = DamageLocator.Service.AreaOfEffectNonAlloc(
             this, blast, AreaOfEffectType.Everything, rigidbodies, receivers, reachedColliders, Data.DestructionLevel, null);
+        // What the blast has destroyed since it found it is passed over.
         foreach (var collider in reachedColliders.AsSpan(0, colliderCount))
         {
             if (collider.IsAlive())
                 OnTriggerInteractions(collider.SceneObject);
-            else
-                Log.Info("Collider was null");
         }
 
         foreach (var receiver in receivers.AsSpan(0, receiverCount))

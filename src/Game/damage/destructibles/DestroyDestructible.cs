@@ -1,7 +1,7 @@
 namespace Quorvix.Pelmora.Damage;
 
 /// <summary>Vanishes in a puff.</summary>
-public sealed class DestroyDesctructible(SceneObject source, Transform effectParent, ParticleEffectType effect) : IDestructibleType
+public sealed class DestroyDestructible(SceneObject source, Transform effectParent, ParticleEffectType effect) : IDestructibleType
 {
     public void Execute(Vector3 force)
     {

@@ -1,0 +1,27 @@
+namespace Quorvix.Engine.Desktop.Tests.Gpu;
+
+public sealed class GpuCacheTests
+{
+    [Fact]
+    public void A_copy_left_unused_is_freed_unless_it_cannot_be_made_again()
+    {
+        var cache = new GpuCache<string, Copy>(framesKept: 60, isKept: key => key == "only copy");
+        Copy held = cache.Add("only copy", new Copy()).Copy, spare = cache.Add("spare", new Copy()).Copy;
+        Copy used = cache.Add("used", new Copy()).Copy;
+        for (int frame = 0; frame < 180; frame++)
+        {
+            cache.Find("used");
+            cache.EndFrame();
+        }
+
+        Assert.Equal(["only copy", "used"], cache.Keys.Order());
+        Assert.Equal([false, true, false], [held.IsDisposed, spare.IsDisposed, used.IsDisposed]);
+    }
+
+    private sealed class Copy : IDisposable
+    {
+        public bool IsDisposed { get; private set; }
+
+        public void Dispose() => IsDisposed = true;
+    }
+}
