@@ -1,3 +1,4 @@
+using Quorvix.Engine.Localization;
 using Quorvix.Engine.Services;
 
 namespace Quorvix.LocalServices;
@@ -55,7 +56,7 @@ public sealed class LocalMoneyStore(LocalNetwork network) : IMoneyStore
 
         bool? confirmed = null;
         sheet.SceneObject.KeepAcrossScenes();
-        (sheet.Article.Text, sheet.Price.Text) = (article.Title, PriceText(article));
+        (sheet.Article.Text, sheet.Price.Text) = (TranslationTable.Current.Translate(article.Title), PriceText(article));
         sheet.Confirm.Clicked += () => confirmed = true;
         sheet.Cancel.Clicked += () => confirmed = false;
         await Wait.Until(() => confirmed != null || Input.IsPressed(Key.Escape));

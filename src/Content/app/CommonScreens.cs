@@ -17,7 +17,12 @@ internal static class CommonScreens
     {
         // The curtain between two scenes is the wallpaper of the launch, so a load never shows as a bare dark screen.
         SceneObject dots = Dots().InCorner(Alignment.BottomRight).Hidden();
-        return Skin.View(new BlackoutView { Dots = dots }, new BlackoutViewData(), ViewOrder.Blackout, Skin.Wallpaper(), dots);
+        SceneObject cloth = Skin.Wallpaper();
+
+        // Behind a store's sheet the screen that sells stays in sight, dimmed.
+        SceneObject veil = Solid(Curtain.WithAlpha(0.6f)).Blocking().Hidden();
+        return Skin.View(new BlackoutView { Dots = dots, Cloth = cloth, Veil = veil }, new BlackoutViewData(), ViewOrder.Blackout,
+            cloth, veil, dots);
     }
 
     public static SceneObject ConnectionLost()

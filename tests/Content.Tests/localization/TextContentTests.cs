@@ -19,7 +19,8 @@ public sealed class TextContentTests : IDisposable
         TranslationTable.Current.SetLanguage(language);
         Check(Real<Projectile>(), Texts.Bullets.GetTitle, Texts.Rewards.BulletTitle, Texts.ProgressRoad.BulletInfoTitle);
         Check(SpecialProjectiles.All, Texts.Bullets.GetSubtitle, Texts.Bullets.GetBody, Texts.Bullets.GetOverlayBody,
-            Texts.Bullets.GetOverlaySpecial, Texts.ProgressRoad.BulletInfoBody, Texts.Rewards.EvoCardTitle, Texts.Rewards.BulletSubtitle);
+            Texts.Bullets.GetOverlaySpecial, Texts.ProgressRoad.BulletInfoBody, bullet => Texts.Rewards.EvoCardTitle(bullet, 1),
+            bullet => Texts.Rewards.EvoCardTitle(bullet, 20), Texts.Rewards.BulletSubtitle);
         Check(Real<BulletInfoSpecialStats>(), Texts.Bullets.GetStat);
         Check(Real<ProjectileRarity>(), Texts.Bullets.GetRarity);
         Check(Enum.GetValues<SortMode>(), Texts.Bullets.GetSortMode);
@@ -66,6 +67,14 @@ public sealed class TextContentTests : IDisposable
             _ => Texts.PlayerNames.GetRandomPlayerName(useBotname: false),
             _ => Texts.Banners.GetBannerText(BannerType.Winner),
             _ => Texts.Banners.GetBannerText(BannerType.Defeated));
+    }
+
+    [Fact]
+    public void A_single_card_is_named_in_the_singular()
+    {
+        TranslationTable.Current.SetLanguage("en");
+        Assert.Equal("Knife Card", Texts.Rewards.EvoCardTitle(Projectile.Knife, 1));
+        Assert.Equal("Knife Cards", Texts.Rewards.EvoCardTitle(Projectile.Knife, 2));
     }
 
     [Fact]

@@ -72,6 +72,18 @@ public sealed class PurchaseTests : ShopFixture
     }
 
     [Fact]
+    public void The_stand_in_sheet_names_the_article_in_the_players_language()
+    {
+        TranslationTable.Current.SetLanguage("ru");
+        Task<TransactionResult> purchase = Shop.Purchase(Product("gems_s"));
+        Test.RunUntil(() => SceneLoader.FindAll<PurchaseSheet>().Count > 0);
+
+        Assert.Equal("Щепотка кристаллов", SceneLoader.FindAll<PurchaseSheet>()[0].Article.Text);
+        AnswerSheet(confirm: false);
+        Assert.False(Test.Finish(purchase).IsGranted);
+    }
+
+    [Fact]
     public void What_cannot_be_claimed_is_left_out_of_what_is_shown()
     {
         Progress.BulletManager.UnlockedSpecial.Clear();

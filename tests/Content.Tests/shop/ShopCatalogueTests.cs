@@ -67,6 +67,15 @@ public sealed class ShopCatalogueTests : ShopFixture
     }
 
     [Fact]
+    public void A_chain_runs_for_a_week_and_the_next_follows_it()
+    {
+        OfferChainRemoteData[] chains = Remote.OfferChains.OfferChainRemoteDatas;
+        Assert.All(chains, chain => Assert.InRange(chain.EndDate - chain.StartDate, TimeSpan.FromDays(1), TimeSpan.FromDays(7)));
+        Assert.All(chains.Zip(chains.Skip(1)), pair =>
+            Assert.InRange(pair.Second.StartDate - pair.First.EndDate, TimeSpan.Zero, TimeSpan.FromMinutes(1)));
+    }
+
+    [Fact]
     public void The_shop_only_characters_and_the_apple_can_be_had()
     {
         UnlockableAsset[] goods = [.. products.SelectMany(product => product.Payout.Unlockables)];

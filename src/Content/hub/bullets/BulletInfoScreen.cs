@@ -56,8 +56,11 @@ internal static class BulletInfoScreen
         SceneObject sort = Skin.Button(Palette.Plain, 320, 80,
             Row(gap: 8, Icon(Art.Swap, 44), Skin.Value(size: 32).AtMost(224).Bind(UiB.SortHeader)));
         SceneObject sections = Column(gap: 16).Pad(16);
+        // As high as the upgrade panel's top, with half a two-line hint above it.
+        SceneObject hintLine = Box(0, 0).At(Alignment.BottomRight, 16, 424);
         (view.SortButton, view.SpecialScrollRoot) = (sort.Require<Button>(), sections.RectTransform);
-        return Box(ListWidth, PanelHeight,
+        view.CellHintLine = hintLine.RectTransform;
+        return Box(ListWidth, PanelHeight, hintLine,
             Row(gap: 8, Icon(Art.Cards, 64), Skin.Value().AtMost(152).Bind(UiB.SpecialBulletCounterOutline))
                 .At(Alignment.TopLeft, 28, -30),
             sort.At(Alignment.TopRight, -24, -24),

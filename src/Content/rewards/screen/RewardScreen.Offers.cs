@@ -9,6 +9,7 @@ internal static partial class RewardScreen
 {
     private const float RowWidth = 800f;
     private const float RowHeight = 76f;
+    private const float ContinueHeight = 104f;
 
     private static SceneObject Offer(bool isDoubled)
     {
@@ -40,8 +41,9 @@ internal static partial class RewardScreen
                         .Pad(new Insets(40f, 40f, 80f, 56f)),
                     Bonus().Bind(Summed.ExtraBonusChoice))
                 .On(Alignment.Center, 0f, -8f),
-            Skin.Value(size: Skin.SmallText).Wrapped(520f).On(Alignment.Bottom, 520f, 108f).Bind(Summed.NoBonusText),
-            Skin.Button("Views/Reward/Continue", Palette.Go, 432f, 104f).At(Alignment.Bottom, 0f, Margin).OnBackKey()
+            Skin.Value(size: Skin.SmallText).Wrapped(1040f).On(Alignment.Bottom, 0f, Margin + ContinueHeight + 24f)
+                .Bind(Summed.NoBonusText),
+            Skin.Button("Views/Reward/Continue", Palette.Go, 432f, ContinueHeight).At(Alignment.Bottom, 0f, Margin).OnBackKey()
                 .Bind(Summed.Back))
         .Group(alpha: 0f)
         .Run(new RewardSummaryWidget

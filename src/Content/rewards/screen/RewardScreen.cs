@@ -9,6 +9,12 @@ internal static partial class RewardScreen
     private const float NameSize = 88f;
     private const float LineWidth = 1400f;
     private const int MostHitMarkers = 4;
+
+    /// <summary>Where the chest's prompt stands, below the counters that a purchase may have left up.</summary>
+    private const float PromptTop = 208f;
+
+    /// <summary>Where a new jelly's name stands: below the counters too, and above the jelly's hat.</summary>
+    private const float NameTop = 200f;
     private const int MostWorldBullets = 12;
 
     private static readonly ProjectileRarity[] Rarities = Enum.GetValues<ProjectileRarity>();
@@ -82,7 +88,7 @@ internal static partial class RewardScreen
                 .Bind(CharacterRewardWidget.UiB.CharacterNameOutlineText),
             Skin.LayeredValue().Part("Front", front => front.Require<Label>().GradientEnabled = false)
                 .Bind(CharacterRewardWidget.UiB.CharacterRarityOutlineText))
-        .On(Alignment.Top, 0f, -152f).Springing(from: 2.2f)
+        .On(Alignment.Top, 0f, -NameTop).Springing(from: 2.2f)
         .Run(new CharacterRewardWidget { RarityColorLibrary = catalog.Library<CharacterRarityColorLibrary>().Shared });
 
     private static SceneObject WorldCards()
@@ -116,14 +122,14 @@ internal static partial class RewardScreen
         SceneObject prompt = Box(LineWidth, 112f,
                 Skin.Title("Views/Reward/TapOnce", 80f).Named("Single").Fill().Pulsing(0.03f),
                 Skin.Title("Views/Reward/TapMany", 80f).Named("Many").Fill().Pulsing(0.03f))
-            .On(Alignment.Top, 0f, -104f).Bind(ChestWidget.UiB.HitText)
+            .On(Alignment.Top, 0f, -PromptTop).Bind(ChestWidget.UiB.HitText)
             .Attach(new Animator
             {
                 Controller = new AnimatorController().State("Idle").OnTrigger(Prompt("Single", true))
             .OnTrigger(Prompt("Triple", false))
             });
         SceneObject markers = Row(gap: 16, [.. Enumerable.Range(0, MostHitMarkers).Select(_ => HitMarker())])
-            .On(Alignment.Top, 0f, -208f).Bind(ChestWidget.UiB.Hits);
+            .On(Alignment.Top, 0f, -PromptTop - 104f).Bind(ChestWidget.UiB.Hits);
         return Layer(
                 prompt,
                 markers,

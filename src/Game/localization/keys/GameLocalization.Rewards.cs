@@ -7,8 +7,10 @@ public static partial class GameLocalization
     {
         public static string EvoCardSubtitle => GetTranslation("Views/Rewards/EvoCard/Subtitle");
 
-        public static string EvoCardTitle(Projectile bullet) =>
-            GetTranslationWithNamedParameters("Views/Rewards/EvoCard/Title", ("BULLET_TITLE", Bullets.GetTitle(bullet)));
+        /// <summary>A single card is named in the singular, where the language has one.</summary>
+        public static string EvoCardTitle(Projectile bullet, int amount) => GetTranslationWithNamedParameters(
+            amount == 1 ? "Views/Rewards/EvoCard/Title/One" : "Views/Rewards/EvoCard/Title",
+            ("BULLET_TITLE", Bullets.GetTitle(bullet)));
 
         public static string BulletTitle(Projectile bullet) => GetTranslation("Views/Rewards/Bullets/Title", bullet);
 

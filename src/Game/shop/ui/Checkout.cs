@@ -11,7 +11,9 @@ internal static class Checkout
         IBlackoutView? curtain = product.ProductType == ProductType.Iap ? Views.Get<IBlackoutView>() : null;
         try
         {
+            // The store's sheet stands over the screen that sells, which stays in sight behind it.
             curtain?.ShowDotsOnNext();
+            curtain?.VeilOnNext();
             await Views.ShowSequenceAsync(curtain);
             TransactionResult result = await ShopLocator.Service.Purchase(product, onGranted);
             return result.IsGranted ? result.Payout.Unlockables : null;

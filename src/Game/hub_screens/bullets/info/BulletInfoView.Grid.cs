@@ -46,7 +46,8 @@ public sealed partial class BulletInfoView
 
         bool isUnlocked = Progress.BulletManager.GetUnlockedSpecialBullets().Contains(cell.Projectile);
         var tooltip = Bindings.Get<TooltipWidget>(isUnlocked ? UiB.TooltipSpecialBulletUnavailable : UiB.TooltipSpecialBulletLocked);
-        tooltip.Transform.Position = cell.TooltipPosition;
+        Vector3 lowest = CellHintLine.Position;
+        tooltip.Transform.Position = lowest with { Y = MathF.Max(cell.TooltipPosition.Y, lowest.Y) };
         tooltip.ShowAbsolute();
     }
 

@@ -41,6 +41,11 @@ public sealed partial class BulletInfoView : AbstractView, IBulletInfoView
     public OutlinedTextField BulletName { get; set; } = null!;
     public OutlinedTextField BulletDescription { get; set; } = null!;
     public RectTransform SpecialScrollRoot { get; set; } = null!;
+
+    /// <summary>
+    /// The lowest place of the hint of a cell without cards: beside the list, clear of the other cells, and above the panel below.
+    /// </summary>
+    public RectTransform CellHintLine { get; set; } = null!;
     public Button SortButton { get; set; } = null!;
     public UiParticleEffectPlayerComponent AdUpgradeParticles { get; set; } = null!;
 

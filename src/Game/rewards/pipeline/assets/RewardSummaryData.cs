@@ -14,7 +14,7 @@ public sealed class RewardSummaryData
                 EvoCardPileType pile = EvolutionCardAssetManager.GetPileType(rarity, RewardSize.M);
                 Background = (Assets.GetEvoCardPileSpriteAsync(pile), Assets.ReleaseEvoCardPileSpriteAsync(pile));
                 Bullet = bullet;
-                RewardName = GameLocalization.Rewards.EvoCardTitle(bullet);
+                RewardName = GameLocalization.Rewards.EvoCardTitle(bullet, Amount);
                 break;
             case ChestContentCurrency { CurrencyType: var currency }:
                 ShopSprites picture = ConvertShopSprites.ConvertEnum(currency, RewardSize.L);
