@@ -7,12 +7,16 @@ namespace Jellbrawl.Benchmarks;
 /// <summary>
 /// The whole game in its window: the start, and then every frame of two matches entered from the hub, drawn and timed.
 /// The processor's share is the frame without its drawing, which on a software renderer cannot be told from the driver's.
-/// Given a quality level it plays at that level. The first aim is drawn again at every level, timed and kept as pictures.
+/// Each frame over 100 ms in a match is listed as its number, its own work and its drawing. Given a quality level it
+/// plays at that level. The first aim is drawn again at every level, timed and kept as pictures. Each time the process
+/// has grown by another 8 MB, its size and the window's copies of pictures and meshes go to the error stream.
 /// </summary>
 internal static class FrameBenchmark
 {
     private const int Matches = 2;
     private const int UntimedFramesPerDraw = 6;
+    private const double StallMilliseconds = 100;
+    private const long ReportedGrowth = 8 << 20;
 
     public static string Run(int? quality = null)
     {
@@ -32,10 +36,19 @@ internal static class FrameBenchmark
         TimeSpan load = DateTime.Now - Process.GetCurrentProcess().StartTime;
 
         List<double> work = new(capacity: 100_000), drawing = new(capacity: 100_000), aimingBytes = new(capacity: 100_000);
+        List<string> stalls = [];
         RunningMatch? match = null;
         string levels = "";
+        long reported = 0;
         tester.Stepped += () =>
         {
+            // How the memory grows, and how much of it the window's copies of pictures and meshes are.
+            if (Time.FrameCount % UntimedFramesPerDraw == 0 && Resident() is var resident && resident > reported + ReportedGrowth)
+            {
+                reported = resident;
+                Console.Error.WriteLine($"frame={Time.FrameCount} rss_mb={resident >> 20} {GpuCopies()}");
+            }
+
             if (match is not { IsOver: false })
             {
                 // Enough to have shaders and pictures as ready as a player would, without the wait.
@@ -51,8 +64,11 @@ internal static class FrameBenchmark
             tester.Run.Window.Draw();
             if (match.AwaitsShot)
                 aimingBytes.Add(tester.LastFrame.Bytes + GC.GetAllocatedBytesForCurrentThread() - before);
-            work.Add(tester.LastFrame.Time.TotalMilliseconds);
-            drawing.Add(tester.Run.Window.DrawTime.TotalMilliseconds);
+            double own = tester.LastFrame.Time.TotalMilliseconds, drawn = tester.Run.Window.DrawTime.TotalMilliseconds;
+            work.Add(own);
+            drawing.Add(drawn);
+            if (own + drawn > StallMilliseconds)
+                stalls.Add($"{Time.FrameCount}:{own:F0}+{drawn:F0}");
         };
 
         var hub = new HubVisitor(tester);
@@ -68,7 +84,8 @@ internal static class FrameBenchmark
             + $"bytes_mean={aimingBytes.Average():F0} "
             + $"cpu_ms={Percentile(work, 0.5):F2} cpu_p99_ms={Percentile(work, 0.99):F2} fps={1000 / whole.Average():F1} "
             + $"bytes_per_frame={Percentile(aimingBytes, 0.5)} rss_mb={Process.GetCurrentProcess().PeakWorkingSet64 >> 20} "
-            + $"load_s={load.TotalSeconds:F1} quality={QualityLevels.Active.Name} {levels}";
+            + $"load_s={load.TotalSeconds:F1} quality={QualityLevels.Active.Name} {levels} "
+            + $"stalls={(stalls.Count == 0 ? "none" : string.Join(',', stalls))}";
     }
 
     /// <summary>The same frame at each level, as the player would see it; the median time of a few draws of each.</summary>
@@ -96,6 +113,21 @@ internal static class FrameBenchmark
         QualitySettingsEx.SetQualityLevel(played, ShadowDistanceMode.Default);
         return string.Join(' ', figures) + $" pictures={Path.GetTempPath()}jellbrawl-frame-*.png";
     }
+
+    private static long Resident()
+    {
+        using var process = Process.GetCurrentProcess();
+        return process.WorkingSet64;
+    }
+
+    /// <summary>What the window holds of pictures and meshes, which on a software renderer is in this process's memory.</summary>
+    private static string GpuCopies() => string.Join(' ', new[] { "Texture Count", "Texture Memory", "Mesh Memory" }.Select(
+        name => $"{name.Replace(' ', '_').ToLowerInvariant()}={Counters.Current.Find(name)?.Read() switch
+        {
+            null => "none",
+            long value when name.EndsWith("Memory") => $"{value >> 20}MB",
+            long value => $"{value}",
+        }}"));
 
     private static double Percentile(List<double> values, double share) =>
         values.Order().ElementAt((int)(share * (values.Count - 1)));

@@ -16,6 +16,8 @@ public sealed unsafe class GpuDevice
     private readonly Texture nothing = new("Nothing", 1, 1);
     private readonly Dictionary<Texture, Task<(byte[] Pixels, bool Readable)>> paintings = [];
     private byte[] blank = [];
+    // Both sides a power of two is what every picture before a match already has.
+    private readonly Queue<(int Width, int Height)> unwarmedSides = new([(4, 3), (3, 4), (3, 3)]);
     private readonly uint noVertices;
 
     internal GpuDevice(string shaderFolder)
@@ -127,6 +129,19 @@ public sealed unsafe class GpuDevice
         if (!readable)
             SvgRaster.ReportUnreadable(svg);
         return pixels;
+    }
+
+    /// <summary>
+    /// Makes the mipmaps of one tiny picture whose sides are of a kind not yet made, if any is left. The software renderer
+    /// builds its code for that anew for each pairing of sides that are or are not a power of two, which takes a tenth of a
+    /// second, so the first word burst of 512 x 320 would otherwise hold up the hit that shows it.
+    /// </summary>
+    internal void WarmUpNextMipmaps()
+    {
+        if (!unwarmedSides.TryDequeue(out var sides))
+            return;
+        using var texture = new GpuTexture(sides.Width, sides.Height, hasMipmaps: true);
+        texture.Upload(0, 0, sides.Width, sides.Height, new byte[sides.Width * sides.Height * Texture.BytesPerPixel]);
     }
 
     public void Bind(Texture texture, int unit)

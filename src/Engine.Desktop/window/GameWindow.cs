@@ -99,6 +99,8 @@ public sealed unsafe class GameWindow : IShell, IDisposable
         // Once the first picture is up, and long before a match, so that it neither delays the start nor stalls a shot.
         if (++framesDrawn == 2)
             SvgRaster.WarmUpLettering();
+        else if (framesDrawn > 2)
+            Device.WarmUpNextMipmaps();
     }
 
     /// <summary>
