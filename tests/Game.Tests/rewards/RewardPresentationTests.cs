@@ -58,6 +58,23 @@ public sealed class RewardPresentationTests : RewardFixture
         Assert.Equal(0, AssetLibraryLocator.Service.Require<RewardEntityPrefabLibrary>().RefCount(UnlockableType.Currency));
     }
 
+    [Fact]
+    public void A_failing_completion_callback_still_ends_the_profiling_record()
+    {
+        var (stopped, sent) = (0, 0);
+        ProfilerEvents events = ProfilingLocator.Service!.Events;
+        events.OnStop += () => stopped++;
+        events.OnSend += () => sent++;
+        Rewards.AddCurrency(CurrencyType.Gem, 5, 5);
+        Rewards.AddCallback(() => throw new InvalidOperationException("The caller failed."));
+
+        Game.Finish(Rewards.PresentRewards());
+
+        Assert.IsType<RewardException>(Assert.Single(Game.TakeErrors()).Exception);
+        Assert.Equal((1, 1), (stopped, sent));
+        Assert.False(View.IsVisible);
+    }
+
     [Theory]
     [InlineData(RewardView.UiB.ChoiceRewardLeft, 100)]
     [InlineData(RewardView.UiB.ChoiceRewardRight, 200)]

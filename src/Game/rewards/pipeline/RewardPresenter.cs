@@ -50,13 +50,22 @@ internal sealed class RewardPresenter
             foreach (IReward unshown in newRewards)
                 unshown.Dispose();
             newRewards.Clear();
-            if (hasFocus)
-                await Leave();
-            completeCallbacks.ForEach(callback => callback?.Invoke());
-            if (isProfiled)
+            try
             {
-                ProfilingLocator.Service?.Events.Stop();
-                ProfilingLocator.Service?.Events.Send();
+                if (hasFocus)
+                    await Leave();
+            }
+            finally
+            {
+                try
+                {
+                    completeCallbacks.ForEach(callback => callback?.Invoke());
+                }
+                finally
+                {
+                    if (isProfiled)
+                        StopProfiling();
+                }
             }
         }
     }
@@ -86,6 +95,12 @@ internal sealed class RewardPresenter
     {
         UI3DLocator.Service.ClearCurrentContext();
         return BackdropLocator.Service.SetBackdropAsync(backdrop);
+    }
+
+    private static void StopProfiling()
+    {
+        ProfilingLocator.Service?.Events.Stop();
+        ProfilingLocator.Service?.Events.Send();
     }
 
     private static Task Leave()
