@@ -7,6 +7,9 @@ public sealed class Sound : ISound
     private Action? release;
     private Playback? result;
 
+    /// <summary>Given back to its pool and not fetched since. A handle that the full pool dropped stays so.</summary>
+    internal bool IsReleased { get; set; }
+
     public void SetPlayFunc(Func<Playback?>? playFunc) => play = playFunc;
 
     public void SetReleaseAction(Action? releaseAction) => release = releaseAction;

@@ -8,13 +8,19 @@ public sealed class SoundPool
 
     private readonly Stack<Sound> pool = new(DefaultPoolCapacity);
 
-    public Sound Fetch() => pool.TryPop(out Sound? sound) ? sound : Create();
+    public Sound Fetch()
+    {
+        Sound sound = pool.TryPop(out Sound? pooled) ? pooled : Create();
+        sound.IsReleased = false;
+        return sound;
+    }
 
-    /// <exception cref="InvalidOperationException">The handle is in the pool already.</exception>
+    /// <exception cref="InvalidOperationException">The handle has been given back already, whether it was kept or not.</exception>
     public void Return(Sound sound)
     {
-        if (pool.Contains(sound))
+        if (sound.IsReleased)
             throw new InvalidOperationException("This sound has been released already.");
+        sound.IsReleased = true;
         sound.Clear();
         if (pool.Count < MaxPoolSize)
             pool.Push(sound);
