@@ -6,6 +6,9 @@ namespace Quorvix.Pelmora.Damage;
 /// <summary>A prop that breaks under a strong enough force, or under any hit of its class of destruction.</summary>
 public sealed class DestructibleProp : ForceSensitiveProp, IDestructible
 {
+    // The standing props by the effect that they break with. One blow can break all of them in the same moment.
+    private static readonly Dictionary<ParticleEffectType, int> Standing = [];
+
     private Rigidbody? rigidbody;
     private IDestructibleType implementation = null!;
     private IPropFeedback[] propFeedbacks = [];
@@ -93,6 +96,22 @@ public sealed class DestructibleProp : ForceSensitiveProp, IDestructible
             DestructibleType.Sink => new SinkDestructible(Root, SinkTime, SinkDepth, TimeBeforeSinking, EffectParent, DestroyEffect),
             _ => throw new NotImplementedException($"There is no way of breaking called {Type}."),
         };
+        WarmDestroyEffect();
+    }
+
+    protected override void OnDestroy()
+    {
+        if (DestroyEffect != ParticleEffectType.None && Standing.TryGetValue(DestroyEffect, out int count))
+            Standing[DestroyEffect] = count - 1;
+    }
+
+    /// <summary>Keeps one break effect for each standing prop that uses it, beside the template that the pool also counts.</summary>
+    private void WarmDestroyEffect()
+    {
+        if (DestroyEffect == ParticleEffectType.None)
+            return;
+        int standing = Standing[DestroyEffect] = Standing.GetValueOrDefault(DestroyEffect) + 1;
+        ParticleLocator.Service?.Prewarm(DestroyEffect, 1 + standing, secureAmount: true);
     }
 
     protected override void OnStart() => StartRoutine(Settle());

@@ -20,8 +20,7 @@ public sealed class SinkDestructible : IDestructibleType
     {
         (this.source, this.effectParent, this.effect) = (source, effectParent, effect);
         (this.sinkTime, this.sinkDepth, this.timeBeforeSinking) = (sinkTime, sinkDepth, timeBeforeSinking);
-        if (effect != ParticleEffectType.None)
-            ParticleLocator.Service?.Prewarm(effect, 1);
+        effect.Prewarm();
     }
 
     public void Execute(Vector3 force)

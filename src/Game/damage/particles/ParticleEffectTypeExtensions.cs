@@ -12,5 +12,12 @@ public static class ParticleEffectTypeExtensions
         }
 
         public void PlayOnce(Transform at) => effect.PlayOnce(at.Position, at.Rotation);
+
+        /// <summary>For whoever will play the effect, when it is made: the first use does not make it on the spot.</summary>
+        public void Prewarm(int amount = 1)
+        {
+            if (effect != ParticleEffectType.None)
+                ParticleLocator.Service?.Prewarm(effect, amount);
+        }
     }
 }
