@@ -216,9 +216,11 @@ public partial class ProjectileBase : Component, IDamageSender, IProjectileEffec
             dataLibrary = await AssetLibraryLocator.Service.GetAsync<ProjectileDataAssetLibrary>();
             if (IsDestroyed)
                 return;
-            var released = SecondaryPrefabs.Select(prefab => prefab.Prototype.Require<ProjectileBase>().BaseProjectile);
-            foreach (var kind in released.Distinct())
+            ProjectileBase[] released = [.. SecondaryPrefabs.Select(prefab => prefab.Prototype.Require<ProjectileBase>())];
+            foreach (var kind in released.Select(secondary => secondary.BaseProjectile).Distinct())
                 Hold(kind).Forget();
+
+            WarmReleasedEffects(released);
             Data = await Hold(BaseProjectile) ?? throw new InvalidOperationException($"{Projectile} has no data.");
             if (Data.Cost >= 1)
                 evoData ??= Data.Evolutions;
@@ -235,6 +237,18 @@ public partial class ProjectileBase : Component, IDamageSender, IProjectileEffec
         SetEvoEffects(SceneObject.ActiveSelf);
         if (LaunchOnSpawn && HasData)
             await LaunchByItselfAsync();
+    }
+
+    /// <summary>
+    /// The released bullets are made in the frame that they fly, all together, too late to warm their own effects: one of
+    /// each is kept for each of them, beside the template that the pool also counts.
+    /// </summary>
+    private static void WarmReleasedEffects(ProjectileBase[] released)
+    {
+        var wanted = released.SelectMany(secondary => secondary.GetEffects.All.Distinct())
+            .Where(effect => effect != ParticleEffectType.None).CountBy(effect => effect);
+        foreach (var (effect, count) in wanted)
+            ParticleLocator.Service?.Prewarm(effect, 1 + count, secureAmount: true);
     }
 
     private Task<PropProjectileData?> Hold(Projectile kind)
