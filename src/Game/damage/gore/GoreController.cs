@@ -6,6 +6,8 @@ public sealed class GoreController : Component
     /// <summary>Long enough to see the body thrown before it comes apart.</summary>
     private const float SecondsBeforeBurst = 0.25f;
 
+    private const int DuellistsHoldingDust = 2;
+
     private readonly Dictionary<GoreType, Resources> resourcesByType = [];
     private readonly List<Action> releases = [];
     private SoftbodyCenterOfMass centerOfMass = null!;
@@ -84,6 +86,20 @@ public sealed class GoreController : Component
         burntMaterial = await HoldAsync(materials.LoadBurntMaterialAsync, materials.ReleaseBurntMaterial, "the burnt jelly");
         await loading;
         IsReady = !IsDestroyed;
+        WarmLandingDustAsync().Forget();
+    }
+
+    /// <summary>
+    /// Each piece of a burst takes a puff of dust for itself as it comes out: the largest burst's worth is made now, beside the
+    /// puff that each duellist holds and the template, which the pool also counts.
+    /// </summary>
+    private async Task WarmLandingDustAsync()
+    {
+        int pieces = resourcesByType.Values.Select(resources => resources.EntityTypes.Count).DefaultIfEmpty().Max();
+        if (pieces == 0 || IsDestroyed)
+            return;
+        var particles = await ParticleLocator.GetServiceAsync();
+        await particles.PrewarmAsync(ParticleEffectType.CrashDust, 1 + DuellistsHoldingDust + pieces, secureAmount: true);
     }
 
     private async Task LoadResourcesAsync(GoreType type, GoreDataLibrary sets, GorePrefabLibrary pieces)
