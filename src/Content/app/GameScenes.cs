@@ -65,6 +65,7 @@ public static class GameScenes
     {
         HubStage.Build();
         RewardEffects();
+        CardEffects();
         RoadScreen.View();
         HubScreen.Hub();
         BulletInfoScreen.View();
@@ -96,6 +97,13 @@ public static class GameScenes
             new(ParticleEffectType.GemCounting, 1),
             new(ParticleEffectType.TicketCounting, 1),
         ],
+    });
+
+    // Every card of the versus screen holds a burst of sparks of its own, taken as the screen fills in: the two loadouts' worth,
+    // beside the template that the pool counts, is made with the hub.
+    private static void CardEffects() => new SceneObject("Card Effects").Add(new GameParticleWarmer
+    {
+        ParticleTypes = [new(ParticleEffectType.SparksRewardParticlesBurst, 1 + 2 * BulletSelection.MaxSlots)],
     });
 
     private static void Gameplay(ContentCatalog catalog)
