@@ -34,6 +34,9 @@ public abstract class PerfectExecution<TData>(ProjectileBase projectile, Transfo
         if (library.HasKey(projectile.BaseProjectile))
             heldFrom = library;
         data = await library.LoadAssetAsync(projectile.BaseProjectile) as TData;
+
+        // The build-up plays in the middle of a flight, when there is no time to make it.
+        data?.BuildUpEffect.Prewarm();
     }
 
     public void ReleaseAssets()
