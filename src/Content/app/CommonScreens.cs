@@ -19,10 +19,12 @@ internal static class CommonScreens
         SceneObject dots = Dots().InCorner(Alignment.BottomRight).Hidden();
         SceneObject cloth = Skin.Wallpaper();
 
-        // Behind a store's sheet the screen that sells stays in sight, dimmed.
+        // Behind a store's sheet the screen that sells stays in sight, dimmed. Its corner holds the shop's last tab, so the
+        // dots wait in the middle instead, where the sheet covers them once it is up.
         SceneObject veil = Solid(Curtain.WithAlpha(0.6f)).Blocking().Hidden();
-        return Skin.View(new BlackoutView { Dots = dots, Cloth = cloth, Veil = veil }, new BlackoutViewData(), ViewOrder.Blackout,
-            cloth, veil, dots);
+        SceneObject veiledDots = Dots().At(Alignment.Center).Pivot(Alignment.Center).Hidden();
+        var view = new BlackoutView { Dots = dots, VeiledDots = veiledDots, Cloth = cloth, Veil = veil };
+        return Skin.View(view, new BlackoutViewData(), ViewOrder.Blackout, cloth, veil, dots, veiledDots);
     }
 
     public static SceneObject ConnectionLost()

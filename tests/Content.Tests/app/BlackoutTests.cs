@@ -8,17 +8,22 @@ public sealed class BlackoutTests : LaunchedGame
         StartUntilWelcome();
         var curtain = (BlackoutView)Views.Require<IBlackoutView>();
 
+        curtain.ShowDotsOnNext();
         curtain.VeilOnNext();
         Views.Show(curtain);
         Test.Run(1f);
         Assert.Equal((true, false), (curtain.Veil.ActiveSelf, curtain.Cloth.ActiveSelf));
+        // The corner of the screen behind the veil holds a tab, so the dots wait in the middle.
+        Assert.Equal((true, false), (curtain.VeiledDots.ActiveSelf, curtain.Dots.ActiveSelf));
 
         Views.Hide(curtain);
         Assert.Equal((true, false), (curtain.Veil.ActiveSelf, curtain.Cloth.ActiveSelf));
         Test.Run(1f);
 
+        curtain.ShowDotsOnNext();
         Views.Show(curtain);
         Test.Run(1f);
         Assert.Equal((false, true), (curtain.Veil.ActiveSelf, curtain.Cloth.ActiveSelf));
+        Assert.Equal((false, true), (curtain.VeiledDots.ActiveSelf, curtain.Dots.ActiveSelf));
     }
 }

@@ -18,7 +18,8 @@ internal static class CollectionCells
     {
         SceneObject[] slots = [.. Enumerable.Range(0, VariantsInFamily).Select(_ => Variant())];
         return Row(gap: 8, slots)
-            .Holding(Skin.Tooltip("Views/CharacterView/Tooltip/ObtainReward", width: 400).At(Alignment.Center)
+            // Above the family, so that the note never hides the shadows it speaks of, even on the list's last row.
+            .Holding(Skin.Tooltip("Views/CharacterView/Tooltip/ObtainReward", width: 400).Beside(Alignment.Top, Alignment.Bottom, y: 4)
                 .Bind(CharacterGroupWidget.UiB.Tooltip))
             .Run(new CharacterGroupWidget { CharacterButtons = [.. slots.Select(slot => slot.Require<CharacterButton>())] });
     }

@@ -16,7 +16,11 @@ public sealed class BlackoutView : AbstractView, IBlackoutView
     private bool showDots;
     private bool veiled;
 
+    /// <summary>The loading dots in the corner of the curtain that hides everything.</summary>
     public SceneObject Dots { get; set; } = null!;
+
+    /// <summary>The loading dots over the veil, in the middle, where no tab or button of the screen behind them sits.</summary>
+    public SceneObject VeiledDots { get; set; } = null!;
 
     /// <summary>The curtain that hides everything.</summary>
     public SceneObject Cloth { get; set; } = null!;
@@ -32,7 +36,6 @@ public sealed class BlackoutView : AbstractView, IBlackoutView
     protected override void OnInteractionChanged(bool value)
     {
         showDots &= value;
-        Dots.SetActive(showDots);
 
         // A curtain that is lifting keeps its look until it has gone.
         if (value)
@@ -40,6 +43,9 @@ public sealed class BlackoutView : AbstractView, IBlackoutView
             Cloth.SetActive(!veiled);
             Veil.SetActive(veiled);
         }
+
+        Dots.SetActive(showDots && !Veil.ActiveSelf);
+        VeiledDots.SetActive(showDots && Veil.ActiveSelf);
 
         veiled &= value;
     }
