@@ -115,6 +115,32 @@ public sealed class DamageServiceTests : DamageFixture
     }
 
     [Theory]
+    [InlineData(1f)]
+    [InlineData(-1f)]
+    public void A_number_flies_out_on_the_far_side_from_the_word_over_its_hit(float wordSide)
+    {
+        HitFeedback.Build();
+        var numbers = (DamageNumbersService)DamageNumbersServiceLocator.Service;
+        var camera = SceneLoader.FindFirst<Camera>()!;
+        numbers.SetReferenceCamera(camera);
+        numbers.SetEnabled(true);
+        var hit = new Vector3(0f, 1f, 0f);
+
+        // Twice, so that the turn taken by the one before cannot decide it.
+        for (int i = 0; i < 2; i++)
+        {
+            HitWords.Mark(hit + (camera.Transform.Right * (wordSide * 1.5f)));
+            numbers.RegisterDamage(i + 1, hit, 20f, isHeadshot: true);
+            Game.Run(0.25f);
+        }
+
+        var centre = camera.WorldToScreen(hit).X;
+        var sides = numbers.Pool.UsedItems
+            .Select(number => MathF.Sign((number.RectTransform.AnchoredPosition.X * numbers.Canvas.ScaleFactor) - centre));
+        Assert.All(sides, side => Assert.Equal(-wordSide, side));
+    }
+
+    [Theory]
     [InlineData(-3f, "0.0°")]
     [InlineData(45.09f, "45.0°")]
     [InlineData(89.99f, "89.9°")]
