@@ -93,11 +93,7 @@ public sealed class DamageServiceTests : DamageFixture
     [Fact]
     public void Numbers_start_beside_the_hit_on_the_side_they_fly_to_clear_of_its_word()
     {
-        HitFeedback.Build();
-        var numbers = (DamageNumbersService)DamageNumbersServiceLocator.Service;
-        var camera = SceneLoader.FindFirst<Camera>()!;
-        numbers.SetReferenceCamera(camera);
-        numbers.SetEnabled(true);
+        var (numbers, camera) = ShowingNumbers();
         var hit = new Vector3(0f, 1f, 0f);
         numbers.RegisterDamage(1, hit, 20f, isHeadshot: false);
         numbers.RegisterDamage(2, hit, 20f, isHeadshot: false);
@@ -106,12 +102,48 @@ public sealed class DamageServiceTests : DamageFixture
         var clearance = numbers.Pool.UsedItems.First().Data.DefaultVariables.Clearance;
         var centre = camera.WorldToScreen(hit).X;
         var reach = MathF.Abs(camera.WorldToScreen(hit + (camera.Transform.Right * clearance)).X - centre);
-        var sides = numbers.Pool.UsedItems
-            .Select(number => (number.RectTransform.AnchoredPosition.X * numbers.Canvas.ScaleFactor) - centre).ToArray();
+        var sides = SidesOf(numbers, camera, hit);
         Assert.True(reach > 20f, $"A word's half width of {reach} pixels says nothing.");
         Assert.Equal(2, sides.Length);
         Assert.All(sides, side => Assert.True(MathF.Abs(side) >= reach, $"{side} is within {reach} of the hit."));
         Assert.NotEqual(MathF.Sign(sides[0]), MathF.Sign(sides[1]));
+    }
+
+    [Theory]
+    [InlineData(1f)]
+    [InlineData(-1f)]
+    public void A_number_flies_out_on_the_far_side_from_the_word_over_its_hit(float wordSide)
+    {
+        var (numbers, camera) = ShowingNumbers();
+        var hit = new Vector3(0f, 1f, 0f);
+
+        // Twice, so that the turn taken by the one before cannot decide it.
+        for (int i = 0; i < 2; i++)
+        {
+            HitWords.Mark(hit + (camera.Transform.Right * (wordSide * 1.5f)));
+            numbers.RegisterDamage(i + 1, hit, 20f, isHeadshot: true);
+            Game.Run(0.25f);
+        }
+
+        Assert.All(SidesOf(numbers, camera, hit), side => Assert.Equal(-wordSide, MathF.Sign(side)));
+    }
+
+    private static (DamageNumbersService Numbers, Camera Camera) ShowingNumbers()
+    {
+        HitFeedback.Build();
+        var numbers = (DamageNumbersService)DamageNumbersServiceLocator.Service;
+        var camera = SceneLoader.FindFirst<Camera>()!;
+        numbers.SetReferenceCamera(camera);
+        numbers.SetEnabled(true);
+        return (numbers, camera);
+    }
+
+    /// <summary>How far across the screen each number shown stands from the hit, in pixels.</summary>
+    private static float[] SidesOf(DamageNumbersService numbers, Camera camera, Vector3 hit)
+    {
+        var centre = camera.WorldToScreen(hit).X;
+        return [.. numbers.Pool.UsedItems
+            .Select(number => (number.RectTransform.AnchoredPosition.X * numbers.Canvas.ScaleFactor) - centre)];
     }
 
     [Theory]

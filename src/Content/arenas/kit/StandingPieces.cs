@@ -49,9 +49,9 @@ internal static class StandingPieces
         site.Wrap(BuildingModels.Attic(size), GameMaterialType.Ceramic);
     }
 
-    public static void Deck(PieceSite site, Vector3 size)
+    public static void Deck(PieceSite site, Vector3 size, bool openFront = false)
     {
-        site.Show(BuildingModels.Deck(size));
+        site.Show(BuildingModels.Deck(size, openFront));
 
         // Under a low deck a body would only get stuck.
         float thickness = size.Y < 2.6f ? size.Y : PlankThickness;
@@ -64,7 +64,7 @@ internal static class StandingPieces
         var deck = site.Piece.Size ?? new Vector3(4.8f, 3f, 4f);
         var house = new Vector3(deck.X + 1.6f, deck.Y + 2.9f, 4.4f);
         var behind = Vector3.Forward * ((deck.Z + house.Z) / 2f);
-        Deck(site, deck);
+        Deck(site, deck, openFront: true);
         site.Show(building(house, site.Piece.Color).At(behind));
 
         // A rail on the far side alone, out of the line of fire.

@@ -90,16 +90,24 @@ public static class BuildingModels
     }
 
     /// <summary>Planks on four braced legs. The size's height is that of the planks' upper side.</summary>
-    public static Shape Deck(Vector3 size)
+    /// <summary>
+    /// A plank deck on posts. An open front, as on a balcony seen from the street, stands on slender posts without
+    /// braces, so that it hides little of whoever is under or behind it.
+    /// </summary>
+    public static Shape Deck(Vector3 size, bool openFront = false)
     {
         int planks = Math.Max(2, (int)(size.X / 0.55f));
         var (x, z) = (size.X / 2f - 0.25f, size.Z / 2f - 0.25f);
         var brace = size.Y < 1.5f ? Shape.Empty : Slab(0.14f, 1.1f, 0.14f).Turn(0f, 0f, 45f).At(x - 0.4f, size.Y - 0.75f, z);
+        var back = (Box(0.3f, size.Y + 0.3f, 0.3f).At(x, size.Y / 2f - 0.35f, z) + brace).MirrorX();
+        var front = openFront
+            ? Box(0.16f, size.Y - 0.2f, 0.16f, 0.03f).At(x + 0.1f, (size.Y - 0.2f) / 2f, -z - 0.1f).MirrorX()
+            : back.Turn(0f, 180f, 0f);
         return Join(
             Many(planks, i => Box(size.X / planks - 0.03f, 0.16f, size.Z, 0.04f)
                 .At((i + 0.5f) * size.X / planks - size.X / 2f, size.Y - 0.08f, 0f).Wood(1.05f + 0.14f * Noise.Hash(i))),
             Slab(size.X - 0.1f, 0.24f, 0.2f).At(0f, size.Y - 0.28f, z + 0.1f).MirrorZ().Wood(0.8f),
-            (Box(0.3f, size.Y + 0.3f, 0.3f).At(x, size.Y / 2f - 0.35f, z) + brace).MirrorX().MirrorZ().Wood(0.9f));
+            (back + front).Wood(0.9f));
     }
 
     /// <summary>A handrail along X.</summary>

@@ -72,6 +72,10 @@ public sealed class DamageNumbersService : Component, IDamageNumbersService
         if (value == 0 || (referenceCamera.IfAlive() ?? CameraLocator.Service.OutputCamera) is not { } camera)
             return;
 
+        // A number flies out on the far side from the word over its hit.
+        if (HitWords.SideOf(hit.Position, camera.Transform) is var side and not 0)
+            shouldFlyLeft = side > 0;
+
         var number = Pool.Fetch();
         var onScreen = camera.WorldToScreen(hit.Position);
         var start = new Vector2(onScreen.X, onScreen.Y);
