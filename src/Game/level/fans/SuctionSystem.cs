@@ -10,7 +10,6 @@ public sealed class SuctionSystem : FanPart
     private const float SecondsSucking = 2f;
     private const float LeastMovingSpeed = 0.1f;
 
-    private readonly List<Pull> pulls = [];
     private Vector3 lastTargetPos;
     private float lastTargetSpeed;
     private float lastSuctionTime;
@@ -52,31 +51,7 @@ public sealed class SuctionSystem : FanPart
 
         var position = entity.Softbody.Transform.Position;
         Sample(position);
-        var particles = SoftbodyParticleFinder.Inside(solver, collision.WorldSpacePoint, GripRadius, out var sqrDistances);
-        pulls.Add(new Pull(entity, solver, particles, sqrDistances, (Transform.Position - position).Normalized, Time.FrameCount));
-    }
-
-    // A pull is given in the frame after its contact, after that frame's steps. Every particle in the draught reports, so
-    // the pulls wait in one list rather than each in a task of its own.
-    protected override void OnFrame()
-    {
-        int kept = 0;
-        for (int i = 0; i < pulls.Count; i++)
-        {
-            Pull pull = pulls[i];
-            if (pull.Frame == Time.FrameCount)
-                pulls[kept++] = pull;
-            else
-                Give(pull);
-        }
-
-        pulls.RemoveRange(kept, pulls.Count - kept);
-    }
-
-    protected override void OnDisable()
-    {
-        base.OnDisable();
-        pulls.Clear();
+        PullAsync(entity, solver, collision.WorldSpacePoint, (Transform.Position - position).Normalized).Forget();
     }
 
     // Every particle in the draught reports in the same step, and only the first of them can tell a speed.
@@ -90,16 +65,14 @@ public sealed class SuctionSystem : FanPart
         (lastTargetPos, lastSuctionTime) = (position, Time.Elapsed);
     }
 
-    private void Give(Pull pull)
+    private async Task PullAsync(SoftbodyEntity entity, SoftbodySolver solver, Vector3 point, Vector3 direction)
     {
-        if (pull.Entity is not { IsActiveAndEnabled: true, IsSpawned: true })
+        var particles = SoftbodyParticleFinder.Inside(solver, point, GripRadius, out var sqrDistances);
+        await Wait.NextFrame();
+        if (entity is not { IsActiveAndEnabled: true, IsSpawned: true })
             return;
 
         SoftbodyForce.AddForceToDirection(
-            new Vector4(pull.Direction, 0f), pull.Solver, pull.Particles, pull.SqrDistances, SqrFalloffRadius,
-            SoftbodyCollisionForce);
+            new Vector4(direction, 0f), solver, particles, sqrDistances, SqrFalloffRadius, SoftbodyCollisionForce);
     }
-
-    private readonly record struct Pull(
-        SoftbodyEntity Entity, SoftbodySolver Solver, int[] Particles, float[] SqrDistances, Vector3 Direction, int Frame);
 }
