@@ -22,6 +22,21 @@ public sealed class ContactAndForceTests : JellyFixture
         Assert.Equal(owner.Heard, subscriber.Heard);
     }
 
+    [Fact]
+    public void A_handler_that_fails_is_logged_and_the_others_still_hear_of_the_contact()
+    {
+        var (failing, after) = (new Listener { Fails = true }, new Listener());
+        var ledge = Block(Vector3.Up, new Vector3(4f, 2f, 4f)).Require<SolverCollider>();
+        SoftbodyCollisionLocator.Service.RegisterColliders(failing, ledge);
+        SoftbodyCollisionLocator.Service.RegisterColliders(after, ledge);
+        SpawnBlob(Vector3.Up * 2.31f);
+        Game.Run(0.5f);
+
+        Assert.StartsWith("Es", after.Heard);
+        Assert.Equal(failing.Heard.Length, after.Heard.Length);
+        Assert.Equal(after.Heard.Length, Game.TakeErrors().Count(entry => entry.Message.Contains("A handler of")));
+    }
+
     [Theory]
     [InlineData(0f)]
     [InlineData(0.25f)]
@@ -141,9 +156,25 @@ public sealed class ContactAndForceTests : JellyFixture
 
         public SoftbodyCollisionData First { get; private set; }
 
-        public void OnSoftbodyCollisionEnter(SoftbodyCollisionData collision) => (Heard, First) = (Heard + "E", collision);
+        public bool Fails { get; init; }
 
-        public void OnSoftbodyCollisionStay(SoftbodyCollisionData collision) => Heard += "s";
+        public void OnSoftbodyCollisionEnter(SoftbodyCollisionData collision)
+        {
+            (Heard, First) = (Heard + "E", collision);
+            Fail();
+        }
+
+        public void OnSoftbodyCollisionStay(SoftbodyCollisionData collision)
+        {
+            Heard += "s";
+            Fail();
+        }
+
+        private void Fail()
+        {
+            if (Fails)
+                throw new InvalidOperationException("Broken handler");
+        }
 
         public void OnSoftbodyCollisionExit(SoftbodyCollisionData collision) => Heard += "X";
     }

@@ -9,36 +9,29 @@ public sealed class SoftbodyCollisionService
     private readonly Dictionary<SoftbodySolver, SolverCollisionManager> solverCollisionManagers = [];
     private readonly CollisionRegistry colliderRegistry = new();
     private readonly ISoftbodyCollisionHandler[] handlers = new ISoftbodyCollisionHandler[CollisionRegistry.Capacity];
-    private readonly Lock solverLock = new();
 
     public void RegisterSolver(SoftbodySolver solver)
     {
         ArgumentNullException.ThrowIfNull(solver);
-        lock (solverLock)
-        {
-            if (solverCollisionManagers.ContainsKey(solver))
-                return;
+        if (solverCollisionManagers.ContainsKey(solver))
+            return;
 
-            var manager = solverCollisionManagers[solver] = new SolverCollisionManager(solver);
-            manager.OnSoftbodyCollisionEnter += data => Dispatch(data, static (to, data) => to.OnSoftbodyCollisionEnter(data));
-            manager.OnSoftbodyCollisionStay += data => Dispatch(data, static (to, data) => to.OnSoftbodyCollisionStay(data));
-            manager.OnSoftbodyCollisionExit += data =>
-            {
-                if (data.Collider.IsAlive())
-                    Dispatch(data, static (to, data) => to.OnSoftbodyCollisionExit(data));
-            };
-            manager.SetEnabled(true);
-        }
+        var manager = solverCollisionManagers[solver] = new SolverCollisionManager(solver);
+        manager.OnSoftbodyCollisionEnter += data => Dispatch(data, static (to, data) => to.OnSoftbodyCollisionEnter(data));
+        manager.OnSoftbodyCollisionStay += data => Dispatch(data, static (to, data) => to.OnSoftbodyCollisionStay(data));
+        manager.OnSoftbodyCollisionExit += data =>
+        {
+            if (data.Collider.IsAlive())
+                Dispatch(data, static (to, data) => to.OnSoftbodyCollisionExit(data));
+        };
+        manager.SetEnabled(true);
     }
 
     /// <summary>Raises no exits, and drops the solver's subscribers.</summary>
     public void UnregisterSolver(SoftbodySolver solver)
     {
-        lock (solverLock)
-        {
-            if (solverCollisionManagers.Remove(solver, out var manager))
-                manager.SetEnabled(false);
-        }
+        if (solverCollisionManagers.Remove(solver, out var manager))
+            manager.SetEnabled(false);
     }
 
     public bool IsRegisteredSolver(SoftbodySolver? solver) => solver is not null && solverCollisionManagers.ContainsKey(solver);
@@ -72,18 +65,20 @@ public sealed class SoftbodyCollisionService
 
     public void LogRegistry() => Log.Info($"{colliderRegistry}");
 
+    // Like every event of the game, a handler that fails is logged and the others still hear of the contact.
     private void Dispatch(in SoftbodyCollisionData data, Action<ISoftbodyCollisionHandler, SoftbodyCollisionData> deliver)
     {
-        try
+        var count = colliderRegistry.ContainsNonAlloc(handlers, data.Collider);
+        for (var i = 0; i < count; i++)
         {
-            var count = colliderRegistry.ContainsNonAlloc(handlers, data.Collider);
-            for (var i = 0; i < count; i++)
+            try
+            {
                 deliver(handlers[i], data);
-        }
-        catch (Exception failure)
-        {
-            // The later handlers miss this one event. A hit that vanished without a trace could never be found again.
-            Log.Exception(new SoftbodyCollisionException($"A handler of '{data.Collider}' failed.", failure));
+            }
+            catch (Exception failure)
+            {
+                Log.Exception(new SoftbodyCollisionException($"A handler of '{data.Collider}' failed.", failure));
+            }
         }
     }
 }
