@@ -1,12 +1,24 @@
 namespace Jellbrawl.Playtest;
 
-/// <summary>Upgrades health, or is refused, and changes name and flag on the profile.</summary>
+/// <summary>Upgrades health, or is refused, reads the tips of the boards and the community, and changes name and flag on the profile.</summary>
 internal sealed class ProfileTour : Tour
 {
     public override void Take(Tester tester, bool lateSave)
     {
         UpgradeHealth(tester, affordable: UpgradeLocator.Service.CanUpgradeHealth());
-        tester.Click(ViewLocator.Service.Require<ITopBarView>(), TopBarView.UiB.TopBarTinyButtonProfile);
+        ITopBarView topBar = ViewLocator.Service.Require<ITopBarView>();
+        foreach ((TopBarView.UiB button, string name) in (ReadOnlySpan<(TopBarView.UiB, string)>)[
+            (TopBarView.UiB.TopBarTinyButtonLeaderboards, "boards-tooltip"), (TopBarView.UiB.TopBarTinyButtonCommunity, "community-tooltip")])
+        {
+            tester.Click(topBar, button);
+            tester.Pass(0.8f);
+            tester.Picture(name);
+            tester.CheckTextFits();
+            tester.Press(Key.Escape);
+            tester.Pass(0.5f);
+        }
+
+        tester.Click(topBar, TopBarView.UiB.TopBarTinyButtonProfile);
         var profile = (ProfileView)tester.Look<IProfileView>("profile");
 
         tester.Click(profile, ProfileView.UiB.ChangeNameButton);
