@@ -45,7 +45,8 @@ internal static class ProductCards
     {
         SceneObject card = Card(672, 232,
             Portrait(144).At(Alignment.BottomLeft, 16, 16),
-            Subtitle(size: 40, width: 248).On(Alignment.Bottom, -48, 80),
+            // Two lines between the portrait and the lock, so that a long name keeps a readable size.
+            Subtitle(size: 40, width: 248).With<Label>(label => label.Wrap = true).Size(248, 112).On(Alignment.Bottom, -48, 80),
             Unused(ContentIcons(size: 40), Info()),
             Icon(Art.Lock, size: 80).On(Alignment.BottomRight, -140, 76),
             Price(224, height: 96).At(Alignment.BottomRight, -28, 28));
