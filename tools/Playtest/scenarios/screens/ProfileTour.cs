@@ -18,6 +18,11 @@ internal sealed class ProfileTour : Tour
             tester.Pass(0.5f);
         }
 
+        var currencies = (Component)ViewLocator.Service.Require<ICurrenciesView>();
+        ShowTip(tester, currencies.Bound(CurrenciesView.UiB.CurrencyWidgetGems).Require<CurrencyWidget>().Bound(CurrencyWidget.UiB.TooltipButton),
+            "currency-tooltip");
+        ShowTip(tester, Hub.Bound(HubView.UiB.CurrentWinstreakWidgetMainHubVariant), "winstreak-tooltip");
+
         tester.Click(topBar, TopBarView.UiB.TopBarTinyButtonProfile);
         var profile = (ProfileView)tester.Look<IProfileView>("profile");
 
@@ -45,6 +50,15 @@ internal sealed class ProfileTour : Tour
 
     public override string Kept() =>
         $"{Progress.UpgradeProgressManager.HealthLevel},{Progress.ProfileManager.Name},{Progress.ProfileManager.GetFlag()}";
+
+    private static void ShowTip(Tester tester, SceneObject button, string picture)
+    {
+        tester.Click(button);
+        tester.Pass(0.8f);
+        tester.Picture(picture);
+        tester.CheckTextFits();
+        tester.Pass(2f);
+    }
 
     private static void UpgradeHealth(Tester tester, bool affordable)
     {
