@@ -54,7 +54,7 @@ internal static class BulletInfoScreen
     private static SceneObject List(BulletInfoView view)
     {
         SceneObject sort = Skin.Button(Palette.Plain, 320, 80,
-            Row(gap: 8, Icon(Art.Swap, 44), Skin.Value(size: 32).AtMost(224).Bind(UiB.SortHeader)));
+            Row(gap: 8, Icon(Art.Swap, 44), Skin.Value(size: 32).AtMost(248).Bind(UiB.SortHeader)));
         SceneObject sections = Column(gap: 16).Pad(16);
         // As high as the upgrade panel's top, with half a two-line hint above it.
         SceneObject hintLine = Box(0, 0).At(Alignment.BottomRight, 16, 424);
