@@ -111,7 +111,8 @@ internal static class BulletInfoScreen
         Icon(null, 80).At(Alignment.Left, 20).Bind(StatsB.HowToPlayImage),
         Column(gap: 0,
             Skin.Text("Views/Bullets/Single/HowToPlay").AtMost(264),
-            Skin.Value(size: 28).AtMost(272).Bind(StatsB.HowToPlayText)).At(Alignment.Center, 44)).Bind(StatsB.HowToPlay);
+            // Two lines rather than small letters: the button has the height for them.
+            Skin.Value(size: 28).Wrapped(272).Bind(StatsB.HowToPlayText)).At(Alignment.Center, 44)).Bind(StatsB.HowToPlay);
 
     private static SceneObject Hint(string key) => Skin.Tooltip(key, width: 400).Beside(Alignment.Left, Alignment.Right, x: -8);
 
