@@ -126,7 +126,7 @@ internal static class ProductCards
             Picture(Art.Toned("shop/card", Palette.Night)).Fill(),
             Picture(null).Fill().Bind(UiB.Background),
             rim.Bind(UiB.Frame),
-            Skin.Value(size: 40).Named("Title").AtMost(width - 56).On(Alignment.Top, y: -TitleBand / 2f - 2)
+            Skin.Value(size: 40).Named("Title").AtMost(width - 36).On(Alignment.Top, y: -TitleBand / 2f - 2)
                 .Bind(UiB.TitleOutline),
             .. content,
             PriceTags.Sale(size: 128, UiB.SaleTab, UiB.SaleTextOutline).On(Alignment.TopRight, -52, -TitleBand - 44),
