@@ -9,6 +9,9 @@ namespace Quorvix.Pelmora.Content;
 /// </summary>
 public static class Hats
 {
+    // Worn over the eyes, glasses and goggles would hide the face: they are pushed up onto the brow.
+    private const float PushedUpDegrees = -38f;
+
     private static readonly Dictionary<Accessory, (AccessoryType Slot, Func<Shape> Model)> all = new()
     {
         [Accessory.BaseballCap] = (AccessoryType.BigHat, () => Cap(0xFF4F6D, peak: 0xFFFFFF)),
@@ -67,14 +70,18 @@ public static class Hats
 
     public static void Register(ContentCatalog catalog)
     {
-        catalog.Library<AccessoryPrefabLibrary>().AddTemplates(all.Keys, (key, root) => Wearable(root, all[key].Slot, all[key].Model()));
+        catalog.Library<AccessoryPrefabLibrary>().AddTemplates(all.Keys, (key, root) => Wearable(root, all[key].Slot, Worn(key)));
         catalog.Library<HubAccessoryPrefabLibrary>().AddTemplates(all.Keys, (key, root) => root.AddShowPiece(all[key].Model()));
         catalog.Library<AccessoryIconSpriteLibrary>().AddAll(all.Keys, key => ModelPicture.Icon($"{key} Hat", () => all[key].Model().Mesh));
         catalog.Library<AccessoryDataLibrary>().Fill(library => library.Objects = [.. all.Keys.Select(key => Describe(key, catalog))]);
     }
 
     /// <summary>The hat where a figure wears it.</summary>
-    public static Shape WornBy(Figure figure, Accessory hat) => all[hat].Model().Scale(figure.HatScale).At(figure.SeatOf(all[hat].Slot));
+    public static Shape WornBy(Figure figure, Accessory hat) => Worn(hat).Scale(figure.HatScale).At(figure.SeatOf(all[hat].Slot));
+
+    /// <summary>The model as it sits on its seat; on a shelf or an icon it stands as made.</summary>
+    private static Shape Worn(Accessory hat) =>
+        all[hat].Slot == AccessoryType.Eyewear ? all[hat].Model().Turn(PushedUpDegrees, 0f, 0f) : all[hat].Model();
 
     private static AccessoryData Describe(Accessory hat, ContentCatalog catalog) =>
         new() { Id = (ushort)hat, ObtainabilityData = CharacterCatalogue.SourceOfItem(catalog, owner => owner.DefaultAccessory == hat) };
