@@ -9,8 +9,10 @@ namespace Quorvix.Pelmora.Content;
 /// </summary>
 public static class Hats
 {
-    // Worn over the eyes, glasses and goggles would hide the face: they are pushed up onto the brow.
+    // Worn over the eyes, glasses and goggles would hide the face: they are pushed up onto the brow, and stand a little proud
+    // of it so that a flat forehead does not swallow them.
     private const float PushedUpDegrees = -38f;
+    private const float PushedUpLift = 0.05f;
 
     private static readonly Dictionary<Accessory, (AccessoryType Slot, Func<Shape> Model)> all = new()
     {
@@ -77,11 +79,13 @@ public static class Hats
     }
 
     /// <summary>The hat where a figure wears it.</summary>
-    public static Shape WornBy(Figure figure, Accessory hat) => Worn(hat).Scale(figure.HatScale).At(figure.SeatOf(all[hat].Slot));
+    public static Shape WornBy(Figure figure, Accessory hat) => Worn(hat).Scale(figure.ScaleOf(all[hat].Slot)).At(figure.SeatOf(all[hat].Slot));
 
     /// <summary>The model as it sits on its seat; on a shelf or an icon it stands as made.</summary>
     private static Shape Worn(Accessory hat) =>
-        all[hat].Slot == AccessoryType.Eyewear ? all[hat].Model().Turn(PushedUpDegrees, 0f, 0f) : all[hat].Model();
+        all[hat].Slot == AccessoryType.Eyewear
+            ? all[hat].Model().At(0f, 0f, PushedUpLift).Turn(PushedUpDegrees, 0f, 0f)
+            : all[hat].Model();
 
     private static AccessoryData Describe(Accessory hat, ContentCatalog catalog) =>
         new() { Id = (ushort)hat, ObtainabilityData = CharacterCatalogue.SourceOfItem(catalog, owner => owner.DefaultAccessory == hat) };
