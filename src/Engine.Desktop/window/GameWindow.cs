@@ -104,6 +104,16 @@ public sealed unsafe class GameWindow : IShell, IDisposable
     }
 
     /// <summary>
+    /// Draws the world once into the window's own targets at the level in force and does not show it: meshes are uploaded,
+    /// scenery merged and shaders built then, and not in the first frame that the player sees.
+    /// </summary>
+    public void DrawAhead()
+    {
+        var wanted = DrawSettings.Of(QualityLevels.Active);
+        renderer.Draw(framebuffer: 0, Viewport, budget?.Limit(wanted) ?? wanted);
+    }
+
+    /// <summary>
     /// Draws the world as it stands at the highest quality, however long that takes; by default at the window's size.
     /// </summary>
     public Screenshot Capture(int? width = null) => Capture(width, DrawSettings.Of(QualityLevels.All[^1]) with
