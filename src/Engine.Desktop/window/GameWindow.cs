@@ -105,12 +105,13 @@ public sealed unsafe class GameWindow : IShell, IDisposable
 
     /// <summary>
     /// Draws the world once into the window's own targets at the level in force and does not show it: meshes are uploaded,
-    /// scenery merged and shaders built then, and not in the first frame that the player sees.
+    /// scenery merged, shaders built and pictures painted then, all of them and however long that takes, and not in the
+    /// first frames that the player sees.
     /// </summary>
     public void DrawAhead()
     {
         var wanted = DrawSettings.Of(QualityLevels.Active);
-        renderer.Draw(framebuffer: 0, Viewport, budget?.Limit(wanted) ?? wanted);
+        renderer.Draw(framebuffer: 0, Viewport, (budget?.Limit(wanted) ?? wanted) with { PictureTime = TimeSpan.MaxValue });
     }
 
     /// <summary>
