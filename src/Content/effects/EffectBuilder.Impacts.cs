@@ -5,7 +5,8 @@ namespace Quorvix.Pelmora.Content;
 // Things that happen once in the arena.
 public sealed partial class EffectBuilder
 {
-    private const float WordMargin = 120f;
+    // At its peak the jelly thrown over the screen by a burst reaches about this far in from the edges.
+    private const float WordMargin = 240f;
 
     private void Dust() => Layer("Puffs", Model(Puff, Swell), new()
     {
