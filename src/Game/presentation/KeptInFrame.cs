@@ -18,6 +18,9 @@ public sealed class KeptInFrame : Component
     /// <summary>The room kept clear at the screen's edges, in logical pixels.</summary>
     public float Margin { get; set; }
 
+    /// <summary>The room kept clear at the screen's foot, where the match's buttons stand; none keeps <see cref="Margin"/>.</summary>
+    public float? FloorMargin { get; set; }
+
     /// <summary>What is shrunk when the camera comes near: the sign itself, under this object.</summary>
     public Transform? Sign { get; set; }
 
@@ -52,8 +55,8 @@ public sealed class KeptInFrame : Component
 
         var perMetreX = Vector2.Distance(Flat(camera.WorldToScreen(centre + view.Right)), Flat(onScreen));
         var perMetreY = Vector2.Distance(Flat(camera.WorldToScreen(centre + view.Up)), Flat(onScreen));
-        var shiftX = Shift(onScreen.X, HalfSize.X * shrink * perMetreX, Screen.Width);
-        var shiftY = Shift(onScreen.Y, HalfSize.Y * shrink * perMetreY, Screen.Height);
+        var shiftX = Shift(onScreen.X, HalfSize.X * shrink * perMetreX, Screen.Width, Margin);
+        var shiftY = Shift(onScreen.Y, HalfSize.Y * shrink * perMetreY, Screen.Height, FloorMargin ?? Margin);
         Transform.Position = centre + (view.Right * (shiftX / MathF.Max(perMetreX, 1e-3f)))
             + (view.Up * (shiftY / MathF.Max(perMetreY, 1e-3f)));
     }
@@ -74,9 +77,9 @@ public sealed class KeptInFrame : Component
     private static Vector2 Flat(Vector3 point) => new(point.X, point.Y);
 
     /// <summary>The pixels that bring a span of half-width <paramref name="half"/> centred at <paramref name="at"/> inside the margins.</summary>
-    private float Shift(float at, float half, float size)
+    private float Shift(float at, float half, float size, float lowMargin)
     {
-        float low = Margin + half, high = size - Margin - half;
+        float low = lowMargin + half, high = size - Margin - half;
         return low > high ? (size / 2f) - at : Math.Clamp(at, low, high) - at;
     }
 }

@@ -11,7 +11,7 @@ public sealed class KeptInFrameTests : IDisposable
     [InlineData(5.9f, 0f)]
     [InlineData(-5.9f, 3.3f)]
     [InlineData(0.4f, -3.4f)]
-    public void The_sign_stays_whole_inside_the_margins_wherever_its_holder_stands(float x, float y)
+    public void The_sign_stays_whole_inside_the_margins_and_above_the_floor_wherever_its_holder_stands(float x, float y)
     {
         var camera = new SceneObject("Camera");
         camera.Add<Camera>();
@@ -24,7 +24,7 @@ public sealed class KeptInFrameTests : IDisposable
         sign.Transform.SetParent(holder.Transform, keepWorldPose: false);
         var rest = new Vector3(0.5f, -0.3f, 0f);
         var half = new Vector2(0.5f, 0.2f);
-        sign.Add(new KeptInFrame { Rest = rest, HalfSize = half, Margin = 48f });
+        sign.Add(new KeptInFrame { Rest = rest, HalfSize = half, Margin = 48f, FloorMargin = 200f });
         host.Step();
 
         Camera view = camera.Require<Camera>();
@@ -32,8 +32,8 @@ public sealed class KeptInFrameTests : IDisposable
         Vector3 right = view.WorldToScreen(sign.Transform.Position + new Vector3(half.X, half.Y, 0f));
         Assert.InRange(left.X, 47.9f, Screen.Width - 47.9f);
         Assert.InRange(right.X, 47.9f, Screen.Width - 47.9f);
-        Assert.InRange(left.Y, 47.9f, Screen.Height - 47.9f);
-        Assert.InRange(right.Y, 47.9f, Screen.Height - 47.9f);
+        Assert.InRange(left.Y, 199.9f, Screen.Height - 47.9f);
+        Assert.InRange(right.Y, 199.9f, Screen.Height - 47.9f);
 
         // With room to spare it hangs where it was put, and nowhere else.
         if (x == 0f && y == 0f)

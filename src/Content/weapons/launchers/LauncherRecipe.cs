@@ -102,6 +102,9 @@ internal static class LauncherRecipe
             Rest = AngleLabelRest,
             HalfSize = half,
             Margin = Ui.Margin,
+
+            // Clear of the bullet cards, and of the aim hint across from them.
+            FloorMargin = BulletBar.CurrentCardTop.Y + Ui.Margin,
             Sign = sign.Transform,
             MaxHeight = AngleLabelTallest,
         });
