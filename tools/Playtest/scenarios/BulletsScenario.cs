@@ -39,6 +39,7 @@ internal sealed class BulletsScenario : Scenario
             FilmKill("blast", Projectile.MiniNuke, withTap: true);
             FilmKill("saw", Projectile.Chainsaw, withTap: false);
             FilmKill("dive", Projectile.Mjolnir, withTap: true);
+            SheetOfHits();
             ShowHits(false);
         }
 
@@ -190,6 +191,50 @@ internal sealed class BulletsScenario : Scenario
         DamageNumbersServiceLocator.Service.SetReferenceCamera(Camera.DrawnCameras[0]);
         DamageNumbersServiceLocator.Service.SetEnabled(shown);
         SplatLocator.Service?.SetSplatScreenAvailable(shown);
+    }
+
+    /// <summary>
+    /// Each kind seen from the side at match distance: once halfway, then its hit every 100 ms. The rows show which model
+    /// is lost in flight and which hit is weak, slow or hidden in smoke.
+    /// </summary>
+    private void SheetOfHits()
+    {
+        const int HitFrames = 5;
+        const int FramesApart = 6;
+        List<Screenshot?> pictures = [];
+        foreach (var kind in SpecialProjectiles.All)
+        {
+            bool withTap = tester.Host.Catalog.Library<ProjectileDataAssetLibrary>().Asset(kind).SecondaryAttack;
+            var victim = SpawnVictim(SturdyHealth);
+            var bullet = Load(kind, 0);
+            var shot = new RangeShot(bullet, victim, withTap);
+            shot.FireAtVictim(Muzzle);
+            Look(new Vector3(0.5f, 1.6f, 0f), new Vector3(0f, 1.2f, -9f));
+            tester.TryUntil(() =>
+            {
+                shot.TapIfDue();
+                return !bullet.IsAlive() || bullet.Transform.Position.X > 0f;
+            }, 5f);
+            pictures.Add(tester.Capture(320));
+            Look(new Vector3(VictimX - 0.5f, 1.2f, 0f), new Vector3(0f, 1f, -7f));
+            tester.TryUntil(() =>
+            {
+                shot.TapIfDue();
+                return victim.Health.CurrentHealth.Value < SturdyHealth || ActiveProjectiles.All.Count == 0;
+            }, 8f);
+            for (var frame = 0; frame < HitFrames * FramesApart; frame++)
+            {
+                if (frame % FramesApart == 0)
+                    pictures.Add(tester.Capture(320));
+                tester.Step();
+            }
+
+            tester.TryUntil(() => ActiveProjectiles.All.Count == 0, 10f);
+            tester.Pass(1f);
+            Clear(victim, $"the filmed {kind}");
+        }
+
+        tester.Sheet("hits", pictures, columns: 2 * (HitFrames + 1));
     }
 
     private void FilmKill(string name, Projectile kind, bool withTap)
