@@ -190,4 +190,5 @@ public enum ParticleEffectType
     SpecialOfferLeft = 188,
     SpecialOfferRight = 189,
     XpUICounting = 190,
+    WindBoost = 191,
 }
