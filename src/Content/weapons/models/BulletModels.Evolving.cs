@@ -103,7 +103,7 @@ public static partial class BulletModels
 
     private static Shape Boomerang(int tier)
     {
-        uint wood = ByTier(tier, Green, Sky, 0x5A3AA8, Red, Gold), trim = ByTier(tier, Orange, Yellow, Lime, Ink, Red);
+        uint wood = ByTier(tier, Orange, Sky, 0x5A3AA8, Red, Gold), trim = ByTier(tier, Blue, Yellow, Lime, Ink, Red);
         var along = Quaternion.Euler(-38, 0, 0);
         Shape OnArms(Shape shape) => shape.Turn(along).At(0, 0, 13).MirrorY();
         return Join(
