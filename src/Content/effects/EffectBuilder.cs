@@ -7,7 +7,13 @@ public sealed partial class EffectBuilder(SceneObject root, EffectStyle style)
 {
     private static readonly Spread AnyAngle = (0f, 360f);
 
+    /// <summary>Metres from the camera inside which the puffs of a trail dwindle: the camera that follows a bullet flies through them.</summary>
+    private const float TrailNearFade = 3f;
+
     private bool Loops => style.Recipe >= EffectRecipe.WindTrail;
+
+    private bool Trails => style.Recipe is EffectRecipe.WindTrail or EffectRecipe.SmokeTrail or EffectRecipe.FireTrail
+        or EffectRecipe.MagicTrail or EffectRecipe.Boost;
 
     private Color[] Bright => [style.Light, style.Middle];
 
@@ -74,6 +80,9 @@ public sealed partial class EffectBuilder(SceneObject root, EffectStyle style)
             (system.Space, system.UnscaledTime) = (ParticleSpace.Local, true);
             renderer.Fit = renderer.Fit == ParticleFit.World ? ParticleFit.ScreenScale : renderer.Fit;
         }
+
+        else if (Trails)
+            renderer.NearFade = TrailNearFade;
 
         layer.Add(renderer);
         return layer.Add(system);

@@ -194,7 +194,7 @@ internal sealed class BulletsScenario : Scenario
     }
 
     /// <summary>
-    /// Each kind seen from the side at match distance: once halfway, then its hit every 100 ms. The rows show which model
+    /// Each kind at match distance: halfway from the side and from behind, then its hit every 100 ms. The rows show which model
     /// is lost in flight and which hit is weak, slow or hidden in smoke.
     /// </summary>
     private void SheetOfHits()
@@ -216,6 +216,9 @@ internal sealed class BulletsScenario : Scenario
                 return !bullet.IsAlive() || bullet.Transform.Position.X > 0f;
             }, 5f);
             pictures.Add(tester.Capture(320));
+            var ahead = Vector3.Normalize(bullet.Velocity.WithY(0f) + Vector3.Right * 0.01f);
+            Look(bullet.Transform.Position, Vector3.Down - ahead * 8f);
+            pictures.Add(tester.Capture(320));
             Look(new Vector3(VictimX - 0.5f, 1.2f, 0f), new Vector3(0f, 1f, -7f));
             tester.TryUntil(() =>
             {
@@ -234,7 +237,7 @@ internal sealed class BulletsScenario : Scenario
             Clear(victim, $"the filmed {kind}");
         }
 
-        tester.Sheet("hits", pictures, columns: 2 * (HitFrames + 1));
+        tester.Sheet("hits", pictures, columns: HitFrames + 2);
     }
 
     private void FilmKill(string name, Projectile kind, bool withTap)
