@@ -194,19 +194,22 @@ internal sealed class BulletsScenario : Scenario
     }
 
     /// <summary>
-    /// Each kind at match distance: halfway from the side and from behind, then its hit every 100 ms. The rows show which model
-    /// is lost in flight and which hit is weak, slow or hidden in smoke.
+    /// Each kind, and each legendary at its last level, at match distance: halfway from the side and from behind, then its
+    /// hit every 100 ms. The rows show which model is lost in flight and which hit is weak, slow or hidden in smoke.
     /// </summary>
     private void SheetOfHits()
     {
         const int HitFrames = 5;
         const int FramesApart = 6;
+        var data = tester.Host.Catalog.Library<ProjectileDataAssetLibrary>();
+        var shots = SpecialProjectiles.All.Select(kind => (kind, 0)).Concat(SpecialProjectiles.All
+            .Where(kind => data.Asset(kind).Rarity == ProjectileRarity.Legendary).Select(kind => (kind, TopLevel)));
         List<Screenshot?> pictures = [];
-        foreach (var kind in SpecialProjectiles.All)
+        foreach (var (kind, level) in shots)
         {
-            bool withTap = tester.Host.Catalog.Library<ProjectileDataAssetLibrary>().Asset(kind).SecondaryAttack;
+            bool withTap = data.Asset(kind).SecondaryAttack;
             var victim = SpawnVictim(SturdyHealth);
-            var bullet = Load(kind, 0);
+            var bullet = Load(kind, level);
             var shot = new RangeShot(bullet, victim, withTap);
             shot.FireAtVictim(Muzzle);
             Look(new Vector3(0.5f, 1.6f, 0f), new Vector3(0f, 1.2f, -9f));

@@ -191,4 +191,8 @@ public enum ParticleEffectType
     SpecialOfferRight = 189,
     XpUICounting = 190,
     WindBoost = 191,
+    BoomerangLaunchEvo2 = 192,
+    BoomerangLaunchEvo3 = 193,
+    BoomerangLaunchEvo4 = 194,
+    BoomerangLaunchEvo5 = 195,
 }
