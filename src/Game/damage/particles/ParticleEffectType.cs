@@ -195,4 +195,5 @@ public enum ParticleEffectType
     BoomerangLaunchEvo3 = 193,
     BoomerangLaunchEvo4 = 194,
     BoomerangLaunchEvo5 = 195,
+    BroomBoost = 196,
 }
