@@ -88,9 +88,10 @@ public sealed partial class EffectBuilder(SceneObject root, EffectStyle style)
         return layer.Add(system);
     }
 
-    private void Bang(float size, Color color)
+    /// <summary>A flash, and a halo round it that is so many times wider.</summary>
+    private void Bang(float size, Color color, float halo = 1.8f)
     {
-        Layer("Halo", Halo(Expand).InFront(), new() { Burst = 1, Lifetime = 0.25f, Size = size * 1.8f, Colors = [color.WithAlpha(0.6f)] });
+        Layer("Halo", Halo(Expand).InFront(), new() { Burst = 1, Lifetime = 0.25f, Size = size * halo, Colors = [color.WithAlpha(0.6f)] });
         Layer("Flash", Picture(Flash, Swell).InFront(), new()
         {
             Burst = 1,
