@@ -22,6 +22,9 @@ internal static partial class NativeHeap
     // Free memory at the top of a heap beyond this goes back at once.
     private const int TrimThreshold = 4 << 20;
 
+    // Less than this lying free is not worth the walk through the heaps.
+    private const long WorthGivingBack = 4 << 20;
+
     private static bool isConfigured, isMissing;
 
     /// <summary>
@@ -33,43 +36,29 @@ internal static partial class NativeHeap
         if (isConfigured || !OperatingSystem.IsLinux())
             return;
         isConfigured = true;
-        Try(() =>
+        try
         {
             SetOption(ArenaLimitOption, ArenaLimit);
             SetOption(MapThresholdOption, MapThreshold);
             SetOption(TrimThresholdOption, TrimThreshold);
-        });
-    }
-
-    // Less than this lying free is not worth the walk through the heaps.
-    private const long WorthGivingBack = 4 << 20;
-
-    /// <summary>
-    /// Gives the free pages inside the heaps back to the system, when there are enough of them. The renderer builds its
-    /// shader code in bursts of small blocks, and what they leave stays with the process until then.
-    /// </summary>
-    public static void GiveBack()
-    {
-        if (isConfigured)
-            Try(() =>
-            {
-                if ((long)Statistics().FreeBytes >= WorthGivingBack)
-                    Trim(0);
-            });
-    }
-
-    private static void Try(Action call)
-    {
-        if (isMissing)
-            return;
-        try
-        {
-            call();
+            // Binding a call allocates, so the ones that frames make are bound here.
+            Statistics();
+            Trim(0);
         }
         catch (Exception missing) when (missing is DllNotFoundException or EntryPointNotFoundException)
         {
             isMissing = true;
         }
+    }
+
+    /// <summary>
+    /// Gives the free pages inside the heaps back to the system, when there are enough of them. The renderer builds its
+    /// shader code in bursts of small blocks, and what they leave stays with the process until then. Allocates nothing.
+    /// </summary>
+    public static void GiveBack()
+    {
+        if (isConfigured && !isMissing && (long)Statistics().FreeBytes >= WorthGivingBack)
+            Trim(0);
     }
 
     [StructLayout(LayoutKind.Sequential)]
