@@ -50,9 +50,10 @@ public sealed partial class EffectBuilder
         Glints(8, 0.8f);
     }
 
+    // The halo stays inside the blast: a wider one would white out the close camera that watches the hit.
     private void Explosion()
     {
-        Bang(4.5f, style.Light);
+        Bang(4.5f, style.Light, halo: 1.1f);
         Shockwave(6.5f, style.Light.Lighter(0.6f));
         Layer("Fire", Model(Fireball, Swell, Burn), new()
         {
