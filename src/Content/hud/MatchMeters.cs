@@ -59,10 +59,19 @@ internal static class MatchMeters
             Spin = (60f, 180f),
             CustomData = (new Vector4(-1f, 0f, 0f, 0f), new Vector4(1f, 2f, 0f, 0f)),
         };
+        // They grow from nothing, so the first burst may be painted on another thread while it plays rather than hold up
+        // the hit that shows it.
+        Texture art = picture.Texture;
+        if (picture.Svg is { } svg)
+        {
+            art = Texture.FromSvg(picture.Name, svg, art.Width, art.Height);
+            art.MayArriveLate = true;
+        }
+
         Element("Blobs").At(Alignment.Center, 0f, 120f).Attach(system)
             .Attach(new ParticleRenderer
             {
-                Material = Materials.Unlit(picture.Name, picture.Texture),
+                Material = Materials.Unlit(picture.Name, art),
                 SizeOverLife = Curve.Smooth((0f, 0f), (0.12f, 1f), (0.8f, 0.9f), (1f, 0.3f)),
             })
             .Attach(new XpGameplayParticleDirection

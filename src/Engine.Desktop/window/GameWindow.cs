@@ -112,6 +112,17 @@ public sealed unsafe class GameWindow : IShell, IDisposable
     }
 
     /// <summary>
+    /// Draws the world once into the window's own targets at the level in force and does not show it: meshes are uploaded,
+    /// scenery merged, shaders built and pictures painted then, all of them and however long that takes, and not in the
+    /// first frames that the player sees.
+    /// </summary>
+    public void DrawAhead()
+    {
+        var wanted = DrawSettings.Of(QualityLevels.Active);
+        renderer.Draw(framebuffer: 0, Viewport, (budget?.Limit(wanted) ?? wanted) with { PictureTime = TimeSpan.MaxValue });
+    }
+
+    /// <summary>
     /// Draws the world as it stands at the highest quality, however long that takes; by default at the window's size.
     /// </summary>
     public Screenshot Capture(int? width = null) => Capture(width, DrawSettings.Of(QualityLevels.All[^1]) with

@@ -9,4 +9,13 @@ public interface IShell
 
     /// <summary>Gets only absolute http and https addresses.</summary>
     void OpenLink(Uri address);
+
+    /// <summary>
+    /// Draws the world as it stands once, without showing it, so that what a scene draws for the first time (its meshes, its
+    /// merged scenery, its shaders) is ready before the player sees it. Done behind a black screen; a shell that draws
+    /// nothing does nothing.
+    /// </summary>
+    void DrawAhead()
+    {
+    }
 }

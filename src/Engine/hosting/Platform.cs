@@ -38,6 +38,9 @@ public static class Platform
 
     public static void Minimise() => Host.Current.Shell?.Minimise();
 
+    /// <summary>Has the window draw the world once without showing it; see <see cref="IShell.DrawAhead"/>.</summary>
+    public static void DrawAhead() => Host.Current.Shell?.DrawAhead();
+
     /// <summary>Opens an absolute http or https address in the browser. Anything else is refused: false.</summary>
     public static bool OpenLink(string? link)
     {

@@ -128,6 +128,28 @@ public sealed class BulletInfoTests : BulletScreenFixture
     }
 
     [Fact]
+    public void Cards_for_a_cell_half_scrolled_out_of_the_list_burst_only_once_it_is_in_sight()
+    {
+        Give(Projectile.Knife, level: 1, cards: 8);
+        Open();
+        ScrollView list = Screen.SpecialScrollRoot.FindInParents<ScrollView>()!;
+        var cell = (RectTransform)Cell(Projectile.Knife).Transform;
+        Assert.Contains(Enumerable.Range(0, 101), step =>
+        {
+            list.VerticalNormalizedPosition = step / 100f;
+            Test.Step(1);
+            return !InSight(cell, list) && cell.ScreenRect.Overlaps(list.Viewport.ScreenRect);
+        });
+
+        Press(Panel.AdsBulletsViewButton);
+        Test.Run(8f);
+
+        Assert.True(InSight(cell, list));
+        Vector3 burst = Screen.AdUpgradeParticles.Transform.Position, image = Cell(Projectile.Knife).Image.Transform.Position;
+        Assert.Equal((image.X, image.Y), (burst.X, burst.Y), (a, b) => MathF.Abs(a.Item1 - b.Item1) + MathF.Abs(a.Item2 - b.Item2) < 1e-3f);
+    }
+
+    [Fact]
     public void The_guide_blocks_the_back_key_only_for_its_own_visit()
     {
         Give(Projectile.Chair, level: 0, cards: 5);
@@ -165,6 +187,9 @@ public sealed class BulletInfoTests : BulletScreenFixture
 
         string Value(OverlayB frame) => overlay.Bindings.Get<BulletInfoStatsFrame>(frame).Value.Text;
     }
+
+    private static bool InSight(RectTransform cell, ScrollView list) =>
+        cell.ScreenRect.Y >= list.Viewport.ScreenRect.Y && cell.ScreenRect.Max.Y <= list.Viewport.ScreenRect.Max.Y;
 
     private static bool IsShown(PanelB key) => Panel.Bindings.Get<SceneObject>(key).ActiveSelf;
 }

@@ -75,6 +75,35 @@ public sealed class SkinTests : IDisposable
         Assert.NotNull(InterfaceProbe.ClickPoint(below!));
     }
 
+    [Fact]
+    public void A_tooltip_hung_beside_its_parent_points_its_tail_at_it_and_one_inside_has_none()
+    {
+        foreach ((Alignment place, Alignment own, Vector2 towards) in new[]
+        {
+            (Alignment.Bottom, Alignment.Top, new Vector2(0f, 1f)),
+            (Alignment.Top, Alignment.Bottom, new Vector2(0f, -1f)),
+            (Alignment.Left, Alignment.Right, new Vector2(1f, 0f)),
+            (Alignment.BottomLeft, Alignment.TopLeft, new Vector2(0f, 1f)),
+        })
+        {
+            Transform? tail = Hung(place, own, out Rect note);
+            Vector2 off = ((RectTransform)tail!).ScreenRect.Center - note.Center;
+            Assert.True(towards.X != 0f ? off.X * towards.X > note.Width / 2f : off.Y * towards.Y > note.Height / 2f,
+                $"{own} on {place}: the tail is {off} from the middle of a {note.Width} x {note.Height} note.");
+        }
+
+        Assert.Null(Hung(Alignment.TopRight, Alignment.TopRight, out _));
+    }
+
+    private static Transform? Hung(Alignment place, Alignment own, out Rect note)
+    {
+        SceneObject tooltip = null!;
+        Build(() => Layer(Box(400, 200, tooltip = Skin.Tooltip("Views/Currencies/Gem").Beside(place, own))).Attach(new Canvas()));
+        Layout.Flush();
+        note = tooltip.RectTransform.ScreenRect;
+        return tooltip.Transform.FindDescendant("Tail");
+    }
+
     private static SceneObject Build(Func<SceneObject> recipe) => new Template("Sample", recipe).Instantiate();
 
     private sealed class SampleTile : Component

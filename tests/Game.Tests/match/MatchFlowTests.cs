@@ -181,4 +181,33 @@ public sealed class MatchFlowTests : MatchFixture
         Click(next);
         UntilOwnTurn();
     }
+
+    [Fact]
+    public void The_arena_is_drawn_once_behind_the_black_screen_before_the_intro_shows_it()
+    {
+        var window = new Window(() => (Machine.CurrentState!.GetType(), Players.Count));
+        Game.Host.Shell = window;
+        Start(Duel());
+        Game.RunUntil(() => HasEnded || Machine.CurrentState is StandardModeIntroState);
+
+        Assert.Equal([(typeof(StandardModeSetupState), 2)], window.DrawnAhead);
+    }
+
+    /// <summary>Notes what the match looked like each time it was drawn ahead.</summary>
+    private sealed class Window(Func<(Type State, int Players)> look) : IShell
+    {
+        public List<(Type State, int Players)> DrawnAhead { get; } = [];
+
+        public string Clipboard { get; set; } = "";
+
+        public void Minimise()
+        {
+        }
+
+        public void OpenLink(Uri address)
+        {
+        }
+
+        public void DrawAhead() => DrawnAhead.Add(look());
+    }
 }

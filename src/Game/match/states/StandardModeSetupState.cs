@@ -26,6 +26,8 @@ public sealed class StandardModeSetupState : StandardModeAsyncState
             SetupMatch(players);
             ListenForQuit(changeStateToken);
             SplatLocator.Service?.SetSplatScreenAvailable(true);
+            // Still behind the black screen: the intro's first frame then finds the arena uploaded and its shaders built.
+            Platform.DrawAhead();
         }
         catch (Exception) when (!changeStateToken.IsCancellationRequested)
         {

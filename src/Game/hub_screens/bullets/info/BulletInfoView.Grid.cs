@@ -14,6 +14,9 @@ public sealed partial class BulletInfoView
     private SceneObjectPool SectionPool => Bindings.Get<SceneObjectPool>(UiB.SpecialSectionPool);
     private SpecialBulletButtonPool CellPool => Bindings.Get<SpecialBulletButtonPool>(UiB.SpecialBulletButtonPool);
 
+    private ScrollView ListScroll =>
+        Bindings.Get<SceneObject>(UiB.SpecialBulletSelection).FindInChildren<ScrollView>(includeInactive: true)!;
+
     private SpecialBulletButton? CellOf(Projectile kind) => specialBulletButtons.FindLast(cell => cell.Projectile == kind);
 
     private Task RefreshEvolvedButton(Projectile kind) => CellOf(kind)?.OnEvolveUpdate() ?? Task.CompletedTask;
@@ -54,10 +57,24 @@ public sealed partial class BulletInfoView
     private async Task ScrollToSelectedAsync()
     {
         await Wait.NextFrame(VisitToken);
-        if (CellOf(Selected) is not { } cell)
-            return;
+        if (CellOf(Selected) is { } cell)
+            ScrollTo(cell);
+    }
 
-        ScrollView list = Bindings.Get<SceneObject>(UiB.SpecialBulletSelection).FindInChildren<ScrollView>(includeInactive: true)!;
+    /// <summary>Scrolls a cell that is partly or wholly out of the list into sight; says whether the list moved.</summary>
+    private bool BringIntoView(SpecialBulletButton cell)
+    {
+        Rect viewport = ListScroll.Viewport.ScreenRect;
+        Rect target = ((RectTransform)cell.Transform).ScreenRect;
+        if (target.Y >= viewport.Y && target.Max.Y <= viewport.Max.Y)
+            return false;
+        ScrollTo(cell);
+        return true;
+    }
+
+    private void ScrollTo(SpecialBulletButton cell)
+    {
+        ScrollView list = ListScroll;
         Rect content = list.Content.ScreenRect;
         Rect target = ((RectTransform)cell.Transform).ScreenRect;
         float height = list.Viewport.ScreenRect.Height;

@@ -77,7 +77,13 @@ public sealed partial class BulletInfoView
         await SetupContentAsync();
         RefreshEvolvedButton(kind).Forget();
         await Wait.EndOfFrame();
-        if (CellOf(kind) is { } cell)
+        if (CellOf(kind) is not { } cell)
+            return;
+
+        // A burst over a cell that is half scrolled away would spill over the list's edge.
+        if (BringIntoView(cell))
+            await Wait.EndOfFrame();
+        if (visit != null)
             Celebrate(cell);
     }
 
