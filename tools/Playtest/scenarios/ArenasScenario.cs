@@ -96,6 +96,7 @@ internal sealed class ArenasScenario : Scenario
             if (photograph is { } world)
             {
                 tester.Pass(1f);
+                tester.Picture($"{match.Level}");
                 pictures.Add((world, tester.Capture(CellWidth)));
                 photograph = null;
             }

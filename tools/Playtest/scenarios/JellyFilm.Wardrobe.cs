@@ -36,9 +36,10 @@ internal sealed partial class JellyFilm
         return avatar;
     }
 
-    // Close enough that a small hat reads, with the ears and the hair around it.
+    // Close enough that a small hat reads, with the ears and the hair around it, and far enough that a tall one on a big
+    // head is not cut off by the top of the frame.
     private void Head(Avatar avatar) =>
-        Look(avatar.Transform.Position + Vector3.Up * 1.55f, avatar.NodesTransform.Forward * 2.6f + new Vector3(0f, 0.5f, -1.2f));
+        Look(avatar.Transform.Position + Vector3.Up * 1.85f, avatar.NodesTransform.Forward * 3.1f + new Vector3(0f, 0.5f, -1.4f));
 
     // From the side of the hand that holds it, so that the barrel is seen along its length.
     private void Hand(Avatar avatar) => Look(

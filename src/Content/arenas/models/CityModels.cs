@@ -32,9 +32,24 @@ public static class CityModels
             color is { } own ? walls.Paint(own).ShadeFoot(0.88f) : walls.Wall(),
             Panes(size, 1.6f, 2.2f, _ => window),
             Box(size.X + 0.5f, 0.4f, size.Z + 0.5f).Up(size.Y - 0.22f).Paint(White),
-            Slab(size.X - 0.2f, 0.1f, size.Z - 0.2f).Up(size.Y - 0.05f).Stone(0.9f),
+            Roof(size),
             Slab(size.X + 0.15f, 1.1f, size.Z + 0.15f).Stone(0.85f),
             (Slab(1.5f, 2.4f, 0.24f).Paint(White) + Slab(1.1f, 2.1f, 0.3f).Up(-0.1f).Accent()).At(0f, 1.2f, -size.Z / 2f));
+    }
+
+    /// <summary>
+    /// Tarred felt laid in strips, with a vent at the back corner. Fighters stand on the roofs of the low ones, so it has to
+    /// read as a roof and not as a pale slab.
+    /// </summary>
+    private static Shape Roof(Vector3 size)
+    {
+        var (width, depth) = (size.X - 0.2f, size.Z - 0.2f);
+        int strips = Math.Max(2, (int)(width / 1.1f));
+        return Join(
+            Slab(width, 0.1f, depth).Up(size.Y - 0.05f).Stone(0.66f),
+            Slab(0.08f, 0.03f, depth - 0.1f).Row(strips - 1, width / strips, 0f, 0f).Up(size.Y + 0.012f).Stone(0.92f),
+            (Box(0.62f, 0.34f, 0.62f, 0.06f).Up(0.17f).Stone(1f) + Slab(0.5f, 0.05f, 0.5f).Up(0.36f).Paint(Tyre))
+                .At(width / 2f - 0.6f, size.Y, depth / 2f - 0.55f));
     }
 
     /// <summary>A tower of a few dozen triangles, for the skyline.</summary>

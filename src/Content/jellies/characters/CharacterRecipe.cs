@@ -203,7 +203,7 @@ internal sealed class CharacterRecipe(SceneObject root, Character character, Con
         AccessoryControllerData Slot(AccessoryType type, Vector3 point)
         {
             var slot = Skeleton.Bone(crown, $"{type} Slot", point).Transform;
-            slot.LocalScale = new Vector3(figure.HatScale);
+            slot.LocalScale = new Vector3(figure.ScaleOf(type));
             return new AccessoryControllerData(type, slot);
         }
 

@@ -54,6 +54,15 @@ public sealed record Figure(uint Light, uint Dark)
     /// <summary>Hats are made for the plain head.</summary>
     public float HatScale { get; init; } = 1f;
 
+    /// <summary>
+    /// Caps and helmets go round the whole skull: on a head that bulges well past the plain one they need to be wider still,
+    /// or they sink into it.
+    /// </summary>
+    public float BigHatScale { get; init; } = 1f;
+
+    /// <summary>How much an accessory of a kind is scaled on this head.</summary>
+    public float ScaleOf(AccessoryType slot) => slot == AccessoryType.BigHat ? HatScale * BigHatScale : HatScale;
+
     /// <summary>Where the origin of an accessory of a kind goes.</summary>
     public Vector3 SeatOf(AccessoryType slot) => slot switch
     {

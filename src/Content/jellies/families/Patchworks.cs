@@ -8,7 +8,7 @@ internal static class Patchworks
     public static Dictionary<Character, Figure> Figures => new()
     {
         [Character.Franky] = Patchwork(0xA8F09C, 0x2FA34F, patch: 0xA77BFF, other: 0xFFC95C),
-        [Character.FrankyWorker] = Patchwork(0xC4D4E8, 0x5C78A3, patch: 0xFF8A1E, other: 0xFFE14D),
+        [Character.FrankyWorker] = Patchwork(0xB8C6FF, 0x4A58CF, patch: 0xFF8A1E, other: 0xFFE14D),
         [Character.FrankyColor] = Patchwork(0xFFF07A, 0xFFA81E, patch: 0xFF4F8F, other: 0x2EC7FF),
     };
 

@@ -60,9 +60,11 @@ internal static class HatOddities
         + Ball(0.06f, 0.045f, 0.04f).At(0f, 0.35f, 0.12f).Paint(0xFFF0C9) + Cone(0.05f, 0.14f, top: 0.02f).Up(0.56f).Paint(0xFF4F6D)
         + (Ball(0.018f).At(0.05f, 0.41f, 0.122f).MirrorX() + Ball(0.02f).At(0f, 0.365f, 0.155f)).Paint(0x24124D);
 
+    // Only the edge is in the skull: with the broad blade out of sight, the handle would look like a stick floating over the head.
     public static Shape Axe() => Join(
         Extrude(0.05f, (-0.2f, -0.12f), (0.2f, -0.12f), (0.08f, 0.16f), (0.08f, 0.32f), (-0.08f, 0.32f), (-0.08f, 0.16f)).Paint(Steel).Metal(),
-        Rod(0.038f, (0.14f, 0.24f, 0f), (-0.62f, 0.24f, 0f)).Paint(Wood)).Turn(0f, 20f, -18f);
+        Extrude(0.056f, (-0.19f, -0.1f), (0.19f, -0.1f), (0.15f, -0.04f), (-0.15f, -0.04f)).Paint(0xF4F8FF).Metal(),
+        Rod(0.038f, (0.14f, 0.24f, 0f), (-0.62f, 0.24f, 0f)).Paint(Wood)).Up(0.12f).Turn(0f, 20f, -18f);
 
     public static Shape Cleaver() => Join(
         Box(0.48f, 0.32f, 0.035f).Up(0.08f).Paint(Steel).Metal(),

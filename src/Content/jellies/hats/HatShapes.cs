@@ -128,8 +128,9 @@ internal static class HatShapes
         Box(0.3f, 0.22f, 0.05f, bevel: 0.024f).Turn(0f, 18f, 0f).At(0.18f, 0f, 0.45f).MirrorX().Gradient(0xFF3F8F, 0x24124D).Glossy(),
         Tube(0.02f, (0f, 0.09f, 0.5f), (0.33f, 0.09f, 0.41f), (0.48f, 0.07f, 0f)).MirrorX().Paint(Gold).Metal());
 
-    public static Shape Goggles(uint frame, uint lens, float depth) => Join(
-        Torus(0.47f, 0.035f, sides: Round).Scale(1f, 1.8f, 0.95f).Paint(0x35275E),
+    /// <summary>Worn pushed up, the strap runs over the brow, where a dark one would read as a fringe of hair.</summary>
+    public static Shape Goggles(uint frame, uint lens, uint strap, float depth) => Join(
+        Torus(0.47f, 0.035f, sides: Round).Scale(1f, 1.8f, 0.95f).Paint(strap),
         Box(0.68f, 0.3f, depth, bevel: 0.08f, steps: 2).At(0f, 0f, 0.36f + depth / 4f).Paint(frame),
         Box(0.56f, 0.19f, 0.06f, bevel: 0.028f).At(0f, 0f, 0.35f + depth * 0.75f).Paint(lens).Glow(0.4f)).Glossy();
 

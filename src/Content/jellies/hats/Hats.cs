@@ -9,6 +9,11 @@ namespace Quorvix.Pelmora.Content;
 /// </summary>
 public static class Hats
 {
+    // Worn over the eyes, glasses and goggles would hide the face: they are pushed up onto the brow, and stand a little proud
+    // of it so that a flat forehead does not swallow them.
+    private const float PushedUpDegrees = -38f;
+    private const float PushedUpLift = 0.05f;
+
     private static readonly Dictionary<Accessory, (AccessoryType Slot, Func<Shape> Model)> all = new()
     {
         [Accessory.BaseballCap] = (AccessoryType.BigHat, () => Cap(0xFF4F6D, peak: 0xFFFFFF)),
@@ -46,8 +51,8 @@ public static class Hats
         [Accessory.Headphones] = (AccessoryType.Headband, () => Headphones(0xFF4F6D, pad: 0xFFFFFF)),
         [Accessory.HeadphonesBlack] = (AccessoryType.Headband, () => Headphones(0x2A2140, pad: 0x7AFF3F)),
         [Accessory.Sunglasses] = (AccessoryType.Eyewear, Sunglasses),
-        [Accessory.SkiGoggles] = (AccessoryType.Eyewear, () => Goggles(0xFFFFFF, lens: 0xFF9F2E, depth: 0.2f)),
-        [Accessory.VrGoggles] = (AccessoryType.Eyewear, () => Goggles(0x35275E, lens: 0x2EE8FF, depth: 0.34f)),
+        [Accessory.SkiGoggles] = (AccessoryType.Eyewear, () => Goggles(0xFFFFFF, lens: 0xFF9F2E, strap: 0x2EC7FF, depth: 0.2f)),
+        [Accessory.VrGoggles] = (AccessoryType.Eyewear, () => Goggles(0x35275E, lens: 0x2EE8FF, strap: 0xC257FF, depth: 0.34f)),
         [Accessory.TrafficCone] = (AccessoryType.SmallHat, TrafficCone),
         [Accessory.TinfoilHat] = (AccessoryType.BigHat, TinfoilHat),
         [Accessory.Bucket] = (AccessoryType.BigHat, Bucket),
@@ -67,14 +72,20 @@ public static class Hats
 
     public static void Register(ContentCatalog catalog)
     {
-        catalog.Library<AccessoryPrefabLibrary>().AddTemplates(all.Keys, (key, root) => Wearable(root, all[key].Slot, all[key].Model()));
+        catalog.Library<AccessoryPrefabLibrary>().AddTemplates(all.Keys, (key, root) => Wearable(root, all[key].Slot, Worn(key)));
         catalog.Library<HubAccessoryPrefabLibrary>().AddTemplates(all.Keys, (key, root) => root.AddShowPiece(all[key].Model()));
         catalog.Library<AccessoryIconSpriteLibrary>().AddAll(all.Keys, key => ModelPicture.Icon($"{key} Hat", () => all[key].Model().Mesh));
         catalog.Library<AccessoryDataLibrary>().Fill(library => library.Objects = [.. all.Keys.Select(key => Describe(key, catalog))]);
     }
 
     /// <summary>The hat where a figure wears it.</summary>
-    public static Shape WornBy(Figure figure, Accessory hat) => all[hat].Model().Scale(figure.HatScale).At(figure.SeatOf(all[hat].Slot));
+    public static Shape WornBy(Figure figure, Accessory hat) => Worn(hat).Scale(figure.ScaleOf(all[hat].Slot)).At(figure.SeatOf(all[hat].Slot));
+
+    /// <summary>The model as it sits on its seat; on a shelf or an icon it stands as made.</summary>
+    private static Shape Worn(Accessory hat) =>
+        all[hat].Slot == AccessoryType.Eyewear
+            ? all[hat].Model().At(0f, 0f, PushedUpLift).Turn(PushedUpDegrees, 0f, 0f)
+            : all[hat].Model();
 
     private static AccessoryData Describe(Accessory hat, ContentCatalog catalog) =>
         new() { Id = (ushort)hat, ObtainabilityData = CharacterCatalogue.SourceOfItem(catalog, owner => owner.DefaultAccessory == hat) };
