@@ -39,12 +39,13 @@ public static class GoreSets
         }
     }
 
-    /// <summary>The model is worked out as the template loads, and not in the frame of the burst.</summary>
+    /// <summary>The model and its skin are worked out as the template loads, and not in the frame of the burst.</summary>
     private static Template Piece(GoreEntityType kind)
     {
         if (GorePieces.Soft.TryGetValue(kind, out var soft))
         {
             var model = soft.Value;
+            model.MeshSkinAhead();
             return new Template($"{kind}", root => BuildSoft(root, kind, model));
         }
 

@@ -8,6 +8,9 @@ internal static class HubScreen
 {
     private const float TileSize = 184f;
 
+    // The ticket pill hangs below Play's lip; lifting Play keeps the pill as clear of the screen's edge as everything else.
+    private const float PlayLift = 24f;
+
     public static SceneObject Hub() => Skin.View(
         new HubView { Context = Context.Hub, BulletUnlockData = BulletScreenContent.Unlocks() },
         new HubViewData { EventSchedule = HubEvents.Schedule() }, ViewOrder.Screen,
@@ -18,8 +21,9 @@ internal static class HubScreen
             Row(gap: 32, Shop(), Characters()),
             Row(gap: 32, Health(), Bullets())).At(Alignment.Left, x: Margin, y: 40).SlideIn(-200, 0),
         Events().At(Alignment.TopRight, -Margin, -208).SlideIn(200, 0),
-        WinstreakRow.Build(width: 520).At(Alignment.BottomRight, -Margin, Margin + 200).Bind(UiB.CurrentWinstreakWidgetMainHubVariant),
-        Play().InCorner(Alignment.BottomRight),
+        WinstreakRow.Build(width: 520).At(Alignment.BottomRight, -Margin, Margin + PlayLift + 200)
+            .Bind(UiB.CurrentWinstreakWidgetMainHubVariant),
+        Play().At(Alignment.BottomRight, -Margin, Margin + PlayLift),
         HubEvents.Overlay(out BackButtonTrigger closeEvent).Bind(UiB.HubEventOverlayWidget))
         .Attach(new BackConditionalTrigger
         {

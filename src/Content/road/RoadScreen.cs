@@ -15,7 +15,7 @@ internal static class RoadScreen
 
     public static SceneObject View() => Skin.View(new ProgressRoadView { WorldOffset = 200 }, new ProgressRoadViewData(), ViewOrder.Screen,
         Picture(Art.Fade).Tint(Palette.Ink.WithAlpha(0.45f)).Across(Alignment.Bottom, 320, y: BandHeight + 96),
-        Element("Band").Across(Alignment.Bottom, BandHeight).Holding(Solid(Palette.Night.Base)).Bind(UiB.BotContainer),
+        Element("Band").Across(Alignment.Bottom, BandHeight).Holding(Solid(Palette.Night.Base), LaneMarks()).Bind(UiB.BotContainer),
         Picture(Art.Tile(Palette.Plain)).Named("Kerb").Across(Alignment.Bottom, 112, y: BandHeight - 12, inset: -Margin),
         Skin.ScrollRow(Row(gap: 0).Pad(new Insets(280f, 0f, 0f, 0f)).Height(StripHeight).Bind(UiB.WidgetContainer))
             .Pivot(Alignment.Left).Across(Alignment.BottomLeft, StripHeight, y: 136)
@@ -35,6 +35,11 @@ internal static class RoadScreen
         Pool(UiB.CharacterLevelPool, RoadSteps.Jelly),
         InfoPanel().Bind(UiB.RewardInfoOverlayWidget))
         .Attach(new WidgetMasker { ScrollRect = strip, ViewportMargins = sight });
+
+    // The band is the road the steps stand beside: its dashed middle line keeps it from reading as an empty slab.
+    private static SceneObject LaneMarks() => Row(gap: 72,
+        [.. Enumerable.Range(0, 13).Select(_ => Picture(Art.Rounded).Size(112, 24).Tint(Palette.Plain.Light.WithAlpha(0.3f)))])
+        .At(Alignment.Center, y: 8);
 
     private static SceneObject Header() => Box(1120, 192,
         Skin.Ribbon(Skin.Value().Bind(UiB.WorldName), Palette.Pink, width: 840, height: 144).At(Alignment.Top, y: 8),

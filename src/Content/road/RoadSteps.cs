@@ -89,7 +89,7 @@ internal static class RoadSteps
     private static SceneObject Prize(ProgressRoadLevel level, float size) =>
         Icon(null, size).At(Alignment.Center, y: 36).Bind(level.Keys.Reward);
 
-    private static SceneObject Caption(SceneObject label) => label.AtMost(256).At(Alignment.Bottom, y: 32);
+    private static SceneObject Caption(SceneObject label) => label.AtMost(272).At(Alignment.Bottom, y: 32);
 
     private static SceneObject Reward(ProgressRoadLevel level, Tone tone, bool tappable, params SceneObject[] art)
     {

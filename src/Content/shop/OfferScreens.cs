@@ -90,9 +90,10 @@ internal static class OfferScreens
 
     private static SceneObject Banner(string key, float x)
     {
-        SceneObject heading = Skin.Ribbon(Skin.Text(key), Palette.Danger, width: 640).At(Alignment.Top, x, -40).PopIn();
-        SceneObject confetti = ProductCards.Confetti().At(Alignment.Top, x, -96);
-        SceneObject decoration = Layer(Picture(Art.Load("shop/bunting")).At(Alignment.Top), heading, confetti).Hidden();
+        // The confetti bursts from the heading, so an offer shown without one does not shower the back button and the counters.
+        SceneObject confetti = ProductCards.Confetti().At(Alignment.Top, y: -56);
+        SceneObject heading = Skin.Ribbon(Skin.Text(key), Palette.Danger, width: 640).Holding(confetti).At(Alignment.Top, x, -40).PopIn();
+        SceneObject decoration = Layer(Picture(Art.Load("shop/bunting")).At(Alignment.Top), heading).Hidden();
         return Layer(decoration).Attach(new BannerSpecialOffer
         {
             Parent = decoration,

@@ -45,7 +45,8 @@ internal static class ProductCards
     {
         SceneObject card = Card(672, 232,
             Portrait(144).At(Alignment.BottomLeft, 16, 16),
-            Subtitle(size: 40, width: 248).On(Alignment.Bottom, -48, 80),
+            // Two lines between the portrait and the lock, so that a long name keeps a readable size.
+            Subtitle(size: 40, width: 248).With<Label>(label => label.Wrap = true).Size(248, 112).On(Alignment.Bottom, -48, 80),
             Unused(ContentIcons(size: 40), Info()),
             Icon(Art.Lock, size: 80).On(Alignment.BottomRight, -140, 76),
             Price(224, height: 96).At(Alignment.BottomRight, -28, 28));
@@ -125,7 +126,7 @@ internal static class ProductCards
             Picture(Art.Toned("shop/card", Palette.Night)).Fill(),
             Picture(null).Fill().Bind(UiB.Background),
             rim.Bind(UiB.Frame),
-            Skin.Value(size: 40).Named("Title").AtMost(width - 56).On(Alignment.Top, y: -TitleBand / 2f - 2)
+            Skin.Value(size: 40).Named("Title").AtMost(width - 36).On(Alignment.Top, y: -TitleBand / 2f - 2)
                 .Bind(UiB.TitleOutline),
             .. content,
             PriceTags.Sale(size: 128, UiB.SaleTab, UiB.SaleTextOutline).On(Alignment.TopRight, -52, -TitleBand - 44),

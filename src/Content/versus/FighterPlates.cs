@@ -6,10 +6,13 @@ namespace Quorvix.Pelmora.Content;
 /// <summary>The name plates over the two fighters.</summary>
 internal static class FighterPlates
 {
-    public const float Width = 536f;
+    public const float Width = 504f;
     public const float Height = 112f;
 
-    /// <summary>At the top beside the middle: in the corner, the ticket counter would come up over the opponent's name.</summary>
+    /// <summary>
+    /// At the top beside the middle: in the corner, the ticket counter would come up over the opponent's name. The plates are
+    /// narrow enough that the opponent's heart stays clear of that counter's ticket.
+    /// </summary>
     public static SceneObject OverFighter(this SceneObject plate, bool isPlayer) =>
         plate.At(Alignment.Top, (isPlayer ? -1f : 1f) * (Width / 2f + 16f), -32f);
 

@@ -64,7 +64,8 @@ internal static class VersusScreen
     private static SceneObject FavoriteHint(out RectTransform frame) => Layer(
         Box(VersusCards.Width, VersusCards.Height,
             Skin.Sunburst(Palette.Play, 420f),
-            Skin.Bubble(Skin.Paragraph("Views/Vs/Tooltip/Favorite", 216f, Skin.SmallText).Inked())
+            // Wide enough for the long languages to say it in two or three lines, not a narrow column of four.
+            Skin.Bubble(Skin.Paragraph("Views/Vs/Tooltip/Favorite", 288f, Skin.SmallText).Inked())
                 .At(Alignment.Top, 56f, 56f).Pivot(Alignment.Bottom).Part("Tail", tail => tail.At(Alignment.Bottom, -56f, -30f)).Floating())
             .Out(out frame)).Named("Favourite Hint").Hidden();
 

@@ -15,8 +15,7 @@ internal sealed partial class HubVisitor
 
     private RewardClicker CreateRewardClicker()
     {
-        var clicker = new RewardClicker(tester);
-        clicker.Showing += shown => PictureOnce($"reward-{shown.GetType().Name.Replace("Presentation", "")}");
-        return clicker;
+        tester.PicturesRewards |= TakesPictures;
+        return new RewardClicker(tester);
     }
 }

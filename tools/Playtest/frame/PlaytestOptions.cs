@@ -3,11 +3,14 @@ namespace Jellbrawl.Playtest;
 /// <summary>The command line.</summary>
 internal sealed record PlaytestOptions(string Scenario)
 {
-    public const string Usage = "[--seed N] [--count N] [--window] [--language CODE] [--save DIR] [--out DIR]";
+    public const string Usage = "[--seed N] [--count N] [--window] [--size WxH] [--language CODE] [--save DIR] [--out DIR]";
 
     public int Seed { get; init; } = 1;
     public int? Count { get; init; }
     public bool Window { get; init; }
+
+    /// <summary>The window's size in pixels, if not the one it opens with.</summary>
+    public (int Width, int Height)? Size { get; init; }
     public string? Language { get; init; }
     public string? Save { get; init; }
     public string? Out { get; init; }
@@ -25,6 +28,7 @@ internal sealed record PlaytestOptions(string Scenario)
                 ["--window", ..] => options with { Window = true },
                 ["--seed", var text, ..] when int.TryParse(text, out int seed) => options with { Seed = seed },
                 ["--count", var text, ..] when int.TryParse(text, out int count) && count > 0 => options with { Count = count },
+                ["--size", var text, ..] when ParseSize(text) is { } size => options with { Size = size },
                 ["--language", var code, ..] => options with { Language = code },
                 ["--save", var folder, ..] => options with { Save = folder },
                 ["--out", var folder, ..] => options with { Out = folder },
@@ -36,12 +40,17 @@ internal sealed record PlaytestOptions(string Scenario)
         return options;
     }
 
+    private static (int, int)? ParseSize(string text) =>
+        text.Split('x') is [var width, var height] && int.TryParse(width, out int w) && int.TryParse(height, out int h) && w > 0 && h > 0
+            ? (w, h)
+            : null;
+
     public IEnumerable<string> ToArguments()
     {
         (string Flag, string? Value)[] values =
         [
             ("--seed", $"{Seed}"), ("--count", Count?.ToString()), ("--language", Language), ("--save", Save), ("--out", Out),
-            ("--stage", Stage),
+            ("--stage", Stage), ("--size", Size is (int width, int height) ? $"{width}x{height}" : null),
         ];
         IEnumerable<string> flags = values.Where(pair => pair.Value != null).SelectMany(pair => new[] { pair.Flag, pair.Value! });
         return Window ? [Scenario, "--window", .. flags] : [Scenario, .. flags];

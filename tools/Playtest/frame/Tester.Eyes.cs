@@ -5,8 +5,20 @@ namespace Jellbrawl.Playtest;
 // The pictures that the tester takes. Without a window they cost nothing.
 internal sealed partial class Tester
 {
+    private readonly HashSet<string> pictured = [];
+
+    /// <summary>Whether each kind of reward screen is taken the first time that it comes up, whoever answers it.</summary>
+    public bool PicturesRewards { get; set; }
+
     /// <summary>Draws the frame, so that what cannot be drawn fails the run, and saves it if there is an out folder.</summary>
     public void Picture(string name) => Save(name, Capture());
+
+    /// <summary>Takes the picture the first time that it is asked for.</summary>
+    public void PictureOnce(string name)
+    {
+        if (pictured.Add(name))
+            Picture(name);
+    }
 
     /// <summary>The frame as it stands; null without a window.</summary>
     public Screenshot? Capture(int? width = null) => Run.Window?.Capture(width);

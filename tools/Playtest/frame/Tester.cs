@@ -65,10 +65,14 @@ internal sealed partial class Tester : IDisposable
         string logName = Options.Stage == null ? "game.log" : $"game-{Options.Stage}.log";
         run = new GameRun(
             options,
-            Options.Window ? new WindowOptions { IsInteractive = false } : null,
+            Options.Window ? WindowOptions() : null,
             Options.Out == null ? null : Path.Combine(Options.Out, logName));
         TranslationTable.Current.TermMissing += term => Log.Error($"Missing text: {term}");
     }
+
+    private WindowOptions WindowOptions() => Options.Size is (int width, int height)
+        ? new WindowOptions { IsInteractive = false, Width = width, Height = height }
+        : new WindowOptions { IsInteractive = false };
 
     /// <summary>
     /// Plays this scenario in a process of its own, as every whole run needs, and answers its figures. It shares this

@@ -41,6 +41,8 @@ internal sealed class RewardClicker(Tester tester)
             if (Current != shown)
                 continue;
             Showing?.Invoke(shown);
+            if (tester.PicturesRewards)
+                tester.PictureOnce($"reward-{shown.GetType().Name.Replace("Presentation", "")}");
             Answer(shown);
             tester.Until(() => Current != shown, $"{shown.GetType().Name} to end");
         }
@@ -84,6 +86,9 @@ internal sealed class RewardClicker(Tester tester)
             tester.Click(CameraLocator.Service.GetCamera(CameraStackType.UI3D)!.WorldToScreen(middle + aside).AsVector2());
             tester.TryUntil(() => chest.WaitForOutcome.IsCompleted, 0.4f);
         }
+
+        if (tester.PicturesRewards)
+            tester.PictureOnce("reward-ChestOpened");
 
         ChestsOpened++;
     }

@@ -54,7 +54,7 @@ internal static class BulletInfoScreen
     private static SceneObject List(BulletInfoView view)
     {
         SceneObject sort = Skin.Button(Palette.Plain, 320, 80,
-            Row(gap: 8, Icon(Art.Swap, 44), Skin.Value(size: 32).AtMost(224).Bind(UiB.SortHeader)));
+            Row(gap: 8, Icon(Art.Swap, 44), Skin.Value(size: 32).AtMost(248).Bind(UiB.SortHeader)));
         SceneObject sections = Column(gap: 16).Pad(16);
         // As high as the upgrade panel's top, with half a two-line hint above it.
         SceneObject hintLine = Box(0, 0).At(Alignment.BottomRight, 16, 424);
@@ -111,7 +111,8 @@ internal static class BulletInfoScreen
         Icon(null, 80).At(Alignment.Left, 20).Bind(StatsB.HowToPlayImage),
         Column(gap: 0,
             Skin.Text("Views/Bullets/Single/HowToPlay").AtMost(264),
-            Skin.Value(size: 28).AtMost(272).Bind(StatsB.HowToPlayText)).At(Alignment.Center, 44)).Bind(StatsB.HowToPlay);
+            // Two lines rather than small letters: the button has the height for them.
+            Skin.Value(size: 28).Wrapped(272).Bind(StatsB.HowToPlayText)).At(Alignment.Center, 44)).Bind(StatsB.HowToPlay);
 
     private static SceneObject Hint(string key) => Skin.Tooltip(key, width: 400).Beside(Alignment.Left, Alignment.Right, x: -8);
 

@@ -65,7 +65,8 @@ internal static class BulletUpgradePanel
         Skin.FillBar(Palette.Info, 304, 56, Skin.Value().Bind(UiB.BulletProgressText)).Part("Fill", fill => fill.Bind(UiB.CurrentXP))
             .At(Alignment.Top, 16, -16),
         Icon(Art.Cards, 72).At(Alignment.TopLeft, 8, -8),
-        Skin.Paragraph("Views/Bullets/Single/CollectCards", ActionWidth - 48, 28).Height(72).Tint(Palette.Lilac).At(Alignment.Bottom, y: 12))
+        // The well's whole width under the bar, so that the long languages say it in two lines at full size.
+        Skin.Paragraph("Views/Bullets/Single/CollectCards", ActionWidth - 24, 28).Height(80).Tint(Palette.Lilac).At(Alignment.Bottom, y: 10))
         .Bind(UiB.LevelProgress);
 
     private static SceneObject Maxed() => Layer(

@@ -51,6 +51,16 @@ public sealed class SoftModel
     /// <summary>Its rest mesh also serves for portraits.</summary>
     public Lazy<SoftbodySkin> Skin { get; }
 
+    /// <summary>
+    /// Where a window will draw the body, meshes its skin on one of the next frames, so that the frame that first shows it
+    /// does not wait for that. A run without a window still meshes nothing.
+    /// </summary>
+    public void MeshSkinAhead()
+    {
+        if (Host.Current.Shell is not null && !Skin.IsValueCreated)
+            Host.System<SkinsAhead>().Add(this);
+    }
+
     public SoftbodyParticleRegister CreateRegister(params IReadOnlyList<ParticleData> zones) =>
         new() { IndexToTypeMap = [.. Particles.Parts.Select(part => part.Zone)], GroupInfo = zones };
 
@@ -98,5 +108,32 @@ public sealed class SoftModel
         var probe = recipe.Spacing * GlowDepth;
         var depth = -shape.Distance(vertex.Position - vertex.Normal * probe);
         return Mathx.InverseLerp(0.95f, -0.2f, depth / probe);
+    }
+
+    /// <summary>One skin a frame, as a burst loads a dozen pieces at once.</summary>
+    private sealed class SkinsAhead : HostSystem
+    {
+        private readonly Queue<SoftModel> waiting = [];
+
+        public void Add(SoftModel model)
+        {
+            if (!waiting.Contains(model))
+                waiting.Enqueue(model);
+        }
+
+        public override void OnLateFrame()
+        {
+            if (!waiting.TryDequeue(out var model))
+                return;
+            try
+            {
+                _ = model.Skin.Value;
+            }
+            catch (Exception failure)
+            {
+                // Drawing the body fails on it again.
+                Log.Exception(failure);
+            }
+        }
     }
 }

@@ -1,12 +1,29 @@
 namespace Jellbrawl.Playtest;
 
-/// <summary>Upgrades health, or is refused, and changes name and flag on the profile.</summary>
+/// <summary>Upgrades health, or is refused, reads the tips of the boards and the community, and changes name and flag on the profile.</summary>
 internal sealed class ProfileTour : Tour
 {
     public override void Take(Tester tester, bool lateSave)
     {
         UpgradeHealth(tester, affordable: UpgradeLocator.Service.CanUpgradeHealth());
-        tester.Click(ViewLocator.Service.Require<ITopBarView>(), TopBarView.UiB.TopBarTinyButtonProfile);
+        ITopBarView topBar = ViewLocator.Service.Require<ITopBarView>();
+        foreach ((TopBarView.UiB button, string name) in (ReadOnlySpan<(TopBarView.UiB, string)>)[
+            (TopBarView.UiB.TopBarTinyButtonLeaderboards, "boards-tooltip"), (TopBarView.UiB.TopBarTinyButtonCommunity, "community-tooltip")])
+        {
+            tester.Click(topBar, button);
+            tester.Pass(0.8f);
+            tester.Picture(name);
+            tester.CheckTextFits();
+            tester.Press(Key.Escape);
+            tester.Pass(0.5f);
+        }
+
+        var currencies = (Component)ViewLocator.Service.Require<ICurrenciesView>();
+        ShowTip(tester, currencies.Bound(CurrenciesView.UiB.CurrencyWidgetGems).Require<CurrencyWidget>().Bound(CurrencyWidget.UiB.TooltipButton),
+            "currency-tooltip");
+        ShowTip(tester, Hub.Bound(HubView.UiB.CurrentWinstreakWidgetMainHubVariant), "winstreak-tooltip");
+
+        tester.Click(topBar, TopBarView.UiB.TopBarTinyButtonProfile);
         var profile = (ProfileView)tester.Look<IProfileView>("profile");
 
         tester.Click(profile, ProfileView.UiB.ChangeNameButton);
@@ -33,6 +50,15 @@ internal sealed class ProfileTour : Tour
 
     public override string Kept() =>
         $"{Progress.UpgradeProgressManager.HealthLevel},{Progress.ProfileManager.Name},{Progress.ProfileManager.GetFlag()}";
+
+    private static void ShowTip(Tester tester, SceneObject button, string picture)
+    {
+        tester.Click(button);
+        tester.Pass(0.8f);
+        tester.Picture(picture);
+        tester.CheckTextFits();
+        tester.Pass(2f);
+    }
 
     private static void UpgradeHealth(Tester tester, bool affordable)
     {

@@ -52,6 +52,7 @@ internal sealed class ScreensScenario : Scenario
         if (!again)
             Saves.Prepare(tester, late);
         tester.Run.Start();
+        tester.PicturesRewards = true;
         var hub = new HubVisitor(tester) { TakesPictures = tours == CalendarTours };
         hub.ReachHub();
         if (!again)

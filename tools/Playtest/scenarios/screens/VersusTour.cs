@@ -20,6 +20,8 @@ internal sealed class VersusTour : Tour
         }
 
         tester.Click(versus.ReadyButton);
+        tester.Pass(0.5f);
+        tester.Picture("match-loading");
         new MatchPlayer(tester) { Skill = 0f }.Play();
         var result = (MatchResultView)tester.Look<IMatchResultView>("result", afterSeconds: 1.5f);
         if (!tester.CanClick(result.KeepWinstreakTicketButton.SceneObject))
