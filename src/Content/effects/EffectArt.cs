@@ -15,6 +15,9 @@ public static class EffectArt
     /// <summary>Swells at once and then dwindles away, which is how everything solid leaves a cartoon.</summary>
     public static readonly Curve Swell = Curve.Smooth((0f, 0.35f), (0.18f, 1f), (0.6f, 0.8f), (1f, 0f));
 
+    /// <summary>Starts small and grows as it falls behind, so that a trail is thin at the thing that leaves it.</summary>
+    public static readonly Curve Billow = Curve.Smooth((0f, 0.2f), (0.45f, 0.8f), (0.75f, 1f), (1f, 0f));
+
     public static readonly Curve Shrink = Curve.Straight((0f, 1f), (0.7f, 0.9f), (1f, 0f));
     public static readonly Curve Expand = Curve.Smooth((0f, 0.15f), (0.3f, 0.75f), (1f, 1f));
     public static readonly Curve Blink = Curve.Smooth((0f, 0f), (0.4f, 1f), (1f, 0f));

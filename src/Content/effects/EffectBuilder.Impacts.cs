@@ -5,6 +5,9 @@ namespace Quorvix.Pelmora.Content;
 // Things that happen once in the arena.
 public sealed partial class EffectBuilder
 {
+    // At its peak the jelly thrown over the screen by a burst reaches about this far in from the edges.
+    private const float WordMargin = 240f;
+
     private void Dust() => Layer("Puffs", Model(Puff, Swell), new()
     {
         Burst = 14,
@@ -47,9 +50,10 @@ public sealed partial class EffectBuilder
         Glints(8, 0.8f);
     }
 
+    // The halo stays inside the blast: a wider one would white out the close camera that watches the hit.
     private void Explosion()
     {
-        Bang(4.5f, style.Light);
+        Bang(4.5f, style.Light, halo: 1.1f);
         Shockwave(6.5f, style.Light.Lighter(0.6f));
         Layer("Fire", Model(Fireball, Swell, Burn), new()
         {
@@ -385,15 +389,23 @@ public sealed partial class EffectBuilder
         });
     }
 
-    private void Word() => Layer("Word", Shout(style.Word!, style.Light, style.Dark), new()
+    private void Word()
     {
-        Burst = 1,
-        Lifetime = 0.9f,
-        Size = 1.25f,
-        Rotation = (-12f, 12f),
-        Spin = (2f, 8f),
-        Shape = EmitterShape.Cone(Vector3.Up, 15f),
-        Speed = 1.4f,
-        Drag = 3f,
-    });
+        var word = Layer("Word", Shout(style.Word!, style.Light, style.Dark), new()
+        {
+            Burst = 1,
+            Lifetime = 0.9f,
+            Size = 1.25f,
+            Rotation = (-12f, 12f),
+            Spin = (2f, 8f),
+            Shape = EmitterShape.Cone(Vector3.Up, 15f),
+            Speed = 1.4f,
+            Drag = 3f,
+            Space = ParticleSpace.Local,
+        });
+
+        // The camera swings on to a hit after its word has burst there, and in slow motion the word lasts the swing: it
+        // slides back inside the picture, clear of the jelly that a burst throws over the screen's edges.
+        word.SceneObject.Add(new KeptInFrame { HalfSize = HitTextEffectPlayer.WordHalfSize, Margin = WordMargin });
+    }
 }

@@ -20,7 +20,7 @@ public sealed partial class EffectBuilder
         });
     }
 
-    private void SmokeTrail() => Layer("Smoke", Model(Puff, Swell), new()
+    private void SmokeTrail() => Layer("Smoke", Model(Puff, Billow), new()
     {
         RatePerMetre = 4.5f,
         RatePerSecond = 14f,
@@ -37,7 +37,7 @@ public sealed partial class EffectBuilder
     private void FireTrail()
     {
         Ribbon(0.4f, 0.2f, style.Light, style.Dark);
-        Layer("Fire", Model(Fireball, Swell, Burn), new()
+        Layer("Fire", Model(Fireball, Billow, Burn), new()
         {
             RatePerMetre = 6f,
             RatePerSecond = 24f,

@@ -7,7 +7,13 @@ public sealed partial class EffectBuilder(SceneObject root, EffectStyle style)
 {
     private static readonly Spread AnyAngle = (0f, 360f);
 
+    /// <summary>Metres from the camera inside which the puffs of a trail dwindle: the camera that follows a bullet flies through them.</summary>
+    private const float TrailNearFade = 3f;
+
     private bool Loops => style.Recipe >= EffectRecipe.WindTrail;
+
+    private bool Trails => style.Recipe is EffectRecipe.WindTrail or EffectRecipe.SmokeTrail or EffectRecipe.FireTrail
+        or EffectRecipe.MagicTrail or EffectRecipe.Boost;
 
     private Color[] Bright => [style.Light, style.Middle];
 
@@ -75,13 +81,17 @@ public sealed partial class EffectBuilder(SceneObject root, EffectStyle style)
             renderer.Fit = renderer.Fit == ParticleFit.World ? ParticleFit.ScreenScale : renderer.Fit;
         }
 
+        else if (Trails)
+            renderer.NearFade = TrailNearFade;
+
         layer.Add(renderer);
         return layer.Add(system);
     }
 
-    private void Bang(float size, Color color)
+    /// <summary>A flash, and a halo round it that is so many times wider.</summary>
+    private void Bang(float size, Color color, float halo = 1.8f)
     {
-        Layer("Halo", Halo(Expand).InFront(), new() { Burst = 1, Lifetime = 0.25f, Size = size * 1.8f, Colors = [color.WithAlpha(0.6f)] });
+        Layer("Halo", Halo(Expand).InFront(), new() { Burst = 1, Lifetime = 0.25f, Size = size * halo, Colors = [color.WithAlpha(0.6f)] });
         Layer("Flash", Picture(Flash, Swell).InFront(), new()
         {
             Burst = 1,

@@ -6,6 +6,8 @@ namespace Quorvix.Engine.Desktop;
 /// <summary>The open OpenGL context: its shaders, its copies of meshes and textures, and the drawing state.</summary>
 public sealed unsafe class GpuDevice
 {
+    private const int FramesBetweenGivingBack = 60;
+
     private static readonly string[] softwareRenderers = ["llvmpipe", "softpipe", "swiftshader", "software", "basic render"];
     private static readonly VertexAttribute[] meshLayout = Array.ConvertAll([3, 3, 4, 4, 4], VertexAttribute.Floats);
 
@@ -19,6 +21,7 @@ public sealed unsafe class GpuDevice
     // Both sides a power of two is what every picture before a match already has.
     private readonly Queue<(int Width, int Height)> unwarmedSides = new([(4, 3), (3, 4), (3, 3)]);
     private readonly uint noVertices;
+    private int framesEnded;
 
     internal GpuDevice(string shaderFolder)
     {
@@ -238,5 +241,7 @@ public sealed unsafe class GpuDevice
         DrawTally.EndFrame();
         textures.EndFrame();
         meshes.EndFrame();
+        if (++framesEnded % FramesBetweenGivingBack == 0)
+            NativeHeap.GiveBack();
     }
 }

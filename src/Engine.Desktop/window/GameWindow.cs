@@ -12,6 +12,9 @@ public sealed unsafe class GameWindow : IShell, IDisposable
 {
     private const int MinimisedNapMilliseconds = 50;
 
+    // Pictures are taken in runs, and the window-sized target that they are drawn into is let go some time after the last.
+    private const int FramesScreenshotTargetKept = 120;
+
     private readonly Host host;
     private readonly WindowInput? input;
     private readonly SoundDevice? sound;
@@ -19,7 +22,7 @@ public sealed unsafe class GameWindow : IShell, IDisposable
     private readonly SoftwareBudget? budget;
     private RenderTarget? screenshotTarget;
     private bool drawsThisStep;
-    private int framesDrawn;
+    private int framesDrawn, lastCapture;
 
     /// <summary>Without a display or OpenGL 3.3 this says so and ends the process (see <see cref="NativeWindow"/>).</summary>
     public GameWindow(Host host, WindowOptions? options = null)
@@ -101,6 +104,11 @@ public sealed unsafe class GameWindow : IShell, IDisposable
             SvgRaster.WarmUpLettering();
         else if (framesDrawn > 2)
             Device.WarmUpNextMipmaps();
+        if (screenshotTarget != null && framesDrawn - lastCapture > FramesScreenshotTargetKept)
+        {
+            screenshotTarget.Dispose();
+            screenshotTarget = null;
+        }
     }
 
     /// <summary>
@@ -121,6 +129,7 @@ public sealed unsafe class GameWindow : IShell, IDisposable
     private Screenshot Capture(int? width, DrawSettings settings)
     {
         int across = width ?? Viewport.Width;
+        lastCapture = framesDrawn;
         RenderTarget target =
             RenderTarget.Reuse(ref screenshotTarget, across, (int)MathF.Round(across / Screen.Aspect), samples: 1);
         renderer.Draw(target.Framebuffer, target.Area, settings with { PictureTime = TimeSpan.MaxValue });

@@ -26,6 +26,7 @@ internal static unsafe class NativeWindow
 
     public static void Open(WindowOptions options)
     {
+        NativeHeap.Configure();
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.SetTraceLogCallback(&OnLog);
         ConfigFlags pacing = options.IsInteractive ? ConfigFlags.VSyncHint : 0;

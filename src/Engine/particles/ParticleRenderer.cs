@@ -26,6 +26,12 @@ public sealed class ParticleRenderer : DynamicRenderer
 
     public Curve? SizeOverLife { get; set; }
 
+    /// <summary>
+    /// Above 0, a particle that comes nearer the camera than this many metres dwindles, and is gone at a third of it. A
+    /// trail that a following camera flies through then no longer fills the screen.
+    /// </summary>
+    public float NearFade { get; set; }
+
     public Gradient? ColorOverLife { get; set; }
 
     protected override void Build(Mesh mesh, in CameraView view)
@@ -39,7 +45,8 @@ public sealed class ParticleRenderer : DynamicRenderer
         {
             Vector3 center = origin + turn * particle.Position * scale;
             float life = SizeOverLife?.Evaluate(particle.Age) ?? 1f;
-            float size = particle.Size * life * scale * (Fit == ParticleFit.ScreenSize ? ScreenUnit(view, center) : 1f);
+            float size = particle.Size * life * scale * (Fit == ParticleFit.ScreenSize ? ScreenUnit(view, center) : 1f)
+                * Nearness(view, center);
             if (size <= 0f)
                 continue;
 
@@ -50,6 +57,14 @@ public sealed class ParticleRenderer : DynamicRenderer
             else
                 AddPicture(mesh, view, particle.Rotation, center, size, streak, color);
         }
+    }
+
+    private float Nearness(in CameraView view, Vector3 point)
+    {
+        if (NearFade <= 0f || view.IsOrthographic)
+            return 1f;
+        float t = Math.Clamp((view.DepthOf(point) / NearFade - 1f / 3f) * 1.5f, 0f, 1f);
+        return t * t * (3f - 2f * t);
     }
 
     private static float ScreenUnit(in CameraView view, Vector3 point) =>

@@ -1,5 +1,6 @@
 using Quorvix.Engine.Particles;
 using Quorvix.Engine.Physics;
+using Quorvix.Engine.Rendering;
 
 namespace Quorvix.Engine.Tests.Particles;
 
@@ -63,6 +64,30 @@ public sealed class ParticleSystemTests : IDisposable
         Assert.Same(floor.SceneObject, other);
         Assert.Equal(3, hits.Count(hit => Vector3.Distance(hit.Point, new(1, 0.5f, 0)) < 0.01f));
         Assert.False(system.IsPlaying);
+    }
+
+    [Fact]
+    public void Near_the_camera_a_trail_dwindles_and_further_off_it_keeps_its_size()
+    {
+        var view = CameraView.Perspective(Vector3.Zero, Quaternion.Identity, 45, 1, 0.1f, 100);
+        var list = new DrawList();
+
+        float Width(float depth, float nearFade)
+        {
+            ParticleSystem system = Make(new() { Lifetime = 9f, Size = 0.5f });
+            system.SceneObject.Add(new ParticleRenderer { NearFade = nearFade });
+            system.Transform.Position = new Vector3(0, 0, depth);
+            system.Emit(1);
+            list.Clear();
+            RenderWorld.Current.Collect(LayerMask.All, view, list);
+            float width = list.Items.ToArray().Select(item => item.Bounds.Size.X).DefaultIfEmpty().Max();
+            system.SceneObject.DestroyNow();
+            return width;
+        }
+
+        Assert.Equal(0f, Width(0.9f, 3), 3);
+        Assert.InRange(Width(2, 3), 0.05f, Width(2, 0) * 0.8f);
+        Assert.Equal(Width(5, 0), Width(5, 3), 3);
     }
 
     private static ParticleSystem Make(ParticleSystem system) => new SceneObject("Effect").Add(system);

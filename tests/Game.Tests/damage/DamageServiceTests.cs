@@ -126,6 +126,11 @@ public sealed class DamageServiceTests : DamageFixture
         }
 
         Assert.All(SidesOf(numbers, camera, hit), side => Assert.Equal(-wordSide, MathF.Sign(side)));
+
+        // Setting off on one side from one place, they stand a row apart rather than one over the other.
+        var starts = numbers.Pool.UsedItems.Select(number => number.Start).ToArray();
+        var row = numbers.Pool.UsedItems.First().Data.HeadshotVariables.FontSize;
+        Assert.InRange(MathF.Abs(starts[0].Y - starts[1].Y), row - 0.01f, float.MaxValue);
     }
 
     private static (DamageNumbersService Numbers, Camera Camera) ShowingNumbers()

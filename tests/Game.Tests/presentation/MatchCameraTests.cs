@@ -93,6 +93,26 @@ public sealed class MatchCameraTests : IDisposable
         Assert.Equal(new Vector3(4f, 2f, 0f), controller.FallbackTarget.Position);
     }
 
+    [Fact]
+    public void A_winner_cheers_below_the_banner_in_a_shot_drawn_back_from_the_close_up()
+    {
+        bool cheered = false;
+        host.Finish(controller.SequenceAsync(new CelebrationSequence(left.Owner, CheerAsync), default));
+
+        // The banner hangs over the upper half of the screen, to a little above its middle.
+        Vector3 head = controller.Camera.WorldToViewport(left.Transform.Position + Vector3.Up);
+        Vector3 feet = controller.Camera.WorldToViewport(left.Transform.Position - Vector3.Up);
+        Assert.True(cheered);
+        Assert.Equal(CameraAngle.Observing, controller.CurrentAngle);
+        Assert.True(head.Y < 0.56f && feet.Y > 0.05f, $"The winner stands from {feet.Y} to {head.Y} up the picture.");
+
+        async Task CheerAsync()
+        {
+            cheered = true;
+            await Wait.Seconds(2f);
+        }
+    }
+
     [Theory]
     [InlineData(0.5f, CameraAngle.Falling, 2.5f)]
     [InlineData(2.5f, CameraAngle.Cut, 0f)]

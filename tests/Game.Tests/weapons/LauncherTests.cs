@@ -68,16 +68,20 @@ public sealed class LauncherTests : LauncherFixture
     }
 
     [Theory]
-    [InlineData(0.5f, "0.0°")]
-    [InlineData(0.4f, "18.0°")]
-    [InlineData(1f, "90.0°")]
-    public void The_aim_aids_show_the_angle_and_only_the_beginning_of_the_path(float aim, string angle)
+    [InlineData(0.5f, "0.0°", false)]
+    [InlineData(0.4f, "18.0°", true)]
+    [InlineData(0.6f, "18.0°", false)]
+    [InlineData(1f, "90.0°", false)]
+    public void The_aim_aids_show_the_angle_and_only_the_beginning_of_the_path(float aim, string angle, bool labelAbove)
     {
         Hero.SetAim(aim);
         Game.Run(1f);
         Hero.SetAimAssistVisibility(true);
         Assert.Equal(angle, Launcher.AimNumbers.Numbers.Text);
         Game.Run(1.5f);
+
+        // The label hangs on the side of the muzzle that the line leaves free.
+        Assert.Equal(labelAbove, Launcher.AimNumbers.Require<KeptInFrame>().Rest.Y > 0f);
 
         var (path, muzzle) = (Trajectory.LineRenderer.Points, Launcher.ProjectileOrigin.Position);
         Assert.Equal(angle, Launcher.AimNumbers.Numbers.Text);

@@ -39,6 +39,7 @@ internal sealed class BulletsScenario : Scenario
             FilmKill("blast", Projectile.MiniNuke, withTap: true);
             FilmKill("saw", Projectile.Chainsaw, withTap: false);
             FilmKill("dive", Projectile.Mjolnir, withTap: true);
+            SheetOfHits();
             ShowHits(false);
         }
 
@@ -190,6 +191,56 @@ internal sealed class BulletsScenario : Scenario
         DamageNumbersServiceLocator.Service.SetReferenceCamera(Camera.DrawnCameras[0]);
         DamageNumbersServiceLocator.Service.SetEnabled(shown);
         SplatLocator.Service?.SetSplatScreenAvailable(shown);
+    }
+
+    /// <summary>
+    /// Each kind, and each legendary at its last level, at match distance: halfway from the side and from behind, then its
+    /// hit every 100 ms. The rows show which model is lost in flight and which hit is weak, slow or hidden in smoke.
+    /// </summary>
+    private void SheetOfHits()
+    {
+        const int HitFrames = 5;
+        const int FramesApart = 6;
+        var data = tester.Host.Catalog.Library<ProjectileDataAssetLibrary>();
+        var shots = SpecialProjectiles.All.Select(kind => (kind, 0)).Concat(SpecialProjectiles.All
+            .Where(kind => data.Asset(kind).Rarity == ProjectileRarity.Legendary).Select(kind => (kind, TopLevel)));
+        List<Screenshot?> pictures = [];
+        foreach (var (kind, level) in shots)
+        {
+            bool withTap = data.Asset(kind).SecondaryAttack;
+            var victim = SpawnVictim(SturdyHealth);
+            var bullet = Load(kind, level);
+            var shot = new RangeShot(bullet, victim, withTap);
+            shot.FireAtVictim(Muzzle);
+            Look(new Vector3(0.5f, 1.6f, 0f), new Vector3(0f, 1.2f, -9f));
+            tester.TryUntil(() =>
+            {
+                shot.TapIfDue();
+                return !bullet.IsAlive() || bullet.Transform.Position.X > 0f;
+            }, 5f);
+            pictures.Add(tester.Capture(320));
+            var ahead = Vector3.Normalize(bullet.Velocity.WithY(0f) + Vector3.Right * 0.01f);
+            Look(bullet.Transform.Position, Vector3.Down - ahead * 8f);
+            pictures.Add(tester.Capture(320));
+            Look(new Vector3(VictimX - 0.5f, 1.2f, 0f), new Vector3(0f, 1f, -7f));
+            tester.TryUntil(() =>
+            {
+                shot.TapIfDue();
+                return victim.Health.CurrentHealth.Value < SturdyHealth || ActiveProjectiles.All.Count == 0;
+            }, 8f);
+            for (var frame = 0; frame < HitFrames * FramesApart; frame++)
+            {
+                if (frame % FramesApart == 0)
+                    pictures.Add(tester.Capture(320));
+                tester.Step();
+            }
+
+            tester.TryUntil(() => ActiveProjectiles.All.Count == 0, 10f);
+            tester.Pass(1f);
+            Clear(victim, $"the filmed {kind}");
+        }
+
+        tester.Sheet("hits", pictures, columns: HitFrames + 2);
     }
 
     private void FilmKill(string name, Projectile kind, bool withTap)

@@ -12,6 +12,9 @@ internal static class LauncherRecipe
     private static readonly Vector2 AngleLabelPixels = new(240f, 90f);
     private static readonly Vector3 AngleLabelRest = new(0.55f, -0.4f, -0.3f);
 
+    // About the height the label stands in the aiming view, and no taller however near a swinging camera comes.
+    private const float AngleLabelTallest = 110f;
+
     private static readonly EffectStyle Flash = new()
     {
         Recipe = EffectRecipe.Muzzle,
@@ -89,11 +92,22 @@ internal static class LauncherRecipe
         var facing = muzzle.Child("Angle");
         facing.Add<FacingCamera>();
         var anchor = facing.Child("Anchor", AngleLabelRest);
-        Skin.InWorld(AngleLabelMetres, label).Transform.SetParent(anchor.Transform, keepWorldPose: false);
+        var sign = Skin.InWorld(AngleLabelMetres, label);
+        sign.Transform.SetParent(anchor.Transform, keepWorldPose: false);
 
-        // While the camera still swings round to the aim, the muzzle can stand near the picture's edge.
+        // While the camera still swings round to the aim, the muzzle can stand near the picture's edge, or near the lens.
         var half = AngleLabelPixels * (AngleLabelMetres / 200f);
-        anchor.Add(new KeptInFrame { Rest = AngleLabelRest, HalfSize = half, Margin = Ui.Margin });
+        anchor.Add(new KeptInFrame
+        {
+            Rest = AngleLabelRest,
+            HalfSize = half,
+            Margin = Ui.Margin,
+
+            // Clear of the bullet cards, and of the aim hint across from them.
+            FloorMargin = BulletBar.CurrentCardTop.Y + Ui.Margin,
+            Sign = sign.Transform,
+            MaxHeight = AngleLabelTallest,
+        });
 
         var tick = new AnimationClip(AimNumbers.Show, 0.15f).Scale("", (0f, 1.15f), (0.15f, 1f));
         anchor.Add(new Animator { Controller = Resting().OnTrigger(tick, then: "Rest") });

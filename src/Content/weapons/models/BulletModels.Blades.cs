@@ -10,7 +10,7 @@ public static partial class BulletModels
     private static Shape Knife() => Join(
         Blade(3.4f, (-2, 7), (24, 7), (48, 5), (38, -3), (24, -8), (-2, -9)),
         Box(6, 17, 4).At(0, -0.5f, -2).Plated(Gold),
-        Slab(7, 4, (-3, 7), (-30, 7), (-32, -7), (-25, -7), (-22, -3), (-3, -4)).Lacquered(Red),
+        Slab(7, 4, (-3, 7), (-30, 7), (-32, -7), (-25, -7), (-22, -3), (-3, -4)).Lacquered(Blue),
         Wheel(1.6f, 7.8f, sides: 8).Row(3, 0, 0, 8).At(0, 2, -17).Plated(White));
 
     private static Shape Cleaver() => Join(
@@ -98,11 +98,12 @@ public static partial class BulletModels
         Ball(2.6f, 2.6f, 11, sides: 8).At(0, 0, -10).Turn(26, 0, 0).AroundZ(7).At(0, 0, -12).Paint(Pink));
 
     private static Shape Cane() => Join(
-        Tube(3.3f, (0, 0, 44), (0, 0, 0), (0, 0, -30)).Lacquered(Walnut),
-        Tube(t => new Vector3(0, 12 * MathF.Cos(t * 3.7f) - 12, -30 - 12 * MathF.Sin(t * 3.7f)), _ => 3.8f).Lacquered(Oak),
-        Pipe(4.3f, -30, -23).Plated(Gold),
-        Ball(4.8f, sides: 10).At(0, -22, -23).Plated(Gold),
-        Spindle((0, 38), (4.2f, 38), (4.2f, 46), (0, 54)).Plated(Gold));
+        Tube(4.2f, (0, 0, 44), (0, 0, 0), (0, 0, -30)).Lacquered(Wine),
+        Pipe(4.6f, 16, 19).Row(2, 0, 0, 6).Plated(Gold),
+        Tube(t => new Vector3(0, 12 * MathF.Cos(t * 3.7f) - 12, -30 - 12 * MathF.Sin(t * 3.7f)), _ => 4.6f).Lacquered(Wine),
+        Pipe(5.2f, -30, -23).Plated(Gold),
+        Ball(5.6f, sides: 10).At(0, -22, -23).Plated(Gold),
+        Spindle((0, 38), (5.1f, 38), (5.1f, 46), (0, 54)).Plated(Gold));
 
     private static Shape Crutch() => Join(
         Join(Tube(2.2f, (0, 11, -44), (0, 10, -15), (0, 6, 8), (0, 2, 22)).MirrorY(), Pipe(2.4f, 12, 46)).Plated(Steel),

@@ -103,7 +103,7 @@ public static partial class BulletModels
 
     private static Shape Boomerang(int tier)
     {
-        uint wood = ByTier(tier, Oak, Sky, 0x5A3AA8, Red, Gold), trim = ByTier(tier, Teal, Yellow, Lime, Ink, Red);
+        uint wood = ByTier(tier, Orange, Sky, 0x5A3AA8, Red, Gold), trim = ByTier(tier, Blue, Yellow, Lime, Ink, Red);
         var along = Quaternion.Euler(-38, 0, 0);
         Shape OnArms(Shape shape) => shape.Turn(along).At(0, 0, 13).MirrorY();
         return Join(
@@ -119,8 +119,8 @@ public static partial class BulletModels
 
     private static Shape Revolver(int tier)
     {
-        uint metal = ByTier(tier, 0x9BA9C6, Blue, Copper, White, Gold), grip = ByTier(tier, Walnut, Cream, Teal, Red, Violet);
-        uint trim = ByTier(tier, Iron, Steel, Gold, Gold, Red);
+        uint metal = ByTier(tier, Red, Blue, Copper, White, Gold), grip = ByTier(tier, Walnut, Cream, Teal, Red, Violet);
+        uint trim = ByTier(tier, Gold, Steel, Gold, Gold, Red);
         float muzzle = 36 + tier * 2;
         return Join(
             Join(Pipe(4.6f, 4, muzzle).Up(4), Box(8, 21, 24, 2).At(0, 0, -3),

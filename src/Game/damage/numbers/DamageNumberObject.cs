@@ -16,6 +16,12 @@ public sealed class DamageNumberObject : UiComponent
     /// <summary>The child that a headshot shakes.</summary>
     public Transform ShakeTransform { get; set; } = null!;
 
+    /// <summary>Where the number's flight began, in canvas units.</summary>
+    public Vector2 Start { get; private set; }
+
+    /// <summary>The size of its lettering, for keeping clear of it.</summary>
+    public float FontSize => text.FontSize;
+
     public void SetAnchoredPosition(Vector2 position) => RectTransform.AnchoredPosition = position;
 
     public void SetVisible(bool visible) => canvasGroup.Alpha = visible ? 1f : 0f;
@@ -55,7 +61,7 @@ public sealed class DamageNumberObject : UiComponent
     {
         var distance = side * Chance.Range(look.MinDistance, look.MaxDistance);
         var height = Chance.Range(look.MinHeight, look.MaxHeight);
-        var start = RectTransform.AnchoredPosition;
+        var start = Start = RectTransform.AnchoredPosition;
         for (var t = 0f; t < 1f; t += Time.UnscaledDelta / look.Lifetime)
         {
             SetAnchoredPosition(start + new Vector2(distance * t, 4f * height * t * (1f - t)));

@@ -87,10 +87,43 @@ public sealed class DamageNumbersService : Component, IDamageNumbersService
             start.X += (shouldFlyLeft ? -1f : 1f) * Vector2.Distance(new Vector2(beside.X, beside.Y), start);
         }
 
-        number.SetAnchoredPosition(start / Canvas.ScaleFactor);
+        number.SetAnchoredPosition(ClearOfOthers(number, start / Canvas.ScaleFactor, number.Data.GetVariables(hit.IsHeadshot).FontSize));
         number.StartAnimation(value, hit.IsHeadshot, shouldFlyLeft, OnDamageNumberFinished);
         shouldFlyLeft = !shouldFlyLeft;
         CanvasGroup.Alpha = 1f;
+    }
+
+    /// <summary>
+    /// Two numbers that set off from one place, as a blast's and its burn's do, fly the same arc and read as one long
+    /// number; so a number stands a row above any other still flying from where it starts, or below where that is the top.
+    /// </summary>
+    private Vector2 ClearOfOthers(DamageNumberObject number, Vector2 start, float fontSize)
+    {
+        var top = (Screen.Height / Canvas.ScaleFactor) - fontSize;
+        for (int tries = 0; tries < Pool.UsedItems.Count; tries++)
+        {
+            if (InTheWay(number, start, fontSize) is not { } other)
+                break;
+
+            var row = MathF.Max(fontSize, other.FontSize);
+            var above = other.Start.Y + row;
+            start.Y = above <= top ? above : other.Start.Y - row;
+        }
+
+        return start;
+    }
+
+    private DamageNumberObject? InTheWay(DamageNumberObject number, Vector2 start, float fontSize)
+    {
+        foreach (var other in Pool.UsedItems)
+        {
+            // Digits are about half as wide as they are tall, and a number has two or three.
+            var row = MathF.Max(fontSize, other.FontSize);
+            if (other != number && MathF.Abs(other.Start.X - start.X) < row * 1.5f && MathF.Abs(other.Start.Y - start.Y) < row)
+                return other;
+        }
+
+        return null;
     }
 
     private void OnDamageNumberFinished(DamageNumberObject number)

@@ -190,4 +190,10 @@ public enum ParticleEffectType
     SpecialOfferLeft = 188,
     SpecialOfferRight = 189,
     XpUICounting = 190,
+    WindBoost = 191,
+    BoomerangLaunchEvo2 = 192,
+    BoomerangLaunchEvo3 = 193,
+    BoomerangLaunchEvo4 = 194,
+    BoomerangLaunchEvo5 = 195,
+    BroomBoost = 196,
 }

@@ -16,26 +16,19 @@ public sealed class LocalPlayerPostGame(StandardModeContext context, Character c
 
     public void SetEvents(LocalPlayerEvents value) => events = value;
 
-    public async Task CelebrationAsync(bool isWinner, AvatarDeathEvent? loserDeathEvent, Action? gesture, CancellationToken token)
+    /// <param name="winner">The winner's own object, which the camera films while it cheers; none films nobody.</param>
+    public async Task CelebrationAsync(
+        bool isWinner, AvatarDeathEvent? loserDeathEvent, SceneObject? winner, Action? gesture, CancellationToken token)
     {
         if (loserDeathEvent is { } death)
             await WatchBurstAsync(death.Avatar, token);
 
         GameAudio.PlayGameOver();
-        if (isWinner)
-        {
-            bool hasBonus = loserDeathEvent is { HeadShot: true } && context != StandardModeContext.Tutorial;
-            GameAudio.PlayGameplayWinner();
-            gesture?.Invoke();
-            BannerLocator.Service.Prompt(hasBonus ? BannerType.WinnerHeadshotBonus : BannerType.Winner);
-        }
+        if (winner.IfAlive() is { } cheering && CameraLocator.Service?.Controller is { } camera)
+            await camera.SequenceAsync(new CelebrationSequence(cheering, () => BannerAsync(isWinner, loserDeathEvent, gesture, token)), token);
         else
-        {
-            GameAudio.PlayGameplayDefeat();
-            BannerLocator.Service.Prompt(BannerType.Defeated);
-        }
+            await BannerAsync(isWinner, loserDeathEvent, gesture, token);
 
-        await Wait.Seconds(BannerSeconds, token);
         await Yielders.SkippableWaitAsync(SkippableSeconds, token);
     }
 
@@ -62,6 +55,25 @@ public sealed class LocalPlayerPostGame(StandardModeContext context, Character c
             events?.RaiseOnDefeat();
 
         HandleStats(isWinner, isWinner && HasExploded(loserDeathEvent));
+    }
+
+    private async Task BannerAsync(bool isWinner, AvatarDeathEvent? loserDeathEvent, Action? gesture, CancellationToken token)
+    {
+        if (isWinner)
+        {
+            bool hasBonus = loserDeathEvent is { HeadShot: true } && context != StandardModeContext.Tutorial;
+            GameAudio.PlayGameplayWinner();
+            gesture?.Invoke();
+            BannerLocator.Service.Prompt(hasBonus ? BannerType.WinnerHeadshotBonus : BannerType.Winner);
+        }
+        else
+        {
+            GameAudio.PlayGameplayDefeat();
+            gesture?.Invoke();
+            BannerLocator.Service.Prompt(BannerType.Defeated);
+        }
+
+        await Wait.Seconds(BannerSeconds, token);
     }
 
     /// <summary>A kill that comes after the camera's look at the shot is still in its slow motion, which no banner may hide.</summary>

@@ -82,17 +82,17 @@ public sealed class StandardModeLocalPlayer : StandardModePlayerBase
 
     public override async Task PostGameAsync(bool isWinner, AvatarDeathEvent? loserDeathEvent, CancellationToken token)
     {
+        // The camera watches whoever won cheer: the player, or the opponent over the player's remains.
+        Avatar? winner = isWinner ? Avatar : Opponent.GetAvatar().IfAlive();
         await postGame.CelebrationAsync(
-            isWinner, loserDeathEvent, () => PlayAvatarAnimation(AvatarAnimation.Celebration, token), token);
+            isWinner,
+            loserDeathEvent,
+            isWinner ? SceneObject : Opponent.SceneObject,
+            () => winner?.PlayOnceAnimation(AvatarAnimation.Celebration),
+            token);
         postGame.Rewards(isWinner, loserDeathEvent);
         onboarding.OnPostGame();
         postGame.HandleProgress(isWinner, loserDeathEvent);
-    }
-
-    public void PlayAvatarAnimation(AvatarAnimation animation, CancellationToken token)
-    {
-        if (!token.IsCancellationRequested)
-            Avatar.PlayOnceAnimation(animation);
     }
 
     public override void Teardown()

@@ -14,6 +14,7 @@ public sealed class CelebrationSequence(SceneObject target, Func<Task> onCloseUp
         Task celebration = onCloseUpAsync();
         Task drawnBack = controller.AwaitAngleSoloAsync(CameraAngle.Observing, token);
         controller.SetActiveAngle(CameraAngle.Observing);
+        controller.Targets[CameraAngle.Observing].AuxillaryOffset += controller.Settings.CelebrationOffset;
         await Task.WhenAll(celebration, drawnBack);
     }
 }

@@ -7,16 +7,26 @@ public sealed class AimNumbers : Component
 
     private const float Level = 90f;
 
+    // How far below the horizon the label moves above the muzzle, out of the line's way, and how near it it comes back.
+    private const float DownToFlip = 3f;
+    private const float DownToFlipBack = 1f;
+
     private Animator animator = null!;
     private bool isShowing;
     private float lastAngle = 0.9f;
+    private KeptInFrame? frame;
+    private Vector3 rest;
 
     public OutlinedTextField Numbers { get; set; } = null!;
 
     public void SetNumbers(Transform weaponTransform)
     {
         var angle = Vector3.Angle(Vector3.Up, weaponTransform.Forward);
-        if (!isShowing || Mathx.Approximately(angle, lastAngle))
+        if (!isShowing)
+            return;
+
+        HangClearOfTheLine(angle);
+        if (Mathx.Approximately(angle, lastAngle))
             return;
 
         SetTextFromRawValue(angle);
@@ -47,5 +57,20 @@ public sealed class AimNumbers : Component
         Numbers.SetText("");
     }
 
-    protected override void OnCreate() => animator = Require<Animator>();
+    protected override void OnCreate()
+    {
+        animator = Require<Animator>();
+        frame = Find<KeptInFrame>();
+        rest = frame?.Rest ?? Vector3.Zero;
+    }
+
+    /// <summary>The label hangs below the muzzle, where an aim above the horizon leaves room; a line going down would cross it.</summary>
+    private void HangClearOfTheLine(float angle)
+    {
+        if (frame is null)
+            return;
+
+        var flipped = frame.Rest.Y * rest.Y < 0f ? angle - Level > DownToFlipBack : angle - Level > DownToFlip;
+        frame.Rest = flipped ? rest with { Y = -rest.Y } : rest;
+    }
 }
