@@ -66,7 +66,8 @@ internal static class RewardEntities
             Skin.InWorld(0.37f, Skin.Value(size: Skin.TitleText).Size(680f, 100f).Bind(WorldRewardEntity.UiB.TitleOutline));
         name.Transform.SetParent(mount.Transform, keepWorldPose: false);
         name.Transform.LocalPosition = new Vector3(0f, -1.62f, -0.05f);
-        root.Run(new WorldRewardEntity { MoveLength = -1.9f, MoveDuration = 0.45f });
+        // Across the middle from the bullet cards of the reward screen.
+        root.Run(new WorldRewardEntity { MoveLength = -1.38f, MoveDuration = 0.45f });
     }
 
     // It grows from the model's own size, since a bullet keeps the size that it has when it is put in.

@@ -7,23 +7,26 @@ namespace Quorvix.Pelmora.Content;
 /// </summary>
 public abstract class WorldScenery
 {
-    private static readonly Dictionary<World, Lazy<WorldScenery>> ByWorld = new()
+    private static readonly Dictionary<World, Func<WorldScenery>> Makers = new()
     {
-        [World.Tutorial] = new(() => new TrainingYardScenery()),
-        [World.Hub] = new(() => new GrassLandsScenery()),
-        [World.World1] = new(() => new GrassLandsScenery()),
-        [World.World2] = new(() => new SunsetSaloonScenery()),
-        [World.World3] = new(() => new DesertDuelScenery()),
-        [World.World4] = new(() => new DeadOfNightScenery()),
-        [World.World5] = new(() => new TumbleTownScenery()),
-        [World.World6] = new(() => new BeachPartyScenery()),
-        [World.World7] = new(() => new DryGulchScenery()),
-        [World.World8] = new(() => new BankHeistScenery()),
-        [World.World9] = new(() => new ZapCityScenery()),
-        [World.World10] = new(() => new PicnicParkScenery()),
-        [World.World11] = new(() => new TombstoneScenery()),
-        [World.World12] = new(() => new PiranaPanicScenery()),
+        [World.Tutorial] = () => new TrainingYardScenery(),
+        [World.Hub] = () => new GrassLandsScenery(),
+        [World.World1] = () => new GrassLandsScenery(),
+        [World.World2] = () => new SunsetSaloonScenery(),
+        [World.World3] = () => new DesertDuelScenery(),
+        [World.World4] = () => new DeadOfNightScenery(),
+        [World.World5] = () => new TumbleTownScenery(),
+        [World.World6] = () => new BeachPartyScenery(),
+        [World.World7] = () => new DryGulchScenery(),
+        [World.World8] = () => new BankHeistScenery(),
+        [World.World9] = () => new ZapCityScenery(),
+        [World.World10] = () => new PicnicParkScenery(),
+        [World.World11] = () => new TombstoneScenery(),
+        [World.World12] = () => new PiranaPanicScenery(),
     };
+
+    // The hub's and the match's: a world's pieces are worth keeping between its arenas, not for the rest of the run.
+    private static readonly RecentCache<World, WorldScenery> ByWorld = new(kept: 2, world => Makers[world]());
 
     /// <summary>The common pieces and the world's own.</summary>
     public PieceKit Kit => field ??= CreateKit();
@@ -36,7 +39,7 @@ public abstract class WorldScenery
     /// <summary>What fills the gaps that a layout leaves behind the duel.</summary>
     public abstract IReadOnlyList<Shape> Verge { get; }
 
-    public static WorldScenery Of(World world) => ByWorld[world].Value;
+    public static WorldScenery Of(World world) => ByWorld[world];
 
     /// <summary>Lays out a backdrop. It is asked several times, with other dice.</summary>
     public abstract void Lay(Landscape land);

@@ -27,5 +27,5 @@ public sealed class LevelController : Component
         PropAmmoLocator.Service?.ClearInventory();
     }
 
-    protected override void OnDestroy() => PropAmmoLocator.Service?.ClearInventory();
+    protected override void OnDestroy() => PropAmmoLocator.Service?.ForgetArena();
 }

@@ -55,6 +55,21 @@ public sealed class TimedOfferTests : ShopFixture
         Assert.Equal((step, claimed), (Saved.CurrentSevenDayStep, Saved.SevenDayTimesClaimed));
     }
 
+    [Fact]
+    public void The_calendar_s_timer_waits_for_today_s_claim_before_it_counts_down_to_midnight()
+    {
+        PassTime(new DateTime(2027, 3, 1, 15, 0, 0) - WorldTime.GetCurrentTime());
+        SevenDayController.HandleDate();
+        Assert.Equal(TimeSpan.Zero, SevenDayController.TimeToNextGift());
+
+        SevenDayController.ClaimToday();
+        Assert.Equal(9, SevenDayController.TimeToNextGift().TotalHours, 0.01);
+
+        PassTime(TimeSpan.FromHours(10));
+        SevenDayController.HandleDate();
+        Assert.Equal(TimeSpan.Zero, SevenDayController.TimeToNextGift());
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

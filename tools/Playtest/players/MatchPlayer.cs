@@ -39,6 +39,9 @@ internal sealed class MatchPlayer(Tester tester)
             TakeTurn(running);
 
         tester.Until(() => running.HasEnded, "the match to end");
+
+        // Holding on would keep the whole of the last match alive, and count it in the career's heap.
+        match = null!;
         return running;
     }
 

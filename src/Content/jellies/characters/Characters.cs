@@ -1,5 +1,3 @@
-using System.Collections.Concurrent;
-
 namespace Quorvix.Pelmora.Content;
 
 /// <summary>
@@ -12,7 +10,8 @@ public static class Characters
 
     private const string BurntAddress = "Burnt Jelly";
 
-    private static readonly ConcurrentDictionary<Character, Lazy<SoftModel>> models = [];
+    // The player's and those met last; the rest go when no body, hub stand or portrait holds them.
+    private static readonly RecentCache<Character, SoftModel> models = new(kept: 4, key => CharacterModel.Build(Figures.Of(key)));
 
     public static void Register(ContentCatalog catalog)
     {
@@ -29,8 +28,7 @@ public static class Characters
     }
 
     /// <summary>Safe on any thread: portraits work their models out ahead.</summary>
-    public static SoftModel ModelOf(Character character) =>
-        models.GetOrAdd(character, key => new Lazy<SoftModel>(() => CharacterModel.Build(Figures.Of(key)))).Value;
+    public static SoftModel ModelOf(Character character) => models[character];
 
     /// <summary>Without a face, as gore and splashes use it too. A portrait adds <see cref="Faces.Texture"/>.</summary>
     public static Material JellyOf(Character character) =>

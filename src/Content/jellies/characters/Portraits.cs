@@ -25,16 +25,27 @@ public static class Portraits
             busts.Asset(catalog.Library<CharacterGroupLibrary>().Shared.Objects.First(family => family.Group == group).Variants[0]));
     }
 
-    private static Sprite Of(Character character, Accessory hat, PictureFraming framing) =>
-        ModelPicture.Icon($"{character} Portrait {framing.Resolution}", () => Parts(character, hat), framing,
-            groundwork: () => _ = Characters.ModelOf(character).Skin.Value);
+    private static Sprite Of(Character character, Accessory hat, PictureFraming framing)
+    {
+        // The model that the groundwork made is held until the picture is taken, as the cache may let it go before then.
+        SoftModel? made = null;
+        return ModelPicture.Icon($"{character} Portrait {framing.Resolution}", () => Parts(character, hat, Take(ref made)), framing,
+            groundwork: () => _ = (made = Characters.ModelOf(character)).Skin.Value);
 
-    private static IEnumerable<ModelPart> Parts(Character character, Accessory hat)
+        SoftModel Take(ref SoftModel? held)
+        {
+            var model = held ?? Characters.ModelOf(character);
+            held = null;
+            return model;
+        }
+    }
+
+    private static IEnumerable<ModelPart> Parts(Character character, Accessory hat, SoftModel model)
     {
         Figure figure = Figures.Of(character);
         Material jelly = Characters.JellyOf(character);
         jelly.SetTexture("_Face_Texture", Faces.Texture(figure, FaceExpression.Healthy));
-        yield return new ModelPart(Characters.ModelOf(character).Skin.Value.RestMesh, jelly);
+        yield return new ModelPart(model.Skin.Value.RestMesh, jelly);
         if (hat != Accessory.None)
             yield return new ModelPart(Hats.WornBy(figure, hat), Materials.Toy);
     }

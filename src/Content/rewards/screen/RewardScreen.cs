@@ -16,6 +16,10 @@ internal static partial class RewardScreen
     /// <summary>Where a new jelly's name stands: below the counters too, and above the jelly's hat.</summary>
     private const float NameTop = 200f;
     private const int MostWorldBullets = 12;
+    private const int WorldCardsInRow = 4;
+
+    // The badge on the stage moves as far to the left (WorldRewardEntity.MoveLength).
+    private const float WorldCardsRight = 376f;
 
     private static readonly ProjectileRarity[] Rarities = Enum.GetValues<ProjectileRarity>();
 
@@ -97,8 +101,10 @@ internal static partial class RewardScreen
         SceneObject heading = Skin.Ribbon(Skin.Text("Views/Reward/NewWorld"), Palette.Pink, 880f, 152f)
             .On(Alignment.Top, 0f, -136f)
             .Holding(Icon(null, 176f).Out(out Image badge).On(Alignment.Left, 72f, 16f));
-        return Layer(heading, Grid(columns: 4, new Vector2(176f, 224f), gap: 16f, cards).Align(Alignment.Center)
-            .On(Alignment.Center, 376f, -72f))
+        // Rows that centre themselves, so that a world of two or three bullets keeps them across from its badge.
+        SceneObject rows = Column(gap: 16f, [.. cards.Chunk(WorldCardsInRow).Select(row => Row(gap: 16f, row))])
+            .On(Alignment.Center, WorldCardsRight, -72f);
+        return Layer(heading, rows)
             .Springing(0.4f, 0.35f, heading)
             .Run(new WorldBadgeRewardWidget
             {

@@ -1,5 +1,3 @@
-using System.Collections.Concurrent;
-
 namespace Quorvix.Pelmora.Content;
 
 /// <summary>Makes launchers, show pieces, icons and collection entries from content/weapons/guns.json.</summary>
@@ -11,7 +9,8 @@ public static class Guns
     private static readonly Lazy<OrderedDictionary<Weapon, GunStyle>> styles =
         new(() => ContentJson.ReadTable<Weapon, GunStyle>("weapons/guns.json"));
 
-    private static readonly ConcurrentDictionary<Weapon, Shape> models = [];
+    // Both duellists' and the hub's; the rest go when no launcher or show piece holds them.
+    private static readonly RecentCache<Weapon, Shape> models = new(kept: 4, gun => new GunModel(styles.Value[gun]).Build());
     private static readonly PictureFraming IconFraming = new() { Yaw = 66, Pitch = 14, Roll = -22, Margin = 0.04f };
 
     public static void Register(ContentCatalog catalog)
@@ -27,7 +26,7 @@ public static class Guns
     }
 
     /// <summary>In metres, pointing along +Z, with the grip at the origin.</summary>
-    public static Shape ModelOf(Weapon gun) => models.GetOrAdd(gun, key => new GunModel(styles.Value[key]).Build());
+    public static Shape ModelOf(Weapon gun) => models[gun];
 
     public static Sprite Icon(Weapon gun) => ModelPicture.Icon($"Guns/{gun}", () => ModelOf(gun).Mesh, IconFraming);
 

@@ -1,4 +1,3 @@
-using System.Collections.Concurrent;
 using static Quorvix.Pelmora.Content.WeaponPaint;
 using static Quorvix.Pelmora.Content.WeaponShapes;
 
@@ -7,7 +6,8 @@ namespace Quorvix.Pelmora.Content;
 /// <summary>The model of every kind of bullet: centred on the origin, in metres, flying along +Z.</summary>
 public static partial class BulletModels
 {
-    private static readonly ConcurrentDictionary<Projectile, Shape> built = [];
+    // Enough for both duellists' bullets, the props of an arena and their pieces; the rest go when no bullet holds them.
+    private static readonly RecentCache<Projectile, Shape> built = new(kept: 24, Build);
 
     /// <summary>The kinds that are one thing, each with the length of its longest side.</summary>
     private static readonly Dictionary<Projectile, (float Size, Func<Shape> Draw)> plain = new()
@@ -95,7 +95,7 @@ public static partial class BulletModels
         catalog.Library<ProjectileSpriteLibrary>().AddAll(EnumKeys.All<Projectile>(), Icon);
     }
 
-    public static Shape Of(Projectile kind) => built.GetOrAdd(kind, Build);
+    public static Shape Of(Projectile kind) => built[kind];
 
     /// <summary>What a kind comes apart into, if anything, with the place of each piece in the whole.</summary>
     public static IReadOnlyList<(Projectile Kind, Vector3 Position)> Pieces(Projectile whole) =>
@@ -103,7 +103,20 @@ public static partial class BulletModels
             ? [.. pieces.Value.Select(piece => (piece.Kind, piece.Shape.Bounds.Center))]
             : [];
 
-    public static Sprite Icon(Projectile kind) => ModelPicture.Icon($"Bullets/{kind}", () => Of(kind).Mesh, Framing(kind));
+    /// <summary>The model is made again on another thread before the picture is taken, as the cache may have let it go.</summary>
+    public static Sprite Icon(Projectile kind)
+    {
+        Shape? made = null;
+        return ModelPicture.Icon($"Bullets/{kind}", () => [new ModelPart(Take(ref made).Mesh, Materials.Toy)], Framing(kind),
+            groundwork: () => made = Of(kind));
+
+        Shape Take(ref Shape? held)
+        {
+            var shape = held ?? Of(kind);
+            held = null;
+            return shape;
+        }
+    }
 
     /// <summary>Long things lie on the diagonal, flat things show their side, and the rest is seen from a corner.</summary>
     private static PictureFraming Framing(Projectile kind)

@@ -15,11 +15,13 @@ public sealed class CameraService
 
     public UI3DCamera? UI3DCamera { get; set; }
 
+    private CameraController? controller;
+
     /// <summary>The match camera, while a match scene is loaded.</summary>
     public CameraController? Controller
     {
-        get => field.IfAlive();
-        set;
+        get => controller.IfAlive();
+        set => controller = value;
     }
 
     /// <summary>The camera through which the player sees the world.</summary>
@@ -61,6 +63,13 @@ public sealed class CameraService
     }
 
     public void RemoveUICanvas(UICanvasSource canvas) => canvases.Remove(canvas);
+
+    /// <summary>Forgets a match camera that has gone, which would otherwise keep its whole match alive.</summary>
+    public void Forget(CameraController gone)
+    {
+        if (ReferenceEquals(controller, gone))
+            controller = null;
+    }
 
     public void TriggerImpulse(ImpulseProfile profile, Vector3? position = null) => ImpulseTriggered?.Invoke(profile, position);
 

@@ -122,6 +122,8 @@ public sealed class CameraController : Component, ICameraController
         SetActiveAngle(CameraAngle.Cut);
     }
 
+    protected override void OnDestroy() => CameraLocator.Service.Forget(this);
+
     protected override void OnEnable()
     {
         actorActions.Enable();

@@ -80,6 +80,9 @@ public sealed class SoftbodyCollisionService
                 Log.Exception(new SoftbodyCollisionException($"A handler of '{data.Collider}' failed.", failure));
             }
         }
+
+        // The scratch list would otherwise hold the last handlers, and with them their arena, long after it is gone.
+        Array.Clear(handlers, 0, count);
     }
 }
 

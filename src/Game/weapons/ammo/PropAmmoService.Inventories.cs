@@ -13,6 +13,17 @@ public sealed partial class PropAmmoService
 
     public void ClearInventory() => inventories.Clear();
 
+    /// <summary>
+    /// The arena has gone, and every prop with it. Forgets them all, which would otherwise keep the arena alive until the next
+    /// match looks for free props.
+    /// </summary>
+    public void ForgetArena()
+    {
+        ClearInventory();
+        ammo.Clear();
+        previousBullet = null;
+    }
+
     public void UseBullet(IPropAmmo prop, int playerIndex)
     {
         previousBullet = prop;

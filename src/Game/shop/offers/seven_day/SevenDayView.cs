@@ -97,7 +97,7 @@ public sealed class SevenDayView : ModalOfferView, ISevenDayView
     {
         while (!SevenDayController.IsOver)
         {
-            string timeLeft = Timer.DurationText(StoredTime.FromTicks(Saved.SevenDayNextUnlock) - WorldTime.GetCurrentTime());
+            string timeLeft = Timer.DurationText(SevenDayController.TimeToNextGift());
             TimerText.Text = $"{GameLocalization.GetTranslation("Views/SevenDay/NextUnlock")} {timeLeft}";
             yield return Yielders.Seconds(1f);
         }

@@ -3,7 +3,8 @@ namespace Quorvix.Pelmora.Weapons;
 /// <summary>What the perfect executions share: the test of a predicted path, and the build-up.</summary>
 public static class PerfectExecutionHelper
 {
-    // Predictions never overlap, so they can share these.
+    // Predictions never overlap, so they can share these. They are cleared after each test, or the colliders they found
+    // would keep their arenas alive long after the match.
     [ThreadStatic]
     private static Collider[]? colliderHits;
 
@@ -18,14 +19,18 @@ public static class PerfectExecutionHelper
     {
         int count =
             PhysicsWorld.OverlapSphere(position, radius, CollisionMask, colliderHits ??= new Collider[16], triggers: false);
-        return colliderHits.AsSpan(0, count).ContainsAnyExcept(projectile.Colliders);
+        bool blocked = colliderHits.AsSpan(0, count).ContainsAnyExcept(projectile.Colliders);
+        Array.Clear(colliderHits, 0, count);
+        return blocked;
     }
 
     /// <summary>Whether a sphere can go along the line without meeting anything solid but the bullet itself.</summary>
     public static bool IsLineClear(ProjectileBase projectile, Ray line, float radius, float distance)
     {
         int count = PhysicsWorld.CastSphereAll(line, radius, distance, CollisionMask, rayHits ??= new RayHit[8], triggers: false);
-        return rayHits.Take(count).All(hit => projectile.Colliders.Contains(hit.Collider));
+        bool clear = rayHits.Take(count).All(hit => projectile.Colliders.Contains(hit.Collider));
+        Array.Clear(rayHits, 0, count);
+        return clear;
     }
 
     /// <summary>Flies a bullet on in thought, leaving the position and velocity where it got to.</summary>
