@@ -6,6 +6,19 @@ public sealed class KeptInFrameTests : IDisposable
 
     public void Dispose() => host.Dispose();
 
+    /// <summary>A camera 6 m in front of the origin, looking at it, and an empty holder for a sign at the point.</summary>
+    private static (Camera View, SceneObject Holder) CameraAndHolder(Vector3 at)
+    {
+        var camera = new SceneObject("Camera");
+        var view = camera.Add<Camera>();
+        camera.Add(new CameraStackSource { StackType = CameraStackType.Base });
+        camera.Transform.Position = new Vector3(0f, 0f, -6f);
+
+        var holder = new SceneObject("Holder");
+        holder.Transform.Position = at;
+        return (view, holder);
+    }
+
     [Theory]
     [InlineData(0f, 0f)]
     [InlineData(5.9f, 0f)]
@@ -13,13 +26,7 @@ public sealed class KeptInFrameTests : IDisposable
     [InlineData(0.4f, -3.4f)]
     public void The_sign_stays_whole_inside_the_margins_and_above_the_floor_wherever_its_holder_stands(float x, float y)
     {
-        var camera = new SceneObject("Camera");
-        camera.Add<Camera>();
-        camera.Add(new CameraStackSource { StackType = CameraStackType.Base });
-        camera.Transform.Position = new Vector3(0f, 0f, -6f);
-
-        var holder = new SceneObject("Holder");
-        holder.Transform.Position = new Vector3(x, y, 0f);
+        (Camera view, SceneObject holder) = CameraAndHolder(new Vector3(x, y, 0f));
         var sign = new SceneObject("Sign");
         sign.Transform.SetParent(holder.Transform, keepWorldPose: false);
         var rest = new Vector3(0.5f, -0.3f, 0f);
@@ -27,7 +34,6 @@ public sealed class KeptInFrameTests : IDisposable
         sign.Add(new KeptInFrame { Rest = rest, HalfSize = half, Margin = 48f, FloorMargin = 200f });
         host.Step();
 
-        Camera view = camera.Require<Camera>();
         Vector3 left = view.WorldToScreen(sign.Transform.Position - new Vector3(half.X, half.Y, 0f));
         Vector3 right = view.WorldToScreen(sign.Transform.Position + new Vector3(half.X, half.Y, 0f));
         Assert.InRange(left.X, 47.9f, Screen.Width - 47.9f);
@@ -45,13 +51,7 @@ public sealed class KeptInFrameTests : IDisposable
     [InlineData(0f, 1f)]
     public void A_sign_near_the_lens_stands_no_taller_than_allowed_and_one_far_off_keeps_its_size(float nearer, float kept)
     {
-        var camera = new SceneObject("Camera");
-        camera.Add<Camera>();
-        camera.Add(new CameraStackSource { StackType = CameraStackType.Base });
-        camera.Transform.Position = new Vector3(0f, 0f, -6f);
-
-        var holder = new SceneObject("Holder");
-        holder.Transform.Position = new Vector3(0f, 0f, -nearer);
+        (Camera view, SceneObject holder) = CameraAndHolder(new Vector3(0f, 0f, -nearer));
         var anchor = new SceneObject("Anchor");
         anchor.Transform.SetParent(holder.Transform, keepWorldPose: false);
         var sign = new SceneObject("Sign");
@@ -61,7 +61,6 @@ public sealed class KeptInFrameTests : IDisposable
         anchor.Add(new KeptInFrame { Rest = new Vector3(0.5f, -0.3f, 0f), HalfSize = half, Margin = 48f, Sign = sign.Transform, MaxHeight = 120f });
         host.Step();
 
-        Camera view = camera.Require<Camera>();
         float scale = sign.Transform.LocalScale.X / 0.01f;
         Vector3 top = view.WorldToScreen(anchor.Transform.Position + new Vector3(0f, half.Y * scale, 0f));
         Vector3 foot = view.WorldToScreen(anchor.Transform.Position - new Vector3(0f, half.Y * scale, 0f));
