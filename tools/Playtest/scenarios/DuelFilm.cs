@@ -3,13 +3,16 @@ using Quorvix.Engine.Desktop;
 namespace Jellbrawl.Playtest;
 
 /// <summary>
-/// Photographs the first aiming, flight, hit and fall of a match, its kill and its banner, and films its first turns.
+/// Photographs the first aiming, flight, hit and fall of a match, its kill and its banner, and films its first turns and
+/// its end, from the last blow to the celebration.
 /// </summary>
 internal sealed class DuelFilm : IDisposable
 {
     private const int FramesBetweenCells = 20;
     private const int Cells = 60;
     private const int CellWidth = 320;
+    private const int FramesBetweenEndCells = 6;
+    private const int EndCells = 48;
 
     private readonly Tester tester;
     private readonly MatchPlayer player;
@@ -18,6 +21,7 @@ internal sealed class DuelFilm : IDisposable
     private readonly HashSet<string> seen = [];
     private readonly List<(int Frame, string Moment)> due = [];
     private readonly List<Screenshot?> cells = [];
+    private readonly List<Screenshot?> endCells = [];
 
     public DuelFilm(Tester tester, MatchPlayer player, RunningMatch match, string name)
     {
@@ -36,6 +40,8 @@ internal sealed class DuelFilm : IDisposable
         player.HowToShown -= OnHowToShown;
         tester.Stepped -= Look;
         tester.Sheet($"{name}-film", cells, columns: 6);
+        if (endCells.Count > 0)
+            tester.Sheet($"{name}-end", endCells, columns: 6);
     }
 
     private void OnAimed() => Notice("aiming", true, framesLater: 0);
@@ -44,10 +50,14 @@ internal sealed class DuelFilm : IDisposable
 
     private void Look()
     {
+        Avatar[] both = [match.OwnAvatar, match.OpponentAvatar];
+        bool isEnding = match.IsOver || both.Any(avatar => !avatar.IsAlive() || avatar.HasExploded);
+        if (isEnding && endCells.Count < EndCells && Time.FrameCount % FramesBetweenEndCells == 0)
+            endCells.Add(tester.Capture(CellWidth));
+
         if (match.IsOver)
             return;
 
-        Avatar[] both = [match.OwnAvatar, match.OpponentAvatar];
         Notice("flight", ActorLocator.Service.LevelActors.Count > 0, framesLater: 30);
         Notice("hit", both.Any(avatar => avatar.Health.CurrentHealthPercentage.Value < 1f), framesLater: 8);
         Notice("fall", seen.Contains("hit") && both.Any(avatar => avatar.IsFree() && avatar.IsAlive()), framesLater: 40);

@@ -175,6 +175,7 @@ public sealed partial class Avatar : Component, ISoftbodyDependency
             solverParameterController.SetParameter(
                 SolverParameter.WorldLinearInertiaScale, SolverParameterDefaults.NoControlSolverWorldLinearInertialScale);
             ClearBodyState();
+            softbodyJump.LeaveGround();
             return;
         }
 
