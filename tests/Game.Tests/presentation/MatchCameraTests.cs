@@ -127,6 +127,23 @@ public sealed class MatchCameraTests : IDisposable
         Assert.Equal(seconds, Time.Elapsed - began, 0.05f);
     }
 
+    [Fact]
+    public void A_burst_is_watched_while_its_pieces_fall_and_then_the_winner_for_as_long_as_a_fall()
+    {
+        right.Fall(default);
+        float began = Time.Elapsed;
+        Task after = controller.SequenceAsync(new PostActionSequence(left.Owner, right.Owner), default);
+        host.Run(0.3f);
+        right.HasExploded = true;
+        host.Run(1f);
+        Assert.Equal(CameraAngle.Falling, controller.CurrentAngle);
+
+        host.Finish(after);
+        Assert.Equal(CameraAngle.CloseUp, controller.CurrentAngle);
+        Assert.Equal(3f, Time.Elapsed - began, 0.05f);
+        Assert.True(Seen(left) is { X: > 0.2f and < 0.8f, Y: > 0.1f and < 0.9f, Z: > 0f and < 10f }, $"{Seen(left)}");
+    }
+
     [Theory]
     [InlineData(0.05f, false, true)]
     [InlineData(0.2f, false, false)]
@@ -181,7 +198,7 @@ public sealed class MatchCameraTests : IDisposable
         public bool HasCollapsed { get; private set; }
         public bool IsAiming { get; set; } = true;
         public bool HasTriggeredExplode => false;
-        public bool HasExploded => false;
+        public bool HasExploded { get; set; }
         public UnitActorHitEvent LastHit { get; private set; }
         public UnitActorSetFreeEvent LastSetFree { get; private set; }
         public Vector3 Velocity => default;

@@ -1,15 +1,21 @@
 namespace Quorvix.Pelmora.Presentation;
 
-/// <summary>After a shot: if the opponent has just collapsed, or does so in a moment, the camera watches the fall.</summary>
+/// <summary>
+/// After a shot: if the opponent has just collapsed, or does so in a moment, the camera watches the fall. A body that burst
+/// leaves nothing to watch once its pieces are down, so for the rest of that time the camera turns to the winner.
+/// </summary>
 public sealed class PostActionSequence(SceneObject shooterTarget, SceneObject opponentTarget) : IAsyncCameraSequence
 {
     private const float CollapseWait = 0.5f;
     private const float FreshFall = 2f;
     private const float FallDuration = 3f;
 
+    // About as long as the pieces of a burst take to come down.
+    private const float BurstDuration = 1.4f;
+
     public async Task ExecuteAsync(ICameraController controller, CancellationToken token)
     {
-        if (await SequenceSteps.TryUnitsAsync(shooterTarget, opponentTarget, token) is not var (_, opponent))
+        if (await SequenceSteps.TryUnitsAsync(shooterTarget, opponentTarget, token) is not var (shooter, opponent))
             return;
 
         for (float waited = 0f; waited < CollapseWait && !opponent.HasCollapsed; waited += Time.Delta)
@@ -23,6 +29,24 @@ public sealed class PostActionSequence(SceneObject shooterTarget, SceneObject op
             return;
 
         controller.Film(CameraAngle.Falling, opponent.Target);
-        await Wait.Seconds(FallDuration - sinceFall, token);
+
+        // The turn ends when it always has: only what the camera shows changes.
+        float end = Time.Elapsed + FallDuration - sinceFall;
+        float burstAt = float.PositiveInfinity;
+        while (Time.Elapsed < end)
+        {
+            if (float.IsPositiveInfinity(burstAt) && opponent.HasExploded)
+                burstAt = Time.Elapsed;
+
+            if (Time.Elapsed - burstAt >= BurstDuration && shooter.IsAlive() && shooter.Target.IfAlive() is { } winner)
+            {
+                controller.Film(CameraAngle.CloseUp, winner);
+                await Wait.Seconds(end - Time.Elapsed, token);
+                return;
+            }
+
+            if (!await AwaitableUtils.TryWaitForNextFrame(token))
+                return;
+        }
     }
 }
