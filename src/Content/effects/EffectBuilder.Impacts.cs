@@ -131,18 +131,20 @@ public sealed partial class EffectBuilder
             Rotation = AnyAngle,
             Spin = (20f, 70f),
         }, Vector3.Up * 2.2f);
+        // The skirt rolls out low and stays under the fireball: seen from the side, a ring as wide as the blast at its
+        // middle draws a grey bar across the victim and the word over it.
         Layer("Skirt", Model(Puff, Swell), new()
         {
             Burst = 22,
             Shape = EmitterShape.Ring(Vector3.Up, 0.6f),
-            Speed = (7f, 8.5f),
+            Speed = (4.5f, 6f),
             Drag = 3f,
             Lifetime = (0.9f, 1.3f),
-            Size = (0.5f, 0.8f),
+            Size = (0.4f, 0.65f),
             Rotation = AnyAngle,
             Spin = (40f, 120f),
             Colors = [style.Smoke.Lighter(0.6f)],
-        });
+        }, Vector3.Down * 0.8f);
     }
 
     private void Geyser()
