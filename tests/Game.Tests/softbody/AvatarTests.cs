@@ -231,6 +231,21 @@ public sealed class AvatarTests : JellyFixture
         Assert.Equal(GravityController.Gravity * 1.5f, creature.Softbody.Solver!.Gravity);
     }
 
+    [Fact]
+    public void A_coat_of_soot_washes_off_over_the_time_it_is_given()
+    {
+        var visuals = Stand().SoftbodyEntity.Visuals;
+        visuals.SetMaterialColorEffect(SoftbodyEffectColors.EffectColors.Soot);
+        Task wash = visuals.WashOffAsync(1f);
+        Game.Run(0.5f);
+        Assert.InRange(Coat(), 0.3f, 0.7f);
+
+        Game.Finish(wash);
+        Assert.Equal(0f, Coat());
+
+        float Coat() => visuals.MeshRenderer.Overrides.GetFloat("_Effect_Visibility");
+    }
+
     private static void Knock(Avatar avatar, float force) => avatar.Require<IDamageReceiver>().Explosion(
         new ExplosionData(
             avatar.CenterOfMass.CenterOfMass, 0.8f, force, Vector4.UnitX, UpwardsModifier: 0.6f, CanSetSoftbodyFree: true));

@@ -5,6 +5,8 @@ namespace Quorvix.Pelmora.Match;
 /// </summary>
 public sealed class StandardModeLocalPlayer : StandardModePlayerBase
 {
+    private const float WashOffSeconds = 0.8f;
+
     private static readonly SpeechBubble[] PrewarmedBubbles = [SpeechBubble.TextTapS, SpeechBubble.TextM, SpeechBubble.Betting];
 
     private readonly StandardModeContext context;
@@ -84,6 +86,9 @@ public sealed class StandardModeLocalPlayer : StandardModePlayerBase
     {
         // The camera watches whoever won cheer: the player, or the opponent over the player's remains.
         Avatar? winner = isWinner ? Avatar : Opponent.GetAvatar().IfAlive();
+
+        // Soot from a burn would leave the winner a dark lump under the banner.
+        winner?.SoftbodyEntity.Visuals.WashOffAsync(WashOffSeconds).Forget();
         await postGame.CelebrationAsync(
             isWinner,
             loserDeathEvent,
