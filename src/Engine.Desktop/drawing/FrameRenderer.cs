@@ -8,6 +8,11 @@ internal sealed unsafe class FrameRenderer
     /// <summary>A stage holds a figure or two, and its shadows are the softer for a small map.</summary>
     private const int StageShadowMapSize = 512;
 
+    // A target or shadow map that nothing has drawn into for this many frames is let go. On a software renderer each is
+    // megabytes of the process's own memory, and the hub that has stopped drawing a world, or the match that has no stage,
+    // has no use for it; a short pause, such as a frame between two scenes, keeps it.
+    private const int FramesIdleKept = 120;
+
     private readonly GpuDevice device;
     private readonly ScenePainter painter;
     private readonly Photographer photographer;
@@ -15,6 +20,7 @@ internal sealed unsafe class FrameRenderer
     private readonly List<Camera> cameras = [];
     private RenderTarget? worldTarget, stageTarget;
     private ShadowMap? worldShadows, stageShadows;
+    private int framesDrawn, worldTargetUsed, stageTargetUsed, worldShadowsUsed, stageShadowsUsed;
 
     public FrameRenderer(GpuDevice device)
     {
@@ -43,7 +49,21 @@ internal sealed unsafe class FrameRenderer
             DrawPasses(camera, viewport);
         }
         DrawPasses(null, viewport);
+        framesDrawn++;
+        LetGoIfIdle(ref worldTarget, worldTargetUsed);
+        LetGoIfIdle(ref stageTarget, stageTargetUsed);
+        LetGoIfIdle(ref worldShadows, worldShadowsUsed);
+        LetGoIfIdle(ref stageShadows, stageShadowsUsed);
+        photographer.LetGoIfIdle(FramesIdleKept);
         device.EndFrame();
+    }
+
+    private void LetGoIfIdle<T>(ref T? resource, int lastUsed) where T : class, IDisposable
+    {
+        if (resource == null || framesDrawn - lastUsed <= FramesIdleKept)
+            return;
+        resource.Dispose();
+        resource = null;
     }
 
     private void DrawPasses(Camera? camera, PixelRect viewport)
@@ -68,7 +88,9 @@ internal sealed unsafe class FrameRenderer
         painter.PrepareTextures(list);
         Material? sky = camera.IsOverlay ? null : world.Sky;
         Lighting light = camera.IsOverlay ? Lighting.Studio(view) : Lighting.Outdoors(view, world.Sun, sky);
-        ShadowFit? fit = DrawShadows(ref camera.IsOverlay ? ref stageShadows : ref worldShadows, view, light, settings);
+        ShadowFit? fit = camera.IsOverlay
+            ? DrawShadows(ref stageShadows, ref stageShadowsUsed, view, light, settings)
+            : DrawShadows(ref worldShadows, ref worldShadowsUsed, view, light, settings);
         ShaderFeatures shadows =
             fit == null ? 0 : ShaderFeatures.Shadows | (settings.SoftShadows ? ShaderFeatures.SoftShadows : 0);
 
@@ -78,7 +100,7 @@ internal sealed unsafe class FrameRenderer
         {
             var (width, height) = (Scaled(viewport.Width, settings.RenderScale), Scaled(viewport.Height, settings.RenderScale));
             aside = camera.IsOverlay ? StageTarget(width, height, settings.Samples)
-                : RenderTarget.Reuse(ref worldTarget, width, height, settings.Samples);
+                : WorldTarget(width, height, settings.Samples);
         }
 
         PixelRect area = aside?.Area ?? viewport;
@@ -109,16 +131,34 @@ internal sealed unsafe class FrameRenderer
     private RenderTarget StageTarget(int width, int height, int samples)
     {
         if (worldTarget?.Fits(width, height, samples) != true)
+        {
+            stageTargetUsed = framesDrawn;
             return RenderTarget.Reuse(ref stageTarget, width, height, samples);
+        }
         stageTarget?.Dispose();
         stageTarget = null;
+        worldTargetUsed = framesDrawn;
         return worldTarget;
     }
 
-    private ShadowFit? DrawShadows(ref ShadowMap? map, in CameraView view, in Lighting light, in DrawSettings settings)
+    /// <summary>The world's target; the stage's becomes it when it is of the same kind, as a hub's does in a match.</summary>
+    private RenderTarget WorldTarget(int width, int height, int samples)
+    {
+        if (worldTarget?.Fits(width, height, samples) != true && stageTarget?.Fits(width, height, samples) == true)
+        {
+            worldTarget?.Dispose();
+            (worldTarget, stageTarget) = (stageTarget, null);
+        }
+        worldTargetUsed = framesDrawn;
+        return RenderTarget.Reuse(ref worldTarget, width, height, samples);
+    }
+
+    private ShadowFit? DrawShadows(
+        ref ShadowMap? map, ref int used, in CameraView view, in Lighting light, in DrawSettings settings)
     {
         if (ShadowFit.Find(view, light.ToSun, settings.ShadowDistance, settings.ShadowMapSize, list.Items) is not { } fit)
             return null;
+        used = framesDrawn;
         if (map?.Size != settings.ShadowMapSize)
         {
             map?.Dispose();

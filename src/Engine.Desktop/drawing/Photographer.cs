@@ -18,6 +18,7 @@ internal sealed class Photographer(GpuDevice device)
     private readonly ScenePainter painter = new(device);
     private readonly Dictionary<ModelPicture, Task> groundwork = [];
     private RenderTarget? studio, print;
+    private int framesIdle;
 
     /// <summary>What is left of this frame for pictures. A screen of sixty new icons fills in rather than freezes.</summary>
     public TimeSpan TimeLeft { get; set; }
@@ -31,6 +32,7 @@ internal sealed class Photographer(GpuDevice device)
             return false;
 
         long start = Stopwatch.GetTimestamp();
+        framesIdle = 0;
         var (framebuffer, viewport) = device.Target;
         // A model that fails is reported once and leaves an empty picture, rather than spoiling every frame.
         picture.MarkDirty();
@@ -46,6 +48,16 @@ internal sealed class Photographer(GpuDevice device)
         device.SetTarget(framebuffer, viewport);
         TimeLeft -= Stopwatch.GetElapsedTime(start);
         return true;
+    }
+
+    /// <summary>Lets the studio's targets go once no picture has been taken for the given number of frames.</summary>
+    public void LetGoIfIdle(int framesKept)
+    {
+        if (studio == null || ++framesIdle <= framesKept)
+            return;
+        studio.Dispose();
+        print?.Dispose();
+        (studio, print) = (null, null);
     }
 
     // Groundwork that failed fails again when the model is built, and is reported then.

@@ -13,6 +13,12 @@ internal sealed class SoftwareBudget
     /// <summary>A step up that had to be taken back is not tried again for this many verdicts.</summary>
     private const int Patience = 40;
 
+    // The renderer keeps its targets in the process's own memory and draws every multisampled one at its most samples
+    // whatever is asked: at 1280 x 720 that is 30 MB of colours and depths, as much as the pictures of a whole screen. A
+    // picture that size smooths its edges with the filter instead.
+    private const long MostSampledBytes = 16 << 20;
+    private const int BytesPerSample = 8;
+
     // Each step gives up more than the one before, counted from what the quality level asks, so that a higher level
     // still draws the finer picture at any step: samples first, then shadow detail, edge filtering and resolution.
     private static readonly (int SampleDivisor, int ShadowDivisor, bool SmoothsEdges, float RenderScale)[] steps =
@@ -33,13 +39,23 @@ internal sealed class SoftwareBudget
     /// <summary>From 0, the finest, down to the cheapest.</summary>
     public int Step { get; private set; } = 1;
 
-    public DrawSettings Limit(in DrawSettings wanted) => wanted with
+    /// <summary>What the renderer can afford of the settings wanted for a viewport of this size.</summary>
+    /// <param name="mostSamples">The samples the renderer draws a multisampled target with.</param>
+    public DrawSettings Limit(in DrawSettings wanted, PixelRect viewport, int mostSamples)
     {
-        ShadowMapSize = wanted.ShadowMapSize / steps[Step].ShadowDivisor,
-        SmoothsEdges = wanted.SmoothsEdges && steps[Step].SmoothsEdges,
-        Samples = Math.Max(wanted.Samples / steps[Step].SampleDivisor, 1),
-        RenderScale = wanted.RenderScale * steps[Step].RenderScale,
-    };
+        float scale = wanted.RenderScale * steps[Step].RenderScale;
+        int samples = Math.Max(wanted.Samples / steps[Step].SampleDivisor, 1);
+        long pixels = (long)(viewport.Width * scale) * (long)(viewport.Height * scale);
+        if (samples > 1 && pixels * Math.Max(mostSamples, samples) * BytesPerSample > MostSampledBytes)
+            samples = 1;
+        return wanted with
+        {
+            ShadowMapSize = wanted.ShadowMapSize / steps[Step].ShadowDivisor,
+            SmoothsEdges = wanted.SmoothsEdges && steps[Step].SmoothsEdges,
+            Samples = samples,
+            RenderScale = scale,
+        };
+    }
 
     public void Record(double drawingSeconds)
     {

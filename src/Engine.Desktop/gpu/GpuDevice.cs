@@ -35,11 +35,15 @@ public sealed unsafe class GpuDevice
             LargestTexture: Gl.Integer(Gl.MaxTextureSize),
             MemoryMegabytes: 0);
         IsSoftware = softwareRenderers.Any(name => Info.Name.Contains(name, StringComparison.OrdinalIgnoreCase));
+        MostSamples = Gl.Integer(Gl.MaxSamples);
         Gl.DepthFunc(Gl.LessOrEqual);
     }
 
     public GraphicsDeviceInfo Info { get; }
     public bool IsSoftware { get; }
+
+    /// <summary>The most samples a multisampled target can have.</summary>
+    public int MostSamples { get; }
 
     /// <summary>The framebuffer drawn to (0 is the window) and the part of it that the picture fills.</summary>
     internal (uint Framebuffer, PixelRect Viewport) Target { get; private set; }

@@ -95,7 +95,7 @@ public sealed unsafe class GameWindow : IShell, IDisposable
     {
         long start = Stopwatch.GetTimestamp();
         var wanted = DrawSettings.Of(QualityLevels.Active);
-        renderer.Draw(framebuffer: 0, Viewport, budget?.Limit(wanted) ?? wanted);
+        renderer.Draw(framebuffer: 0, Viewport, Afford(wanted));
         Raylib.SwapScreenBuffer();
         DrawTime = Stopwatch.GetElapsedTime(start);
         budget?.Record(DrawTime.TotalSeconds);
@@ -119,7 +119,7 @@ public sealed unsafe class GameWindow : IShell, IDisposable
     public void DrawAhead()
     {
         var wanted = DrawSettings.Of(QualityLevels.Active);
-        renderer.Draw(framebuffer: 0, Viewport, (budget?.Limit(wanted) ?? wanted) with { PictureTime = TimeSpan.MaxValue });
+        renderer.Draw(framebuffer: 0, Viewport, (Afford(wanted)) with { PictureTime = TimeSpan.MaxValue });
     }
 
     /// <summary>
@@ -134,7 +134,7 @@ public sealed unsafe class GameWindow : IShell, IDisposable
     public Screenshot CaptureAsPlayed(int? width = null)
     {
         var wanted = DrawSettings.Of(QualityLevels.Active);
-        return Capture(width, budget?.Limit(wanted) ?? wanted);
+        return Capture(width, Afford(wanted));
     }
 
     private Screenshot Capture(int? width, DrawSettings settings)
@@ -149,6 +149,9 @@ public sealed unsafe class GameWindow : IShell, IDisposable
         target.Read(screenshot.Pixels);
         return screenshot;
     }
+
+    private DrawSettings Afford(in DrawSettings wanted) =>
+        budget?.Limit(wanted, Viewport, Device.MostSamples) ?? wanted;
 
     public void Resize(int width, int height) => Raylib.SetWindowSize(width, height);
 

@@ -4,6 +4,24 @@ namespace Quorvix.Engine.Desktop.Tests.Drawing;
 
 public class SoftwareBudgetTests
 {
+    private const int MostSamples = 4;
+    private static readonly PixelRect Small = new(0, 0, 320, 180);
+
+    [Theory]
+    [InlineData(320, 180, 2)]
+    [InlineData(640, 360, 2)]
+    [InlineData(1280, 720, 1)]
+    [InlineData(1920, 1080, 1)]
+    public void Multisampling_is_given_up_where_its_targets_would_take_too_much_memory(int width, int height, int samples)
+    {
+        using var host = new Host(new HostOptions());
+        var wanted = DrawSettings.Of(QualityLevels.All[^1]);
+        DrawSettings afforded = new SoftwareBudget().Limit(wanted, new PixelRect(0, 0, width, height), MostSamples);
+
+        Assert.Equal(samples, afforded.Samples);
+        Assert.Equal((wanted.ShadowMapSize, wanted.SmoothsEdges), (afforded.ShadowMapSize, afforded.SmoothsEdges));
+    }
+
     [Theory]
     [InlineData(0, new[] { 20, 12, 10, 9, 8, 7 })]
     [InlineData(1, new[] { 40, 16, 15, 14, 10, 8 })]
@@ -31,7 +49,7 @@ public class SoftwareBudgetTests
         var budget = new SoftwareBudget();
         for (int verdict = 0; verdict < 10; verdict++)
         {
-            DrawSettings[] levels = [.. QualityLevels.All.Select(level => budget.Limit(DrawSettings.Of(level)))];
+            DrawSettings[] levels = [.. QualityLevels.All.Select(level => budget.Limit(DrawSettings.Of(level), Small, MostSamples))];
             for (int i = 1; i < levels.Length; i++)
             {
                 (DrawSettings lower, DrawSettings higher) = (levels[i - 1], levels[i]);
