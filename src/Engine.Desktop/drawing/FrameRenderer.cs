@@ -32,9 +32,13 @@ internal sealed unsafe class FrameRenderer
 
     public List<IScreenPass> Passes { get; } = [];
 
+    /// <summary>The targets and shadow maps kept for the cameras.</summary>
+    internal int Held => new IDisposable?[] { worldTarget, stageTarget, worldShadows, stageShadows }.Count(held => held != null);
+
     /// <summary>Clears the whole framebuffer, and draws into the viewport.</summary>
     public void Draw(uint framebuffer, PixelRect viewport, in DrawSettings settings)
     {
+        framesDrawn++;
         photographer.TimeLeft = settings.PictureTime;
         photographer.MayDefer = device.MayDefer = settings.PictureTime != TimeSpan.MaxValue;
         cameras.Clear();
@@ -49,7 +53,6 @@ internal sealed unsafe class FrameRenderer
             DrawPasses(camera, viewport);
         }
         DrawPasses(null, viewport);
-        framesDrawn++;
         LetGoIfIdle(ref worldTarget, worldTargetUsed);
         LetGoIfIdle(ref stageTarget, stageTargetUsed);
         LetGoIfIdle(ref worldShadows, worldShadowsUsed);

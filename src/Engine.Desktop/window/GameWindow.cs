@@ -43,6 +43,8 @@ public sealed unsafe class GameWindow : IShell, IDisposable
 
     public GpuDevice Device { get; }
 
+    internal FrameRenderer Renderer => renderer;
+
     /// <summary>The part of the window that shows the logical screen.</summary>
     public static PixelRect Viewport => PixelRect.Letterbox(Raylib.GetRenderWidth(), Raylib.GetRenderHeight(), Screen.Aspect);
 

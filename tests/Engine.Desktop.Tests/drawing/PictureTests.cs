@@ -113,6 +113,27 @@ public sealed class PictureTests : IDisposable
     }
 
     [Fact]
+    public void Targets_and_shadow_maps_that_nothing_draws_into_are_let_go_and_made_again_when_needed()
+    {
+        At(0, 0, 0).Add<Sun>().Transform.Euler = new Vector3(60, 0, 0);
+        At(0, 3, 0).AddModel(Shapes.Cube(2).Paint(Color.Red));
+        window.Step(draw: false);
+        window.Draw();
+        Assert.Equal(2, window.Renderer.Held);
+
+        camera.SceneObject.SetActive(false);
+        for (int frame = 0; frame < 120; frame++)
+            window.Draw();
+        Assert.Equal(2, window.Renderer.Held);
+        window.Draw();
+        Assert.Equal(0, window.Renderer.Held);
+
+        camera.SceneObject.SetActive(true);
+        Assert.True(Seen(window.Capture(), 0, 3, 0) is { R: > 0.5f, G: < 0.2f });
+        Assert.Equal(2, window.Renderer.Held);
+    }
+
+    [Fact]
     public void Every_shader_builds_with_and_without_its_features()
     {
         ShaderFeatures all = Enum.GetValues<ShaderFeatures>().Aggregate((a, b) => a | b);
