@@ -67,18 +67,28 @@ internal static class SettingsScreens
 
     private static SceneObject Language()
     {
-        var language = new LanguageButton { Tick = Icon(Art.Check, size: 64).At(Alignment.Left, x: 32) };
         SceneObject label = Skin.Value(size: 46).AtMost(Wide - 208);
-        language.LanguageTitle = label.Require<Label>();
-        return Skin.Button(Palette.Info, Wide, Skin.ButtonHeight, label, language.Tick).Attach(language);
+        SceneObject button = Skin.Button(Palette.Info, Wide, Skin.ButtonHeight, label);
+        var language = new LanguageButton { LanguageTitle = label.Require<Label>(), Tick = Chosen(button, tickX: 32) };
+        return button.Attach(language);
     }
 
     private static SceneObject Quality()
     {
-        SceneObject tick = Icon(Art.Check, size: 64).At(Alignment.Left, x: 24);
         SceneObject label = Skin.Value(size: 46).AtMost(QualityWidth - 176);
-        var quality = new QualityButton { QualityTitle = label.Require<Label>(), Tick = tick };
-        return Skin.Button(Palette.Info, QualityWidth, Skin.ButtonHeight, label, tick).Attach(quality);
+        SceneObject button = Skin.Button(Palette.Info, QualityWidth, Skin.ButtonHeight, label);
+        var quality = new QualityButton { QualityTitle = label.Require<Label>(), Tick = Chosen(button, tickX: 24) };
+        return button.Attach(quality);
+    }
+
+    // What is in use turns the sweet green under its tick, so that it stands out of the blue ones at a glance.
+    private static SceneObject Chosen(SceneObject button, float tickX)
+    {
+        // The plate reaches under the lip, which the content stands above.
+        SceneObject tick = Icon(Art.Check, size: 64).At(Alignment.Left, x: tickX, y: 9f);
+        SceneObject chosen = Layer(tick).Backed(Art.Button(Palette.Go)).Named("Chosen");
+        button.Transform.FindDescendant("Plate")!.SceneObject.Holding(chosen);
+        return chosen;
     }
 
     private static SceneObject QualityOverlay() => Skin.Popup(Skin.Text("Views/Settings/Quality").Bind(QualityOverlayWidget.UiB.TitleText),
