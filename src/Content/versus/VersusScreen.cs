@@ -8,6 +8,9 @@ internal static class VersusScreen
 {
     private const float SlamSeconds = 0.22f;
 
+    /// <summary>How far right of its card the favourite hint stands, its tail still on the card.</summary>
+    private const float FavoriteLean = 112f;
+
     /// <summary>The button comes once a press counts: after the screen's fade and its introduction.</summary>
     private const float ReadyDelay = VsView.IntroSeconds + 0.2f;
 
@@ -64,9 +67,11 @@ internal static class VersusScreen
     private static SceneObject FavoriteHint(out RectTransform frame) => Layer(
         Box(VersusCards.Width, VersusCards.Height,
             Skin.Sunburst(Palette.Play, 420f),
-            // Wide enough for the long languages to say it in two or three lines, not a narrow column of four.
+            // Wide enough for the long languages to say it in two or three lines, not a narrow column of four. It leans
+            // right, clear of the first card's unlock note, which can be up at the same time.
             Skin.Bubble(Skin.Paragraph("Views/Vs/Tooltip/Favorite", 288f, Skin.SmallText).Inked())
-                .At(Alignment.Top, 56f, 56f).Pivot(Alignment.Bottom).Part("Tail", tail => tail.At(Alignment.Bottom, -56f, -30f)).Floating())
+                .At(Alignment.Top, FavoriteLean, 56f).Pivot(Alignment.Bottom)
+                .Part("Tail", tail => tail.At(Alignment.Bottom, -FavoriteLean, -30f)).Floating())
             .Out(out frame)).Named("Favourite Hint").Hidden();
 
     private static SceneObject Emblem() => Layer(
