@@ -89,8 +89,10 @@ internal static class RoadSteps
     private static SceneObject Prize(ProgressRoadLevel level, float size) =>
         Icon(null, size).At(Alignment.Center, y: 36).Bind(level.Keys.Reward);
 
-    // The name may run to 8 px of the plate's sides, so that a long one such as a Russian chest's keeps its full size.
-    private static SceneObject Caption(SceneObject label) => label.AtMost(280).At(Alignment.Bottom, y: 32);
+    // The name may run to 4 px of the plate's sides, and a longer one, such as a Russian or Italian chest's, breaks into two
+    // lines that grow upwards, so that it keeps the full size of its neighbours.
+    private static SceneObject Caption(SceneObject label) =>
+        label.Wrapped(288).At(Alignment.Bottom, y: 32);
 
     private static SceneObject Reward(ProgressRoadLevel level, Tone tone, bool tappable, params SceneObject[] art)
     {
