@@ -81,9 +81,11 @@ internal static class BulletUpgradePanel
         foreach (Label layer in title.Require<OutlinedTextField>().TextFields)
             layer.SceneObject.Add(new LocalizedText { Term = "Views/Notifications/Evolve" });
 
+        // The two lines share a little of their air and stand a little low, so that the heading keeps clear of the sweet's rim.
         SceneObject button = Skin.Button(Palette.Go, ActionWidth, RowHeight,
-            Column(gap: 0, title,
-                Row(gap: 8, Icon(Art.Coin, 52).Bind(UiB.CoinImage), Skin.LayeredValue(size: 44).Bind(UiB.CoinCost)).Bind(UiB.Cost)));
+            Column(gap: -4, title,
+                Row(gap: 8, Icon(Art.Coin, 52).Bind(UiB.CoinImage), Skin.LayeredValue(size: 44).Bind(UiB.CoinCost)).Bind(UiB.Cost))
+                .At(Alignment.Center, y: -8));
         SceneObject grey = Element("Veil").Fill().Backed(Art.Button(Palette.Muted), 1.4f).Out(out veil);
         return button.Part("Plate", plate => plate.Holding(grey)).Attach(new TweenController
         {
