@@ -20,8 +20,9 @@ internal static class CharacterPanels
         Description().Bind(CharacterInfoStats.UiB.DescriptionOutline))
         .Run(new CharacterInfoStats { RarityColorLibrary = catalog.Library<CharacterRarityColorLibrary>().Shared });
 
+    // A hat's or a gun's name is often long, and takes a second line rather than shrink to two thirds of its size.
     public static SceneObject ItemInfo() => Skin.Panel(
-        Name().Bind(AccessoryInfoWidget.UiB.TitleOutline),
+        Skin.Value(size: 64).Shaded(Palette.Play).Wrapped(TextWidth).AtLeast(TextWidth, 80).Bind(AccessoryInfoWidget.UiB.TitleOutline),
         Description().Bind(AccessoryInfoWidget.UiB.DescriptionOutline))
         .Run(new AccessoryInfoWidget());
 

@@ -70,7 +70,8 @@ internal static class BulletInfoScreen
 
     private static SceneObject Details(BulletInfoView view)
     {
-        SceneObject name = Skin.Value(size: 60).Size(DetailsInside, 80);
+        // A long name takes a second line rather than shrink below the rarity under it; the panel grows upwards for it.
+        SceneObject name = Skin.Value(size: 60).Wrapped(DetailsInside).AtLeast(DetailsInside, 80);
         SceneObject story = Skin.Value(size: 32).Wrapped(DetailsInside - 48).Height(184);
         var stats = new SpecialBulletInfoStats
         {
