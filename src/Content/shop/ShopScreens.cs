@@ -95,7 +95,7 @@ internal static class ShopScreens
                 Skin.Paragraph("Views/StandIn/Store/Body", width: 920),
                 // Paying is what the sheet is for, so it is the larger button; backing out stays plain beside it.
                 Row(gap: 32,
-                    Skin.Button("Views/StandIn/Store/Cancel", Palette.Plain, width: 296f).Out(out Button cancel),
+                    Skin.Button("Views/StandIn/Store/Cancel", Palette.Plain, width: 320f).Out(out Button cancel),
                     Skin.Button("Views/StandIn/Store/Confirm", Palette.Go, width: 440f, height: 136f).Out(out Button confirm))))
         .Attach(new Canvas { SortOrder = ViewOrder.Message + 10 })
         .Attach(new PurchaseSheet { Article = article, Price = price, Confirm = confirm, Cancel = cancel });
