@@ -153,7 +153,7 @@ public sealed class RoadScreenTests : LaunchedGame
     [Theory]
     [InlineData("en", "300 Coins")]
     [InlineData("ru", "Монеты: 300")]
-    [InlineData("fr", "Pièces : 300")]
+    [InlineData("fr", "Pièces\u00A0: 300")]
     public void A_currency_step_writes_its_amount_the_way_the_language_does(string language, string label)
     {
         Build(new UnlockableCurrency { CurrencyType = CurrencyType.Coin, Amount = 300 }, Apple, Fish);
@@ -163,6 +163,24 @@ public sealed class RoadScreenTests : LaunchedGame
 
         ProgressRoadLevel step = view.GetAllWidgets()[1].RoadLevel!;
         Assert.Equal(label, step.Bindings.Get<OutlinedTextField>(step.Keys.Name!).Text);
+    }
+
+    [Theory]
+    [InlineData("ru")]
+    [InlineData("it")]
+    [InlineData("es")]
+    public void A_long_chest_name_breaks_into_lines_that_keep_the_full_size_of_the_plate_text(string language)
+    {
+        Build(new UnlockableChest { ChestType = ChestMainType.RegularMedium }, Apple, Fish);
+        TranslationTable.Current.SetLanguage(language);
+        Views.Show(view);
+        UntilShown<IProgressRoadView>();
+
+        ProgressRoadLevel step = view.GetAllWidgets()[1].RoadLevel!;
+        Label name = step.Bindings.Get<Label>(step.Keys.Name!);
+        Layout.Flush();
+        Assert.Equal((Skin.BodyText, false), (name.DrawnFontSize, name.Overflows));
+        Assert.True(name.TextSize.Y > 1.5f * Skin.BodyText, $"\"{name.Text}\" stays on one line.");
     }
 
     private static bool Owns(Accessory hat) => Progress.CharacterProgressManager.IsUnlocked(hat);
