@@ -84,8 +84,9 @@ internal static class SettingsScreens
     // What is in use turns the sweet green under its tick, so that it stands out of the blue ones at a glance.
     private static SceneObject Chosen(SceneObject button, float tickX)
     {
-        // The plate reaches under the lip, which the content stands above.
-        SceneObject tick = Icon(Art.Check, size: 64).At(Alignment.Left, x: tickX, y: 9f);
+        // The tick lies on a white badge, as a green one would fade into the green sweet. The plate reaches under the lip,
+        // which the content stands above.
+        SceneObject tick = Picture(Art.Badge(Palette.Paper), Icon(Art.Check, size: 46)).Size(64, 64).At(Alignment.Left, x: tickX, y: 9f);
         SceneObject chosen = Layer(tick).Backed(Art.Button(Palette.Go)).Named("Chosen");
         button.Transform.FindDescendant("Plate")!.SceneObject.Holding(chosen);
         return chosen;
