@@ -29,7 +29,7 @@ internal sealed class BeachPartyScenery : WorldScenery
             return hill.Model();
 
         var grass = Many(14, i => hill.Sit(i * 137.5f, 0.3f + 0.5f * ((i * 5) % 14) / 13f,
-            GroundModels.Tuft(1f).Leaf(i % 2 == 0 ? 0.85f : 1.05f).Scale(1.5f, 2.2f, 1.5f), 0.03f));
+            GroundModels.Tuft(1f).Leaf(i % 2 == 0 ? 0.95f : 1.1f).Scale(1.4f, 1.8f, 1.4f), 0.03f));
         var shore = Many(6, i => hill.Sit(25f + i * 60f, 0.88f + 0.06f * (i % 2), i % 3 == 0
             ? Starfish().Scale(1.4f).Turn(0f, i * 40f, 0f)
             : GroundModels.Spike(0.13f, 0.11f, 6).Paint(i % 2 == 0 ? 0xFFD6E0 : White), 0.02f));
