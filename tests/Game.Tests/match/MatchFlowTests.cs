@@ -109,13 +109,19 @@ public sealed class MatchFlowTests : MatchFixture
     public void The_tutorial_wants_an_aim_before_the_shot_and_pays_no_experience()
     {
         BeginTutorial();
+        var controls = (ControlsView)ViewLocator.Service.Require<IControlsView>();
+        SceneObject aimZone = controls.Bindings.Get<SceneObject>(ControlsView.UiB.AimZone);
 
+        // The early press is answered by where to drag, which the drag then puts away.
         Vector2 card = ((RectTransform)Bar.CurrentCard.Button.Transform).ScreenRect.Center;
         Game.Click(card);
+        Game.Run(0.1f);
         Assert.True(Local.FlowController!.AwaitsShot);
+        Assert.True(aimZone.ActiveSelf);
 
         Game.Drag(new(1200, 400), new(1200, 600));
         Game.Run(0.5f);
+        Assert.False(aimZone.ActiveSelf);
         Game.Click(card);
         Kill(1);
         Game.RunUntil(() => HasEnded);

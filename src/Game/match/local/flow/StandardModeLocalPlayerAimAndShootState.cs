@@ -107,8 +107,15 @@ public sealed partial class StandardModeLocalPlayerAimAndShootState(StandardMode
 
     private void OnBulletClicked(int index)
     {
-        if (!Blackboard.Onboarding.CanShoot() || isSkipping || index != Ammo.Offset)
+        if (isSkipping || index != Ammo.Offset)
             return;
+
+        // A card that cannot fire yet answers by showing where to drag, so the press is not lost on a new player.
+        if (!Blackboard.Onboarding.CanShoot())
+        {
+            Controls.ShowAimZone();
+            return;
+        }
 
         if (!IsAnimationDue)
         {
