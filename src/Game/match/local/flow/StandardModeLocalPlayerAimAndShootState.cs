@@ -107,13 +107,20 @@ public sealed partial class StandardModeLocalPlayerAimAndShootState(StandardMode
 
     private void OnBulletClicked(int index)
     {
-        if (isSkipping || index != Ammo.Offset)
+        if (isSkipping)
             return;
 
-        // A card that cannot fire yet answers by showing where to drag, so the press is not lost on a new player.
+        // A press that cannot fire is still answered, so that it is not lost on a new player: before the first aim with
+        // where to drag, and on a waiting card with the way to change bullets.
         if (!Blackboard.Onboarding.CanShoot())
         {
             Controls.ShowAimZone();
+            return;
+        }
+
+        if (index != Ammo.Offset)
+        {
+            Bar.PointToCurrentBullet();
             return;
         }
 
