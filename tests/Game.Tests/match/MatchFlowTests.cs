@@ -105,7 +105,7 @@ public sealed class MatchFlowTests : MatchFixture
         var container = Bar.Cards[0].Bindings.Get<RectTransform>(BulletSlotWidget.UiB.Container);
         float largest = 1f;
 
-        Click(Bar.Cards[1].Button);
+        Game.Click(((RectTransform)Bar.Cards[1].Button.Transform).ScreenRect.Center);
         for (int frame = 0; frame < 10; frame++)
         {
             Game.Run(0.02f);
