@@ -12,7 +12,7 @@ internal static class MatchHints
 
     public static SceneObject Controls()
     {
-        SceneObject[] help = [AimZone().Hidden(), AboveCurrentCard(Speech("Views/Controls/ShootHint")).Hidden()];
+        SceneObject[] help = [AimZone().Hidden().Bind(ControlsB.AimZone), AboveCurrentCard(Speech("Views/Controls/ShootHint")).Hidden()];
         SceneObject helpButton = Skin.RoundButton(Art.Question, Palette.Info, 80f).Named("Help").At(Alignment.Top, 56f, -Margin);
         return Skin.View(new ControlsView(), new ControlsViewData(), ViewOrder.MatchControls + 10,
             help[0],

@@ -91,6 +91,33 @@ public sealed class MatchFlowTests : MatchFixture
         Assert.False(Bar.SkipButton.SceneObject.ActiveInHierarchy);
     }
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(2)]
+    public void A_press_on_a_waiting_card_fires_nothing_and_points_to_the_card_that_fires(int wins)
+    {
+        for (int won = 0; won < wins; won++)
+            Progress.GameplayStatsManager.CompletedGame(victory: true);
+        Progress.TutorialProgressManager.SetHasSeenSkipBulletHint();
+        Progress.WalletManager.EarnCurrency(CurrencyType.AdTicket, 3 - Progress.WalletManager.GetCurrency(CurrencyType.AdTicket));
+        Start(Duel());
+        UntilOwnTurn();
+        var container = Bar.Cards[0].Bindings.Get<RectTransform>(BulletSlotWidget.UiB.Container);
+        float largest = 1f;
+
+        Game.Click(((RectTransform)Bar.Cards[1].Button.Transform).ScreenRect.Center);
+        for (int frame = 0; frame < 10; frame++)
+        {
+            Game.Run(0.02f);
+            largest = MathF.Max(largest, container.LocalScale.X);
+        }
+
+        Assert.True(Local.FlowController!.AwaitsShot);
+        bool hasSkip = Bar.SkipButton.SceneObject.ActiveInHierarchy;
+        Assert.Equal(wins > 1, hasSkip);
+        Assert.Equal((hasSkip, !hasSkip), (Bar.SkipTooltip.CanvasGroup.Alpha > 0f, largest > 1.02f));
+    }
+
     [Fact]
     public void A_look_at_a_distant_opponent_comes_back_to_aiming()
     {
@@ -109,13 +136,19 @@ public sealed class MatchFlowTests : MatchFixture
     public void The_tutorial_wants_an_aim_before_the_shot_and_pays_no_experience()
     {
         BeginTutorial();
+        var controls = (ControlsView)ViewLocator.Service.Require<IControlsView>();
+        SceneObject aimZone = controls.Bindings.Get<SceneObject>(ControlsView.UiB.AimZone);
 
+        // The early press is answered by where to drag, which the drag then puts away.
         Vector2 card = ((RectTransform)Bar.CurrentCard.Button.Transform).ScreenRect.Center;
         Game.Click(card);
+        Game.Run(0.1f);
         Assert.True(Local.FlowController!.AwaitsShot);
+        Assert.True(aimZone.ActiveSelf);
 
         Game.Drag(new(1200, 400), new(1200, 600));
         Game.Run(0.5f);
+        Assert.False(aimZone.ActiveSelf);
         Game.Click(card);
         Kill(1);
         Game.RunUntil(() => HasEnded);

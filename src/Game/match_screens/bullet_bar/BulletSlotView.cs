@@ -97,6 +97,18 @@ public sealed class BulletSlotView : AbstractView, IBulletSlotView
 
     public void SetBulletAvailable(int index, bool value) => Cards[index].SetAvailable(value);
 
+    public void PointToCurrentBullet()
+    {
+        if (!SkipButton.SceneObject.ActiveSelf)
+        {
+            CurrentCard.Bob();
+            return;
+        }
+
+        SkipTooltip.SetText(GameLocalization.SpeechBubbles.GetSkipInfo());
+        SkipTooltip.Show();
+    }
+
     public void ArrangeSlots()
     {
         for (int slot = 0; slot < SlotCount; slot++)

@@ -5,6 +5,10 @@ public sealed class BulletSlotWidget : AbstractWidget<BulletSlotWidget.WidgetDat
 {
     private const float PickupSeconds = 0.5f;
     private const float UnavailableAlpha = 0.8f;
+    private const float BobStrength = 0.12f;
+    private const float BobSeconds = 0.35f;
+
+    private Tween? bob;
 
     public enum UiB
     {
@@ -61,6 +65,15 @@ public sealed class BulletSlotWidget : AbstractWidget<BulletSlotWidget.WidgetDat
     public void SetAvailable(bool value) => Bindings.Get<CanvasGroup>(UiB.Container).Alpha = value ? 1f : UnavailableAlpha;
 
     public void Hide() => Group.Alpha = 0f;
+
+    /// <summary>A short swell of the card, once at a time, to point it out.</summary>
+    public void Bob()
+    {
+        if (bob is { IsActive: true })
+            return;
+
+        bob = Bindings.Get<RectTransform>(UiB.Container).PunchScale(new Vector3(BobStrength), BobSeconds).Unscaled().LinkTo(this);
+    }
 
     public void AnimatePickup(BulletSlotState state)
     {

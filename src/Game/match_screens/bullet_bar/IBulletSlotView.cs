@@ -41,6 +41,10 @@ public interface IBulletSlotView : IView
 
     void SetBulletAvailable(int index, bool value);
 
+    /// <summary>Answers a press on a waiting card, which cannot fire: the skip button's bubble tells how to change
+    /// bullets, or, where there is no skip, the card that fires swells.</summary>
+    void PointToCurrentBullet();
+
     Vector3[] GetSkipButtonViewportCorners();
 
     void ShowSkipTutorialOverlay(string text);

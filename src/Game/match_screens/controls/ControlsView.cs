@@ -5,7 +5,11 @@ public sealed class ControlsView : AbstractView, IControlsView
 {
     private const float FadeSeconds = 0.2f;
 
+    // Long enough for the press that showed the aim zone not to hide it again.
+    private const int SettleMilliseconds = 24;
+
     private bool checkOpponentHintActive;
+    private bool aimZoneShown;
 
     public event Action? OnCheckOpponentClicked;
 
@@ -21,6 +25,7 @@ public sealed class ControlsView : AbstractView, IControlsView
         DistanceTextOutline = 7,
         CheckOpponentHint = 8,
         AimHint = 9,
+        AimZone = 10,
     }
 
     public override Type Type => typeof(IControlsView);
@@ -55,6 +60,8 @@ public sealed class ControlsView : AbstractView, IControlsView
         ShowTooltipAsync().Forget();
     }
 
+    public void ShowAimZone() => ShowAimZoneAsync().Forget();
+
     protected override void OnCreateView()
     {
         foreach (UiB key in (UiB[])[UiB.ShootHint, UiB.AimHint, UiB.CheckOpponentHint, UiB.CheckOpponentButton])
@@ -64,7 +71,23 @@ public sealed class ControlsView : AbstractView, IControlsView
 
     protected override void OnDestroyView() => CheckOpponentButton.Clicked -= RaiseCheckOpponentClicked;
 
+    protected override void OnFrame()
+    {
+        if (!aimZoneShown || !Input.PointerPressed)
+            return;
+
+        aimZoneShown = false;
+        Bindings.Get<SceneObject>(UiB.AimZone).SetActive(false);
+    }
+
     private void RaiseCheckOpponentClicked() => OnCheckOpponentClicked?.Invoke();
+
+    private async Task ShowAimZoneAsync()
+    {
+        Bindings.Get<SceneObject>(UiB.AimZone).SetActive(true);
+        if (await AwaitableUtils.TryAwaitable(Wait.Milliseconds(SettleMilliseconds, DestroyToken)))
+            aimZoneShown = true;
+    }
 
     private async Task ShowTooltipAsync()
     {

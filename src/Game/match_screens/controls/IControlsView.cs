@@ -15,4 +15,7 @@ public interface IControlsView : IView
     void SetCheckOpponentVisible(bool value);
 
     void SetCheckOpponentDistance(float distance);
+
+    /// <summary>Shows where dragging aims, until the next press.</summary>
+    void ShowAimZone();
 }

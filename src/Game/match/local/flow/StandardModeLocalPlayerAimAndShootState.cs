@@ -107,8 +107,22 @@ public sealed partial class StandardModeLocalPlayerAimAndShootState(StandardMode
 
     private void OnBulletClicked(int index)
     {
-        if (!Blackboard.Onboarding.CanShoot() || isSkipping || index != Ammo.Offset)
+        if (isSkipping)
             return;
+
+        // A press that cannot fire is still answered, so that it is not lost on a new player: before the first aim with
+        // where to drag, and on a waiting card with the way to change bullets.
+        if (!Blackboard.Onboarding.CanShoot())
+        {
+            Controls.ShowAimZone();
+            return;
+        }
+
+        if (index != Ammo.Offset)
+        {
+            Bar.PointToCurrentBullet();
+            return;
+        }
 
         if (!IsAnimationDue)
         {
