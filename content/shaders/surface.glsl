@@ -26,8 +26,7 @@ float sunShare()
 {
 #ifdef WithShadows
 #ifdef WithSoftShadows
-    float lit = (across(vec2(0.85, 0.35)) + across(vec2(-0.35, 0.85)) + across(vec2(2.1, -0.5)) + across(vec2(0.5, 2.1))
-        + across(vec2(1.8, 1.3)) + across(vec2(-1.3, 1.8))) / 6.0;
+    float lit = (across(vec2(0.94, 0.34)) + across(vec2(0.36, 2.07)) + across(vec2(-1.61, 1.35))) / 3.0;
 #else
     float lit = across(vec2(0.45, 0.45));
 #endif

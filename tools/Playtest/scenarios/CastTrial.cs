@@ -1,3 +1,4 @@
+using Quorvix.Engine.Desktop;
 using Quorvix.Pelmora.Content;
 
 namespace Jellbrawl.Playtest;
@@ -14,6 +15,7 @@ internal sealed class CastTrial(Tester tester, Func<Character, Accessory?, Weapo
     private const float Radius = 1.5f;
     private const float RecoveryLimitSeconds = 30f;
     private const string Restless = "did not come to rest";
+    private const int FrameWidth = 480;
 
     public void Run()
     {
@@ -21,6 +23,7 @@ internal sealed class CastTrial(Tester tester, Func<Character, Accessory?, Weapo
         var cast = Figures.Keys.ToArray();
         var floored = 0;
         List<Character> restless = [];
+        List<Screenshot?> floors = [];
         var character = Character.None;
         var forbids = tester.Forbids;
         tester.Forbids = entry =>
@@ -48,6 +51,9 @@ internal sealed class CastTrial(Tester tester, Func<Character, Accessory?, Weapo
             tester.Check(fell, $"{character} did not fall to a blast of {Force:F0}");
 
             tester.Finish(avatar.UntilStableAsync(CancellationToken.None), $"{character} settles", RecoveryLimitSeconds);
+            if (tester.Options.Window)
+                floors.Add(Lying(avatar));
+
             tester.Finish(avatar.RepositionAsync(CancellationToken.None), $"{character} gets up", RecoveryLimitSeconds);
             tester.Pass(1f);
             tester.Check(!avatar.IsFree() && avatar.IsGrounded, $"{character} is not standing after its fall");
@@ -55,8 +61,21 @@ internal sealed class CastTrial(Tester tester, Func<Character, Accessory?, Weapo
         }
 
         tester.Forbids = forbids;
+        if (tester.Options.Window)
+            tester.Sheet("cast-floored", floors, columns: 4);
+
         tester.Figure("cast", cast.Length);
         tester.Figure("cast_fell_and_rose", floored);
         tester.Figure("cast_put_on_floor", restless.Count == 0 ? "none" : string.Join('+', restless));
+    }
+
+    // From above and to the side, so that a face, ears and hat lying on the ground are seen together.
+    private Screenshot? Lying(Avatar avatar)
+    {
+        var center = avatar.CenterOfMass.CenterOfMass;
+        var camera = Camera.DrawnCameras[0].Transform;
+        camera.Position = center + new Vector3(2.2f, 2.2f, -3.2f);
+        camera.LookAt(center);
+        return tester.Capture(FrameWidth);
     }
 }

@@ -82,11 +82,21 @@ internal static class ExplosiveHazards
     /// <summary>A puddle of about four metres, to be put under a fighter.</summary>
     private static void Petrol(PieceSite site)
     {
-        site.Pour(GroundModels.Patch(1.8f, 3).Up(0.045f), Color.Rgb(0x2C2447), Color.Rgb(0x8A5FD6));
+        // All one dark, the pool read as a hole in the ground: spilt fuel has a sheen of colours round its edge.
+        site.Pour(GroundModels.Patch(1.8f, 3).Paint(Sheen).Up(0.045f), Color.White, Color.Rgb(0x8A5FD6));
         site.Show(Drum().Up(-0.65f).AlongZ().Turn(0f, 30f, 0f).At(1f, 0.48f, 2.4f));
         site.Root.Layer = GameLayers.Volume;
         site.Root.Add(new BoxCollider { Center = Vector3.Up * 0.25f, Size = new Vector3(4.2f, 0.5f, 3f), IsTrigger = true });
         site.Root.Add(new PetrolPool { EffectTarget = site.Mark("Flames", 0f, 0.4f, 0f), Ticks = 3, Damage = 8 });
+    }
+
+    private static Color Sheen(Vector3 point)
+    {
+        uint[] hues = [0xFF6FB5, 0x46D9E0, 0xFFD24A, 0x9B7BFF];
+        float turn = (MathF.Atan2(point.Z, point.X) / MathF.Tau + 1f) * hues.Length;
+        var rim = Color.Lerp(Color.Rgb(hues[(int)turn % hues.Length]), Color.Rgb(hues[((int)turn + 1) % hues.Length]), turn % 1f);
+        float edge = Mathx.Clamp01(new Vector2(point.X / 2.25f, point.Z / 1.55f).Length());
+        return Color.Lerp(Color.Rgb(0x2C2447), rim, edge * edge * 0.6f);
     }
 
     private static Shape Drum() =>

@@ -53,6 +53,14 @@ public sealed record Hill
         return rock + turf.Scale(Radius, 1f, Across).Up(Height).GroundColored().Shade(1.04f);
     }
 
+    /// <summary>Stands a thing on the slope, the given share of the way out from the middle, sunk that far into it.</summary>
+    public Shape Sit(float bearing, float share, Shape thing, float sunk)
+    {
+        float x = MathF.Cos(float.DegreesToRadians(bearing)) * share * Radius;
+        float z = MathF.Sin(float.DegreesToRadians(bearing)) * share * Across;
+        return thing.At(x, HeightAt(X + x, Z + z) - sunk, z);
+    }
+
     /// <summary>A thin ring round the edge of the level top, for a world to paint as a trim.</summary>
     public Shape Hem(float thickness)
     {

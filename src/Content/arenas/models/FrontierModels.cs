@@ -11,6 +11,8 @@ public static class FrontierModels
     private const uint Lamplight = 0xFFD772;
     private const uint Rope = 0xE8CB8C;
 
+    private static readonly uint[] BarGlass = [0x4FB36B, 0xE8893A, 0x3FA9E0, 0xD9475F, 0xF2C23A];
+
     /// <summary>A plank building behind a stepped front that makes it look taller, with a porch.</summary>
     public static Shape FalseFront(Vector3 size, Color? color, string? sign)
     {
@@ -63,12 +65,12 @@ public static class FrontierModels
         Box(size.X, 0.14f, size.Z).Up(size.Y - 0.07f).Wood(1.25f),
         Slab(0.7f, 0.6f, size.Z - 0.14f).Up(size.Y / 2f).Row((int)size.X, 0.92f, 0f, 0f).Accent(color));
 
-    /// <summary>The shelves behind a bar.</summary>
+    /// <summary>The shelves behind a bar, lined with bottles that stand on them.</summary>
     public static Shape BackBar() => Join(
         Box(4.6f, 3f, 0.3f).Up(1.5f).Wood(0.7f),
-        Slab(4.6f, 0.1f, 0.5f).At(0f, 1.7f, -0.3f).Row(2, 0f, 0.85f, 0f).Wood(1.2f),
-        Many(14, i => GroundModels.Spike(0.14f, 0.65f, 5).At(i % 7 * 0.6f - 1.8f, 1.32f + i / 7 * 0.85f, -0.35f)
-            .Paint(ParticleEffects.PartyColors[i % 5]).Glow(0.3f)),
+        Slab(4.6f, 0.1f, 0.5f).At(0f, 1.3f, -0.3f).Row(2, 0f, 0.85f, 0f).Wood(1.2f),
+        Many(14, i => YardModels.Bottle(BarGlass[i % BarGlass.Length]).Scale(0.85f)
+            .At(i % 7 * 0.6f - 1.8f + 0.08f * (i % 2), 1.35f + i / 7 * 0.85f, -0.35f)),
         SignModels.Board("BAR", 0.55f, Cream, Ink).At(0f, 3.3f, -0.2f));
 
     public static Shape Piano() => Join(

@@ -13,7 +13,7 @@ internal static class Bats
     public static Dictionary<Character, Figure> Figures => new()
     {
         [Character.BatBeast] = Bat(0xB58AFF, 0x4A1FB0, skin: 0xFF7FB5, fur: 0xE8D9FF),
-        [Character.BatBeastAlt] = Bat(0xFF8A7A, 0xB3122E, skin: 0x3A1440, fur: 0xFFD9B0),
+        [Character.BatBeastAlt] = Bat(0xFF8A7A, 0xB3122E, skin: 0x85246E, fur: 0xFFD9B0),
         [Character.BatBeastKnight] = Bat(0x9CCBFF, 0x2447A8, skin: 0x2EC7FF, fur: 0xFFE14D),
     };
 

@@ -9,13 +9,15 @@ internal static class Mummies
         Tailoring.Strand((0.3f, 1.95f, -0.15f, 0.075f), (0.58f, 2.02f, -0.25f, 0.07f), (0.78f, 1.8f, -0.3f, 0.07f), (0.86f, 1.52f, -0.3f, 0.06f)),
         Tailoring.Strand((-0.25f, 0.7f, -0.25f, 0.075f), (-0.5f, 0.62f, -0.5f, 0.07f), (-0.62f, 0.36f, -0.62f, 0.06f)));
 
-    private static readonly Field Windings = Blend(0f, Enumerable.Range(0, 15).Where(i => i is not (9 or 10 or 11)).Select(i =>
-        Box(2f, 0.105f, 1.4f, 0.005f).Turn(0f, 0f, i % 2 == 0 ? 7f : -6f).At(0f, 0.1f + i * 0.152f, 0f)));
+    // The skin's vertices are about 0.036 m apart, so a gap between two turns is kept to two of them at least: narrower,
+    // and the jelly shows through in ragged flecks instead of a line.
+    private static readonly Field Windings = Blend(0f, Enumerable.Range(0, 13).Where(i => i is not (8 or 9 or 10)).Select(i =>
+        Box(2f, 0.1f, 1.4f, 0.005f).Turn(0f, 0f, i % 2 == 0 ? 5f : -4f).At(0f, 0.1f + i * 0.17f, 0f)));
 
     public static Dictionary<Character, Figure> Figures => new()
     {
         [Character.Mummy] = Mummy(0x8AE0C4, 0x1F8A7A, cloth: 0xFFF3D1),
-        [Character.MummyKeepOut] = Mummy(0x8A7FA8, 0x2A2140, cloth: 0xFFD21E),
+        [Character.MummyKeepOut] = Mummy(0xB4A8E8, 0x5E50A6, cloth: 0xFFD21E),
         [Character.MummyParty] = Mummy(0x7ADBFF, 0x2A6BF0, cloth: 0xFF8FD0),
     };
 

@@ -92,9 +92,12 @@ internal static class HatShapes
         (Cone(0.15f, 0.28f, top: 0.04f, bevel: 0.05f).Turn(0f, 0f, 90f).Scale(1f, 1f, 0.55f).At(0.17f, 0f, 0f).MirrorX() + Ball(0.075f))
         .Paint(ribbon).Glossy(0.6f).At(0f, 0.03f, 0.12f);
 
+    // Iron darker than a knight's steel, with a bronze ridge from brow to nape: in bright steel the dome read as a pale
+    // head of its own on pale jellies.
     public static Shape VikingHelmet() => Join(
-        Skullcap().Paint(Steel).Metal(),
+        Skullcap().Paint(0x8E9CB4).Metal(),
         Torus(0.41f, 0.045f, sides: Round).Up(-0.16f).Paint(0xB5742E),
+        Torus(0.42f, 0.035f, sides: Round).Turn(0f, 0f, 90f).Scale(1f, 0.72f, 1f).Up(-0.17f).Paint(0xB5742E),
         Tube(0.09f, 0.015f, (0.32f, -0.05f, 0f), (0.58f, 0.04f, 0f), (0.62f, 0.36f, 0f)).MirrorX().Paint(0xFFF3D1));
 
     public static Shape ArmyHelmet() => Join(

@@ -10,7 +10,7 @@ internal sealed class BeachPartyScenery : WorldScenery
 
     public override IReadOnlyList<Shape> Scatter { get; } =
     [
-        Extrude(0.05f, Outline.Star(5, 0.2f, 0.08f), 0f).AlongZ().Up(0.05f).Paint(0xFF8A66),
+        Starfish(),
         GroundModels.Spike(0.11f, 0.1f, 6).Paint(0xFFD6E0), GroundModels.Spike(0.09f, 0.09f, 6).Paint(White), .. Bare(9),
     ];
 
@@ -21,6 +21,20 @@ internal sealed class BeachPartyScenery : WorldScenery
     ];
 
     public override Shape Trail(Dice dice) => GroundModels.Boardwalk(dice);
+
+    /// <summary>A dune with clumps of beach grass on its flanks, and shells and a starfish washed up round its foot.</summary>
+    public override Shape Mound(Hill hill)
+    {
+        if (hill.Cliff)
+            return hill.Model();
+
+        var grass = Many(14, i => hill.Sit(i * 137.5f, 0.3f + 0.5f * ((i * 5) % 14) / 13f,
+            GroundModels.Tuft(1f).Leaf(i % 2 == 0 ? 0.95f : 1.1f).Scale(1.4f, 1.8f, 1.4f), 0.03f));
+        var shore = Many(6, i => hill.Sit(25f + i * 60f, 0.88f + 0.06f * (i % 2), i % 3 == 0
+            ? Starfish().Scale(1.4f).Turn(0f, i * 40f, 0f)
+            : GroundModels.Spike(0.13f, 0.11f, 6).Paint(i % 2 == 0 ? 0xFFD6E0 : White), 0.02f));
+        return hill.Model() + grass + shore;
+    }
 
     public override void Lay(Landscape land)
     {
@@ -48,6 +62,8 @@ internal sealed class BeachPartyScenery : WorldScenery
         kit.Shattering("SandCastle", SandCastle, Breakage.Pottery with { Sound = GameMaterialType.SoftObject });
         kit.Hovering("HoverBall", () => TropicModels.BeachBall().Scale(1.2f), GameMaterialType.SoftObject);
     }
+
+    private static Shape Starfish() => Extrude(0.05f, Outline.Star(5, 0.2f, 0.08f), 0f).AlongZ().Up(0.05f).Paint(0xFF8A66);
 
     /// <summary>The bay bends round both ends of the stage, so that the aiming view has the sea in it too.</summary>
     private static float Shore(float x) =>

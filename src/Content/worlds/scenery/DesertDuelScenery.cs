@@ -21,6 +21,19 @@ internal sealed class DesertDuelScenery : WorldScenery
         GroundModels.Ribbon(8f, x => 0.35f * MathF.Sin(x + i), x => 0.16f * (1f - x * x / 16f)).Scale(0.6f, 1f, 1f)
             .At(dice.Range(-30f, 30f), 0.006f, dice.Range(-16f, 16f)).GroundColored().Shade(0.92f));
 
+    /// <summary>A dune with dry grass and little barrel cacti on its flanks and sandstone breaking through round its foot.</summary>
+    public override Shape Mound(Hill hill)
+    {
+        if (hill.Cliff)
+            return hill.Model();
+
+        var growth = Many(14, i => hill.Sit(i * 137.5f, 0.3f + 0.55f * ((i * 5) % 14) / 13f,
+            i % 4 == 0 ? BarrelCactus().Scale(1.3f) : GroundModels.Tuft(0.9f).Scale(1.3f), 0.02f));
+        var ledges = Many(4, i => hill.Sit(70f + i * 90f, 0.92f,
+            PlantModels.Boulders(i + 1).Scale(0.6f, 0.4f, 0.6f).Turn(0f, i * 53f, 0f), 0.1f));
+        return hill.Model() + growth + ledges;
+    }
+
     public override void Lay(Landscape land)
     {
         foreach (var (bearing, size) in ((float, float)[])[(-14f, 17f), (8f, 23f), (48f, 24f), (64f, 15f), (-58f, 22f)])

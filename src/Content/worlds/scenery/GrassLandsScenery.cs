@@ -37,6 +37,19 @@ internal sealed class GrassLandsScenery : WorldScenery
         PlantModels.Boulders(2), PlantModels.Sunflowers(), PlantModels.Stump(),
     ];
 
+    /// <summary>A crag has grass and flowers along the edge of its turf and fallen rocks round its foot.</summary>
+    public override Shape Mound(Hill hill)
+    {
+        if (!hill.Cliff)
+            return hill.Model();
+
+        var edge = Many(10, i => hill.Sit(i * 36f + 11f, 0.74f + 0.06f * (i % 2),
+            i % 3 == 0 ? GroundModels.Flower(i % 2 == 0 ? 0xFFFFFF : Blossom) : GroundModels.Tuft(1f).Scale(1.3f), 0.02f));
+        var fallen = Many(5, i => hill.Sit(i * 72f + 30f, 1.04f,
+            PlantModels.Boulders(i + 2).Scale(0.55f, 0.4f, 0.55f).Turn(0f, i * 67f, 0f), 0.08f));
+        return hill.Model() + edge + fallen;
+    }
+
     public override void Lay(Landscape land)
     {
         float side = land.Dice.Roll(0.5f) ? 1f : -1f;

@@ -47,7 +47,8 @@ internal sealed class PicnicParkScenery : WorldScenery
         land.Strew([Apple().Scale(2.4f), Melon().Scale(2.6f), Cupcake().Scale(2.4f)], tries: 14, reach: 42f, facing: true);
         land.Strew([PlantModels.Tree(1), PlantModels.Tree(2, 0xDD8058), PlantModels.Tree(3, 0xEBCB6E)], tries: 70, reach: 62f);
         var tree = PlantModels.FarTree();
-        land.Ring(100f, 56, _ => tree.Scale(land.Dice.Range(1.6f, 2.4f)).Up(-2f).Shade(land.Dice.Range(0.85f, 1.1f)));
+        // Close enough that the crowns touch and stand on their trunks: spaced out, they read as beads hung in the haze.
+        land.Ring(100f, 84, _ => tree.Scale(land.Dice.Range(1.8f, 2.6f)).Up(-0.7f).Shade(land.Dice.Range(0.85f, 1.1f)));
         land.Ring(165f, 15, _ => GroundModels.Knoll(50f, land.Dice.Range(11f, 19f)).GroundColored().Shade(0.9f));
     }
 

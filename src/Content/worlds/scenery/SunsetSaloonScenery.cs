@@ -27,19 +27,11 @@ internal sealed class SunsetSaloonScenery : WorldScenery
         if (hill.Cliff)
             return hill.Model();
 
-        var grass = Many(18, i => Sit(hill, i * 137.5f, 0.3f + 0.55f * ((i * 7) % 18) / 17f,
+        var grass = Many(18, i => hill.Sit(i * 137.5f, 0.3f + 0.55f * ((i * 7) % 18) / 17f,
             (i % 3 == 0 ? GroundModels.Tuft(1f).Leaf() : GroundModels.Tuft(0.8f)).Scale(1.2f), 0.02f));
-        var ledges = Many(5, i => Sit(hill, 40f + i * 72f, 0.93f,
+        var ledges = Many(5, i => hill.Sit(40f + i * 72f, 0.93f,
             PlantModels.Boulders(i + 3).Scale(0.7f, 0.45f, 0.7f).Turn(0f, i * 61f, 0f), 0.12f));
         return hill.Model() + grass + ledges;
-    }
-
-    /// <summary>Stands a thing on the hill's slope, the given share of the way out from its middle.</summary>
-    private static Shape Sit(Hill hill, float bearing, float share, Shape thing, float sunk)
-    {
-        float x = MathF.Cos(float.DegreesToRadians(bearing)) * share * hill.Radius;
-        float z = MathF.Sin(float.DegreesToRadians(bearing)) * share * (hill.Depth ?? hill.Radius);
-        return thing.At(x, hill.HeightAt(hill.X + x, hill.Z + z) - sunk, z);
     }
 
     public override void Lay(Landscape land)
