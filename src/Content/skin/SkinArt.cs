@@ -8,6 +8,9 @@ public static class SkinArt
         public static Sprite Well => Art.Load("skin/well");
         public static Sprite Field => Art.Load("skin/field");
         public static Sprite Pill => Art.Load("skin/pill");
+
+        /// <summary>A light pill with a dark rim: the empty track of a small bar that lies over a picture.</summary>
+        public static Sprite Groove => Art.Load("skin/groove");
         public static Sprite Bubble => Art.Load("skin/bubble");
         public static Sprite BubbleTail => Art.Load("skin/bubble_tail");
 

@@ -38,8 +38,10 @@ internal static class CollectionCells
     {
         var cell = new Cell(VariantSize, Icon(null, size: 152).At(Alignment.Bottom, y: 16));
         SceneObject gem = Icon(Art.Gem, size: 56).On(Alignment.BottomRight, -28, 36).Pulsing(amount: 0.08f);
-        // The trophy says what the bar counts, so that an empty one reads as a quest not yet begun.
-        SceneObject quest = Skin.FillBar(Palette.Go, width: 112, height: 24).At(Alignment.Bottom, x: 12, y: 4)
+        // The trophy says what the bar counts, so that an empty one reads as a quest not yet begun. Its track is light, so
+        // that over the portrait an empty bar reads as a bar and not as a dark strip across the jelly.
+        SceneObject quest = Skin.FillBar(Palette.Go, width: 112, height: 24).With<Image>(track => track.Sprite = Art.Groove)
+            .At(Alignment.Bottom, x: 12, y: 4)
             .Part("Fill", fill => fill.Bind(CharacterButton.UiB.CurrentXP))
             .Holding(Icon(Art.Trophy, size: 44).On(Alignment.Left, x: -6, y: 2));
         SceneObject claim = Icon(Art.Coins, size: 72).On(Alignment.BottomRight, -32, 36).Pulsing(amount: 0.12f);
