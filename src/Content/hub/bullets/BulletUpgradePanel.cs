@@ -36,16 +36,20 @@ internal static class BulletUpgradePanel
 
     private static SceneObject Level()
     {
-        const float barWidth = 344f;
+        // The header has room for the longest word for a level, the Russian one, at full size, and a shorter word stands
+        // beside the badge.
+        const float headerWidth = 176f;
+        const float barWidth = 304f;
         AnimationClip hop = new AnimationClip("Hop", length: 0.7f, loop: true)
             .Move("Arrow", (0f, 0f, 0f, 0f), (0.35f, 0f, 14f, 0f, Ease.OutQuad), (0.7f, 0f, 0f, 0f, Ease.InQuad));
         IEnumerable<SceneObject> notches = Enumerable.Range(1, Levels - 1).Select(step =>
             Picture(Art.Rounded).Tint(Palette.Ink.WithAlpha(0.55f)).Size(4, 36).On(Alignment.Left, 4 + (barWidth - 8) * step / Levels));
         return Box(656, 80,
-            Skin.Text("Views/Bullets/Single/Level", 40).Size(136, 56).At(Alignment.Left).Bind(UiB.LevelHeader),
-            Skin.Badge(Skin.Number().Bind(UiB.LevelNumber), 80, Palette.Plain).At(Alignment.Left, 144).Bind(UiB.CurrentLevel),
+            Skin.Text("Views/Bullets/Single/Level", 40).Size(headerWidth, 56).With<Label>(label => label.Alignment = Alignment.Right)
+                .At(Alignment.Left).Bind(UiB.LevelHeader),
+            Skin.Badge(Skin.Number().Bind(UiB.LevelNumber), 80, Palette.Plain).At(Alignment.Left, headerWidth + 8).Bind(UiB.CurrentLevel),
             Skin.ProgressBar(Palette.Play, barWidth, 44).Holding([.. notches]).With<Slider>(bar => bar.MaxValue = Levels)
-                .At(Alignment.Left, 240).Bind(UiB.LevelSlider),
+                .At(Alignment.Left, headerWidth + 104).Bind(UiB.LevelSlider),
             Box(64, 64, Icon(Art.Upgrade, 64).Named("Arrow")).At(Alignment.Right).Attach(new Animator { Controller = hop }).Bind(UiB.Up));
     }
 
