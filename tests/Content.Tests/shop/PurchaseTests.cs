@@ -78,7 +78,7 @@ public sealed class PurchaseTests : ShopFixture
         Task<TransactionResult> purchase = Shop.Purchase(Product("gems_s"));
         Test.RunUntil(() => SceneLoader.FindAll<PurchaseSheet>().Count > 0);
 
-        Assert.Equal("Пара кристаллов", SceneLoader.FindAll<PurchaseSheet>()[0].Article.Text);
+        Assert.Equal("Кристаллики", SceneLoader.FindAll<PurchaseSheet>()[0].Article.Text);
         AnswerSheet(confirm: false);
         Assert.False(Test.Finish(purchase).IsGranted);
     }
