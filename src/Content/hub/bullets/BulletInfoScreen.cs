@@ -136,8 +136,9 @@ internal static class BulletInfoScreen
 
     private static SceneObject Guide()
     {
-        SceneObject evolve = Step("Views/Bullets/Guide/Evolve", BulletUpgradePanel.ActionSpot);
-        SceneObject damage = Step("Views/Bullets/Guide/Damage", BulletUpgradePanel.DamageSpot);
+        // The damage's bubble leans right, off the bullet list, with its tail still over the damage.
+        SceneObject evolve = Step("Views/Bullets/Guide/Evolve", BulletUpgradePanel.ActionSpot, lean: 0f);
+        SceneObject damage = Step("Views/Bullets/Guide/Damage", BulletUpgradePanel.DamageSpot, lean: 56f);
         return Box(0, 0, evolve, damage).Group(blocksRaycasts: false).Hidden().Attach(new BooleanStateObject
         {
             Commands =
@@ -147,8 +148,11 @@ internal static class BulletInfoScreen
             },
         }).Bind(UiB.BulletOnboarding);
 
-        static SceneObject Step(string key, Vector2 spot) => Box(0, 0,
-            Skin.Bubble(Skin.Paragraph(key, 336, 32).Inked()).Beside(Alignment.Center, Alignment.Bottom, y: 104),
+        // The bubble stands on the panel's top rim, above the level and its bar, and its tail dips onto the rim over the
+        // part that the hand presses.
+        static SceneObject Step(string key, Vector2 spot, float lean) => Box(0, 0,
+            Skin.Bubble(Skin.Paragraph(key, 336, 32).Inked()).Part("Tail", tail => tail.At(Alignment.Bottom, -lean, -30))
+                .Beside(Alignment.Center, Alignment.Bottom, lean, BulletUpgradePanel.Height - spot.Y + 20),
             Skin.PointingHand(128).At(Alignment.Center, 96, -16)).At(Alignment.Center, spot.X, spot.Y);
     }
 }
