@@ -42,8 +42,9 @@ internal static class HealthScreen
                 Skin.Ribbon(Skin.Text("Views/Hub/Health"), Palette.Go, width: 560).On(Alignment.Top, y: -4),
                 Skin.InfoButton(size: 80).On(Alignment.TopRight, -16, -16).Bind(UiB.InfoButton).Holding(
                     // Above the panel and clear of its title, its tail over the button, so that the level and its gain stay in
-                    // sight; the panel stands low enough to leave it the room under the currencies.
-                    Skin.Tooltip("Views/Hub/Health/Overlay/Info", width: 600).Beside(Alignment.TopLeft, Alignment.BottomRight, x: 96, y: 44)
+                    // sight; the panel stands low enough to leave two lines of room under the currencies, and the note is wide
+                    // enough, reaching over the sunburst, for the long languages to say it in two.
+                    Skin.Tooltip("Views/Hub/Health/Overlay/Info", width: 880).Beside(Alignment.TopLeft, Alignment.BottomRight, x: 96, y: 44)
                         .Bind(UiB.InfoTooltip)),
                 Skin.Value(size: Skin.HeadingText).AtMost(600).Bind(UiB.TextOutline),
                 gain,
