@@ -91,7 +91,7 @@ internal static class BulletInfoScreen
                     Quality("Views/Bullets/Single/Energy",
                         Row(gap: 4, Icon(Art.Bolt, 72), Skin.Number(64)).Bind(StatsB.Energy)),
                     Skin.Pressable(188, 168, Quality("Views/Bullets/Single/Type", Icon(null, 88).Bind(StatsB.TypePortrait)))
-                        .Holding(Hint("Views/Bullets/Tooltip/Type").Bind(StatsB.TooltipType)).Bind(StatsB.Type)),
+                        .Holding(TypeHint().Bind(StatsB.TooltipType)).Bind(StatsB.Type)),
                 HowToPlay()).Bind(StatsB.BulletRarityTypeHowto).Run(stats).Bind(UiB.SpecialBulletInfoStats))
             .With<ColumnLayout>(column => column.Spacing = 0f).Pad(new Insets(32f, 32f, 32f, 48f)).Width(DetailsWidth);
     }
@@ -116,6 +116,11 @@ internal static class BulletInfoScreen
             Skin.Value(size: 28).Wrapped(272).Bind(StatsB.HowToPlayText)).At(Alignment.Center, 44)).Bind(StatsB.HowToPlay);
 
     private static SceneObject Hint(string key) => Skin.Tooltip(key, width: 400).Beside(Alignment.Left, Alignment.Right, x: -8);
+
+    // Above the type, over the story, rather than beside it over the energy and the upgrade panel's level; it keeps to the
+    // panel's right edge and its tail comes down on the type.
+    private static SceneObject TypeHint() =>
+        Skin.Tooltip("Views/Bullets/Tooltip/Type", width: 360).Beside(Alignment.TopRight, Alignment.BottomRight, y: 8);
 
     private static SceneObject CellTooltip(string key) => Skin.Tooltip(key, width: 360).Pivot(Alignment.Left);
 
