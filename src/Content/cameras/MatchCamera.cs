@@ -67,6 +67,17 @@ public static class MatchCamera
     private static CameraBrain AddBrain(SceneObject owner, Dictionary<CameraAngle, ShotSource> cameras, MatchCameraTuning tuning)
     {
         owner.AddStackCamera(CameraStackType.Base);
+        var clearance = tuning.ObstacleClearance;
+        owner.Add(new ObstacleClearance
+        {
+            Obstacles = GameLayers.Scenery,
+            LensObstacles = LayerMask.Of(GameLayers.Default),
+            Radius = clearance.Radius,
+            LensRadius = clearance.LensRadius,
+            LensReach = clearance.LensReach,
+            Closest = clearance.Closest,
+            Recovery = clearance.Recovery,
+        });
         owner.Add(new CameraMinHeight { MinY = tuning.MinHeight });
         owner.Add(new GroundClearance { Ground = LayerMask.Of(GameLayers.Floor), Height = tuning.GroundClearance });
         return owner.Add(new CameraBrain

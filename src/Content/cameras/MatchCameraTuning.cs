@@ -5,6 +5,7 @@ internal sealed record MatchCameraTuning(
     MatchCameraTuning.Blend[] Blends,
     float MinHeight,
     float GroundClearance,
+    MatchCameraTuning.Clearance ObstacleClearance,
     int ActionDistanceWide,
     int ActionDistanceSquare,
     Vector3 CloseHitOffset,
@@ -16,4 +17,7 @@ internal sealed record MatchCameraTuning(
     public sealed record Blend(CameraAngle From, CameraAngle To, float Seconds, Ease Ease = Ease.InOutSine);
 
     public sealed record Shake(Vector3 Kick, float Duration, int Swings);
+
+    /// <summary>How a camera is pulled in front of scenery between it and its subject.</summary>
+    public sealed record Clearance(float Radius, float LensRadius, float LensReach, float Closest, float Recovery);
 }

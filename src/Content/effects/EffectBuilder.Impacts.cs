@@ -8,6 +8,9 @@ public sealed partial class EffectBuilder
     // At its peak the jelly thrown over the screen by a burst reaches about this far in from the edges.
     private const float WordMargin = 240f;
 
+    /// <summary>The tallest a word may stand on the screen, in logical pixels: a blast's stands some 350 at a close hit.</summary>
+    private const float WordTallest = 480f;
+
     private void Dust() => Layer("Puffs", Model(Puff, Swell), new()
     {
         Burst = 14,
@@ -407,7 +410,14 @@ public sealed partial class EffectBuilder
         });
 
         // The camera swings on to a hit after its word has burst there, and in slow motion the word lasts the swing: it
-        // slides back inside the picture, clear of the jelly that a burst throws over the screen's edges.
-        word.SceneObject.Add(new KeptInFrame { HalfSize = HitTextEffectPlayer.WordHalfSize, Margin = WordMargin });
+        // slides back inside the picture, clear of the jelly that a burst throws over the screen's edges. A camera that
+        // cuts to a fall close by the word would have it fill the screen: it shrinks instead.
+        word.SceneObject.Add(new KeptInFrame
+        {
+            HalfSize = HitTextEffectPlayer.WordHalfSize,
+            Margin = WordMargin,
+            Sign = word.Transform,
+            MaxHeight = WordTallest,
+        });
     }
 }

@@ -112,6 +112,41 @@ public sealed class VirtualCameraTests : IDisposable
         Assert.Same(back, clearShot.LiveChild);
     }
 
+    [Theory]
+    [InlineData(0f, 6f, 8f, 1f, -5f)]
+    [InlineData(0.8f, 9f, 0.2f, 0.2f, -8.19f)]
+    public void Scenery_on_the_line_to_the_subject_or_beside_the_lens_pulls_the_camera_in_until_the_way_is_clear(
+        float x, float back, float width, float depth, float pulledTo)
+    {
+        CameraBrain brain = Brain("", new ObstacleClearance
+        {
+            Obstacles = LayerMask.All,
+            LensObstacles = LayerMask.All,
+            Radius = 0.5f,
+            LensRadius = 1f,
+            Closest = 2f,
+            Recovery = 1f,
+        });
+        Transform subject = At(Vector3.Zero).Transform;
+        Filming(subject, new ScreenAim { Place = new(0.3f, 0.6f) });
+        SceneObject wall = At(new Vector3(x, 0f, -back));
+        wall.Add(new BoxCollider { Size = new Vector3(width, 8f, depth) });
+        host.Step();
+
+        Assert.Equal(pulledTo, brain.Transform.Position.Z, 0.01f);
+        Assert.True(Vector2.Distance(new(0.3f, 0.6f), brain.Output.WorldToViewport(subject.Position).XY) < 0.001f);
+
+        wall.DestroyNow();
+        float last = brain.Transform.Position.Z;
+        int frames = host.RunUntil(() =>
+        {
+            Assert.InRange(last - brain.Transform.Position.Z, 0f, 0.5f);
+            last = brain.Transform.Position.Z;
+            return last < -9.9f;
+        });
+        Assert.InRange(frames, 30, 65);
+    }
+
     [Fact]
     public void An_impulse_shakes_only_the_brains_that_feel_it_and_dies_away()
     {
@@ -141,10 +176,12 @@ public sealed class VirtualCameraTests : IDisposable
 
     private static SceneObject At(Vector3 position) => new("Object") { Transform = { Position = position } };
 
-    private static CameraBrain Brain(string set)
+    private static CameraBrain Brain(string set, CameraExtension? extension = null)
     {
         SceneObject owner = At(Vector3.Zero);
         owner.Add<Camera>();
+        if (extension != null)
+            owner.Add(extension);
         return owner.Add(new CameraBrain { Set = set, DefaultBlend = new CameraBlend(1f) });
     }
 

@@ -10,9 +10,15 @@ public sealed class MatchFlowTests : MatchFixture
         Start(Duel());
         UntilOwnTurn();
         Click(Bar.CurrentCard.Button);
+        var winnersEffects = Players[1 - loser].GetAvatar().Require<PlayerStatusEffectHandler>();
+        winnersEffects.DebugApplyCurse();
+        Assert.NotEmpty(winnersEffects.ActiveEffects);
         Kill(loser);
         Game.RunUntil(() => Machine.CurrentState is StandardModePostGameState);
         Assert.True(Players[1 - loser].GetAvatar().Health.Invulnerable);
+
+        // The winner is filmed without the skulls of a curse that has no turn left to run.
+        Assert.DoesNotContain(winnersEffects.ActiveEffects, effect => !effect.IsCompleted());
         Game.RunUntil(() => HasEnded);
 
         Assert.Equal((1, won ? 1 : 0), (Progress.GameplayStatsManager.GamesPlayed, Progress.GameplayStatsManager.GamesWon));

@@ -47,18 +47,24 @@ public sealed class KeptInFrameTests : IDisposable
     }
 
     [Theory]
-    [InlineData(5.5f, 0.5f)]
-    [InlineData(0f, 1f)]
-    public void A_sign_near_the_lens_stands_no_taller_than_allowed_and_one_far_off_keeps_its_size(float nearer, float kept)
+    [InlineData(5.5f, 0.5f, false)]
+    [InlineData(0f, 1f, false)]
+    [InlineData(5.5f, 0.5f, true)]
+    public void A_sign_near_the_lens_stands_no_taller_than_allowed_and_one_far_off_keeps_its_size(
+        float nearer, float kept, bool isItsOwnSign)
     {
         (Camera view, SceneObject holder) = CameraAndHolder(new Vector3(0f, 0f, -nearer));
         var anchor = new SceneObject("Anchor");
         anchor.Transform.SetParent(holder.Transform, keepWorldPose: false);
-        var sign = new SceneObject("Sign");
-        sign.Transform.SetParent(anchor.Transform, keepWorldPose: false);
+
+        // A hit's word keeps itself in frame: the sign is the keeper's own object.
+        var sign = isItsOwnSign ? anchor : new SceneObject("Sign");
+        if (!isItsOwnSign)
+            sign.Transform.SetParent(anchor.Transform, keepWorldPose: false);
         sign.Transform.LocalScale = new Vector3(0.01f);
         var half = new Vector2(0.5f, 0.2f);
-        anchor.Add(new KeptInFrame { Rest = new Vector3(0.5f, -0.3f, 0f), HalfSize = half, Margin = 48f, Sign = sign.Transform, MaxHeight = 120f });
+        var rest = isItsOwnSign ? Vector3.Zero : new Vector3(0.5f, -0.3f, 0f);
+        anchor.Add(new KeptInFrame { Rest = rest, HalfSize = half, Margin = 48f, Sign = sign.Transform, MaxHeight = 120f });
         host.Step();
 
         float scale = sign.Transform.LocalScale.X / 0.01f;

@@ -8,6 +8,9 @@ public sealed class LocalPlayerPostGame(StandardModeContext context, Character c
     private const float SecondsAfterBurst = 0.7f;
     private const float BannerSeconds = 2f;
     private const float SkippableSeconds = 2f;
+
+    // The camera draws back from the winner's close-up as it starts to cheer; the banner comes once the face is below it.
+    private const float BannerAfterCloseUpSeconds = 0.5f;
     private const int DefaultWinXp = 20;
 
     private LocalPlayerEvents? events;
@@ -25,9 +28,10 @@ public sealed class LocalPlayerPostGame(StandardModeContext context, Character c
 
         GameAudio.PlayGameOver();
         if (winner.IfAlive() is { } cheering && CameraLocator.Service?.Controller is { } camera)
-            await camera.SequenceAsync(new CelebrationSequence(cheering, () => BannerAsync(isWinner, loserDeathEvent, gesture, token)), token);
+            await camera.SequenceAsync(new CelebrationSequence(cheering,
+                () => BannerAsync(isWinner, loserDeathEvent, gesture, BannerAfterCloseUpSeconds, token)), token);
         else
-            await BannerAsync(isWinner, loserDeathEvent, gesture, token);
+            await BannerAsync(isWinner, loserDeathEvent, gesture, 0f, token);
 
         await Yielders.SkippableWaitAsync(SkippableSeconds, token);
     }
@@ -57,23 +61,20 @@ public sealed class LocalPlayerPostGame(StandardModeContext context, Character c
         HandleStats(isWinner, isWinner && HasExploded(loserDeathEvent));
     }
 
-    private async Task BannerAsync(bool isWinner, AvatarDeathEvent? loserDeathEvent, Action? gesture, CancellationToken token)
+    private async Task BannerAsync(
+        bool isWinner, AvatarDeathEvent? loserDeathEvent, Action? gesture, float delay, CancellationToken token)
     {
-        if (isWinner)
-        {
-            bool hasBonus = loserDeathEvent is { HeadShot: true } && context != StandardModeContext.Tutorial;
-            GameAudio.PlayGameplayWinner();
-            gesture?.Invoke();
-            BannerLocator.Service.Prompt(hasBonus ? BannerType.WinnerHeadshotBonus : BannerType.Winner);
-        }
-        else
-        {
-            GameAudio.PlayGameplayDefeat();
-            gesture?.Invoke();
-            BannerLocator.Service.Prompt(BannerType.Defeated);
-        }
+        gesture?.Invoke();
+        if (delay > 0f)
+            await Wait.Seconds(delay, token);
 
-        await Wait.Seconds(BannerSeconds, token);
+        bool hasBonus = isWinner && loserDeathEvent is { HeadShot: true } && context != StandardModeContext.Tutorial;
+        if (isWinner)
+            GameAudio.PlayGameplayWinner();
+        else
+            GameAudio.PlayGameplayDefeat();
+        BannerLocator.Service.Prompt(!isWinner ? BannerType.Defeated : hasBonus ? BannerType.WinnerHeadshotBonus : BannerType.Winner);
+        await Wait.Seconds(BannerSeconds - delay, token);
     }
 
     /// <summary>A kill that comes after the camera's look at the shot is still in its slow motion, which no banner may hide.</summary>

@@ -113,15 +113,21 @@ public sealed class StandardModePlayerFacade(IStandardModePlayer[] players, Play
 
     private int Next(int index) => (index + 1) % players.Length;
 
-    // The first death decides: the survivor cannot be hurt by what is still flying or burning.
+    // The first death decides: the survivor cannot be hurt by what is still flying or burning. Its own effects end, as
+    // they have no turn left to run, so that no skulls or sparks hang over its face while it is filmed winning.
     private void OnAvatarDeath(AvatarDeathEvent deathEvent)
     {
         foreach ((int index, Avatar avatar) in avatars.Index())
         {
             if (avatar == deathEvent.Avatar)
+            {
                 deathEvents[index] = deathEvent;
+            }
             else
+            {
                 avatar.SetInvulnerable(true);
+                avatar.Find<PlayerStatusEffectHandler>()?.EndEffects();
+            }
         }
     }
 
