@@ -41,14 +41,16 @@ internal static class HealthScreen
             Skin.Panel(
                 Skin.Ribbon(Skin.Text("Views/Hub/Health"), Palette.Go, width: 560).On(Alignment.Top, y: -4),
                 Skin.InfoButton(size: 80).On(Alignment.TopRight, -16, -16).Bind(UiB.InfoButton).Holding(
-                    // Beside the button, over the heading, so that the level and its gain stay in sight.
-                    Skin.Tooltip("Views/Hub/Health/Overlay/Info", width: 520).Beside(Alignment.BottomLeft, Alignment.BottomRight, x: -8, y: -16)
+                    // Above the panel and clear of its title, its tail over the button, so that the level and its gain stay in
+                    // sight; the panel stands low enough to leave two lines of room under the currencies, and the note is wide
+                    // enough, reaching over the sunburst, for the long languages to say it in two.
+                    Skin.Tooltip("Views/Hub/Health/Overlay/Info", width: 880).Beside(Alignment.TopLeft, Alignment.BottomRight, x: 96, y: 44)
                         .Bind(UiB.InfoTooltip)),
                 Skin.Value(size: Skin.HeadingText).AtMost(600).Bind(UiB.TextOutline),
                 gain,
                 locked,
                 upgrade)
-                .Pad(new Insets(56f, 56f, 104f, 64f)).AtLeast(720).At(Alignment.Center, x: 440, y: -56).PopIn(from: 0.85f)
+                .Pad(new Insets(56f, 56f, 104f, 64f)).AtLeast(720).At(Alignment.Center, x: 440, y: -136).PopIn(from: 0.85f)
                 .Part("Tooltip", tooltip => tooltip.Transform.Parent!.SiblingIndex = int.MaxValue).Bind(UiB.CenterContainer));
     }
 

@@ -122,6 +122,28 @@ public sealed class PointerTests : InterfaceFixture
         Assert.Equal(("aЖ漢", "aЖ漢"), (input.Text, label.Text));
     }
 
+    [Fact]
+    public void The_caret_of_an_empty_input_stands_before_its_placeholder_and_after_typing_at_the_texts_end()
+    {
+        var label = new Label { FontSize = 40 };
+        var hint = new Label { Text = "Type your name", FontSize = 40 };
+        var caret = new Graphic();
+        var input = new TextInput { Label = label, Placeholder = hint, Caret = caret };
+        RectTransform field = Add(Root, 400, 80, new Graphic(), input);
+        Add(field, 400, 80, hint);
+        Add(Add(field, 400, 80, label), 4, 40, caret);
+
+        Game.Click(Middle);
+        Game.Step();
+        float empty = caret.Transform.LocalPosition.X;
+        Game.Input.Type("ab");
+        Game.Step();
+
+        Assert.Equal(hint.GapBefore(0), empty, 0.01f);
+        Assert.True(empty < -100f, $"{empty}");
+        Assert.Equal(label.GapBefore(2), caret.Transform.LocalPosition.X, 0.01f);
+    }
+
     private Button AddButton(RectTransform parent, float height = 100)
     {
         var button = new Button();

@@ -91,7 +91,7 @@ internal static class BulletInfoScreen
                     Quality("Views/Bullets/Single/Energy",
                         Row(gap: 4, Icon(Art.Bolt, 72), Skin.Number(64)).Bind(StatsB.Energy)),
                     Skin.Pressable(188, 168, Quality("Views/Bullets/Single/Type", Icon(null, 88).Bind(StatsB.TypePortrait)))
-                        .Holding(Hint("Views/Bullets/Tooltip/Type").Bind(StatsB.TooltipType)).Bind(StatsB.Type)),
+                        .Holding(TypeHint().Bind(StatsB.TooltipType)).Bind(StatsB.Type)),
                 HowToPlay()).Bind(StatsB.BulletRarityTypeHowto).Run(stats).Bind(UiB.SpecialBulletInfoStats))
             .With<ColumnLayout>(column => column.Spacing = 0f).Pad(new Insets(32f, 32f, 32f, 48f)).Width(DetailsWidth);
     }
@@ -117,6 +117,11 @@ internal static class BulletInfoScreen
 
     private static SceneObject Hint(string key) => Skin.Tooltip(key, width: 400).Beside(Alignment.Left, Alignment.Right, x: -8);
 
+    // Above the type, over the story, rather than beside it over the energy and the upgrade panel's level; it keeps to the
+    // panel's right edge and its tail comes down on the type.
+    private static SceneObject TypeHint() =>
+        Skin.Tooltip("Views/Bullets/Tooltip/Type", width: 360).Beside(Alignment.TopRight, Alignment.BottomRight, y: 8);
+
     private static SceneObject CellTooltip(string key) => Skin.Tooltip(key, width: 360).Pivot(Alignment.Left);
 
     private static SceneObject EvolvedTitle()
@@ -136,8 +141,9 @@ internal static class BulletInfoScreen
 
     private static SceneObject Guide()
     {
-        SceneObject evolve = Step("Views/Bullets/Guide/Evolve", BulletUpgradePanel.ActionSpot);
-        SceneObject damage = Step("Views/Bullets/Guide/Damage", BulletUpgradePanel.DamageSpot);
+        // The damage's bubble leans right, off the bullet list, with its tail still over the damage.
+        SceneObject evolve = Step("Views/Bullets/Guide/Evolve", BulletUpgradePanel.ActionSpot, lean: 0f);
+        SceneObject damage = Step("Views/Bullets/Guide/Damage", BulletUpgradePanel.DamageSpot, lean: 56f);
         return Box(0, 0, evolve, damage).Group(blocksRaycasts: false).Hidden().Attach(new BooleanStateObject
         {
             Commands =
@@ -147,8 +153,11 @@ internal static class BulletInfoScreen
             },
         }).Bind(UiB.BulletOnboarding);
 
-        static SceneObject Step(string key, Vector2 spot) => Box(0, 0,
-            Skin.Bubble(Skin.Paragraph(key, 336, 32).Inked()).Beside(Alignment.Center, Alignment.Bottom, y: 104),
+        // The bubble stands on the panel's top rim, above the level and its bar, and its tail dips onto the rim over the
+        // part that the hand presses.
+        static SceneObject Step(string key, Vector2 spot, float lean) => Box(0, 0,
+            Skin.Bubble(Skin.Paragraph(key, 336, 32).Inked()).Part("Tail", tail => tail.At(Alignment.Bottom, -lean, -30))
+                .Beside(Alignment.Center, Alignment.Bottom, lean, BulletUpgradePanel.Height - spot.Y + 20),
             Skin.PointingHand(128).At(Alignment.Center, 96, -16)).At(Alignment.Center, spot.X, spot.Y);
     }
 }

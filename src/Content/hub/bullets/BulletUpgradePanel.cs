@@ -9,11 +9,13 @@ internal static class BulletUpgradePanel
     /// <summary>The middles of the two lower parts, from the middle of the panel's bottom edge.</summary>
     public static readonly Vector2 DamageSpot = new(-196f, 124f), ActionSpot = new(140f, 124f);
 
+    public const float Height = 328f;
+
     private const float ActionWidth = 376f;
     private const float RowHeight = 168f;
     private const int Levels = 10;
 
-    public static SceneObject Build() => Box(720, 328,
+    public static SceneObject Build() => Box(720, Height,
         Level().At(Alignment.Top, y: -28),
         Damage().On(Alignment.Bottom, DamageSpot.X, DamageSpot.Y),
         Box(ActionWidth, RowHeight,
@@ -114,5 +116,7 @@ internal static class BulletUpgradePanel
         Row(gap: 12, Icon(Art.Ad, 56), Row(gap: 0, Skin.Value("+", 44), Skin.Number(44).Bind(UiB.AdsNumberText)), Icon(Art.Cards, 56)))
         .Bind(UiB.AdsBulletsViewButton);
 
-    private static SceneObject Above(string key) => Skin.Tooltip(key, width: 400).Beside(Alignment.Top, Alignment.Bottom, y: 8);
+    // Above the panel rather than the button's own top, so that the level and its bar stay in sight; the tail reaches the rim.
+    private static SceneObject Above(string key) => Skin.Tooltip(key, width: 400)
+        .Beside(Alignment.Top, Alignment.Bottom, y: Height - ActionSpot.Y - (RowHeight / 2f) + 8f);
 }

@@ -21,7 +21,7 @@ public sealed class TextInput : Selectable
 
     public Label Label { get; set; } = null!;
 
-    /// <summary>Shown while the text is empty.</summary>
+    /// <summary>Shown while the text is empty; the caret then stands before it, where the first letter will go.</summary>
     public Graphic? Placeholder { get; set; }
 
     /// <summary>A child of the label.</summary>
@@ -67,8 +67,13 @@ public sealed class TextInput : Selectable
 
         Caret?.Enabled = IsFocused && (Time.UnscaledElapsed - lastEdit) % BlinkSeconds < BlinkSeconds / 2f;
         if (IsFocused)
-            Caret?.Transform.LocalPosition = Caret.Transform.LocalPosition.WithX(Label.GapBefore(caret));
+            Caret?.Transform.LocalPosition = Caret.Transform.LocalPosition.WithX(CaretX());
     }
+
+    // A centred empty label would put the caret in the middle of the placeholder; the placeholder fills the same box.
+    private float CaretX() => characters.Count == 0 && Placeholder is Label { Enabled: true } hint
+        ? hint.GapBefore(0)
+        : Label.GapBefore(caret);
 
     protected override void OnDisable()
     {

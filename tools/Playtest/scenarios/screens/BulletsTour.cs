@@ -19,7 +19,10 @@ internal sealed class BulletsTour : Tour
     public override void Take(Tester tester, bool lateSave)
     {
         if (!lateSave)
+        {
             LookAroundWithoutCards(tester);
+            LookAtHand(tester);
+        }
 
         Open(tester, "bullets-guide");
         FollowGuide(tester);
@@ -54,6 +57,16 @@ internal sealed class BulletsTour : Tour
     {
         tester.ScrollTo(Cell(kind).SceneObject);
         tester.Click(Cell(kind));
+    }
+
+    // The hub finds the waiting evolution when it comes back into use, as it does after the settings.
+    private static void LookAtHand(Tester tester)
+    {
+        tester.Click(Hub, HubView.UiB.SettingsButton);
+        tester.Pass(0.5f);
+        Leave(tester);
+        tester.Look<IHubView>("hub-bullets-hand", afterSeconds: 0.8f);
+        tester.Check(Hub.Bound(HubView.UiB.BulletUpgradeOnboarding).ActiveSelf, "The hub did not point at the bullets.");
     }
 
     // Ends by handing the player what a few chests would.

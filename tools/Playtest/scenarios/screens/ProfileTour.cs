@@ -27,7 +27,7 @@ internal sealed class ProfileTour : Tour
         var profile = (ProfileView)tester.Look<IProfileView>("profile");
 
         tester.Click(profile, ProfileView.UiB.ChangeNameButton);
-        tester.Pass(0.5f);
+        tester.Look<IProfileView>("profile-name-empty", afterSeconds: 1.2f);
         tester.Type("<size=9>Wob");
         tester.Look<IProfileView>("profile-name");
         tester.Click(profile.PickNameWidget, PickNameWidget.UiB.OKButton);
