@@ -36,8 +36,9 @@ internal static class HealthScreen
         return Skin.View(view, new HealthUpgradeData(), ViewOrder.Screen,
             Skin.Wallpaper(Palette.Pink),
             Skin.BackButton().Bind(UiB.BackHealth),
-            Skin.Sunburst(Color.White.WithAlpha(0.6f), size: 1100).At(Alignment.Center, x: -400, y: -40),
-            Heart().At(Alignment.Center, x: -400, y: -40).PopIn(),
+            // The heart stands high enough for the button's note to fit under its badge.
+            Skin.Sunburst(Color.White.WithAlpha(0.6f), size: 1100).At(Alignment.Center, x: -400, y: 40),
+            Heart().At(Alignment.Center, x: -400, y: 40).PopIn(),
             Skin.Panel(
                 Skin.Ribbon(Skin.Text("Views/Hub/Health"), Palette.Go, width: 560).On(Alignment.Top, y: -4),
                 Skin.InfoButton(size: 80).On(Alignment.TopRight, -16, -16).Bind(UiB.InfoButton).Holding(
@@ -69,7 +70,10 @@ internal static class HealthScreen
         var plate = button.Transform.FindDescendant("Plate")!.Require<Image>();
         foreach (HealthUpgradeStatus status in (HealthUpgradeStatus[])[HealthUpgradeStatus.InsufficientXp, HealthUpgradeStatus.InsufficientCurrency])
         {
-            button.Holding(Skin.Tooltip($"Views/Hub/Health/Overlay/{status}").Beside(Alignment.Top, Alignment.Bottom, y: 8).Out(out TooltipWidget tooltip));
+            // Left of the button, under the heart's badge, with its tail on the button: above it, the note would hide the
+            // lock line and the gain it explains.
+            button.Holding(Skin.Tooltip($"Views/Hub/Health/Overlay/{status}").Beside(Alignment.Left, Alignment.Right, x: -16)
+                .Out(out TooltipWidget tooltip));
             view.UpgradeTooltips[status] = tooltip;
         }
 
