@@ -102,7 +102,7 @@ internal static class BulletInfoScreen
             Icon(Art.Sparkle, 48).At(Alignment.Left, 16).Pulsing(0.3f),
             Icon(Art.Sparkle, 48).At(Alignment.Right, -16).Pulsing(0.3f, 0.8f)).Bind(StatsB.LegendaryEffectAnimated),
         Skin.LayeredValue(size: 42).Size(272, 56).Blocking().Attach(new UIButton()).Bind(StatsB.RarityOutline),
-        Hint("Views/Bullets/Tooltip/Rarity").Bind(StatsB.TooltipRarity));
+        RarityHint().Bind(StatsB.TooltipRarity));
 
     private static SceneObject Quality(string key, SceneObject picture) => Box(188, 168,
         Skin.Text(key, Skin.SmallText).AtMost(160).Tint(Palette.Lilac).At(Alignment.Top, y: -12),
@@ -115,14 +115,17 @@ internal static class BulletInfoScreen
             // Two lines rather than small letters: the button has the height for them.
             Skin.Value(size: 28).Wrapped(272).Bind(StatsB.HowToPlayText)).At(Alignment.Center, 44)).Bind(StatsB.HowToPlay);
 
-    private static SceneObject Hint(string key) => Skin.Tooltip(key, width: 400).Beside(Alignment.Left, Alignment.Right, x: -8);
+    // Under the rarity, over the story, with its tail up on the rarity: beside it, it would lie over the bullet on the stage.
+    private static SceneObject RarityHint() =>
+        Skin.Tooltip("Views/Bullets/Tooltip/Rarity", width: 376).Beside(Alignment.Bottom, Alignment.Top, y: -8);
 
     // Above the type, over the story, rather than beside it over the energy and the upgrade panel's level; it keeps to the
     // panel's right edge and its tail comes down on the type.
     private static SceneObject TypeHint() =>
         Skin.Tooltip("Views/Bullets/Tooltip/Type", width: 360).Beside(Alignment.TopRight, Alignment.BottomRight, y: 8);
 
-    private static SceneObject CellTooltip(string key) => Skin.Tooltip(key, width: 360).Pivot(Alignment.Left);
+    // Placed right of the clicked card when it opens; its tail, on its left edge, is aimed at the card then.
+    private static SceneObject CellTooltip(string key) => Skin.Tooltip(key, width: 360).Beside(Alignment.Right, Alignment.Left, x: 8);
 
     private static SceneObject EvolvedTitle()
     {
@@ -142,8 +145,9 @@ internal static class BulletInfoScreen
     private static SceneObject Guide()
     {
         // The damage's bubble leans right, off the bullet list, with its tail still over the damage.
-        SceneObject evolve = Step("Views/Bullets/Guide/Evolve", BulletUpgradePanel.ActionSpot, lean: 0f);
-        SceneObject damage = Step("Views/Bullets/Guide/Damage", BulletUpgradePanel.DamageSpot, lean: 56f);
+        // Its hand presses the foot of the damage, under the number, so that the gain beside the number stays in sight.
+        SceneObject evolve = Step("Views/Bullets/Guide/Evolve", BulletUpgradePanel.ActionSpot, lean: 0f, new Vector2(96f, -16f));
+        SceneObject damage = Step("Views/Bullets/Guide/Damage", BulletUpgradePanel.DamageSpot, lean: 56f, new Vector2(60f, -58f));
         return Box(0, 0, evolve, damage).Group(blocksRaycasts: false).Hidden().Attach(new BooleanStateObject
         {
             Commands =
@@ -155,9 +159,9 @@ internal static class BulletInfoScreen
 
         // The bubble stands on the panel's top rim, above the level and its bar, and its tail dips onto the rim over the
         // part that the hand presses.
-        static SceneObject Step(string key, Vector2 spot, float lean) => Box(0, 0,
+        static SceneObject Step(string key, Vector2 spot, float lean, Vector2 hand) => Box(0, 0,
             Skin.Bubble(Skin.Paragraph(key, 336, 32).Inked()).Part("Tail", tail => tail.At(Alignment.Bottom, -lean, -30))
                 .Beside(Alignment.Center, Alignment.Bottom, lean, BulletUpgradePanel.Height - spot.Y + 20),
-            Skin.PointingHand(128).At(Alignment.Center, 96, -16)).At(Alignment.Center, spot.X, spot.Y);
+            Skin.PointingHand(128).At(Alignment.Center, hand.X, hand.Y)).At(Alignment.Center, spot.X, spot.Y);
     }
 }

@@ -75,6 +75,8 @@ internal sealed class BulletsTour : Tour
         Open(tester, "bullets");
         tester.Click(Panel.EvolutionToolTipButton);
         tester.Look<IBulletInfoView>("bullets-cards-missing", afterSeconds: 0.3f);
+        tester.Click(Screen.SpecialBulletInfoStats, StatsB.RarityOutline);
+        tester.Look<IBulletInfoView>("bullets-rarity", afterSeconds: 0.3f);
         ClickCell(tester, Projectile.Bomb);
         tester.Look<IBulletInfoView>("bullets-locked", afterSeconds: 0.3f);
         tester.Check(Screen.Bound(UiB.TooltipSpecialBulletLocked).Require<CanvasGroup>().Alpha == 1f, "A locked bullet gave no hint.");
