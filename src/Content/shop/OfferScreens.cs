@@ -40,11 +40,11 @@ internal static class OfferScreens
         SceneObject last = ProductCards.LastDay().InCorner(Alignment.BottomRight);
         SceneObject timer = Countdown(out OutlinedTextField timeLeft).At(Alignment.TopLeft, Margin, -176);
         SceneObject back = Skin.BackButton();
-        SceneObject hint = Box(0, 0,
-            Skin.PointingHand().At(Alignment.Center, 64, 8),
-            // Two lines, over the pictures of the next days, so that their names and buttons stay readable.
-            Skin.Bubble(Skin.Paragraph("Views/SevenDay/Onboarding", width: 560, Skin.SmallText).Inked())
-                .Part("Tail", tail => tail.Hidden()).Beside(Alignment.Center, Alignment.Left, x: 208, y: 155).PopIn(delay: 0.3f));
+        SceneObject hint = Box(0, 0, Skin.PointingHand().At(Alignment.Center, 64, 8));
+        // The hand is on the first gift; the note stands on the last one, over the foot of the stage, with its tail on the
+        // golden jelly's day, so that every day's picture, name and button stays in sight.
+        SceneObject note = Skin.Bubble(Skin.Paragraph("Views/SevenDay/Onboarding", width: 560, Skin.SmallText).Inked())
+            .At(Alignment.BottomRight, -Margin - 336, Margin + 232 + 36).Pivot(Alignment.Bottom).PopIn(delay: 0.3f);
         var view = new SevenDayView
         {
             Context = Context.SevenDay,
@@ -53,7 +53,7 @@ internal static class OfferScreens
             LastItem = last.Require<SevenDayProductWidgetItem>(),
             CloseButton = back.Require<Button>(),
             TimerText = timeLeft,
-            Onboarding = Layer(hint).Hidden(),
+            Onboarding = Layer(hint, note).Hidden(),
             OnboardingWindow = hint.Transform,
         };
         return Skin.View(view, new SevenDayData(), ViewOrder.Screen,
