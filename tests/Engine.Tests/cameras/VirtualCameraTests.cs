@@ -147,6 +147,40 @@ public sealed class VirtualCameraTests : IDisposable
         Assert.InRange(frames, 30, 65);
     }
 
+    // A subject is carried sideways past a post that stands on the line to the camera, or past a low one that passes
+    // under the lens.
+    [Theory]
+    [InlineData(0f, -5f, true)]
+    [InlineData(-1.2f, -9f, false)]
+    public void A_shot_that_sweeps_past_scenery_eases_in_for_it_and_never_looks_from_behind_it(float y, float z, bool onLine)
+    {
+        CameraBrain brain = Brain("", new ObstacleClearance
+        {
+            Obstacles = LayerMask.All,
+            LensObstacles = LayerMask.All,
+            Radius = 0.4f,
+            LensRadius = 1f,
+            Closest = 1.5f,
+        });
+        Transform subject = At(Vector3.Left * 4f).Transform;
+        Filming(subject, new ScreenAim());
+        At(new Vector3(0f, y, z)).Add(new BoxCollider { Size = new Vector3(0.3f, onLine ? 8f : 0.6f, 0.3f) });
+        host.Step();
+
+        float last = brain.Transform.Position.Z, nearest = last;
+        host.RunUntil(() =>
+        {
+            float now = brain.Transform.Position.Z;
+            Assert.InRange(now - last, -0.5f, 0.5f);
+            if (onLine && MathF.Abs(subject.Position.X) < 0.55f)
+                Assert.True(now > z + 0.15f, $"The camera is behind the post at {now}.");
+            (last, nearest) = (now, MathF.Max(nearest, now));
+            subject.Position += Vector3.Right * 0.08f;
+            return subject.Position.X > 4f;
+        });
+        Assert.True(nearest > z, $"The camera stayed behind the post, at {nearest}.");
+    }
+
     [Fact]
     public void An_impulse_shakes_only_the_brains_that_feel_it_and_dies_away()
     {
