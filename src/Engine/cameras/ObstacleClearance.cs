@@ -13,6 +13,8 @@ public sealed class ObstacleClearance : CameraExtension
     // A spring settles in about three times its smoothing time.
     private const float SettlingShare = 0.3f;
 
+    private const float Surroundings = 0.5f;
+
     private float pull;
     private float pullSpeed;
     private float dueNeed;
@@ -132,12 +134,21 @@ public sealed class ObstacleClearance : CameraExtension
 
     /// <summary>
     /// How far from the subject a sphere gets along the line, from the given start on. It is cast from the subject's end,
-    /// as a cast does not meet what it starts in and the camera may be inside a wall.
+    /// as a cast does not meet what it starts in and the camera may be inside a wall. Scenery that begins within a short
+    /// way of the start is the subject's own surroundings, which the camera could not come in front of anyway: taken for
+    /// the one frame in which the line slips out of it, it would throw the camera in and out.
     /// </summary>
     private static float Free(Vector3 subject, Vector3 direction, float start, float distance, float radius, LayerMask layers)
     {
         var ray = new Ray(subject + direction * start, direction);
-        bool isHit = PhysicsWorld.CastSphere(ray, radius, distance - start, layers, out RayHit hit, triggers: false);
+        if (!PhysicsWorld.CastSphere(ray, radius, distance - start, layers, out RayHit hit, triggers: false))
+            return distance;
+        if (hit.Distance >= Surroundings)
+            return start + hit.Distance;
+
+        start += Surroundings;
+        ray = new Ray(subject + direction * start, direction);
+        bool isHit = start < distance && PhysicsWorld.CastSphere(ray, radius, distance - start, layers, out hit, triggers: false);
         return isHit ? start + hit.Distance : distance;
     }
 }

@@ -147,6 +147,19 @@ public sealed class VirtualCameraTests : IDisposable
         Assert.InRange(frames, 30, 65);
     }
 
+    // The camera could not come in front of scenery that all but touches the closest it may come, and the line slips in
+    // and out of such scenery as it swings.
+    [Fact]
+    public void Scenery_that_hugs_the_closest_point_to_the_subject_does_not_pull_the_camera()
+    {
+        CameraBrain brain = Brain("", new ObstacleClearance { Obstacles = LayerMask.All, Radius = 0.5f, Closest = 2f });
+        Filming(At(Vector3.Zero).Transform, new ScreenAim());
+        At(new Vector3(0f, 0f, -2.6f)).Add(new BoxCollider { Size = new Vector3(8f, 8f, 0.2f) });
+        host.Step();
+
+        Assert.Equal(-10f, brain.Transform.Position.Z, 0.01f);
+    }
+
     // A subject is carried sideways past a post that stands on the line to the camera, or past a low one that passes
     // under the lens.
     [Theory]
