@@ -77,7 +77,7 @@ public sealed class ObstacleClearance : CameraExtension
                 // is not pulled in further than its share now.
                 Vector3 comingSubject = subject + subjectLead * (i * 0.5f), coming = position + lead * (i * 0.5f);
                 float comingLength = Vector3.Distance(coming, comingSubject);
-                float need = Needed(comingSubject, coming, out _, isHiddenRead: false);
+                float need = Needed(comingSubject, coming, out _, isAhead: true);
                 need = comingLength > 0f ? need / comingLength * length : 0f;
                 if (need > dueNeed || dueSeconds <= 0f)
                     (dueNeed, dueSeconds) = (need, need > 0f ? Lookahead * i * 0.5f : 0f);
@@ -115,9 +115,10 @@ public sealed class ObstacleClearance : CameraExtension
 
     /// <summary>
     /// How far the camera must come in to keep its room from scenery, along the line and around the lens; and how far so
-    /// that scenery does not hide the subject itself, which cannot wait.
+    /// that scenery does not hide the subject itself, which cannot wait. Ahead, what stands near the subject is not read:
+    /// the camera does not run into it, and it only comes and goes as the line swings round.
     /// </summary>
-    private float Needed(Vector3 subject, Vector3 position, out float hidden, bool isHiddenRead = true)
+    private float Needed(Vector3 subject, Vector3 position, out float hidden, bool isAhead = false)
     {
         hidden = 0f;
         Vector3 line = position - subject;
@@ -126,8 +127,9 @@ public sealed class ObstacleClearance : CameraExtension
             return 0f;
 
         Vector3 direction = line / distance;
-        hidden = isHiddenRead ? distance - Free(subject, direction, Closest, distance, 0f, Obstacles) : 0f;
-        float room = distance - Free(subject, direction, Closest, distance, Radius, Obstacles);
+        hidden = isAhead ? 0f : distance - Free(subject, direction, Closest, distance, 0f, Obstacles);
+        float from = isAhead ? MathF.Min(Closest + 2f * Surroundings, distance) : Closest;
+        float room = distance - Free(subject, direction, from, distance, Radius, Obstacles);
         float lens = distance - Free(subject, direction, MathF.Max(Closest, distance - LensReach), distance, LensRadius, LensObstacles);
         return MathF.Max(hidden, MathF.Max(room, lens));
     }
