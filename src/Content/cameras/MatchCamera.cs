@@ -77,6 +77,8 @@ public static class MatchCamera
             LensReach = clearance.LensReach,
             Closest = clearance.Closest,
             Recovery = clearance.Recovery,
+            Lookahead = clearance.Lookahead,
+            Approach = clearance.Approach,
         });
         owner.Add(new CameraMinHeight { MinY = tuning.MinHeight });
         owner.Add(new GroundClearance { Ground = LayerMask.Of(GameLayers.Floor), Height = tuning.GroundClearance });

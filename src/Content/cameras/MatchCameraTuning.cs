@@ -19,5 +19,6 @@ internal sealed record MatchCameraTuning(
     public sealed record Shake(Vector3 Kick, float Duration, int Swings);
 
     /// <summary>How a camera is pulled in front of scenery between it and its subject.</summary>
-    public sealed record Clearance(float Radius, float LensRadius, float LensReach, float Closest, float Recovery);
+    public sealed record Clearance(
+        float Radius, float LensRadius, float LensReach, float Closest, float Recovery, float Lookahead, float Approach);
 }

@@ -4,12 +4,24 @@ namespace Quorvix.Engine.Cameras;
 
 /// <summary>
 /// Pulls a camera in along the line to its subject when something solid stands on that line or around the lens, so a
-/// shot or a sweep never looks from inside or from behind it. The camera comes in at once and goes back out gently.
-/// A shot without a subject is left alone.
+/// shot or a sweep never looks from inside or from behind it. It reads a moving shot ahead, so the pull for scenery
+/// that the camera is heading for eases in before it gets there; only what it did not see coming pulls it in at once.
+/// It goes back out gently. A shot without a subject is left alone.
 /// </summary>
 public sealed class ObstacleClearance : CameraExtension
 {
+    // A spring settles in about three times its smoothing time.
+    private const float SettlingShare = 0.3f;
+
+    private const float Surroundings = 0.5f;
+
     private float pull;
+    private float pullSpeed;
+    private float dueNeed;
+    private float dueSeconds;
+    private Vector3 lastPosition;
+    private Vector3 lastSubject;
+    private bool hasLast;
 
     public LayerMask Obstacles { get; set; }
 
@@ -33,43 +45,112 @@ public sealed class ObstacleClearance : CameraExtension
     /// <summary>The seconds it takes to go back out once the way is clear.</summary>
     public float Recovery { get; set; } = 0.6f;
 
+    /// <summary>How many seconds ahead a moving shot is read, at the pace that it has.</summary>
+    public float Lookahead { get; set; } = 0.4f;
+
+    /// <summary>About the seconds a pull that was seen coming takes to ease in.</summary>
+    public float Approach { get; set; } = 0.15f;
+
+    /// <summary>The furthest ahead a shot is read, so the first step of a sudden move does not look across the arena.</summary>
+    public float FarthestAhead { get; set; } = 4f;
+
     protected override void Adjust(ref Shot shot, CameraStep step)
     {
         if (shot.Subject is not { } subject)
         {
-            pull = 0f;
+            (pull, pullSpeed, dueSeconds, hasLast) = (0f, 0f, 0f, false);
             return;
         }
 
-        Vector3 line = shot.Position - subject;
-        float distance = line.Length();
-        float needed = 0f;
-        if (distance > Closest)
+        // Only scenery that hides the subject itself is cleared at once: the room around the line and the lens may ease in.
+        Vector3 position = shot.Position;
+        float wanted = Needed(subject, position, out float hidden);
+        bool isMoving = !step.IsFresh && hasLast && step.Seconds > 0f;
+        if (isMoving)
         {
-            Vector3 direction = line / distance;
-            float free = MathF.Min(Free(subject, direction, Closest, distance, Radius, Obstacles),
-                Free(subject, direction, MathF.Max(Closest, distance - LensReach), distance, LensRadius, LensObstacles));
-            needed = distance - free;
-        }
+            float ahead = Lookahead / step.Seconds;
+            Vector3 lead = Lead(position - lastPosition, ahead), subjectLead = Lead(subject - lastSubject, ahead);
+            float length = Vector3.Distance(position, subject);
+            for (int i = 1; i <= 2; i++)
+            {
+                // What the line ahead needs is taken as a share of that line, so a shot that will be longer by then
+                // is not pulled in further than its share now.
+                Vector3 comingSubject = subject + subjectLead * (i * 0.5f), coming = position + lead * (i * 0.5f);
+                float comingLength = Vector3.Distance(coming, comingSubject);
+                float need = Needed(comingSubject, coming, out _, isAhead: true);
+                need = comingLength > 0f ? need / comingLength * length : 0f;
+                if (need > dueNeed || dueSeconds <= 0f)
+                    (dueNeed, dueSeconds) = (need, need > 0f ? Lookahead * i * 0.5f : 0f);
+            }
 
-        pull = step.IsFresh || needed >= pull ? needed : pull + (needed - pull) * step.Share(Recovery);
+            dueSeconds -= step.Seconds;
+            if (dueSeconds > 0f)
+                wanted = MathF.Max(wanted, dueNeed);
+        }
+        (lastPosition, lastSubject, hasLast) = (position, subject, true);
+
+        // Both ways the pull starts slowly and settles, so it reads as a dolly rather than a jump.
+        if (!isMoving)
+            (pull, pullSpeed) = (wanted, 0f);
+        else
+            pull = Mathx.SmoothDamp(pull, wanted, ref pullSpeed, wanted > pull ? Approach : Recovery * SettlingShare, step.Seconds);
+        if (pull < hidden)
+            (pull, pullSpeed) = (hidden, 0f);
         pull = pull > 0.001f ? pull : 0f;
 
         // A subject that comes nearer while the camera is still going back out does not get it closer than that.
+        Vector3 line = position - subject;
+        float distance = line.Length();
         float applied = MathF.Min(pull, MathF.Max(distance - Closest, 0f));
         if (applied > 0f)
             shot.Position = subject + line * ((distance - applied) / distance);
     }
 
+    private Vector3 Lead(Vector3 moved, float ahead)
+    {
+        Vector3 lead = moved * ahead;
+        float length = lead.Length();
+        return length > FarthestAhead ? lead * (FarthestAhead / length) : lead;
+    }
+
+    /// <summary>
+    /// How far the camera must come in to keep its room from scenery, along the line and around the lens; and how far so
+    /// that scenery does not hide the subject itself, which cannot wait. Ahead, what stands near the subject is not read:
+    /// the camera does not run into it, and it only comes and goes as the line swings round.
+    /// </summary>
+    private float Needed(Vector3 subject, Vector3 position, out float hidden, bool isAhead = false)
+    {
+        hidden = 0f;
+        Vector3 line = position - subject;
+        float distance = line.Length();
+        if (distance <= Closest)
+            return 0f;
+
+        Vector3 direction = line / distance;
+        hidden = isAhead ? 0f : distance - Free(subject, direction, Closest, distance, 0f, Obstacles);
+        float from = isAhead ? MathF.Min(Closest + 2f * Surroundings, distance) : Closest;
+        float room = distance - Free(subject, direction, from, distance, Radius, Obstacles);
+        float lens = distance - Free(subject, direction, MathF.Max(Closest, distance - LensReach), distance, LensRadius, LensObstacles);
+        return MathF.Max(hidden, MathF.Max(room, lens));
+    }
+
     /// <summary>
     /// How far from the subject a sphere gets along the line, from the given start on. It is cast from the subject's end,
-    /// as a cast does not meet what it starts in and the camera may be inside a wall.
+    /// as a cast does not meet what it starts in and the camera may be inside a wall. Scenery that begins within a short
+    /// way of the start is the subject's own surroundings, which the camera could not come in front of anyway: taken for
+    /// the one frame in which the line slips out of it, it would throw the camera in and out.
     /// </summary>
     private static float Free(Vector3 subject, Vector3 direction, float start, float distance, float radius, LayerMask layers)
     {
         var ray = new Ray(subject + direction * start, direction);
-        return PhysicsWorld.CastSphere(ray, radius, distance - start, layers, out RayHit hit, triggers: false)
-            ? start + hit.Distance
-            : distance;
+        if (!PhysicsWorld.CastSphere(ray, radius, distance - start, layers, out RayHit hit, triggers: false))
+            return distance;
+        if (hit.Distance >= Surroundings)
+            return start + hit.Distance;
+
+        start += Surroundings;
+        ray = new Ray(subject + direction * start, direction);
+        bool isHit = start < distance && PhysicsWorld.CastSphere(ray, radius, distance - start, layers, out hit, triggers: false);
+        return isHit ? start + hit.Distance : distance;
     }
 }

@@ -147,6 +147,53 @@ public sealed class VirtualCameraTests : IDisposable
         Assert.InRange(frames, 30, 65);
     }
 
+    // The camera could not come in front of scenery that all but touches the closest it may come, and the line slips in
+    // and out of such scenery as it swings.
+    [Fact]
+    public void Scenery_that_hugs_the_closest_point_to_the_subject_does_not_pull_the_camera()
+    {
+        CameraBrain brain = Brain("", new ObstacleClearance { Obstacles = LayerMask.All, Radius = 0.5f, Closest = 2f });
+        Filming(At(Vector3.Zero).Transform, new ScreenAim());
+        At(new Vector3(0f, 0f, -2.6f)).Add(new BoxCollider { Size = new Vector3(8f, 8f, 0.2f) });
+        host.Step();
+
+        Assert.Equal(-10f, brain.Transform.Position.Z, 0.01f);
+    }
+
+    // A subject is carried sideways past a post that stands on the line to the camera, or past a low one that passes
+    // under the lens.
+    [Theory]
+    [InlineData(0f, -5f, true)]
+    [InlineData(-1.2f, -9f, false)]
+    public void A_shot_that_sweeps_past_scenery_eases_in_for_it_and_never_looks_from_behind_it(float y, float z, bool onLine)
+    {
+        CameraBrain brain = Brain("", new ObstacleClearance
+        {
+            Obstacles = LayerMask.All,
+            LensObstacles = LayerMask.All,
+            Radius = 0.4f,
+            LensRadius = 1f,
+            Closest = 1.5f,
+        });
+        Transform subject = At(Vector3.Left * 4f).Transform;
+        Filming(subject, new ScreenAim());
+        At(new Vector3(0f, y, z)).Add(new BoxCollider { Size = new Vector3(0.3f, onLine ? 8f : 0.6f, 0.3f) });
+        host.Step();
+
+        float last = brain.Transform.Position.Z, nearest = last;
+        host.RunUntil(() =>
+        {
+            float now = brain.Transform.Position.Z;
+            Assert.InRange(now - last, -0.5f, 0.5f);
+            if (onLine && MathF.Abs(subject.Position.X) < 0.55f)
+                Assert.True(now > z + 0.15f, $"The camera is behind the post at {now}.");
+            (last, nearest) = (now, MathF.Max(nearest, now));
+            subject.Position += Vector3.Right * 0.08f;
+            return subject.Position.X > 4f;
+        });
+        Assert.True(nearest > z, $"The camera stayed behind the post, at {nearest}.");
+    }
+
     [Fact]
     public void An_impulse_shakes_only_the_brains_that_feel_it_and_dies_away()
     {
