@@ -118,15 +118,7 @@ public sealed class VirtualCameraTests : IDisposable
     public void Scenery_on_the_line_to_the_subject_or_beside_the_lens_pulls_the_camera_in_until_the_way_is_clear(
         float x, float back, float width, float depth, float pulledTo)
     {
-        CameraBrain brain = Brain("", new ObstacleClearance
-        {
-            Obstacles = LayerMask.All,
-            LensObstacles = LayerMask.All,
-            Radius = 0.5f,
-            LensRadius = 1f,
-            Closest = 2f,
-            Recovery = 1f,
-        });
+        CameraBrain brain = Brain("", ClearingAllScenery(radius: 0.5f, closest: 2f, recovery: 1f));
         Transform subject = At(Vector3.Zero).Transform;
         Filming(subject, new ScreenAim { Place = new(0.3f, 0.6f) });
         SceneObject wall = At(new Vector3(x, 0f, -back));
@@ -167,14 +159,7 @@ public sealed class VirtualCameraTests : IDisposable
     [InlineData(-1.2f, -9f, false)]
     public void A_shot_that_sweeps_past_scenery_eases_in_for_it_and_never_looks_from_behind_it(float y, float z, bool onLine)
     {
-        CameraBrain brain = Brain("", new ObstacleClearance
-        {
-            Obstacles = LayerMask.All,
-            LensObstacles = LayerMask.All,
-            Radius = 0.4f,
-            LensRadius = 1f,
-            Closest = 1.5f,
-        });
+        CameraBrain brain = Brain("", ClearingAllScenery(radius: 0.4f, closest: 1.5f));
         Transform subject = At(Vector3.Left * 4f).Transform;
         Filming(subject, new ScreenAim());
         At(new Vector3(0f, y, z)).Add(new BoxCollider { Size = new Vector3(0.3f, onLine ? 8f : 0.6f, 0.3f) });
@@ -220,6 +205,17 @@ public sealed class VirtualCameraTests : IDisposable
         host.Drag(new(500f, 500f), new(800f, 500f));
         Assert.Equal(-10f, brain.Transform.Position.X, 0.01f);
     }
+
+    /// <summary>A clearance that every collider stops, on the line and round a lens a metre wide.</summary>
+    private static ObstacleClearance ClearingAllScenery(float radius, float closest, float recovery = 0.6f) => new()
+    {
+        Obstacles = LayerMask.All,
+        LensObstacles = LayerMask.All,
+        Radius = radius,
+        LensRadius = 1f,
+        Closest = closest,
+        Recovery = recovery,
+    };
 
     private static SceneObject At(Vector3 position) => new("Object") { Transform = { Position = position } };
 

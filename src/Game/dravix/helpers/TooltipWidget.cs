@@ -46,6 +46,31 @@ public sealed class TooltipWidget : AbstractWidget
     /// <summary>Fades in even while the tooltip is still visible.</summary>
     public void ShowAbsolute() => StartRoutine(ShowUntilInput(interactable: false));
 
+    /// <summary>
+    /// For a note that stands right of what it explains: its tail slides along the left edge, keeping clear of the corners,
+    /// to the height of the target's right side, and turns down or up toward it by at most 60 degrees from pointing left.
+    /// </summary>
+    public void PointTailLeftAt(RectTransform target)
+    {
+        const float FromCorner = 48f, Steepest = 60f;
+        if (Transform is not RectTransform note || note.FindDescendant("Tail") is not RectTransform tail)
+            return;
+
+        // Everything in the note's own space, where the tail is placed.
+        Rect box = note.Rect, targetBox = target.Rect;
+        Vector3 top = note.PointToLocal(target.PointToWorld(new Vector3(targetBox.Max.X, targetBox.Max.Y, 0f)));
+        Vector3 bottom = note.PointToLocal(target.PointToWorld(new Vector3(targetBox.Max.X, targetBox.Y, 0f)));
+        float middle = box.Y + (box.Height / 2f), reach = MathF.Max(0f, (box.Height / 2f) - FromCorner);
+        float along = Mathx.Clamp(((top.Y + bottom.Y) / 2f) - middle, -reach, reach);
+        tail.AnchoredPosition = tail.AnchoredPosition with { Y = along };
+
+        // Drawn pointing down, it is turned a quarter to point left, and less as the target lies lower.
+        float baseY = middle + along, inset = (top.Y - bottom.Y) * 0.2f;
+        float aimY = Mathx.Clamp(baseY, bottom.Y + inset, MathF.Max(bottom.Y + inset, top.Y - inset));
+        float degrees = (MathF.Atan2(aimY - baseY, top.X - box.X) * (180f / MathF.PI)) + 90f;
+        tail.LocalRotation = Quaternion.Euler(0f, 0f, Mathx.Clamp(degrees > 180f ? degrees - 360f : degrees, -90f - Steepest, Steepest - 90f));
+    }
+
     public void TryChangeParentToGrandParent()
     {
         if (hasChangedParentBefore || Transform.Parent?.Parent is not { } grandParent)

@@ -51,32 +51,9 @@ public sealed partial class BulletInfoView
         var tooltip = Bindings.Get<TooltipWidget>(isUnlocked ? UiB.TooltipSpecialBulletUnavailable : UiB.TooltipSpecialBulletLocked);
         Vector3 lowest = CellHintLine.Position;
         tooltip.Transform.Position = lowest with { Y = MathF.Max(cell.TooltipPosition.Y, lowest.Y) };
-        AimTail(tooltip, cell);
+        if (cell.Transform is RectTransform card)
+            tooltip.PointTailLeftAt(card);
         tooltip.ShowAbsolute();
-    }
-
-    // The note stands right of the list and no lower than the upgrade panel's top, so a low card is below it: the tail slides
-    // down the note's left edge and turns down toward the card.
-    private static void AimTail(TooltipWidget tooltip, SpecialBulletButton cell)
-    {
-        const float FromCorner = 48f, Steepest = 60f;
-        if (tooltip.Transform is not RectTransform note || note.FindDescendant("Tail") is not RectTransform tail
-            || cell.Transform is not RectTransform card)
-            return;
-
-        // Everything in the note's own space, where the tail is placed.
-        Rect box = note.Rect, cardBox = card.Rect;
-        Vector3 top = note.PointToLocal(card.PointToWorld(new Vector3(cardBox.Max.X, cardBox.Max.Y, 0f)));
-        Vector3 bottom = note.PointToLocal(card.PointToWorld(new Vector3(cardBox.Max.X, cardBox.Y, 0f)));
-        float middle = box.Y + (box.Height / 2f), reach = MathF.Max(0f, (box.Height / 2f) - FromCorner);
-        float along = Mathx.Clamp(((top.Y + bottom.Y) / 2f) - middle, -reach, reach);
-        tail.AnchoredPosition = tail.AnchoredPosition with { Y = along };
-
-        // Drawn pointing down, it is turned a quarter to point left, and less as the card lies lower.
-        float baseY = middle + along, inset = (top.Y - bottom.Y) * 0.2f;
-        float aimY = Mathx.Clamp(baseY, bottom.Y + inset, MathF.Max(bottom.Y + inset, top.Y - inset));
-        float degrees = (MathF.Atan2(aimY - baseY, top.X - box.X) * (180f / MathF.PI)) + 90f;
-        tail.LocalRotation = Quaternion.Euler(0f, 0f, Mathx.Clamp(degrees > 180f ? degrees - 360f : degrees, -90f - Steepest, Steepest - 90f));
     }
 
     private async Task ScrollToSelectedAsync()
