@@ -110,8 +110,9 @@ internal sealed class PicnicParkScenery : WorldScenery
     private static Shape Balloons() => Many(3, i =>
     {
         var knot = new Vector3(i * 0.5f - 0.5f, 2.3f + i % 2 * 0.5f, 0f);
-        return Beam(0.02f, Vector3.Zero, knot).Paint(White)
-            + Ball(0.34f, 0.42f, 0.34f, 7).At(knot).Paint(ParticleEffects.PartyColors[i]).Glow(0.2f);
+        var balloon = Ball(0.34f, 0.42f, 0.34f, 11) + Cone(0.08f, 0.12f, sides: 6).Up(-0.47f);
+        return Beam(0.02f, Vector3.Zero, knot - new Vector3(0f, 0.45f, 0f)).Paint(White)
+            + balloon.At(knot).Paint(ParticleEffects.PartyColors[i]).Glow(0.2f);
     });
 
     private static Shape HotAirBalloon(uint color) =>
