@@ -130,7 +130,8 @@ internal static class ProductCards
             Skin.Value(size: 40).Named("Title").AtMost(width - 36).On(Alignment.Top, y: -TitleBand / 2f - 2)
                 .Bind(UiB.TitleOutline),
             .. content,
-            PriceTags.Sale(size: 128, UiB.SaleTab, UiB.SaleTextOutline).On(Alignment.TopRight, -52, -TitleBand - 44),
+            // Large enough that its "+50%" stands above the smallest text; its top stays where the title band ends.
+            PriceTags.Sale(size: 152, UiB.SaleTab, UiB.SaleTextOutline).On(Alignment.TopRight, -68, -TitleBand - 56),
         ]).Named("Card");
     }
 

@@ -169,6 +169,39 @@ public sealed class BulletInfoTests : BulletScreenFixture
     }
 
     [Fact]
+    public void The_guides_hands_press_inside_the_upgrade_panel_and_keep_clear_of_the_screens_bottom_edge()
+    {
+        Give(Projectile.Chair, level: 0, cards: 5);
+        Wallet.EarnCurrency(CurrencyType.Coin, 200);
+        Open();
+        Test.Run(1f);
+        AssertHandsClear("evolve");
+
+        Press(Panel.EvolutionButton);
+        Test.Run(2.6f);
+        AssertHandsClear("damage");
+
+        // The hand bobs, so its lowest point is taken over a whole swing.
+        void AssertHandsClear(string step)
+        {
+            Rect panel = Panel.SceneObject.RectTransform.ScreenRect;
+            float lowest = float.PositiveInfinity;
+            for (int frame = 0; frame < 60; frame++)
+            {
+                Test.Step(1);
+                Image hand = Assert.Single(Screen.Bindings.Get<SceneObject>(BulletInfoView.UiB.BulletOnboarding).FindAllInChildren<Image>(),
+                    image => image.IsActiveAndEnabled && image.SceneObject.Transform.Parent?.SceneObject.Name == "Hand");
+                Vector2 fingertip = ((RectTransform)hand.SceneObject.Transform.Parent!).ScreenRect.Center;
+                Assert.True(panel.Contains(fingertip), $"The {step} step's fingertip is off the panel.");
+                // The picture is turned, so the box around it reaches into empty corners; its cuff ends where the upright one would.
+                lowest = MathF.Min(lowest, hand.RectTransform.ScreenRect.Center.Y - (hand.RectTransform.Rect.Height / 2f));
+            }
+
+            Assert.True(lowest >= 16f, $"The {step} step's hand comes within {lowest:0} px of the bottom edge.");
+        }
+    }
+
+    [Fact]
     public void The_overlay_breaks_a_guns_damage_down_and_takes_the_back_key_first()
     {
         Give(Projectile.Revolver, level: 4, cards: 0);

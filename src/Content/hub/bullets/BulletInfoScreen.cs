@@ -145,9 +145,10 @@ internal static class BulletInfoScreen
     private static SceneObject Guide()
     {
         // The damage's bubble leans right, off the bullet list, with its tail still over the damage.
-        // Its hand presses the foot of the damage, under the number, so that the gain beside the number stays in sight.
-        SceneObject evolve = Step("Views/Bullets/Guide/Evolve", BulletUpgradePanel.ActionSpot, lean: 0f, new Vector2(96f, -16f));
-        SceneObject damage = Step("Views/Bullets/Guide/Damage", BulletUpgradePanel.DamageSpot, lean: 56f, new Vector2(60f, -58f));
+        // Its hand presses the foot of the number, so that the gain beside the number stays in sight; it is a size smaller than
+        // the other, so that its cuff keeps clear of the screen's bottom edge below the panel.
+        SceneObject evolve = Step("Views/Bullets/Guide/Evolve", BulletUpgradePanel.ActionSpot, lean: 0f, new Vector2(96f, -16f), 128f);
+        SceneObject damage = Step("Views/Bullets/Guide/Damage", BulletUpgradePanel.DamageSpot, lean: 56f, new Vector2(24f, -44f), 104f);
         return Box(0, 0, evolve, damage).Group(blocksRaycasts: false).Hidden().Attach(new BooleanStateObject
         {
             Commands =
@@ -159,9 +160,9 @@ internal static class BulletInfoScreen
 
         // The bubble stands on the panel's top rim, above the level and its bar, and its tail dips onto the rim over the
         // part that the hand presses.
-        static SceneObject Step(string key, Vector2 spot, float lean, Vector2 hand) => Box(0, 0,
+        static SceneObject Step(string key, Vector2 spot, float lean, Vector2 hand, float handSize) => Box(0, 0,
             Skin.Bubble(Skin.Paragraph(key, 336, 32).Inked()).Part("Tail", tail => tail.At(Alignment.Bottom, -lean, -30))
                 .Beside(Alignment.Center, Alignment.Bottom, lean, BulletUpgradePanel.Height - spot.Y + 20),
-            Skin.PointingHand(128).At(Alignment.Center, hand.X, hand.Y)).At(Alignment.Center, spot.X, spot.Y);
+            Skin.PointingHand(handSize).At(Alignment.Center, hand.X, hand.Y)).At(Alignment.Center, spot.X, spot.Y);
     }
 }
