@@ -38,4 +38,18 @@ public sealed class WeaponHandTests : JellyFixture
         avatar.SetDefaultStance();
         Assert.True(hand.IdleWeaponRotation.IsOperating && !hand.WeaponNodePositionConstraint.IsOperating);
     }
+
+    [Fact]
+    public void A_cheer_lets_go_of_the_aim_that_would_hold_the_launcher_before_the_face_and_lasts_past_its_clip()
+    {
+        var avatar = Stand();
+        var hand = avatar.WeaponHandController;
+        avatar.SetFightStance();
+        Game.Run(1f);
+
+        avatar.Celebrate();
+        Game.Run(3f);
+        Assert.True(hand.IdleWeaponRotation.IsOperating && !hand.HandConstraint.Enabled);
+        Assert.Equal("Celebration", avatar.Animations.Animator.OverrideInput.Clip?.Name);
+    }
 }

@@ -84,6 +84,17 @@ public sealed partial class Avatar
         MagnetController.ApplyOverrideGroupConfig(MagnetGroup.WeaponHand, WeaponHandTauntConfig);
     }
 
+    /// <summary>
+    /// Lowers the weapon and cheers with both arms up until the match is gone. The launcher's arm is held to the dance as in
+    /// a taunt: left to its own magnets it holds the launcher before the face.
+    /// </summary>
+    public void Celebrate()
+    {
+        SetDefaultStance();
+        PlayOverrideAnimation(AvatarAnimation.Celebration);
+        MagnetController.ApplyOverrideGroupConfig(MagnetGroup.WeaponHand, WeaponHandTauntConfig);
+    }
+
     public void ClearAimOverrides()
     {
         MagnetController.ClearOverrideGroupConfig(MagnetGroup.WeaponHand);
