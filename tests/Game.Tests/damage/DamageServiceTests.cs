@@ -122,15 +122,19 @@ public sealed class DamageServiceTests : DamageFixture
         {
             HitWords.Mark(hit + (camera.Transform.Right * (wordSide * 1.5f)));
             numbers.RegisterDamage(i + 1, hit, 20f, isHeadshot: true);
-            Game.Run(0.25f);
+            int shown = i + 1;
+            Game.RunUntil(() => numbers.Pool.UsedItems.Count == shown);
+            Game.Run(i == 0 ? 0.25f : 0f);
         }
 
         Assert.All(SidesOf(numbers, camera, hit), side => Assert.Equal(-wordSide, MathF.Sign(side)));
 
-        // Setting off on one side from one place, they stand a row apart rather than one over the other.
-        var starts = numbers.Pool.UsedItems.Select(number => number.Start).ToArray();
-        var row = numbers.Pool.UsedItems.First().Data.HeadshotVariables.FontSize;
-        Assert.InRange(MathF.Abs(starts[0].Y - starts[1].Y), row - 0.01f, float.MaxValue);
+        // Setting off on one side from one place, they stand a row apart rather than one over the other: the second clear
+        // of where the first set off, and of where the first has flown to by then.
+        var (first, second) = (numbers.Pool.UsedItems.First(), numbers.Pool.UsedItems.Last());
+        var row = first.Data.HeadshotVariables.FontSize;
+        Assert.InRange(MathF.Abs(first.Start.Y - second.Start.Y), row - 0.01f, float.MaxValue);
+        Assert.InRange(MathF.Abs(first.RectTransform.AnchoredPosition.Y - second.Start.Y), row - 0.01f, float.MaxValue);
     }
 
     private static (DamageNumbersService Numbers, Camera Camera) ShowingNumbers()
