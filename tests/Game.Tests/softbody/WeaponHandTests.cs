@@ -48,8 +48,15 @@ public sealed class WeaponHandTests : JellyFixture
         Game.Run(1f);
 
         avatar.Celebrate();
-        Game.Run(3f);
+        Game.Run(1f);
+        var cheer = avatar.Animations.Animator.OverrideInput;
+        float time = cheer.NormalizedTime;
+
+        // Called again, as the end of the match does after the deciding death, it goes on with the same cheer.
+        avatar.Celebrate();
+        Game.Run(2f);
         Assert.True(hand.IdleWeaponRotation.IsOperating && !hand.HandConstraint.Enabled);
-        Assert.Equal("Celebration", avatar.Animations.Animator.OverrideInput.Clip?.Name);
+        Assert.Equal(("Celebration", 1f), (cheer.Clip?.Name, cheer.Weight));
+        Assert.True(cheer.NormalizedTime > time);
     }
 }
