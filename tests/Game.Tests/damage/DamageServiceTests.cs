@@ -137,6 +137,26 @@ public sealed class DamageServiceTests : DamageFixture
         Assert.InRange(MathF.Abs(first.RectTransform.AnchoredPosition.Y - second.Start.Y), row - 0.01f, float.MaxValue);
     }
 
+    [Fact]
+    public void A_number_goes_by_shrinking_away_whole_rather_than_fading_through_its_outline()
+    {
+        var (numbers, _) = ShowingNumbers();
+        numbers.RegisterDamage(1, new Vector3(0f, 1f, 0f), 20f, isHeadshot: false);
+        Game.RunUntil(() => numbers.Pool.UsedItems.Count == 1);
+        var number = numbers.Pool.UsedItems.First();
+
+        List<(float Scale, float Alpha)> seen = [];
+        for (int frame = 0; frame < 200 && numbers.Pool.UsedItems.Contains(number); frame++)
+        {
+            seen.Add((number.ShakeTransform.LocalScale.X, number.Require<CanvasGroup>().Alpha));
+            Game.Step();
+        }
+
+        Assert.DoesNotContain(numbers.Pool.UsedItems, used => used == number);
+        Assert.All(seen.Where(step => step.Alpha > 0f), step => Assert.Equal(1f, step.Alpha));
+        Assert.Contains(seen, step => step is { Scale: > 0.1f and < 0.9f, Alpha: 1f });
+    }
+
     private static (DamageNumbersService Numbers, Camera Camera) ShowingNumbers()
     {
         HitFeedback.Build();
