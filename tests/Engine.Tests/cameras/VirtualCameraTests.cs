@@ -179,6 +179,54 @@ public sealed class VirtualCameraTests : IDisposable
         Assert.True(nearest > z, $"The camera stayed behind the post, at {nearest}.");
     }
 
+    // A wall that drops onto the line hides all of the subject and is cleared at once; a post that hides only its middle is
+    // eased into.
+    [Theory]
+    [InlineData(8f, 0, 2)]
+    [InlineData(0.3f, 4, 30)]
+    public void Scenery_that_suddenly_hides_the_subject_is_jumped_in_front_of_only_when_none_of_it_is_left_in_sight(
+        float width, int fewest, int most)
+    {
+        CameraBrain brain = Brain("", ClearingAllScenery(radius: 0.2f, closest: 1.5f));
+        Filming(At(Vector3.Zero).Transform, new ScreenAim());
+        host.Run(0.5f);
+        At(new Vector3(0f, 0f, -5f)).Add(new BoxCollider { Size = new Vector3(width, 8f, 0.3f) });
+
+        float last = brain.Transform.Position.Z;
+        int frames = host.RunUntil(() =>
+        {
+            float now = brain.Transform.Position.Z;
+            Assert.True(fewest == 0 || now - last < 0.6f, $"The camera jumped from {last} to {now}.");
+            last = now;
+            return now > -4.86f;
+        });
+        Assert.InRange(frames, fewest, most);
+    }
+
+    // A box flies across the line to a subject that stands still, as scenery knocked about the arena does.
+    [Fact]
+    public void Scenery_that_flies_at_the_line_is_read_ahead_by_its_motion_and_eased_in_for()
+    {
+        CameraBrain brain = Brain("", ClearingAllScenery(radius: 0.3f, closest: 1.5f));
+        Filming(At(Vector3.Zero).Transform, new ScreenAim());
+        SceneObject box = At(new Vector3(-6f, 0f, -6f));
+        box.Add(new BoxCollider { Size = new Vector3(3f, 8f, 0.5f) });
+        Rigidbody body = box.Add(new Rigidbody { UseGravity = false });
+        host.Step();
+        body.Velocity = Vector3.Right * 6f;
+
+        float last = brain.Transform.Position.Z;
+        host.RunUntil(() =>
+        {
+            float now = brain.Transform.Position.Z;
+            Assert.InRange(now - last, -0.6f, 0.6f);
+            if (MathF.Abs(box.Transform.Position.X) < 1.5f)
+                Assert.True(now > -5.75f, $"The camera is behind the box at {now}.");
+            last = now;
+            return box.Transform.Position.X > 4f;
+        });
+    }
+
     [Fact]
     public void An_impulse_shakes_only_the_brains_that_feel_it_and_dies_away()
     {
