@@ -29,29 +29,30 @@ public static class SvgRaster
     }
 
     /// <summary>
-    /// <see cref="Render"/> without the report, for any thread: it answers whether the markup could be read. Paintings
-    /// take turns, as the SVG reader makes no promise about being shared between threads.
+    /// <see cref="Render"/> without the report, for any thread: it answers whether the markup could be read. Readings
+    /// take turns, as the SVG reader makes no promise about being shared between threads; the painting of what was read
+    /// does not, so a word painted aside never holds up a small icon that the frame needs now.
     /// </summary>
     public static unsafe byte[] Paint(string markup, int width, int height, out bool readable)
     {
         var pixels = new byte[width * height * Texture.BytesPerPixel];
+        using var svg = new SKSvg();
+        SKPicture? picture;
         lock (turn)
+            picture = Read(svg, markup);
+        if (picture is not { CullRect.IsEmpty: false })
         {
-            using var svg = new SKSvg();
-            if (Read(svg, markup) is not { CullRect.IsEmpty: false } picture)
-            {
-                readable = false;
-                return pixels;
-            }
+            readable = false;
+            return pixels;
+        }
 
-            readable = true;
-            fixed (byte* address = pixels)
-            {
-                var format = new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
-                using var surface = SKSurface.Create(format, (nint)address, format.RowBytes);
-                surface.Canvas.Scale(width / picture.CullRect.Width, height / picture.CullRect.Height);
-                surface.Canvas.DrawPicture(picture);
-            }
+        readable = true;
+        fixed (byte* address = pixels)
+        {
+            var format = new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
+            using var surface = SKSurface.Create(format, (nint)address, format.RowBytes);
+            surface.Canvas.Scale(width / picture.CullRect.Width, height / picture.CullRect.Height);
+            surface.Canvas.DrawPicture(picture);
         }
 
         return pixels;
