@@ -47,14 +47,20 @@ public sealed class CameraBrain : Component
         system.UpdateGroups();
         CameraStep step = Active == null ? CameraStep.Fresh : new CameraStep(Time.UnscaledDelta);
         if (Choose(system.Sources) is { } best && best != Active)
+        {
+            // A source taken again while it still fades out may change its shot as it is taken: what it showed under the
+            // blend stays as it was, and the new fade starts from there.
+            foreach (Fade fade in fades)
+                fade.Frozen ??= fade.Source == best ? best.Shot : null;
             fades.Add(new Fade(best, Active == null ? CameraBlend.Cut : BlendTo(best)));
+        }
         if (fades.Count == 0)
             return;
 
         AdvanceFades();
-        Shot shot = fades[0].Source.Update();
+        Shot shot = fades[0].Shot;
         for (int i = 1; i < fades.Count; i++)
-            shot = Shot.Blend(shot, fades[i].Source.Update(), fades[i].Weight);
+            shot = Shot.Blend(shot, fades[i].Shot, fades[i].Weight);
         CameraExtension.ApplyAll(extensions, ref shot, fades.Count == 1 && fades[0].IsCut ? CameraStep.Fresh : step);
         if (FeelsImpulses)
             shot.Position += shot.Rotation * system.ShakeAt(shot.Position);
@@ -107,6 +113,8 @@ public sealed class CameraBrain : Component
         public CameraBlend Blend { get; } = blend;
         public float Elapsed { get; set; }
         public int Frames { get; set; }
+        public Shot? Frozen { get; set; }
+        public Shot Shot => Frozen ?? Source.Update();
         public float Weight => Blend.Ease.Evaluate(Elapsed / Blend.Seconds);
         public bool IsCut => Frames == 1;
     }

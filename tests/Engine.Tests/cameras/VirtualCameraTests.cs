@@ -48,6 +48,27 @@ public sealed class VirtualCameraTests : IDisposable
         Assert.Equal(-10f, brain.Transform.Position.X);
     }
 
+    // As the action camera is when a shot is fired during the swing to the aim: taken again before it has faded out, it
+    // frames something else at once.
+    [Fact]
+    public void A_camera_taken_again_while_it_still_fades_out_does_not_jolt_the_blend_as_its_shot_changes()
+    {
+        VirtualCamera first = Fixed(0f, priority: 1), second = Fixed(10f);
+        host.Step();
+        second.Priority = 2;
+        host.Run(0.3f);
+        (first.Priority, first.Transform.Position) = (3, Vector3.Left * 20f);
+
+        float last = brain.Transform.Position.X;
+        host.RunUntil(() =>
+        {
+            Assert.InRange(brain.Transform.Position.X - last, -1f, 1f);
+            last = brain.Transform.Position.X;
+            return !brain.IsBlending;
+        });
+        Assert.Equal(-20f, brain.Transform.Position.X);
+    }
+
     [Fact]
     public void Switching_a_brain_off_and_on_cuts()
     {
