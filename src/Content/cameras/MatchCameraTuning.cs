@@ -27,5 +27,6 @@ internal sealed record MatchCameraTuning(
         float Recovery,
         float Lookahead,
         float Approach,
-        float SubjectRadius);
+        float SubjectRadius,
+        float MostRoomPull);
 }

@@ -65,6 +65,12 @@ public sealed class ObstacleClearance : CameraExtension
     /// </summary>
     public float SubjectRadius { get; set; } = 0.6f;
 
+    /// <summary>
+    /// The most of the line to the subject that keeping room round the line and the lens may take, so that a prop in a
+    /// corner of the picture does not bring the camera up against the subject; only scenery that hides it comes nearer.
+    /// </summary>
+    public float MostRoomPull { get; set; } = 1f;
+
 
     protected override void Adjust(ref Shot shot, CameraStep step)
     {
@@ -79,7 +85,8 @@ public sealed class ObstacleClearance : CameraExtension
         float wanted = Needed(subject, position, out float hidden);
         bool isMoving = !step.IsFresh && hasLast && step.Seconds > 0f;
         if (hidden > 0f && isMoving && IsInSight(subject, position, shot.Rotation))
-            hidden = 0f;
+            (wanted, hidden) = (MathF.Max(wanted, hidden), 0f);
+        wanted = MathF.Max(wanted, hidden);
         if (isMoving)
         {
             FindMovers(subject, position);
@@ -129,9 +136,9 @@ public sealed class ObstacleClearance : CameraExtension
     }
 
     /// <summary>
-    /// How far the camera must come in to keep its room from scenery, along the line and around the lens; and how far so
-    /// that scenery does not hide the subject itself, which cannot wait. Ahead, what stands near the subject is not read:
-    /// the camera does not run into it, and it only comes and goes as the line swings round.
+    /// How far the camera must come in to keep its room from scenery, along the line and around the lens, up to its share
+    /// of the line; and how far so that scenery does not hide the subject itself. Ahead, what stands near the subject is
+    /// not read: the camera does not run into it, and it only comes and goes as the line swings round.
     /// </summary>
     private float Needed(Vector3 subject, Vector3 position, out float hidden, float ahead = 0f)
     {
@@ -148,7 +155,7 @@ public sealed class ObstacleClearance : CameraExtension
         float room = distance - Free(subject, direction, from, distance, Radius, Obstacles, ahead);
         float lensFrom = MathF.Max(Closest, distance - LensReach);
         float lens = distance - Free(subject, direction, lensFrom, distance, LensRadius, LensObstacles, ahead);
-        return MathF.Max(hidden, MathF.Max(room, lens));
+        return MathF.Min(MathF.Max(room, lens), distance * MostRoomPull);
     }
 
     /// <summary>Whether some of the subject's edges can be seen from the camera, although its middle is hidden.</summary>

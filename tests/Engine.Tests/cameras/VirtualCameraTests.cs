@@ -200,6 +200,22 @@ public sealed class VirtualCameraTests : IDisposable
         Assert.True(nearest > z, $"The camera stayed behind the post, at {nearest}.");
     }
 
+    // A post close to the subject that only takes the room round the line, or one that stands on it.
+    [Theory]
+    [InlineData(0.6f, -6.5f)]
+    [InlineData(0f, -2.8f)]
+    public void Room_takes_at_most_its_share_of_the_line_but_a_hidden_subject_is_always_cleared(float x, float pulledTo)
+    {
+        ObstacleClearance clearance = ClearingAllScenery(radius: 0.5f, closest: 1.5f);
+        clearance.MostRoomPull = 0.35f;
+        CameraBrain brain = Brain("", clearance);
+        Filming(At(Vector3.Zero).Transform, new ScreenAim());
+        At(new Vector3(x, 0f, -3f)).Add(new BoxCollider { Size = new Vector3(0.4f, 8f, 0.4f) });
+        host.Step();
+
+        Assert.Equal(pulledTo, brain.Transform.Position.Z, 0.01f);
+    }
+
     // A wall that drops onto the line hides all of the subject and is cleared at once; a post that hides only its middle is
     // eased into.
     [Theory]
