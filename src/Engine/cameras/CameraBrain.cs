@@ -48,10 +48,10 @@ public sealed class CameraBrain : Component
         CameraStep step = Active == null ? CameraStep.Fresh : new CameraStep(Time.UnscaledDelta);
         if (Choose(system.Sources) is { } best && best != Active)
         {
-            // A source taken again while it still fades out may change its shot as it is taken: what it showed under the
-            // blend stays as it was, and the new fade starts from there.
-            foreach (Fade fade in fades)
-                fade.Frozen ??= fade.Source == best ? best.Shot : null;
+            // What still fades out under the blend that is left holds still: the match points such cameras at the next
+            // thing, or takes one again, as the new fade begins, which would throw the picture about.
+            for (int i = 0; i < fades.Count - 1; i++)
+                fades[i].Frozen ??= fades[i].Source.Shot;
             fades.Add(new Fade(best, Active == null ? CameraBlend.Cut : BlendTo(best)));
         }
         if (fades.Count == 0)

@@ -48,16 +48,19 @@ public sealed class VirtualCameraTests : IDisposable
         Assert.Equal(-10f, brain.Transform.Position.X);
     }
 
-    // As the action camera is when a shot is fired during the swing to the aim: taken again before it has faded out, it
-    // frames something else at once.
-    [Fact]
-    public void A_camera_taken_again_while_it_still_fades_out_does_not_jolt_the_blend_as_its_shot_changes()
+    // As the action and projectile cameras are when a shot is fired during the swing to the aim: still fading out, such a
+    // camera is pointed at the new shot, or taken again, and frames something else at once.
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_camera_that_still_fades_out_under_an_interrupted_blend_holds_still_as_its_shot_changes(bool isTakenAgain)
     {
-        VirtualCamera first = Fixed(0f, priority: 1), second = Fixed(10f);
+        VirtualCamera first = Fixed(0f, priority: 1), second = Fixed(10f), third = Fixed(-20f);
         host.Step();
         second.Priority = 2;
         host.Run(0.3f);
-        (first.Priority, first.Transform.Position) = (3, Vector3.Left * 20f);
+        (isTakenAgain ? first : third).Priority = 3;
+        first.Transform.Position = Vector3.Left * 20f;
 
         float last = brain.Transform.Position.X;
         host.RunUntil(() =>
