@@ -79,6 +79,8 @@ public static class MatchCamera
             Recovery = clearance.Recovery,
             Lookahead = clearance.Lookahead,
             Approach = clearance.Approach,
+            SubjectRadius = clearance.SubjectRadius,
+            MostRoomPull = clearance.MostRoomPull,
         });
         owner.Add(new CameraMinHeight { MinY = tuning.MinHeight });
         owner.Add(new GroundClearance { Ground = LayerMask.Of(GameLayers.Floor), Height = tuning.GroundClearance });

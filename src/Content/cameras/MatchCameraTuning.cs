@@ -20,5 +20,13 @@ internal sealed record MatchCameraTuning(
 
     /// <summary>How a camera is pulled in front of scenery between it and its subject.</summary>
     public sealed record Clearance(
-        float Radius, float LensRadius, float LensReach, float Closest, float Recovery, float Lookahead, float Approach);
+        float Radius,
+        float LensRadius,
+        float LensReach,
+        float Closest,
+        float Recovery,
+        float Lookahead,
+        float Approach,
+        float SubjectRadius,
+        float MostRoomPull);
 }

@@ -58,6 +58,7 @@ public sealed partial class EffectBuilder
     {
         Bang(4.5f, style.Light, halo: 1.1f);
         Shockwave(6.5f, style.Light.Lighter(0.6f));
+        // The fire is gone before the smoke that rises out of it, so whoever stood in the blast is seen again under the smoke.
         Layer("Fire", Model(Fireball, Swell, Burn), new()
         {
             Burst = 30,
@@ -65,7 +66,7 @@ public sealed partial class EffectBuilder
             Speed = (2f, 10f),
             Drag = 6f,
             Gravity = -3f,
-            Lifetime = (0.35f, 1.1f),
+            Lifetime = (0.3f, 0.75f),
             Size = (0.7f, 1.5f),
             Rotation = AnyAngle,
             Spin = (40f, 160f),

@@ -44,8 +44,10 @@ public static partial class Skin
     /// <summary>A banner with a heading.</summary>
     public static SceneObject Ribbon(SceneObject label, Tone tone, float width = 680f, float height = 128f)
     {
+        // Past the folded tails the face of the ribbon rounds off, so a long line is kept a little way in from them too.
         float tail = height * 0.58f;
-        label.With<Label>(text => text.FontSize = height * 0.42f).Fill(new Insets(tail, tail, height * 0.06f, height * 0.32f));
+        float side = tail + (height * 0.16f);
+        label.With<Label>(text => text.FontSize = height * 0.42f).Fill(new Insets(side, side, height * 0.06f, height * 0.32f));
         return Picture(Art.Ribbon(tone), label).Named("Ribbon").Size(width, height);
     }
 

@@ -47,14 +47,20 @@ public sealed class CameraBrain : Component
         system.UpdateGroups();
         CameraStep step = Active == null ? CameraStep.Fresh : new CameraStep(Time.UnscaledDelta);
         if (Choose(system.Sources) is { } best && best != Active)
+        {
+            // What still fades out under the blend that is left holds still: the match points such cameras at the next
+            // thing, or takes one again, as the new fade begins, which would throw the picture about.
+            for (int i = 0; i < fades.Count - 1; i++)
+                fades[i].Frozen ??= fades[i].Source.Shot;
             fades.Add(new Fade(best, Active == null ? CameraBlend.Cut : BlendTo(best)));
+        }
         if (fades.Count == 0)
             return;
 
         AdvanceFades();
-        Shot shot = fades[0].Source.Update();
+        Shot shot = fades[0].Shot;
         for (int i = 1; i < fades.Count; i++)
-            shot = Shot.Blend(shot, fades[i].Source.Update(), fades[i].Weight);
+            shot = Shot.Blend(shot, fades[i].Shot, fades[i].Weight);
         CameraExtension.ApplyAll(extensions, ref shot, fades.Count == 1 && fades[0].IsCut ? CameraStep.Fresh : step);
         if (FeelsImpulses)
             shot.Position += shot.Rotation * system.ShakeAt(shot.Position);
@@ -107,6 +113,8 @@ public sealed class CameraBrain : Component
         public CameraBlend Blend { get; } = blend;
         public float Elapsed { get; set; }
         public int Frames { get; set; }
+        public Shot? Frozen { get; set; }
+        public Shot Shot => Frozen ?? Source.Update();
         public float Weight => Blend.Ease.Evaluate(Elapsed / Blend.Seconds);
         public bool IsCut => Frames == 1;
     }

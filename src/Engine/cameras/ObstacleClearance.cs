@@ -4,9 +4,9 @@ namespace Quorvix.Engine.Cameras;
 
 /// <summary>
 /// Pulls a camera in along the line to its subject when something solid stands on that line or around the lens, so a
-/// shot or a sweep never looks from inside or from behind it. It reads a moving shot ahead, so the pull for scenery
-/// that the camera is heading for eases in before it gets there; only what it did not see coming pulls it in at once.
-/// It goes back out gently. A shot without a subject is left alone.
+/// shot or a sweep never looks from inside or from behind it. It reads a moving shot, and scenery that moves, ahead, so
+/// the pull for what the camera and it are heading for eases in before they meet; only what hides the whole subject and
+/// was not seen coming pulls it in at once. It goes back out gently. A shot without a subject is left alone.
 /// </summary>
 public sealed class ObstacleClearance : CameraExtension
 {
@@ -14,6 +14,11 @@ public sealed class ObstacleClearance : CameraExtension
     private const float SettlingShare = 0.3f;
 
     private const float Surroundings = 0.5f;
+
+    // Enough for the movers round one line: an arena has a handful.
+    private readonly Collider[] near = new Collider[64];
+    private readonly (Collider Collider, Vector3 Velocity)[] movers = new (Collider, Vector3)[16];
+    private int moverCount;
 
     private float pull;
     private float pullSpeed;
@@ -54,6 +59,19 @@ public sealed class ObstacleClearance : CameraExtension
     /// <summary>The furthest ahead a shot is read, so the first step of a sudden move does not look across the arena.</summary>
     public float FarthestAhead { get; set; } = 4f;
 
+    /// <summary>
+    /// How far round the subject's middle its edges are looked for. While some of them are in sight, scenery that hides
+    /// the middle is eased into rather than jumped in front of.
+    /// </summary>
+    public float SubjectRadius { get; set; } = 0.6f;
+
+    /// <summary>
+    /// The most of the line to the subject that keeping room round the line and the lens may take, so that a prop in a
+    /// corner of the picture does not bring the camera up against the subject; only scenery that hides it comes nearer.
+    /// </summary>
+    public float MostRoomPull { get; set; } = 1f;
+
+
     protected override void Adjust(ref Shot shot, CameraStep step)
     {
         if (shot.Subject is not { } subject)
@@ -66,8 +84,12 @@ public sealed class ObstacleClearance : CameraExtension
         Vector3 position = shot.Position;
         float wanted = Needed(subject, position, out float hidden);
         bool isMoving = !step.IsFresh && hasLast && step.Seconds > 0f;
+        if (hidden > 0f && isMoving && IsInSight(subject, position, shot.Rotation))
+            (wanted, hidden) = (MathF.Max(wanted, hidden), 0f);
+        wanted = MathF.Max(wanted, hidden);
         if (isMoving)
         {
+            FindMovers(subject, position);
             float ahead = Lookahead / step.Seconds;
             Vector3 lead = Lead(position - lastPosition, ahead), subjectLead = Lead(subject - lastSubject, ahead);
             float length = Vector3.Distance(position, subject);
@@ -77,7 +99,7 @@ public sealed class ObstacleClearance : CameraExtension
                 // is not pulled in further than its share now.
                 Vector3 comingSubject = subject + subjectLead * (i * 0.5f), coming = position + lead * (i * 0.5f);
                 float comingLength = Vector3.Distance(coming, comingSubject);
-                float need = Needed(comingSubject, coming, out _, isAhead: true);
+                float need = Needed(comingSubject, coming, out _, ahead: Lookahead * i * 0.5f);
                 need = comingLength > 0f ? need / comingLength * length : 0f;
                 if (need > dueNeed || dueSeconds <= 0f)
                     (dueNeed, dueSeconds) = (need, need > 0f ? Lookahead * i * 0.5f : 0f);
@@ -114,11 +136,11 @@ public sealed class ObstacleClearance : CameraExtension
     }
 
     /// <summary>
-    /// How far the camera must come in to keep its room from scenery, along the line and around the lens; and how far so
-    /// that scenery does not hide the subject itself, which cannot wait. Ahead, what stands near the subject is not read:
-    /// the camera does not run into it, and it only comes and goes as the line swings round.
+    /// How far the camera must come in to keep its room from scenery, along the line and around the lens, up to its share
+    /// of the line; and how far so that scenery does not hide the subject itself. Ahead, what stands near the subject is
+    /// not read: the camera does not run into it, and it only comes and goes as the line swings round.
     /// </summary>
-    private float Needed(Vector3 subject, Vector3 position, out float hidden, bool isAhead = false)
+    private float Needed(Vector3 subject, Vector3 position, out float hidden, float ahead = 0f)
     {
         hidden = 0f;
         Vector3 line = position - subject;
@@ -126,12 +148,52 @@ public sealed class ObstacleClearance : CameraExtension
         if (distance <= Closest)
             return 0f;
 
+        bool isAhead = ahead > 0f;
         Vector3 direction = line / distance;
         hidden = isAhead ? 0f : distance - Free(subject, direction, Closest, distance, 0f, Obstacles);
         float from = isAhead ? MathF.Min(Closest + 2f * Surroundings, distance) : Closest;
-        float room = distance - Free(subject, direction, from, distance, Radius, Obstacles);
-        float lens = distance - Free(subject, direction, MathF.Max(Closest, distance - LensReach), distance, LensRadius, LensObstacles);
-        return MathF.Max(hidden, MathF.Max(room, lens));
+        float room = distance - Free(subject, direction, from, distance, Radius, Obstacles, ahead);
+        float lensFrom = MathF.Max(Closest, distance - LensReach);
+        float lens = distance - Free(subject, direction, lensFrom, distance, LensRadius, LensObstacles, ahead);
+        return MathF.Min(MathF.Max(room, lens), distance * MostRoomPull);
+    }
+
+    /// <summary>Whether some of the subject's edges can be seen from the camera, although its middle is hidden.</summary>
+    private bool IsInSight(Vector3 subject, Vector3 position, Quaternion rotation)
+    {
+        int seen = 0;
+        for (int i = 0; i < 4; i++)
+        {
+            Vector3 across = (i & 1) == 0 ? Vector3.Right : Vector3.Up;
+            Vector3 edge = subject + rotation * across * ((i & 2) == 0 ? SubjectRadius : -SubjectRadius);
+            Vector3 line = position - edge;
+            float distance = line.Length();
+            if (distance > Closest && Free(edge, line / distance, Closest, distance, 0f, Obstacles) >= distance)
+                seen++;
+        }
+
+        return seen >= 2;
+    }
+
+    /// <summary>Notes the solid scenery round the shot that moved in the last step, and how fast.</summary>
+    private void FindMovers(Vector3 subject, Vector3 position)
+    {
+        moverCount = 0;
+        var around = new Bounds(Vector3.Min(subject, position), Vector3.Max(subject, position)).Grown(FarthestAhead + LensRadius);
+        int count = PhysicsWorld.CollidersNear(around, near);
+        LayerMask layers = new(Obstacles.Bits | LensObstacles.Bits);
+        for (int i = 0; i < count && moverCount < movers.Length; i++)
+        {
+            Collider collider = near[i];
+            bool isMoving = collider.Pose.Position != collider.PreviousPose.Position;
+            if (collider.IsTrigger || !isMoving || !layers.Contains(collider.SceneObject.Layer))
+                continue;
+            Vector3 velocity = collider.VelocityAt(collider.Pose.Position);
+            if (velocity.LengthSquared() > 0.01f && float.IsFinite(velocity.X + velocity.Y + velocity.Z))
+                movers[moverCount++] = (collider, velocity);
+        }
+
+        Array.Clear(near, 0, count);
     }
 
     /// <summary>
@@ -140,7 +202,31 @@ public sealed class ObstacleClearance : CameraExtension
     /// way of the start is the subject's own surroundings, which the camera could not come in front of anyway: taken for
     /// the one frame in which the line slips out of it, it would throw the camera in and out.
     /// </summary>
-    private static float Free(Vector3 subject, Vector3 direction, float start, float distance, float radius, LayerMask layers)
+    private float Free(
+        Vector3 subject, Vector3 direction, float start, float distance, float radius, LayerMask layers, float ahead = 0f)
+    {
+        float free = FreeNow(subject, direction, start, distance, radius, layers);
+        if (ahead <= 0f)
+            return free;
+
+        // Where a mover will be: the line is moved back by as much, which comes to the same for that collider alone.
+        for (int i = 0; i < moverCount; i++)
+        {
+            (Collider collider, Vector3 velocity) = movers[i];
+            if (!layers.Contains(collider.SceneObject.Layer))
+                continue;
+            Vector3 moved = velocity * ahead;
+            float length = moved.Length();
+            moved = length > FarthestAhead ? moved * (FarthestAhead / length) : moved;
+            var ray = new Ray(subject + direction * start - moved, direction);
+            if (collider.CastSphere(ray, radius, free - start, out RayHit hit) && hit.Distance >= Surroundings)
+                free = start + hit.Distance;
+        }
+
+        return free;
+    }
+
+    private static float FreeNow(Vector3 subject, Vector3 direction, float start, float distance, float radius, LayerMask layers)
     {
         var ray = new Ray(subject + direction * start, direction);
         if (!PhysicsWorld.CastSphere(ray, radius, distance - start, layers, out RayHit hit, triggers: false))

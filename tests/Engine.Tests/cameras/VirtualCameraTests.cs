@@ -48,6 +48,30 @@ public sealed class VirtualCameraTests : IDisposable
         Assert.Equal(-10f, brain.Transform.Position.X);
     }
 
+    // As the action and projectile cameras are when a shot is fired during the swing to the aim: still fading out, such a
+    // camera is pointed at the new shot, or taken again, and frames something else at once.
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_camera_that_still_fades_out_under_an_interrupted_blend_holds_still_as_its_shot_changes(bool isTakenAgain)
+    {
+        VirtualCamera first = Fixed(0f, priority: 1), second = Fixed(10f), third = Fixed(-20f);
+        host.Step();
+        second.Priority = 2;
+        host.Run(0.3f);
+        (isTakenAgain ? first : third).Priority = 3;
+        first.Transform.Position = Vector3.Left * 20f;
+
+        float last = brain.Transform.Position.X;
+        host.RunUntil(() =>
+        {
+            Assert.InRange(brain.Transform.Position.X - last, -1f, 1f);
+            last = brain.Transform.Position.X;
+            return !brain.IsBlending;
+        });
+        Assert.Equal(-20f, brain.Transform.Position.X);
+    }
+
     [Fact]
     public void Switching_a_brain_off_and_on_cuts()
     {
@@ -177,6 +201,70 @@ public sealed class VirtualCameraTests : IDisposable
             return subject.Position.X > 4f;
         });
         Assert.True(nearest > z, $"The camera stayed behind the post, at {nearest}.");
+    }
+
+    // A post close to the subject that only takes the room round the line, or one that stands on it.
+    [Theory]
+    [InlineData(0.6f, -6.5f)]
+    [InlineData(0f, -2.8f)]
+    public void Room_takes_at_most_its_share_of_the_line_but_a_hidden_subject_is_always_cleared(float x, float pulledTo)
+    {
+        ObstacleClearance clearance = ClearingAllScenery(radius: 0.5f, closest: 1.5f);
+        clearance.MostRoomPull = 0.35f;
+        CameraBrain brain = Brain("", clearance);
+        Filming(At(Vector3.Zero).Transform, new ScreenAim());
+        At(new Vector3(x, 0f, -3f)).Add(new BoxCollider { Size = new Vector3(0.4f, 8f, 0.4f) });
+        host.Step();
+
+        Assert.Equal(pulledTo, brain.Transform.Position.Z, 0.01f);
+    }
+
+    // A wall that drops onto the line hides all of the subject and is cleared at once; a post that hides only its middle is
+    // eased into.
+    [Theory]
+    [InlineData(8f, 0, 2)]
+    [InlineData(0.3f, 4, 30)]
+    public void Scenery_that_suddenly_hides_the_subject_is_jumped_in_front_of_only_when_none_of_it_is_left_in_sight(
+        float width, int fewest, int most)
+    {
+        CameraBrain brain = Brain("", ClearingAllScenery(radius: 0.2f, closest: 1.5f));
+        Filming(At(Vector3.Zero).Transform, new ScreenAim());
+        host.Run(0.5f);
+        At(new Vector3(0f, 0f, -5f)).Add(new BoxCollider { Size = new Vector3(width, 8f, 0.3f) });
+
+        float last = brain.Transform.Position.Z;
+        int frames = host.RunUntil(() =>
+        {
+            float now = brain.Transform.Position.Z;
+            Assert.True(fewest == 0 || now - last < 0.6f, $"The camera jumped from {last} to {now}.");
+            last = now;
+            return now > -4.86f;
+        });
+        Assert.InRange(frames, fewest, most);
+    }
+
+    // A box flies across the line to a subject that stands still, as scenery knocked about the arena does.
+    [Fact]
+    public void Scenery_that_flies_at_the_line_is_read_ahead_by_its_motion_and_eased_in_for()
+    {
+        CameraBrain brain = Brain("", ClearingAllScenery(radius: 0.3f, closest: 1.5f));
+        Filming(At(Vector3.Zero).Transform, new ScreenAim());
+        SceneObject box = At(new Vector3(-6f, 0f, -6f));
+        box.Add(new BoxCollider { Size = new Vector3(3f, 8f, 0.5f) });
+        Rigidbody body = box.Add(new Rigidbody { UseGravity = false });
+        host.Step();
+        body.Velocity = Vector3.Right * 6f;
+
+        float last = brain.Transform.Position.Z;
+        host.RunUntil(() =>
+        {
+            float now = brain.Transform.Position.Z;
+            Assert.InRange(now - last, -0.6f, 0.6f);
+            if (MathF.Abs(box.Transform.Position.X) < 1.5f)
+                Assert.True(now > -5.75f, $"The camera is behind the box at {now}.");
+            last = now;
+            return box.Transform.Position.X > 4f;
+        });
     }
 
     [Fact]

@@ -122,15 +122,39 @@ public sealed class DamageServiceTests : DamageFixture
         {
             HitWords.Mark(hit + (camera.Transform.Right * (wordSide * 1.5f)));
             numbers.RegisterDamage(i + 1, hit, 20f, isHeadshot: true);
-            Game.Run(0.25f);
+            int shown = i + 1;
+            Game.RunUntil(() => numbers.Pool.UsedItems.Count == shown);
+            Game.Run(i == 0 ? 0.25f : 0f);
         }
 
         Assert.All(SidesOf(numbers, camera, hit), side => Assert.Equal(-wordSide, MathF.Sign(side)));
 
-        // Setting off on one side from one place, they stand a row apart rather than one over the other.
-        var starts = numbers.Pool.UsedItems.Select(number => number.Start).ToArray();
-        var row = numbers.Pool.UsedItems.First().Data.HeadshotVariables.FontSize;
-        Assert.InRange(MathF.Abs(starts[0].Y - starts[1].Y), row - 0.01f, float.MaxValue);
+        // Setting off on one side from one place, they stand a row apart rather than one over the other: the second clear
+        // of where the first set off, and of where the first has flown to by then.
+        var (first, second) = (numbers.Pool.UsedItems.First(), numbers.Pool.UsedItems.Last());
+        var row = first.Data.HeadshotVariables.FontSize;
+        Assert.InRange(MathF.Abs(first.Start.Y - second.Start.Y), row - 0.01f, float.MaxValue);
+        Assert.InRange(MathF.Abs(first.RectTransform.AnchoredPosition.Y - second.Start.Y), row - 0.01f, float.MaxValue);
+    }
+
+    [Fact]
+    public void A_number_goes_by_shrinking_away_whole_rather_than_fading_through_its_outline()
+    {
+        var (numbers, _) = ShowingNumbers();
+        numbers.RegisterDamage(1, new Vector3(0f, 1f, 0f), 20f, isHeadshot: false);
+        Game.RunUntil(() => numbers.Pool.UsedItems.Count == 1);
+        var number = numbers.Pool.UsedItems.First();
+
+        List<(float Scale, float Alpha)> seen = [];
+        for (int frame = 0; frame < 200 && numbers.Pool.UsedItems.Contains(number); frame++)
+        {
+            seen.Add((number.ShakeTransform.LocalScale.X, number.Require<CanvasGroup>().Alpha));
+            Game.Step();
+        }
+
+        Assert.DoesNotContain(numbers.Pool.UsedItems, used => used == number);
+        Assert.All(seen.Where(step => step.Alpha > 0f), step => Assert.Equal(1f, step.Alpha));
+        Assert.Contains(seen, step => step is { Scale: > 0.1f and < 0.9f, Alpha: 1f });
     }
 
     private static (DamageNumbersService Numbers, Camera Camera) ShowingNumbers()

@@ -16,6 +16,7 @@ public sealed class MatchFlowTests : MatchFixture
         Kill(loser);
         Game.RunUntil(() => Machine.CurrentState is StandardModePostGameState);
         Assert.True(Players[1 - loser].GetAvatar().Health.Invulnerable);
+        Assert.Equal("Celebration", Players[1 - loser].GetAvatar().Animations.Animator.OverrideInput.Clip?.Name);
 
         // The winner is filmed without the skulls of a curse that has no turn left to run.
         Assert.DoesNotContain(winnersEffects.ActiveEffects, effect => !effect.IsCompleted());

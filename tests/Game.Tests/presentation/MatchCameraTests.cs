@@ -50,6 +50,30 @@ public sealed class MatchCameraTests : IDisposable
         Assert.InRange(controller.Camera.WorldToViewport(below.Transform.Position + Vector3.Down).Y, 0.18f, 0.3f);
     }
 
+    // Far apart on two roofs, as in the bank arena, with ears that stand well above and beside the body.
+    [Theory]
+    [InlineData(true, false)]
+    [InlineData(true, true)]
+    [InlineData(false, false)]
+    public void While_one_aims_both_fighters_stay_whole_inside_the_margin_of_the_picture(bool isLocal, bool isDragging)
+    {
+        (left.Transform.Position, right.Transform.Position) = (new(-9f, 3.8f, 0f), new(9f, 3.8f, 0f));
+        MeshRenderer[] ears = [Wear(left), Wear(right)];
+        left.IsAiming = right.IsAiming = isDragging;
+        Aim(isLocal);
+        host.Run(2f);
+
+        foreach (Bounds bounds in ears.Select(ear => ear.Bounds))
+        {
+            Vector3[] corners = [bounds.Min, bounds.Max, bounds.Min.WithY(bounds.Max.Y), bounds.Max.WithY(bounds.Min.Y)];
+            foreach (Vector3 corner in corners)
+            {
+                Vector3 seen = controller.Camera.WorldToViewport(corner);
+                Assert.True(seen is { X: > 0.035f and < 0.965f, Y: < 0.94f }, $"{corner} is seen at {seen}.");
+            }
+        }
+    }
+
     [Theory]
     [InlineData(10f, true)]
     [InlineData(35f, false)]
@@ -173,6 +197,13 @@ public sealed class MatchCameraTests : IDisposable
     }
 
     private static Fighter Stand(float x) => new SceneObject("Fighter") { Transform = { Position = new(x, 1f, 0f) } }.Add<Fighter>();
+
+    private static MeshRenderer Wear(Fighter fighter)
+    {
+        SceneObject ears = fighter.SceneObject.Child("Ears", new Vector3(0f, 1.2f, 0f));
+        ears.Layer = GameLayers.Softbody;
+        return ears.Add(new MeshRenderer { Mesh = Shapes.Box(1.8f, 2.4f, 1f).Mesh });
+    }
 
     private static Bullet Launch(Vector3 from) => new SceneObject("Bullet") { Transform = { Position = from } }.Add<Bullet>();
 

@@ -38,4 +38,25 @@ public sealed class WeaponHandTests : JellyFixture
         avatar.SetDefaultStance();
         Assert.True(hand.IdleWeaponRotation.IsOperating && !hand.WeaponNodePositionConstraint.IsOperating);
     }
+
+    [Fact]
+    public void A_cheer_lets_go_of_the_aim_that_would_hold_the_launcher_before_the_face_and_lasts_past_its_clip()
+    {
+        var avatar = Stand();
+        var hand = avatar.WeaponHandController;
+        avatar.SetFightStance();
+        Game.Run(1f);
+
+        avatar.Celebrate();
+        Game.Run(1f);
+        var cheer = avatar.Animations.Animator.OverrideInput;
+        float time = cheer.NormalizedTime;
+
+        // Called again, as the end of the match does after the deciding death, it goes on with the same cheer.
+        avatar.Celebrate();
+        Game.Run(2f);
+        Assert.True(hand.IdleWeaponRotation.IsOperating && !hand.HandConstraint.Enabled);
+        Assert.Equal(("Celebration", 1f), (cheer.Clip?.Name, cheer.Weight));
+        Assert.True(cheer.NormalizedTime > time);
+    }
 }

@@ -5,7 +5,7 @@ namespace Jellbrawl.Playtest;
 
 /// <summary>
 /// Sets off every hazard and quits in the middle of it, and then plays a match to its end in every arena, or in as many as the
-/// count says. The stage, if given, names the one world to play, or "hazards" for the tour alone.
+/// count says. The stage, if given, names the one world to play, whose matches are filmed, or "hazards" for the tour alone.
 /// </summary>
 internal sealed class ArenasScenario : Scenario
 {
@@ -46,6 +46,7 @@ internal sealed class ArenasScenario : Scenario
             {
                 tester.Check(tries < MostTries, $"The {(hit.Player ? "opponent" : "player")} was never hit in {arena}.");
                 last = Next(last, world, arena);
+                using var film = Film(last, arena, tries);
                 var now = Fight(last, photograph: tries == 0 ? world : null);
                 hit = (hit.Player || now.Player, hit.Opponent || now.Opponent);
             }
@@ -68,6 +69,10 @@ internal sealed class ArenasScenario : Scenario
         int count = Math.Min(tester.Options.Count ?? all.Count, all.Count);
         return [.. Enumerable.Range(0, count).Select(i => all[i * all.Count / count])];
     }
+
+    /// <summary>With one world to play, each first match in an arena is filmed, as the duel's are.</summary>
+    private DuelFilm? Film(RunningMatch match, LevelType arena, int tries) =>
+        tester.Options.Stage is null or TourOnly || tries > 0 ? null : new DuelFilm(tester, player, match, $"{arena}");
 
     /// <summary>Ends the match, by quitting if need be, and has the next one played in that arena.</summary>
     private RunningMatch Next(RunningMatch current, World world, LevelType arena)

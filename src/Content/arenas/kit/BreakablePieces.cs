@@ -83,9 +83,13 @@ public static class BreakablePieces
         .. Enumerable.Range(0, 2)
             .Select(i => (Box(0.16f, 2.3f, 0.16f).Up(1.15f) + Box(0.2f, 0.16f, 0.7f).Up(0.08f)).At(i * 2f - 1f, 0f, 0f).Wall()),
         .. Enumerable.Range(0, 3).Select(i => Slab(2f, 0.12f, 0.12f).Up(0.4f + i * 0.9f).Wall()),
-        .. Enumerable.Range(0, 4).Select(i => Slab(0.9f, 0.8f, 0.04f).At(i % 2 * 0.94f - 0.47f, 0.85f + i / 2 * 0.9f, 0f)
-            .Gradient(0x8CCBEF, 0xDDF5FF).Glossy().Glow(0.4f)),
+        .. Enumerable.Range(0, 4).Select(i => (Slab(0.9f, 0.8f, 0.04f).Gradient(0x8CCBEF, 0xDDF5FF).Glossy().Glow(0.4f) + Glint())
+            .At(i % 2 * 0.94f - 0.47f, 0.85f + i / 2 * 0.9f, 0f)),
     ];
+
+    // Two slanted streaks of light on the camera's side: without them a pale pane reads as a board.
+    private static Shape Glint() => (Quad(0.1f, 0.62f) + Quad(0.045f, 0.42f).At(0.13f, -0.02f, 0f))
+        .Turn(0f, 0f, -35f).At(-0.08f, 0.04f, -0.025f).Paint(0xFFFFFF).Glow(0.8f);
 
     private static Shape[] Bricks(Vector3 size)
     {

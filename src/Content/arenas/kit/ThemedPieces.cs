@@ -61,7 +61,7 @@ internal static class ThemedPieces
 
         public void AddTropics()
         {
-            kit.Houses(TropicModels.Hut);
+            kit.Houses((size, color) => TropicModels.Hut(size, color));
             kit.Decor("Palm", () => TropicModels.Palm(5f, 1f));
             kit.Decor("Torch", TropicModels.Torch);
             kit.Solid("Totem", TropicModels.Totem, Timber);

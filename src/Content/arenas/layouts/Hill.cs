@@ -70,6 +70,11 @@ public sealed record Hill
             _ => thickness, steps: 40, sides: 4).Up(height);
     }
 
+    /// <summary>A low ring round the foot, for a world to edge a rise with, as a kerb edges a lawn.</summary>
+    public Shape Kerb(float thickness) => Tube(
+        t => new Vector3(MathF.Cos(t * MathF.Tau) * Radius, 0f, MathF.Sin(t * MathF.Tau) * Across),
+        _ => thickness, steps: 48, sides: 4).Up(thickness * 0.5f);
+
     private Shape Slope() => Lathe(
         new Outline(Enumerable.Range(0, Rings + 1)
             .Select(ring => float.Lerp(1f, Top, (float)ring / Rings))

@@ -62,7 +62,7 @@ public static class CityModels
     public static Shape Car(uint paint) => Join(
         Box(3.5f, 0.75f, 1.6f, 0.25f).Up(0.7f).Paint(paint).Glossy(0.5f),
         Box(1.9f, 0.9f, 1.45f, 0.28f).At(0.2f, 1.3f, 0f).Paint(paint).Band(1.12f, 1.48f, Glass),
-        (Cylinder(0.38f, 1.7f, 0f, 9).Paint(Tyre) + Cylinder(0.18f, 1.74f, 0f, 6).Paint(White))
+        (Cylinder(0.38f, 1.7f, 0f, 12).Paint(Tyre) + Cylinder(0.18f, 1.74f, 0f, 9).Paint(White))
             .AlongZ().At(1.1f, 0.38f, 0f).MirrorX(),
         Slab(0.1f, 0.22f, 0.3f).At(-1.74f, 0.78f, 0.42f).MirrorZ().Paint(0xFFE9A3).Glow());
 

@@ -20,9 +20,10 @@ public static class TropicModels
         Many(7, i => Frond(size, size * 0.2f).Turn(0f, 0f, 32f + i % 2 * 28f)
             .Turn(0f, i * 51f, 0f).Leaf(0.9f + 0.12f * (i % 3)));
 
-    public static Shape Hut(Vector3 size, Color? color)
+    /// <param name="stripes">Of the boards, over the world's wall colour: weathered planks unless a world paints them.</param>
+    public static Shape Hut(Vector3 size, Color? color, uint stripes = 0xE2DAD0)
     {
-        var walls = Box(size.X, size.Y + 0.5f, size.Z).Up(size.Y / 2f - 0.25f).Stripes((int)(size.Y * 2.4f), 0xE2DAD0).Wall();
+        var walls = Box(size.X, size.Y + 0.5f, size.Z).Up(size.Y / 2f - 0.25f).Stripes((int)(size.Y * 2.4f), stripes).Wall();
         var window = Slab(1.1f, 1f, 0.1f).Accent(color) + Quad(0.8f, 0.7f).At(0f, 0f, -0.06f).Paint(0x4A3548);
         return Join(
             walls,

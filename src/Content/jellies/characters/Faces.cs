@@ -24,7 +24,8 @@ public static class Faces
         var library = new FaceExpressionDataLibrary();
         foreach (var expression in EnumKeys.All<FaceExpression>())
         {
-            var seconds = expression switch { FaceExpression.OnDamaged => 1.6f, FaceExpression.Celebration => 3f, _ => 0f };
+            // A winner beams from the deciding death through its close-up and the banner, which take about seven seconds.
+            var seconds = expression switch { FaceExpression.OnDamaged => 1.6f, FaceExpression.Celebration => 8f, _ => 0f };
             library.Add(expression, new FaceExpressionData
             {
                 Texture = Texture(figure, expression),

@@ -15,7 +15,7 @@ internal static class Bunnies
         [Character.Bunny8] = Dummy(),
     };
 
-    private static Field OnEars(Field shape) => shape.Turn(-4f, 12f, -11f).At(0.19f, 1.9f, -0.02f).MirrorX();
+    private static Field OnEars(Field shape) => shape.Turn(-4f, 12f, -19f).At(0.21f, 1.9f, -0.02f).MirrorX();
 
     private static Figure Bunny(uint light, uint dark, uint fur, uint ears) => new(light, dark)
     {

@@ -14,6 +14,10 @@ public static class Hats
     private const float PushedUpDegrees = -38f;
     private const float PushedUpLift = 0.05f;
 
+    // Straight across the head, a fish runs its tail through the ears of a bat or a bunny, which stand in line with it:
+    // worn, it lies aslant, head forward, so that the ears pass in front of its tail and behind its head.
+    private const float AslantDegrees = -35f;
+
     private static readonly Dictionary<Accessory, (AccessoryType Slot, Func<Shape> Model)> all = new()
     {
         [Accessory.BaseballCap] = (AccessoryType.BigHat, () => Cap(0xFF4F6D, peak: 0xFFFFFF)),
@@ -82,10 +86,12 @@ public static class Hats
     public static Shape WornBy(Figure figure, Accessory hat) => Worn(hat).Scale(figure.ScaleOf(all[hat].Slot)).At(figure.SeatOf(all[hat].Slot));
 
     /// <summary>The model as it sits on its seat; on a shelf or an icon it stands as made.</summary>
-    private static Shape Worn(Accessory hat) =>
-        all[hat].Slot == AccessoryType.Eyewear
-            ? all[hat].Model().At(0f, 0f, PushedUpLift).Turn(PushedUpDegrees, 0f, 0f)
-            : all[hat].Model();
+    private static Shape Worn(Accessory hat) => hat switch
+    {
+        _ when all[hat].Slot == AccessoryType.Eyewear => all[hat].Model().At(0f, 0f, PushedUpLift).Turn(PushedUpDegrees, 0f, 0f),
+        Accessory.Fish or Accessory.FishSmall => all[hat].Model().Turn(0f, AslantDegrees, 0f),
+        _ => all[hat].Model(),
+    };
 
     private static AccessoryData Describe(Accessory hat, ContentCatalog catalog) =>
         new() { Id = (ushort)hat, ObtainabilityData = CharacterCatalogue.SourceOfItem(catalog, owner => owner.DefaultAccessory == hat) };

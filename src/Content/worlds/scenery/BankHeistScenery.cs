@@ -96,8 +96,13 @@ internal sealed class BankHeistScenery : WorldScenery
     private static Shape Safe() => Box(1.3f, 1.4f, 1.2f, 0.1f).Up(0.7f).Accent(0.9f)
         + Slab(1f, 1.1f, 0.1f).At(0f, 0.7f, -0.6f).Accent(1.25f) + Handwheel(0.24f).At(0f, 0.7f, -0.7f);
 
+    // The wall that holds the door stands on a plinth under a cornice, between two pilasters, as a strongroom front does: a
+    // bare block of it read as a grey box behind the door.
     private static Shape Vault() => Join(
         Box(6f, 4.6f, 1.2f).Up(2.3f).Stone(0.85f),
+        Box(6.4f, 0.45f, 1.5f, 0.06f).Up(0.22f).Stone(0.7f),
+        Box(6.4f, 0.4f, 1.5f, 0.06f).Up(4.55f).Stone(1.1f),
+        Box(0.55f, 3.9f, 0.24f, 0.05f).At(2.6f, 2.4f, -0.68f).MirrorX().Stone(1.05f),
         Cylinder(2f, 0.4f, sides: 20).AlongZ().At(0f, 2.2f, -0.6f).Paint(HazardModels.Dark),
         Cylinder(1.75f, 0.7f, 0.1f, 20).AlongZ().At(0f, 2.2f, -0.7f).Paint(Steel).Metal(),
         Many(10, i => Dot(0.11f, 6).At(1.42f, 0f, 0f).Turn(0f, 0f, i * 36f)).At(0f, 2.2f, -1.07f).Paint(Gold),

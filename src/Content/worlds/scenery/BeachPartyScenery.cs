@@ -7,6 +7,7 @@ namespace Quorvix.Pelmora.Content;
 internal sealed class BeachPartyScenery : WorldScenery
 {
     private const uint White = 0xFFFBF2;
+    private const uint HutStripes = 0x9EE0E6;
 
     public override IReadOnlyList<Shape> Scatter { get; } =
     [
@@ -54,6 +55,9 @@ internal sealed class BeachPartyScenery : WorldScenery
     protected override void AddPieces(PieceKit kit)
     {
         kit.AddTropics();
+
+        // A beach hut is striped in a holiday colour: weathered boards read as a grey shed on the sand.
+        kit.Houses((size, color) => TropicModels.Hut(size, color, stripes: HutStripes));
         kit.AddStreet();
         kit.AddHoverDuck();
         kit.Decor("Parasol", () => TropicModels.Parasol(0xFFC94D));

@@ -65,6 +65,11 @@ internal sealed class DryGulchScenery : WorldScenery
         (Box(0.4f, 3f, 2.6f).At(1.4f, 1.5f, 0f).MirrorX() + Box(3.8f, 0.45f, 2.8f).Up(3f)).Wood(1.1f),
         SignModels.Board("MINE", 0.5f, 0xF2DDB5, 0x5A3038).Turn(0f, 0f, -5f).At(0f, 3.7f, -1.3f));
 
+    // A puff of steam is a knot of round lumps: one ball of a few sides reads as a white hexagon in the sky.
+    private static Shape Puff(float size) => Join(
+        Ball(size, sides: 10), Ball(size * 0.7f, sides: 8).At(size * 0.75f, -size * 0.2f, 0f),
+        Ball(size * 0.6f, sides: 8).At(-size * 0.7f, -size * 0.25f, size * 0.2f));
+
     /// <param name="train">Only one bridge carries the train: the same train on two reads as a copy.</param>
     private static Shape Trestle(bool train)
     {
@@ -73,8 +78,7 @@ internal sealed class DryGulchScenery : WorldScenery
             Cylinder(0.95f, 3.4f, 0f, 8).AlongX().At(-0.8f, 1.7f, 0f).Paint(Iron),
             Cone(0.3f, 1.4f, 0.7f, 0f, 8).At(-1.8f, 3.2f, 0f).Paint(Iron),
             Slab(1.8f, 2.6f, 2.1f).At(1.5f, 2.1f, 0f).Paint(0xD8483F).Band(2.2f, 2.9f, 0xFFE9A3),
-            Many(3, i => Ball(0.6f + 0.25f * i, sides: 6).At(i * 1.5f - 1.5f, 4.6f + 0.6f * i, 0f))
-                .Paint(0xFFFFFF).Glow(0.5f));
+            Many(3, i => Puff(0.6f + 0.25f * i).At(i * 1.5f - 1.5f, 4.6f + 0.6f * i, 0f)).Paint(0xFFFFFF).Glow(0.5f));
         var carriage = Slab(4.2f, 2f, 2f).Up(1.8f).Accent()
             + Quad(0.7f, 0.7f).At(0f, 2f, -1.05f).Row(4, 1f, 0f, 0f).Paint(0xFFE9A3);
         var bridge = Lattice(1.9f, 1f, 7f, 3, 0.25f).Row(7, 4.6f, 0f, 0f).Wood(0.8f) + Slab(34f, 0.5f, 2.8f).Up(7f).Wood()

@@ -102,16 +102,21 @@ internal sealed class PicnicParkScenery : WorldScenery
             .Up((i + 0.45f) * height).Paint(layers[i]));
     }
 
-    private static Shape Ant() => (Many(3, i => Ball(i == 1 ? 0.15f : 0.22f, sides: 5).At(i * 0.33f - 0.33f, 0.36f, 0f))
+    // Round, glossy segments and a pair of eyes make it a cartoon ant: with five-sided ones and no face it was a heap of dark
+    // lumps beside the cube it carries.
+    private static Shape Ant() => (Many(3, i => Ball(i == 1 ? 0.15f : 0.22f, sides: 8).At(i * 0.33f - 0.33f, 0.36f, 0f))
             + Many(3, i => Beam(0.04f, Vector3.Up * 0.35f, new Vector3(i * 0.3f - 0.3f, 0f, 0.32f))).MirrorZ()
-            + Beam(0.03f, new Vector3(-0.36f, 0.5f, 0.05f), new Vector3(-0.55f, 0.8f, 0.15f)).MirrorZ()).Paint(0x5A3548)
+            + Beam(0.03f, new Vector3(-0.36f, 0.5f, 0.05f), new Vector3(-0.55f, 0.8f, 0.15f)).MirrorZ()).Paint(0x5A3548).Glossy(0.5f)
+        + (Ball(0.07f, sides: 6).Paint(White) + Ball(0.038f, sides: 5).At(-0.045f, 0f, 0f).Paint(0x24124D))
+            .At(-0.5f, 0.44f, 0.1f).MirrorZ()
         + Cube(0.32f).Turn(0f, 20f, 10f).At(0.1f, 0.72f, 0f).Paint(White);
 
     private static Shape Balloons() => Many(3, i =>
     {
         var knot = new Vector3(i * 0.5f - 0.5f, 2.3f + i % 2 * 0.5f, 0f);
-        return Beam(0.02f, Vector3.Zero, knot).Paint(White)
-            + Ball(0.34f, 0.42f, 0.34f, 7).At(knot).Paint(ParticleEffects.PartyColors[i]).Glow(0.2f);
+        var balloon = Ball(0.34f, 0.42f, 0.34f, 11) + Cone(0.08f, 0.12f, sides: 6).Up(-0.47f);
+        return Beam(0.02f, Vector3.Zero, knot - new Vector3(0f, 0.45f, 0f)).Paint(White)
+            + balloon.At(knot).Paint(ParticleEffects.PartyColors[i]).Glow(0.2f);
     });
 
     private static Shape HotAirBalloon(uint color) =>

@@ -28,8 +28,20 @@ internal sealed class TumbleTownScenery : WorldScenery
                 .At(column * 2.4f, 0.006f, row * 2.4f).GroundColored().Shade(wear < 0.3f ? 0.92f + 0.1f * wear : 1.02f + 0.1f * wear);
         });
 
-    /// <summary>A rise in the town is a lawn: a heap of pavement reads as a grey blob.</summary>
-    public override Shape Mound(Hill hill) => hill.Cliff ? hill.Model() : hill.Model().Leaf();
+    /// <summary>
+    /// A rise in the town is a lawn inside a kerb, with tufts and a few daisies on it: a heap of pavement reads as a grey
+    /// blob, and bare turf as a green one.
+    /// </summary>
+    public override Shape Mound(Hill hill)
+    {
+        if (hill.Cliff)
+            return hill.Model();
+
+        var growth = Many(16, i => hill.Sit(i * 137.5f, 0.25f + 0.6f * ((i * 5) % 16) / 15f, i % 4 == 0
+            ? GroundModels.Flower(i % 8 == 0 ? 0xFFFFFFu : 0xFFE36Bu)
+            : GroundModels.Tuft(1f).Leaf(i % 2 == 0 ? 0.9f : 1.05f).Scale(1.3f), 0.02f));
+        return hill.Model().Leaf() + hill.Kerb(0.16f).Stone(1.1f) + growth;
+    }
 
     public override Shape Trail(Dice dice) => CityModels.Road(0x6B6C85, 0xFFF3D0, 0xE9E6EE);
 

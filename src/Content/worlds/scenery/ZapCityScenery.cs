@@ -11,6 +11,9 @@ internal sealed class ZapCityScenery : WorldScenery
     private const uint Yellow = 0xFFE64F;
     private const uint Night = 0x221A52;
 
+    // From the roof to the middle of a sign under the cornice.
+    private const float SignDrop = 1.3f;
+
     private static readonly uint[] Neon = [Cyan, Pink, Yellow];
     private static readonly string[] Slogans = ["ZAP", "VOLT", "NEON", "JOLT"];
 
@@ -33,7 +36,11 @@ internal sealed class ZapCityScenery : WorldScenery
             land.Hang(Bolt().Scale(20f, 32f, 1f).Turn(0f, 0f, dice.Range(-15f, 15f)).Paint(0xFFF6B0), bearing, 78f);
         foreach (float bearing in (float[])[-24f, 30f, 68f, -70f])
             land.Face(Pylon(), bearing, 38f);
-        land.Arc(52f, 23, i => Block(new Vector3(7f, 1.6f * dice.Between(4, 8), 6f), i));
+        land.Arc(52f, 23, i =>
+        {
+            var size = new Vector3(7f, 1.6f * dice.Between(4, 8), 6f);
+            return Block(size, i, signAt: size.Y * 0.55f);
+        });
         land.Strew([GlowTree(Cyan).Scale(1.4f), Battery().Scale(2f), CityModels.Car(Pink)], tries: 26, reach: 44f);
         land.Ring(115f, 44, i =>
             CityModels.FarTower(new Vector3(10f, dice.Range(14f, 32f), 9f), Color.Rgb(Night), Neon[i % 3], 1f));
@@ -42,7 +49,7 @@ internal sealed class ZapCityScenery : WorldScenery
     protected override void AddPieces(PieceKit kit)
     {
         kit.AddStreet();
-        kit.Houses((size, _) => Block(size, (int)(size.X + size.Y)));
+        kit.Houses((size, _) => Block(size, (int)(size.X + size.Y), signAt: size.Y - SignDrop));
         kit.Decor("Pylon", Pylon);
         kit.Solid("Battery", Battery, GameMaterialType.Metal);
         kit.Solid("Transformer", Transformer, GameMaterialType.Metal);
@@ -52,7 +59,10 @@ internal sealed class ZapCityScenery : WorldScenery
     private static Shape Bolt() => Extrude(0.1f,
         new Outline((0.3f, 1.2f), (-0.55f, -0.15f), (-0.05f, -0.15f), (-0.3f, -1.2f), (0.55f, 0.25f), (0.05f, 0.25f)), 0f);
 
-    private static Shape Block(Vector3 size, int seed)
+    // Signs hang on the front of a block rather than standing on its roof, where the aiming view has the hearts of the
+    // health bars: under the cornice on the buildings of an arena, halfway up those of the skyline, which stand higher in
+    // the picture.
+    private static Shape Block(Vector3 size, int seed, float signAt)
     {
         uint tube = Neon[seed % 3];
         var sign = seed % 2 == 0
@@ -65,7 +75,7 @@ internal sealed class ZapCityScenery : WorldScenery
                 : Quad(0.8f, 0.7f).Paint(Night)),
             (Slab(size.X + 0.2f, 0.16f, size.Z + 0.2f).Up(size.Y - 0.15f)
                 + Slab(0.14f, size.Y, 0.14f).At(size.X / 2f, size.Y / 2f, -size.Z / 2f).MirrorX()).Paint(tube).Glow(),
-            sign.At(0f, size.Y + 1f, -size.Z / 2f + 0.3f));
+            sign.At(0f, signAt, -size.Z / 2f - 0.2f));
     }
 
     private static Shape Pylon() =>

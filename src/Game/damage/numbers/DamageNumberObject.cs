@@ -33,7 +33,8 @@ public sealed class DamageNumberObject : UiComponent
         text.Text = CachedNumberStrings.Of(damage);
         text.FontSize = look.FontSize;
         text.Color = (look.FontColor.BackColor, look.FontColor.ForeColor);
-        ShakeTransform.LocalPosition = Vector3.Zero;
+        (ShakeTransform.LocalPosition, ShakeTransform.LocalScale) = (Vector3.Zero, Vector3.One);
+        SetVisible(true);
         if (look is DamageNumberHeadshotVariables headshot)
         {
             var strength = new Vector3(headshot.ShakeStrength, headshot.ShakeStrength, 0f);
@@ -57,6 +58,10 @@ public sealed class DamageNumberObject : UiComponent
 
     protected override void OnDisable() => shake?.Kill();
 
+    /// <summary>
+    /// The number goes by swelling a little and shrinking away, whole: faded, its outline would show through its face and
+    /// leave a grey smudge.
+    /// </summary>
     private IEnumerator Fly(DamageNumberVariables look, float side)
     {
         var distance = side * Chance.Range(look.MinDistance, look.MaxDistance);
@@ -65,7 +70,9 @@ public sealed class DamageNumberObject : UiComponent
         for (var t = 0f; t < 1f; t += Time.UnscaledDelta / look.Lifetime)
         {
             SetAnchoredPosition(start + new Vector2(distance * t, 4f * height * t * (1f - t)));
-            canvasGroup.Alpha = 1f - Mathx.InverseLerp(look.FadeStart, look.FadeEnd, t);
+            var gone = Mathx.InverseLerp(look.FadeStart, look.FadeEnd, t);
+            ShakeTransform.LocalScale = Vector3.One * MathF.Max(1f - Ease.InBack.Evaluate(gone), 0f);
+            SetVisible(gone < 1f);
             yield return null;
         }
 

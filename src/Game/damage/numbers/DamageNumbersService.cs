@@ -96,31 +96,35 @@ public sealed class DamageNumbersService : Component, IDamageNumbersService
     /// <summary>
     /// Two numbers that set off from one place, as a blast's and its burn's do, fly the same arc and read as one long
     /// number; so a number stands a row above any other still flying from where it starts, or below where that is the top.
+    /// The other is kept clear of both where it set off and where it has flown to by now, which a row up often is.
     /// </summary>
     private Vector2 ClearOfOthers(DamageNumberObject number, Vector2 start, float fontSize)
     {
         var top = (Screen.Height / Canvas.ScaleFactor) - fontSize;
-        for (int tries = 0; tries < Pool.UsedItems.Count; tries++)
+        for (int tries = 0; tries < 2 * Pool.UsedItems.Count; tries++)
         {
-            if (InTheWay(number, start, fontSize) is not { } other)
+            if (InTheWay(number, start, fontSize) is not var (place, row))
                 break;
 
-            var row = MathF.Max(fontSize, other.FontSize);
-            var above = other.Start.Y + row;
-            start.Y = above <= top ? above : other.Start.Y - row;
+            var above = place.Y + row;
+            start.Y = above <= top ? above : place.Y - row;
         }
 
         return start;
     }
 
-    private DamageNumberObject? InTheWay(DamageNumberObject number, Vector2 start, float fontSize)
+    /// <summary>A place of another number's too near the start, and the height of a row that clears it.</summary>
+    private (Vector2 Place, float Row)? InTheWay(DamageNumberObject number, Vector2 start, float fontSize)
     {
         foreach (var other in Pool.UsedItems)
         {
             // Digits are about half as wide as they are tall, and a number has two or three.
             var row = MathF.Max(fontSize, other.FontSize);
-            if (other != number && MathF.Abs(other.Start.X - start.X) < row * 1.5f && MathF.Abs(other.Start.Y - start.Y) < row)
-                return other;
+            foreach (var place in (Vector2[])[other.Start, other.RectTransform.AnchoredPosition])
+            {
+                if (other != number && MathF.Abs(place.X - start.X) < row * 1.5f && MathF.Abs(place.Y - start.Y) < row)
+                    return (place, row);
+            }
         }
 
         return null;

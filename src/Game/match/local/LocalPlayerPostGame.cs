@@ -9,7 +9,7 @@ public sealed class LocalPlayerPostGame(StandardModeContext context, Character c
     private const float BannerSeconds = 2f;
     private const float SkippableSeconds = 2f;
 
-    // The camera draws back from the winner's close-up as it starts to cheer; the banner comes once the face is below it.
+    // The camera draws back from the winner's close-up; the banner comes once the face is below it.
     private const float BannerAfterCloseUpSeconds = 0.5f;
     private const int DefaultWinXp = 20;
 
@@ -27,11 +27,14 @@ public sealed class LocalPlayerPostGame(StandardModeContext context, Character c
             await WatchBurstAsync(death.Avatar, token);
 
         GameAudio.PlayGameOver();
+
+        // The cheer starts as the camera moves in, so the close-up is of a happy face and not of a stance.
+        gesture?.Invoke();
         if (winner.IfAlive() is { } cheering && CameraLocator.Service?.Controller is { } camera)
             await camera.SequenceAsync(new CelebrationSequence(cheering,
-                () => BannerAsync(isWinner, loserDeathEvent, gesture, BannerAfterCloseUpSeconds, token)), token);
+                () => BannerAsync(isWinner, loserDeathEvent, BannerAfterCloseUpSeconds, token)), token);
         else
-            await BannerAsync(isWinner, loserDeathEvent, gesture, 0f, token);
+            await BannerAsync(isWinner, loserDeathEvent, 0f, token);
 
         await Yielders.SkippableWaitAsync(SkippableSeconds, token);
     }
@@ -61,10 +64,8 @@ public sealed class LocalPlayerPostGame(StandardModeContext context, Character c
         HandleStats(isWinner, isWinner && HasExploded(loserDeathEvent));
     }
 
-    private async Task BannerAsync(
-        bool isWinner, AvatarDeathEvent? loserDeathEvent, Action? gesture, float delay, CancellationToken token)
+    private async Task BannerAsync(bool isWinner, AvatarDeathEvent? loserDeathEvent, float delay, CancellationToken token)
     {
-        gesture?.Invoke();
         if (delay > 0f)
             await Wait.Seconds(delay, token);
 

@@ -93,7 +93,7 @@ public sealed class StandardModeLocalPlayer : StandardModePlayerBase
             isWinner,
             loserDeathEvent,
             isWinner ? SceneObject : Opponent.SceneObject,
-            () => winner?.PlayOnceAnimation(AvatarAnimation.Celebration),
+            () => winner?.Celebrate(),
             token);
         postGame.Rewards(isWinner, loserDeathEvent);
         onboarding.OnPostGame();

@@ -114,7 +114,8 @@ public sealed class StandardModePlayerFacade(IStandardModePlayer[] players, Play
     private int Next(int index) => (index + 1) % players.Length;
 
     // The first death decides: the survivor cannot be hurt by what is still flying or burning. Its own effects end, as
-    // they have no turn left to run, so that no skulls or sparks hang over its face while it is filmed winning.
+    // they have no turn left to run, so that no skulls or sparks hang over its face while it is filmed winning. Standing,
+    // it cheers at once, for the camera turns to it as soon as the loser's pieces are down.
     private void OnAvatarDeath(AvatarDeathEvent deathEvent)
     {
         foreach ((int index, Avatar avatar) in avatars.Index())
@@ -127,6 +128,8 @@ public sealed class StandardModePlayerFacade(IStandardModePlayer[] players, Play
             {
                 avatar.SetInvulnerable(true);
                 avatar.Find<PlayerStatusEffectHandler>()?.EndEffects();
+                if (!avatar.IsFree())
+                    avatar.Celebrate();
             }
         }
     }

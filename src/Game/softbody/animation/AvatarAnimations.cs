@@ -84,6 +84,9 @@ public sealed class AvatarAnimations : Component
     public void PlayOverride(AvatarAnimation animation, AvatarAnimationState state) =>
         PlayAnimation(animation, state, clip => avatarAnimationSystem.PlayOverride(clip, AnimationSystem.BlendMode.Blend));
 
+    /// <summary>Takes the override off at once, without a blend.</summary>
+    public void StopOverride() => avatarAnimationSystem.InterruptOverride();
+
     public void PlayOnce(AvatarAnimation animation, AvatarAnimationState state) =>
         PlayAnimation(animation, state, clip => avatarAnimationSystem.PlayOnce(clip));
 

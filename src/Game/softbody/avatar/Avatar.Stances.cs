@@ -11,6 +11,7 @@ public sealed partial class Avatar
 
     private float cachedAimValue;
     private bool inFightStance;
+    private bool isCelebrating;
 
     public Observable<bool> IsAiming => Aim.IsAiming;
 
@@ -61,7 +62,7 @@ public sealed partial class Avatar
     /// <summary>Raises the weapon. In this stance a character that is knocked over gets up by itself.</summary>
     public void SetFightStance()
     {
-        inFightStance = true;
+        (inFightStance, isCelebrating) = (true, false);
         SetBaseAnimationState(GetAnimationState());
         ClearAimOverrides();
         TurnOnHandControl();
@@ -70,7 +71,7 @@ public sealed partial class Avatar
 
     public void SetDefaultStance()
     {
-        inFightStance = false;
+        (inFightStance, isCelebrating) = (false, false);
         SetBaseAnimationState(GetAnimationState());
         TurnOffHandControl();
         ApplyBodyState();
@@ -82,6 +83,25 @@ public sealed partial class Avatar
         SetDefaultStance();
         PlayOverrideAnimation(AvatarAnimation.Taunt);
         MagnetController.ApplyOverrideGroupConfig(MagnetGroup.WeaponHand, WeaponHandTauntConfig);
+    }
+
+    /// <summary>
+    /// Lowers the weapon and cheers with both arms up until the match is gone or the stance changes; a second call goes on
+    /// with the same cheer. The launcher's arm is held to the dance as in a taunt: left to its own magnets it holds the
+    /// launcher before the face.
+    /// </summary>
+    public void Celebrate()
+    {
+        if (isCelebrating)
+            return;
+
+        SetDefaultStance();
+
+        // A cheer that the stance change is fading out is not taken up again by the same clip, so it starts afresh.
+        Animations.StopOverride();
+        PlayOverrideAnimation(AvatarAnimation.Celebration);
+        MagnetController.ApplyOverrideGroupConfig(MagnetGroup.WeaponHand, WeaponHandTauntConfig);
+        isCelebrating = true;
     }
 
     public void ClearAimOverrides()

@@ -1,6 +1,9 @@
 namespace Quorvix.Pelmora.Presentation;
 
-/// <summary>Films whoever aims until it is cancelled. For the local player it backs away while a finger is on the aim.</summary>
+/// <summary>
+/// Films whoever aims until it is cancelled. For the local player it backs away while a finger is on the aim. It also backs
+/// away as far as it takes to keep both fighters, ears and hats too, clear of the picture's edges.
+/// </summary>
 public sealed class AimingSequence(SceneObject aimingTarget, SceneObject opponentTarget, bool isLocal) : IAsyncCameraSequence
 {
     private bool isCanceled;
@@ -20,14 +23,20 @@ public sealed class AimingSequence(SceneObject aimingTarget, SceneObject opponen
         float climb = MathF.Max(0f, opponent.Target.Position.Y - aiming.Target.Position.Y);
         Vector3 uphill = controller.Settings.AimingSequenceSettings.UphillOffset * climb;
         controller.Film(CameraAngle.Aiming, aiming.Target);
+        float frameMargin = controller.Settings.AimingSequenceSettings.FrameMargin;
+        var margin = new AimMargin(controller.Cameras[CameraAngle.Aiming], frameMargin, aiming.Owner, opponent.Owner);
 
-        Vector3 velocity = Vector3.Zero;
+        Vector3 velocity = Vector3.Zero, offset = isLocal ? target.AuxillaryOffset : Vector3.Zero;
+        float back = 0f, backVelocity = 0f;
         while (!isCanceled)
         {
             var (goal, time, speed) = aiming.IsAiming ? (outOffset, outTime, outSpeed) : (Vector3.Zero, inTime, inSpeed);
-            target.AuxillaryOffset = isLocal
-                ? Vector3.SmoothDamp(target.AuxillaryOffset, goal + uphill, ref velocity, time, Time.Delta, speed)
+            offset = isLocal
+                ? Vector3.SmoothDamp(offset, goal + uphill, ref velocity, time, Time.Delta, speed)
                 : controller.Settings.AimingSequenceSettings.OpponentAimOffset + uphill;
+            float wanted = margin.Wanted(target.Transform, back);
+            back = Mathx.SmoothDamp(back, wanted, ref backVelocity, wanted > back ? outTime : inTime, Time.Delta);
+            target.AuxillaryOffset = offset + Vector3.Back * back;
             await Wait.NextFrame(token);
         }
     }
