@@ -3,8 +3,12 @@ namespace Jellbrawl.Playtest;
 // What the tester does with mouse and keys.
 internal sealed partial class Tester
 {
+    /// <summary>Raised as a click or a key goes in, before the frames that answer it.</summary>
+    public event Action? Touched;
+
     public void Click(Vector2 position)
     {
+        Touched?.Invoke();
         Host.Input.MovePointer(position);
         Step();
         Host.Input.PressPointer();
@@ -66,6 +70,7 @@ internal sealed partial class Tester
 
     public void Press(Key key)
     {
+        Touched?.Invoke();
         Host.Input.PressKey(key);
         Step();
         Host.Input.ReleaseKey(key);

@@ -93,7 +93,9 @@ internal sealed class RewardPresenter
 
     private static Task Prepare(BackdropType backdrop)
     {
+        // The reward's own stage at once: the screen underneath fades out over it, rather than over an emptied podium.
         UI3DLocator.Service.ClearCurrentContext();
+        UI3DLocator.Service.SetContext(Context.Reward);
         return BackdropLocator.Service.SetBackdropAsync(backdrop);
     }
 

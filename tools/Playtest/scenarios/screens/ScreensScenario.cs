@@ -52,6 +52,11 @@ internal sealed class ScreensScenario : Scenario
         if (!again)
             Saves.Prepare(tester, late);
         tester.Run.Start();
+
+        // PLAYTEST_FILM=1 with a window and an out folder films the tours besides taking their pictures.
+        using HubFilm? film = tester.Options.Out is { } folder && Environment.GetEnvironmentVariable("PLAYTEST_FILM") == "1"
+            ? new HubFilm(tester, Path.Combine(folder, "film"))
+            : null;
         tester.PicturesRewards = true;
         var hub = new HubVisitor(tester) { TakesPictures = tours == CalendarTours };
         hub.ReachHub();

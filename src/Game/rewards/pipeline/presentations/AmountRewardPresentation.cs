@@ -18,11 +18,9 @@ public abstract class AmountRewardPresentation(UnlockableType entityType, int ba
         return view.ShowCurrencyReward(Title, baseAmount, totalAmount, 0f);
     }
 
-    protected override async Task Hide(IRewardView view)
-    {
-        await view.HideCurrencyReward().Finished;
-        await Stage.SpriteRewardContext.Despawn();
-    }
+    // The amount and its picture leave together: one after the other left the picture standing without its name.
+    protected override Task Hide(IRewardView view) =>
+        Task.WhenAll(view.HideCurrencyReward().Finished, Stage.SpriteRewardContext.Despawn());
 }
 
 /// <summary>Presents experience.</summary>
