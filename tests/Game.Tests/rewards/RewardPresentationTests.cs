@@ -91,19 +91,6 @@ public sealed class RewardPresentationTests : RewardFixture
     }
 
     [Fact]
-    public void The_screen_underneath_fades_over_the_rewards_stage_and_not_an_emptied_podium()
-    {
-        UI3DLocator.Service.SetContext(Context.Hub);
-        Rewards.AddCurrency(CurrencyType.Gem, 5, 5);
-        Task presented = Rewards.PresentRewards();
-
-        Game.RunUntil(() => View.IsVisible);
-        Assert.Null(Rewards.Current);
-        Assert.Equal(Context.Reward, UI3DLocator.Service.CurrentContext);
-        Game.Finish(presented);
-    }
-
-    [Fact]
     public void A_tap_during_the_banner_of_a_new_bullet_skips_it_and_leaves_nothing_behind()
     {
         Rewards.AddEvolutionCard(Projectile.Knife, default, 1, 1, isNew: true);

@@ -93,9 +93,10 @@ internal sealed class RewardPresenter
 
     private static Task Prepare(BackdropType backdrop)
     {
-        // The reward's own stage at once: the screen underneath fades out over it, rather than over an emptied podium.
+        // The podium leaves with what stood on it, so that the screen underneath does not fade out over an empty one; the
+        // first reward's context sets up the stage that it needs.
         UI3DLocator.Service.ClearCurrentContext();
-        UI3DLocator.Service.SetContext(Context.Reward);
+        UI3DLocator.Service.Stage.SetState(StageState.Hide);
         return BackdropLocator.Service.SetBackdropAsync(backdrop);
     }
 
