@@ -104,6 +104,22 @@ public sealed class TurnHazardTests : PieceFixture
     }
 
     [Fact]
+    public void A_winner_who_can_no_longer_be_hurt_is_not_drawn_in_and_lets_the_turn_end()
+    {
+        var winner = Stand(new Vector3(8f, 0f, 0f));
+        var fan = Place("Fan", 10f).Require<ILevelDisruption>();
+        Game.Run(0.5f);
+        winner.Celebrate();
+        Game.Run(4f);
+        Assert.True(fan.IsDisrupting());
+
+        winner.SetInvulnerable(true);
+        Game.RunUntil(() => !fan.IsDisrupting(), 3f);
+        Game.Run(2f);
+        Assert.False(fan.IsDisrupting());
+    }
+
+    [Fact]
     public void A_booster_tosses_a_loose_body_up_and_along_its_front()
     {
         Place("Booster", 4f);
