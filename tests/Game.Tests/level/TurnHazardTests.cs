@@ -89,12 +89,7 @@ public sealed class TurnHazardTests : PieceFixture
     [Fact]
     public void A_winner_dancing_in_a_draught_holds_the_turn_only_as_long_as_a_body_is_given_to_settle()
     {
-        var winner = Stand(new Vector3(8f, 0f, 0f));
-        var fan = Place("Fan", 10f).Require<ILevelDisruption>();
-        Game.Run(0.5f);
-        winner.Celebrate();
-        Game.Run(4f);
-        Assert.True(fan.IsDisrupting());
+        var (_, fan) = CheerInFrontOfAFan();
 
         float start = Time.Elapsed;
         Game.Finish(StandardModeLevelFacade.AwaitDisruptionsAsync([fan], CancellationToken.None), 30f);
@@ -106,17 +101,24 @@ public sealed class TurnHazardTests : PieceFixture
     [Fact]
     public void A_winner_who_can_no_longer_be_hurt_is_not_drawn_in_and_lets_the_turn_end()
     {
+        var (winner, fan) = CheerInFrontOfAFan();
+
+        winner.SetInvulnerable(true);
+        Game.RunUntil(() => !fan.IsDisrupting(), 3f);
+        Game.Run(2f);
+        Assert.False(fan.IsDisrupting());
+    }
+
+    /// <summary>A character cheering in a fan's draught, which keeps it on the move and the fan dragging.</summary>
+    private (Avatar Winner, ILevelDisruption Fan) CheerInFrontOfAFan()
+    {
         var winner = Stand(new Vector3(8f, 0f, 0f));
         var fan = Place("Fan", 10f).Require<ILevelDisruption>();
         Game.Run(0.5f);
         winner.Celebrate();
         Game.Run(4f);
         Assert.True(fan.IsDisrupting());
-
-        winner.SetInvulnerable(true);
-        Game.RunUntil(() => !fan.IsDisrupting(), 3f);
-        Game.Run(2f);
-        Assert.False(fan.IsDisrupting());
+        return (winner, fan);
     }
 
     [Fact]
