@@ -5,6 +5,9 @@ namespace Quorvix.LocalServices;
 /// <summary>Advertisements that are ready at once and are only a card saying so, shown for a moment over everything.</summary>
 public sealed class LocalAdNetwork(LocalNetwork network) : IAdNetwork
 {
+    /// <summary>How long an advertisement that failed to load waits before it looks at the connection again.</summary>
+    public const float RetrySeconds = 10f;
+
     public IAdFormat Interstitial { get; } = new Format(network);
     public IAdFormat Rewarded { get; } = new Format(network);
 
@@ -14,8 +17,6 @@ public sealed class LocalAdNetwork(LocalNetwork network) : IAdNetwork
 
     private sealed class Format(LocalNetwork network) : IAdFormat
     {
-        private const float RetrySeconds = 10f;
-
         private bool retrying;
 
         public bool IsLoaded { get; private set; }

@@ -149,6 +149,21 @@ public sealed class CharacterScreenTests : InTheHub
                 .Select(dot => dot.Color == Palette.Play.Base));
     }
 
+    [Fact]
+    public void The_quests_note_hangs_under_the_quest_at_full_strength_while_a_jelly_not_owned_fades_the_quest()
+    {
+        Open();
+        Tap(View.ButtonOf(Character.Wolf));
+        Tap(Quest);
+        Test.Run(1f);
+
+        TooltipWidget note = Select.TooltipWidgets[CharacterSelectButton.Tooltip.CoinQuestLocked];
+        Rect bar = Quest.SceneObject.RectTransform.ScreenRect, drawn = note.SceneObject.RectTransform.ScreenRect;
+        Assert.Equal(0.7f, CanvasGroup.AlphaOf(Quest.Bindings.Get<OutlinedTextField>(CharacterProgressBar.UiB.CounterOutline).Transform), 2);
+        Assert.Equal(1f, CanvasGroup.AlphaOf(note.Transform), 2);
+        Assert.True(drawn.Max.Y <= bar.Y && drawn.X < bar.Center.X && drawn.Max.X > bar.Center.X, $"The note stands at {drawn}, not under {bar}.");
+    }
+
     private static CharacterTabButton Tab(CharacterTab tab) =>
         View.TabButtons.Single(button => button.CharacterTab == tab && !button.IsSelectedVersion);
 

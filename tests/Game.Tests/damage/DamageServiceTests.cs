@@ -91,6 +91,19 @@ public sealed class DamageServiceTests : DamageFixture
     }
 
     [Fact]
+    public void A_number_comes_up_on_the_beat_of_its_hit()
+    {
+        var (numbers, _) = ShowingNumbers();
+        Game.Run(0.3f);
+        numbers.RegisterDamage(1, Vector3.Up, 20f, isHeadshot: false);
+        Game.Run(0.05f);
+        Assert.Empty(numbers.Pool.UsedItems);
+
+        Game.Run(0.08f);
+        Assert.Single(numbers.Pool.UsedItems);
+    }
+
+    [Fact]
     public void Numbers_start_beside_the_hit_on_the_side_they_fly_to_clear_of_its_word()
     {
         var (numbers, camera) = ShowingNumbers();

@@ -15,7 +15,10 @@ internal sealed class MonkeyScenario : Scenario
     // that fails, stalls or drops makes of an ad: it never loads, or the network refuses to open it.
     private static readonly string[] AdsCutOff = ["Error: Ad not ready", "Error: Ad failed to open"];
 
-    private static bool connectionFaltered;
+    // A load that failed is only tried again after a while, and a watch waits a few seconds for it.
+    private const double AdRecoverySeconds = LocalAdNetwork.RetrySeconds + 5;
+
+    private static double lastFaltered = double.NegativeInfinity;
 
     private static Progress Progress => StorageLocator.Service.Progress;
 
@@ -42,12 +45,13 @@ internal sealed class MonkeyScenario : Scenario
         if (late)
             Saves.Prepare(tester, late: true);
         int gamesBefore = Progress.GameplayStatsManager.GamesPlayed;
-        connectionFaltered = false;
+        lastFaltered = double.NegativeInfinity;
         tester.Run.Start();
         tester.Tolerates = IsInjected;
         tester.Stepped += () =>
         {
-            connectionFaltered |= tester.Run.Services.Network.Health != ServiceHealth.Working;
+            if (tester.Run.Services.Network.Health != ServiceHealth.Working)
+                lastFaltered = Time.RealElapsed;
             tester.Check(
                 Array.TrueForAll(Currencies, currency => Progress.WalletManager.GetCurrency(currency) >= 0), "A balance is negative.");
         };
@@ -67,15 +71,11 @@ internal sealed class MonkeyScenario : Scenario
         entry.ToString() is var text && (text.Contains(LocalNetwork.RefusedMessage) || text.Contains(LocalNetwork.OfflineMessage))
         || IsAdCutOff(entry);
 
-    // An ad that fails for want of a connection is only excused when the connection did falter since the last such failure.
-    private static bool IsAdCutOff(LogEntry entry)
-    {
-        if (entry.Level != LogLevel.Error || !AdsCutOff.Contains(entry.Message))
-            return false;
-        bool excused = connectionFaltered;
-        connectionFaltered = false;
-        return excused;
-    }
+    // An ad that fails for want of a connection is only excused when the connection faltered lately enough for the ad's
+    // load to be still failed or waiting to be tried again.
+    private static bool IsAdCutOff(LogEntry entry) =>
+        entry.Level == LogLevel.Error && AdsCutOff.Contains(entry.Message)
+        && Time.RealElapsed - lastFaltered <= AdRecoverySeconds;
 
     // As a lost player would: finish the match if there is one, and otherwise back out or try whatever is on offer.
     private static void FindHub(Tester tester, Monkey monkey)

@@ -15,7 +15,7 @@ internal static class ThemedPieces
             kit.Houses((size, color) => FrontierModels.FalseFront(size, color, null));
             foreach (string trade in (string[])["Saloon", "Hotel", "Jail", "Store"])
                 kit.Block(trade, Shop, (size, color) =>
-                    FrontierModels.FalseFront(size, color, trade.ToUpperInvariant()), Timber);
+                    FrontierModels.FalseFront(size, color, trade.ToUpperInvariant(), low: true), Timber);
             kit.Block("Rooftop", new Vector3(7f, 3f, 4.4f), (size, color) =>
                 FrontierModels.Rooftop(size, color, "HOTEL"), Timber);
             kit.Block("Counter", new Vector3(4.2f, 1.1f, 1f), FrontierModels.Counter, Timber);

@@ -13,19 +13,25 @@ public static class FrontierModels
 
     private static readonly uint[] BarGlass = [0x4FB36B, 0xE8893A, 0x3FA9E0, 0xD9475F, 0xF2C23A];
 
-    /// <summary>A plank building behind a stepped front that makes it look taller, with a porch.</summary>
-    public static Shape FalseFront(Vector3 size, Color? color, string? sign)
+    /// <summary>
+    /// A plank building behind a stepped front that makes it look taller, with a porch. Its sign stands on the stepped front,
+    /// or, when hung low, on the front of the porch roof: an arena's own buildings stand near enough the aiming view for a
+    /// sign up on the front to sit under the health bars.
+    /// </summary>
+    public static Shape FalseFront(Vector3 size, Color? color, string? sign, bool low = false)
     {
         float half = size.X / 2f + 0.1f;
         var crest = new Outline(
             (-half, 0f), (half, 0f), (half, 0.9f), (half * 0.7f, 0.9f), (half * 0.7f, 1.4f), (0f, 1.9f), (-half * 0.7f, 1.4f),
             (-half * 0.7f, 0.9f), (-half, 0.9f));
-        var badge = sign is null
+        bool onPorch = sign is not null && low;
+        var badge = sign is null || onPorch
             ? Extrude(0.1f, Outline.Star(5, 0.5f, 0.22f), 0f).Paint(Lamplight)
             : SignModels.Board(sign, 0.56f, Cream, Ink);
+        var porchSign = onPorch ? SignModels.Board(sign!, 0.45f, Cream, Ink).At(0f, 3.1f, -1.3f) : Shape.Empty;
         var porch = Slab(size.X + 0.3f, 0.12f, 1.4f).Turn(-14f, 0f, 0f).At(0f, 2.75f, -0.65f).Accent(color, 0.85f)
             + Slab(0.16f, 2.6f, 0.16f).At(0f, 1.3f, -1.2f).Row(2, size.X - 0.2f, 0f, 0f).Paint(Cream)
-            + Slab(size.X + 0.3f, 0.2f, 1.4f).At(0f, 0.02f, -0.7f).Wood(1.1f);
+            + Slab(size.X + 0.3f, 0.2f, 1.4f).At(0f, 0.02f, -0.7f).Wood(1.1f) + porchSign;
         var front = Extrude(0.25f, crest, 0f).Accent(color) + badge.At(0f, 0.68f, -0.15f);
         return Planked(size, color) + (front.Up(size.Y) + porch).At(0f, 0f, -size.Z / 2f);
     }

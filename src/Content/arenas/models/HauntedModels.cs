@@ -14,7 +14,7 @@ public static class HauntedModels
         .Turn(0f, i * 180f + 50f * Noise.Hash(i, seed), 0f).At(0.1f * i, 1.6f + 0.5f * i, 0f))).Up(-0.2f).Wood(0.75f);
 
     public static Shape Pumpkin() => Join(
-        Ball(0.36f, 0.46f, 0.3f, 6).At(0.27f, 0.44f, 0f).Around(6).Gradient(0xD9601E, 0xFFA23C).Glow(0.35f),
+        Ball(0.36f, 0.46f, 0.3f, 8).At(0.27f, 0.44f, 0f).Around(6).Gradient(0xD9601E, 0xFFA23C).Glow(0.35f),
         Beam(0.12f, Vector3.Up * 0.8f, new Vector3(0.1f, 1.1f, 0f)).Paint(0x5E9E4A),
         (Dot(0.14f, 3).At(0.19f, 0.58f, 0f).MirrorX() + Extrude(0.1f, new Outline(
             (-0.3f, 0.4f), (-0.15f, 0.2f), (0.15f, 0.2f), (0.3f, 0.4f), (0.1f, 0.31f), (0f, 0.38f), (-0.1f, 0.31f)), 0f)

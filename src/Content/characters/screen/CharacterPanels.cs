@@ -29,7 +29,7 @@ internal static class CharacterPanels
     public static SceneObject Quest()
     {
         SceneObject rays = Skin.Sunburst(Palette.Play.Light, size: 240);
-        SceneObject bar = Skin.Pressable(Width, 168,
+        SceneObject face = Layer(
             Picture(Art.Tile(Palette.Night)).Fill(),
             Row(gap: 8, Icon(Art.Trophy, size: 56), Skin.Text("Views/CharacterView/Quest", size: 34).AtMost(288))
                 .At(Alignment.TopLeft, 28, -20),
@@ -39,9 +39,11 @@ internal static class CharacterPanels
                 Box(0, 0, rays).Bind(CharacterProgressBar.UiB.EffectPlayer),
                 Icon(Art.Coins, size: 104).At(Alignment.Center, y: 16).Out(out Image reward),
                 Skin.Number(size: 42).AtMost(136).At(Alignment.Bottom, y: 4).Bind(CharacterProgressBar.UiB.RewardAmountOutline))
-                .At(Alignment.Right, -16, 4));
-        return bar.Group().Bind(CharacterProgressBar.UiB.CharacterProgressBar).Run(new CharacterProgressBar
+                .At(Alignment.Right, -16, 4)).Named("Lit").Group();
+        SceneObject bar = Skin.Pressable(Width, 168, face);
+        return bar.Bind(CharacterProgressBar.UiB.CharacterProgressBar).Run(new CharacterProgressBar
         {
+            Face = face.Require<CanvasGroup>(),
             RewardImage = reward,
             LockedAlpha = 0.7f,
             VisualStates =
@@ -52,8 +54,11 @@ internal static class CharacterPanels
         });
     }
 
-    /// <summary>The button, bound to the key, and over it its tooltips, which stay still when it rocks.</summary>
-    public static SceneObject SelectButton(Enum key)
+    /// <summary>
+    /// The button, bound to the key, and over it its tooltips, which stay still when it rocks. The notes on the win quest hang
+    /// under the quest's bar instead, with their tails on it.
+    /// </summary>
+    public static SceneObject SelectButton(Enum key, SceneObject quest)
     {
         SceneObject price = Caption(Art.Gem, Skin.Number(size: 72).Bind(CharacterSelectButton.UiB.PriceOutline));
         (Look Look, Tone Tone, SceneObject Caption)[] looks =
@@ -79,9 +84,12 @@ internal static class CharacterPanels
             button.Attach(Rock(button.Transform)).Bind(CharacterSelectButton.UiB.CharacterSelectButton).Run(widget).Bind(key));
         foreach (CharacterSelectButton.Tooltip kind in EnumKeys.All<CharacterSelectButton.Tooltip>())
         {
-            whole.Holding(Skin.Tooltip($"Views/CharacterView/CharacterSelect/Tooltip/{kind}", width: 520)
-                .Beside(Alignment.Top, Alignment.Bottom, y: 8).Out(out TooltipWidget tooltip));
-            widget.TooltipWidgets[kind] = tooltip;
+            SceneObject note = Skin.Tooltip($"Views/CharacterView/CharacterSelect/Tooltip/{kind}", width: 520);
+            if (kind is CharacterSelectButton.Tooltip.CoinQuestUnlocked or CharacterSelectButton.Tooltip.CoinQuestLocked)
+                quest.Holding(note.Beside(Alignment.Bottom, Alignment.Top, y: -8));
+            else
+                whole.Holding(note.Beside(Alignment.Top, Alignment.Bottom, y: 8));
+            widget.TooltipWidgets[kind] = note.Require<TooltipWidget>();
         }
 
         return whole;

@@ -22,14 +22,15 @@ internal static class CharacterScreen
             AccessoryButton = new Template("Hat", () => CollectionCells.Item(new AccessoryButton())),
             WeaponButton = new Template("Gun", () => CollectionCells.Item(new WeaponButton())),
         };
+        SceneObject quest = CharacterPanels.Quest().Bind(UiB.CharacterProgressBar);
         return Skin.View(view, Data(catalog), ViewOrder.Screen,
             Skin.BackButton().Bind(UiB.Back),
             Column(gap: 24,
                 CharacterPanels.CharacterInfo(catalog).Bind(UiB.CharacterInfoStats),
                 CharacterPanels.ItemInfo().Bind(UiB.AccessoryInfoStats),
-                CharacterPanels.Quest().Bind(UiB.CharacterProgressBar),
+                quest,
                 Inspect(view)).At(Alignment.TopLeft, Margin, -208).SlideIn(-200, 0),
-            CharacterPanels.SelectButton(UiB.CharacterSelectButton).At(Alignment.Bottom, y: Margin),
+            CharacterPanels.SelectButton(UiB.CharacterSelectButton, quest).At(Alignment.Bottom, y: Margin),
             Box(ShelfWidth, ShelfHeight,
                 Row(gap: 4,
                     Tab(view, CharacterTab.Character, Art.Jelly), Tab(view, CharacterTab.Hat, HatIcon), Tab(view, CharacterTab.Gun, GunIcon))

@@ -8,6 +8,20 @@ internal sealed class BeachPartyScenery : WorldScenery
 {
     private const uint White = 0xFFFBF2;
     private const uint HutStripes = 0x9EE0E6;
+    private const uint Sandstone = 0xE6B98E;
+    private const uint WetRock = 0x9C6F55;
+
+    // Warm sandstone with a dark wet foot where the tide has been: grey stone reads as a stand-in on white sand. Shells and
+    // a starfish lie washed up against it, outside what the rocks wrap.
+    private static readonly Lazy<Shape> Rocks = new(() =>
+        (Rock(0.8f, 3).Up(0.35f) + Rock(0.42f, 4, 6).At(0.85f, 0.15f, -0.3f))
+            .Paint(Sandstone).Mottle(0.1f, 0.45f, 6).Band(-1f, 0.14f, WetRock));
+
+    private static readonly Lazy<Shape> RocksAndShells = new(() => Join(
+        Rocks.Value,
+        GroundModels.Spike(0.12f, 0.1f, 6).Paint(0xFFD6E0).At(-0.5f, 0f, -0.98f),
+        GroundModels.Spike(0.09f, 0.09f, 6).Paint(White).At(0.3f, 0f, -1.02f),
+        Starfish().Scale(1.2f).Turn(0f, 35f, 0f).At(1.45f, 0f, -0.7f)));
 
     public override IReadOnlyList<Shape> Scatter { get; } =
     [
@@ -64,6 +78,11 @@ internal sealed class BeachPartyScenery : WorldScenery
         kit.Decor("Road", () => CityModels.Road(0x85849A, 0xFFE066, White));
         kit.Shattering("Surfboard", Surfboard, Breakage.Wood);
         kit.Shattering("SandCastle", SandCastle, Breakage.Pottery with { Sound = GameMaterialType.SoftObject });
+        kit.Add("Boulders", site =>
+        {
+            site.Show(RocksAndShells.Value);
+            site.Wrap(Rocks.Value, GameMaterialType.HardObject);
+        });
         kit.Hovering("HoverBall", () => TropicModels.BeachBall().Scale(1.2f), GameMaterialType.SoftObject);
     }
 

@@ -46,8 +46,9 @@ public sealed class GoreController : Component
 
     public void SetIsActive(bool isActive) => IsActive = isActive;
 
-    public void ForceExplode(Vector3 position, Vector3 direction, GoreType type, bool burnt) =>
-        TriggerGore(direction, position, type, burnt);
+    /// <param name="strength">A factor on how hard the pieces are thrown.</param>
+    public void ForceExplode(Vector3 position, Vector3 direction, GoreType type, bool burnt, float strength = 1f) =>
+        TriggerGore(direction, position, type, burnt, strength);
 
     protected override void OnCreate()
     {
@@ -147,7 +148,7 @@ public sealed class GoreController : Component
         TriggerGore(centerOfMass.Velocity.Normalized, position: null, GoreType.None, burnt: false);
     }
 
-    private void TriggerGore(Vector3 direction, Vector3? position, GoreType type, bool burnt)
+    private void TriggerGore(Vector3 direction, Vector3? position, GoreType type, bool burnt, float strength = 1f)
     {
         if (isSpent)
             return;
@@ -159,7 +160,8 @@ public sealed class GoreController : Component
             var (data, prefabs, kinds) = resourcesByType.TryGetValue(type, out var asked) ? asked : resourcesByType[DefaultGoreType];
             var material = burnt ? burntMaterial : SoftbodyEntity.Visuals.GetMaterial();
             GoreLocator.Service.PlayAtPositionAsync(
-                Id, center, center - direction, data, kinds, prefabs, Find<AILiveHelper>() is null, material, SceneObject.Layer).Forget();
+                Id, center, center - direction, data, kinds, prefabs, Find<AILiveHelper>() is null, material, SceneObject.Layer, strength)
+                .Forget();
 
             SoftbodyEntity.EntityFacade.DetachAccessory(Vector3.Up, overrideCanBeDetached: true);
             SoftbodyEntity.Visuals.SetVisibility(false);

@@ -17,9 +17,10 @@ public sealed class GoreService : IDamageSender
     }
 
     /// <summary>Ends when the pieces have been spawned and pushed away from <paramref name="explosionPosition"/>.</summary>
+    /// <param name="strength">A factor on the burst's force.</param>
     public async Task PlayAtPositionAsync(
         int id, Vector3 gorePosition, Vector3 explosionPosition, GoreData data, IReadOnlyList<GoreEntityType> goreEntityTypes,
-        IReadOnlyDictionary<GoreEntityType, Template> prefabs, bool isPlayer, Material? material, int renderLayer)
+        IReadOnlyDictionary<GoreEntityType, Template> prefabs, bool isPlayer, Material? material, int renderLayer, float strength = 1f)
     {
         spawningIds.Add(id);
         try
@@ -37,7 +38,7 @@ public sealed class GoreService : IDamageSender
                 .BuildAsync();
 
             spawnedEntities[id] = pieces;
-            var explosion = new ExplosionData(explosionPosition, data.Radius, data.Force, UpwardsModifier: UpwardsModifier);
+            var explosion = new ExplosionData(explosionPosition, data.Radius, data.Force * strength, UpwardsModifier: UpwardsModifier);
             foreach (var piece in pieces)
                 piece.IfAlive()?.Explosion(explosion);
         }

@@ -3,15 +3,14 @@ namespace Quorvix.Pelmora.Damage;
 /// <summary>Gathers the hits on each victim for a moment, and shows their sum where they landed.</summary>
 public sealed class DamageNumbersService : Component, IDamageNumbersService
 {
-    /// <summary>In real seconds, like the window.</summary>
-    public const float UpdateInterval = 0.2f;
-
-    /// <summary>How long a victim's first report waits for more.</summary>
+    /// <summary>
+    /// How long a victim's first report waits for more, in real seconds. The reports are looked at in every frame, so that
+    /// each number comes up this long after its hit, on the beat of the blow.
+    /// </summary>
     public const float CombineReportTimeWindow = 0.1f;
 
     private readonly Dictionary<int, DamageReportCollection> victimAndDamageReports = [];
     private Camera? referenceCamera;
-    private double lastTimeUpdated;
     private bool isEnabled;
     private bool shouldFlyLeft;
 
@@ -50,10 +49,6 @@ public sealed class DamageNumbersService : Component, IDamageNumbersService
 
     protected override void OnLateFrame()
     {
-        if (Time.RealElapsed - lastTimeUpdated < UpdateInterval)
-            return;
-
-        lastTimeUpdated = Time.RealElapsed;
         if (!isEnabled)
             return;
 

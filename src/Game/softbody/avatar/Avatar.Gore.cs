@@ -13,6 +13,7 @@ public sealed partial class Avatar
 
     public void SetGoreActive(bool active) => goreController.SetIsActive(active);
 
-    public void ForceExplode(Vector3 position, Vector3 direction, GoreType type, bool burnt) =>
-        goreController.ForceExplode(position, direction, type, burnt);
+    /// <param name="strength">A factor on how hard the pieces are thrown.</param>
+    public void ForceExplode(Vector3 position, Vector3 direction, GoreType type, bool burnt, float strength = 1f) =>
+        goreController.ForceExplode(position, direction, type, burnt, strength);
 }

@@ -1,8 +1,14 @@
+using Quorvix.Engine.Desktop;
+
 namespace Jellbrawl.Playtest;
 
 /// <summary>Tries the versus screen's cards, plays to lose, and keeps the streak if that is offered.</summary>
 internal sealed class VersusTour : Tour
 {
+    private const int FilmFrames = 16;
+    private const float FilmSeconds = 1.5f;
+    private const int FilmWidth = 480;
+
     public override void Take(Tester tester, bool lateSave)
     {
         tester.Click(Hub, HubView.UiB.PlayButton);
@@ -23,13 +29,28 @@ internal sealed class VersusTour : Tour
         tester.Pass(0.5f);
         tester.Picture("match-loading");
         new MatchPlayer(tester) { Skill = 0f }.Play();
-        var result = (MatchResultView)tester.Look<IMatchResultView>("result", afterSeconds: 1.5f);
+        FilmResult(tester);
+        var result = (MatchResultView)tester.Look<IMatchResultView>("result", afterSeconds: 0f);
         if (!tester.CanClick(result.KeepWinstreakTicketButton.SceneObject))
             return;
 
         tester.Click(result.KeepWinstreakTicketButton);
         tester.Look<IMatchResultView>("result-streak-kept", afterSeconds: 0.3f);
         tester.Check(Progress.GameplayStatsManager.CurrentWinstreak > 0, "The tickets did not keep the streak.");
+    }
+
+    // The loser's burst is over within the time that the picture of the result waits for, so it is filmed on the way.
+    private static void FilmResult(Tester tester)
+    {
+        tester.Until(GameState.Shows<IMatchResultView>, nameof(IMatchResultView));
+        List<Screenshot?> film = [];
+        for (int i = 0; i < FilmFrames; i++)
+        {
+            tester.Pass(FilmSeconds / FilmFrames);
+            film.Add(tester.Capture(FilmWidth));
+        }
+
+        tester.Sheet("result-film", film, columns: 4);
     }
 
     public override string Kept() => $"{Progress.GameplayStatsManager.CurrentWinstreak},"

@@ -25,6 +25,9 @@ public sealed class CharacterProgressBar : AbstractWidget
     /// <summary>How opaque the bar is for a character that is not owned.</summary>
     public float LockedAlpha { get; set; }
 
+    /// <summary>What fades for a character that is not owned: the bar's face, and not the notes that hang on it.</summary>
+    public CanvasGroup Face { get; set; } = null!;
+
     public override void OnParentInteractionChanged(bool isEnabled) =>
         Bindings.Get<SceneObject>(UiB.EffectPlayer).SetActive(isEnabled);
 
@@ -32,7 +35,7 @@ public sealed class CharacterProgressBar : AbstractWidget
     {
         VisualStates.SetState(CharacterProgressStatus.None);
         VisualStates.SetState(state);
-        Require<CanvasGroup>().Alpha = RewardImage.Alpha = isUnlocked ? 1f : LockedAlpha;
+        Face.Alpha = RewardImage.Alpha = isUnlocked ? 1f : LockedAlpha;
     }
 
     public void SetCount(int count, int total)

@@ -8,6 +8,12 @@ public sealed class DefeatContext(ContextData data, Stage stage) : SingleCharact
     /// <summary>Gore that has not loaded after this many seconds has failed to.</summary>
     private const float GorePatience = 5f;
 
+    /// <summary>
+    /// The result's picture is a few metres across: a burst as hard as in a match throws its pieces over the top and sides of
+    /// it. At this strength they go up about a body's height and come down on the cake, and a few roll off its rim.
+    /// </summary>
+    private const float BurstStrength = 0.6f;
+
     private Avatar? Loser => Spawner.GetFirst()?.Find<Avatar>();
 
     /// <summary>No chest is shown beside a loser, whatever its type.</summary>
@@ -35,7 +41,7 @@ public sealed class DefeatContext(ContextData data, Stage stage) : SingleCharact
                 return;
         }
 
-        loser.ForceExplode(Vector3.Zero, Vector3.Up, GoreType.None, false);
+        loser.ForceExplode(Vector3.Zero, Vector3.Up, GoreType.None, false, BurstStrength);
     }
 
     protected override void OnSet()
