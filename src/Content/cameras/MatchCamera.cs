@@ -81,6 +81,7 @@ public static class MatchCamera
             Approach = clearance.Approach,
             SubjectRadius = clearance.SubjectRadius,
             MostRoomPull = clearance.MostRoomPull,
+            PartlyHiddenClosest = clearance.PartlyHiddenClosest,
         });
         owner.Add(new CameraMinHeight { MinY = tuning.MinHeight });
         owner.Add(new GroundClearance { Ground = LayerMask.Of(GameLayers.Floor), Height = tuning.GroundClearance });

@@ -28,5 +28,6 @@ internal sealed record MatchCameraTuning(
         float Lookahead,
         float Approach,
         float SubjectRadius,
-        float MostRoomPull);
+        float MostRoomPull,
+        float PartlyHiddenClosest);
 }

@@ -71,6 +71,11 @@ public sealed class ObstacleClearance : CameraExtension
     /// </summary>
     public float MostRoomPull { get; set; } = 1f;
 
+    /// <summary>
+    /// The nearest to the subject that scenery hiding only its middle is come in front of. Nearer, it is let pass in front
+    /// of the subject, as the camera would otherwise end up against it.
+    /// </summary>
+    public float PartlyHiddenClosest { get; set; }
 
     protected override void Adjust(ref Shot shot, CameraStep step)
     {
@@ -85,7 +90,12 @@ public sealed class ObstacleClearance : CameraExtension
         float wanted = Needed(subject, position, out float hidden);
         bool isMoving = !step.IsFresh && hasLast && step.Seconds > 0f;
         if (hidden > 0f && isMoving && IsInSight(subject, position, shot.Rotation))
-            (wanted, hidden) = (MathF.Max(wanted, hidden), 0f);
+        {
+            // In front of a prop that all but touches the subject there is no readable shot: with the edges in sight, the
+            // prop is only passing in front of the middle.
+            bool isReadable = Vector3.Distance(position, subject) - hidden >= PartlyHiddenClosest;
+            (wanted, hidden) = (isReadable ? MathF.Max(wanted, hidden) : wanted, 0f);
+        }
         wanted = MathF.Max(wanted, hidden);
         if (isMoving)
         {
@@ -150,7 +160,9 @@ public sealed class ObstacleClearance : CameraExtension
 
         bool isAhead = ahead > 0f;
         Vector3 direction = line / distance;
-        hidden = isAhead ? 0f : distance - Free(subject, direction, Closest, distance, 0f, Obstacles);
+        // The lens keeps its room from what it comes in front of, or it would look into it.
+        float clear = isAhead ? distance : Free(subject, direction, Closest, distance, 0f, Obstacles);
+        hidden = clear < distance ? distance - MathF.Max(clear - Radius, Closest) : 0f;
         float from = isAhead ? MathF.Min(Closest + 2f * Surroundings, distance) : Closest;
         float room = distance - Free(subject, direction, from, distance, Radius, Obstacles, ahead);
         float lensFrom = MathF.Max(Closest, distance - LensReach);

@@ -203,10 +203,11 @@ public sealed class VirtualCameraTests : IDisposable
         Assert.True(nearest > z, $"The camera stayed behind the post, at {nearest}.");
     }
 
-    // A post close to the subject that only takes the room round the line, or one that stands on it.
+    // A post close to the subject that only takes the room round the line, or one that stands on it: the lens keeps its
+    // room in front of that one, or it would look into it.
     [Theory]
     [InlineData(0.6f, -6.5f)]
-    [InlineData(0f, -2.8f)]
+    [InlineData(0f, -2.3f)]
     public void Room_takes_at_most_its_share_of_the_line_but_a_hidden_subject_is_always_cleared(float x, float pulledTo)
     {
         ObstacleClearance clearance = ClearingAllScenery(radius: 0.5f, closest: 1.5f);
@@ -220,17 +221,20 @@ public sealed class VirtualCameraTests : IDisposable
     }
 
     // A wall that drops onto the line hides all of the subject and is cleared at once; a post that hides only its middle is
-    // eased into.
+    // eased into, unless it stands so near the subject that the camera would be up against it.
     [Theory]
-    [InlineData(8f, 0, 2)]
-    [InlineData(0.3f, 4, 30)]
+    [InlineData(8f, -5f, 0, 2)]
+    [InlineData(0.3f, -5f, 4, 30)]
+    [InlineData(8f, -3f, 0, 2)]
     public void Scenery_that_suddenly_hides_the_subject_is_jumped_in_front_of_only_when_none_of_it_is_left_in_sight(
-        float width, int fewest, int most)
+        float width, float z, int fewest, int most)
     {
-        CameraBrain brain = Brain("", ClearingAllScenery(radius: 0.2f, closest: 1.5f));
+        ObstacleClearance clearance = ClearingAllScenery(radius: 0.2f, closest: 1.5f);
+        clearance.PartlyHiddenClosest = 4f;
+        CameraBrain brain = Brain("", clearance);
         Filming(At(Vector3.Zero).Transform, new ScreenAim());
         host.Run(0.5f);
-        At(new Vector3(0f, 0f, -5f)).Add(new BoxCollider { Size = new Vector3(width, 8f, 0.3f) });
+        At(new Vector3(0f, 0f, z)).Add(new BoxCollider { Size = new Vector3(width, 8f, 0.3f) });
 
         float last = brain.Transform.Position.Z;
         int frames = host.RunUntil(() =>
@@ -238,9 +242,27 @@ public sealed class VirtualCameraTests : IDisposable
             float now = brain.Transform.Position.Z;
             Assert.True(fewest == 0 || now - last < 0.6f, $"The camera jumped from {last} to {now}.");
             last = now;
-            return now > -4.86f;
+            return now > z + 0.14f;
         });
         Assert.InRange(frames, fewest, most);
+        host.Run(0.5f);
+        Assert.True(brain.Transform.Position.Z > z + 0.3f, $"The lens is against the scenery at {brain.Transform.Position.Z}.");
+    }
+
+    // A hover box passes between the camera and a subject just behind it, as after a shot that bounced off it: only the
+    // room round the line brings the camera in, by its share.
+    [Fact]
+    public void A_post_that_hides_only_the_middle_of_a_subject_close_behind_it_is_let_pass()
+    {
+        ObstacleClearance clearance = ClearingAllScenery(radius: 0.2f, closest: 1.5f);
+        (clearance.PartlyHiddenClosest, clearance.MostRoomPull) = (4f, 0.35f);
+        CameraBrain brain = Brain("", clearance);
+        Filming(At(Vector3.Zero).Transform, new ScreenAim());
+        host.Run(0.5f);
+        At(new Vector3(0f, 0f, -3f)).Add(new BoxCollider { Size = new Vector3(0.3f, 8f, 0.3f) });
+        host.Run(1.5f);
+
+        Assert.Equal(-6.5f, brain.Transform.Position.Z, 0.05f);
     }
 
     // A box flies across the line to a subject that stands still, as scenery knocked about the arena does.

@@ -87,6 +87,41 @@ public sealed class TurnHazardTests : PieceFixture
     }
 
     [Fact]
+    public void A_winner_dancing_in_a_draught_holds_the_turn_only_as_long_as_a_body_is_given_to_settle()
+    {
+        var (_, fan) = CheerInFrontOfAFan();
+
+        float start = Time.Elapsed;
+        Game.Finish(StandardModeLevelFacade.AwaitDisruptionsAsync([fan], CancellationToken.None), 30f);
+
+        Assert.InRange(Time.Elapsed - start, StandUpController.PatienceSeconds, StandUpController.PatienceSeconds + 1f);
+        Assert.Contains(Game.Entries, entry => entry.Level == LogLevel.Warning && entry.Message.Contains("held the turn"));
+    }
+
+    [Fact]
+    public void A_winner_who_can_no_longer_be_hurt_is_not_drawn_in_and_lets_the_turn_end()
+    {
+        var (winner, fan) = CheerInFrontOfAFan();
+
+        winner.SetInvulnerable(true);
+        Game.RunUntil(() => !fan.IsDisrupting(), 3f);
+        Game.Run(2f);
+        Assert.False(fan.IsDisrupting());
+    }
+
+    /// <summary>A character cheering in a fan's draught, which keeps it on the move and the fan dragging.</summary>
+    private (Avatar Winner, ILevelDisruption Fan) CheerInFrontOfAFan()
+    {
+        var winner = Stand(new Vector3(8f, 0f, 0f));
+        var fan = Place("Fan", 10f).Require<ILevelDisruption>();
+        Game.Run(0.5f);
+        winner.Celebrate();
+        Game.Run(4f);
+        Assert.True(fan.IsDisrupting());
+        return (winner, fan);
+    }
+
+    [Fact]
     public void A_booster_tosses_a_loose_body_up_and_along_its_front()
     {
         Place("Booster", 4f);

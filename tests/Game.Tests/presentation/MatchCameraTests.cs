@@ -152,15 +152,17 @@ public sealed class MatchCameraTests : IDisposable
     }
 
     [Fact]
-    public void A_burst_is_watched_while_its_pieces_fall_and_then_the_winner_for_as_long_as_a_fall()
+    public void A_burst_is_watched_while_its_cloud_is_up_and_then_the_winner_for_as_long_as_a_fall()
     {
         right.Fall(default);
         float began = Time.Elapsed;
         Task after = controller.SequenceAsync(new PostActionSequence(left.Owner, right.Owner), default);
         host.Run(0.3f);
         right.HasExploded = true;
-        host.Run(1f);
+        host.Run(0.6f);
         Assert.Equal(CameraAngle.Falling, controller.CurrentAngle);
+        host.Run(0.4f);
+        Assert.Equal(CameraAngle.CloseUp, controller.CurrentAngle);
 
         host.Finish(after);
         Assert.Equal(CameraAngle.CloseUp, controller.CurrentAngle);

@@ -44,9 +44,11 @@ public sealed class SuctionSystem : FanPart
         if (Time.FrameCount % FramesBetweenPulls != 0 || collision.GetSoftbodyEntity() is not { } entity)
             return;
 
+        // The dead, and a winner who can no longer be hurt, are not drawn in: neither has a turn left to lose, and a winner
+        // cheering in the draught would keep it dragging.
         bool escapes = entity.Find<Avatar>()?.CenterOfMass.Velocity.Length() > EscapeSpeed;
-        bool isAlive = entity.Find<IDamageReceiver>()?.GetHealth().HasHealth == true;
-        if (escapes || !isAlive || collision.Solver is not { } solver)
+        bool inPlay = entity.Find<IDamageReceiver>()?.GetHealth() is { HasHealth: true, Invulnerable: false };
+        if (escapes || !inPlay || collision.Solver is not { } solver)
             return;
 
         var position = entity.Softbody.Transform.Position;

@@ -61,14 +61,32 @@ public sealed class StandardModeLevelFacade
         await AwaitDisruptionsAsync(token);
     }
 
-    public bool HasActiveDisruption() =>
-        controller!.Disruptions.Any(disruption => disruption.IsAlive() && disruption.IsDisrupting());
+    public bool HasActiveDisruption() => FirstDisrupting(controller!.Disruptions) != null;
 
-    public async Task AwaitDisruptionsAsync(CancellationToken token)
+    public Task AwaitDisruptionsAsync(CancellationToken token) => AwaitDisruptionsAsync(controller!.Disruptions, token);
+
+    /// <summary>
+    /// Waits while any of the props holds the turn, for as long as a body is given to settle at most: a fan whose draught
+    /// keeps a dancing winner on the move would otherwise hold it for ever.
+    /// </summary>
+    public static async Task AwaitDisruptionsAsync(IReadOnlyList<ILevelDisruption> disruptions, CancellationToken token)
     {
-        while (!token.IsCancellationRequested && HasActiveDisruption())
+        float deadline = Time.Elapsed + StandUpController.PatienceSeconds;
+        while (!token.IsCancellationRequested && FirstDisrupting(disruptions) is { } holding)
+        {
+            if (Time.Elapsed >= deadline)
+            {
+                Log.Warning($"'{(holding as Component)?.SceneObject.Name ?? holding.GetType().Name}' held the turn for "
+                    + $"{StandUpController.PatienceSeconds} seconds and is no longer waited for.");
+                return;
+            }
+
             await Wait.NextFrame(token);
+        }
     }
+
+    private static ILevelDisruption? FirstDisrupting(IReadOnlyList<ILevelDisruption> disruptions) =>
+        disruptions.FirstOrDefault(disruption => disruption.IsAlive() && disruption.IsDisrupting());
 
     public void Teardown()
     {

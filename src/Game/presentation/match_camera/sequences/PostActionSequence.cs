@@ -2,7 +2,7 @@ namespace Quorvix.Pelmora.Presentation;
 
 /// <summary>
 /// After a shot: if the opponent has just collapsed, or does so in a moment, the camera watches the fall. A body that burst
-/// leaves nothing to watch once its pieces are down, so for the rest of that time the camera turns to the winner.
+/// leaves nothing to watch once its cloud thins, so for the rest of that time the camera turns to the winner.
 /// </summary>
 public sealed class PostActionSequence(SceneObject shooterTarget, SceneObject opponentTarget) : IAsyncCameraSequence
 {
@@ -10,8 +10,9 @@ public sealed class PostActionSequence(SceneObject shooterTarget, SceneObject op
     private const float FreshFall = 2f;
     private const float FallDuration = 3f;
 
-    // About as long as the pieces of a burst take to come down.
-    private const float BurstDuration = 1.4f;
+    // About as long as the cloud of a burst takes to thin: the swing to the winner starts under it and ends as the last
+    // pieces come down, so it never rests on the empty floor.
+    private const float BurstDuration = 0.8f;
 
     public async Task ExecuteAsync(ICameraController controller, CancellationToken token)
     {
