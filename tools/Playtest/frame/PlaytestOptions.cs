@@ -3,11 +3,14 @@ namespace Jellbrawl.Playtest;
 /// <summary>The command line.</summary>
 internal sealed record PlaytestOptions(string Scenario)
 {
-    public const string Usage = "[--seed N] [--count N] [--window] [--size WxH] [--language CODE] [--save DIR] [--out DIR]";
+    public const string Usage = "[--seed N] [--count N] [--window] [--film] [--size WxH] [--language CODE] [--save DIR] [--out DIR]";
 
     public int Seed { get; init; } = 1;
     public int? Count { get; init; }
     public bool Window { get; init; }
+
+    /// <summary>With a window and an out folder, a scenario that can also films its moments as numbered pictures.</summary>
+    public bool Film { get; init; }
 
     /// <summary>The window's size in pixels, if not the one it opens with.</summary>
     public (int Width, int Height)? Size { get; init; }
@@ -21,11 +24,12 @@ internal sealed record PlaytestOptions(string Scenario)
     public static PlaytestOptions? Parse(ReadOnlySpan<string> args)
     {
         PlaytestOptions? options = args.IsEmpty ? null : new(args[0]);
-        for (int i = 1; options != null && i < args.Length; i += args[i] == "--window" ? 1 : 2)
+        for (int i = 1; options != null && i < args.Length; i += args[i] is "--window" or "--film" ? 1 : 2)
         {
             options = args[i..] switch
             {
                 ["--window", ..] => options with { Window = true },
+                ["--film", ..] => options with { Film = true },
                 ["--seed", var text, ..] when int.TryParse(text, out int seed) => options with { Seed = seed },
                 ["--count", var text, ..] when int.TryParse(text, out int count) && count > 0 => options with { Count = count },
                 ["--size", var text, ..] when ParseSize(text) is { } size => options with { Size = size },
@@ -53,6 +57,7 @@ internal sealed record PlaytestOptions(string Scenario)
             ("--stage", Stage), ("--size", Size is (int width, int height) ? $"{width}x{height}" : null),
         ];
         IEnumerable<string> flags = values.Where(pair => pair.Value != null).SelectMany(pair => new[] { pair.Flag, pair.Value! });
-        return Window ? [Scenario, "--window", .. flags] : [Scenario, .. flags];
+        string[] switches = [.. Window ? ["--window"] : Array.Empty<string>(), .. Film ? ["--film"] : Array.Empty<string>()];
+        return [Scenario, .. switches, .. flags];
     }
 }

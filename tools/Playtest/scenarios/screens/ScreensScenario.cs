@@ -53,8 +53,8 @@ internal sealed class ScreensScenario : Scenario
             Saves.Prepare(tester, late);
         tester.Run.Start();
 
-        // PLAYTEST_FILM=1 with a window and an out folder films the tours besides taking their pictures.
-        using HubFilm? film = tester.Options.Out is { } folder && Environment.GetEnvironmentVariable("PLAYTEST_FILM") == "1"
+        // --film with a window and an out folder films the tours besides taking their pictures.
+        using HubFilm? film = tester.Options is { Film: true, Window: true, Out: { } folder }
             ? new HubFilm(tester, Path.Combine(folder, "film"))
             : null;
         tester.PicturesRewards = true;
