@@ -28,6 +28,8 @@ public sealed class ObstacleClearance : CameraExtension
     private float dueSeconds;
     private Vector3 lastPosition;
     private Vector3 lastSubject;
+    private Vector3 lastMoved;
+    private Vector3 lastSubjectMoved;
     private bool hasLast;
 
     public LayerMask Obstacles { get; set; }
@@ -103,7 +105,9 @@ public sealed class ObstacleClearance : CameraExtension
         {
             FindMovers(subject, position, step.Seconds);
             float ahead = Lookahead / step.Seconds;
-            Vector3 lead = Lead(position - lastPosition, ahead), subjectLead = Lead(subject - lastSubject, ahead);
+            Vector3 moved = position - lastPosition, subjectMoved = subject - lastSubject;
+            Vector3 lead = Lead(moved, lastMoved, ahead), subjectLead = Lead(subjectMoved, lastSubjectMoved, ahead);
+            (lastMoved, lastSubjectMoved) = (moved, subjectMoved);
             float length = Vector3.Distance(position, subject);
             for (int i = 1; i <= 2; i++)
             {
@@ -120,6 +124,10 @@ public sealed class ObstacleClearance : CameraExtension
             dueSeconds -= step.Seconds;
             if (dueSeconds > 0f)
                 wanted = MathF.Max(wanted, dueNeed);
+        }
+        else
+        {
+            (lastMoved, lastSubjectMoved) = (Vector3.Zero, Vector3.Zero);
         }
         (lastPosition, lastSubject, hasLast) = (position, subject, true);
 
@@ -145,6 +153,19 @@ public sealed class ObstacleClearance : CameraExtension
         Vector3 lead = moved * ahead;
         float length = lead.Length();
         return length > FarthestAhead ? lead * (FarthestAhead / length) : lead;
+    }
+
+    /// <summary>
+    /// Where the last step's motion leads, but no farther than it comes to rest if it is slowing down: a camera that
+    /// eases into its place would otherwise be read as running on into whatever stands beyond it.
+    /// </summary>
+    private Vector3 Lead(Vector3 moved, Vector3 before, float ahead)
+    {
+        Vector3 lead = Lead(moved, ahead);
+        float speed = moved.Length(), length = lead.Length();
+        float slowing = speed > 0f ? Vector3.Dot(before - moved, moved) / speed : 0f;
+        float rest = slowing > 0f ? speed * speed / (2f * slowing) : float.PositiveInfinity;
+        return length > rest ? lead * (rest / length) : lead;
     }
 
     /// <summary>
