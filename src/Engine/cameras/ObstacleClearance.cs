@@ -106,7 +106,8 @@ public sealed class ObstacleClearance : CameraExtension
             FindMovers(subject, position, step.Seconds);
             float ahead = Lookahead / step.Seconds;
             Vector3 moved = position - lastPosition, subjectMoved = subject - lastSubject;
-            Vector3 lead = Lead(moved, lastMoved, ahead), subjectLead = Lead(subjectMoved, lastSubjectMoved, ahead);
+            float share = MathF.Min(Share(moved, lastMoved, ahead), Share(subjectMoved, lastSubjectMoved, ahead));
+            Vector3 lead = Lead(moved, ahead) * share, subjectLead = Lead(subjectMoved, ahead) * share;
             (lastMoved, lastSubjectMoved) = (moved, subjectMoved);
             float length = Vector3.Distance(position, subject);
             for (int i = 1; i <= 2; i++)
@@ -156,16 +157,16 @@ public sealed class ObstacleClearance : CameraExtension
     }
 
     /// <summary>
-    /// Where the last step's motion leads, but no farther than it comes to rest if it is slowing down: a camera that
-    /// eases into its place would otherwise be read as running on into whatever stands beyond it.
+    /// The share of its lead that a motion that is slowing down covers before it comes to rest. The camera and its
+    /// subject are read ahead by the same share, so that a camera easing into its place is not read as running on into
+    /// whatever stands beyond it, nor its line as swinging round while only one end of it is read ahead.
     /// </summary>
-    private Vector3 Lead(Vector3 moved, Vector3 before, float ahead)
+    private float Share(Vector3 moved, Vector3 before, float ahead)
     {
-        Vector3 lead = Lead(moved, ahead);
-        float speed = moved.Length(), length = lead.Length();
+        float speed = moved.Length(), length = Lead(moved, ahead).Length();
         float slowing = speed > 0f ? Vector3.Dot(before - moved, moved) / speed : 0f;
         float rest = slowing > 0f ? speed * speed / (2f * slowing) : float.PositiveInfinity;
-        return length > rest ? lead * (rest / length) : lead;
+        return length > rest ? rest / length : 1f;
     }
 
     /// <summary>
