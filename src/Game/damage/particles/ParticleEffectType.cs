@@ -197,4 +197,6 @@ public enum ParticleEffectType
     BoomerangLaunchEvo5 = 195,
     BroomBoost = 196,
     ExplosionFirebomb = 197,
+    JellySplatBonk = 198,
+    TextEffectBONK = 199,
 }
