@@ -66,7 +66,7 @@ public sealed partial class EffectBuilder
             Speed = (2f, 10f),
             Drag = 6f,
             Gravity = -3f,
-            Lifetime = (0.3f, 0.75f),
+            Lifetime = (0.25f, 0.5f),
             Size = (0.7f, 1.5f),
             Rotation = AnyAngle,
             Spin = (40f, 160f),
