@@ -21,8 +21,34 @@ internal sealed class BankHeistScenery : WorldScenery
     public override Shape Markings(Dice dice) => Many(30 * 18 / 2, i => Terrain(2f, 2f, 2f)
         .At((i % 15 * 2 + i / 15 % 2) * 2f - 29f, 0.008f, i / 15 * 2f - 17f)).GroundColored().Shade(1.13f);
 
-    /// <summary>A rise is a plinth of the square's marble, with a gilt moulding round its top.</summary>
-    public override Shape Mound(Hill hill) => hill.Model() + hill.Hem(0.1f).Paint(Gold).Metal(0.6f);
+    /// <summary>
+    /// A rise is a plinth of the square's marble, with a gilt moulding round its top and a border of tiles inlaid in it: a
+    /// bare top read as a grey disc under the fighter who stands on it.
+    /// </summary>
+    public override Shape Mound(Hill hill)
+    {
+        float reach = hill.Cliff ? 0.62f : hill.Top * 0.7f;
+        return hill.Model() + hill.Hem(0.1f).Paint(Gold).Metal(0.6f)
+            + Inlay(hill.Radius * reach, (hill.Depth ?? hill.Radius) * reach).Up(hill.Height + 0.012f);
+    }
+
+    /// <summary>Light and dark tiles round an ellipse of those radii, between two gilt lines.</summary>
+    private static Shape Inlay(float along, float across)
+    {
+        const int Tiles = 32;
+        const float Width = 0.42f;
+        var tiles = Many(Tiles, i =>
+        {
+            var (from, to) = (Round(i / (float)Tiles, 0f), Round((i + 1) / (float)Tiles, 0f));
+            return Terrain(Width, Vector3.Distance(from, to) * 0.94f, 1f).Turn(Quaternion.LookRotation(to - from))
+                .At((from + to) / 2f).Paint(i % 2 == 0 ? 0xF2EEF8u : 0x3E4470u);
+        });
+        var lines = Many(2, i => Tube(t => Round(t, (i - 0.5f) * (Width + 0.08f)), _ => 0.035f, steps: 48, sides: 4));
+        return tiles + lines.Paint(Gold).Metal(0.6f);
+
+        Vector3 Round(float share, float grow) => new(
+            MathF.Cos(share * MathF.Tau) * (along + grow), 0f, MathF.Sin(share * MathF.Tau) * (across + grow));
+    }
 
     /// <summary>A red carpet.</summary>
     public override Shape Trail(Dice dice) =>
