@@ -76,8 +76,22 @@ public static class CityModels
     public static Shape TrafficCone() => Cone(0.28f, 0.85f, 0.05f, 0f, 8).Up(0.45f).Paint(0xFF8A3C).Band(0.4f, 0.58f, White)
         + Slab(0.66f, 0.07f, 0.66f).Up(0.04f).Paint(0xE8702A);
 
-    public static Shape Hydrant() => (Capsule(0.2f, 1.2f, 7).Up(0.35f) + Cylinder(0.11f, 0.66f, 0f, 6).AlongX().Up(0.55f)
-        + Cylinder(0.26f, 0.08f, 0f, 7).Up(0.72f)).Paint(0xE8584F);
+    /// <summary>
+    /// A barrel on a flanged foot under a domed bonnet with its nut, and a capped outlet to each side and to the front: a
+    /// red capsule with a bar through it read as a stand-in near the cameras.
+    /// </summary>
+    public static Shape Hydrant()
+    {
+        var cap = Cylinder(0.1f, 0.06f, 0.02f, 8).Paint(0xE9E6EE).Metal(0.5f);
+        return Join(
+            (Cylinder(0.2f, 0.75f, 0.03f, 10).Up(0.42f) + Cylinder(0.27f, 0.1f, 0.03f, 10).Up(0.05f)
+                + Cylinder(0.25f, 0.08f, 0.02f, 10).Up(0.79f) + Dome(0.2f, 10).Up(0.82f)
+                + Cylinder(0.085f, 0.58f, 0.02f, 8).AlongX().Up(0.52f)
+                + Cylinder(0.11f, 0.2f, 0.02f, 8).AlongZ().At(0f, 0.5f, -0.2f)).Paint(0xE8584F),
+            cap.AlongX().At(0.3f, 0.52f, 0f).MirrorX(),
+            cap.Scale(1.2f).AlongZ().At(0f, 0.5f, -0.31f),
+            Cylinder(0.06f, 0.1f, 0f, 5).Up(1.04f).Paint(0xE9E6EE).Metal(0.5f));
+    }
 
     /// <summary>A ribbed metal bin with its handles and its lid ajar: a plain tapered tub read as a grey block.</summary>
     public static Shape Dustbin() => Join(
