@@ -38,8 +38,8 @@ public static class CityModels
     }
 
     /// <summary>
-    /// Tarred felt laid in strips, with a vent at the back corner. Fighters stand on the roofs of the low ones, so it has to
-    /// read as a roof and not as a pale slab.
+    /// Tarred felt laid in strips, with a vent at the back corner: a round stack under a hood, where a box read as a grey
+    /// block beside the fighters who stand on the low ones.
     /// </summary>
     private static Shape Roof(Vector3 size)
     {
@@ -48,7 +48,8 @@ public static class CityModels
         return Join(
             Slab(width, 0.1f, depth).Up(size.Y - 0.05f).Stone(0.66f),
             Slab(0.08f, 0.03f, depth - 0.1f).Row(strips - 1, width / strips, 0f, 0f).Up(size.Y + 0.012f).Stone(0.92f),
-            (Box(0.62f, 0.34f, 0.62f, 0.06f).Up(0.17f).Stone(1f) + Slab(0.5f, 0.05f, 0.5f).Up(0.36f).Paint(Tyre))
+            (Cylinder(0.34f, 0.08f, 0.02f, 8).Up(0.04f).Stone(0.8f) + Cylinder(0.2f, 0.46f, 0f, 8).Up(0.27f).Stone(1.05f)
+                + Cylinder(0.16f, 0.1f, 0f, 8).Up(0.52f).Paint(Tyre) + Cone(0.38f, 0.18f, 0.07f, 0.02f, 8).Up(0.64f).Stone(0.85f))
                 .At(width / 2f - 0.6f, size.Y, depth / 2f - 0.55f));
     }
 
