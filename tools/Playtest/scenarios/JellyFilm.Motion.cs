@@ -8,7 +8,7 @@ namespace Jellbrawl.Playtest;
 internal sealed partial class JellyFilm
 {
     private const int MotionWidth = 320;
-    private const int MotionColumns = 8;
+    private const int MotionColumns = 9;
     private const int RowsPerSheet = 13;
 
     public void ShootMotion(Func<Character, Accessory?, Weapon?, Avatar> spawn)
@@ -35,7 +35,8 @@ internal sealed partial class JellyFilm
             avatar.StandUp();
             tester.Until(() => !avatar.IsFree(), $"{cast[i]} starts to rise");
             Shoot(avatar, frames: 20);
-            Shoot(avatar, frames: 50);
+            Shoot(avatar, frames: 30);
+            Shoot(avatar, frames: 90);
             avatar.SceneObject.DestroyNow();
 
             if ((i + 1) % RowsPerSheet == 0 || i == cast.Length - 1)
@@ -49,8 +50,8 @@ internal sealed partial class JellyFilm
         {
             tester.Step(Math.Max(frames, 1));
             var center = avatar.CenterOfMass.CenterOfMass;
-            var target = avatar.IsFree() ? center.WithY(MathF.Max(center.Y, 1.1f)) : avatar.Transform.Position + Vector3.Up * 1.2f;
-            Look(target, avatar.NodesTransform.Forward * 3.3f + new Vector3(0f, 0.7f, -1.8f));
+            var target = avatar.IsFree() ? center.WithY(MathF.Max(center.Y, 1.2f)) : avatar.Transform.Position + Vector3.Up * 1.4f;
+            Look(target, avatar.NodesTransform.Forward * 3.8f + new Vector3(0f, 0.5f, -2.2f));
             pictures.Add(tester.Capture(MotionWidth));
         }
     }
