@@ -22,6 +22,7 @@ public enum EffectRecipe
     Word,
     Confetti,
     ConfettiRain,
+    ConfettiPoppers,
     Counter,
     WindTrail,
     SmokeTrail,

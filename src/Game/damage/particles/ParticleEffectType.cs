@@ -196,4 +196,5 @@ public enum ParticleEffectType
     BoomerangLaunchEvo4 = 194,
     BoomerangLaunchEvo5 = 195,
     BroomBoost = 196,
+    BannerConfetti = 197,
 }
