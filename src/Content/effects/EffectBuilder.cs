@@ -43,6 +43,7 @@ public sealed partial class EffectBuilder(SceneObject root, EffectStyle style)
             EffectRecipe.Word => Word,
             EffectRecipe.Confetti => Confetti,
             EffectRecipe.ConfettiRain => ConfettiRain,
+            EffectRecipe.ConfettiPoppers => ConfettiPoppers,
             EffectRecipe.Counter => Counter,
             EffectRecipe.WindTrail => WindTrail,
             EffectRecipe.SmokeTrail => SmokeTrail,

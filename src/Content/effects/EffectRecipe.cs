@@ -23,6 +23,7 @@ public enum EffectRecipe
     Word,
     Confetti,
     ConfettiRain,
+    ConfettiPoppers,
     Counter,
     WindTrail,
     SmokeTrail,

@@ -199,4 +199,5 @@ public enum ParticleEffectType
     ExplosionFirebomb = 197,
     JellySplatBonk = 198,
     TextEffectBONK = 199,
+    BannerConfetti = 200,
 }
