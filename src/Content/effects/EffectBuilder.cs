@@ -29,6 +29,7 @@ public sealed partial class EffectBuilder(SceneObject root, EffectStyle style)
             EffectRecipe.Crumble => Crumble,
             EffectRecipe.Shatter => Shatter,
             EffectRecipe.Explosion => Explosion,
+            EffectRecipe.Firebomb => Firebomb,
             EffectRecipe.Mushroom => Mushroom,
             EffectRecipe.Geyser => Geyser,
             EffectRecipe.Splash => Splash,

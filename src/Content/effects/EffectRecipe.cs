@@ -9,6 +9,7 @@ public enum EffectRecipe
     Crumble,
     Shatter,
     Explosion,
+    Firebomb,
     Mushroom,
     Geyser,
     Splash,

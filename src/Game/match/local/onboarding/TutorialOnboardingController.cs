@@ -29,13 +29,15 @@ public sealed class TutorialOnboardingController : IOnboardingController
     public async Task OnBeforeAim(CancellationToken token)
     {
         SetHintsVisible(true);
-        if (shotsFired > 0 || hasShownShooting)
-            return;
+        if (shotsFired == 0 && !hasShownShooting)
+        {
+            hasShownShooting = true;
+            await Wait.Seconds(SecondsBeforeOverlay, token);
+            await StandardModeLocalPlayerFlowBaseState.PlayOverlayAsync(OverlayAnimationKey.Shooting, token);
+            token.ThrowIfCancellationRequested();
+        }
 
-        hasShownShooting = true;
-        await Wait.Seconds(SecondsBeforeOverlay, token);
-        await StandardModeLocalPlayerFlowBaseState.PlayOverlayAsync(OverlayAnimationKey.Shooting, token);
-        token.ThrowIfCancellationRequested();
+        // A shot that missed the dummy gets the guide again, from wherever the player stands now.
         aimHelp?.SyncWithAim(avatar.Transform, () => avatar.CurrentAimRotation);
     }
 
