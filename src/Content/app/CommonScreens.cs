@@ -19,12 +19,15 @@ internal static class CommonScreens
         SceneObject dots = Dots().InCorner(Alignment.BottomRight).Hidden();
         SceneObject cloth = Skin.Wallpaper();
 
+        // From the loading screen to the first one, the title stays where it stood while the hub loads under the curtain.
+        SceneObject poster = SplashScreens.Poster().Hidden();
+
         // Behind a store's sheet the screen that sells stays in sight, dimmed. Its corner holds the shop's last tab, so the
         // dots wait in the middle instead, where the sheet covers them once it is up.
         SceneObject veil = Solid(Curtain.WithAlpha(0.6f)).Blocking().Hidden();
         SceneObject veiledDots = Dots().At(Alignment.Center).Pivot(Alignment.Center).Hidden();
-        var view = new BlackoutView { Dots = dots, VeiledDots = veiledDots, Cloth = cloth, Veil = veil };
-        return Skin.View(view, new BlackoutViewData(), ViewOrder.Blackout, cloth, veil, dots, veiledDots);
+        var view = new BlackoutView { Dots = dots, VeiledDots = veiledDots, Cloth = cloth, Veil = veil, Poster = poster };
+        return Skin.View(view, new BlackoutViewData(), ViewOrder.Blackout, cloth, poster, veil, dots, veiledDots);
     }
 
     public static SceneObject ConnectionLost()

@@ -39,7 +39,8 @@ internal static class SplashScreens
         Skin.Button("Views/Welcome/Privacy", Palette.Plain, width: 320, height: 88, icon: Art.Shield)
             .InCorner(Alignment.BottomLeft).Bind(WelcomeView.UiB.PrivacyButton));
 
-    private static SceneObject Poster() => Layer(
+    /// <summary>The title over its sunburst, which the curtain also shows as it takes over from the loading screen.</summary>
+    public static SceneObject Poster() => Layer(
         Skin.Sunburst(Palette.Play.Light.WithAlpha(0.55f), size: 1300).At(Alignment.Center, y: 120),
         Picture(Art.Load("logos/title")).Size(1320, 750).At(Alignment.Center, y: 130).Pulsing(amount: 0.012f, period: 2f));
 

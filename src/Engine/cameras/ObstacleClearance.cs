@@ -18,7 +18,9 @@ public sealed class ObstacleClearance : CameraExtension
     // Enough for the movers round one line: an arena has a handful.
     private readonly Collider[] near = new Collider[64];
     private readonly (Collider Collider, Vector3 Velocity)[] movers = new (Collider, Vector3)[16];
+    private readonly (CameraCollider Box, Vector3 Velocity)[] movingBoxes = new (CameraCollider, Vector3)[16];
     private int moverCount;
+    private int movingBoxCount;
 
     private float pull;
     private float pullSpeed;
@@ -99,7 +101,7 @@ public sealed class ObstacleClearance : CameraExtension
         wanted = MathF.Max(wanted, hidden);
         if (isMoving)
         {
-            FindMovers(subject, position);
+            FindMovers(subject, position, step.Seconds);
             float ahead = Lookahead / step.Seconds;
             Vector3 lead = Lead(position - lastPosition, ahead), subjectLead = Lead(subject - lastSubject, ahead);
             float length = Vector3.Distance(position, subject);
@@ -187,8 +189,8 @@ public sealed class ObstacleClearance : CameraExtension
         return seen >= 2;
     }
 
-    /// <summary>Notes the solid scenery round the shot that moved in the last step, and how fast.</summary>
-    private void FindMovers(Vector3 subject, Vector3 position)
+    /// <summary>Notes the solid scenery and camera colliders round the shot that moved in the last step, and how fast.</summary>
+    private void FindMovers(Vector3 subject, Vector3 position, float seconds)
     {
         moverCount = 0;
         var around = new Bounds(Vector3.Min(subject, position), Vector3.Max(subject, position)).Grown(FarthestAhead + LensRadius);
@@ -206,6 +208,15 @@ public sealed class ObstacleClearance : CameraExtension
         }
 
         Array.Clear(near, 0, count);
+
+        movingBoxCount = 0;
+        foreach (CameraCollider box in CameraSystem.Current.Colliders)
+        {
+            Vector3 velocity = box.Motion / seconds;
+            bool isNear = around.Contains(box.Transform.Position);
+            if (isNear && velocity.LengthSquared() > 0.01f && movingBoxCount < movingBoxes.Length)
+                movingBoxes[movingBoxCount++] = (box, velocity);
+        }
     }
 
     /// <summary>
@@ -235,20 +246,41 @@ public sealed class ObstacleClearance : CameraExtension
                 free = start + hit.Distance;
         }
 
+        for (int i = 0; i < movingBoxCount; i++)
+        {
+            var ray = new Ray(subject + direction * start - Lead(movingBoxes[i].Velocity, ahead), direction);
+            if (movingBoxes[i].Box.CastSphere(ray, radius, free - start, out float at) && at >= Surroundings)
+                free = start + at;
+        }
+
         return free;
     }
 
     private static float FreeNow(Vector3 subject, Vector3 direction, float start, float distance, float radius, LayerMask layers)
     {
         var ray = new Ray(subject + direction * start, direction);
-        if (!PhysicsWorld.CastSphere(ray, radius, distance - start, layers, out RayHit hit, triggers: false))
+        if (!Cast(ray, radius, distance - start, layers, out float hit))
             return distance;
-        if (hit.Distance >= Surroundings)
-            return start + hit.Distance;
+        if (hit >= Surroundings)
+            return start + hit;
 
         start += Surroundings;
         ray = new Ray(subject + direction * start, direction);
-        bool isHit = start < distance && PhysicsWorld.CastSphere(ray, radius, distance - start, layers, out hit, triggers: false);
-        return isHit ? start + hit.Distance : distance;
+        bool isHit = start < distance && Cast(ray, radius, distance - start, layers, out hit);
+        return isHit ? start + hit : distance;
+    }
+
+    /// <summary>How far a sphere gets along a ray before it meets scenery on the given layers or a camera collider.</summary>
+    private static bool Cast(in Ray ray, float radius, float reach, LayerMask layers, out float distance)
+    {
+        bool isHit = PhysicsWorld.CastSphere(ray, radius, reach, layers, out RayHit hit, triggers: false);
+        distance = isHit ? hit.Distance : reach;
+        foreach (CameraCollider box in CameraSystem.Current.Colliders)
+        {
+            if (box.CastSphere(ray, radius, distance, out float at))
+                (distance, isHit) = (at, true);
+        }
+
+        return isHit;
     }
 }

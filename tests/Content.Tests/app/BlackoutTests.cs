@@ -26,4 +26,25 @@ public sealed class BlackoutTests : LaunchedGame
         Assert.Equal((false, true), (curtain.Veil.ActiveSelf, curtain.Cloth.ActiveSelf));
         Assert.Equal((false, true), (curtain.VeiledDots.ActiveSelf, curtain.Dots.ActiveSelf));
     }
+
+    [Fact]
+    public void From_the_launch_on_the_title_stays_in_sight_until_the_curtain_is_down_and_no_later_fall_shows_it()
+    {
+        StartUntilWelcome();
+        var curtain = (BlackoutView)Views.Require<IBlackoutView>();
+        Click(Views.Require<IWelcomeView>(), WelcomeView.UiB.ContinueButton);
+
+        // Every frame until the launch's scene is gone shows the welcome, or the curtain with the title on it.
+        Test.RunUntil(() =>
+        {
+            Assert.True(Views.Get<IWelcomeView>() is { IsVisible: true } || (curtain.IsVisible && curtain.Poster.ActiveSelf));
+            return SceneLoader.Find(SceneNames.Splash) == null;
+        });
+        Test.RunUntil(() => !curtain.IsVisible);
+        Test.Run(2f);
+
+        Views.Show(curtain);
+        Test.Run(1f);
+        Assert.Equal((true, false), (curtain.Cloth.ActiveSelf, curtain.Poster.ActiveSelf));
+    }
 }

@@ -91,6 +91,42 @@ public sealed class RewardPresentationTests : RewardFixture
     }
 
     [Fact]
+    public void The_podium_stays_while_the_screen_over_it_fades_the_reward_takes_its_place_at_once_and_its_counter_stays_up_until_it_has_left()
+    {
+        UI3DLocator.Service.SetContext(Context.Hub);
+        Game.Run(0.5f);
+        var counters = (CurrenciesView)ViewLocator.Service.Require<ICurrenciesView>();
+        CurrencyWidget gems = counters.Bindings.Get<CurrencyWidget>(CurrenciesView.UiB.CurrencyWidgetGems);
+        Rewards.AddCurrency(CurrencyType.Gem, 5, 5);
+        Task presented = Rewards.PresentRewards();
+
+        Game.RunUntil(() => View.IsVisible);
+        Assert.True(UI3DLocator.Service.Stage.StageOne.ActiveSelf);
+        Game.RunUntil(() => !UI3DLocator.Service.Stage.StageOne.ActiveSelf);
+        Assert.IsType<CurrencyRewardPresentation>(Rewards.Current);
+
+        Game.RunUntil(() => gems.IsVisible);
+        Game.RunUntil(() => !gems.IsVisible);
+        Assert.Null(Rewards.Current);
+        Game.Finish(presented);
+    }
+
+    [Fact]
+    public void A_models_name_is_gone_no_sooner_than_the_model_has_shrunk_away()
+    {
+        Rewards.AddAccessory(Accessory.CowboyHat);
+        Task presented = Rewards.PresentRewards();
+        Until<AccessoryRewardPresentation>();
+        var name = View.Bindings.Get<SceneObject>(RewardView.UiB.Reward).Require<CanvasGroup>();
+        Transform model = UI3DLocator.Service.AccessoryRewardContext.Data.SpawnPoints[0].Transform;
+        Game.RunUntil(() => name.Alpha >= 1f);
+
+        Game.RunUntil(() => name.Alpha <= 0f);
+        Assert.InRange(model.LocalScale.X, 0f, 0.5f);
+        Game.Finish(presented);
+    }
+
+    [Fact]
     public void A_tap_during_the_banner_of_a_new_bullet_skips_it_and_leaves_nothing_behind()
     {
         Rewards.AddEvolutionCard(Projectile.Knife, default, 1, 1, isNew: true);

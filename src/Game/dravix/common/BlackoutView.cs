@@ -8,6 +8,9 @@ public interface IBlackoutView : IView
 
     /// <summary>Only dims the screen the next time that the curtain falls, so that what it covers stays in sight.</summary>
     void VeilOnNext();
+
+    /// <summary>Shows the game's title the next time that the curtain falls, as the loading screen did that it follows.</summary>
+    void ShowPosterOnNext();
 }
 
 /// <inheritdoc cref="IBlackoutView"/>
@@ -15,6 +18,7 @@ public sealed class BlackoutView : AbstractView, IBlackoutView
 {
     private bool showDots;
     private bool veiled;
+    private bool showPoster;
 
     /// <summary>The loading dots in the corner of the curtain that hides everything.</summary>
     public SceneObject Dots { get; set; } = null!;
@@ -27,11 +31,16 @@ public sealed class BlackoutView : AbstractView, IBlackoutView
 
     /// <summary>The curtain that lets the screen behind it show through, dimmed.</summary>
     public SceneObject Veil { get; set; } = null!;
+
+    /// <summary>The title over the cloth, where the curtain takes over from the loading screen.</summary>
+    public SceneObject Poster { get; set; } = null!;
     public override Type Type => typeof(IBlackoutView);
 
     public void ShowDotsOnNext() => showDots = true;
 
     public void VeilOnNext() => veiled = true;
+
+    public void ShowPosterOnNext() => showPoster = true;
 
     protected override void OnInteractionChanged(bool value)
     {
@@ -42,11 +51,13 @@ public sealed class BlackoutView : AbstractView, IBlackoutView
         {
             Cloth.SetActive(!veiled);
             Veil.SetActive(veiled);
+            Poster.SetActive(showPoster && !veiled);
         }
 
         Dots.SetActive(showDots && !Veil.ActiveSelf);
         VeiledDots.SetActive(showDots && Veil.ActiveSelf);
 
         veiled &= value;
+        showPoster &= value;
     }
 }

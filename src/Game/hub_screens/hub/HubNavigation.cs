@@ -11,12 +11,34 @@ public static class HubNavigation
     {
         if (tapTag != null)
             AnalyticsLocator.Service.TapTracker(tapTag);
-        Views.Hide<IHubView>();
+        IHubView? hub = Views.Get<IHubView>();
+        bool hubInSight = hub is { IsVisible: true };
+        Views.Hide(hub);
         if (!keepTopBar)
             Views.Hide<ITopBarView>();
         Views.Show<TView>();
-        if (!keepCharacter)
-            HubCharacterLocator.Service.SetCurrent(AvatarBlueprint.Shortcuts.GetNoneBlueprint());
+        if (keepCharacter)
+            return;
+        if (hubInSight)
+            PutCharacterAwayOnceHidden(hub!.Transitions);
+        else
+            PutCharacterAway();
+    }
+
+    private static void PutCharacterAway() => HubCharacterLocator.Service.SetCurrent(AvatarBlueprint.Shortcuts.GetNoneBlueprint());
+
+    // The jelly goes once the hub has faded out: taking it at the tap left the hub on screen around an empty podium. A hub
+    // that comes back before then keeps it.
+    private static void PutCharacterAwayOnceHidden(ITransitionController transitions)
+    {
+        void OnCompleted(Transition transition)
+        {
+            transitions.Completed -= OnCompleted;
+            if (transition == Transition.TransitionOut)
+                PutCharacterAway();
+        }
+
+        transitions.Completed += OnCompleted;
     }
 
     /// <summary>Shows the hub, which reads all progress again, and hides the screen.</summary>

@@ -25,9 +25,13 @@ internal sealed class RewardPresenter
                 view = Views.Require<IRewardView>();
                 await Task.WhenAll(newRewards.Select(reward => reward.Prewarm()));
                 rewards = newRewards;
-                await Prepare(BackdropType.Default);
                 hasFocus = true;
-                await Views.FocusView<IRewardView>();
+
+                // The screen underneath fades out whole, with what stands on the stage behind it, while the backdrop and
+                // this screen come up; then the stage goes, and the first reward takes it at once. Clearing it first left
+                // the screen fading over an emptied podium, and a bare backdrop after it.
+                await Task.WhenAll(BackdropLocator.Service.SetBackdropAsync(BackdropType.Default), Views.FocusView<IRewardView>());
+                ClearStage();
                 GameAudio.Rewards.PlayEnter();
                 var (context, parameter) = ProfilingContext.GetRewardContext(rewards);
                 ProfilingLocator.Service?.Events.Play(context, parameter);
@@ -91,13 +95,11 @@ internal sealed class RewardPresenter
         }
     }
 
-    private static Task Prepare(BackdropType backdrop)
+    // The podium leaves with what stood on it; the first reward's context sets up the stage that it needs.
+    private static void ClearStage()
     {
-        // The podium leaves with what stood on it, so that the screen underneath does not fade out over an empty one; the
-        // first reward's context sets up the stage that it needs.
         UI3DLocator.Service.ClearCurrentContext();
         UI3DLocator.Service.Stage.SetState(StageState.Hide);
-        return BackdropLocator.Service.SetBackdropAsync(backdrop);
     }
 
     private static void StopProfiling()

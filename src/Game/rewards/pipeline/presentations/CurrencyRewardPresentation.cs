@@ -33,6 +33,15 @@ public sealed class CurrencyRewardPresentation(
         return titles;
     }
 
+    // The counter that the reward flew into leaves with it: it went a beat early, and the reward stood there with nothing
+    // left to have gone into.
+    protected override Task Hide(IRewardView view)
+    {
+        if (Effect != ParticleEffectType.None)
+            ViewLocator.Service.Get<ICurrenciesView>()?.HideCurrency(currency);
+        return base.Hide(view);
+    }
+
     private static async Task PlayCoinSound()
     {
         ISound loop = GameAudio.GetCoinLoop();
@@ -46,6 +55,9 @@ public sealed class CurrencyRewardPresentation(
     {
         if (currency == CurrencyType.Coin)
             PlayCoinSound().Forget();
+
+        // Up before the count, so that it stays after it: it is put away when the reward leaves.
+        counters.ShowCurrency(currency);
 
         // Both ends are read for every icon: the counter slides in meanwhile, and the stage's camera may still be moving.
         Vector3 Middle(float _) => ParticleEmitter.GetParticleCameraViewportToWorldPoint(new Vector3(0.5f, 0.5f, Depth));

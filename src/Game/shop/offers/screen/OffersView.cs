@@ -24,6 +24,7 @@ public sealed class OffersView : ModalOfferView, IOffersView
     private IShopProduct? product;
     private Func<IShopProduct, Task>? purchase;
     private IView? breadcrumbs;
+    private bool staysStaged;
 
     public enum UiB
     {
@@ -87,11 +88,14 @@ public sealed class OffersView : ModalOfferView, IOffersView
         MapInteraction(UiB.PricePlate, () => TryPurchase().Forget());
     }
 
+    protected override void OnDestroyView() => Clear();
+
     protected override void OnInteractionChanged(bool value)
     {
         if (!value)
         {
-            Clear();
+            if (!staysStaged)
+                Clear();
         }
         else if (product != null)
         {
@@ -113,8 +117,22 @@ public sealed class OffersView : ModalOfferView, IOffersView
         if ((product, purchase) is not ({ } offer, { } buy))
             return;
         purchase = null;
-        await Views.HideSequenceAsync(this);
-        await TaskUtils.TryRunTaskAndLogException(() => buy(offer));
+
+        // What the offer holds stays on its stand while the panel fades and the purchase goes on, until the reward screen
+        // takes the stage: a chest bought here vanished while the panel over it was still in sight.
+        staysStaged = true;
+        try
+        {
+            await Views.HideSequenceAsync(this);
+            await TaskUtils.TryRunTaskAndLogException(() => buy(offer));
+        }
+        finally
+        {
+            staysStaged = false;
+        }
+
+        // The reward screen has taken the stage over, unless nothing was granted; then it is still the offer's to clear.
+        Clear(clearsStage: UI3DLocator.Service.IfAlive()?.CurrentContext == Context.Offers);
         Leave();
     }
 
@@ -183,14 +201,15 @@ public sealed class OffersView : ModalOfferView, IOffersView
         return widgets[^1];
     }
 
-    private void Clear()
+    private void Clear(bool clearsStage = true)
     {
         if (product is null)
             return;
         product = null;
         staging.Cancel();
         Poke?.SoftbodyRaycaster.OnHitSoftbody -= HitPinata;
-        UI3DLocator.Service.IfAlive()?.OfferContext.Teardown();
+        if (clearsStage)
+            UI3DLocator.Service.IfAlive()?.OfferContext.Teardown();
         foreach (OfferContentWidget widget in widgets)
         {
             widget.Teardown();
