@@ -66,7 +66,7 @@ public sealed partial class EffectBuilder
             Speed = (2f, 10f),
             Drag = 6f,
             Gravity = -3f,
-            Lifetime = (0.3f, 0.75f),
+            Lifetime = (0.25f, 0.5f),
             Size = (0.7f, 1.5f),
             Rotation = AnyAngle,
             Spin = (40f, 160f),
@@ -105,6 +105,65 @@ public sealed partial class EffectBuilder
         });
         Sparks(26, 17f);
         Debris(12, 10f, 0.28f);
+    }
+
+    // A bottle of fire bursts on whoever it hits: the burning splash flies out and runs down from the middle instead of
+    // swelling over it, so the victim is seen catching fire and not a ball of flame where it stood.
+    private void Firebomb()
+    {
+        Bang(2.2f, style.Light, halo: 0.9f);
+        Shockwave(3.5f, style.Light.Lighter(0.6f), seconds: 0.3f);
+        Layer("Splash", Model(Fireball, Shrink, Burn), new()
+        {
+            Burst = 22,
+            Shape = EmitterShape.Ring(Vector3.Up, 0.35f, lift: 0.9f),
+            Speed = (4f, 8f),
+            Drag = 2.5f,
+            Gravity = 9f,
+            Lifetime = (0.35f, 0.65f),
+            Size = (0.2f, 0.42f),
+            Rotation = AnyAngle,
+            Spin = (60f, 200f),
+        });
+        Layer("Runs", Picture(Flame, Swell, new Gradient((0f, style.Light), (0.4f, style.Middle), (0.9f, style.Dark))), new()
+        {
+            Burst = 10,
+            Shape = EmitterShape.Cone(Vector3.Down, 50f, 0.3f),
+            Speed = (1f, 2.5f),
+            Gravity = 5f,
+            Lifetime = (0.3f, 0.55f),
+            Size = (0.3f, 0.55f),
+            Rotation = (-12f, 12f),
+        });
+        Layer("Glass", Model(EffectBits.Shards), new()
+        {
+            Burst = 14,
+            Shape = EmitterShape.Ball(0.2f),
+            Speed = (3f, 7f),
+            Gravity = 14f,
+            Lifetime = (0.6f, 1f),
+            Size = (0.08f, 0.18f),
+            Rotation = AnyAngle,
+            Spin = (250f, 700f),
+            CollidesWith = GameLayers.Scenery,
+            Bounce = 0.4f,
+            Colors = [Color.Rgb(0xF0FCFF), Color.Rgb(0xBFEAFF), Color.Rgb(0x8FD0F0)],
+        });
+        Layer("Smoke", Model(Puff, Blink), new()
+        {
+            StartDelay = 0.3f,
+            Burst = 6,
+            Shape = EmitterShape.Cone(Vector3.Up, 35f, 0.4f),
+            Speed = (1f, 2f),
+            Drag = 2f,
+            Gravity = -2f,
+            Lifetime = (0.7f, 1.1f),
+            Size = (0.3f, 0.55f),
+            Rotation = AnyAngle,
+            Spin = (20f, 80f),
+            Colors = [style.Smoke, style.Smoke.Lighter(0.2f)],
+        }, Vector3.Up * 0.9f);
+        Sparks(18, 12f);
     }
 
     private void Mushroom()

@@ -5,6 +5,9 @@ namespace Quorvix.Pelmora.Content;
 // Celebrations, most of them over the interface.
 public sealed partial class EffectBuilder
 {
+    // How far each popper sits from the middle of the heading that it stands on, before the style's size.
+    private const float PopperReach = 0.6f;
+
     private void StarBurst()
     {
         Bang(1.8f, style.Middle);
@@ -46,6 +49,34 @@ public sealed partial class EffectBuilder
         });
         Glints(10, 1.4f);
         Debris(14, 8f, 0.34f);
+    }
+
+    /// <summary>
+    /// Two poppers at the ends of a heading that fire up and outwards, so that the paper frames its words rather than falling
+    /// on them.
+    /// </summary>
+    private void ConfettiPoppers()
+    {
+        foreach (float side in (ReadOnlySpan<float>)[-1f, 1f])
+        {
+            Layer("Popper", Model(Paper, Shrink), new()
+            {
+                Burst = 45,
+                MaxParticles = 128,
+                Shape = EmitterShape.Cone(new Vector3(0.2f * side, 1f, 0f).Normalized, 12f, 0.1f),
+                Speed = (4f, 10f),
+                Drag = 3.2f,
+                Gravity = 5f,
+                Flutter = 0.5f,
+                Lifetime = (1.3f, 2.4f),
+                Size = (0.17f, 0.28f),
+                Rotation = AnyAngle,
+                Spin = (300f, 800f),
+                Colors = style.Colors,
+            }, new Vector3(PopperReach * side, 0f, 0f));
+        }
+
+        Glints(10, 1.4f);
     }
 
     /// <summary>Two cannons in the lower corners of the screen, and a shower from above.</summary>

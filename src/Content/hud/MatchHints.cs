@@ -40,10 +40,12 @@ internal static class MatchHints
         Skin.RoundButton(Art.Exit, Palette.Danger, 80f).Named("Quit").At(Alignment.Top, -56f, -Margin)
             .Bind(GameplayOptionsView.UiB.QuitButton));
 
+    // The hand presses on the bullet's picture: lower down it would cover the FIRE! that the bubbles over the card name.
     public static SceneObject Tutorial() => Skin.View(
         new TutorialView { InactivitySeconds = 8f }, new TutorialViewData { HowToPlayDuration = 4f },
         ViewOrder.MatchControls + 20,
-        Popping(Skin.PointingHand().At(Alignment.BottomLeft, BulletBar.CurrentCardTop.X + 40f, 136f)).Bind(TutorialB.Hand),
+        Popping(Skin.PointingHand(112f).At(Alignment.BottomLeft, BulletBar.CurrentCardTop.X + 24f, BulletBar.CurrentCardTop.Y - 64f))
+            .Bind(TutorialB.Hand),
         Popping(AboveCurrentCard(Speech("Views/Tutorial/FirstBullet"))).Bind(TutorialB.BubbleFirstBullet),
         Popping(AboveCurrentCard(Speech("Views/Tutorial/Inactivity"))).Bind(TutorialB.BubbleInactivity),
         Popping(Speech("Views/Tutorial/Energy").At(Alignment.Bottom, 0f, 160f)).Bind(TutorialB.BubbleEnergy));

@@ -90,8 +90,13 @@ internal static class OfferScreens
 
     private static SceneObject Banner(string key, float x)
     {
-        // The confetti bursts from the heading, so an offer shown without one does not shower the back button and the counters.
-        SceneObject confetti = ProductCards.Confetti().At(Alignment.Top, y: -56);
+        // The confetti pops from the ends of the heading, up and outwards: an offer shown without one does not shower the back
+        // button and the counters, and the paper does not fall on the heading's own words.
+        SceneObject confetti = Box(0, 0).Attach(new UiParticleEffectPlayerComponent
+        {
+            ParticleEffectType = ParticleEffectType.BannerConfetti,
+            PlayOnEnable = true,
+        }).At(Alignment.Top, y: -56);
         SceneObject heading = Skin.Ribbon(Skin.Text(key), Palette.Danger, width: 640).Holding(confetti).At(Alignment.Top, x, -40).PopIn();
         SceneObject decoration = Layer(Picture(Art.Load("shop/bunting")).At(Alignment.Top), heading).Hidden();
         return Layer(decoration).Attach(new BannerSpecialOffer

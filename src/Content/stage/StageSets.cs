@@ -30,8 +30,11 @@ public static class StageSets
         AddMotes(light.Child("Motes", Vector3.Up));
         owner.SetLayerOfTree(GameLayers.UI3D);
 
-        // For the defeat, whose stage stands where arenas do: this floor is gone whenever the podium is.
-        AddFloor(one.Child("Floor"), 12f, 12f);
+        // For the defeat, whose stage stands where arenas do: this floor is gone whenever the podium is. The cake's top holds
+        // the loser, and what rolls off its rim drops to the pool of light, instead of lying in the air beside the cake.
+        SceneObject floor = one.Child("Floor");
+        AddFloor(floor.Child("Ground", Vector3.Down * (Height + 0.07f)), 12f, 12f);
+        AddCakeTop(floor.Child("Cake Top"));
         return owner.Add(new Stage
         {
             InitialState = StageState.Hide,
@@ -48,6 +51,16 @@ public static class StageSets
     {
         owner.Layer = GameLayers.Floor;
         owner.Add(new BoxCollider { Size = new Vector3(width, 2f, depth), Center = Vector3.Down }).ForSoftbodies(SoftbodyCategory.Ground);
+    }
+
+    private static void AddCakeTop(SceneObject owner)
+    {
+        const int Sides = 24;
+        owner.Layer = GameLayers.Floor;
+        Vector3[] rim =
+            [.. Enumerable.Range(0, Sides).Select(i => Quaternion.Euler(0f, 360f * i / Sides, 0f) * new Vector3(0f, 0f, Radius))];
+        owner.Add(new HullCollider { Points = [.. rim, .. rim.Select(point => point with { Y = -Height })] })
+            .ForSoftbodies(SoftbodyCategory.Ground);
     }
 
     private static Shape Cake() => Join(

@@ -1,6 +1,8 @@
 namespace Quorvix.Engine.Cameras;
 
-/// <summary>The run's shot sources, target groups and running impulses, and where cameras take their input from.</summary>
+/// <summary>
+/// The run's shot sources, target groups, camera colliders and running impulses, and where cameras take their input from.
+/// </summary>
 public sealed class CameraSystem : HostSystem
 {
     /// <summary>The pointer's travel to the right in this frame, in logical pixels.</summary>
@@ -21,6 +23,8 @@ public sealed class CameraSystem : HostSystem
 
     internal List<ShotSource> Sources { get; } = [];
     internal List<TargetGroup> Groups { get; } = [];
+
+    internal List<CameraCollider> Colliders { get; } = [];
 
     public static float RawAxis(string name) => name switch
     {

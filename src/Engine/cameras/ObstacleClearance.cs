@@ -18,7 +18,9 @@ public sealed class ObstacleClearance : CameraExtension
     // Enough for the movers round one line: an arena has a handful.
     private readonly Collider[] near = new Collider[64];
     private readonly (Collider Collider, Vector3 Velocity)[] movers = new (Collider, Vector3)[16];
+    private readonly (CameraCollider Box, Vector3 Velocity)[] movingBoxes = new (CameraCollider, Vector3)[16];
     private int moverCount;
+    private int movingBoxCount;
 
     private float pull;
     private float pullSpeed;
@@ -26,6 +28,8 @@ public sealed class ObstacleClearance : CameraExtension
     private float dueSeconds;
     private Vector3 lastPosition;
     private Vector3 lastSubject;
+    private Vector3 lastMoved;
+    private Vector3 lastSubjectMoved;
     private bool hasLast;
 
     public LayerMask Obstacles { get; set; }
@@ -99,9 +103,12 @@ public sealed class ObstacleClearance : CameraExtension
         wanted = MathF.Max(wanted, hidden);
         if (isMoving)
         {
-            FindMovers(subject, position);
+            FindMovers(subject, position, step.Seconds);
             float ahead = Lookahead / step.Seconds;
-            Vector3 lead = Lead(position - lastPosition, ahead), subjectLead = Lead(subject - lastSubject, ahead);
+            Vector3 moved = position - lastPosition, subjectMoved = subject - lastSubject;
+            float share = MathF.Min(Share(moved, lastMoved, ahead), Share(subjectMoved, lastSubjectMoved, ahead));
+            Vector3 lead = Lead(moved, ahead) * share, subjectLead = Lead(subjectMoved, ahead) * share;
+            (lastMoved, lastSubjectMoved) = (moved, subjectMoved);
             float length = Vector3.Distance(position, subject);
             for (int i = 1; i <= 2; i++)
             {
@@ -118,6 +125,10 @@ public sealed class ObstacleClearance : CameraExtension
             dueSeconds -= step.Seconds;
             if (dueSeconds > 0f)
                 wanted = MathF.Max(wanted, dueNeed);
+        }
+        else
+        {
+            (lastMoved, lastSubjectMoved) = (Vector3.Zero, Vector3.Zero);
         }
         (lastPosition, lastSubject, hasLast) = (position, subject, true);
 
@@ -143,6 +154,19 @@ public sealed class ObstacleClearance : CameraExtension
         Vector3 lead = moved * ahead;
         float length = lead.Length();
         return length > FarthestAhead ? lead * (FarthestAhead / length) : lead;
+    }
+
+    /// <summary>
+    /// The share of its lead that a motion that is slowing down covers before it comes to rest. The camera and its
+    /// subject are read ahead by the same share, so that a camera easing into its place is not read as running on into
+    /// whatever stands beyond it, nor its line as swinging round while only one end of it is read ahead.
+    /// </summary>
+    private float Share(Vector3 moved, Vector3 before, float ahead)
+    {
+        float speed = moved.Length(), length = Lead(moved, ahead).Length();
+        float slowing = speed > 0f ? Vector3.Dot(before - moved, moved) / speed : 0f;
+        float rest = slowing > 0f ? speed * speed / (2f * slowing) : float.PositiveInfinity;
+        return length > rest ? rest / length : 1f;
     }
 
     /// <summary>
@@ -187,8 +211,8 @@ public sealed class ObstacleClearance : CameraExtension
         return seen >= 2;
     }
 
-    /// <summary>Notes the solid scenery round the shot that moved in the last step, and how fast.</summary>
-    private void FindMovers(Vector3 subject, Vector3 position)
+    /// <summary>Notes the solid scenery and camera colliders round the shot that moved in the last step, and how fast.</summary>
+    private void FindMovers(Vector3 subject, Vector3 position, float seconds)
     {
         moverCount = 0;
         var around = new Bounds(Vector3.Min(subject, position), Vector3.Max(subject, position)).Grown(FarthestAhead + LensRadius);
@@ -206,6 +230,15 @@ public sealed class ObstacleClearance : CameraExtension
         }
 
         Array.Clear(near, 0, count);
+
+        movingBoxCount = 0;
+        foreach (CameraCollider box in CameraSystem.Current.Colliders)
+        {
+            Vector3 velocity = box.Motion / seconds;
+            bool isNear = around.Contains(box.Transform.Position);
+            if (isNear && velocity.LengthSquared() > 0.01f && movingBoxCount < movingBoxes.Length)
+                movingBoxes[movingBoxCount++] = (box, velocity);
+        }
     }
 
     /// <summary>
@@ -235,20 +268,41 @@ public sealed class ObstacleClearance : CameraExtension
                 free = start + hit.Distance;
         }
 
+        for (int i = 0; i < movingBoxCount; i++)
+        {
+            var ray = new Ray(subject + direction * start - Lead(movingBoxes[i].Velocity, ahead), direction);
+            if (movingBoxes[i].Box.CastSphere(ray, radius, free - start, out float at) && at >= Surroundings)
+                free = start + at;
+        }
+
         return free;
     }
 
     private static float FreeNow(Vector3 subject, Vector3 direction, float start, float distance, float radius, LayerMask layers)
     {
         var ray = new Ray(subject + direction * start, direction);
-        if (!PhysicsWorld.CastSphere(ray, radius, distance - start, layers, out RayHit hit, triggers: false))
+        if (!Cast(ray, radius, distance - start, layers, out float hit))
             return distance;
-        if (hit.Distance >= Surroundings)
-            return start + hit.Distance;
+        if (hit >= Surroundings)
+            return start + hit;
 
         start += Surroundings;
         ray = new Ray(subject + direction * start, direction);
-        bool isHit = start < distance && PhysicsWorld.CastSphere(ray, radius, distance - start, layers, out hit, triggers: false);
-        return isHit ? start + hit.Distance : distance;
+        bool isHit = start < distance && Cast(ray, radius, distance - start, layers, out hit);
+        return isHit ? start + hit : distance;
+    }
+
+    /// <summary>How far a sphere gets along a ray before it meets scenery on the given layers or a camera collider.</summary>
+    private static bool Cast(in Ray ray, float radius, float reach, LayerMask layers, out float distance)
+    {
+        bool isHit = PhysicsWorld.CastSphere(ray, radius, reach, layers, out RayHit hit, triggers: false);
+        distance = isHit ? hit.Distance : reach;
+        foreach (CameraCollider box in CameraSystem.Current.Colliders)
+        {
+            if (box.CastSphere(ray, radius, distance, out float at))
+                (distance, isHit) = (at, true);
+        }
+
+        return isHit;
     }
 }

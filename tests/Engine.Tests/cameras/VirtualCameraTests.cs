@@ -265,17 +265,49 @@ public sealed class VirtualCameraTests : IDisposable
         Assert.Equal(-6.5f, brain.Transform.Position.Z, 0.05f);
     }
 
-    // A box flies across the line to a subject that stands still, as scenery knocked about the arena does.
+    // A subject eases to a stop short of where the line would meet a post, as a shot coming to rest does: read as running
+    // on at its pace, it would dolly the camera in for a post that never comes between.
     [Fact]
-    public void Scenery_that_flies_at_the_line_is_read_ahead_by_its_motion_and_eased_in_for()
+    public void A_shot_that_slows_to_a_stop_is_not_read_as_running_on_into_scenery_beyond_it()
+    {
+        CameraBrain brain = Brain("", ClearingAllScenery(radius: 0.3f, closest: 1.5f));
+        Transform subject = At(Vector3.Left * 4f).Transform;
+        Filming(subject, new ScreenAim());
+        At(new Vector3(2f, 0f, -5f)).Add(new BoxCollider { Size = new Vector3(0.3f, 8f, 0.3f) });
+        host.Step();
+
+        host.RunUntil(() =>
+        {
+            Assert.True(brain.Transform.Position.Z < -9.9f, $"The camera came in to {brain.Transform.Position.Z}.");
+            subject.Position += (Vector3.Right * 0.5f - subject.Position) * 0.08f;
+            return subject.Position.X > 0.45f;
+        });
+    }
+
+    // A box flies across the line to a subject that stands still, as scenery knocked about the arena does; or a wing,
+    // which only the cameras know of, is carried across it.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Scenery_that_flies_at_the_line_is_read_ahead_by_its_motion_and_eased_in_for(bool isCameraCollider)
     {
         CameraBrain brain = Brain("", ClearingAllScenery(radius: 0.3f, closest: 1.5f));
         Filming(At(Vector3.Zero).Transform, new ScreenAim());
         SceneObject box = At(new Vector3(-6f, 0f, -6f));
-        box.Add(new BoxCollider { Size = new Vector3(3f, 8f, 0.5f) });
-        Rigidbody body = box.Add(new Rigidbody { UseGravity = false });
+        Vector3 size = new(3f, 8f, 0.5f);
+        Rigidbody? body = null;
+        if (isCameraCollider)
+        {
+            box.Add(new CameraCollider { Size = size });
+        }
+        else
+        {
+            box.Add(new BoxCollider { Size = size });
+            body = box.Add(new Rigidbody { UseGravity = false });
+        }
         host.Step();
-        body.Velocity = Vector3.Right * 6f;
+        if (body != null)
+            body.Velocity = Vector3.Right * 6f;
 
         float last = brain.Transform.Position.Z;
         host.RunUntil(() =>
@@ -285,8 +317,26 @@ public sealed class VirtualCameraTests : IDisposable
             if (MathF.Abs(box.Transform.Position.X) < 1.5f)
                 Assert.True(now > -5.75f, $"The camera is behind the box at {now}.");
             last = now;
+            if (isCameraCollider)
+                box.Transform.Position += Vector3.Right * 6f * (float)Host.FrameSeconds;
             return box.Transform.Position.X > 4f;
         });
+    }
+
+    // A wing is kept clear of as scenery is, turned and scaled with its piece, but nothing in physics meets it.
+    [Fact]
+    public void A_camera_collider_is_kept_clear_of_and_is_nothing_to_physics()
+    {
+        CameraBrain brain = Brain("", ClearingAllScenery(radius: 0.2f, closest: 1.5f));
+        Filming(At(Vector3.Zero).Transform, new ScreenAim());
+        SceneObject piece = At(new Vector3(0f, -1f, -5f));
+        piece.Transform.LocalScale = new Vector3(2f);
+        piece.Transform.LocalEuler = new Vector3(0f, 90f, 0f);
+        piece.Add(new CameraCollider { Center = new Vector3(0f, 0.5f, 0f), Size = new Vector3(0.15f, 4f, 4f) });
+        host.Step();
+
+        Assert.Equal(-4.65f, brain.Transform.Position.Z, 0.01f);
+        Assert.False(PhysicsWorld.CastRay(new Ray(new Vector3(0f, 0f, -10f), Vector3.Forward), 10f, LayerMask.All, out _));
     }
 
     [Fact]

@@ -170,6 +170,29 @@ public sealed class DamageServiceTests : DamageFixture
         Assert.Contains(seen, step => step is { Scale: > 0.1f and < 0.9f, Alpha: 1f });
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_number_from_a_hit_high_in_the_picture_stays_whole_inside_it_all_its_flight(bool isHeadshot)
+    {
+        var (numbers, camera) = ShowingNumbers();
+        var hit = new Vector3(0f, 1f, 0f);
+        while (camera.WorldToScreen(hit).Y < Screen.Height * 0.95f)
+            hit.Y += 0.1f;
+        numbers.RegisterDamage(1, hit, 20f, isHeadshot);
+        Game.RunUntil(() => numbers.Pool.UsedItems.Count == 1);
+        var number = numbers.Pool.UsedItems.First();
+
+        var top = 0f;
+        while (numbers.Pool.UsedItems.Contains(number))
+        {
+            top = MathF.Max(top, number.RectTransform.AnchoredPosition.Y + (number.ShakeTransform.LocalScale.Y * number.FontSize / 2f));
+            Game.Step();
+        }
+
+        Assert.InRange(top, 0f, Screen.Height / numbers.Canvas.ScaleFactor);
+    }
+
     private static (DamageNumbersService Numbers, Camera Camera) ShowingNumbers()
     {
         HitFeedback.Build();

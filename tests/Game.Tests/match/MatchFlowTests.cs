@@ -163,6 +163,28 @@ public sealed class MatchFlowTests : MatchFixture
         Assert.Equal((0, false), (Progress.XpProgressManager.Xp, MatchResult.HasResult));
     }
 
+    [Fact]
+    public void A_press_on_the_own_half_before_the_first_aim_shows_where_to_drag()
+    {
+        Start(Duel());
+        UntilOwnTurn();
+        var controls = (ControlsView)ViewLocator.Service.Require<IControlsView>();
+        SceneObject aimZone = controls.Bindings.Get<SceneObject>(ControlsView.UiB.AimZone);
+        var ownHalf = new Vector2(Screen.Width * 0.3f, Screen.Height * 0.4f);
+
+        Game.Click(ownHalf);
+        Game.Run(0.1f);
+        Assert.True(aimZone.ActiveSelf);
+
+        // Once the player has aimed, the same press is no longer taken for not knowing how.
+        Game.Drag(new(1200, 400), new(1200, 450));
+        Game.Run(0.5f);
+        Game.Click(ownHalf);
+        Game.Run(0.1f);
+        Assert.False(aimZone.ActiveSelf);
+        Assert.True(Local.FlowController!.AwaitsShot);
+    }
+
     [Theory]
     [InlineData(-0.95f)]
     [InlineData(0f)]

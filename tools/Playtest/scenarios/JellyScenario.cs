@@ -48,6 +48,7 @@ internal sealed class JellyScenario : Scenario
             film.Shoot();
             film.ShootCast(character => Spawn(character, 9f, Handedness.LeftHanded));
             film.ShootWardrobe((character, hat, gun) => Spawn(character, 9f, Handedness.LeftHanded, hat, gun));
+            film.ShootMotion((character, hat, gun) => Spawn(character, 9f, Handedness.LeftHanded, hat, gun));
         }
 
         var count = tester.Options.Count ?? 20;

@@ -172,7 +172,7 @@ internal static class PitHazards
         site.Show((sides[0].MirrorZ() + sides[1].MirrorX()
             + Slab(0.14f, inside.Y, 0.1f).At(0f, inside.Y / 2f, -1.44f).Row(4, 1.05f, 0f, 0f)).Paint(0x4E9A6B)
             + Box(3.8f, 0.14f, 0.3f).At(0f, inside.Y, 1.3f).MirrorZ().Paint(0x3D7F58)
-            + Box(3.6f, 1.9f, 0.12f).Turn(14f, 0f, 0f).At(0f, 1.8f, 1.62f).Paint(Dark)
+            + SkipLid().Turn(14f, 0f, 0f).At(0f, 1.8f, 1.62f)
             + Skull().Scale(0.6f).At(0f, 0.48f, -1.42f) + rubbish
             + Slab(inside.X, 0.1f, inside.Z).Up(0.35f).Paint(Flames[1]).Glow());
         foreach (var side in sides.Concat(sides.Select(side => side.Turn(0f, 180f, 0f))))
@@ -184,6 +184,15 @@ internal static class PitHazards
         (well.Box, well.BoxSize) = (true, inside with { Y = 2.8f });
         AddBottom(site);
     }
+
+    /// <summary>
+    /// The skip's lid, thrown open against the back: ribbed green steel on two hinges, where a dark board read as a hole
+    /// behind the flames.
+    /// </summary>
+    private static Shape SkipLid() => Join(
+        Box(3.6f, 1.9f, 0.12f, 0.03f).Paint(0x2F6B4C),
+        Slab(3.3f, 0.16f, 0.08f).At(0f, 0f, -0.08f).Row(3, 0f, 0.55f, 0f).Paint(0x4E9A6B),
+        Slab(0.36f, 0.2f, 0.24f).At(0f, -0.92f, 0f).Row(2, 2.6f, 0f, 0f).Paint(0x3D7F58));
 
     /// <summary>Where a victim lies, out of sight, until the turn is over: the cameras would follow it down for ever.</summary>
     private static void AddBottom(PieceSite site) =>

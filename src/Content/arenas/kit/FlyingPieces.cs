@@ -7,15 +7,35 @@ namespace Quorvix.Pelmora.Content;
 public static class FlyingPieces
 {
     private const float FlapSeconds = 0.36f;
+    private const float MiddleFlap = 12f;
+    private const float FlapSwing = 32f;
+    private const float Drooped = -65f;
 
     private static readonly AnimatorController Flapping = new AnimatorController()
         .State(new AnimationClip("Flap", FlapSeconds, loop: true)
-            .Turn("", time => Vector3.Forward * (12f + 32f * MathF.Sin(MathF.Tau * time / FlapSeconds))))
-        .State(new AnimationClip("Droop", 0.1f).Turn("", _ => Vector3.Forward * -65f))
+            .Turn("", time => Vector3.Forward * (MiddleFlap + FlapSwing * MathF.Sin(MathF.Tau * time / FlapSeconds))))
+        .State(new AnimationClip("Droop", 0.1f).Turn("", _ => Vector3.Forward * Drooped))
         .Link("Flap", "Droop", 0.2f, When.True(FlyingObstacle.StopParameter));
 
     private static readonly Shape Wing = Many(4, i => Ball(0.52f - 0.08f * i, 0.13f, 0.07f, sides: 7)
         .At(0.46f - 0.07f * i, 0f, 0f).Turn(0f, 0f, 26f - 19f * i).Paint(0xFFFFFF).Shade(1f - 0.03f * i)).Glow(0.3f);
+
+    /// <summary>All that a wing sweeps as it flaps or droops, in its shoulder's space.</summary>
+    private static readonly Lazy<Bounds> WingSweep = new(() =>
+    {
+        Bounds wing = Wing.Bounds, swept = new(Vector3.Zero, Vector3.Zero);
+        for (float angle = Drooped; angle <= MiddleFlap + FlapSwing; angle += 5f)
+        {
+            for (int corner = 0; corner < 8; corner++)
+            {
+                Vector3 point = new((corner & 1) == 0 ? wing.Min.X : wing.Max.X, (corner & 2) == 0 ? wing.Min.Y : wing.Max.Y,
+                    (corner & 4) == 0 ? wing.Min.Z : wing.Max.Z);
+                swept = swept.Including(Quaternion.Euler(Vector3.Forward * angle) * point);
+            }
+        }
+
+        return swept;
+    });
 
     public static void AddTo(PieceKit kit) => kit.Hovering("HoverBox", () => Join(YardModels.Crate()));
 
@@ -47,6 +67,10 @@ public static class FlyingPieces
         {
             var shoulder = root.Child("Shoulder", new Vector3(side * size.X / 2f, size.Y * 0.2f, 0f));
             shoulder.Transform.LocalEuler = new Vector3(0f, 90f - side * 115f, 0f);
+
+            // A wing has no collider, which would change how the piece flies and what it stops: only the cameras keep
+            // clear of it, so that none looks from inside it.
+            shoulder.Add(new CameraCollider { Center = WingSweep.Value.Center, Size = WingSweep.Value.Size });
             return shoulder.AddPart("Wing", Wing).Add(new Animator { Controller = Flapping });
         }
     }

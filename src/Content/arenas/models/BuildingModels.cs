@@ -79,8 +79,10 @@ public static class BuildingModels
     /// <summary>A shop with a level roof that can be stood on.</summary>
     public static Shape Store(Vector3 size, Color? color)
     {
-        var goods =
-            Many(5, i => Ball(0.17f, sides: 6).At(i * 0.32f - 0.64f, 0.72f, 0f).Paint(i % 2 == 0 ? 0xF2704Fu : 0xFFC94Du));
+        // Round fruit with a leaf each: six-sided balls read as faceted stones in the crate.
+        var leaf = Slab(0.12f, 0.03f, 0.07f).Turn(0f, 30f, 12f).At(0.04f, 0.17f, 0f).Paint(0x5FA84A);
+        var goods = Many(5, i => (Ball(0.17f, sides: 8).Paint(i % 2 == 0 ? 0xF2704Fu : 0xFFC94Du) + leaf)
+            .At(i * 0.32f - 0.64f, 0.72f, 0f));
         return Join(
             Walls(size with { Y = size.Y - 0.1f }, color),
             Box(size.X + 0.4f, 0.36f, size.Z + 0.4f).Up(size.Y - 0.2f).Accent(color, 0.9f),
@@ -89,10 +91,9 @@ public static class BuildingModels
             (Box(1.8f, 0.65f, 0.6f).Up(0.32f).Wood(1.1f) + goods).At(-size.X * 0.27f, 0f, -size.Z / 2f - 0.5f));
     }
 
-    /// <summary>Planks on four braced legs. The size's height is that of the planks' upper side.</summary>
     /// <summary>
-    /// A plank deck on posts. An open front, as on a balcony seen from the street, stands on slender posts without
-    /// braces, so that it hides little of whoever is under or behind it.
+    /// A plank deck on posts; the size's height is that of the planks' upper side. An open front, as on a balcony seen
+    /// from the street, stands on slender posts without braces, so that it hides little of whoever is under or behind it.
     /// </summary>
     public static Shape Deck(Vector3 size, bool openFront = false)
     {

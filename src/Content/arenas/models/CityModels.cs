@@ -38,8 +38,8 @@ public static class CityModels
     }
 
     /// <summary>
-    /// Tarred felt laid in strips, with a vent at the back corner. Fighters stand on the roofs of the low ones, so it has to
-    /// read as a roof and not as a pale slab.
+    /// Tarred felt laid in strips, with a vent at the back corner: a round stack under a hood, where a box read as a grey
+    /// block beside the fighters who stand on the low ones.
     /// </summary>
     private static Shape Roof(Vector3 size)
     {
@@ -48,7 +48,7 @@ public static class CityModels
         return Join(
             Slab(width, 0.1f, depth).Up(size.Y - 0.05f).Stone(0.66f),
             Slab(0.08f, 0.03f, depth - 0.1f).Row(strips - 1, width / strips, 0f, 0f).Up(size.Y + 0.012f).Stone(0.92f),
-            (Box(0.62f, 0.34f, 0.62f, 0.06f).Up(0.17f).Stone(1f) + Slab(0.5f, 0.05f, 0.5f).Up(0.36f).Paint(Tyre))
+            (Cylinder(0.2f, 0.5f, 0f, 6).Up(0.25f).Stone(1.05f) + Cone(0.38f, 0.18f, 0.07f, 0.02f, 6).Up(0.6f).Stone(0.8f))
                 .At(width / 2f - 0.6f, size.Y, depth / 2f - 0.55f));
     }
 
@@ -58,25 +58,49 @@ public static class CityModels
         + Many((int)(size.Y / 3.2f), i => Quad(size.X * 0.2f, 1.4f).At(0f, 2f + i * 3.2f, -size.Z / 2f - 0.3f)
             .Row(3, size.X * 0.3f, 0f, 0f)).Paint(windows).Glow(glow);
 
-    /// <summary>It drives towards -X.</summary>
+    /// <summary>
+    /// It drives towards -X. Bumpers, tail lights and the seams of its doors make it a car near the cameras, where a
+    /// rounded box with a band of glass read as a toy block.
+    /// </summary>
     public static Shape Car(uint paint) => Join(
         Box(3.5f, 0.75f, 1.6f, 0.25f).Up(0.7f).Paint(paint).Glossy(0.5f),
         Box(1.9f, 0.9f, 1.45f, 0.28f).At(0.2f, 1.3f, 0f).Paint(paint).Band(1.12f, 1.48f, Glass),
         (Cylinder(0.38f, 1.7f, 0f, 12).Paint(Tyre) + Cylinder(0.18f, 1.74f, 0f, 9).Paint(White))
             .AlongZ().At(1.1f, 0.38f, 0f).MirrorX(),
-        Slab(0.1f, 0.22f, 0.3f).At(-1.74f, 0.78f, 0.42f).MirrorZ().Paint(0xFFE9A3).Glow());
+        Slab(0.16f, 0.2f, 1.66f).At(1.78f, 0.46f, 0f).MirrorX().Paint(0xD9D6E2).Metal(0.5f),
+        Slab(0.03f, 0.52f, 1.62f).At(0.2f, 0.72f, 0f).Row(2, 1.1f, 0f, 0f).Paint(paint).Shade(0.7f),
+        Slab(0.2f, 0.05f, 1.63f).At(0.05f, 0.94f, 0f).Row(2, 1.1f, 0f, 0f).Paint(Tyre),
+        Slab(0.1f, 0.22f, 0.3f).At(-1.74f, 0.78f, 0.42f).MirrorZ().Paint(0xFFE9A3).Glow(),
+        Slab(0.1f, 0.2f, 0.26f).At(1.74f, 0.8f, 0.5f).MirrorZ().Paint(0xFF5A5A).Glow(0.6f));
 
     public static Shape TrafficCone() => Cone(0.28f, 0.85f, 0.05f, 0f, 8).Up(0.45f).Paint(0xFF8A3C).Band(0.4f, 0.58f, White)
         + Slab(0.66f, 0.07f, 0.66f).Up(0.04f).Paint(0xE8702A);
 
-    public static Shape Hydrant() => (Capsule(0.2f, 1.2f, 7).Up(0.35f) + Cylinder(0.11f, 0.66f, 0f, 6).AlongX().Up(0.55f)
-        + Cylinder(0.26f, 0.08f, 0f, 7).Up(0.72f)).Paint(0xE8584F);
+    /// <summary>
+    /// A barrel on a flanged foot under a domed bonnet with its nut, and a capped outlet to each side: a red capsule with
+    /// a bar through it read as a stand-in near the cameras.
+    /// </summary>
+    public static Shape Hydrant() => Join(
+        (Cylinder(0.2f, 0.78f, 0.03f, 8).Up(0.41f) + Cylinder(0.27f, 0.1f, 0.03f, 8).Up(0.05f) + Dome(0.21f, 8).Up(0.79f)
+            + Cylinder(0.085f, 0.58f, 0.02f, 6).AlongX().Up(0.52f)).Paint(0xE8584F),
+        (Dot(0.1f, 8).Turn(0f, -90f, 0f).At(0.295f, 0.52f, 0f).MirrorX() + Slab(0.1f, 0.1f, 0.1f).Up(1.03f))
+            .Paint(0xE9E6EE).Metal(0.5f));
 
-    public static Shape Dustbin() => Cone(0.36f, 1f, 0.44f, 0f, 9).Up(0.5f).Faceted().Stone(0.9f)
-        + Cone(0.5f, 0.2f, 0.12f, 0f, 9).Turn(0f, 0f, 9f).Up(1.13f).Stone(1.1f);
+    /// <summary>A ribbed metal bin with its handles and its lid ajar: a plain tapered tub read as a grey block.</summary>
+    public static Shape Dustbin() => Join(
+        Cone(0.36f, 1f, 0.44f, 0f, 9).Up(0.5f).Faceted().Stone(0.9f),
+        Many(3, i => Cone(0.405f + 0.0224f * i, 0.07f, 0.41f + 0.0224f * i, 0f, 9).Up(0.28f + 0.28f * i)).Faceted()
+            .Stone(0.72f),
+        Slab(0.08f, 0.08f, 0.24f).At(0.45f, 0.86f, 0f).MirrorX().Stone(0.6f),
+        Cone(0.5f, 0.2f, 0.12f, 0f, 9).Turn(0f, 0f, 9f).Up(1.13f).Stone(1.1f),
+        Slab(0.26f, 0.07f, 0.07f).Up(0.13f).Turn(0f, 0f, 9f).Up(1.13f).Stone(0.6f));
 
+    /// <summary>A signal head on a yellow backplate, with a visor over each lamp, on a post with a foot.</summary>
     public static Shape TrafficLight() => Join(
-        (Cylinder(0.08f, 3f, 0f, 6).Up(1.5f) + Box(0.5f, 1.3f, 0.4f).Up(3.3f)).Paint(Tyre),
+        (Cylinder(0.08f, 3f, 0f, 6).Up(1.5f) + Cylinder(0.17f, 0.22f, 0.04f, 6).Up(0.11f)
+            + Box(0.5f, 1.3f, 0.4f, 0.08f).Up(3.3f)).Paint(Tyre),
+        Slab(0.78f, 1.56f, 0.05f).At(0f, 3.3f, 0.2f).Paint(0xFFC928),
+        Slab(0.36f, 0.03f, 0.2f).Turn(-15f, 0f, 0f).At(0f, 3.1f, -0.3f).Row(3, 0f, 0.38f, 0f).Paint(Tyre),
         Many(3, i => Dot(0.15f, 8).At(0f, 2.92f + 0.38f * i, -0.21f)
             .Paint(i == 0 ? 0x6BE86Bu : i == 1 ? 0xFFD23Fu : 0xFF5A5Au)).Glow());
 

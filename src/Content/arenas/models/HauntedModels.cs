@@ -8,6 +8,7 @@ public static class HauntedModels
 {
     private const uint Iron = 0x2F2A48;
     private const uint Candle = 0xFFE27A;
+    private const uint Brass = 0xE0B050;
 
     public static Shape DeadTree(int seed) => (Limb(0.42f, 4.2f, 0.5f) + Many(4, i =>
         (Limb(0.16f, 2f, 0.7f) + Limb(0.08f, 0.9f, -0.3f).Turn(0f, 0f, 50f).At(0.2f, 1f, 0f)).Turn(0f, 0f, -60f + 9f * i)
@@ -32,9 +33,21 @@ public static class HauntedModels
     public static Shape Cross() =>
         (Box(0.3f, 1.9f, 0.24f).Up(0.9f) + Box(1.1f, 0.3f, 0.22f).Up(1.3f) + Slab(0.8f, 0.3f, 0.5f)).ShadeFoot().Stone(1.1f);
 
-    public static Shape Coffin() => Extrude(0.5f, new Outline(
-            (-0.28f, 0f), (0.28f, 0f), (0.52f, 1.45f), (0.3f, 2.05f), (-0.3f, 2.05f), (-0.52f, 1.45f)), 0.05f).Wood(1.15f)
-        + HazardModels.Skull().Scale(0.5f).At(0f, 1.35f, -0.26f);
+    /// <summary>Standing on its foot, its lid in a raised rim with the skull, and a cross on the back.</summary>
+    public static Shape Coffin()
+    {
+        var outline = new Outline(
+            (-0.28f, 0f), (0.28f, 0f), (0.52f, 1.45f), (0.3f, 2.05f), (-0.3f, 2.05f), (-0.52f, 1.45f));
+        var lid = Extrude(0.06f, outline, 0.02f).Scale(0.8f, 0.9f, 1f).Up(0.1f);
+        var cross = Slab(0.14f, 1.1f, 0.05f).Up(1.05f) + Slab(0.6f, 0.14f, 0.05f).Up(1.3f);
+        return Join(
+            Extrude(0.5f, outline, 0.05f).Wood(1.15f),
+            lid.At(0f, 0f, -0.27f).Wood(0.8f),
+            cross.At(0f, 0f, 0.26f).Wood(0.7f),
+            Many(2, i => Slab(0.08f, 0.08f, 0.26f).At(0.31f + 0.17f * (0.8f + 0.5f * i), 0.8f + 0.5f * i, 0f)).MirrorX()
+                .Paint(Brass),
+            HazardModels.Skull().Scale(0.5f).At(0f, 1.35f, -0.32f));
+    }
 
     /// <summary>Spiked railings along X.</summary>
     public static Shape IronFence(float length) => (Slab(length, 0.07f, 0.07f).Up(0.85f).Row(2, 0f, 0.9f, 0f)
@@ -66,9 +79,10 @@ public static class HauntedModels
         (0.55f, 0.42f), (0.15f, 0.15f), (0.12f, 0.36f),
         (0f, 0.2f)), 0f).MirrorX().Paint(0x1E1838);
 
-    /// <summary>A crooked house under a witch's hat of a roof, with every window lit.</summary>
+    /// <summary>A crooked house of weatherboards under a witch's hat of a roof, with every window lit.</summary>
     public static Shape Manor(Vector3 size, Color? color)
     {
+        const float Board = 0.45f;
         var window = Extrude(0.1f, Arch(0.8f, 1.3f), 0f).Paint(Candle).Glow()
             + (Quad(0.08f, 1.3f) + Quad(0.8f, 0.08f)).At(0f, 0.65f, -0.06f).Paint(Iron);
         int storeys = size.Y > 5f ? 2 : 1;
@@ -76,6 +90,8 @@ public static class HauntedModels
             .Scale(size.X, 1f, size.Z).Faceted().Warp(point => point + Vector3.Right * (0.06f * point.Y * point.Y));
         return Join(
             Box(size.X, size.Y + 0.6f, size.Z, 0.08f).Up(size.Y / 2f - 0.3f).ShadeFoot().Wall(),
+            Many((int)(size.Y / Board), i => (Slab(size.X - 0.3f, 0.05f, 0.06f).At(0f, 0f, -size.Z / 2f)
+                + Slab(0.06f, 0.05f, size.Z - 0.3f).At(size.X / 2f, 0f, 0f).MirrorX()).Up(Board * (i + 1f) - 0.1f)).Wall(0.8f),
             Slab(0.28f, size.Y, 0.28f).At(size.X / 2f, size.Y / 2f, size.Z / 2f).MirrorX().MirrorZ().Wood(0.7f),
             roof.Up(size.Y).Paint(color ?? Color.Rgb(0x4A3878)),
             Dot(0.4f).At(0f, size.Y + 0.7f, -size.Z * 0.5f).Paint(Candle).Glow(),
@@ -87,12 +103,46 @@ public static class HauntedModels
 
     public static Shape Crypt(Vector3 size, Color? color) => Join(
         Box(size.X - 0.4f, size.Y, size.Z).Up(size.Y / 2f).ShadeFoot().Wall(),
+        Masonry(size.X - 0.4f, size.Y, doorway: 0.8f).At(0f, 0f, -size.Z / 2f),
+        Masonry(size.Z, size.Y, doorway: 0f).Turn(0f, 90f, 0f).At((size.X - 0.4f) / 2f, 0f, 0f).MirrorX(),
+        Slab(size.X - 0.2f, 0.24f, size.Z + 0.2f).Up(size.Y - 0.12f).Stone(1.05f),
         Slab(size.X + 0.4f, 0.8f, size.Z + 1.4f).Up(-0.15f).Stone(0.85f),
         Gable(size.X + 0.6f, 1.4f, size.Z + 1.2f).Up(size.Y).Accent(color),
         Cylinder(0.25f, size.Y, 0f, 8).At(size.X / 2f - 0.4f, size.Y / 2f, -size.Z / 2f - 0.35f).MirrorX().Stone(1.15f),
         Extrude(0.1f, Arch(1.5f, 2.5f), 0f).At(0f, 0.2f, -size.Z / 2f).Gradient(0xB8FF8A, 0x1F3A38).Glow(),
         Quad(0.07f, 2.2f).At(0f, 1.3f, -size.Z / 2f - 0.07f).Row(4, 0.32f, 0f, 0f).Paint(Iron),
         HazardModels.Skull().Scale(0.9f).At(0f, size.Y + 0.6f, -size.Z / 2f - 0.62f));
+
+    // The joints of dressed stone on a wall's face, courses staggered, with a doorway of that half width kept clear; so the
+    // wall reads as masonry and not as a pale box.
+    private static Shape Masonry(float width, float height, float doorway)
+    {
+        const float Course = 0.55f;
+        const float Block = 1.1f;
+        const float Foot = 0.25f;
+        const float DoorTop = 2.7f;
+        int rows = (int)((height - Foot - 0.3f) / Course);
+        var joint = Slab(1f, 0.05f, 0.06f);
+        var lines = Many(rows, row =>
+        {
+            float y = Foot + (row + 1) * Course;
+            bool open = doorway > 0f && y < DoorTop;
+            float side = (width / 2f - doorway) / 2f;
+            var bed = open
+                ? joint.Scale(width / 2f - doorway, 1f, 1f).At(doorway + side, y, 0f).MirrorX()
+                : joint.Scale(width - 0.1f, 1f, 1f).Up(y);
+            int heads = (int)(width / Block);
+            var perpends = Many(heads, i =>
+            {
+                float x = (i + 0.5f + row % 2 * 0.5f) * width / (heads + 0.5f) - width / 2f;
+                return MathF.Abs(x) < doorway + 0.1f && y - Course < DoorTop && doorway > 0f
+                    ? Shape.Empty
+                    : Slab(0.05f, Course, 0.06f).At(x, y - Course / 2f, 0f);
+            });
+            return bed + perpends;
+        });
+        return lines.Wall(0.72f);
+    }
 
     /// <summary>A triangular roof with its end to the viewer.</summary>
     public static Shape Gable(float width, float height, float depth) =>

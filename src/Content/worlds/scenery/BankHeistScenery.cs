@@ -21,8 +21,34 @@ internal sealed class BankHeistScenery : WorldScenery
     public override Shape Markings(Dice dice) => Many(30 * 18 / 2, i => Terrain(2f, 2f, 2f)
         .At((i % 15 * 2 + i / 15 % 2) * 2f - 29f, 0.008f, i / 15 * 2f - 17f)).GroundColored().Shade(1.13f);
 
-    /// <summary>A rise is a plinth of the square's marble, with a gilt moulding round its top.</summary>
-    public override Shape Mound(Hill hill) => hill.Model() + hill.Hem(0.1f).Paint(Gold).Metal(0.6f);
+    /// <summary>
+    /// A rise is a plinth of the square's marble, with a gilt moulding round its top and a border of tiles inlaid in it: a
+    /// bare top read as a grey disc under the fighter who stands on it.
+    /// </summary>
+    public override Shape Mound(Hill hill)
+    {
+        float reach = hill.Cliff ? 0.62f : hill.Top * 0.7f;
+        return hill.Model() + hill.Hem(0.1f).Paint(Gold).Metal(0.6f)
+            + Inlay(hill.Radius * reach, (hill.Depth ?? hill.Radius) * reach).Up(hill.Height + 0.012f);
+    }
+
+    /// <summary>Light and dark tiles round an ellipse of those radii, between two gilt lines.</summary>
+    private static Shape Inlay(float along, float across)
+    {
+        const int Tiles = 32;
+        const float Width = 0.42f;
+        var tiles = Many(Tiles, i =>
+        {
+            var (from, to) = (Round(i / (float)Tiles, 0f), Round((i + 1) / (float)Tiles, 0f));
+            return Terrain(Width, Vector3.Distance(from, to) * 0.94f, 1f).Turn(Quaternion.LookRotation(to - from))
+                .At((from + to) / 2f).Paint(i % 2 == 0 ? 0xF2EEF8u : 0x3E4470u);
+        });
+        var lines = Many(2, i => Tube(t => Round(t, (i - 0.5f) * (Width + 0.08f)), _ => 0.035f, steps: 48, sides: 4));
+        return tiles + lines.Paint(Gold).Metal(0.6f);
+
+        Vector3 Round(float share, float grow) => new(
+            MathF.Cos(share * MathF.Tau) * (along + grow), 0f, MathF.Sin(share * MathF.Tau) * (across + grow));
+    }
 
     /// <summary>A red carpet.</summary>
     public override Shape Trail(Dice dice) =>
@@ -93,8 +119,18 @@ internal sealed class BankHeistScenery : WorldScenery
     private static Shape Handwheel(float radius) =>
         (Torus(radius, radius * 0.14f, sides: 10) + Slab(2.6f * radius, 0.06f, radius * 0.18f).Around(3)).AlongZ().Paint(Gold);
 
-    private static Shape Safe() => Box(1.3f, 1.4f, 1.2f, 0.1f).Up(0.7f).Accent(0.9f)
-        + Slab(1f, 1.1f, 0.1f).At(0f, 0.7f, -0.6f).Accent(1.25f) + Handwheel(0.24f).At(0f, 0.7f, -0.7f);
+    // A safe stands on four stubby feet, girt with gilt bands, its door in a dark frame on two hinges and a dial over the
+    // wheel: a plain block of it read as a green box from every side but the front.
+    private static Shape Safe() => Join(
+        Box(1.3f, 1.24f, 1.2f, 0.12f).Up(0.78f).Accent(0.9f),
+        Slab(1.34f, 0.07f, 1.24f).Up(0.78f).Row(2, 0f, 0.96f, 0f).Paint(Gold).Metal(0.6f),
+        Slab(0.18f, 0.18f, 0.18f).At(0.5f, 0.09f, 0.45f).MirrorX().MirrorZ().Paint(HazardModels.Dark),
+        Slab(1.06f, 1f, 0.06f).At(0f, 0.78f, -0.61f).Paint(HazardModels.Dark),
+        Box(0.94f, 0.88f, 0.1f, 0.03f).At(0f, 0.78f, -0.65f).Accent(1.2f),
+        Slab(0.08f, 0.24f, 0.08f).At(-0.48f, 0.78f, -0.68f).Row(2, 0f, 0.52f, 0f).Paint(Gold).Metal(0.6f),
+        Handwheel(0.21f).At(0f, 0.7f, -0.72f),
+        Dot(0.09f, 10).At(0.3f, 1.06f, -0.71f).Paint(Steel).Metal()
+            + Slab(0.02f, 0.07f, 0.01f).At(0.3f, 1.1f, -0.72f).Paint(HazardModels.Dark));
 
     // The wall that holds the door stands on a plinth under a cornice, between two pilasters, as a strongroom front does: a
     // bare block of it read as a grey box behind the door.

@@ -50,8 +50,9 @@ internal sealed class TombstoneScenery : WorldScenery
     private static Shape Cypress() =>
         Lathe(new Outline((0.15f, -0.2f), (0.2f, 0.5f), (0.75f, 1.1f), (0.65f, 2.6f), (0f, 5f)), 7).ShadeFoot().Leaf(0.75f);
 
-    private static Shape Obelisk() => Box(1.1f, 0.6f, 1.1f).Up(0.25f).Stone(0.9f)
-        + Lathe(new Outline((0.52f, 0.5f), (0.34f, 2.5f), (0f, 3f)), 4).Turn(0f, 45f, 0f).Faceted().Stone(1.1f)
+    // In a darker stone than the headstones: a pale fighter before one stood out from it no more than from the haze.
+    private static Shape Obelisk() => Box(1.1f, 0.6f, 1.1f).Up(0.25f).Stone(0.7f)
+        + Lathe(new Outline((0.52f, 0.5f), (0.34f, 2.5f), (0f, 3f)), 4).Turn(0f, 45f, 0f).Faceted().Stone(0.8f)
         + HazardModels.Skull().Scale(0.5f).At(0f, 1.3f, -0.36f);
 
     // A flame as wide as its candle read as the point of a crayon: it is a small drop over a wick, with a hot core.

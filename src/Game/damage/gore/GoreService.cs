@@ -25,7 +25,7 @@ public sealed class GoreService : IDamageSender
         spawningIds.Add(id);
         try
         {
-            PlayEffects(gorePosition, isPlayer, material, renderLayer).Forget();
+            PlayEffects(gorePosition, isPlayer, material, renderLayer, strength).Forget();
             var pieces = await new GoreEntityBuilder()
                 .WithEntityTypes(goreEntityTypes)
                 .WithPrefabs(prefabs)
@@ -49,12 +49,14 @@ public sealed class GoreService : IDamageSender
     }
 
     /// <summary>The sound, the spray and the splats of a burst, without its pieces.</summary>
-    public async Task PlayEffects(Vector3 position, bool isPlayer, Material? material, int renderLayer)
+    /// <param name="strength">A factor on the spray's size, which also shortens how far it flies.</param>
+    public async Task PlayEffects(Vector3 position, bool isPlayer, Material? material, int renderLayer, float strength = 1f)
     {
         GameAudio.PlayGoreActivate(position);
         var spray = ParticleLocator.Service is { } particles
             ? await particles.PlayAtPositionAsync(ParticleEffectType.JellyExplosion, position, Quaternion.LookRotation(Vector3.Up))
             : null;
+        spray?.GetSceneObject().Transform.LocalScale = new Vector3(strength);
         if (material is null)
             return;
 

@@ -24,6 +24,20 @@ public sealed class DamageNumberObject : UiComponent
 
     public void SetAnchoredPosition(Vector2 position) => RectTransform.AnchoredPosition = position;
 
+    /// <summary>How far above its start the top of a number of this look comes on its highest arc, in canvas units.</summary>
+    public static float Reach(DamageNumberVariables look)
+    {
+        const int Samples = 20;
+        var reach = look.FontSize / 2f;
+        for (var i = 1; i <= Samples; i++)
+        {
+            var t = look.FadeEnd * i / Samples;
+            reach = MathF.Max(reach, Rise(look.MaxHeight, t) + (Scale(look, t) * look.FontSize / 2f));
+        }
+
+        return reach;
+    }
+
     public void SetVisible(bool visible) => canvasGroup.Alpha = visible ? 1f : 0f;
 
     public void StartAnimation(int damage, bool isHeadshot, bool fliesLeft, Action<DamageNumberObject> finished)
@@ -69,13 +83,17 @@ public sealed class DamageNumberObject : UiComponent
         var start = Start = RectTransform.AnchoredPosition;
         for (var t = 0f; t < 1f; t += Time.UnscaledDelta / look.Lifetime)
         {
-            SetAnchoredPosition(start + new Vector2(distance * t, 4f * height * t * (1f - t)));
-            var gone = Mathx.InverseLerp(look.FadeStart, look.FadeEnd, t);
-            ShakeTransform.LocalScale = Vector3.One * MathF.Max(1f - Ease.InBack.Evaluate(gone), 0f);
-            SetVisible(gone < 1f);
+            SetAnchoredPosition(start + new Vector2(distance * t, Rise(height, t)));
+            ShakeTransform.LocalScale = Vector3.One * Scale(look, t);
+            SetVisible(t < look.FadeEnd);
             yield return null;
         }
 
         ForceStop();
     }
+
+    private static float Rise(float height, float t) => 4f * height * t * (1f - t);
+
+    private static float Scale(DamageNumberVariables look, float t) =>
+        MathF.Max(1f - Ease.InBack.Evaluate(Mathx.InverseLerp(look.FadeStart, look.FadeEnd, t)), 0f);
 }

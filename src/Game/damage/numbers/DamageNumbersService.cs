@@ -82,7 +82,7 @@ public sealed class DamageNumbersService : Component, IDamageNumbersService
             start.X += (shouldFlyLeft ? -1f : 1f) * Vector2.Distance(new Vector2(beside.X, beside.Y), start);
         }
 
-        number.SetAnchoredPosition(ClearOfOthers(number, start / Canvas.ScaleFactor, number.Data.GetVariables(hit.IsHeadshot).FontSize));
+        number.SetAnchoredPosition(ClearOfOthers(number, start / Canvas.ScaleFactor, number.Data.GetVariables(hit.IsHeadshot)));
         number.StartAnimation(value, hit.IsHeadshot, shouldFlyLeft, OnDamageNumberFinished);
         shouldFlyLeft = !shouldFlyLeft;
         CanvasGroup.Alpha = 1f;
@@ -91,14 +91,16 @@ public sealed class DamageNumbersService : Component, IDamageNumbersService
     /// <summary>
     /// Two numbers that set off from one place, as a blast's and its burn's do, fly the same arc and read as one long
     /// number; so a number stands a row above any other still flying from where it starts, or below where that is the top.
-    /// The other is kept clear of both where it set off and where it has flown to by now, which a row up often is.
+    /// The other is kept clear of both where it set off and where it has flown to by now, which a row up often is. No number
+    /// starts so high that the top of its arc would cut it at the picture's edge.
     /// </summary>
-    private Vector2 ClearOfOthers(DamageNumberObject number, Vector2 start, float fontSize)
+    private Vector2 ClearOfOthers(DamageNumberObject number, Vector2 start, DamageNumberVariables look)
     {
-        var top = (Screen.Height / Canvas.ScaleFactor) - fontSize;
+        var top = (Screen.Height / Canvas.ScaleFactor) - DamageNumberObject.Reach(look);
+        start.Y = MathF.Min(start.Y, top);
         for (int tries = 0; tries < 2 * Pool.UsedItems.Count; tries++)
         {
-            if (InTheWay(number, start, fontSize) is not var (place, row))
+            if (InTheWay(number, start, look.FontSize) is not var (place, row))
                 break;
 
             var above = place.Y + row;

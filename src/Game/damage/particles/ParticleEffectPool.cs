@@ -140,9 +140,11 @@ public sealed class ParticleEffectPool(Transform parent)
         return HasPrefab(key);
     }
 
+    // Whoever played it may have scaled it to the place, as a burst on the result's stage is.
     private void Shelve(ParticleEffect effect)
     {
         effect.SceneObject.SetActive(false);
+        effect.Transform.LocalScale = Vector3.One;
         GetAvailableStack(effect.Key).Push(effect);
     }
 }

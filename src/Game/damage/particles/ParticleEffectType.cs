@@ -196,4 +196,8 @@ public enum ParticleEffectType
     BoomerangLaunchEvo4 = 194,
     BoomerangLaunchEvo5 = 195,
     BroomBoost = 196,
+    ExplosionFirebomb = 197,
+    JellySplatBonk = 198,
+    TextEffectBONK = 199,
+    BannerConfetti = 200,
 }

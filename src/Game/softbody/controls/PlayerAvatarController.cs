@@ -40,6 +40,9 @@ public sealed class PlayerAvatarController : IControllerInputHandler
         avatar.PlayerSetIsAiming(false);
     }
 
+    /// <summary>A press on the left half while the aim could be dragged on the right, which moves nothing.</summary>
+    public event Action? PressedBesideAim;
+
     public void SetShootSecondaryEnabled(bool value) => shootSecondaryEnabled = value;
 
     public void Aim(float movement)
@@ -65,10 +68,18 @@ public sealed class PlayerAvatarController : IControllerInputHandler
         if (!aimEnabled || !value)
             aimLoop.Stop();
         if (value)
-            HoldAttack();
+            SecondaryAttack();
     }
 
     public void HoldAttack()
+    {
+        if (aimEnabled && !shootSecondaryEnabled)
+            PressedBesideAim?.Invoke();
+
+        SecondaryAttack();
+    }
+
+    private void SecondaryAttack()
     {
         if (shootSecondaryEnabled)
             avatar.SecondaryAttack(VibrationIntensity.Heavy);

@@ -61,6 +61,17 @@ public sealed class ParticleServiceTests : IDisposable
     }
 
     [Fact]
+    public void An_effect_scaled_where_it_played_comes_back_at_its_own_size()
+    {
+        IParticleEffect small = test.Finish(service.PlayAtPositionAsync(Puff, Vector3.One, Quaternion.Identity))!;
+        small.GetSceneObject().Transform.LocalScale = new Vector3(0.6f);
+        test.Run(0.6f);
+
+        Assert.Same(small, service.GetParticleEffect(Puff));
+        Assert.Equal(Vector3.One, small.GetSceneObject().Transform.LocalScale);
+    }
+
+    [Fact]
     public void A_following_effect_can_be_paused_and_ends_with_its_target_on_its_own_layer()
     {
         test.Finish(service.PrewarmAsync(Loop, 1));

@@ -41,6 +41,7 @@ public sealed partial class StandardModeLocalPlayerAimAndShootState(StandardMode
         ClearFinisherBubble();
         isListening = false;
         Avatar.IsAiming.OnValueChanged -= OnIsAimingChanged;
+        Blackboard.PlayerAvatarController.PressedBesideAim -= OnPressedBesideAim;
         Controls.OnCheckOpponentClicked -= OnCheckOpponentClicked;
         Bar.OnBulletClicked -= OnBulletClicked;
         Bar.OnSkipClicked -= OnSkipClicked;
@@ -68,6 +69,7 @@ public sealed partial class StandardModeLocalPlayerAimAndShootState(StandardMode
         Controls.SetAimHintVisible(true);
         isListening = true;
         Avatar.IsAiming.OnValueChanged += OnIsAimingChanged;
+        Blackboard.PlayerAvatarController.PressedBesideAim += OnPressedBesideAim;
         Controls.OnCheckOpponentClicked += OnCheckOpponentClicked;
         Bar.OnBulletClicked += OnBulletClicked;
         Bar.OnSkipClicked += OnSkipClicked;
@@ -103,6 +105,13 @@ public sealed partial class StandardModeLocalPlayerAimAndShootState(StandardMode
 
         if (showCheckOpponent)
             Controls.SetCheckOpponentVisible(!value);
+    }
+
+    // Dragging over one's own jelly aims nothing; until the first aim of the turn, say where it does.
+    private void OnPressedBesideAim()
+    {
+        if (!hasAimed && AwaitsShot)
+            Controls.ShowAimZone();
     }
 
     private void OnBulletClicked(int index)

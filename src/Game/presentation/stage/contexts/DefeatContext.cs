@@ -14,6 +14,13 @@ public sealed class DefeatContext(ContextData data, Stage stage) : SingleCharact
     /// </summary>
     private const float BurstStrength = 0.6f;
 
+    private const float HatFlightSeconds = 0.8f;
+    private const float HatTowardsMiddle = 0.6f;
+    private const float HatLandingHeight = 0.1f;
+
+    /// <summary>How far above its landing the falling hat is solid again, so that it lands on the cake and not in it.</summary>
+    private const float HatCatchHeight = 0.4f;
+
     private Avatar? Loser => Spawner.GetFirst()?.Find<Avatar>();
 
     /// <summary>No chest is shown beside a loser, whatever its type.</summary>
@@ -42,7 +49,43 @@ public sealed class DefeatContext(ContextData data, Stage stage) : SingleCharact
         }
 
         loser.ForceExplode(Vector3.Zero, Vector3.Up, GoreType.None, false, BurstStrength);
+        if (loser.SoftbodyEntity.Find<AccessoryController>()?.Accessory is { IsAttached: false } hat)
+            TossOntoCake(hat, token).Forget();
     }
+
+    /// <summary>
+    /// A hat knocked off at the rim would be thrown about by the pieces bursting round it and tumble off the cake, out of
+    /// the picture: it goes up through them untouched and comes down nearer the middle, where soft pieces no longer push it.
+    /// </summary>
+    private async Task TossOntoCake(AccessoryEntity hat, CancellationToken token)
+    {
+        hat.SceneObject.Find<SolverCollider>()?.Enabled = false;
+        SetSolid(hat, false);
+
+        // The pushes that knocked it off are due at the next physics step, and would add to the toss.
+        while (hat.Rigidbody.AccumulatedForce != Vector3.Zero)
+        {
+            if (!await AwaitableUtils.TryWaitForNextFrame(token) || !hat.IsAlive())
+                return;
+        }
+
+        Vector3 start = hat.Rigidbody.Position;
+        Vector3 middle = Stage.Transform.Position;
+        Vector3 landing = Vector3.Lerp(start, middle, HatTowardsMiddle) with { Y = middle.Y + HatLandingHeight };
+        float gravity = -PhysicsWorld.Gravity.Y;
+        Vector3 across = (landing - start).WithY(0f) / HatFlightSeconds;
+        float up = ((landing.Y - start.Y) / HatFlightSeconds) + (0.5f * gravity * HatFlightSeconds);
+        hat.Rigidbody.Velocity = across.WithY(up);
+        while (hat.Rigidbody.Velocity.Y > 0f || hat.Rigidbody.Position.Y > landing.Y + HatCatchHeight)
+        {
+            if (!await AwaitableUtils.TryWaitForNextFrame(token) || !hat.IsAlive())
+                return;
+        }
+
+        SetSolid(hat, true);
+    }
+
+    private static void SetSolid(AccessoryEntity hat, bool solid) => hat.Colliders.ForEach(collider => collider.Enabled = solid);
 
     protected override void OnSet()
     {

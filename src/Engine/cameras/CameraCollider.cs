@@ -1,0 +1,56 @@
+using Quorvix.Engine.Physics;
+
+namespace Quorvix.Engine.Cameras;
+
+/// <summary>
+/// A box that only an <see cref="ObstacleClearance"/> keeps clear of: for what is drawn but has no collider, such as a
+/// wing, which a camera must not look from inside. It takes no part in physics and no query of it sees it, so it changes
+/// no shot and no bounce. It goes where its object is drawn, turned and scaled with it.
+/// </summary>
+public sealed class CameraCollider : Component
+{
+    private readonly BoxGeometry form = new();
+    private Vector3 lastMiddle;
+    private Vector3 motion;
+    private int lastFrame = -1;
+
+    /// <summary>The middle of the box, in the object's space.</summary>
+    public Vector3 Center { get; set; }
+
+    public Vector3 Size { get; set; } = Vector3.One;
+
+    /// <summary>How far the box's middle moved since the last frame.</summary>
+    internal Vector3 Motion
+    {
+        get
+        {
+            if (lastFrame != Time.FrameCount)
+            {
+                Vector3 middle = Transform.PointToWorld(Center);
+                motion = lastFrame == Time.FrameCount - 1 ? middle - lastMiddle : Vector3.Zero;
+                (lastMiddle, lastFrame) = (middle, Time.FrameCount);
+            }
+
+            return motion;
+        }
+    }
+
+    /// <summary>Sweeps a sphere against the box; like a collider's, one that starts inside hits nothing.</summary>
+    internal bool CastSphere(in Ray ray, float radius, float maxDistance, out float distance)
+    {
+        distance = maxDistance;
+        form.Resize(Size * Transform.WorldScale);
+        Quaternion back = Transform.Rotation.Inverted;
+        Vector3 origin = back * (ray.Origin - Transform.PointToWorld(Center));
+        return ray.Direction != Vector3.Zero && !form.Overlaps(origin, radius)
+            && form.Cast(origin, back * ray.Direction, radius, ref distance, out _);
+    }
+
+    protected override void OnEnable()
+    {
+        CameraSystem.Current.Colliders.Add(this);
+        lastFrame = -1;
+    }
+
+    protected override void OnDisable() => CameraSystem.Current.Colliders.Remove(this);
+}
