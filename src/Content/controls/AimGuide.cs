@@ -17,14 +17,15 @@ public static class AimGuide
             RatePerSecond = 7,
             Lifetime = 1.2f,
             Speed = 3.2f,
-            Size = 0.26f,
+            Size = 0.34f,
         });
 
-        // Mid grey, because the guide's white and green are light added to it.
+        // Deep violet under the guide's white and green, which are light added to it: over grey the beads came out white
+        // and pale mint, and were lost against pale targets, tents and sand.
         guide.Add(new ParticleRenderer
         {
             Form = ParticleForm.Mesh,
-            Mesh = Shapes.Ball(0.5f).Paint(0x7A7F8C).Glossy(),
+            Mesh = Shapes.Ball(0.5f).Paint(0x24124D).Glossy(),
             Material = Materials.Toy,
             SizeOverLife = Curve.Smooth((0, 0), (0.15f, 1), (0.7f, 0.8f), (1, 0)),
         });

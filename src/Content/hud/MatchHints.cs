@@ -44,7 +44,7 @@ internal static class MatchHints
     public static SceneObject Tutorial() => Skin.View(
         new TutorialView { InactivitySeconds = 8f }, new TutorialViewData { HowToPlayDuration = 4f },
         ViewOrder.MatchControls + 20,
-        Popping(Skin.PointingHand().At(Alignment.BottomLeft, BulletBar.CurrentCardTop.X + 16f, BulletBar.CurrentCardTop.Y - 40f))
+        Popping(Skin.PointingHand(112f).At(Alignment.BottomLeft, BulletBar.CurrentCardTop.X + 24f, BulletBar.CurrentCardTop.Y - 64f))
             .Bind(TutorialB.Hand),
         Popping(AboveCurrentCard(Speech("Views/Tutorial/FirstBullet"))).Bind(TutorialB.BubbleFirstBullet),
         Popping(AboveCurrentCard(Speech("Views/Tutorial/Inactivity"))).Bind(TutorialB.BubbleInactivity),

@@ -57,7 +57,8 @@ internal static class ProductCards
     {
         SceneObject card = large ? Wide() : Upright(width: 360);
         SceneObject outline = Picture(Art.Frame).Fill(-14).Tint(Palette.Play.Light).Group(alpha: 0f, blocksRaycasts: false);
-        SceneObject padlock = Icon(Art.Lock, size: 88).On(Alignment.TopRight, -16, -8);
+        // The padlock straddles the card's corner, above the title band, so that a long stop name never runs under it.
+        SceneObject padlock = Icon(Art.Lock, size: 88).On(Alignment.TopRight, 4, 4);
         SceneObject tick = Icon(Art.Check, size: 208).On(Alignment.Center, y: 56);
         SceneObject confetti = Confetti().Hidden();
         return card.Holding(outline, padlock, tick, confetti).Run(new OfferChainProductWidgetItem

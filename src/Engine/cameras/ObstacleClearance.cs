@@ -28,6 +28,8 @@ public sealed class ObstacleClearance : CameraExtension
     private float dueSeconds;
     private Vector3 lastPosition;
     private Vector3 lastSubject;
+    private Vector3 lastMoved;
+    private Vector3 lastSubjectMoved;
     private bool hasLast;
 
     public LayerMask Obstacles { get; set; }
@@ -103,7 +105,10 @@ public sealed class ObstacleClearance : CameraExtension
         {
             FindMovers(subject, position, step.Seconds);
             float ahead = Lookahead / step.Seconds;
-            Vector3 lead = Lead(position - lastPosition, ahead), subjectLead = Lead(subject - lastSubject, ahead);
+            Vector3 moved = position - lastPosition, subjectMoved = subject - lastSubject;
+            float share = MathF.Min(Share(moved, lastMoved, ahead), Share(subjectMoved, lastSubjectMoved, ahead));
+            Vector3 lead = Lead(moved, ahead) * share, subjectLead = Lead(subjectMoved, ahead) * share;
+            (lastMoved, lastSubjectMoved) = (moved, subjectMoved);
             float length = Vector3.Distance(position, subject);
             for (int i = 1; i <= 2; i++)
             {
@@ -120,6 +125,10 @@ public sealed class ObstacleClearance : CameraExtension
             dueSeconds -= step.Seconds;
             if (dueSeconds > 0f)
                 wanted = MathF.Max(wanted, dueNeed);
+        }
+        else
+        {
+            (lastMoved, lastSubjectMoved) = (Vector3.Zero, Vector3.Zero);
         }
         (lastPosition, lastSubject, hasLast) = (position, subject, true);
 
@@ -145,6 +154,19 @@ public sealed class ObstacleClearance : CameraExtension
         Vector3 lead = moved * ahead;
         float length = lead.Length();
         return length > FarthestAhead ? lead * (FarthestAhead / length) : lead;
+    }
+
+    /// <summary>
+    /// The share of its lead that a motion that is slowing down covers before it comes to rest. The camera and its
+    /// subject are read ahead by the same share, so that a camera easing into its place is not read as running on into
+    /// whatever stands beyond it, nor its line as swinging round while only one end of it is read ahead.
+    /// </summary>
+    private float Share(Vector3 moved, Vector3 before, float ahead)
+    {
+        float speed = moved.Length(), length = Lead(moved, ahead).Length();
+        float slowing = speed > 0f ? Vector3.Dot(before - moved, moved) / speed : 0f;
+        float rest = slowing > 0f ? speed * speed / (2f * slowing) : float.PositiveInfinity;
+        return length > rest ? rest / length : 1f;
     }
 
     /// <summary>

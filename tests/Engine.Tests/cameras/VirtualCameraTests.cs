@@ -265,6 +265,25 @@ public sealed class VirtualCameraTests : IDisposable
         Assert.Equal(-6.5f, brain.Transform.Position.Z, 0.05f);
     }
 
+    // A subject eases to a stop short of where the line would meet a post, as a shot coming to rest does: read as running
+    // on at its pace, it would dolly the camera in for a post that never comes between.
+    [Fact]
+    public void A_shot_that_slows_to_a_stop_is_not_read_as_running_on_into_scenery_beyond_it()
+    {
+        CameraBrain brain = Brain("", ClearingAllScenery(radius: 0.3f, closest: 1.5f));
+        Transform subject = At(Vector3.Left * 4f).Transform;
+        Filming(subject, new ScreenAim());
+        At(new Vector3(2f, 0f, -5f)).Add(new BoxCollider { Size = new Vector3(0.3f, 8f, 0.3f) });
+        host.Step();
+
+        host.RunUntil(() =>
+        {
+            Assert.True(brain.Transform.Position.Z < -9.9f, $"The camera came in to {brain.Transform.Position.Z}.");
+            subject.Position += (Vector3.Right * 0.5f - subject.Position) * 0.08f;
+            return subject.Position.X > 0.45f;
+        });
+    }
+
     // A box flies across the line to a subject that stands still, as scenery knocked about the arena does; or a wing,
     // which only the cameras know of, is carried across it.
     [Theory]

@@ -185,24 +185,6 @@ public sealed class MatchFlowTests : MatchFixture
         Assert.True(Local.FlowController!.AwaitsShot);
     }
 
-    [Fact]
-    public void The_tutorials_guide_comes_back_for_the_shot_after_a_miss()
-    {
-        BeginTutorial();
-        var guide = SceneLoader.FindFirst<TutorialAimHelp>()!;
-        ParticleSystem puffs = guide.Require<ParticleSystem>();
-        Game.Drag(new(1200, 400), new(1200, 500));
-        Local.GetAvatar().SetAim(0.8f);
-        Game.Run(0.5f);
-        Game.Click(((RectTransform)Bar.CurrentCard.Button.Transform).ScreenRect.Center);
-        Game.Run(0.1f);
-        Assert.False(puffs.IsRunning);
-
-        UntilOwnTurn();
-        Assert.Equal(1f, Players[1].GetAvatar().Health.CurrentHealthPercentage.Value);
-        Assert.True(puffs.IsRunning);
-    }
-
     [Theory]
     [InlineData(-0.95f)]
     [InlineData(0f)]

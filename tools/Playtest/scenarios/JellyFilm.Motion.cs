@@ -35,7 +35,7 @@ internal sealed partial class JellyFilm
             avatar.StandUp();
             tester.Until(() => !avatar.IsFree(), $"{cast[i]} starts to rise");
             Shoot(avatar, frames: 20);
-            Shoot(avatar, frames: 30);
+            Shoot(avatar, frames: 50);
             Shoot(avatar, frames: 90);
             avatar.SceneObject.DestroyNow();
 

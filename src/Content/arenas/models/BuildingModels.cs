@@ -80,8 +80,8 @@ public static class BuildingModels
     public static Shape Store(Vector3 size, Color? color)
     {
         // Round fruit with a leaf each: six-sided balls read as faceted stones in the crate.
-        var leaf = Ball(0.07f, 0.025f, 0.045f, 5).At(0.04f, 0.17f, 0f).Paint(0x5FA84A);
-        var goods = Many(5, i => (Ball(0.17f, sides: 10).Paint(i % 2 == 0 ? 0xF2704Fu : 0xFFC94Du) + leaf)
+        var leaf = Slab(0.12f, 0.03f, 0.07f).Turn(0f, 30f, 12f).At(0.04f, 0.17f, 0f).Paint(0x5FA84A);
+        var goods = Many(5, i => (Ball(0.17f, sides: 8).Paint(i % 2 == 0 ? 0xF2704Fu : 0xFFC94Du) + leaf)
             .At(i * 0.32f - 0.64f, 0.72f, 0f));
         return Join(
             Walls(size with { Y = size.Y - 0.1f }, color),

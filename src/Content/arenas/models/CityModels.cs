@@ -48,8 +48,7 @@ public static class CityModels
         return Join(
             Slab(width, 0.1f, depth).Up(size.Y - 0.05f).Stone(0.66f),
             Slab(0.08f, 0.03f, depth - 0.1f).Row(strips - 1, width / strips, 0f, 0f).Up(size.Y + 0.012f).Stone(0.92f),
-            (Cylinder(0.34f, 0.08f, 0.02f, 8).Up(0.04f).Stone(0.8f) + Cylinder(0.2f, 0.46f, 0f, 8).Up(0.27f).Stone(1.05f)
-                + Cylinder(0.16f, 0.1f, 0f, 8).Up(0.52f).Paint(Tyre) + Cone(0.38f, 0.18f, 0.07f, 0.02f, 8).Up(0.64f).Stone(0.85f))
+            (Cylinder(0.2f, 0.5f, 0f, 6).Up(0.25f).Stone(1.05f) + Cone(0.38f, 0.18f, 0.07f, 0.02f, 6).Up(0.6f).Stone(0.8f))
                 .At(width / 2f - 0.6f, size.Y, depth / 2f - 0.55f));
     }
 
@@ -68,7 +67,7 @@ public static class CityModels
         Box(1.9f, 0.9f, 1.45f, 0.28f).At(0.2f, 1.3f, 0f).Paint(paint).Band(1.12f, 1.48f, Glass),
         (Cylinder(0.38f, 1.7f, 0f, 12).Paint(Tyre) + Cylinder(0.18f, 1.74f, 0f, 9).Paint(White))
             .AlongZ().At(1.1f, 0.38f, 0f).MirrorX(),
-        Box(0.18f, 0.2f, 1.68f, 0.06f).At(1.78f, 0.46f, 0f).MirrorX().Paint(0xD9D6E2).Metal(0.5f),
+        Slab(0.16f, 0.2f, 1.66f).At(1.78f, 0.46f, 0f).MirrorX().Paint(0xD9D6E2).Metal(0.5f),
         Slab(0.03f, 0.52f, 1.62f).At(0.2f, 0.72f, 0f).Row(2, 1.1f, 0f, 0f).Paint(paint).Shade(0.7f),
         Slab(0.2f, 0.05f, 1.63f).At(0.05f, 0.94f, 0f).Row(2, 1.1f, 0f, 0f).Paint(Tyre),
         Slab(0.1f, 0.22f, 0.3f).At(-1.74f, 0.78f, 0.42f).MirrorZ().Paint(0xFFE9A3).Glow(),
@@ -78,21 +77,14 @@ public static class CityModels
         + Slab(0.66f, 0.07f, 0.66f).Up(0.04f).Paint(0xE8702A);
 
     /// <summary>
-    /// A barrel on a flanged foot under a domed bonnet with its nut, and a capped outlet to each side and to the front: a
-    /// red capsule with a bar through it read as a stand-in near the cameras.
+    /// A barrel on a flanged foot under a domed bonnet with its nut, and a capped outlet to each side: a red capsule with
+    /// a bar through it read as a stand-in near the cameras.
     /// </summary>
-    public static Shape Hydrant()
-    {
-        var cap = Cylinder(0.1f, 0.06f, 0.02f, 8).Paint(0xE9E6EE).Metal(0.5f);
-        return Join(
-            (Cylinder(0.2f, 0.75f, 0.03f, 10).Up(0.42f) + Cylinder(0.27f, 0.1f, 0.03f, 10).Up(0.05f)
-                + Cylinder(0.25f, 0.08f, 0.02f, 10).Up(0.79f) + Dome(0.2f, 10).Up(0.82f)
-                + Cylinder(0.085f, 0.58f, 0.02f, 8).AlongX().Up(0.52f)
-                + Cylinder(0.11f, 0.2f, 0.02f, 8).AlongZ().At(0f, 0.5f, -0.2f)).Paint(0xE8584F),
-            cap.AlongX().At(0.3f, 0.52f, 0f).MirrorX(),
-            cap.Scale(1.2f).AlongZ().At(0f, 0.5f, -0.31f),
-            Cylinder(0.06f, 0.1f, 0f, 5).Up(1.04f).Paint(0xE9E6EE).Metal(0.5f));
-    }
+    public static Shape Hydrant() => Join(
+        (Cylinder(0.2f, 0.78f, 0.03f, 8).Up(0.41f) + Cylinder(0.27f, 0.1f, 0.03f, 8).Up(0.05f) + Dome(0.21f, 8).Up(0.79f)
+            + Cylinder(0.085f, 0.58f, 0.02f, 6).AlongX().Up(0.52f)).Paint(0xE8584F),
+        (Dot(0.1f, 8).Turn(0f, -90f, 0f).At(0.295f, 0.52f, 0f).MirrorX() + Slab(0.1f, 0.1f, 0.1f).Up(1.03f))
+            .Paint(0xE9E6EE).Metal(0.5f));
 
     /// <summary>A ribbed metal bin with its handles and its lid ajar: a plain tapered tub read as a grey block.</summary>
     public static Shape Dustbin() => Join(
@@ -105,9 +97,9 @@ public static class CityModels
 
     /// <summary>A signal head on a yellow backplate, with a visor over each lamp, on a post with a foot.</summary>
     public static Shape TrafficLight() => Join(
-        (Cylinder(0.08f, 3f, 0f, 6).Up(1.5f) + Cylinder(0.17f, 0.22f, 0.04f, 8).Up(0.11f)
+        (Cylinder(0.08f, 3f, 0f, 6).Up(1.5f) + Cylinder(0.17f, 0.22f, 0.04f, 6).Up(0.11f)
             + Box(0.5f, 1.3f, 0.4f, 0.08f).Up(3.3f)).Paint(Tyre),
-        Box(0.78f, 1.56f, 0.05f, 0.02f).At(0f, 3.3f, 0.2f).Paint(0xFFC928),
+        Slab(0.78f, 1.56f, 0.05f).At(0f, 3.3f, 0.2f).Paint(0xFFC928),
         Slab(0.36f, 0.03f, 0.2f).Turn(-15f, 0f, 0f).At(0f, 3.1f, -0.3f).Row(3, 0f, 0.38f, 0f).Paint(Tyre),
         Many(3, i => Dot(0.15f, 8).At(0f, 2.92f + 0.38f * i, -0.21f)
             .Paint(i == 0 ? 0x6BE86Bu : i == 1 ? 0xFFD23Fu : 0xFF5A5Au)).Glow());

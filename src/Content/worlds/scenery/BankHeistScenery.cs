@@ -123,11 +123,11 @@ internal sealed class BankHeistScenery : WorldScenery
     // wheel: a plain block of it read as a green box from every side but the front.
     private static Shape Safe() => Join(
         Box(1.3f, 1.24f, 1.2f, 0.12f).Up(0.78f).Accent(0.9f),
-        Box(1.34f, 0.07f, 1.24f, 0.02f).Up(0.78f).Row(2, 0f, 0.96f, 0f).Paint(Gold).Metal(0.6f),
-        Cylinder(0.1f, 0.18f, 0.03f, 7).At(0.5f, 0.09f, 0.45f).MirrorX().MirrorZ().Paint(HazardModels.Dark),
+        Slab(1.34f, 0.07f, 1.24f).Up(0.78f).Row(2, 0f, 0.96f, 0f).Paint(Gold).Metal(0.6f),
+        Slab(0.18f, 0.18f, 0.18f).At(0.5f, 0.09f, 0.45f).MirrorX().MirrorZ().Paint(HazardModels.Dark),
         Slab(1.06f, 1f, 0.06f).At(0f, 0.78f, -0.61f).Paint(HazardModels.Dark),
         Box(0.94f, 0.88f, 0.1f, 0.03f).At(0f, 0.78f, -0.65f).Accent(1.2f),
-        Cylinder(0.045f, 0.24f, 0f, 6).At(-0.48f, 0.78f, -0.68f).Row(2, 0f, 0.52f, 0f).Paint(Gold).Metal(0.6f),
+        Slab(0.08f, 0.24f, 0.08f).At(-0.48f, 0.78f, -0.68f).Row(2, 0f, 0.52f, 0f).Paint(Gold).Metal(0.6f),
         Handwheel(0.21f).At(0f, 0.7f, -0.72f),
         Dot(0.09f, 10).At(0.3f, 1.06f, -0.71f).Paint(Steel).Metal()
             + Slab(0.02f, 0.07f, 0.01f).At(0.3f, 1.1f, -0.72f).Paint(HazardModels.Dark));

@@ -29,15 +29,13 @@ public sealed class TutorialOnboardingController : IOnboardingController
     public async Task OnBeforeAim(CancellationToken token)
     {
         SetHintsVisible(true);
-        if (shotsFired == 0 && !hasShownShooting)
-        {
-            hasShownShooting = true;
-            await Wait.Seconds(SecondsBeforeOverlay, token);
-            await StandardModeLocalPlayerFlowBaseState.PlayOverlayAsync(OverlayAnimationKey.Shooting, token);
-            token.ThrowIfCancellationRequested();
-        }
+        if (shotsFired > 0 || hasShownShooting)
+            return;
 
-        // A shot that missed the dummy gets the guide again, from wherever the player stands now.
+        hasShownShooting = true;
+        await Wait.Seconds(SecondsBeforeOverlay, token);
+        await StandardModeLocalPlayerFlowBaseState.PlayOverlayAsync(OverlayAnimationKey.Shooting, token);
+        token.ThrowIfCancellationRequested();
         aimHelp?.SyncWithAim(avatar.Transform, () => avatar.CurrentAimRotation);
     }
 
