@@ -92,6 +92,7 @@ public sealed partial class ProgressRoadView
             Back.SetActive(false);
             await preparation;
             CreateWidgets(xp);
+            Views.Require<ICurrenciesView>().HideCurrenciesAtOnce();
             Views.Show(this);
             await Wait.Until(() => IsVisible, DestroyToken);
             await play();
