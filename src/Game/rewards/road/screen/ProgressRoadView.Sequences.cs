@@ -12,8 +12,8 @@ public sealed partial class ProgressRoadView
     private const float SecondsBetweenBops = 0.07f;
     private const float ParticleDepth = 60f;
 
-    // The stars rise from the road under the bar, clear of the steps' names above it.
-    private static readonly Vector3 ParticleOrigin = new(-150f, -135f, 0f);
+    // The stars rise from the road behind the bar's head, clear of the steps' names above it and of the marker under it.
+    private static readonly Vector3 ParticleOrigin = new(-260f, -120f, 0f);
 
     public Task XpSequenceAsync(int startXp, int endXp) => PlayAndPresentAsync(startXp, async () =>
     {
