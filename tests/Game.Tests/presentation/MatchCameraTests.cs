@@ -152,7 +152,7 @@ public sealed class MatchCameraTests : IDisposable
     }
 
     [Fact]
-    public void A_burst_is_watched_while_its_cloud_is_up_and_then_the_winner_for_as_long_as_a_fall()
+    public void A_burst_is_watched_while_its_cloud_is_up_and_then_cut_to_the_winner_for_as_long_as_a_fall()
     {
         right.Fall(default);
         float began = Time.Elapsed;
@@ -163,6 +163,10 @@ public sealed class MatchCameraTests : IDisposable
         Assert.Equal(CameraAngle.Falling, controller.CurrentAngle);
         host.Run(0.4f);
         Assert.Equal(CameraAngle.CloseUp, controller.CurrentAngle);
+
+        // Cut, not swung: the picture never crosses the empty yard between the cloud and the winner.
+        Assert.False(controller.Brain.IsBlending);
+        Assert.True(Seen(left) is { X: > 0.2f and < 0.8f, Y: > 0.1f and < 0.9f, Z: > 0f and < 10f }, $"{Seen(left)}");
 
         host.Finish(after);
         Assert.Equal(CameraAngle.CloseUp, controller.CurrentAngle);

@@ -2,7 +2,8 @@ namespace Quorvix.Pelmora.Presentation;
 
 /// <summary>
 /// After a shot: if the opponent has just collapsed, or does so in a moment, the camera watches the fall. A body that burst
-/// leaves nothing to watch once its cloud thins, so for the rest of that time the camera turns to the winner.
+/// leaves nothing to watch once its cloud thins, so for the rest of that time the camera cuts to the winner: a swing would
+/// cross the empty yard between them.
 /// </summary>
 public sealed class PostActionSequence(SceneObject shooterTarget, SceneObject opponentTarget) : IAsyncCameraSequence
 {
@@ -10,8 +11,7 @@ public sealed class PostActionSequence(SceneObject shooterTarget, SceneObject op
     private const float FreshFall = 2f;
     private const float FallDuration = 3f;
 
-    // About as long as the cloud of a burst takes to thin: the swing to the winner starts under it and ends as the last
-    // pieces come down, so it never rests on the empty floor.
+    // About as long as the cloud of a burst takes to thin, with the last pieces still coming down as the camera cuts away.
     private const float BurstDuration = 0.8f;
 
     public async Task ExecuteAsync(ICameraController controller, CancellationToken token)
@@ -41,7 +41,8 @@ public sealed class PostActionSequence(SceneObject shooterTarget, SceneObject op
 
             if (Time.Elapsed - burstAt >= BurstDuration && shooter.IsAlive() && shooter.Target.IfAlive() is { } winner)
             {
-                controller.Film(CameraAngle.CloseUp, winner);
+                controller.Targets[CameraAngle.CloseUp].SetTarget(winner);
+                controller.CutToAngle(CameraAngle.CloseUp);
                 await Wait.Seconds(end - Time.Elapsed, token);
                 return;
             }
