@@ -24,10 +24,13 @@ internal static class Bats
         Torso = Ball(0.37f, 0.37f, 0.36f).At(0f, 0.72f, 0.02f).Blend(Ball(0.33f, 0.25f, 0.32f).At(0f, 1.06f, 0.02f), 0.12f),
         Extras =
         [
-            new SoftPart(OnEars(Ball(0.22f, 0.3f, 0.08f).At(0f, 0.3f, 0f).Blend(Limb((0f, 0.4f, 0f), (0f, 0.66f, 0f), 0.08f, 0.05f), 0.1f)))
+            // A sail only one particle thick folds flat at its root when the bat gets up, so the root is thickened where
+            // it meets the head.
+            new SoftPart(OnEars(Ball(0.22f, 0.3f, 0.08f).At(0f, 0.3f, 0f).Blend(Limb((0f, 0.4f, 0f), (0f, 0.66f, 0f), 0.08f, 0.05f), 0.1f)
+                .Blend(Ball(0.15f, 0.16f, 0.13f).At(0f, 0.1f, -0.01f), 0.06f)))
             {
-                Melt = 0.05f,
-                Firmness = 2f,
+                Melt = 0.07f,
+                Firmness = 2.4f,
             },
             new SoftPart(Wings) { Melt = 0.04f, Firmness = 2.2f },
         ],
