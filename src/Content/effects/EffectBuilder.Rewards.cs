@@ -32,24 +32,27 @@ public sealed partial class EffectBuilder
     private void Confetti()
     {
         Bang(2f, Color.White);
-        Layer("Paper", Model(Paper, Shrink), new()
-        {
-            Burst = 90,
-            MaxParticles = 256,
-            Shape = EmitterShape.Cone(Vector3.Up, 80f, 0.2f),
-            Speed = (3f, 13f),
-            Drag = 3.2f,
-            Gravity = 5f,
-            Flutter = 0.5f,
-            Lifetime = (1.3f, 2.4f),
-            Size = (0.17f, 0.28f),
-            Rotation = AnyAngle,
-            Spin = (300f, 800f),
-            Colors = style.Colors,
-        });
+        Layer("Paper", Model(Paper, Shrink), PaperFlight(90, 256, EmitterShape.Cone(Vector3.Up, 80f, 0.2f), (3f, 13f)));
         Glints(10, 1.4f);
         Debris(14, 8f, 0.34f);
     }
+
+    /// <summary>Confetti paper: thrown out fast, caught by the air, then fluttering down in the effect's colours.</summary>
+    private ParticleSystem PaperFlight(int burst, int maxParticles, EmitterShape shape, (float, float) speed) => new()
+    {
+        Burst = burst,
+        MaxParticles = maxParticles,
+        Shape = shape,
+        Speed = speed,
+        Drag = 3.2f,
+        Gravity = 5f,
+        Flutter = 0.5f,
+        Lifetime = (1.3f, 2.4f),
+        Size = (0.17f, 0.28f),
+        Rotation = AnyAngle,
+        Spin = (300f, 800f),
+        Colors = style.Colors,
+    };
 
     /// <summary>
     /// Two poppers at the ends of a heading that fire up and outwards, so that the paper frames its words rather than falling
@@ -59,21 +62,8 @@ public sealed partial class EffectBuilder
     {
         foreach (float side in (ReadOnlySpan<float>)[-1f, 1f])
         {
-            Layer("Popper", Model(Paper, Shrink), new()
-            {
-                Burst = 45,
-                MaxParticles = 128,
-                Shape = EmitterShape.Cone(new Vector3(0.2f * side, 1f, 0f).Normalized, 12f, 0.1f),
-                Speed = (4f, 10f),
-                Drag = 3.2f,
-                Gravity = 5f,
-                Flutter = 0.5f,
-                Lifetime = (1.3f, 2.4f),
-                Size = (0.17f, 0.28f),
-                Rotation = AnyAngle,
-                Spin = (300f, 800f),
-                Colors = style.Colors,
-            }, new Vector3(PopperReach * side, 0f, 0f));
+            Layer("Popper", Model(Paper, Shrink), PaperFlight(45, 128, EmitterShape.Cone(new Vector3(0.2f * side, 1f, 0f).Normalized, 12f, 0.1f), (4f, 10f)),
+                new Vector3(PopperReach * side, 0f, 0f));
         }
 
         Glints(10, 1.4f);

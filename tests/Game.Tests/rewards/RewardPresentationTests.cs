@@ -111,18 +111,23 @@ public sealed class RewardPresentationTests : RewardFixture
         Game.Finish(presented);
     }
 
-    [Fact]
-    public void A_models_name_is_gone_no_sooner_than_the_model_has_shrunk_away()
+    [Theory]
+    [InlineData(UnlockableType.Accessory, RewardView.UiB.Reward)]
+    [InlineData(UnlockableType.Currency, RewardView.UiB.CurrencyReward)]
+    public void A_rewards_name_is_gone_no_sooner_than_the_reward_has_shrunk_away(UnlockableType type, RewardView.UiB name)
     {
-        Rewards.AddAccessory(Accessory.CowboyHat);
+        if (type == UnlockableType.Accessory)
+            Rewards.AddAccessory(Accessory.CowboyHat);
+        else
+            Rewards.AddCurrency(CurrencyType.Gem, 5, 5);
         Task presented = Rewards.PresentRewards();
-        Until<AccessoryRewardPresentation>();
-        var name = View.Bindings.Get<SceneObject>(RewardView.UiB.Reward).Require<CanvasGroup>();
-        Transform model = UI3DLocator.Service.AccessoryRewardContext.Data.SpawnPoints[0].Transform;
-        Game.RunUntil(() => name.Alpha >= 1f);
+        Game.RunUntil(() => Rewards.Current is not null);
+        var fade = View.Bindings.Get<SceneObject>(name).Require<CanvasGroup>();
+        Transform reward = UI3DLocator.Service.SpriteRewardContext.Data.SpawnPoints[0].Transform;
+        Game.RunUntil(() => fade.Alpha >= 1f);
 
-        Game.RunUntil(() => name.Alpha <= 0f);
-        Assert.InRange(model.LocalScale.X, 0f, 0.5f);
+        Game.RunUntil(() => fade.Alpha <= 0f);
+        Assert.InRange(reward.LocalScale.X, 0f, 0.5f);
         Game.Finish(presented);
     }
 

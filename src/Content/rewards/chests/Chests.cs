@@ -8,6 +8,7 @@ public static class Chests
     private const float Middle = 0.85f;
 
     private static readonly Color[] Golds = [Palette.Play.Light, Palette.Play.Base, Palette.Play.Dark];
+    private static readonly (float, float) BurstLifetime = (0.55f, 0.9f);
 
     public static Sprite Icon(ChestMainType chest)
     {
@@ -87,13 +88,14 @@ public static class Chests
         Layer(effect, "Coins", Coins(), Thrown(5, speed: 8f, size: 0.36f));
     }
 
-    // The drops take the chest's last colour from the atlas that it hands them.
+    // The drops take the chest's last colour from the atlas that it hands them. The loot comes out of the same place, so the
+    // pieces fly off it quickly and are gone within a second: fewer, smaller lumps hung over it for most of one before.
     private static void Burst(SceneObject effect)
     {
         Layer(effect, "Flash", Picture(Flash, Swell).InFront(), new() { Burst = 1, Lifetime = 0.22f, Size = 6f });
-        Layer(effect, "Lumps", Blobs(Color.White), Thrown(22, speed: 8f, size: 0.75f));
-        Layer(effect, "Drops", Blobs(Color.White), Thrown(70, speed: 12f, size: 0.3f));
-        Layer(effect, "Coins", Coins(), Thrown(22, speed: 11f, size: 0.42f));
+        Layer(effect, "Lumps", Blobs(Color.White), Thrown(12, speed: 11f, size: 0.55f, BurstLifetime));
+        Layer(effect, "Drops", Blobs(Color.White), Thrown(48, speed: 14f, size: 0.28f, BurstLifetime));
+        Layer(effect, "Coins", Coins(), Thrown(22, speed: 12f, size: 0.42f, BurstLifetime));
     }
 
     private static void PlusOne(SceneObject effect) => Layer(effect.Child("Lid", Vector3.Up * 0.4f), "Word", One(), new()
@@ -118,14 +120,14 @@ public static class Chests
         return blobs;
     }
 
-    private static ParticleSystem Thrown(int count, float speed, float size) => new()
+    private static ParticleSystem Thrown(int count, float speed, float size, (float, float)? lifetime = null) => new()
     {
         Burst = count,
         Shape = EmitterShape.Cone(Vector3.Up, 85f, 0.6f),
         Speed = (speed * 0.45f, speed),
         Gravity = 13f,
         Drag = 0.8f,
-        Lifetime = (0.8f, 1.3f),
+        Lifetime = lifetime ?? (0.8f, 1.3f),
         Size = (size * 0.5f, size),
         Rotation = (0f, 360f),
         Spin = (200f, 600f),

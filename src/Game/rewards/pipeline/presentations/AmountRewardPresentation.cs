@@ -18,9 +18,8 @@ public abstract class AmountRewardPresentation(UnlockableType entityType, int ba
         return view.ShowCurrencyReward(Title, baseAmount, totalAmount, 0f);
     }
 
-    // The amount and its picture leave together: one after the other left the picture standing without its name.
     protected override Task Hide(IRewardView view) =>
-        Task.WhenAll(view.HideCurrencyReward().Finished, Stage.SpriteRewardContext.Despawn());
+        LeaveWithName(Stage.SpriteRewardContext.Despawn(), () => view.HideCurrencyReward().Finished);
 }
 
 /// <summary>Presents experience.</summary>

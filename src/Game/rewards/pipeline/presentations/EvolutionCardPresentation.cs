@@ -90,7 +90,8 @@ public sealed class EvolutionCardPresentation(
         sequence?.Kill(complete: true);
         if (isNew)
             view.HideNewBullet();
-        return Task.WhenAll(view.HideEvolutionCardReward().Finished, UI3DLocator.Service.SpriteRewardContext.Despawn());
+        return SequencePresentation.LeaveWithName(
+            UI3DLocator.Service.SpriteRewardContext.Despawn(), () => view.HideEvolutionCardReward().Finished);
     }
 
     public ChoiceRewardData GetChoiceRewardData() =>

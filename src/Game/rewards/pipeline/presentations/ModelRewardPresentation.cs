@@ -5,10 +5,6 @@ public abstract class ModelRewardPresentation : SequencePresentation
 {
     private const int MillisecondsTitleDelay = 1000;
 
-    // The model first swells and then shrinks away over its pop: the name fades with the shrinking, and not at the start,
-    // which left the model standing there nameless.
-    private const float SecondsBeforeNameLeaves = 0.18f;
-
     protected abstract string Title { get; }
 
     protected virtual string Subtitle => "";
@@ -23,13 +19,11 @@ public abstract class ModelRewardPresentation : SequencePresentation
         return view.ShowReward(Title, Subtitle, 0, MillisecondsTitleDelay);
     }
 
-    protected override async Task Hide(IRewardView view)
+    protected override Task Hide(IRewardView view) => LeaveWithName(RewardContext.Despawn(), () =>
     {
-        Task despawned = RewardContext.Despawn();
-        await Wait.RealSeconds(SecondsBeforeNameLeaves);
         view.HideReward();
-        await despawned;
-    }
+        return Task.CompletedTask;
+    });
 }
 
 /// <summary>Presents a gun.</summary>
