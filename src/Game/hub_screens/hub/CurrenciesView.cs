@@ -27,6 +27,20 @@ public sealed class CurrenciesView : AbstractView, ICurrenciesView
 
     public void HideCurrencies() => Array.ForEach(AllCurrencies, HideCurrency);
 
+    public void HideCurrenciesAtOnce()
+    {
+        foreach (CurrencyType currency in AllCurrencies)
+        {
+            if (IsUpdating(currency))
+            {
+                WidgetOf(currency)?.SequenceTransition = Transition.TransitionOut;
+                sequences[currency].Complete();
+            }
+
+            WidgetOf(currency)?.HideNow();
+        }
+    }
+
     public void ShowCurrency(CurrencyType currency)
     {
         CurrencyWidget? widget = WidgetOf(currency);

@@ -16,4 +16,7 @@ public interface ICurrenciesView : IView
     void ShowCurrencies();
 
     void HideCurrencies();
+
+    /// <summary>Hides every counter in this frame, a running count jumping to its end instead of holding its number for a while.</summary>
+    void HideCurrenciesAtOnce();
 }
