@@ -146,8 +146,8 @@ public sealed class DamageServiceTests : DamageFixture
         // of where the first set off, and of where the first has flown to by then.
         var (first, second) = (numbers.Pool.UsedItems.First(), numbers.Pool.UsedItems.Last());
         var row = first.Data.HeadshotVariables.FontSize;
-        Assert.InRange(MathF.Abs(first.Start.Y - second.Start.Y), row - 0.01f, float.MaxValue);
-        Assert.InRange(MathF.Abs(first.RectTransform.AnchoredPosition.Y - second.Start.Y), row - 0.01f, float.MaxValue);
+        Assert.InRange(MathF.Abs(first.Flight.Start.Y - second.Flight.Start.Y), row - 0.01f, float.MaxValue);
+        Assert.InRange(MathF.Abs(first.RectTransform.AnchoredPosition.Y - second.Flight.Start.Y), row - 0.01f, float.MaxValue);
     }
 
     [Fact]
@@ -193,6 +193,44 @@ public sealed class DamageServiceTests : DamageFixture
         Assert.InRange(top, 0f, Screen.Height / numbers.Canvas.ScaleFactor);
     }
 
+    [Theory]
+    [InlineData(true, false)]
+    [InlineData(false, false)]
+    [InlineData(false, true)]
+    public void Numbers_of_hits_close_in_time_and_place_never_print_over_each_other(bool firstIsHeadshot, bool secondIsHeadshot)
+    {
+        var (numbers, camera) = ShowingNumbers();
+        var hit = new Vector3(0f, 1f, 0f);
+        foreach (var delay in (float[])[0.02f, 0.05f, 0.1f, 0.15f, 0.2f, 0.3f, 0.45f, 0.6f])
+        {
+            // A gun's hit and then its blast on one victim, and a split bullet's on another standing there; all under a
+            // blast's word, so that they fly out on one side.
+            HitWords.Mark(hit - camera.Transform.Right);
+            numbers.RegisterDamage(1, hit, 16f, firstIsHeadshot);
+            Game.Run(delay);
+            HitWords.Mark(hit - camera.Transform.Right);
+            numbers.RegisterDamage(1, hit, 54f, secondIsHeadshot);
+            numbers.RegisterDamage(2, hit + new Vector3(0.3f, 0f, 0f), 23f, isHeadshot: false);
+            for (var frame = 0; frame < 200 && numbers.Pool.UsedItems.Count > 0; frame++)
+            {
+                var boxes = numbers.Pool.UsedItems.Select(Box).OfType<(string, Vector2, Vector2)>().ToArray();
+                for (var i = 0; i < boxes.Length; i++)
+                {
+                    for (var j = i + 1; j < boxes.Length; j++)
+                    {
+                        var ((a, at, half), (b, bt, otherHalf)) = (boxes[i], boxes[j]);
+                        var apart = Vector2.Abs(at - bt) - half - otherHalf;
+                        Assert.True(apart.X >= 0f || apart.Y >= 0f, $"{a} and {b} overlap {delay} s apart, at frame {frame}: {at} {half} {bt} {otherHalf}.");
+                    }
+                }
+
+                Game.Step();
+            }
+
+            numbers.ClearAllDamageNumbers();
+        }
+    }
+
     private static (DamageNumbersService Numbers, Camera Camera) ShowingNumbers()
     {
         HitFeedback.Build();
@@ -201,6 +239,20 @@ public sealed class DamageServiceTests : DamageFixture
         numbers.SetReferenceCamera(camera);
         numbers.SetEnabled(true);
         return (numbers, camera);
+    }
+
+    /// <summary>
+    /// A number's text, and the centre and half size of its digits on the canvas (as wide as its lettering, a font size tall),
+    /// while it is seen at more than a third of its size.
+    /// </summary>
+    private static (string Text, Vector2 Centre, Vector2 Half)? Box(DamageNumberObject number)
+    {
+        var scale = number.ShakeTransform.LocalScale.Y;
+        if (number.Require<CanvasGroup>().Alpha < 1f || scale < 0.35f)
+            return null;
+        var text = number.FindInChildren<OutlinedTextField>()!;
+        var size = new Vector2(text.TextFields.Max(label => label.TextSize.X), text.FontSize);
+        return (text.Text, number.RectTransform.AnchoredPosition, size * scale / 2f);
     }
 
     /// <summary>How far across the screen each number shown stands from the hit, in pixels.</summary>

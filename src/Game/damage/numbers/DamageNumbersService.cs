@@ -9,6 +9,12 @@ public sealed class DamageNumbersService : Component, IDamageNumbersService
     /// </summary>
     public const float CombineReportTimeWindow = 0.1f;
 
+    /// <summary>How much a number swells as it goes.</summary>
+    private const float Swell = 1.1f;
+
+    /// <summary>How often, in real seconds, flights are compared.</summary>
+    private const float Step = 1f / 60f;
+
     private readonly Dictionary<int, DamageReportCollection> victimAndDamageReports = [];
     private Camera? referenceCamera;
     private bool isEnabled;
@@ -82,50 +88,94 @@ public sealed class DamageNumbersService : Component, IDamageNumbersService
             start.X += (shouldFlyLeft ? -1f : 1f) * Vector2.Distance(new Vector2(beside.X, beside.Y), start);
         }
 
-        number.SetAnchoredPosition(ClearOfOthers(number, start / Canvas.ScaleFactor, number.Data.GetVariables(hit.IsHeadshot)));
-        number.StartAnimation(value, hit.IsHeadshot, shouldFlyLeft, OnDamageNumberFinished);
+        var look = number.Data.GetVariables(hit.IsHeadshot);
+        number.Letter(value, hit.IsHeadshot);
+        var plan = ClearOfOthers(number, start / Canvas.ScaleFactor, look, DamageNumberObject.Pick(look, shouldFlyLeft));
+        number.SetAnchoredPosition(plan.Start);
+        number.StartAnimation(value, hit.IsHeadshot, plan, OnDamageNumberFinished);
         shouldFlyLeft = !shouldFlyLeft;
         CanvasGroup.Alpha = 1f;
     }
 
     /// <summary>
-    /// Two numbers that set off from one place, as a blast's and its burn's do, fly the same arc and read as one long
-    /// number; so a number stands a row above any other still flying from where it starts, or below where that is the top.
-    /// The other is kept clear of both where it set off and where it has flown to by now, which a row up often is. No number
-    /// starts so high that the top of its arc would cut it at the picture's edge.
+    /// Two numbers that set off from one place, as a blast's and its burn's do, would print over each other; and two that
+    /// set off apart may still meet on their arcs. So a new number's whole flight is checked against where every other will
+    /// be while both are seen. One that would meet another flying its way takes the same arc, and stands a row above it
+    /// whenever the two are side by side, or below once a stack has met the top; so the two fly as a pair and each reads on
+    /// its own. No number starts so high that the top of its arc would cut it at the picture's edge.
     /// </summary>
-    private Vector2 ClearOfOthers(DamageNumberObject number, Vector2 start, DamageNumberVariables look)
+    private DamageNumberFlight ClearOfOthers(DamageNumberObject number, Vector2 start, DamageNumberVariables look, DamageNumberFlight plan)
     {
-        var top = (Screen.Height / Canvas.ScaleFactor) - DamageNumberObject.Reach(look);
-        start.Y = MathF.Min(start.Y, top);
-        for (int tries = 0; tries < 2 * Pool.UsedItems.Count; tries++)
+        plan = plan with { Start = start };
+        var downward = false;
+        for (int tries = 0; tries < (4 * Pool.UsedItems.Count) + 1; tries++)
         {
-            if (InTheWay(number, start, look.FontSize) is not var (place, row))
+            var top = (Screen.Height / Canvas.ScaleFactor) - DamageNumberObject.Reach(look, MathF.Max(look.MaxHeight, plan.Height));
+            plan = plan with { Start = plan.Start with { Y = MathF.Min(plan.Start.Y, top) } };
+            if (InTheWay(number, plan) is not { } other)
                 break;
 
-            var above = place.Y + row;
-            start.Y = above <= top ? above : place.Y - row;
+            if (MathF.Sign(other.Flight.Distance) == MathF.Sign(plan.Distance)
+                && (other.Flight.Distance, other.Flight.Height) != (plan.Distance, plan.Height))
+            {
+                plan = plan with { Distance = other.Flight.Distance, Height = other.Flight.Height };
+                continue;
+            }
+
+            // Once a stack has met the top it grows downwards, or it would climb back to where it was turned away.
+            var (up, down) = Clearing(number, other, plan);
+            downward |= plan.Start.Y + up > top;
+            plan = plan with { Start = plan.Start with { Y = plan.Start.Y + (downward ? down : up) } };
         }
 
-        return start;
+        return plan;
     }
 
-    /// <summary>A place of another number's too near the start, and the height of a row that clears it.</summary>
-    private (Vector2 Place, float Row)? InTheWay(DamageNumberObject number, Vector2 start, float fontSize)
+    /// <summary>The first other number that <paramref name="plan"/> comes too near while both are seen.</summary>
+    private DamageNumberObject? InTheWay(DamageNumberObject number, DamageNumberFlight plan)
     {
-        foreach (var other in Pool.UsedItems)
+        for (var seconds = 0f; seconds < plan.FadeEnd * plan.Lifetime; seconds += Step)
         {
-            // Digits are about half as wide as they are tall, and a number has two or three.
-            var row = MathF.Max(fontSize, other.FontSize);
-            foreach (var place in (Vector2[])[other.Start, other.RectTransform.AnchoredPosition])
+            var mine = plan.At(seconds / plan.Lifetime);
+            foreach (var other in Pool.UsedItems)
             {
-                if (other != number && MathF.Abs(place.X - start.X) < row * 1.5f && MathF.Abs(place.Y - start.Y) < row)
-                    return (place, row);
+                if (other != number && other.PlaceIn(seconds) is { } theirs && TooNear(number, other, mine, theirs))
+                    return other;
             }
         }
 
         return null;
     }
+
+    /// <summary>
+    /// How far <paramref name="plan"/> must be lifted to stand a row above <paramref name="other"/> whenever the two are
+    /// side by side, and how far dropped to stand a row below it.
+    /// </summary>
+    private static (float Up, float Down) Clearing(DamageNumberObject number, DamageNumberObject other, DamageNumberFlight plan)
+    {
+        // A canvas unit past the row, so that rounding cannot leave them touching.
+        var row = Row(number, other) + 1f;
+        var (up, down) = (0f, 0f);
+        for (var seconds = 0f; seconds < plan.FadeEnd * plan.Lifetime; seconds += Step)
+        {
+            var mine = plan.At(seconds / plan.Lifetime);
+            if (other.PlaceIn(seconds) is { } theirs && MathF.Abs(theirs.X - mine.X) < Across(number, other))
+                (up, down) = (MathF.Max(up, theirs.Y + row - mine.Y), MathF.Min(down, theirs.Y - row - mine.Y));
+        }
+
+        return (up, down);
+    }
+
+    private static bool TooNear(DamageNumberObject number, DamageNumberObject other, Vector2 mine, Vector2 theirs) =>
+        MathF.Abs(theirs.X - mine.X) < Across(number, other) && MathF.Abs(theirs.Y - mine.Y) < Row(number, other);
+
+    /// <summary>
+    /// The height of the taller's digits with their outline; side by side, half of each one's width. Both with room for the
+    /// swell a number gives as it goes.
+    /// </summary>
+    private static float Row(DamageNumberObject number, DamageNumberObject other) => Swell * MathF.Max(number.FontSize, other.FontSize);
+
+    private static float Across(DamageNumberObject number, DamageNumberObject other) => Swell * (number.Width + other.Width) / 2f;
 
     private void OnDamageNumberFinished(DamageNumberObject number)
     {
