@@ -7,6 +7,9 @@ public static class GoreSets
     private const float HardMass = 0.08f;
     private const float DustScale = 0.35f;
 
+    /// <summary>How many times its width a hard piece must be long to rest on a rod rather than a box.</summary>
+    private const float LongPiece = 1.8f;
+
     private static readonly Material Candy = Materials.Jelly("Candy", Color.Rgb(0xFF9EC4), Color.Rgb(0xF0407E));
     private static readonly SurfaceMaterial Sugar = new() { Bounciness = 0.45f, Friction = 0.8f };
 
@@ -74,9 +77,29 @@ public static class GoreSets
         var body = root.Add(new Rigidbody { Mass = HardMass, Drag = 0.4f, AngularDrag = 1f });
 
         // The root takes the layer of the character, to be drawn with it; the collider stays debris.
-        root.Child("Collider").Add(new BoxCollider { Center = shape.Bounds.Center, Size = shape.Bounds.Size * 0.85f, Material = Sugar });
+        root.Child("Collider").Add(HardCollider(shape.Bounds));
         root.Add(new NonSoftbodyGoreEntity { GoreEntityType = kind, Rigidbody = body, Renderer = root.AddModel(shape) });
         root.Add(new NonSoftbodyGoreGroundCollisions { Rigidbody = body });
         root.Add(new GoreEffects { DustScale = DustScale });
+    }
+
+    /// <summary>
+    /// A box a little inside the piece; a long one such as a bone gets a rod with round ends instead, since on the flat end of
+    /// a box it would come to rest standing upright.
+    /// </summary>
+    private static Collider HardCollider(Bounds bounds)
+    {
+        var size = bounds.Size * 0.85f;
+        var axis = size.X >= size.Y && size.X >= size.Z ? Axis.X : size.Y >= size.Z ? Axis.Y : Axis.Z;
+        float length = axis switch { Axis.X => size.X, Axis.Y => size.Y, _ => size.Z };
+        var (wide, thin) = axis switch
+        {
+            Axis.X => (MathF.Max(size.Y, size.Z), MathF.Min(size.Y, size.Z)),
+            Axis.Y => (MathF.Max(size.X, size.Z), MathF.Min(size.X, size.Z)),
+            _ => (MathF.Max(size.X, size.Y), MathF.Min(size.X, size.Y)),
+        };
+        if (length < LongPiece * wide)
+            return new BoxCollider { Center = bounds.Center, Size = size, Material = Sugar };
+        return new CapsuleCollider { Center = bounds.Center, Direction = axis, Radius = thin / 2f, Height = length, Material = Sugar };
     }
 }

@@ -62,12 +62,12 @@ public sealed partial class EffectBuilder
         Layer("Fire", Model(Fireball, Swell, Burn), new()
         {
             Burst = 30,
-            Shape = EmitterShape.Ball(0.4f),
-            Speed = (2f, 10f),
+            Shape = EmitterShape.Shell(0.5f),
+            Speed = (4.5f, 11f),
             Drag = 6f,
             Gravity = -3f,
             Lifetime = (0.25f, 0.5f),
-            Size = (0.7f, 1.5f),
+            Size = (0.6f, 1.3f),
             Rotation = AnyAngle,
             Spin = (40f, 160f),
         });

@@ -7,7 +7,8 @@ namespace Quorvix.Pelmora.Content;
 /// <summary>The road: the world's name between two arrows, and the strip of steps standing on a dark band.</summary>
 internal static class RoadScreen
 {
-    private const float BandHeight = 256f;
+    // The band is kept low, so the steps stand nearer the middle of the screen and no wide slab lies empty under them.
+    private const float BandHeight = 176f;
     private const float StripHeight = 720f;
 
     // A step's reward stands over its left edge, and so reaches out of it.
@@ -18,12 +19,13 @@ internal static class RoadScreen
         Element("Band").Across(Alignment.Bottom, BandHeight).Holding(Solid(Palette.Night.Base), LaneMarks()).Bind(UiB.BotContainer),
         Picture(Art.Tile(Palette.Plain)).Named("Kerb").Across(Alignment.Bottom, 112, y: BandHeight - 12, inset: -Margin),
         Skin.ScrollRow(Row(gap: 0).Pad(new Insets(280f, 0f, 0f, 0f)).Height(StripHeight).Bind(UiB.WidgetContainer))
-            .Pivot(Alignment.Left).Across(Alignment.BottomLeft, StripHeight, y: 136)
+            .Pivot(Alignment.Left).Across(Alignment.BottomLeft, StripHeight, y: BandHeight - 120)
             .With<ScrollView>(scroll => scroll.WheelStep = RoadSteps.StepWidth).Out(out ScrollView strip).Bind(UiB.ScrollView),
         Layer().Named("Sight").Fill(new Insets(-LookAhead, 0f)).Out(out RectTransform sight),
         Header().At(Alignment.Top, y: -Margin),
         Skin.BackButton().Bind(UiB.Back),
-        Skin.AdButton("Views/ProgressRoad/NextLevelAd", width: 640, height: 96).At(Alignment.Bottom, y: 32).PopIn().Hidden()
+        // In the band's right corner, since the player's marker stands in its middle under the head of the bar.
+        Skin.AdButton("Views/ProgressRoad/NextLevelAd", width: 640, height: 96).At(Alignment.BottomRight, x: -48, y: 24).PopIn().Hidden()
             .Bind(UiB.AdsProgressRoad),
         Pool(UiB.StartLevelPool, RoadSteps.Start),
         Pool(UiB.WorldLevelPool, RoadSteps.World),

@@ -32,6 +32,18 @@ public sealed class GoreTests : DamageFixture
     }
 
     [Theory]
+    [InlineData(GoreEntityType.Bone)]
+    [InlineData(GoreEntityType.Meatybone)]
+    public void A_bone_set_down_on_its_end_topples_over(GoreEntityType kind)
+    {
+        var piece = Game.Catalog.Library<GorePrefabLibrary>().Asset(kind).Instantiate();
+        piece.Transform.SetPose(Vector3.Up * 0.6f, Quaternion.Euler(0f, 0f, 82f));
+        Game.Run(4f);
+        float tilt = Vector3.Angle(piece.Transform.Right, Vector3.Up);
+        Assert.True(tilt is > 50f and < 130f, $"{kind} rests {tilt:F0} degrees from upright at {piece.Transform.Position}.");
+    }
+
+    [Theory]
     [InlineData(GoreType.Organs)]
     [InlineData(GoreType.Bones)]
     public void A_body_bursts_once_and_its_pieces_and_their_assets_go_with_it(GoreType type)

@@ -101,6 +101,34 @@ public sealed class MatchCameraTests : IDisposable
         Assert.True(Seen(victim) is { X: > 0.2f and < 0.8f, Y: > 0.15f and < 0.8f, Z: < 13f }, $"{Seen(victim)}");
     }
 
+    // A lob far over the opponent's head, which lands a long way behind and rolls on before it goes.
+    [Theory]
+    [InlineData(58f, true)]
+    [InlineData(70f, false)]
+    public void A_shot_that_sails_far_past_is_let_go_and_the_camera_comes_back_to_the_fight(float degrees, bool isLocal)
+    {
+        const float Gravity = 20f;
+        var (shooter, victim) = isLocal ? (left, right) : (right, left);
+        Aim(isLocal).Cancel();
+        float speed = MathF.Sqrt(60f * Gravity / Mathx.SinDeg(2f * degrees));
+        var velocity = new Vector3((isLocal ? 1f : -1f) * Mathx.CosDeg(degrees), Mathx.SinDeg(degrees), 0f) * speed;
+        Bullet bullet = Launch(shooter.Transform.Position);
+        bullet.Transform.Forward = velocity;
+        controller.SequencesAsync(default, new ShootingSequence(isLocal), new ActionSequence(shooter.Owner, victim.Owner)).Forget();
+
+        while (velocity.Y > 0f || bullet.Transform.Position.Y > 1f)
+        {
+            velocity += Vector3.Down * Gravity * (float)Host.FrameSeconds;
+            bullet.Transform.Position += velocity * (float)Host.FrameSeconds;
+            host.Step();
+        }
+
+        host.Run(2f);
+        Assert.True(Seen(shooter) is { X: > 0.05f and < 0.95f, Y: > 0.1f and < 0.9f, Z: > 0f }, $"{controller.CurrentAngle}: {Seen(shooter)}");
+        Assert.True(Seen(victim) is { X: > 0.05f and < 0.95f, Y: > 0.1f and < 0.9f, Z: > 0f }, $"{controller.CurrentAngle}: {Seen(victim)}");
+        Assert.True(Seen(bullet) is not { X: > 0f and < 1f, Y: > 0f and < 1f, Z: > 0f and < 20f }, $"{Seen(bullet)}");
+    }
+
     [Fact]
     public void The_action_follows_a_split_and_holds_on_the_place_where_the_shot_was_destroyed()
     {
@@ -134,6 +162,24 @@ public sealed class MatchCameraTests : IDisposable
         {
             cheered = true;
             await Wait.Seconds(2f);
+        }
+    }
+
+    // A winner that hops for joy, with ears that reach well above the head.
+    [Fact]
+    public void A_winner_close_up_keeps_the_ears_of_a_hopping_winner_in_the_picture()
+    {
+        Vector3 ground = left.Transform.Position;
+        controller.Film(CameraAngle.CloseUp, left.Transform);
+        host.Run(1f);
+
+        for (float time = 0f; time < 3f; time += (float)Host.FrameSeconds)
+        {
+            left.Transform.Position = ground + Vector3.Up * (0.7f * MathF.Abs(MathF.Sin(time * MathF.PI * 1.5f)));
+            host.Step();
+            Vector3 top = controller.Camera.WorldToViewport(left.Transform.Position + Vector3.Up * 1.6f);
+            Vector3 body = Seen(left);
+            Assert.True(top.Y < 0.97f && body.Y > 0.2f, $"At {time:0.00} s the ears reach {top.Y} and the body stands at {body.Y}.");
         }
     }
 

@@ -65,6 +65,29 @@ public sealed class ProjectileTests : JellyFixture
     }
 
     [Fact]
+    public void A_puck_with_no_target_comes_back_off_a_thin_wall_in_the_plane_of_its_flight()
+    {
+        // Tapped from well short of the wall to just after its bounce, as on the shooting range.
+        Block(new Vector3(4f, 5f, 0f), new Vector3(0.2f, 10f, 20f), GameLayers.Default);
+        for (var i = 0; i < 10; i++)
+        {
+            var puck = Fire(Projectile.Hockey, Muzzle, 18f);
+            float tapAt = 9f + i * 0.35f, widest = 0f, furthest = float.MinValue;
+            for (var frame = 0; frame < 90 && puck.IsLive; frame++)
+            {
+                Game.Step();
+                if (Vector3.Distance(puck.Transform.Position, puck.SpawnPosition) > tapAt)
+                    puck.ShootSecondary();
+                (widest, furthest) = (MathF.Max(widest, MathF.Abs(puck.Transform.Position.Z)),
+                    MathF.Max(furthest, puck.Transform.Position.X));
+            }
+
+            Assert.True(widest < 0.05f && furthest < 4f, $"Shot {i} went {widest} off its plane and as far as {furthest}.");
+            puck.SceneObject.DestroyNow();
+        }
+    }
+
+    [Fact]
     public void A_bullet_does_not_slip_out_through_a_corner()
     {
         Block(new Vector3(4f, 5f, 0f), new Vector3(0.2f, 10f, 20f), GameLayers.Default);

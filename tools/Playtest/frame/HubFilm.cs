@@ -25,6 +25,9 @@ internal sealed class HubFilm : IDisposable
         tester.Stepped += Look;
     }
 
+    /// <summary>When set, the film runs all the while this holds, and at no other time.</summary>
+    public Func<bool>? While { get; init; }
+
     public void Dispose()
     {
         tester.Touched -= OnTouched;
@@ -33,6 +36,9 @@ internal sealed class HubFilm : IDisposable
 
     private void OnTouched()
     {
+        if (While is not null)
+            return;
+
         // A picture just before the input, so that each moment starts from the screen it left.
         if (Time.FrameCount - touchedAt > FramesAfterTouch)
             Take("touch");
@@ -41,6 +47,13 @@ internal sealed class HubFilm : IDisposable
 
     private void Look()
     {
+        if (While is not null)
+        {
+            if (While() && Time.FrameCount % FramesBetweenPictures == 0)
+                Take("while");
+            return;
+        }
+
         bool moving = Time.FrameCount - touchedAt <= FramesAfterTouch || RewardClicker.IsPresenting;
         if (moving && Time.FrameCount % FramesBetweenPictures == 0)
             Take(RewardClicker.IsPresenting ? "reward" : "hub");

@@ -28,7 +28,9 @@ internal sealed class FirstLaunchScenario : Scenario
         WatchIntro(tester);
 
         var player = new MatchPlayer(tester) { Skill = 1f };
-        player.Play();
+        RunningMatch tutorial = RunningMatch.Await(tester);
+        using (new DuelFilm(tester, player, tutorial, "tutorial"))
+            player.Play(tutorial);
         tester.Check(Progress.TutorialProgressManager.GetTutorialCompleted(), "The tutorial did not count as completed.");
         var hub = new HubVisitor(tester) { TakesPictures = true };
         hub.ReachHub();

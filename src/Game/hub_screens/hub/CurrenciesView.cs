@@ -36,6 +36,20 @@ public sealed class CurrenciesView : AbstractView, ICurrenciesView
         }
     }
 
+    public void HideCurrenciesAtOnce()
+    {
+        foreach (CurrencyType currency in AllCurrencies)
+        {
+            if (IsUpdating(currency))
+            {
+                WidgetOf(currency)?.SequenceTransition = Transition.TransitionOut;
+                sequences[currency].Complete();
+            }
+
+            WidgetOf(currency)?.HideNow();
+        }
+    }
+
     public void ShowCurrency(CurrencyType currency)
     {
         CurrencyWidget? widget = WidgetOf(currency);

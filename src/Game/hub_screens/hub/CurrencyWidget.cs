@@ -50,6 +50,13 @@ public sealed class CurrencyWidget : AbstractWidget
 
     public Tween Hide() => IsVisible ? Transit(visible: false, Ease.InBack) : Tween.Sequence();
 
+    /// <summary>Gone in this frame, a transition under way included.</summary>
+    public void HideNow()
+    {
+        Hide();
+        transitionTween?.Complete();
+    }
+
     public void SetAmount(int amount)
     {
         Current = amount;

@@ -20,4 +20,7 @@ public interface ICurrenciesView : IView
 
     /// <summary>Puts the counters away, all but the one given, which is left as it is.</summary>
     void HideCurrencies(CurrencyType? except = null);
+
+    /// <summary>Hides every counter in this frame, a running count jumping to its end instead of holding its number for a while.</summary>
+    void HideCurrenciesAtOnce();
 }

@@ -201,7 +201,7 @@ public partial class ProjectileBase
 
     private void BounceProjectile(Vector3 normal, Rigidbody? otherBody)
     {
-        var aimPoint = Target.IfAlive()?.CurrentTarget.IfAlive()?.Position ?? Transform.Position + Chance.OnUnitSphere;
+        var aimPoint = Target.IfAlive()?.CurrentTarget.IfAlive()?.Position;
         Velocity =
             ProjectileCalculations.BounceProjectile(normal, otherBody, Body, Velocity, aimPoint, Transform, Data.Bounciness);
     }

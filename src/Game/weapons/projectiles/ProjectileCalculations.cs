@@ -83,16 +83,23 @@ public static class ProjectileCalculations
     }
 
     /// <summary>
-    /// Pushes what was hit and answers the new velocity. A bounce that heads for the target's side is bent right at it.
+    /// Pushes what was hit and answers the new velocity. A bounce that heads for the target's side is bent right at it;
+    /// without a target it is a plain reflection, so that it stays in the plane of its flight.
     /// </summary>
     public static Vector3 BounceProjectile(Vector3 normal, Rigidbody? otherRb, Rigidbody thisRb, Vector3 velocity,
-        Vector3 currentTargetPosition, Transform transform, float bounciness)
+        Vector3? currentTargetPosition, Transform transform, float bounciness)
     {
         otherRb.IfAlive()?.AddForce(velocity * (thisRb.Mass * 0.5f), ForceMode.Impulse);
         thisRb.Position -= BounceSink * normal;
         var reflected = Vector3.Reflect(velocity, normal).Normalized;
-        var toTarget = (currentTargetPosition - transform.Position).Normalized;
-        var direction = Vector3.Dot(reflected, toTarget) > 0f ? toTarget.WithY(reflected.Y).Normalized : reflected;
+        var direction = reflected;
+        if (currentTargetPosition is { } target)
+        {
+            var toTarget = (target - transform.Position).Normalized;
+            if (Vector3.Dot(reflected, toTarget) > 0f)
+                direction = toTarget.WithY(reflected.Y).Normalized;
+        }
+
         return direction * (velocity.Length() * bounciness);
     }
 

@@ -58,6 +58,11 @@ internal sealed class CareerScenario : Scenario
         var player = new MatchPlayer(tester) { Skill = 0.9f };
         var spender = new Spender(tester);
         FilmRoad(tester);
+
+        // --film with a window and an out folder films the road all the while it shows, after each result and on the first visit.
+        using HubFilm? film = tester.Options is { Film: true, Window: true, Out: { } folder }
+            ? new HubFilm(tester, Path.Combine(folder, "film")) { While = GameState.Shows<IProgressRoadView> }
+            : null;
         hub.Rewards.Showing += shown =>
         {
             if (shown is not WorldRewardPresentation)

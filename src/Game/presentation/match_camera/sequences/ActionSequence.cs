@@ -20,6 +20,11 @@ public sealed class ActionSequence(SceneObject shooterTarget, SceneObject oppone
             controller.SetActiveAngle(CameraAngle.Action);
             await FollowAsync(controller, flight, shooter, opponent, token);
             flight.LeaveFallback();
+
+            // A shot let go while high up is not followed on over empty ground: one that sails on out of the fight gives
+            // the picture back to the fighters, one that ended up there shows the opponent and the place where it ended.
+            if (controller.CurrentAngle == CameraAngle.Projectile)
+                controller.SetActiveAngle(flight.GoesOn ? CameraAngle.Still : CameraAngle.Action);
         }
         finally
         {

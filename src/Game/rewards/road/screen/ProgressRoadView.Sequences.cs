@@ -12,7 +12,8 @@ public sealed partial class ProgressRoadView
     private const float SecondsBetweenBops = 0.07f;
     private const float ParticleDepth = 60f;
 
-    private static readonly Vector3 ParticleOrigin = new(-150f, 30f, 0f);
+    // The stars rise from the road behind the bar's head, clear of the steps' names above it and of the marker under it.
+    private static readonly Vector3 ParticleOrigin = new(-260f, -120f, 0f);
 
     public Task XpSequenceAsync(int startXp, int endXp) => PlayAndPresentAsync(startXp, async () =>
     {
@@ -91,6 +92,7 @@ public sealed partial class ProgressRoadView
             Back.SetActive(false);
             await preparation;
             CreateWidgets(xp);
+            Views.Require<ICurrenciesView>().HideCurrenciesAtOnce();
             Views.Show(this);
             await Wait.Until(() => IsVisible, DestroyToken);
             await play();

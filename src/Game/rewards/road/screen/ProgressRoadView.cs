@@ -81,7 +81,8 @@ public sealed partial class ProgressRoadView : AbstractView, IProgressRoadView
         UI3DLocator.Service.Clear();
         UI3DLocator.Service.SetContext(Context.ProgressRoad);
         Views.Hide<ITopBarView>();
-        Views.Require<ICurrenciesView>().HideCurrencies();
+        // The counters stand where the world's name does; one still counting a result's coins must not linger over it.
+        Views.Require<ICurrenciesView>().HideCurrenciesAtOnce();
         if (sequenceActive)
             WatchWidgets();
         else
