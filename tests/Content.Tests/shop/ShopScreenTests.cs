@@ -97,6 +97,29 @@ public sealed class ShopScreenTests : ShopFixture
         Assert.Equal("", status.Text);
     }
 
+    [Fact]
+    public void Coins_bought_in_the_shop_fly_into_the_counter_that_stood_there_past_no_bare_podium()
+    {
+        CurrencyWidget coins = SceneLoader.FindAll<CurrencyWidget>().Single(widget => widget.CurrencyType == CurrencyType.Coin);
+        Click(Hub, HubView.UiB.ShopButton);
+        var shop = (ShopView)UntilShown<IShopView>();
+        Test.Run(1f);
+        shop.TryPurchase(Product("coins_s")).Forget();
+
+        // From the tap until the coins are on the reward screen, frame by frame.
+        var (counterWent, podiumBare) = (false, false);
+        Test.RunUntil(() =>
+        {
+            counterWent |= !coins.IsVisible;
+            podiumBare |= !shop.IsVisible && UI3DLocator.Service.Stage.StageOne.ActiveSelf;
+            return RewardLocator.Service.Current is CurrencyRewardPresentation;
+        });
+        Test.Run(3f);
+
+        Assert.Equal((false, false, true), (counterWent, podiumBare, coins.IsVisible));
+        Assert.Equal(Wealth + 1500, coins.Current);
+    }
+
     [Theory]
     [InlineData(WatchAdsView.UiB.Back, Outcome.Canceled, 0)]
     [InlineData(WatchAdsView.UiB.AdsButton, Outcome.Success, 2)]

@@ -119,7 +119,9 @@ public sealed class HealthUpgradeView : AbstractView, IHealthInfoView
         var secondary = Bindings.Get<UiParticleEffectPlayerComponent>(UiB.SecondaryEffectTarget);
         primary.Stop();
         secondary.Stop();
-        Bindings.Get<BooleanStateObject>(UiB.UpgradeButton).SetState(false);
+
+        // The price button keeps the look of the price just paid while the coins count down; presses are dropped meanwhile,
+        // and the next price comes up with the new level. Greyed, it read as a level that could not be afforded.
         GameAudio.Rewards.PlayEvolution();
 
         HealthUpgradeAnimation look = AnimationSettings;

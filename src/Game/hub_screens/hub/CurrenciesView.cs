@@ -25,7 +25,16 @@ public sealed class CurrenciesView : AbstractView, ICurrenciesView
 
     public void ShowCurrencies() => Array.ForEach(AllCurrencies, ShowCurrency);
 
-    public void HideCurrencies() => Array.ForEach(AllCurrencies, HideCurrency);
+    public bool IsShown(CurrencyType currency) => WidgetOf(currency) is { IsVisible: true };
+
+    public void HideCurrencies(CurrencyType? except = null)
+    {
+        foreach (CurrencyType currency in AllCurrencies)
+        {
+            if (currency != except)
+                HideCurrency(currency);
+        }
+    }
 
     public void HideCurrenciesAtOnce()
     {

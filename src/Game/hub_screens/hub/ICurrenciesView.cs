@@ -13,9 +13,13 @@ public interface ICurrenciesView : IView
     /// <summary>Counts from what the player saw last. Payments do this by themselves; gains wait for their presentation.</summary>
     TweenSequence UpdateCurrency(CurrencyType currency, int toValue);
 
+    /// <summary>Whether the counter is up or on its way up.</summary>
+    bool IsShown(CurrencyType currency);
+
     void ShowCurrencies();
 
-    void HideCurrencies();
+    /// <summary>Puts the counters away, all but the one given, which is left as it is.</summary>
+    void HideCurrencies(CurrencyType? except = null);
 
     /// <summary>Hides every counter in this frame, a running count jumping to its end instead of holding its number for a while.</summary>
     void HideCurrenciesAtOnce();

@@ -30,6 +30,7 @@ internal sealed class RewardPresenter
                 // The screen underneath fades out whole, with what stands on the stage behind it, while the backdrop and
                 // this screen come up; then the stage goes, and the first reward takes it at once. Clearing it first left
                 // the screen fading over an emptied podium, and a bare backdrop after it.
+                view.KeepCounterOnNext(CounterOfFirst());
                 await Task.WhenAll(BackdropLocator.Service.SetBackdropAsync(BackdropType.Default), Views.FocusView<IRewardView>());
                 ClearStage();
                 GameAudio.Rewards.PlayEnter();
@@ -94,6 +95,13 @@ internal sealed class RewardPresenter
                 rewards.AddFirst(reward);
         }
     }
+
+    // The counter that the first reward flies into, if it is up: it stays there while the screen changes under it.
+    private CurrencyType? CounterOfFirst() =>
+        rewards.First?.Value.GetPresentation() is CurrencyRewardPresentation { Currency: var currency }
+        && Views.Get<ICurrenciesView>()?.IsShown(currency) == true
+            ? currency
+            : null;
 
     // The podium leaves with what stood on it; the first reward's context sets up the stage that it needs.
     private static void ClearStage()

@@ -13,6 +13,7 @@ public sealed class RewardView : AbstractView, IRewardView
     private const float SecondsOfBannerFade = 0.125f;
 
     private TaskCompletionSource<AdOutcome>? selectionCompletionSource;
+    private CurrencyType? keptCounter;
 
     public enum UiB
     {
@@ -187,6 +188,8 @@ public sealed class RewardView : AbstractView, IRewardView
 
     public Tween? HideRewardSummary() => Summary.Hide();
 
+    public void KeepCounterOnNext(CurrencyType? currency) => keptCounter = currency;
+
     public void DisableSummaryText(bool disable) => Summary.DisableSummaryText = disable;
 
     public void ShowCloseButton(bool showDoubleUp, (Sprite? Sprite, bool IsEvoBullet) doubleUpData)
@@ -218,8 +221,14 @@ public sealed class RewardView : AbstractView, IRewardView
             ViewLocator.Service.Hide<ITopBarView>();
 
             // Taking the focus hid this view with all the others, but each counter has to come up for what flies into it.
+            // The one the first reward flies into stays where it stood, rather than going with the top bar and popping back
+            // small as the reward arrives.
             ViewLocator.Service.Show<ICurrenciesView>();
-            ViewLocator.Service.Get<ICurrenciesView>()?.HideCurrencies();
+            ICurrenciesView? counters = ViewLocator.Service.Get<ICurrenciesView>();
+            counters?.HideCurrencies(except: keptCounter);
+            if (keptCounter is { } kept)
+                counters?.ShowCurrency(kept);
+            keptCounter = null;
             return;
         }
 

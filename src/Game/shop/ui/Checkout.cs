@@ -78,6 +78,17 @@ internal static class Checkout
         Views.Require<ICurrenciesView>().ShowCurrencies();
     }
 
+    /// <summary>
+    /// Puts the top bar away for the rewards of a purchase, but leaves up the counter that the first of them flies into, so
+    /// that the coins land in the counter that stood there rather than in one that faded out and pops back small.
+    /// </summary>
+    public static void HideTopBarFor(IUnlockable[] payout)
+    {
+        var topBar = Views.Require<ITopBarView>();
+        topBar.KeepCounterOnNextHide(payout.FirstOrDefault() is UnlockableCurrency first ? first.CurrencyType : null);
+        Views.Hide(topBar);
+    }
+
     private static async Task TryPresentXpAsync(IUnlockable[] payout)
     {
         if (payout.Any(unlockable => unlockable is UnlockableXp)
