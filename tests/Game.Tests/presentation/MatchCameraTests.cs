@@ -81,22 +81,9 @@ public sealed class MatchCameraTests : IDisposable
     [InlineData(78f, false)]
     public void A_shot_never_leaves_the_picture_and_its_hit_is_seen_close(float degrees, bool isLocal)
     {
-        const float Gravity = 20f;
-        var (shooter, victim) = isLocal ? (left, right) : (right, left);
-        Aim(isLocal).Cancel();
-        float speed = MathF.Sqrt(20f * Gravity / Mathx.SinDeg(2f * degrees));
-        var velocity = new Vector3((isLocal ? 1f : -1f) * Mathx.CosDeg(degrees), Mathx.SinDeg(degrees), 0f) * speed;
-        Bullet bullet = Launch(shooter.Transform.Position);
-        bullet.Transform.Forward = velocity;
-        controller.SequencesAsync(default, new ShootingSequence(isLocal), new ActionSequence(shooter.Owner, victim.Owner)).Forget();
-
-        while (velocity.Y > 0f || bullet.Transform.Position.Y > 1f)
-        {
-            velocity += Vector3.Down * Gravity * (float)Host.FrameSeconds;
-            bullet.Transform.Position += velocity * (float)Host.FrameSeconds;
-            host.Step();
-            Assert.True(Seen(bullet) is { X: > 0f and < 1f, Y: > 0f and < 1f }, $"{controller.CurrentAngle}: {Seen(bullet)}");
-        }
+        var (_, victim) = isLocal ? (left, right) : (right, left);
+        Lob(degrees, isLocal, 20f, bullet =>
+            Assert.True(Seen(bullet) is { X: > 0f and < 1f, Y: > 0f and < 1f }, $"{controller.CurrentAngle}: {Seen(bullet)}"));
 
         Assert.True(Seen(victim) is { X: > 0.2f and < 0.8f, Y: > 0.15f and < 0.8f, Z: < 13f }, $"{Seen(victim)}");
     }
@@ -107,21 +94,8 @@ public sealed class MatchCameraTests : IDisposable
     [InlineData(70f, false)]
     public void A_shot_that_sails_far_past_is_let_go_and_the_camera_comes_back_to_the_fight(float degrees, bool isLocal)
     {
-        const float Gravity = 20f;
         var (shooter, victim) = isLocal ? (left, right) : (right, left);
-        Aim(isLocal).Cancel();
-        float speed = MathF.Sqrt(60f * Gravity / Mathx.SinDeg(2f * degrees));
-        var velocity = new Vector3((isLocal ? 1f : -1f) * Mathx.CosDeg(degrees), Mathx.SinDeg(degrees), 0f) * speed;
-        Bullet bullet = Launch(shooter.Transform.Position);
-        bullet.Transform.Forward = velocity;
-        controller.SequencesAsync(default, new ShootingSequence(isLocal), new ActionSequence(shooter.Owner, victim.Owner)).Forget();
-
-        while (velocity.Y > 0f || bullet.Transform.Position.Y > 1f)
-        {
-            velocity += Vector3.Down * Gravity * (float)Host.FrameSeconds;
-            bullet.Transform.Position += velocity * (float)Host.FrameSeconds;
-            host.Step();
-        }
+        Bullet bullet = Lob(degrees, isLocal, 60f);
 
         host.Run(2f);
         Assert.True(Seen(shooter) is { X: > 0.05f and < 0.95f, Y: > 0.1f and < 0.9f, Z: > 0f }, $"{controller.CurrentAngle}: {Seen(shooter)}");
@@ -255,6 +229,30 @@ public sealed class MatchCameraTests : IDisposable
         SceneObject ears = fighter.SceneObject.Child("Ears", new Vector3(0f, 1.2f, 0f));
         ears.Layer = GameLayers.Softbody;
         return ears.Add(new MeshRenderer { Mesh = Shapes.Box(1.8f, 2.4f, 1f).Mesh });
+    }
+
+    // Fires a bullet from the local or the remote fighter at `degrees` so that it lands `range` metres away, runs the
+    // shooting and action shots over its flight, and steps it frame by frame until it comes down to the ground.
+    private Bullet Lob(float degrees, bool isLocal, float range, Action<Bullet>? eachFrame = null)
+    {
+        const float Gravity = 20f;
+        var (shooter, victim) = isLocal ? (left, right) : (right, left);
+        Aim(isLocal).Cancel();
+        float speed = MathF.Sqrt(range * Gravity / Mathx.SinDeg(2f * degrees));
+        var velocity = new Vector3((isLocal ? 1f : -1f) * Mathx.CosDeg(degrees), Mathx.SinDeg(degrees), 0f) * speed;
+        Bullet bullet = Launch(shooter.Transform.Position);
+        bullet.Transform.Forward = velocity;
+        controller.SequencesAsync(default, new ShootingSequence(isLocal), new ActionSequence(shooter.Owner, victim.Owner)).Forget();
+
+        while (velocity.Y > 0f || bullet.Transform.Position.Y > 1f)
+        {
+            velocity += Vector3.Down * Gravity * (float)Host.FrameSeconds;
+            bullet.Transform.Position += velocity * (float)Host.FrameSeconds;
+            host.Step();
+            eachFrame?.Invoke(bullet);
+        }
+
+        return bullet;
     }
 
     private static Bullet Launch(Vector3 from) => new SceneObject("Bullet") { Transform = { Position = from } }.Add<Bullet>();
