@@ -10,7 +10,7 @@ internal static class LauncherRecipe
     private const float DotSpacing = 0.34f;
     private const float AngleLabelMetres = 0.42f;
     private static readonly Vector2 AngleLabelPixels = new(240f, 90f);
-    private static readonly Vector3 AngleLabelRest = new(0.55f, -0.4f, -0.3f);
+    private static readonly Vector3 AngleLabelRest = new(0.72f, -0.4f, -0.3f);
 
     // About the height the label stands in the aiming view, and no taller however near a swinging camera comes.
     private const float AngleLabelTallest = 110f;
