@@ -71,7 +71,7 @@ public sealed partial class EffectBuilder
             Rotation = AnyAngle,
             Spin = (40f, 160f),
         });
-        Layer("Smoke", Model(Puff, Blink), new()
+        BlastSmoke(new()
         {
             StartDelay = 0.18f,
             Burst = 11,
@@ -81,9 +81,6 @@ public sealed partial class EffectBuilder
             Gravity = -3.5f,
             Lifetime = (0.8f, 1.4f),
             Size = (0.6f, 1.2f),
-            Rotation = AnyAngle,
-            Spin = (20f, 80f),
-            Colors = [style.Smoke, style.Smoke.Lighter(0.2f)],
         });
         ParticleSystem embers = Layer("Embers", Model(Fireball, Shrink, Burn), new()
         {
@@ -135,21 +132,8 @@ public sealed partial class EffectBuilder
             Size = (0.3f, 0.55f),
             Rotation = (-12f, 12f),
         });
-        Layer("Glass", Model(EffectBits.Shards), new()
-        {
-            Burst = 14,
-            Shape = EmitterShape.Ball(0.2f),
-            Speed = (3f, 7f),
-            Gravity = 14f,
-            Lifetime = (0.6f, 1f),
-            Size = (0.08f, 0.18f),
-            Rotation = AnyAngle,
-            Spin = (250f, 700f),
-            CollidesWith = GameLayers.Scenery,
-            Bounce = 0.4f,
-            Colors = [Color.Rgb(0xF0FCFF), Color.Rgb(0xBFEAFF), Color.Rgb(0x8FD0F0)],
-        });
-        Layer("Smoke", Model(Puff, Blink), new()
+        BouncingBits("Glass", EffectBits.Shards, 14, 7f, 0.18f, [Color.Rgb(0xF0FCFF), Color.Rgb(0xBFEAFF), Color.Rgb(0x8FD0F0)]);
+        BlastSmoke(new()
         {
             StartDelay = 0.3f,
             Burst = 6,
@@ -159,9 +143,6 @@ public sealed partial class EffectBuilder
             Gravity = -2f,
             Lifetime = (0.7f, 1.1f),
             Size = (0.3f, 0.55f),
-            Rotation = AnyAngle,
-            Spin = (20f, 80f),
-            Colors = [style.Smoke, style.Smoke.Lighter(0.2f)],
         }, Vector3.Up * 0.9f);
         Sparks(18, 12f);
     }

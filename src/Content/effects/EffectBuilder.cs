@@ -142,7 +142,17 @@ public sealed partial class EffectBuilder(SceneObject root, EffectStyle style)
     {
         if (style.Bits is not { } bits)
             return;
-        Layer("Debris", Model(bits), new()
+        BouncingBits("Debris", bits, count, speed, size, bits switch
+        {
+            EffectBits.Shards => style.Colors,
+            EffectBits.Sweets => ParticleEffects.PartyColors,
+            _ => [Color.White, Color.White.Darker(0.18f)],
+        });
+    }
+
+    /// <summary>Solid bits thrown up and out, tumbling as they fall and bouncing over the scenery.</summary>
+    private void BouncingBits(string name, EffectBits bits, int count, float speed, float size, IReadOnlyList<Color> colors) =>
+        Layer(name, Model(bits), new()
         {
             Burst = count,
             Shape = EmitterShape.Cone(Vector3.Up, 75f, 0.25f),
@@ -154,13 +164,16 @@ public sealed partial class EffectBuilder(SceneObject root, EffectStyle style)
             Spin = (250f, 700f),
             CollidesWith = GameLayers.Scenery,
             Bounce = 0.4f,
-            Colors = bits switch
-            {
-                EffectBits.Shards => style.Colors,
-                EffectBits.Sweets => ParticleEffects.PartyColors,
-                _ => [Color.White, Color.White.Darker(0.18f)],
-            },
+            Colors = colors,
         });
+
+    /// <summary>A blast's smoke: grey puffs that turn as they rise, moving as <paramref name="rise"/> says.</summary>
+    private void BlastSmoke(ParticleSystem rise, Vector3 position = default)
+    {
+        rise.Rotation = AnyAngle;
+        rise.Spin = (20f, 80f);
+        rise.Colors = [style.Smoke, style.Smoke.Lighter(0.2f)];
+        Layer("Smoke", Model(Puff, Blink), rise, position);
     }
 
     private void Ribbon(float width, float seconds, Color head, Color tail) => root.Child("Ribbon").Add(new TrailRenderer
