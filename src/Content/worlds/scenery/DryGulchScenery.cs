@@ -15,6 +15,23 @@ internal sealed class DryGulchScenery : WorldScenery
         [FrontierModels.SteerSkull().Scale(1.3f), Hoodoo(1), PlantModels.Boulders(4),
             FrontierModels.Tumbleweed(), Ribs().Scale(0.5f)];
 
+    /// <summary>
+    /// A butte has dry grass and pebbles along the edge of its top and slabs fallen from its face round its foot, where a
+    /// bare one read as a stack of plain discs.
+    /// </summary>
+    public override Shape Mound(Hill hill)
+    {
+        if (!hill.Cliff)
+            return hill.Model();
+
+        var edge = Many(12, i => hill.Sit(i * 30f + 8f, 0.72f + 0.08f * (i % 2),
+            i % 3 == 0 ? GroundModels.Pebble(i).Scale(1.6f) : GroundModels.Tuft(1f).Leaf(1.15f).Scale(1.4f), 0.02f));
+        var fallen = Many(6, i => hill.Sit(i * 60f + 25f, 1.05f + 0.06f * (i % 2),
+            Rock(0.42f - 0.08f * (i % 3), i + 3, 6).Scale(1.3f, 0.6f, 1f).Turn(0f, i * 53f, 0f).Up(0.12f)
+                .ShadeFoot(0.8f).Stone(i % 2 == 0 ? 0.92f : 1.05f), 0.04f));
+        return hill.Model() + edge + fallen;
+    }
+
     /// <summary>Plates of dried mud.</summary>
     public override Shape Markings(Dice dice) =>
         Terrain(64f, 36f, 64f).Up(0.004f).GroundColored().Shade(0.8f) + Many(34 * 22, i =>
