@@ -63,8 +63,10 @@ internal sealed class DryGulchScenery : WorldScenery
         kit.Solid("MineCart", MineCart, GameMaterialType.Metal);
     }
 
-    private static Shape Hoodoo(int seed) => Many(4, i => Rock(i == 3 ? 0.85f : 0.95f - 0.2f * i, seed + i, 5)
-        .At(0.12f * (i % 2), 0.4f + 0.85f * i, 0f).Stone(i % 2 == 0 ? 1f : 1.18f));
+    // A column of soft rock narrowing upwards under a wider, darker cap of hard rock: lumps of five sides read as crates.
+    private static Shape Hoodoo(int seed) => Many(3, i => Rock(0.95f - 0.18f * i, seed + i, 8).Scale(1f, 0.95f, 1f)
+            .At(0.1f * (i % 2), 0.45f + 0.85f * i, 0f).Stone(i % 2 == 0 ? 1f : 1.14f))
+        + Rock(0.78f, seed + 7, 8).Scale(1.05f, 0.5f, 1f).At(0.06f, 2.85f, 0f).Stone(0.86f);
 
     private static Shape Ribs() => (Many(5, i => Tube(
             t => new Vector3(0f, 2.6f * MathF.Sin(t * 1.57f), -1.3f * MathF.Cos(t * 1.57f)), t => 0.08f + 0.07f * t, 3, 4)
