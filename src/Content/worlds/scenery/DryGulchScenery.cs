@@ -73,10 +73,15 @@ internal sealed class DryGulchScenery : WorldScenery
         .MirrorZ().Scale(1f - 0.1f * Math.Abs(i - 1)).At(i * 0.75f - 1.5f, 0f, 0f))
         + Beam(0.28f, new Vector3(-1.9f, 2.6f, 0f), new Vector3(1.9f, 1.9f, 0f))).Paint(HazardModels.Bone);
 
+    // Four wheels with hubs on two axles under an iron frame, and an iron lip round the tub: a roller the width of the cart
+    // read as a black drum.
     private static Shape MineCart() => Join(
         Box(1.5f, 0.85f, 1.1f).Taper(1.25f).Up(0.72f).Accent(),
-        Cylinder(0.26f, 1.45f, 0f, 8).AlongZ().At(0.48f, 0.3f, 0f).MirrorX().Paint(Iron),
-        Many(4, i => Rock(0.34f, i, 5).At(i * 0.36f - 0.54f, 1.2f, i % 2 * 0.3f - 0.15f)).Paint(0xFFCB45).Glow(0.2f));
+        (Box(1.95f, 0.09f, 1.45f, 0.03f).Up(1.14f) + Box(1.4f, 0.12f, 0.9f, 0.03f).Up(0.34f)).Paint(Iron),
+        Cylinder(0.05f, 1.3f, 0f, 6).AlongZ().At(0.48f, 0.27f, 0f).MirrorX().Paint(Iron),
+        (Cylinder(0.27f, 0.12f, 0.03f, 16).Paint(Iron) + Cylinder(0.1f, 0.18f, 0f, 8).Paint(0xD8B04A))
+            .AlongZ().At(0.48f, 0.27f, 0.6f).MirrorX().MirrorZ(),
+        Many(4, i => Rock(0.34f, i, 6).At(i * 0.36f - 0.54f, 1.2f, i % 2 * 0.3f - 0.15f)).Paint(0xFFCB45).Glow(0.2f));
 
     private static Shape Mine() => Join(
         GroundModels.Mesa(4.2f, 5.5f, 3).At(0f, 0f, 2.6f),
