@@ -24,8 +24,19 @@ internal sealed class ZapCityScenery : WorldScenery
 
     public override Shape Markings(Dice dice) => CityModels.Joints(3f, 0.06f).Paint(0x4FA8D8).Glow(0.8f);
 
-    /// <summary>A rise wears a neon hem round its top, as every edge in this city does.</summary>
-    public override Shape Mound(Hill hill) => hill.Model() + hill.Hem(0.07f).Paint(Cyan).Glow();
+    /// <summary>
+    /// A rise wears a neon hem round its top, as every edge in this city does, and a cliff a second, pink one round its
+    /// foot, where its bare face read as a grey plinth.
+    /// </summary>
+    public override Shape Mound(Hill hill)
+    {
+        var rise = hill.Model() + hill.Hem(0.07f).Paint(Cyan).Glow();
+        return hill.Cliff
+            ? rise + Tube(t => new Vector3(MathF.Cos(t * MathF.Tau) * hill.Radius, 0f,
+                    MathF.Sin(t * MathF.Tau) * (hill.Depth ?? hill.Radius)) * 1.04f, _ => 0.08f, steps: 48, sides: 4)
+                .Up(0.12f).Paint(Pink).Glow()
+            : rise;
+    }
 
     public override Shape Trail(Dice dice) => CityModels.Road(0x322C66, Yellow, Pink, glow: 1f);
 
