@@ -99,10 +99,18 @@ internal sealed class ZapCityScenery : WorldScenery
         Cylinder(0.18f, 0.2f, 0f, 7).Up(1.68f).Stone(1.4f),
         Bolt().Scale(0.36f).At(0f, 0.6f, -0.5f).Paint(Yellow).Glow());
 
+    // A tank on a dark plinth with cooling fins at its ends, a bolt on its front and stacked insulators on its lid, where a
+    // plain box with three striped sticks read as a stand-in.
     private static Shape Transformer() => Join(
-        Box(1.7f, 1.3f, 1.1f).Up(0.65f).Stone(),
-        Quad(1.2f, 0.1f).At(0f, 0.65f, -0.56f).Row(4, 0f, 0.22f, 0f).Paint(Cyan).Glow(),
-        Cylinder(0.14f, 0.6f, 0f, 6).Up(1.6f).Paint(Pink).Stripes(5, 0xFFFFFF).Glow(0.6f).Row(3, 0.55f, 0f, 0f));
+        Box(1.9f, 0.16f, 1.3f, 0.04f).Up(0.08f).Paint(Night),
+        Box(1.5f, 1.15f, 1.05f, 0.08f).Up(0.73f).Stone(),
+        Box(1.6f, 0.1f, 1.15f, 0.04f).Up(1.35f).Stone(0.8f),
+        Slab(0.22f, 0.9f, 0.05f).At(0.86f, 0.7f, 0f).Row(5, 0f, 0f, 0.2f).MirrorX().Stone(0.85f),
+        Quad(1.1f, 0.08f).At(0f, 0.4f, -0.54f).Row(3, 0f, 0.2f, 0f).Paint(Cyan).Glow(),
+        Bolt().Scale(0.22f).At(0f, 1f, -0.54f).Paint(Yellow).Glow(),
+        (Cylinder(0.06f, 0.5f, 0f, 6).Up(1.6f).Stone(1.3f)
+            + Many(4, i => Cylinder(0.15f, 0.05f, 0.02f, 10).Up(1.45f + 0.11f * i)).Paint(0xF2EEFF)
+            + Ball(0.09f, sides: 8).Up(1.9f).Paint(Pink).Glow()).Row(3, 0.5f, 0f, 0f));
 
     private static Shape GlowTree(uint color) => Cylinder(0.07f, 3.2f, 0f, 5).Up(1.6f).Stone()
         + Many(3, i => Torus(0.8f - 0.25f * i, 0.06f, sides: 10).Up(1.9f + 0.55f * i)).Paint(color).Glow();
