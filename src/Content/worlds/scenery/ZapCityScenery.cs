@@ -112,6 +112,9 @@ internal sealed class ZapCityScenery : WorldScenery
             + Many(4, i => Cylinder(0.15f, 0.05f, 0.02f, 10).Up(1.45f + 0.11f * i)).Paint(0xF2EEFF)
             + Ball(0.09f, sides: 8).Up(1.9f).Paint(Pink).Glow()).Row(3, 0.5f, 0f, 0f));
 
-    private static Shape GlowTree(uint color) => Cylinder(0.07f, 3.2f, 0f, 5).Up(1.6f).Stone()
-        + Many(3, i => Torus(0.8f - 0.25f * i, 0.06f, sides: 10).Up(1.9f + 0.55f * i)).Paint(color).Glow();
+    // A neon tube wound round a cone, with a light at the top: three flat hoops on a stick read as a stand for cakes.
+    private static Shape GlowTree(uint color) => Cylinder(0.08f, 3.3f, 0f, 6).Up(1.65f).Stone()
+        + Tube(t => new Vector3(MathF.Cos(t * 5f * MathF.Tau), 0f, MathF.Sin(t * 5f * MathF.Tau)) * (0.85f - 0.7f * t)
+            + Vector3.Up * (1.3f + 1.9f * t), _ => 0.05f, steps: 60, sides: 4).Paint(color).Glow()
+        + Ball(0.16f, sides: 8).Up(3.35f).Paint(0xFFFFFF).Glow();
 }
