@@ -60,7 +60,7 @@ internal sealed class ZapCityScenery : WorldScenery
     protected override void AddPieces(PieceKit kit)
     {
         kit.AddStreet();
-        kit.Houses((size, _) => Block(size, (int)(size.X + size.Y), signAt: size.Y - SignDrop));
+        kit.Houses((size, _) => Block(size, (int)(size.X + size.Y), signAt: size.Y - SignDrop, framed: true));
         kit.Decor("Pylon", Pylon);
         kit.Solid("Battery", Battery, GameMaterialType.Metal);
         kit.Solid("Transformer", Transformer, GameMaterialType.Metal);
@@ -73,17 +73,19 @@ internal sealed class ZapCityScenery : WorldScenery
     // Signs hang on the front of a block rather than standing on its roof, where the aiming view has the hearts of the
     // health bars: under the cornice on the buildings of an arena, halfway up those of the skyline, which stand higher in
     // the picture.
-    private static Shape Block(Vector3 size, int seed, float signAt)
+    // Up close, in an arena, a window sits in a pale frame, where a bare square of light read as a flat sticker on the wall.
+    private static Shape Block(Vector3 size, int seed, float signAt, bool framed = false)
     {
         uint tube = Neon[seed % 3];
         var sign = seed % 2 == 0
             ? SignModels.Board(Slogans[seed / 2 % Slogans.Length], 1f, Night, Neon[(seed + 1) % 3], glow: 1f)
             : Bolt().Paint(Yellow).Glow();
+        var frame = framed ? Quad(0.98f, 0.88f).At(0f, -0.02f, 0.02f).Paint(0x9A94E6) : Shape.Empty;
         return Join(
             Slab(size.X, size.Y + 0.5f, size.Z).Up(size.Y / 2f - 0.25f).Wall(0.8f),
-            CityModels.Panes(size, 1.2f, 1.6f, i => Noise.Hash(i, seed) < 0.55f
+            CityModels.Panes(size, 1.2f, 1.6f, i => frame + (Noise.Hash(i, seed) < 0.55f
                 ? Quad(0.8f, 0.7f).Paint(tube).Glow().Shade(0.85f)
-                : Quad(0.8f, 0.7f).Paint(Night)),
+                : Quad(0.8f, 0.7f).Paint(Night))),
             (Slab(size.X + 0.2f, 0.16f, size.Z + 0.2f).Up(size.Y - 0.15f)
                 + Slab(0.14f, size.Y, 0.14f).At(size.X / 2f, size.Y / 2f, -size.Z / 2f).MirrorX()).Paint(tube).Glow(),
             sign.At(0f, signAt, -size.Z / 2f - 0.2f));
