@@ -91,10 +91,13 @@ internal sealed class ZapCityScenery : WorldScenery
             sign.At(0f, signAt, -size.Z / 2f - 0.2f));
     }
 
+    // The lamps hang as glass insulators under the arms and a round light on top: balls of five and seven sides read as
+    // hexagons near the aiming view.
     private static Shape Pylon() =>
         (Lattice(1.5f, 0.25f, 10f, 5, 0.13f) + Slab(4.6f, 0.2f, 0.2f).Up(7.8f).Row(2, 0f, 1.6f, 0f)).Stone(1.2f)
-        + (Ball(0.3f, sides: 5).At(2.2f, 7.4f, 0f).Row(2, 0f, 1.6f, 0f).MirrorX() + Ball(0.55f, sides: 7).Up(10.3f))
-        .Paint(Cyan).Glow();
+        + (Cylinder(0.04f, 0.6f, 0f, 5).At(2.2f, 7.4f, 0f).Row(2, 0f, 1.6f, 0f).MirrorX()).Stone(1.3f)
+        + (Many(3, i => Cylinder(0.2f - 0.03f * i, 0.07f, 0.03f, 12).Up(-0.12f * i)).At(2.2f, 7.3f, 0f)
+            .Row(2, 0f, 1.6f, 0f).MirrorX() + Ball(0.5f, sides: 14).Up(10.3f)).Paint(Cyan).Glow();
 
     private static Shape Battery() => Join(
         Cylinder(0.5f, 1.6f, 0.06f, 10).Up(0.8f).Paint(Night).Band(1.15f, 1.7f, 0xF0A03C),
