@@ -77,9 +77,9 @@ internal sealed class DryGulchScenery : WorldScenery
     // read as a black drum.
     private static Shape MineCart() => Join(
         Box(1.5f, 0.85f, 1.1f).Taper(1.25f).Up(0.72f).Accent(),
-        (Box(1.95f, 0.09f, 1.45f, 0.03f).Up(1.14f) + Box(1.4f, 0.12f, 0.9f, 0.03f).Up(0.34f)).Paint(Iron),
+        (Slab(1.95f, 0.09f, 1.45f).Up(1.14f) + Slab(1.4f, 0.12f, 0.9f).Up(0.34f)).Paint(Iron),
         Cylinder(0.05f, 1.3f, 0f, 6).AlongZ().At(0.48f, 0.27f, 0f).MirrorX().Paint(Iron),
-        (Cylinder(0.27f, 0.12f, 0.03f, 16).Paint(Iron) + Cylinder(0.1f, 0.18f, 0f, 8).Paint(0xD8B04A))
+        (Cylinder(0.27f, 0.12f, 0f, 14).Paint(Iron) + Cylinder(0.1f, 0.18f, 0f, 7).Paint(0xD8B04A))
             .AlongZ().At(0.48f, 0.27f, 0.6f).MirrorX().MirrorZ(),
         Many(4, i => Rock(0.34f, i, 6).At(i * 0.36f - 0.54f, 1.2f, i % 2 * 0.3f - 0.15f)).Paint(0xFFCB45).Glow(0.2f));
 

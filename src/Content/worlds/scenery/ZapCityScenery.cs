@@ -96,8 +96,8 @@ internal sealed class ZapCityScenery : WorldScenery
     private static Shape Pylon() =>
         (Lattice(1.5f, 0.25f, 10f, 5, 0.13f) + Slab(4.6f, 0.2f, 0.2f).Up(7.8f).Row(2, 0f, 1.6f, 0f)).Stone(1.2f)
         + (Cylinder(0.04f, 0.6f, 0f, 5).At(2.2f, 7.4f, 0f).Row(2, 0f, 1.6f, 0f).MirrorX()).Stone(1.3f)
-        + (Many(3, i => Cylinder(0.2f - 0.03f * i, 0.07f, 0.03f, 12).Up(-0.12f * i)).At(2.2f, 7.3f, 0f)
-            .Row(2, 0f, 1.6f, 0f).MirrorX() + Ball(0.5f, sides: 14).Up(10.3f)).Paint(Cyan).Glow();
+        + (Many(3, i => Cylinder(0.2f - 0.03f * i, 0.07f, 0f, 8).Up(-0.12f * i)).At(2.2f, 7.3f, 0f)
+            .Row(2, 0f, 1.6f, 0f).MirrorX() + Ball(0.5f, sides: 10).Up(10.3f)).Paint(Cyan).Glow();
 
     private static Shape Battery() => Join(
         Cylinder(0.5f, 1.6f, 0.06f, 10).Up(0.8f).Paint(Night).Band(1.15f, 1.7f, 0xF0A03C),
@@ -107,19 +107,19 @@ internal sealed class ZapCityScenery : WorldScenery
     // A tank on a dark plinth with cooling fins at its ends, a bolt on its front and stacked insulators on its lid, where a
     // plain box with three striped sticks read as a stand-in.
     private static Shape Transformer() => Join(
-        Box(1.9f, 0.16f, 1.3f, 0.04f).Up(0.08f).Paint(Night),
-        Box(1.5f, 1.15f, 1.05f, 0.08f).Up(0.73f).Stone(),
-        Box(1.6f, 0.1f, 1.15f, 0.04f).Up(1.35f).Stone(0.8f),
+        Slab(1.9f, 0.16f, 1.3f).Up(0.08f).Paint(Night),
+        Box(1.5f, 1.15f, 1.05f).Up(0.73f).Stone(),
+        Slab(1.6f, 0.1f, 1.15f).Up(1.35f).Stone(0.8f),
         Slab(0.22f, 0.9f, 0.05f).At(0.86f, 0.7f, 0f).Row(5, 0f, 0f, 0.2f).MirrorX().Stone(0.85f),
         Quad(1.1f, 0.08f).At(0f, 0.4f, -0.54f).Row(3, 0f, 0.2f, 0f).Paint(Cyan).Glow(),
         Bolt().Scale(0.22f).At(0f, 1f, -0.54f).Paint(Yellow).Glow(),
         (Cylinder(0.06f, 0.5f, 0f, 6).Up(1.6f).Stone(1.3f)
-            + Many(4, i => Cylinder(0.15f, 0.05f, 0.02f, 10).Up(1.45f + 0.11f * i)).Paint(0xF2EEFF)
+            + Many(3, i => Cylinder(0.15f, 0.05f, 0f, 8).Up(1.47f + 0.13f * i)).Paint(0xF2EEFF)
             + Ball(0.09f, sides: 8).Up(1.9f).Paint(Pink).Glow()).Row(3, 0.5f, 0f, 0f));
 
     // A neon tube wound round a cone, with a light at the top: three flat hoops on a stick read as a stand for cakes.
     private static Shape GlowTree(uint color) => Cylinder(0.08f, 3.3f, 0f, 6).Up(1.65f).Stone()
-        + Tube(t => new Vector3(MathF.Cos(t * 5f * MathF.Tau), 0f, MathF.Sin(t * 5f * MathF.Tau)) * (0.85f - 0.7f * t)
-            + Vector3.Up * (1.3f + 1.9f * t), _ => 0.05f, steps: 60, sides: 4).Paint(color).Glow()
+        + Tube(t => new Vector3(MathF.Cos(t * 4f * MathF.Tau), 0f, MathF.Sin(t * 4f * MathF.Tau)) * (0.85f - 0.7f * t)
+            + Vector3.Up * (1.3f + 1.9f * t), _ => 0.05f, steps: 40, sides: 3).Paint(color).Glow()
         + Ball(0.16f, sides: 8).Up(3.35f).Paint(0xFFFFFF).Glow();
 }
