@@ -120,6 +120,6 @@ internal sealed class ZapCityScenery : WorldScenery
     // A neon tube wound round a cone, with a light at the top: three flat hoops on a stick read as a stand for cakes.
     private static Shape GlowTree(uint color) => Cylinder(0.08f, 3.3f, 0f, 6).Up(1.65f).Stone()
         + Tube(t => new Vector3(MathF.Cos(t * 4f * MathF.Tau), 0f, MathF.Sin(t * 4f * MathF.Tau)) * (0.85f - 0.7f * t)
-            + Vector3.Up * (1.3f + 1.9f * t), _ => 0.05f, steps: 40, sides: 3).Paint(color).Glow()
+            + Vector3.Up * (1.3f + 1.9f * t), _ => 0.04f, steps: 40, sides: 3).Paint(color).Glow(0.6f)
         + Ball(0.16f, sides: 8).Up(3.35f).Paint(0xFFFFFF).Glow();
 }
