@@ -36,8 +36,9 @@ internal static class CommonScreens
         {
             Blue = Palette.Info.Dark.WithAlpha(0.8f),
             Red = Palette.Danger.Dark.WithAlpha(0.8f),
-            SplashText = Skin.Paragraph("Views/ConnectionLost/Splash", width: 760),
-            GameText = Skin.Paragraph("Views/ConnectionLost/Game", width: 760),
+            // As wide as the startup failure's, so that neither leaves a last word alone on a third line.
+            SplashText = Skin.Paragraph("Views/ConnectionLost/Splash", width: 880),
+            GameText = Skin.Paragraph("Views/ConnectionLost/Game", width: 880),
             RetryButton = Skin.Button("Views/ConnectionLost/Retry", Palette.Go).Require<Button>(),
             PlayOfflineButton = Skin.Button("Views/ConnectionLost/PlayOffline", Palette.Plain).Require<Button>(),
             BackgroundImage = Solid(Color.White).Blocking().Require<Image>(),
