@@ -84,9 +84,9 @@ internal static class Checkout
     /// </summary>
     public static void HideTopBarFor(IUnlockable[] payout)
     {
-        var topBar = Views.Require<ITopBarView>();
-        topBar.KeepCounterOnNextHide(payout.FirstOrDefault() is UnlockableCurrency first ? first.CurrencyType : null);
-        Views.Hide(topBar);
+        Views.Require<ICurrenciesView>()
+            .KeepUp(payout.FirstOrDefault() is UnlockableCurrency first ? first.CurrencyType : null);
+        Views.Hide<ITopBarView>();
     }
 
     private static async Task TryPresentXpAsync(IUnlockable[] payout)
