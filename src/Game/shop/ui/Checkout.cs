@@ -49,8 +49,10 @@ internal static class Checkout
     {
         try
         {
-            // Awaited, or the reward screen would take it for a view to restore.
-            await Views.HideSequenceAsync(screen);
+            // The rewards open while the screen fades, rather than after it over a bare wallpaper. Not before its fade has
+            // begun, though, or the reward screen would take it for a view to restore.
+            Task hidden = Views.HideSequenceAsync(screen);
+            await Wait.Until(() => !screen.IsVisible || hidden.IsCompleted);
             await PresentAsync(payout);
             await TryPresentXpAsync(payout);
         }
