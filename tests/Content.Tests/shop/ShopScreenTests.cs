@@ -118,10 +118,19 @@ public sealed class ShopScreenTests : ShopFixture
             bareFrames += shopFade.Alpha <= 0f ? 1 : 0;
             return name.Alpha > 0f;
         });
-        Test.Run(3f);
+        int closingFrames = 0;
+        Test.RunUntil(() => name.Alpha <= 0f);
+        Test.RunUntil(() =>
+        {
+            closingFrames++;
+            return shopFade.Alpha > 0f;
+        });
+        Test.Run(1f);
 
-        // The reward screen opens while the shop fades, so only the reward's loading is left between them.
+        // The reward screen fades the shop out as it opens and back in as it leaves: only the reward's loading stands
+        // between the shop and the coins, and on the way back only the end of the name's shrinking, after its fade.
         Assert.InRange(bareFrames, 0, 6);
+        Assert.InRange(closingFrames, 0, 14);
         Assert.Equal((false, false, true), (counterWent, podiumBare, coins.IsVisible));
         Assert.Equal(Wealth + 1500, coins.Current);
     }

@@ -49,10 +49,16 @@ internal static class Checkout
     {
         try
         {
-            // The rewards open while the screen fades, rather than after it over a bare wallpaper. Not before its fade has
-            // begun, though, or the reward screen would take it for a view to restore.
-            Task hidden = Views.HideSequenceAsync(screen);
-            await Wait.Until(() => !screen.IsVisible || hidden.IsCompleted);
+            // With no advance of the road to follow, the reward screen fades this one out as it opens and back in as it
+            // leaves, as it does any screen, so that neither end stands on a bare wallpaper. Before the road's advance the
+            // screen goes by itself, or the reward screen would bring it back under the road; the rewards still open while
+            // it fades, not after it, though not before its fade has begun, or they would take it for a screen to restore.
+            if (payout.Any(unlockable => unlockable is UnlockableXp))
+            {
+                Task hidden = Views.HideSequenceAsync(screen);
+                await Wait.Until(() => !screen.IsVisible || hidden.IsCompleted);
+            }
+
             await PresentAsync(payout);
             await TryPresentXpAsync(payout);
         }
