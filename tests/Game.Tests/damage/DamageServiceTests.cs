@@ -91,6 +91,22 @@ public sealed class DamageServiceTests : DamageFixture
     }
 
     [Fact]
+    public void A_heal_shows_apart_from_the_hits_on_the_same_body_with_a_plus_and_in_its_own_colours()
+    {
+        var (numbers, _) = ShowingNumbers();
+        numbers.RegisterDamage(1, Vector3.Up, 20f, isHeadshot: false);
+        numbers.RegisterHeal(1, Vector3.Up, 6.7f);
+        Game.Run(0.2f);
+
+        var shown = numbers.Pool.UsedItems.Select(number => number.FindInChildren<OutlinedTextField>()!)
+            .ToDictionary(text => text.Text, text => text.Color);
+        var data = numbers.Pool.UsedItems.First().Data;
+        Assert.Equal(["+6", "20"], shown.Keys.Order());
+        Assert.Equal(data.HealVariables.FontColor.ForeColor, shown["+6"].Outline);
+        Assert.NotEqual(data.DefaultVariables.FontColor.ForeColor, data.HealVariables.FontColor.ForeColor);
+    }
+
+    [Fact]
     public void A_number_comes_up_on_the_beat_of_its_hit()
     {
         var (numbers, _) = ShowingNumbers();
@@ -171,26 +187,32 @@ public sealed class DamageServiceTests : DamageFixture
     }
 
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void A_number_from_a_hit_high_in_the_picture_stays_whole_inside_it_all_its_flight(bool isHeadshot)
+    [InlineData(false, 0.95f)]
+    [InlineData(true, 0.95f)]
+    [InlineData(false, -0.1f)]
+    [InlineData(true, -0.1f)]
+    public void A_number_from_a_hit_at_or_past_the_pictures_edge_stays_whole_inside_it_all_its_flight(bool isHeadshot, float height)
     {
         var (numbers, camera) = ShowingNumbers();
         var hit = new Vector3(0f, 1f, 0f);
-        while (camera.WorldToScreen(hit).Y < Screen.Height * 0.95f)
-            hit.Y += 0.1f;
+        var step = height > 0.5f ? 0.1f : -0.1f;
+        while ((camera.WorldToScreen(hit).Y - (Screen.Height * height)) * step < 0f)
+            hit.Y += step;
         numbers.RegisterDamage(1, hit, 20f, isHeadshot);
         Game.RunUntil(() => numbers.Pool.UsedItems.Count == 1);
         var number = numbers.Pool.UsedItems.First();
 
-        var top = 0f;
+        var (top, bottom) = (0f, float.MaxValue);
         while (numbers.Pool.UsedItems.Contains(number))
         {
-            top = MathF.Max(top, number.RectTransform.AnchoredPosition.Y + (number.ShakeTransform.LocalScale.Y * number.FontSize / 2f));
+            var (middle, half) = (number.RectTransform.AnchoredPosition.Y, number.ShakeTransform.LocalScale.Y * number.FontSize / 2f);
+            if (number.Require<CanvasGroup>().Alpha > 0f)
+                (top, bottom) = (MathF.Max(top, middle + half), MathF.Min(bottom, middle - half));
             Game.Step();
         }
 
         Assert.InRange(top, 0f, Screen.Height / numbers.Canvas.ScaleFactor);
+        Assert.InRange(bottom, 0f, Screen.Height / numbers.Canvas.ScaleFactor);
     }
 
     [Theory]

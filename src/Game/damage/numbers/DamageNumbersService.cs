@@ -16,6 +16,7 @@ public sealed class DamageNumbersService : Component, IDamageNumbersService
     private const float Step = 1f / 60f;
 
     private readonly Dictionary<int, DamageReportCollection> victimAndDamageReports = [];
+    private readonly Dictionary<int, DamageReportCollection> heals = [];
     private Camera? referenceCamera;
     private bool isEnabled;
     private bool shouldFlyLeft;
@@ -30,21 +31,18 @@ public sealed class DamageNumbersService : Component, IDamageNumbersService
 
     public void SetReferenceCamera(Camera? camera) => referenceCamera = camera;
 
-    public void RegisterDamage(int victimId, Vector3 worldPos, float damage, bool isHeadshot)
-    {
-        if (!isEnabled)
-            return;
+    public void RegisterDamage(int victimId, Vector3 worldPos, float damage, bool isHeadshot) =>
+        Report(victimAndDamageReports, victimId, worldPos, damage, isHeadshot);
 
-        if (!victimAndDamageReports.TryGetValue(victimId, out var reports))
-            victimAndDamageReports[victimId] = reports = new DamageReportCollection();
-        reports.Add(worldPos, damage, isHeadshot);
-    }
+    public void RegisterHeal(int receiverId, Vector3 worldPos, float amount) =>
+        Report(heals, receiverId, worldPos, amount, isHeadshot: false);
 
     public void ClearAllDamageNumbers()
     {
         foreach (var number in Pool.UsedItems.ToArray())
             number.ForceStop();
         victimAndDamageReports.Clear();
+        heals.Clear();
     }
 
     protected override void OnCreate()
@@ -58,16 +56,32 @@ public sealed class DamageNumbersService : Component, IDamageNumbersService
         if (!isEnabled)
             return;
 
-        foreach (var reports in victimAndDamageReports.Values)
-        {
-            if (reports.Count > 0 && Time.RealElapsed - reports.TimeAtFirstReport >= CombineReportTimeWindow)
-                Show(reports.Take());
-        }
+        ShowDue(victimAndDamageReports, isGain: false);
+        ShowDue(heals, isGain: true);
     }
 
     protected override void OnDisable() => ClearAllDamageNumbers();
 
-    private void Show((Vector3 Position, float Damage, bool IsHeadshot) hit)
+    private void Report(Dictionary<int, DamageReportCollection> reportsById, int id, Vector3 position, float amount, bool isHeadshot)
+    {
+        if (!isEnabled)
+            return;
+
+        if (!reportsById.TryGetValue(id, out var reports))
+            reportsById[id] = reports = new DamageReportCollection();
+        reports.Add(position, amount, isHeadshot);
+    }
+
+    private void ShowDue(Dictionary<int, DamageReportCollection> reportsById, bool isGain)
+    {
+        foreach (var reports in reportsById.Values)
+        {
+            if (reports.Count > 0 && Time.RealElapsed - reports.TimeAtFirstReport >= CombineReportTimeWindow)
+                Show(reports.Take(), isGain);
+        }
+    }
+
+    private void Show((Vector3 Position, float Damage, bool IsHeadshot) hit, bool isGain)
     {
         var value = (int)MathF.Floor(hit.Damage);
         if (value == 0 || (referenceCamera.IfAlive() ?? CameraLocator.Service.OutputCamera) is not { } camera)
@@ -78,9 +92,10 @@ public sealed class DamageNumbersService : Component, IDamageNumbersService
             shouldFlyLeft = side > 0;
 
         var number = Pool.Fetch();
+        var look = isGain ? number.Data.HealVariables : number.Data.GetVariables(hit.IsHeadshot);
         var onScreen = camera.WorldToScreen(hit.Position);
         var start = new Vector2(onScreen.X, onScreen.Y);
-        var clearance = number.Data.GetVariables(hit.IsHeadshot).Clearance;
+        var clearance = look.Clearance;
         if (clearance > 0f && onScreen.Z > 0f)
         {
             // Measured across the view at the hit's depth, so a word seen from afar is stepped over by less.
@@ -88,11 +103,10 @@ public sealed class DamageNumbersService : Component, IDamageNumbersService
             start.X += (shouldFlyLeft ? -1f : 1f) * Vector2.Distance(new Vector2(beside.X, beside.Y), start);
         }
 
-        var look = number.Data.GetVariables(hit.IsHeadshot);
-        number.Letter(value, hit.IsHeadshot);
+        number.Letter(value, look, isGain);
         var plan = ClearOfOthers(number, start / Canvas.ScaleFactor, look, DamageNumberObject.Pick(look, shouldFlyLeft));
         number.SetAnchoredPosition(plan.Start);
-        number.StartAnimation(value, hit.IsHeadshot, plan, OnDamageNumberFinished);
+        number.StartAnimation(value, look, isGain, plan, OnDamageNumberFinished);
         shouldFlyLeft = !shouldFlyLeft;
         CanvasGroup.Alpha = 1f;
     }
@@ -102,16 +116,18 @@ public sealed class DamageNumbersService : Component, IDamageNumbersService
     /// set off apart may still meet on their arcs. So a new number's whole flight is checked against where every other will
     /// be while both are seen. One that would meet another flying its way takes the same arc, and stands a row above it
     /// whenever the two are side by side, or below once a stack has met the top; so the two fly as a pair and each reads on
-    /// its own. No number starts so high that the top of its arc would cut it at the picture's edge.
+    /// its own. No number starts so high that the top of its arc would cut it at the picture's edge, nor so low that the bottom
+    /// edge cuts it: a heal is given where its shooter stands, under the picture of a close-up.
     /// </summary>
     private DamageNumberFlight ClearOfOthers(DamageNumberObject number, Vector2 start, DamageNumberVariables look, DamageNumberFlight plan)
     {
         plan = plan with { Start = start };
+        var bottom = Swell * look.FontSize / 2f;
         var downward = false;
         for (int tries = 0; tries < (4 * Pool.UsedItems.Count) + 1; tries++)
         {
             var top = (Screen.Height / Canvas.ScaleFactor) - DamageNumberObject.Reach(look, MathF.Max(look.MaxHeight, plan.Height));
-            plan = plan with { Start = plan.Start with { Y = MathF.Min(plan.Start.Y, top) } };
+            plan = plan with { Start = plan.Start with { Y = Math.Clamp(plan.Start.Y, bottom, MathF.Max(top, bottom)) } };
             if (InTheWay(number, plan) is not { } other)
                 break;
 

@@ -15,6 +15,10 @@ public sealed class DamageNumbersServiceStub : IDamageNumbersService
     {
     }
 
+    public void RegisterHeal(int receiverId, Vector3 worldPos, float amount)
+    {
+    }
+
     public void ClearAllDamageNumbers()
     {
     }
