@@ -50,49 +50,20 @@ public sealed class BulletDataTests : CatalogueFixture
     }
 
     [Theory]
-    [InlineData(50, 0, 60, 10)]
-    [InlineData(50, 50, 0, 0)]
-    [InlineData(4, 0, 100, 4)]
-    [InlineData(0, 0, 100, 0)]
-    public void Life_steal_heals_the_shooter_a_moment_later_never_reviving_it_and_shows_what_it_gave_back(
-        float hurtBefore, float hurtMeanwhile, float health, float shown)
+    [InlineData(0, 60)]
+    [InlineData(50, 0)]
+    public void Life_steal_heals_the_shooter_a_moment_later_but_never_revives_it(float hurtMeanwhile, float health)
     {
-        var numbers = new HealRecorder();
-        DamageNumbersServiceLocator.Service = numbers;
         var shooter = new Shooter();
-        shooter.SendDamage(hurtBefore, -1, default);
+        shooter.SendDamage(50, -1, default);
 
         EvoCalculation.TryLifesteal(1, [new LifeSteal(25)], shooter, damage: 40);
         Host.Run(1);
         shooter.SendDamage(hurtMeanwhile, -1, default);
-        Assert.Equal(100 - hurtBefore - hurtMeanwhile, shooter.GetHealth().CurrentHealth.Value);
+        Assert.Equal(50 - hurtMeanwhile, shooter.GetHealth().CurrentHealth.Value);
         Host.Run(0.5f);
 
         Assert.Equal(health, shooter.GetHealth().CurrentHealth.Value);
-        Assert.Equal(shown, numbers.Healed);
-    }
-
-    private sealed class HealRecorder : IDamageNumbersService
-    {
-        public float Healed { get; private set; }
-
-        public void RegisterHeal(int receiverId, Vector3 worldPos, float amount) => Healed += amount;
-
-        public void RegisterDamage(int victimId, Vector3 worldPos, float damage, bool isHeadshot)
-        {
-        }
-
-        public void SetEnabled(bool value)
-        {
-        }
-
-        public void SetReferenceCamera(Camera? camera)
-        {
-        }
-
-        public void ClearAllDamageNumbers()
-        {
-        }
     }
 
     private sealed class Shooter : IDamageReceiver

@@ -39,12 +39,8 @@ public static class EvoCalculation
         if (!attacker.IsAlive() || !attacker.GetHealth().HasHealth)
             return;
 
-        // Health stops at its most: a shooter who is whole again is shown what he got back, not what his bullet offered.
-        float before = attacker.GetHealth().CurrentHealth.Value;
         attacker.SendDamage(-heal, -1, default);
-        float gained = attacker.GetHealth().CurrentHealth.Value - before;
-        if (gained > 0f)
-            DamageNumbersServiceLocator.Service.RegisterHeal(attacker.Id, attacker.Transform.Position, gained);
+        DamageNumbersServiceLocator.Service.RegisterHeal(attacker.Id, attacker.Transform.Position, heal);
     }
 
     private static float Share(int count, EvolutionData[]? evoData, EvoType type) => 0.01f * Sum(count, evoData, type);
