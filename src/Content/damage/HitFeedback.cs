@@ -39,19 +39,6 @@ public static class HitFeedback
             ShakeStrength = 26f,
             ShakeVibrato = 22,
         },
-
-        // Green as a go, smaller than a hit's, and rising more than flying off: the shooter's own health coming back.
-        HealVariables = new DamageNumberVariables
-        {
-            FontSize = 104f,
-            FontColor = Lettering(0xD8FFB0, 0x5FD832),
-            MinHeight = 190f,
-            MaxHeight = 240f,
-            MinDistance = 60f,
-            MaxDistance = 120f,
-            FadeStart = 0.5f,
-            FadeEnd = 0.68f,
-        },
     };
 
     private static readonly AnimationClip NumberPop = new AnimationClip("Pop", 0.3f)

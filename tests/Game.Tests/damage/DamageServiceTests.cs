@@ -91,22 +91,6 @@ public sealed class DamageServiceTests : DamageFixture
     }
 
     [Fact]
-    public void A_heal_shows_apart_from_the_hits_on_the_same_body_with_a_plus_and_in_its_own_colours()
-    {
-        var (numbers, _) = ShowingNumbers();
-        numbers.RegisterDamage(1, Vector3.Up, 20f, isHeadshot: false);
-        numbers.RegisterHeal(1, Vector3.Up, 6.7f);
-        Game.Run(0.2f);
-
-        var shown = numbers.Pool.UsedItems.Select(number => number.FindInChildren<OutlinedTextField>()!)
-            .ToDictionary(text => text.Text, text => text.Color);
-        var data = numbers.Pool.UsedItems.First().Data;
-        Assert.Equal(["+6", "20"], shown.Keys.Order());
-        Assert.Equal(data.HealVariables.FontColor.ForeColor, shown["+6"].Outline);
-        Assert.NotEqual(data.DefaultVariables.FontColor.ForeColor, data.HealVariables.FontColor.ForeColor);
-    }
-
-    [Fact]
     public void A_number_comes_up_on_the_beat_of_its_hit()
     {
         var (numbers, _) = ShowingNumbers();

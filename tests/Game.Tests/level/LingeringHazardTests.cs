@@ -86,10 +86,6 @@ public sealed class LingeringHazardTests : PieceFixture
 
         public void RegisterDamage(int victimId, Vector3 worldPos, float damage, bool isHeadshot) => Places.Add(worldPos);
 
-        public void RegisterHeal(int receiverId, Vector3 worldPos, float amount)
-        {
-        }
-
         public void SetEnabled(bool value)
         {
         }

@@ -14,9 +14,6 @@ public static class CachedNumberStrings
 
     public static IReadOnlyList<string> Numbers { get; } = Table(TotalNumbers, i => $"{i}");
 
-    /// <summary>With a plus, as health given back.</summary>
-    public static IReadOnlyList<string> Gains { get; } = Table(TotalNumbers, i => $"+{i}");
-
     /// <summary>At least two digits.</summary>
     public static IReadOnlyList<string> PaddedNumbers { get; } = Table(TotalPaddedNumbers, i => $"{i:00}");
 
@@ -33,8 +30,6 @@ public static class CachedNumberStrings
 
     /// <summary>The cached text where there is one, else a new one.</summary>
     public static string Of(int number) => HasNumber(number) ? Numbers[number] : $"{number}";
-
-    public static string GainOf(int number) => HasNumber(number) ? Gains[number] : $"+{number}";
 
     /// <summary>Rounds down to a tenth of a degree.</summary>
     public static string GetAimNumber(float value) => AimNumbers[(int)(Mathx.Clamp(value, 0f, MaxAimNumber) * AimStepsPerDegree)];

@@ -7,9 +7,6 @@ public sealed class DamageNumberData : DataAsset
 
     public DamageNumberHeadshotVariables HeadshotVariables { get; set; } = new();
 
-    /// <summary>A heal, which is not to be read as a hit.</summary>
-    public DamageNumberVariables HealVariables { get; set; } = new();
-
     public DamageNumberVariables GetVariables(bool isHeadshot) => isHeadshot ? HeadshotVariables : DefaultVariables;
 }
 

@@ -28,11 +28,11 @@ public sealed class DamageNumberObject : UiComponent
     /// <summary>How wide its lettering is at full size, in canvas units.</summary>
     public float Width => text.TextFields.Length == 0 ? FontSize * 1.5f : text.TextFields.Max(label => label.TextSize.X);
 
-    /// <summary>Letters the number for <paramref name="amount"/> in the look it will have, so that its size is known.</summary>
-    public void Letter(int amount, DamageNumberVariables look, bool isGain)
+    /// <summary>Letters the number for <paramref name="damage"/> in the look it will have, so that its size is known.</summary>
+    public void Letter(int damage, bool isHeadshot)
     {
-        text.Text = isGain ? CachedNumberStrings.GainOf(amount) : CachedNumberStrings.Of(amount);
-        text.FontSize = look.FontSize;
+        text.Text = CachedNumberStrings.Of(damage);
+        text.FontSize = Data.GetVariables(isHeadshot).FontSize;
     }
 
     public void SetAnchoredPosition(Vector2 position) => RectTransform.AnchoredPosition = position;
@@ -71,11 +71,11 @@ public sealed class DamageNumberObject : UiComponent
     public void SetVisible(bool visible) => canvasGroup.Alpha = visible ? 1f : 0f;
 
     /// <summary>Shows <paramref name="damage"/> and sends it off on <paramref name="plan"/>, from where it stands.</summary>
-    public void StartAnimation(
-        int amount, DamageNumberVariables look, bool isGain, DamageNumberFlight plan, Action<DamageNumberObject> finished)
+    public void StartAnimation(int damage, bool isHeadshot, DamageNumberFlight plan, Action<DamageNumberObject> finished)
     {
+        var look = Data.GetVariables(isHeadshot);
         onFinished = finished;
-        Letter(amount, look, isGain);
+        Letter(damage, isHeadshot);
         text.Color = (look.FontColor.BackColor, look.FontColor.ForeColor);
         (ShakeTransform.LocalPosition, ShakeTransform.LocalScale) = (Vector3.Zero, Vector3.One);
         SetVisible(true);

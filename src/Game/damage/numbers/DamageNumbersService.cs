@@ -16,7 +16,6 @@ public sealed class DamageNumbersService : Component, IDamageNumbersService
     private const float Step = 1f / 60f;
 
     private readonly Dictionary<int, DamageReportCollection> victimAndDamageReports = [];
-    private readonly Dictionary<int, DamageReportCollection> heals = [];
     private Camera? referenceCamera;
     private bool isEnabled;
     private bool shouldFlyLeft;
@@ -31,18 +30,21 @@ public sealed class DamageNumbersService : Component, IDamageNumbersService
 
     public void SetReferenceCamera(Camera? camera) => referenceCamera = camera;
 
-    public void RegisterDamage(int victimId, Vector3 worldPos, float damage, bool isHeadshot) =>
-        Report(victimAndDamageReports, victimId, worldPos, damage, isHeadshot);
+    public void RegisterDamage(int victimId, Vector3 worldPos, float damage, bool isHeadshot)
+    {
+        if (!isEnabled)
+            return;
 
-    public void RegisterHeal(int receiverId, Vector3 worldPos, float amount) =>
-        Report(heals, receiverId, worldPos, amount, isHeadshot: false);
+        if (!victimAndDamageReports.TryGetValue(victimId, out var reports))
+            victimAndDamageReports[victimId] = reports = new DamageReportCollection();
+        reports.Add(worldPos, damage, isHeadshot);
+    }
 
     public void ClearAllDamageNumbers()
     {
         foreach (var number in Pool.UsedItems.ToArray())
             number.ForceStop();
         victimAndDamageReports.Clear();
-        heals.Clear();
     }
 
     protected override void OnCreate()
@@ -56,32 +58,16 @@ public sealed class DamageNumbersService : Component, IDamageNumbersService
         if (!isEnabled)
             return;
 
-        ShowDue(victimAndDamageReports, isGain: false);
-        ShowDue(heals, isGain: true);
+        foreach (var reports in victimAndDamageReports.Values)
+        {
+            if (reports.Count > 0 && Time.RealElapsed - reports.TimeAtFirstReport >= CombineReportTimeWindow)
+                Show(reports.Take());
+        }
     }
 
     protected override void OnDisable() => ClearAllDamageNumbers();
 
-    private void Report(Dictionary<int, DamageReportCollection> reportsById, int id, Vector3 position, float amount, bool isHeadshot)
-    {
-        if (!isEnabled)
-            return;
-
-        if (!reportsById.TryGetValue(id, out var reports))
-            reportsById[id] = reports = new DamageReportCollection();
-        reports.Add(position, amount, isHeadshot);
-    }
-
-    private void ShowDue(Dictionary<int, DamageReportCollection> reportsById, bool isGain)
-    {
-        foreach (var reports in reportsById.Values)
-        {
-            if (reports.Count > 0 && Time.RealElapsed - reports.TimeAtFirstReport >= CombineReportTimeWindow)
-                Show(reports.Take(), isGain);
-        }
-    }
-
-    private void Show((Vector3 Position, float Damage, bool IsHeadshot) hit, bool isGain)
+    private void Show((Vector3 Position, float Damage, bool IsHeadshot) hit)
     {
         var value = (int)MathF.Floor(hit.Damage);
         if (value == 0 || (referenceCamera.IfAlive() ?? CameraLocator.Service.OutputCamera) is not { } camera)
@@ -92,10 +78,9 @@ public sealed class DamageNumbersService : Component, IDamageNumbersService
             shouldFlyLeft = side > 0;
 
         var number = Pool.Fetch();
-        var look = isGain ? number.Data.HealVariables : number.Data.GetVariables(hit.IsHeadshot);
         var onScreen = camera.WorldToScreen(hit.Position);
         var start = new Vector2(onScreen.X, onScreen.Y);
-        var clearance = look.Clearance;
+        var clearance = number.Data.GetVariables(hit.IsHeadshot).Clearance;
         if (clearance > 0f && onScreen.Z > 0f)
         {
             // Measured across the view at the hit's depth, so a word seen from afar is stepped over by less.
@@ -103,10 +88,11 @@ public sealed class DamageNumbersService : Component, IDamageNumbersService
             start.X += (shouldFlyLeft ? -1f : 1f) * Vector2.Distance(new Vector2(beside.X, beside.Y), start);
         }
 
-        number.Letter(value, look, isGain);
+        var look = number.Data.GetVariables(hit.IsHeadshot);
+        number.Letter(value, hit.IsHeadshot);
         var plan = ClearOfOthers(number, start / Canvas.ScaleFactor, look, DamageNumberObject.Pick(look, shouldFlyLeft));
         number.SetAnchoredPosition(plan.Start);
-        number.StartAnimation(value, look, isGain, plan, OnDamageNumberFinished);
+        number.StartAnimation(value, hit.IsHeadshot, plan, OnDamageNumberFinished);
         shouldFlyLeft = !shouldFlyLeft;
         CanvasGroup.Alpha = 1f;
     }

@@ -15,10 +15,6 @@ public sealed class DamageNumbersServiceStub : IDamageNumbersService
     {
     }
 
-    public void RegisterHeal(int receiverId, Vector3 worldPos, float amount)
-    {
-    }
-
     public void ClearAllDamageNumbers()
     {
     }

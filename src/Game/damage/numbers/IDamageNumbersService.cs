@@ -10,8 +10,5 @@ public interface IDamageNumbersService
     /// <summary>Hits on one victim that come close together are shown as one number.</summary>
     void RegisterDamage(int victimId, Vector3 worldPos, float damage, bool isHeadshot);
 
-    /// <summary>Health given back, shown apart from the hits on the same body and in the look of a heal.</summary>
-    void RegisterHeal(int receiverId, Vector3 worldPos, float amount);
-
     void ClearAllDamageNumbers();
 }

@@ -40,7 +40,7 @@ public static class EvoCalculation
             return;
 
         attacker.SendDamage(-heal, -1, default);
-        DamageNumbersServiceLocator.Service.RegisterHeal(attacker.Id, attacker.Transform.Position, heal);
+        DamageNumbersServiceLocator.Service.RegisterDamage(attacker.Id, attacker.Transform.Position, heal, isHeadshot: false);
     }
 
     private static float Share(int count, EvolutionData[]? evoData, EvoType type) => 0.01f * Sum(count, evoData, type);
