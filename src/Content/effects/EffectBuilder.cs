@@ -90,10 +90,20 @@ public sealed partial class EffectBuilder(SceneObject root, EffectStyle style)
         return layer.Add(system);
     }
 
-    /// <summary>A flash, and a halo round it that is so many times wider.</summary>
+    /// <summary>
+    /// A flash, and a halo round it that is so many times wider. Both keep real time: light is over in a blink even when a
+    /// kill slows the game down, where a slowed flash stood as a white star over its victim for half a second.
+    /// </summary>
     private void Bang(float size, Color color, float halo = 1.8f)
     {
-        Layer("Halo", Halo(Expand).InFront(), new() { Burst = 1, Lifetime = 0.25f, Size = size * halo, Colors = [color.WithAlpha(0.6f)] });
+        Layer("Halo", Halo(Expand).InFront(), new()
+        {
+            Burst = 1,
+            Lifetime = 0.25f,
+            Size = size * halo,
+            Colors = [color.WithAlpha(0.6f)],
+            UnscaledTime = true,
+        });
         Layer("Flash", Picture(Flash, Swell).InFront(), new()
         {
             Burst = 1,
@@ -101,6 +111,7 @@ public sealed partial class EffectBuilder(SceneObject root, EffectStyle style)
             Size = size,
             Rotation = AnyAngle,
             Colors = [color.Lighter(0.6f)],
+            UnscaledTime = true,
         });
     }
 

@@ -39,4 +39,28 @@ public sealed class ParticleEffectsTests
             effect.SceneObject.DestroyNow();
         }
     }
+
+    // In a kill's slow motion a flash that kept game time stood over its victim for half a second.
+    [Theory]
+    [InlineData(ParticleEffectType.ExplosionBomb)]
+    [InlineData(ParticleEffectType.NukeExplosionEvo5)]
+    public void A_blasts_flash_is_over_in_a_blink_of_real_time_while_its_fire_burns_on_in_slow_motion(ParticleEffectType key)
+    {
+        using var test = new TestHost(new HostOptions { Catalog = GameContent.CreateCatalog() });
+        ParticleEffect effect = test.Catalog.Library<ParticleEffectPrefabAssetLibrary>().Asset(key).Instantiate().Add<ParticleEffect>();
+        effect.Init(key);
+        Time.Scale = 0.05f;
+        effect.Play();
+        ParticleSystem[] systems = effect.FindAllInChildren<ParticleSystem>();
+        ParticleSystem[] light = [.. systems.Where(system => system.SceneObject.Name is "Flash" or "Halo")];
+        ParticleSystem fire = systems.Single(system => system.SceneObject.Name == "Fire");
+        Assert.Equal(2, light.Length);
+
+        test.Host.Step(1f / 60);
+        Assert.All(light, system => Assert.True(system.Particles.Length > 0));
+        for (int frame = 0; frame < 20; frame++)
+            test.Host.Step(1f / 60);
+        Assert.All(light, system => Assert.Equal(0, system.Particles.Length));
+        Assert.True(fire.Particles.Length > 0, "The fire went out with the flash.");
+    }
 }
