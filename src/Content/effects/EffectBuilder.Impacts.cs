@@ -53,18 +53,22 @@ public sealed partial class EffectBuilder
         Glints(8, 0.8f);
     }
 
+    // A blast's fireball is small while it is thrown out of the middle and at its largest on the way out, before it darkens:
+    // swelled at once, the fire stood over its victim, for seconds in a kill's slow motion.
+    private static readonly Curve FlyingFire = Curve.Smooth((0f, 0.25f), (0.45f, 1f), (0.7f, 0.75f), (1f, 0f));
+
     // The halo stays inside the blast: a wider one would white out the close camera that watches the hit.
     private void Explosion()
     {
         Bang(4.5f, style.Light, halo: 1.1f);
         Shockwave(6.5f, style.Light.Lighter(0.6f));
         // The fire is gone before the smoke that rises out of it, so whoever stood in the blast is seen again under the smoke.
-        Layer("Fire", Model(Fireball, Swell, Burn), new()
+        Layer("Fire", Model(Fireball, FlyingFire, Burn), new()
         {
             Burst = 30,
-            Shape = EmitterShape.Shell(0.5f),
-            Speed = (4.5f, 11f),
-            Drag = 6f,
+            Shape = EmitterShape.Shell(0.9f),
+            Speed = (6f, 13f),
+            Drag = 7f,
             Gravity = -3f,
             Lifetime = (0.25f, 0.5f),
             Size = (0.6f, 1.3f),

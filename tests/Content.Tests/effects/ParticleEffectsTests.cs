@@ -63,4 +63,36 @@ public sealed class ParticleEffectsTests
         Assert.All(light, system => Assert.Equal(0, system.Particles.Length));
         Assert.True(fire.Particles.Length > 0, "The fire went out with the flash.");
     }
+
+    // A kill's slow motion holds the first quarter second of a blast for seconds, so the fire must leave the victim's body
+    // in sight: few fireballs stand over the column where he stands while the blast is at its height.
+    [Theory]
+    [InlineData(ParticleEffectType.ExplosionBomb)]
+    [InlineData(ParticleEffectType.NukeExplosionEvo5)]
+    public void A_blasts_fire_is_thrown_off_its_victim_before_it_swells(ParticleEffectType key)
+    {
+        using var test = new TestHost(new HostOptions { Catalog = GameContent.CreateCatalog() });
+        ParticleEffect effect = test.Catalog.Library<ParticleEffectPrefabAssetLibrary>().Asset(key).Instantiate().Add<ParticleEffect>();
+        effect.Init(key);
+        effect.Play();
+        ParticleSystem fire = effect.FindAllInChildren<ParticleSystem>().Single(system => system.SceneObject.Name == "Fire");
+        Curve size = fire.SceneObject.Require<ParticleRenderer>().SizeOverLife!;
+        int most = 0;
+        for (int frame = 0; frame < 18; frame++)
+        {
+            test.Host.Step(1f / 60);
+            int over = 0;
+            foreach (Particle ball in fire.Particles)
+            {
+                float radius = ball.Size * size.Evaluate(ball.Age) / 2f;
+                Vector3 from = ball.Position - effect.Transform.Position;
+                if (new Vector2(from.X, from.Z).Length() < 0.3f + radius && MathF.Abs(from.Y) < 1f + radius)
+                    over++;
+            }
+
+            most = Math.Max(most, over);
+        }
+
+        Assert.True(most < 8, $"{key}: {most} fireballs stand over the victim.");
+    }
 }
