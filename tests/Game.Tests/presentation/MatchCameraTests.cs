@@ -88,8 +88,9 @@ public sealed class MatchCameraTests : IDisposable
         Assert.True(Seen(victim) is { X: > 0.2f and < 0.8f, Y: > 0.15f and < 0.8f, Z: < 13f }, $"{Seen(victim)}");
     }
 
-    // A lob far over the opponent's head, which lands a long way behind and rolls on before it goes.
+    // A shot past the opponent, low or far over the head, which lands a long way behind and rolls on before it goes.
     [Theory]
+    [InlineData(20f, true)]
     [InlineData(58f, true)]
     [InlineData(70f, false)]
     public void A_shot_that_sails_far_past_is_let_go_and_the_camera_comes_back_to_the_fight(float degrees, bool isLocal)

@@ -21,10 +21,13 @@ public sealed class ActionSequence(SceneObject shooterTarget, SceneObject oppone
             await FollowAsync(controller, flight, shooter, opponent, token);
             flight.LeaveFallback();
 
-            // A shot let go while high up is not followed on over empty ground: one that sails on out of the fight gives
-            // the picture back to the fighters, one that ended up there shows the opponent and the place where it ended.
-            if (controller.CurrentAngle == CameraAngle.Projectile)
-                controller.SetActiveAngle(flight.GoesOn ? CameraAngle.Still : CameraAngle.Action);
+            // A shot that is let go while it sails or rolls on out of the fight, past it or high over it, is not watched
+            // going over empty ground: the picture goes back to both fighters. One that ended up high shows the opponent
+            // and the place where it ended.
+            if (flight.GoesOn)
+                controller.SetActiveAngle(CameraAngle.Still);
+            else if (controller.CurrentAngle == CameraAngle.Projectile)
+                controller.SetActiveAngle(CameraAngle.Action);
         }
         finally
         {
