@@ -104,6 +104,21 @@ public sealed class MatchCameraTests : IDisposable
         Assert.True(Seen(bullet) is not { X: > 0f and < 1f, Y: > 0f and < 1f, Z: > 0f and < 20f }, $"{Seen(bullet)}");
     }
 
+    // A shot that goes through the opponent, as a poison shot does, and flies on far past: the hit is what there is to see.
+    [Fact]
+    public void A_shot_that_hit_the_opponent_on_its_way_past_stays_on_the_opponent()
+    {
+        Lob(20f, isLocal: true, 60f, bullet =>
+        {
+            if (bullet.Transform.Position.X > right.Transform.Position.X && right.LastHit.Time == 0f)
+                right.TakeHit();
+        });
+
+        host.Run(2f);
+        Assert.Equal(CameraAngle.Action, controller.CurrentAngle);
+        Assert.True(Seen(right) is { X: > 0.1f and < 0.9f, Y: > 0.1f and < 0.9f, Z: > 0f }, $"{Seen(right)}");
+    }
+
     [Fact]
     public void The_action_follows_a_split_and_holds_on_the_place_where_the_shot_was_destroyed()
     {
@@ -290,6 +305,8 @@ public sealed class MatchCameraTests : IDisposable
             (HasCollapsed, LastHit, LastSetFree) = (true, cause, new(Time.Elapsed, Vector3.Zero));
             SetFree?.Invoke(this, LastSetFree);
         }
+
+        public void TakeHit() => LastHit = new(Time.Elapsed, FromExplosion: false, Killed: false, BigDamage: false, Headshot: false);
 
         public void OnTurnEnded()
         {

@@ -15,19 +15,20 @@ public sealed class ActionSequence(SceneObject shooterTarget, SceneObject oppone
         controller.ActionTargetGroup.Clear();
         controller.ActionTargetGroup.Add(opponent.Target!, weight: 1f, radius: 1f);
         var flight = new Flight(controller, projectile);
+        float start = Time.Elapsed;
         try
         {
             controller.SetActiveAngle(CameraAngle.Action);
             await FollowAsync(controller, flight, shooter, opponent, token);
             flight.LeaveFallback();
 
-            // A shot that is let go while it sails or rolls on out of the fight, past it or high over it, is not watched
-            // going over empty ground: the picture goes back to both fighters. One that ended up high shows the opponent
-            // and the place where it ended.
-            if (flight.GoesOn)
+            // A shot that is let go while it sails or rolls on out of the fight, high over it or past an opponent that it
+            // missed, is not watched going over empty ground: the picture goes back to both fighters. One that ended up
+            // high shows the opponent and the place where it ended, and so does one that hit the opponent on its way.
+            if (controller.CurrentAngle == CameraAngle.Projectile)
+                controller.SetActiveAngle(flight.GoesOn ? CameraAngle.Still : CameraAngle.Action);
+            else if (flight.GoesOn && opponent.LastHit.Time < start)
                 controller.SetActiveAngle(CameraAngle.Still);
-            else if (controller.CurrentAngle == CameraAngle.Projectile)
-                controller.SetActiveAngle(CameraAngle.Action);
         }
         finally
         {
