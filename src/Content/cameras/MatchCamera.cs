@@ -50,6 +50,8 @@ public static class MatchCamera
         cameras[CameraAngle.Action].SceneObject.Add(new ForegroundClearance
         {
             Obstacles = LayerMask.Of(GameLayers.Default, GameLayers.Floor, GameLayers.Debris),
+            Keep = action,
+            KeepMargin = foreground.KeepMargin,
             Reach = foreground.Reach,
             MostPull = foreground.MostPull,
             Radius = foreground.Radius,

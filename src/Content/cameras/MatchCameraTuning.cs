@@ -33,5 +33,6 @@ internal sealed record MatchCameraTuning(
         float PartlyHiddenClosest);
 
     /// <summary>How the action shot is dollied in past scenery at the edges of its picture.</summary>
-    public sealed record Foreground(float Reach, float MostPull, float Radius, float Lookahead, float Approach, float Recovery);
+    public sealed record Foreground(
+        float Reach, float MostPull, float Radius, float Lookahead, float Approach, float Recovery, float KeepMargin);
 }

@@ -6,7 +6,7 @@ namespace Quorvix.Engine.Cameras;
 /// Dollies a shot in past solid scenery that stands near the lens at the edges of its picture, beside the line to its
 /// subject, so that a sweep does not wipe a prop across the picture. Only what is nearer than a share of the way to the
 /// subject counts, and never the ground nor the top of a prop, which face up. It eases in and out, and comes at most a
-/// share of the way in, so the subject keeps its place in the picture.
+/// share of the way in, and no further than the group that it keeps stays whole in the picture.
 /// </summary>
 public sealed class ForegroundClearance : CameraExtension
 {
@@ -38,6 +38,11 @@ public sealed class ForegroundClearance : CameraExtension
     public float MostPull { get; set; } = 0.25f;
 
     public float Radius { get; set; } = 0.2f;
+
+    /// <summary>What must stay whole in the picture, its members' radii and a share of the picture's size inside its edges.</summary>
+    public TargetGroup? Keep { get; set; }
+
+    public float KeepMargin { get; set; } = 0.05f;
 
     /// <summary>How many seconds ahead a moving shot is read, at the pace that it has, so it eases in before it gets there.</summary>
     public float Lookahead { get; set; } = 0.2f;
@@ -71,6 +76,8 @@ public sealed class ForegroundClearance : CameraExtension
         }
         (lastPosition, hasLast) = (shot.Position, true);
         wanted = MathF.Min(wanted, MostPull * distance);
+        if (Keep != null && wanted > 0f)
+            wanted = Fitting(shot, line / distance, wanted);
         if (step.IsFresh)
             (pull, pullSpeed) = (wanted, 0f);
         else
@@ -78,6 +85,45 @@ public sealed class ForegroundClearance : CameraExtension
         pull = pull > 0.001f ? pull : 0f;
         if (pull > 0f)
             shot.Position += line * (MathF.Min(pull, MostPull * distance) / distance);
+    }
+
+    /// <summary>How far in, up to the most given, the shot may come with the kept group whole in its picture.</summary>
+    private float Fitting(in Shot shot, Vector3 direction, float most)
+    {
+        if (!IsKeptWhole(shot, direction, 0f))
+            return 0f;
+        if (IsKeptWhole(shot, direction, most))
+            return most;
+
+        (float low, float high) = (0f, most);
+        for (int i = 0; i < 8; i++)
+        {
+            float middle = (low + high) / 2f;
+            if (IsKeptWhole(shot, direction, middle))
+                low = middle;
+            else
+                high = middle;
+        }
+
+        return low;
+    }
+
+    private bool IsKeptWhole(in Shot shot, Vector3 direction, float pull)
+    {
+        Vector2 room = shot.Lens.Spread * (1f - KeepMargin);
+        Quaternion back = shot.Rotation.Inverted;
+        Vector3 lens = shot.Position + direction * pull;
+        foreach (TargetGroup.Member member in Keep!.Members)
+        {
+            if (!member.Target.IsAlive())
+                continue;
+            Vector3 local = back * (member.Target.Position - lens);
+            float radius = member.Radius;
+            if (local.Z <= radius || MathF.Abs(local.X) + radius > room.X * local.Z || MathF.Abs(local.Y) + radius > room.Y * local.Z)
+                return false;
+        }
+
+        return true;
     }
 
     /// <summary>

@@ -361,6 +361,31 @@ public sealed class VirtualCameraTests : IDisposable
         }, limitSeconds: 3f);
     }
 
+    // The opponent stands near the right of an action shot while it passes a post at the left: it dollies in no further
+    // than keeps the opponent whole.
+    [Fact]
+    public void A_dolly_past_scenery_stops_where_what_it_keeps_would_leave_the_picture()
+    {
+        Transform subject = At(Vector3.Zero).Transform;
+        Transform opponent = At(new Vector3(5.2f, 0f, 0f)).Transform;
+        TargetGroup kept = At(Vector3.Zero).Add<TargetGroup>();
+        kept.Add(opponent, weight: 1f, radius: 0.5f);
+        SceneObject owner = At(Vector3.Zero);
+        owner.Add(new ForegroundClearance { Obstacles = LayerMask.All, Reach = 0.8f, MostPull = 0.3f, Keep = kept });
+        owner.Add(new VirtualCamera
+        {
+            Follow = subject,
+            LookAt = subject,
+            Body = new FollowBody { Offset = Vector3.Back * 10f },
+            Aim = new ScreenAim(),
+        });
+        At(new Vector3(-2f, 0f, -6f)).Add(new BoxCollider { Size = new Vector3(0.3f, 8f, 0.3f) });
+        host.Run(1f);
+
+        Assert.InRange(brain.Transform.Position.Z, -9.5f, -9f);
+        Assert.InRange(brain.Output.WorldToViewport(opponent.Position + Vector3.Right * 0.5f).X, 0.9f, 1f);
+    }
+
     // A wing is kept clear of as scenery is, turned and scaled with its piece, but nothing in physics meets it.
     [Fact]
     public void A_camera_collider_is_kept_clear_of_and_is_nothing_to_physics()
