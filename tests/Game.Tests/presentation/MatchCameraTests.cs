@@ -104,13 +104,16 @@ public sealed class MatchCameraTests : IDisposable
         Assert.True(Seen(bullet) is not { X: > 0f and < 1f, Y: > 0f and < 1f, Z: > 0f and < 20f }, $"{Seen(bullet)}");
     }
 
-    // A shot that goes through the opponent, as a poison shot does, and flies on far past: the hit is what there is to see.
-    [Fact]
-    public void A_shot_that_hit_the_opponent_on_its_way_past_stays_on_the_opponent()
+    // A shot that hurts the opponent on its way, or goes through as a poison shot does, whose harm comes later, and flies
+    // on far past: the hit is what there is to see.
+    [Theory]
+    [InlineData(20f, true)]
+    [InlineData(4f, false)]
+    public void A_shot_that_hit_the_opponent_on_its_way_past_stays_on_the_opponent(float degrees, bool hurts)
     {
-        Lob(20f, isLocal: true, 60f, bullet =>
+        Lob(degrees, isLocal: true, 60f, bullet =>
         {
-            if (bullet.Transform.Position.X > right.Transform.Position.X && right.LastHit.Time == 0f)
+            if (hurts && bullet.Transform.Position.X > right.Transform.Position.X && right.LastHit.Time == 0f)
                 right.TakeHit();
         });
 
