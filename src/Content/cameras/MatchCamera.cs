@@ -52,6 +52,7 @@ public static class MatchCamera
             Obstacles = LayerMask.Of(GameLayers.Default, GameLayers.Floor, GameLayers.Debris),
             Keep = action,
             KeepMargin = foreground.KeepMargin,
+            KeepHeadroom = foreground.KeepHeadroom,
             Reach = foreground.Reach,
             MostPull = foreground.MostPull,
             Radius = foreground.Radius,

@@ -34,5 +34,12 @@ internal sealed record MatchCameraTuning(
 
     /// <summary>How the action shot is dollied in past scenery at the edges of its picture.</summary>
     public sealed record Foreground(
-        float Reach, float MostPull, float Radius, float Lookahead, float Approach, float Recovery, float KeepMargin);
+        float Reach,
+        float MostPull,
+        float Radius,
+        float Lookahead,
+        float Approach,
+        float Recovery,
+        float KeepMargin,
+        float KeepHeadroom);
 }

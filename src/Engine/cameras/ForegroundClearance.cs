@@ -44,6 +44,9 @@ public sealed class ForegroundClearance : CameraExtension
 
     public float KeepMargin { get; set; } = 0.05f;
 
+    /// <summary>How many radii more above each kept member stay in the picture: a fighter's ears or hat stand up above it.</summary>
+    public float KeepHeadroom { get; set; }
+
     /// <summary>How many seconds ahead a moving shot is read, at the pace that it has, so it eases in before it gets there.</summary>
     public float Lookahead { get; set; } = 0.2f;
 
@@ -118,8 +121,10 @@ public sealed class ForegroundClearance : CameraExtension
             if (!member.Target.IsAlive())
                 continue;
             Vector3 local = back * (member.Target.Position - lens);
-            float radius = member.Radius;
-            if (local.Z <= radius || MathF.Abs(local.X) + radius > room.X * local.Z || MathF.Abs(local.Y) + radius > room.Y * local.Z)
+            float radius = member.Radius, top = local.Y + radius * (1f + KeepHeadroom);
+            if (local.Z <= radius || MathF.Abs(local.X) + radius > room.X * local.Z)
+                return false;
+            if (top > room.Y * local.Z || radius - local.Y > room.Y * local.Z)
                 return false;
         }
 

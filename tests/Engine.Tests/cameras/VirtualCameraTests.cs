@@ -361,17 +361,26 @@ public sealed class VirtualCameraTests : IDisposable
         }, limitSeconds: 3f);
     }
 
-    // The opponent stands near the right of an action shot while it passes a post at the left: it dollies in no further
-    // than keeps the opponent whole.
-    [Fact]
-    public void A_dolly_past_scenery_stops_where_what_it_keeps_would_leave_the_picture()
+    // The opponent stands near the right of an action shot while it passes a post at the left, or stands high, with ears
+    // above: it dollies in no further than keeps the opponent whole.
+    [Theory]
+    [InlineData(5.2f, 0f, 0f)]
+    [InlineData(0f, 2.2f, 1f)]
+    public void A_dolly_past_scenery_stops_where_what_it_keeps_would_leave_the_picture(float x, float y, float headroom)
     {
         Transform subject = At(Vector3.Zero).Transform;
-        Transform opponent = At(new Vector3(5.2f, 0f, 0f)).Transform;
+        Transform opponent = At(new Vector3(x, y, 0f)).Transform;
         TargetGroup kept = At(Vector3.Zero).Add<TargetGroup>();
         kept.Add(opponent, weight: 1f, radius: 0.5f);
         SceneObject owner = At(Vector3.Zero);
-        owner.Add(new ForegroundClearance { Obstacles = LayerMask.All, Reach = 0.8f, MostPull = 0.3f, Keep = kept });
+        owner.Add(new ForegroundClearance
+        {
+            Obstacles = LayerMask.All,
+            Reach = 0.8f,
+            MostPull = 0.3f,
+            Keep = kept,
+            KeepHeadroom = headroom,
+        });
         owner.Add(new VirtualCamera
         {
             Follow = subject,
@@ -383,7 +392,8 @@ public sealed class VirtualCameraTests : IDisposable
         host.Run(1f);
 
         Assert.InRange(brain.Transform.Position.Z, -9.5f, -9f);
-        Assert.InRange(brain.Output.WorldToViewport(opponent.Position + Vector3.Right * 0.5f).X, 0.9f, 1f);
+        Vector3 edge = opponent.Position + (headroom > 0f ? Vector3.Up * 0.5f * (1f + headroom) : Vector3.Right * 0.5f);
+        Assert.InRange(headroom > 0f ? brain.Output.WorldToViewport(edge).Y : brain.Output.WorldToViewport(edge).X, 0.9f, 1f);
     }
 
     // A wing is kept clear of as scenery is, turned and scaled with its piece, but nothing in physics meets it.
