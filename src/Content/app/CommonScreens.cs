@@ -34,10 +34,12 @@ internal static class CommonScreens
     {
         var view = new ConnectionLostView
         {
-            Blue = Palette.Info.Dark.WithAlpha(0.8f),
-            Red = Palette.Danger.Dark.WithAlpha(0.8f),
-            SplashText = Skin.Paragraph("Views/ConnectionLost/Splash", width: 760),
-            GameText = Skin.Paragraph("Views/ConnectionLost/Game", width: 760),
+            // The dim of every other popup: a dark red or blue over the launch's violet turned it a muddy brown.
+            Blue = Palette.Dim,
+            Red = Palette.Dim,
+            // As wide as the startup failure's, so that neither leaves a last word alone on a third line.
+            SplashText = Skin.Paragraph("Views/ConnectionLost/Splash", width: 880),
+            GameText = Skin.Paragraph("Views/ConnectionLost/Game", width: 880),
             RetryButton = Skin.Button("Views/ConnectionLost/Retry", Palette.Go).Require<Button>(),
             PlayOfflineButton = Skin.Button("Views/ConnectionLost/PlayOffline", Palette.Plain).Require<Button>(),
             BackgroundImage = Solid(Color.White).Blocking().Require<Image>(),

@@ -41,6 +41,27 @@ public sealed class TopBarTests : LaunchedGame
     }
 
     [Fact]
+    public void A_counter_kept_up_stays_through_the_bars_hide_until_the_counters_come_back()
+    {
+        var counters = Views.Require<ICurrenciesView>();
+        CurrencyWidget gems = SceneLoader.FindAll<CurrencyWidget>().Single(widget => widget.CurrencyType == CurrencyType.Gem);
+        Views.Show<ITopBarView>();
+        Test.Run(0.5f);
+
+        counters.KeepUp(CurrencyType.Coin);
+        Views.Hide<ITopBarView>();
+        Test.Run(0.5f);
+        Assert.Equal((true, false), (coins.IsVisible, gems.IsVisible));
+
+        // Once the bar has been back, the next hide takes every counter with it.
+        Views.Show<ITopBarView>();
+        Test.Run(0.5f);
+        Views.Hide<ITopBarView>();
+        Test.Run(0.5f);
+        Assert.Equal((false, false, null), (coins.IsVisible, gems.IsVisible, counters.TakeKeptUp()));
+    }
+
+    [Fact]
     public void A_name_is_stored_as_typed_within_the_limit_and_sent_without_its_spaces()
     {
         var panel = new Template("Panel", () => Ui.Element("Panel").Holding(TopBarScreens.PickName()).Attach(new Canvas { SortOrder = 999 }))

@@ -98,24 +98,39 @@ public sealed class ShopScreenTests : ShopFixture
     }
 
     [Fact]
-    public void Coins_bought_in_the_shop_fly_into_the_counter_that_stood_there_past_no_bare_podium()
+    public void Coins_bought_in_the_shop_fly_into_the_counter_that_stood_there_past_no_bare_podium_or_wallpaper()
     {
         CurrencyWidget coins = SceneLoader.FindAll<CurrencyWidget>().Single(widget => widget.CurrencyType == CurrencyType.Coin);
         Click(Hub, HubView.UiB.ShopButton);
         var shop = (ShopView)UntilShown<IShopView>();
+        var shopFade = shop.Require<CanvasGroup>();
+        var name = ((RewardView)Views.Require<IRewardView>()).Bindings.Get<SceneObject>(RewardView.UiB.CurrencyReward)
+            .Require<CanvasGroup>();
         Test.Run(1f);
         shop.TryPurchase(Product("coins_s")).Forget();
 
-        // From the tap until the coins are on the reward screen, frame by frame.
-        var (counterWent, podiumBare) = (false, false);
+        // From the tap until the coins' name is on the reward screen, frame by frame.
+        var (counterWent, podiumBare, bareFrames) = (false, false, 0);
         Test.RunUntil(() =>
         {
             counterWent |= !coins.IsVisible;
             podiumBare |= !shop.IsVisible && UI3DLocator.Service.Stage.StageOne.ActiveSelf;
-            return RewardLocator.Service.Current is CurrencyRewardPresentation;
+            bareFrames += shopFade.Alpha <= 0f ? 1 : 0;
+            return name.Alpha > 0f;
         });
-        Test.Run(3f);
+        int closingFrames = 0;
+        Test.RunUntil(() => name.Alpha <= 0f);
+        Test.RunUntil(() =>
+        {
+            closingFrames++;
+            return shopFade.Alpha > 0f;
+        });
+        Test.Run(1f);
 
+        // The reward screen fades the shop out as it opens and back in as it leaves: only the reward's loading stands
+        // between the shop and the coins, and on the way back only the end of the name's shrinking, after its fade.
+        Assert.InRange(bareFrames, 0, 6);
+        Assert.InRange(closingFrames, 0, 14);
         Assert.Equal((false, false, true), (counterWent, podiumBare, coins.IsVisible));
         Assert.Equal(Wealth + 1500, coins.Current);
     }

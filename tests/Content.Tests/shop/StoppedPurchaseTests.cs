@@ -95,7 +95,7 @@ public sealed class StoppedPurchaseTests : ShopFixture
         Click(((Component)screen).FindAllInChildren<ShopProductWidget>().Single(card => card.Data?.StoreID == id)
             .Bindings.Get<SceneObject>(CardKey.PricePlate));
         Test.RunUntil(() => RewardLocator.Service.IsPresenting);
-        Test.RunUntil(() => screen.IsVisible);
+        Test.RunUntil(() => !RewardLocator.Service.IsPresenting && screen.IsVisible);
         Test.Run(1f);
     }
 

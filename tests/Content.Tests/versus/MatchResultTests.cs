@@ -54,6 +54,21 @@ public sealed class MatchResultTests : AroundAMatch
     }
 
     [Fact]
+    public void The_victorys_confetti_goes_with_its_screen_instead_of_falling_on_over_the_next()
+    {
+        MatchResultView result = Result("WW", won: true);
+        ParticleEffect? confetti = null;
+        Test.RunUntil(() => (confetti = SceneLoader.FindAll<ParticleEffect>().FirstOrDefault(effect =>
+            effect.Key == ParticleEffectType.VictoryScreenConfetti && effect.IsPlaying())) is not null);
+        Test.Run(0.5f);
+
+        Views.Hide(result);
+        Test.Step();
+
+        Assert.False(confetti!.IsPlaying());
+    }
+
+    [Fact]
     public void A_counter_goes_on_until_the_next_count_starts_and_ends_on_its_target()
     {
         var counter = Counter(out Label text);

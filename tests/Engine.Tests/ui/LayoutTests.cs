@@ -101,6 +101,22 @@ public sealed class LayoutTests : InterfaceFixture
         Assert.Equal(cutsWord, label.Overflows);
     }
 
+    // A last line of one short word takes the word before it along, as long as the line above keeps two words.
+    [Theory]
+    [InlineData("aaa aaa aaa b", 39f)]
+    [InlineData("aaa aaa aaa bbbb", 60f)]
+    [InlineData("aaaaaaaaa b", 54f)]
+    [InlineData("aaa aaa aaa\nb", 60f)]
+    [InlineData("aaa aaa aaa b\nc", 39f)]
+    public void A_paragraph_does_not_end_on_one_short_word_alone(string text, float widest)
+    {
+        var label = new Label { Text = text, FontSize = 10, Wrap = true };
+        Add(Root, 60, 100, label);
+
+        Assert.Equal(widest, label.TextSize.X, tolerance: 0.01f);
+        Assert.False(label.Overflows);
+    }
+
     [Fact]
     public void Text_shrinks_to_fit_and_is_reported_when_even_that_fails()
     {

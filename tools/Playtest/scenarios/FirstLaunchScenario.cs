@@ -1,9 +1,16 @@
+using Quorvix.LocalServices;
+
 namespace Jellbrawl.Playtest;
 
-/// <summary>A new player's road from an empty data folder through intro and tutorial to a real match, and their second start.</summary>
+/// <summary>
+/// A new player's road from an empty data folder through intro and tutorial to a real match, and their second start.
+/// <c>--stage offline</c> is a first launch without a connection, as far as the welcome once the connection is back.
+/// </summary>
 internal sealed class FirstLaunchScenario : Scenario
 {
     private const string Second = "second";
+    private const string Offline = "offline";
+    private static readonly string SignInRefused = $"Sign in anonymously failed with error code: {LocalNetwork.OfflineCode}";
 
     private static Progress Progress => StorageLocator.Service.Progress;
 
@@ -13,11 +20,32 @@ internal sealed class FirstLaunchScenario : Scenario
     public override void Play(Tester tester)
     {
         tester.Launch();
+        if (tester.Options.Stage == Offline)
+        {
+            StartOffline(tester);
+            return;
+        }
+
         tester.Run.Start();
         if (tester.Options.Stage == Second)
             StartAgain(tester);
         else
             StartAnew(tester);
+    }
+
+    private static void StartOffline(Tester tester)
+    {
+        LocalNetwork network = tester.Run.Services.Network;
+        network.Health = ServiceHealth.Offline;
+        tester.Tolerates = entry => network.Health == ServiceHealth.Offline
+            && (entry.ToString().Contains(LocalNetwork.OfflineMessage) || entry.Message == SignInRefused);
+        tester.Run.Start();
+        var lost = (ConnectionLostView)tester.Look<IConnectionLostView>("offline", afterSeconds: 2f);
+        tester.Check(!lost.PlayOfflineButton.SceneObject.ActiveSelf, "A first launch offers to play offline.");
+
+        network.Health = ServiceHealth.Working;
+        tester.Click(lost.RetryButton.SceneObject);
+        tester.Look<IWelcomeView>("welcome-after-offline");
     }
 
     private static void StartAnew(Tester tester)

@@ -46,15 +46,20 @@ internal static class MachineHazards
     private static void Elevator(PieceSite site)
     {
         var size = new Vector3(2.2f, 0.3f, 1.6f);
-        var duct = Torus(0.42f, 0.09f, sides: 12).Paint(Danger) + Ball(0.12f, sides: 6).Paint(Dark);
-        Vector3[] rotors =
-            [new(1.3f, 0.22f, 0.95f), new(-1.3f, 0.22f, 0.95f), new(1.3f, 0.22f, -0.95f), new(-1.3f, 0.22f, -0.95f)];
+        // The big rotors stand out at the corners towards the duel and smaller ones at the sides further back: in the aiming
+        // view the back corner nearest the camera lies under the bullet cards, and a rotor there showed in the gaps between.
+        float ahead = site.Piece.X > 0f ? -1f : 1f;
+        (Vector3 Place, float Size)[] rotors =
+        [
+            (new(1.3f * ahead, 0.22f, 0.95f), 1f), (new(1.3f * ahead, 0.22f, -0.95f), 1f),
+            (new(-0.6f * ahead, 0.22f, 1f), 0.7f), (new(-0.6f * ahead, 0.22f, -1f), 0.7f),
+        ];
         Shape[] parts =
         [
             .. Enumerable.Range(0, 4).Select(i =>
                 Box(0.53f, 0.14f, size.Z - 0.1f).At(i * 0.54f - 0.81f, DeckHeight - 0.07f, 0f).Wood(1.1f + 0.08f * (i % 2))),
             Many(9, i => Slab(0.25f, 0.2f, size.Z).At(i * 0.25f - 1f, 0.24f, 0f).Paint(i % 2 == 0 ? Warning : Dark)),
-            .. rotors.Select(duct.At),
+            .. rotors.Select(rotor => Duct(rotor.Size).At(rotor.Place)),
         ];
 
         var platform = site.Root.AddPart("Platform", Join(parts));
@@ -62,8 +67,8 @@ internal static class MachineHazards
         platform.Add(new Rigidbody { IsKinematic = true, Interpolate = false });
         platform.Add(new BoxCollider { Center = Vector3.Up * (DeckHeight - size.Y / 2f), Size = size })
             .ForSoftbodies(SoftbodyCategory.Ground);
-        foreach (var place in rotors)
-            platform.AddPart("Rotor", Slab(0.66f, 0.03f, 0.14f).Around(2).Paint(Bone), place)
+        foreach (var (place, scale) in rotors)
+            platform.AddPart("Rotor", Slab(0.66f * scale, 0.03f, 0.14f * scale).Around(2).Paint(Bone), place)
                 .AddSpin(Vector3.Up, seconds: 0.23f);
 
         // It stops short of the deck, or the rider's own bullets would set it off as they lie there or leave.
@@ -83,6 +88,9 @@ internal static class MachineHazards
             DestroyedPlatform = Wreckage.Of("Elevator", parts),
         });
     }
+
+    private static Shape Duct(float scale) =>
+        Torus(0.42f * scale, 0.09f * scale, sides: 12).Paint(Danger) + Ball(0.12f * scale, sides: 6).Paint(Dark);
 
     /// <summary>
     /// It runs from the start, unless the layout gives it a stop: that is the place of the button that starts it.

@@ -121,7 +121,8 @@ public static class BuildingModels
     {
         bool across = size.Z > size.X;
         var (length, thickness) = across ? (size.Z, size.X) : (size.X, size.Z);
-        int rows = Math.Max(1, (int)(size.Y / 0.62f));
+        // A low wall still has two courses, where one row of long blocks read as a plain box.
+        int rows = Math.Max(2, (int)(size.Y / 0.62f));
         int columns = Math.Max(1, (int)(length / 1.2f));
         var (width, height) = (length / columns, (size.Y - 0.2f) / rows);
         var wall = Many(rows, row => Many(columns + row % 2, column =>

@@ -9,7 +9,9 @@ internal static partial class RewardScreen
 {
     private const float RowWidth = 800f;
     private const float RowHeight = 76f;
-    private const float ContinueHeight = 104f;
+    // Going on is the summary's main action: as large as the result's claim, larger than the bonus's button.
+    private const float ContinueWidth = 480f;
+    private const float ContinueHeight = 136f;
 
     private static SceneObject Offer(bool isDoubled)
     {
@@ -43,7 +45,7 @@ internal static partial class RewardScreen
                 .On(Alignment.Center, 0f, -8f),
             Skin.Value(size: Skin.SmallText).Wrapped(1040f).On(Alignment.Bottom, 0f, Margin + ContinueHeight + 24f)
                 .Bind(Summed.NoBonusText),
-            Skin.Button("Views/Reward/Continue", Palette.Go, 432f, ContinueHeight).At(Alignment.Bottom, 0f, Margin).OnBackKey()
+            Skin.Button("Views/Reward/Continue", Palette.Go, ContinueWidth, ContinueHeight).At(Alignment.Bottom, 0f, Margin).OnBackKey()
                 .Bind(Summed.Back))
         .Group(alpha: 0f)
         .Run(new RewardSummaryWidget

@@ -15,6 +15,23 @@ internal sealed class DryGulchScenery : WorldScenery
         [FrontierModels.SteerSkull().Scale(1.3f), Hoodoo(1), PlantModels.Boulders(4),
             FrontierModels.Tumbleweed(), Ribs().Scale(0.5f)];
 
+    /// <summary>
+    /// A butte has dry grass and pebbles along the edge of its top and slabs fallen from its face round its foot, where a
+    /// bare one read as a stack of plain discs.
+    /// </summary>
+    public override Shape Mound(Hill hill)
+    {
+        if (!hill.Cliff)
+            return hill.Model();
+
+        var edge = Many(12, i => hill.Sit(i * 30f + 8f, 0.72f + 0.08f * (i % 2),
+            i % 3 == 0 ? GroundModels.Pebble(i).Scale(1.6f) : GroundModels.Tuft(1f).Leaf(1.15f).Scale(1.4f), 0.02f));
+        var fallen = Many(6, i => hill.Sit(i * 60f + 25f, 1.05f + 0.06f * (i % 2),
+            Rock(0.42f - 0.08f * (i % 3), i + 3, 6).Scale(1.3f, 0.6f, 1f).Turn(0f, i * 53f, 0f).Up(0.12f)
+                .ShadeFoot(0.8f).Stone(i % 2 == 0 ? 0.92f : 1.05f), 0.04f));
+        return hill.Model() + edge + fallen;
+    }
+
     /// <summary>Plates of dried mud.</summary>
     public override Shape Markings(Dice dice) =>
         Terrain(64f, 36f, 64f).Up(0.004f).GroundColored().Shade(0.8f) + Many(34 * 22, i =>
@@ -46,23 +63,36 @@ internal sealed class DryGulchScenery : WorldScenery
         kit.Solid("MineCart", MineCart, GameMaterialType.Metal);
     }
 
-    private static Shape Hoodoo(int seed) => Many(4, i => Rock(i == 3 ? 0.85f : 0.95f - 0.2f * i, seed + i, 5)
-        .At(0.12f * (i % 2), 0.4f + 0.85f * i, 0f).Stone(i % 2 == 0 ? 1f : 1.18f));
+    // A column of soft rock narrowing upwards under a wider, darker cap of hard rock: lumps of five sides read as crates.
+    private static Shape Hoodoo(int seed) => Many(3, i => Rock(0.95f - 0.18f * i, seed + i, 8).Scale(1f, 0.95f, 1f)
+            .At(0.1f * (i % 2), 0.45f + 0.85f * i, 0f).Stone(i % 2 == 0 ? 1f : 1.14f))
+        + Rock(0.78f, seed + 7, 8).Scale(1.05f, 0.5f, 1f).At(0.06f, 2.85f, 0f).Stone(0.86f);
 
     private static Shape Ribs() => (Many(5, i => Tube(
             t => new Vector3(0f, 2.6f * MathF.Sin(t * 1.57f), -1.3f * MathF.Cos(t * 1.57f)), t => 0.08f + 0.07f * t, 3, 4)
         .MirrorZ().Scale(1f - 0.1f * Math.Abs(i - 1)).At(i * 0.75f - 1.5f, 0f, 0f))
         + Beam(0.28f, new Vector3(-1.9f, 2.6f, 0f), new Vector3(1.9f, 1.9f, 0f))).Paint(HazardModels.Bone);
 
+    // Four wheels with hubs on two axles under an iron frame, and an iron lip round the tub: a roller the width of the cart
+    // read as a black drum.
     private static Shape MineCart() => Join(
         Box(1.5f, 0.85f, 1.1f).Taper(1.25f).Up(0.72f).Accent(),
-        Cylinder(0.26f, 1.45f, 0f, 8).AlongZ().At(0.48f, 0.3f, 0f).MirrorX().Paint(Iron),
-        Many(4, i => Rock(0.34f, i, 5).At(i * 0.36f - 0.54f, 1.2f, i % 2 * 0.3f - 0.15f)).Paint(0xFFCB45).Glow(0.2f));
+        (Slab(1.95f, 0.09f, 1.45f).Up(1.14f) + Slab(1.4f, 0.12f, 0.9f).Up(0.34f)).Paint(Iron),
+        Cylinder(0.05f, 1.3f, 0f, 6).AlongZ().At(0.48f, 0.27f, 0f).MirrorX().Paint(Iron),
+        (Cylinder(0.27f, 0.12f, 0f, 14).Paint(Iron) + Cylinder(0.1f, 0.18f, 0f, 7).Paint(0xD8B04A))
+            .AlongZ().At(0.48f, 0.27f, 0.6f).MirrorX().MirrorZ(),
+        Many(4, i => Rock(0.34f, i, 6).At(i * 0.36f - 0.54f, 1.2f, i % 2 * 0.3f - 0.15f)).Paint(0xFFCB45).Glow(0.2f));
 
+    // A track on sleepers runs out of the dark and a lantern hangs by the door, so the opening reads as a tunnel and not as
+    // a black board between two posts.
     private static Shape Mine() => Join(
         GroundModels.Mesa(4.2f, 5.5f, 3).At(0f, 0f, 2.6f),
         Slab(2.6f, 2.8f, 2.4f).Up(1.4f).Paint(0x2E2030),
         (Box(0.4f, 3f, 2.6f).At(1.4f, 1.5f, 0f).MirrorX() + Box(3.8f, 0.45f, 2.8f).Up(3f)).Wood(1.1f),
+        Slab(1.5f, 0.08f, 0.24f).At(0f, 0.04f, -1.5f).Row(5, 0f, 0f, 0.55f).Wood(0.8f),
+        Slab(0.07f, 0.08f, 3f).At(0.42f, 0.12f, -1.5f).MirrorX().Paint(0xA9A4B8),
+        Cylinder(0.02f, 0.35f, 0f, 4).At(-1f, 2.6f, -1.42f).Paint(Iron),
+        Ball(0.15f, 0.2f, 0.15f, 10).At(-1f, 2.32f, -1.42f).Paint(0xFFD27A).Glow(),
         SignModels.Board("MINE", 0.5f, 0xF2DDB5, 0x5A3038).Turn(0f, 0f, -5f).At(0f, 3.7f, -1.3f));
 
     // A puff of steam is a knot of round lumps: one ball of a few sides reads as a white hexagon in the sky.

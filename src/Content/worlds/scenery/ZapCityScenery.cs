@@ -24,8 +24,19 @@ internal sealed class ZapCityScenery : WorldScenery
 
     public override Shape Markings(Dice dice) => CityModels.Joints(3f, 0.06f).Paint(0x4FA8D8).Glow(0.8f);
 
-    /// <summary>A rise wears a neon hem round its top, as every edge in this city does.</summary>
-    public override Shape Mound(Hill hill) => hill.Model() + hill.Hem(0.07f).Paint(Cyan).Glow();
+    /// <summary>
+    /// A rise wears a neon hem round its top, as every edge in this city does, and a cliff a second, pink one round its
+    /// foot, where its bare face read as a grey plinth.
+    /// </summary>
+    public override Shape Mound(Hill hill)
+    {
+        var rise = hill.Model() + hill.Hem(0.07f).Paint(Cyan).Glow();
+        return hill.Cliff
+            ? rise + Tube(t => new Vector3(MathF.Cos(t * MathF.Tau) * hill.Radius, 0f,
+                    MathF.Sin(t * MathF.Tau) * (hill.Depth ?? hill.Radius)) * 1.04f, _ => 0.08f, steps: 48, sides: 4)
+                .Up(0.12f).Paint(Pink).Glow()
+            : rise;
+    }
 
     public override Shape Trail(Dice dice) => CityModels.Road(0x322C66, Yellow, Pink, glow: 1f);
 
@@ -49,7 +60,7 @@ internal sealed class ZapCityScenery : WorldScenery
     protected override void AddPieces(PieceKit kit)
     {
         kit.AddStreet();
-        kit.Houses((size, _) => Block(size, (int)(size.X + size.Y), signAt: size.Y - SignDrop));
+        kit.Houses((size, _) => Block(size, (int)(size.X + size.Y), signAt: size.Y - SignDrop, framed: true));
         kit.Decor("Pylon", Pylon);
         kit.Solid("Battery", Battery, GameMaterialType.Metal);
         kit.Solid("Transformer", Transformer, GameMaterialType.Metal);
@@ -62,37 +73,53 @@ internal sealed class ZapCityScenery : WorldScenery
     // Signs hang on the front of a block rather than standing on its roof, where the aiming view has the hearts of the
     // health bars: under the cornice on the buildings of an arena, halfway up those of the skyline, which stand higher in
     // the picture.
-    private static Shape Block(Vector3 size, int seed, float signAt)
+    // Up close, in an arena, a window sits in a pale frame, where a bare square of light read as a flat sticker on the wall.
+    private static Shape Block(Vector3 size, int seed, float signAt, bool framed = false)
     {
         uint tube = Neon[seed % 3];
         var sign = seed % 2 == 0
             ? SignModels.Board(Slogans[seed / 2 % Slogans.Length], 1f, Night, Neon[(seed + 1) % 3], glow: 1f)
             : Bolt().Paint(Yellow).Glow();
+        var frame = framed ? Quad(0.98f, 0.88f).At(0f, -0.02f, 0.02f).Paint(0x9A94E6) : Shape.Empty;
         return Join(
             Slab(size.X, size.Y + 0.5f, size.Z).Up(size.Y / 2f - 0.25f).Wall(0.8f),
-            CityModels.Panes(size, 1.2f, 1.6f, i => Noise.Hash(i, seed) < 0.55f
+            CityModels.Panes(size, 1.2f, 1.6f, i => frame + (Noise.Hash(i, seed) < 0.55f
                 ? Quad(0.8f, 0.7f).Paint(tube).Glow().Shade(0.85f)
-                : Quad(0.8f, 0.7f).Paint(Night)),
+                : Quad(0.8f, 0.7f).Paint(Night))),
             (Slab(size.X + 0.2f, 0.16f, size.Z + 0.2f).Up(size.Y - 0.15f)
                 + Slab(0.14f, size.Y, 0.14f).At(size.X / 2f, size.Y / 2f, -size.Z / 2f).MirrorX()).Paint(tube).Glow(),
             sign.At(0f, signAt, -size.Z / 2f - 0.2f));
     }
 
+    // The lamps hang as glass insulators under the arms and a round light on top: balls of five and seven sides read as
+    // hexagons near the aiming view.
     private static Shape Pylon() =>
         (Lattice(1.5f, 0.25f, 10f, 5, 0.13f) + Slab(4.6f, 0.2f, 0.2f).Up(7.8f).Row(2, 0f, 1.6f, 0f)).Stone(1.2f)
-        + (Ball(0.3f, sides: 5).At(2.2f, 7.4f, 0f).Row(2, 0f, 1.6f, 0f).MirrorX() + Ball(0.55f, sides: 7).Up(10.3f))
-        .Paint(Cyan).Glow();
+        + (Cylinder(0.04f, 0.6f, 0f, 5).At(2.2f, 7.4f, 0f).Row(2, 0f, 1.6f, 0f).MirrorX()).Stone(1.3f)
+        + (Many(3, i => Cylinder(0.2f - 0.03f * i, 0.07f, 0f, 8).Up(-0.12f * i)).At(2.2f, 7.3f, 0f)
+            .Row(2, 0f, 1.6f, 0f).MirrorX() + Ball(0.5f, sides: 10).Up(10.3f)).Paint(Cyan).Glow();
 
     private static Shape Battery() => Join(
         Cylinder(0.5f, 1.6f, 0.06f, 10).Up(0.8f).Paint(Night).Band(1.15f, 1.7f, 0xF0A03C),
         Cylinder(0.18f, 0.2f, 0f, 7).Up(1.68f).Stone(1.4f),
         Bolt().Scale(0.36f).At(0f, 0.6f, -0.5f).Paint(Yellow).Glow());
 
+    // A tank on a dark plinth with cooling fins at its ends, a bolt on its front and stacked insulators on its lid, where a
+    // plain box with three striped sticks read as a stand-in.
     private static Shape Transformer() => Join(
-        Box(1.7f, 1.3f, 1.1f).Up(0.65f).Stone(),
-        Quad(1.2f, 0.1f).At(0f, 0.65f, -0.56f).Row(4, 0f, 0.22f, 0f).Paint(Cyan).Glow(),
-        Cylinder(0.14f, 0.6f, 0f, 6).Up(1.6f).Paint(Pink).Stripes(5, 0xFFFFFF).Glow(0.6f).Row(3, 0.55f, 0f, 0f));
+        Slab(1.9f, 0.16f, 1.3f).Up(0.08f).Paint(Night),
+        Box(1.5f, 1.15f, 1.05f).Up(0.73f).Stone(),
+        Slab(1.6f, 0.1f, 1.15f).Up(1.35f).Stone(0.8f),
+        Slab(0.22f, 0.9f, 0.05f).At(0.86f, 0.7f, 0f).Row(5, 0f, 0f, 0.2f).MirrorX().Stone(0.85f),
+        Quad(1.1f, 0.08f).At(0f, 0.4f, -0.54f).Row(3, 0f, 0.2f, 0f).Paint(Cyan).Glow(),
+        Bolt().Scale(0.22f).At(0f, 1f, -0.54f).Paint(Yellow).Glow(),
+        (Cylinder(0.06f, 0.5f, 0f, 6).Up(1.6f).Stone(1.3f)
+            + Many(3, i => Cylinder(0.15f, 0.05f, 0f, 8).Up(1.47f + 0.13f * i)).Paint(0xF2EEFF)
+            + Ball(0.09f, sides: 8).Up(1.9f).Paint(Pink).Glow()).Row(3, 0.5f, 0f, 0f));
 
-    private static Shape GlowTree(uint color) => Cylinder(0.07f, 3.2f, 0f, 5).Up(1.6f).Stone()
-        + Many(3, i => Torus(0.8f - 0.25f * i, 0.06f, sides: 10).Up(1.9f + 0.55f * i)).Paint(color).Glow();
+    // A neon tube wound round a cone, with a light at the top: three flat hoops on a stick read as a stand for cakes.
+    private static Shape GlowTree(uint color) => Cylinder(0.08f, 3.3f, 0f, 6).Up(1.65f).Stone()
+        + Tube(t => new Vector3(MathF.Cos(t * 4f * MathF.Tau), 0f, MathF.Sin(t * 4f * MathF.Tau)) * (0.85f - 0.7f * t)
+            + Vector3.Up * (1.3f + 1.9f * t), _ => 0.04f, steps: 40, sides: 3).Paint(color).Glow(0.6f)
+        + Ball(0.16f, sides: 8).Up(3.35f).Paint(0xFFFFFF).Glow();
 }

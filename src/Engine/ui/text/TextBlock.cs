@@ -11,6 +11,9 @@ internal sealed class TextBlock
     private const float HalfCapitalHeight = 0.37f;
     private const float Slack = 1e-3f;
 
+    // A paragraph's last line that holds one word this much shorter than the width reads as a word left behind.
+    private const float ShortestLastLine = 1f / 3f;
+
     private readonly List<Letter> letters = [];
 
     public ReadOnlySpan<Letter> Letters => CollectionsMarshal.AsSpan(letters);
@@ -33,7 +36,7 @@ internal sealed class TextBlock
         SplitsWord = false;
         while (!all.IsEmpty)
         {
-            Span<Letter> line = all[..LengthOfLine(all, width)];
+            Span<Letter> line = all[..WithoutWidow(all, LengthOfLine(all, width), width)];
             all = all[line.Length..];
 
             float scale = 0f;
@@ -55,6 +58,57 @@ internal sealed class TextBlock
         }
 
         Size = size;
+    }
+
+    /// <summary>
+    /// Ends a line a word earlier when otherwise the paragraph's next and last line would hold one short word alone, so
+    /// that the two words end it together; only while the line keeps two words and the last one still fits.
+    /// </summary>
+    private int WithoutWidow(ReadOnlySpan<Letter> rest, int length, float width)
+    {
+        if (length >= rest.Length || rest[length - 1].CodePoint == '\n')
+            return length;
+
+        ReadOnlySpan<Letter> after = rest[length..];
+        bool splits = SplitsWord;
+        int last = LengthOfLine(after, width);
+        SplitsWord = splits;
+        bool endsParagraph = last == after.Length || after[last - 1].CodePoint == '\n';
+        ReadOnlySpan<Letter> lastLine = after[..last];
+        if (!endsParagraph || LastBreak(lastLine) > 0 || Inked(lastLine) >= width * ShortestLastLine)
+            return length;
+
+        int earlier = LastBreak(rest[..length]);
+        if (earlier == 0 || LastBreak(rest[..earlier]) == 0)
+            return length;
+        return Inked(rest[earlier..(length + last)]) <= width + Slack ? earlier : length;
+    }
+
+    /// <summary>Where in the letters the last word starts that a line may begin with, or 0 for none.</summary>
+    private static int LastBreak(ReadOnlySpan<Letter> letters)
+    {
+        for (int i = letters.Length - 1; i > 0; i--)
+        {
+            if (LineBreaks.MayBreakBetween(letters[i - 1].CodePoint, letters[i].CodePoint))
+                return i;
+        }
+
+        return 0;
+    }
+
+    /// <summary>How far the letters reach when set in one line, leaving out the spaces that end it.</summary>
+    private static float Inked(ReadOnlySpan<Letter> letters)
+    {
+        float pen = 0f;
+        float inked = 0f;
+        foreach (ref readonly Letter letter in letters)
+        {
+            pen += letter.Advance;
+            if (letter.CodePoint > ' ')
+                inked = pen;
+        }
+
+        return inked;
     }
 
     private int LengthOfLine(ReadOnlySpan<Letter> rest, float width)

@@ -8,6 +8,7 @@ public sealed class CurrenciesView : AbstractView, ICurrenciesView
     private static readonly CurrencyType[] AllCurrencies = [CurrencyType.Coin, CurrencyType.Gem, CurrencyType.AdTicket];
 
     private readonly Dictionary<CurrencyType, TweenSequence> sequences = [];
+    private CurrencyType? keptUp;
 
     public enum UiB
     {
@@ -23,17 +24,30 @@ public sealed class CurrenciesView : AbstractView, ICurrenciesView
 
     public Vector3 GetCurrencyWidgetWorldPosition(CurrencyType currency) => WidgetOf(currency)?.GetIconWorldPostion() ?? Vector3.Zero;
 
-    public void ShowCurrencies() => Array.ForEach(AllCurrencies, ShowCurrency);
+    public void ShowCurrencies()
+    {
+        keptUp = null;
+        Array.ForEach(AllCurrencies, ShowCurrency);
+    }
 
     public bool IsShown(CurrencyType currency) => WidgetOf(currency) is { IsVisible: true };
 
-    public void HideCurrencies(CurrencyType? except = null)
+    public void HideCurrencies()
     {
         foreach (CurrencyType currency in AllCurrencies)
         {
-            if (currency != except)
+            if (currency != keptUp)
                 HideCurrency(currency);
         }
+    }
+
+    public void KeepUp(CurrencyType? currency) => keptUp = currency;
+
+    public CurrencyType? TakeKeptUp()
+    {
+        CurrencyType? kept = keptUp;
+        keptUp = null;
+        return kept;
     }
 
     public void HideCurrenciesAtOnce()

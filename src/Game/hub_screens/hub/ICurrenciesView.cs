@@ -18,8 +18,17 @@ public interface ICurrenciesView : IView
 
     void ShowCurrencies();
 
-    /// <summary>Puts the counters away, all but the one given, which is left as it is.</summary>
-    void HideCurrencies(CurrencyType? except = null);
+    /// <summary>Puts the counters away, all but the one kept up, which is left as it is.</summary>
+    void HideCurrencies();
+
+    /// <summary>
+    /// The counter given stays up whenever the counters are put away, for what is about to fly into it, until the reward
+    /// screen takes it over or the counters come back; none keeps no counter up.
+    /// </summary>
+    void KeepUp(CurrencyType? currency);
+
+    /// <summary>Answers the counter kept up, if any, and lets it go: from now on it is put away with the others.</summary>
+    CurrencyType? TakeKeptUp();
 
     /// <summary>Hides every counter in this frame, a running count jumping to its end instead of holding its number for a while.</summary>
     void HideCurrenciesAtOnce();

@@ -6,17 +6,12 @@ public interface ITopBarView : IView
     void SetVisibilityLeft(bool value);
 
     void SetVisibilityRight(bool value);
-
-    /// <summary>The next time the bar goes, the counter given stays up, for what is about to fly into it.</summary>
-    void KeepCounterOnNextHide(CurrencyType? currency);
 }
 
 /// <inheritdoc cref="ITopBarView"/>
 public sealed class TopBarView : AbstractView, ITopBarView
 {
     private const float FadeSeconds = 0.2f;
-
-    private CurrencyType? keptCounter;
 
     public enum UiB
     {
@@ -38,8 +33,6 @@ public sealed class TopBarView : AbstractView, ITopBarView
 
     public void SetVisibilityRight(bool value) => this.CanvasGroupTransition(UiB.TopBarRight, value, FadeSeconds);
 
-    public void KeepCounterOnNextHide(CurrencyType? currency) => keptCounter = currency;
-
     protected override void OnCreateView()
     {
         MapInteraction(UiB.TopBarTinyButtonProfile, () => HubNavigation.Open<IProfileView>("[Profileworld]"));
@@ -54,8 +47,7 @@ public sealed class TopBarView : AbstractView, ITopBarView
         if (value)
             currencies?.ShowCurrencies();
         else
-            currencies?.HideCurrencies(except: keptCounter);
-        keptCounter = null;
+            currencies?.HideCurrencies();
     }
 
     private void ShowTooltip(UiB key) => Bindings.Get<TooltipWidget>(key).Show(interactable: true);

@@ -20,6 +20,7 @@ public sealed partial class MatchResultView : AbstractView, IMatchResultView
     private int currentDisplayedCoins;
     private int currentDisplayedXp;
     private bool hasContinued;
+    private IParticleEffect? confetti;
 
     public enum MatchResultFlow
     {
@@ -64,7 +65,11 @@ public sealed partial class MatchResultView : AbstractView, IMatchResultView
     protected override void OnInteractionChanged(bool value)
     {
         if (!value)
+        {
+            // The confetti is the screen's own: it goes as the screen starts to fade, not falling on over the next one.
+            SweepConfetti();
             return;
+        }
 
         Currencies.ShowCurrencies();
 
@@ -81,14 +86,27 @@ public sealed partial class MatchResultView : AbstractView, IMatchResultView
         ResultSequenceAsync().Forget();
     }
 
-    private static async Task PlayConfettiAsync()
+    private async Task PlayConfettiAsync()
     {
         if (ParticleLocator.Service is not { } particles)
             return;
 
         await particles.PrewarmAsync(ParticleEffectType.VictoryScreenConfetti, 1);
-        if (particles.GetParticleEffect(ParticleEffectType.VictoryScreenConfetti) is { } confetti)
-            confetti.PlayAtPosition(confetti.GetSceneObject().Transform.Position);
+        if (!IsVisible || particles.GetParticleEffect(ParticleEffectType.VictoryScreenConfetti) is not { } fetched)
+            return;
+        confetti = fetched;
+        fetched.PlayAtPosition(fetched.GetSceneObject().Transform.Position);
+    }
+
+    private void SweepConfetti()
+    {
+        if (confetti?.IsPlaying() == true)
+        {
+            confetti.Stop();
+            confetti.Clear();
+        }
+
+        confetti = null;
     }
 
     private static void Fly(ParticleEffectType effect, int amount, Component from, Vector3 to)

@@ -30,7 +30,7 @@ internal sealed class RewardPresenter
                 // The screen underneath fades out whole, with what stands on the stage behind it, while the backdrop and
                 // this screen come up; then the stage goes, and the first reward takes it at once. Clearing it first left
                 // the screen fading over an emptied podium, and a bare backdrop after it.
-                view.KeepCounterOnNext(CounterOfFirst());
+                Views.Get<ICurrenciesView>()?.KeepUp(CounterOfFirst());
                 await Task.WhenAll(BackdropLocator.Service.SetBackdropAsync(BackdropType.Default), Views.FocusView<IRewardView>());
                 ClearStage();
                 GameAudio.Rewards.PlayEnter();

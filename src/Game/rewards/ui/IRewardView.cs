@@ -11,9 +11,6 @@ public interface IRewardView : IView
 
     IReadOnlyDictionary<ProjectileRarity, Color> BackdropColors { get; }
 
-    /// <summary>The next time this screen opens, leaves up the counter that the first reward flies into.</summary>
-    void KeepCounterOnNext(CurrencyType? currency);
-
     Task<Tween> ShowEvolutionCardReward(
         BulletProgressionData bulletProgressionData, string title, int totalAmount, bool isNew, ProjectileRarity rarity);
 

@@ -13,7 +13,6 @@ public sealed class RewardView : AbstractView, IRewardView
     private const float SecondsOfBannerFade = 0.125f;
 
     private TaskCompletionSource<AdOutcome>? selectionCompletionSource;
-    private CurrencyType? keptCounter;
 
     public enum UiB
     {
@@ -188,8 +187,6 @@ public sealed class RewardView : AbstractView, IRewardView
 
     public Tween? HideRewardSummary() => Summary.Hide();
 
-    public void KeepCounterOnNext(CurrencyType? currency) => keptCounter = currency;
-
     public void DisableSummaryText(bool disable) => Summary.DisableSummaryText = disable;
 
     public void ShowCloseButton(bool showDoubleUp, (Sprite? Sprite, bool IsEvoBullet) doubleUpData)
@@ -225,10 +222,9 @@ public sealed class RewardView : AbstractView, IRewardView
             // small as the reward arrives.
             ViewLocator.Service.Show<ICurrenciesView>();
             ICurrenciesView? counters = ViewLocator.Service.Get<ICurrenciesView>();
-            counters?.HideCurrencies(except: keptCounter);
-            if (keptCounter is { } kept)
-                counters?.ShowCurrency(kept);
-            keptCounter = null;
+            counters?.HideCurrencies();
+            if (counters?.TakeKeptUp() is { } kept)
+                counters.ShowCurrency(kept);
             return;
         }
 

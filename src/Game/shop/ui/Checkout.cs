@@ -49,8 +49,16 @@ internal static class Checkout
     {
         try
         {
-            // Awaited, or the reward screen would take it for a view to restore.
-            await Views.HideSequenceAsync(screen);
+            // With no advance of the road to follow, the reward screen fades this one out as it opens and back in as it
+            // leaves, as it does any screen, so that neither end stands on a bare wallpaper. Before the road's advance the
+            // screen goes by itself, or the reward screen would bring it back under the road; the rewards still open while
+            // it fades, not after it, though not before its fade has begun, or they would take it for a screen to restore.
+            if (payout.Any(unlockable => unlockable is UnlockableXp))
+            {
+                Task hidden = Views.HideSequenceAsync(screen);
+                await Wait.Until(() => !screen.IsVisible || hidden.IsCompleted);
+            }
+
             await PresentAsync(payout);
             await TryPresentXpAsync(payout);
         }
@@ -84,9 +92,9 @@ internal static class Checkout
     /// </summary>
     public static void HideTopBarFor(IUnlockable[] payout)
     {
-        var topBar = Views.Require<ITopBarView>();
-        topBar.KeepCounterOnNextHide(payout.FirstOrDefault() is UnlockableCurrency first ? first.CurrencyType : null);
-        Views.Hide(topBar);
+        Views.Require<ICurrenciesView>()
+            .KeepUp(payout.FirstOrDefault() is UnlockableCurrency first ? first.CurrencyType : null);
+        Views.Hide<ITopBarView>();
     }
 
     private static async Task TryPresentXpAsync(IUnlockable[] payout)
