@@ -274,11 +274,13 @@ public sealed partial class EffectBuilder
 
     private void JellyBurst()
     {
+        // Thrown no faster than comes down within a drop's life: faster ones hung about the top of their climb and shrank away
+        // there, which on the result's stage left gummy drops standing in the air over the cake.
         Drops("Drops", new()
         {
             Burst = 60,
             Shape = EmitterShape.Cone(Vector3.Up, 95f, 0.5f),
-            Speed = (3f, 11f),
+            Speed = (3f, 8.5f),
             Size = (0.12f, 0.38f),
             Lifetime = (1.2f, 1.8f),
             CollidesWith = GameLayers.Scenery,

@@ -13,7 +13,8 @@ public sealed class EffectStyle
     /// <summary>From the lightest to the darkest.</summary>
     public Color[] Colors { get; set; } = [Color.White];
 
-    public Color Smoke { get; set; } = Color.Rgb(0x5A5068);
+    /// <summary>Lilac rather than a dark grey, so that a blast's smoke stays a soft cartoon cloud and not a flat dark blot.</summary>
+    public Color Smoke { get; set; } = Color.Rgb(0x8C7FA6);
 
     /// <summary>The art that the recipe scatters, or the word that it shouts.</summary>
     public string? Picture { get; set; }

@@ -7,7 +7,8 @@ public static class SoftBodies
     {
         Colors =
         [
-            new(SoftbodyEffectColors.EffectColors.Soot, Color.Rgb(0x5A5060), Color.Rgb(0x1C1622)),
+            // Toasted sugar rather than ash: a burnt jelly stays a warm, glossy sweet that the light still glows through.
+            new(SoftbodyEffectColors.EffectColors.Soot, Color.Rgb(0xB0704A), Color.Rgb(0x431E26)),
             new(SoftbodyEffectColors.EffectColors.Blood, Color.Rgb(0xFF5C7A), Color.Rgb(0xC2123F)),
             new(SoftbodyEffectColors.EffectColors.Honey, Color.Rgb(0xFFD84A), Color.Rgb(0xE08A0C)),
         ],

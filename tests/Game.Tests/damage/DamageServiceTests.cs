@@ -171,26 +171,32 @@ public sealed class DamageServiceTests : DamageFixture
     }
 
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void A_number_from_a_hit_high_in_the_picture_stays_whole_inside_it_all_its_flight(bool isHeadshot)
+    [InlineData(false, 0.95f)]
+    [InlineData(true, 0.95f)]
+    [InlineData(false, -0.1f)]
+    [InlineData(true, -0.1f)]
+    public void A_number_from_a_hit_at_or_past_the_pictures_edge_stays_whole_inside_it_all_its_flight(bool isHeadshot, float height)
     {
         var (numbers, camera) = ShowingNumbers();
         var hit = new Vector3(0f, 1f, 0f);
-        while (camera.WorldToScreen(hit).Y < Screen.Height * 0.95f)
-            hit.Y += 0.1f;
+        var step = height > 0.5f ? 0.1f : -0.1f;
+        while ((camera.WorldToScreen(hit).Y - (Screen.Height * height)) * step < 0f)
+            hit.Y += step;
         numbers.RegisterDamage(1, hit, 20f, isHeadshot);
         Game.RunUntil(() => numbers.Pool.UsedItems.Count == 1);
         var number = numbers.Pool.UsedItems.First();
 
-        var top = 0f;
+        var (top, bottom) = (0f, float.MaxValue);
         while (numbers.Pool.UsedItems.Contains(number))
         {
-            top = MathF.Max(top, number.RectTransform.AnchoredPosition.Y + (number.ShakeTransform.LocalScale.Y * number.FontSize / 2f));
+            var (middle, half) = (number.RectTransform.AnchoredPosition.Y, number.ShakeTransform.LocalScale.Y * number.FontSize / 2f);
+            if (number.Require<CanvasGroup>().Alpha > 0f)
+                (top, bottom) = (MathF.Max(top, middle + half), MathF.Min(bottom, middle - half));
             Game.Step();
         }
 
         Assert.InRange(top, 0f, Screen.Height / numbers.Canvas.ScaleFactor);
+        Assert.InRange(bottom, 0f, Screen.Height / numbers.Canvas.ScaleFactor);
     }
 
     [Theory]

@@ -105,6 +105,32 @@ public sealed class StageTests : JellyFixture
     }
 
     [Fact]
+    public void The_defeats_pieces_climb_no_higher_than_under_the_heading()
+    {
+        stage.SetContext(Context.Defeat);
+        Game.Finish(stage.DefeatContext.Spawn(Bunny(), ChestMainType.None));
+        Game.Finish(stage.DefeatContext.Explode(), limitSeconds: 6f);
+        Game.RunUntil(() => SceneLoader.FindAll<GoreEntityBase>().Count > 0);
+
+        var highest = 0f;
+        for (var frame = 0; frame < 120; frame++)
+        {
+            Game.Step();
+            foreach (var piece in SceneLoader.FindAll<GoreEntityBase>())
+                highest = MathF.Max(highest, HeightOf(piece));
+        }
+
+        Assert.InRange(highest, 0.3f, 1.5f);
+    }
+
+    private static float HeightOf(GoreEntityBase piece) => piece switch
+    {
+        SoftbodyGoreEntity soft => soft.SoftbodyEntity.GetSoftbodyComponent<SoftbodyCenterOfMass>()!.CenterOfMass.Y,
+        NonSoftbodyGoreEntity hard => hard.Rigidbody.Position.Y,
+        _ => 0f,
+    };
+
+    [Fact]
     public void A_tint_does_not_bring_a_cleared_backdrop_back()
     {
         var backdrop = new Template("Backdrop", () => Backdrops.Build().SceneObject).Instantiate<BackdropService>();

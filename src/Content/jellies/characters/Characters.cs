@@ -16,7 +16,7 @@ public static class Characters
     public static void Register(ContentCatalog catalog)
     {
         catalog.Add(CharacterTuning.Address, CharacterTuning.Read);
-        catalog.Add(BurntAddress, () => Materials.Jelly(BurntAddress, Color.Rgb(0x6B5A66), Color.Rgb(0x1E1620)));
+        catalog.Add(BurntAddress, () => Materials.Jelly(BurntAddress, Color.Rgb(0xB0704A), Color.Rgb(0x431E26)));
 
         var jellies = catalog.Library<SoftbodyMaterialLibrary>();
         jellies.AddAll(Figures.Keys, JellyOf);

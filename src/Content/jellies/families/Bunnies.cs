@@ -22,8 +22,10 @@ internal static class Bunnies
         Head = Figure.PlainHead.Blend(Field.Ball(0.2f, 0.17f, 0.2f).At(0.25f, 1.47f, 0.12f).MirrorX(), 0.1f),
         Extras =
         [
+            // A stalk one particle thick meets the head at a single particle, a hinge that lets the ear swing right over
+            // the face as the bunny gets up. Melted well into the head and firmer, the root is held by several at once.
             new SoftPart(OnEars(Field.Limb((0f, 0f, 0f), (0f, 0.3f, 0f), 0.075f, 0.07f)
-                .Blend(Field.Ball(0.135f, 0.3f, 0.075f).At(0f, 0.42f, 0f), 0.06f))) { Melt = 0.07f, Firmness = 2f },
+                .Blend(Field.Ball(0.135f, 0.3f, 0.075f).At(0f, 0.42f, 0f), 0.06f))) { Melt = 0.15f, Firmness = 3f },
             new SoftPart(Tail) { Melt = 0.04f },
         ],
         Paint = body => body

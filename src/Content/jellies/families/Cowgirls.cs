@@ -21,7 +21,8 @@ internal static class Cowgirls
     {
         Torso = Ball(0.3f, 0.3f, 0.28f).At(0f, 1f, 0f)
             .Blend(Limb((0f, 0.85f, 0f), (0f, 0.42f, 0f), 0.25f, 0.54f).Cut(Box(2f, 1f, 2f, 0.01f).At(0f, -0.1f, 0f), 0.08f), 0.06f),
-        Extras = [new SoftPart(Plaits) { Melt = 0.04f, Firmness = 1.6f }],
+        // Heavy for their root: softer, getting up swung a plait out straight from the head like a handle.
+        Extras = [new SoftPart(Plaits) { Melt = 0.07f, Firmness = 3.5f }],
         Paint = body => body.Dye(Hair, hair).DyeAll(Plaits, hair)
             .Dye(Tailoring.Slice(0.38f, 0.82f, 1.2f), skirt).Dye(Tailoring.Slice(0.44f, 0.5f, 1.2f), scarf)
             .Dye(Tailoring.Slice(-0.1f, 0.26f), 0x8A4420),

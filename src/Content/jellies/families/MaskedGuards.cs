@@ -21,7 +21,8 @@ internal static class MaskedGuards
     private static Figure Guard(uint light, uint dark, uint face, uint braid, string mask) => new(light, dark)
     {
         Torso = Limb((0f, 1.05f, 0f), (0f, 0.5f, -0.02f), 0.28f, 0.5f).Cut(Box(2f, 1f, 2f, 0.01f).At(0f, -0.16f, 0f), 0.08f).Blend(Ruff, 0.02f),
-        Extras = [new SoftPart(HoodPoint.Blend(Bobble, 0.02f)) { Melt = 0.08f, Firmness = 1.6f }],
+        // Softer, the point whipped up over the head as the guard got to its feet and put its bobble through a hat's crown.
+        Extras = [new SoftPart(HoodPoint.Blend(Bobble, 0.02f)) { Melt = 0.08f, Firmness = 4f }],
         Paint = body => body.Dye(Ball(0.42f, 0.35f, 0.36f).At(0f, 1.6f, 0.36f), braid).Dye(Ball(0.385f, 0.315f, 0.36f).At(0f, 1.6f, 0.37f), face)
             .Dye(Ruff.Grown(0.015f), 0xFFFFFF).DyeAll(Bobble, braid).Dye(Tailoring.Slice(0.34f, 0.46f, 1.1f), braid)
             .Dye(Box(0.08f, 0.75f, 0.6f, 0.01f).At(0f, 0.74f, 0.4f), braid).Dye(Tailoring.Hands, 0xFFFFFF),

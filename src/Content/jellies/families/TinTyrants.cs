@@ -20,7 +20,8 @@ internal static class TinTyrants
     {
         Head = Ball(0.5f, 0.42f, 0.46f).At(0f, 1.63f, 0f).Blend(Torus(0.24f, 0.05f).At(0f, 1.99f, 0f), 0.02f),
         Torso = Figure.PlainTorso.Scale(0.88f, 1f, 0.88f).Blend(Pauldrons, 0.02f),
-        Extras = [new SoftPart(Spout) { Melt = 0.05f, Firmness = 2f }, new SoftPart(Handle) { Melt = 0.03f, Firmness = 2f }],
+        // Tin does not flop: a spout as soft as an ear hung out sideways and was swung about by every fall and rise.
+        Extras = [new SoftPart(Spout) { Melt = 0.05f, Firmness = 6f }, new SoftPart(Handle) { Melt = 0.03f, Firmness = 2f }],
         Paint = body => body.Dye(Box(0.72f, 0.58f, 0.6f, 0.2f).At(0f, 1.6f, 0.42f), face).Dye(Tailoring.Slice(1.96f, 2.2f, 0.66f), tin)
             .Dye(Ball(0.13f).At(0.78f, 1.98f, 0f), tin).Dye(Pauldrons.Grown(0.012f), tin).Dye(Tailoring.Slice(0.56f, 0.66f), tin)
             .Dye(Tailoring.Feet, 0x24124D),

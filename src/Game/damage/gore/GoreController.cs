@@ -47,8 +47,10 @@ public sealed class GoreController : Component
     public void SetIsActive(bool isActive) => IsActive = isActive;
 
     /// <param name="strength">A factor on how hard the pieces are thrown.</param>
-    public void ForceExplode(Vector3 position, Vector3 direction, GoreType type, bool burnt, float strength = 1f) =>
-        TriggerGore(direction, position, type, burnt, strength);
+    /// <param name="highest">How far above the burst a piece may climb, if not as far as it is thrown.</param>
+    public void ForceExplode(
+        Vector3 position, Vector3 direction, GoreType type, bool burnt, float strength = 1f, float? highest = null) =>
+        TriggerGore(direction, position, type, burnt, strength, highest);
 
     protected override void OnCreate()
     {
@@ -148,7 +150,8 @@ public sealed class GoreController : Component
         TriggerGore(centerOfMass.Velocity.Normalized, position: null, GoreType.None, burnt: false);
     }
 
-    private void TriggerGore(Vector3 direction, Vector3? position, GoreType type, bool burnt, float strength = 1f)
+    private void TriggerGore(
+        Vector3 direction, Vector3? position, GoreType type, bool burnt, float strength = 1f, float? highest = null)
     {
         if (isSpent)
             return;
@@ -160,8 +163,8 @@ public sealed class GoreController : Component
             var (data, prefabs, kinds) = resourcesByType.TryGetValue(type, out var asked) ? asked : resourcesByType[DefaultGoreType];
             var material = burnt ? burntMaterial : SoftbodyEntity.Visuals.GetMaterial();
             GoreLocator.Service.PlayAtPositionAsync(
-                Id, center, center - direction, data, kinds, prefabs, Find<AILiveHelper>() is null, material, SceneObject.Layer, strength)
-                .Forget();
+                Id, center, center - direction, data, kinds, prefabs, Find<AILiveHelper>() is null, material, SceneObject.Layer, strength,
+                highest).Forget();
 
             SoftbodyEntity.EntityFacade.DetachAccessory(Vector3.Up, overrideCanBeDetached: true);
             SoftbodyEntity.Visuals.SetVisibility(false);

@@ -102,16 +102,18 @@ public sealed class DamageNumbersService : Component, IDamageNumbersService
     /// set off apart may still meet on their arcs. So a new number's whole flight is checked against where every other will
     /// be while both are seen. One that would meet another flying its way takes the same arc, and stands a row above it
     /// whenever the two are side by side, or below once a stack has met the top; so the two fly as a pair and each reads on
-    /// its own. No number starts so high that the top of its arc would cut it at the picture's edge.
+    /// its own. No number starts so high that the top of its arc would cut it at the picture's edge, nor so low that the bottom
+    /// edge cuts it: a heal is given where its shooter stands, under the picture of a close-up.
     /// </summary>
     private DamageNumberFlight ClearOfOthers(DamageNumberObject number, Vector2 start, DamageNumberVariables look, DamageNumberFlight plan)
     {
         plan = plan with { Start = start };
+        var bottom = Swell * look.FontSize / 2f;
         var downward = false;
         for (int tries = 0; tries < (4 * Pool.UsedItems.Count) + 1; tries++)
         {
             var top = (Screen.Height / Canvas.ScaleFactor) - DamageNumberObject.Reach(look, MathF.Max(look.MaxHeight, plan.Height));
-            plan = plan with { Start = plan.Start with { Y = MathF.Min(plan.Start.Y, top) } };
+            plan = plan with { Start = plan.Start with { Y = Math.Clamp(plan.Start.Y, bottom, MathF.Max(top, bottom)) } };
             if (InTheWay(number, plan) is not { } other)
                 break;
 

@@ -14,6 +14,12 @@ public sealed class DefeatContext(ContextData data, Stage stage) : SingleCharact
     /// </summary>
     private const float BurstStrength = 0.6f;
 
+    /// <summary>
+    /// The pieces thrown straight up would still climb two or three metres and hang by the heading: none rises higher than
+    /// this over the cake, well under the heading.
+    /// </summary>
+    private const float HighestPiece = 1.4f;
+
     private const float HatFlightSeconds = 0.8f;
     private const float HatTowardsMiddle = 0.6f;
     private const float HatLandingHeight = 0.1f;
@@ -48,7 +54,7 @@ public sealed class DefeatContext(ContextData data, Stage stage) : SingleCharact
                 return;
         }
 
-        loser.ForceExplode(Vector3.Zero, Vector3.Up, GoreType.None, false, BurstStrength);
+        loser.ForceExplode(Vector3.Zero, Vector3.Up, GoreType.None, false, BurstStrength, HighestPiece);
         if (loser.SoftbodyEntity.Find<AccessoryController>()?.Accessory is { IsAttached: false } hat)
             TossOntoCake(hat, token).Forget();
     }
