@@ -78,8 +78,9 @@ internal sealed class PiranaPanicScenery : WorldScenery
     /// </summary>
     private static Shape Mossy(Shape boulders) => Join(
         boulders,
-        Ball(0.56f, 0.22f, 0.52f, 8).At(-0.05f, 0.98f, 0.02f).Leaf(1.05f),
-        Ball(0.3f, 0.12f, 0.28f, 6).At(0.85f, 0.46f, -0.3f).Leaf(1.05f),
+        Ball(0.5f, 0.13f, 0.46f, 8).At(-0.1f, 1.02f, 0.04f).Leaf(0.95f),
+        Ball(0.3f, 0.1f, 0.26f, 7).At(0.28f, 0.96f, -0.22f).Leaf(1.05f),
+        Ball(0.26f, 0.08f, 0.24f, 6).At(0.85f, 0.5f, -0.3f).Leaf(0.95f),
         TropicModels.Fern(0.7f).At(-0.55f, 0f, -0.55f));
 
     private static Shape Reeds() =>
