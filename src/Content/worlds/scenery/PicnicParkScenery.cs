@@ -17,7 +17,7 @@ internal sealed class PicnicParkScenery : WorldScenery
     ];
 
     public override IReadOnlyList<Shape> Verge { get; } =
-        [PlantModels.Tree(2), PlantModels.Bush(1), Apple(), Melon(), Cupcake(), Balloons(), Ant()];
+        [PlantModels.Tree(2), PlantModels.Bush(1, 0xE8384F), Apple(), Melon(), Cupcake(), Balloons(), Ant()];
 
     /// <summary>The stripes that the mower has left.</summary>
     public override Shape Markings(Dice dice) =>
@@ -94,12 +94,28 @@ internal sealed class PicnicParkScenery : WorldScenery
         Many(3, i => Ball(0.6f - 0.17f * i, 0.22f, 0.6f - 0.17f * i, 7).Up(0.65f + 0.22f * i)).Paint(0xFFC4DC),
         Ball(0.13f, sides: 5).Up(1.38f).Paint(0xE8384F));
 
+    // Two crusted slices with a domed top, a frilled leaf of lettuce, tomato rounds and cheese that hang over the edges and a
+    // pick through the top: even layers of one size read as a stack of coloured mattresses.
     private static Shape Sandwich(Vector3 size, Color? color)
     {
-        uint[] layers = [0xF2CF8F, 0x7FCF5A, 0xF0605A, 0xFFD23F, 0xF2CF8F, 0xF5A0A8, 0x7FCF5A, 0xF2CF8F];
-        float height = size.Y / layers.Length;
-        return Many(layers.Length, i => Box(size.X, height * 1.1f, size.Z, 0.1f).Turn(0f, 10f * Noise.Hash(i) - 5f, 0f)
-            .Up((i + 0.45f) * height).Paint(layers[i]));
+        float x = size.X, h = size.Y, z = size.Z;
+        Shape Bread(float bottom) => Box(x, 0.27f * h, z, 0.12f).Up(bottom + 0.135f * h).Paint(0xD9974A)
+            + Box(x * 0.9f, 0.28f * h, z * 0.94f, 0.05f).Up(bottom + 0.135f * h).Paint(0xF5DDA6);
+        Shape Lettuce(float y, int seed) => Box(x * 1.04f, 0.05f * h, z * 1.04f, 0.02f).Up(y).Paint(0x7FCF5A)
+            + Many(8, i => Ball(0.26f, 0.06f, 0.2f, 6).Turn(0f, 0f, 14f * Noise.Hash(i, seed) - 7f)
+                .At(x * 0.52f * (i % 2 * 2 - 1), y - 0.02f, z * (i / 2 * 0.25f - 0.38f))).Paint(0x6BC24F);
+        return Join(
+            Bread(0f),
+            Lettuce(0.3f * h, 1),
+            Many(3, i => Cylinder(0.3f, 0.07f * h, sides: 9).At(x * 0.36f * (i % 2 * 2 - 1), 0.36f * h, z * (i * 0.3f - 0.3f)))
+                .Paint(0xF0605A),
+            Box(x * 1.02f, 0.05f * h, z * 0.98f, 0.01f).Turn(0f, 9f, 0f).Up(0.42f * h).Paint(0xFFD23F),
+            Box(x * 1.03f, 0.08f * h, z * 1.02f, 0.03f).Up(0.49f * h).Paint(0xF5A0A8),
+            Lettuce(0.55f * h, 2),
+            Bread(0.58f * h),
+            Ball(x * 0.47f, 0.1f * h, z * 0.47f, 10).Up(0.85f * h).Paint(0xD9974A).Glossy(0.3f),
+            Beam(0.025f, new Vector3(0f, 0.8f * h, 0f), new Vector3(0f, 1.22f * h, 0f)).Wood(1.1f),
+            Ball(0.11f, sides: 7).Up(1.2f * h).Paint(0x7A9A3A).Glossy(0.5f));
     }
 
     // Round, glossy segments and a pair of eyes make it a cartoon ant: with five-sided ones and no face it was a heap of dark

@@ -16,7 +16,7 @@ internal sealed class PiranaPanicScenery : WorldScenery
     ];
 
     public override IReadOnlyList<Shape> Verge { get; } =
-        [TropicModels.Fern(1.5f), TropicModels.Fern(1.1f), TropicModels.Fern(0.9f), Reeds(), PlantModels.Boulders(2)];
+        [TropicModels.Fern(1.5f), TropicModels.Fern(1.1f), TropicModels.Fern(0.9f), Reeds(), Mossy(PlantModels.Boulders(2))];
 
     public override Shape Trail(Dice dice) => GroundModels.Boardwalk(dice);
 
@@ -46,6 +46,13 @@ internal sealed class PiranaPanicScenery : WorldScenery
     {
         kit.AddTropics();
         kit.Decor("Fern", () => TropicModels.Fern(1.6f));
+        var rocks = new Lazy<Shape>(() => PlantModels.Boulders(3));
+        var mossy = new Lazy<Shape>(() => Mossy(rocks.Value));
+        kit.Add("Boulders", site =>
+        {
+            site.Show(mossy.Value);
+            site.Wrap(rocks.Value, GameMaterialType.HardObject);
+        });
         kit.Add("PiranhaPool", site => PitHazards.Pool(
             site, HazardModels.StoneRing(2.25f, 0.36f), Color.Rgb(River), Piranha().Scale(0.7f).Turn(0f, 0f, 25f).Up(0.3f)));
     }
@@ -64,6 +71,17 @@ internal sealed class PiranaPanicScenery : WorldScenery
             + Extrude(0.06f, new Outline((0.25f, 0.45f), (-0.25f, 0.85f), (-0.4f, 0.35f)), 0f)).Paint(0xF0503C),
         (Dot(0.15f, 8).Paint(0xFFF6B0).Glow(0.5f) + Dot(0.07f, 6).At(0.03f, 0f, -0.01f).Paint(HazardModels.Dark))
             .At(0.32f, 0.2f, -0.28f).MirrorZ());
+
+    /// <summary>
+    /// The river bank's boulders, with moss on their crowns and a fern at their foot: bare, they read as grey lumps beside the
+    /// fighters.
+    /// </summary>
+    private static Shape Mossy(Shape boulders) => Join(
+        boulders,
+        Ball(0.5f, 0.13f, 0.46f, 8).At(-0.1f, 1.02f, 0.04f).Leaf(0.95f),
+        Ball(0.3f, 0.1f, 0.26f, 7).At(0.28f, 0.96f, -0.22f).Leaf(1.05f),
+        Ball(0.26f, 0.08f, 0.24f, 6).At(0.85f, 0.5f, -0.3f).Leaf(0.95f),
+        TropicModels.Fern(0.7f).At(-0.55f, 0f, -0.55f));
 
     private static Shape Reeds() =>
         Many(5, i => (GroundModels.Spike(0.05f, 2f, 3).Leaf(1.1f) + Slab(0.12f, 0.4f, 0.12f).Up(1.45f).Wood(0.65f))
