@@ -83,7 +83,25 @@ internal sealed class BeachPartyScenery : WorldScenery
             site.Show(RocksAndShells.Value);
             site.Wrap(Rocks.Value, GameMaterialType.HardObject);
         });
+        kit.Block("Wall", new Vector3(0.9f, 2.4f, 3.6f), SeaWall, GameMaterialType.HardObject);
         kit.Hovering("HoverBall", () => TropicModels.BeachBall().Scale(1.2f), GameMaterialType.SoftObject);
+    }
+
+    /// <summary>
+    /// A sea wall of sandstone blocks, dark and wet along its foot, under a whitewashed coping with a painted rim: courses
+    /// of grey dressed stone read as a grey box on the sand.
+    /// </summary>
+    private static Shape SeaWall(Vector3 size, Color? color)
+    {
+        bool across = size.Z > size.X;
+        var (length, thickness) = across ? (size.Z, size.X) : (size.X, size.Z);
+        var blocks = Courses(length, thickness, size.Y, 0.3f,
+                (block, column, row) => block.Paint(Sandstone).Shade(0.9f + 0.18f * Noise.Hash(column, row)))
+            .Mottle(0.08f, 0.4f, 3).Band(-1f, 0.22f, WetRock);
+        var coping = Box(length + 0.2f, 0.2f, thickness + 0.2f, 0.08f).Up(size.Y - 0.2f).Paint(White)
+            + Box(length + 0.24f, 0.1f, thickness + 0.24f, 0.04f).Up(size.Y - 0.05f).Accent(color);
+        var wall = blocks + coping;
+        return across ? wall.Turn(0f, 90f, 0f) : wall;
     }
 
     private static Shape Starfish() => Extrude(0.05f, Outline.Star(5, 0.2f, 0.08f), 0f).AlongZ().Up(0.05f).Paint(0xFF8A66);
