@@ -10,6 +10,7 @@ internal sealed class BeachPartyScenery : WorldScenery
     private const uint HutStripes = 0x9EE0E6;
     private const uint Sandstone = 0xE6B98E;
     private const uint WetRock = 0x9C6F55;
+    private const uint PackedSand = 0xEFC983;
 
     // Warm sandstone with a dark wet foot where the tide has been: grey stone reads as a stand-in on white sand. Shells and
     // a starfish lie washed up against it, outside what the rocks wrap.
@@ -127,9 +128,23 @@ internal sealed class BeachPartyScenery : WorldScenery
         Ball(0.42f, 1.35f, 0.08f, 8).Up(1f).Paint(0x4FD0C8).Band(1.2f, 1.7f, White)
             .Band(1.35f, 1.55f, 0xFF7F5A).Turn(6f, 0f, 8f);
 
-    private static Shape SandCastle() => (Slab(1.5f, 0.7f, 1.1f).Up(0.35f) + Turret().Scale(1.5f)
-        + Turret().At(0.75f, 0f, 0.55f).MirrorX().MirrorZ()).Paint(0xEFC983).ShadeFoot(0.85f)
-        + Extrude(0.03f, new Outline((0f, 0f), (0.5f, 0.15f), (0f, 0.35f)), 0f).Up(1.85f).Accent();
+    /// <summary>
+    /// A keep between three turrets, packed in bucket rings, with battlements, a dark arched door and slit windows: plain
+    /// cones on a block of sand read as a stand-in.
+    /// </summary>
+    private static Shape SandCastle()
+    {
+        var body = (Slab(1.5f, 0.7f, 1.1f).Up(0.35f) + Turret().Scale(1.5f) + Turret().At(0.75f, 0f, 0.55f).MirrorX().MirrorZ()
+            + Many(5, i => Slab(0.16f, 0.14f, 0.16f).At(-0.6f + 0.3f * i, 0.77f, -0.47f))
+            + Many(5, i => Slab(0.16f, 0.14f, 0.16f).At(-0.6f + 0.3f * i, 0.77f, 0.47f)))
+            .Paint(PackedSand).Stripes(9, 0xE2B770).ShadeFoot(0.8f);
+        var openings = Join(
+            Extrude(0.04f, new Outline((-0.17f, 0f), (0.17f, 0f), (0.17f, 0.3f), (0f, 0.44f), (-0.17f, 0.3f)), 0f).At(0f, 0f, -0.57f),
+            Slab(0.07f, 0.2f, 0.04f).At(0f, 1.05f, -0.41f),
+            Slab(0.06f, 0.16f, 0.04f).At(0.75f, 0.55f, -0.83f).MirrorX()).Paint(0x7A5234);
+        return body + openings
+            + Extrude(0.03f, new Outline((0f, 0f), (0.5f, 0.15f), (0f, 0.35f)), 0f).Up(1.85f).Accent();
+    }
 
     private static Shape Turret() => Lathe(new Outline((0.32f, 0f), (0.25f, 0.85f), (0.34f, 0.85f), (0f, 1.3f)), 6);
 }
