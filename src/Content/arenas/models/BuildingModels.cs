@@ -121,18 +121,28 @@ public static class BuildingModels
     {
         bool across = size.Z > size.X;
         var (length, thickness) = across ? (size.Z, size.X) : (size.X, size.Z);
+        var wall = Courses(length, thickness, size.Y, 0.2f, (block, column, row) => block.Stone(0.88f + 0.2f * Noise.Hash(column, row)))
+            + Box(length + 0.2f, 0.24f, thickness + 0.2f, 0.08f).Up(size.Y - 0.12f).Accent(color);
+        return across ? wall.Turn(0f, 90f, 0f) : wall;
+    }
+
+    /// <summary>
+    /// Bonded courses of blocks along x, standing on the ground and stopping <paramref name="coping"/> short of the height,
+    /// each painted by <paramref name="dress"/> from its column and row.
+    /// </summary>
+    public static Shape Courses(float length, float thickness, float height, float coping, Func<Shape, int, int, Shape> dress)
+    {
         // A low wall still has two courses, where one row of long blocks read as a plain box.
-        int rows = Math.Max(2, (int)(size.Y / 0.62f));
+        int rows = Math.Max(2, (int)(height / 0.62f));
         int columns = Math.Max(1, (int)(length / 1.2f));
-        var (width, height) = (length / columns, (size.Y - 0.2f) / rows);
-        var wall = Many(rows, row => Many(columns + row % 2, column =>
+        var (width, course) = (length / columns, (height - coping) / rows);
+        return Many(rows, row => Many(columns + row % 2, column =>
         {
             float from = MathF.Max((column - row % 2 / 2f) * width, 0f);
             float to = MathF.Min((column + 1 - row % 2 / 2f) * width, length);
-            return Box(to - from, height, thickness, 0.07f).At((from + to - length) / 2f, (row + 0.5f) * height, 0f)
-                .Stone(0.88f + 0.2f * Noise.Hash(column, row));
-        })) + Box(length + 0.2f, 0.24f, thickness + 0.2f, 0.08f).Up(size.Y - 0.12f).Accent(color);
-        return across ? wall.Turn(0f, 90f, 0f) : wall;
+            return dress(Box(to - from, course, thickness, 0.07f).At((from + to - length) / 2f, (row + 0.5f) * course, 0f),
+                column, row);
+        }));
     }
 
     /// <summary>A box with sharp edges, at a quarter of the cost: for what is thin or far.</summary>

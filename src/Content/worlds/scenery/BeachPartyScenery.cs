@@ -10,6 +10,7 @@ internal sealed class BeachPartyScenery : WorldScenery
     private const uint HutStripes = 0x9EE0E6;
     private const uint Sandstone = 0xE6B98E;
     private const uint WetRock = 0x9C6F55;
+    private const uint PackedSand = 0xEFC983;
 
     // Warm sandstone with a dark wet foot where the tide has been: grey stone reads as a stand-in on white sand. Shells and
     // a starfish lie washed up against it, outside what the rocks wrap.
@@ -83,7 +84,25 @@ internal sealed class BeachPartyScenery : WorldScenery
             site.Show(RocksAndShells.Value);
             site.Wrap(Rocks.Value, GameMaterialType.HardObject);
         });
+        kit.Block("Wall", new Vector3(0.9f, 2.4f, 3.6f), SeaWall, GameMaterialType.HardObject);
         kit.Hovering("HoverBall", () => TropicModels.BeachBall().Scale(1.2f), GameMaterialType.SoftObject);
+    }
+
+    /// <summary>
+    /// A sea wall of sandstone blocks, dark and wet along its foot, under a whitewashed coping with a painted rim: courses
+    /// of grey dressed stone read as a grey box on the sand.
+    /// </summary>
+    private static Shape SeaWall(Vector3 size, Color? color)
+    {
+        bool across = size.Z > size.X;
+        var (length, thickness) = across ? (size.Z, size.X) : (size.X, size.Z);
+        var blocks = Courses(length, thickness, size.Y, 0.3f,
+                (block, column, row) => block.Paint(Sandstone).Shade(0.9f + 0.18f * Noise.Hash(column, row)))
+            .Mottle(0.08f, 0.4f, 3).Band(-1f, 0.22f, WetRock);
+        var coping = Box(length + 0.2f, 0.2f, thickness + 0.2f, 0.08f).Up(size.Y - 0.2f).Paint(White)
+            + Box(length + 0.24f, 0.1f, thickness + 0.24f, 0.04f).Up(size.Y - 0.05f).Accent(color);
+        var wall = blocks + coping;
+        return across ? wall.Turn(0f, 90f, 0f) : wall;
     }
 
     private static Shape Starfish() => Extrude(0.05f, Outline.Star(5, 0.2f, 0.08f), 0f).AlongZ().Up(0.05f).Paint(0xFF8A66);
@@ -109,9 +128,23 @@ internal sealed class BeachPartyScenery : WorldScenery
         Ball(0.42f, 1.35f, 0.08f, 8).Up(1f).Paint(0x4FD0C8).Band(1.2f, 1.7f, White)
             .Band(1.35f, 1.55f, 0xFF7F5A).Turn(6f, 0f, 8f);
 
-    private static Shape SandCastle() => (Slab(1.5f, 0.7f, 1.1f).Up(0.35f) + Turret().Scale(1.5f)
-        + Turret().At(0.75f, 0f, 0.55f).MirrorX().MirrorZ()).Paint(0xEFC983).ShadeFoot(0.85f)
-        + Extrude(0.03f, new Outline((0f, 0f), (0.5f, 0.15f), (0f, 0.35f)), 0f).Up(1.85f).Accent();
+    /// <summary>
+    /// A keep between three turrets, packed in bucket rings, with battlements, a dark arched door and slit windows: plain
+    /// cones on a block of sand read as a stand-in.
+    /// </summary>
+    private static Shape SandCastle()
+    {
+        var body = (Slab(1.5f, 0.7f, 1.1f).Up(0.35f) + Turret().Scale(1.5f) + Turret().At(0.75f, 0f, 0.55f).MirrorX().MirrorZ()
+            + Many(5, i => Slab(0.16f, 0.14f, 0.16f).At(-0.6f + 0.3f * i, 0.77f, -0.47f))
+            + Many(5, i => Slab(0.16f, 0.14f, 0.16f).At(-0.6f + 0.3f * i, 0.77f, 0.47f)))
+            .Paint(PackedSand).Stripes(9, 0xE2B770).ShadeFoot(0.8f);
+        var openings = Join(
+            Extrude(0.04f, new Outline((-0.17f, 0f), (0.17f, 0f), (0.17f, 0.3f), (0f, 0.44f), (-0.17f, 0.3f)), 0f).At(0f, 0f, -0.57f),
+            Slab(0.07f, 0.2f, 0.04f).At(0f, 1.05f, -0.41f),
+            Slab(0.06f, 0.16f, 0.04f).At(0.75f, 0.55f, -0.83f).MirrorX()).Paint(0x7A5234);
+        return body + openings
+            + Extrude(0.03f, new Outline((0f, 0f), (0.5f, 0.15f), (0f, 0.35f)), 0f).Up(1.85f).Accent();
+    }
 
     private static Shape Turret() => Lathe(new Outline((0.32f, 0f), (0.25f, 0.85f), (0.34f, 0.85f), (0f, 1.3f)), 6);
 }

@@ -5,6 +5,21 @@ namespace Quorvix.Pelmora.Content;
 /// <summary>A lamplit timber town under a huge setting sun, with violet buttes on the horizon.</summary>
 internal sealed class SunsetSaloonScenery : WorldScenery
 {
+    private const uint RedRock = 0xA35A45;
+    private const uint PaleStrata = 0xD29A78;
+
+    // Red sandstone laid down in paler strata, like the buttes on the horizon: rocks in the stone swatch were nearly the
+    // colour of the ground and read as lumps of it. Dry grass grows against them, outside what the rocks wrap.
+    private static readonly Lazy<Shape> Rocks = new(() =>
+        (Rock(0.8f, 3).Up(0.35f) + Rock(0.42f, 4, 6).At(0.85f, 0.15f, -0.3f))
+            .Paint(RedRock).Stripes(7, PaleStrata).Mottle(0.12f, 0.5f, 4).ShadeFoot(0.7f));
+
+    private static readonly Lazy<Shape> RocksAndGrass = new(() => Join(
+        Rocks.Value,
+        GroundModels.Tuft(0.8f).Scale(1.5f).At(-0.85f, 0f, -0.45f),
+        GroundModels.Tuft(1f).Leaf().Scale(1.3f).At(1.35f, 0f, -0.55f),
+        GroundModels.Pebble(2).Scale(1.4f).At(0.3f, 0f, -1.05f)));
+
     private static readonly Shape[] Street =
     [
         FrontierModels.FalseFront(new Vector3(7f, 5.6f, 5f), null, "SALOON"),
@@ -46,5 +61,30 @@ internal sealed class SunsetSaloonScenery : WorldScenery
         land.Ring(190f, 13, i => GroundModels.Mesa(land.Dice.Range(18f, 32f), land.Dice.Range(12f, 22f), i).Paint(0x7A5AF0));
     }
 
-    protected override void AddPieces(PieceKit kit) => kit.AddFrontier();
+    protected override void AddPieces(PieceKit kit)
+    {
+        kit.AddFrontier();
+        kit.Add("Boulders", site =>
+        {
+            site.Show(RocksAndGrass.Value);
+            site.Wrap(Rocks.Value, GameMaterialType.HardObject);
+        });
+        kit.Block("Wall", new Vector3(0.9f, 2.4f, 3.6f), AdobeWall, GameMaterialType.HardObject);
+    }
+
+    /// <summary>
+    /// Sun-dried blocks in the town's plaster colour under a plank coping: dressed stone nearly the colour of the ground read
+    /// as a bare plinth.
+    /// </summary>
+    private static Shape AdobeWall(Vector3 size, Color? color)
+    {
+        bool across = size.Z > size.X;
+        var (length, thickness) = across ? (size.Z, size.X) : (size.X, size.Z);
+        var blocks = BuildingModels.Courses(length, thickness, size.Y, 0.16f,
+                (block, column, row) => block.Wall(0.8f + 0.2f * Noise.Hash(column, row)))
+            .Mottle(0.06f, 0.4f, 5).ShadeFoot(0.78f);
+        var coping = Box(length + 0.16f, 0.16f, thickness + 0.2f, 0.04f).Up(size.Y - 0.08f);
+        var wall = blocks + (color is { } own ? coping.Paint(own) : coping.Wood(0.9f));
+        return across ? wall.Turn(0f, 90f, 0f) : wall;
+    }
 }
