@@ -50,21 +50,6 @@ public sealed class AddressableImageTests : IDisposable
         Assert.Contains(game.TakeErrors(), entry => entry.Exception?.InnerException?.Message == "broken");
     }
 
-    [Fact]
-    public void A_show_over_a_picture_in_full_sight_ends_at_once_and_one_from_nothing_after_its_fade()
-    {
-        Task first = loader.LoadAndShow(() => Task.FromResult<Sprite?>(Sprite.FromSvg("a", "<svg/>", Vector2.One)), null, 0.24f);
-        game.Step();
-        Assert.False(first.IsCompleted);
-        game.Run(0.3f);
-        Assert.True(first.IsCompleted);
-
-        Task again = loader.LoadAndShow(() => Task.FromResult<Sprite?>(Sprite.FromSvg("b", "<svg/>", Vector2.One)), null, 0.24f);
-        game.Step();
-        Assert.True(again.IsCompleted);
-        Assert.Equal(("b", 1f), (image.Sprite?.Name, image.Alpha));
-    }
-
     private void Run(string verb, string name)
     {
         Action action = verb switch

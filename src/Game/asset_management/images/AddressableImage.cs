@@ -88,9 +88,6 @@ public sealed class AddressableImage
         release?.Invoke().Forget();
     }
 
-    // A picture that shows whole already has nothing to fade: waiting out the fade anyway held up what followed it, like
-    // the hub behind a backdrop that the reward screen had left standing.
-    private Task CrossFadeAlpha(float targetAlpha, float seconds) => image.Alpha == targetAlpha
-        ? Task.CompletedTask
-        : (fade = image.TweenAlpha(targetAlpha, seconds).Unscaled()).Finished;
+    private Task CrossFadeAlpha(float targetAlpha, float seconds) =>
+        (fade = image.TweenAlpha(targetAlpha, seconds).Unscaled()).Finished;
 }
