@@ -46,6 +46,20 @@ public static class MatchCamera
 
         cameras[CameraAngle.Action].SceneObject.Add(
             new AspectRatioMinDistanceSetter { MinValue = tuning.ActionDistanceWide, MaxValue = tuning.ActionDistanceSquare });
+        var foreground = tuning.ActionForeground;
+        cameras[CameraAngle.Action].SceneObject.Add(new ForegroundClearance
+        {
+            Obstacles = LayerMask.Of(GameLayers.Default, GameLayers.Floor, GameLayers.Debris),
+            Keep = action,
+            KeepMargin = foreground.KeepMargin,
+            KeepHeadroom = foreground.KeepHeadroom,
+            Reach = foreground.Reach,
+            MostPull = foreground.MostPull,
+            Radius = foreground.Radius,
+            Lookahead = foreground.Lookahead,
+            Approach = foreground.Approach,
+            Recovery = foreground.Recovery,
+        });
 
         return rig.Add(new CameraController
         {

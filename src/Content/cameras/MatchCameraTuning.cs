@@ -6,6 +6,7 @@ internal sealed record MatchCameraTuning(
     float MinHeight,
     float GroundClearance,
     MatchCameraTuning.Clearance ObstacleClearance,
+    MatchCameraTuning.Foreground ActionForeground,
     int ActionDistanceWide,
     int ActionDistanceSquare,
     Vector3 CloseHitOffset,
@@ -30,4 +31,15 @@ internal sealed record MatchCameraTuning(
         float SubjectRadius,
         float MostRoomPull,
         float PartlyHiddenClosest);
+
+    /// <summary>How the action shot is dollied in past scenery at the edges of its picture.</summary>
+    public sealed record Foreground(
+        float Reach,
+        float MostPull,
+        float Radius,
+        float Lookahead,
+        float Approach,
+        float Recovery,
+        float KeepMargin,
+        float KeepHeadroom);
 }

@@ -323,6 +323,79 @@ public sealed class VirtualCameraTests : IDisposable
         });
     }
 
+    // A post near the lens at the left of the picture, as a prop that a sweep passes; the same post beside the subject,
+    // past the reach; and the ground under the lens, which faces up.
+    [Theory]
+    [InlineData(-2f, 0f, -6f, 0.3f, true)]
+    [InlineData(-2.5f, 0f, -1f, 0.3f, false)]
+    [InlineData(0f, -1.5f, -4f, 30f, false)]
+    public void Scenery_near_the_lens_at_the_edge_of_the_picture_is_dollied_past_but_not_the_ground_nor_what_stands_by_the_subject(
+        float x, float y, float z, float width, bool isPassed)
+    {
+        Transform subject = At(Vector3.Zero).Transform;
+        SceneObject owner = At(Vector3.Zero);
+        owner.Add(new ForegroundClearance { Obstacles = LayerMask.All, Reach = 0.8f, MostPull = 0.3f });
+        owner.Add(new VirtualCamera
+        {
+            Follow = subject,
+            LookAt = subject,
+            Body = new FollowBody { Offset = Vector3.Back * 10f },
+            Aim = new ScreenAim(),
+        });
+        SceneObject post = At(new Vector3(x, y, z));
+        post.Add(new BoxCollider { Size = new Vector3(width, width > 1f ? 1f : 8f, width) });
+        host.Run(1f);
+
+        Vector3 seen = brain.Output.WorldToViewport(post.Transform.Position);
+        Assert.True(isPassed ? seen.X < 0f : brain.Transform.Position.Z < -9.99f, $"{brain.Transform.Position}, {seen}");
+        Assert.True(Vector2.Distance(new(0.5f, 0.5f), brain.Output.WorldToViewport(subject.Position).XY) < 0.001f);
+
+        // Once the way is clear the shot goes back out, without a jump.
+        post.DestroyNow();
+        float last = brain.Transform.Position.Z;
+        host.RunUntil(() =>
+        {
+            Assert.InRange(last - brain.Transform.Position.Z, 0f, 0.2f);
+            last = brain.Transform.Position.Z;
+            return last < -9.99f;
+        }, limitSeconds: 3f);
+    }
+
+    // The opponent stands near the right of an action shot while it passes a post at the left, or stands high, with ears
+    // above: it dollies in no further than keeps the opponent whole.
+    [Theory]
+    [InlineData(5.2f, 0f, 0f)]
+    [InlineData(0f, 2.2f, 1f)]
+    public void A_dolly_past_scenery_stops_where_what_it_keeps_would_leave_the_picture(float x, float y, float headroom)
+    {
+        Transform subject = At(Vector3.Zero).Transform;
+        Transform opponent = At(new Vector3(x, y, 0f)).Transform;
+        TargetGroup kept = At(Vector3.Zero).Add<TargetGroup>();
+        kept.Add(opponent, weight: 1f, radius: 0.5f);
+        SceneObject owner = At(Vector3.Zero);
+        owner.Add(new ForegroundClearance
+        {
+            Obstacles = LayerMask.All,
+            Reach = 0.8f,
+            MostPull = 0.3f,
+            Keep = kept,
+            KeepHeadroom = headroom,
+        });
+        owner.Add(new VirtualCamera
+        {
+            Follow = subject,
+            LookAt = subject,
+            Body = new FollowBody { Offset = Vector3.Back * 10f },
+            Aim = new ScreenAim(),
+        });
+        At(new Vector3(-2f, 0f, -6f)).Add(new BoxCollider { Size = new Vector3(0.3f, 8f, 0.3f) });
+        host.Run(1f);
+
+        Assert.InRange(brain.Transform.Position.Z, -9.5f, -9f);
+        Vector3 edge = opponent.Position + (headroom > 0f ? Vector3.Up * 0.5f * (1f + headroom) : Vector3.Right * 0.5f);
+        Assert.InRange(headroom > 0f ? brain.Output.WorldToViewport(edge).Y : brain.Output.WorldToViewport(edge).X, 0.9f, 1f);
+    }
+
     // A wing is kept clear of as scenery is, turned and scaled with its piece, but nothing in physics meets it.
     [Fact]
     public void A_camera_collider_is_kept_clear_of_and_is_nothing_to_physics()

@@ -207,6 +207,32 @@ public sealed class MatchFlowTests : MatchFixture
     }
 
     [Fact]
+    public void The_tutorials_reminder_to_fire_waits_for_the_aim_to_be_on_the_guide()
+    {
+        BeginTutorial();
+        var view = (TutorialView)ViewLocator.Service.Require<ITutorialView>();
+        SceneObject ask = view.Bindings.Get<SceneObject>(TutorialView.UiB.BubbleFirstBullet);
+        SceneObject remind = view.Bindings.Get<SceneObject>(TutorialView.UiB.BubbleInactivity);
+        var guide = SceneLoader.FindFirst<TutorialAimHelp>()!;
+        float onGuide = 1f - Vector3.Angle(Vector3.Up, guide.Transform.Forward) / 180f;
+        float offGuide = onGuide + 3f * guide.MaxAngleDiff / 180f;
+
+        Game.Drag(new(1200, 400), new(1200, 500));
+        Local.GetAvatar().SetAim(offGuide);
+        Game.Run(view.InactivitySeconds + 1f);
+        Assert.Equal((true, false), (ask.ActiveSelf, remind.ActiveSelf));
+
+        Local.GetAvatar().SetAim(onGuide);
+        Game.Run(1f);
+        Assert.Equal((false, true), (ask.ActiveSelf, remind.ActiveSelf));
+
+        // Pulled off the guide again, the player is asked to line up once more.
+        Local.GetAvatar().SetAim(offGuide);
+        Game.Run(1f);
+        Assert.Equal((true, false), (ask.ActiveSelf, remind.ActiveSelf));
+    }
+
+    [Fact]
     public void The_banner_waits_for_a_burst_that_is_still_under_way()
     {
         Start(Duel());

@@ -88,8 +88,9 @@ public sealed class MatchCameraTests : IDisposable
         Assert.True(Seen(victim) is { X: > 0.2f and < 0.8f, Y: > 0.15f and < 0.8f, Z: < 13f }, $"{Seen(victim)}");
     }
 
-    // A lob far over the opponent's head, which lands a long way behind and rolls on before it goes.
+    // A shot past the opponent, low or far over the head, which lands a long way behind and rolls on before it goes.
     [Theory]
+    [InlineData(20f, true)]
     [InlineData(58f, true)]
     [InlineData(70f, false)]
     public void A_shot_that_sails_far_past_is_let_go_and_the_camera_comes_back_to_the_fight(float degrees, bool isLocal)
@@ -101,6 +102,24 @@ public sealed class MatchCameraTests : IDisposable
         Assert.True(Seen(shooter) is { X: > 0.05f and < 0.95f, Y: > 0.1f and < 0.9f, Z: > 0f }, $"{controller.CurrentAngle}: {Seen(shooter)}");
         Assert.True(Seen(victim) is { X: > 0.05f and < 0.95f, Y: > 0.1f and < 0.9f, Z: > 0f }, $"{controller.CurrentAngle}: {Seen(victim)}");
         Assert.True(Seen(bullet) is not { X: > 0f and < 1f, Y: > 0f and < 1f, Z: > 0f and < 20f }, $"{Seen(bullet)}");
+    }
+
+    // A shot that hurts the opponent on its way, or goes through as a poison shot does, whose harm comes later, and flies
+    // on far past: the hit is what there is to see.
+    [Theory]
+    [InlineData(20f, true)]
+    [InlineData(4f, false)]
+    public void A_shot_that_hit_the_opponent_on_its_way_past_stays_on_the_opponent(float degrees, bool hurts)
+    {
+        Lob(degrees, isLocal: true, 60f, bullet =>
+        {
+            if (hurts && bullet.Transform.Position.X > right.Transform.Position.X && right.LastHit.Time == 0f)
+                right.TakeHit();
+        });
+
+        host.Run(2f);
+        Assert.Equal(CameraAngle.Action, controller.CurrentAngle);
+        Assert.True(Seen(right) is { X: > 0.1f and < 0.9f, Y: > 0.1f and < 0.9f, Z: > 0f }, $"{Seen(right)}");
     }
 
     [Fact]
@@ -289,6 +308,8 @@ public sealed class MatchCameraTests : IDisposable
             (HasCollapsed, LastHit, LastSetFree) = (true, cause, new(Time.Elapsed, Vector3.Zero));
             SetFree?.Invoke(this, LastSetFree);
         }
+
+        public void TakeHit() => LastHit = new(Time.Elapsed, FromExplosion: false, Killed: false, BigDamage: false, Headshot: false);
 
         public void OnTurnEnded()
         {

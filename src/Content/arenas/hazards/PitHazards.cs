@@ -79,18 +79,56 @@ internal static class PitHazards
 
     private static void Quicksand(PieceSite site)
     {
-        // A wet dark eye and pale ridges that wind into it: a flat patch of sand alone reads as ground from the cameras.
-        site.Show(Lathe(new Outline((Radius + 0.7f, 0f), (Radius + 0.25f, 0.18f), (Radius, Lid)), 20)
-                .Gradient(0xC99A5C, 0xEFD199)
-            + Disc(Radius + 0.05f).Up(Lid)
-            .Paint(point => Color.Lerp(Color.Rgb(0x4A2E1C), Color.Rgb(0xB98A50), MathF.Sqrt(point.Length() / Radius)))
+        // A bank of dry sand round a wet, dark middle that lies below its crest, so that it reads as a pit and not as a
+        // patch of ground; the middle churns slowly, ripples and lets bubbles up.
+        const float Crest = 0.24f, Edge = Radius - 0.25f, Surface = 0.07f;
+        site.Show(Lathe(new Outline((Radius + 0.9f, 0f), (Radius + 0.5f, Crest * 0.75f), (Radius + 0.2f, Crest),
+                    (Radius - 0.05f, Crest * 0.55f), (Edge, Surface + 0.01f)), 28)
+                .Paint(point => SandBank(new Vector2(point.X, point.Z).Length(), point.Y / Crest))
+            + Lathe(new Outline((Edge + 0.05f, 0f), (Edge, Surface), (1.3f, Surface - 0.015f), (0.8f, Surface - 0.025f),
+                    (0.35f, Surface - 0.03f), (0f, Surface - 0.03f)), 28)
+                .Paint(point => WetSand(new Vector2(point.X, point.Z).Length() / Edge)).Glossy(0.7f)
             + Sign());
-        var ridge = Tube(
-            t => Quaternion.Euler(0f, t * 400f, 0f) * Vector3.Right * (0.1f + t * (Radius - 0.2f)),
-            t => 0.04f + 0.12f * MathF.Sin(t * MathF.PI), steps: 22, sides: 4);
-        site.Root.AddPart("Swirl", ridge.Scale(1f, 0.5f, 1f).Around(4).Gradient(0xD9B070, 0xFFE7B0), Vector3.Up * Lid)
-            .AddSpin(Vector3.Up, seconds: 7f);
+
+        var arm = Tube(
+            t => Quaternion.Euler(0f, t * 300f, 0f) * Vector3.Right * (0.15f + t * (Edge - 0.3f)),
+            t => 0.03f + 0.07f * MathF.Sin(t * MathF.PI), steps: 18, sides: 4);
+        site.Root.AddPart("Churn",
+                arm.Scale(1f, 0.5f, 1f).Around(3).Paint(point => WetSand(new Vector2(point.X, point.Z).Length() / Edge, 1.45f))
+                    .Glossy(0.5f), Vector3.Up * (Surface - 0.03f))
+            .AddSpin(Vector3.Up, seconds: 16f);
+
+        // Ripples that swell out of the surface and settle again, each in its own time.
+        foreach (var (radius, seconds) in ((float Radius, float Seconds)[])[(0.75f, 2.3f), (1.35f, 3.1f)])
+            site.Root.AddPart("Ripple",
+                    Lathe(new Outline((radius + 0.08f, 0f), (radius, 0.035f), (radius - 0.08f, 0f)), 32)
+                        .Paint(WetSand(radius / Edge, 1.3f)).Glossy(0.6f), Vector3.Up * (Surface - 0.06f))
+                .AddBob(0.045f, seconds);
+
+        // Bubbles that rise through it and sink back, each in its own place and time.
+        foreach (var (x, z, size, seconds) in
+                 ((float X, float Z, float Size, float Seconds)[])[(0.3f, -0.2f, 0.19f, 1.9f), (-0.55f, 0.35f, 0.15f, 2.6f),
+                     (0.1f, 0.85f, 0.12f, 1.5f), (-0.25f, -0.9f, 0.16f, 3.3f)])
+            site.Root.AddPart("Bubble", Dome(size, sides: 10).Paint(WetSand(0.3f, 1.3f)).Glossy(),
+                    new Vector3(x, Surface - 0.04f - size, z))
+                .AddBob(size * 0.8f, seconds);
+
         site.Root.Add(Fitted(site, TextEffectSHLOORP, new Quicksand { FollowSpiralEffect = QuicksandDust, Data = Sand }));
+    }
+
+    /// <summary>Dry and pale on the outside and along the crest, damp and darker down the inner face.</summary>
+    private static Color SandBank(float distance, float height)
+    {
+        var dry = Color.Lerp(Color.Rgb(0xC99A5C), Color.Rgb(0xF2D49C), Math.Clamp(height, 0f, 1f));
+        float damp = Math.Clamp((Radius + 0.2f - distance) / 0.45f, 0f, 1f);
+        return Color.Lerp(dry, Color.Rgb(0x8E6236), damp * damp);
+    }
+
+    /// <summary>From damp sand at the pit's edge (1) to the dark wet middle (0); a lift above 1 paints a lighter crest.</summary>
+    private static Color WetSand(float share, float lift = 1f)
+    {
+        var color = Color.Lerp(Color.Rgb(0x3A2314), Color.Rgb(0x9E7040), Mathx.SmoothStep(0f, 1f, Math.Clamp(share, 0f, 1f)));
+        return Color.Lerp(color, Color.Rgb(0xE2B676), Math.Clamp(lift - 1f, 0f, 1f));
     }
 
     private static void Coals(PieceSite site)

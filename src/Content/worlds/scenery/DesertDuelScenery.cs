@@ -13,8 +13,9 @@ internal sealed class DesertDuelScenery : WorldScenery
     public override IReadOnlyList<Shape> Scatter { get; } =
         [GroundModels.Pebble(1), GroundModels.Tuft(0.9f), GroundModels.Tuft(0.9f), BarrelCactus(), .. Bare(8)];
 
+    /// <summary>No cactus taller than the arenas' own: one behind the player rose into his health bar in the aiming view.</summary>
     public override IReadOnlyList<Shape> Verge { get; } =
-        [PlantModels.Cactus(1), PlantModels.Cactus(2).Scale(1.3f), PricklyPear(), Agave(), Agave(), PlantModels.Boulders(1)];
+        [PlantModels.Cactus(1), PlantModels.Cactus(2), PricklyPear(), Agave(), Agave(), PlantModels.Boulders(1)];
 
     /// <summary>Ripples that the wind has left in the sand.</summary>
     public override Shape Markings(Dice dice) => Many(90, i =>
@@ -40,7 +41,8 @@ internal sealed class DesertDuelScenery : WorldScenery
             land.Face(Pyramid(), bearing + land.Dice.Range(-4f, 4f), 125f, size);
         land.Strew([Adobe(new Vector3(6f, 3.4f, 4.4f), null), Adobe(new Vector3(4.6f, 5.4f, 4.4f), null)],
             10, 50f, facing: true);
-        land.Strew([PlantModels.Cactus(3).Scale(1.9f), PlantModels.Cactus(4).Scale(1.3f), TropicModels.Palm(5f, 0.8f)],
+        // The nearest stand behind the player in the aiming view, where a taller one rose into his health bar.
+        land.Strew([PlantModels.Cactus(3).Scale(1.4f), PlantModels.Cactus(4).Scale(1.3f), TropicModels.Palm(5f, 0.8f)],
             50, 60f);
         land.Ring(82f, 16, _ => Dune(land.Dice.Range(20f, 30f), land.Dice.Range(3f, 6.5f)));
         land.Ring(175f, 16, _ => Dune(land.Dice.Range(45f, 65f), land.Dice.Range(10f, 19f)));

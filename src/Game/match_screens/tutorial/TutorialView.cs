@@ -22,13 +22,16 @@ public sealed class TutorialView : AbstractView, ITutorialView
     /// <summary>How long the player may hesitate over the first shot before being told again.</summary>
     public float InactivitySeconds { get; set; }
 
+    /// <summary>How long the aim must stay on or off the guide before the reminder follows it.</summary>
+    public float SettleSeconds { get; set; } = 0.3f;
+
     public override Type Type => typeof(ITutorialView);
 
-    public void ShowShootHint()
+    public void ShowShootHint(Func<bool>? isLinedUp = null)
     {
         Show(UiB.Hand);
         Show(UiB.BubbleFirstBullet);
-        inactivityRoutine ??= StartRoutine(RemindLater());
+        inactivityRoutine ??= StartRoutine(RemindLater(isLinedUp ?? (() => true)));
     }
 
     public void SetEnergyHintVisible(bool value)
@@ -51,11 +54,33 @@ public sealed class TutorialView : AbstractView, ITutorialView
 
     protected override void OnCreateView() => Array.ForEach(Hints, hint => Bindings.Get<SceneObject>(hint).SetActive(false));
 
-    private IEnumerator RemindLater()
+    /// <summary>
+    /// The reminder to fire comes only while the aim is lined up: told to fire with the guide still pale, a player who had
+    /// stopped to look fired high or low and missed the dummy. Off the guide again, the first bubble asks once more.
+    /// </summary>
+    private IEnumerator RemindLater(Func<bool> isLinedUp)
     {
         yield return Yielders.Seconds(InactivitySeconds);
-        Hide(UiB.BubbleFirstBullet);
-        Show(UiB.BubbleInactivity);
+        while (true)
+        {
+            yield return Settled(isLinedUp, true);
+            Hide(UiB.BubbleFirstBullet);
+            Show(UiB.BubbleInactivity);
+            yield return Settled(isLinedUp, false);
+            Hide(UiB.BubbleInactivity);
+            Show(UiB.BubbleFirstBullet);
+        }
+    }
+
+    /// <summary>Waits until the aim has been on the guide, or off it, for a little while.</summary>
+    private IEnumerator Settled(Func<bool> isLinedUp, bool wanted)
+    {
+        float since = 0f;
+        while (since < SettleSeconds)
+        {
+            since = isLinedUp() == wanted ? since + Time.Delta : 0f;
+            yield return null;
+        }
     }
 
     private void Show(UiB hint)

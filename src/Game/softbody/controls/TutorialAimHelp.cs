@@ -11,6 +11,9 @@ public sealed class TutorialAimHelp : Component
 
     public float Distance { get; set; }
 
+    /// <summary>Whether the aim is as steep as the guide, which shows green. False once the guide has stopped.</summary>
+    public bool IsLinedUp { get; private set; }
+
     private ParticleSystem ParticleSystem => field ??= Require<ParticleSystem>();
 
     private Renderer ParticleRenderer => field ??= Require<Renderer>();
@@ -26,6 +29,7 @@ public sealed class TutorialAimHelp : Component
     public void Stop()
     {
         getAimRot = null;
+        IsLinedUp = false;
         ParticleSystem.Stop();
     }
 
@@ -42,9 +46,7 @@ public sealed class TutorialAimHelp : Component
 
         float wanted = Vector3.Angle(Vector3.Up, Transform.Forward);
         float aimed = Vector3.Angle(Vector3.Up, getAimRot() * Vector3.Forward);
-        SetColor(MathF.Abs(wanted - aimed) < MaxAngleDiff);
+        IsLinedUp = MathF.Abs(wanted - aimed) < MaxAngleDiff;
+        ParticleRenderer.OwnMaterial.SetColor(EmissionColor, IsLinedUp ? Color.Green : Color.White);
     }
-
-    private void SetColor(bool isInZone) =>
-        ParticleRenderer.OwnMaterial.SetColor(EmissionColor, isInZone ? Color.Green : Color.White);
 }

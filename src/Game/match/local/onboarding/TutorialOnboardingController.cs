@@ -45,7 +45,8 @@ public sealed class TutorialOnboardingController : IOnboardingController
             return;
 
         BulletsView.SetBulletAvailable(0, true);
-        TutorialView.ShowShootHint();
+        TutorialAimHelp? guide = aimHelp;
+        TutorialView.ShowShootHint(guide is null ? null : () => guide.IsLinedUp);
         canShoot = true;
     }
 

@@ -3,6 +3,9 @@ namespace Quorvix.Pelmora.Presentation;
 /// <summary>The flight of a shot: the projectile framed together with the opponent, or alone while it is high up.</summary>
 public sealed class ActionSequence(SceneObject shooterTarget, SceneObject opponentTarget) : IAsyncCameraSequence
 {
+    // About a fighter's reach from its middle: a shot that came nearer went through or grazed it.
+    private const float Brush = 1.5f;
+
     public async Task ExecuteAsync(ICameraController controller, CancellationToken token)
     {
         var (shooter, opponent) = await SequenceSteps.UnitsAsync(shooterTarget, opponentTarget, token);
@@ -15,16 +18,21 @@ public sealed class ActionSequence(SceneObject shooterTarget, SceneObject oppone
         controller.ActionTargetGroup.Clear();
         controller.ActionTargetGroup.Add(opponent.Target!, weight: 1f, radius: 1f);
         var flight = new Flight(controller, projectile);
+        float start = Time.Elapsed;
         try
         {
             controller.SetActiveAngle(CameraAngle.Action);
             await FollowAsync(controller, flight, shooter, opponent, token);
             flight.LeaveFallback();
 
-            // A shot let go while high up is not followed on over empty ground: one that sails on out of the fight gives
-            // the picture back to the fighters, one that ended up there shows the opponent and the place where it ended.
+            // A shot that is let go while it sails or rolls on out of the fight, high over it or past an opponent that it
+            // missed, is not watched going over empty ground: the picture goes back to both fighters. One that ended up
+            // high shows the opponent and the place where it ended, and so does one that hit the opponent on its way or
+            // went through, as a poison shot does, whose harm comes later.
             if (controller.CurrentAngle == CameraAngle.Projectile)
                 controller.SetActiveAngle(flight.GoesOn ? CameraAngle.Still : CameraAngle.Action);
+            else if (flight.GoesOn && opponent.LastHit.Time < start && flight.Closest > Brush)
+                controller.SetActiveAngle(CameraAngle.Still);
         }
         finally
         {
@@ -52,6 +60,8 @@ public sealed class ActionSequence(SceneObject shooterTarget, SceneObject oppone
             if (flight.Target is not { } projectile)
                 return;
 
+            if (opponent.Target.IfAlive() is { } body)
+                flight.Closest = MathF.Min(flight.Closest, Vector3.Distance(projectile.Position, body.Position));
             float ground = opponent.Target.IfAlive()?.Position.Y ?? 0f;
             if (isHigh != projectile.Position.Y - ground > controller.Settings.MaxProjectileHeight)
             {
@@ -88,6 +98,9 @@ public sealed class ActionSequence(SceneObject shooterTarget, SceneObject oppone
         }
 
         public IProjectileActor Projectile { get; private set; } = null!;
+
+        /// <summary>The nearest the shot came to the opponent while it was followed.</summary>
+        public float Closest { get; set; } = float.PositiveInfinity;
         public Transform? Target => Projectile.Target.IfAlive();
         public bool GoesOn => !isDestroyed && (Projectile.IsLive || Projectile.CanShootSecondary);
 
