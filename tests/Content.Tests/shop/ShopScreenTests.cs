@@ -128,9 +128,9 @@ public sealed class ShopScreenTests : ShopFixture
         Test.Run(1f);
 
         // The reward screen fades the shop out as it opens and back in as it leaves: only the reward's loading stands
-        // between the shop and the coins, and on the way back only the end of the name's shrinking, after its fade.
+        // between the shop and the coins, and on the way back the shop returns as soon as the name is out of sight.
         Assert.InRange(bareFrames, 0, 6);
-        Assert.InRange(closingFrames, 0, 14);
+        Assert.InRange(closingFrames, 0, 3);
         Assert.Equal((false, false, true), (counterWent, podiumBare, coins.IsVisible));
         Assert.Equal(Wealth + 1500, coins.Current);
     }

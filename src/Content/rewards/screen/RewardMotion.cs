@@ -7,7 +7,8 @@ internal static class RewardMotion
 
     extension(SceneObject element)
     {
-        /// <summary>Fades in while it springs to its size, or while the given parts spring to theirs.</summary>
+        /// <summary>Fades in while it springs to its size, or while the given parts spring to theirs. It leaves shrinking as
+        /// fast as it fades, so that what waits for it goes on once it is out of sight.</summary>
         public SceneObject Springing(float from = 0.4f, float seconds = 0.3f, params SceneObject[] parts) =>
             element.Attach(new TweenController
             {
@@ -32,6 +33,7 @@ internal static class RewardMotion
         From = new Vector3(from),
         To = Vector3.One,
         SecondsDuration = seconds,
+        SecondsDurationOut = SecondsOfFade,
         Ease = Ease.OutBack,
         Sequencing = SequencingType.Join,
     };

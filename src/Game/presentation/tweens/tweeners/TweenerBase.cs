@@ -13,6 +13,9 @@ public abstract class TweenerBase<TTarget, TValue> : ITweener
 
     public float SecondsDuration { get; set; }
 
+    /// <summary>How long a reversed out-transition takes, where it should end sooner than the in; by default as long.</summary>
+    public float? SecondsDurationOut { get; set; }
+
     public bool RandomDelay { get; set; }
 
     public float SecondsDelay { get; set; }
@@ -29,8 +32,9 @@ public abstract class TweenerBase<TTarget, TValue> : ITweener
     public Tween CreateTween(Transition transition, TransitionBehaviour transitionBehaviour) => transitionBehaviour switch
     {
         TransitionBehaviour.Reverse => Create(
-            GetValues(transition), RandomDelay ? Chance.Range(RandomSecondsDelay.X, RandomSecondsDelay.Y) : SecondsDelay),
-        TransitionBehaviour.Rewind => Create((From, To), SecondsDelay),
+            GetValues(transition), RandomDelay ? Chance.Range(RandomSecondsDelay.X, RandomSecondsDelay.Y) : SecondsDelay,
+            transition == Transition.TransitionOut ? SecondsDurationOut ?? SecondsDuration : SecondsDuration),
+        TransitionBehaviour.Rewind => Create((From, To), SecondsDelay, SecondsDuration),
         _ => throw new NotImplementedException($"Transition behaviour {transitionBehaviour} is unknown."),
     };
 
@@ -43,9 +47,9 @@ public abstract class TweenerBase<TTarget, TValue> : ITweener
     private (TValue Start, TValue End) GetValues(Transition transition) =>
         transition == Transition.TransitionIn ? (From, To) : (To, From);
 
-    private Tween Create((TValue Start, TValue End) values, float delay)
+    private Tween Create((TValue Start, TValue End) values, float delay, float seconds)
     {
         Prepare(Target, values.Start);
-        return CreateTween(Target, values.End, SecondsDuration).WithDelay(delay).WithEase(Ease);
+        return CreateTween(Target, values.End, seconds).WithDelay(delay).WithEase(Ease);
     }
 }
