@@ -8,6 +8,8 @@ internal static class OldMen
     private static readonly Field Beard = Tailoring.Strand(
         (0f, 1.24f, 0.3f, 0.17f), (0f, 1.06f, 0.47f, 0.15f), (0f, 0.84f, 0.6f, 0.07f)).Scale(1.5f, 1f, 1f);
 
+    // The tufts are melted well into the head and firm: barely joined at a crease, getting up swung them up past a
+    // headband's cups like two white horns.
     private static readonly Field Tufts =
         Blend(0.02f, Ball(0.15f).At(0.47f, 1.76f, -0.08f), Ball(0.13f).At(0.52f, 1.6f, -0.14f), Ball(0.1f).At(0.62f, 1.75f, -0.1f)).MirrorX();
 
@@ -24,7 +26,7 @@ internal static class OldMen
     {
         Head = Ball(0.43f, 0.43f, 0.42f).At(0f, 1.63f, 0f).Blend(Nose, 0.03f),
         Torso = Ball(0.39f, 0.36f, 0.37f).At(0f, 0.68f, 0.02f).Blend(Ball(0.33f, 0.31f, 0.36f).At(0f, 1.06f, -0.13f), 0.14f),
-        Extras = [new SoftPart(Beard) { Melt = 0.03f, Firmness = 1.5f }, new SoftPart(Tufts) { Melt = 0.03f }],
+        Extras = [new SoftPart(Beard) { Melt = 0.03f, Firmness = 1.5f }, new SoftPart(Tufts) { Melt = 0.18f, Firmness = 4f }],
         Paint = body => body.Dye(Tailoring.Slice(0.22f, 0.8f), trousers)
             .Dye(Box(0.07f, 0.5f, 1.4f, 0.01f).At(0.24f, 1f, 0f).MirrorX(), trousers)
             .DyeAll(Beard, hair).DyeAll(Tufts, hair).Dye(Nose.Grown(0.012f), nose),
