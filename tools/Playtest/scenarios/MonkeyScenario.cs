@@ -20,6 +20,10 @@ internal sealed class MonkeyScenario : Scenario
 
     private static double lastFaltered = double.NegativeInfinity;
 
+    // Opens the network refused, not yet answered by the ads service's error: that error comes only once the blackout
+    // has faded back out, which can be long after the connection is whole again.
+    private static int refusedOpens;
+
     private static Progress Progress => StorageLocator.Service.Progress;
 
     public override void Play(Tester tester)
@@ -46,6 +50,8 @@ internal sealed class MonkeyScenario : Scenario
             Saves.Prepare(tester, late: true);
         int gamesBefore = Progress.GameplayStatsManager.GamesPlayed;
         lastFaltered = double.NegativeInfinity;
+        refusedOpens = 0;
+        Log.Written += CountRefusedOpen;
         tester.Run.Start();
         tester.Tolerates = IsInjected;
         tester.Stepped += () =>
@@ -65,17 +71,26 @@ internal sealed class MonkeyScenario : Scenario
         }
 
         tester.Figure("matches", Progress.GameplayStatsManager.GamesPlayed - gamesBefore);
+        Log.Written -= CountRefusedOpen;
     }
 
-    private static bool IsInjected(LogEntry entry) =>
-        entry.ToString() is var text && (text.Contains(LocalNetwork.RefusedMessage) || text.Contains(LocalNetwork.OfflineMessage))
-        || IsAdCutOff(entry);
+    private static void CountRefusedOpen(LogEntry entry)
+    {
+        if (entry.Message.Contains("ad failed to open with error", StringComparison.Ordinal) && IsRefusal(entry.ToString()))
+            refusedOpens++;
+    }
+
+    private static bool IsRefusal(string text) =>
+        text.Contains(LocalNetwork.RefusedMessage) || text.Contains(LocalNetwork.OfflineMessage);
+
+    private static bool IsInjected(LogEntry entry) => IsRefusal(entry.ToString()) || IsAdCutOff(entry);
 
     // An ad that fails for want of a connection is only excused when the connection faltered lately enough for the ad's
     // load to be still failed or waiting to be tried again.
+    // A refused open is excused once, whenever its error comes.
     private static bool IsAdCutOff(LogEntry entry) =>
         entry.Level == LogLevel.Error && AdsCutOff.Contains(entry.Message)
-        && Time.RealElapsed - lastFaltered <= AdRecoverySeconds;
+        && (Time.RealElapsed - lastFaltered <= AdRecoverySeconds || entry.Message == AdsCutOff[1] && refusedOpens-- > 0);
 
     // As a lost player would: finish the match if there is one, and otherwise back out or try whatever is on offer.
     private static void FindHub(Tester tester, Monkey monkey)
