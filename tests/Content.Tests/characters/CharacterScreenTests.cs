@@ -167,23 +167,6 @@ public sealed class CharacterScreenTests : InTheHub
     private static CharacterTabButton Tab(CharacterTab tab) =>
         View.TabButtons.Single(button => button.CharacterTab == tab && !button.IsSelectedVersion);
 
-    [Fact]
-    public void A_jelly_picked_in_the_grid_takes_the_podium_from_the_one_before_without_a_bare_frame_between()
-    {
-        Open();
-        SoftbodyEntity bunny = SceneLoader.FindAll<SoftbodyEntity>().Single();
-        View.ButtonOf(Character.Cowboy).Require<Button>().Click();
-        int bareFrames = 0;
-        Test.RunUntil(() =>
-        {
-            SoftbodyEntity? standing = SceneLoader.FindAll<SoftbodyEntity>().SingleOrDefault();
-            bareFrames += standing is null ? 1 : 0;
-            return standing is not null && standing != bunny;
-        });
-
-        Assert.Equal(0, bareFrames);
-    }
-
     private void Open()
     {
         EnterHub();

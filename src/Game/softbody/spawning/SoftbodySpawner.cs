@@ -52,8 +52,8 @@ public sealed class SoftbodySpawner : Component
         if (IsDestroyed)
             return null;
 
-        // What stands keeps standing while the next one builds, and goes as that one takes its place.
         CancelActiveSpawn();
+        DespawnAll();
         using var own = cts = new CancellationTokenSource();
         try
         {
@@ -75,7 +75,6 @@ public sealed class SoftbodySpawner : Component
                 return null;
             }
 
-            Despawn();
             RunActions(spawned = entity);
             return entity;
         }
@@ -86,7 +85,6 @@ public sealed class SoftbodySpawner : Component
         catch (Exception failure)
         {
             Log.Exception(failure);
-            Despawn();
             return null;
         }
         finally

@@ -38,9 +38,8 @@ public sealed class PlayerBlueprintSpawner(SoftbodySpawner spawner)
         if (!ValidateBlueprint(blueprint))
             return;
 
-        // The standing character stays until the next one is built and takes its place, so that the podium never stands
-        // bare while a new character loads; an empty blueprint clears the place at once.
-        if (blueprint.GetCharacter() == Character.None)
+        // A request under way has already cleared the place, and holds its own assets.
+        if (spawnIds.ActiveIds == 0)
             Despawn();
         int id = spawnIds.GetId();
         spawnIds.Add(id);
@@ -109,10 +108,6 @@ public sealed class PlayerBlueprintSpawner(SoftbodySpawner spawner)
 
             CurrentContext = context;
             SoftbodyEntity? entity = await spawner.SpawnAsync(blueprint, GameLayers.UI3D);
-
-            // The spawner has taken the one that stood away by now, unless it was left for a newer request.
-            if (GetFirst() == null)
-                ReleaseCurrentBlueprint();
             if (entity == null)
                 return;
             if (IsAbandoned(id))
@@ -121,7 +116,6 @@ public sealed class PlayerBlueprintSpawner(SoftbodySpawner spawner)
                 return;
             }
 
-            ReleaseCurrentBlueprint();
             (currentBlueprint, isKept) = (blueprint, true);
             if (magnetState != MagnetCollectionType.None)
                 SetMagnetState(entity.Require<SoftbodyParticleMagnetController>(), magnetState);
