@@ -76,39 +76,6 @@ public sealed class HubEventTests : InTheHub
     }
 
     [Fact]
-    public void The_prize_comes_and_goes_whole_with_the_panel_and_never_fades_over_its_sunburst_by_itself()
-    {
-        Play(6, victory: false);
-        EnterHub();
-        var panel = Overlay.Bindings.Get<SceneObject>(UiB.HubEventOverlayWidget).Require<CanvasGroup>();
-        Image portrait = Overlay.Bindings.Get<Image>(UiB.Portrait);
-        var faded = new List<float>();
-        void Watch()
-        {
-            if (panel.SceneObject.ActiveInHierarchy && panel.Alpha > 0f && portrait.Alpha < 1f)
-                faded.Add(portrait.Alpha);
-        }
-
-        Button.Require<Button>().Click();
-        Test.RunUntil(() =>
-        {
-            Watch();
-            return panel.Alpha >= 1f;
-        });
-        Test.Run(0.2f);
-        Overlay.Bindings.Get<Button>(UiB.Back).Click();
-        Test.RunUntil(() =>
-        {
-            Watch();
-            return panel.Alpha <= 0f;
-        });
-
-        Assert.Empty(faded);
-        Test.Run(0.5f);
-        Assert.Null(portrait.Sprite);
-    }
-
-    [Fact]
     public void Claiming_an_event_whose_prize_came_from_elsewhere_removes_only_that_event()
     {
         Play(6, victory: false);

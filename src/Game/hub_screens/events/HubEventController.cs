@@ -108,7 +108,7 @@ public sealed class HubEventController(
     {
         isOverlayOpen = true;
         TopBar.SetVisibilityLeft(false);
-        await overlay.LoadPortraitAsync(
+        overlay.LoadAndShowPortrait(
             Assets.GetLargeCharacterPortraitAsync(running.Reward), Assets.ReleaseLargeCharacterPortraitAsync(running.Reward));
         overlay.Show();
         Progress.EventProgressManager.SeenEvent = true;
@@ -122,7 +122,7 @@ public sealed class HubEventController(
 
         isOverlayOpen = false;
         overlay.Hide();
-        overlay.ReleasePortraitAfterFadeAsync().Forget();
+        overlay.HideAndReleasePortrait();
         if (outcome == HubEventOverlayWidget.Outcome.Back)
             TopBar.SetVisibilityLeft(true);
         else

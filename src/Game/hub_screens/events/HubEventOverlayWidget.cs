@@ -4,9 +4,9 @@ namespace Quorvix.Pelmora.HubScreens;
 public sealed class HubEventOverlayWidget : AbstractWidget
 {
     private const float FadeSeconds = 0.2f;
+    private const float PortraitFadeSeconds = 0.24f;
 
     private TaskCompletionSource<Outcome>? completionSource;
-    private int portraitShows;
 
     public enum Outcome
     {
@@ -41,27 +41,10 @@ public sealed class HubEventOverlayWidget : AbstractWidget
 
     public override void OnWidgetEnable() => StatusCommands.SetState(CurrentStatus);
 
-    /// <summary>
-    /// Loads the character whole before the panel opens, so that it comes and goes with the panel's own fade instead of
-    /// fading on its own, with the sunburst behind it shining through.
-    /// </summary>
-    public async Task LoadPortraitAsync(Assets.SpriteCallback load, Assets.ReleaseCallback release)
-    {
-        int own = ++portraitShows;
-        await Portrait.LoadAndShow(load, release, 0f, setAlpha: false);
-        if (own == portraitShows && Bindings.Get<Image>(UiB.Portrait) is { } image && image.Sprite is not null)
-            image.Alpha = 1f;
-    }
+    public void LoadAndShowPortrait(Assets.SpriteCallback load, Assets.ReleaseCallback release) =>
+        Portrait.LoadAndShow(load, release, PortraitFadeSeconds).Forget();
 
-    /// <summary>Gives the character back once the panel has faded out and switched off, unless it has been opened again.</summary>
-    public async Task ReleasePortraitAfterFadeAsync()
-    {
-        int own = portraitShows;
-        SceneObject panel = Bindings.Get<SceneObject>(UiB.HubEventOverlayWidget);
-        await Wait.Until(() => IsDestroyed || own != portraitShows || !panel.ActiveSelf);
-        if (own == portraitShows && !IsDestroyed)
-            Portrait.HideAndReleaseInstant();
-    }
+    public void HideAndReleasePortrait() => Portrait.HideAndRelease(PortraitFadeSeconds).Forget();
 
     public void SetStatusText(string text) => Bindings.Get<OutlinedTextField>(UiB.StatusOutline).Text = text;
 
