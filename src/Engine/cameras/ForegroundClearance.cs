@@ -10,9 +10,6 @@ namespace Quorvix.Engine.Cameras;
 /// </summary>
 public sealed class ForegroundClearance : CameraExtension
 {
-    // A spring settles in about three times its smoothing time.
-    private const float SettlingShare = 0.3f;
-
     // Whatever faces more up than this is ground or the top of something, which the camera only looks down on.
     private const float Upright = 0.7f;
 
@@ -24,8 +21,7 @@ public sealed class ForegroundClearance : CameraExtension
         new(-0.75f, -0.7f), new(0.75f, -0.7f), new(-0.75f, 0.7f), new(0.75f, 0.7f),
     ];
 
-    private float pull;
-    private float pullSpeed;
+    private Dolly dolly;
     private Vector3 lastPosition;
     private bool hasLast;
 
@@ -63,7 +59,7 @@ public sealed class ForegroundClearance : CameraExtension
     {
         if (shot.Subject is not { } subject)
         {
-            (pull, pullSpeed, hasLast) = (0f, 0f, false);
+            (dolly, hasLast) = (default, false);
             return;
         }
 
@@ -72,9 +68,8 @@ public sealed class ForegroundClearance : CameraExtension
         float wanted = distance > 0f ? Needed(shot, distance) : 0f;
         if (!step.IsFresh && hasLast && step.Seconds > 0f && distance > 0f)
         {
-            Vector3 lead = (shot.Position - lastPosition) * (Lookahead / step.Seconds);
-            float length = lead.Length();
-            Shot coming = shot with { Position = shot.Position + (length > FarthestAhead ? lead * (FarthestAhead / length) : lead) };
+            Vector3 lead = Dolly.Lead(shot.Position - lastPosition, Lookahead / step.Seconds, FarthestAhead);
+            Shot coming = shot with { Position = shot.Position + lead };
             wanted = MathF.Max(wanted, Needed(coming, distance));
         }
         (lastPosition, hasLast) = (shot.Position, true);
@@ -82,12 +77,12 @@ public sealed class ForegroundClearance : CameraExtension
         if (Keep != null && wanted > 0f)
             wanted = Fitting(shot, line / distance, wanted);
         if (step.IsFresh)
-            (pull, pullSpeed) = (wanted, 0f);
+            dolly.Snap(wanted);
         else
-            pull = Mathx.SmoothDamp(pull, wanted, ref pullSpeed, wanted > pull ? Approach : Recovery * SettlingShare, step.Seconds);
-        pull = pull > 0.001f ? pull : 0f;
-        if (pull > 0f)
-            shot.Position += line * (MathF.Min(pull, MostPull * distance) / distance);
+            dolly.Ease(wanted, Approach, Recovery, step.Seconds);
+        dolly.Settle();
+        if (dolly.Pull > 0f)
+            shot.Position += line * (MathF.Min(dolly.Pull, MostPull * distance) / distance);
     }
 
     /// <summary>How far in, up to the most given, the shot may come with the kept group whole in its picture.</summary>

@@ -10,9 +10,6 @@ namespace Quorvix.Engine.Cameras;
 /// </summary>
 public sealed class ObstacleClearance : CameraExtension
 {
-    // A spring settles in about three times its smoothing time.
-    private const float SettlingShare = 0.3f;
-
     private const float Surroundings = 0.5f;
 
     // Enough for the movers round one line: an arena has a handful.
@@ -22,8 +19,7 @@ public sealed class ObstacleClearance : CameraExtension
     private int moverCount;
     private int movingBoxCount;
 
-    private float pull;
-    private float pullSpeed;
+    private Dolly dolly;
     private float dueNeed;
     private float dueSeconds;
     private Vector3 lastPosition;
@@ -85,7 +81,7 @@ public sealed class ObstacleClearance : CameraExtension
     {
         if (shot.Subject is not { } subject)
         {
-            (pull, pullSpeed, dueSeconds, hasLast) = (0f, 0f, 0f, false);
+            (dolly, dueSeconds, hasLast) = (default, 0f, false);
             return;
         }
 
@@ -134,27 +130,22 @@ public sealed class ObstacleClearance : CameraExtension
 
         // Both ways the pull starts slowly and settles, so it reads as a dolly rather than a jump.
         if (!isMoving)
-            (pull, pullSpeed) = (wanted, 0f);
+            dolly.Snap(wanted);
         else
-            pull = Mathx.SmoothDamp(pull, wanted, ref pullSpeed, wanted > pull ? Approach : Recovery * SettlingShare, step.Seconds);
-        if (pull < hidden)
-            (pull, pullSpeed) = (hidden, 0f);
-        pull = pull > 0.001f ? pull : 0f;
+            dolly.Ease(wanted, Approach, Recovery, step.Seconds);
+        if (dolly.Pull < hidden)
+            dolly.Snap(hidden);
+        dolly.Settle();
 
         // A subject that comes nearer while the camera is still going back out does not get it closer than that.
         Vector3 line = position - subject;
         float distance = line.Length();
-        float applied = MathF.Min(pull, MathF.Max(distance - Closest, 0f));
+        float applied = MathF.Min(dolly.Pull, MathF.Max(distance - Closest, 0f));
         if (applied > 0f)
             shot.Position = subject + line * ((distance - applied) / distance);
     }
 
-    private Vector3 Lead(Vector3 moved, float ahead)
-    {
-        Vector3 lead = moved * ahead;
-        float length = lead.Length();
-        return length > FarthestAhead ? lead * (FarthestAhead / length) : lead;
-    }
+    private Vector3 Lead(Vector3 moved, float ahead) => Dolly.Lead(moved, ahead, FarthestAhead);
 
     /// <summary>
     /// The share of its lead that a motion that is slowing down covers before it comes to rest. The camera and its
@@ -260,9 +251,7 @@ public sealed class ObstacleClearance : CameraExtension
             (Collider collider, Vector3 velocity) = movers[i];
             if (!layers.Contains(collider.SceneObject.Layer))
                 continue;
-            Vector3 moved = velocity * ahead;
-            float length = moved.Length();
-            moved = length > FarthestAhead ? moved * (FarthestAhead / length) : moved;
+            Vector3 moved = Lead(velocity, ahead);
             var ray = new Ray(subject + direction * start - moved, direction);
             if (collider.CastSphere(ray, radius, free - start, out RayHit hit) && hit.Distance >= Surroundings)
                 free = start + hit.Distance;
