@@ -17,9 +17,7 @@ public sealed class ParticleEffectsTests
         using var test = new TestHost(new HostOptions { Catalog = GameContent.CreateCatalog() });
         foreach (ParticleEffectType key in EnumKeys.All<ParticleEffectType>())
         {
-            ParticleEffect effect =
-                test.Catalog.Library<ParticleEffectPrefabAssetLibrary>().Asset(key).Instantiate().Add<ParticleEffect>();
-            effect.Init(key);
+            ParticleEffect effect = Spawn(test, key);
             effect.Play();
             if ($"{key}".EndsWith("Counting"))
                 effect.Emit(1);
@@ -47,8 +45,7 @@ public sealed class ParticleEffectsTests
     public void A_blasts_flash_is_over_in_a_blink_of_real_time_while_its_fire_burns_on_in_slow_motion(ParticleEffectType key)
     {
         using var test = new TestHost(new HostOptions { Catalog = GameContent.CreateCatalog() });
-        ParticleEffect effect = test.Catalog.Library<ParticleEffectPrefabAssetLibrary>().Asset(key).Instantiate().Add<ParticleEffect>();
-        effect.Init(key);
+        ParticleEffect effect = Spawn(test, key);
         Time.Scale = 0.05f;
         effect.Play();
         ParticleSystem[] systems = effect.FindAllInChildren<ParticleSystem>();
@@ -72,8 +69,7 @@ public sealed class ParticleEffectsTests
     public void A_blasts_fire_is_thrown_off_its_victim_before_it_swells(ParticleEffectType key)
     {
         using var test = new TestHost(new HostOptions { Catalog = GameContent.CreateCatalog() });
-        ParticleEffect effect = test.Catalog.Library<ParticleEffectPrefabAssetLibrary>().Asset(key).Instantiate().Add<ParticleEffect>();
-        effect.Init(key);
+        ParticleEffect effect = Spawn(test, key);
         effect.Play();
         ParticleSystem fire = effect.FindAllInChildren<ParticleSystem>().Single(system => system.SceneObject.Name == "Fire");
         Curve size = fire.SceneObject.Require<ParticleRenderer>().SizeOverLife!;
@@ -94,5 +90,12 @@ public sealed class ParticleEffectsTests
         }
 
         Assert.True(most < 8, $"{key}: {most} fireballs stand over the victim.");
+    }
+
+    private static ParticleEffect Spawn(TestHost test, ParticleEffectType key)
+    {
+        ParticleEffect effect = test.Catalog.Library<ParticleEffectPrefabAssetLibrary>().Asset(key).Instantiate().Add<ParticleEffect>();
+        effect.Init(key);
+        return effect;
     }
 }
