@@ -68,7 +68,10 @@ internal static class BulletInfoScreen
             Row(gap: 8, Icon(Art.Cards, 64), Skin.Value().AtMost(152).Bind(UiB.SpecialBulletCounterOutline))
                 .At(Alignment.TopLeft, 28, -30),
             sort.At(Alignment.TopRight, -24, -24),
-            Picture(Art.Well, Skin.ScrollColumn(sections).Fill(new Insets(0f, 4f)), Picture(Art.WellFade).Across(Alignment.Bottom, ListFade))
+            // The cards stop inside the fade's solid foot, so that none shows past the rounded corners of the well.
+            Picture(Art.Well,
+                    Skin.ScrollColumn(sections).Fill(new Insets(0f, 0f, 4f, 28f)),
+                    Picture(Art.WellFade).Across(Alignment.Bottom, ListFade))
                 .Fill(new Insets(24f, 24f, 112f, 40f)))
             .Backed(Art.Panel(Palette.Panel)).Blocking().Bind(UiB.SpecialBulletSelection);
     }
