@@ -34,6 +34,7 @@ public sealed partial class EffectBuilder(SceneObject root, EffectStyle style)
             EffectRecipe.Geyser => Geyser,
             EffectRecipe.Splash => Splash,
             EffectRecipe.Splat => Splat,
+            EffectRecipe.Slash => Slash,
             EffectRecipe.JellyBurst => JellyBurst,
             EffectRecipe.Muzzle => Muzzle,
             EffectRecipe.Shock => Shock,
