@@ -151,6 +151,8 @@ public sealed partial class EffectBuilder
         Sparks(18, 12f);
     }
 
+    private static readonly Color[] FireTones = [Color.White, Color.Rgb(0xFFCFB0), Color.Rgb(0xF2B49A)];
+
     private void Mushroom()
     {
         Explosion();
@@ -165,7 +167,9 @@ public sealed partial class EffectBuilder
             Size = (0.55f, 0.85f),
             Rotation = AnyAngle,
             Spin = (40f, 120f),
+            Colors = FireTones,
         });
+        // The cap's balls burn in several tones: all of one colour, they ran together into a flat sheet of yellow over the sky.
         Layer("Cap", Model(Fireball, Swell, Burn), new()
         {
             StartDelay = 0.22f,
@@ -178,6 +182,7 @@ public sealed partial class EffectBuilder
             Size = (1f, 1.5f),
             Rotation = AnyAngle,
             Spin = (20f, 70f),
+            Colors = FireTones,
         }, Vector3.Up * 2.2f);
         // The skirt rolls out low and stays under the fireball: seen from the side, a ring as wide as the blast at its
         // middle draws a grey bar across the victim and the word over it.
