@@ -126,6 +126,39 @@ public sealed class ParticleEffectsTests
         Assert.InRange(Width(1f), 0f, seen * 0.25f);
     }
 
+    // A burning fighter is followed at his middle; a wall of flames born all through him hid his face and belly while he
+    // burnt. Seen from the front, the flames standing over the column of his face add up to a few square metres at most.
+    [Theory]
+    [InlineData(ParticleEffectType.Burning)]
+    [InlineData(ParticleEffectType.BurningHeavy)]
+    public void A_burning_fighters_face_is_seen_between_the_flames(ParticleEffectType key)
+    {
+        using var test = new TestHost(new HostOptions { Catalog = GameContent.CreateCatalog() });
+        ParticleEffect effect = Spawn(test, key);
+        effect.Play();
+        ParticleSystem flames = effect.FindAllInChildren<ParticleSystem>().Single(system => system.SceneObject.Name == "Flames");
+        Curve size = flames.SceneObject.Require<ParticleRenderer>().SizeOverLife!;
+        float most = 0f;
+        for (int frame = 0; frame < 120; frame++)
+        {
+            test.Host.Step(1f / 60);
+            if (frame < 60)
+                continue;
+            float cover = 0f;
+            foreach (Particle flame in flames.Particles)
+            {
+                float half = flame.Size * size.Evaluate(flame.Age) / 2f;
+                Vector3 from = flame.Position - effect.Transform.Position;
+                if (from.Z < 0f && MathF.Abs(from.X) < 0.2f + half && from.Y > 0.2f - half && from.Y < 0.8f + half)
+                    cover += 4f * half * half;
+            }
+
+            most = MathF.Max(most, cover);
+        }
+
+        Assert.True(most < 8f, $"{key}: flames adding up to {most:F1} m² stand over the face.");
+    }
+
     private static ParticleEffect Spawn(TestHost test, ParticleEffectType key)
     {
         ParticleEffect effect = test.Catalog.Library<ParticleEffectPrefabAssetLibrary>().Asset(key).Instantiate().Add<ParticleEffect>();
