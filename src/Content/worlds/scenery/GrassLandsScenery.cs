@@ -7,6 +7,7 @@ internal sealed class GrassLandsScenery : WorldScenery
 {
     private const uint Blossom = 0xF9B9CF;
     private const uint Cream = 0xFFF6E4;
+    private const uint Rose = 0xE8587A;
 
     private static readonly Color SlateBlue = Color.Rgb(0x6A9BD8);
     private static readonly Color Ochre = Color.Rgb(0xF0B45A);
@@ -71,6 +72,13 @@ internal sealed class GrassLandsScenery : WorldScenery
         kit.Decor("BlossomTree", () => PlantModels.Tree(4, Blossom));
         kit.Decor("Sunflowers", PlantModels.Sunflowers);
         kit.Decor("Sheep", Sheep);
+
+        // A rose up a cottage's front, so that a pale fighter before the cream wall has leaves behind him.
+        kit.Add("Climber", site =>
+        {
+            var size = site.Piece.Size ?? new Vector3(2.4f, 5f, 0f);
+            site.Show(PlantModels.Climber(size.X, size.Y, Rose));
+        });
         kit.Add("Windmill", site => Windmill(site.Show(Mill()).SceneObject));
         kit.Add("Room", site =>
         {
