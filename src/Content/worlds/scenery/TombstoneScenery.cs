@@ -19,10 +19,21 @@ internal sealed class TombstoneScenery : WorldScenery
     public override IReadOnlyList<Shape> Verge { get; } =
         [HauntedModels.Grave(1), HauntedModels.Grave(2), HauntedModels.Grave(3), Obelisk(), Cypress(), Candles()];
 
-    /// <summary>Worn flagstones.</summary>
-    public override Shape Trail(Dice dice) =>
-        Many(180, i => Disc(dice.Range(0.42f, 0.55f), 5).Turn(0f, dice.Range(0f, 72f), 0f)
-        .At(i / 3 * 1.05f - 31f + i % 3 % 2 * 0.5f, 0.02f, i % 3 * 1f - 1f).Stone(dice.Range(0.8f, 1f)));
+    /// <summary>
+    /// Worn flagstones, each uneven along its edge and set in a dark joint: even pentagons lying on the grass read as paper
+    /// cut out and laid there.
+    /// </summary>
+    public override Shape Trail(Dice dice) => Many(180, i =>
+    {
+        float radius = dice.Range(0.42f, 0.55f);
+        var flag = Disc(1f, 7).Warp(point => point * (0.78f + 0.34f * Noise.Hash(Corner(point), i)));
+        var joint = flag.Scale(radius * 1.09f, 1f, radius * 1.09f).Stone(0.62f);
+        return (joint + flag.Scale(radius, 1f, radius).Up(0.012f)).Turn(0f, dice.Range(0f, 72f), 0f)
+            .At(i / 3 * 1.05f - 31f + i % 3 % 2 * 0.5f, 0.02f, i % 3 * 1f - 1f).Stone(dice.Range(0.8f, 1f));
+    });
+
+    /// <summary>Which of a seven-sided flagstone's corners the point is.</summary>
+    private static int Corner(Vector3 point) => (int)MathF.Round(MathF.Atan2(point.Z, point.X) / MathF.Tau * 7f + 7f) % 7;
 
     public override void Lay(Landscape land)
     {
