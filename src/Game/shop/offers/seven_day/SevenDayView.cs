@@ -120,8 +120,14 @@ public sealed class SevenDayView : ModalOfferView, ISevenDayView
         {
             if (await Checkout.BuyStepAsync(product, _ => SevenDayController.ClaimToday()) is not { } payout)
                 return;
-            await TaskUtils.TryRunTaskAndLogException(() => Checkout.PresentOverAsync(this, payout));
+            Task presenting = TaskUtils.TryRunTaskAndLogException(() => Checkout.PresentOverAsync(this, payout));
+
+            // The reward screen brings the calendar back as it leaves; its podium and prize come back with it, rather
+            // than a fade later on an empty stage.
+            await Wait.Until(() => !IsVisible || presenting.IsCompleted);
+            await Wait.Until(() => IsVisible || presenting.IsCompleted);
             Setup();
+            await presenting;
             await Wait.Seconds(SecondsAfterClaim);
         }
         finally
