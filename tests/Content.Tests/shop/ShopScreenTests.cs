@@ -48,6 +48,31 @@ public sealed class ShopScreenTests : ShopFixture
     }
 
     [Fact]
+    public void A_closed_calendar_keeps_its_prize_until_the_hub_has_the_stage_and_then_gives_it_back()
+    {
+        OodPresenter.ShowSevenDays().Forget();
+        var calendar = (SevenDayView)UntilShown<ISevenDayView>();
+        SoftbodySpawner podium = UI3DLocator.Service.SevenDayContext.Data.SpawnPoints[0].Require<SoftbodySpawner>();
+        Test.Run(1f);
+        Assert.NotNull(podium.GetFirst());
+
+        Test.Input.MovePointer(InterfaceProbe.ClickPoint(calendar.CloseButton.SceneObject)!.Value);
+        Test.Input.PressPointer();
+        Test.Input.ReleasePointer();
+        int bareFrames = 0;
+        Test.RunUntil(() =>
+        {
+            bool atCalendar = UI3DLocator.Service.CurrentContext == Context.SevenDay;
+            bareFrames += atCalendar && podium.GetFirst() == null ? 1 : 0;
+            return !atCalendar;
+        });
+        UntilShown<IHubView>();
+        Test.Run(0.5f);
+
+        Assert.Equal((0, null), (bareFrames, podium.GetFirst()));
+    }
+
+    [Fact]
     public void A_day_or_a_step_with_nothing_to_give_is_passed_without_charge()
     {
         Progress.CharacterProgressManager.UnlockAccessory(Accessory.Apple);

@@ -138,8 +138,15 @@ public sealed class SevenDayView : ModalOfferView, ISevenDayView
 
     private void Close()
     {
-        UI3DLocator.Service.SevenDayContext.Teardown();
         HubNavigation.Return(this);
         Complete();
+        PutPrizeAwayOnceLeft().Forget();
+    }
+
+    // The hub takes the stage a frame after the tap: the prize taken at the tap left the calendar on an empty podium.
+    private async Task PutPrizeAwayOnceLeft()
+    {
+        await Wait.Until(() => !IsVisible || UI3DLocator.Service.CurrentContext != Context.SevenDay);
+        UI3DLocator.Service.SevenDayContext.Teardown();
     }
 }
