@@ -12,6 +12,12 @@ public interface IOverlayAnimationView : IView
 /// <inheritdoc cref="IOverlayAnimationView"/>
 public sealed class OverlayAnimationView : AbstractView, IOverlayAnimationView
 {
+    /// <summary>
+    /// How quickly the panel goes once put away. The pointer is let through from the click on, so a player who goes
+    /// straight on to aim is not held up by the fading panel.
+    /// </summary>
+    public const float DismissSeconds = 0.15f;
+
     public CanvasGroup MainGroup { get; set; } = null!;
 
     public Button ContinueButton { get; set; } = null!;
@@ -25,6 +31,7 @@ public sealed class OverlayAnimationView : AbstractView, IOverlayAnimationView
     {
         ContinueButton.SceneObject.SetActive(false);
         MainGroup.Alpha = 0f;
+        MainGroup.BlocksRaycasts = true;
         foreach ((OverlayAnimationKey own, SceneObject caption) in Captions)
             caption.SetActive(own == key);
 
@@ -56,8 +63,9 @@ public sealed class OverlayAnimationView : AbstractView, IOverlayAnimationView
 
             ContinueButton.SceneObject.SetActive(true);
             yield return ContinueButton.WaitUntilClicked();
+            MainGroup.BlocksRaycasts = false;
             animation.Stop();
-            yield return Fade(animation, isIn: false);
+            yield return Fade(animation, isIn: false, DismissSeconds);
             ContinueButton.SceneObject.SetActive(false);
         }
         finally
@@ -68,10 +76,10 @@ public sealed class OverlayAnimationView : AbstractView, IOverlayAnimationView
         GameAudio.PlayShowWindow();
     }
 
-    private IEnumerator Fade(OverlayAnimation animation, bool isIn)
+    private IEnumerator Fade(OverlayAnimation animation, bool isIn, float seconds = OverlayAnimation.FadeSeconds)
     {
-        Tween panel = MainGroup.TweenAlpha(isIn ? 1f : 0f, OverlayAnimation.FadeSeconds);
-        yield return animation.Transition(isIn);
+        Tween panel = MainGroup.TweenAlpha(isIn ? 1f : 0f, seconds);
+        yield return animation.Transition(isIn, seconds);
         yield return panel.Finished;
     }
 }
