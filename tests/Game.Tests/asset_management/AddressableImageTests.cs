@@ -50,21 +50,6 @@ public sealed class AddressableImageTests : IDisposable
         Assert.Contains(game.TakeErrors(), entry => entry.Exception?.InnerException?.Message == "broken");
     }
 
-    [Fact]
-    public void A_show_over_a_picture_already_in_sight_ends_at_once_and_one_from_nothing_fades()
-    {
-        Sprite backdrop = Sprite.FromSvg("backdrop", "<svg/>", Vector2.One);
-        Task first = loader.LoadAndShow(() => Task.FromResult<Sprite?>(backdrop), null, 0.24f);
-        Assert.False(first.IsCompleted);
-        game.Run(1);
-
-        Task again = loader.LoadAndShow(() => Task.FromResult<Sprite?>(backdrop), null, 0.24f);
-
-        Assert.True(first.IsCompletedSuccessfully);
-        Assert.True(again.IsCompletedSuccessfully);
-        Assert.Equal((backdrop, 1f), (image.Sprite, image.Alpha));
-    }
-
     private void Run(string verb, string name)
     {
         Action action = verb switch

@@ -88,16 +88,6 @@ public sealed class AddressableImage
         release?.Invoke().Forget();
     }
 
-    // A picture shown again over itself, as the hub's backdrop is after a reward screen, is already in sight: a fade to
-    // where it stands would show nothing and only hold up what waits for it.
-    private Task CrossFadeAlpha(float targetAlpha, float seconds)
-    {
-        if (MathF.Abs(image.Alpha - targetAlpha) < 1e-4f)
-        {
-            image.Alpha = targetAlpha;
-            return Task.CompletedTask;
-        }
-
-        return (fade = image.TweenAlpha(targetAlpha, seconds).Unscaled()).Finished;
-    }
+    private Task CrossFadeAlpha(float targetAlpha, float seconds) =>
+        (fade = image.TweenAlpha(targetAlpha, seconds).Unscaled()).Finished;
 }
