@@ -238,9 +238,9 @@ public sealed class MatchFlowTests : MatchFixture
         BeginTutorial(untilOwnTurn: false);
         Quaternion before = Local.GetAvatar().CurrentAimRotation;
 
-        // The player goes straight from "Got it!" to the aim, and is done before the panel used to have faded.
+        // The player goes straight from "Got it!" to the aim while the panel still fades, and drags on past it.
         Game.Run(0.1f);
-        Game.Drag(new(1200, 380), new(1200, 500), frames: 12);
+        Game.Drag(new(1200, 380), new(1200, 500), frames: 90);
         Assert.NotEqual(before, Local.GetAvatar().CurrentAimRotation);
 
         Game.Click(((RectTransform)Bar.CurrentCard.Button.Transform).ScreenRect.Center);

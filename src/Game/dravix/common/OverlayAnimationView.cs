@@ -12,12 +12,6 @@ public interface IOverlayAnimationView : IView
 /// <inheritdoc cref="IOverlayAnimationView"/>
 public sealed class OverlayAnimationView : AbstractView, IOverlayAnimationView
 {
-    /// <summary>
-    /// How quickly the panel goes once put away. The pointer is let through from the click on, so a player who goes
-    /// straight on to aim is not held up by the fading panel.
-    /// </summary>
-    public const float DismissSeconds = 0.15f;
-
     public CanvasGroup MainGroup { get; set; } = null!;
 
     public Button ContinueButton { get; set; } = null!;
@@ -63,9 +57,11 @@ public sealed class OverlayAnimationView : AbstractView, IOverlayAnimationView
 
             ContinueButton.SceneObject.SetActive(true);
             yield return ContinueButton.WaitUntilClicked();
+            // The pointer is let through from the click on: a press begun while the panel fades out reaches the aim,
+            // which takes it up once the turn lets the player aim.
             MainGroup.BlocksRaycasts = false;
             animation.Stop();
-            yield return Fade(animation, isIn: false, DismissSeconds);
+            yield return Fade(animation, isIn: false);
             ContinueButton.SceneObject.SetActive(false);
         }
         finally
@@ -76,10 +72,10 @@ public sealed class OverlayAnimationView : AbstractView, IOverlayAnimationView
         GameAudio.PlayShowWindow();
     }
 
-    private IEnumerator Fade(OverlayAnimation animation, bool isIn, float seconds = OverlayAnimation.FadeSeconds)
+    private IEnumerator Fade(OverlayAnimation animation, bool isIn)
     {
-        Tween panel = MainGroup.TweenAlpha(isIn ? 1f : 0f, seconds);
-        yield return animation.Transition(isIn, seconds);
+        Tween panel = MainGroup.TweenAlpha(isIn ? 1f : 0f, OverlayAnimation.FadeSeconds);
+        yield return animation.Transition(isIn);
         yield return panel.Finished;
     }
 }

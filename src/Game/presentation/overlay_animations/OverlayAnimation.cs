@@ -24,11 +24,11 @@ public sealed class OverlayAnimation : Component
         return this;
     }
 
-    public IEnumerator Transition(bool value, float seconds = FadeSeconds)
+    public IEnumerator Transition(bool value)
     {
         TweenSequence fade = Tween.Sequence().LinkTo(this);
         foreach (SpriteRenderer sprite in value ? StaticRenderers : StaticRenderers.Concat(animatedRenderers))
-            fade.Join(sprite.TweenAlpha(value ? 1f : 0f, seconds));
+            fade.Join(sprite.TweenAlpha(value ? 1f : 0f, FadeSeconds));
         yield return fade.Finished;
     }
 
