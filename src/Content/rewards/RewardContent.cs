@@ -18,8 +18,6 @@ public static class RewardContent
                 root.AddModel(Treasure.Bundle(rarity).Fit(1f).Centered()));
 
         catalog.Library<EvoCardPileSpriteLibrary>().AddAll(EnumKeys.All<EvoCardPileType>(), Pile);
-        catalog.Library<EvoCardRarityPileSpriteLibrary>()
-            .AddAll(EnumKeys.All<ProjectileRarity>(), rarity => Art.Toned("rewards/rarity_cards", Palette.Of(rarity)));
         catalog.Library<EvoCardGenericPileSpriteLibrary>().AddAll(Enum.GetValues<RewardSize>(), Treasure.MixedCardsIcon);
         RewardEntities.Register(catalog);
     }

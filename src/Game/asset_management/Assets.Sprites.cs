@@ -86,12 +86,6 @@ public static partial class Assets
     public static ReleaseCallback ReleaseEvoCardPileSpriteAsync(EvoCardPileType type) =>
         async () => (await Library<EvoCardPileSpriteLibrary>()).TryReleaseAsset(type, ReleaseDelay);
 
-    public static SpriteCallback GetRarityEvoCardPileSpriteAsync(ProjectileRarity rarity) =>
-        async () => await (await Library<EvoCardRarityPileSpriteLibrary>()).LoadAssetAsync(rarity);
-
-    public static ReleaseCallback ReleaseRarityEvoCardPileSpriteAsync(ProjectileRarity rarity) =>
-        async () => (await Library<EvoCardRarityPileSpriteLibrary>()).TryReleaseAsset(rarity, ReleaseDelay);
-
     public static SpriteCallback GetGenericEvoCardPileSpriteAsync(RewardSize size) =>
         async () => await (await Library<EvoCardGenericPileSpriteLibrary>()).LoadAssetAsync(size);
 

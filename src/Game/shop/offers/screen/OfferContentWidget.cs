@@ -67,9 +67,14 @@ public sealed class OfferContentWidget : AbstractWidget
     public void SetupCardPack(ProjectileRarity rarity, int amount)
     {
         Amount.Text = $"{amount}";
-        // No bullet's icon lies on these cards, so the pile shows its rarity's own face.
-        ProjectileRarity face = rarity == ProjectileRarity.None ? ProjectileRarity.Common : rarity;
-        Show(Assets.GetRarityEvoCardPileSpriteAsync(face), Assets.ReleaseRarityEvoCardPileSpriteAsync(face));
+        EvoCardPileType pile = rarity switch
+        {
+            ProjectileRarity.Rare => EvoCardPileType.StarTwoMedium,
+            ProjectileRarity.Epic => EvoCardPileType.StarThreeMedium,
+            ProjectileRarity.Legendary => EvoCardPileType.StarFourMedium,
+            _ => EvoCardPileType.StarOneMedium,
+        };
+        Show(Assets.GetEvoCardPileSpriteAsync(pile), Assets.ReleaseEvoCardPileSpriteAsync(pile));
     }
 
     public void Teardown() => portrait.HideAndReleaseInstant();
