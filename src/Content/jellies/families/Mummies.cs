@@ -7,10 +7,11 @@ internal static class Mummies
 {
     // The upper end comes loose at the temple and not at the crown, so when a fall or a rise throws it up it swings past the
     // brim of a hat instead of through it. Its root is two particles thick: one thick is a hinge, and getting up stood the
-    // end on it straight up over the head. What hangs free of the head is kept to a hook about four particles long, out
-    // from the side of the face where it is seen from the front: one of six or so is a chain that a rise flung out sideways.
+    // end on it straight up over the head. What hangs free of the head is a hook about four particles long, beside the face
+    // and not behind it: one of six or so is a chain that a rise flung out sideways, and one as far back as the ears is
+    // swung about by the body's pitching up, which leaves an end level with the middle of the head all but still.
     private static readonly Field LooseEnds = Blend(0f,
-        Tailoring.Strand((0.36f, 1.8f, -0.04f, 0.12f), (0.62f, 1.78f, -0.08f, 0.09f), (0.8f, 1.5f, -0.1f, 0.068f)),
+        Tailoring.Strand((0.36f, 1.8f, -0.04f, 0.12f), (0.56f, 1.76f, -0.06f, 0.09f), (0.7f, 1.46f, -0.08f, 0.068f)),
         Tailoring.Strand((-0.25f, 0.7f, -0.25f, 0.075f), (-0.5f, 0.62f, -0.5f, 0.07f), (-0.62f, 0.36f, -0.62f, 0.06f)));
 
     // The skin's vertices are about 0.036 m apart, so a gap between two turns is kept to two of them at least: narrower,
