@@ -149,6 +149,32 @@ public sealed class BulletInfoTests : BulletScreenFixture
         Assert.Equal((image.X, image.Y), (burst.X, burst.Y), (a, b) => MathF.Abs(a.Item1 - b.Item1) + MathF.Abs(a.Item2 - b.Item2) < 1e-3f);
     }
 
+    // A visit scrolls to the bullet that it opens on, leaving a quarter of a card's height free above it.
+    [Fact]
+    public void A_visit_opens_with_a_quarter_of_a_card_free_above_its_bullet()
+    {
+        Open();
+        Click(Screen.SortButton.SceneObject);
+        Test.Step(4);
+        Click(Screen.SortButton.SceneObject);
+        Test.Step(4);
+        Escape();
+
+        // The lowest rarity first opens on a bullet with cards that was never looked at: one in the third row.
+        foreach (Projectile kind in SpecialProjectiles.All.Except(SpecialProjectiles.UnderDeveloppment).Take(12))
+            Give(kind, level: 0, cards: 3);
+        Projectile target = BulletInfoViewHelper.GetSortedSpecialBullets(SortMode.LowestRarity)[7];
+        foreach (BulletStatisticsData owned in Progress.BulletManager.GetStatisticsForUnlockedSpecialBullets())
+            owned.ProgressionData.EverVisited = owned.Type != target;
+        Open();
+        Test.Run(0.5f);
+
+        Assert.Equal(target, Screen.Selected);
+        Rect cell = ((RectTransform)Cell(target).Transform).ScreenRect;
+        Rect viewport = Screen.SpecialScrollRoot.FindInParents<ScrollView>()!.Viewport.ScreenRect;
+        Assert.Equal(0.25f * cell.Height, viewport.Max.Y - cell.Max.Y, tolerance: 1f);
+    }
+
     [Fact]
     public void The_guide_blocks_the_back_key_only_for_its_own_visit()
     {
