@@ -82,7 +82,7 @@ public sealed class ForegroundClearance : CameraExtension
         (lastPosition, hasLast) = (shot.Position, true);
         wanted = MathF.Min(wanted, MostPull * distance);
         if (Keep != null && wanted > 0f)
-            wanted = Backed(wanted, Fitting(shot, line / distance, wanted), distance);
+            wanted = Backed(shot, line / distance, wanted, Fitting(shot, line / distance, wanted), distance);
         if (step.IsFresh)
             dolly.Snap(wanted);
         else
@@ -95,10 +95,19 @@ public sealed class ForegroundClearance : CameraExtension
     /// <summary>
     /// Where the kept group stops a dolly short of clearing the scenery, coming in part of the way would only make the
     /// scenery larger at the edge: the shot stands back instead, as far as it would have come in, so the scenery passes
-    /// smaller.
+    /// smaller. It stands back no further than the way behind the lens is clear, so it never backs into a wall.
     /// </summary>
-    private float Backed(float needed, float fitting, float distance) =>
-        MostBack > 0f && fitting < needed - Radius ? -MathF.Min(needed, MostBack * distance) : fitting;
+    private float Backed(in Shot shot, Vector3 direction, float needed, float fitting, float distance)
+    {
+        if (MostBack <= 0f || fitting >= needed - Radius)
+            return fitting;
+
+        float back = MathF.Min(needed, MostBack * distance);
+        var behind = new Ray(shot.Position, -direction);
+        if (PhysicsWorld.CastSphere(behind, Radius, back + Radius, Obstacles, out RayHit hit, triggers: false))
+            back = MathF.Max(0f, hit.Distance - Radius);
+        return back > 0f ? -back : fitting;
+    }
 
     /// <summary>How far in, up to the most given, the shot may come with the kept group whole in its picture.</summary>
     private float Fitting(in Shot shot, Vector3 direction, float most)

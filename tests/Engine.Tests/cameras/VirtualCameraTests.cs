@@ -363,13 +363,14 @@ public sealed class VirtualCameraTests : IDisposable
 
     // The opponent stands near the right of an action shot while it passes a post at the left, or stands high, with ears
     // above: it dollies in no further than keeps the opponent whole. Let it stand back, it does so rather than come in
-    // part of the way, and the opponent stays whole.
+    // part of the way, and the opponent stays whole; with a wall behind the lens, it stands back only as far as is clear.
     [Theory]
-    [InlineData(5.2f, 0f, 0f, 0f)]
-    [InlineData(0f, 2.2f, 1f, 0f)]
-    [InlineData(5.2f, 0f, 0f, 0.3f)]
+    [InlineData(5.2f, 0f, 0f, 0f, 0f)]
+    [InlineData(0f, 2.2f, 1f, 0f, 0f)]
+    [InlineData(5.2f, 0f, 0f, 0.3f, 0f)]
+    [InlineData(5.2f, 0f, 0f, 0.3f, -11.2f)]
     public void A_dolly_past_scenery_stops_where_what_it_keeps_would_leave_the_picture(
-        float x, float y, float headroom, float mostBack)
+        float x, float y, float headroom, float mostBack, float wallBehind)
     {
         Transform subject = At(Vector3.Zero).Transform;
         Transform opponent = At(new Vector3(x, y, 0f)).Transform;
@@ -393,9 +394,13 @@ public sealed class VirtualCameraTests : IDisposable
             Aim = new ScreenAim(),
         });
         At(new Vector3(-2f, 0f, -6f)).Add(new BoxCollider { Size = new Vector3(0.3f, 8f, 0.3f) });
+        if (wallBehind < 0f)
+            At(new Vector3(0f, 0f, wallBehind)).Add(new BoxCollider { Size = new Vector3(20f, 20f, 0.2f) });
         host.Run(1f);
 
-        if (mostBack > 0f)
+        if (wallBehind < 0f)
+            Assert.InRange(brain.Transform.Position.Z, wallBehind + 0.1f + 0.2f, -10.2f);
+        else if (mostBack > 0f)
             Assert.InRange(brain.Transform.Position.Z, -10f - mostBack * 10f - 0.01f, -10.2f);
         else
             Assert.InRange(brain.Transform.Position.Z, -9.5f, -9f);
