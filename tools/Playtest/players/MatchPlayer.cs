@@ -133,7 +133,10 @@ internal sealed class MatchPlayer(Tester tester)
         int drags = 0;
         do
         {
-            tester.Check(drags++ < 8, "Dragging does not move the aim.");
+            // A skip paid with an ad, clicked by the monkey, asks for a connection over the match.
+            AnswerConnectionLost();
+            tester.Check(drags++ < 8,
+                $"Dragging does not move the aim from {aim.CurrentAimValue:0.###} to {wanted:0.###}. {HubVisitor.Whereabouts}");
             var half = new Vector2(0f, Mathx.Clamp(PixelsToGo(), -LongestDrag, LongestDrag) / 2f);
             tester.Drag(FreeSpot - half, FreeSpot + half);
         }
@@ -177,7 +180,21 @@ internal sealed class MatchPlayer(Tester tester)
         {
             tester.Click(FreeSpot);
         }
+        else
+        {
+            AnswerConnectionLost();
+        }
 
         return true;
+    }
+
+    private void AnswerConnectionLost()
+    {
+        if (ViewLocator.Service.Get<IConnectionLostView>() is ConnectionLostView lost
+            && tester.CanClick(lost.PlayOfflineButton.SceneObject))
+        {
+            tester.Click(lost.PlayOfflineButton);
+            tester.Pass(0.5f);
+        }
     }
 }
