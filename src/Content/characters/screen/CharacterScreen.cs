@@ -12,8 +12,8 @@ internal static class CharacterScreen
     private const float HeaderHeight = 104f;
 
     /// <summary>
-    /// How high the fade at the foot of the hats' and guns' wells is. Their fourth row, which would show all but its bottom
-    /// edge, runs into it; the jellies' taller rows leave only a sliver of a fourth and need none.
+    /// How high the fade at the foot of the shelves' wells is. The row that the well's foot cuts across, the hats' and guns'
+    /// fourth or, once the jellies have scrolled, a jelly's row cut through its card, runs into it.
     /// </summary>
     private const float ItemFade = 160f;
 
@@ -42,7 +42,7 @@ internal static class CharacterScreen
                     Tab(view, CharacterTab.Character, Art.Jelly), Tab(view, CharacterTab.Hat, HatIcon), Tab(view, CharacterTab.Gun, GunIcon))
                     .Beside(Alignment.Top, Alignment.Bottom, y: -8),
                 Picture(Art.Panel(Palette.Panel)).Fill().Blocking(),
-                Shelf("Jellies", Families(), UiB.CharacterCounterOutline).Bind(UiB.CharacterSelection),
+                Shelf("Jellies", Families(), UiB.CharacterCounterOutline, ItemFade).Bind(UiB.CharacterSelection),
                 Shelf("Hats", ItemGrid().Bind(UiB.HatSectionContainer), UiB.HatCounterOutline, ItemFade)
                     .Holding(ItemTooltip().Bind(UiB.HatSelectionTooltip)).Bind(UiB.HatSelection),
                 Shelf("Guns", ItemGrid().Bind(UiB.GunSectionContainer), UiB.GunCounterOutline, ItemFade)
