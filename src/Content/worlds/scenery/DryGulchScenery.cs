@@ -75,8 +75,8 @@ internal sealed class DryGulchScenery : WorldScenery
     // under a wider, darker cap of hard rock: lumps stacked on one another read as a pile of stones.
     private static Shape Hoodoo(int seed) =>
         Tube(t => new Vector3(0.1f * MathF.Sin(2.5f * t + seed), 2.95f * t, 0f),
-                t => 0.92f * (1f - 0.42f * t) * (1f + 0.11f * MathF.Sin(16f * t + seed)), 12, 9)
-            .Lumpy(0.07f, 0.45f, seed).Faceted().Paint(CanyonRed).Stripes(7, PaleStrata).Mottle(0.08f, 0.5f, seed)
+                t => 0.92f * (1f - 0.42f * t) * (1f + 0.11f * MathF.Sin(16f * t + seed)), 10, 8)
+            .Lumpy(0.07f, 0.45f, seed).Faceted().Paint(CanyonRed).Stripes(5, PaleStrata).Mottle(0.08f, 0.5f, seed)
             .ShadeFoot(0.8f)
         + Rock(0.78f, seed + 7, 8).Scale(1.1f, 0.45f, 1.05f).At(0.06f, 2.95f, 0f).Paint(CapRock);
 
