@@ -151,6 +151,8 @@ public sealed partial class EffectBuilder
         Sparks(18, 12f);
     }
 
+    private static readonly Color[] FireTones = [Color.White, Color.Rgb(0xFFCFB0), Color.Rgb(0xF2B49A)];
+
     private void Mushroom()
     {
         Explosion();
@@ -165,7 +167,9 @@ public sealed partial class EffectBuilder
             Size = (0.55f, 0.85f),
             Rotation = AnyAngle,
             Spin = (40f, 120f),
+            Colors = FireTones,
         });
+        // The cap's balls burn in several tones: all of one colour, they ran together into a flat sheet of yellow over the sky.
         Layer("Cap", Model(Fireball, Swell, Burn), new()
         {
             StartDelay = 0.22f,
@@ -178,6 +182,7 @@ public sealed partial class EffectBuilder
             Size = (1f, 1.5f),
             Rotation = AnyAngle,
             Spin = (20f, 70f),
+            Colors = FireTones,
         }, Vector3.Up * 2.2f);
         // The skirt rolls out low and stays under the fireball: seen from the side, a ring as wide as the blast at its
         // middle draws a grey bar across the victim and the word over it.
@@ -276,6 +281,40 @@ public sealed partial class EffectBuilder
         });
     }
 
+    // A blade's chop throws the jelly out wide and heavy: a fan of big drops and a few gobs that bulge out of the cut and
+    // hang by it. A kill's slow motion holds the chop for a second before the burst, and a jet of small drops read there as a
+    // thin spray rather than a blow.
+    private void Slash()
+    {
+        Drops("Drops", new()
+        {
+            Burst = 28,
+            Shape = EmitterShape.Cone(new Vector3(0f, 0.8f, 1f), 65f, 0.12f),
+            Speed = (3f, 8f),
+            Size = (0.12f, 0.32f),
+            Lifetime = (0.9f, 1.3f),
+            CollidesWith = GameLayers.Scenery,
+        });
+        Drops("Gobs", new()
+        {
+            Burst = 6,
+            Shape = EmitterShape.Cone(new Vector3(0f, 0.3f, 1f), 50f, 0.1f),
+            Speed = (2.5f, 5f),
+            Drag = 5f,
+            Size = (0.32f, 0.55f),
+            Lifetime = (0.5f, 0.75f),
+        }, Swell);
+        Drops("Crown", new()
+        {
+            Burst = 16,
+            Shape = EmitterShape.Ring(Vector3.Forward, 0.12f, lift: 0.35f),
+            Speed = (5f, 8f),
+            Drag = 6f,
+            Size = (0.12f, 0.24f),
+            Lifetime = (0.3f, 0.45f),
+        });
+    }
+
     private void JellyBurst()
     {
         // Thrown no faster than comes down within a drop's life: faster ones hung about the top of their climb and shrank away
@@ -305,9 +344,9 @@ public sealed partial class EffectBuilder
             root.Add(new JellySplatParticlesAudio { Cycles = [1, 6], Intervals = [0.45f, 0.11f], FadeVolumeOverTime = true, SecondsVolumeFade = 1.6f });
     }
 
-    private void Drops(string name, ParticleSystem system)
+    private void Drops(string name, ParticleSystem system, Curve? size = null)
     {
-        ParticleRenderer drops = Model(Drop, Shrink, stretch: 0.02f);
+        ParticleRenderer drops = Model(Drop, size ?? Shrink, stretch: 0.02f);
         drops.Material = Materials.Jelly("Drops", style.Light, style.Dark);
         system.Gravity = 13f;
         Layer(name, drops, system);

@@ -107,6 +107,8 @@ public sealed partial class EffectBuilder
         });
     }
 
+    // The flames lick up round the outside of whatever burns: born all through it, they stood as a wall of fire over a
+    // burning fighter's face and belly, and he was lost in it.
     private void Fire()
     {
         Core(2.4f);
@@ -114,12 +116,12 @@ public sealed partial class EffectBuilder
         Layer("Flames", Picture(Flame, Swell, flames), new()
         {
             RatePerSecond = 42f,
-            Shape = EmitterShape.Cone(Vector3.Up, 14f, 0.58f),
+            Shape = EmitterShape.Ring(Vector3.Up, 0.5f, lift: 5f),
             Speed = (0.6f, 1.6f),
             Gravity = -4f,
             Flutter = 0.25f,
             Lifetime = (0.4f, 0.7f),
-            Size = (0.55f, 1.1f),
+            Size = (0.45f, 0.9f),
             Rotation = (-12f, 12f),
         });
         ParticleRenderer hearts = Picture(Flame, Swell);
@@ -127,7 +129,7 @@ public sealed partial class EffectBuilder
         Layer("Hearts", hearts, new()
         {
             RatePerSecond = 22f,
-            Shape = EmitterShape.Cone(Vector3.Up, 10f, 0.55f),
+            Shape = EmitterShape.Ring(Vector3.Up, 0.45f, lift: 6f),
             Speed = (0.2f, 0.7f),
             Gravity = -2f,
             Lifetime = (0.3f, 0.45f),

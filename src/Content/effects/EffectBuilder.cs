@@ -10,6 +10,9 @@ public sealed partial class EffectBuilder(SceneObject root, EffectStyle style)
     /// <summary>Metres from the camera inside which the puffs of a trail dwindle: the camera that follows a bullet flies through them.</summary>
     private const float TrailNearFade = 3f;
 
+    /// <summary>Metres from the camera inside which a blast's smoke dwindles.</summary>
+    private const float SmokeNearFade = 4f;
+
     private bool Loops => style.Recipe >= EffectRecipe.WindTrail;
 
     private bool Trails => style.Recipe is EffectRecipe.WindTrail or EffectRecipe.SmokeTrail or EffectRecipe.FireTrail
@@ -34,6 +37,7 @@ public sealed partial class EffectBuilder(SceneObject root, EffectStyle style)
             EffectRecipe.Geyser => Geyser,
             EffectRecipe.Splash => Splash,
             EffectRecipe.Splat => Splat,
+            EffectRecipe.Slash => Slash,
             EffectRecipe.JellyBurst => JellyBurst,
             EffectRecipe.Muzzle => Muzzle,
             EffectRecipe.Shock => Shock,
@@ -178,13 +182,19 @@ public sealed partial class EffectBuilder(SceneObject root, EffectStyle style)
             Colors = colors,
         });
 
-    /// <summary>A blast's smoke: grey puffs that turn as they rise, moving as <paramref name="rise"/> says.</summary>
+    /// <summary>
+    /// A blast's smoke: light puffs that turn as they rise, moving as <paramref name="rise"/> says. They come in three tones, so
+    /// that puffs standing together do not run into one flat sheet, and dwindle near the camera: the close camera that watches
+    /// the hit stands in the smoke as it drifts, and a puff at the lens laid one flat colour over the picture.
+    /// </summary>
     private void BlastSmoke(ParticleSystem rise, Vector3 position = default)
     {
         rise.Rotation = AnyAngle;
         rise.Spin = (20f, 80f);
-        rise.Colors = [style.Smoke, style.Smoke.Lighter(0.2f)];
-        Layer("Smoke", Model(Puff, Blink), rise, position);
+        rise.Colors = [style.Smoke.Lighter(0.2f), style.Smoke.Lighter(0.4f), style.Smoke.Lighter(0.6f)];
+        ParticleRenderer puffs = Model(Puff, Blink);
+        puffs.NearFade = SmokeNearFade;
+        Layer("Smoke", puffs, rise, position);
     }
 
     private void Ribbon(float width, float seconds, Color head, Color tail) => root.Child("Ribbon").Add(new TrailRenderer

@@ -14,6 +14,7 @@ public enum EffectRecipe
     Geyser,
     Splash,
     Splat,
+    Slash,
     JellyBurst,
     Muzzle,
     Shock,

@@ -27,7 +27,6 @@ internal static class Hud
         SpeechBubbles.View();
         BulletBar.View();
         MatchHints.Controls();
-        MatchHints.Options();
         MatchHints.Tutorial();
         Banners.View();
     }

@@ -10,10 +10,22 @@ internal static class MatchHints
     // Away from the edge, where a distant opponent on a roof or a hill stands.
     private const float LookButtonX = -Margin - 320f;
 
-    public static SceneObject Controls()
+    // The help and quit buttons stand as a pair about the middle of the top edge.
+    private const float PairOffset = 56f;
+
+    /// <summary>The controls and the options of a turn, whose help button has the middle to itself while there is no quit.</summary>
+    public static void Controls()
+    {
+        SceneObject quit = Skin.RoundButton(Art.Exit, Palette.Danger, 80f).Named("Quit").At(Alignment.Top, -PairOffset, -Margin);
+        Controls(quit);
+        Options(quit);
+    }
+
+    private static SceneObject Controls(SceneObject quit)
     {
         SceneObject[] help = [AimZone().Hidden().Bind(ControlsB.AimZone), AboveCurrentCard(Speech("Views/Controls/ShootHint")).Hidden()];
-        SceneObject helpButton = Skin.RoundButton(Art.Question, Palette.Info, 80f).Named("Help").At(Alignment.Top, 56f, -Margin);
+        SceneObject helpButton = Skin.RoundButton(Art.Question, Palette.Info, 80f).Named("Help").At(Alignment.Top, PairOffset, -Margin)
+            .Attach(new PairedButtonPlace { Partner = quit, Offset = PairOffset });
         return Skin.View(new ControlsView(), new ControlsViewData(), ViewOrder.MatchControls + 10,
             help[0],
             help[1],
@@ -35,10 +47,8 @@ internal static class MatchHints
         static void PointRight(SceneObject tail) => tail.On(Alignment.Right, 10f, 4f).Turned(90f);
     }
 
-    public static SceneObject Options() => Skin.View(
-        new GameplayOptionsView(), new GameplayOptionsViewData(), ViewOrder.MatchControls,
-        Skin.RoundButton(Art.Exit, Palette.Danger, 80f).Named("Quit").At(Alignment.Top, -56f, -Margin)
-            .Bind(GameplayOptionsView.UiB.QuitButton));
+    private static SceneObject Options(SceneObject quit) => Skin.View(
+        new GameplayOptionsView(), new GameplayOptionsViewData(), ViewOrder.MatchControls, quit.Bind(GameplayOptionsView.UiB.QuitButton));
 
     // The hand presses on the bullet's picture: lower down it would cover the FIRE! that the bubbles over the card name.
     public static SceneObject Tutorial() => Skin.View(

@@ -90,8 +90,8 @@ internal static class ProductCards
     private static SceneObject Upright(float width) => Card(width, Height,
         Portrait(272).At(Alignment.Center, y: 72),
         // The line and the icons of what is inside keep 16 apart, so that the outline of the letters never touches a picture.
-        Subtitle(size: 36, width: width - 56).At(Alignment.Bottom, y: 224),
-        ContentIcons(size: 48).At(Alignment.Bottom, y: 160),
+        // Without icons, as for a pile of cards, the line comes down into their place rather than leaving a gap over the price.
+        Column(gap: 16, Subtitle(size: 36, width: width - 56), ContentIcons(size: 48)).At(Alignment.Bottom, y: 160),
         Info().At(Alignment.TopLeft, 20, -TitleBand - 8),
         Price(width - 72).At(Alignment.Bottom, y: PlateLift));
 

@@ -92,6 +92,73 @@ public sealed class ParticleEffectsTests
         Assert.True(most < 8, $"{key}: {most} fireballs stand over the victim.");
     }
 
+    // The close camera that watches a hit stands in a blast's smoke as it drifts: a puff at the lens laid one flat colour
+    // over the picture.
+    [Theory]
+    [InlineData(ParticleEffectType.ExplosionBomb)]
+    [InlineData(ParticleEffectType.ExplosionFirebomb)]
+    [InlineData(ParticleEffectType.NukeExplosionEvo5)]
+    public void A_blasts_smoke_dwindles_at_the_lens(ParticleEffectType key)
+    {
+        using var test = new TestHost(new HostOptions { Catalog = GameContent.CreateCatalog() });
+        ParticleEffect effect = Spawn(test, key);
+        effect.Play();
+        ParticleSystem smoke = effect.FindAllInChildren<ParticleSystem>().Single(system => system.SceneObject.Name == "Smoke");
+        for (int frame = 0; frame < 60; frame++)
+            test.Host.Step(1f / 60);
+        Assert.NotEqual(0, smoke.Particles.Length);
+        foreach (ParticleRenderer renderer in effect.FindAllInChildren<ParticleRenderer>())
+            renderer.Enabled = renderer.SceneObject == smoke.SceneObject;
+
+        var view = CameraView.Perspective(Vector3.Back * 10f, Quaternion.Identity, 45f, 16f / 9f, 0.1f, 100f);
+        var list = new DrawList();
+        float Width(float depth)
+        {
+            foreach (ref Particle puff in smoke.Particles)
+                puff.Position = view.Position + Vector3.Forward * depth;
+            list.Clear();
+            RenderWorld.Current.Collect(LayerMask.All, view, list);
+            return list.Items.ToArray().Select(item => item.Bounds.Size.X).DefaultIfEmpty().Max();
+        }
+
+        float seen = Width(8f);
+        Assert.True(seen > 0f, $"{key}: the smoke is not drawn.");
+        Assert.InRange(Width(1f), 0f, seen * 0.25f);
+    }
+
+    // A burning fighter is followed at his middle; a wall of flames born all through him hid his face and belly while he
+    // burnt. Seen from the front, the flames standing over the column of his face add up to a few square metres at most.
+    [Theory]
+    [InlineData(ParticleEffectType.Burning)]
+    [InlineData(ParticleEffectType.BurningHeavy)]
+    public void A_burning_fighters_face_is_seen_between_the_flames(ParticleEffectType key)
+    {
+        using var test = new TestHost(new HostOptions { Catalog = GameContent.CreateCatalog() });
+        ParticleEffect effect = Spawn(test, key);
+        effect.Play();
+        ParticleSystem flames = effect.FindAllInChildren<ParticleSystem>().Single(system => system.SceneObject.Name == "Flames");
+        Curve size = flames.SceneObject.Require<ParticleRenderer>().SizeOverLife!;
+        float most = 0f;
+        for (int frame = 0; frame < 120; frame++)
+        {
+            test.Host.Step(1f / 60);
+            if (frame < 60)
+                continue;
+            float cover = 0f;
+            foreach (Particle flame in flames.Particles)
+            {
+                float half = flame.Size * size.Evaluate(flame.Age) / 2f;
+                Vector3 from = flame.Position - effect.Transform.Position;
+                if (from.Z < 0f && MathF.Abs(from.X) < 0.2f + half && from.Y > 0.2f - half && from.Y < 0.8f + half)
+                    cover += 4f * half * half;
+            }
+
+            most = MathF.Max(most, cover);
+        }
+
+        Assert.True(most < 8f, $"{key}: flames adding up to {most:F1} m² stand over the face.");
+    }
+
     private static ParticleEffect Spawn(TestHost test, ParticleEffectType key)
     {
         ParticleEffect effect = test.Catalog.Library<ParticleEffectPrefabAssetLibrary>().Asset(key).Instantiate().Add<ParticleEffect>();

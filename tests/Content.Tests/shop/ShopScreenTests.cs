@@ -23,6 +23,56 @@ public sealed class ShopScreenTests : ShopFixture
     }
 
     [Fact]
+    public void A_claimed_day_brings_the_calendar_back_with_its_prize_on_the_podium()
+    {
+        OodPresenter.ShowSevenDays().Forget();
+        var calendar = (SevenDayView)UntilShown<ISevenDayView>();
+        var fade = calendar.Require<CanvasGroup>();
+        SoftbodySpawner podium = UI3DLocator.Service.SevenDayContext.Data.SpawnPoints[0].Require<SoftbodySpawner>();
+        Test.Run(1f);
+        Buy(calendar, "7d_tickets");
+        Test.RunUntil(() => RewardLocator.Service.IsPresenting && fade.Alpha <= 0f);
+        Test.RunUntil(() => fade.Alpha > 0f);
+
+        // From the calendar's first frame back until its prize stands on the podium again, frame by frame.
+        int bareFrames = 0;
+        Test.RunUntil(() =>
+        {
+            bool whole = UI3DLocator.Service.CurrentContext == Context.SevenDay && podium.GetFirst() != null;
+            bareFrames += whole ? 0 : 1;
+            return whole;
+        });
+
+        Assert.InRange(bareFrames, 0, 4);
+        Assert.True(RewardLocator.Service.IsPresenting, "The prize came back only once the reward screen had gone.");
+    }
+
+    [Fact]
+    public void A_closed_calendar_keeps_its_prize_until_the_hub_has_the_stage_and_then_gives_it_back()
+    {
+        OodPresenter.ShowSevenDays().Forget();
+        var calendar = (SevenDayView)UntilShown<ISevenDayView>();
+        SoftbodySpawner podium = UI3DLocator.Service.SevenDayContext.Data.SpawnPoints[0].Require<SoftbodySpawner>();
+        Test.Run(1f);
+        Assert.NotNull(podium.GetFirst());
+
+        Test.Input.MovePointer(InterfaceProbe.ClickPoint(calendar.CloseButton.SceneObject)!.Value);
+        Test.Input.PressPointer();
+        Test.Input.ReleasePointer();
+        int bareFrames = 0;
+        Test.RunUntil(() =>
+        {
+            bool atCalendar = UI3DLocator.Service.CurrentContext == Context.SevenDay;
+            bareFrames += atCalendar && podium.GetFirst() == null ? 1 : 0;
+            return !atCalendar;
+        });
+        UntilShown<IHubView>();
+        Test.Run(0.5f);
+
+        Assert.Equal((0, null), (bareFrames, podium.GetFirst()));
+    }
+
+    [Fact]
     public void A_day_or_a_step_with_nothing_to_give_is_passed_without_charge()
     {
         Progress.CharacterProgressManager.UnlockAccessory(Accessory.Apple);

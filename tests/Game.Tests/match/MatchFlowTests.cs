@@ -233,6 +233,21 @@ public sealed class MatchFlowTests : MatchFixture
     }
 
     [Fact]
+    public void A_drag_begun_as_the_how_to_panel_is_put_away_aims_and_counts()
+    {
+        BeginTutorial(untilOwnTurn: false);
+        Quaternion before = Local.GetAvatar().CurrentAimRotation;
+
+        // The player goes straight from "Got it!" to the aim while the panel still fades, and drags on past it.
+        Game.Run(0.1f);
+        Game.Drag(new(1200, 380), new(1200, 500), frames: 90);
+        Assert.NotEqual(before, Local.GetAvatar().CurrentAimRotation);
+
+        Game.Click(((RectTransform)Bar.CurrentCard.Button.Transform).ScreenRect.Center);
+        Assert.True(Local.FlowController!.WaitForCompletion.IsCompleted);
+    }
+
+    [Fact]
     public void The_banner_waits_for_a_burst_that_is_still_under_way()
     {
         Start(Duel());
@@ -258,7 +273,7 @@ public sealed class MatchFlowTests : MatchFixture
         Assert.Equal(Projectile.Chair, Local.AmmoController.GetCurrentProjectile());
     }
 
-    private void BeginTutorial()
+    private void BeginTutorial(bool untilOwnTurn = true)
     {
         Start(new StandardModeBlackboardFactory().WithTutorialContext());
         Button next = ((OverlayAnimationView)ViewLocator.Service.Require<IOverlayAnimationView>()).ContinueButton;
@@ -267,7 +282,8 @@ public sealed class MatchFlowTests : MatchFixture
         Game.RunUntil(() => next.SceneObject.ActiveInHierarchy);
         Game.Run(1f);
         Click(next);
-        UntilOwnTurn();
+        if (untilOwnTurn)
+            UntilOwnTurn();
     }
 
     [Fact]

@@ -61,7 +61,8 @@ internal sealed class FirstLaunchScenario : Scenario
             player.Play(tutorial);
         tester.Check(Progress.TutorialProgressManager.GetTutorialCompleted(), "The tutorial did not count as completed.");
         var hub = new HubVisitor(tester) { TakesPictures = true };
-        hub.ReachHub();
+        using (FilmWayToHub(tester))
+            hub.ReachHub();
         tester.Picture("hub");
 
         hub.StartMatch();
@@ -75,6 +76,23 @@ internal sealed class FirstLaunchScenario : Scenario
         tester.Check(found == Kept, $"The second start found '{found}' instead of '{Kept}'.");
         tester.Figure("xp", Progress.XpProgressManager.Xp);
         tester.Figure("seconds", Time.RealElapsed);
+    }
+
+    // With --film, from the tutorial's end until the hub has stood for a second: the road's first step, its reward and the
+    // hub's return, as a new player sees them.
+    private static HubFilm? FilmWayToHub(Tester tester)
+    {
+        if (tester.Options is not { Film: true, Window: true, Out: { } folder })
+            return null;
+        int? hubSince = null;
+        return new HubFilm(tester, Path.Combine(folder, "film-hub"))
+        {
+            While = () =>
+            {
+                hubSince ??= GameState.Shows<IHubView>() ? Time.FrameCount : null;
+                return Time.FrameCount - hubSince is null or < 60;
+            },
+        };
     }
 
     private static void WatchIntro(Tester tester)

@@ -8,7 +8,9 @@ public sealed record Hill
     private const int Rings = 6;
     private const int Sides = 24;
     private const float Roundness = 1.7f;
-    private const float CliffTop = 0.86f;
+
+    /// <summary>How far out a cliff's top reaches, as a share of its foot: its side slopes in that much.</summary>
+    public const float CliffTop = 0.86f;
 
     public float X { get; init; }
     public float Z { get; init; }

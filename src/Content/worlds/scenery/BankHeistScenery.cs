@@ -28,8 +28,34 @@ internal sealed class BankHeistScenery : WorldScenery
     public override Shape Mound(Hill hill)
     {
         float reach = hill.Cliff ? 0.62f : hill.Top * 0.7f;
-        return hill.Model() + hill.Hem(0.1f).Paint(Gold).Metal(0.6f)
+        return (hill.Cliff ? Pedestal(hill) : hill.Model()) + hill.Hem(0.1f).Paint(Gold).Metal(0.6f)
             + Inlay(hill.Radius * reach, (hill.Depth ?? hill.Radius) * reach).Up(hill.Height + 0.012f);
+    }
+
+    /// <summary>
+    /// A steep rise is a marble drum on a dark base course, ribbed with pilasters under a cornice, on the slope that bodies
+    /// slide down: the ledges of rock it was read as a grey crag in the middle of a paved square.
+    /// </summary>
+    private static Shape Pedestal(Hill hill)
+    {
+        const float Base = 0.34f;
+        const float Cornice = 0.24f;
+        const int Ribs = 14;
+        float height = hill.Height;
+        var scale = new Vector3(hill.Radius, 1f, hill.Depth ?? hill.Radius);
+        float Reach(float y) => float.Lerp(1f, Hill.CliffTop, y / height);
+        var basecourse = Cone(1.025f, Base, Reach(Base) + 0.02f, bevel: 0.02f, sides: 32).Up(Base / 2f).Stone(0.62f);
+        var drum = Cone(Reach(Base), height - Base - Cornice, Reach(height - Cornice), bevel: 0f, sides: 32)
+            .Up(Base + (height - Base - Cornice) / 2f).Wall(0.84f);
+        var cornice = Cone(0.93f, Cornice, 0.92f, bevel: 0.03f, sides: 32).Up(height - Cornice / 2f).Wall(1.06f);
+        var ribs = Many(Ribs, i =>
+        {
+            float angle = i * MathF.Tau / Ribs;
+            var way = new Vector3(MathF.Cos(angle), 0f, MathF.Sin(angle));
+            return Beam(0.28f, way * (Reach(Base) + 0.012f) * scale + Vector3.Up * Base,
+                way * (Reach(height - Cornice) + 0.012f) * scale + Vector3.Up * (height - Cornice));
+        }).Wall(1.04f);
+        return (basecourse + drum + cornice).Scale(scale.X, 1f, scale.Z) + ribs;
     }
 
     /// <summary>Light and dark tiles round an ellipse of those radii, between two gilt lines.</summary>
@@ -98,7 +124,27 @@ internal sealed class BankHeistScenery : WorldScenery
             Coin(0.48f).At(0f, size.Y + 1.35f, -size.Z / 2f - 1.08f),
             SignModels.Word("BANK", 0.6f).At(0f, size.Y + 0.3f, -size.Z / 2f - 0.98f).Paint(Green),
             Extrude(0.1f, Arch(1.2f, 2.5f), 0f).At(0f, 0.3f, -size.Z / 2f)
-                .Row(3, size.X * 0.3f, 0f, 0f).Paint(0xFFDF8A).Glow());
+                .Row(3, size.X * 0.3f, 0f, 0f).Paint(0xFFDF8A).Glow(),
+            Flank(size));
+    }
+
+    /// <summary>
+    /// Each side of a bank has pilasters at its corners and lit arched windows in moulded surrounds between them, over a
+    /// rusticated base: bare, the sides read as a plain cream box beside the duel and behind a shot in flight.
+    /// </summary>
+    private static Shape Flank(Vector3 size)
+    {
+        float face = (size.X - 0.4f) / 2f;
+        int windows = Math.Max(1, (int)(size.Z / 2f));
+        float pitch = (size.Z - 1f) / windows;
+        var window = Extrude(0.08f, Arch(1.12f, 2.3f), 0f).Wall(1.1f)
+            + Extrude(0.08f, Arch(0.8f, 2.05f), 0f).At(0f, 0.08f, -0.03f).Paint(0xFFDF8A).Glow(0.8f)
+            + Slab(1.3f, 0.14f, 0.2f).At(0f, -0.02f, 0.02f).Wall(1.05f);
+        var side = Join(
+            Many(windows, i => window.At((i + 0.5f) * pitch - (size.Z - 1f) / 2f, 0.75f, -0.04f)),
+            Slab(0.42f, size.Y - 0.2f, 0.16f).At(size.Z / 2f - 0.3f, size.Y / 2f, -0.04f).MirrorX().Wall(1.07f),
+            Many(2, i => Slab(size.Z - 0.2f, 0.08f, 0.1f).At(0f, 0.28f + 0.22f * i, -0.02f)).Wall(0.82f));
+        return side.At(0f, 0f, -face).Turn(0f, 90f, 0f).MirrorX();
     }
 
     private static Shape Cupola() => Cylinder(2.2f, 2f, 0f, 12).Up(1f).Wall() + Dome(2.3f, 12).Up(2f).Paint(Gold).Glow(0.2f);
@@ -132,13 +178,16 @@ internal sealed class BankHeistScenery : WorldScenery
         Dot(0.09f, 10).At(0.3f, 1.06f, -0.71f).Paint(Steel).Metal()
             + Slab(0.02f, 0.07f, 0.01f).At(0.3f, 1.1f, -0.72f).Paint(HazardModels.Dark));
 
-    // The wall that holds the door stands on a plinth under a cornice, between two pilasters, as a strongroom front does: a
-    // bare block of it read as a grey box behind the door.
+    // The wall that holds the door stands on a plinth under a cornice, between two pilasters, as a strongroom front does, and
+    // is laid in rusticated blocks of the banks' marble with a gilt line under its cornice: smooth grey stone read as a
+    // grey box behind the door.
     private static Shape Vault() => Join(
-        Box(6f, 4.6f, 1.2f).Up(2.3f).Stone(0.85f),
+        Box(5.9f, 4.5f, 1.1f).Up(2.3f).Wall(0.7f),
+        Courses(6f, 1.2f, 3.95f, 0f, (block, column, row) => block.Wall(0.86f + 0.12f * Noise.Hash(column, row))).Up(0.4f),
         Box(6.4f, 0.45f, 1.5f, 0.06f).Up(0.22f).Stone(0.7f),
-        Box(6.4f, 0.4f, 1.5f, 0.06f).Up(4.55f).Stone(1.1f),
-        Box(0.55f, 3.9f, 0.24f, 0.05f).At(2.6f, 2.4f, -0.68f).MirrorX().Stone(1.05f),
+        Box(6.4f, 0.4f, 1.5f, 0.06f).Up(4.55f).Wall(1.05f),
+        Slab(6.46f, 0.06f, 1.56f).Up(4.33f).Paint(Gold).Metal(0.6f),
+        Box(0.55f, 3.9f, 0.24f, 0.05f).At(2.6f, 2.4f, -0.68f).MirrorX().Wall(1.1f),
         Cylinder(2f, 0.4f, sides: 20).AlongZ().At(0f, 2.2f, -0.6f).Paint(HazardModels.Dark),
         Cylinder(1.75f, 0.7f, 0.1f, 20).AlongZ().At(0f, 2.2f, -0.7f).Paint(Steel).Metal(),
         Many(10, i => Dot(0.11f, 6).At(1.42f, 0f, 0f).Turn(0f, 0f, i * 36f)).At(0f, 2.2f, -1.07f).Paint(Gold),

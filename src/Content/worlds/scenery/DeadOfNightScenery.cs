@@ -10,7 +10,7 @@ internal sealed class DeadOfNightScenery : WorldScenery
 
     public override IReadOnlyList<Shape> Scatter { get; } =
     [
-        GroundModels.Tuft(), GroundModels.Tuft(), GroundModels.Tuft(1.2f), GroundModels.Pebble(1),
+        GroundModels.Tuft(), GroundModels.Tuft(), GroundModels.Tuft(1.2f), GroundModels.Pebble(1).Shade(0.7f),
         GroundModels.Toadstool().Glow(0.8f), .. Bare(3),
     ];
 
@@ -39,6 +39,34 @@ internal sealed class DeadOfNightScenery : WorldScenery
     {
         kit.AddHaunts();
         kit.Houses(HauntedModels.Manor);
+        kit.Block("Wall", new Vector3(0.9f, 2.4f, 3.6f), ChurchyardWall, GameMaterialType.HardObject);
+    }
+
+    /// <summary>
+    /// A churchyard wall of dark fieldstone under a coping furred with moss, with ivy trailing down its faces: courses of the
+    /// pale stone read as a grey box between the fighters, as light as the ghosts and the pale jellies.
+    /// </summary>
+    private static Shape ChurchyardWall(Vector3 size, Color? color)
+    {
+        bool across = size.Z > size.X;
+        var (length, thickness) = across ? (size.Z, size.X) : (size.X, size.Z);
+        var stones = Courses(length, thickness, size.Y, 0.22f,
+            (block, column, row) => block.Stone(0.52f + 0.16f * Noise.Hash(column, row)).Mottle(0.06f, 0.3f, column + row));
+        var coping = Box(length + 0.2f, 0.24f, thickness + 0.2f, 0.08f).Up(size.Y - 0.12f).Accent(color, 0.85f);
+        var moss = Many(4, i => Ball(0.3f + 0.1f * (i % 2), 0.06f, thickness * 0.5f, 7)
+            .At((i - 1.5f) * length / 4.4f + 0.2f * Noise.Hash(i, 7), size.Y + 0.01f, 0f)).Leaf(0.8f);
+        var ivy = Many(3, i =>
+        {
+            float x = (i - 1f) * length / 3.2f + 0.3f;
+            float drop = size.Y * (0.45f + 0.2f * (i % 2));
+            var stem = Tube(t => new Vector3(x + 0.12f * MathF.Sin(t * 7f + i), size.Y - 0.05f - t * drop, 0f),
+                _ => 0.025f, steps: 6, sides: 3);
+            var leaves = Many(5, j => Ball(0.11f, 0.09f, 0.03f, 5)
+                .At(x + 0.12f * MathF.Sin(j * 1.4f + i) + (j % 2 == 0 ? 0.08f : -0.08f), size.Y - 0.1f - j * drop / 5f, 0f));
+            return (stem + leaves).At(0f, 0f, -thickness / 2f - 0.04f);
+        }).Leaf(1.1f);
+        var wall = stones + coping + moss + ivy + ivy.Turn(0f, 180f, 0f);
+        return across ? wall.Turn(0f, 90f, 0f) : wall;
     }
 
     private static Shape Castle() => GroundModels.Mesa(13f, 8f, 2).Shade(0.5f)

@@ -7,10 +7,11 @@ namespace Quorvix.Pelmora.Content;
 internal sealed class TumbleTownScenery : WorldScenery
 {
     private static readonly uint[] Plaster = [0xE88C78, 0x7DB4E6, 0xF2CB6E, 0x8FCBA4, 0xC3A0DC];
+    private const uint Brick = 0xCF6F54;
 
     public override IReadOnlyList<Shape> Scatter { get; } =
     [
-        Slab(0.3f, 0.13f, 0.16f).Up(0.08f).Paint(0xCF6F54), CityModels.Scrap(0.3f, 0.22f, 0xF4F0E6), GroundModels.Pebble(1),
+        Slab(0.3f, 0.13f, 0.16f).Up(0.08f).Paint(Brick), CityModels.Scrap(0.3f, 0.22f, 0xF4F0E6), GroundModels.Pebble(1),
         GroundModels.Tuft(1f).Leaf(), GroundModels.Tuft(0.9f).Leaf(), .. Bare(8),
     ];
 
@@ -65,16 +66,57 @@ internal sealed class TumbleTownScenery : WorldScenery
         kit.AddGallows();
         kit.AddHoverDuck();
         kit.Houses(CityModels.Tenement);
+        kit.Block("Wall", new Vector3(0.9f, 2.4f, 3.6f), GardenWall, GameMaterialType.HardObject);
         kit.Add("Leaner", site =>
             site.Show(CityModels.Tenement(site.Piece.Size ?? new Vector3(5.4f, 7.2f, 4.4f), site.Piece.Color)
                 .Turn(0f, 0f, MathF.CopySign(8f, site.Piece.X))));
+    }
+
+    /// <summary>
+    /// A yard wall rendered in a town plaster over a brick plinth, under a white coping, with the render knocked off near
+    /// one end down to the bricks: courses of grey dressed stone read as a grey box among the pastel tenements, and the
+    /// pale opponent who stood before one was lost against it.
+    /// </summary>
+    private static Shape GardenWall(Vector3 size, Color? color)
+    {
+        const float Plinth = 0.54f;
+        bool across = size.Z > size.X;
+        var (length, thickness) = across ? (size.Z, size.X) : (size.X, size.Z);
+        float top = size.Y - 0.22f;
+        var render = Box(length - 0.04f, top - Plinth, thickness, 0.05f).Up(Plinth + (top - Plinth) / 2f);
+        var plinth = Slab(length, Plinth, thickness - 0.04f).Up(Plinth / 2f).Paint(0x8E5A4C);
+        var bare = Bond(0.5f * length, 2, 0f) + Slab(0.5f * length - 0.2f, 0.4f, 0.03f).At(-0.08f, 0.19f, -0.005f).Paint(0x8E5A4C);
+        var bricks = Bond(length, 3, 0f) + bare.At(0.2f * length, top - 0.75f, 0f);
+        var wall = Join(
+            render.Paint(color ?? Color.Rgb(Plaster[2])).ShadeFoot(0.9f),
+            plinth,
+            bricks.At(0f, 0f, -thickness / 2f) + bricks.Turn(0f, 180f, 0f).At(0f, 0f, thickness / 2f),
+            Box(length + 0.24f, 0.22f, thickness + 0.24f, 0.06f).Up(size.Y - 0.11f).Paint(0xF8F4EC),
+            Slab(length + 0.06f, 0.05f, thickness + 0.06f).Up(top - 0.04f).Paint(0xD8D2C8));
+        return across ? wall.Turn(0f, 90f, 0f) : wall;
+
+        // Bricks in stretcher bond facing -Z, proud of the wall by a finger.
+        static Shape Bond(float width, int rows, float from)
+        {
+            const float Long = 0.46f;
+            const float High = 0.17f;
+            int columns = Math.Max(1, (int)(width / (Long + 0.04f)));
+            return Many(rows * columns, i =>
+            {
+                var (column, row) = (i % columns, i / columns);
+                float x = (column + 0.5f + row % 2 * 0.5f) * width / columns - width / 2f;
+                return x > width / 2f - 0.2f ? Shape.Empty : Slab(Long, High - 0.03f, 0.05f)
+                    .At(x, from + (row + 0.5f) * High + 0.02f, -0.02f)
+                    .Paint(Brick).Shade(0.84f + 0.22f * Noise.Hash(column, row));
+            });
+        }
     }
 
     private static Shape Leaning(Vector3 size, Color color, Dice dice) =>
         CityModels.Tenement(size, color).Turn(0f, dice.Range(-20f, 20f), dice.Range(5f, 13f) * (dice.Roll(0.5f) ? 1f : -1f));
 
     private static Shape Rubble() => Many(9, i => Slab(0.6f, 0.28f, 0.34f).Turn(0f, i * 50f, i * 9f % 30f)
-        .At(0.7f - 0.075f * i, 0.1f + 0.06f * i, 0f).Turn(0f, i * 137f, 0f).Paint(0xCF6F54)
+        .At(0.7f - 0.075f * i, 0.1f + 0.06f * i, 0f).Turn(0f, i * 137f, 0f).Paint(Brick)
         .Shade(0.85f + 0.3f * Noise.Hash(i)));
 
     private static Shape Crane() => Join(

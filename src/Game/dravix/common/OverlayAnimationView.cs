@@ -25,6 +25,7 @@ public sealed class OverlayAnimationView : AbstractView, IOverlayAnimationView
     {
         ContinueButton.SceneObject.SetActive(false);
         MainGroup.Alpha = 0f;
+        MainGroup.BlocksRaycasts = true;
         foreach ((OverlayAnimationKey own, SceneObject caption) in Captions)
             caption.SetActive(own == key);
 
@@ -56,6 +57,9 @@ public sealed class OverlayAnimationView : AbstractView, IOverlayAnimationView
 
             ContinueButton.SceneObject.SetActive(true);
             yield return ContinueButton.WaitUntilClicked();
+            // The pointer is let through from the click on: a press begun while the panel fades out reaches the aim,
+            // which takes it up once the turn lets the player aim.
+            MainGroup.BlocksRaycasts = false;
             animation.Stop();
             yield return Fade(animation, isIn: false);
             ContinueButton.SceneObject.SetActive(false);

@@ -10,6 +10,7 @@ public sealed class PlayerAvatarController : IControllerInputHandler
     private readonly Avatar avatar;
     private readonly AimLoopSound aimLoop = new();
     private bool aimEnabled;
+    private bool aimHeld;
     private bool shootSecondaryEnabled;
 
     /// <summary>Becomes the handler of the controller service, which the avatar has made.</summary>
@@ -32,9 +33,16 @@ public sealed class PlayerAvatarController : IControllerInputHandler
 
     public void SetAimEnabled(bool value)
     {
+        bool wasEnabled = aimEnabled;
         aimEnabled = value;
         if (value)
+        {
+            // A press already held on the aim's side, from before the turn or from the moment a panel over it was put
+            // away, aims from now on, as one begun now would.
+            if (aimHeld && !wasEnabled)
+                StartAiming();
             return;
+        }
 
         aimLoop.Stop();
         avatar.PlayerSetIsAiming(false);
@@ -56,13 +64,13 @@ public sealed class PlayerAvatarController : IControllerInputHandler
 
     public void HoldAim(bool value)
     {
-        if (aimEnabled)
+        aimHeld = value;
+        if (aimEnabled && value)
+            StartAiming();
+        else if (aimEnabled)
         {
-            avatar.PlayerSetIsAiming(value);
-            if (value)
-                GameAudio.PlayAimWeapon();
-            else
-                GameAudio.StopAimWeapon();
+            avatar.PlayerSetIsAiming(false);
+            GameAudio.StopAimWeapon();
         }
 
         if (!aimEnabled || !value)
@@ -77,6 +85,12 @@ public sealed class PlayerAvatarController : IControllerInputHandler
             PressedBesideAim?.Invoke();
 
         SecondaryAttack();
+    }
+
+    private void StartAiming()
+    {
+        avatar.PlayerSetIsAiming(true);
+        GameAudio.PlayAimWeapon();
     }
 
     private void SecondaryAttack()

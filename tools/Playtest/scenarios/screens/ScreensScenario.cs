@@ -51,15 +51,21 @@ internal sealed class ScreensScenario : Scenario
         tester.Launch();
         if (!again)
             Saves.Prepare(tester, late);
-        tester.Run.Start();
 
-        // --film with a window and an out folder films the tours besides taking their pictures.
-        using HubFilm? film = tester.Options is { Film: true, Window: true, Out: { } folder }
-            ? new HubFilm(tester, Path.Combine(folder, "film"))
-            : null;
+        // --film with a window and an out folder films the way from the start to the hub, and the tours besides taking
+        // their pictures.
+        string? filmFolder = tester.Options is { Film: true, Window: true, Out: { } folder } ? folder : null;
+        bool reached = false;
+        HubFilm? start = filmFolder == null
+            ? null
+            : new HubFilm(tester, Path.Combine(filmFolder, "film-start")) { While = () => !reached };
+        tester.Run.Start();
+        using HubFilm? film = filmFolder == null ? null : new HubFilm(tester, Path.Combine(filmFolder, "film"));
         tester.PicturesRewards = true;
         var hub = new HubVisitor(tester) { TakesPictures = tours == CalendarTours };
-        hub.ReachHub();
+        using (start)
+            hub.ReachHub();
+        reached = true;
         if (!again)
         {
             tester.Look<IHubView>("hub");

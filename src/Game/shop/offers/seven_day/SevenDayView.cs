@@ -120,8 +120,14 @@ public sealed class SevenDayView : ModalOfferView, ISevenDayView
         {
             if (await Checkout.BuyStepAsync(product, _ => SevenDayController.ClaimToday()) is not { } payout)
                 return;
-            await TaskUtils.TryRunTaskAndLogException(() => Checkout.PresentOverAsync(this, payout));
+            Task presenting = TaskUtils.TryRunTaskAndLogException(() => Checkout.PresentOverAsync(this, payout));
+
+            // The reward screen brings the calendar back as it leaves; its podium and prize come back with it, rather
+            // than a fade later on an empty stage.
+            await Wait.Until(() => !IsVisible || presenting.IsCompleted);
+            await Wait.Until(() => IsVisible || presenting.IsCompleted);
             Setup();
+            await presenting;
             await Wait.Seconds(SecondsAfterClaim);
         }
         finally
@@ -132,8 +138,15 @@ public sealed class SevenDayView : ModalOfferView, ISevenDayView
 
     private void Close()
     {
-        UI3DLocator.Service.SevenDayContext.Teardown();
         HubNavigation.Return(this);
         Complete();
+        PutPrizeAwayOnceLeft().Forget();
+    }
+
+    // The hub takes the stage a frame after the tap: the prize taken at the tap left the calendar on an empty podium.
+    private async Task PutPrizeAwayOnceLeft()
+    {
+        await Wait.Until(() => !IsVisible || UI3DLocator.Service.CurrentContext != Context.SevenDay);
+        UI3DLocator.Service.SevenDayContext.Teardown();
     }
 }
