@@ -7,8 +7,11 @@ public sealed class BulletSlotWidget : AbstractWidget<BulletSlotWidget.WidgetDat
     private const float UnavailableAlpha = 0.8f;
     private const float BobStrength = 0.12f;
     private const float BobSeconds = 0.35f;
+    private const float ArriveFrom = 0.7f;
+    private const float ArriveSeconds = 0.4f;
 
     private Tween? bob;
+    private Tween? arrival;
 
     public enum UiB
     {
@@ -69,10 +72,19 @@ public sealed class BulletSlotWidget : AbstractWidget<BulletSlotWidget.WidgetDat
     /// <summary>A short swell of the card, once at a time, to point it out.</summary>
     public void Bob()
     {
-        if (bob is { IsActive: true })
+        if (bob is { IsActive: true } || arrival is { IsActive: true })
             return;
 
         bob = Bindings.Get<RectTransform>(UiB.Container).PunchScale(new Vector3(BobStrength), BobSeconds).Unscaled().LinkTo(this);
+    }
+
+    /// <summary>Grows into its place with a little overshoot, so that a bullet that has come up to fire is seen to arrive.</summary>
+    public void Arrive()
+    {
+        bob?.Kill();
+        var container = Bindings.Get<RectTransform>(UiB.Container);
+        container.LocalScale = new Vector3(ArriveFrom);
+        arrival = container.TweenScale(1f, ArriveSeconds).WithEase(Ease.OutBack).Unscaled().LinkTo(this);
     }
 
     public void AnimatePickup(BulletSlotState state)
