@@ -7,8 +7,11 @@ public sealed class BulletSlotWidget : AbstractWidget<BulletSlotWidget.WidgetDat
     private const float UnavailableAlpha = 0.8f;
     private const float BobStrength = 0.12f;
     private const float BobSeconds = 0.35f;
-    private const float ArriveFrom = 0.7f;
-    private const float ArriveSeconds = 0.4f;
+    private const float ArriveFrom = 0.6f;
+    private const float ArriveSeconds = 0.45f;
+
+    // The bar fades in as the turn begins; a card that grew at once would be whole before it was seen.
+    private const float ArriveDelay = 0.1f;
 
     private Tween? bob;
     private Tween? arrival;
@@ -84,7 +87,7 @@ public sealed class BulletSlotWidget : AbstractWidget<BulletSlotWidget.WidgetDat
         bob?.Kill();
         var container = Bindings.Get<RectTransform>(UiB.Container);
         container.LocalScale = new Vector3(ArriveFrom);
-        arrival = container.TweenScale(1f, ArriveSeconds).WithEase(Ease.OutBack).Unscaled().LinkTo(this);
+        arrival = container.TweenScale(1f, ArriveSeconds).WithEase(Ease.OutBack).WithDelay(ArriveDelay).Unscaled().LinkTo(this);
     }
 
     public void AnimatePickup(BulletSlotState state)
