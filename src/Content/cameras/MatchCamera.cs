@@ -55,6 +55,7 @@ public static class MatchCamera
             KeepHeadroom = foreground.KeepHeadroom,
             Reach = foreground.Reach,
             MostPull = foreground.MostPull,
+            MostBack = foreground.MostBack,
             Radius = foreground.Radius,
             Lookahead = foreground.Lookahead,
             Approach = foreground.Approach,

@@ -32,10 +32,11 @@ internal sealed record MatchCameraTuning(
         float MostRoomPull,
         float PartlyHiddenClosest);
 
-    /// <summary>How the action shot is dollied in past scenery at the edges of its picture.</summary>
+    /// <summary>How the action shot is dollied in past scenery at the edges of its picture, or stands back from it.</summary>
     public sealed record Foreground(
         float Reach,
         float MostPull,
+        float MostBack,
         float Radius,
         float Lookahead,
         float Approach,

@@ -6,6 +6,9 @@ public static class SkinArt
     extension(Art)
     {
         public static Sprite Well => Art.Load("skin/well");
+
+        /// <summary>The bottom of a <see cref="Well"/>, clear at its top: a list runs on into it, below the last whole row.</summary>
+        public static Sprite WellFade => Art.Load("skin/well_fade");
         public static Sprite Field => Art.Load("skin/field");
         public static Sprite Pill => Art.Load("skin/pill");
 

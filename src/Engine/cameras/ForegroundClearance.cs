@@ -6,7 +6,8 @@ namespace Quorvix.Engine.Cameras;
 /// Dollies a shot in past solid scenery that stands near the lens at the edges of its picture, beside the line to its
 /// subject, so that a sweep does not wipe a prop across the picture. Only what is nearer than a share of the way to the
 /// subject counts, and never the ground nor the top of a prop, which face up. It eases in and out, and comes at most a
-/// share of the way in, and no further than the group that it keeps stays whole in the picture.
+/// share of the way in, and no further than the group that it keeps stays whole in the picture; where that falls short it
+/// may stand back instead, so the scenery passes smaller.
 /// </summary>
 public sealed class ForegroundClearance : CameraExtension
 {
@@ -32,6 +33,12 @@ public sealed class ForegroundClearance : CameraExtension
 
     /// <summary>The most of the way to the subject that the shot is dollied in.</summary>
     public float MostPull { get; set; } = 0.25f;
+
+    /// <summary>
+    /// The most of the way to the subject that the shot stands back, where what it keeps would not let it come in far
+    /// enough; none leaves such scenery where it is.
+    /// </summary>
+    public float MostBack { get; set; }
 
     public float Radius { get; set; } = 0.2f;
 
@@ -75,15 +82,23 @@ public sealed class ForegroundClearance : CameraExtension
         (lastPosition, hasLast) = (shot.Position, true);
         wanted = MathF.Min(wanted, MostPull * distance);
         if (Keep != null && wanted > 0f)
-            wanted = Fitting(shot, line / distance, wanted);
+            wanted = Backed(wanted, Fitting(shot, line / distance, wanted), distance);
         if (step.IsFresh)
             dolly.Snap(wanted);
         else
             dolly.Ease(wanted, Approach, Recovery, step.Seconds);
         dolly.Settle();
-        if (dolly.Pull > 0f)
-            shot.Position += line * (MathF.Min(dolly.Pull, MostPull * distance) / distance);
+        if (dolly.Pull != 0f)
+            shot.Position += line * (Mathx.Clamp(dolly.Pull, -MostBack * distance, MostPull * distance) / distance);
     }
+
+    /// <summary>
+    /// Where the kept group stops a dolly short of clearing the scenery, coming in part of the way would only make the
+    /// scenery larger at the edge: the shot stands back instead, as far as it would have come in, so the scenery passes
+    /// smaller.
+    /// </summary>
+    private float Backed(float needed, float fitting, float distance) =>
+        MostBack > 0f && fitting < needed - Radius ? -MathF.Min(needed, MostBack * distance) : fitting;
 
     /// <summary>How far in, up to the most given, the shot may come with the kept group whole in its picture.</summary>
     private float Fitting(in Shot shot, Vector3 direction, float most)

@@ -362,11 +362,14 @@ public sealed class VirtualCameraTests : IDisposable
     }
 
     // The opponent stands near the right of an action shot while it passes a post at the left, or stands high, with ears
-    // above: it dollies in no further than keeps the opponent whole.
+    // above: it dollies in no further than keeps the opponent whole. Let it stand back, it does so rather than come in
+    // part of the way, and the opponent stays whole.
     [Theory]
-    [InlineData(5.2f, 0f, 0f)]
-    [InlineData(0f, 2.2f, 1f)]
-    public void A_dolly_past_scenery_stops_where_what_it_keeps_would_leave_the_picture(float x, float y, float headroom)
+    [InlineData(5.2f, 0f, 0f, 0f)]
+    [InlineData(0f, 2.2f, 1f, 0f)]
+    [InlineData(5.2f, 0f, 0f, 0.3f)]
+    public void A_dolly_past_scenery_stops_where_what_it_keeps_would_leave_the_picture(
+        float x, float y, float headroom, float mostBack)
     {
         Transform subject = At(Vector3.Zero).Transform;
         Transform opponent = At(new Vector3(x, y, 0f)).Transform;
@@ -380,6 +383,7 @@ public sealed class VirtualCameraTests : IDisposable
             MostPull = 0.3f,
             Keep = kept,
             KeepHeadroom = headroom,
+            MostBack = mostBack,
         });
         owner.Add(new VirtualCamera
         {
@@ -391,9 +395,13 @@ public sealed class VirtualCameraTests : IDisposable
         At(new Vector3(-2f, 0f, -6f)).Add(new BoxCollider { Size = new Vector3(0.3f, 8f, 0.3f) });
         host.Run(1f);
 
-        Assert.InRange(brain.Transform.Position.Z, -9.5f, -9f);
+        if (mostBack > 0f)
+            Assert.InRange(brain.Transform.Position.Z, -10f - mostBack * 10f - 0.01f, -10.2f);
+        else
+            Assert.InRange(brain.Transform.Position.Z, -9.5f, -9f);
         Vector3 edge = opponent.Position + (headroom > 0f ? Vector3.Up * 0.5f * (1f + headroom) : Vector3.Right * 0.5f);
-        Assert.InRange(headroom > 0f ? brain.Output.WorldToViewport(edge).Y : brain.Output.WorldToViewport(edge).X, 0.9f, 1f);
+        float seen = headroom > 0f ? brain.Output.WorldToViewport(edge).Y : brain.Output.WorldToViewport(edge).X;
+        Assert.InRange(seen, mostBack > 0f ? 0.5f : 0.9f, 1f);
     }
 
     // A wing is kept clear of as scenery is, turned and scaled with its piece, but nothing in physics meets it.

@@ -61,6 +61,44 @@ public static class PlantModels
         + Ball(0.17f, 0.17f, 0.07f, 6).Paint(0x7A4A2B))
             .Turn(15f, 0f, 0f).At(0f, 1.6f, -0.06f)).Scale(1f - 0.14f * i).At((i + 1) % 3 * 0.6f - 0.6f, 0f, -0.2f * i));
 
+    /// <summary>
+    /// A climber grown up a trellis of laths, standing on y = 0 against a wall at z = 0 with its leaves out towards -Z,
+    /// thinning out towards its top, and flowering in the colour given.
+    /// </summary>
+    /// <param name="leaves">In place of the world's leaf colour, as a creeper's turned in the autumn.</param>
+    public static Shape Climber(float width, float height, uint? blooms = null, uint? leaves = null)
+    {
+        int columns = Math.Max(2, (int)(width / 0.7f));
+        int rows = Math.Max(2, (int)(height / 0.65f));
+        var trellis = (Many(columns + 1, i => Box(0.07f, height, 0.05f, 0f).At(i * width / columns - width / 2f, height / 2f, -0.03f))
+            + Many(rows, i => Box(width, 0.06f, 0.05f, 0f).At(0f, (i + 0.6f) * height / rows, -0.07f))).Wood(0.75f);
+        var cells = Enumerable.Range(0, columns * rows)
+            .Where(i => Noise.Hash(i, 7) > 0.5f * (i / columns) / rows)
+            .Select(i => new Vector3(
+                (i % columns + 0.1f + 0.8f * Noise.Hash(i, 1)) * width / columns - width / 2f,
+                (i / columns + 0.2f + 0.6f * Noise.Hash(i, 2)) * height / rows, 0f))
+            .ToList();
+        var foliage = Join(cells.Select((at, i) =>
+        {
+            var clump = Clump(0.36f + 0.2f * Noise.Hash(i, 3), i, 7).Scale(1.1f, 0.85f, 0.45f)
+                .Turn(0f, 0f, 40f * Noise.Hash(i, 5) - 20f).At(at.X, at.Y, -0.16f);
+            return leaves is { } own ? clump.Paint(Autumn(own, Noise.Hash(i, 6))) : clump;
+        }));
+        foliage = leaves is null ? foliage.Gradient(Under, Sunlit).Leaf(0.9f) : foliage.ShadeFoot(0.8f);
+        if (blooms is not { } color)
+            return trellis + foliage;
+
+        var flowers = Join(cells.Where((_, i) => i % 3 != 1).Select((at, i) =>
+            (Ball(0.13f, 0.12f, 0.07f, 6).Paint(color) + Ball(0.06f, 0.06f, 0.04f, 4).At(0f, 0f, -0.05f).Paint(color).Shade(0.75f))
+                .At(at.X + 0.28f * (Noise.Hash(i, 4) - 0.5f), at.Y + 0.2f, -0.38f))).Glow(0.2f);
+        return trellis + foliage + flowers;
+    }
+
+    /// <summary>The colour given, or towards orange and amber, as leaves turn unevenly.</summary>
+    private static Color Autumn(uint rgb, float share) => share < 0.45f
+        ? Color.Rgb(rgb)
+        : Color.Lerp(Color.Rgb(rgb), Color.Rgb(share < 0.8f ? 0xE58A3Cu : 0xE8B64Au), 0.8f);
+
     private static Shape Clump(float radius, int seed, int sides = 9) =>
         Ball(radius, radius * 0.88f, radius, sides).Lumpy(radius * 0.07f, radius * 0.8f, seed);
 }

@@ -11,6 +11,12 @@ internal static class CharacterScreen
     private const float ShelfHeight = 784f;
     private const float HeaderHeight = 104f;
 
+    /// <summary>
+    /// How high the fade at the foot of the hats' and guns' wells is. Their fourth row, which would show all but its bottom
+    /// edge, runs into it; the jellies' taller rows leave only a sliver of a fourth and need none.
+    /// </summary>
+    private const float ItemFade = 160f;
+
     private static Sprite HatIcon => Art.Load("icons/hat");
     private static Sprite GunIcon => Art.Load("icons/gun");
 
@@ -37,9 +43,9 @@ internal static class CharacterScreen
                     .Beside(Alignment.Top, Alignment.Bottom, y: -8),
                 Picture(Art.Panel(Palette.Panel)).Fill().Blocking(),
                 Shelf("Jellies", Families(), UiB.CharacterCounterOutline).Bind(UiB.CharacterSelection),
-                Shelf("Hats", ItemGrid().Bind(UiB.HatSectionContainer), UiB.HatCounterOutline)
+                Shelf("Hats", ItemGrid().Bind(UiB.HatSectionContainer), UiB.HatCounterOutline, ItemFade)
                     .Holding(ItemTooltip().Bind(UiB.HatSelectionTooltip)).Bind(UiB.HatSelection),
-                Shelf("Guns", ItemGrid().Bind(UiB.GunSectionContainer), UiB.GunCounterOutline)
+                Shelf("Guns", ItemGrid().Bind(UiB.GunSectionContainer), UiB.GunCounterOutline, ItemFade)
                     .Holding(ItemTooltip().Bind(UiB.GunSelectionTooltip)).Bind(UiB.GunSelection))
                 .InCorner(Alignment.BottomRight).SlideIn(200, 0),
             Element("Family Pool").Attach(new CharacterGroupWidgetPool { Asset = new Template("Family", CollectionCells.Family) })
@@ -85,7 +91,7 @@ internal static class CharacterScreen
         }
     }
 
-    private static SceneObject Shelf(string name, SceneObject content, UiB counter)
+    private static SceneObject Shelf(string name, SceneObject content, UiB counter, float fade = 0f)
     {
         SceneObject tooltip =
             Skin.Tooltip($"Views/CharacterView/{name}/Info").Beside(Alignment.TopRight, Alignment.TopRight, -32, -HeaderHeight);
@@ -96,9 +102,16 @@ internal static class CharacterScreen
                 Picture(Art.Pill, Skin.Value().AtMost(128).Bind(counter)).Size(160, 64),
                 Skin.InfoButton().With<Button>(button => button.Clicked += tooltip.Require<TooltipWidget>().Show))
                 .Across(Alignment.Top, height: 72, y: -24, inset: 36),
-            Picture(Art.Well, Skin.ScrollColumn(content.Pad(12f)).Fill(4f)).Fill(new Insets(20f, 20f, HeaderHeight, 40f)),
+            (fade > 0f ? FadingWell(content, fade) : Picture(Art.Well, Skin.ScrollColumn(content.Pad(12f)).Fill(4f)))
+                .Fill(new Insets(20f, 20f, HeaderHeight, 40f)),
             tooltip).Named(name);
     }
+
+    // The cells stop inside the fade's solid foot, clear of the well's rounded corners, and the last row can scroll up clear
+    // of the fade.
+    private static SceneObject FadingWell(SceneObject content, float fade) => Picture(Art.Well,
+        Skin.ScrollColumn(content.Pad(new Insets(12f, 12f, 12f, fade))).Fill(new Insets(4f, 4f, 4f, 28f)),
+        Picture(Art.WellFade).Across(Alignment.Bottom, fade));
 
     private static SceneObject Families() => Column(gap: 16).Bind(UiB.CharacterGroupContent);
 

@@ -17,6 +17,9 @@ internal static class BulletInfoScreen
     private const float DetailsWidth = 456f;
     private const float DetailsInside = DetailsWidth - 64f;
 
+    /// <summary>How high the fade at the foot of the card list is: the third row, of which the list shows most, runs into it.</summary>
+    private const float ListFade = 160f;
+
     public static SceneObject View()
     {
         var view = new BulletInfoView
@@ -55,7 +58,8 @@ internal static class BulletInfoScreen
     {
         SceneObject sort = Skin.Button(Palette.Plain, 320, 80,
             Row(gap: 8, Icon(Art.Swap, 44), Skin.Value(size: 32).AtMost(248).Bind(UiB.SortHeader)));
-        SceneObject sections = Column(gap: 16).Pad(16);
+        // The last row can scroll up clear of the fade that the third row runs into.
+        SceneObject sections = Column(gap: 16).Pad(new Insets(16f, 16f, 16f, ListFade));
         // As high as the upgrade panel's top, with half a two-line hint above it.
         SceneObject hintLine = Box(0, 0).At(Alignment.BottomRight, 16, 424);
         (view.SortButton, view.SpecialScrollRoot) = (sort.Require<Button>(), sections.RectTransform);
@@ -64,7 +68,11 @@ internal static class BulletInfoScreen
             Row(gap: 8, Icon(Art.Cards, 64), Skin.Value().AtMost(152).Bind(UiB.SpecialBulletCounterOutline))
                 .At(Alignment.TopLeft, 28, -30),
             sort.At(Alignment.TopRight, -24, -24),
-            Picture(Art.Well, Skin.ScrollColumn(sections).Fill(new Insets(0f, 4f))).Fill(new Insets(24f, 24f, 112f, 40f)))
+            // The cards stop inside the fade's solid foot, so that none shows past the rounded corners of the well.
+            Picture(Art.Well,
+                    Skin.ScrollColumn(sections).Fill(new Insets(0f, 0f, 4f, 28f)),
+                    Picture(Art.WellFade).Across(Alignment.Bottom, ListFade))
+                .Fill(new Insets(24f, 24f, 112f, 40f)))
             .Backed(Art.Panel(Palette.Panel)).Blocking().Bind(UiB.SpecialBulletSelection);
     }
 

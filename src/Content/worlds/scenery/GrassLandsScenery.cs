@@ -7,9 +7,24 @@ internal sealed class GrassLandsScenery : WorldScenery
 {
     private const uint Blossom = 0xF9B9CF;
     private const uint Cream = 0xFFF6E4;
+    private const uint Rose = 0xE8587A;
 
     private static readonly Color SlateBlue = Color.Rgb(0x6A9BD8);
     private static readonly Color Ochre = Color.Rgb(0xF0B45A);
+
+    // Field stones in the world's stone, mottled and darker at their foot.
+    private static readonly Lazy<Shape> Rocks = new(() =>
+        (Rock(0.8f, 3).Up(0.35f) + Rock(0.42f, 4, 6).At(0.85f, 0.15f, -0.3f)).Mottle(0.1f, 0.4f, 2).ShadeFoot(0.72f).Stone());
+
+    // Lichen on their crowns and meadow grass and daisies against their foot, outside what the rocks wrap: bare grey rocks
+    // read as lumps beside the fighters.
+    private static readonly Lazy<Shape> RocksInTheMeadow = new(() => Join(
+        Rocks.Value,
+        Lichen(Rocks.Value),
+        GroundModels.Tuft(1f).Scale(1.5f).At(-0.85f, 0f, -0.5f),
+        GroundModels.Tuft(1.08f).Scale(1.3f).At(1.35f, 0f, -0.55f),
+        GroundModels.Flower(0xFFFFFF).At(-0.45f, 0f, -0.85f),
+        GroundModels.Flower(0xFFE066).Scale(0.9f).At(1.05f, 0f, -0.85f)));
 
     private readonly Shape[] trees =
         [PlantModels.Tree(1), PlantModels.Tree(2), PlantModels.Tree(3, 0x9ACD55), PlantModels.Pine(), PlantModels.Pine(4),
@@ -71,6 +86,18 @@ internal sealed class GrassLandsScenery : WorldScenery
         kit.Decor("BlossomTree", () => PlantModels.Tree(4, Blossom));
         kit.Decor("Sunflowers", PlantModels.Sunflowers);
         kit.Decor("Sheep", Sheep);
+        kit.Add("Boulders", site =>
+        {
+            site.Show(RocksInTheMeadow.Value);
+            site.Wrap(Rocks.Value, GameMaterialType.HardObject);
+        });
+
+        // A rose up a cottage's front, so that a pale fighter before the cream wall has leaves behind him.
+        kit.Add("Climber", site =>
+        {
+            var size = site.Piece.Size ?? new Vector3(2.4f, 5f, 0f);
+            site.Show(PlantModels.Climber(size.X, size.Y, Rose));
+        });
         kit.Add("Windmill", site => Windmill(site.Show(Mill()).SceneObject));
         kit.Add("Room", site =>
         {
@@ -78,6 +105,25 @@ internal sealed class GrassLandsScenery : WorldScenery
             site.Show(Room(size));
             site.Block(Vector3.Forward * (size.Z / 2f), size with { Z = 0.4f }, GameMaterialType.HardObject);
         });
+    }
+
+    /// <summary>Spots of lichen, pale green and ochre, each lying flat on one of the upper faces of a faceted rock.</summary>
+    private static Shape Lichen(Shape rock)
+    {
+        var vertices = rock.Mesh.Vertices.ToArray();
+        var corners = rock.Mesh.Indices.ToArray();
+        var faces = Enumerable.Range(0, corners.Length / 3)
+            .Select(face => (Corners: corners[(3 * face)..(3 * face + 3)].Select(i => vertices[i].Position).ToArray(),
+                vertices[corners[3 * face]].Normal))
+            .Where(face => face.Normal.Y > 0.55f)
+            .ToList();
+        return Join(faces.Where((_, i) => i % 3 == 0).Select((face, i) =>
+        {
+            var middle = (face.Corners[0] + face.Corners[1] + face.Corners[2]) / 3f;
+            float reach = 0.5f * face.Corners.Min(corner => Vector3.Distance(corner, middle));
+            return Ball(reach, 0.02f, reach, 7).Along(face.Normal).At(middle + face.Normal * 0.01f)
+                .Paint(i % 2 == 0 ? 0xD5DB8Au : 0xE9C36Au);
+        }));
     }
 
     private static Shape WoodedHill(Dice dice, Shape tree)

@@ -9,6 +9,7 @@ internal sealed class PicnicParkScenery : WorldScenery
     private const uint White = 0xFFFBF2;
     private const uint Red = 0xF0606A;
     private const uint Wicker = 0xDDA55C;
+    private const uint Creeper = 0xC9503F;
 
     public override IReadOnlyList<Shape> Scatter { get; } =
     [
@@ -16,8 +17,9 @@ internal sealed class PicnicParkScenery : WorldScenery
         CityModels.Scrap(0.2f, 0.15f, 0xF09A3C), CityModels.Scrap(0.2f, 0.15f, 0xE0603C),
     ];
 
+    // Balloons are tied only where a layout puts them: strewn along the verge, they crowded in behind the fighters.
     public override IReadOnlyList<Shape> Verge { get; } =
-        [PlantModels.Tree(2), PlantModels.Bush(1, 0xE8384F), Apple(), Melon(), Cupcake(), Balloons(), Ant()];
+        [PlantModels.Tree(2), PlantModels.Bush(1, 0xE8384F), Apple(), Melon(), Cupcake(), PlantModels.Bush(3, 0xE8384F), Ant()];
 
     /// <summary>The stripes that the mower has left.</summary>
     public override Shape Markings(Dice dice) =>
@@ -58,6 +60,13 @@ internal sealed class PicnicParkScenery : WorldScenery
         kit.Solid("Basket", Basket, GameMaterialType.Wood);
         kit.Decor("Balloons", Balloons);
         kit.Decor("Ant", Ant);
+
+        // A creeper turned for the autumn up a cottage's front, so that a pale fighter before the cream wall stands out.
+        kit.Add("Climber", site =>
+        {
+            var size = site.Piece.Size ?? new Vector3(2.4f, 5f, 0f);
+            site.Show(PlantModels.Climber(size.X, size.Y, leaves: Creeper));
+        });
         kit.Decor("Parasol", () => TropicModels.Parasol(Red));
         kit.Shattering("Apple", Apple, squashy);
         kit.Shattering("Melon", Melon, squashy);

@@ -8,6 +8,7 @@ internal sealed class PiranaPanicScenery : WorldScenery
 {
     private const uint River = 0x1FA8A8;
     private const uint Foam = 0xCFFAF0;
+    private const float AimingEdge = -9f;
 
     public override IReadOnlyList<Shape> Scatter { get; } =
     [
@@ -27,7 +28,13 @@ internal sealed class PiranaPanicScenery : WorldScenery
         for (int i = 0; i < 9; i++)
         {
             float x = i * 9f - 36f + dice.Range(-2f, 2f);
-            var leap = land.Put(Shape.Empty, x, Bank(x) + dice.Range(3f, 7f), turn: i % 2 * 180f);
+            float z = Bank(x) + dice.Range(3f, 7f);
+
+            // No fish leaps from the stretch of bank that the aiming view's left edge crosses, where the edge cut one in half.
+            if (MathF.Abs(x - AimingEdge) < 3f)
+                continue;
+
+            var leap = land.Put(Shape.Empty, x, z, turn: i % 2 * 180f);
             leap.AddPart("Leap", Piranha().Scale(2.5f).Up(3.2f).Turn(0f, 0f, i * 100f) + Piranha().Scale(1.9f).Up(3f)
                 .Turn(0f, 0f, i * 100f + 170f)).AddSpin(Vector3.Back, seconds: 3f + 0.2f * i);
         }

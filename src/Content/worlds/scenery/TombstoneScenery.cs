@@ -19,10 +19,21 @@ internal sealed class TombstoneScenery : WorldScenery
     public override IReadOnlyList<Shape> Verge { get; } =
         [HauntedModels.Grave(1), HauntedModels.Grave(2), HauntedModels.Grave(3), Obelisk(), Cypress(), Candles()];
 
-    /// <summary>Worn flagstones.</summary>
-    public override Shape Trail(Dice dice) =>
-        Many(180, i => Disc(dice.Range(0.42f, 0.55f), 5).Turn(0f, dice.Range(0f, 72f), 0f)
-        .At(i / 3 * 1.05f - 31f + i % 3 % 2 * 0.5f, 0.02f, i % 3 * 1f - 1f).Stone(dice.Range(0.8f, 1f)));
+    /// <summary>
+    /// Worn flagstones, each uneven along its edge and set in a dark joint: even pentagons lying on the grass read as paper
+    /// cut out and laid there.
+    /// </summary>
+    public override Shape Trail(Dice dice) => Many(180, i =>
+    {
+        float radius = dice.Range(0.42f, 0.55f);
+        var flag = Disc(1f, 7).Warp(point => point * (0.78f + 0.34f * Noise.Hash(Corner(point), i)));
+        var joint = flag.Scale(radius * 1.09f, 1f, radius * 1.09f).Stone(0.62f);
+        return (joint + flag.Scale(radius, 1f, radius).Up(0.012f)).Turn(0f, dice.Range(0f, 72f), 0f)
+            .At(i / 3 * 1.05f - 31f + i % 3 % 2 * 0.5f, 0.02f, i % 3 * 1f - 1f).Stone(dice.Range(0.8f, 1f));
+    });
+
+    /// <summary>Which of a seven-sided flagstone's corners the point is.</summary>
+    private static int Corner(Vector3 point) => (int)MathF.Round(MathF.Atan2(point.Z, point.X) / MathF.Tau * 7f + 7f) % 7;
 
     public override void Lay(Landscape land)
     {
@@ -62,9 +73,11 @@ internal sealed class TombstoneScenery : WorldScenery
             + Lathe(new Outline((0f, 0.47f), (0.035f, 0.52f), (0f, 0.6f)), 5).Paint(0xFFF4B8).Glow())
         .At(0.22f, 0.14f * i, 0f).Turn(0f, i * 120f, 0f));
 
+    // Weathered stone: bone white, the skull that stands behind the opponent in the aiming view was as pale as he is.
     private static Shape SkullHill() => Join(
         GroundModels.Knoll(17f, 3.5f).GroundColored().Shade(0.8f),
-        (Ball(7f, 6f, 5.5f, 12).Up(9.5f) + Box(1.5f, 3.6f, 5f, 0.4f).At(0f, 3.8f, -2f).Row(5, 1.6f, 0f, 0f)).Paint(0xE6EAD8),
+        (Ball(7f, 6f, 5.5f, 12).Up(9.5f) + Box(1.5f, 3.6f, 5f, 0.4f).At(0f, 3.8f, -2f).Row(5, 1.6f, 0f, 0f)).Paint(0xA3AE9C)
+            .Mottle(0.08f, 3f, 4),
         (Ball(1.9f, 2f, 1f, 10).At(2.7f, 9f, -4.6f).MirrorX() + HauntedModels.Gable(1.6f, 1.6f, 1.6f).At(0f, 5.8f, -4.6f))
             .Paint(0x14262A),
         Ball(0.7f, sides: 7).At(2.6f, 8.9f, -5.5f).MirrorX().Paint(Wisp).Glow());

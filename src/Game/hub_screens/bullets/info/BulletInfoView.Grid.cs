@@ -3,8 +3,9 @@ namespace Quorvix.Pelmora.HubScreens;
 // The scrolling grid of all special bullets.
 public sealed partial class BulletInfoView
 {
-    // How much of a cell's height stays free above the selected one.
-    private const float ScrollHeadroom = 0.25f;
+    // How much of a cell's height stays free above the selected one: about the gap between rows, so that the row above
+    // is out of sight rather than cut across its card bars.
+    private const float ScrollHeadroom = 0.07f;
 
     private readonly List<SpecialBulletButton> specialBulletButtons = [];
     private SceneObject? specialSection;
