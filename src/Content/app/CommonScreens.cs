@@ -15,12 +15,14 @@ internal static class CommonScreens
 
     public static SceneObject Blackout()
     {
-        // The curtain between two scenes is the wallpaper of the launch, so a load never shows as a bare dark screen.
+        // The curtain between two scenes is the wallpaper of the launch under the poster's sunburst, so a load never shows
+        // as a bare dark screen, nor as a bare wallpaper on the way into a match.
         SceneObject dots = Dots().InCorner(Alignment.BottomRight).Hidden();
-        SceneObject cloth = Skin.Wallpaper();
+        SceneObject cloth = Layer(Skin.Wallpaper(), SplashScreens.Rays());
 
-        // From the loading screen to the first one, the title stays where it stood while the hub loads under the curtain.
-        SceneObject poster = SplashScreens.Poster().Hidden();
+        // From the loading screen to the first one, the title stays where it stood over its sunburst while the hub loads
+        // under the curtain.
+        SceneObject poster = SplashScreens.Title().Hidden();
 
         // Behind a store's sheet the screen that sells stays in sight, dimmed. Its corner holds the shop's last tab, so the
         // dots wait in the middle instead, where the sheet covers them once it is up.

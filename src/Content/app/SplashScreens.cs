@@ -40,9 +40,13 @@ internal static class SplashScreens
             .InCorner(Alignment.BottomLeft).Bind(WelcomeView.UiB.PrivacyButton));
 
     /// <summary>The title over its sunburst, which the curtain also shows as it takes over from the loading screen.</summary>
-    public static SceneObject Poster() => Layer(
-        Skin.Sunburst(Palette.Play.Light.WithAlpha(0.55f), size: 1300).At(Alignment.Center, y: 120),
-        Picture(Art.Load("logos/title")).Size(1320, 750).At(Alignment.Center, y: 130).Pulsing(amount: 0.012f, period: 2f));
+    public static SceneObject Poster() => Layer(Rays(), Title());
+
+    /// <summary>The poster's sunburst alone, which the curtain always holds, so that it is never a bare wallpaper.</summary>
+    public static SceneObject Rays() => Layer(Skin.Sunburst(Palette.Play.Light.WithAlpha(0.55f), size: 1300).At(Alignment.Center, y: 120));
+
+    public static SceneObject Title() =>
+        Layer(Picture(Art.Load("logos/title")).Size(1320, 750).At(Alignment.Center, y: 130).Pulsing(amount: 0.012f, period: 2f));
 
     private static SceneObject Launch(AbstractView view, ViewData data, int order, params SceneObject[] content) =>
         Skin.View(view, data, order, content).Through(CameraStackType.None);

@@ -8,6 +8,8 @@ public static class StageSets
     private const float Radius = 1.45f;
     private const float Height = 0.42f;
     private const float FighterDistance = 2.3f;
+    private const float SpringFrom = 0.8f;
+    private const float SpringSeconds = 0.3f;
 
     private const uint Cream = 0xFFF3E2;
     private const uint Gold = 0xFFC928;
@@ -16,12 +18,22 @@ public static class StageSets
     public static Stage Build(SceneObject owner)
     {
         SceneObject one = owner.Child("Podium");
-        one.AddModel(Cake());
+        SceneObject cake = one.Child("Cake");
+        cake.AddModel(Cake());
         MeshRenderer pool = one.Child("Pool Of Light", Vector3.Down * (Height + 0.07f)).AddModel(Disc(3.4f, 48), Materials.StageFloor("Stage Floor"));
         pool.CastsShadows = false;
 
         SceneObject two = owner.Child("Duel Drums");
-        two.AddModel(Drum(0x2EC7FF, 0x1C6FD0).At(-FighterDistance, 0f, 0f) + Drum(0xFF4F6D, 0xB4234F).At(FighterDistance, 0f, 0f));
+        SceneObject blue = two.Child("Blue Drum", Vector3.Left * FighterDistance);
+        blue.AddModel(Drum(0x2EC7FF, 0x1C6FD0, 0xA8E6FF));
+        SceneObject red = two.Child("Red Drum", Vector3.Right * FighterDistance);
+        red.AddModel(Drum(0xFF4F6D, 0xB4234F, 0xFFB3C1));
+
+        // A set springs up where it comes on, as a panel does, instead of standing there at once: the hub's cake as the hub
+        // comes back after a reward or a match, the drums as they take the cake's place for a duel. Only the models
+        // spring; what stands on them stands on the floors, which keep their size.
+        AddSpring(one, cake);
+        AddSpring(two, blue, red);
 
         SceneObject photo = owner.Child("Photo Shoot");
         photo.AddModel(Box(9f, 0.2f, 3f).Up(-0.1f).Paint(0xF6F0FF));
@@ -45,6 +57,28 @@ public static class StageSets
             FloorRenderer = pool,
         });
     }
+
+    private static void AddSpring(SceneObject set, params SceneObject[] models) => set.Add(new TweenPlayer
+    {
+        Tweens =
+        [
+            .. models.Select(model => model.Add(new TweenController
+            {
+                Sequence =
+                [
+                    new TransformTweener
+                    {
+                        Target = model.Transform,
+                        Type = TweenTransformType.Scale,
+                        From = new Vector3(SpringFrom),
+                        To = Vector3.One,
+                        SecondsDuration = SpringSeconds,
+                        Ease = Ease.OutBack,
+                    },
+                ],
+            })),
+        ],
+    });
 
     /// <summary>Unseen ground for characters, chests and what falls off them.</summary>
     public static void AddFloor(SceneObject owner, float width, float depth)
@@ -75,9 +109,15 @@ public static class StageSets
     private static Shape Sprinkle(int i) => Capsule(0.018f, 0.12f, sides: 6).AlongX().Turn(0f, i * 67f, 0f)
         .At(0f, 0.008f, (i % 3 - 1) * 0.07f).Paint(Sweets[i * 3 % Sweets.Length]);
 
-    private static Shape Drum(uint light, uint dark) => Join(
+    // The head is a drum skin in the fighter's own colour inside a cream hoop studded with gold, with a gold star in its
+    // middle: a bare cream top read as a plain white disc under the fighter and the question mark.
+    private static Shape Drum(uint light, uint dark, uint skin) => Join(
         Cylinder(1.05f, 0.5f, sides: 40).Up(-0.3f).Gradient(dark, light).Glossy(0.5f),
         Cylinder(1.12f, 0.12f, bevel: 0.05f, sides: 40).Up(-0.06f).Paint(Cream).Glossy(0.3f),
+        Cylinder(0.86f, 0.03f, bevel: 0.012f, sides: 40).Up(0.005f).Paint(skin).Glossy(0.5f),
+        Torus(0.88f, 0.035f, sides: 40).Scale(1f, 0.6f, 1f).Up(0.012f).Paint(Gold).Metal(0.5f),
+        Ring(16, 0.99f, _ => Ball(0.045f, sides: 8).Up(0.004f).Paint(Gold).Metal(0.5f)),
+        Extrude(0.06f, Outline.Star(5, 0.44f, 0.2f)).Turn(90f, 0f, 0f).Up(0.04f).Paint(Gold).Glossy(0.6f).Glow(0.35f),
         Cylinder(1.18f, 0.1f, bevel: 0.04f, sides: 40).Up(-0.55f).Paint(Gold).Metal(0.5f),
         Ring(12, 1.05f, _ => Extrude(0.05f, Outline.Star(5, 0.13f, 0.06f)).Up(-0.3f).Paint(Gold).Glow(0.4f)));
 
