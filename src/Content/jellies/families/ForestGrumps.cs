@@ -7,8 +7,7 @@ internal static class ForestGrumps
 {
     // The particles are about 0.11 m apart: a branch thinner than two of them is a single string of particles, which no
     // firmness keeps up, and a heavy leaf on its end swings it down across the eyes when the grump is lifted to its feet.
-    // So the wood is thick at the root, the leaves are light and the branches are as firm as a tyrant's spout: at the
-    // firmness of an ear, getting up still hung a leaf in front of the eyes.
+    // So the wood is thick at the root and the leaves are light.
     private static readonly Field Branches = Blend(0.02f,
         Tailoring.Strand((0.36f, 1.85f, 0f, 0.13f), (0.62f, 2.02f, 0f, 0.1f), (0.68f, 2.3f, 0f, 0.075f)),
         Tailoring.Strand((0.62f, 2.02f, 0f, 0.085f), (0.84f, 2.08f, 0f, 0.065f))).MirrorX();
@@ -27,7 +26,7 @@ internal static class ForestGrumps
         Head = Box(0.86f, 0.76f, 0.82f, 0.3f).At(0f, 1.63f, 0f).Blend(Torus(0.33f, 0.1f).At(0f, 1.93f, 0f), 0.04f),
         Torso = Limb((0f, 1.05f, 0f), (0f, 0.7f, 0f), 0.37f, 0.44f),
         Leg = Figure.PlainLeg.Blend(Limb((0.25f, 0.2f, 0f), (0.5f, 0.08f, -0.06f), 0.12f, 0.07f), 0.06f),
-        Extras = [new SoftPart(Branches.Blend(Leaves, 0.02f)) { Melt = 0.07f, Firmness = 6f }],
+        Extras = [new SoftPart(Branches.Blend(Leaves, 0.02f)) { Melt = 0.07f, Firmness = 2.4f }],
         Paint = body => (shirt is { } cloth ? InShirt(body, cloth) : body.Dye(Ball(0.1f, 0.15f, 0.2f).At(0.08f, 0.75f, 0.42f), moss))
             .Dye(Tailoring.Slice(1.92f, 2.1f, 0.88f), moss).DyeAll(Leaves, leaves),
         FaceMarks = "grump",
