@@ -107,7 +107,7 @@ public static class MatchCamera
             Blends =
             [
                 .. tuning.Blends.Select(blend => new CameraBlend(
-                    blend.Seconds, blend.Ease, cameras.GetValueOrDefault(blend.From), cameras.GetValueOrDefault(blend.To))),
+                    blend.Seconds, blend.Ease, cameras.GetValueOrDefault(blend.From), cameras.GetValueOrDefault(blend.To), blend.Rise)),
             ],
         });
     }

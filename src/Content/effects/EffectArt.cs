@@ -31,6 +31,12 @@ public static class EffectArt
 
     public static readonly Mesh Fireball = new Shape(Puff).Glow(0.7f);
 
+    /// <summary>
+    /// Less self-lit than a fireball, so that a big one held in a kill's slow motion shows its round shading instead of a flat
+    /// disc that runs into the next.
+    /// </summary>
+    public static readonly Mesh RoundFire = new Shape(Puff).Glow(0.15f);
+
     /// <summary>Unpainted, so that it takes the colours of whichever jelly's material it is given.</summary>
     public static readonly Mesh Drop = Shapes.Ball(0.5f, 10).Glossy().Glow(0.25f);
 

@@ -153,6 +153,9 @@ public sealed partial class EffectBuilder
 
     private static readonly Color[] FireTones = [Color.White, Color.Rgb(0xFFCFB0), Color.Rgb(0xF2B49A)];
 
+    // Further apart than the stem's, so that the cap's few big balls stand out from each other as lumps.
+    private static readonly Color[] CapTones = [Color.White, Color.Rgb(0xFFC8A0), Color.Rgb(0xE09A80)];
+
     private void Mushroom()
     {
         Explosion();
@@ -170,20 +173,22 @@ public sealed partial class EffectBuilder
             Colors = FireTones,
         });
         // The cap's balls burn in several tones: all of one colour, they ran together into a flat sheet of yellow over the sky.
-        Layer("Cap", Model(Fireball, Swell, Burn), new()
+        // A few big shaded balls spread low into a dome read as a mushroom to the close camera that watches a kill; many
+        // bright ones climbing over the stem stood there as one flat mass cut off at the top of the picture.
+        Layer("Cap", Model(RoundFire, Swell, Burn), new()
         {
             StartDelay = 0.22f,
-            Burst = 26,
-            Shape = EmitterShape.Ring(Vector3.Up, 0.3f, lift: 0.45f),
-            Speed = (0.8f, 3.6f),
+            Burst = 10,
+            Shape = EmitterShape.Ring(Vector3.Up, 0.35f, lift: 0.2f),
+            Speed = (1.6f, 3.8f),
             Drag = 2.6f,
-            Gravity = -1.2f,
+            Gravity = -0.4f,
             Lifetime = (1.4f, 1.8f),
-            Size = (1f, 1.5f),
+            Size = (1.1f, 1.5f),
             Rotation = AnyAngle,
             Spin = (20f, 70f),
-            Colors = FireTones,
-        }, Vector3.Up * 2.2f);
+            Colors = CapTones,
+        }, Vector3.Up * 1.7f);
         // The skirt rolls out low and stays under the fireball: seen from the side, a ring as wide as the blast at its
         // middle draws a grey bar across the victim and the word over it.
         Layer("Skirt", Model(Puff, Swell), new()

@@ -3,19 +3,24 @@ namespace Quorvix.Engine.Cameras;
 /// <summary>What a camera would show: where it stands, where it faces, its lens and the point that it is about, if any.</summary>
 public record struct Shot(Vector3 Position, Quaternion Rotation, Lens Lens, Vector3? Subject = null)
 {
-    /// <summary>Swings around the subject as that slides from one shot's to the other's, so it never leaves the picture.</summary>
-    public static Shot Blend(in Shot from, in Shot to, float t)
+    /// <summary>
+    /// Swings around the subject as that slides from one shot's to the other's, so it never leaves the picture. A rise lifts
+    /// the camera by that share of the way between the two, most halfway.
+    /// </summary>
+    public static Shot Blend(in Shot from, in Shot to, float t, float rise = 0f)
     {
         var shot = new Shot(
             Vector3.Lerp(from.Position, to.Position, t),
             Quaternion.SlerpClamped(from.Rotation, to.Rotation, t),
             Lens.Lerp(from.Lens, to.Lens, t));
+        float lift = rise * Vector3.Distance(from.Position, to.Position) * MathF.Sin(MathF.PI * Mathx.Clamp01(t));
+        shot.Position += new Vector3(0f, lift, 0f);
         if (from.Subject is not { } first || to.Subject is not { } second)
             return shot;
 
         Vector3 subject = Vector3.Lerp(first, second, t);
         shot.Subject = subject;
-        shot.Position = subject + Vector3.Slerp(from.Position - first, to.Position - second, t);
+        shot.Position = subject + Vector3.Slerp(from.Position - first, to.Position - second, t) + new Vector3(0f, lift, 0f);
         shot.TurnToShow(subject, Vector2.Lerp(from.ToViewport(first), to.ToViewport(second), t));
         return shot;
     }

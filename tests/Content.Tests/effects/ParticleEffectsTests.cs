@@ -159,6 +159,33 @@ public sealed class ParticleEffectsTests
         Assert.True(most < 8f, $"{key}: flames adding up to {most:F1} m² stand over the face.");
     }
 
+    // The close camera that watches a kill frames its victim from a few metres: a cap that climbed high over him, or filled
+    // the sky with many balls, stood there as one flat mass cut off at the top of the picture.
+    [Theory]
+    [InlineData(ParticleEffectType.NukeExplosionEvo1)]
+    [InlineData(ParticleEffectType.NukeExplosionEvo5)]
+    public void A_mini_nukes_cap_stays_low_over_its_victim(ParticleEffectType key)
+    {
+        using var test = new TestHost(new HostOptions { Catalog = GameContent.CreateCatalog() });
+        ParticleEffect effect = Spawn(test, key);
+        effect.Play();
+        ParticleSystem cap = effect.FindAllInChildren<ParticleSystem>().Single(system => system.SceneObject.Name == "Cap");
+        Curve size = cap.SceneObject.Require<ParticleRenderer>().SizeOverLife!;
+        float top = 0f;
+        int most = 0;
+        for (int frame = 0; frame < 150; frame++)
+        {
+            test.Host.Step(1f / 60);
+            most = Math.Max(most, cap.Particles.Length);
+            foreach (Particle ball in cap.Particles)
+                top = MathF.Max(top, ball.Position.Y - effect.Transform.Position.Y + ball.Size * size.Evaluate(ball.Age) / 2f);
+        }
+
+        float metres = top / cap.Transform.WorldScale.Y;
+        Assert.True(most is > 0 and <= 16, $"{key}: the cap has {most} balls.");
+        Assert.True(metres < 3f, $"{key}: the cap climbs to {metres:F1} m.");
+    }
+
     private static ParticleEffect Spawn(TestHost test, ParticleEffectType key)
     {
         ParticleEffect effect = test.Catalog.Library<ParticleEffectPrefabAssetLibrary>().Asset(key).Instantiate().Add<ParticleEffect>();

@@ -72,6 +72,32 @@ public sealed class VirtualCameraTests : IDisposable
         Assert.Equal(-20f, brain.Transform.Position.X);
     }
 
+    // As the long swing back to aiming is, which would otherwise raise a fence beside its path across the foot of the picture.
+    [Fact]
+    public void A_rising_blend_lifts_the_camera_most_halfway_keeps_the_subject_in_the_picture_and_lands_on_the_shot()
+    {
+        brain.DefaultBlend = new CameraBlend(1f, Ease.Linear, Rise: 0.1f);
+        Transform near = At(Vector3.Zero).Transform, far = At(Vector3.Right * 12f).Transform;
+        Filming(near, new ScreenAim());
+        VirtualCamera next = Filming(far, new ScreenAim());
+        host.Step();
+        next.Priority = 1;
+        host.Step();
+
+        var lifts = new List<float>();
+        host.RunUntil(() =>
+        {
+            lifts.Add(brain.Transform.Position.Y);
+            Vector3 subject = Vector3.Lerp(near.Position, far.Position, brain.IsBlending ? lifts.Count / 60f : 1f);
+            Assert.InRange(brain.Output.WorldToViewport(subject).X, 0.45f, 0.55f);
+            return !brain.IsBlending;
+        });
+
+        Assert.Equal(1.2f, lifts.Max(), 0.01f);
+        Assert.InRange(lifts.IndexOf(lifts.Max()), 27, 31);
+        Assert.Equal(Vector3.Right * 12f + Vector3.Back * 10f, brain.Transform.Position);
+    }
+
     [Fact]
     public void Switching_a_brain_off_and_on_cuts()
     {

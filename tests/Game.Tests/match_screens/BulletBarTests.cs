@@ -26,6 +26,27 @@ public sealed class BulletBarTests : HudFixture
     }
 
     [Fact]
+    public void The_card_that_comes_up_for_a_new_turn_grows_into_its_place_and_only_then()
+    {
+        Fill(Bullet(), Bullet(), Bullet());
+        Arrange(0);
+        float full = Width();
+        Arrange(0);
+        Assert.Equal(full, Width(), 1);
+
+        Arrange(1);
+        float arriving = Width();
+        Game.Run(0.6f);
+
+        Assert.InRange(arriving, full * 0.5f, full * 0.95f);
+        Assert.Equal(full, Width(), 1);
+        Arrange(1);
+        Assert.Equal(full, Width(), 1);
+
+        float Width() => bar.CurrentCard.Looks[BulletSlotState.Active].Rect.ScreenRect.Width;
+    }
+
+    [Fact]
     public void The_large_card_answers_with_its_index_and_the_skip_hint_blocks_nothing()
     {
         StorageLocator.Service.Progress.GameplayStats.GamesWon = 2;

@@ -7,15 +7,31 @@ namespace Quorvix.Pelmora.Content;
 internal sealed class DesertDuelScenery : WorldScenery
 {
     private const uint Shadow = 0x5A4048;
+    private const uint Ochre = 0xC47C48;
+    private const uint PaleBand = 0xF0CA92;
 
     private static readonly Color Under = new(0.72f, 0.8f, 0.84f, 1f);
+
+    // Ochre sandstone worn by the wind into paler bands, a shade deeper than the sand: rocks in the stone swatch were
+    // nearly the colour of the dunes and read as lumps of them. A barrel cactus and dry grass grow against them, outside
+    // what the rocks wrap.
+    private static readonly Lazy<Shape> Rocks = new(() =>
+        (Rock(0.8f, 5).Scale(1.05f, 1.15f, 1f).Up(0.35f) + Rock(0.42f, 6, 6).At(0.9f, 0.15f, -0.3f))
+            .Paint(Ochre).Stripes(6, PaleBand).Mottle(0.1f, 0.45f, 3).ShadeFoot(0.72f));
+
+    private static readonly Lazy<Shape> RocksAndCactus = new(() => Join(
+        Rocks.Value,
+        BarrelCactus().Scale(1.35f).At(-0.95f, 0f, -0.55f),
+        GroundModels.Tuft(0.9f).Scale(1.5f).At(1.4f, 0f, -0.5f),
+        GroundModels.Tuft(0.9f).Scale(1.1f).At(-0.3f, 0f, -1.05f),
+        GroundModels.Pebble(2).Scale(1.3f).At(0.55f, 0f, -1f)));
 
     public override IReadOnlyList<Shape> Scatter { get; } =
         [GroundModels.Pebble(1), GroundModels.Tuft(0.9f), GroundModels.Tuft(0.9f), BarrelCactus(), .. Bare(8)];
 
     /// <summary>No cactus taller than the arenas' own: one behind the player rose into his health bar in the aiming view.</summary>
     public override IReadOnlyList<Shape> Verge { get; } =
-        [PlantModels.Cactus(1), PlantModels.Cactus(2), PricklyPear(), Agave(), Agave(), PlantModels.Boulders(1)];
+        [PlantModels.Cactus(1), PlantModels.Cactus(2), PricklyPear(), Agave(), Agave(), Rocks.Value];
 
     /// <summary>Ripples that the wind has left in the sand.</summary>
     public override Shape Markings(Dice dice) => Many(90, i =>
@@ -31,7 +47,7 @@ internal sealed class DesertDuelScenery : WorldScenery
         var growth = Many(14, i => hill.Sit(i * 137.5f, 0.3f + 0.55f * ((i * 5) % 14) / 13f,
             i % 4 == 0 ? BarrelCactus().Scale(1.3f) : GroundModels.Tuft(0.9f).Scale(1.3f), 0.02f));
         var ledges = Many(4, i => hill.Sit(70f + i * 90f, 0.92f,
-            PlantModels.Boulders(i + 1).Scale(0.6f, 0.4f, 0.6f).Turn(0f, i * 53f, 0f), 0.1f));
+            Rocks.Value.Scale(0.6f, 0.4f, 0.6f).Turn(0f, i * 53f + 20f, 0f), 0.1f));
         return hill.Model() + growth + ledges;
     }
 
@@ -54,6 +70,11 @@ internal sealed class DesertDuelScenery : WorldScenery
         kit.Houses(Adobe);
         kit.Decor("Palm", () => TropicModels.Palm(5f, 1f));
         kit.Decor("PricklyPear", PricklyPear);
+        kit.Add("Boulders", site =>
+        {
+            site.Show(RocksAndCactus.Value);
+            site.Wrap(Rocks.Value, GameMaterialType.HardObject);
+        });
     }
 
     private static Shape Dune(float radius, float height) =>

@@ -7,12 +7,20 @@ namespace Quorvix.Pelmora.Content;
 internal sealed class DryGulchScenery : WorldScenery
 {
     private const uint Iron = 0x4F4A62;
+    private const uint CanyonRed = 0xC76B4A;
+    private const uint PaleStrata = 0xDE9268;
+    private const uint CapRock = 0x9A5A48;
+
+    // Red rock in paler strata like the canyon's walls, darker at its foot, where the stone swatch alone read as a lump.
+    private static readonly Lazy<Shape> Rocks = new(() =>
+        (Rock(0.8f, 4).Up(0.35f) + Rock(0.42f, 5, 6).At(0.85f, 0.15f, -0.3f))
+            .Paint(CanyonRed).Stripes(6, PaleStrata).Mottle(0.1f, 0.45f, 6).ShadeFoot(0.72f));
 
     public override IReadOnlyList<Shape> Scatter { get; } =
         [GroundModels.Pebble(1), GroundModels.Pebble(2), GroundModels.Tuft(1f).Leaf(1.15f), .. Bare(6)];
 
     public override IReadOnlyList<Shape> Verge { get; } =
-        [FrontierModels.SteerSkull().Scale(1.3f), Hoodoo(1), PlantModels.Boulders(4),
+        [FrontierModels.SteerSkull().Scale(1.3f), Hoodoo(1), Rocks.Value,
             FrontierModels.Tumbleweed(), Ribs().Scale(0.5f)];
 
     /// <summary>
@@ -49,7 +57,7 @@ internal sealed class DryGulchScenery : WorldScenery
         land.Face(Trestle(train: false), 56f, 52f);
         land.Arc(66f, 19, i => GroundModels.Mesa(dice.Range(8f, 11f), dice.Range(9f, 16f), i));
         land.Strew([Ribs()], tries: 6, reach: 40f, facing: true);
-        land.Strew([Hoodoo(2).Scale(2f), Hoodoo(3).Scale(1.4f), PlantModels.Boulders(1).Scale(2f),
+        land.Strew([Hoodoo(2).Scale(2f), Hoodoo(3).Scale(1.4f), Rocks.Value.Scale(2f),
             HauntedModels.DeadTree(1)], 44, 48f);
         land.Ring(125f, 20, i => GroundModels.Mesa(dice.Range(16f, 24f), dice.Range(12f, 21f), i));
     }
@@ -63,10 +71,14 @@ internal sealed class DryGulchScenery : WorldScenery
         kit.Solid("MineCart", MineCart, GameMaterialType.Metal);
     }
 
-    // A column of soft rock narrowing upwards under a wider, darker cap of hard rock: lumps of five sides read as crates.
-    private static Shape Hoodoo(int seed) => Many(3, i => Rock(0.95f - 0.18f * i, seed + i, 8).Scale(1f, 0.95f, 1f)
-            .At(0.1f * (i % 2), 0.45f + 0.85f * i, 0f).Stone(i % 2 == 0 ? 1f : 1.14f))
-        + Rock(0.78f, seed + 7, 8).Scale(1.05f, 0.5f, 1f).At(0.06f, 2.85f, 0f).Stone(0.86f);
+    // A column of soft rock narrowing upwards, waisted where softer layers have worn back and banded in the canyon's reds,
+    // under a wider, darker cap of hard rock: lumps stacked on one another read as a pile of stones.
+    private static Shape Hoodoo(int seed) =>
+        Tube(t => new Vector3(0.1f * MathF.Sin(2.5f * t + seed), 2.95f * t, 0f),
+                t => 0.92f * (1f - 0.42f * t) * (1f + 0.11f * MathF.Sin(16f * t + seed)), 10, 8)
+            .Lumpy(0.07f, 0.45f, seed).Faceted().Paint(CanyonRed).Stripes(5, PaleStrata).Mottle(0.08f, 0.5f, seed)
+            .ShadeFoot(0.8f)
+        + Rock(0.78f, seed + 7, 8).Scale(1.1f, 0.45f, 1.05f).At(0.06f, 2.95f, 0f).Paint(CapRock);
 
     private static Shape Ribs() => (Many(5, i => Tube(
             t => new Vector3(0f, 2.6f * MathF.Sin(t * 1.57f), -1.3f * MathF.Cos(t * 1.57f)), t => 0.08f + 0.07f * t, 3, 4)

@@ -12,6 +12,7 @@ public sealed class BulletSlotView : AbstractView, IBulletSlotView
     private SkipBulletPriceStateObject skipButtonStates = null!;
     private TweenController skipButtonTween = null!;
     private int offset;
+    private int? arrangedCurrent;
 
     public event Action<int>? OnBulletClicked;
 
@@ -54,6 +55,7 @@ public sealed class BulletSlotView : AbstractView, IBulletSlotView
     public async Task SetBulletSelectionAsync(BulletSelection selection)
     {
         ReleaseBulletSelection();
+        arrangedCurrent = null;
         bullets = [.. selection.Blueprints];
         ProjectileRarity[] rarities = [.. bullets.Select(bullet => bullet.Data.Rarity).Distinct()];
         Task<BulletSlotAssets[]> cardLoads = Task.WhenAll(bullets.Select(LoadCardAsync));
@@ -116,6 +118,13 @@ public sealed class BulletSlotView : AbstractView, IBulletSlotView
             CardIn(slot).MoveTo(GetSlotXPos(slot));
             CardIn(slot).SetState(StateIn(slot));
         }
+
+        // The bullet that has come up for a new turn grows into the place that fires, or the bar came back with the cards
+        // already changed round and nothing showed which one was now to fire. A skip has shown it coming already.
+        int current = IndexIn(0);
+        if (arrangedCurrent is { } last && last != current)
+            CurrentCard.Arrive();
+        arrangedCurrent = current;
     }
 
     public async Task AnimateStepAsync()
@@ -123,6 +132,7 @@ public sealed class BulletSlotView : AbstractView, IBulletSlotView
         try
         {
             GameAudio.Gameplay.PlaySkipBullet();
+            arrangedCurrent = IndexIn(1);
             await BuildStep().Unscaled().LinkTo(this).Finished;
         }
         catch (Exception error)

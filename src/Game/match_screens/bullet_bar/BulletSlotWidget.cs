@@ -7,8 +7,14 @@ public sealed class BulletSlotWidget : AbstractWidget<BulletSlotWidget.WidgetDat
     private const float UnavailableAlpha = 0.8f;
     private const float BobStrength = 0.12f;
     private const float BobSeconds = 0.35f;
+    private const float ArriveFrom = 0.6f;
+    private const float ArriveSeconds = 0.45f;
+
+    // The bar fades in as the turn begins; a card that grew at once would be whole before it was seen.
+    private const float ArriveDelay = 0.1f;
 
     private Tween? bob;
+    private Tween? arrival;
 
     public enum UiB
     {
@@ -69,10 +75,19 @@ public sealed class BulletSlotWidget : AbstractWidget<BulletSlotWidget.WidgetDat
     /// <summary>A short swell of the card, once at a time, to point it out.</summary>
     public void Bob()
     {
-        if (bob is { IsActive: true })
+        if (bob is { IsActive: true } || arrival is { IsActive: true })
             return;
 
         bob = Bindings.Get<RectTransform>(UiB.Container).PunchScale(new Vector3(BobStrength), BobSeconds).Unscaled().LinkTo(this);
+    }
+
+    /// <summary>Grows into its place with a little overshoot, so that a bullet that has come up to fire is seen to arrive.</summary>
+    public void Arrive()
+    {
+        bob?.Kill();
+        var container = Bindings.Get<RectTransform>(UiB.Container);
+        container.LocalScale = new Vector3(ArriveFrom);
+        arrival = container.TweenScale(1f, ArriveSeconds).WithEase(Ease.OutBack).WithDelay(ArriveDelay).Unscaled().LinkTo(this);
     }
 
     public void AnimatePickup(BulletSlotState state)
