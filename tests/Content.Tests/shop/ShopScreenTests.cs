@@ -73,6 +73,27 @@ public sealed class ShopScreenTests : ShopFixture
     }
 
     [Fact]
+    public void A_calendar_closed_while_its_day_is_bought_stays_closed_after_the_reward()
+    {
+        Reprice("7d_tickets", PriceType.Free, 0);
+        OodPresenter.ShowSevenDays().Forget();
+        var calendar = (SevenDayView)UntilShown<ISevenDayView>();
+        Test.Run(1f);
+
+        // The back key a frame after the tap on the free day, while the purchase has yet to answer.
+        Press(PricePlate(calendar, "7d_tickets"));
+        Test.Step(1);
+        Test.Press(Key.Escape);
+        Test.RunUntil(() => RewardLocator.Service.IsPresenting);
+        Test.RunUntil(() => !RewardLocator.Service.IsPresenting);
+        Test.Run(1f);
+
+        Assert.Equal((false, true), (calendar.IsVisible, Hub.IsVisible));
+        Assert.NotEqual(Context.SevenDay, UI3DLocator.Service.CurrentContext);
+        Assert.Equal(0, Reloaded.ShopProgressManager.SevenDayTimesClaimed);
+    }
+
+    [Fact]
     public void A_day_or_a_step_with_nothing_to_give_is_passed_without_charge()
     {
         Progress.CharacterProgressManager.UnlockAccessory(Accessory.Apple);
@@ -199,9 +220,18 @@ public sealed class ShopScreenTests : ShopFixture
         Assert.Equal((outcome, boosters), (Test.Finish(prompt.WaitForOutcome), Balance(CurrencyType.ChestBooster)));
     }
 
-    private void Buy(IView screen, string id) => Click(
+    private static SceneObject PricePlate(IView screen, string id) =>
         ((Component)screen).FindAllInChildren<ShopProductWidget>().Single(card => card.Data?.StoreID == id)
-            .Bindings.Get<SceneObject>(CardKey.PricePlate));
+            .Bindings.Get<SceneObject>(CardKey.PricePlate);
+
+    private void Buy(IView screen, string id) => Click(PricePlate(screen, id));
+
+    private void Press(SceneObject button)
+    {
+        Test.Input.MovePointer(InterfaceProbe.ClickPoint(button) ?? throw new($"{button.Path} is covered."));
+        Test.Input.PressPointer();
+        Test.Input.ReleasePointer();
+    }
 
     /// <summary>Returns to the hub and closes what pops up. Answers the product's title, or else the screen's name.</summary>
     private string NextPopUp(int afterSeconds = 301)

@@ -121,6 +121,24 @@ public sealed class ViewTests : ViewFixture
     }
 
     [Fact]
+    public void A_view_hidden_in_the_frame_of_a_focus_stays_hidden_after_the_restore()
+    {
+        TestView first = Open<IFirst>();
+        Open<ISecond>();
+        Views.Show<IFirst>();
+        Game.Run(1f);
+
+        // The hide has not begun when the focus looks: the view still reads as visible.
+        Views.Hide<IFirst>();
+        Task focus = Views.FocusView<ISecond>();
+        Game.Finish(focus);
+        Game.Finish(Views.RestoreFocus<ISecond>());
+        Game.Run(1f);
+
+        Assert.False(first.IsVisible);
+    }
+
+    [Fact]
     public void The_back_key_minimises_only_until_the_first_view_has_been_shown()
     {
         Open<IFirst>();

@@ -16,6 +16,8 @@ public sealed class TransitionController : Component, ITransitionController
 
     public event Action<Transition>? Completed;
 
+    public Transition Heading => latestTransition;
+
     private ITransition[] Items => items ??= FindAllInChildren<ITransition>();
 
     public void Refresh() => items = FindAllInChildren<ITransition>();

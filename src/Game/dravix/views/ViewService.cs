@@ -114,7 +114,11 @@ public sealed class ViewService : IViewService
         where T : class, IView
     {
         IView? focused = Get<T>();
-        foreach (IView view in views.Values.Where(view => view.IsVisible && view != focused).ToList())
+
+        // A view hidden in this very frame reads as visible until its fade begins, a frame later; it has been put away,
+        // and the restore must not bring it back.
+        foreach (IView view in views.Values.Where(view => view.IsVisible && view.Transitions.Heading == Transition.TransitionIn
+                     && view != focused).ToList())
         {
             Hide(view);
             if (!cachedFocusViews.Contains(view))

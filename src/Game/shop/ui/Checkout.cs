@@ -43,9 +43,10 @@ internal static class Checkout
     }
 
     /// <summary>
-    /// Puts the screen away for the rewards and the road's advance, and brings it back whatever happens to them.
+    /// Puts the screen away for the rewards and the road's advance, and brings it back whatever happens to them, unless
+    /// <paramref name="isLeft"/> says that the player closed it meanwhile.
     /// </summary>
-    public static async Task PresentOverAsync(IView screen, IUnlockable[] payout)
+    public static async Task PresentOverAsync(IView screen, IUnlockable[] payout, Func<bool>? isLeft = null)
     {
         try
         {
@@ -64,7 +65,8 @@ internal static class Checkout
         }
         finally
         {
-            Views.Show(screen);
+            if (isLeft?.Invoke() != true)
+                Views.Show(screen);
         }
     }
 

@@ -20,6 +20,10 @@ public sealed class SevenDayView : ModalOfferView, ISevenDayView
     private readonly ProductPortraits portraits = new();
     private bool busyWithPurchase;
 
+    // Closed since it was last set up. The close works while a purchase runs, and its rewards must not bring back a
+    // calendar that nobody is looking at, over the hub and on into the match.
+    private bool isLeft;
+
     public Template RewardTilePrefab { get; set; } = null!;
     public SevenDayProductWidgetItem LastItem { get; set; } = null!;
     public Transform RewardParent { get; set; } = null!;
@@ -34,6 +38,7 @@ public sealed class SevenDayView : ModalOfferView, ISevenDayView
 
     public void Setup()
     {
+        isLeft = false;
         SevenDayController.HandleDate();
         UI3DService stage = UI3DLocator.Service;
         stage.ClearCurrentContext();
@@ -120,13 +125,14 @@ public sealed class SevenDayView : ModalOfferView, ISevenDayView
         {
             if (await Checkout.BuyStepAsync(product, _ => SevenDayController.ClaimToday()) is not { } payout)
                 return;
-            Task presenting = TaskUtils.TryRunTaskAndLogException(() => Checkout.PresentOverAsync(this, payout));
+            Task presenting = TaskUtils.TryRunTaskAndLogException(() => Checkout.PresentOverAsync(this, payout, () => isLeft));
 
             // The reward screen brings the calendar back as it leaves; its podium and prize come back with it, rather
             // than a fade later on an empty stage.
             await Wait.Until(() => !IsVisible || presenting.IsCompleted);
             await Wait.Until(() => IsVisible || presenting.IsCompleted);
-            Setup();
+            if (!isLeft)
+                Setup();
             await presenting;
             await Wait.Seconds(SecondsAfterClaim);
         }
@@ -138,6 +144,7 @@ public sealed class SevenDayView : ModalOfferView, ISevenDayView
 
     private void Close()
     {
+        isLeft = true;
         HubNavigation.Return(this);
         Complete();
         PutPrizeAwayOnceLeft().Forget();
