@@ -11,9 +11,6 @@ public interface ITransitionController
     /// <summary>Not raised for a transition that was overtaken.</summary>
     event Action<Transition>? Completed;
 
-    /// <summary>The transition last asked for, whether or not it has begun.</summary>
-    Transition Heading { get; }
-
     void Refresh();
 
     void Instant(Transition transition);

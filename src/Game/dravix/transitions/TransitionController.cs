@@ -16,6 +16,7 @@ public sealed class TransitionController : Component, ITransitionController
 
     public event Action<Transition>? Completed;
 
+    /// <summary>The transition last asked for, whether or not it has begun.</summary>
     public Transition Heading => latestTransition;
 
     private ITransition[] Items => items ??= FindAllInChildren<ITransition>();

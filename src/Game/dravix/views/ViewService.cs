@@ -117,7 +117,8 @@ public sealed class ViewService : IViewService
 
         // A view hidden in this very frame reads as visible until its fade begins, a frame later; it has been put away,
         // and the restore must not bring it back.
-        foreach (IView view in views.Values.Where(view => view.IsVisible && view.Transitions.Heading == Transition.TransitionIn
+        foreach (IView view in views.Values.Where(view => view.IsVisible
+                     && view.Transitions is TransitionController { Heading: Transition.TransitionIn }
                      && view != focused).ToList())
         {
             Hide(view);
