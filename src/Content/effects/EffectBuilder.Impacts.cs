@@ -264,26 +264,10 @@ public sealed partial class EffectBuilder
     // Hits and bursts are given the victim's material, so they are made of drops alone.
     private void Splat()
     {
-        Drops("Drops", new()
-        {
-            Burst = 14,
-            Duration = MathF.Max(style.Seconds, 0.1f),
-            RatePerSecond = style.Seconds > 0f ? 40f : 0f,
-            Shape = EmitterShape.Cone(new Vector3(0f, 0.45f, 1f), style.Seconds > 0f ? 22f : 60f, 0.08f),
-            Speed = (2.5f, 6.5f),
-            Size = (0.09f, 0.24f),
-            Lifetime = (0.9f, 1.3f),
-            CollidesWith = GameLayers.Scenery,
-        });
-        Drops("Crown", new()
-        {
-            Burst = 12,
-            Shape = EmitterShape.Ring(Vector3.Forward, 0.1f, lift: 0.6f),
-            Speed = (4f, 7f),
-            Drag = 7f,
-            Size = (0.08f, 0.17f),
-            Lifetime = (0.2f, 0.35f),
-        });
+        bool flows = style.Seconds > 0f;
+        Spray(14, new Vector3(0f, 0.45f, 1f), flows ? 22f : 60f, 0.08f, (2.5f, 6.5f), (0.09f, 0.24f),
+            MathF.Max(style.Seconds, 0.1f), flows ? 40f : 0f);
+        Crown(12, 0.1f, 0.6f, (4f, 7f), 7f, (0.08f, 0.17f), (0.2f, 0.35f));
     }
 
     // A blade's chop throws the jelly out wide and heavy: a fan of big drops and a few gobs that bulge out of the cut and
@@ -291,15 +275,7 @@ public sealed partial class EffectBuilder
     // thin spray rather than a blow.
     private void Slash()
     {
-        Drops("Drops", new()
-        {
-            Burst = 28,
-            Shape = EmitterShape.Cone(new Vector3(0f, 0.8f, 1f), 65f, 0.12f),
-            Speed = (3f, 8f),
-            Size = (0.12f, 0.32f),
-            Lifetime = (0.9f, 1.3f),
-            CollidesWith = GameLayers.Scenery,
-        });
+        Spray(28, new Vector3(0f, 0.8f, 1f), 65f, 0.12f, (3f, 8f), (0.12f, 0.32f));
         Drops("Gobs", new()
         {
             Burst = 6,
@@ -309,16 +285,36 @@ public sealed partial class EffectBuilder
             Size = (0.32f, 0.55f),
             Lifetime = (0.5f, 0.75f),
         }, Swell);
+        Crown(16, 0.12f, 0.35f, (5f, 8f), 6f, (0.12f, 0.24f), (0.3f, 0.45f));
+    }
+
+    /// <summary>The drops a hit throws out of the wound in a cone, which land on the scenery; a wound that bleeds on keeps them coming.</summary>
+    private void Spray(
+        int burst, Vector3 heading, float spread, float radius, (float, float) speed, (float, float) size,
+        float seconds = 0.25f, float perSecond = 0f) => Drops("Drops", new()
+        {
+            Burst = burst,
+            Duration = seconds,
+            RatePerSecond = perSecond,
+            Shape = EmitterShape.Cone(heading, spread, radius),
+            Speed = speed,
+            Size = size,
+            Lifetime = (0.9f, 1.3f),
+            CollidesWith = GameLayers.Scenery,
+        });
+
+    /// <summary>The ring of small drops that a hit flings out round the wound, quickly slowed.</summary>
+    private void Crown(
+        int burst, float radius, float lift, (float, float) speed, float drag, (float, float) size, (float, float) lifetime) =>
         Drops("Crown", new()
         {
-            Burst = 16,
-            Shape = EmitterShape.Ring(Vector3.Forward, 0.12f, lift: 0.35f),
-            Speed = (5f, 8f),
-            Drag = 6f,
-            Size = (0.12f, 0.24f),
-            Lifetime = (0.3f, 0.45f),
+            Burst = burst,
+            Shape = EmitterShape.Ring(Vector3.Forward, radius, lift),
+            Speed = speed,
+            Drag = drag,
+            Size = size,
+            Lifetime = lifetime,
         });
-    }
 
     private void JellyBurst()
     {

@@ -44,19 +44,15 @@ public sealed class ParticleEffectsTests
     [InlineData(ParticleEffectType.NukeExplosionEvo5)]
     public void A_blasts_flash_is_over_in_a_blink_of_real_time_while_its_fire_burns_on_in_slow_motion(ParticleEffectType key)
     {
-        using var test = new TestHost(new HostOptions { Catalog = GameContent.CreateCatalog() });
-        ParticleEffect effect = Spawn(test, key);
-        Time.Scale = 0.05f;
-        effect.Play();
-        ParticleSystem[] systems = effect.FindAllInChildren<ParticleSystem>();
-        ParticleSystem[] light = [.. systems.Where(system => system.SceneObject.Name is "Flash" or "Halo")];
-        ParticleSystem fire = systems.Single(system => system.SceneObject.Name == "Fire");
+        using var blast = new Played(key, timeScale: 0.05f);
+        ParticleSystem[] light = [.. blast.Effect.FindAllInChildren<ParticleSystem>()
+            .Where(system => system.SceneObject.Name is "Flash" or "Halo")];
+        ParticleSystem fire = blast.Layer("Fire");
         Assert.Equal(2, light.Length);
 
-        test.Host.Step(1f / 60);
+        blast.Run(1);
         Assert.All(light, system => Assert.True(system.Particles.Length > 0));
-        for (int frame = 0; frame < 20; frame++)
-            test.Host.Step(1f / 60);
+        blast.Run(20);
         Assert.All(light, system => Assert.Equal(0, system.Particles.Length));
         Assert.True(fire.Particles.Length > 0, "The fire went out with the flash.");
     }
@@ -68,26 +64,11 @@ public sealed class ParticleEffectsTests
     [InlineData(ParticleEffectType.NukeExplosionEvo5)]
     public void A_blasts_fire_is_thrown_off_its_victim_before_it_swells(ParticleEffectType key)
     {
-        using var test = new TestHost(new HostOptions { Catalog = GameContent.CreateCatalog() });
-        ParticleEffect effect = Spawn(test, key);
-        effect.Play();
-        ParticleSystem fire = effect.FindAllInChildren<ParticleSystem>().Single(system => system.SceneObject.Name == "Fire");
-        Curve size = fire.SceneObject.Require<ParticleRenderer>().SizeOverLife!;
+        using var blast = new Played(key);
+        ParticleSystem fire = blast.Layer("Fire");
         int most = 0;
-        for (int frame = 0; frame < 18; frame++)
-        {
-            test.Host.Step(1f / 60);
-            int over = 0;
-            foreach (Particle ball in fire.Particles)
-            {
-                float radius = ball.Size * size.Evaluate(ball.Age) / 2f;
-                Vector3 from = ball.Position - effect.Transform.Position;
-                if (new Vector2(from.X, from.Z).Length() < 0.3f + radius && MathF.Abs(from.Y) < 1f + radius)
-                    over++;
-            }
-
-            most = Math.Max(most, over);
-        }
+        blast.Run(18, _ => most = Math.Max(most, blast.Placed(fire).Count(ball =>
+            new Vector2(ball.From.X, ball.From.Z).Length() < 0.3f + ball.Radius && MathF.Abs(ball.From.Y) < 1f + ball.Radius)));
 
         Assert.True(most < 8, $"{key}: {most} fireballs stand over the victim.");
     }
@@ -100,14 +81,11 @@ public sealed class ParticleEffectsTests
     [InlineData(ParticleEffectType.NukeExplosionEvo5)]
     public void A_blasts_smoke_dwindles_at_the_lens(ParticleEffectType key)
     {
-        using var test = new TestHost(new HostOptions { Catalog = GameContent.CreateCatalog() });
-        ParticleEffect effect = Spawn(test, key);
-        effect.Play();
-        ParticleSystem smoke = effect.FindAllInChildren<ParticleSystem>().Single(system => system.SceneObject.Name == "Smoke");
-        for (int frame = 0; frame < 60; frame++)
-            test.Host.Step(1f / 60);
+        using var blast = new Played(key);
+        ParticleSystem smoke = blast.Layer("Smoke");
+        blast.Run(60);
         Assert.NotEqual(0, smoke.Particles.Length);
-        foreach (ParticleRenderer renderer in effect.FindAllInChildren<ParticleRenderer>())
+        foreach (ParticleRenderer renderer in blast.Effect.FindAllInChildren<ParticleRenderer>())
             renderer.Enabled = renderer.SceneObject == smoke.SceneObject;
 
         var view = CameraView.Perspective(Vector3.Back * 10f, Quaternion.Identity, 45f, 16f / 9f, 0.1f, 100f);
@@ -133,28 +111,19 @@ public sealed class ParticleEffectsTests
     [InlineData(ParticleEffectType.BurningHeavy)]
     public void A_burning_fighters_face_is_seen_between_the_flames(ParticleEffectType key)
     {
-        using var test = new TestHost(new HostOptions { Catalog = GameContent.CreateCatalog() });
-        ParticleEffect effect = Spawn(test, key);
-        effect.Play();
-        ParticleSystem flames = effect.FindAllInChildren<ParticleSystem>().Single(system => system.SceneObject.Name == "Flames");
-        Curve size = flames.SceneObject.Require<ParticleRenderer>().SizeOverLife!;
+        using var burning = new Played(key);
+        ParticleSystem flames = burning.Layer("Flames");
         float most = 0f;
-        for (int frame = 0; frame < 120; frame++)
+        burning.Run(120, frame =>
         {
-            test.Host.Step(1f / 60);
-            if (frame < 60)
-                continue;
-            float cover = 0f;
-            foreach (Particle flame in flames.Particles)
+            if (frame >= 60)
             {
-                float half = flame.Size * size.Evaluate(flame.Age) / 2f;
-                Vector3 from = flame.Position - effect.Transform.Position;
-                if (from.Z < 0f && MathF.Abs(from.X) < 0.2f + half && from.Y > 0.2f - half && from.Y < 0.8f + half)
-                    cover += 4f * half * half;
+                most = MathF.Max(most, burning.Placed(flames)
+                    .Where(flame => flame.From.Z < 0f && MathF.Abs(flame.From.X) < 0.2f + flame.Radius
+                        && flame.From.Y > 0.2f - flame.Radius && flame.From.Y < 0.8f + flame.Radius)
+                    .Sum(flame => 4f * flame.Radius * flame.Radius));
             }
-
-            most = MathF.Max(most, cover);
-        }
+        });
 
         Assert.True(most < 8f, $"{key}: flames adding up to {most:F1} m² stand over the face.");
     }
@@ -166,24 +135,58 @@ public sealed class ParticleEffectsTests
     [InlineData(ParticleEffectType.NukeExplosionEvo5)]
     public void A_mini_nukes_cap_stays_low_over_its_victim(ParticleEffectType key)
     {
-        using var test = new TestHost(new HostOptions { Catalog = GameContent.CreateCatalog() });
-        ParticleEffect effect = Spawn(test, key);
-        effect.Play();
-        ParticleSystem cap = effect.FindAllInChildren<ParticleSystem>().Single(system => system.SceneObject.Name == "Cap");
-        Curve size = cap.SceneObject.Require<ParticleRenderer>().SizeOverLife!;
+        using var blast = new Played(key);
+        ParticleSystem cap = blast.Layer("Cap");
         float top = 0f;
         int most = 0;
-        for (int frame = 0; frame < 150; frame++)
+        blast.Run(150, _ =>
         {
-            test.Host.Step(1f / 60);
             most = Math.Max(most, cap.Particles.Length);
-            foreach (Particle ball in cap.Particles)
-                top = MathF.Max(top, ball.Position.Y - effect.Transform.Position.Y + ball.Size * size.Evaluate(ball.Age) / 2f);
-        }
+            foreach ((float radius, Vector3 from) in blast.Placed(cap))
+                top = MathF.Max(top, from.Y + radius);
+        });
 
         float metres = top / cap.Transform.WorldScale.Y;
         Assert.True(most is > 0 and <= 16, $"{key}: the cap has {most} balls.");
         Assert.True(metres < 3f, $"{key}: the cap climbs to {metres:F1} m.");
+    }
+
+    /// <summary>One effect played in a host of its own, stepped a frame at a time.</summary>
+    private sealed class Played : IDisposable
+    {
+        private readonly TestHost test = new(new HostOptions { Catalog = GameContent.CreateCatalog() });
+
+        public Played(ParticleEffectType key, float timeScale = 1f)
+        {
+            Effect = Spawn(test, key);
+            Time.Scale = timeScale;
+            Effect.Play();
+        }
+
+        public ParticleEffect Effect { get; }
+
+        public ParticleSystem Layer(string name) =>
+            Effect.FindAllInChildren<ParticleSystem>().Single(system => system.SceneObject.Name == name);
+
+        /// <summary>Each particle of a layer: half the size it is drawn at, at its age, and where it is from the effect.</summary>
+        public (float Radius, Vector3 From)[] Placed(ParticleSystem layer)
+        {
+            Curve size = layer.SceneObject.Require<ParticleRenderer>().SizeOverLife!;
+            Vector3 origin = Effect.Transform.Position;
+            return [.. layer.Particles.ToArray().Select(particle =>
+                (particle.Size * size.Evaluate(particle.Age) / 2f, particle.Position - origin))];
+        }
+
+        public void Run(int frames, Action<int>? each = null)
+        {
+            for (int frame = 0; frame < frames; frame++)
+            {
+                test.Host.Step(1f / 60);
+                each?.Invoke(frame);
+            }
+        }
+
+        public void Dispose() => test.Dispose();
     }
 
     private static ParticleEffect Spawn(TestHost test, ParticleEffectType key)
