@@ -12,8 +12,8 @@ internal static class CharacterScreen
     private const float HeaderHeight = 104f;
 
     /// <summary>
-    /// How high the fade at the foot of the shelves' wells is. The row that the well's foot cuts across, the hats' and guns'
-    /// fourth or, once the jellies have scrolled, a jelly's row cut through its card, runs into it.
+    /// How high the fade at the foot of the shelves' wells is. The row that the well's foot cuts across, each shelf's fourth,
+    /// runs into it.
     /// </summary>
     private const float ItemFade = 160f;
 

@@ -10,7 +10,8 @@ internal static class CollectionCells
 
     private const int VariantsInFamily = 3;
 
-    private static readonly Vector2 VariantSize = new(160f, 184f);
+    // No taller than a hat's cell and its gap, so that the jellies' fourth row, like the hats', starts inside the well's fade.
+    private static readonly Vector2 VariantSize = new(160f, 160f);
     private static readonly Color Dimmed = Color.Rgb(0xC9C0E8);
     private static readonly Color Shadow = Color.Rgb(0x1C0C47);
 
@@ -36,7 +37,7 @@ internal static class CollectionCells
 
     private static SceneObject Variant()
     {
-        var cell = new Cell(VariantSize, Icon(null, size: 152).At(Alignment.Bottom, y: 16));
+        var cell = new Cell(VariantSize, Icon(null, size: 136).At(Alignment.Bottom, y: 16));
         SceneObject gem = Icon(Art.Gem, size: 56).On(Alignment.BottomRight, -28, 36).Pulsing(amount: 0.08f);
         // The trophy says what the bar counts, so that an empty one reads as a quest not yet begun. Its track is light, so
         // that over the portrait an empty bar reads as a bar and not as a dark strip across the jelly.
