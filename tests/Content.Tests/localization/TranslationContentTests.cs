@@ -1,4 +1,5 @@
 using System.Text.RegularExpressions;
+using Quorvix.Pelmora.Shop;
 
 namespace Quorvix.Pelmora.Content.Tests;
 
@@ -60,6 +61,11 @@ public sealed partial class TranslationContentTests : IDisposable
 
         Assert.True(faults.Count == 0, $"{code}.json:\n{string.Join('\n', faults)}");
     }
+
+    [Theory]
+    [MemberData(nameof(Translated))]
+    public void The_ad_label_is_short_enough_to_show_on_the_narrow_shop_card(string code) =>
+        Assert.InRange(TranslationTable.ReadTexts(code)["Views/Shop/Button/Ad"].Length, 1, ShopProductWidgetSmall.LongestAdPrice);
 
     private static HashSet<string> Placeholders(string text) => [.. Placeholder().Matches(text).Select(match => match.Value)];
 
