@@ -22,7 +22,10 @@ public static class RewardContent
         RewardEntities.Register(catalog);
     }
 
-    /// <summary>The front card is empty and in the middle, for a bullet's icon to lie on.</summary>
+    /// <summary>
+    /// The front card is in the middle, for a bullet's icon to lie on. The medium pile's bears a star in rays, since an offer
+    /// shows it with no icon.
+    /// </summary>
     private static Sprite Pile(EvoCardPileType type)
     {
         string[] sizes = ["small", "medium", "large"];
