@@ -9,6 +9,10 @@ public static class SkinArt
 
         /// <summary>The bottom of a <see cref="Well"/>, clear at its top: a list runs on into it, below the last whole row.</summary>
         public static Sprite WellFade => Art.Load("skin/well_fade");
+
+        /// <summary>The dark rim at the top of a <see cref="Well"/>, laid over a list so that its rows scroll in under it.</summary>
+        public static Sprite WellLip => Art.Load("skin/well_lip");
+
         public static Sprite Field => Art.Load("skin/field");
         public static Sprite Pill => Art.Load("skin/pill");
 

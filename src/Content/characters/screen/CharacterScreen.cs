@@ -111,6 +111,7 @@ internal static class CharacterScreen
     // of the fade.
     private static SceneObject FadingWell(SceneObject content, float fade) => Picture(Art.Well,
         Skin.ScrollColumn(content.Pad(new Insets(12f, 12f, 12f, fade))).Fill(new Insets(4f, 4f, 4f, 28f)),
+        Picture(Art.WellLip).Across(Alignment.Top, 40f),
         Picture(Art.WellFade).Across(Alignment.Bottom, fade));
 
     private static SceneObject Families() => Column(gap: 16).Bind(UiB.CharacterGroupContent);

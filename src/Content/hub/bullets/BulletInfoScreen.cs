@@ -71,6 +71,7 @@ internal static class BulletInfoScreen
             // The cards stop inside the fade's solid foot, so that none shows past the rounded corners of the well.
             Picture(Art.Well,
                     Skin.ScrollColumn(sections).Fill(new Insets(0f, 0f, 4f, 28f)),
+                    Picture(Art.WellLip).Across(Alignment.Top, 40f),
                     Picture(Art.WellFade).Across(Alignment.Bottom, ListFade))
                 .Fill(new Insets(24f, 24f, 112f, 40f)))
             .Backed(Art.Panel(Palette.Panel)).Blocking().Bind(UiB.SpecialBulletSelection);
