@@ -26,8 +26,8 @@ internal sealed class BeachPartyScenery : WorldScenery
 
     public override IReadOnlyList<Shape> Scatter { get; } =
     [
-        Starfish(),
-        GroundModels.Spike(0.11f, 0.1f, 6).Paint(0xFFD6E0), GroundModels.Spike(0.09f, 0.09f, 6).Paint(White), .. Bare(9),
+        Starfish(), GroundModels.Tuft(1f).Leaf(0.8f).Scale(1.1f, 1.4f, 1.1f), GroundModels.Tuft(0.85f), GroundModels.Pebble(3),
+        GroundModels.Spike(0.11f, 0.1f, 6).Paint(0xFFD6E0), GroundModels.Spike(0.09f, 0.09f, 6).Paint(White), .. Bare(8),
     ];
 
     public override IReadOnlyList<Shape> Verge { get; } =

@@ -29,7 +29,10 @@ internal sealed class SunsetSaloonScenery : WorldScenery
     ];
 
     public override IReadOnlyList<Shape> Scatter { get; } =
-        [GroundModels.Pebble(1), GroundModels.Tuft(0.8f), GroundModels.Tuft(1.1f), GroundModels.Tuft(1f).Leaf(), .. Bare(4)];
+    [
+        GroundModels.Pebble(1), GroundModels.Pebble(4), GroundModels.Tuft(0.8f), GroundModels.Tuft(1.1f),
+        GroundModels.Tuft(1f).Leaf(), GroundModels.Tuft(1.1f).Leaf(0.8f), .. Bare(4),
+    ];
 
     public override IReadOnlyList<Shape> Verge { get; } =
         [FrontierModels.Tumbleweed(), YardModels.Barrel(), YardModels.HayBale(), YardModels.Rails(4f), PlantModels.Cactus(2)];
