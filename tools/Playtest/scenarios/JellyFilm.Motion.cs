@@ -11,14 +11,27 @@ internal sealed partial class JellyFilm
     private const int MotionColumns = 9;
     private const int RowsPerSheet = 13;
 
-    public void ShootMotion(Func<Character, Accessory?, Weapon?, Avatar> spawn)
+    // One figure alone is filmed getting up in small steps, to see where a hat or an ear is at every moment of it.
+    private const int CloseRiseShots = 20;
+    private const int CloseRiseStep = 8;
+
+    /// <summary>
+    /// With <paramref name="only"/>, that figure alone, in the given hat or else in the one that it wears in the whole film,
+    /// and from the front or from the side that its tail and wings are seen from.
+    /// </summary>
+    public void ShootMotion(
+        Func<Character, Accessory?, Weapon?, Avatar> spawn, Character? only = null, Accessory? hat = null, bool fromSide = false)
     {
         var cast = Figures.Keys.ToArray();
         var hats = EnumKeys.All<Accessory>().ToArray();
+        int[] rising = only is null ? [20, 50, 90] : [.. Enumerable.Repeat(CloseRiseStep, CloseRiseShots)];
         List<Screenshot?> pictures = [];
         for (var i = 0; i < cast.Length; i++)
         {
-            var avatar = spawn(cast[i], hats[i % hats.Length], null);
+            if (only is { } one && cast[i] != one)
+                continue;
+
+            var avatar = spawn(cast[i], hat ?? hats[i % hats.Length], null);
             avatar.SetDefaultStance();
             tester.Pass(0.9f);
             Shoot(avatar, frames: 0);
@@ -34,12 +47,13 @@ internal sealed partial class JellyFilm
             Shoot(avatar, frames: 60);
             avatar.StandUp();
             tester.Until(() => !avatar.IsFree(), $"{cast[i]} starts to rise");
-            Shoot(avatar, frames: 20);
-            Shoot(avatar, frames: 50);
-            Shoot(avatar, frames: 90);
+            foreach (var frames in rising)
+                Shoot(avatar, frames);
             avatar.SceneObject.DestroyNow();
 
-            if ((i + 1) % RowsPerSheet == 0 || i == cast.Length - 1)
+            if (only is not null)
+                tester.Sheet($"motion-{cast[i]}", pictures, MotionColumns);
+            else if ((i + 1) % RowsPerSheet == 0 || i == cast.Length - 1)
             {
                 tester.Sheet($"motion-{i / RowsPerSheet}", pictures, MotionColumns);
                 pictures.Clear();
@@ -51,7 +65,8 @@ internal sealed partial class JellyFilm
             tester.Step(Math.Max(frames, 1));
             var center = avatar.CenterOfMass.CenterOfMass;
             var target = avatar.IsFree() ? center.WithY(MathF.Max(center.Y, 1.2f)) : avatar.Transform.Position + Vector3.Up * 1.4f;
-            Look(target, avatar.NodesTransform.Forward * 3.8f + new Vector3(0f, 0.5f, -2.2f));
+            var (forward, right) = (avatar.NodesTransform.Forward, avatar.NodesTransform.Right);
+            Look(target, fromSide ? forward * 1.2f + right * 4.2f + Vector3.Up * 0.5f : forward * 3.8f + new Vector3(0f, 0.5f, -2.2f));
             pictures.Add(tester.Capture(MotionWidth));
         }
     }

@@ -18,6 +18,8 @@ internal sealed class JellyScenario : Scenario
     // How far a particle of the trunk may be from its place, in metres, with the idle sway in it.
     private const float ShapeTolerance = 0.2f;
 
+    private const string Side = "side";
+
     private Tester tester = null!;
     private Avatar avatar = null!;
     private float slowestRecovery;
@@ -40,6 +42,11 @@ internal sealed class JellyScenario : Scenario
         tester.Stepped += () => slowFrames += Time.Scale <= SlowestTimeScale ? 1 : 0;
         tester.Until(() => avatar.IsGrounded && opponent.IsGrounded, "the characters stand");
         tester.Pass(1f);
+        if (tester.Options.Stage is { } stage)
+        {
+            FilmOne(stage, opponent);
+            return;
+        }
 
         Aim();
         if (tester.Options.Window)
@@ -63,6 +70,21 @@ internal sealed class JellyScenario : Scenario
         tester.Figure("worst_shape_m", worstShape);
         tester.Figure("slow_motion_frames", slowFrames);
         new CastTrial(tester, (character, hat, gun) => Spawn(character, 9f, Handedness.LeftHanded, hat, gun)).Run();
+    }
+
+    /// <summary>
+    /// <c>--stage Wolf</c>, <c>--stage Wolf+Tophat</c> or <c>--stage Wolf+side</c> films only how that figure falls and gets
+    /// up, in small steps.
+    /// </summary>
+    private void FilmOne(string stage, Avatar opponent)
+    {
+        var names = stage.Split('+');
+        var character = Enum.Parse<Character>(names[0]);
+        var fromSide = names.Contains(Side);
+        Accessory? hat = names.Skip(1).Where(name => name != Side).Select(Enum.Parse<Accessory>).Cast<Accessory?>().FirstOrDefault();
+        tester.Check(tester.Options.Window, "a stage of the jelly scenario is a film, and needs --window");
+        new JellyFilm(tester, avatar, opponent).ShootMotion(
+            (figure, worn, gun) => Spawn(figure, 9f, Handedness.LeftHanded, worn, gun), character, hat, fromSide);
     }
 
     private Avatar Spawn(Character character, float x, Handedness hand, Accessory? hat = null, Weapon? gun = null)

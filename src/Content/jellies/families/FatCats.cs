@@ -7,8 +7,9 @@ internal static class FatCats
     private static readonly Field Belly = Field.Ball(0.33f, 0.3f, 0.3f).At(0f, 0.66f, 0.47f);
     private static readonly Field Muzzle = Field.Ball(0.115f, 0.09f, 0.2f).At(0.085f, 1.47f, 0.38f).MirrorX();
 
+    // Thick where it leaves the back, so that more than one particle holds it there and it does not swing into the body.
     private static readonly Field Tail = Field.Blend(0.03f,
-        Field.Limb((0f, 0.5f, -0.4f), (0f, 0.55f, -0.7f), 0.085f, 0.08f),
+        Field.Limb((0f, 0.52f, -0.36f), (0f, 0.55f, -0.7f), 0.14f, 0.08f),
         Field.Limb((0f, 0.55f, -0.7f), (0f, 0.8f, -0.86f), 0.08f, 0.085f),
         Field.Limb((0f, 0.8f, -0.86f), (0f, 1.08f, -0.8f), 0.085f, 0.1f));
 
@@ -36,7 +37,7 @@ internal static class FatCats
         Extras =
         [
             new SoftPart(OnEars(Ear)) { Melt = 0.04f, Firmness = 1.5f },
-            new SoftPart(Tail) { Melt = 0.06f, Firmness = 2f },
+            new SoftPart(Tail) { Melt = 0.1f, Firmness = 2f },
         ],
         Paint = body => body
             .Paint(Stripes, Color.Rgb(stripes), 0.015f)

@@ -7,12 +7,14 @@ internal static class ForestGrumps
 {
     // The particles are about 0.11 m apart: a branch thinner than two of them is a single string of particles, which no
     // firmness keeps up, and a heavy leaf on its end swings it down across the eyes when the grump is lifted to its feet.
-    // So the wood is thick at the root and the leaves are light.
+    // So the wood is thick at the root and the leaves are light. The branches also grow from behind the brow and lean out
+    // and back, so that a branch that does swing forward as the head comes up passes beside the eyes, not over them.
     private static readonly Field Branches = Blend(0.02f,
-        Tailoring.Strand((0.36f, 1.85f, 0f, 0.13f), (0.62f, 2.02f, 0f, 0.1f), (0.68f, 2.3f, 0f, 0.075f)),
-        Tailoring.Strand((0.62f, 2.02f, 0f, 0.085f), (0.84f, 2.08f, 0f, 0.065f))).MirrorX();
+        Tailoring.Strand((0.36f, 1.85f, -0.16f, 0.13f), (0.64f, 2.01f, -0.22f, 0.1f), (0.74f, 2.28f, -0.26f, 0.075f)),
+        Tailoring.Strand((0.64f, 2.01f, -0.22f, 0.085f), (0.88f, 2.05f, -0.2f, 0.065f))).MirrorX();
 
-    private static readonly Field Leaves = Blend(0.02f, Ball(0.115f).At(0.68f, 2.36f, 0f), Ball(0.09f).At(0.9f, 2.1f, 0f)).MirrorX();
+    private static readonly Field Leaves =
+        Blend(0.02f, Ball(0.115f).At(0.75f, 2.34f, -0.27f), Ball(0.09f).At(0.94f, 2.07f, -0.2f)).MirrorX();
 
     public static Dictionary<Character, Figure> Figures => new()
     {

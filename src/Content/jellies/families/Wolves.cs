@@ -9,8 +9,9 @@ internal static class Wolves
     private static readonly Field Snout = Limb((0f, 1.47f, 0.25f), (0f, 1.49f, 0.62f), 0.2f, 0.125f).Scale(1.15f, 1f, 1f);
     private static readonly Field Ruff = Limb((0.3f, 1.5f, 0.02f), (0.63f, 1.42f, -0.04f), 0.17f, 0.05f).MirrorX();
 
+    // A root one particle thick is a hinge that swings the heavy brush through the legs; a thick one is held by several.
     private static readonly Field Tail = Tailoring.Strand(
-        (0f, 0.55f, -0.35f, 0.09f), (0f, 0.6f, -0.68f, 0.19f), (0f, 0.85f, -0.88f, 0.17f), (0f, 1.12f, -0.9f, 0.06f));
+        (0f, 0.56f, -0.3f, 0.15f), (0f, 0.6f, -0.68f, 0.19f), (0f, 0.85f, -0.88f, 0.17f), (0f, 1.12f, -0.9f, 0.06f));
 
     public static Dictionary<Character, Figure> Figures => new()
     {
@@ -23,7 +24,7 @@ internal static class Wolves
     {
         Head = Ball(0.44f, 0.39f, 0.41f).At(0f, 1.64f, 0f).Blend(Snout, 0.07f).Blend(Ruff, 0.06f),
         Torso = Ball(0.37f, 0.36f, 0.35f).At(0f, 0.68f, 0f).Blend(Ball(0.36f, 0.29f, 0.35f).At(0f, 1.02f, 0.04f), 0.14f),
-        Extras = [new SoftPart(Ears) { Melt = 0.04f, Firmness = 2.2f }, new SoftPart(Tail) { Melt = 0.05f, Firmness = 2f }],
+        Extras = [new SoftPart(Ears) { Melt = 0.04f, Firmness = 2.2f }, new SoftPart(Tail) { Melt = 0.1f, Firmness = 2f }],
         Paint = body => body.Dye(Ball(0.24f, 0.4f, 0.3f).At(0f, 0.88f, 0.33f), fur).Dye(Ball(0.62f, 0.17f, 0.7f).At(0f, 1.38f, 0.3f), fur)
             .Dye(Ball(0.2f).At(0f, 1.1f, -0.9f), fur).Dye(Ball(0.07f, 0.14f, 0.1f).At(0.33f, 2.12f, 0.08f).MirrorX(), fur),
         Trim = Shapes.Ball(0.085f, 0.06f, 0.06f).At(0f, 1.57f, 0.71f).Paint(0x24124D).Glossy(),

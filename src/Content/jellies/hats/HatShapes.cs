@@ -14,9 +14,10 @@ internal static class HatShapes
         Cone(0.19f, 0.42f, top: 0.225f, sides: 28).Up(0.21f).Paint(felt),
         Cylinder(0.207f, 0.1f, sides: 28).Up(0.075f).Paint(band)).Glossy(0.6f).Turn(12f, 0f, 0f).At(0f, -0.035f, 0.09f);
 
+    /// <summary>The peak is tipped up, so that a head bowed as it gets up does not pull it down over the eyes.</summary>
     public static Shape Cap(uint cloth, uint peak) => Join(
         Skullcap().Paint(cloth),
-        Ball(0.3f, 0.03f, 0.3f).Turn(-6f, 0f, 0f).At(0f, -0.15f, 0.44f).Paint(peak),
+        Ball(0.3f, 0.03f, 0.3f).Turn(-15f, 0f, 0f).At(0f, -0.135f, 0.43f).Paint(peak),
         Ball(0.045f, sides: 10).Up(0.13f).Paint(peak));
 
     public static Shape WorkCap() => Cap(0x2E8BFF, 0xFFFFFF) + Join(

@@ -1,6 +1,6 @@
 namespace Quorvix.Engine.Softbody;
 
-/// <summary>Keeps the limbs of a limp body out of its belly: pushes apart particles that are far apart at rest.</summary>
+/// <summary>Keeps limbs, tails and wings out of the belly: pushes apart particles that are far apart at rest.</summary>
 internal sealed class SelfCollisions
 {
     // Pairs are chosen once a step, so they are taken from a little further off than they touch.
