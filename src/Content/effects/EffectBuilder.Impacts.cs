@@ -153,42 +153,76 @@ public sealed partial class EffectBuilder
 
     private static readonly Color[] FireTones = [Color.White, Color.Rgb(0xFFCFB0), Color.Rgb(0xF2B49A)];
 
-    // Further apart than the stem's, so that the cap's few big balls stand out from each other as lumps.
-    private static readonly Color[] CapTones = [Color.White, Color.Rgb(0xFFC8A0), Color.Rgb(0xE09A80)];
+    // Lit from above and shadowed below, as a toy cloud is painted: the top of the cap light, its rolled-under rim darker.
+    private static readonly Color[] CapTopTones = [Color.White, Color.Rgb(0xFFF0DC), Color.Rgb(0xFFDCC0)];
+    private static readonly Color[] CapRimTones = [Color.Rgb(0xEEC6D0), Color.Rgb(0xE0B2C2), Color.Rgb(0xD0A0B4)];
 
+    /// <summary>
+    /// Burns out through a pale glow into a light smoke: gone dark, or straight from orange to smoke, the cap stood as a row
+    /// of brown lumps against the sky.
+    /// </summary>
+    private Gradient CloudBurn => new(
+        (0f, style.Light.Lighter(0.6f)), (0.15f, style.Light), (0.4f, style.Middle), (0.6f, style.Light.Lighter(0.5f)),
+        (0.85f, style.Smoke.Lighter(0.6f)), (1f, style.Smoke.Lighter(0.75f)));
+
+    /// <summary>A cloud's puffs are thrown out small and swell as they roll, so the cap keeps growing after the flash.</summary>
+    private static readonly Curve Billowing = Curve.Smooth((0f, 0.3f), (0.3f, 0.85f), (0.75f, 1f), (1f, 0f));
+
+    /// <summary>
+    /// A toy mushroom cloud: a blast at the foot, a churning stem, and a cap that rolls out round it, light on top and dark
+    /// under the rim. The blast is smaller than a bomb's, so that the cloud and not a ball of fire is what the close camera
+    /// sees; the cloud only starts once the kill's slow motion is over.
+    /// </summary>
     private void Mushroom()
     {
-        Explosion();
-        Layer("Stem", Model(Fireball, Swell, Burn), new()
+        Bang(4.5f, style.Light, halo: 1.1f);
+        Shockwave(6.5f, style.Light.Lighter(0.6f));
+        Shockwave(9f, style.Light.Lighter(0.4f), ParticleForm.Flat, seconds: 0.7f);
+        Layer("Fire", Model(Fireball, FlyingFire, Burn), new()
         {
-            Duration = 0.9f,
-            RatePerSecond = 34f,
-            Shape = EmitterShape.Cone(Vector3.Up, 3f, 0.15f),
-            Speed = (4f, 6.5f),
-            Drag = 2f,
-            Lifetime = (0.8f, 1.1f),
-            Size = (0.55f, 0.85f),
+            Burst = 16,
+            Shape = EmitterShape.Shell(0.7f),
+            Speed = (5f, 10f),
+            Drag = 7f,
+            Gravity = -3f,
+            Lifetime = (0.25f, 0.45f),
+            Size = (0.45f, 0.9f),
             Rotation = AnyAngle,
-            Spin = (40f, 120f),
+            Spin = (40f, 160f),
+        });
+        Sparks(30, 18f);
+        Debris(12, 10f, 0.28f);
+        Layer("Stem", CloudPuffs(), new()
+        {
+            StartDelay = 0.1f,
+            Duration = 0.8f,
+            RatePerSecond = 30f,
+            Shape = EmitterShape.Cone(Vector3.Up, 4f, 0.2f),
+            Speed = (2.6f, 3.6f),
+            Drag = 2.4f,
+            Lifetime = (0.9f, 1.2f),
+            Size = (0.45f, 0.65f),
+            Rotation = AnyAngle,
+            Spin = (60f, 140f),
+            Swirl = 90f,
             Colors = FireTones,
         });
-        // The cap's balls burn in several tones: all of one colour, they ran together into a flat sheet of yellow over the sky.
-        // A few big shaded balls spread low into a dome read as a mushroom to the close camera that watches a kill; many
-        // bright ones climbing over the stem stood there as one flat mass cut off at the top of the picture.
-        Layer("Cap", Model(RoundFire, Swell, Burn), new()
+        MushroomCap("Cap rim", 14, 0.4f, lift: -0.3f, height: 0.95f, (0.5f, 0.7f), CapRimTones, (1.3f, 1.9f));
+        MushroomCap("Cap", 16, 0.3f, lift: 0.9f, height: 1.15f, (0.6f, 0.85f), CapTopTones, (1.1f, 1.7f));
+        Layer("Cap crown", CloudPuffs(), new()
         {
-            StartDelay = 0.22f,
-            Burst = 10,
-            Shape = EmitterShape.Ring(Vector3.Up, 0.35f, lift: 0.2f),
-            Speed = (1.6f, 3.8f),
-            Drag = 2.6f,
-            Gravity = -0.4f,
-            Lifetime = (1.4f, 1.8f),
-            Size = (1.1f, 1.5f),
+            StartDelay = 0.26f,
+            Burst = 8,
+            Shape = EmitterShape.Cone(Vector3.Up, 60f, 0.35f),
+            Speed = (0.4f, 1f),
+            Drag = 1.5f,
+            Gravity = -0.15f,
+            Lifetime = (1.7f, 2.1f),
+            Size = (0.7f, 0.9f),
             Rotation = AnyAngle,
-            Spin = (20f, 70f),
-            Colors = CapTones,
-        }, Vector3.Up * 1.7f);
+            Spin = (20f, 60f),
+            Colors = CapTopTones,
+        }, Vector3.Up * 1.35f);
         // The skirt rolls out low and stays under the fireball: seen from the side, a ring as wide as the blast at its
         // middle draws a grey bar across the victim and the word over it.
         Layer("Skirt", Model(Puff, Swell), new()
@@ -204,6 +238,33 @@ public sealed partial class EffectBuilder
             Colors = [style.Smoke.Lighter(0.6f)],
         }, Vector3.Down * 0.8f);
     }
+
+    /// <summary>The cloud is smoke to the close camera that stands in it as it drifts, so its puffs dwindle at the lens too.</summary>
+    private ParticleRenderer CloudPuffs()
+    {
+        ParticleRenderer puffs = Model(RoundFire, Billowing, CloudBurn);
+        puffs.NearFade = SmokeNearFade;
+        return puffs;
+    }
+
+    /// <summary>One ring of the cap's puffs, rolling outwards and round the stem as it rises.</summary>
+    private void MushroomCap(
+        string name, int count, float radius, float lift, float height, Spread size, Color[] tones, Spread speed) =>
+        Layer(name, CloudPuffs(), new()
+        {
+            StartDelay = 0.22f,
+            Burst = count,
+            Shape = EmitterShape.Ring(Vector3.Up, radius, lift),
+            Speed = speed,
+            Drag = 2.4f,
+            Gravity = -0.15f,
+            Lifetime = (1.5f, 1.9f),
+            Size = size,
+            Rotation = AnyAngle,
+            Spin = (30f, 90f),
+            Swirl = 35f,
+            Colors = tones,
+        }, Vector3.Up * height);
 
     private void Geyser()
     {

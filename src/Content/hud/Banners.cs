@@ -54,8 +54,9 @@ internal static class Banners
             Skin.Text(key, 160f).Shaded(letters).AtMost(1100f).Named("Word").Turned(3f)).Named("Body"));
     }
 
+    // The word slams down from no wider than the screen: from further out, its first frames were cut off at both edges.
     private static AnimationClip Slam() => new AnimationClip(BannerWidget.PlayTrigger, Seconds)
-        .Scale("Body/Word", (0f, 2.6f), (0.16f, 0.9f, Ease.InQuad), (0.7f, 1f, Ease.OutElastic))
+        .Scale("Body/Word", (0f, 1.6f), (0.16f, 0.9f, Ease.InQuad), (0.7f, 1f, Ease.OutElastic))
         .Scale("Body/Splat", (0f, 0f), (0.14f, 0f), (0.4f, 1f, Ease.OutBack), (Seconds, 1.06f))
         .Scale("Body/Line", (0f, 0f), (0.4f, 0f), (0.7f, 1f, Ease.OutBack))
         .Scale("Body", (0f, 1f), (Seconds - 0.3f, 1f), (Seconds, 0f, Ease.InBack));

@@ -76,13 +76,13 @@ public sealed class ParticleEffectsTests
     // The close camera that watches a hit stands in a blast's smoke as it drifts: a puff at the lens laid one flat colour
     // over the picture.
     [Theory]
-    [InlineData(ParticleEffectType.ExplosionBomb)]
-    [InlineData(ParticleEffectType.ExplosionFirebomb)]
-    [InlineData(ParticleEffectType.NukeExplosionEvo5)]
-    public void A_blasts_smoke_dwindles_at_the_lens(ParticleEffectType key)
+    [InlineData(ParticleEffectType.ExplosionBomb, "Smoke")]
+    [InlineData(ParticleEffectType.ExplosionFirebomb, "Smoke")]
+    [InlineData(ParticleEffectType.NukeExplosionEvo5, "Cap")]
+    public void A_blasts_smoke_dwindles_at_the_lens(ParticleEffectType key, string layer)
     {
         using var blast = new Played(key);
-        ParticleSystem smoke = blast.Layer("Smoke");
+        ParticleSystem smoke = blast.Layer(layer);
         blast.Run(60);
         Assert.NotEqual(0, smoke.Particles.Length);
         foreach (ParticleRenderer renderer in blast.Effect.FindAllInChildren<ParticleRenderer>())

@@ -94,6 +94,8 @@ public sealed class LingeringHazardTests : PieceFixture
         {
         }
 
+        public bool IsShowing => false;
+
         public void ClearAllDamageNumbers() => Places.Clear();
     }
 }

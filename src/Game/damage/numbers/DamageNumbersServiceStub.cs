@@ -18,4 +18,6 @@ public sealed class DamageNumbersServiceStub : IDamageNumbersService
     public void ClearAllDamageNumbers()
     {
     }
+
+    public bool IsShowing => false;
 }
