@@ -40,7 +40,7 @@ public sealed class BackgroundParticleService : Component, IBackgroundParticleSe
     {
         if (objectManager.Release() is { } leaving)
         {
-            leaving.Transform.TweenScale(0f, SecondsToLeave).WithEase(Ease.InBack).LinkTo(leaving)
+            leaving.Transform.TweenScale(0f, SecondsToLeave).WithEase(Ease.OutCubic).LinkTo(leaving)
                 .OnComplete(leaving.Destroy);
         }
 
