@@ -59,7 +59,9 @@ public sealed class MenuStage
             return shared;
 
         SceneObject spawnPoint = root.Child(name, place + point.Offset);
-        if (point.Mount != Staging.Mount.None)
+        if (point.Mount == Staging.Mount.None)
+            StageParticles.AddPuff(spawnPoint);
+        else
             AddPop(spawnPoint);
         if (point.Mount is Staging.Mount.Showcase or Staging.Mount.Turntable)
         {

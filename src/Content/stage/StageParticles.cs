@@ -11,6 +11,9 @@ public static class StageParticles
     private static readonly Color Gold = Color.Rgb(0xFFE14D);
     private static readonly Color Ice = Color.Rgb(0x9CEBFF);
 
+    // Icing, strawberry, grape and mint: the cake's own colours, lighter, so the puff reads as sugar and not as smoke.
+    private static readonly Color[] PuffColors = [Color.Rgb(0xFFF3E2), Color.Rgb(0xFFB8D6), Color.Rgb(0xDCCBFF), Color.Rgb(0xC4F5D8)];
+
     public static BackgroundParticleData[] All() =>
     [
         Kind(BackgroundParticleType.SubtlePresentation, root => Radiance(root, rays: 0.16f, sparkles: 4f)),
@@ -23,6 +26,54 @@ public static class StageParticles
         Kind(BackgroundParticleType.EvolutionPresentation, root => Evolution(root, Ice)),
         Kind(BackgroundParticleType.NewBulletPresentation, root => Evolution(root, Gold)),
     ];
+
+    /// <summary>
+    /// The puff at a character's place: a cloud of candy smoke as tall as a jelly, a skirt of it over the top of the cake and
+    /// a few stars, all of it there at once and opening out to let the new one be seen within a tenth of a second.
+    /// </summary>
+    public static PlacePuff AddPuff(SceneObject place)
+    {
+        SceneObject cloud = place.Child("Puff", Vector3.Up * 0.9f);
+        ParticleSystem puff = Puffs(cloud, Model(EffectArt.Puff, Swell), new()
+        {
+            Burst = 14,
+            Shape = EmitterShape.Ball(0.6f),
+            Speed = (1.6f, 3f),
+            Drag = 3f,
+            Gravity = -0.6f,
+            Lifetime = (0.3f, 0.45f),
+            Size = (0.55f, 0.85f),
+            Spin = (-60f, 60f),
+        });
+        Puffs(cloud.Child("Skirt", Vector3.Down * 0.8f), Model(EffectArt.Puff, Swell), new()
+        {
+            Burst = 10,
+            Shape = EmitterShape.Ring(Vector3.Up, 0.8f, lift: 0.15f),
+            Speed = (1.8f, 3f),
+            Drag = 3f,
+            Lifetime = (0.3f, 0.45f),
+            Size = (0.4f, 0.65f),
+        });
+        ParticleSystem stars = Puffs(cloud.Child("Stars"), Picture(Star, Swell), new()
+        {
+            Burst = 10,
+            Shape = EmitterShape.Ball(0.5f),
+            Speed = (3f, 6f),
+            Drag = 3f,
+            Lifetime = (0.5f, 0.8f),
+            Size = (0.14f, 0.3f),
+            Spin = (40f, 200f),
+        });
+        stars.Colors = [Gold, Color.White];
+        return place.Add(new PlacePuff { Puff = puff });
+    }
+
+    private static ParticleSystem Puffs(SceneObject owner, ParticleRenderer renderer, ParticleSystem system)
+    {
+        system.Colors = [.. PuffColors];
+        owner.Add(renderer);
+        return owner.Add(system);
+    }
 
     private static BackgroundParticleData Kind(BackgroundParticleType type, Action<SceneObject> fill) => new(type, new Template($"{type}", fill));
 

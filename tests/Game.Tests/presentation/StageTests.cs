@@ -131,6 +131,44 @@ public sealed class StageTests : JellyFixture
     };
 
     [Fact]
+    public void A_character_that_comes_to_the_podium_or_leaves_it_does_so_in_a_puff_and_an_empty_podium_stays_still()
+    {
+        stage.SetContext(Context.Hub);
+        ParticleSystem puff = SceneLoader.FindAll<PlacePuff>().Single(place => place.SceneObject.Name == "Hub Character").Puff;
+        bool Puffs(AvatarBlueprint next)
+        {
+            Game.Run(1f);
+            Task spawn = stage.HubContext.Spawn(next);
+            Game.Step();
+            bool puffed = puff.Particles.Length > 0;
+            Game.Finish(spawn);
+            return puffed;
+        }
+
+        AvatarBlueprint none = AvatarBlueprint.Shortcuts.GetNoneBlueprint();
+        Assert.Equal([true, true, true, false], [Puffs(Bunny()), Puffs(Bunny()), Puffs(none), Puffs(none)]);
+    }
+
+    [Fact]
+    public void Cleared_rays_shrink_away_and_the_same_kind_set_meanwhile_comes_anew()
+    {
+        var particles = (BackgroundParticleService)BackgroundParticleLocator.Service;
+        List<SceneObject> Shown() =>
+            [.. particles.Transform.Children.ToArray().Select(child => child.SceneObject).Where(child => child.Name == "RewardsPresentation")];
+        void Show() => particles.Set(BackgroundParticleType.RewardsPresentation, RenderLayer.BehindUi, Vector3.Zero, forceRespawn: false);
+
+        Show();
+        SceneObject first = Shown().Single();
+        particles.Clear();
+        Show();
+        Game.Step(3);
+        Assert.Equal((true, 2), (first.IsAlive(), Shown().Count));
+
+        Game.Run(0.5f);
+        Assert.NotSame(first, Shown().Single());
+    }
+
+    [Fact]
     public void A_tint_does_not_bring_a_cleared_backdrop_back()
     {
         var backdrop = new Template("Backdrop", () => Backdrops.Build().SceneObject).Instantiate<BackdropService>();

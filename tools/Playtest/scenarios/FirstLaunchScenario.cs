@@ -61,13 +61,14 @@ internal sealed class FirstLaunchScenario : Scenario
             player.Play(tutorial);
         tester.Check(Progress.TutorialProgressManager.GetTutorialCompleted(), "The tutorial did not count as completed.");
         var hub = new HubVisitor(tester) { TakesPictures = true };
-        using (FilmWayToHub(tester))
+        using (FilmWayToHub(tester, "film-hub"))
             hub.ReachHub();
         tester.Picture("hub");
 
         hub.StartMatch();
         player.Play();
-        hub.ReachHub();
+        using (FilmWayToHub(tester, "film-result"))
+            hub.ReachHub();
         tester.Picture("hub-after-match");
         tester.Check(Progress.GameplayStatsManager.GamesPlayed >= 1, "The match was not counted.");
 
@@ -78,14 +79,14 @@ internal sealed class FirstLaunchScenario : Scenario
         tester.Figure("seconds", Time.RealElapsed);
     }
 
-    // With --film, from the tutorial's end until the hub has stood for a second: the road's first step, its reward and the
-    // hub's return, as a new player sees them.
-    private static HubFilm? FilmWayToHub(Tester tester)
+    // With --film, from the end of a match until the hub has stood for a second: after the tutorial the road's first step,
+    // its reward and the hub's return, and after the first real match its result, as a new player sees them.
+    private static HubFilm? FilmWayToHub(Tester tester, string name)
     {
         if (tester.Options is not { Film: true, Window: true, Out: { } folder })
             return null;
         int? hubSince = null;
-        return new HubFilm(tester, Path.Combine(folder, "film-hub"))
+        return new HubFilm(tester, Path.Combine(folder, name))
         {
             While = () =>
             {

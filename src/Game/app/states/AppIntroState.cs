@@ -33,6 +33,9 @@ public sealed class AppIntroState : AppAsyncState
         profiler?.Play("AppIntroSequence", "");
         Routine cinematic = intro.StartRoutine(intro.Sequence());
         await Wait.Until(() => !cinematic.IsRunning, token);
+
+        // The cinematic ends on the title, as it began, and the title stays while the tutorial's arena loads.
+        Views.Require<IBlackoutView>().ShowPosterOnNext();
         await Views.ShowSequenceAsync<IBlackoutView>(FadeSeconds);
         await Wait.Seconds(FadeSeconds, token);
         Views.HideInstant<IBlackBordersView>();

@@ -9,7 +9,7 @@ public interface IBlackoutView : IView
     /// <summary>Only dims the screen the next time that the curtain falls, so that what it covers stays in sight.</summary>
     void VeilOnNext();
 
-    /// <summary>Shows the game's title the next time that the curtain falls, as the loading screen did that it follows.</summary>
+    /// <summary>Shows the game's title the next time that the curtain falls: over the loading screen, and after the intro.</summary>
     void ShowPosterOnNext();
 }
 
@@ -32,7 +32,7 @@ public sealed class BlackoutView : AbstractView, IBlackoutView
     /// <summary>The curtain that lets the screen behind it show through, dimmed.</summary>
     public SceneObject Veil { get; set; } = null!;
 
-    /// <summary>The title over the cloth, where the curtain takes over from the loading screen.</summary>
+    /// <summary>The title over the cloth, where the curtain takes over from the loading screen or ends the intro.</summary>
     public SceneObject Poster { get; set; } = null!;
     public override Type Type => typeof(IBlackoutView);
 

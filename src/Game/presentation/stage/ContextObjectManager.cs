@@ -23,9 +23,13 @@ public sealed class ContextObjectManager(Template? prefab = null, Transform? tar
 
     public void Move(Vector3 position) => instance.IfAlive()?.Transform.Position = position;
 
-    public void Despawn()
+    public void Despawn() => Release()?.Destroy();
+
+    /// <summary>Lets go of the object without destroying it, for a caller that takes it away itself.</summary>
+    public SceneObject? Release()
     {
-        instance.IfAlive()?.Destroy();
+        SceneObject? released = instance.IfAlive();
         instance = null;
+        return released;
     }
 }

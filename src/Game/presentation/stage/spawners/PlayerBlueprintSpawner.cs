@@ -7,6 +7,7 @@ public sealed class PlayerBlueprintSpawner(SoftbodySpawner spawner)
 {
     private readonly BlueprintSpawnIds spawnIds = new();
     private readonly HubAvatarController hubAvatarController = new();
+    private readonly PlacePuff? puff = spawner.Find<PlacePuff>();
 
     // That of the standing character only. A request under way holds its own reference, and gives it back itself.
     private AvatarBlueprint? currentBlueprint;
@@ -41,6 +42,10 @@ public sealed class PlayerBlueprintSpawner(SoftbodySpawner spawner)
         // A request under way has already cleared the place, and holds its own assets.
         if (spawnIds.ActiveIds == 0)
             Despawn();
+
+        // The place is empty until the new character has been built: it is empty inside the puff.
+        if (blueprint.GetCharacter() != Character.None)
+            puff?.Play();
         int id = spawnIds.GetId();
         spawnIds.Add(id);
         try
@@ -56,6 +61,8 @@ public sealed class PlayerBlueprintSpawner(SoftbodySpawner spawner)
 
     public void Despawn()
     {
+        if (GetFirst() != null)
+            puff?.Play();
         spawner.Despawn();
         ReleaseCurrentBlueprint();
     }
