@@ -48,35 +48,21 @@ internal sealed class DesertDuelScenery : WorldScenery
             .At(dice.Range(-30f, 30f), 0.006f, dice.Range(-16f, 16f));
     });
 
-    /// <summary>A dune with dry grass and little barrel cacti on its flanks and sandstone breaking through round its foot.</summary>
+    /// <summary>
+    /// A dune with dry grass and little barrel cacti on its flanks, as thickly on a big one as on a small one, and sandstone
+    /// breaking through round its foot.
+    /// </summary>
     public override Shape Mound(Hill hill)
     {
         if (hill.Cliff)
             return hill.Model();
 
-        var growth = Many(14, i => hill.Sit(i * 137.5f, 0.3f + 0.55f * ((i * 5) % 14) / 13f,
+        int tufts = Math.Max(14, (int)(0.6f * hill.Radius * (hill.Depth ?? hill.Radius)));
+        var growth = Many(tufts, i => hill.Sit(i * 137.5f, 0.3f + 0.55f * (i * 0.618f % 1f),
             i % 4 == 0 ? BarrelCactus().Scale(1.3f) : GroundModels.Tuft(0.9f).Scale(1.3f), 0.02f));
         var ledges = Many(4, i => hill.Sit(70f + i * 90f, 0.92f,
             Rocks.Value.Scale(0.6f, 0.4f, 0.6f).Turn(0f, i * 53f + 20f, 0f), 0.1f));
-        return hill.Model() + growth + ledges + Ripples(hill);
-    }
-
-    /// <summary>Wind ripples wavering round the flanks of a dune, whose smooth slope read as a pale blob.</summary>
-    private static Shape Ripples(Hill hill)
-    {
-        float across = hill.Depth ?? hill.Radius;
-        return Many(4, i =>
-        {
-            float share = float.Lerp(hill.Top, 1f, 0.2f + 0.19f * i);
-            float from = 0.45f + 0.17f * i;
-            return Tube(t =>
-            {
-                float angle = (from + 0.55f * t) * MathF.Tau;
-                float reach = share * (1f + 0.05f * MathF.Sin(t * 23f + i));
-                var (x, z) = (MathF.Cos(angle) * hill.Radius * reach, MathF.Sin(angle) * across * reach);
-                return new Vector3(x, hill.HeightAt(hill.X + x, hill.Z + z) + 0.01f, z);
-            }, _ => 0.05f, steps: 30, sides: 3).GroundColored().Shade(0.84f);
-        });
+        return hill.Model() + growth + ledges;
     }
 
     public override void Lay(Landscape land)
