@@ -26,25 +26,39 @@ internal sealed class DesertDuelScenery : WorldScenery
         GroundModels.Tuft(0.9f).Scale(1.1f).At(-0.3f, 0f, -1.05f),
         GroundModels.Pebble(2).Scale(1.3f).At(0.55f, 0f, -1f)));
 
+    // Sparser than a meadow, but never so sparse that the sand before the fighters lies bare.
     public override IReadOnlyList<Shape> Scatter { get; } =
-        [GroundModels.Pebble(1), GroundModels.Tuft(0.9f), GroundModels.Tuft(0.9f), BarrelCactus(), .. Bare(8)];
+    [
+        GroundModels.Pebble(1), GroundModels.Pebble(3), Rock(0.2f, 4, sides: 5).Up(0.05f).Paint(Ochre), GroundModels.Tuft(0.9f),
+            GroundModels.Tuft(0.9f), GroundModels.Tuft(0.8f).Scale(1.4f), BarrelCactus(), .. Bare(5),
+    ];
 
     /// <summary>No cactus taller than the arenas' own: one behind the player rose into his health bar in the aiming view.</summary>
     public override IReadOnlyList<Shape> Verge { get; } =
         [PlantModels.Cactus(1), PlantModels.Cactus(2), PricklyPear(), Agave(), Agave(), Rocks.Value];
 
-    /// <summary>Ripples that the wind has left in the sand.</summary>
+    /// <summary>
+    /// Ripples that the wind has left in the sand, each a shadowed trough under a sunlit crest: troughs alone, a shade
+    /// darker, left the sand before the fighters a flat yellow.
+    /// </summary>
     public override Shape Markings(Dice dice) => Many(90, i =>
-        GroundModels.Ribbon(8f, x => 0.35f * MathF.Sin(x + i), x => 0.16f * (1f - x * x / 16f)).Scale(0.6f, 1f, 1f)
-            .At(dice.Range(-30f, 30f), 0.006f, dice.Range(-16f, 16f)).GroundColored().Shade(0.92f));
+    {
+        var ripple = GroundModels.Ribbon(8f, x => 0.35f * MathF.Sin(x + i), x => 0.16f * (1f - x * x / 16f)).Scale(0.6f, 1f, 1f);
+        return (ripple.GroundColored().Shade(0.84f) + ripple.At(0f, 0.002f, 0.2f).GroundColored().Shade(1.08f))
+            .At(dice.Range(-30f, 30f), 0.006f, dice.Range(-16f, 16f));
+    });
 
-    /// <summary>A dune with dry grass and little barrel cacti on its flanks and sandstone breaking through round its foot.</summary>
+    /// <summary>
+    /// A dune with dry grass and little barrel cacti on its flanks, as thickly on a big one as on a small one, and sandstone
+    /// breaking through round its foot.
+    /// </summary>
     public override Shape Mound(Hill hill)
     {
         if (hill.Cliff)
             return hill.Model();
 
-        var growth = Many(14, i => hill.Sit(i * 137.5f, 0.3f + 0.55f * ((i * 5) % 14) / 13f,
+        int tufts = Math.Max(14, (int)(0.6f * hill.Radius * (hill.Depth ?? hill.Radius)));
+        var growth = Many(tufts, i => hill.Sit(i * 137.5f, 0.3f + 0.55f * (i * 0.618f % 1f),
             i % 4 == 0 ? BarrelCactus().Scale(1.3f) : GroundModels.Tuft(0.9f).Scale(1.3f), 0.02f));
         var ledges = Many(4, i => hill.Sit(70f + i * 90f, 0.92f,
             Rocks.Value.Scale(0.6f, 0.4f, 0.6f).Turn(0f, i * 53f + 20f, 0f), 0.1f));

@@ -52,7 +52,10 @@ internal sealed class GrassLandsScenery : WorldScenery
         PlantModels.Boulders(2), PlantModels.Sunflowers(), PlantModels.Stump(),
     ];
 
-    /// <summary>A crag has grass and flowers along the edge of its turf and fallen rocks round its foot.</summary>
+    /// <summary>
+    /// A crag has grass and flowers along the edge of its turf, ivy hanging down the faces that the cameras see and fallen
+    /// rocks round its foot: bare strata of stone read as a grey plinth in the meadow.
+    /// </summary>
     public override Shape Mound(Hill hill)
     {
         if (!hill.Cliff)
@@ -62,7 +65,8 @@ internal sealed class GrassLandsScenery : WorldScenery
             i % 3 == 0 ? GroundModels.Flower(i % 2 == 0 ? 0xFFFFFF : Blossom) : GroundModels.Tuft(1f).Scale(1.3f), 0.02f));
         var fallen = Many(5, i => hill.Sit(i * 72f + 30f, 1.04f,
             PlantModels.Boulders(i + 2).Scale(0.55f, 0.4f, 0.55f).Turn(0f, i * 67f, 0f), 0.08f));
-        return hill.Model() + edge + fallen;
+        var ivy = Many(7, i => Ivy(hill, 270f + (i - 3) * 26f + 9f * Noise.Hash(i, 3), i));
+        return hill.Model() + edge + fallen + ivy;
     }
 
     public override void Lay(Landscape land)
@@ -123,6 +127,36 @@ internal sealed class GrassLandsScenery : WorldScenery
             float reach = 0.5f * face.Corners.Min(corner => Vector3.Distance(corner, middle));
             return Ball(reach, 0.02f, reach, 7).Along(face.Normal).At(middle + face.Normal * 0.01f)
                 .Paint(i % 2 == 0 ? 0xD5DB8Au : 0xE9C36Au);
+        }));
+    }
+
+    /// <summary>
+    /// A curtain of ivy hanging from under a crag's turf, down its face that slopes out towards the foot: leaves in
+    /// overlapping pairs that thin out and stop at heights of their own, so that it reads as foliage, not as a string of
+    /// beads, with a rose here and there.
+    /// </summary>
+    private static Shape Ivy(Hill hill, float bearing, int seed)
+    {
+        const float Pitch = 0.3f;
+        float cos = MathF.Cos(float.DegreesToRadians(bearing));
+        float sin = MathF.Sin(float.DegreesToRadians(bearing));
+        var along = new Vector3(-sin, 0f, cos);
+        float across = hill.Depth ?? hill.Radius;
+        int rows = Math.Max(2, (int)(hill.Height * (0.4f + 0.5f * Noise.Hash(seed, 1)) / Pitch));
+        return Join(Enumerable.Range(0, 2 * rows).Select(i =>
+        {
+            var (row, side) = (i / 2, i % 2 * 2 - 1);
+            if (row > rows / 2 && Noise.Hash(seed, i + 31) < (float)row / rows)
+                return Shape.Empty;
+
+            float y = hill.Height - 0.12f - row * Pitch;
+            float reach = float.Lerp(1.03f, Hill.CliffTop + 0.02f, y / hill.Height);
+            float size = 0.3f - 0.1f * row / rows;
+            float spread = (0.32f - 0.12f * row / rows) * side + 0.16f * (Noise.Hash(seed + 5, i) - 0.5f);
+            var leaf = Ball(size * 1.2f, size * 0.8f, size * 0.7f, 6).Turn(0f, -bearing - 90f, 25f * side)
+                .Leaf(0.82f + 0.3f * Noise.Hash(seed, i));
+            var rose = Noise.Hash(seed, i + 7) < 0.12f ? Ball(0.1f, sides: 5).Up(0.12f).Paint(Rose) : Shape.Empty;
+            return (leaf + rose).At(new Vector3(cos * hill.Radius * reach, y, sin * across * reach) + along * spread);
         }));
     }
 

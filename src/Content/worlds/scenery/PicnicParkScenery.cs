@@ -9,7 +9,7 @@ internal sealed class PicnicParkScenery : WorldScenery
     private const uint White = 0xFFFBF2;
     private const uint Red = 0xF0606A;
     private const uint Wicker = 0xDDA55C;
-    private const uint Creeper = 0xC9503F;
+    private const uint Creeper = 0xF0654A;
 
     public override IReadOnlyList<Shape> Scatter { get; } =
     [

@@ -31,14 +31,15 @@ internal sealed class TumbleTownScenery : WorldScenery
 
     /// <summary>
     /// A rise in the town is a lawn inside a kerb, with tufts and a few daisies on it: a heap of pavement reads as a grey
-    /// blob, and bare turf as a green one.
+    /// blob, and bare turf as a green one. A big lawn grows as thickly as a small one, or it reads as a green blob again.
     /// </summary>
     public override Shape Mound(Hill hill)
     {
         if (hill.Cliff)
             return hill.Model();
 
-        var growth = Many(16, i => hill.Sit(i * 137.5f, 0.25f + 0.6f * ((i * 5) % 16) / 15f, i % 4 == 0
+        int tufts = Math.Max(16, (int)(0.9f * hill.Radius * (hill.Depth ?? hill.Radius)));
+        var growth = Many(tufts, i => hill.Sit(i * 137.5f, 0.25f + 0.6f * (i * 0.618f % 1f), i % 4 == 0
             ? GroundModels.Flower(i % 8 == 0 ? 0xFFFFFFu : 0xFFE36Bu)
             : GroundModels.Tuft(1f).Leaf(i % 2 == 0 ? 0.9f : 1.05f).Scale(1.3f), 0.02f));
         return hill.Model().Leaf() + hill.Kerb(0.16f).Stone(1.1f) + growth;

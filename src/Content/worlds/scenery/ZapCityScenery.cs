@@ -18,7 +18,11 @@ internal sealed class ZapCityScenery : WorldScenery
     private static readonly string[] Slogans = ["ZAP", "VOLT", "NEON", "JOLT"];
 
     public override IReadOnlyList<Shape> Scatter { get; } =
-        [CityModels.Scrap(0.12f, 0.12f, Cyan).Glow(), CityModels.Scrap(0.12f, 0.12f, Pink).Glow(), .. Bare(8)];
+    [
+        CityModels.Scrap(0.12f, 0.12f, Cyan).Glow(), CityModels.Scrap(0.12f, 0.12f, Pink).Glow(),
+            Cylinder(0.09f, 0.05f, 0f, 6).Up(0.025f).Paint(Yellow).Glow(), CityModels.Scrap(0.3f, 0.1f, 0x6A6FA8),
+            .. Bare(6),
+    ];
 
     public override IReadOnlyList<Shape> Verge { get; } = [Battery(), Transformer(), GlowTree(Cyan), GlowTree(Pink)];
 
@@ -26,11 +30,12 @@ internal sealed class ZapCityScenery : WorldScenery
 
     /// <summary>
     /// A rise wears a neon hem round its top, as every edge in this city does, and a cliff a second, pink one round its
-    /// foot, where its bare face read as a grey plinth.
+    /// foot, where its bare face read as a grey plinth. The street's grid runs on over the level top and lines of the same
+    /// light run round a slope, where a bare top read as a flat purple disc.
     /// </summary>
     public override Shape Mound(Hill hill)
     {
-        var rise = hill.Model() + hill.Hem(0.07f).Paint(Cyan).Glow();
+        var rise = hill.Model() + hill.Hem(0.07f).Paint(Cyan).Glow() + (TopGrid(hill) + Contours(hill)).Paint(0x4FA8D8).Glow(0.8f);
         return hill.Cliff
             ? rise + Tube(t => new Vector3(MathF.Cos(t * MathF.Tau) * hill.Radius, 0f,
                     MathF.Sin(t * MathF.Tau) * (hill.Depth ?? hill.Radius)) * 1.04f, _ => 0.08f, steps: 48, sides: 4)
@@ -65,6 +70,42 @@ internal sealed class ZapCityScenery : WorldScenery
         kit.Solid("Battery", Battery, GameMaterialType.Metal);
         kit.Solid("Transformer", Transformer, GameMaterialType.Metal);
         kit.Hovering("HoverBattery", () => Battery().Scale(0.75f), GameMaterialType.Metal);
+    }
+
+    private static Shape TopGrid(Hill hill)
+    {
+        const float Pitch = 1.5f;
+        float across = hill.Depth ?? hill.Radius;
+        float reach = (hill.Cliff ? Hill.CliffTop : hill.Top) - 0.04f;
+        var (halfX, halfZ) = (reach * hill.Radius, reach * across);
+        var alongX = Many(2 * (int)(halfZ / Pitch) + 1, i =>
+        {
+            float z = (i - (int)(halfZ / Pitch)) * Pitch;
+            float half = halfX * MathF.Sqrt(MathF.Max(0f, 1f - z * z / (halfZ * halfZ)));
+            return half < 0.3f ? Shape.Empty : Terrain(2f * half, 0.06f, 2f * half).At(0f, 0f, z);
+        });
+        var alongZ = Many(2 * (int)(halfX / Pitch) + 1, i =>
+        {
+            float x = (i - (int)(halfX / Pitch)) * Pitch;
+            float half = halfZ * MathF.Sqrt(MathF.Max(0f, 1f - x * x / (halfX * halfX)));
+            return half < 0.3f ? Shape.Empty : Terrain(0.06f, 2f * half, 2f * half).At(x, 0f, 0f);
+        });
+        return (alongX + alongZ).Up(hill.Height + 0.012f);
+    }
+
+    private static Shape Contours(Hill hill)
+    {
+        if (hill.Cliff)
+            return Shape.Empty;
+
+        float across = hill.Depth ?? hill.Radius;
+        return Many(2, i =>
+        {
+            float share = float.Lerp(hill.Top, 1f, (i + 1) / 3f);
+            float y = hill.HeightAt(hill.X + share * hill.Radius, hill.Z) + 0.03f;
+            return Tube(t => new Vector3(MathF.Cos(t * MathF.Tau) * hill.Radius, 0f, MathF.Sin(t * MathF.Tau) * across) * share,
+                _ => 0.05f, steps: 40, sides: 4).Up(y);
+        });
     }
 
     private static Shape Bolt() => Extrude(0.1f,
