@@ -21,6 +21,25 @@ internal sealed class PiranaPanicScenery : WorldScenery
 
     public override Shape Trail(Dice dice) => GroundModels.Boardwalk(dice);
 
+    /// <summary>
+    /// A jungle rise has ferns and mossy stones round its foot and flowers on its shoulder: a bare one read as a green
+    /// blanket over a lump.
+    /// </summary>
+    public override Shape Mound(Hill hill)
+    {
+        if (hill.Cliff)
+            return hill.Model();
+
+        // Low stones on the cameras' side, where a fern would stand in front of them.
+        var foot = Many(9, i => hill.Sit(i * 40f + 15f, 0.97f + 0.05f * (i % 2),
+            i % 3 == 1 || MathF.Sin(float.DegreesToRadians(i * 40f + 15f)) < -0.3f
+                ? Mossy(PlantModels.Boulders(i)).Scale(0.4f)
+                : TropicModels.Fern(0.8f + 0.15f * (i % 2)), 0.05f));
+        var shoulder = Many(8, i => hill.Sit(i * 45f + 30f, 0.55f + 0.1f * (i % 2),
+            GroundModels.Flower(i % 2 == 0 ? 0xFF6F4Fu : 0xFFD45E).Scale(1.3f), 0.02f));
+        return hill.Model() + foot + shoulder;
+    }
+
     public override void Lay(Landscape land)
     {
         var dice = land.Dice;
