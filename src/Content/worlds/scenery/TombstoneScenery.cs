@@ -59,8 +59,8 @@ internal sealed class TombstoneScenery : WorldScenery
     }
 
     // A cartoon bone, its knobbed ends rounded: sharp-edged, the ones in the grass in front of the cameras read as chalk.
-    private static Shape Bone() => (Box(0.3f, 0.05f, 0.05f, 0.02f)
-            + Box(0.08f, 0.07f, 0.15f, 0.035f).At(0.17f, 0.005f, 0f).MirrorX())
+    private static Shape Bone() => (Box(0.3f, 0.06f, 0.06f, 0.025f)
+            + Box(0.1f, 0.09f, 0.18f, 0.045f).At(0.17f, 0.01f, 0f).MirrorX())
         .Up(0.05f).Paint(HazardModels.Bone).Shade(0.96f);
 
     private static Shape Cypress() =>
