@@ -14,6 +14,10 @@ internal static class PitHazards
     private const float Lid = 0.06f;
     private const float WellRadius = 1.7f;
     private const float WellRim = 0.5f;
+    private const float SandEdge = Radius - 0.25f;
+    private const float SandTop = 0.15f;
+    private const uint HatBrown = 0x7A4B33;
+    private const uint HatBand = 0xE8483C;
 
     private static readonly SolverCollisionMaterial Grip = new(Friction: 6f);
 
@@ -79,30 +83,37 @@ internal static class PitHazards
 
     private static void Quicksand(PieceSite site)
     {
-        // A bank of dry sand round a wet, dark middle that lies below its crest, so that it reads as a pit and not as a
-        // patch of ground; the middle churns slowly, ripples and lets bubbles up.
-        const float Crest = 0.24f, Edge = Radius - 0.25f, Surface = 0.07f;
+        // A bank of dry sand round a wet, dark middle that sinks into a funnel below its crest, so that it reads as a pit
+        // that swallows and not as a patch of ground; pale streaks wind down into it, carry a plank and a hat round,
+        // ripple and let bubbles up.
+        const float Crest = 0.22f;
         site.Show(Lathe(new Outline((Radius + 0.9f, 0f), (Radius + 0.5f, Crest * 0.75f), (Radius + 0.2f, Crest),
-                    (Radius - 0.05f, Crest * 0.55f), (Edge, Surface + 0.01f)), 28)
+                    (Radius - 0.05f, Crest * 0.85f), (SandEdge, SandTop + 0.01f)), 28)
                 .Paint(point => SandBank(new Vector2(point.X, point.Z).Length(), point.Y / Crest))
-            + Lathe(new Outline((Edge + 0.05f, 0f), (Edge, Surface), (1.3f, Surface - 0.015f), (0.8f, Surface - 0.025f),
-                    (0.35f, Surface - 0.03f), (0f, Surface - 0.03f)), 28)
-                .Paint(point => WetSand(new Vector2(point.X, point.Z).Length() / Edge)).Glossy(0.7f)
+            + Lathe(new Outline([(SandEdge + 0.05f, 0f), .. Enumerable.Range(0, 9).Select(i =>
+                    (SandEdge * (1f - i / 8f), Sunk(SandEdge * (1f - i / 8f))))]), 28)
+                .Paint(point => WetSand(new Vector2(point.X, point.Z).Length() / SandEdge)).Glossy(0.7f)
             + Sign());
 
-        var arm = Tube(
-            t => Quaternion.Euler(0f, t * 300f, 0f) * Vector3.Right * (0.15f + t * (Edge - 0.3f)),
-            t => 0.03f + 0.07f * MathF.Sin(t * MathF.PI), steps: 18, sides: 4);
+        // Flattened, and then laid on the funnel.
+        var streak = Tube(t => Quaternion.Euler(0f, t * 320f, 0f) * Vector3.Right * (0.12f + t * (SandEdge - 0.25f)),
+                t => 0.03f + 0.09f * MathF.Sin(t * MathF.PI), steps: 22, sides: 4)
+            .Warp(point => new Vector3(point.X, Sunk(new Vector2(point.X, point.Z).Length()) + point.Y * 0.4f, point.Z));
+        var plank = Box(1.1f, 0.09f, 0.26f, 0.03f).Turn(0f, 70f, 32f).At(1.15f, Sunk(1.15f) + 0.1f, 0f).Wood(0.9f);
+        var hat = (Cylinder(0.34f, 0.03f, 0.01f, 10).Scale(1f, 1f, 0.85f).Paint(HatBrown)
+                + Lathe(new Outline((0.17f, 0f), (0.19f, 0.2f), (0.1f, 0.24f), (0f, 0.22f)), 8).Paint(HatBrown)
+                    .Band(0.03f, 0.08f, HatBand))
+            .Turn(-14f, 0f, 10f).At(-0.7f, Sunk(0.75f) - 0.02f, -0.35f);
         site.Root.AddPart("Churn",
-                arm.Scale(1f, 0.5f, 1f).Around(3).Paint(point => WetSand(new Vector2(point.X, point.Z).Length() / Edge, 1.45f))
-                    .Glossy(0.5f), Vector3.Up * (Surface - 0.03f))
-            .AddSpin(Vector3.Up, seconds: 16f);
+                streak.Around(4).Paint(point => WetSand(new Vector2(point.X, point.Z).Length() / SandEdge, 1.6f))
+                    .Glossy(0.5f) + plank + hat, Vector3.Up * 0.005f)
+            .AddSpin(Vector3.Up, seconds: 9f);
 
         // Ripples that swell out of the surface and settle again, each in its own time.
         foreach (var (radius, seconds) in ((float Radius, float Seconds)[])[(0.75f, 2.3f), (1.35f, 3.1f)])
             site.Root.AddPart("Ripple",
                     Lathe(new Outline((radius + 0.08f, 0f), (radius, 0.035f), (radius - 0.08f, 0f)), 32)
-                        .Paint(WetSand(radius / Edge, 1.3f)).Glossy(0.6f), Vector3.Up * (Surface - 0.06f))
+                        .Paint(WetSand(radius / SandEdge, 1.3f)).Glossy(0.6f), Vector3.Up * (Sunk(radius) - 0.03f))
                 .AddBob(0.045f, seconds);
 
         // Bubbles that rise through it and sink back, each in its own place and time.
@@ -110,7 +121,7 @@ internal static class PitHazards
                  ((float X, float Z, float Size, float Seconds)[])[(0.3f, -0.2f, 0.19f, 1.9f), (-0.55f, 0.35f, 0.15f, 2.6f),
                      (0.1f, 0.85f, 0.12f, 1.5f), (-0.25f, -0.9f, 0.16f, 3.3f)])
             site.Root.AddPart("Bubble", Dome(size, sides: 10).Paint(WetSand(0.3f, 1.3f)).Glossy(),
-                    new Vector3(x, Surface - 0.04f - size, z))
+                    new Vector3(x, Sunk(MathF.Sqrt(x * x + z * z)) - 0.01f - size, z))
                 .AddBob(size * 0.8f, seconds);
 
         site.Root.Add(Fitted(site, TextEffectSHLOORP, new Quicksand { FollowSpiralEffect = QuicksandDust, Data = Sand }));
@@ -124,10 +135,20 @@ internal static class PitHazards
         return Color.Lerp(dry, Color.Rgb(0x8E6236), damp * damp);
     }
 
+    /// <summary>
+    /// The height of the quicksand's surface at that distance from the middle, where it is deepest: still above the paths
+    /// and markings that the arena lays on the ground, which would otherwise show through it.
+    /// </summary>
+    private static float Sunk(float distance)
+    {
+        float inward = 1f - Math.Clamp(distance / SandEdge, 0f, 1f);
+        return SandTop - 0.1f * inward * inward;
+    }
+
     /// <summary>From damp sand at the pit's edge (1) to the dark wet middle (0); a lift above 1 paints a lighter crest.</summary>
     private static Color WetSand(float share, float lift = 1f)
     {
-        var color = Color.Lerp(Color.Rgb(0x3A2314), Color.Rgb(0x9E7040), Mathx.SmoothStep(0f, 1f, Math.Clamp(share, 0f, 1f)));
+        var color = Color.Lerp(Color.Rgb(0x33200F), Color.Rgb(0x85592F), Mathx.SmoothStep(0f, 1f, Math.Clamp(share, 0f, 1f)));
         return Color.Lerp(color, Color.Rgb(0xE2B676), Math.Clamp(lift - 1f, 0f, 1f));
     }
 

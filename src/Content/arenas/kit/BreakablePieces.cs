@@ -6,6 +6,10 @@ namespace Quorvix.Pelmora.Content;
 /// <summary>The pieces of every world that bullets, blasts and flying bodies smash.</summary>
 public static class BreakablePieces
 {
+    private const uint BrickRed = 0xC9604A;
+    private const uint DarkBrick = 0x9E4A45;
+    private const uint Mortar = 0xEADFC8;
+    private const float Joint = 0.05f;
     private static readonly Vector3 Brick = new(0.6f, 0.3f, 0.36f);
 
     public static void AddTo(PieceKit kit)
@@ -91,15 +95,26 @@ public static class BreakablePieces
     private static Shape Glint() => (Quad(0.1f, 0.62f) + Quad(0.045f, 0.42f).At(0.13f, -0.02f, 0f))
         .Turn(0f, 0f, -35f).At(-0.08f, 0.04f, -0.025f).Paint(0xFFFFFF).Glow(0.8f);
 
+    // Each brick carries the joints below it and to its right, set back a little: pale joints are what make a wall of red
+    // bricks read as bricks against red rock and sand, and a brick that flies off takes its mortar with it. The bed of the
+    // lowest course lies in the ground, the last brick of a course has no joint past it, and the mortar stops short of the
+    // brick's own faces, which it would flicker through.
     private static Shape[] Bricks(Vector3 size)
     {
         var (columns, rows) = ((int)MathF.Round(size.X / Brick.X), (int)MathF.Round(size.Y / Brick.Y));
+        var brick = new Vector2(Brick.X - Joint, Brick.Y - Joint);
+        const float Short = 0.02f;
         return
         [
             .. from row in Enumerable.Range(0, rows)
                from column in Enumerable.Range(0, columns)
-               select Box(Brick.X - 0.02f, Brick.Y, Brick.Z, 0.04f).Paint(0xCF6F54)
-                   .Shade(0.88f + 0.24f * Noise.Hash(column, row))
+               let tone = Noise.Hash(column, row)
+               let right = column == columns - 1 ? brick.X / 2f - Short : brick.X / 2f + Joint
+               let left = Short - brick.X / 2f
+               select (Box(brick.X, brick.Y, Brick.Z, 0.03f)
+                       .Paint(tone > 0.82f ? DarkBrick : BrickRed).Shade(0.86f + 0.26f * Noise.Hash(column, row + 7))
+                   + Slab(right - left, brick.Y + Joint - Short, Brick.Z * 0.8f)
+                       .At((left + right) / 2f, -(Joint + Short) / 2f, 0.015f).Paint(Mortar).Shade(0.9f + 0.12f * tone))
                    .At((column + 0.25f + row % 2 / 2f - columns / 2f) * Brick.X, (row + 0.5f) * Brick.Y, 0f),
         ];
     }

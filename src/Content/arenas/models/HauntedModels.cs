@@ -38,15 +38,27 @@ public static class HauntedModels
     {
         var outline = new Outline(
             (-0.28f, 0f), (0.28f, 0f), (0.52f, 1.45f), (0.3f, 2.05f), (-0.3f, 2.05f), (-0.52f, 1.45f));
-        var lid = Extrude(0.06f, outline, 0.02f).Scale(0.8f, 0.9f, 1f).Up(0.1f);
+        var shape = Extrude(1f, outline, 0f);
+
+        // A lid that overhangs the box by a finger over a dark joint, and a panel raised on it with the boards' seams: a
+        // lid of one flat board on one flat box read as a plank cut to shape.
+        var lid = Extrude(0.1f, outline, 0.03f).Scale(1.05f, 1.03f, 1f).Up(-0.03f);
+        var panel = Extrude(0.04f, outline, 0.015f).Scale(0.76f, 0.86f, 1f).Up(0.15f);
         var cross = Slab(0.14f, 1.1f, 0.05f).Up(1.05f) + Slab(0.6f, 0.14f, 0.05f).Up(1.3f);
+        (float X, float Y)[] corners = [(0.24f, 0.12f), (0.47f, 1.45f), (0.28f, 1.95f)];
         return Join(
-            Extrude(0.5f, outline, 0.05f).Wood(1.15f),
-            lid.At(0f, 0f, -0.27f).Wood(0.8f),
+            Extrude(0.36f, outline, 0.04f).At(0f, 0f, 0.07f).Wood(1.12f),
+            shape.Scale(0.96f, 0.98f, 0.03f).Up(0.02f).At(0f, 0f, -0.12f).Wood(0.35f),
+            lid.At(0f, 0f, -0.18f).Wood(0.82f),
+            panel.At(0f, 0f, -0.25f).Wood(1.1f),
+            Slab(0.025f, 1.5f, 0.01f).At(0.085f, 1f, -0.275f).MirrorX().Wood(0.5f),
+            Slab(0.025f, 1.7f, 0.01f).At(0.17f, 1f, 0.255f).MirrorX().Wood(0.5f),
+            Many(corners.Length, i => Slab(0.04f, 0.04f, 0.02f).At(corners[i].X, corners[i].Y, -0.24f)).MirrorX()
+                .Paint(Brass),
             cross.At(0f, 0f, 0.26f).Wood(0.7f),
             Many(2, i => Slab(0.08f, 0.08f, 0.26f).At(0.31f + 0.17f * (0.8f + 0.5f * i), 0.8f + 0.5f * i, 0f)).MirrorX()
                 .Paint(Brass),
-            HazardModels.Skull().Scale(0.5f).At(0f, 1.35f, -0.32f));
+            HazardModels.Skull().Scale(0.5f).At(0f, 1.35f, -0.3f));
     }
 
     /// <summary>Spiked railings along X.</summary>

@@ -9,6 +9,7 @@ public static class YardModels
     private const uint Cream = 0xFFF6E4;
     private const uint Iron = 0x565A78;
     private const uint Straw = 0xEFCB6B;
+    private const uint Stencilled = 0x3B2432;
 
     public static Shape Picket(float height) =>
         Extrude(0.08f,
@@ -26,13 +27,32 @@ public static class YardModels
     /// <summary>The six sides of a crate, in place.</summary>
     public static Shape[] Crate(float size = 1.1f)
     {
-        var side = Join(
-            Slab(0.9f, 0.29f, 0.05f).Row(3, 0f, 0.3f, 0f).Wood(1.18f),
-            (Slab(1f, 0.14f, 0.1f).Up(0.43f).MirrorY() + Slab(0.14f, 0.72f, 0.1f).At(0.43f, 0f, 0f).MirrorX()).Wood(0.92f),
-            Slab(0.13f, 1.05f, 0.09f).Turn(0f, 0f, 45f).Wood(0.98f)).At(0f, 0f, -0.455f);
-        Vector3[] turns =
-            [new(0f, 0f, 0f), new(0f, 90f, 0f), new(0f, 180f, 0f), new(0f, 270f, 0f), new(90f, 0f, 0f), new(-90f, 0f, 0f)];
-        return [.. turns.Select(turn => side.Turn(turn.X, turn.Y, turn.Z).Up(0.5f).Scale(size))];
+        // Planks with a finger of dark board between them, inside a bevelled frame that catches the light along its edges:
+        // flush planks in one shade read as a plain box from the duel's distance.
+        var planks = Join(
+            Slab(0.84f, 0.84f, 0.02f).At(0f, 0f, 0.035f).Wood(0.4f),
+            Many(3, i => Slab(0.84f, 0.255f, 0.05f).At(0f, (i - 1) * 0.285f, 0f)
+                .Wood(1.22f - 0.1f * (i % 2) + 0.06f * Noise.Hash(i, 3))),
+            (Box(1f, 0.14f, 0.1f, 0.03f).Up(0.43f).MirrorY() + Box(0.14f, 0.72f, 0.1f, 0.03f).At(0.43f, 0f, 0f).MirrorX())
+                .At(0f, 0f, -0.02f).Wood(0.8f),
+            Many(4, i => Slab(0.035f, 0.035f, 0.02f).At(i % 2 * 0.86f - 0.43f, i / 2 * 0.86f - 0.43f, -0.075f)).Paint(Iron));
+        var braced = (planks + Slab(0.13f, 1.02f, 0.08f).Turn(0f, 0f, 45f).At(0f, 0f, -0.04f).Wood(0.92f)).At(0f, 0f, -0.455f);
+        var printed = (planks + Stencil().At(0f, 0f, -0.03f)).At(0f, 0f, -0.455f);
+        (Shape Side, Vector3 Turn)[] sides =
+        [
+            (printed, new(0f, 0f, 0f)), (braced, new(0f, 90f, 0f)), (printed, new(0f, 180f, 0f)), (braced, new(0f, 270f, 0f)),
+            (braced, new(90f, 0f, 0f)), (braced, new(-90f, 0f, 0f)),
+        ];
+        return [.. sides.Select(side => side.Side.Turn(side.Turn.X, side.Turn.Y, side.Turn.Z).Up(0.5f).Scale(size))];
+    }
+
+    /// <summary>Two arrows over a bar, stencilled on the planks, for the side that must stay on top.</summary>
+    private static Shape Stencil()
+    {
+        var arrow = Extrude(0.01f,
+            new Outline((-0.035f, -0.14f), (0.035f, -0.14f), (0.035f, 0.02f), (0.09f, 0.02f), (0f, 0.15f), (-0.09f, 0.02f),
+                (-0.035f, 0.02f)), 0f);
+        return (arrow.At(0.13f, 0.06f, 0f).MirrorX() + Slab(0.44f, 0.05f, 0.01f).Up(-0.15f)).Paint(Stencilled);
     }
 
     public static Shape Cask() =>

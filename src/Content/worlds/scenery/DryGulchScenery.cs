@@ -10,6 +10,7 @@ internal sealed class DryGulchScenery : WorldScenery
     private const uint CanyonRed = 0xC76B4A;
     private const uint PaleStrata = 0xDE9268;
     private const uint CapRock = 0x9A5A48;
+    private const float TrackLength = 21f;
 
     // Red rock in paler strata like the canyon's walls, darker at its foot, where the stone swatch alone read as a lump.
     private static readonly Lazy<Shape> Rocks = new(() =>
@@ -37,7 +38,17 @@ internal sealed class DryGulchScenery : WorldScenery
         var fallen = Many(6, i => hill.Sit(i * 60f + 25f, 1.05f + 0.06f * (i % 2),
             Rock(0.42f - 0.08f * (i % 3), i + 3, 6).Scale(1.3f, 0.6f, 1f).Turn(0f, i * 53f, 0f).Up(0.12f)
                 .ShadeFoot(0.8f).Stone(i % 2 == 0 ? 0.92f : 1.05f), 0.04f));
-        return hill.Model() + edge + fallen;
+        return hill.Model() + edge + fallen + CrackedTop(hill);
+    }
+
+    // The butte's top is cracked into plates of dried mud, as the canyon's floor is: a smooth one read as a table top.
+    private static Shape CrackedTop(Hill hill)
+    {
+        const int Plates = 16;
+        float size = MathF.Min(hill.Radius, hill.Depth ?? hill.Radius) * 0.2f;
+        return Many(Plates, i => hill.Sit(i * 137.5f, 0.62f * MathF.Sqrt((i + 0.5f) / Plates),
+                Disc(size * (0.85f + 0.3f * Noise.Hash(i, 5)), 6).Turn(0f, i * 41f, 0f), -0.015f)
+            .GroundColored().Shade(i % 3 == 0 ? 0.86f : 1.12f));
     }
 
     /// <summary>Plates of dried mud.</summary>
@@ -47,8 +58,22 @@ internal sealed class DryGulchScenery : WorldScenery
             .GroundColored().Shade(dice.Range(0.97f, 1.05f)))
         .Warp(point => point + 0.7f * new Vector3(Noise.At(point / 1.7f, 1), 0f, Noise.At(point / 1.7f, 2)));
 
-    public override Shape Trail(Dice dice) => Slab(0.34f, 0.06f, 2.2f).Up(0.01f).Row(90, 1f, 0f, 0f).Wood()
-        + Slab(90f, 0.08f, 0.1f).At(0f, 0.05f, 0.7f).MirrorZ().Paint(0xA9A4B8);
+    /// <summary>
+    /// A siding between buffer stops, short of the pits and coals behind the fighters: a line that ran on to the horizon
+    /// crossed them on thin air.
+    /// </summary>
+    public override Shape Trail(Dice dice) => Slab(0.34f, 0.06f, 2.2f).Up(0.01f).Row(21, 1f, 0f, 0f).Wood()
+        + Slab(TrackLength, 0.08f, 0.1f).At(0f, 0.05f, 0.7f).MirrorZ().Paint(0xA9A4B8)
+        + BufferStop().At(TrackLength / 2f, 0f, 0f).MirrorX();
+
+    // Low, so that a fighter thrown along the line flies over it: a sleeper across two posts, striped red and white on
+    // both faces, and a strut behind.
+    private static Shape BufferStop() => Join(
+        Box(0.26f, 0.5f, 0.26f, 0.04f).At(0.05f, 0.25f, 0.7f).MirrorZ().Wood(0.8f),
+        Box(0.3f, 0.24f, 2.2f, 0.05f).At(0.05f, 0.42f, 0f).Wood(1.1f),
+        Many(10, i => Slab(0.04f, 0.2f, 0.42f).At(i < 5 ? -0.12f : 0.22f, 0.42f, (i % 5 - 2) * 0.42f)
+            .Paint(i % 2 == 0 ? 0xE8483Cu : 0xFFF6E4)),
+        Beam(0.14f, new Vector3(0.1f, 0.36f, 0.7f), new Vector3(0.75f, 0.02f, 0.7f)).MirrorZ().Wood(0.7f));
 
     public override void Lay(Landscape land)
     {

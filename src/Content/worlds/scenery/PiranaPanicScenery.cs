@@ -21,6 +21,25 @@ internal sealed class PiranaPanicScenery : WorldScenery
 
     public override Shape Trail(Dice dice) => GroundModels.Boardwalk(dice);
 
+    /// <summary>
+    /// A jungle rise has ferns and mossy stones round its foot and flowers on its shoulder: a bare one read as a green
+    /// blanket over a lump.
+    /// </summary>
+    public override Shape Mound(Hill hill)
+    {
+        if (hill.Cliff)
+            return hill.Model();
+
+        // Low stones on the cameras' side, where a fern would stand in front of them.
+        var foot = Many(9, i => hill.Sit(i * 40f + 15f, 0.97f + 0.05f * (i % 2),
+            i % 3 == 1 || MathF.Sin(float.DegreesToRadians(i * 40f + 15f)) < -0.3f
+                ? Mossy(PlantModels.Boulders(i)).Scale(0.4f)
+                : TropicModels.Fern(0.8f + 0.15f * (i % 2)), 0.05f));
+        var shoulder = Many(8, i => hill.Sit(i * 45f + 30f, 0.55f + 0.1f * (i % 2),
+            GroundModels.Flower(i % 2 == 0 ? 0xFF6F4Fu : 0xFFD45E).Scale(1.3f), 0.02f));
+        return hill.Model() + foot + shoulder;
+    }
+
     public override void Lay(Landscape land)
     {
         var dice = land.Dice;
@@ -102,10 +121,15 @@ internal sealed class PiranaPanicScenery : WorldScenery
         Box(5.4f, 0.7f, 4.4f).Up(12.4f).Accent(),
         Quad(1.6f, 2f).At(0f, 10.5f, -1.85f).Paint(0x2E3A38));
 
+    // The fall churns into a heap of foam of uneven puffs, with spray thrown up before it: four even balls in a row read as
+    // a white fence at its foot.
     private static Shape Waterfall() => Join(
         GroundModels.Mesa(8f, 10f, 5),
         GroundModels.Knoll(6.4f, 1.8f).Up(9.8f).Leaf(),
         Many(5, i => Slab(0.8f, 10.4f, 1.2f).Turn(14f, 0f, 0f).At(i * 0.8f - 1.6f, 5f, -5.9f - 0.15f * (i % 2))
             .Paint(i % 2 == 0 ? 0x8FE6F0u : Foam)).Glow(0.5f),
-        Many(4, i => Ball(1f, sides: 6).At(i * 1.3f - 2f, 0.3f, -7.8f)).Paint(0xFFFFFF).Glow(0.5f));
+        Many(7, i => Ball(0.75f + 0.4f * Noise.Hash(i, 2), sides: 7).Scale(1f, 0.75f, 1f)
+            .At(i * 0.75f - 2.25f, 0.2f + 0.3f * Noise.Hash(i, 4), -7.6f - 0.45f * (i % 2))).Paint(0xFFFFFF).Glow(0.5f),
+        Many(5, i => Ball(0.26f + 0.14f * Noise.Hash(i, 6), sides: 5)
+            .At(i * 1.1f - 2.2f, 1.2f + 0.5f * Noise.Hash(i, 8), -8.3f - 0.3f * (i % 2))).Paint(Foam).Glow(0.6f));
 }

@@ -12,7 +12,7 @@ internal sealed class TombstoneScenery : WorldScenery
     [
         GroundModels.Tuft(), GroundModels.Tuft(), GroundModels.Tuft(1.12f),
         GroundModels.Flower(0xB98AF0), GroundModels.Pebble(2),
-        (Slab(0.34f, 0.05f, 0.05f) + Slab(0.07f, 0.07f, 0.14f).At(0.18f, 0f, 0f).MirrorX()).Up(0.06f).Paint(HazardModels.Bone),
+        Bone(),
         .. Bare(3),
     ];
 
@@ -57,6 +57,11 @@ internal sealed class TombstoneScenery : WorldScenery
         kit.Decor("Candles", Candles);
         kit.Solid("Obelisk", Obelisk, GameMaterialType.HardObject);
     }
+
+    // A cartoon bone, its knobbed ends rounded: sharp-edged, the ones in the grass in front of the cameras read as chalk.
+    private static Shape Bone() => (Box(0.3f, 0.06f, 0.06f, 0.025f)
+            + Box(0.1f, 0.09f, 0.18f, 0.045f).At(0.17f, 0.01f, 0f).MirrorX())
+        .Up(0.05f).Paint(HazardModels.Bone).Shade(0.96f);
 
     private static Shape Cypress() =>
         Lathe(new Outline((0.15f, -0.2f), (0.2f, 0.5f), (0.75f, 1.1f), (0.65f, 2.6f), (0f, 5f)), 7).ShadeFoot().Leaf(0.75f);
