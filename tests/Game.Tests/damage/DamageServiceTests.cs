@@ -82,14 +82,10 @@ public sealed class DamageServiceTests : DamageFixture
         numbers.RegisterDamage(1, Vector3.Up, 6.7f, isHeadshot: false);
         numbers.RegisterDamage(1, Vector3.Up, 6.7f, isHeadshot: true);
         numbers.RegisterDamage(2, Vector3.Up, 0.7f, isHeadshot: false);
-        Assert.True(numbers.IsShowing, "A hit waiting to be shown is not counted.");
         Game.Run(0.4f);
 
         Assert.Equal("13", Assert.Single(numbers.Pool.UsedItems).FindInChildren<OutlinedTextField>()!.Text);
-        Assert.True(numbers.IsShowing);
-        Game.Run(1.2f);
-        Assert.False(numbers.IsShowing, "A number that has shrunk away still holds the banner back.");
-        Game.Run(0.4f);
+        Game.Run(1.6f);
         Assert.Empty(numbers.Pool.UsedItems);
         Assert.Equal(0f, numbers.CanvasGroup.Alpha);
     }

@@ -94,8 +94,6 @@ public sealed class LingeringHazardTests : PieceFixture
         {
         }
 
-        public bool IsShowing => false;
-
         public void ClearAllDamageNumbers() => Places.Clear();
     }
 }

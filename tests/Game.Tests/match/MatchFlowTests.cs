@@ -262,23 +262,6 @@ public sealed class MatchFlowTests : MatchFixture
         Assert.Equal((true, 1f), (victim.HasExploded, Time.Scale));
     }
 
-    // A burn, or a blast left lying, may still hurt someone while the camera closes in on the winner.
-    [Fact]
-    public void The_banner_comes_down_once_a_late_hits_number_is_seen_out()
-    {
-        Start(Duel());
-        UntilOwnTurn();
-        Records.Get<StandardModePlayerFacade>().PostGameAsync(winnerIndex: 0, Machine.DestroyToken).Forget();
-        Game.Run(1f);
-        Avatar winner = Players[0].GetAvatar();
-        int chest = winner.SoftbodyEntity.ParticleRegister.GetFirstParticleIndexOfGroupType(ParticleGroupType.Chest);
-        DamageLocator.Service.SingleTarget(DamageSender.Create(5f), winner.SoftbodyEntity, chest, new ExplosionData(Vector3.Zero, 1f, 0f));
-
-        Game.RunUntil(() => DamageNumbersServiceLocator.Service.IsShowing);
-        Game.RunUntil(() => ViewLocator.Service.Require<IBannerView>().ActiveBanners.Value > 0);
-        Assert.False(DamageNumbersServiceLocator.Service.IsShowing);
-    }
-
     [Fact]
     public void The_bullets_that_the_hub_puts_into_a_prepared_match_are_played_with()
     {

@@ -26,9 +26,6 @@ public sealed class DamageNumbersService : Component, IDamageNumbersService
 
     public DamageNumberObjectsPool Pool { get; set; } = null!;
 
-    public bool IsShowing =>
-        Pool.UsedItems.Any(number => number.PlaceIn(0f) is not null) || victimAndDamageReports.Values.Any(reports => reports.Count > 0);
-
     public void SetEnabled(bool value) => isEnabled = value;
 
     public void SetReferenceCamera(Camera? camera) => referenceCamera = camera;

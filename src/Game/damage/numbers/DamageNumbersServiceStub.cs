@@ -18,6 +18,4 @@ public sealed class DamageNumbersServiceStub : IDamageNumbersService
     public void ClearAllDamageNumbers()
     {
     }
-
-    public bool IsShowing => false;
 }

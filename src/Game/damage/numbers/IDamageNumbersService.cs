@@ -11,7 +11,4 @@ public interface IDamageNumbersService
     void RegisterDamage(int victimId, Vector3 worldPos, float damage, bool isHeadshot);
 
     void ClearAllDamageNumbers();
-
-    /// <summary>Whether a number is seen, or a hit waits to be shown as one.</summary>
-    bool IsShowing { get; }
 }

@@ -11,10 +11,6 @@ public sealed class LocalPlayerPostGame(StandardModeContext context, Character c
 
     // The camera draws back from the winner's close-up; the banner comes once the face is below it.
     private const float BannerAfterCloseUpSeconds = 0.5f;
-
-    // The last blow's number, or a burn's on the winner, is seen out before the banner comes down over it; but a stream of
-    // them does not hold the banner back for longer than one number flies.
-    private const float LongestWaitForNumbersSeconds = 1.2f;
     private const int DefaultWinXp = 20;
 
     private LocalPlayerEvents? events;
@@ -72,9 +68,6 @@ public sealed class LocalPlayerPostGame(StandardModeContext context, Character c
     {
         if (delay > 0f)
             await Wait.Seconds(delay, token);
-
-        double giveUp = Time.RealElapsed + LongestWaitForNumbersSeconds;
-        await Wait.Until(() => !DamageNumbersServiceLocator.Service.IsShowing || Time.RealElapsed >= giveUp, token);
 
         bool hasBonus = isWinner && loserDeathEvent is { HeadShot: true } && context != StandardModeContext.Tutorial;
         if (isWinner)
