@@ -150,25 +150,6 @@ public sealed class StageTests : JellyFixture
     }
 
     [Fact]
-    public void Cleared_rays_shrink_away_and_the_same_kind_set_meanwhile_comes_anew()
-    {
-        var particles = (BackgroundParticleService)BackgroundParticleLocator.Service;
-        List<SceneObject> Shown() =>
-            [.. particles.Transform.Children.ToArray().Select(child => child.SceneObject).Where(child => child.Name == "RewardsPresentation")];
-        void Show() => particles.Set(BackgroundParticleType.RewardsPresentation, RenderLayer.BehindUi, Vector3.Zero, forceRespawn: false);
-
-        Show();
-        SceneObject first = Shown().Single();
-        particles.Clear();
-        Show();
-        Game.Step(3);
-        Assert.Equal((true, 2), (first.IsAlive(), Shown().Count));
-
-        Game.Run(0.5f);
-        Assert.NotSame(first, Shown().Single());
-    }
-
-    [Fact]
     public void A_tint_does_not_bring_a_cleared_backdrop_back()
     {
         var backdrop = new Template("Backdrop", () => Backdrops.Build().SceneObject).Instantiate<BackdropService>();

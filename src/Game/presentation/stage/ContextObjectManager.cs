@@ -23,13 +23,9 @@ public sealed class ContextObjectManager(Template? prefab = null, Transform? tar
 
     public void Move(Vector3 position) => instance.IfAlive()?.Transform.Position = position;
 
-    public void Despawn() => Release()?.Destroy();
-
-    /// <summary>Lets go of the object without destroying it, for a caller that takes it away itself.</summary>
-    public SceneObject? Release()
+    public void Despawn()
     {
-        SceneObject? released = instance.IfAlive();
+        instance.IfAlive()?.Destroy();
         instance = null;
-        return released;
     }
 }

@@ -3,8 +3,6 @@ namespace Quorvix.Pelmora.Rewards;
 /// <summary>Spawns, moves and clears the stage's one particle object.</summary>
 public sealed class BackgroundParticleService : Component, IBackgroundParticleService
 {
-    private const float SecondsToLeave = 0.2f;
-
     private readonly ContextObjectManager objectManager = new();
     private BackgroundParticleType current;
 
@@ -32,18 +30,9 @@ public sealed class BackgroundParticleService : Component, IBackgroundParticleSe
         }
     }
 
-    /// <summary>
-    /// The rays and sparkles shrink away, as whatever comes next fades in: gone at once, they left the last frames of a
-    /// reward as a bare sunburst that blinked out under the screen that followed.
-    /// </summary>
     public void Clear()
     {
-        if (objectManager.Release() is { } leaving)
-        {
-            leaving.Transform.TweenScale(0f, SecondsToLeave).WithEase(Ease.OutCubic).LinkTo(leaving)
-                .OnComplete(leaving.Destroy);
-        }
-
+        objectManager.Despawn();
         current = BackgroundParticleType.None;
     }
 

@@ -116,12 +116,10 @@ internal sealed class RewardPresenter
         ProfilingLocator.Service?.Events.Send();
     }
 
-    // The last reward's rays go with it, instead of standing on over an empty stage until the next screen has come.
     private static Task Leave()
     {
         GameAudio.Rewards.PlayExit();
         BackdropLocator.Service.SetDefaultBackdropColor();
-        BackgroundParticleLocator.Service.Clear();
         return Views.RestoreFocus<IRewardView>();
     }
 
