@@ -4,7 +4,8 @@ namespace Jellbrawl.Playtest;
 
 /// <summary>
 /// Photographs the first aiming, flight, hit and fall of a match, its kill and its banner, and films its first turns and
-/// its end, from the last blow to the celebration.
+/// its end, from the last blow to the celebration. With <c>--film</c> it also films the first swing back to aiming after a
+/// hit, every few frames while the camera blends.
 /// </summary>
 internal sealed class DuelFilm : IDisposable
 {
@@ -13,6 +14,7 @@ internal sealed class DuelFilm : IDisposable
     private const int CellWidth = 320;
     private const int FramesBetweenEndCells = 6;
     private const int EndCells = 48;
+    private const int FramesBetweenSwingCells = 3;
 
     private readonly Tester tester;
     private readonly MatchPlayer player;
@@ -22,6 +24,8 @@ internal sealed class DuelFilm : IDisposable
     private readonly List<(int Frame, string Moment)> due = [];
     private readonly List<Screenshot?> cells = [];
     private readonly List<Screenshot?> endCells = [];
+    private readonly List<Screenshot?> swingCells = [];
+    private bool swung;
 
     public DuelFilm(Tester tester, MatchPlayer player, RunningMatch match, string name)
     {
@@ -42,6 +46,8 @@ internal sealed class DuelFilm : IDisposable
         tester.Sheet($"{name}-film", cells, columns: 6);
         if (endCells.Count > 0)
             tester.Sheet($"{name}-end", endCells, columns: 6);
+        if (swingCells.Count > 0)
+            tester.Sheet($"{name}-swing", swingCells, columns: 6);
     }
 
     private void OnAimed() => Notice("aiming", true, framesLater: 0);
@@ -68,6 +74,19 @@ internal sealed class DuelFilm : IDisposable
 
         if (Time.FrameCount % FramesBetweenCells == 0 && cells.Count < Cells)
             cells.Add(tester.Capture(CellWidth));
+        if (tester.Options.Film && seen.Contains("hit"))
+            FilmSwing();
+    }
+
+    private void FilmSwing()
+    {
+        if (swung || CameraLocator.Service.Controller is not CameraController controller)
+            return;
+
+        bool swinging = controller.CurrentAngle == CameraAngle.Aiming && controller.Brain.IsBlending;
+        swung = !swinging && swingCells.Count > 0;
+        if (swinging && Time.FrameCount % FramesBetweenSwingCells == 0)
+            swingCells.Add(tester.Capture(CellWidth));
     }
 
     private void Notice(string moment, bool isNow, int framesLater)
