@@ -9,6 +9,7 @@ public static partial class BulletModels
 {
     private static Shape Knife() => Join(
         Blade(3.4f, (-2, 7), (24, 7), (48, 5), (38, -3), (24, -8), (-2, -9)),
+        Slab(3.8f, 0.8f, (2, 4.6f), (30, 4.6f), (34, 3.6f), (30, 2.8f), (2, 2.8f)).Plated(Iron),
         Box(6, 17, 4).At(0, -0.5f, -2).Plated(Gold),
         Slab(7, 4, (-3, 7), (-30, 7), (-32, -7), (-25, -7), (-22, -3), (-3, -4)).Lacquered(Blue),
         Wheel(1.6f, 7.8f, sides: 8).Row(3, 0, 0, 8).At(0, 2, -17).Plated(White));
