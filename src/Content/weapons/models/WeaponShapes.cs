@@ -25,7 +25,7 @@ internal static class WeaponShapes
     /// still reads as polished metal and not as a white cut-out.
     /// </summary>
     public static Shape Blade(float thickness, params (float Z, float Y)[] points) =>
-        Side(thickness, new Outline(points), thickness * 0.48f).Gradient(0xF4F8FF, 0x94A5C8).Metal(0.4f).Glow(0.05f);
+        Side(thickness, new Outline(points), thickness * 0.48f).Gradient(0xF6FAFF, 0x7487B4).Metal(0.3f).Glow(0.05f);
 
     /// <summary>A profile of (radius, z) points spun round the Z axis.</summary>
     public static Shape Spindle(params (float Radius, float Z)[] profile) => Lathe(profile).AlongZ();
