@@ -59,7 +59,7 @@ internal static class VersusCards
                 Row(gap: 4, Icon(Art.Ticket, 48f), Skin.Value($"{VSBulletWidget.UnlockTickets}", 36f)).Out(out SceneObject tickets))
                 .Fill(new Insets(0f, 0f, 0f, 12f)))
                 .Backed(Art.Button(offerTone), 0.6f).On(Alignment.Bottom, 0f, 8f).Pulsing(0.04f).Out(out SceneObject offer),
-            Box(0f, 0f).At(Alignment.TopLeft, 0f, 48f).Out(out RectTransform tooltipPlace)).Named("Bullet Card").Group();
+            Box(0f, 0f).At(Alignment.TopLeft, 0f, 36f).Out(out RectTransform tooltipPlace)).Named("Bullet Card").Group();
         return card.Attach(new VSBulletWidget
         {
             Button = card.Require<Button>(),

@@ -70,7 +70,7 @@ internal static class VersusScreen
             // Wide enough for the long languages to say it in two or three lines, not a narrow column of four. It leans
             // right, clear of the first card's unlock note, which can be up at the same time.
             Skin.Bubble(Skin.Paragraph("Views/Vs/Tooltip/Favorite", 288f, Skin.SmallText).Inked())
-                .At(Alignment.Top, FavoriteLean, 56f).Pivot(Alignment.Bottom)
+                .At(Alignment.Top, FavoriteLean, 32f).Pivot(Alignment.Bottom)
                 .Part("Tail", tail => tail.At(Alignment.Bottom, -FavoriteLean, -30f)).Floating())
             .Out(out frame)).Named("Favourite Hint").Hidden();
 

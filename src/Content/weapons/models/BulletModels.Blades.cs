@@ -9,6 +9,7 @@ public static partial class BulletModels
 {
     private static Shape Knife() => Join(
         Blade(3.4f, (-2, 7), (24, 7), (48, 5), (38, -3), (24, -8), (-2, -9)),
+        Slab(3.8f, 0.8f, (2, 4.6f), (30, 4.6f), (34, 3.6f), (30, 2.8f), (2, 2.8f)).Plated(Iron),
         Box(6, 17, 4).At(0, -0.5f, -2).Plated(Gold),
         Slab(7, 4, (-3, 7), (-30, 7), (-32, -7), (-25, -7), (-22, -3), (-3, -4)).Lacquered(Blue),
         Wheel(1.6f, 7.8f, sides: 8).Row(3, 0, 0, 8).At(0, 2, -17).Plated(White));
@@ -22,7 +23,9 @@ public static partial class BulletModels
 
     private static Shape Axe() => Join(
         Tube(3.6f, 3.2f, (0, -38, -6), (0, -18, -1), (0, 6, -1), (0, 32, 0)).Paint(Pine).Band(-36, -16, Coal),
-        Side(8, (-12, 28), (-12, 14), (6, 14), (19, 5), (22, 20), (20, 35), (6, 28)).Lacquered(Red),
+        Slab(8, 2.5f, (-12, 28), (-12, 14), (6, 14), (19, 5), (22, 20), (20, 35), (6, 28)).Lacquered(Red),
+        Stud(2.4f).At(4, 21, -6).MirrorX().Plated(Steel),
+        Ball(4.2f, 2.6f, 4.2f, sides: 10).At(0, 32.5f, 0).Paint(Coal),
         Blade(6, (15, 8), (24, 0), (29, 10), (31, 20), (29, 31), (25, 39), (16, 33)));
 
     private static Shape Katana() => Join(
@@ -166,12 +169,12 @@ public static partial class BulletModels
     {
         var edge = new Outline((34, 0), (-12, 22), (-5, 7), (-28, 7), (-28, -7), (-5, -7), (-12, -22));
         var face = new Outline((26, 0), (-5, 15), (0, 3.6f), (-24.6f, 3.6f), (-24.6f, -3.6f), (0, -3.6f), (-5, -15));
-        return Side(7, edge, 1).Lacquered(Ink) + Side(9, face, 0.6f).Lacquered(White);
+        return Side(7, edge, 1).Lacquered(Ink) + Side(9, face, 0.6f).Gradient(0xDCD2FF, White).Glossy();
     }
 
     private static Shape Matchstick() => Join(
-        Box(6, 6, 58).Paint(Pine),
-        Ball(6, 6, 9).At(0, 0, 28).Lacquered(Red),
+        Pad(6, 6, 58, 1.2f).Paint(Pine).Mottle(0.08f, 6),
+        SmoothLathe((0, 20), (4.4f, 21), (6.4f, 26), (6, 32), (3.6f, 36), (0, 37)).AlongZ().Lacquered(Red),
         Flame(20).Turn(-45, 0, 0).At(0, 2, 28));
 
     private static Shape Flute(uint body, uint trim) => Join(

@@ -34,7 +34,7 @@ public static partial class BulletModels
 
     private static Shape MiniNuke(int tier)
     {
-        uint shell = ByTier(tier, Yellow, Teal, Orange, Violet, Ink), trim = ByTier(tier, Red, White, Blue, Gold, Gold);
+        uint shell = ByTier(tier, Yellow, Teal, Orange, Violet, Ink), trim = ByTier(tier, Red, Pink, Blue, Gold, Gold);
         var hazard = Join(Wheel(9.5f, 4).Lit(tier == 0 ? White : tier == 4 ? Lime : Yellow),
             Join(Side(4.8f, (0, 2), (-4, 7.4f), (4, 7.4f)).AroundX(3), Wheel(1.5f, 4.8f)).Paint(Ink));
         return Join(

@@ -44,12 +44,14 @@ public static partial class BulletModels
             i => dimple.Turn(float.RadiansToDegrees(MathF.Acos(1 - 2 * (i + 0.5f) / Dimples)), 0, 0).Turn(0, i * GoldenAngle, 0));
     }
 
+    // Worn corners, a fired colour that is darker underneath and mortar still stuck to it: a plain box would read as a
+    // block of anything.
     private static Shape Brick() => Join(
-        Box(29, 21, 52, 2).Paint(0xDB5A3C).Mottle(0.12f, 14),
-        Cylinder(5, 1, bevel: 0.2f).Row(3, 0, 0, 15).Up(10.3f).MirrorY().Paint(0x6B2420),
-        Box(1, 4, 9, 0.4f).At(14.3f, -3, 11).MirrorX().Paint(0xB5402C),
-        Box(1, 3, 6, 0.4f).At(14.3f, 3, -13).MirrorX().Paint(0xF08560),
-        Ball(12, 3, 13, sides: 10).Lumpy(1.5f, 7).At(3, -10, -12).Paint(0xD9D4CC));
+        Pad(29, 21, 52, 3.5f).Paint(0xDB5A3C).Mottle(0.2f, 9).ShadeFoot(0.72f),
+        Cylinder(5.5f, 1, bevel: 0.2f).Row(3, 0, 0, 15).Up(10.3f).MirrorY().Paint(0x6B2420),
+        Ball(12, 3, 13, sides: 10).Lumpy(1.5f, 7).At(3, -10, -12).Paint(0xE6E0D6),
+        Ball(8, 2.2f, 10, sides: 10).Lumpy(1.2f, 6).At(-5, 10.2f, 16).Paint(0xE6E0D6),
+        Ball(3, 2.6f, 18, sides: 10).Lumpy(1, 5).At(14, 9, -6).Paint(0xE6E0D6));
 
     private static Shape Can() => Join(
         Lathe((0, -22), (11, -22), (14, -18), (14, 17), (11, 22), (11.5f, 24), (10, 24), (10, 22.5f), (0, 22.5f))

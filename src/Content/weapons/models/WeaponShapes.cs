@@ -20,9 +20,12 @@ internal static class WeaponShapes
     public static Shape Slab(float thickness, float rounding, params (float Z, float Y)[] points) =>
         Side(thickness, new Outline(points).Rounded(rounding), MathF.Min(thickness * 0.3f, rounding * 0.4f));
 
-    /// <summary>A steel profile that is ground to an edge all round.</summary>
+    /// <summary>
+    /// A steel profile that is ground to an edge all round. It darkens from its foot to its top, so that a blade seen flat on
+    /// still reads as polished metal and not as a white cut-out.
+    /// </summary>
     public static Shape Blade(float thickness, params (float Z, float Y)[] points) =>
-        Side(thickness, new Outline(points), thickness * 0.48f).Paint(0xE6EEFB).Metal(0.25f).Glow(0.15f);
+        Side(thickness, new Outline(points), thickness * 0.48f).Gradient(0xF6FAFF, 0x7487B4).Metal(0.3f).Glow(0.05f);
 
     /// <summary>A profile of (radius, z) points spun round the Z axis.</summary>
     public static Shape Spindle(params (float Radius, float Z)[] profile) => Lathe(profile).AlongZ();
