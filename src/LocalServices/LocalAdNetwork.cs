@@ -13,7 +13,8 @@ public sealed class LocalAdNetwork(LocalNetwork network) : IAdNetwork
 
     public Task StartAsync(AdSettings settings) => network.RequestAsync();
 
-    public void ShowConsentForm() => Log.Info("The local advertisements collect nothing, so there is no consent form.");
+    // There is nothing to consent to, and the form says so rather than leave its button doing nothing.
+    public void ShowConsentForm() => ContentStore.LoadNow<Template>(StandIns.ConsentForm)?.Instantiate().KeepAcrossScenes();
 
     private sealed class Format(LocalNetwork network) : IAdFormat
     {

@@ -11,6 +11,7 @@ internal static class CommonScreens
     {
         catalog.Add(StartupFailure.Address, () => new Template(StartupFailure.Address, FailureNotice));
         catalog.Add(StandIns.AdCard, () => new Template(StandIns.AdCard, AdCard));
+        catalog.Add(StandIns.ConsentForm, () => new Template(StandIns.ConsentForm, ConsentForm));
     }
 
     public static SceneObject Blackout()
@@ -116,6 +117,17 @@ internal static class CommonScreens
             Icon(Art.Ad, size: 224).Pulsing(),
             Skin.Paragraph("Views/StandIn/Ad/Body", width: 800),
             Dots()));
+
+    private static SceneObject ConsentForm()
+    {
+        SceneObject form = Element("Consent Form").Holding(
+                Skin.Popup("Views/StandIn/Consent/Title",
+                    Row(gap: 32, Icon(Art.Ad, size: 160), Skin.Paragraph("Views/StandIn/Consent/Body", width: 720)),
+                    Skin.Button("Views/StandIn/Consent/Close", Palette.Go).Out(out Button close)))
+            .Attach(new Canvas { SortOrder = ViewOrder.Message + 10 });
+        close.Clicked += form.Destroy;
+        return form;
+    }
 
     // No view: these two must show whatever state the view service is in.
     private static SceneObject Overlay(int order, SceneObject content) =>
