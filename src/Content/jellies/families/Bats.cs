@@ -5,11 +5,12 @@ namespace Quorvix.Pelmora.Content;
 /// <summary>Ears like sails, and a pair of scalloped wings.</summary>
 internal static class Bats
 {
-    // The arm of a wing is thick where it meets the back, or it hinges there and the sail flaps through the body.
+    // The arm of a wing is thick where it meets the back, or it hinges there and the sail flaps through the body. The sails
+    // hang from the arm no lower than the waist: longer, they folded over the hips and through the thighs of a bat lying down.
     private static readonly Field Wings = Blend(0.05f,
         Tailoring.Strand((0.15f, 1f, -0.28f, 0.13f), (0.62f, 1.42f, -0.48f, 0.075f), (1.02f, 1.2f, -0.56f, 0.055f)),
-        Ball(0.2f, 0.3f, 0.06f).At(0.8f, 1.1f, -0.52f),
-        Ball(0.22f, 0.33f, 0.06f).At(0.5f, 1f, -0.44f)).MirrorX();
+        Ball(0.2f, 0.26f, 0.06f).At(0.8f, 1.16f, -0.52f),
+        Ball(0.22f, 0.27f, 0.06f).At(0.5f, 1.08f, -0.44f)).MirrorX();
 
     public static Dictionary<Character, Figure> Figures => new()
     {
@@ -36,7 +37,7 @@ internal static class Bats
             new SoftPart(Wings) { Melt = 0.08f, Firmness = 2.2f },
         ],
         Paint = body => body.Dye(OnEars(Ball(0.14f, 0.22f, 0.09f).At(0f, 0.35f, 0.08f)), skin)
-            .Dye(Ball(0.44f, 0.3f, 0.14f).Turn(0f, 15f, 0f).At(0.68f, 0.98f, -0.49f).MirrorX(), skin)
+            .Dye(Ball(0.44f, 0.26f, 0.14f).Turn(0f, 15f, 0f).At(0.68f, 1.06f, -0.49f).MirrorX(), skin)
             .Dye(Ball(0.22f, 0.24f, 0.25f).At(0f, 0.98f, 0.32f), fur),
         FaceMarks = "fangs",
     };

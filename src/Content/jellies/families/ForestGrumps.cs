@@ -11,10 +11,10 @@ internal static class ForestGrumps
     // and back, so that a branch that does swing forward as the head comes up passes beside the eyes, not over them.
     private static readonly Field Branches = Blend(0.02f,
         Tailoring.Strand((0.36f, 1.85f, -0.16f, 0.13f), (0.64f, 2.01f, -0.22f, 0.1f), (0.74f, 2.28f, -0.26f, 0.075f)),
-        Tailoring.Strand((0.64f, 2.01f, -0.22f, 0.085f), (0.88f, 2.05f, -0.2f, 0.065f))).MirrorX();
+        Tailoring.Strand((0.64f, 2.01f, -0.22f, 0.085f), (0.87f, 2.07f, -0.26f, 0.065f))).MirrorX();
 
     private static readonly Field Leaves =
-        Blend(0.02f, Ball(0.115f).At(0.75f, 2.34f, -0.27f), Ball(0.09f).At(0.94f, 2.07f, -0.2f)).MirrorX();
+        Blend(0.02f, Ball(0.115f).At(0.75f, 2.34f, -0.27f), Ball(0.08f).At(0.93f, 2.09f, -0.28f)).MirrorX();
 
     public static Dictionary<Character, Figure> Figures => new()
     {

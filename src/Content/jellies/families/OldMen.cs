@@ -5,8 +5,9 @@ namespace Quorvix.Pelmora.Content;
 /// <summary>A stoop, a nose like a plum, tufts over the ears and a beard down to the belly.</summary>
 internal static class OldMen
 {
+    // The beard hangs from under the chin, not from the mouth: rooted higher, a dent in the head pushed it up over the face.
     private static readonly Field Beard = Tailoring.Strand(
-        (0f, 1.24f, 0.3f, 0.17f), (0f, 1.06f, 0.47f, 0.15f), (0f, 0.84f, 0.6f, 0.07f)).Scale(1.5f, 1f, 1f);
+        (0f, 1.19f, 0.31f, 0.15f), (0f, 1.02f, 0.46f, 0.14f), (0f, 0.82f, 0.57f, 0.07f)).Scale(1.5f, 1f, 1f);
 
     // The tufts are melted well into the head and firm: barely joined at a crease, getting up swung them up past a
     // headband's cups like two white horns.

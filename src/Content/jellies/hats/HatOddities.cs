@@ -71,11 +71,12 @@ internal static class HatOddities
         Cylinder(0.03f, 0.045f).AlongZ().At(-0.16f, 0.17f, 0f).Paint(0x35275E),
         Box(0.3f, 0.085f, 0.07f).At(0.38f, 0.19f, 0f).Paint(0x8A4420)).Turn(0f, -20f, 14f);
 
+    // Most of the needle is in the skull: a long bare one reads against the sky as a gap, with the barrel floating over the head.
     public static Shape Syringe() => Join(
-        Rod(0.012f, (0f, -0.1f, 0f), (0f, 0.14f, 0f)).Paint(Steel),
+        Rod(0.018f, (0f, -0.2f, 0f), (0f, 0.14f, 0f)).Paint(Steel),
         Cylinder(0.08f, 0.34f).Up(0.3f).Paint(0xEAF6FF).Band(0.14f, 0.36f, 0x7AFF3F).Glossy(),
         Box(0.26f, 0.03f, 0.12f).Up(0.47f).Paint(0xFFFFFF),
-        Cylinder(0.025f, 0.16f).Up(0.55f).Paint(0xFF62B0), Cylinder(0.08f, 0.03f).Up(0.63f).Paint(0xFF62B0)).Turn(0f, 0f, -22f);
+        Cylinder(0.025f, 0.16f).Up(0.55f).Paint(0xFF62B0), Cylinder(0.08f, 0.03f).Up(0.63f).Paint(0xFF62B0)).Up(-0.07f).Turn(0f, 0f, -22f);
 
     public static Shape Arrows() => Many(3, i => Join(
         Rod(0.018f, (0f, 0.3f, 0f), (0f, 0.92f, 0f)).Paint(Wood),

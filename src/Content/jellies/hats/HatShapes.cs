@@ -14,10 +14,14 @@ internal static class HatShapes
         Cone(0.19f, 0.42f, top: 0.225f, sides: 28).Up(0.21f).Paint(felt),
         Cylinder(0.207f, 0.1f, sides: 28).Up(0.075f).Paint(band)).Glossy(0.6f).Turn(12f, 0f, 0f).At(0f, -0.035f, 0.09f);
 
-    /// <summary>The peak is tipped up, so that a head bowed as it gets up does not pull it down over the eyes.</summary>
+    /// <summary>
+    /// The peak is tipped up and curls up further towards its edge, so that a head bowed as it gets up, seen from above, still
+    /// shows the eyes under it.
+    /// </summary>
     public static Shape Cap(uint cloth, uint peak) => Join(
         Skullcap().Paint(cloth),
-        Ball(0.3f, 0.03f, 0.3f).Turn(-15f, 0f, 0f).At(0f, -0.135f, 0.43f).Paint(peak),
+        Ball(0.3f, 0.03f, 0.27f).Warp(at => at.WithY(at.Y + MathF.Max(at.Z, 0f) * MathF.Max(at.Z, 0f) * 1.4f))
+            .Turn(-18f, 0f, 0f).At(0f, -0.125f, 0.42f).Paint(peak),
         Ball(0.045f, sides: 10).Up(0.13f).Paint(peak));
 
     public static Shape WorkCap() => Cap(0x2E8BFF, 0xFFFFFF) + Join(
@@ -132,11 +136,14 @@ internal static class HatShapes
         Box(0.3f, 0.22f, 0.05f, bevel: 0.024f).Turn(0f, 18f, 0f).At(0.18f, 0f, 0.45f).MirrorX().Gradient(0xFF3F8F, 0x24124D).Glossy(),
         Tube(0.02f, (0f, 0.09f, 0.5f), (0.33f, 0.09f, 0.41f), (0.48f, 0.07f, 0f)).MirrorX().Paint(Gold).Metal());
 
+    // The frame rides above the strap, as goggles do when pushed up: its lower edge stays off the eyes of a bowed head.
+    private const float FrameRide = 0.07f;
+
     /// <summary>Worn pushed up, the strap runs over the brow, where a dark one would read as a fringe of hair.</summary>
     public static Shape Goggles(uint frame, uint lens, uint strap, float depth) => Join(
         Torus(0.47f, 0.035f, sides: Round).Scale(1f, 1.8f, 0.95f).Paint(strap),
-        Box(0.68f, 0.3f, depth, bevel: 0.08f, steps: 2).At(0f, 0f, 0.36f + depth / 4f).Paint(frame),
-        Box(0.56f, 0.19f, 0.06f, bevel: 0.028f).At(0f, 0f, 0.35f + depth * 0.75f).Paint(lens).Glow(0.4f)).Glossy();
+        Box(0.68f, 0.27f, depth, bevel: 0.08f, steps: 2).At(0f, FrameRide, 0.36f + depth / 4f).Paint(frame),
+        Box(0.56f, 0.17f, 0.06f, bevel: 0.028f).At(0f, FrameRide, 0.35f + depth * 0.75f).Paint(lens).Glow(0.4f)).Glossy();
 
     private static Shape Skullcap() => Dome(0.42f, Round).Scale(1f, 0.72f, 1f).Up(-0.17f);
 

@@ -57,7 +57,7 @@ public static class Hats
         [Accessory.HeadphonesBlack] = (AccessoryType.Headband, () => Headphones(0x2A2140, pad: 0x7AFF3F)),
         [Accessory.Sunglasses] = (AccessoryType.Eyewear, Sunglasses),
         [Accessory.SkiGoggles] = (AccessoryType.Eyewear, () => Goggles(0xFFFFFF, lens: 0xFF9F2E, strap: 0x2EC7FF, depth: 0.2f)),
-        [Accessory.VrGoggles] = (AccessoryType.Eyewear, () => Goggles(0x35275E, lens: 0x2EE8FF, strap: 0xC257FF, depth: 0.34f)),
+        [Accessory.VrGoggles] = (AccessoryType.Eyewear, () => Goggles(0x35275E, lens: 0x2EE8FF, strap: 0xC257FF, depth: 0.3f)),
         [Accessory.TrafficCone] = (AccessoryType.SmallHat, TrafficCone),
         [Accessory.TinfoilHat] = (AccessoryType.BigHat, TinfoilHat),
         [Accessory.Bucket] = (AccessoryType.BigHat, Bucket),
