@@ -12,8 +12,8 @@ internal sealed class TombstoneScenery : WorldScenery
     [
         GroundModels.Tuft(), GroundModels.Tuft(), GroundModels.Tuft(1.12f),
         GroundModels.Flower(0xB98AF0), GroundModels.Pebble(2),
-        Bone(),
-        .. Bare(3),
+        Bone(), GroundModels.Toadstool(), GroundModels.Pebble(4),
+        .. Bare(2),
     ];
 
     public override IReadOnlyList<Shape> Verge { get; } =
