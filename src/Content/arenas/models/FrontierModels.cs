@@ -38,13 +38,12 @@ public static class FrontierModels
 
     /// <summary>
     /// The same with a roof to fight on, and the sign moved to the back of it. The roof is boarded, with a hatch, tar seams
-    /// and a lip along its front, so that the ground under a fighter's feet is not a bare lid; the awning hangs over the
-    /// doors alone, where one across the whole front reached into the corner of the aiming view.
+    /// and a lip along its front, so that the ground under a fighter's feet is not a bare lid. It has no awning: under a
+    /// fighter on the roof, one reached into the corner of the aiming view, beneath the bullet cards.
     /// </summary>
     public static Shape Rooftop(Vector3 size, Color? color, string sign) => Join(
         Planked(size, color),
         Roofing(size, color),
-        Awning(2.6f, color).At(0f, MathF.Min(size.Y - 0.3f, 2.8f), -size.Z / 2f),
         (SignModels.Board(sign, 0.6f, Cream, Ink).Up(1.5f) + Slab(0.14f, 1.2f, 0.14f).At(1f, 0.5f, 0.1f).MirrorX().Wood())
             .At(0f, size.Y, size.Z / 2f - 0.2f));
 
