@@ -18,6 +18,7 @@ public sealed class ArenaRecipe(SceneObject root, ArenaLayout layout, WorldScene
 
     private readonly Dice dice = new(root.Name);
     private readonly List<Bounds> taken = [];
+    private readonly List<(float X, float Half)> holes = [];
 
     public void Build()
     {
@@ -29,8 +30,11 @@ public sealed class ArenaRecipe(SceneObject root, ArenaLayout layout, WorldScene
         root.Add<MaterialUpdater>();
         AddGround();
         AddPen();
+        var markings = scenery.Markings(dice);
+        var trail = layout.Trail ? scenery.Trail(dice) : Shape.Empty;
         foreach (var piece in layout.Pieces.SelectMany(piece => piece.Copies()))
             AddPiece(piece, arena);
+        Flat(root.Child("Markings"), markings + Broken(trail));
         AddVerge();
         AddScatter();
     }
@@ -68,7 +72,6 @@ public sealed class ArenaRecipe(SceneObject root, ArenaLayout layout, WorldScene
         floor.Add<GroundColor>();
         floor.Add(new GameMaterial { Material = GameMaterialType.Default });
         Flat(floor, Landscape.Clearing());
-        Flat(root.Child("Markings"), scenery.Markings(dice) + (layout.Trail ? scenery.Trail(dice) : Shape.Empty));
 
         foreach (var hill in layout.AllHills)
         {
@@ -81,10 +84,21 @@ public sealed class ArenaRecipe(SceneObject root, ArenaLayout layout, WorldScene
             })
                 .ForSoftbodies(SoftbodyCategory.Ground);
         }
+    }
 
-        static void Flat(SceneObject owner, Shape shape) =>
-            owner.Add(
-                new MeshRenderer { Mesh = shape, Material = Materials.Level, CastsShadows = false, ReceivesDecals = true });
+    private static void Flat(SceneObject owner, Shape shape) =>
+        owner.Add(new MeshRenderer { Mesh = shape, Material = Materials.Level, CastsShadows = false, ReceivesDecals = true });
+
+    /// <summary>The trail with a break at each hole in the ground, which it ran under and showed through.</summary>
+    private Shape Broken(Shape trail)
+    {
+        foreach (var (x, half) in holes)
+        {
+            var (before, rest) = trail.Split(Vector3.UnitX, x - half);
+            trail = before + rest.Split(Vector3.UnitX, x + half).Front;
+        }
+
+        return trail;
     }
 
     /// <summary>
@@ -108,7 +122,11 @@ public sealed class ArenaRecipe(SceneObject root, ArenaLayout layout, WorldScene
         var place = root.Child(piece.Kind, OnGround(piece.X, piece.Z) + Vector3.Up * piece.Y);
         place.Transform.LocalEuler = new Vector3(0f, piece.Turn, 0f);
         place.Transform.LocalScale = new Vector3(piece.Scale);
-        scenery.Kit.Build(new PieceSite(place, piece, arena, catalog));
+        var site = new PieceSite(place, piece, arena, catalog);
+        scenery.Kit.Build(site);
+        float hole = site.Hole * piece.Scale;
+        if (MathF.Abs(piece.Z) < hole)
+            holes.Add((piece.X, hole));
         taken.AddRange(place.FindAllInChildren<MeshRenderer>(includeInactive: true)
             .Where(renderer => renderer.CastsShadows || renderer.Bounds.Size.Y < 1f)
             .Select(renderer => renderer.Bounds));

@@ -57,6 +57,7 @@ internal static class PitHazards
     public static void Pool(PieceSite site, Shape bank, Color water, Shape hunter)
     {
         site.Show(bank + Sign());
+        site.Hole = bank.Bounds.Size.X / 2f;
         site.Pour(Disc(Radius + 0.1f).Up(Lid), water, Color.Rgb(0xD5F6FF));
 
         var circuit = site.Root.Child("Circuit");
@@ -197,6 +198,7 @@ internal static class PitHazards
             + Box(3.3f, 0.22f, 0.26f).At(0f, 2.8f, 1.75f).Wood()
             + Skull().At(0f, 2.75f, 1.6f));
         site.Pour(Disc(WellRadius + 0.1f).Up(0.22f).Glow(), colors[2], colors[0]);
+        site.Hole = WellRadius + 0.2f + stone.X / 2f;
         var rim = Slab(stone.X, stone.Y, stone.Z).At(WellRadius + 0.2f, WellRim / 2f, 0f);
         for (int i = 0; i < Stones; i++)
             site.Wrap(rim.Turn(0f, i * 360f / Stones, 0f), GameMaterialType.HardObject);

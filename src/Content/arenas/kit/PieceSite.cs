@@ -5,6 +5,9 @@ public sealed record PieceSite(SceneObject Root, ArenaPiece Piece, LevelControll
 {
     private const float TopThickness = 0.45f;
 
+    /// <summary>The half width along the duel of a hole in the ground that the piece makes, where the trail stops.</summary>
+    public float Hole { get; set; }
+
     /// <summary>Adds a model that never moves.</summary>
     public MeshRenderer Show(Shape model, Material? material = null)
     {

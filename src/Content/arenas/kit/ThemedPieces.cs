@@ -31,6 +31,7 @@ internal static class ThemedPieces
         {
             var size = site.Piece.Size ?? new Vector3(4f, 1.2f, 3.6f);
             StandingPieces.Deck(site, size);
+            site.Show(FrontierModels.Scaffold(size));
             site.Show(FrontierModels.Gibbet().At(0f, size.Y, size.Z / 2f - 0.25f));
         });
 

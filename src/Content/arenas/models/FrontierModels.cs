@@ -36,12 +36,44 @@ public static class FrontierModels
         return Planked(size, color) + (front.Up(size.Y) + porch).At(0f, 0f, -size.Z / 2f);
     }
 
-    /// <summary>The same with a roof to fight on, and the sign moved to the back of it.</summary>
+    /// <summary>
+    /// The same with a roof to fight on, and the sign moved to the back of it. The roof is boarded, with a hatch, tar seams
+    /// and a lip along its front, so that the ground under a fighter's feet is not a bare lid. It has no awning: under a
+    /// fighter on the roof, one reached into the corner of the aiming view, beneath the bullet cards.
+    /// </summary>
     public static Shape Rooftop(Vector3 size, Color? color, string sign) => Join(
         Planked(size, color),
-        Awning(size.X - 0.4f, color).At(0f, MathF.Min(size.Y - 0.3f, 2.8f), -size.Z / 2f),
+        Roofing(size, color),
         (SignModels.Board(sign, 0.6f, Cream, Ink).Up(1.5f) + Slab(0.14f, 1.2f, 0.14f).At(1f, 0.5f, 0.1f).MirrorX().Wood())
             .At(0f, size.Y, size.Z / 2f - 0.2f));
+
+    /// <summary>
+    /// What turns a deck into a gallows: its sides boarded in to the ground behind a cross brace, and a trapdoor under the
+    /// noose. All of it stays within the deck, which is what is stood on and hit.
+    /// </summary>
+    public static Shape Scaffold(Vector3 size)
+    {
+        var (x, z) = (size.X / 2f - 0.1f, size.Z / 2f - 0.1f);
+        float high = size.Y - 0.36f;
+        var front = Boards(2f * x, 8).At(0f, 0f, -z);
+        var side = Boards(2f * z, 9).Turn(0f, 90f, 0f).At(x, 0f, 0f).MirrorX();
+        var brace = (Beam(0.13f, new Vector3(-x + 0.35f, 0.2f, -z - 0.06f), new Vector3(x - 0.35f, high - 0.1f, -z - 0.06f))
+            + Slab(2f * x - 0.5f, 0.14f, 0.08f).At(0f, 0.14f, -z - 0.06f)).Wood(0.95f);
+        var noose = new Vector3(-0.7f, size.Y + 0.012f, size.Z / 2f - 0.85f);
+        var trapdoor = Join(
+            Slab(1.3f, 0.02f, 1.2f).Paint(Ink),
+            Slab(1.14f, 0.024f, 1.04f).Wood(0.78f),
+            Slab(1.14f, 0.03f, 0.03f).Up(0.01f).Paint(Ink),
+            Slab(0.1f, 0.03f, 0.46f).At(0.5f, 0.01f, 0.27f).Row(2, 0f, 0f, -0.54f).Paint(HazardModels.Dark)).At(noose);
+        return front + side + brace + trapdoor;
+
+        Shape Boards(float length, int seed)
+        {
+            int count = Math.Max(3, (int)(length / 0.45f));
+            return Many(count, i => Slab(length / count - 0.05f, high, 0.06f)
+                .At((i + 0.5f) * length / count - length / 2f, high / 2f, 0f).Wood(0.6f + 0.14f * Noise.Hash(i, seed)));
+        }
+    }
 
     /// <summary>The frame alone, to stand on a deck.</summary>
     public static Shape Gibbet() => Join(
@@ -105,6 +137,20 @@ public static class FrontierModels
                 .GroundColored().Shade(0.86f);
 
         float Middle(float x) => 0.4f * Noise.At(x / 9f, 0f, seed);
+    }
+
+    /// <summary>Boards across a level roof at the walls' height, a hatch, and a low lip at the front.</summary>
+    private static Shape Roofing(Vector3 size, Color? color)
+    {
+        int boards = Math.Max(4, (int)(size.Z / 0.5f));
+        var top = Vector3.Up * (size.Y + 0.005f);
+        return Join(
+            Many(boards, i => Slab(size.X + 0.1f, 0.02f, size.Z / boards - 0.04f)
+                .At(0f, 0f, (i + 0.5f) * size.Z / boards - size.Z / 2f).Wood(0.95f + 0.2f * Noise.Hash(i, 5))),
+            Slab(size.X + 0.1f, 0.03f, 0.07f).At(0f, 0.01f, size.Z * 0.17f).Row(2, 0f, 0f, -size.Z * 0.34f).Paint(Ink),
+            (Slab(1.2f, 0.05f, 1f).Wood(0.7f) + Slab(0.9f, 0.06f, 0.08f).At(0f, 0.01f, 0.25f).Row(2, 0f, 0f, -0.5f)
+                .Paint(HazardModels.Dark)).At(size.X * 0.28f, 0f, size.Z * 0.05f),
+            Slab(size.X + 0.3f, 0.12f, 0.14f).At(0f, 0.05f, -size.Z / 2f - 0.08f).Accent(color, 0.8f)).At(top);
     }
 
     private static Shape Planked(Vector3 size, Color? color)

@@ -14,6 +14,18 @@ public static class GroundModels
         return point * new Vector3(swell * 1.25f, 1f, swell * 0.85f);
     });
 
+    /// <summary>
+    /// Darker patches of worn grass strewn with fallen leaves in the colours, on the cameras' side of the duel, where the
+    /// ground fills the bottom of the picture.
+    /// </summary>
+    public static Shape Litter(Dice dice, uint[] leaves) => Join(
+        Many(20, i => Patch(dice.Range(1.4f, 2.8f), i + 50)
+            .At(dice.Range(-22f, 22f), 0.009f + i * 0.0003f, dice.Range(-10f, -2.4f))
+            .GroundColored().Shade(i % 3 == 0 ? 0.72f : 0.84f)),
+        Many(220, i => Disc(dice.Range(0.1f, 0.17f), sides: 5).Scale(1.6f, 1f, 0.8f).Turn(0f, dice.Range(0f, 180f), 0f)
+            .At(dice.Range(-22f, 22f), 0.016f, dice.Range(-10f, -2.2f)).Paint(leaves[i % leaves.Length])
+            .Shade(dice.Range(0.85f, 1.1f))));
+
     /// <summary>A flat strip along X, given the z of its middle and its half width at each x.</summary>
     public static Shape Ribbon(float length, Func<float, float> middle, Func<float, float> halfWidth)
     {

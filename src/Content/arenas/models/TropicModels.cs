@@ -20,19 +20,49 @@ public static class TropicModels
         Many(7, i => Frond(size, size * 0.2f).Turn(0f, 0f, 32f + i % 2 * 28f)
             .Turn(0f, i * 51f, 0f).Leaf(0.9f + 0.12f * (i % 3)));
 
-    /// <param name="stripes">Of the boards, over the world's wall colour: weathered planks unless a world paints them.</param>
+    /// <summary>
+    /// A thatched hut raised on stilts over a dark crawl space, its walls of upright canes on a frame, its windows deep in
+    /// their frames under thatch hoods, with shutters swung open. It fills its size, which is what is hit.
+    /// </summary>
+    /// <param name="stripes">Of every second cane, over the world's wall colour: weathered cane unless a world paints it.</param>
     public static Shape Hut(Vector3 size, Color? color, uint stripes = 0xE2DAD0)
     {
-        var walls = Box(size.X, size.Y + 0.5f, size.Z).Up(size.Y / 2f - 0.25f).Stripes((int)(size.Y * 2.4f), stripes).Wall();
-        var window = Slab(1.1f, 1f, 0.1f).Accent(color) + Quad(0.8f, 0.7f).At(0f, 0f, -0.06f).Paint(0x4A3548);
+        const float Floor = 0.75f;
+        float high = size.Y - Floor;
+        var window = Join(
+            Slab(1.3f, 1.2f, 0.14f).Wood(0.75f),
+            Box(1f, 0.9f, 0.1f, 0.02f).At(0f, 0f, -0.03f).Paint(0x2E2336),
+            (Slab(0.07f, 0.9f, 0.06f) + Slab(1f, 0.07f, 0.06f)).At(0f, 0f, -0.09f).Wood(0.9f),
+            Slab(1.5f, 0.1f, 0.34f).At(0f, -0.62f, -0.12f).Wood(1.1f),
+            Slab(0.5f, 0.96f, 0.06f).Turn(0f, -38f, 0f).At(0.86f, 0f, -0.2f).MirrorX().Accent(color),
+            Slab(1.7f, 0.1f, 0.7f).Turn(-28f, 0f, 0f).At(0f, 0.72f, -0.3f).Paint(Thatch).ShadeFoot(0.85f));
         return Join(
-            walls,
+            Box(size.X - 0.16f, high, size.Z - 0.16f).Up(Floor + high / 2f).Wall(0.92f),
+            Canes(size.X, -size.Z / 2f + 0.02f), Canes(size.Z, 0f).Turn(0f, 90f, 0f).At(-size.X / 2f + 0.02f, 0f, 0f).MirrorX(),
+            Slab(size.X + 0.1f, 0.16f, size.Z + 0.1f).Up(size.Y - 0.3f).Wood(0.85f),
+            Box(size.X + 0.2f, 0.26f, size.Z + 0.2f).Up(Floor).Wood(),
+            Box(size.X - 0.4f, Floor + 0.5f, size.Z - 0.4f).Up(Floor / 2f - 0.25f).Paint(0x3A2C30),
+            Many((int)(size.X / 1.4f) + 1, i => Cylinder(0.13f, Floor + 0.5f, 0f, 6)
+                .At(i * (size.X - 0.3f) / (int)(size.X / 1.4f) - (size.X - 0.3f) / 2f, Floor / 2f - 0.25f, -size.Z / 2f + 0.15f)
+                .Wood(0.8f)),
             Cylinder(0.17f, size.Y, 0f, 6).At(size.X / 2f, size.Y / 2f, size.Z / 2f).MirrorX().MirrorZ().Wood(),
             Many(3, i => Cone(0.84f - 0.24f * i, 0.95f, i == 2 ? 0f : 0.46f - 0.24f * i, 0f, 10).Scale(size.X, 1f, size.Z)
                 .Up(size.Y + 0.3f + 0.7f * i).Faceted().Paint(Thatch).ShadeFoot(0.82f)),
-            Extrude(0.2f, Arch(1.2f, 2.1f), 0f).At(0f, 0f, -size.Z / 2f).Accent(color),
-            Many(size.Y > 5f ? 2 : 1, i => window.At(size.X * 0.31f, 1.6f + 2.7f * i, -size.Z / 2f).MirrorX()
-                + window.At(0f, 1.6f + 2.7f * i, -size.X / 2f).Turn(0f, 90f, 0f).MirrorX()));
+            (Extrude(0.2f, Arch(1.4f, 2.2f), 0f).Wood(0.75f) + Extrude(0.24f, Arch(1.1f, 2f), 0f).Accent(color, 0.85f))
+                .At(0f, Floor, -size.Z / 2f),
+            Many(2, i => Slab(1.5f, 0.14f, 0.5f).At(0f, Floor * (i + 0.5f) / 2f, -size.Z / 2f - 0.25f - 0.4f * (1 - i)))
+                .Wood(1.05f),
+            Many(size.Y > 5f ? 2 : 1, i => window.At(size.X * 0.31f, Floor + 1.55f + 2.7f * i, -size.Z / 2f - 0.02f).MirrorX()
+                + window.At(0f, Floor + 1.55f + 2.7f * i, -size.X / 2f - 0.02f).Turn(0f, 90f, 0f).MirrorX()));
+
+        // Upright canes along a wall of the given length at z, every second one in the stripe colour.
+        Shape Canes(float length, float z)
+        {
+            int count = (int)(length / 0.22f);
+            var cane = Cylinder(0.1f, high, 0f, 5);
+            return Many(count, i => (i % 2 == 0 ? cane.Paint(stripes) : cane)
+                .At((i + 0.5f) * length / count - length / 2f, Floor + high / 2f, z).Wall(0.9f + 0.12f * Noise.Hash(i, 3)));
+        }
     }
 
     /// <summary>A shape of revolution in gores, every second one white.</summary>

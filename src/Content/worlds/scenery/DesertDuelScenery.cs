@@ -10,6 +10,10 @@ internal sealed class DesertDuelScenery : WorldScenery
     private const uint Ochre = 0xC47C48;
     private const uint PaleBand = 0xF0CA92;
 
+    // The earth-red skirt of a whitewashed house, with a trim on top, behind a fighter's body: white walls down to the
+    // ground swallowed a pale jelly standing in front of them.
+    private const uint Dado = 0xC98B62;
+
     private static readonly Color Under = new(0.72f, 0.8f, 0.84f, 1f);
 
     // Ochre sandstone worn by the wind into paler bands, a shade deeper than the sand: rocks in the stone swatch were
@@ -115,7 +119,9 @@ internal sealed class DesertDuelScenery : WorldScenery
         var window = Extrude(0.1f, Arch(0.95f, 1.15f), 0f).Accent(color)
             + Extrude(0.14f, Arch(0.65f, 0.9f), 0f).Up(0.1f).Paint(Shadow);
         return Join(
-            Box(size.X, size.Y + 0.6f, size.Z, 0.25f, 2).Up(size.Y / 2f - 0.3f).Band(-1f, 0.6f, 0xE8B890).Wall(1.05f),
+            Box(size.X, size.Y + 0.6f, size.Z, 0.25f, 2).Up(size.Y / 2f - 0.3f).Band(-1f, 1.5f, Dado).Wall(0.96f)
+                .ShadeFoot(0.82f),
+            Slab(size.X + 0.12f, 0.12f, size.Z + 0.12f).Up(1.5f).Accent(color, 0.8f),
             Dome(size.Z * 0.3f, 10).At(size.X * 0.18f, size.Y, 0.3f).Accent(color),
             Slab(0.18f, 0.18f, size.Z + 0.9f).Up(size.Y - 0.55f).Row((int)size.X, 0.9f, 0f, 0f).Wood(0.8f),
             Extrude(0.2f, Arch(1.2f, 2.1f), 0f).At(0f, 0f, -size.Z / 2f).Accent(color, 0.9f),

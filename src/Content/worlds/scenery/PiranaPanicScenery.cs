@@ -21,6 +21,8 @@ internal sealed class PiranaPanicScenery : WorldScenery
 
     public override Shape Trail(Dice dice) => GroundModels.Boardwalk(dice);
 
+    public override Shape Markings(Dice dice) => base.Markings(dice) + GroundModels.Litter(dice, [0xC9B24A, 0x8F7A3A, 0xE0874A]);
+
     /// <summary>
     /// A jungle rise has ferns and mossy stones round its foot and flowers on its shoulder: a bare one read as a green
     /// blanket over a lump.
@@ -37,7 +39,10 @@ internal sealed class PiranaPanicScenery : WorldScenery
                 : TropicModels.Fern(0.8f + 0.15f * (i % 2)), 0.05f));
         var shoulder = Many(8, i => hill.Sit(i * 45f + 30f, 0.55f + 0.1f * (i % 2),
             GroundModels.Flower(i % 2 == 0 ? 0xFF6F4Fu : 0xFFD45E).Scale(1.3f), 0.02f));
-        return hill.Model() + foot + shoulder;
+        var flank = Many(7, i => hill.Sit(i * 20f + 200f, 0.78f, i % 2 == 0
+            ? Mossy(PlantModels.Boulders(i)).Scale(0.3f)
+            : GroundModels.Tuft().Scale(2.2f), 0.04f));
+        return hill.Model() + foot + shoulder + flank;
     }
 
     public override void Lay(Landscape land)

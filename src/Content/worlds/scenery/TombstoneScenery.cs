@@ -12,12 +12,14 @@ internal sealed class TombstoneScenery : WorldScenery
     [
         GroundModels.Tuft(), GroundModels.Tuft(), GroundModels.Tuft(1.12f),
         GroundModels.Flower(0xB98AF0), GroundModels.Pebble(2),
-        Bone(),
-        .. Bare(3),
+        Bone(), GroundModels.Toadstool(), GroundModels.Pebble(4),
+        .. Bare(2),
     ];
 
     public override IReadOnlyList<Shape> Verge { get; } =
         [HauntedModels.Grave(1), HauntedModels.Grave(2), HauntedModels.Grave(3), Obelisk(), Cypress(), Candles()];
+
+    public override Shape Markings(Dice dice) => base.Markings(dice) + GroundModels.Litter(dice, [0x9A6A48, 0x7E6A8E, 0xB8894A]);
 
     /// <summary>
     /// Worn flagstones, each uneven along its edge and set in a dark joint: even pentagons lying on the grass read as paper
