@@ -10,7 +10,6 @@ public sealed class LineBreakTests
     [InlineData("世界の終わりを、機内持ち込みサイズでどうぞ。", 8f, "世界の終わりを、|機内持ち込み|サイズでどうぞ。")]
     [InlineData("願いごとをどうぞ", 6f, "願いごとを|どうぞ")]
     [InlineData("ちょっとまって", 3f, "ちょっ|とまっ|て")]
-    [InlineData("ジェットパック", 3f, "ジェッ|トパッ|ク")]
     [InlineData("你好，世界！", 3f, "你好，|世界！")]
     [InlineData("他说「快跑」", 3f, "他说|「快|跑」")]
     [InlineData("“快跑”", 2f, "“快|跑”")]
@@ -26,13 +25,18 @@ public sealed class LineBreakTests
         Assert.False(block.SplitsWord);
     }
 
-    [Fact]
-    public void A_Korean_word_is_cut_only_when_it_is_wider_than_the_line()
+    // A word cut because it is wider than the line is reported, so that a label shrinks its text instead.
+    [Theory]
+    [InlineData("안녕하세요", 2f, "안녕하|세요")]
+    [InlineData("カウボーイハット", 6f, "カウボーイ|ハット")]
+    [InlineData("ジェットパック", 3f, "ジェッ|トパッ|ク")]
+    public void A_word_wider_than_the_line_is_cut_and_reported(string text, float width, string lines)
     {
         var block = new TextBlock();
-        block.Read("안녕하세요", readTags: false);
-        block.Set(2f);
+        block.Read(text, readTags: false);
+        block.Set(width);
 
+        Assert.Equal(lines, Joined(block));
         Assert.True(block.SplitsWord);
     }
 

@@ -6,6 +6,9 @@ internal enum LineBreak
     /// <summary>Never here: it would split a word, or leave a mark on the wrong side of the break.</summary>
     None,
 
+    /// <summary>Inside a katakana word: where it is cut when it is wider than the line, as a Latin word would be.</summary>
+    Cut,
+
     /// <summary>Allowed, but inside a Japanese phrase: taken only when no phrase break fits on the line.</summary>
     Letter,
 
@@ -45,7 +48,11 @@ internal static class LineBreaks
             return LineBreak.None;
         if (!japanese || IsIn(Closing, before) || IsIn(NeverLast, after) || before == ObjectParticle)
             return LineBreak.Word;
-        return EndsPhrase(Script(before), Script(after)) ? LineBreak.Word : LineBreak.Letter;
+        Kind first = Script(before);
+        Kind second = Script(after);
+        if (EndsPhrase(first, second))
+            return LineBreak.Word;
+        return first == Kind.Katakana && second == Kind.Katakana ? LineBreak.Cut : LineBreak.Letter;
     }
 
     // Particles and endings are written in hiragana after the word they belong to, so a phrase runs on through its

@@ -125,13 +125,14 @@ internal sealed class TextBlock
 
     /// <summary>
     /// How many letters the next line holds: up to the last word break that fits, else the last break inside a
-    /// Japanese phrase, else as many letters as fit, which cuts a word.
+    /// Japanese phrase, else it cuts a word: where a katakana word may be cut, or after as many letters as fit.
     /// </summary>
     private int LengthOfLine(ReadOnlySpan<Letter> rest, float width)
     {
         float pen = 0f;
         int lastWord = 0;
         int lastLetter = 0;
+        int lastCut = 0;
         for (int i = 0; i < rest.Length; i++)
         {
             if (rest[i].CodePoint == '\n')
@@ -141,6 +142,8 @@ internal sealed class TextBlock
                 lastWord = i;
             else if (here == LineBreak.Letter)
                 lastLetter = i;
+            else if (here == LineBreak.Cut)
+                lastCut = i;
 
             pen += rest[i].Advance;
             if (pen <= width + Slack || i == 0 || rest[i].CodePoint == ' ')
@@ -150,7 +153,7 @@ internal sealed class TextBlock
             if (lastLetter > 0)
                 return lastLetter;
             SplitsWord = true;
-            return i;
+            return lastCut > 0 ? lastCut : i;
         }
 
         return rest.Length;
