@@ -9,6 +9,7 @@ public sealed class LineBreakTests
     [Theory]
     [InlineData("世界の終わりを、機内持ち込みサイズでどうぞ。", 8f, "世界の終わりを、|機内持ち込み|サイズでどうぞ。")]
     [InlineData("願いごとをどうぞ", 6f, "願いごとを|どうぞ")]
+    [InlineData("マーマレードはぐっすりお昼寝中。", 12f, "マーマレードはぐっすり|お昼寝中。")]
     [InlineData("ちょっとまって", 3f, "ちょっ|とまっ|て")]
     [InlineData("你好，世界！", 3f, "你好，|世界！")]
     [InlineData("他说「快跑」", 3f, "他说|「快|跑」")]

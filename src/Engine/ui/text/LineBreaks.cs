@@ -25,10 +25,13 @@ internal static class LineBreaks
 {
     private const string Closing = "、。，．・：；？！）」』】〕〉》〗〙］｝”’｡｣､…,.!?:;)%";
     private const string NeverFirst = Closing + "ーゝゞヽヾ々〻～〜ぁぃぅぇぉっゃゅょゎゕゖァィゥェォッャュョヮヵヶ";
+    private const string NeverLast = "（「『【〔〈《〖〘［｛“‘(";
+
     // The one hiragana that is always a particle of its own, so a phrase surely ends after it.
     private const char ObjectParticle = 'を';
 
-    private const string NeverLast = "（「『【〔〈《〖〘［｛“‘(";
+    // A kanji word can carry one of these in front, as in お昼寝, and its phrase begins there.
+    private const string HonorificPrefixes = "おご";
 
     public static bool IsIdeographic(int codePoint) =>
         codePoint is >= 0x2E80 and <= 0x9FFF or >= 0xF900 and <= 0xFAFF or >= 0xFF00 and <= 0xFFEF or >= 0x20000;
@@ -36,7 +39,9 @@ internal static class LineBreaks
     /// <summary>A hiragana or katakana letter: a text that holds one is Japanese.</summary>
     public static bool IsKana(int codePoint) => codePoint is >= 0x3041 and <= 0x30FA;
 
-    public static LineBreak Between(int before, int after, bool japanese)
+    /// <summary>The break between <paramref name="before"/> and <paramref name="after"/>, with the letter that follows
+    /// them (0 at the end).</summary>
+    public static LineBreak Between(int before, int after, int next, bool japanese)
     {
         if (after == ' ')
             return LineBreak.None;
@@ -50,6 +55,10 @@ internal static class LineBreaks
             return LineBreak.Word;
         Kind first = Script(before);
         Kind second = Script(after);
+        if (IsIn(HonorificPrefixes, after) && Script(next) == Kind.Kanji)
+            return LineBreak.Word;
+        if (IsIn(HonorificPrefixes, before) && second == Kind.Kanji)
+            return LineBreak.Letter;
         if (EndsPhrase(first, second))
             return LineBreak.Word;
         return first == Kind.Katakana && second == Kind.Katakana ? LineBreak.Cut : LineBreak.Letter;

@@ -120,8 +120,11 @@ internal sealed class TextBlock
         return inked;
     }
 
-    private LineBreak Break(ReadOnlySpan<Letter> letters, int i) =>
-        LineBreaks.Between(letters[i - 1].CodePoint, letters[i].CodePoint, japanese);
+    private LineBreak Break(ReadOnlySpan<Letter> letters, int i)
+    {
+        int next = i + 1 < letters.Length ? letters[i + 1].CodePoint : 0;
+        return LineBreaks.Between(letters[i - 1].CodePoint, letters[i].CodePoint, next, japanese);
+    }
 
     /// <summary>
     /// How many letters the next line holds: up to the last word break that fits, else the last break inside a
