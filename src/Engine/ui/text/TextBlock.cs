@@ -16,6 +16,9 @@ internal sealed class TextBlock
 
     private readonly List<Letter> letters = [];
 
+    // Japanese wraps by phrases, Chinese between any two characters; kana tell them apart.
+    private bool japanese;
+
     public ReadOnlySpan<Letter> Letters => CollectionsMarshal.AsSpan(letters);
 
     /// <summary>The extent of the lines as last set.</summary>
@@ -24,7 +27,13 @@ internal sealed class TextBlock
     /// <summary>Whether a word was wider than a whole line and had to be cut.</summary>
     public bool SplitsWord { get; private set; }
 
-    public void Read(string text, bool readTags) => Markup.Parse(text, readTags, letters);
+    public void Read(string text, bool readTags)
+    {
+        Markup.Parse(text, readTags, letters);
+        japanese = false;
+        foreach (Letter letter in letters)
+            japanese |= LineBreaks.IsKana(letter.CodePoint);
+    }
 
     /// <summary>
     /// Places the letters; <paramref name="align"/> runs from 0 for flush left to 1 for flush right of x = 0.
@@ -85,11 +94,11 @@ internal sealed class TextBlock
     }
 
     /// <summary>Where in the letters the last word starts that a line may begin with, or 0 for none.</summary>
-    private static int LastBreak(ReadOnlySpan<Letter> letters)
+    private int LastBreak(ReadOnlySpan<Letter> letters)
     {
         for (int i = letters.Length - 1; i > 0; i--)
         {
-            if (LineBreaks.MayBreakBetween(letters[i - 1].CodePoint, letters[i].CodePoint))
+            if (Break(letters, i) == LineBreak.Word)
                 return i;
         }
 
@@ -111,22 +120,43 @@ internal sealed class TextBlock
         return inked;
     }
 
+    private LineBreak Break(ReadOnlySpan<Letter> letters, int i)
+    {
+        int next = i + 1 < letters.Length ? letters[i + 1].CodePoint : 0;
+        return LineBreaks.Between(letters[i - 1].CodePoint, letters[i].CodePoint, next, japanese);
+    }
+
+    /// <summary>
+    /// How many letters the next line holds: up to the last word break that fits, else the last break inside a
+    /// Japanese phrase, else it cuts a word: where a katakana word may be cut, or after as many letters as fit.
+    /// </summary>
     private int LengthOfLine(ReadOnlySpan<Letter> rest, float width)
     {
         float pen = 0f;
-        int lastBreak = 0;
+        int lastWord = 0;
+        int lastLetter = 0;
+        int lastCut = 0;
         for (int i = 0; i < rest.Length; i++)
         {
             if (rest[i].CodePoint == '\n')
                 return i + 1;
-            if (i > 0 && LineBreaks.MayBreakBetween(rest[i - 1].CodePoint, rest[i].CodePoint))
-                lastBreak = i;
+            LineBreak here = i > 0 ? Break(rest, i) : LineBreak.None;
+            if (here == LineBreak.Word)
+                lastWord = i;
+            else if (here == LineBreak.Letter)
+                lastLetter = i;
+            else if (here == LineBreak.Cut)
+                lastCut = i;
 
             pen += rest[i].Advance;
             if (pen <= width + Slack || i == 0 || rest[i].CodePoint == ' ')
                 continue;
-            SplitsWord |= lastBreak == 0;
-            return lastBreak > 0 ? lastBreak : i;
+            if (lastWord > 0)
+                return lastWord;
+            if (lastLetter > 0)
+                return lastLetter;
+            SplitsWord = true;
+            return lastCut > 0 ? lastCut : i;
         }
 
         return rest.Length;

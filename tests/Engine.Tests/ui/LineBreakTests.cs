@@ -1,0 +1,59 @@
+using System.Text;
+using Quorvix.Engine.UI;
+
+namespace Quorvix.Engine.Tests;
+
+public sealed class LineBreakTests
+{
+    // Without a typeface a kana or ideograph is 1 em wide, a Latin or Hangul letter 0.6 and a space 0.3.
+    [Theory]
+    [InlineData("世界の終わりを、機内持ち込みサイズでどうぞ。", 8f, "世界の終わりを、|機内持ち込み|サイズでどうぞ。")]
+    [InlineData("願いごとをどうぞ", 6f, "願いごとを|どうぞ")]
+    [InlineData("マーマレードはぐっすりお昼寝中。", 12f, "マーマレードはぐっすり|お昼寝中。")]
+    [InlineData("ちょっとまって", 3f, "ちょっ|とまっ|て")]
+    [InlineData("你好，世界！", 3f, "你好，|世界！")]
+    [InlineData("他说「快跑」", 3f, "他说|「快|跑」")]
+    [InlineData("“快跑”", 2f, "“快|跑”")]
+    [InlineData("안녕하세요 친구들", 4f, "안녕하세요|친구들")]
+    [InlineData("aaaa bbbb", 3.5f, "aaaa|bbbb")]
+    public void Lines_break_only_where_the_language_allows(string text, float width, string lines)
+    {
+        var block = new TextBlock();
+        block.Read(text, readTags: false);
+        block.Set(width);
+
+        Assert.Equal(lines, Joined(block));
+        Assert.False(block.SplitsWord);
+    }
+
+    // A word cut because it is wider than the line is reported, so that a label shrinks its text instead.
+    [Theory]
+    [InlineData("안녕하세요", 2f, "안녕하|세요")]
+    [InlineData("カウボーイハット", 6f, "カウボーイ|ハット")]
+    [InlineData("ジェットパック", 3f, "ジェッ|トパッ|ク")]
+    public void A_word_wider_than_the_line_is_cut_and_reported(string text, float width, string lines)
+    {
+        var block = new TextBlock();
+        block.Read(text, readTags: false);
+        block.Set(width);
+
+        Assert.Equal(lines, Joined(block));
+        Assert.True(block.SplitsWord);
+    }
+
+    private static string Joined(TextBlock block)
+    {
+        var text = new StringBuilder();
+        float baseline = float.NaN;
+        foreach (Letter letter in block.Letters)
+        {
+            if (!float.IsNaN(baseline) && letter.Pen.Y != baseline)
+                text.Append('|');
+            baseline = letter.Pen.Y;
+            if (letter.CodePoint != ' ')
+                text.Append(char.ConvertFromUtf32(letter.CodePoint));
+        }
+
+        return text.ToString();
+    }
+}
