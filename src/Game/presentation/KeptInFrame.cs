@@ -3,10 +3,14 @@ namespace Quorvix.Pelmora.Presentation;
 /// <summary>
 /// Slides a sign that faces the camera back inside the picture when what it hangs from comes near an edge, so that no
 /// part of it is cut off. It rests at <see cref="Rest"/> from its parent, turned with the camera, wherever there is room,
-/// and shrinks where the camera comes so near that it would stand taller than <see cref="MaxHeight"/>.
+/// and shrinks where the camera comes so near that it would stand taller than <see cref="MaxHeight"/>. It stands off the
+/// body it is told to keep clear of, moving out the way it rests from its parent.
 /// </summary>
 public sealed class KeptInFrame : Component
 {
+    // The room kept between the sign and the body it keeps clear of, in logical pixels.
+    private const float BodyGap = 16f;
+
     private Vector3? signScale;
 
     /// <summary>Where the sign hangs from its parent when there is room, in the camera's axes.</summary>
@@ -26,6 +30,9 @@ public sealed class KeptInFrame : Component
 
     /// <summary>The tallest the sign may stand on the screen, in logical pixels; 0 lets it grow as it comes near.</summary>
     public float MaxHeight { get; set; }
+
+    /// <summary>A body that the sign may not cover on the screen; none lets it hang over anything.</summary>
+    public SoftbodySolver? ClearOf { get; set; }
 
     protected override void OnLateFrame()
     {
@@ -55,8 +62,10 @@ public sealed class KeptInFrame : Component
 
         var perMetreX = Vector2.Distance(Flat(camera.WorldToScreen(centre + view.Right)), Flat(onScreen));
         var perMetreY = Vector2.Distance(Flat(camera.WorldToScreen(centre + view.Up)), Flat(onScreen));
-        var shiftX = Shift(onScreen.X, HalfSize.X * shrink * perMetreX, Screen.Width, Margin);
-        var shiftY = Shift(onScreen.Y, HalfSize.Y * shrink * perMetreY, Screen.Height, FloorMargin ?? Margin);
+        float halfX = HalfSize.X * shrink * perMetreX, halfY = HalfSize.Y * shrink * perMetreY;
+        var aside = Aside(camera, onScreen, halfX, halfY, perMetreX);
+        var shiftX = aside + Shift(onScreen.X + aside, halfX, Screen.Width, Margin);
+        var shiftY = Shift(onScreen.Y, halfY, Screen.Height, FloorMargin ?? Margin);
         Transform.Position = centre + (view.Right * (shiftX / MathF.Max(perMetreX, 1e-3f)))
             + (view.Up * (shiftY / MathF.Max(perMetreY, 1e-3f)));
     }
@@ -72,6 +81,41 @@ public sealed class KeptInFrame : Component
         var shrink = tall > MaxHeight ? MaxHeight / tall : 1f;
         Sign.LocalScale = signScale.Value * shrink;
         return shrink;
+    }
+
+    /// <summary>
+    /// The pixels that move the sign sideways off the part of the body beside it, the way it rests from its parent. From
+    /// far off, or from in front, the hand that holds the parent can be over the body, and the sign would cover it.
+    /// </summary>
+    private float Aside(Camera camera, Vector3 onScreen, float halfX, float halfY, float perMetreX)
+    {
+        if (ClearOf.IfAlive() is not { ParticleCount: > 0 } body)
+            return 0f;
+
+        ReadOnlySpan<Vector4> positions = body.RenderPositions;
+        ReadOnlySpan<float> radii = body.Radii;
+        float left = float.PositiveInfinity, right = float.NegativeInfinity;
+        for (int i = 0; i < positions.Length; i++)
+        {
+            var seen = camera.WorldToScreen(body.Transform.PointToWorld(positions[i].AsVector3()));
+            if (seen.Z <= 0f)
+                continue;
+
+            // Nearer the lens, a metre takes more pixels than at the sign.
+            float radius = (i < radii.Length ? radii[i] : 0f) * perMetreX * onScreen.Z / seen.Z;
+            if (MathF.Abs(seen.Y - onScreen.Y) >= halfY + radius)
+                continue;
+
+            left = MathF.Min(left, seen.X - radius);
+            right = MathF.Max(right, seen.X + radius);
+        }
+
+        if (left > right)
+            return 0f;
+
+        return Rest.X >= 0f
+            ? MathF.Max(0f, right + BodyGap - (onScreen.X - halfX))
+            : MathF.Min(0f, left - BodyGap - (onScreen.X + halfX));
     }
 
     private static Vector2 Flat(Vector3 point) => new(point.X, point.Y);

@@ -47,6 +47,47 @@ public sealed class KeptInFrameTests : IDisposable
     }
 
     [Theory]
+    [InlineData(0.2f, 0f, true)]
+    [InlineData(2f, 0f, false)]
+    [InlineData(0.2f, 2f, false)]
+    public void A_sign_moves_out_sideways_off_the_body_it_is_kept_clear_of(float holderX, float bodyY, bool moves)
+    {
+        (Camera view, SceneObject holder) = CameraAndHolder(new Vector3(holderX, 0f, 0f));
+        var sign = new SceneObject("Sign");
+        sign.Transform.SetParent(holder.Transform, keepWorldPose: false);
+        var rest = new Vector3(0.5f, 0f, 0f);
+        var half = new Vector2(0.5f, 0.2f);
+        var body = Body((-0.3f, bodyY), (0.3f, bodyY));
+        sign.Add(new KeptInFrame { Rest = rest, HalfSize = half, Margin = 48f, ClearOf = body });
+        host.Step();
+
+        float signLeft = view.WorldToScreen(sign.Transform.Position - new Vector3(half.X, 0f, 0f)).X;
+        float bodyRight = view.WorldToScreen(new Vector3(0.5f, bodyY, 0f)).X;
+        if (moves)
+            Assert.True(signLeft > bodyRight, $"The sign starts at {signLeft}, over the body, which ends at {bodyRight}.");
+        else
+            Assert.True(Vector3.Distance(holder.Transform.Position + rest, sign.Transform.Position) < 1e-4f);
+    }
+
+    /// <summary>A still body of particles 0.2 m round at these points.</summary>
+    private static SoftbodySolver Body(params (float X, float Y)[] particles)
+    {
+        var solver = new SceneObject("Body").Add<SoftbodySolver>();
+        int[] all = [.. Enumerable.Range(0, particles.Length)];
+        var blueprint = new SoftbodyActorBlueprint
+        {
+            Positions = [.. particles.Select(particle => new Vector3(particle.X, particle.Y, 0f))],
+            Radii = [.. particles.Select(_ => 0.2f)],
+            Filters = [.. all.Select(_ => CollisionFilter.Of(1))],
+            Clusters = [new(all, 5f, 0f)],
+            HomeClusters = [.. all.Select(_ => 0)],
+            ContactRanks = [.. all.Select(_ => (byte)0)],
+        };
+        solver.SceneObject.Child("Particles").Add(new SoftbodyActor { Blueprint = blueprint });
+        return solver;
+    }
+
+    [Theory]
     [InlineData(5.5f, 0.5f, false)]
     [InlineData(0f, 1f, false)]
     [InlineData(5.5f, 0.5f, true)]

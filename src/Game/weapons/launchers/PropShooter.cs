@@ -109,6 +109,10 @@ public sealed class PropShooter : WeaponBase<PropShooterStats>
 
     protected override void OnPhysicsStep() => projectileTrajectory?.OnFixedUpdate(Time.PhysicsDelta);
 
+    protected override void OnOwnerSet() => AimNumbers.KeepClearOf(Owner);
+
+    protected override void OnBeforeOwnerCleared() => AimNumbers.KeepClearOf(null);
+
     private Task<IPropAmmo> Lift(IPropAmmo prop, CancellationToken token)
     {
         prop.SetTarget(ProjectileOrigin);

@@ -51,6 +51,13 @@ public sealed class AimNumbers : Component
         isShowing = true;
     }
 
+    /// <summary>The body that holds the launcher, which the label keeps off on the screen.</summary>
+    public void KeepClearOf(SoftbodySolver? body)
+    {
+        if (frame is not null)
+            frame.ClearOf = body;
+    }
+
     public void HideNumbers()
     {
         isShowing = false;
