@@ -90,7 +90,9 @@ internal static class ProfileScreen
     private static SceneObject Flag()
     {
         SceneObject tick = Icon(Art.Check, size: 72).On(Alignment.BottomRight, -28, 28).Hidden();
-        SceneObject button = Skin.Pressable(FlagCell.X, FlagCell.Y, Icon(null, size: 144).At(Alignment.Center).Out(out Image image), tick);
+        // The slot stands from the first frame, so the grid is there at once and each flag fades into its place.
+        SceneObject slot = Box(FlagCell.X - 8f, FlagCell.Y - 16f).Backed(Art.Tile(Palette.Night)).At(Alignment.Center);
+        SceneObject button = Skin.Pressable(FlagCell.X, FlagCell.Y, slot, Icon(null, size: 144).At(Alignment.Center).Out(out Image image), tick);
         return button.Attach(new ChoosableFlag
         {
             FlagImage = image,

@@ -173,17 +173,29 @@ public sealed class ShopScreenTests : ShopFixture
     {
         CurrencyWidget coins = SceneLoader.FindAll<CurrencyWidget>().Single(widget => widget.CurrencyType == CurrencyType.Coin);
         Click(Hub, HubView.UiB.ShopButton);
-        var shop = (ShopView)UntilShown<IShopView>();
+        var shop = (ShopView)Views.Require<IShopView>();
         var shopFade = shop.Require<CanvasGroup>();
+        SceneObject strip = shop.Bindings.Get<RectTransform>(ShopView.UiB.Content).SceneObject;
+        (bool farewellAlone, int shownFrames) = (false, 0);
+        void LookForFarewell() =>
+            farewellAlone |= shopFade.Alpha > 0f && strip.ActiveInHierarchy && !shop.FindAllInChildren<ShopProductWidget>().Any();
+
+        // The shopkeeper's farewell stands at the strip's end: it is never seen in place of the cards, neither while
+        // the shop opens, nor while it fades out for the reward, nor as it comes back.
+        Test.RunUntil(() =>
+        {
+            LookForFarewell();
+            return shop.IsVisible && ++shownFrames > 60;
+        });
         var name = ((RewardView)Views.Require<IRewardView>()).Bindings.Get<SceneObject>(RewardView.UiB.CurrencyReward)
             .Require<CanvasGroup>();
-        Test.Run(1f);
         shop.TryPurchase(Product("coins_s")).Forget();
 
         // From the tap until the coins' name is on the reward screen, frame by frame.
         var (counterWent, podiumBare, bareFrames) = (false, false, 0);
         Test.RunUntil(() =>
         {
+            LookForFarewell();
             counterWent |= !coins.IsVisible;
             podiumBare |= !shop.IsVisible && UI3DLocator.Service.Stage.StageOne.ActiveSelf;
             bareFrames += shopFade.Alpha <= 0f ? 1 : 0;
@@ -193,6 +205,7 @@ public sealed class ShopScreenTests : ShopFixture
         Test.RunUntil(() => name.Alpha <= 0f);
         Test.RunUntil(() =>
         {
+            LookForFarewell();
             closingFrames++;
             return shopFade.Alpha > 0f;
         });
@@ -202,7 +215,7 @@ public sealed class ShopScreenTests : ShopFixture
         // between the shop and the coins, and on the way back the shop returns as soon as the name is out of sight.
         Assert.InRange(bareFrames, 0, 6);
         Assert.InRange(closingFrames, 0, 3);
-        Assert.Equal((false, false, true), (counterWent, podiumBare, coins.IsVisible));
+        Assert.Equal((false, false, false, true), (counterWent, podiumBare, farewellAlone, coins.IsVisible));
         Assert.Equal(Wealth + 1500, coins.Current);
     }
 

@@ -146,6 +146,9 @@ public sealed class ShopView : AbstractView, IShopView
         if (own != showing)
             return;
 
+        // The strip stands only once it holds this showing's cards, laid out and scrolled back to where it was left.
+        Content.SceneObject.SetActive(true);
+
         // Section by section, because the masker searches the cards from left to right.
         ILookup<ShopSection, IShopProduct> products = ProductsOnShow().ToLookup(product => product.Presentation.Section);
         foreach ((ShopSection key, ProductSection section) in ProductSections)
@@ -176,22 +179,26 @@ public sealed class ShopView : AbstractView, IShopView
 
     private void TeardownProductWidgets()
     {
-        if (activeProductWidgets.Count == 0)
-            return;
-        scrollTween?.Kill();
-        autoFocusSection = false;
-        scrollPos = Mathx.Clamp01(Scroll.HorizontalNormalizedPosition);
-        foreach (ShopProductWidget card in activeProductWidgets)
+        if (activeProductWidgets.Count > 0)
         {
-            ShopLayoutSize size = card.Data!.Presentation.Layout;
-            card.OnClickedBuy -= HandleProductWidgetClicked;
-            card.OnClickedPortrait -= HandleProductWidgetPortraitClicked;
-            card.Teardown();
-            card.SetData(null);
-            productWidgetPools[size].Return(card);
+            scrollTween?.Kill();
+            autoFocusSection = false;
+            scrollPos = Mathx.Clamp01(Scroll.HorizontalNormalizedPosition);
+            foreach (ShopProductWidget card in activeProductWidgets)
+            {
+                ShopLayoutSize size = card.Data!.Presentation.Layout;
+                card.OnClickedBuy -= HandleProductWidgetClicked;
+                card.OnClickedPortrait -= HandleProductWidgetPortraitClicked;
+                card.Teardown();
+                card.SetData(null);
+                productWidgetPools[size].Return(card);
+            }
+
+            activeProductWidgets.Clear();
         }
 
-        activeProductWidgets.Clear();
+        // Bare, the strip would close up and slide its farewell into view while the screen fades.
+        Content.SceneObject.SetActive(false);
     }
 
     private void SetFocusedSection(ShopSection focused)
