@@ -57,24 +57,10 @@ public sealed partial class EffectBuilder
     // swelled at once, the fire stood over its victim, for seconds in a kill's slow motion.
     private static readonly Curve FlyingFire = Curve.Smooth((0f, 0.25f), (0.45f, 1f), (0.7f, 0.75f), (1f, 0f));
 
-    // The halo stays inside the blast: a wider one would white out the close camera that watches the hit.
     private void Explosion()
     {
-        Bang(4.5f, style.Light, halo: 1.1f);
-        Shockwave(6.5f, style.Light.Lighter(0.6f));
         // The fire is gone before the smoke that rises out of it, so whoever stood in the blast is seen again under the smoke.
-        Layer("Fire", Model(Fireball, FlyingFire, Burn), new()
-        {
-            Burst = 30,
-            Shape = EmitterShape.Shell(0.9f),
-            Speed = (6f, 13f),
-            Drag = 7f,
-            Gravity = -3f,
-            Lifetime = (0.25f, 0.5f),
-            Size = (0.6f, 1.3f),
-            Rotation = AnyAngle,
-            Spin = (40f, 160f),
-        });
+        Blast(fireballs: 30, shell: 0.9f, speed: (6f, 13f), lifetime: (0.25f, 0.5f), size: (0.6f, 1.3f));
         BlastSmoke(new()
         {
             StartDelay = 0.18f,
@@ -106,6 +92,28 @@ public sealed partial class EffectBuilder
         });
         Sparks(26, 17f);
         Debris(12, 10f, 0.28f);
+    }
+
+    /// <summary>
+    /// A blast's flash, its shockwave and its fire thrown out of the middle. The halo stays inside the blast: a wider one
+    /// would white out the close camera that watches the hit.
+    /// </summary>
+    private void Blast(int fireballs, float shell, Spread speed, Spread lifetime, Spread size)
+    {
+        Bang(4.5f, style.Light, halo: 1.1f);
+        Shockwave(6.5f, style.Light.Lighter(0.6f));
+        Layer("Fire", Model(Fireball, FlyingFire, Burn), new()
+        {
+            Burst = fireballs,
+            Shape = EmitterShape.Shell(shell),
+            Speed = speed,
+            Drag = 7f,
+            Gravity = -3f,
+            Lifetime = lifetime,
+            Size = size,
+            Rotation = AnyAngle,
+            Spin = (40f, 160f),
+        });
     }
 
     // A bottle of fire bursts on whoever it hits: the burning splash flies out and runs down from the middle instead of
@@ -175,21 +183,8 @@ public sealed partial class EffectBuilder
     /// </summary>
     private void Mushroom()
     {
-        Bang(4.5f, style.Light, halo: 1.1f);
-        Shockwave(6.5f, style.Light.Lighter(0.6f));
+        Blast(fireballs: 16, shell: 0.7f, speed: (5f, 10f), lifetime: (0.25f, 0.45f), size: (0.45f, 0.9f));
         Shockwave(9f, style.Light.Lighter(0.4f), ParticleForm.Flat, seconds: 0.7f);
-        Layer("Fire", Model(Fireball, FlyingFire, Burn), new()
-        {
-            Burst = 16,
-            Shape = EmitterShape.Shell(0.7f),
-            Speed = (5f, 10f),
-            Drag = 7f,
-            Gravity = -3f,
-            Lifetime = (0.25f, 0.45f),
-            Size = (0.45f, 0.9f),
-            Rotation = AnyAngle,
-            Spin = (40f, 160f),
-        });
         Sparks(30, 18f);
         Debris(12, 10f, 0.28f);
         Layer("Stem", CloudPuffs(), new()

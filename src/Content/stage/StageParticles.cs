@@ -33,8 +33,7 @@ public static class StageParticles
     /// </summary>
     public static PlacePuff AddPuff(SceneObject place)
     {
-        SceneObject cloud = place.Child("Puff", Vector3.Up * 0.9f);
-        ParticleSystem puff = Puffs(cloud, Model(EffectArt.Puff, Swell), new()
+        ParticleSystem puff = Layer(place, "Puff", Model(EffectArt.Puff, Swell), new()
         {
             Burst = 14,
             Shape = EmitterShape.Ball(0.6f),
@@ -44,8 +43,9 @@ public static class StageParticles
             Lifetime = (0.3f, 0.45f),
             Size = (0.55f, 0.85f),
             Spin = (-60f, 60f),
-        });
-        Puffs(cloud.Child("Skirt", Vector3.Down * 0.8f), Model(EffectArt.Puff, Swell), new()
+            Colors = [.. PuffColors],
+        }, at: Vector3.Up * 0.9f, onEnable: false);
+        Layer(puff.SceneObject, "Skirt", Model(EffectArt.Puff, Swell), new()
         {
             Burst = 10,
             Shape = EmitterShape.Ring(Vector3.Up, 0.8f, lift: 0.15f),
@@ -53,8 +53,9 @@ public static class StageParticles
             Drag = 3f,
             Lifetime = (0.3f, 0.45f),
             Size = (0.4f, 0.65f),
-        });
-        ParticleSystem stars = Puffs(cloud.Child("Stars"), Picture(Star, Swell), new()
+            Colors = [.. PuffColors],
+        }, at: Vector3.Down * 0.8f, onEnable: false);
+        Layer(puff.SceneObject, "Stars", Picture(Star, Swell), new()
         {
             Burst = 10,
             Shape = EmitterShape.Ball(0.5f),
@@ -63,16 +64,9 @@ public static class StageParticles
             Lifetime = (0.5f, 0.8f),
             Size = (0.14f, 0.3f),
             Spin = (40f, 200f),
-        });
-        stars.Colors = [Gold, Color.White];
+            Colors = [Gold, Color.White],
+        }, at: Vector3.Zero, onEnable: false);
         return place.Add(new PlacePuff { Puff = puff });
-    }
-
-    private static ParticleSystem Puffs(SceneObject owner, ParticleRenderer renderer, ParticleSystem system)
-    {
-        system.Colors = [.. PuffColors];
-        owner.Add(renderer);
-        return owner.Add(system);
     }
 
     private static BackgroundParticleData Kind(BackgroundParticleType type, Action<SceneObject> fill) => new(type, new Template($"{type}", fill));
@@ -140,14 +134,19 @@ public static class StageParticles
     private static void Steady(SceneObject root, string name, ParticleRenderer renderer, ParticleSystem system)
     {
         (system.Burst, system.Lifetime, renderer.SortingOrder) = (1, 1e6f, -1);
-        Layer(root, name, renderer, system, depth: 1.5f);
+        Layer(root, name, renderer, system, at: Vector3.Forward * 1.5f);
     }
 
-    private static void Layer(SceneObject root, string name, ParticleRenderer renderer, ParticleSystem system, float depth = 0.5f)
+    /// <summary>
+    /// A layer of particles in its own child, half a metre in front of its root unless placed <paramref name="at"/>; it
+    /// plays as it is switched on, or, <paramref name="onEnable"/> false, when it is told to.
+    /// </summary>
+    private static ParticleSystem Layer(
+        SceneObject root, string name, ParticleRenderer renderer, ParticleSystem system, Vector3? at = null, bool onEnable = true)
     {
-        (system.Space, system.PlayOnEnable) = (ParticleSpace.Local, true);
-        SceneObject layer = root.Child(name, Vector3.Forward * depth);
+        (system.Space, system.PlayOnEnable) = (ParticleSpace.Local, onEnable);
+        SceneObject layer = root.Child(name, at ?? Vector3.Forward * 0.5f);
         layer.Add(renderer);
-        layer.Add(system);
+        return layer.Add(system);
     }
 }
