@@ -64,6 +64,23 @@ public static partial class BulletModels
         [Projectile.WitchBroom] = (1.1f, WitchBroom),
     };
 
+    /// <summary>
+    /// How much stouter a rod-like kind is drawn on its cards, across its length: at card size its true rails and shafts are
+    /// hairlines. Only the picture is stouter; the bullet in the arena keeps its own build.
+    /// </summary>
+    private static readonly Dictionary<Projectile, float> cardGirth = new()
+    {
+        [Projectile.Arrow] = 1.6f,
+        [Projectile.Crutch] = 2.1f,
+        [Projectile.Dart] = 1.8f,
+        [Projectile.Katana] = 1.4f,
+        [Projectile.Pitchfork] = 1.5f,
+        [Projectile.PoisonDart] = 1.7f,
+        [Projectile.Rapier] = 1.5f,
+        [Projectile.Skewer] = 1.8f,
+        [Projectile.Spear] = 1.5f,
+    };
+
     /// <summary>The kinds that evolve: the base kind, the first of its four further kinds, and the look by tier.</summary>
     private static readonly (Projectile Base, Projectile Second, float Size, Func<int, Shape> Draw)[] evolving =
     [
@@ -107,7 +124,10 @@ public static partial class BulletModels
     public static Sprite Icon(Projectile kind)
     {
         Shape? made = null;
-        return ModelPicture.Icon($"Bullets/{kind}", () => [new ModelPart(Take(ref made).Mesh, Materials.Toy)], Framing(kind),
+        float girth = cardGirth.GetValueOrDefault(kind, 1f);
+        var placement = Matrix4x4.CreateScale(girth, girth, 1f);
+        return ModelPicture.Icon($"Bullets/{kind}",
+            () => [new ModelPart(Take(ref made).Mesh, Materials.Toy) { Placement = placement }], Framing(kind),
             groundwork: () => made = Of(kind));
 
         Shape Take(ref Shape? held)
