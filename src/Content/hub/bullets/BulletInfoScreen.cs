@@ -80,6 +80,7 @@ internal static class BulletInfoScreen
     private static SceneObject Details(BulletInfoView view)
     {
         // A long name takes a second line rather than shrink below the rarity under it; the panel grows upwards for it.
+        // The gap under it keeps the rarity's band off the descenders of its last line.
         SceneObject name = Skin.Value(size: 60).Wrapped(DetailsInside).AtLeast(DetailsInside, 80);
         SceneObject story = Skin.Value(size: 32).Wrapped(DetailsInside - 48).Height(184);
         var stats = new SpecialBulletInfoStats
@@ -102,7 +103,7 @@ internal static class BulletInfoScreen
                     Skin.Pressable(188, 168, Quality("Views/Bullets/Single/Type", Icon(null, 88).Bind(StatsB.TypePortrait)))
                         .Holding(TypeHint().Bind(StatsB.TooltipType)).Bind(StatsB.Type)),
                 HowToPlay()).Bind(StatsB.BulletRarityTypeHowto).Run(stats).Bind(UiB.SpecialBulletInfoStats))
-            .With<ColumnLayout>(column => column.Spacing = 0f).Pad(new Insets(32f, 32f, 32f, 48f)).Width(DetailsWidth);
+            .With<ColumnLayout>(column => column.Spacing = 8f).Pad(new Insets(32f, 32f, 32f, 48f)).Width(DetailsWidth);
     }
 
     private static SceneObject Rarity() => Box(DetailsInside, 56,
