@@ -77,8 +77,11 @@ public static partial class BulletModels
         [Projectile.Pitchfork] = 1.5f,
         [Projectile.PoisonDart] = 1.7f,
         [Projectile.Rapier] = 1.5f,
+        [Projectile.Rose] = 1.3f,
+        [Projectile.Shovel] = 1.35f,
         [Projectile.Skewer] = 1.8f,
         [Projectile.Spear] = 1.5f,
+        [Projectile.WitchBroom] = 1.4f,
     };
 
     /// <summary>The kinds that evolve: the base kind, the first of its four further kinds, and the look by tier.</summary>
