@@ -107,7 +107,12 @@ public static class MatchCamera
             Blends =
             [
                 .. tuning.Blends.Select(blend => new CameraBlend(
-                    blend.Seconds, blend.Ease, cameras.GetValueOrDefault(blend.From), cameras.GetValueOrDefault(blend.To), blend.Rise)),
+                    blend.Seconds,
+                    blend.Ease,
+                    cameras.GetValueOrDefault(blend.From),
+                    cameras.GetValueOrDefault(blend.To),
+                    blend.Rise,
+                    blend.StandBack)),
             ],
         });
     }

@@ -15,7 +15,8 @@ internal sealed record MatchCameraTuning(
     Dictionary<ImpulseProfile, MatchCameraTuning.Shake> Impulses)
 {
     /// <summary>An end that is left out stands for any angle.</summary>
-    public sealed record Blend(CameraAngle From, CameraAngle To, float Seconds, Ease Ease = Ease.InOutSine, float Rise = 0f);
+    public sealed record Blend(
+        CameraAngle From, CameraAngle To, float Seconds, Ease Ease = Ease.InOutSine, float Rise = 0f, float StandBack = 0f);
 
     public sealed record Shake(Vector3 Kick, float Duration, int Swings);
 

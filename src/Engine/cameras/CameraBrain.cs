@@ -60,7 +60,7 @@ public sealed class CameraBrain : Component
         AdvanceFades();
         Shot shot = fades[0].Shot;
         for (int i = 1; i < fades.Count; i++)
-            shot = Shot.Blend(shot, fades[i].Shot, fades[i].Weight, fades[i].Blend.Rise);
+            shot = Shot.Blend(shot, fades[i].Shot, fades[i].Weight, fades[i].Blend.Rise, fades[i].Blend.StandBack);
         CameraExtension.ApplyAll(extensions, ref shot, fades.Count == 1 && fades[0].IsCut ? CameraStep.Fresh : step);
         if (FeelsImpulses)
             shot.Position += shot.Rotation * system.ShakeAt(shot.Position);

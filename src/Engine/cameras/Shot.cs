@@ -4,23 +4,30 @@ namespace Quorvix.Engine.Cameras;
 public record struct Shot(Vector3 Position, Quaternion Rotation, Lens Lens, Vector3? Subject = null)
 {
     /// <summary>
-    /// Swings around the subject as that slides from one shot's to the other's, so it never leaves the picture. A rise lifts
-    /// the camera by that share of the way between the two, most halfway.
+    /// Swings around the subject as that slides from one shot's to the other's, so it never leaves the picture. The swing comes
+    /// to rest before the slide does, so that the new shot's far side holds still as it lands instead of passing a fighter out
+    /// across the edge. A rise lifts the camera by that share of the way between the two, most halfway; a stand-back takes it
+    /// out from the subject by that share of its distance for a quarter turn of the swing, most halfway, so that what stands
+    /// beside a long swing passes smaller.
     /// </summary>
-    public static Shot Blend(in Shot from, in Shot to, float t, float rise = 0f)
+    public static Shot Blend(in Shot from, in Shot to, float t, float rise = 0f, float standBack = 0f)
     {
+        float share = Mathx.Clamp01(t);
         var shot = new Shot(
             Vector3.Lerp(from.Position, to.Position, t),
             Quaternion.SlerpClamped(from.Rotation, to.Rotation, t),
             Lens.Lerp(from.Lens, to.Lens, t));
-        float lift = rise * Vector3.Distance(from.Position, to.Position) * MathF.Sin(MathF.PI * Mathx.Clamp01(t));
-        shot.Position += new Vector3(0f, lift, 0f);
+        var lift = new Vector3(0f, rise * Vector3.Distance(from.Position, to.Position) * MathF.Sin(MathF.PI * share), 0f);
+        shot.Position += lift;
         if (from.Subject is not { } first || to.Subject is not { } second)
             return shot;
 
-        Vector3 subject = Vector3.Lerp(first, second, t);
+        Vector3 subject = Vector3.Lerp(first, second, t), start = from.Position - first, end = to.Position - second;
+        float swing = MathF.Min(Vector3.Angle(start, end) / 90f, 1f);
+        float distance = Mathx.Lerp(start.Length(), end.Length(), t) * (1f + standBack * swing * MathF.Sin(MathF.PI * share));
+        Vector3 direction = Vector3.Slerp(start.Normalized, end.Normalized, 1f - (1f - share) * (1f - share));
         shot.Subject = subject;
-        shot.Position = subject + Vector3.Slerp(from.Position - first, to.Position - second, t) + new Vector3(0f, lift, 0f);
+        shot.Position = subject + direction * distance + lift;
         shot.TurnToShow(subject, Vector2.Lerp(from.ToViewport(first), to.ToViewport(second), t));
         return shot;
     }

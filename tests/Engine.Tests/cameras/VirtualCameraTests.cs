@@ -98,6 +98,29 @@ public sealed class VirtualCameraTests : IDisposable
         Assert.Equal(Vector3.Right * 12f + Vector3.Back * 10f, brain.Transform.Position);
     }
 
+    // As the swing back to aiming is: it turns a quarter round the fighter, and the far fighter sits at the edge of the aim.
+    [Fact]
+    public void A_swing_stands_back_most_halfway_and_comes_to_rest_before_it_lands_with_its_subject_held_in_place()
+    {
+        Shot from = Looking(new Vector3(0f, 0f, -10f), Vector3.Zero, new(0.5f, 0.45f));
+        Shot to = Looking(new Vector3(8f, 0f, 1f), Vector3.Forward, new(0.5f, 0.5f));
+
+        Assert.InRange(Vector3.Distance(from.Position, Shot.Blend(from, to, 0f, standBack: 0.3f).Position), 0f, 0.001f);
+        Assert.InRange(Vector3.Distance(to.Position, Shot.Blend(from, to, 1f, standBack: 0.3f).Position), 0f, 0.001f);
+        for (float t = 0.1f; t < 1f; t += 0.1f)
+        {
+            Shot shot = Shot.Blend(from, to, t, standBack: 0.3f);
+            Vector3 subject = Vector3.Lerp(Vector3.Zero, Vector3.Forward, t);
+            Assert.Equal(Mathx.Lerp(0.45f, 0.5f, t), shot.ToViewport(subject).Y, 0.001f);
+            float plain = Mathx.Lerp(from.Position.Length(), Vector3.Distance(to.Position, Vector3.Forward), t);
+            Assert.Equal(plain * (1f + (0.3f * MathF.Sin(MathF.PI * t))), Vector3.Distance(shot.Position, subject), 0.01f);
+        }
+
+        float leftToTurn = Vector3.Angle(Shot.Blend(from, to, 0.9f).Position - Vector3.Lerp(Vector3.Zero, Vector3.Forward, 0.9f),
+            to.Position - Vector3.Forward);
+        Assert.InRange(leftToTurn, 0f, 1f);
+    }
+
     [Fact]
     public void Switching_a_brain_off_and_on_cuts()
     {
@@ -488,6 +511,13 @@ public sealed class VirtualCameraTests : IDisposable
         Closest = closest,
         Recovery = recovery,
     };
+
+    private static Shot Looking(Vector3 position, Vector3 subject, Vector2 place)
+    {
+        var shot = new Shot(position, Quaternion.Identity, new Lens(40f), subject);
+        shot.TurnToShow(subject, place);
+        return shot;
+    }
 
     private static SceneObject At(Vector3 position) => new("Object") { Transform = { Position = position } };
 
