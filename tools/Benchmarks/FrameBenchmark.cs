@@ -7,8 +7,10 @@ namespace Jellbrawl.Benchmarks;
 /// <summary>
 /// The whole game in its window: the start, and then every frame of two matches entered from the hub, drawn and timed.
 /// The processor's share is the frame without its drawing, which on a software renderer cannot be told from the driver's.
-/// Each frame over 100 ms in a match is listed as its number, its own work and its drawing. Given a quality level it
-/// plays at that level. The first aim is drawn again at every level, timed and kept as pictures. Each time the process
+/// Each frame over 100 ms in a match is listed as its number, its own work and its drawing. The frames whose drawing took
+/// the processor longest are broken down: what the drawing cost all the renderer's threads, its draw calls, triangles and
+/// samples filled, the particles alive and the effect with most of them, the time scale and the match's state; the
+/// costliest is kept as a picture. Given a quality level it plays at that level. The first aim is drawn again at every level, timed and kept as pictures. Each time the process
 /// has grown by another 8 MB, its size and the window's copies of pictures and meshes go to the error stream.
 /// </summary>
 internal static class FrameBenchmark
@@ -17,6 +19,7 @@ internal static class FrameBenchmark
     private const int UntimedFramesPerDraw = 6;
     private const double StallMilliseconds = 100;
     private const long ReportedGrowth = 8 << 20;
+    private const int FramesBrokenDown = 6;
 
     public static string Run(int? quality = null)
     {
@@ -37,6 +40,11 @@ internal static class FrameBenchmark
 
         List<double> work = new(capacity: 100_000), drawing = new(capacity: 100_000), aimingBytes = new(capacity: 100_000);
         List<string> stalls = [];
+        List<double> drawingCpus = new(capacity: 100_000);
+        List<FrameCost> costliest = [];
+        using var fill = new FillQuery();
+        Screenshot? costliestPicture = null;
+        long shaders = 0;
         RunningMatch? match = null;
         string levels = "";
         long reported = 0;
@@ -54,21 +62,47 @@ internal static class FrameBenchmark
                 // Enough to have shaders and pictures as ready as a player would, without the wait.
                 if (Time.FrameCount % UntimedFramesPerDraw == 0)
                     tester.Run.Window.Draw();
+                shaders = Read("Shader Count");
                 return;
             }
 
             if (levels.Length == 0 && match.AwaitsShot)
                 levels = DrawAtEveryLevel(tester.Run.Window);
 
+            TimeSpan processor = Environment.CpuUsage.TotalTime;
+            fill.Begin();
             long before = GC.GetAllocatedBytesForCurrentThread();
             tester.Run.Window.Draw();
             if (match.AwaitsShot)
                 aimingBytes.Add(tester.LastFrame.Bytes + GC.GetAllocatedBytesForCurrentThread() - before);
+            long samples = fill.End();
+            double drawingCpu = (Environment.CpuUsage.TotalTime - processor).TotalMilliseconds;
             double own = tester.LastFrame.Time.TotalMilliseconds, drawn = tester.Run.Window.DrawTime.TotalMilliseconds;
             work.Add(own);
             drawing.Add(drawn);
             if (own + drawn > StallMilliseconds)
                 stalls.Add($"{Time.FrameCount}:{own:F0}+{drawn:F0}");
+
+            var cost = FrameCost.Of(match, own, drawn, drawingCpu, samples, shaders);
+            shaders = Read("Shader Count");
+            if (costliest.Count < FramesBrokenDown || cost.DrawingCpu > costliest[^1].DrawingCpu)
+            {
+                // Drawn again at once, what was paid only the first time is left out.
+                processor = Environment.CpuUsage.TotalTime;
+                tester.Run.Window.Draw();
+                cost = cost with
+                {
+                    Again = (Environment.CpuUsage.TotalTime - processor).TotalMilliseconds,
+                    Stages = tester.Run.Window.DrawBrokenDown(),
+                };
+                if (costliest.Count == 0 || cost.DrawingCpu > costliest[0].DrawingCpu)
+                    costliestPicture = tester.Run.Window.CaptureAsPlayed();
+                costliest.Add(cost);
+                costliest.Sort((a, b) => b.DrawingCpu.CompareTo(a.DrawingCpu));
+                if (costliest.Count > FramesBrokenDown)
+                    costliest.RemoveAt(FramesBrokenDown);
+            }
+            drawingCpus.Add(drawingCpu);
         };
 
         var hub = new HubVisitor(tester);
@@ -85,7 +119,48 @@ internal static class FrameBenchmark
             + $"cpu_ms={Percentile(work, 0.5):F2} cpu_p99_ms={Percentile(work, 0.99):F2} fps={1000 / whole.Average():F1} "
             + $"bytes_per_frame={Percentile(aimingBytes, 0.5)} rss_mb={Process.GetCurrentProcess().PeakWorkingSet64 >> 20} "
             + $"load_s={load.TotalSeconds:F1} quality={QualityLevels.Active.Name} {levels} "
-            + $"stalls={(stalls.Count == 0 ? "none" : string.Join(',', stalls))}";
+            + $"stalls={(stalls.Count == 0 ? "none" : string.Join(',', stalls))} "
+            + $"draw_cpu_ms={Percentile(drawingCpus, 0.5):F1} costliest={string.Join(',', costliest)} "
+            + $"costliest_picture={Save(costliestPicture)}";
+    }
+
+    private static string Save(Screenshot? picture)
+    {
+        if (picture == null)
+            return "none";
+        string path = Path.Combine(Path.GetTempPath(), "jellbrawl-frame-costliest.png");
+        picture.Save(path);
+        return path;
+    }
+
+    /// <summary>One drawn frame of a match, broken down.</summary>
+    private readonly record struct FrameCost(
+        int Frame, double Work, double Drawing, double DrawingCpu, long Draws, long Triangles, long Samples, long NewShaders,
+        int Particles, string Busiest, float TimeScale, string State)
+    {
+        /// <summary>What drawing the same frame again at once cost the processor.</summary>
+        public double Again { get; init; }
+
+        /// <summary>The same frame drawn a third time, stage by stage.</summary>
+        public IReadOnlyList<DrawStage> Stages { get; init; } = [];
+
+        public static FrameCost Of(
+            RunningMatch match, double work, double drawing, double drawingCpu, long samples, long shadersBefore)
+        {
+            List<ParticleSystem> systems = SceneLoader.FindAll<ParticleSystem>();
+            var busiest = systems.GroupBy(system => system.Transform.Parent?.SceneObject.Name ?? system.SceneObject.Name)
+                .MaxBy(effect => effect.Sum(system => system.Particles.Length));
+            return new FrameCost(
+                Time.FrameCount, work, drawing, drawingCpu, Read("Draw Calls Count"), Read("Triangles Count"), samples,
+                Read("Shader Count") - shadersBefore, systems.Sum(system => system.Particles.Length), busiest?.Key ?? "none",
+                Time.Scale, match.State?.GetType().Name ?? "none");
+        }
+
+        public override string ToString() =>
+            $"{Frame}:{Work:F0}+{Drawing:F0}ms/cpu{DrawingCpu:F0}ms/again{Again:F0}ms/{Draws}draws/{Triangles / 1000}ktris/"
+            + $"{Samples / 1000}ksamples/{NewShaders}shaders/{Particles}particles({Busiest.Replace(' ', '_')})/"
+            + $"x{TimeScale:0.##}/{State}[{string.Join(';', Stages.Select(
+                stage => $"{stage.Name.Replace(' ', '_')}={stage.Time.TotalMilliseconds:F1}ms:{stage.Samples / 1000}k"))}]";
     }
 
     /// <summary>The same frame at each level, as the player would see it; the median time of a few draws of each.</summary>
@@ -113,6 +188,8 @@ internal static class FrameBenchmark
         QualitySettingsEx.SetQualityLevel(played, ShadowDistanceMode.Default);
         return string.Join(' ', figures) + $" pictures={Path.GetTempPath()}jellbrawl-frame-*.png";
     }
+
+    private static long Read(string counter) => Counters.Current.Find(counter)?.Read() ?? -1;
 
     private static long Resident()
     {

@@ -116,11 +116,9 @@ public static class HitFeedback
         root.Add(new WorldSpaceSplatService
         {
             CameraReference = root.Child("Camera", Vector3.Back * 10f).AddStackCamera(CameraStackType.UI3DVignette),
-            MeshRenderer = root.Child("Jelly").Add(new MeshRenderer
+            MeshRenderer = root.Child("Jelly").Add(new ScreenSplatRenderer(7.8f, 4.4f)
             {
-                Mesh = Shapes.Quad(7.8f, 4.4f),
                 Material = Materials.ScreenSplat("Screen Splat"),
-                CastsShadows = false,
             }),
             SplatData = new SplatData { PeakVignetteFalloff = 4f, SplashOutTime = 7f },
         });

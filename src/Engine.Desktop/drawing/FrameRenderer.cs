@@ -32,6 +32,13 @@ internal sealed unsafe class FrameRenderer
 
     public List<IScreenPass> Passes { get; } = [];
 
+    /// <summary>Where set, the frames drawn are broken down into their stages.</summary>
+    internal DrawProbe? Probe
+    {
+        get => painter.Probe;
+        set => painter.Probe = value;
+    }
+
     /// <summary>The targets and shadow maps kept for the cameras.</summary>
     internal int Held => new IDisposable?[] { worldTarget, stageTarget, worldShadows, stageShadows }.Count(held => held != null);
 
@@ -46,6 +53,7 @@ internal sealed unsafe class FrameRenderer
         device.SetTarget(framebuffer, viewport);
         device.ResetState();
         device.Clear(Color.Black);
+        Probe?.Begin();
         foreach (Camera camera in cameras)
         {
             DrawCamera(
@@ -58,6 +66,7 @@ internal sealed unsafe class FrameRenderer
         LetGoIfIdle(ref worldShadows, worldShadowsUsed);
         LetGoIfIdle(ref stageShadows, stageShadowsUsed);
         photographer.LetGoIfIdle(FramesIdleKept);
+        Probe?.Finish();
         device.EndFrame();
     }
 
@@ -75,6 +84,7 @@ internal sealed unsafe class FrameRenderer
         {
             device.ResetState();
             pass.Draw(device, camera, viewport);
+            Probe?.End(pass.GetType().Name);
         }
     }
 
@@ -89,11 +99,13 @@ internal sealed unsafe class FrameRenderer
 
         var (framebuffer, viewport) = device.Target;
         painter.PrepareTextures(list);
+        Probe?.End(camera.IsOverlay ? "collecting an overlay" : "collecting the world");
         Material? sky = camera.IsOverlay ? null : world.Sky;
         Lighting light = camera.IsOverlay ? Lighting.Studio(view) : Lighting.Outdoors(view, world.Sun, sky);
         ShadowFit? fit = camera.IsOverlay
             ? DrawShadows(ref stageShadows, ref stageShadowsUsed, view, light, settings)
             : DrawShadows(ref worldShadows, ref worldShadowsUsed, view, light, settings);
+        Probe?.End("shadows");
         ShaderFeatures shadows =
             fit == null ? 0 : ShaderFeatures.Shadows | (settings.SoftShadows ? ShaderFeatures.SoftShadows : 0);
 
@@ -125,6 +137,7 @@ internal sealed unsafe class FrameRenderer
             return;
         device.Shader(settings is { Samples: 1, SmoothsEdges: true } ? "smooth" : "present").Use();
         Present(aside, camera.IsOverlay ? CoveredArea(view, area) : null, framebuffer, viewport);
+        Probe?.End("presenting");
     }
 
     /// <summary>

@@ -15,16 +15,22 @@ internal sealed unsafe class ScenePainter(GpuDevice device)
     private readonly uint frameBuffer = Gl.Make(Gl.GenBuffers);
     private (float Amount, Mesh Mesh) clouds = (0, new Mesh()), stars = (0, new Mesh());
 
+    /// <summary>Where set, is told of each stage as it is drawn.</summary>
+    public DrawProbe? Probe { get; set; }
+
     public void Draw(DrawList list, FrameUniforms frame, ShaderFeatures shadows, Material? sky)
     {
         Gl.BindBufferBase(Gl.UniformBuffer, 0, frameBuffer);
         Gl.BufferData(Gl.UniformBuffer, sizeof(FrameUniforms), &frame, Gl.StreamDraw);
         for (int i = 0; i < list.OpaqueCount; i++)
             Draw(list.Opaque(i), shadows);
+        Probe?.End("solids");
         if (sky != null)
             DrawSky(sky);
+        Probe?.End("sky");
         for (int i = 0; i < list.BlendedCount; i++)
             Draw(list.Blended(i), shadows);
+        Probe?.End("see-through");
     }
 
     /// <summary>Takes any model pictures that the list shows, which cannot be done in the middle of drawing it.</summary>

@@ -30,6 +30,7 @@ public static unsafe class Gl
     public const uint MajorVersion = 0x821B, MinorVersion = 0x821C;
     public const uint Framebuffer = 0x8D40, ReadFramebuffer = 0x8CA8, DrawFramebuffer = 0x8CA9, Renderbuffer = 0x8D41;
     public const uint ColorAttachment = 0x8CE0, DepthAttachment = 0x8D00;
+    public const uint SamplesPassed = 0x8914, QueryResult = 0x8866;
 
     public static delegate* unmanaged<uint, void> Enable, Disable, Clear, DepthFunc, FrontFace, DrawBuffer, ReadBuffer;
     public static delegate* unmanaged<uint, void> ActiveTexture, GenerateMipmap, BindVertexArray, EnableVertexAttribArray;
@@ -40,7 +41,11 @@ public static unsafe class Gl
     public static delegate* unmanaged<int, uint*, void> GenTextures, GenBuffers, GenVertexArrays, GenFramebuffers,
         GenRenderbuffers;
     public static delegate* unmanaged<int, uint*, void> DeleteTextures, DeleteBuffers, DeleteVertexArrays;
-    public static delegate* unmanaged<int, uint*, void> DeleteFramebuffers, DeleteRenderbuffers;
+    public static delegate* unmanaged<int, uint*, void> DeleteFramebuffers, DeleteRenderbuffers, GenQueries, DeleteQueries;
+    public static delegate* unmanaged<uint, uint, void> BeginQuery;
+    public static delegate* unmanaged<uint, void> EndQuery;
+    public static delegate* unmanaged<void> Finish;
+    public static delegate* unmanaged<uint, uint, ulong*, void> GetQueryObjectui64v;
     public static delegate* unmanaged<int, int, int, int, void> Viewport, Scissor;
     public static delegate* unmanaged<uint, uint, float, void> TexParameterf;
     public static delegate* unmanaged<byte, void> DepthMask;

@@ -232,6 +232,7 @@ public sealed unsafe class GpuDevice
     {
         counters.Add(new(Counters.Render, "Draw Calls Count", CounterUnit.Count, () => DrawTally.LastFrame.Calls));
         counters.Add(new(Counters.Render, "Triangles Count", CounterUnit.Count, () => DrawTally.LastFrame.Corners / 3));
+        counters.Add(new(Counters.Render, "Shader Count", CounterUnit.Count, () => shaders.Count));
         counters.Add(new(Counters.Memory, "Mesh Count", CounterUnit.Count, () => meshes.Keys.Count));
         counters.Add(new(Counters.Memory, "Texture Count", CounterUnit.Count, () => textures.Keys.Count));
         counters.Add(new(Counters.Memory, "Mesh Memory", CounterUnit.Bytes,

@@ -10,6 +10,8 @@ internal sealed partial class ShaderLibrary(string folder)
 {
     private readonly Dictionary<(string, ShaderFeatures), GpuShader> built = [];
 
+    public int Count => built.Count;
+
     public GpuShader Get(string name, ShaderFeatures features)
     {
         if (built.TryGetValue((name, features), out var shader))

@@ -96,9 +96,7 @@ public sealed unsafe class GameWindow : IShell, IDisposable
     public void Draw()
     {
         long start = Stopwatch.GetTimestamp();
-        var wanted = DrawSettings.Of(QualityLevels.Active);
-        renderer.Draw(framebuffer: 0, Viewport, Afford(wanted));
-        Raylib.SwapScreenBuffer();
+        DrawAndShow();
         DrawTime = Stopwatch.GetElapsedTime(start);
         budget?.Record(DrawTime.TotalSeconds);
         // Once the first picture is up, and long before a match, so that it neither delays the start nor stalls a shot.
@@ -111,6 +109,32 @@ public sealed unsafe class GameWindow : IShell, IDisposable
             screenshotTarget.Dispose();
             screenshotTarget = null;
         }
+    }
+
+    /// <summary>
+    /// Draws and shows the world as <see cref="Draw"/> does, each stage waited out before the next: slower, but it says
+    /// what each stage took and filled.
+    /// </summary>
+    public IReadOnlyList<DrawStage> DrawBrokenDown()
+    {
+        using var probe = new DrawProbe();
+        renderer.Probe = probe;
+        try
+        {
+            DrawAndShow();
+        }
+        finally
+        {
+            renderer.Probe = null;
+        }
+        return [.. probe.Stages];
+    }
+
+    private void DrawAndShow()
+    {
+        var wanted = DrawSettings.Of(QualityLevels.Active);
+        renderer.Draw(framebuffer: 0, Viewport, Afford(wanted));
+        Raylib.SwapScreenBuffer();
     }
 
     /// <summary>

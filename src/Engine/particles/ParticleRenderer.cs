@@ -11,6 +11,9 @@ public sealed class ParticleRenderer : DynamicRenderer
 
     private ParticleSystem? system;
 
+    // Solid models are laid down nearest first, so that the hidden parts of those behind are never shaded.
+    private (float Depth, int Index)[] nearestFirst = [];
+
     public ParticleForm Form { get; set; }
 
     /// <summary>For <see cref="ParticleForm.Mesh"/>: a model about one unit across.</summary>
@@ -41,22 +44,38 @@ public sealed class ParticleRenderer : DynamicRenderer
             return;
 
         (Vector3 origin, Quaternion turn, float scale) = Placement(system, view);
-        foreach (ref readonly Particle particle in system.Particles)
+        Span<Particle> particles = system.Particles;
+        if (Form != ParticleForm.Mesh || Material is not { Blend: BlendMode.Opaque, IgnoresDepth: false })
         {
-            Vector3 center = origin + turn * particle.Position * scale;
-            float life = SizeOverLife?.Evaluate(particle.Age) ?? 1f;
-            float size = particle.Size * life * scale * (Fit == ParticleFit.ScreenSize ? ScreenUnit(view, center) : 1f)
-                * Nearness(view, center);
-            if (size <= 0f)
-                continue;
-
-            Vector3 streak = turn * particle.Velocity * (Stretch * scale * life);
-            Color color = particle.Color * (ColorOverLife?.Evaluate(particle.Age) ?? Color.White);
-            if (Form == ParticleForm.Mesh)
-                AddModel(mesh, particle, center, size, streak, color);
-            else
-                AddPicture(mesh, view, particle.Rotation, center, size, streak, color);
+            foreach (ref readonly Particle particle in particles)
+                Add(mesh, view, particle, origin + turn * particle.Position * scale, turn, scale);
+            return;
         }
+
+        if (nearestFirst.Length < particles.Length)
+            nearestFirst = new (float, int)[Math.Max(particles.Length, nearestFirst.Length * 2)];
+        Span<(float Depth, int Index)> order = nearestFirst.AsSpan(0, particles.Length);
+        for (int i = 0; i < order.Length; i++)
+            order[i] = (view.DepthOf(origin + turn * particles[i].Position * scale), i);
+        order.Sort();
+        foreach ((float _, int index) in order)
+            Add(mesh, view, particles[index], origin + turn * particles[index].Position * scale, turn, scale);
+    }
+
+    private void Add(Mesh mesh, in CameraView view, in Particle particle, Vector3 center, Quaternion turn, float scale)
+    {
+        float life = SizeOverLife?.Evaluate(particle.Age) ?? 1f;
+        float size = particle.Size * life * scale * (Fit == ParticleFit.ScreenSize ? ScreenUnit(view, center) : 1f)
+            * Nearness(view, center);
+        if (size <= 0f)
+            return;
+
+        Vector3 streak = turn * particle.Velocity * (Stretch * scale * life);
+        Color color = particle.Color * (ColorOverLife?.Evaluate(particle.Age) ?? Color.White);
+        if (Form == ParticleForm.Mesh)
+            AddModel(mesh, particle, center, size, streak, color);
+        else
+            AddPicture(mesh, view, particle.Rotation, center, size, streak, color);
     }
 
     private float Nearness(in CameraView view, Vector3 point)
