@@ -136,6 +136,30 @@ public sealed class ShopScreenTests : ShopFixture
     }
 
     [Fact]
+    public void Tickets_bought_from_a_pop_up_fly_into_the_counter_that_stood_there()
+    {
+        CurrencyWidget tickets =
+            SceneLoader.FindAll<CurrencyWidget>().Single(widget => widget.CurrencyType == CurrencyType.AdTicket);
+        Task popup = OodPresenter.ShowProduct(Product("tickets_s"));
+        var offer = UntilShown<IOffersView>();
+        Test.Run(1f);
+        int before = tickets.Current;
+        Click(offer, OffersView.UiB.PricePlate);
+
+        bool counterWent = false;
+        Test.RunUntil(() =>
+        {
+            counterWent |= !tickets.IsVisible;
+            return RewardLocator.Service.Current is CurrencyRewardPresentation;
+        });
+        Test.Run(3f);
+
+        Assert.Equal((false, true), (counterWent, tickets.IsVisible));
+        Assert.Equal(before + 5, tickets.Current);
+        Test.Finish(popup);
+    }
+
+    [Fact]
     public void Pop_ups_take_turns_after_their_cooldown_and_skip_what_has_nothing_to_give()
     {
         Assert.Equal("", NextPopUp());

@@ -56,18 +56,17 @@ public sealed class TimedOfferTests : ShopFixture
     }
 
     [Fact]
-    public void The_calendar_s_timer_waits_for_today_s_claim_before_it_counts_down_to_midnight()
+    public void The_calendar_s_timer_counts_down_to_midnight_and_then_asks_for_the_day_that_is_still_open()
     {
         PassTime(new DateTime(2027, 3, 1, 15, 0, 0) - WorldTime.GetCurrentTime());
         SevenDayController.HandleDate();
-        Assert.Equal(TimeSpan.Zero, SevenDayController.TimeToNextGift());
-
-        SevenDayController.ClaimToday();
-        Assert.Equal(9, SevenDayController.TimeToNextGift().TotalHours, 0.01);
+        Assert.Equal(9, SevenDayController.TimeToNextUnlock().TotalHours, 0.01);
 
         PassTime(TimeSpan.FromHours(10));
         SevenDayController.HandleDate();
-        Assert.Equal(TimeSpan.Zero, SevenDayController.TimeToNextGift());
+        Assert.Equal((0, -1), (Saved.CurrentSevenDayStep, Saved.SevenDayTimesClaimed));
+        Assert.Equal(GameLocalization.GetTranslation("Views/Hub/Events/Overlay/Button"),
+            Timer.DurationText(SevenDayController.TimeToNextUnlock()));
     }
 
     [Theory]

@@ -10,6 +10,7 @@ public static class TransactionHandler
 
         if (result.State == TransactionState.Restored)
         {
+            Log.Info("HANDLE RESTORE");
             UnlockableLocator.Service.ClaimIfPermanent(result.Payout.Unlockables);
             return;
         }

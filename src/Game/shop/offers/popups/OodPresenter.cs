@@ -27,7 +27,7 @@ public static class OodPresenter
     {
         if (await Checkout.BuyAsync(product) is not { } payout)
             return;
-        await Views.HideSequenceAsync<ITopBarView>();
+        Checkout.HideTopBarFor(payout);
         await Checkout.PresentAsync(payout);
     }
 

@@ -37,12 +37,11 @@ public sealed class SevenDayController(ShopService shop)
     }
 
     /// <summary>
-    /// What the timer counts down to: the opening of the next day once today's is claimed. While today's gift is still
-    /// waiting no other is coming, so there is nothing to count down and the timer asks for the claim.
+    /// Until the next day opens, if today's is claimed by then. Past that time, the open day waits for its claim until the
+    /// following midnight.
     /// </summary>
-    public static TimeSpan TimeToNextGift() => Saved.SevenDayTimesClaimed < Saved.CurrentSevenDayStep
-        ? TimeSpan.Zero
-        : StoredTime.FromTicks(Saved.SevenDayNextUnlock) - WorldTime.GetCurrentTime();
+    public static TimeSpan TimeToNextUnlock() =>
+        StoredTime.FromTicks(Saved.SevenDayNextUnlock) - WorldTime.GetCurrentTime();
 
     /// <summary>The caller saves, together with the day's goods.</summary>
     public static void ClaimToday()

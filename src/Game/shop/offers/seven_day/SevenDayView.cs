@@ -102,7 +102,7 @@ public sealed class SevenDayView : ModalOfferView, ISevenDayView
     {
         while (!SevenDayController.IsOver)
         {
-            string timeLeft = Timer.DurationText(SevenDayController.TimeToNextGift());
+            string timeLeft = Timer.DurationText(SevenDayController.TimeToNextUnlock());
             TimerText.Text = $"{GameLocalization.GetTranslation("Views/SevenDay/NextUnlock")} {timeLeft}";
             yield return Yielders.Seconds(1f);
         }
