@@ -197,8 +197,11 @@ public sealed partial class EffectBuilder(SceneObject root, EffectStyle style)
         Layer("Smoke", puffs, rise, position);
     }
 
+    // Soft at its edges and solid down its middle, so that a ribbon the camera passes close by reads as a glowing streak
+    // rather than a flat painted band.
     private void Ribbon(float width, float seconds, Color head, Color tail) => root.Child("Ribbon").Add(new TrailRenderer
     {
+        Material = Materials.Unlit(RibbonArt, Art.Load(RibbonArt).Texture),
         Width = width * style.Size,
         Seconds = seconds,
         Colors = new Gradient((0f, head), (0.4f, tail.WithAlpha(head.A * 0.7f)), (1f, tail.WithAlpha(0f))),
