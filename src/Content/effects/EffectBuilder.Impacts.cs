@@ -11,6 +11,9 @@ public sealed partial class EffectBuilder
     /// <summary>The tallest a word may stand on the screen, in logical pixels: a blast's stands some 350 at a close hit.</summary>
     private const float WordTallest = 480f;
 
+    /// <summary>Seconds of its flight that a drop of a burst is drawn long by.</summary>
+    private const float BurstStretch = 0.05f;
+
     private void Dust() => Layer("Puffs", Model(Puff, Swell), new()
     {
         Burst = 14,
@@ -376,24 +379,28 @@ public sealed partial class EffectBuilder
     {
         // Thrown no faster than comes down within a drop's life: faster ones hung about the top of their climb and shrank away
         // there, which on the result's stage left gummy drops standing in the air over the cake.
+        // Drawn as long as their speed, so that the burst reads as flying out even in the first frames, which a kill's slow
+        // motion holds: as round drops, they stood there as a heap of balloons.
         Drops("Drops", new()
         {
             Burst = 60,
-            Shape = EmitterShape.Cone(Vector3.Up, 95f, 0.5f),
+            Shape = EmitterShape.Cone(Vector3.Up, 95f, 0.6f),
             Speed = (3f, 8.5f),
             Size = (0.12f, 0.38f),
             Lifetime = (1.2f, 1.8f),
             CollidesWith = GameLayers.Scenery,
-        });
+        }, stretch: BurstStretch);
+
+        // Few and flung well out, so that they hide neither the sweets nor the organs.
         Drops("Lumps", new()
         {
-            Burst = 18,
+            Burst = 10,
             Shape = EmitterShape.Ball(0.35f),
-            Speed = (3f, 9f),
-            Drag = 7f,
-            Size = (0.35f, 0.7f),
+            Speed = (5f, 10f),
+            Drag = 3.5f,
+            Size = (0.28f, 0.55f),
             Lifetime = (0.25f, 0.45f),
-        });
+        }, stretch: BurstStretch);
 
         // Painted, so they keep their colours in any jelly.
         Debris(36, 11f, 0.36f);
@@ -401,9 +408,9 @@ public sealed partial class EffectBuilder
             root.Add(new JellySplatParticlesAudio { Cycles = [1, 6], Intervals = [0.45f, 0.11f], FadeVolumeOverTime = true, SecondsVolumeFade = 1.6f });
     }
 
-    private void Drops(string name, ParticleSystem system, Curve? size = null)
+    private void Drops(string name, ParticleSystem system, Curve? size = null, float stretch = 0.02f)
     {
-        ParticleRenderer drops = Model(Drop, size ?? Shrink, stretch: 0.02f);
+        ParticleRenderer drops = Model(Drop, size ?? Shrink, stretch: stretch);
         drops.Material = Materials.Jelly("Drops", style.Light, style.Dark);
         system.Gravity = 13f;
         Layer(name, drops, system);
