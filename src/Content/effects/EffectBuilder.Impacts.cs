@@ -11,8 +11,8 @@ public sealed partial class EffectBuilder
     /// <summary>The tallest a word may stand on the screen, in logical pixels: a blast's stands some 350 at a close hit.</summary>
     private const float WordTallest = 480f;
 
-    /// <summary>Seconds of its flight that a drop of a burst is drawn long by.</summary>
-    private const float BurstStretch = 0.05f;
+    /// <summary>Seconds of its flight that a drop of jelly is drawn long by.</summary>
+    private const float DropStretch = 0.035f;
 
     private void Dust() => Layer("Puffs", Model(Puff, Swell), new()
     {
@@ -379,8 +379,6 @@ public sealed partial class EffectBuilder
     {
         // Thrown no faster than comes down within a drop's life: faster ones hung about the top of their climb and shrank away
         // there, which on the result's stage left gummy drops standing in the air over the cake.
-        // Drawn as long as their speed, so that the burst reads as flying out even in the first frames, which a kill's slow
-        // motion holds: as round drops, they stood there as a heap of balloons.
         Drops("Drops", new()
         {
             Burst = 60,
@@ -389,7 +387,7 @@ public sealed partial class EffectBuilder
             Size = (0.12f, 0.38f),
             Lifetime = (1.2f, 1.8f),
             CollidesWith = GameLayers.Scenery,
-        }, stretch: BurstStretch);
+        });
 
         // Few and flung well out, so that they hide neither the sweets nor the organs.
         Drops("Lumps", new()
@@ -400,7 +398,7 @@ public sealed partial class EffectBuilder
             Drag = 3.5f,
             Size = (0.28f, 0.55f),
             Lifetime = (0.25f, 0.45f),
-        }, stretch: BurstStretch);
+        });
 
         // Painted, so they keep their colours in any jelly.
         Debris(36, 11f, 0.36f);
@@ -408,9 +406,11 @@ public sealed partial class EffectBuilder
             root.Add(new JellySplatParticlesAudio { Cycles = [1, 6], Intervals = [0.45f, 0.11f], FadeVolumeOverTime = true, SecondsVolumeFade = 1.6f });
     }
 
-    private void Drops(string name, ParticleSystem system, Curve? size = null, float stretch = 0.02f)
+    // Drawn as long as their speed, so that a splat or a burst reads as flying out even in its first frames, which the slow
+    // motion of a hit or a kill holds: as round drops, they stood by the wound as a bunch of balloons.
+    private void Drops(string name, ParticleSystem system, Curve? size = null)
     {
-        ParticleRenderer drops = Model(Drop, size ?? Shrink, stretch: stretch);
+        ParticleRenderer drops = Model(Drop, size ?? Shrink, stretch: DropStretch);
         drops.Material = Materials.Jelly("Drops", style.Light, style.Dark);
         system.Gravity = 13f;
         Layer(name, drops, system);
