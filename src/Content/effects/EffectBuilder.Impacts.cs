@@ -421,6 +421,19 @@ public sealed partial class EffectBuilder
     private void Muzzle()
     {
         Bang(1.2f, style.Light);
+
+        // A hot star behind the pale one, so that the flash reads as fire and not as a paper cut-out against the sky.
+        ParticleRenderer fire = Picture(Flash, Swell).InFront();
+        fire.SortingOrder = -1;
+        Layer("Fire Star", fire, new()
+        {
+            Burst = 1,
+            Lifetime = 0.15f,
+            Size = 1.8f,
+            Rotation = AnyAngle,
+            Colors = [style.Middle],
+            UnscaledTime = true,
+        });
         Layer("Tongues", Picture(Flame, Shrink, Burn, stretch: 0.04f), new()
         {
             Burst = 7,
