@@ -62,7 +62,8 @@ public sealed partial class EffectBuilder
 
     private void Explosion()
     {
-        // The fire is gone before the smoke that rises out of it, so whoever stood in the blast is seen again under the smoke.
+        // The fire is gone before the smoke that rises out of it, and the smoke soon rises past the head, so whoever stood in
+        // the blast is seen again under it.
         Blast(fireballs: 30, shell: 0.9f, speed: (6f, 13f), lifetime: (0.25f, 0.5f), size: (0.6f, 1.3f));
         BlastSmoke(new()
         {
@@ -71,9 +72,9 @@ public sealed partial class EffectBuilder
             Shape = EmitterShape.Cone(Vector3.Up, 70f, 0.8f),
             Speed = (1.5f, 4f),
             Drag = 3f,
-            Gravity = -3.5f,
+            Gravity = -6f,
             Lifetime = (0.8f, 1.4f),
-            Size = (0.6f, 1.2f),
+            Size = (0.55f, 1.1f),
         });
         ParticleSystem embers = Layer("Embers", Model(Fireball, Shrink, Burn), new()
         {

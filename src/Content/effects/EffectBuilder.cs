@@ -191,7 +191,8 @@ public sealed partial class EffectBuilder(SceneObject root, EffectStyle style)
     {
         rise.Rotation = AnyAngle;
         rise.Spin = (20f, 80f);
-        rise.Colors = [style.Smoke.Lighter(0.2f), style.Smoke.Lighter(0.4f), style.Smoke.Lighter(0.6f)];
+        // Pale, so that a cloud rising past the victim's face reads as a soft puff and not a grey heap over it.
+        rise.Colors = [style.Smoke.Lighter(0.4f), style.Smoke.Lighter(0.55f), style.Smoke.Lighter(0.7f)];
         ParticleRenderer puffs = Model(Puff, Blink);
         puffs.NearFade = SmokeNearFade;
         Layer("Smoke", puffs, rise, position);
