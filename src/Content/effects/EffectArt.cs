@@ -11,6 +11,7 @@ public static class EffectArt
     public const string Flame = "particles/flame";
     public const string Zap = "particles/zap";
     public const string Star = "particles/star";
+    public const string RibbonArt = "particles/ribbon";
 
     /// <summary>Swells at once and then dwindles away, which is how everything solid leaves a cartoon.</summary>
     public static readonly Curve Swell = Curve.Smooth((0f, 0.35f), (0.18f, 1f), (0.6f, 0.8f), (1f, 0f));

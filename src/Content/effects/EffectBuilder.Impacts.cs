@@ -11,6 +11,9 @@ public sealed partial class EffectBuilder
     /// <summary>The tallest a word may stand on the screen, in logical pixels: a blast's stands some 350 at a close hit.</summary>
     private const float WordTallest = 480f;
 
+    /// <summary>Seconds of its flight that a drop of jelly is drawn long by.</summary>
+    private const float DropStretch = 0.035f;
+
     private void Dust() => Layer("Puffs", Model(Puff, Swell), new()
     {
         Burst = 14,
@@ -59,7 +62,8 @@ public sealed partial class EffectBuilder
 
     private void Explosion()
     {
-        // The fire is gone before the smoke that rises out of it, so whoever stood in the blast is seen again under the smoke.
+        // The fire is gone before the smoke that rises out of it, and the smoke soon rises past the head, so whoever stood in
+        // the blast is seen again under it.
         Blast(fireballs: 30, shell: 0.9f, speed: (6f, 13f), lifetime: (0.25f, 0.5f), size: (0.6f, 1.3f));
         BlastSmoke(new()
         {
@@ -68,9 +72,9 @@ public sealed partial class EffectBuilder
             Shape = EmitterShape.Cone(Vector3.Up, 70f, 0.8f),
             Speed = (1.5f, 4f),
             Drag = 3f,
-            Gravity = -3.5f,
+            Gravity = -6f,
             Lifetime = (0.8f, 1.4f),
-            Size = (0.6f, 1.2f),
+            Size = (0.55f, 1.1f),
         });
         ParticleSystem embers = Layer("Embers", Model(Fireball, Shrink, Burn), new()
         {
@@ -379,19 +383,21 @@ public sealed partial class EffectBuilder
         Drops("Drops", new()
         {
             Burst = 60,
-            Shape = EmitterShape.Cone(Vector3.Up, 95f, 0.5f),
+            Shape = EmitterShape.Cone(Vector3.Up, 95f, 0.6f),
             Speed = (3f, 8.5f),
             Size = (0.12f, 0.38f),
             Lifetime = (1.2f, 1.8f),
             CollidesWith = GameLayers.Scenery,
         });
+
+        // Few and flung well out, so that they hide neither the sweets nor the organs.
         Drops("Lumps", new()
         {
-            Burst = 18,
+            Burst = 10,
             Shape = EmitterShape.Ball(0.35f),
-            Speed = (3f, 9f),
-            Drag = 7f,
-            Size = (0.35f, 0.7f),
+            Speed = (5f, 10f),
+            Drag = 3.5f,
+            Size = (0.28f, 0.55f),
             Lifetime = (0.25f, 0.45f),
         });
 
@@ -401,9 +407,11 @@ public sealed partial class EffectBuilder
             root.Add(new JellySplatParticlesAudio { Cycles = [1, 6], Intervals = [0.45f, 0.11f], FadeVolumeOverTime = true, SecondsVolumeFade = 1.6f });
     }
 
+    // Drawn as long as their speed, so that a splat or a burst reads as flying out even in its first frames, which the slow
+    // motion of a hit or a kill holds: as round drops, they stood by the wound as a bunch of balloons.
     private void Drops(string name, ParticleSystem system, Curve? size = null)
     {
-        ParticleRenderer drops = Model(Drop, size ?? Shrink, stretch: 0.02f);
+        ParticleRenderer drops = Model(Drop, size ?? Shrink, stretch: DropStretch);
         drops.Material = Materials.Jelly("Drops", style.Light, style.Dark);
         system.Gravity = 13f;
         Layer(name, drops, system);
@@ -414,6 +422,19 @@ public sealed partial class EffectBuilder
     private void Muzzle()
     {
         Bang(1.2f, style.Light);
+
+        // A hot star behind the pale one, so that the flash reads as fire and not as a paper cut-out against the sky.
+        ParticleRenderer fire = Picture(Flash, Swell).InFront();
+        fire.SortingOrder = -1;
+        Layer("Fire Star", fire, new()
+        {
+            Burst = 1,
+            Lifetime = 0.15f,
+            Size = 1.8f,
+            Rotation = AnyAngle,
+            Colors = [style.Middle],
+            UnscaledTime = true,
+        });
         Layer("Tongues", Picture(Flame, Shrink, Burn, stretch: 0.04f), new()
         {
             Burst = 7,

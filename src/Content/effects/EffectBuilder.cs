@@ -191,14 +191,18 @@ public sealed partial class EffectBuilder(SceneObject root, EffectStyle style)
     {
         rise.Rotation = AnyAngle;
         rise.Spin = (20f, 80f);
-        rise.Colors = [style.Smoke.Lighter(0.2f), style.Smoke.Lighter(0.4f), style.Smoke.Lighter(0.6f)];
+        // Pale, so that a cloud rising past the victim's face reads as a soft puff and not a grey heap over it.
+        rise.Colors = [style.Smoke.Lighter(0.4f), style.Smoke.Lighter(0.55f), style.Smoke.Lighter(0.7f)];
         ParticleRenderer puffs = Model(Puff, Blink);
         puffs.NearFade = SmokeNearFade;
         Layer("Smoke", puffs, rise, position);
     }
 
+    // Soft at its edges and solid down its middle, so that a ribbon the camera passes close by reads as a glowing streak
+    // rather than a flat painted band.
     private void Ribbon(float width, float seconds, Color head, Color tail) => root.Child("Ribbon").Add(new TrailRenderer
     {
+        Material = Materials.Unlit(RibbonArt, Art.Load(RibbonArt).Texture),
         Width = width * style.Size,
         Seconds = seconds,
         Colors = new Gradient((0f, head), (0.4f, tail.WithAlpha(head.A * 0.7f)), (1f, tail.WithAlpha(0f))),
