@@ -20,8 +20,8 @@ internal static class HatShapes
     /// </summary>
     public static Shape Cap(uint cloth, uint peak) => Join(
         Skullcap().Paint(cloth),
-        Ball(0.3f, 0.03f, 0.27f).Warp(at => at.WithY(at.Y + MathF.Max(at.Z, 0f) * MathF.Max(at.Z, 0f) * 1.4f))
-            .Turn(-18f, 0f, 0f).At(0f, -0.125f, 0.42f).Paint(peak),
+        Ball(0.3f, 0.03f, 0.2f).Warp(at => at.WithY(at.Y + MathF.Max(at.Z, 0f) * MathF.Max(at.Z, 0f) * 2.4f))
+            .Turn(-26f, 0f, 0f).At(0f, -0.09f, 0.38f).Paint(peak),
         Ball(0.045f, sides: 10).Up(0.13f).Paint(peak));
 
     public static Shape WorkCap() => Cap(0x2E8BFF, 0xFFFFFF) + Join(
