@@ -58,7 +58,9 @@ public static class CharacterModel
         yield return new(HitGroundAction.Chest, [.. particles.In(Chest)]);
 
         var crown = figure.Crown;
-        yield return Group(HeadForwardGroup, Head, crown + new Vector3(0f, -0.2f, -0.3f), crown + new Vector3(0f, -0.2f, 0.3f));
+        // The hats ride on these: a pair just under the top of the skull follows the part of the head that a hat rests on, where
+        // one lower down lets the crown bulge up through a hat or sink away under its back as the head is squeezed.
+        yield return Group(HeadForwardGroup, Head, crown + new Vector3(0f, -0.1f, -0.26f), crown + new Vector3(0f, -0.1f, 0.26f));
         yield return Group(HeadUpGroup, Head, crown + Vector3.Down * 0.6f, crown);
 
         foreach (var side in Skeleton.Sides)

@@ -67,7 +67,7 @@ public sealed record Figure(uint Light, uint Dark)
     public Vector3 SeatOf(AccessoryType slot) => slot switch
     {
         AccessoryType.Headband => FaceCenter,
-        AccessoryType.Eyewear => FaceCenter + new Vector3(0f, 0.05f * FaceSize, 0f),
+        AccessoryType.Eyewear => FaceCenter + new Vector3(0f, 0.08f * FaceSize, 0f),
         _ => Crown,
     };
 }

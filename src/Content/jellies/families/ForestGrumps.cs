@@ -32,7 +32,9 @@ internal static class ForestGrumps
         Paint = body => (shirt is { } cloth ? InShirt(body, cloth) : body.Dye(Ball(0.1f, 0.15f, 0.2f).At(0.08f, 0.75f, 0.42f), moss))
             .Dye(Tailoring.Slice(1.92f, 2.1f, 0.88f), moss).DyeAll(Leaves, leaves),
         FaceMarks = "grump",
-        Crown = new Vector3(0f, 2.02f, 0f),
+        // On the moss ring, not down in it: a hat that is curved to the round head it was made for would otherwise sink into
+        // the ring around the flat top.
+        Crown = new Vector3(0f, 2.07f, 0f),
     };
 
     private static Field InShirt(Field body, uint cloth) => body.Dye(Tailoring.Slice(0.52f, 1.22f, 1f), cloth).Dye(

@@ -20,8 +20,8 @@ internal static class HatShapes
     /// </summary>
     public static Shape Cap(uint cloth, uint peak) => Join(
         Skullcap().Paint(cloth),
-        Ball(0.3f, 0.03f, 0.27f).Warp(at => at.WithY(at.Y + MathF.Max(at.Z, 0f) * MathF.Max(at.Z, 0f) * 1.4f))
-            .Turn(-18f, 0f, 0f).At(0f, -0.125f, 0.42f).Paint(peak),
+        Ball(0.3f, 0.03f, 0.2f).Warp(at => at.WithY(at.Y + MathF.Max(at.Z, 0f) * MathF.Max(at.Z, 0f) * 2.4f))
+            .Turn(-26f, 0f, 0f).At(0f, -0.09f, 0.38f).Paint(peak),
         Ball(0.045f, sides: 10).Up(0.13f).Paint(peak));
 
     public static Shape WorkCap() => Cap(0x2E8BFF, 0xFFFFFF) + Join(
@@ -145,7 +145,9 @@ internal static class HatShapes
         Box(0.68f, 0.27f, depth, bevel: 0.08f, steps: 2).At(0f, FrameRide, 0.36f + depth / 4f).Paint(frame),
         Box(0.56f, 0.17f, 0.06f, bevel: 0.028f).At(0f, FrameRide, 0.35f + depth * 0.75f).Paint(lens).Glow(0.4f)).Glossy();
 
-    private static Shape Skullcap() => Dome(0.42f, Round).Scale(1f, 0.72f, 1f).Up(-0.17f);
+    // A head is a little shallower from brow to nape than it is wide: a round cap would stand off its back, and show its
+    // underside there whenever the head bows.
+    private static Shape Skullcap() => Dome(0.42f, Round).Scale(1f, 0.72f, 0.92f).Up(-0.17f);
 
     /// <summary>A row along the parting, each piece standing straight out of the skull.</summary>
     private static Shape Fan(int count, Func<int, Shape> piece, float spread) =>

@@ -12,7 +12,7 @@ public static class Hats
     // Worn over the eyes, glasses and goggles would hide the face: they are pushed up onto the brow, far enough that they stay
     // off the eyes while the head is still bowed as the character gets up, and stand a little proud of it so that a flat
     // forehead does not swallow them.
-    private const float PushedUpDegrees = -48f;
+    private const float PushedUpDegrees = -56f;
     private const float PushedUpLift = 0.05f;
 
     // Straight across the head, a fish runs its tail through the ears of a bat or a bunny, which stand in line with it:
