@@ -56,7 +56,7 @@ public sealed class ParticleRenderer : DynamicRenderer
             Vector3 streak = turn * particle.Velocity * (Stretch * scale * life);
             Color color = particle.Color * (ColorOverLife?.Evaluate(particle.Age) ?? Color.White);
             if (FadeInSeconds > 0f)
-                color = color.WithAlpha(color.A * Mathx.Clamp01((particle.StartLifetime - particle.RemainingLifetime) / FadeInSeconds));
+                color = color.WithAlpha(color.A * Mathx.Clamp01(particle.SecondsLived / FadeInSeconds));
             if (Form == ParticleForm.Mesh)
                 AddModel(mesh, particle, center, size, streak, color);
             else
