@@ -8,6 +8,8 @@ public static class StageParticles
     /// <summary>An evolution gathers light for this long before it bursts.</summary>
     private const float BuildUp = 1f;
 
+    private const float SteadyFadeSeconds = 0.25f;
+
     private static readonly Color Gold = Color.Rgb(0xFFE14D);
     private static readonly Color Ice = Color.Rgb(0x9CEBFF);
 
@@ -130,10 +132,10 @@ public static class StageParticles
         });
     }
 
-    /// <summary>One picture that stays, well behind whatever is shown.</summary>
+    /// <summary>One picture that stays, well behind whatever is shown. It fades in, as the panels in front of it do.</summary>
     private static void Steady(SceneObject root, string name, ParticleRenderer renderer, ParticleSystem system)
     {
-        (system.Burst, system.Lifetime, renderer.SortingOrder) = (1, 1e6f, -1);
+        (system.Burst, system.Lifetime, renderer.SortingOrder, renderer.FadeInSeconds) = (1, 1e6f, -1, SteadyFadeSeconds);
         Layer(root, name, renderer, system, at: Vector3.Forward * 1.5f);
     }
 

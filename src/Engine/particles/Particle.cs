@@ -7,6 +7,9 @@ public struct Particle
     public Vector3 Velocity;
     public float StartLifetime;
     public float RemainingLifetime;
+
+    /// <summary>Seconds since birth, counted on their own: a frame no longer shortens a lifetime as long as a picture's that stays.</summary>
+    public float SecondsLived;
     public float Size;
 
     /// <summary>In degrees, about the line of sight for a picture and about <see cref="Axis"/> for a mesh.</summary>

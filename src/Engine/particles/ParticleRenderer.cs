@@ -37,6 +37,9 @@ public sealed class ParticleRenderer : DynamicRenderer
 
     public Gradient? ColorOverLife { get; set; }
 
+    /// <summary>Above 0, a particle fades in over so many seconds of its life: a picture that stays comes on softly.</summary>
+    public float FadeInSeconds { get; set; }
+
     protected override void Build(Mesh mesh, in CameraView view)
     {
         system ??= Find<ParticleSystem>();
@@ -72,6 +75,8 @@ public sealed class ParticleRenderer : DynamicRenderer
 
         Vector3 streak = turn * particle.Velocity * (Stretch * scale * life);
         Color color = particle.Color * (ColorOverLife?.Evaluate(particle.Age) ?? Color.White);
+        if (FadeInSeconds > 0f)
+            color = color.WithAlpha(color.A * Mathx.Clamp01(particle.SecondsLived / FadeInSeconds));
         if (Form == ParticleForm.Mesh)
             AddModel(mesh, particle, center, size, streak, color);
         else

@@ -185,6 +185,7 @@ public sealed partial class ParticleSystem : Component
         foreach (ref Particle particle in all)
         {
             particle.RemainingLifetime -= delta;
+            particle.SecondsLived += delta;
             particle.Rotation += particle.Spin * delta;
             particle.Velocity = (particle.Velocity + fall) * kept;
             Vector3 step = particle.Velocity * delta;

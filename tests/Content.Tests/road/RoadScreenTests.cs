@@ -135,6 +135,22 @@ public sealed class RoadScreenTests : LaunchedGame
     }
 
     [Fact]
+    public void A_chest_step_shows_its_chest_at_three_quarters_from_the_first_frame_it_is_drawn()
+    {
+        Build(new UnlockableChest { ChestType = ChestMainType.RegularMedium }, Apple, Fish);
+        Views.Show(view);
+        UntilShown<IProgressRoadView>();
+        ProgressRoadLevel step = view.GetAllWidgets()[1].RoadLevel!;
+        Click(step.Bindings.Get<SceneObject>(step.Keys.RewardBackPlate));
+
+        SoftbodyVisuals? chest = null;
+        Test.RunUntil(() => (chest = SceneLoader.FindAll<SoftbodyChest>().SingleOrDefault()?.Require<SoftbodyVisuals>()) is { IsVisible: true });
+        Assert.Equal(0.75f, chest!.Scale.X, 3);
+        Test.Run(1f);
+        Assert.Equal(0.75f, chest.Scale.X, 3);
+    }
+
+    [Fact]
     public void The_advertisement_buys_the_missing_experience_and_the_road_comes_back()
     {
         Build(Apple, Fish, Anvil);

@@ -90,6 +90,31 @@ public sealed class ParticleSystemTests : IDisposable
         Assert.Equal(Width(5, 0), Width(5, 3), 3);
     }
 
+    [Fact]
+    public void A_picture_that_stays_fades_in_over_its_first_moment_and_then_holds()
+    {
+        var view = CameraView.Perspective(Vector3.Zero, Quaternion.Identity, 45, 1, 0.1f, 100);
+        var list = new DrawList();
+        ParticleSystem system = Make(new() { Burst = 1, Lifetime = 1e6f });
+        system.SceneObject.Add(new ParticleRenderer { FadeInSeconds = 0.25f });
+        system.Transform.Position = new Vector3(0, 0, 5);
+        system.Play();
+
+        float Alpha()
+        {
+            list.Clear();
+            RenderWorld.Current.Collect(LayerMask.All, view, list);
+            return list.Items.ToArray().Single().Mesh.Vertices[0].Color.A;
+        }
+
+        test.Step();
+        Assert.InRange(Alpha(), 0f, 0.2f);
+        test.Run(0.1f);
+        Assert.InRange(Alpha(), 0.3f, 0.7f);
+        test.Run(2f);
+        Assert.Equal(1f, Alpha(), 3);
+    }
+
     private static ParticleSystem Make(ParticleSystem system) => new SceneObject("Effect").Add(system);
 
     private sealed class Listener : Component, IParticleCollisionListener

@@ -33,6 +33,24 @@ public sealed class RewardPresentationTests : RewardFixture
         Assert.Equal(!hasSummary, presented.IsCompleted);
     }
 
+    [Fact]
+    public void The_chest_stands_on_the_stage_before_its_prompt_shows()
+    {
+        string prompt = GameLocalization.GetTranslation("Views/Reward/TapMany");
+        Rewards.AddChest(ChestMainType.RegularSmall, ChestSubType.None, 0, [Coins], winstreak: false);
+        Rewards.PresentRewards().Forget();
+        Game.RunUntil(() => Rewards.Current is ChestRewardPresentation { Chest: not null });
+        var body = ((ChestRewardPresentation)Rewards.Current!).Chest!.Require<SoftbodyVisuals>();
+        while (!body.IsVisible)
+        {
+            Assert.DoesNotContain(prompt, Texts);
+            Game.Step();
+        }
+
+        Game.Run(0.5f);
+        Assert.Contains(prompt, Texts);
+    }
+
     [Theory]
     [InlineData("load")]
     [InlineData("choice")]

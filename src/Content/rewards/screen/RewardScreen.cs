@@ -13,6 +13,12 @@ internal static partial class RewardScreen
     /// <summary>Where the chest's prompt stands, below the counters that a purchase may have left up.</summary>
     private const float PromptTop = 208f;
 
+    /// <summary>
+    /// How long the chest's prompt waits: the chest's body is first drawn a physics step and a frame after it simulates, and the
+    /// prompt springs in once the chest stands there to be clicked.
+    /// </summary>
+    private const float SecondsChestShows = 0.15f;
+
     /// <summary>Where a new jelly's name stands: below the counters too, and above the jelly's hat.</summary>
     private const float NameTop = 200f;
     private const int MostWorldBullets = 12;
@@ -143,7 +149,7 @@ internal static partial class RewardScreen
                 Cheer("Views/Reward/Cheer2", Palette.Info, 560f, -12f).Bind(ChestWidget.UiB.Bonus2),
                 Cheer("Views/Reward/Cheer3", Palette.Danger, -560f, 12f).Bind(ChestWidget.UiB.Bonus3),
                 Skin.PointingHand(192f).On(Alignment.Center, 136f, -160f).Bind(ChestWidget.UiB.Hand))
-            .Springing(0.4f, 0.3f, prompt, markers).Group(blocksRaycasts: false).Run(new ChestWidget());
+            .SpringingAfter(SecondsChestShows, 0.4f, 0.3f, prompt, markers).Group(blocksRaycasts: false).Run(new ChestWidget());
     }
 
     private static SceneObject HitMarker() =>

@@ -20,6 +20,9 @@ public abstract class TweenerBase<TTarget, TValue> : ITweener
 
     public float SecondsDelay { get; set; }
 
+    /// <summary>How long a reversed out-transition waits, where it should leave at once; by default as long.</summary>
+    public float? SecondsDelayOut { get; set; }
+
     /// <summary>The least and the most delay, used with <see cref="RandomDelay"/>.</summary>
     public Vector2 RandomSecondsDelay { get; set; }
 
@@ -32,7 +35,7 @@ public abstract class TweenerBase<TTarget, TValue> : ITweener
     public Tween CreateTween(Transition transition, TransitionBehaviour transitionBehaviour) => transitionBehaviour switch
     {
         TransitionBehaviour.Reverse => Create(
-            GetValues(transition), RandomDelay ? Chance.Range(RandomSecondsDelay.X, RandomSecondsDelay.Y) : SecondsDelay,
+            GetValues(transition), RandomDelay ? Chance.Range(RandomSecondsDelay.X, RandomSecondsDelay.Y) : DelayOf(transition),
             transition == Transition.TransitionOut ? SecondsDurationOut ?? SecondsDuration : SecondsDuration),
         TransitionBehaviour.Rewind => Create((From, To), SecondsDelay, SecondsDuration),
         _ => throw new NotImplementedException($"Transition behaviour {transitionBehaviour} is unknown."),
@@ -43,6 +46,9 @@ public abstract class TweenerBase<TTarget, TValue> : ITweener
     protected abstract void Prepare(TTarget target, TValue value);
 
     protected abstract Tween CreateTween(TTarget target, TValue value, float secondsDuration);
+
+    private float DelayOf(Transition transition) =>
+        transition == Transition.TransitionOut ? SecondsDelayOut ?? SecondsDelay : SecondsDelay;
 
     private (TValue Start, TValue End) GetValues(Transition transition) =>
         transition == Transition.TransitionIn ? (From, To) : (To, From);

@@ -63,7 +63,11 @@ public sealed class RewardInfoOverlayWidget : AbstractWidget
         {
             Stage.SetContext(Context.ProgressRoadChestOverlay);
             SoftbodyChest chest = await Stage.ProgressRoadChestOverlayContext.Spawn(unlockableChest.ChestType);
-            await Wait.NextFrame();
+
+            // A body takes its first size as it shows, a moment after it simulates: the smaller size goes on after that, in
+            // the same frame, or the chest would stand at full size under the panel.
+            var visuals = chest.Require<SoftbodyVisuals>();
+            await Wait.Until(() => visuals.IsVisible, chest.DestroyToken);
             chest.SetScaleFactor(ChestScale);
         },
         () =>
