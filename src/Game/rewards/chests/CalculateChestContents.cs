@@ -14,7 +14,7 @@ public static class CalculateChestContents
         if (mainType == ChestMainType.CharacterPinata)
             Log.Error("Use CharacterPinataCalculator when calculating character pinatas, we don't pack those like other chests");
         else if (isBonus)
-            Log.Info($"A rewarded video chest of {mainType} and {subType} has no contents.");
+            Log.Info($"!!!! Unsupported rewarded video chest combination: {mainType} - {subType}");
         else
             Log.Info(NotImplemented(mainType, subType));
         return [];

@@ -24,5 +24,9 @@ internal static class RewardConverter
     private static RewardBuilder ConvertCards(RewardBuilder builder, CardPackRoll roll) =>
         builder.WithEvolutionCard(roll.Projectile, roll.Level, roll.Amount, roll.Amount, roll.IsNew);
 
-    private static RewardBuilder ConvertWeapon(RewardBuilder builder, Weapon weapon) => builder.WithWeapon(weapon);
+    private static RewardBuilder ConvertWeapon(RewardBuilder builder, Weapon weapon)
+    {
+        Log.Info("CONVERT WEAPON");
+        return builder.WithWeapon(weapon);
+    }
 }

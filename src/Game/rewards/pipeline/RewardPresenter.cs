@@ -132,6 +132,7 @@ internal sealed class RewardPresenter
             await Wait.NextFrame();
             if (canSkip && Input.AnyPressed)
             {
+                Log.Info("PRESENTATION KILLED");
                 presentation.Kill();
                 presentation.Complete();
                 break;

@@ -122,6 +122,7 @@ public static class EvolutionCardPackHelper
         while (cards > 0 && !stuck)
             stuck = !Deal(rooms.Length, 1);
 
+        Log.Info(remainder > 0 ? "Done P2" : "Done P1");
         return shares;
 
         bool Deal(int takers, int each)
