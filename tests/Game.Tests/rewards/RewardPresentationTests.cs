@@ -109,7 +109,7 @@ public sealed class RewardPresentationTests : RewardFixture
     }
 
     [Fact]
-    public void The_podium_stays_while_the_screen_over_it_fades_the_reward_takes_its_place_at_once_and_its_counter_stays_up_until_it_has_left()
+    public void The_stage_is_cleared_before_the_reward_view_comes_up_and_a_currencys_counter_stays_up_until_its_reward_has_left()
     {
         UI3DLocator.Service.SetContext(Context.Hub);
         Game.Run(0.5f);
@@ -118,9 +118,10 @@ public sealed class RewardPresentationTests : RewardFixture
         Rewards.AddCurrency(CurrencyType.Gem, 5, 5);
         Task presented = Rewards.PresentRewards();
 
-        Game.RunUntil(() => View.IsVisible);
-        Assert.True(UI3DLocator.Service.Stage.StageOne.ActiveSelf);
         Game.RunUntil(() => !UI3DLocator.Service.Stage.StageOne.ActiveSelf);
+        Assert.False(View.IsVisible);
+        Game.RunUntil(() => View.IsVisible);
+        Game.RunUntil(() => Rewards.Current is not null);
         Assert.IsType<CurrencyRewardPresentation>(Rewards.Current);
 
         Game.RunUntil(() => gems.IsVisible);

@@ -27,12 +27,12 @@ internal sealed class RewardPresenter
                 rewards = newRewards;
                 hasFocus = true;
 
-                // The screen underneath fades out whole, with what stands on the stage behind it, while the backdrop and
-                // this screen come up; then the stage goes, and the first reward takes it at once. Clearing it first left
-                // the screen fading over an emptied podium, and a bare backdrop after it.
+                // The stage is cleared for the rewards before the backdrop comes up, and the reward view takes the front once
+                // it has; a currency's counter stays up meanwhile, so that the first reward has somewhere to fly to.
                 Views.Get<ICurrenciesView>()?.KeepUp(CounterOfFirst());
-                await Task.WhenAll(BackdropLocator.Service.SetBackdropAsync(BackdropType.Default), Views.FocusView<IRewardView>());
                 ClearStage();
+                await BackdropLocator.Service.SetBackdropAsync(BackdropType.Default);
+                await Views.FocusView<IRewardView>();
                 GameAudio.Rewards.PlayEnter();
                 var (context, parameter) = ProfilingContext.GetRewardContext(rewards);
                 ProfilingLocator.Service?.Events.Play(context, parameter);
