@@ -166,6 +166,25 @@ public sealed class RoadScreenTests : LaunchedGame
         Assert.Equal((true, 4), (view.IsVisible, view.GetAllWidgets().Count));
     }
 
+    [Fact]
+    public void Experience_bought_by_an_advertisement_is_saved_when_the_player_left_the_road_meanwhile()
+    {
+        Build(Apple, Fish, Anvil);
+        Progress.XpProgressManager.Xp = Progress.XpProgressManager.ClaimedXp = 240;
+        Views.Show(view);
+        UntilShown<IProgressRoadView>();
+
+        Click(view, UiB.AdsProgressRoad);
+        Views.Hide(view);
+        Test.RunUntil(() => !view.IsVisible);
+        float left = Progress.LastLocalSaveTime;
+        Test.RunUntil(() => Progress.XpProgressManager.Xp == 250);
+        Test.Run(0.1f);
+
+        Assert.Equal((240, false), (Progress.XpProgressManager.ClaimedXp, RewardLocator.Service.IsPresenting));
+        Assert.True(Progress.LastLocalSaveTime > left);
+    }
+
     [Theory]
     [InlineData("en", "300 Coins")]
     [InlineData("ru", "Монеты: 300")]

@@ -178,9 +178,13 @@ public sealed partial class ProgressRoadView
         Progress.XpProgressManager.GainXp(xpToNextLevel);
         Road.UpdateLastSeenXp();
 
-        // Had the player left while the advertisement loaded, the experience waits for the next sequence.
+        // Had the player left while the advertisement loaded, the experience is kept for the next sequence.
         if (!IsVisible || !Road.TryGetUnclaimedXp(out int from, out int to))
+        {
+            Progress.SetAndSaveLocal();
             return;
+        }
+
         sequenceActive = true;
         BlockingScreen.PushTransition();
         await TaskUtils.TryRunTaskAndLogException(() => XpSequenceInternalAsync(from, to));
