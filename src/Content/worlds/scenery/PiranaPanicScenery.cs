@@ -131,7 +131,7 @@ internal sealed class PiranaPanicScenery : WorldScenery
         var wet = GroundModels.Patch(water, i + 140).Up(0.013f).Paint(River).Shade(0.85f).Glow(0.25f)
             + Many(1 + i % 2, j => Disc(0.2f, sides: 8).Scale(1f, 1f, 0.85f).At(water * 0.45f, 0.016f, 0f)
                 .Turn(0f, j * 140f + i * 50f, 0f)).Leaf(1.1f);
-        return (hollow + rim + wet).At(dice.Range(-24f, 24f), 0f, dice.Range(-9.5f, -3.2f));
+        return (hollow + rim + wet).At(dice.Range(-24f, 24f), 0f, dice.Range(-9.5f, -4.2f));
     });
 
     private static Shape Reeds() =>
