@@ -38,7 +38,26 @@ internal sealed class BeachPartyScenery : WorldScenery
 
     public override Shape Trail(Dice dice) => GroundModels.Boardwalk(dice);
 
-    /// <summary>A dune with clumps of beach grass on its flanks, and shells and a starfish washed up round its foot.</summary>
+    /// <summary>
+    /// Striped towels spread on the cameras' side, with a dark ring of damp sand and a shell or two beside each: the bottom of
+    /// the picture was an unbroken stretch of pale sand.
+    /// </summary>
+    public override Shape Markings(Dice dice) => base.Markings(dice) + Many(8, i =>
+    {
+        var color = Color.Lerp(ParticleEffects.PartyColors[i % ParticleEffects.PartyColors.Length], Color.White, 0.2f);
+        var towel = Many(5, stripe => Terrain(0.3f, 1.8f, 2f).At((stripe - 2) * 0.3f, 0f, 0f)
+            .Paint(stripe % 2 == 0 ? color : Color.Rgb(White)));
+        var damp = GroundModels.Patch(1.1f, i + 60).Scale(1f, 1f, 1.3f).GroundColored().Shade(0.9f);
+        var shells = GroundModels.Spike(0.11f, 0.1f, 6).Paint(0xFFD6E0).At(0.9f, 0f, -0.7f)
+            + (i % 2 == 0 ? Starfish().At(-0.85f, 0f, 0.8f) : GroundModels.Spike(0.09f, 0.09f, 6).Paint(White).At(-0.8f, 0f, 0.6f));
+        return (damp.Up(0.008f) + towel.Up(0.014f) + shells).Turn(0f, dice.Range(-35f, 35f) + i % 2 * 90f, 0f)
+            .At(dice.Range(-24f, 24f), 0f, dice.Range(-9.5f, -3.6f));
+    });
+
+    /// <summary>
+    /// A wind-mottled dune with clumps of beach grass on its flanks, a bucket, spade and ball left on the cameras' side, and shells
+    /// and a starfish washed up round its foot: an even one read as a smooth pale blanket.
+    /// </summary>
     public override Shape Mound(Hill hill)
     {
         if (hill.Cliff)
@@ -49,7 +68,9 @@ internal sealed class BeachPartyScenery : WorldScenery
         var shore = Many(6, i => hill.Sit(25f + i * 60f, 0.88f + 0.06f * (i % 2), i % 3 == 0
             ? Starfish().Scale(1.4f).Turn(0f, i * 40f, 0f)
             : GroundModels.Spike(0.13f, 0.11f, 6).Paint(i % 2 == 0 ? 0xFFD6E0 : White), 0.02f));
-        return hill.Model() + grass + shore;
+        var toys = hill.Sit(290f, 0.58f, Bucket().Scale(1.7f), 0.04f) + hill.Sit(278f, 0.62f, Spade().Scale(1.7f), 0.03f)
+            + hill.Sit(235f, 0.7f, TropicModels.BeachBall().Scale(0.55f), 0.03f);
+        return hill.Model().Mottle(0.1f, 1.5f, 5) + grass + shore + toys;
     }
 
     public override void Lay(Landscape land)
@@ -104,6 +125,14 @@ internal sealed class BeachPartyScenery : WorldScenery
         var wall = blocks + coping;
         return across ? wall.Turn(0f, 90f, 0f) : wall;
     }
+
+    private static Shape Bucket() => Join(
+        Cone(0.17f, 0.3f, 0.22f, 0.02f, 10).Up(0.15f).Paint(0x4FB8F5),
+        Torus(0.22f, 0.025f, sides: 12).Up(0.3f).Paint(0xFFE066));
+
+    // Stuck in the sand at a slant, blade down.
+    private static Shape Spade() => (Slab(0.05f, 0.45f, 0.04f).Up(0.3f).Paint(0xFFC94D)
+        + Slab(0.2f, 0.2f, 0.03f).Up(0.04f).Paint(0xF0584F)).Turn(0f, 30f, 14f);
 
     private static Shape Starfish() => Extrude(0.05f, Outline.Star(5, 0.2f, 0.08f), 0f).AlongZ().Up(0.05f).Paint(0xFF8A66);
 

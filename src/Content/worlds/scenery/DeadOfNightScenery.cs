@@ -17,6 +17,13 @@ internal sealed class DeadOfNightScenery : WorldScenery
     public override IReadOnlyList<Shape> Verge { get; } =
         [HauntedModels.Pumpkin(), HauntedModels.Pumpkin().Scale(1.4f), HauntedModels.DeadTree(2), PlantModels.Stump()];
 
+    /// <summary>
+    /// Autumn leaves in the pumpkins' orange, rust and a bruised violet on the cameras' side, where the bottom of the picture
+    /// was one dark teal.
+    /// </summary>
+    public override Shape Markings(Dice dice) =>
+        base.Markings(dice) + GroundModels.Litter(dice, [0xE0823A, 0xA4573A, 0x8A63B0, 0xF2B14A]);
+
     public override void Lay(Landscape land)
     {
         var craters = Many(5, i => Dot(2.5f + 4f * Noise.Hash(i), 14).At(7f + 3f * i, 0f, -2f).Turn(0f, 0f, i * 140f));

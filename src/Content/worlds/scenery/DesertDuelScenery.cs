@@ -42,14 +42,18 @@ internal sealed class DesertDuelScenery : WorldScenery
         [PlantModels.Cactus(1), PlantModels.Cactus(2), PricklyPear(), Agave(), Agave(), Rocks.Value];
 
     /// <summary>
-    /// Ripples that the wind has left in the sand, each a shadowed trough under a sunlit crest: troughs alone, a shade
-    /// darker, left the sand before the fighters a flat yellow.
+    /// Ripples that the wind has left in the sand, each a shadowed trough under a sunlit crest, lying thickest on the
+    /// cameras' side, where the sand fills the bottom of the picture: troughs alone, a shade darker, left the sand before
+    /// the fighters a flat yellow, and so did ripples strewn as thinly there as behind the duel.
     /// </summary>
-    public override Shape Markings(Dice dice) => Many(90, i =>
+    public override Shape Markings(Dice dice) => Many(160, i =>
     {
         var ripple = GroundModels.Ribbon(8f, x => 0.35f * MathF.Sin(x + i), x => 0.16f * (1f - x * x / 16f)).Scale(0.6f, 1f, 1f);
+        var (x, z) = i < 90
+            ? (dice.Range(-30f, 30f), dice.Range(-16f, 16f))
+            : (dice.Range(-24f, 24f), dice.Range(-9.5f, -2.4f));
         return (ripple.GroundColored().Shade(0.84f) + ripple.At(0f, 0.002f, 0.2f).GroundColored().Shade(1.08f))
-            .At(dice.Range(-30f, 30f), 0.006f, dice.Range(-16f, 16f));
+            .At(x, 0.006f + i * 0.00002f, z);
     });
 
     /// <summary>

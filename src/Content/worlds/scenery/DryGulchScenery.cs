@@ -51,9 +51,12 @@ internal sealed class DryGulchScenery : WorldScenery
             .GroundColored().Shade(i % 3 == 0 ? 0.86f : 1.12f));
     }
 
-    /// <summary>Plates of dried mud.</summary>
-    public override Shape Markings(Dice dice) =>
-        Terrain(64f, 36f, 64f).Up(0.004f).GroundColored().Shade(0.8f) + Many(34 * 22, i =>
+    /// <summary>
+    /// Plates of dried mud, with darker hollows and blown grit, dry stalks and chips of bone lying on them on the cameras'
+    /// side, where the plates alone filled the bottom of the picture with one flat salmon.
+    /// </summary>
+    public override Shape Markings(Dice dice) => GroundModels.Litter(dice, [0xF2E6CC, 0xB8895A, 0xD9A86A]).Up(0.004f)
+        + Terrain(64f, 36f, 64f).Up(0.004f).GroundColored().Shade(0.8f) + Many(34 * 22, i =>
         Disc(1.08f, 6).Turn(0f, 30f, 0f).At((i % 34 + i / 34 % 2 / 2f) * 1.94f - 32.5f, 0.01f, i / 34 * 1.68f - 17.6f)
             .GroundColored().Shade(dice.Range(0.97f, 1.05f)))
         .Warp(point => point + 0.7f * new Vector3(Noise.At(point / 1.7f, 1), 0f, Noise.At(point / 1.7f, 2)));

@@ -59,7 +59,7 @@ internal sealed class GrassLandsScenery : WorldScenery
     public override Shape Mound(Hill hill)
     {
         if (!hill.Cliff)
-            return hill.Model();
+            return Meadow(hill);
 
         var edge = Many(10, i => hill.Sit(i * 36f + 11f, 0.74f + 0.06f * (i % 2),
             i % 3 == 0 ? GroundModels.Flower(i % 2 == 0 ? 0xFFFFFF : Blossom) : GroundModels.Tuft(1f).Scale(1.3f), 0.02f));
@@ -67,6 +67,22 @@ internal sealed class GrassLandsScenery : WorldScenery
             PlantModels.Boulders(i + 2).Scale(0.55f, 0.4f, 0.55f).Turn(0f, i * 67f, 0f), 0.08f));
         var ivy = Many(7, i => Ivy(hill, 270f + (i - 3) * 26f + 9f * Noise.Hash(i, 3), i));
         return hill.Model() + edge + fallen + ivy;
+    }
+
+    /// <summary>
+    /// A grassy rise is mottled as a meadow is, with posies of wildflowers in long grass over its flanks, as many on a big
+    /// one as its size asks and as thickly round its foot as on its top: bare, it read as a green blanket over a lump.
+    /// </summary>
+    private static Shape Meadow(Hill hill)
+    {
+        uint[] petals = [0xFFFFFF, 0xFFE066, Blossom, 0xFFFFFF, 0xB9A4F0];
+        int posies = Math.Max(8, (int)(0.5f * hill.Radius * (hill.Depth ?? hill.Radius)));
+        var growth = Many(posies, i => hill.Sit(i * 137.5f, 0.3f + 0.65f * MathF.Sqrt(Noise.Hash(i, 7)), Join(
+            GroundModels.Tuft(1.05f).Scale(1.4f),
+            GroundModels.Flower(petals[i % petals.Length]).At(0.18f, 0f, -0.1f),
+            GroundModels.Flower(petals[(i + 2) % petals.Length]).Scale(0.85f).At(-0.14f, 0f, -0.16f),
+            GroundModels.Flower(petals[i % petals.Length]).Scale(1.1f).At(0.02f, 0f, 0.18f)), 0.03f));
+        return hill.Model().Mottle(0.1f, 3f, 2) + growth;
     }
 
     public override void Lay(Landscape land)

@@ -8,6 +8,7 @@ internal sealed class PiranaPanicScenery : WorldScenery
 {
     private const uint River = 0x1FA8A8;
     private const uint Foam = 0xCFFAF0;
+    private const uint Mud = 0x7A6446;
     private const float AimingEdge = -9f;
 
     public override IReadOnlyList<Shape> Scatter { get; } =
@@ -21,7 +22,8 @@ internal sealed class PiranaPanicScenery : WorldScenery
 
     public override Shape Trail(Dice dice) => GroundModels.Boardwalk(dice);
 
-    public override Shape Markings(Dice dice) => base.Markings(dice) + GroundModels.Litter(dice, [0xC9B24A, 0x8F7A3A, 0xE0874A]);
+    public override Shape Markings(Dice dice) =>
+        base.Markings(dice) + GroundModels.Litter(dice, [0xC9B24A, 0x8F7A3A, 0xE0874A]) + Puddles(dice);
 
     /// <summary>
     /// A jungle rise has ferns and mossy stones round its foot and flowers on its shoulder: a bare one read as a green
@@ -113,6 +115,24 @@ internal sealed class PiranaPanicScenery : WorldScenery
         Ball(0.3f, 0.1f, 0.26f, 7).At(0.28f, 0.96f, -0.22f).Leaf(1.05f),
         Ball(0.26f, 0.08f, 0.24f, 6).At(0.85f, 0.5f, -0.3f).Leaf(0.95f),
         TropicModels.Fern(0.7f).At(-0.55f, 0f, -0.55f));
+
+    /// <summary>
+    /// Muddy hollows on the cameras' side, each holding a puddle of river water with a lily pad or two and stepping stones
+    /// round it: the bottom of the picture otherwise showed an unbroken lawn.
+    /// </summary>
+    private static Shape Puddles(Dice dice) => Many(9, i =>
+    {
+        float radius = dice.Range(0.9f, 1.6f);
+        var hollow = GroundModels.Patch(radius * 1.35f, i + 120).Up(0.011f).Paint(Mud).Mottle(0.08f, 1.5f, i);
+        var rim = Many(4, j => Disc(dice.Range(0.14f, 0.24f), sides: 7).Scale(1.3f, 1f, 1f)
+            .Turn(0f, j * 90f + dice.Range(-30f, 30f), 0f).At(radius * 1.2f, 0.014f, 0f)
+            .Turn(0f, j * 90f + dice.Range(0f, 60f), 0f)).Stone(0.95f);
+        float water = radius * (i % 3 == 2 ? 0.55f : 1f);
+        var wet = GroundModels.Patch(water, i + 140).Up(0.013f).Paint(River).Shade(0.85f).Glow(0.25f)
+            + Many(1 + i % 2, j => Disc(0.2f, sides: 8).Scale(1f, 1f, 0.85f).At(water * 0.45f, 0.016f, 0f)
+                .Turn(0f, j * 140f + i * 50f, 0f)).Leaf(1.1f);
+        return (hollow + rim + wet).At(dice.Range(-24f, 24f), 0f, dice.Range(-9.5f, -4.2f));
+    });
 
     private static Shape Reeds() =>
         Many(5, i => (GroundModels.Spike(0.05f, 2f, 3).Leaf(1.1f) + Slab(0.12f, 0.4f, 0.12f).Up(1.45f).Wood(0.65f))

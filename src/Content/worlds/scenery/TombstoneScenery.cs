@@ -7,6 +7,7 @@ namespace Quorvix.Pelmora.Content;
 internal sealed class TombstoneScenery : WorldScenery
 {
     private const uint Wisp = 0xB8FF8A;
+    private const uint Earth = 0x6A5242;
 
     public override IReadOnlyList<Shape> Scatter { get; } =
     [
@@ -19,7 +20,27 @@ internal sealed class TombstoneScenery : WorldScenery
     public override IReadOnlyList<Shape> Verge { get; } =
         [HauntedModels.Grave(1), HauntedModels.Grave(2), HauntedModels.Grave(3), Obelisk(), Cypress(), Candles()];
 
-    public override Shape Markings(Dice dice) => base.Markings(dice) + GroundModels.Litter(dice, [0x9A6A48, 0x7E6A8E, 0xB8894A]);
+    public override Shape Markings(Dice dice) =>
+        base.Markings(dice) + GroundModels.Litter(dice, [0x9A6A48, 0x7E6A8E, 0xB8894A]) + Plots(dice);
+
+    /// <summary>
+    /// A row of old grave plots, flat in the turf along the cameras' side, freshly dug earth inside a low kerb, with a posy
+    /// at the head of most and a gap here and there: the graves stood only behind the duel, and the bottom of the picture
+    /// was plain lawn.
+    /// </summary>
+    private static Shape Plots(Dice dice) => Many(14, i =>
+    {
+        if (dice.Roll(0.3f))
+            return Shape.Empty;
+
+        var earth = Terrain(1.1f, 2f, 1f).Up(0.012f).Paint(Earth).Mottle(0.12f, 0.5f, i);
+        var kerb = (Slab(1.34f, 0.07f, 0.12f).At(0f, 0.035f, 1.06f).MirrorZ()
+            + Slab(0.12f, 0.07f, 2.24f).At(0.61f, 0.035f, 0f).MirrorX()).Stone(0.85f + 0.1f * (i % 2));
+        var posy = i % 3 == 0 ? Shape.Empty : Many(3, j => GroundModels.Flower(j % 2 == 0 ? 0xB98AF0u : 0xFFFFFF)
+            .At(-0.18f + 0.18f * j, 0f, 0.78f));
+        return (earth + kerb + posy).Turn(0f, dice.Range(-8f, 8f), 0f)
+            .At(i * 2.6f - 17f + dice.Range(-0.3f, 0.3f), 0f, dice.Range(-3.7f, -3.2f));
+    });
 
     /// <summary>
     /// Worn flagstones, each uneven along its edge and set in a dark joint: even pentagons lying on the grass read as paper

@@ -7,9 +7,15 @@ internal sealed class TrainingYardScenery : WorldScenery
 {
     public override IReadOnlyList<Shape> Scatter { get; } =
     [
-        GroundModels.Pebble(1), GroundModels.Tuft(0.92f), GroundModels.Tuft(1f).Leaf(), GroundModels.Flower(0xFF9EC4),
-        .. Enumerable.Repeat(Shape.Empty, 4),
+        GroundModels.Pebble(1), GroundModels.Tuft(0.92f), GroundModels.Tuft(1f).Leaf(), GroundModels.Tuft(1f).Scale(1.3f),
+        GroundModels.Flower(0xFF9EC4), GroundModels.Flower(0xFFE066), .. Bare(3),
     ];
+
+    /// <summary>
+    /// Worn patches strewn with straw blown off the bales on the cameras' side: the first arena a player sees had bare pale
+    /// sand across the bottom of the picture.
+    /// </summary>
+    public override Shape Markings(Dice dice) => base.Markings(dice) + GroundModels.Litter(dice, [0xE8C45A, 0xC99A48, 0xF2DE9A]);
 
     public override IReadOnlyList<Shape> Verge { get; } =
         [PlantModels.Cactus(1), PlantModels.Cactus(2), PlantModels.Boulders(1), PlantModels.Bush(2), YardModels.HayBale()];

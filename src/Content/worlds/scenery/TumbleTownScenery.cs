@@ -30,8 +30,9 @@ internal sealed class TumbleTownScenery : WorldScenery
         });
 
     /// <summary>
-    /// A rise in the town is a lawn inside a kerb, with tufts and a few daisies on it: a heap of pavement reads as a grey
-    /// blob, and bare turf as a green one. A big lawn grows as thickly as a small one, or it reads as a green blob again.
+    /// A rise in the town is a lawn inside a kerb, mown in stripes, with tufts and a few daisies on it: a heap of pavement
+    /// reads as a grey blob, and bare or evenly green turf as a green one. A big lawn grows as thickly as a small one, or it
+    /// reads as a green blob again.
     /// </summary>
     public override Shape Mound(Hill hill)
     {
@@ -42,7 +43,24 @@ internal sealed class TumbleTownScenery : WorldScenery
         var growth = Many(tufts, i => hill.Sit(i * 137.5f, 0.25f + 0.6f * (i * 0.618f % 1f), i % 4 == 0
             ? GroundModels.Flower(i % 8 == 0 ? 0xFFFFFFu : 0xFFE36Bu)
             : GroundModels.Tuft(1f).Leaf(i % 2 == 0 ? 0.9f : 1.05f).Scale(1.3f), 0.02f));
-        return hill.Model().Leaf() + hill.Kerb(0.16f).Stone(1.1f) + growth;
+        return Mown(hill.Model().Leaf(), hill.Radius) + hill.Kerb(0.16f).Stone(1.1f) + growth;
+    }
+
+    /// <summary>Cuts the lawn into strips across the duel, lighter and darker in turn, as a mower leaves them.</summary>
+    private static Shape Mown(Shape lawn, float radius)
+    {
+        const float Width = 1.2f;
+        int count = (int)MathF.Ceiling(2f * radius / Width);
+        var strips = new Shape[count];
+        for (int i = 0; i < count - 1; i++)
+        {
+            var (strip, rest) = lawn.Split(Vector3.UnitX, (i + 1) * Width - radius);
+            strips[i] = strip.Shade(i % 2 == 0 ? 0.92f : 1.06f);
+            lawn = rest;
+        }
+
+        strips[count - 1] = lawn.Shade(count % 2 == 1 ? 0.92f : 1.06f);
+        return Join(strips);
     }
 
     public override Shape Trail(Dice dice) => CityModels.Road(0x6B6C85, 0xFFF3D0, 0xE9E6EE);

@@ -30,8 +30,8 @@ internal sealed class ZapCityScenery : WorldScenery
 
     /// <summary>
     /// A rise wears a neon hem round its top, as every edge in this city does, and a cliff a second, pink one round its
-    /// foot, where its bare face read as a grey plinth. The street's grid runs on over the level top and lines of the same
-    /// light run round a slope, where a bare top read as a flat purple disc.
+    /// foot and upright strips of light up its face, where its bare face read as a lavender plinth. The street's grid runs
+    /// on over the level top and lines of the same light run round a slope, where a bare top read as a flat purple disc.
     /// </summary>
     public override Shape Mound(Hill hill)
     {
@@ -39,8 +39,23 @@ internal sealed class ZapCityScenery : WorldScenery
         return hill.Cliff
             ? rise + Tube(t => new Vector3(MathF.Cos(t * MathF.Tau) * hill.Radius, 0f,
                     MathF.Sin(t * MathF.Tau) * (hill.Depth ?? hill.Radius)) * 1.04f, _ => 0.08f, steps: 48, sides: 4)
-                .Up(0.12f).Paint(Pink).Glow()
+                .Up(0.12f).Paint(Pink).Glow() + FaceStrips(hill)
             : rise;
+    }
+
+    // Leaning in with the face, a little proud of its ledges, from above the pink foot to under the hem.
+    private static Shape FaceStrips(Hill hill)
+    {
+        const int Strips = 18;
+        var scale = new Vector3(hill.Radius, 1f, hill.Depth ?? hill.Radius);
+        var (low, high) = (0.35f, hill.Height - 0.3f);
+        return Many(Strips, i =>
+        {
+            float angle = i * MathF.Tau / Strips;
+            var way = new Vector3(MathF.Cos(angle), 0f, MathF.Sin(angle));
+            Vector3 At(float y) => way * (float.Lerp(1.02f, Hill.CliffTop, y / hill.Height) + 0.03f) * scale + Vector3.Up * y;
+            return Beam(0.06f, At(low), At(high)).Paint(Neon[i % 2]);
+        }).Glow();
     }
 
     public override Shape Trail(Dice dice) => CityModels.Road(0x322C66, Yellow, Pink, glow: 1f);
