@@ -77,7 +77,8 @@ internal static class HealthScreen
             view.UpgradeTooltips[status] = tooltip;
         }
 
-        return button.Holding(Skin.PointingHand().On(Alignment.BottomRight, x: -24).Bind(UiB.ShootHint))
+        // The hand presses the face of the button right of the price; pressing its corner, the finger bobbed off the lip.
+        return button.Holding(Skin.PointingHand().On(Alignment.BottomRight, x: -72, y: 56).Bind(UiB.ShootHint))
             .Attach(new BooleanStateObject
             {
                 Commands =

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime.InteropServices;
 using Quorvix.Engine.Rendering;
 using Raylib_cs;
 
@@ -22,6 +23,7 @@ public sealed unsafe class GameWindow : IShell, IDisposable
     private readonly SoftwareBudget? budget;
     private RenderTarget? screenshotTarget;
     private bool drawsThisStep;
+    private bool terminationRequested;
     private int framesDrawn, lastCapture;
 
     /// <summary>Without a display or OpenGL 3.3 this says so and ends the process (see <see cref="NativeWindow"/>).</summary>
@@ -57,12 +59,23 @@ public sealed unsafe class GameWindow : IShell, IDisposable
         set => Raylib.SetClipboardText(value);
     }
 
-    /// <summary>Plays until the window is closed or the game asks to quit, and then lets the game save.</summary>
+    /// <summary>Plays until the window is closed, the game asks to quit or the system asks the process to end, and then lets
+    /// the game save.</summary>
     public void Run()
     {
+        // A shutdown or a kill sent to the process closes the game as the window's close button does, so that the play time
+        // of the session and whatever else waits for the quit is saved; the default handling ended the process on the spot.
+        using PosixSignalRegistration termination = PosixSignalRegistration.Create(PosixSignal.SIGTERM, signal =>
+        {
+            signal.Cancel = true;
+            Volatile.Write(ref terminationRequested, true);
+        });
         long last = Stopwatch.GetTimestamp();
         while (!host.QuitRequested)
         {
+            if (Volatile.Read(ref terminationRequested))
+                host.QuitRequested = true;
+
             long now = Stopwatch.GetTimestamp();
             TimeSpan elapsed = Stopwatch.GetElapsedTime(last, now);
             last = now;

@@ -130,6 +130,24 @@ public sealed class RewardPresentationTests : RewardFixture
         Game.Finish(presented);
     }
 
+    [Fact]
+    public void A_counter_that_comes_up_for_a_reward_counts_at_its_full_size()
+    {
+        UI3DLocator.Service.SetContext(Context.Hub);
+        Game.Run(0.5f);
+        var counters = (CurrenciesView)ViewLocator.Service.Require<ICurrenciesView>();
+        CurrencyWidget coins = counters.Bindings.Get<CurrencyWidget>(CurrenciesView.UiB.CurrencyWidgetCoins);
+        Rewards.AddCurrency(CurrencyType.Coin, 600, 600);
+        Task presented = Rewards.PresentRewards();
+
+        // The count starts while the hidden counter is still popping in; it used to shake and settle at that size.
+        Game.RunUntil(() => coins.IsVisible);
+        Game.Run(2f);
+        Assert.True(coins.IsVisible);
+        Assert.Equal(Vector3.One, coins.Transform.LocalScale);
+        Game.Finish(presented);
+    }
+
     [Theory]
     [InlineData(UnlockableType.Accessory, RewardView.UiB.Reward)]
     [InlineData(UnlockableType.Currency, RewardView.UiB.CurrencyReward)]

@@ -46,7 +46,11 @@ public sealed class CurrencyWidget : AbstractWidget
 
     public override void OnWidgetDisable() => Bindings.Get<Button>(UiB.TooltipButton).Clicked -= ShowTooltip;
 
-    public Tween Show() => IsVisible ? Tween.Sequence() : Transit(visible: true, Ease.OutBack).OnKill(SettleShown);
+    /// <summary>Brings the counter up. When it is already coming up, the answer waits out the rest of that pop, so that a
+    /// count that follows shakes and punches the counter at its full size and not at the size that the pop had reached.</summary>
+    public Tween Show() => IsVisible
+        ? Tween.Sequence().AppendInterval(transitionTween is { IsActive: true } pop ? pop.TotalDuration - pop.Elapsed : 0f)
+        : Transit(visible: true, Ease.OutBack).OnKill(SettleShown);
 
     public Tween Hide() => IsVisible ? Transit(visible: false, Ease.InBack) : Tween.Sequence();
 
