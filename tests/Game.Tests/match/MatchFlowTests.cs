@@ -263,6 +263,21 @@ public sealed class MatchFlowTests : MatchFixture
     }
 
     [Fact]
+    public void A_press_cuts_the_end_of_a_match_short_only_once_its_banner_has_stood_two_seconds()
+    {
+        Start(Duel());
+        UntilOwnTurn();
+        Click(Bar.CurrentCard.Button);
+        Kill(1);
+        Game.RunUntil(() => ViewLocator.Service.Require<IBannerView>().ActiveBanners.Value > 0);
+        float shown = Time.Elapsed;
+        for (int frame = 0; frame < 600 && Machine.CurrentState is StandardModePostGameState; frame++)
+            Game.Press(Key.Space);
+
+        Assert.InRange(Time.Elapsed - shown, 2f, 2.2f);
+    }
+
+    [Fact]
     public void The_bullets_that_the_hub_puts_into_a_prepared_match_are_played_with()
     {
         var records = new StandardModeBlackboardFactory().WithProgressContext(out PlayerBlueprint[] blueprints);

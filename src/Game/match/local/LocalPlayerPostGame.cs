@@ -27,6 +27,10 @@ public sealed class LocalPlayerPostGame(StandardModeContext context, Character c
             await WatchBurstAsync(death.Avatar, token);
 
         GameAudio.PlayGameOver();
+        if (isWinner)
+            GameAudio.PlayGameplayWinner();
+        else
+            GameAudio.PlayGameplayDefeat();
 
         // The cheer starts as the camera moves in, so the close-up is of a happy face and not of a stance.
         gesture?.Invoke();
@@ -70,12 +74,8 @@ public sealed class LocalPlayerPostGame(StandardModeContext context, Character c
             await Wait.Seconds(delay, token);
 
         bool hasBonus = isWinner && loserDeathEvent is { HeadShot: true } && context != StandardModeContext.Tutorial;
-        if (isWinner)
-            GameAudio.PlayGameplayWinner();
-        else
-            GameAudio.PlayGameplayDefeat();
         BannerLocator.Service.Prompt(!isWinner ? BannerType.Defeated : hasBonus ? BannerType.WinnerHeadshotBonus : BannerType.Winner);
-        await Wait.Seconds(BannerSeconds - delay, token);
+        await Wait.Seconds(BannerSeconds, token);
     }
 
     /// <summary>A kill that comes after the camera's look at the shot is still in its slow motion, which no banner may hide.</summary>
