@@ -13,6 +13,9 @@ internal sealed unsafe class ScenePainter(GpuDevice device)
     private static readonly ShaderProperty matCapTexture = "_MC_Texture";
 
     private readonly uint frameBuffer = Gl.Make(Gl.GenBuffers);
+    private readonly HashSet<ShaderVariant> met = [];
+    // One triangle with no area: drawing it builds what a draw needs and fills nothing.
+    private readonly Mesh speck = new("Speck", new Vertex[3], [0, 1, 2]);
     private (float Amount, Mesh Mesh) clouds = (0, new Mesh()), stars = (0, new Mesh());
 
     /// <summary>Where set, is told of each stage as it is drawn.</summary>
@@ -31,6 +34,27 @@ internal sealed unsafe class ScenePainter(GpuDevice device)
         for (int i = 0; i < list.BlendedCount; i++)
             Draw(list.Blended(i), shadows);
         Probe?.End("see-through");
+    }
+
+    /// <summary>Every shader variant that has drawn an item.</summary>
+    public IReadOnlyCollection<ShaderVariant> Met => met;
+
+    /// <summary>
+    /// Draws with each variant once, into the current target, without filling anything, so that a later draw finds it
+    /// built. Shadows are those given; the frame's uniforms are those of the last list drawn.
+    /// </summary>
+    public void WarmUp(IEnumerable<ShaderVariant> variants, ShaderFeatures shadows)
+    {
+        foreach (ShaderVariant variant in variants)
+        {
+            GpuShader shader = device.Shader(variant.Name, variant.With(shadows));
+            shader.Use();
+            shader.Apply(device);
+            device.SetBlend(variant.Blend);
+            device.SetDepth(test: !variant.IgnoresDepth, write: variant.Blend == BlendMode.Opaque);
+            device.Draw(speck);
+        }
+        device.ResetState();
     }
 
     /// <summary>Takes any model pictures that the list shows, which cannot be done in the middle of drawing it.</summary>
@@ -55,6 +79,7 @@ internal sealed unsafe class ScenePainter(GpuDevice device)
             | (GpuShader.FirstTexture(blocks, matCapTexture) != null ? ShaderFeatures.MatCap : 0);
 
         GpuShader shader = device.Shader(material.Shader, features);
+        met.Add(ShaderVariant.Of(material, features));
         shader.Use();
         shader.Apply(device, blocks);
         shader.Set(placement, item.Placement);
