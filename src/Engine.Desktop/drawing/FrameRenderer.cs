@@ -40,7 +40,7 @@ internal sealed unsafe class FrameRenderer
         set => painter.Probe = value;
     }
 
-    /// <summary>Every shader variant that has drawn an item.</summary>
+    /// <summary>Every shader variant that has drawn an item or been warmed up.</summary>
     internal IReadOnlyCollection<ShaderVariant> Met => painter.Met;
 
     /// <summary>

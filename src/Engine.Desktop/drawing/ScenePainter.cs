@@ -36,7 +36,7 @@ internal sealed unsafe class ScenePainter(GpuDevice device)
         Probe?.End("see-through");
     }
 
-    /// <summary>Every shader variant that has drawn an item.</summary>
+    /// <summary>Every shader variant that has drawn an item or been warmed up.</summary>
     public IReadOnlyCollection<ShaderVariant> Met => met;
 
     /// <summary>
@@ -48,6 +48,7 @@ internal sealed unsafe class ScenePainter(GpuDevice device)
         foreach (ShaderVariant variant in variants)
         {
             GpuShader shader = device.Shader(variant.Name, variant.With(shadows));
+            met.Add(variant);
             shader.Use();
             shader.Apply(device);
             device.SetBlend(variant.Blend);
