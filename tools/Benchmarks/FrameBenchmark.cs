@@ -10,8 +10,8 @@ namespace Jellbrawl.Benchmarks;
 /// Each frame over 100 ms in a match is listed as its number, its own work and its drawing. The frames whose drawing took
 /// the processor longest are broken down: what the drawing cost all the renderer's threads, its draw calls, triangles and
 /// samples filled, the particles alive and the effect with most of them, the time scale and the match's state; the
-/// costliest is kept as a picture, and the shader variants first drawn with once a match had begun are named, as
-/// variants.txt would list them. Given a quality level it plays at that level. The first aim is drawn again at every level, timed and kept as pictures. Each time the process
+/// costliest is kept as a picture; the shaders built once a match had begun are counted, and the variants first drawn
+/// with then are named as variants.txt would list them. Given a quality level it plays at that level. The first aim is drawn again at every level, timed and kept as pictures. Each time the process
 /// has grown by another 8 MB, its size and the window's copies of pictures and meshes go to the error stream.
 /// </summary>
 internal static class FrameBenchmark
@@ -49,6 +49,7 @@ internal static class FrameBenchmark
         // What a match drew with for the first time once it had begun: what variants.txt is missing.
         List<ShaderVariant> lateVariants = [];
         int variantsMet = 0;
+        long lateShaders = 0;
         RunningMatch? match = null;
         string levels = "";
         long reported = 0;
@@ -89,6 +90,7 @@ internal static class FrameBenchmark
                 stalls.Add($"{Time.FrameCount}:{own:F0}+{drawn:F0}");
 
             var cost = FrameCost.Of(match, own, drawn, drawingCpu, samples, shaders);
+            lateShaders += cost.NewShaders;
             shaders = Read("Shader Count");
             // A set that is only added to keeps the order in which its entries came.
             if (tester.Run.Window.ShaderVariantsMet.Count > variantsMet)
@@ -132,7 +134,7 @@ internal static class FrameBenchmark
             + $"load_s={load.TotalSeconds:F1} quality={QualityLevels.Active.Name} {levels} "
             + $"stalls={(stalls.Count == 0 ? "none" : string.Join(',', stalls))} "
             + $"draw_cpu_ms={Percentile(drawingCpus, 0.5):F1} costliest={string.Join(',', costliest)} "
-            + $"late_variants={(lateVariants.Count == 0 ? "none" : string.Join(',', lateVariants).Replace(' ', '_'))} "
+            + $"late_shaders={lateShaders} late_variants={(lateVariants.Count == 0 ? "none" : string.Join(',', lateVariants).Replace(' ', '_'))} "
             + $"costliest_picture={Save(costliestPicture)}";
     }
 

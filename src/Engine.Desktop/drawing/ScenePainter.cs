@@ -9,8 +9,6 @@ internal sealed unsafe class ScenePainter(GpuDevice device)
 {
     private static readonly ShaderProperty placement = "placement";
     private static readonly ShaderProperty normalPlacement = "normalPlacement";
-    private static readonly ShaderProperty faceTexture = "_Face_Texture";
-    private static readonly ShaderProperty matCapTexture = "_MC_Texture";
 
     private readonly uint frameBuffer = Gl.Make(Gl.GenBuffers);
     private readonly HashSet<ShaderVariant> met = [];
@@ -64,7 +62,7 @@ internal sealed unsafe class ScenePainter(GpuDevice device)
         foreach (ref readonly DrawItem item in list.Items)
         {
             ReadOnlySpan<PropertyBlock?> blocks = [item.SlotOverrides, item.Overrides, item.Material];
-            if (GpuShader.FirstTexture(blocks, ShaderProperty.MainTexture) is ModelPicture picture)
+            if (PropertyBlock.FirstTexture(blocks, ShaderProperty.MainTexture) is ModelPicture picture)
                 device.Prepare(picture);
         }
     }
@@ -73,14 +71,9 @@ internal sealed unsafe class ScenePainter(GpuDevice device)
     {
         Material material = item.Material;
         ReadOnlySpan<PropertyBlock?> blocks = [item.SlotOverrides, item.Overrides, material];
-        ShaderFeatures features = (item.ReceivesShadows ? shadows : 0)
-            | (item.Mesh.IsShiny ? ShaderFeatures.Finish : 0)
-            | (GpuShader.FirstTexture(blocks, ShaderProperty.MainTexture) != null ? ShaderFeatures.Texture : 0)
-            | (GpuShader.FirstTexture(blocks, faceTexture) != null ? ShaderFeatures.Face : 0)
-            | (GpuShader.FirstTexture(blocks, matCapTexture) != null ? ShaderFeatures.MatCap : 0);
-
-        GpuShader shader = device.Shader(material.Shader, features);
-        met.Add(ShaderVariant.Of(material, features));
+        var variant = ShaderVariant.Of(item, shadows);
+        GpuShader shader = device.Shader(variant.Name, variant.Features);
+        met.Add(variant.Listed);
         shader.Use();
         shader.Apply(device, blocks);
         shader.Set(placement, item.Placement);

@@ -1,4 +1,5 @@
 using System.Text.RegularExpressions;
+using Quorvix.Engine.Rendering;
 
 namespace Quorvix.Engine.Desktop;
 
@@ -14,9 +15,8 @@ internal sealed partial class ShaderLibrary(string folder)
     public int Count => built.Count;
 
     /// <summary>The variants that a match may meet only once it has begun, as variants.txt lists them.</summary>
-    public IReadOnlyList<ShaderVariant> Listed { get; } = [.. File.ReadLines(Path.Combine(folder, "variants.txt"))
-        .Where(line => line.Trim() is { Length: > 0 } text && !text.StartsWith('#'))
-        .Select(ShaderVariant.Parse)];
+    public IReadOnlyList<ShaderVariant> Listed { get; } =
+        ShaderVariant.ParseList(File.ReadLines(Path.Combine(folder, ShaderVariant.ListFile)));
 
     public GpuShader Get(string name, ShaderFeatures features)
     {

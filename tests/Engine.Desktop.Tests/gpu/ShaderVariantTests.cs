@@ -9,13 +9,20 @@ public sealed class ShaderVariantTests
     [Fact]
     public void A_drawn_variant_is_listed_with_plain_shadows_and_built_with_the_frames_own()
     {
-        var drawn = ShaderVariant.Of(
-            new Material("Drop", "jelly") { Blend = BlendMode.Alpha, IgnoresDepth = true }, SoftShadows | ShaderFeatures.Face);
+        var material = new Material("Drop", "jelly") { Blend = BlendMode.Alpha, IgnoresDepth = true };
+        var item = new DrawItem(new Mesh(), material, Matrix4x4.Identity)
+        {
+            ReceivesShadows = true,
+            Overrides = new PropertyBlock().SetTexture("_Face_Texture", Texture.White),
+        };
+        var drawn = ShaderVariant.Of(item, SoftShadows);
 
-        var listed = ShaderVariant.Parse(drawn.ToString());
+        var listed = ShaderVariant.Parse(drawn.Listed.ToString());
 
-        Assert.Equal("jelly Face Shadows Alpha NoDepth", drawn.ToString());
-        Assert.Equal(drawn, listed);
+        Assert.Equal(SoftShadows | ShaderFeatures.Face, drawn.Features);
+        Assert.Equal("jelly Face Shadows Alpha NoDepth", drawn.Listed.ToString());
+        Assert.Equal(drawn.Listed, listed);
+        Assert.Equal(ShaderFeatures.None, ShaderVariant.Of(item with { ReceivesShadows = false, Overrides = null }, SoftShadows).Features);
         Assert.Equal(SoftShadows | ShaderFeatures.Face, listed.With(SoftShadows));
         Assert.Equal(ShaderFeatures.Face, listed.With(ShaderFeatures.None));
         Assert.Equal(ShaderFeatures.Finish, ShaderVariant.Parse("lit Finish").With(SoftShadows));

@@ -1,23 +1,43 @@
-using Quorvix.Engine.Rendering;
-
-namespace Quorvix.Engine.Desktop;
+namespace Quorvix.Engine.Rendering;
 
 /// <summary>
 /// A shader as a draw meets it: its code, with the blending and depth test that it is drawn with. A software renderer
-/// builds its machine code for each of these the first time it draws with it.
+/// builds its machine code for each of these the first time it draws with it, so the ones met late are built ahead.
 /// </summary>
 /// <param name="Features">
-/// What the draw asked for; <see cref="ShaderFeatures.Shadows"/> stands for the shadows of the level in force.
+/// What the draw asked for. In a list, <see cref="ShaderFeatures.Shadows"/> stands for the shadows of the level in force.
 /// </param>
 public readonly record struct ShaderVariant(string Name, ShaderFeatures Features, BlendMode Blend, bool IgnoresDepth)
 {
+    /// <summary>The list of content/shaders that names the variants to build before a match begins.</summary>
+    public const string ListFile = "variants.txt";
+
     private const string NoDepth = "NoDepth";
     private const ShaderFeatures AnyShadows = ShaderFeatures.Shadows | ShaderFeatures.SoftShadows;
 
-    /// <summary>The variant that draws an item, with shadows of any kind written as plain ones.</summary>
-    public static ShaderVariant Of(Material material, ShaderFeatures features) => new(
-        material.Shader, (features & AnyShadows) != 0 ? (features & ~AnyShadows) | ShaderFeatures.Shadows : features,
-        material.Blend, material.IgnoresDepth);
+    private static readonly ShaderProperty faceTexture = "_Face_Texture";
+    private static readonly ShaderProperty matCapTexture = "_MC_Texture";
+
+    /// <summary>The variant that draws an item, where the frame draws shadows of that kind.</summary>
+    public static ShaderVariant Of(in DrawItem item, ShaderFeatures shadows)
+    {
+        Material material = item.Material;
+        ReadOnlySpan<PropertyBlock?> blocks = [item.SlotOverrides, item.Overrides, material];
+        ShaderFeatures features = (item.ReceivesShadows ? shadows : 0)
+            | (item.Mesh.IsShiny ? ShaderFeatures.Finish : 0)
+            | (PropertyBlock.FirstTexture(blocks, ShaderProperty.MainTexture) != null ? ShaderFeatures.Texture : 0)
+            | (PropertyBlock.FirstTexture(blocks, faceTexture) != null ? ShaderFeatures.Face : 0)
+            | (PropertyBlock.FirstTexture(blocks, matCapTexture) != null ? ShaderFeatures.MatCap : 0);
+        return new ShaderVariant(material.Shader, features, material.Blend, material.IgnoresDepth);
+    }
+
+    /// <summary>As a list gives it: shadows of any kind are written as plain ones.</summary>
+    public ShaderVariant Listed =>
+        (Features & AnyShadows) != 0 ? this with { Features = (Features & ~AnyShadows) | ShaderFeatures.Shadows } : this;
+
+    /// <summary>Reads a list of variants, one a line; blank lines and those that begin with '#' are left out.</summary>
+    public static List<ShaderVariant> ParseList(IEnumerable<string> lines) =>
+        [.. lines.Where(line => line.Trim() is { Length: > 0 } text && !text.StartsWith('#')).Select(Parse)];
 
     /// <summary>Reads one line of a list: the shader's name, then its features, its blending and "NoDepth" as they apply.</summary>
     public static ShaderVariant Parse(string line)
