@@ -73,7 +73,11 @@ internal static class FrameBenchmark
             }
 
             if (levels.Length == 0 && match.AwaitsShot)
+            {
+                // The other levels' shaders are built for the sweep, not for the match.
                 levels = DrawAtEveryLevel(tester.Run.Window);
+                shaders = Read("Shader Count");
+            }
 
             TimeSpan processor = Environment.CpuUsage.TotalTime;
             fill.Begin();
