@@ -10,7 +10,8 @@ namespace Jellbrawl.Benchmarks;
 /// Each frame over 100 ms in a match is listed as its number, its own work and its drawing. The frames whose drawing took
 /// the processor longest are broken down: what the drawing cost all the renderer's threads, its draw calls, triangles and
 /// samples filled, the particles alive and the effect with most of them, the time scale and the match's state; the
-/// costliest is kept as a picture. Given a quality level it plays at that level. The first aim is drawn again at every level, timed and kept as pictures. Each time the process
+/// costliest is kept as a picture; the shaders built once a match had begun are counted, and the variants first drawn
+/// with then are named as variants.txt would list them. Given a quality level it plays at that level. The first aim is drawn again at every level, timed and kept as pictures. Each time the process
 /// has grown by another 8 MB, its size and the window's copies of pictures and meshes go to the error stream.
 /// </summary>
 internal static class FrameBenchmark
@@ -45,6 +46,10 @@ internal static class FrameBenchmark
         using var fill = new FillQuery();
         Screenshot? costliestPicture = null;
         long shaders = 0;
+        // What a match drew with for the first time once it had begun: what variants.txt is missing.
+        List<ShaderVariant> lateVariants = [];
+        int variantsMet = 0;
+        long lateShaders = 0;
         RunningMatch? match = null;
         string levels = "";
         long reported = 0;
@@ -63,11 +68,16 @@ internal static class FrameBenchmark
                 if (Time.FrameCount % UntimedFramesPerDraw == 0)
                     tester.Run.Window.Draw();
                 shaders = Read("Shader Count");
+                variantsMet = tester.Run.Window.ShaderVariantsMet.Count;
                 return;
             }
 
             if (levels.Length == 0 && match.AwaitsShot)
+            {
+                // The other levels' shaders are built for the sweep, not for the match.
                 levels = DrawAtEveryLevel(tester.Run.Window);
+                shaders = Read("Shader Count");
+            }
 
             TimeSpan processor = Environment.CpuUsage.TotalTime;
             fill.Begin();
@@ -84,7 +94,14 @@ internal static class FrameBenchmark
                 stalls.Add($"{Time.FrameCount}:{own:F0}+{drawn:F0}");
 
             var cost = FrameCost.Of(match, own, drawn, drawingCpu, samples, shaders);
+            lateShaders += cost.NewShaders;
             shaders = Read("Shader Count");
+            // A set that is only added to keeps the order in which its entries came.
+            if (tester.Run.Window.ShaderVariantsMet.Count > variantsMet)
+            {
+                lateVariants.AddRange(tester.Run.Window.ShaderVariantsMet.Skip(variantsMet));
+                variantsMet = tester.Run.Window.ShaderVariantsMet.Count;
+            }
             if (costliest.Count < FramesBrokenDown || cost.DrawingCpu > costliest[^1].DrawingCpu)
             {
                 // Drawn again at once, what was paid only the first time is left out.
@@ -121,6 +138,7 @@ internal static class FrameBenchmark
             + $"load_s={load.TotalSeconds:F1} quality={QualityLevels.Active.Name} {levels} "
             + $"stalls={(stalls.Count == 0 ? "none" : string.Join(',', stalls))} "
             + $"draw_cpu_ms={Percentile(drawingCpus, 0.5):F1} costliest={string.Join(',', costliest)} "
+            + $"late_shaders={lateShaders} late_variants={(lateVariants.Count == 0 ? "none" : string.Join(',', lateVariants).Replace(' ', '_'))} "
             + $"costliest_picture={Save(costliestPicture)}";
     }
 

@@ -20,6 +20,7 @@ internal sealed unsafe class FrameRenderer
     private readonly List<Camera> cameras = [];
     private RenderTarget? worldTarget, stageTarget;
     private ShadowMap? worldShadows, stageShadows;
+    private ShaderFeatures worldShadowFeatures;
     private int framesDrawn, worldTargetUsed, stageTargetUsed, worldShadowsUsed, stageShadowsUsed;
 
     public FrameRenderer(GpuDevice device)
@@ -37,6 +38,24 @@ internal sealed unsafe class FrameRenderer
     {
         get => painter.Probe;
         set => painter.Probe = value;
+    }
+
+    /// <summary>Every shader variant that has drawn an item or been warmed up.</summary>
+    internal IReadOnlyCollection<ShaderVariant> Met => painter.Met;
+
+    /// <summary>
+    /// Builds the variants for each target that the world draws into, as the world's last frame drew it, without
+    /// drawing anything: the target that the world is drawn in aside, and the one it is shown in.
+    /// </summary>
+    public void WarmUp(IEnumerable<ShaderVariant> variants, uint framebuffer, PixelRect viewport)
+    {
+        if (worldTarget != null)
+        {
+            device.SetTarget(worldTarget.Framebuffer, worldTarget.Area);
+            painter.WarmUp(variants, worldShadowFeatures);
+        }
+        device.SetTarget(framebuffer, viewport);
+        painter.WarmUp(variants, worldShadowFeatures);
     }
 
     /// <summary>The targets and shadow maps kept for the cameras.</summary>
@@ -108,6 +127,8 @@ internal sealed unsafe class FrameRenderer
         Probe?.End("shadows");
         ShaderFeatures shadows =
             fit == null ? 0 : ShaderFeatures.Shadows | (settings.SoftShadows ? ShaderFeatures.SoftShadows : 0);
+        if (!camera.IsOverlay)
+            worldShadowFeatures = shadows;
 
         // Sprites and particles have soft edges of their own, and gain nothing from being drawn aside.
         RenderTarget? aside = null;

@@ -9,10 +9,11 @@ internal sealed unsafe class ScenePainter(GpuDevice device)
 {
     private static readonly ShaderProperty placement = "placement";
     private static readonly ShaderProperty normalPlacement = "normalPlacement";
-    private static readonly ShaderProperty faceTexture = "_Face_Texture";
-    private static readonly ShaderProperty matCapTexture = "_MC_Texture";
 
     private readonly uint frameBuffer = Gl.Make(Gl.GenBuffers);
+    private readonly HashSet<ShaderVariant> met = [];
+    // One triangle with no area: drawing it builds what a draw needs and fills nothing.
+    private readonly Mesh speck = new("Speck", new Vertex[3], [0, 1, 2]);
     private (float Amount, Mesh Mesh) clouds = (0, new Mesh()), stars = (0, new Mesh());
 
     /// <summary>Where set, is told of each stage as it is drawn.</summary>
@@ -33,13 +34,35 @@ internal sealed unsafe class ScenePainter(GpuDevice device)
         Probe?.End("see-through");
     }
 
+    /// <summary>Every shader variant that has drawn an item or been warmed up.</summary>
+    public IReadOnlyCollection<ShaderVariant> Met => met;
+
+    /// <summary>
+    /// Draws with each variant once, into the current target, without filling anything, so that a later draw finds it
+    /// built. Shadows are those given; the frame's uniforms are those of the last list drawn.
+    /// </summary>
+    public void WarmUp(IEnumerable<ShaderVariant> variants, ShaderFeatures shadows)
+    {
+        foreach (ShaderVariant variant in variants)
+        {
+            GpuShader shader = device.Shader(variant.Name, variant.With(shadows));
+            met.Add(variant);
+            shader.Use();
+            shader.Apply(device);
+            device.SetBlend(variant.Blend);
+            device.SetDepth(test: !variant.IgnoresDepth, write: variant.Blend == BlendMode.Opaque);
+            device.Draw(speck);
+        }
+        device.ResetState();
+    }
+
     /// <summary>Takes any model pictures that the list shows, which cannot be done in the middle of drawing it.</summary>
     public void PrepareTextures(DrawList list)
     {
         foreach (ref readonly DrawItem item in list.Items)
         {
             ReadOnlySpan<PropertyBlock?> blocks = [item.SlotOverrides, item.Overrides, item.Material];
-            if (GpuShader.FirstTexture(blocks, ShaderProperty.MainTexture) is ModelPicture picture)
+            if (PropertyBlock.FirstTexture(blocks, ShaderProperty.MainTexture) is ModelPicture picture)
                 device.Prepare(picture);
         }
     }
@@ -48,13 +71,9 @@ internal sealed unsafe class ScenePainter(GpuDevice device)
     {
         Material material = item.Material;
         ReadOnlySpan<PropertyBlock?> blocks = [item.SlotOverrides, item.Overrides, material];
-        ShaderFeatures features = (item.ReceivesShadows ? shadows : 0)
-            | (item.Mesh.IsShiny ? ShaderFeatures.Finish : 0)
-            | (GpuShader.FirstTexture(blocks, ShaderProperty.MainTexture) != null ? ShaderFeatures.Texture : 0)
-            | (GpuShader.FirstTexture(blocks, faceTexture) != null ? ShaderFeatures.Face : 0)
-            | (GpuShader.FirstTexture(blocks, matCapTexture) != null ? ShaderFeatures.MatCap : 0);
-
-        GpuShader shader = device.Shader(material.Shader, features);
+        var variant = ShaderVariant.Of(item, shadows);
+        GpuShader shader = device.Shader(variant.Name, variant.Features);
+        met.Add(variant.Listed);
         shader.Use();
         shader.Apply(device, blocks);
         shader.Set(placement, item.Placement);

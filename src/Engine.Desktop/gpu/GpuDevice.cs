@@ -56,6 +56,9 @@ public sealed unsafe class GpuDevice
 
     public GpuShader Shader(string name, ShaderFeatures features = ShaderFeatures.None) => shaders.Get(name, features);
 
+    /// <summary>The variants that a match may meet only once it has begun, to be built before it does.</summary>
+    internal IReadOnlyList<ShaderVariant> ListedVariants => shaders.Listed;
+
     /// <summary>
     /// Brings a texture's copy up to date. Taking a model's picture keeps the target but changes other state, so a pass
     /// prepares its textures before it sets itself up.

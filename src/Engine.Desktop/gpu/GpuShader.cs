@@ -64,20 +64,10 @@ public sealed unsafe class GpuShader
         foreach (var uniform in properties)
         {
             if (uniform.Type == Gl.Sampler2D)
-                device.Bind(FirstTexture(blocks, uniform.Property) ?? Texture.White, uniform.Unit);
+                device.Bind(PropertyBlock.FirstTexture(blocks, uniform.Property) ?? Texture.White, uniform.Unit);
             else
                 uniform.Write(FirstVector(blocks, uniform.Property) ?? uniform.Default);
         }
-    }
-
-    internal static Texture? FirstTexture(ReadOnlySpan<PropertyBlock?> blocks, ShaderProperty property)
-    {
-        foreach (var block in blocks)
-        {
-            if (block?.GetTexture(property) is { } texture)
-                return texture;
-        }
-        return null;
     }
 
     private static Vector4? FirstVector(ReadOnlySpan<PropertyBlock?> blocks, ShaderProperty property)

@@ -1,16 +1,22 @@
 using System.Text.RegularExpressions;
+using Quorvix.Engine.Rendering;
 
 namespace Quorvix.Engine.Desktop;
 
 /// <summary>
 /// Builds shaders from a folder: NAME.frag with NAME.vert, or with mesh.vert where it has no vertex stage of its own.
-/// Files may <c>#include "other.glsl"</c> and leave out the version line.
+/// Files may <c>#include "other.glsl"</c> and leave out the version line. variants.txt lists the variants to build before
+/// they are needed, one a line.
 /// </summary>
 internal sealed partial class ShaderLibrary(string folder)
 {
     private readonly Dictionary<(string, ShaderFeatures), GpuShader> built = [];
 
     public int Count => built.Count;
+
+    /// <summary>The variants that a match may meet only once it has begun, as variants.txt lists them.</summary>
+    public IReadOnlyList<ShaderVariant> Listed { get; } =
+        ShaderVariant.ParseList(File.ReadLines(Path.Combine(folder, ShaderVariant.ListFile)));
 
     public GpuShader Get(string name, ShaderFeatures features)
     {

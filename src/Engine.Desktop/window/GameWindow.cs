@@ -153,13 +153,18 @@ public sealed unsafe class GameWindow : IShell, IDisposable
     /// <summary>
     /// Draws the world once into the window's own targets at the level in force and does not show it: meshes are uploaded,
     /// scenery merged, shaders built and pictures painted then, all of them and however long that takes, and not in the
-    /// first frames that the player sees.
+    /// first frames that the player sees. The shader variants that the world may meet later, at a hit or a kill, are built
+    /// with it.
     /// </summary>
     public void DrawAhead()
     {
         var wanted = DrawSettings.Of(QualityLevels.Active);
         renderer.Draw(framebuffer: 0, Viewport, (Afford(wanted)) with { PictureTime = TimeSpan.MaxValue });
+        renderer.WarmUp(Device.ListedVariants, framebuffer: 0, Viewport);
     }
+
+    /// <summary>Every shader variant that has drawn something in this window, as variants.txt would list it.</summary>
+    public IReadOnlyCollection<ShaderVariant> ShaderVariantsMet => renderer.Met;
 
     /// <summary>
     /// Draws the world as it stands at the highest quality, however long that takes; by default at the window's size.

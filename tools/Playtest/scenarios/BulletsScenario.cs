@@ -5,7 +5,8 @@ namespace Jellbrawl.Playtest;
 
 /// <summary>
 /// Fires every playable kind, at its lowest and highest level, with and without its tap, at a character, a thin wall and the sky.
-/// Each must do damage and end its flight, and leave no actor, slow motion or asset behind. A count takes only so many kinds.
+/// Each must do damage and end its flight, and leave no actor, slow motion or asset behind, and draw with no shader variant
+/// that a match would not have built before it began. A count takes only so many kinds.
 /// </summary>
 internal sealed class BulletsScenario : Scenario
 {
@@ -50,7 +51,9 @@ internal sealed class BulletsScenario : Scenario
             kinds = [.. kinds.Take(count)];
         }
 
-        kinds.ForEach(TryKind);
+        var variants = new LateVariantWatch(tester);
+        variants.Watch(() => kinds.ForEach(TryKind));
+        variants.Check();
         tester.Figure("kinds", kinds.Count);
         tester.Figure("shots", shots);
         tester.Figure("perfect_executions", perfects);

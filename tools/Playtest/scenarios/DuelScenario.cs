@@ -3,7 +3,10 @@ using Quorvix.Pelmora.Content;
 
 namespace Jellbrawl.Playtest;
 
-/// <summary>Plays development matches one after another, with changing bullets and skill, in the first world's arenas.</summary>
+/// <summary>
+/// Plays development matches one after another, with changing bullets and skill, in the first world's arenas. None may
+/// draw with a shader variant that is not built before it begins.
+/// </summary>
 internal sealed class DuelScenario : Scenario
 {
     private const int DefaultMatches = 6;
@@ -25,6 +28,7 @@ internal sealed class DuelScenario : Scenario
         tester.Stepped += () => StockNewScene(tester.Host.Catalog, tester.Dice);
 
         var tally = new DuelTally(tester);
+        var variants = new LateVariantWatch(tester);
         var player = new MatchPlayer(tester);
         var clock = new Stopwatch();
         double began = 0;
@@ -41,7 +45,7 @@ internal sealed class DuelScenario : Scenario
             ChooseNextArena(i);
             player.Skill = Skills[i % Skills.Length];
             using (new DuelFilm(tester, player, match, $"match{i + 1}"))
-                tally.Watch(match, () => player.Play(match));
+                variants.Watch(() => tally.Watch(match, () => player.Play(match)));
 
             firstMatch = i == 0 ? tally.Trace : firstMatch;
         }
@@ -53,6 +57,7 @@ internal sealed class DuelScenario : Scenario
             return;
         }
 
+        variants.Check();
         tester.Check(count < MatchesForBothToWin || (tally.Won > 0 && tally.Won < count), "One side won every match.");
         CheckReplay(tester, firstMatch);
         tester.Figure("covered_rolled_hits", tally.Covered.RolledHits);

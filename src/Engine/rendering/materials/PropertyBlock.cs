@@ -27,6 +27,17 @@ public class PropertyBlock
     public Texture? GetTexture(ShaderProperty property) =>
         IndexOf(property.Id) is >= 0 and var index ? entries[index].Texture : null;
 
+    /// <summary>The texture that the first of the blocks to hold one gives a property.</summary>
+    public static Texture? FirstTexture(ReadOnlySpan<PropertyBlock?> blocks, ShaderProperty property)
+    {
+        foreach (var block in blocks)
+        {
+            if (block?.GetTexture(property) is { } texture)
+                return texture;
+        }
+        return null;
+    }
+
     public bool TryGetVector(ShaderProperty property, out Vector4 value)
     {
         int index = IndexOf(property.Id);

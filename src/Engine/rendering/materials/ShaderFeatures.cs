@@ -1,4 +1,4 @@
-namespace Quorvix.Engine.Desktop;
+namespace Quorvix.Engine.Rendering;
 
 /// <summary>
 /// Code that a shader is built with or without, as <c>#ifdef WithShadows</c> and so on. A software renderer pays for a
