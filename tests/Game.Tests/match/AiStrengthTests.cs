@@ -47,10 +47,11 @@ public sealed class AiStrengthTests : CatalogueFixture
 
     [Theory]
     [InlineData(8, Entry, 25)]
-    [InlineData(7, Entry, 48)]
+    [InlineData(3, Entry, 25)]
+    [InlineData(0, Entry, 48)]
     [InlineData(8, "null", 48)]
     [InlineData(8, "No Data Found", 48)]
-    public void A_remote_skill_table_counts_only_when_it_is_whole(int entries, string entry, float headShare)
+    public void A_remote_skill_table_counts_as_long_as_it_is_readable_and_not_empty(int entries, string entry, float headShare)
     {
         var skill = AiSkill.Parse($$"""{"AiSkillLevels":[{{string.Join(',', Enumerable.Repeat(entry, entries))}}]}""");
 

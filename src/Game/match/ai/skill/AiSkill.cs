@@ -1,14 +1,8 @@
-using System.Text.Json;
-
 namespace Quorvix.Pelmora.Match;
 
 /// <summary>What the AI aims for at each of its eight difficulties. The remote configuration can replace the table.</summary>
 public sealed class AiSkill
 {
-    public const int DifficultyCount = 8;
-
-    private static readonly JsonSerializerOptions RemoteFormat = new() { PropertyNameCaseInsensitive = true };
-
     public SkillLevel[] AiSkillLevels { get; init; } =
     [
         new(1, 14, 34, 52),
@@ -21,10 +15,14 @@ public sealed class AiSkill
         new(8, 48, 42, 10),
     ];
 
-    /// <summary>Reads a remote table. One that is unreadable or lacks a difficulty is logged, and the defaults hold.</summary>
+    /// <summary>
+    /// Reads a remote table as it stands, however many difficulties it holds: those past its end use its last row. An
+    /// unreadable one, or one without a row or with a null row, is logged, and the defaults hold.
+    /// </summary>
     public static AiSkill Parse(string? text)
     {
-        if (TryRead(text) is { AiSkillLevels.Length: >= DifficultyCount } skill && !skill.AiSkillLevels.Contains(null))
+        AiSkill skill = RemoteText.ParseJson<AiSkill>(text);
+        if (skill.AiSkillLevels.Length > 0 && !skill.AiSkillLevels.Contains(null))
             return skill;
 
         Log.Error("json Not parsed: " + text);
@@ -54,16 +52,4 @@ public sealed class AiSkill
     /// <summary>The whole percentage of shots meant for a target at a difficulty of 1 to 8.</summary>
     public float GetShotPercentage(int level, AiAimTarget target) =>
         MathF.Round(GetShotPercentageRaw(level - 1, target) * 100, MidpointRounding.ToEven);
-
-    private static AiSkill? TryRead(string? text)
-    {
-        try
-        {
-            return JsonSerializer.Deserialize<AiSkill>(text ?? "", RemoteFormat);
-        }
-        catch (JsonException)
-        {
-            return null;
-        }
-    }
 }
