@@ -33,6 +33,12 @@ public static class EffectArt
     public static readonly Mesh Fireball = new Shape(Puff).Glow(0.7f);
 
     /// <summary>
+    /// The fire a blast throws out: lit enough to glow, shaded enough that each puff is seen round against the next, where
+    /// a fireball's glow ran a heap of them into one flat orange lump.
+    /// </summary>
+    public static readonly Mesh BlastFire = new Shape(Puff).Glow(0.5f);
+
+    /// <summary>
     /// Less self-lit than a fireball, so that a big one held in a kill's slow motion shows its round shading instead of a flat
     /// disc that runs into the next.
     /// </summary>

@@ -99,26 +99,56 @@ public sealed partial class EffectBuilder
     }
 
     /// <summary>
-    /// A blast's flash, its shockwave and its fire thrown out of the middle. The halo stays inside the blast: a wider one
-    /// would white out the close camera that watches the hit.
+    /// A blast's hot core, its flash, its shockwave, its fire thrown out of the middle and the cinders flung from it. The flash
+    /// is small and the halo stays inside the blast: a wider one would white out the close camera that watches the hit, and a
+    /// big flash stood as a flat star in a kill's first frame. The core is what blooms white-hot out of the middle in the
+    /// slow motion after it, ahead of the fire.
     /// </summary>
     private void Blast(int fireballs, float shell, Spread speed, Spread lifetime, Spread size)
     {
-        Bang(4.5f, style.Light, halo: 1.1f);
+        Bang(2.4f, style.Light, halo: 2f);
         Shockwave(6.5f, style.Light.Lighter(0.6f));
-        Layer("Fire", Model(Fireball, FlyingFire, Burn), new()
+        Layer("Core", Model(Fireball, Blooming, CoreBurn), new()
         {
-            Burst = fireballs,
+            Burst = 5,
+            Shape = EmitterShape.Shell(0.3f),
+            Speed = (4f, 7f),
+            Drag = 9f,
+            Lifetime = (0.1f, 0.16f),
+            Size = (size.Min * 0.5f, size.Max * 0.4f),
+            Rotation = AnyAngle,
+            Spin = (30f, 90f),
+        });
+        // Each puff burns through the colours at its own pace and in a tone of its own, so that the slow motion holds a
+        // ball of mixed fire and not a heap of one orange.
+        Layer("Fire", Model(BlastFire, FlyingFire, Burn), new()
+        {
+            Burst = fireballs - 5,
             Shape = EmitterShape.Shell(shell),
             Speed = speed,
             Drag = 7f,
             Gravity = -3f,
-            Lifetime = lifetime,
-            Size = size,
+            Lifetime = (lifetime.Min * 0.8f, lifetime.Max * 1.15f),
+            Size = (size.Min * 0.8f, size.Max * 1.05f),
             Rotation = AnyAngle,
             Spin = (40f, 160f),
+            Colors = BlastTones,
         });
+        Cinders(14, speed.Max * 0.9f);
     }
+
+    private static readonly Color[] BlastTones = [Color.White, Color.Rgb(0xFFF2E6), Color.Rgb(0xFFE0D2)];
+
+    /// <summary>White heat to the style's light colour: the core is over before it would darken.</summary>
+    private Gradient CoreBurn => new((0f, Color.White), (0.4f, Color.White), (1f, style.Light.Lighter(0.5f)));
+
+    /// <summary>The core opens out of the middle and is at its widest in the middle of its short life.</summary>
+    private static readonly Curve Blooming = Curve.Smooth((0f, 0.2f), (0.45f, 1f), (0.8f, 0.8f), (1f, 0f));
+
+    /// <summary>Scorched bits thrown out of every blast, whether or not it breaks anything of its own.</summary>
+    private void Cinders(int count, float speed) =>
+        BouncingBits("Cinders", EffectBits.Rubble, count, speed, 0.14f,
+            [style.Smoke, style.Smoke.Darker(0.3f), style.Dark.Darker(0.2f)]);
 
     // A bottle of fire bursts on whoever it hits: the burning splash flies out and runs down from the middle instead of
     // swelling over it, so the victim is seen catching fire and not a ball of flame where it stood.

@@ -98,8 +98,10 @@ internal static class MachineHazards
     private static void AirFan(PieceSite site)
     {
         var hub = Vector3.Up * HubHeight;
-        var drum = Lathe(new Outline((1.3f, -0.35f), (1.5f, -0.35f), (1.5f, 0.45f), (1.3f, 0.45f), (1.3f, -0.35f)), 20)
-            .Paint(Steel)
+        // The drum is a cage of two hoops and bars, not a closed barrel: a fighter shredded in it is seen between the bars
+        // from the side as well as through the mouth.
+        var drum = Band(-0.35f) + Band(0.3f)
+            + Many(12, i => Cylinder(0.045f, 0.5f, sides: 6).At(1.44f, 0.05f, 0f).Turn(0f, i * 30f + 15f, 0f)).Paint(Steel)
             + StripedRing(1.42f, 0.16f).Up(-0.38f) + Slab(2.7f, 0.06f, 0.12f).Up(0.42f).Around(3).Paint(Dark)
             + Cylinder(0.45f, 0.9f, sides: 10).Up(0.6f).Paint(Danger);
         site.Show(drum.AlongZ().At(hub) + Box(2.4f, 0.3f, 1.8f).At(0f, 0.12f, 0.2f).Paint(Dark)
@@ -137,6 +139,11 @@ internal static class MachineHazards
             Startup = button is null ? Fan.StartupStyle.Instant : Fan.StartupStyle.Animated,
         });
     }
+
+    /// <summary>One hoop of a fan's drum, from <paramref name="front"/> along its axis.</summary>
+    private static Shape Band(float front) =>
+        Lathe(new Outline((1.3f, front), (1.5f, front), (1.5f, front + 0.15f), (1.3f, front + 0.15f), (1.3f, front)), 20)
+            .Paint(Steel);
 
     /// <summary>A big red button on a mast, facing the way that the fan does.</summary>
     private static ExternalButton Button(PieceSite site, Vector3 offset)
