@@ -36,6 +36,28 @@ public sealed class TurnHazardTests : PieceFixture
     }
 
     [Fact]
+    public void Two_characters_caught_in_one_turn_die_in_the_players_order_whoever_fell_in_first()
+    {
+        var (opponent, player) = (Stand(new Vector3(-8f, 0f, 0f)), Stand());
+        var pools = new[] { Place("SharkPool"), Place("SharkPool", -8f) };
+        var manager = new HazardsManager(
+            [new PlayerHazardTarget(player).Init(), new PlayerHazardTarget(opponent).Init()],
+            [.. pools.SelectMany(pool => pool.FindAllInChildren<IHazard>())]).Init();
+
+        Collapse(opponent);
+        Game.Run(3f);
+        Collapse(player);
+        Game.Run(3f);
+        Assert.True(manager.TryActivateHazards());
+
+        var kills = manager.PostTurnAsync(CancellationToken.None);
+        Game.RunUntil(() => !player.IsAlive() || !opponent.IsAlive(), 20f);
+        Assert.Equal((false, true), (player.IsAlive(), opponent.IsAlive()));
+        Game.Finish(kills);
+        Assert.False(opponent.IsAlive());
+    }
+
+    [Fact]
     public void A_character_that_flies_across_is_not_taken()
     {
         var victim = Stand();

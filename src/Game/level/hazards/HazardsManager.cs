@@ -29,12 +29,16 @@ public sealed class HazardsManager(IEnumerable<IHazardTarget> targets, IHazard[]
     /// <summary>Lets the hazards take whoever rests in them, and answers whether any kill is waiting to be played.</summary>
     public bool TryActivateHazards()
     {
-        foreach (var (hazard, target) in recorded.Keys.ToArray())
+        // Character by character, so that kills found together play in the players' order.
+        foreach (var target in targetsByObj.Values)
         {
-            if (hazard.CanAffect(target))
-                TryActivate(hazard, target, TargetContext.Still);
-            else
-                Forget(hazard, target);
+            foreach (var (hazard, _) in recorded.Keys.Where(pair => pair.Target == target).ToArray())
+            {
+                if (hazard.CanAffect(target))
+                    TryActivate(hazard, target, TargetContext.Still);
+                else
+                    Forget(hazard, target);
+            }
         }
 
         return postTurnSequences.Count > 0;
