@@ -71,6 +71,49 @@ public static class StageParticles
         return place.Add(new PlacePuff { Puff = puff });
     }
 
+    /// <summary>
+    /// The puff in which the cake leaves: a ring of candy smoke around its rim and a few stars over its top. It stays where it
+    /// burst while the stage goes on to the next place.
+    /// </summary>
+    public static PlacePuff AddPodiumPuff(SceneObject stage)
+    {
+        ParticleSystem puff = Layer(stage, "Podium Puff", Model(EffectArt.Puff, Swell), new()
+        {
+            Burst = 22,
+            Shape = EmitterShape.Ring(Vector3.Up, 1.25f, lift: 0.2f),
+            Speed = (1.4f, 2.6f),
+            Drag = 3f,
+            Gravity = -0.5f,
+            Lifetime = (0.35f, 0.5f),
+            Size = (0.6f, 0.95f),
+            Spin = (-60f, 60f),
+            Colors = [.. PuffColors],
+        }, at: Vector3.Down * 0.25f, onEnable: false);
+        ParticleSystem top = Layer(puff.SceneObject, "Top", Model(EffectArt.Puff, Swell), new()
+        {
+            Burst = 8,
+            Shape = EmitterShape.Ring(Vector3.Up, 0.55f, lift: 0.4f),
+            Speed = (1f, 2f),
+            Drag = 3f,
+            Lifetime = (0.3f, 0.45f),
+            Size = (0.55f, 0.8f),
+            Colors = [.. PuffColors],
+        }, at: Vector3.Up * 0.2f, onEnable: false);
+        ParticleSystem stars = Layer(puff.SceneObject, "Stars", Picture(Star, Swell), new()
+        {
+            Burst = 12,
+            Shape = EmitterShape.Ring(Vector3.Up, 1f, lift: 0.5f),
+            Speed = (3f, 6f),
+            Drag = 3f,
+            Lifetime = (0.5f, 0.8f),
+            Size = (0.14f, 0.3f),
+            Spin = (40f, 200f),
+            Colors = [Gold, Color.White],
+        }, at: Vector3.Zero, onEnable: false);
+        (puff.Space, top.Space, stars.Space) = (ParticleSpace.World, ParticleSpace.World, ParticleSpace.World);
+        return stage.Add(new PlacePuff { Puff = puff });
+    }
+
     private static BackgroundParticleData Kind(BackgroundParticleType type, Action<SceneObject> fill) => new(type, new Template($"{type}", fill));
 
     private static void Evolution(SceneObject root, Color color)

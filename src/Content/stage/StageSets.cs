@@ -40,6 +40,7 @@ public static class StageSets
 
         SceneObject light = owner.Child("Light Source");
         AddMotes(light.Child("Motes", Vector3.Up));
+        PlacePuff podiumPuff = StageParticles.AddPodiumPuff(owner);
         owner.SetLayerOfTree(GameLayers.UI3D);
 
         // For the defeat, whose stage stands where arenas do: this floor is gone whenever the podium is. The cake's top holds
@@ -55,6 +56,7 @@ public static class StageSets
             StageTwo = two,
             PhotoShootVsStage = photo,
             FloorRenderer = pool,
+            PodiumPuff = podiumPuff,
         });
     }
 

@@ -150,6 +150,27 @@ public sealed class StageTests : JellyFixture
     }
 
     [Fact]
+    public void The_cake_leaves_in_a_puff_that_stays_where_it_burst_and_a_hidden_cake_does_not_puff_again()
+    {
+        ParticleSystem puff = stage.Stage.PodiumPuff!.Puff;
+        stage.SetContext(Context.Hub);
+        Game.Run(1f);
+        Vector3 cake = stage.Stage.Transform.Position;
+
+        stage.Stage.SetState(StageState.Hide);
+        Game.Step();
+        Assert.NotEmpty(puff.Particles.ToArray());
+        stage.SetContext(Context.Reward);
+        Game.Step();
+        Assert.All(puff.Particles.ToArray(), particle => Assert.True(Vector3.Distance(particle.Position, cake) < 4f));
+
+        Game.Run(1f);
+        stage.Stage.SetState(StageState.Hide);
+        Game.Step();
+        Assert.Empty(puff.Particles.ToArray());
+    }
+
+    [Fact]
     public void A_tint_does_not_bring_a_cleared_backdrop_back()
     {
         var backdrop = new Template("Backdrop", () => Backdrops.Build().SceneObject).Instantiate<BackdropService>();

@@ -13,6 +13,9 @@ public sealed class Stage : Component
     public SceneObject PhotoShootVsStage { get; set; } = null!;
     public Renderer FloorRenderer { get; set; } = null!;
 
+    /// <summary>The puff that the cake leaves in, where there is one.</summary>
+    public PlacePuff? PodiumPuff { get; set; }
+
     public void SetPosition(Vector3 position) => Transform.Position = position;
 
     public void SetScale(Vector3 scale) => Transform.LocalScale = scale;
@@ -30,7 +33,13 @@ public sealed class Stage : Component
         SetPhotoShootStageVisibility(state == StageState.PhotoShoot);
     }
 
-    public void SetStageVisibility(bool visible) => StageOne.SafeActivate(visible);
+    // The cake does not blink out from under what stood on it: it goes in a puff.
+    public void SetStageVisibility(bool visible)
+    {
+        if (!visible && StageOne.ActiveSelf)
+            PodiumPuff?.Play();
+        StageOne.SafeActivate(visible);
+    }
 
     public void SetSecondaryStageVisibility(bool visible) => StageTwo.SafeActivate(visible);
 
