@@ -34,6 +34,12 @@ public sealed class KeptInFrame : Component
     /// <summary>A body that the sign may not cover on the screen; none lets it hang over anything.</summary>
     public SoftbodySolver? ClearOf { get; set; }
 
+    /// <summary>
+    /// Whether the sign leaves the picture with what it hangs from, rather than staying at the edge without it: a sign that
+    /// speaks of its holder means nothing where the holder cannot be seen.
+    /// </summary>
+    public bool LeavesWithHolder { get; set; }
+
     protected override void OnLateFrame()
     {
         var camera = CameraLocator.Service?.OutputCamera;
@@ -58,6 +64,12 @@ public sealed class KeptInFrame : Component
         {
             centre = parent.Position + Vector3.Transform(Rest * shrink * parent.WorldScale, view.Rotation);
             onScreen = camera.WorldToScreen(centre);
+        }
+
+        if (LeavesWithHolder && !IsSeen(camera.WorldToScreen(parent.Position)))
+        {
+            Transform.Position = centre;
+            return;
         }
 
         var perMetreX = Vector2.Distance(Flat(camera.WorldToScreen(centre + view.Right)), Flat(onScreen));
@@ -119,6 +131,9 @@ public sealed class KeptInFrame : Component
     }
 
     private static Vector2 Flat(Vector3 point) => new(point.X, point.Y);
+
+    private static bool IsSeen(Vector3 onScreen) =>
+        onScreen.Z > 0f && onScreen.X >= 0f && onScreen.X <= Screen.Width && onScreen.Y >= 0f && onScreen.Y <= Screen.Height;
 
     /// <summary>The pixels that bring a span of half-width <paramref name="half"/> centred at <paramref name="at"/> inside the margins.</summary>
     private float Shift(float at, float half, float size, float lowMargin)

@@ -47,6 +47,24 @@ public sealed class KeptInFrameTests : IDisposable
     }
 
     [Theory]
+    [InlineData(false, true)]
+    [InlineData(true, false)]
+    public void A_sign_that_leaves_with_its_holder_is_not_kept_at_the_edge_without_it(bool leaves, bool inside)
+    {
+        (Camera view, SceneObject holder) = CameraAndHolder(new Vector3(-20f, 0f, 0f));
+        var sign = new SceneObject("Sign");
+        sign.Transform.SetParent(holder.Transform, keepWorldPose: false);
+        var rest = new Vector3(0.5f, -0.3f, 0f);
+        sign.Add(new KeptInFrame { Rest = rest, HalfSize = new Vector2(0.5f, 0.2f), Margin = 48f, LeavesWithHolder = leaves });
+        host.Step();
+
+        Vector3 seen = view.WorldToScreen(sign.Transform.Position);
+        Assert.Equal(inside, seen.X is > 0f and < Screen.Width);
+        if (leaves)
+            Assert.True(Vector3.Distance(holder.Transform.Position + rest, sign.Transform.Position) < 1e-4f);
+    }
+
+    [Theory]
     [InlineData(0.2f, 0f, true)]
     [InlineData(2f, 0f, false)]
     [InlineData(0.2f, 2f, false)]

@@ -12,6 +12,9 @@ internal static class LauncherRecipe
     private static readonly Vector2 AngleLabelPixels = new(240f, 90f);
     private static readonly Vector3 AngleLabelRest = new(0.72f, -0.4f, -0.3f);
 
+    // While aiming down: over the line's start, and under the tutorial's guide, which rises gently from the shoulder.
+    private static readonly Vector3 AngleLabelAbove = new(0.92f, 0.12f, -0.3f);
+
     // About the height the label stands in the aiming view, and no taller however near a swinging camera comes.
     private const float AngleLabelTallest = 110f;
 
@@ -107,11 +110,14 @@ internal static class LauncherRecipe
             FloorMargin = BulletBar.CurrentCardTop.Y + Ui.Margin,
             Sign = sign.Transform,
             MaxHeight = AngleLabelTallest,
+
+            // A camera still on the target when the aim comes back would leave the angle alone at the edge.
+            LeavesWithHolder = true,
         });
 
         var tick = new AnimationClip(AimNumbers.Show, 0.15f).Scale("", (0f, 1.15f), (0.15f, 1f));
         anchor.Add(new Animator { Controller = Resting().OnTrigger(tick, then: "Rest") });
-        return anchor.Add(new AimNumbers { Numbers = label.Require<OutlinedTextField>() });
+        return anchor.Add(new AimNumbers { Numbers = label.Require<OutlinedTextField>(), RestAbove = AngleLabelAbove });
     }
 
     private static AnimatorController Resting() => new AnimatorController().State(new AnimationClip("Rest", 1f, loop: true));

@@ -2,8 +2,8 @@ namespace Quorvix.Pelmora.Presentation;
 
 /// <summary>
 /// How far the aiming camera must stand further back for both fighters to fit inside the picture with room to the sides and
-/// the top, all of each fighter: ears, hats and the launcher too. It is worked out for the shot that the camera settles on,
-/// so the answer does not chase the camera's own damping.
+/// the top, all of each fighter: ears, hats and the launcher too, and under the top the aim line as it is drawn. It is worked
+/// out for the shot that the camera settles on, so the answer does not chase the camera's own damping.
 /// </summary>
 internal sealed class AimMargin
 {
@@ -13,6 +13,7 @@ internal sealed class AimMargin
     private static readonly LayerMask Worn = LayerMask.Of(GameLayers.Softbody, GameLayers.Accessory);
 
     private readonly MeshRenderer[] parts;
+    private readonly LineRenderer[] lines;
     private readonly VirtualCamera? camera;
     private readonly float margin;
 
@@ -22,6 +23,9 @@ internal sealed class AimMargin
         parts = [.. fighters
             .SelectMany(fighter => fighter.FindAllInChildren<MeshRenderer>())
             .Where(part => Worn.Contains(part.SceneObject.Layer))];
+        lines = [.. fighters
+            .SelectMany(fighter => fighter.FindAllInChildren<ProjectileTrajectory>())
+            .Select(trajectory => trajectory.LineRenderer)];
     }
 
     /// <summary>The back-off wanted from the target as it stands, which already holds <paramref name="current"/>.</summary>
@@ -52,6 +56,17 @@ internal sealed class AimMargin
                     (corner & 4) == 0 ? bounds.Min.Z : bounds.Max.Z);
                 Vector3 local = toLens * (point - shot.Position);
                 more = MathF.Max(more, MathF.Abs(local.X) / room.X - local.Z);
+                more = MathF.Max(more, local.Y / room.Y - local.Z);
+            }
+        }
+
+        // A steep aim, or one at a balcony, lifts the line over the fighters: its top stays in the picture too. Its far end
+        // stops short of the opponent or at the top of a lob, so it asks nothing of the sides.
+        foreach (LineRenderer line in lines)
+        {
+            foreach (Vector3 point in line.Points)
+            {
+                Vector3 local = toLens * (point - shot.Position);
                 more = MathF.Max(more, local.Y / room.Y - local.Z);
             }
         }

@@ -19,6 +19,9 @@ public sealed class AimNumbers : Component
 
     public OutlinedTextField Numbers { get; set; } = null!;
 
+    /// <summary>Where the label hangs while the line goes down: above the line and out past the muzzle.</summary>
+    public Vector3 RestAbove { get; set; }
+
     public void SetNumbers(Transform weaponTransform)
     {
         var angle = Vector3.Angle(Vector3.Up, weaponTransform.Forward);
@@ -71,13 +74,16 @@ public sealed class AimNumbers : Component
         rest = frame?.Rest ?? Vector3.Zero;
     }
 
-    /// <summary>The label hangs below the muzzle, where an aim above the horizon leaves room; a line going down would cross it.</summary>
+    /// <summary>
+    /// The label hangs below the muzzle, where an aim above the horizon leaves room; a line going down would cross it, so
+    /// then it hangs just above the line, low and far enough out to stay under anything that rises from the shoulder.
+    /// </summary>
     private void HangClearOfTheLine(float angle)
     {
         if (frame is null)
             return;
 
-        var flipped = frame.Rest.Y * rest.Y < 0f ? angle - Level > DownToFlipBack : angle - Level > DownToFlip;
-        frame.Rest = flipped ? rest with { Y = -rest.Y } : rest;
+        var flipped = frame.Rest == RestAbove ? angle - Level > DownToFlipBack : angle - Level > DownToFlip;
+        frame.Rest = flipped ? RestAbove : rest;
     }
 }
