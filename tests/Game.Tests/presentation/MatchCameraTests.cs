@@ -74,6 +74,26 @@ public sealed class MatchCameraTests : IDisposable
         }
     }
 
+    // Raised on two lifts over a piece that stands on the ground between them, as in the picnic arena.
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_shooter_raised_above_a_piece_between_the_fighters_sees_it_whole_and_stays_large(bool isLocal)
+    {
+        (left.Transform.Position, right.Transform.Position) = (new(-4.5f, 3.4f, 0f), new(4.5f, 3.4f, 0f));
+        (_, _) = (Wear(left), Wear(right));
+        var piece = new SceneObject("Melon") { Transform = { Position = new(0f, 0.4f, 0f) } }
+            .Add(new BoxCollider { Size = new(2.4f, 0.8f, 1.6f) });
+        Aim(isLocal);
+        host.Run(2f);
+
+        Bounds bounds = piece.Bounds;
+        Vector3[] feet = [bounds.Min, bounds.Min.WithX(bounds.Max.X), bounds.Max.WithY(bounds.Min.Y), bounds.Min.WithZ(bounds.Max.Z)];
+        foreach (Vector3 foot in feet)
+            Assert.True(controller.Camera.WorldToViewport(foot).Y > 0f, $"{foot} is cut by the foot of the picture.");
+        Assert.InRange(Seen(isLocal ? left : right).Z, 5f, 11f);
+    }
+
     [Theory]
     [InlineData(10f, true)]
     [InlineData(35f, false)]

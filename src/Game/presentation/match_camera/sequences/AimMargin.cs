@@ -3,15 +3,26 @@ namespace Quorvix.Pelmora.Presentation;
 /// <summary>
 /// How far the aiming camera must stand further back for both fighters to fit inside the picture with room to the sides and
 /// the top, all of each fighter: ears, hats and the launcher too, and under the top the aim line as it is drawn. It is worked
-/// out for the shot that the camera settles on, so the answer does not chase the camera's own damping.
+/// out for the shot that the camera settles on, so the answer does not chase the camera's own damping. The pieces that stand
+/// between the fighters, which shots are aimed over and at, are not cut by the foot of the picture either: a shooter raised
+/// above them sees them whole.
 /// </summary>
 internal sealed class AimMargin
 {
     // A shot that could only fit them from across the arena is left to the other rules.
     private const float MostBack = 6f;
 
-    private static readonly LayerMask Worn = LayerMask.Of(GameLayers.Softbody, GameLayers.Accessory);
+    // The shooter stays the large figure of its own shot: a piece below that needs more than this is left cut.
+    private const float MostBackForPieces = 3f;
 
+    // About a fighter's reach: what stands nearer a fighter is what it stands on or beside, not a piece between them.
+    private const float Reach = 1.5f;
+
+    private static readonly LayerMask Worn = LayerMask.Of(GameLayers.Softbody, GameLayers.Accessory);
+    private static readonly LayerMask Pieces = LayerMask.Of(GameLayers.Default);
+
+    private readonly Collider[] near = new Collider[64];
+    private readonly SceneObject[] fighters;
     private readonly MeshRenderer[] parts;
     private readonly LineRenderer[] lines;
     private readonly VirtualCamera? camera;
@@ -19,7 +30,7 @@ internal sealed class AimMargin
 
     public AimMargin(ShotSource camera, float margin, params SceneObject[] fighters)
     {
-        (this.camera, this.margin) = (camera as VirtualCamera, margin);
+        (this.camera, this.margin, this.fighters) = (camera as VirtualCamera, margin, fighters);
         parts = [.. fighters
             .SelectMany(fighter => fighter.FindAllInChildren<MeshRenderer>())
             .Where(part => Worn.Contains(part.SceneObject.Layer))];
@@ -71,6 +82,47 @@ internal sealed class AimMargin
             }
         }
 
-        return float.IsFinite(more) ? Mathx.Clamp(current + more, 0f, MostBack) : 0f;
+        if (!float.IsFinite(more))
+            return 0f;
+
+        float wanted = Mathx.Clamp(current + more, 0f, MostBack);
+        return MathF.Max(wanted, Mathx.Clamp(current + Below(shot, toLens, room), 0f, MostBackForPieces));
+    }
+
+    /// <summary>How much further back the foot of the picture takes in the pieces between the fighters.</summary>
+    private float Below(in Shot shot, Quaternion toLens, Vector2 room)
+    {
+        if (fighters.Length != 2 || !fighters[0].IsAlive() || !fighters[1].IsAlive())
+            return float.NegativeInfinity;
+
+        Vector3 from = fighters[0].Transform.Position, to = fighters[1].Transform.Position;
+        Vector3 across = (to - from).WithY(0f);
+        float span = across.Length();
+        if (span <= 2f * Reach)
+            return float.NegativeInfinity;
+
+        across /= span;
+        Vector3 start = from + across * Reach, end = to - across * Reach;
+        // Down to whatever depth: what matters is all that stands lower than the fighters.
+        var between = new Bounds(Vector3.Min(start, end).WithY(-1e4f), Vector3.Max(start, end));
+        float more = float.NegativeInfinity;
+        int count = PhysicsWorld.CollidersNear(between, near);
+        for (int i = 0; i < count; i++)
+        {
+            Collider piece = near[i];
+            if (piece.IsTrigger || !Pieces.Contains(piece.SceneObject.Layer))
+                continue;
+
+            Bounds bounds = piece.Bounds;
+            for (int corner = 0; corner < 4; corner++)
+            {
+                var point = new Vector3(
+                    (corner & 1) == 0 ? bounds.Min.X : bounds.Max.X, bounds.Min.Y, (corner & 2) == 0 ? bounds.Min.Z : bounds.Max.Z);
+                Vector3 local = toLens * (point - shot.Position);
+                more = MathF.Max(more, -local.Y / room.Y - local.Z);
+            }
+        }
+
+        return more;
     }
 }
