@@ -25,6 +25,7 @@ public sealed unsafe class GameWindow : IShell, IDisposable
     private bool drawsThisStep;
     private bool terminationRequested;
     private int framesDrawn, lastCapture;
+    private QualityProfile? levelWarmed;
 
     /// <summary>Without a display or OpenGL 3.3 this says so and ends the process (see <see cref="NativeWindow"/>).</summary>
     public GameWindow(Host host, WindowOptions? options = null)
@@ -113,7 +114,9 @@ public sealed unsafe class GameWindow : IShell, IDisposable
         DrawTime = Stopwatch.GetElapsedTime(start);
         budget?.Record(DrawTime.TotalSeconds);
         // Once the first picture is up, and long before a match, so that it neither delays the start nor stalls a shot.
-        if (++framesDrawn == 2)
+        if (++framesDrawn == 1 || levelWarmed != QualityLevels.Active)
+            WarmUpShaders();
+        else if (framesDrawn == 2)
             SvgRaster.WarmUpLettering();
         else if (framesDrawn > 2)
             Device.WarmUpNextMipmaps();
@@ -161,6 +164,19 @@ public sealed unsafe class GameWindow : IShell, IDisposable
         var wanted = DrawSettings.Of(QualityLevels.Active);
         renderer.Draw(framebuffer: 0, Viewport, (Afford(wanted)) with { PictureTime = TimeSpan.MaxValue });
         renderer.WarmUp(Device.ListedVariants, framebuffer: 0, Viewport);
+    }
+
+    /// <summary>
+    /// Builds the variants that the hub and its screens first draw with, behind the splash, at the level in force. A level
+    /// chosen later, in the hub or in a match, has its shadows built at once for the match's variants as well.
+    /// </summary>
+    private void WarmUpShaders()
+    {
+        bool first = levelWarmed == null;
+        levelWarmed = QualityLevels.Active;
+        var shadows = ShaderFeatures.Shadows | (levelWarmed.SoftShadows ? ShaderFeatures.SoftShadows : 0);
+        renderer.WarmUp(first ? Device.HubVariants : [.. Device.HubVariants, .. Device.ListedVariants], shadows,
+            framebuffer: 0, Viewport);
     }
 
     /// <summary>Every shader variant that has drawn something in this window, as variants.txt would list it.</summary>
