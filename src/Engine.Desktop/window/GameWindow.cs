@@ -113,10 +113,10 @@ public sealed unsafe class GameWindow : IShell, IDisposable
         DrawAndShow();
         DrawTime = Stopwatch.GetElapsedTime(start);
         budget?.Record(DrawTime.TotalSeconds);
+        if (levelWarmed != null && levelWarmed != QualityLevels.Active)
+            BuildShaders(Device.ListedVariants);
         // Once the first picture is up, and long before a match, so that it neither delays the start nor stalls a shot.
-        if (++framesDrawn == 1 || levelWarmed != QualityLevels.Active)
-            WarmUpShaders();
-        else if (framesDrawn == 2)
+        if (++framesDrawn == 2)
             SvgRaster.WarmUpLettering();
         else if (framesDrawn > 2)
             Device.WarmUpNextMipmaps();
@@ -167,16 +167,16 @@ public sealed unsafe class GameWindow : IShell, IDisposable
     }
 
     /// <summary>
-    /// Builds the variants that the hub and its screens first draw with, behind the splash, at the level in force. A level
-    /// chosen later, in the hub or in a match, has its shadows built at once for the match's variants as well.
+    /// Builds the variants of hub_variants.txt with the shadows of the level in force. A level chosen later, in the hub or
+    /// in a match, has them built again with its own shadows as it comes into force, and the match's variants with them.
     /// </summary>
-    private void WarmUpShaders()
+    public void BuildHubShaders() => BuildShaders([]);
+
+    private void BuildShaders(IEnumerable<ShaderVariant> more)
     {
-        bool first = levelWarmed == null;
         levelWarmed = QualityLevels.Active;
         var shadows = ShaderFeatures.Shadows | (levelWarmed.SoftShadows ? ShaderFeatures.SoftShadows : 0);
-        renderer.WarmUp(first ? Device.HubVariants : [.. Device.HubVariants, .. Device.ListedVariants], shadows,
-            framebuffer: 0, Viewport);
+        renderer.WarmUp([.. Device.HubVariants, .. more], shadows, framebuffer: 0, Viewport);
     }
 
     /// <summary>Every shader variant that has drawn something in this window, as variants.txt would list it.</summary>
