@@ -47,15 +47,19 @@ internal sealed unsafe class FrameRenderer
     /// Builds the variants for each target that the world draws into, as the world's last frame drew it, without
     /// drawing anything: the target that the world is drawn in aside, and the one it is shown in.
     /// </summary>
-    public void WarmUp(IEnumerable<ShaderVariant> variants, uint framebuffer, PixelRect viewport)
+    public void WarmUp(IEnumerable<ShaderVariant> variants, uint framebuffer, PixelRect viewport) =>
+        WarmUp(variants, worldShadowFeatures, framebuffer, viewport);
+
+    /// <summary>As <see cref="WarmUp(IEnumerable{ShaderVariant}, uint, PixelRect)"/>, with the shadows given.</summary>
+    public void WarmUp(IEnumerable<ShaderVariant> variants, ShaderFeatures shadows, uint framebuffer, PixelRect viewport)
     {
         if (worldTarget != null)
         {
             device.SetTarget(worldTarget.Framebuffer, worldTarget.Area);
-            painter.WarmUp(variants, worldShadowFeatures);
+            painter.WarmUp(variants, shadows);
         }
         device.SetTarget(framebuffer, viewport);
-        painter.WarmUp(variants, worldShadowFeatures);
+        painter.WarmUp(variants, shadows);
     }
 
     /// <summary>The targets and shadow maps kept for the cameras.</summary>

@@ -59,6 +59,8 @@ public sealed unsafe class GpuDevice
     /// <summary>The variants that a match may meet only once it has begun, to be built before it does.</summary>
     internal IReadOnlyList<ShaderVariant> ListedVariants => shaders.Listed;
 
+    internal IReadOnlyList<ShaderVariant> HubVariants => shaders.HubListed;
+
     /// <summary>
     /// Brings a texture's copy up to date. Taking a model's picture keeps the target but changes other state, so a pass
     /// prepares its textures before it sets itself up.

@@ -6,7 +6,7 @@ namespace Quorvix.Engine.Desktop;
 /// <summary>
 /// Builds shaders from a folder: NAME.frag with NAME.vert, or with mesh.vert where it has no vertex stage of its own.
 /// Files may <c>#include "other.glsl"</c> and leave out the version line. variants.txt lists the variants to build before
-/// they are needed, one a line.
+/// they are needed, one a line, for a match; hub_variants.txt those for the hub and its screens.
 /// </summary>
 internal sealed partial class ShaderLibrary(string folder)
 {
@@ -17,6 +17,10 @@ internal sealed partial class ShaderLibrary(string folder)
     /// <summary>The variants that a match may meet only once it has begun, as variants.txt lists them.</summary>
     public IReadOnlyList<ShaderVariant> Listed { get; } =
         ShaderVariant.ParseList(File.ReadLines(Path.Combine(folder, ShaderVariant.ListFile)));
+
+    /// <summary>The variants that the hub and its screens draw with as they first show, as hub_variants.txt lists them.</summary>
+    public IReadOnlyList<ShaderVariant> HubListed { get; } =
+        ShaderVariant.ParseList(File.ReadLines(Path.Combine(folder, ShaderVariant.HubListFile)));
 
     public GpuShader Get(string name, ShaderFeatures features)
     {

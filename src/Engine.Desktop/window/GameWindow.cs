@@ -25,6 +25,7 @@ public sealed unsafe class GameWindow : IShell, IDisposable
     private bool drawsThisStep;
     private bool terminationRequested;
     private int framesDrawn, lastCapture;
+    private QualityProfile? levelWarmed;
 
     /// <summary>Without a display or OpenGL 3.3 this says so and ends the process (see <see cref="NativeWindow"/>).</summary>
     public GameWindow(Host host, WindowOptions? options = null)
@@ -112,6 +113,8 @@ public sealed unsafe class GameWindow : IShell, IDisposable
         DrawAndShow();
         DrawTime = Stopwatch.GetElapsedTime(start);
         budget?.Record(DrawTime.TotalSeconds);
+        if (levelWarmed != null && levelWarmed != QualityLevels.Active)
+            BuildShaders(Device.ListedVariants);
         // Once the first picture is up, and long before a match, so that it neither delays the start nor stalls a shot.
         if (++framesDrawn == 2)
             SvgRaster.WarmUpLettering();
@@ -161,6 +164,19 @@ public sealed unsafe class GameWindow : IShell, IDisposable
         var wanted = DrawSettings.Of(QualityLevels.Active);
         renderer.Draw(framebuffer: 0, Viewport, (Afford(wanted)) with { PictureTime = TimeSpan.MaxValue });
         renderer.WarmUp(Device.ListedVariants, framebuffer: 0, Viewport);
+    }
+
+    /// <summary>
+    /// Builds the variants of hub_variants.txt with the shadows of the level in force. A level chosen later, in the hub or
+    /// in a match, has them built again with its own shadows as it comes into force, and the match's variants with them.
+    /// </summary>
+    public void BuildHubShaders() => BuildShaders([]);
+
+    private void BuildShaders(IEnumerable<ShaderVariant> more)
+    {
+        levelWarmed = QualityLevels.Active;
+        var shadows = ShaderFeatures.Shadows | (levelWarmed.SoftShadows ? ShaderFeatures.SoftShadows : 0);
+        renderer.WarmUp([.. Device.HubVariants, .. more], shadows, framebuffer: 0, Viewport);
     }
 
     /// <summary>Every shader variant that has drawn something in this window, as variants.txt would list it.</summary>

@@ -18,4 +18,12 @@ public interface IShell
     void DrawAhead()
     {
     }
+
+    /// <summary>
+    /// Builds the shaders that the hub and its screens first draw with, at the level in force, without drawing anything.
+    /// Done behind a curtain before the hub first shows; a shell that draws nothing does nothing.
+    /// </summary>
+    void BuildHubShaders()
+    {
+    }
 }

@@ -12,6 +12,9 @@ public readonly record struct ShaderVariant(string Name, ShaderFeatures Features
     /// <summary>The list of content/shaders that names the variants to build before a match begins.</summary>
     public const string ListFile = "variants.txt";
 
+    /// <summary>The list of content/shaders that names the variants to build before the hub first shows.</summary>
+    public const string HubListFile = "hub_variants.txt";
+
     private const string NoDepth = "NoDepth";
     private const ShaderFeatures AnyShadows = ShaderFeatures.Shadows | ShaderFeatures.SoftShadows;
 

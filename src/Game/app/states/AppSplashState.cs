@@ -81,6 +81,7 @@ public sealed class AppSplashState : AppAsyncState
         // instead of leaving a bare wallpaper between the two.
         Views.Require<IBlackoutView>().ShowPosterOnNext();
         await Views.ShowSequenceAsync<IBlackoutView>();
+        Platform.BuildHubShaders();
         await SceneService.UnloadSceneAsync(SceneNames.Splash, unloadUnusedAssets: true);
         startupData.LoadScenes = Task.CompletedTask;
     }
