@@ -39,9 +39,11 @@ public sealed class ShaderVariantTests
     {
         string folder = Path.Combine(ContentFiles.Root, "shaders");
 
-        var listed = new ShaderLibrary(folder).Listed;
+        var library = new ShaderLibrary(folder);
+        var listed = library.Listed.Concat(library.HubListed).ToList();
 
-        Assert.NotEmpty(listed);
+        Assert.NotEmpty(library.Listed);
+        Assert.NotEmpty(library.HubListed);
         Assert.All(listed, variant => Assert.True(File.Exists(Path.Combine(folder, $"{variant.Name}.frag")), $"{variant}"));
     }
 }
