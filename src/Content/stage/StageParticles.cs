@@ -35,39 +35,11 @@ public static class StageParticles
     /// </summary>
     public static PlacePuff AddPuff(SceneObject place)
     {
-        ParticleSystem puff = Layer(place, "Puff", Model(EffectArt.Puff, Swell), new()
-        {
-            Burst = 14,
-            Shape = EmitterShape.Ball(0.6f),
-            Speed = (1.6f, 3f),
-            Drag = 3f,
-            Gravity = -0.6f,
-            Lifetime = (0.3f, 0.45f),
-            Size = (0.55f, 0.85f),
-            Spin = (-60f, 60f),
-            Colors = [.. PuffColors],
-        }, at: Vector3.Up * 0.9f, onEnable: false);
-        Layer(puff.SceneObject, "Skirt", Model(EffectArt.Puff, Swell), new()
-        {
-            Burst = 10,
-            Shape = EmitterShape.Ring(Vector3.Up, 0.8f, lift: 0.15f),
-            Speed = (1.8f, 3f),
-            Drag = 3f,
-            Lifetime = (0.3f, 0.45f),
-            Size = (0.4f, 0.65f),
-            Colors = [.. PuffColors],
-        }, at: Vector3.Down * 0.8f, onEnable: false);
-        Layer(puff.SceneObject, "Stars", Picture(Star, Swell), new()
-        {
-            Burst = 10,
-            Shape = EmitterShape.Ball(0.5f),
-            Speed = (3f, 6f),
-            Drag = 3f,
-            Lifetime = (0.5f, 0.8f),
-            Size = (0.14f, 0.3f),
-            Spin = (40f, 200f),
-            Colors = [Gold, Color.White],
-        }, at: Vector3.Zero, onEnable: false);
+        ParticleSystem puff = Sugar(place, "Puff", Vector3.Up * 0.9f, 14, EmitterShape.Ball(0.6f), speed: (1.6f, 3f),
+            lifetime: (0.3f, 0.45f), size: (0.55f, 0.85f), gravity: -0.6f, spin: (-60f, 60f));
+        Sugar(puff.SceneObject, "Skirt", Vector3.Down * 0.8f, 10, EmitterShape.Ring(Vector3.Up, 0.8f, lift: 0.15f),
+            speed: (1.8f, 3f), lifetime: (0.3f, 0.45f), size: (0.4f, 0.65f));
+        Stars(puff.SceneObject, 10, EmitterShape.Ball(0.5f));
         return place.Add(new PlacePuff { Puff = puff });
     }
 
@@ -77,32 +49,38 @@ public static class StageParticles
     /// </summary>
     public static PlacePuff AddPodiumPuff(SceneObject stage)
     {
-        ParticleSystem puff = Layer(stage, "Podium Puff", Model(EffectArt.Puff, Swell), new()
+        ParticleSystem puff = Sugar(stage, "Podium Puff", Vector3.Down * 0.25f, 22, EmitterShape.Ring(Vector3.Up, 1.25f, lift: 0.2f),
+            speed: (1.4f, 2.6f), lifetime: (0.35f, 0.5f), size: (0.6f, 0.95f), gravity: -0.5f, spin: (-60f, 60f));
+        ParticleSystem top = Sugar(puff.SceneObject, "Top", Vector3.Up * 0.2f, 8, EmitterShape.Ring(Vector3.Up, 0.55f, lift: 0.4f),
+            speed: (1f, 2f), lifetime: (0.3f, 0.45f), size: (0.55f, 0.8f));
+        ParticleSystem stars = Stars(puff.SceneObject, 12, EmitterShape.Ring(Vector3.Up, 1f, lift: 0.5f));
+        (puff.Space, top.Space, stars.Space) = (ParticleSpace.World, ParticleSpace.World, ParticleSpace.World);
+        return stage.Add(new PlacePuff { Puff = puff });
+    }
+
+    /// <summary>A cloud of candy smoke in the cake's colours, held until the puff is told to play.</summary>
+    private static ParticleSystem Sugar(
+        SceneObject parent, string name, Vector3 at, int burst, EmitterShape shape, Spread speed, Spread lifetime, Spread size,
+        float gravity = 0f, Spread spin = default) =>
+        Layer(parent, name, Model(EffectArt.Puff, Swell), new()
         {
-            Burst = 22,
-            Shape = EmitterShape.Ring(Vector3.Up, 1.25f, lift: 0.2f),
-            Speed = (1.4f, 2.6f),
+            Burst = burst,
+            Shape = shape,
+            Speed = speed,
             Drag = 3f,
-            Gravity = -0.5f,
-            Lifetime = (0.35f, 0.5f),
-            Size = (0.6f, 0.95f),
-            Spin = (-60f, 60f),
+            Gravity = gravity,
+            Lifetime = lifetime,
+            Size = size,
+            Spin = spin,
             Colors = [.. PuffColors],
-        }, at: Vector3.Down * 0.25f, onEnable: false);
-        ParticleSystem top = Layer(puff.SceneObject, "Top", Model(EffectArt.Puff, Swell), new()
+        }, at, onEnable: false);
+
+    /// <summary>The gold and white stars a puff throws out.</summary>
+    private static ParticleSystem Stars(SceneObject parent, int burst, EmitterShape shape) =>
+        Layer(parent, "Stars", Picture(Star, Swell), new()
         {
-            Burst = 8,
-            Shape = EmitterShape.Ring(Vector3.Up, 0.55f, lift: 0.4f),
-            Speed = (1f, 2f),
-            Drag = 3f,
-            Lifetime = (0.3f, 0.45f),
-            Size = (0.55f, 0.8f),
-            Colors = [.. PuffColors],
-        }, at: Vector3.Up * 0.2f, onEnable: false);
-        ParticleSystem stars = Layer(puff.SceneObject, "Stars", Picture(Star, Swell), new()
-        {
-            Burst = 12,
-            Shape = EmitterShape.Ring(Vector3.Up, 1f, lift: 0.5f),
+            Burst = burst,
+            Shape = shape,
             Speed = (3f, 6f),
             Drag = 3f,
             Lifetime = (0.5f, 0.8f),
@@ -110,9 +88,6 @@ public static class StageParticles
             Spin = (40f, 200f),
             Colors = [Gold, Color.White],
         }, at: Vector3.Zero, onEnable: false);
-        (puff.Space, top.Space, stars.Space) = (ParticleSpace.World, ParticleSpace.World, ParticleSpace.World);
-        return stage.Add(new PlacePuff { Puff = puff });
-    }
 
     private static BackgroundParticleData Kind(BackgroundParticleType type, Action<SceneObject> fill) => new(type, new Template($"{type}", fill));
 
