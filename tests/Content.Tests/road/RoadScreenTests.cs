@@ -153,12 +153,7 @@ public sealed class RoadScreenTests : LaunchedGame
     [Fact]
     public void The_advertisement_buys_the_missing_experience_and_the_road_comes_back()
     {
-        Build(Apple, Fish, Anvil);
-        Progress.XpProgressManager.Xp = Progress.XpProgressManager.ClaimedXp = 240;
-        Views.Show(view);
-        UntilShown<IProgressRoadView>();
-
-        Click(view, UiB.AdsProgressRoad);
+        PressTheAdvertisementTenShort();
         Test.RunUntil(() => RewardLocator.Service.IsPresenting);
         Test.RunUntil(() => !RewardLocator.Service.IsPresenting);
 
@@ -169,12 +164,7 @@ public sealed class RoadScreenTests : LaunchedGame
     [Fact]
     public void Experience_bought_by_an_advertisement_is_saved_when_the_player_left_the_road_meanwhile()
     {
-        Build(Apple, Fish, Anvil);
-        Progress.XpProgressManager.Xp = Progress.XpProgressManager.ClaimedXp = 240;
-        Views.Show(view);
-        UntilShown<IProgressRoadView>();
-
-        Click(view, UiB.AdsProgressRoad);
+        PressTheAdvertisementTenShort();
         Views.Hide(view);
         Test.RunUntil(() => !view.IsVisible);
         float left = Progress.LastLocalSaveTime;
@@ -183,6 +173,16 @@ public sealed class RoadScreenTests : LaunchedGame
 
         Assert.Equal((240, false), (Progress.XpProgressManager.ClaimedXp, RewardLocator.Service.IsPresenting));
         Assert.True(Progress.LastLocalSaveTime > left);
+    }
+
+    // The road ten experience short of its next step, and the advertisement that buys them pressed.
+    private void PressTheAdvertisementTenShort()
+    {
+        Build(Apple, Fish, Anvil);
+        Progress.XpProgressManager.Xp = Progress.XpProgressManager.ClaimedXp = 240;
+        Views.Show(view);
+        UntilShown<IProgressRoadView>();
+        Click(view, UiB.AdsProgressRoad);
     }
 
     [Theory]

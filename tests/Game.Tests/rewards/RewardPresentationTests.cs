@@ -108,13 +108,18 @@ public sealed class RewardPresentationTests : RewardFixture
         Assert.Equal(amount, Until<CurrencyRewardPresentation>().TotalAmount);
     }
 
-    [Fact]
-    public void The_stage_is_cleared_before_the_reward_view_comes_up_and_a_currencys_counter_stays_up_until_its_reward_has_left()
+    // The hub on the stage, and one of the top bar's counters.
+    private CurrencyWidget CounterInTheHub(CurrenciesView.UiB counter)
     {
         UI3DLocator.Service.SetContext(Context.Hub);
         Game.Run(0.5f);
-        var counters = (CurrenciesView)ViewLocator.Service.Require<ICurrenciesView>();
-        CurrencyWidget gems = counters.Bindings.Get<CurrencyWidget>(CurrenciesView.UiB.CurrencyWidgetGems);
+        return ((CurrenciesView)ViewLocator.Service.Require<ICurrenciesView>()).Bindings.Get<CurrencyWidget>(counter);
+    }
+
+    [Fact]
+    public void The_stage_is_cleared_before_the_reward_view_comes_up_and_a_currencys_counter_stays_up_until_its_reward_has_left()
+    {
+        CurrencyWidget gems = CounterInTheHub(CurrenciesView.UiB.CurrencyWidgetGems);
         Rewards.AddCurrency(CurrencyType.Gem, 5, 5);
         Task presented = Rewards.PresentRewards();
 
@@ -133,10 +138,7 @@ public sealed class RewardPresentationTests : RewardFixture
     [Fact]
     public void A_counter_that_comes_up_for_a_reward_counts_at_its_full_size()
     {
-        UI3DLocator.Service.SetContext(Context.Hub);
-        Game.Run(0.5f);
-        var counters = (CurrenciesView)ViewLocator.Service.Require<ICurrenciesView>();
-        CurrencyWidget coins = counters.Bindings.Get<CurrencyWidget>(CurrenciesView.UiB.CurrencyWidgetCoins);
+        CurrencyWidget coins = CounterInTheHub(CurrenciesView.UiB.CurrencyWidgetCoins);
         Rewards.AddCurrency(CurrencyType.Coin, 600, 600);
         Task presented = Rewards.PresentRewards();
 
