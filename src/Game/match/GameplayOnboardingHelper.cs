@@ -21,11 +21,22 @@ public static class GameplayOnboardingHelper
         return isFirstTime || (isDue && ShouldAllowAdUnlockBullet() && Progress.GameplayStatsManager.CurrentWinstreak < 1);
     }
 
-    /// <summary>Whether the next match uses a prepared bullet selection rather than a drawn one.</summary>
-    public static bool EarlyGameBulletSelection() => GamesWon is < 3 or 4 || ShouldTeachSwitchBullet();
+    /// <summary>
+    /// Whether the next match uses a prepared bullet selection rather than a drawn one. Every rule is asked each time, since
+    /// asking for the usable bullets hands a player who has none the starting ones.
+    /// </summary>
+    public static bool EarlyGameBulletSelection()
+    {
+        bool isEarly = GamesWon is < 3 or 4;
+        bool teachesSwitch = ShouldTeachSwitchBullet();
+        return isEarly || teachesSwitch;
+    }
 
     /// <summary>The first legendary bullet is put second in line, to teach switching bullets.</summary>
-    public static bool ShouldTeachSwitchBullet() =>
-        !Progress.TutorialProgressManager.GetHasSeenSwitchBullet()
-        && Progress.BulletManager.GetUsableSpecialBullets().Contains(Projectile.MiniNuke);
+    public static bool ShouldTeachSwitchBullet()
+    {
+        bool hasSeen = Progress.TutorialProgressManager.GetHasSeenSwitchBullet();
+        bool holdsNuke = Progress.BulletManager.GetUsableSpecialBullets().Contains(Projectile.MiniNuke);
+        return !hasSeen && holdsNuke;
+    }
 }

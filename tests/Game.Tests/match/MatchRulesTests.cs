@@ -39,6 +39,42 @@ public sealed class MatchRulesTests : CatalogueFixture
     }
 
     [Theory]
+    [InlineData(1, false, false, true)]
+    [InlineData(2, true, false, true)]
+    [InlineData(3, true, false, false)]
+    [InlineData(4, true, true, true)]
+    [InlineData(5, true, true, false)]
+    public void The_finer_points_of_a_match_open_up_with_the_games_won(int wins, bool skip, bool adUnlock, bool earlyGame)
+    {
+        Progress.GameplayStats.GamesWon = wins;
+
+        bool early = GameplayOnboardingHelper.EarlyGameBulletSelection();
+
+        Assert.Equal((skip, adUnlock, earlyGame), (GameplayOnboardingHelper.ShouldShowSkip(),
+            GameplayOnboardingHelper.ShouldAllowAdUnlockBullet(), early));
+
+        // The usable bullets are asked for too, and a player without any is handed the starting ones.
+        Assert.NotEmpty(Progress.BulletManager.GetUnlockedSpecialBullets());
+    }
+
+    [Theory]
+    [InlineData(false, 0, 1, true, true)]
+    [InlineData(true, 0, 59, false, false)]
+    [InlineData(true, 0, 60, true, false)]
+    [InlineData(true, 1, 60, false, false)]
+    [InlineData(true, 0, -60, false, false)]
+    public void The_unlock_hint_comes_back_after_an_hour_to_a_player_without_a_streak(
+        bool seen, int streak, int minutesAgo, bool due, bool firstTime)
+    {
+        (Progress.GameplayStats.GamesWon, Progress.GameplayStats.CurrentWinstreak) = (4, streak);
+        if (seen)
+            Progress.TutorialProgressManager.SetHasUnlockedLockedBullet();
+        Progress.TutorialProgressManager.SetLastSeenUnlockLockedHintTicks(WorldTime.GetCurrentTime().AddMinutes(-minutesAgo));
+
+        Assert.Equal((due, firstTime), (GameplayOnboardingHelper.ShouldShowAdunlockTooltip(out bool isFirstTime), isFirstTime));
+    }
+
+    [Theory]
     [InlineData(30f, 400, 0, "", CurrencyType.Coin, 300)]
     [InlineData(30f, 100, 5, "", CurrencyType.Gem, 2)]
     [InlineData(30f, 100, 1, "", CurrencyType.Coin, 0)]
