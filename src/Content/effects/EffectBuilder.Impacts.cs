@@ -106,8 +106,23 @@ public sealed partial class EffectBuilder
     /// </summary>
     private void Blast(int fireballs, float shell, Spread speed, Spread lifetime, Spread size)
     {
-        Bang(2.4f, style.Light, halo: 2f);
+        Bang(1.9f, style.Light, halo: 1.1f, pale: 0.25f);
         Shockwave(6.5f, style.Light.Lighter(0.6f));
+        // The first heat is a lump of fat fire at its full size from the first frame, so that a blast lands heavy before its
+        // thrown fire has swelled. It keeps real time, as the flash does, and is gone in a blink when a kill slows the game.
+        Layer("Heat", Model(BlastFire, Bursting, HeatBurn), new()
+        {
+            Burst = 8,
+            Shape = EmitterShape.Ball(0.6f),
+            Speed = (3f, 6f),
+            Drag = 8f,
+            Lifetime = (0.12f, 0.2f),
+            Size = (size.Max, size.Max * 1.5f),
+            Rotation = AnyAngle,
+            Spin = (60f, 180f),
+            Colors = BlastTones,
+            UnscaledTime = true,
+        });
         Layer("Core", Model(Fireball, Blooming, CoreBurn), new()
         {
             Burst = 5,
@@ -141,6 +156,12 @@ public sealed partial class EffectBuilder
 
     /// <summary>White heat to the style's light colour: the core is over before it would darken.</summary>
     private Gradient CoreBurn => new((0f, Color.White), (0.4f, Color.White), (1f, style.Light.Lighter(0.5f)));
+
+    /// <summary>Hot yellow into the style's fire: white heat is the flash's and the core's.</summary>
+    private Gradient HeatBurn => new((0f, style.Light), (0.45f, style.Middle), (1f, style.Dark));
+
+    /// <summary>Whole at once, a little bigger still as it bursts, then gone.</summary>
+    private static readonly Curve Bursting = Curve.Smooth((0f, 0.85f), (0.3f, 1f), (1f, 0f));
 
     /// <summary>The core opens out of the middle and is at its widest in the middle of its short life.</summary>
     private static readonly Curve Blooming = Curve.Smooth((0f, 0.2f), (0.45f, 1f), (0.8f, 0.8f), (1f, 0f));
@@ -217,13 +238,17 @@ public sealed partial class EffectBuilder
     /// </summary>
     private void Mushroom()
     {
+        // A kill's burst, and the end of its slow motion, come a quarter second after the blast: a stem started before
+        // that stood as one round puff in the middle of the slowed picture.
+        const float CloudStart = 0.26f;
+
         Blast(fireballs: 16, shell: 0.7f, speed: (5f, 10f), lifetime: (0.25f, 0.45f), size: (0.45f, 0.9f));
         Shockwave(9f, style.Light.Lighter(0.4f), ParticleForm.Flat, seconds: 0.7f);
         Sparks(30, 18f);
         Debris(12, 10f, 0.28f);
         Layer("Stem", CloudPuffs(), new()
         {
-            StartDelay = 0.1f,
+            StartDelay = CloudStart,
             Duration = 0.8f,
             RatePerSecond = 30f,
             Shape = EmitterShape.Cone(Vector3.Up, 4f, 0.2f),
@@ -236,11 +261,11 @@ public sealed partial class EffectBuilder
             Swirl = 90f,
             Colors = FireTones,
         });
-        MushroomCap("Cap rim", 14, 0.4f, lift: -0.3f, height: 0.95f, (0.5f, 0.7f), CapRimTones, (1.3f, 1.9f));
-        MushroomCap("Cap", 16, 0.3f, lift: 0.9f, height: 1.15f, (0.6f, 0.85f), CapTopTones, (1.1f, 1.7f));
+        MushroomCap("Cap rim", 14, 0.4f, lift: -0.3f, height: 0.95f, (0.5f, 0.7f), CapRimTones, (1.3f, 1.9f), CloudStart + 0.12f);
+        MushroomCap("Cap", 16, 0.3f, lift: 0.9f, height: 1.15f, (0.6f, 0.85f), CapTopTones, (1.1f, 1.7f), CloudStart + 0.12f);
         Layer("Cap crown", CloudPuffs(), new()
         {
-            StartDelay = 0.26f,
+            StartDelay = CloudStart + 0.16f,
             Burst = 8,
             Shape = EmitterShape.Cone(Vector3.Up, 60f, 0.35f),
             Speed = (0.4f, 1f),
@@ -278,10 +303,10 @@ public sealed partial class EffectBuilder
 
     /// <summary>One ring of the cap's puffs, rolling outwards and round the stem as it rises.</summary>
     private void MushroomCap(
-        string name, int count, float radius, float lift, float height, Spread size, Color[] tones, Spread speed) =>
+        string name, int count, float radius, float lift, float height, Spread size, Color[] tones, Spread speed, float start) =>
         Layer(name, CloudPuffs(), new()
         {
-            StartDelay = 0.22f,
+            StartDelay = start,
             Burst = count,
             Shape = EmitterShape.Ring(Vector3.Up, radius, lift),
             Speed = speed,

@@ -98,7 +98,7 @@ public sealed partial class EffectBuilder(SceneObject root, EffectStyle style)
     /// A flash, and a halo round it that is so many times wider. Both keep real time: light is over in a blink even when a
     /// kill slows the game down, where a slowed flash stood as a white star over its victim for half a second.
     /// </summary>
-    private void Bang(float size, Color color, float halo = 1.8f)
+    private void Bang(float size, Color color, float halo = 1.8f, float pale = 0.6f)
     {
         Layer("Halo", Halo(Expand).InFront(), new()
         {
@@ -114,7 +114,7 @@ public sealed partial class EffectBuilder(SceneObject root, EffectStyle style)
             Lifetime = 0.13f,
             Size = size,
             Rotation = AnyAngle,
-            Colors = [color.Lighter(0.6f)],
+            Colors = [color.Lighter(pale)],
             UnscaledTime = true,
         });
     }

@@ -11,6 +11,9 @@ internal static class RoadScreen
     private const float BandHeight = 176f;
     private const float StripHeight = 720f;
 
+    /// <summary>How far above the middle of the screen the info panel shows its reward.</summary>
+    private const float ShowcaseY = 232f;
+
     // A step's reward stands over its left edge, and so reaches out of it.
     private const float LookAhead = 480f;
 
@@ -52,10 +55,12 @@ internal static class RoadScreen
     private static SceneObject Pool(UiB key, Func<SceneObject> step) =>
         Element($"{key}").Attach(new ProgressRoadLevelWidgetPool { Asset = new Template(step.Method.Name, step) }).Bind(key);
 
-    // The stage draws a bullet or a chest over the room above the panel.
+    // The stage draws a bullet or a chest over the room above the panel, and the picture of a reward without a model stands
+    // in the same place: the sunburst behind them is where a reward is shown off, as on the reward screen.
     private static SceneObject InfoPanel() => Layer(
         Solid(Palette.Dim.WithAlpha(0.92f)).Blocking(),
-        Icon(null, size: 480).At(Alignment.Center, y: 232).PopIn().Hidden().Bind(Info.Icon),
+        Skin.Sunburst(Palette.Play.Light, 600f).At(Alignment.Center, y: ShowcaseY),
+        Icon(null, size: 480).At(Alignment.Center, y: ShowcaseY).PopIn().Hidden().Bind(Info.Icon),
         Skin.Panel(
                 Skin.Ribbon(Skin.Value().Bind(Info.TitleOutline), Palette.Pink).On(Alignment.Top, y: -4),
                 Skin.Value().Wrapped(880).Height(112).Bind(Info.BodyText),

@@ -38,7 +38,7 @@ public sealed class ParticleEffectsTests
         }
     }
 
-    // In a kill's slow motion a flash that kept game time stood over its victim for half a second.
+    // In a kill's slow motion a flash, or a first heat, that kept game time stood over its victim for half a second.
     [Theory]
     [InlineData(ParticleEffectType.ExplosionBomb)]
     [InlineData(ParticleEffectType.NukeExplosionEvo5)]
@@ -46,15 +46,43 @@ public sealed class ParticleEffectsTests
     {
         using var blast = new Played(key, timeScale: 0.05f);
         ParticleSystem[] light = [.. blast.Effect.FindAllInChildren<ParticleSystem>()
-            .Where(system => system.SceneObject.Name is "Flash" or "Halo")];
+            .Where(system => system.SceneObject.Name is "Flash" or "Halo" or "Heat")];
         ParticleSystem fire = blast.Layer("Fire");
-        Assert.Equal(2, light.Length);
+        Assert.Equal(3, light.Length);
 
         blast.Run(1);
         Assert.All(light, system => Assert.True(system.Particles.Length > 0));
         blast.Run(20);
         Assert.All(light, system => Assert.Equal(0, system.Particles.Length));
         Assert.True(fire.Particles.Length > 0, "The fire went out with the flash.");
+    }
+
+    // A blast whose fire was still small on its first frames landed as a pale star and not as a heavy bang.
+    [Theory]
+    [InlineData(ParticleEffectType.ExplosionBomb)]
+    [InlineData(ParticleEffectType.NukeExplosionEvo1)]
+    public void A_blast_is_a_lump_of_fire_a_metre_across_from_its_first_frame(ParticleEffectType key)
+    {
+        using var blast = new Played(key);
+        blast.Run(1);
+        float widest = new[] { "Heat", "Core", "Fire" }.Select(blast.Layer)
+            .SelectMany(layer => blast.Placed(layer).Select(ball => ball.Radius * 2f * layer.Transform.WorldScale.Y))
+            .DefaultIfEmpty().Max();
+
+        Assert.True(widest >= 1f, $"{key}: its widest fireball on the first frame is {widest:F2} m across.");
+    }
+
+    // A kill's burst comes a quarter second after its blast and ends the slow motion: a stem that rose before it stood in the
+    // middle of the slowed picture as one round ball.
+    [Fact]
+    public void A_mini_nukes_cloud_rises_only_after_a_kills_burst()
+    {
+        using var blast = new Played(ParticleEffectType.NukeExplosionEvo1);
+        ParticleSystem[] cloud = [.. new[] { "Stem", "Cap rim", "Cap", "Cap crown" }.Select(blast.Layer)];
+        blast.Run(15);
+        Assert.All(cloud, layer => Assert.Equal(0, layer.Particles.Length));
+        blast.Run(30);
+        Assert.All(cloud, layer => Assert.NotEqual(0, layer.Particles.Length));
     }
 
     // A kill's slow motion holds the first quarter second of a blast for seconds, so the fire must leave the victim's body
