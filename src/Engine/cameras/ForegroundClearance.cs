@@ -5,14 +5,15 @@ namespace Quorvix.Engine.Cameras;
 /// <summary>
 /// Dollies a shot in past solid scenery that stands near the lens at the edges of its picture, beside the line to its
 /// subject, so that a sweep does not wipe a prop across the picture. Only what is nearer than a share of the way to the
-/// subject counts, and never the ground nor the top of a prop, which face up. It eases in and out, and comes at most a
-/// share of the way in, and no further than the group that it keeps stays whole in the picture; where that falls short it
-/// may stand back instead, so the scenery passes smaller. A piece met is dealt with by its box: it passes out whole, or where
-/// it is too large for that, the shot stands back until it is seen whole, if it can.
+/// subject counts. A piece met is dealt with by its box: it passes out whole, or where it is too large for that, the shot
+/// stands back until it is seen whole, if it can; the ground or a hill, met where it faces up, can be neither and never
+/// counts. It eases in and out, and comes at most a share of the way in, and no further than the group that it keeps stays
+/// whole in the picture; where that falls short it may stand back instead, so the scenery passes smaller.
 /// </summary>
 public sealed class ForegroundClearance : CameraExtension
 {
-    // Whatever faces more up than this is ground or the top of something, which the camera only looks down on.
+    // Whatever faces more up than this is ground or the top of something, which the camera only looks down on: it counts
+    // only as a piece that can be passed or seen whole.
     private const float Upright = 0.7f;
 
     // Where the picture is looked into, as shares of its half width and height: its sides, bottom and corners, a little
@@ -47,6 +48,9 @@ public sealed class ForegroundClearance : CameraExtension
 
     public float Radius { get; set; } = 0.2f;
 
+    /// <summary>On a brain, clears only the swing of a blend: the shots that it blends keep their own framing.</summary>
+    public bool BlendsOnly { get; set; }
+
     /// <summary>What must stay whole in the picture, its members' radii and a share of the picture's size inside its edges.</summary>
     public TargetGroup? Keep { get; set; }
 
@@ -77,8 +81,9 @@ public sealed class ForegroundClearance : CameraExtension
 
         Vector3 line = subject - shot.Position;
         float distance = line.Length();
-        Need need = distance > 0f ? Needed(shot, line / distance, distance) : default;
-        if (!step.IsFresh && hasLast && step.Seconds > 0f && distance > 0f)
+        bool isLooking = distance > 0f && (step.IsBlending || !BlendsOnly);
+        Need need = isLooking ? Needed(shot, line / distance, distance) : default;
+        if (isLooking && !step.IsFresh && hasLast && step.Seconds > 0f)
         {
             Vector3 lead = Dolly.Lead(shot.Position - lastPosition, Lookahead / step.Seconds, FarthestAhead);
             Shot coming = shot with { Position = shot.Position + lead };
@@ -187,18 +192,20 @@ public sealed class ForegroundClearance : CameraExtension
             var ray = new Ray(shot.Position, shot.Rotation * (local / length));
             if (!PhysicsWorld.CastSphere(ray, Radius, Reach * distance * length, Obstacles, out RayHit hit, triggers: false))
                 continue;
-            if (hit.Normal.Y > Upright)
-                continue;
 
             float depth = hit.Distance / length;
             float met = depth * (1f - MathF.Max(MathF.Abs(edge.X), MathF.Abs(edge.Y))) + Radius;
             See(hit.Collider.Bounds, shot.Position, toLens);
             float passed = Passing(along, spread) + Radius, whole = Whole(along, spread) + Radius;
-            bool fits = whole <= MostBack * distance;
+            bool passes = passed <= MostPull * distance, fits = whole <= MostBack * distance;
+            bool isTop = hit.Normal.Y > Upright;
+            if (isTop && !passes && !fits)
+                continue;
+
             need = need.With(new Need(
-                passed <= MostPull * distance ? MathF.Max(met, passed) : met,
+                passes ? MathF.Max(met, passed) : isTop ? 0f : met,
                 fits ? MathF.Max(whole, 0f) : float.PositiveInfinity,
-                fits && passed > MostPull * distance));
+                fits && !passes));
         }
 
         return need;

@@ -487,6 +487,40 @@ public sealed class VirtualCameraTests : IDisposable
             Assert.True(outermost is { X: > 0f, Y: > 0f } && brain.Transform.Position.Z < -10f, $"{brain.Transform.Position}, {outermost}");
     }
 
+    // On a brain it only clears the swing: the shot that it lands on keeps its own framing, although a post stands at its
+    // edge, while the blend to it stands back from the post as the shot alone would.
+    [Fact]
+    public void A_clearance_of_blends_only_leaves_the_shots_alone_and_clears_the_swing_between_them()
+    {
+        CameraBrain swinging = Brain("", new ForegroundClearance
+        {
+            Obstacles = LayerMask.All,
+            Reach = 0.8f,
+            MostPull = 0.3f,
+            MostBack = 0.5f,
+            BlendsOnly = true,
+        });
+        Transform subject = At(Vector3.Zero).Transform;
+        VirtualCamera side = Filming(subject, new ScreenAim());
+        side.Body!.Offset = Vector3.Left * 10f;
+        VirtualCamera back = Filming(subject, new ScreenAim());
+        At(new Vector3(-2.6f, -1f, -5.4f)).Add(new BoxCollider { Size = new Vector3(2.6f, 1.6f, 2.4f) });
+        host.Step();
+        back.Priority = 1;
+        host.Step();
+
+        float most = 0f;
+        host.RunUntil(() =>
+        {
+            most = MathF.Max(most, Vector3.Distance(swinging.Transform.Position, brain.Transform.Position));
+            return !brain.IsBlending;
+        });
+        host.Run(1f);
+
+        Assert.True(most > 0.5f, $"The swing stood back {most} m.");
+        Assert.Equal(brain.Transform.Position, swinging.Transform.Position);
+    }
+
     // A wing is kept clear of as scenery is, turned and scaled with its piece, but nothing in physics meets it.
     [Fact]
     public void A_camera_collider_is_kept_clear_of_and_is_nothing_to_physics()
