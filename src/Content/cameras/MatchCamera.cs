@@ -46,26 +46,12 @@ public static class MatchCamera
 
         cameras[CameraAngle.Action].SceneObject.Add(
             new AspectRatioMinDistanceSetter { MinValue = tuning.ActionDistanceWide, MaxValue = tuning.ActionDistanceSquare });
-        var foreground = tuning.ActionForeground;
-        cameras[CameraAngle.Action].SceneObject.Add(new ForegroundClearance
-        {
-            Obstacles = LayerMask.Of(GameLayers.Default, GameLayers.Floor, GameLayers.Debris),
-            Keep = action,
-            KeepMargin = foreground.KeepMargin,
-            KeepHeadroom = foreground.KeepHeadroom,
-            Reach = foreground.Reach,
-            MostPull = foreground.MostPull,
-            MostBack = foreground.MostBack,
-            Radius = foreground.Radius,
-            Lookahead = foreground.Lookahead,
-            Approach = foreground.Approach,
-            Recovery = foreground.Recovery,
-        });
+        cameras[CameraAngle.Action].SceneObject.Add(Foreground(tuning.ActionForeground, action));
 
         return rig.Add(new CameraController
         {
             CameraStackContext = CameraStacks.SceneContext(),
-            Brain = AddBrain(rig.Child("Base Camera"), cameras, tuning),
+            Brain = AddBrain(rig.Child("Base Camera"), cameras, tuning, units),
             FallbackTarget = rig.Child("Fallback Target").Transform,
             UnitTargetGroup = units,
             ActionTargetGroup = action,
@@ -79,9 +65,29 @@ public static class MatchCamera
         });
     }
 
-    private static CameraBrain AddBrain(SceneObject owner, Dictionary<CameraAngle, ShotSource> cameras, MatchCameraTuning tuning)
+    private static ForegroundClearance Foreground(MatchCameraTuning.Foreground foreground, TargetGroup kept) => new()
+    {
+        Obstacles = LayerMask.Of(GameLayers.Default, GameLayers.Floor, GameLayers.Debris),
+        Keep = kept,
+        KeepMargin = foreground.KeepMargin,
+        KeepHeadroom = foreground.KeepHeadroom,
+        Reach = foreground.Reach,
+        MostPull = foreground.MostPull,
+        MostBack = foreground.MostBack,
+        Radius = foreground.Radius,
+        Lookahead = foreground.Lookahead,
+        Approach = foreground.Approach,
+        Recovery = foreground.Recovery,
+    };
+
+    private static CameraBrain AddBrain(
+        SceneObject owner, Dictionary<CameraAngle, ShotSource> cameras, MatchCameraTuning tuning, TargetGroup units)
     {
         owner.AddStackCamera(CameraStackType.Base);
+        // Before the obstacles are cleared, so that a swing that stands back from a fence never backs into a wall.
+        var swing = Foreground(tuning.SwingForeground, units);
+        swing.BlendsOnly = true;
+        owner.Add(swing);
         var clearance = tuning.ObstacleClearance;
         owner.Add(new ObstacleClearance
         {

@@ -7,6 +7,7 @@ internal sealed record MatchCameraTuning(
     float GroundClearance,
     MatchCameraTuning.Clearance ObstacleClearance,
     MatchCameraTuning.Foreground ActionForeground,
+    MatchCameraTuning.Foreground SwingForeground,
     int ActionDistanceWide,
     int ActionDistanceSquare,
     Vector3 CloseHitOffset,
@@ -33,7 +34,7 @@ internal sealed record MatchCameraTuning(
         float MostRoomPull,
         float PartlyHiddenClosest);
 
-    /// <summary>How the action shot is dollied in past scenery at the edges of its picture, or stands back from it.</summary>
+    /// <summary>How a shot or a swing is dollied in past scenery at the edges of its picture, or stands back from it.</summary>
     public sealed record Foreground(
         float Reach,
         float MostPull,

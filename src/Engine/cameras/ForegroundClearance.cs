@@ -5,13 +5,15 @@ namespace Quorvix.Engine.Cameras;
 /// <summary>
 /// Dollies a shot in past solid scenery that stands near the lens at the edges of its picture, beside the line to its
 /// subject, so that a sweep does not wipe a prop across the picture. Only what is nearer than a share of the way to the
-/// subject counts, and never the ground nor the top of a prop, which face up. It eases in and out, and comes at most a
-/// share of the way in, and no further than the group that it keeps stays whole in the picture; where that falls short it
-/// may stand back instead, so the scenery passes smaller.
+/// subject counts. A piece met is dealt with by its box: it passes out whole, or where it is too large for that, the shot
+/// stands back until it is seen whole, if it can; the ground or a hill, met where it faces up, can be neither and never
+/// counts. It eases in and out, and comes at most a share of the way in, and no further than the group that it keeps stays
+/// whole in the picture; where that falls short it may stand back instead, so the scenery passes smaller.
 /// </summary>
 public sealed class ForegroundClearance : CameraExtension
 {
-    // Whatever faces more up than this is ground or the top of something, which the camera only looks down on.
+    // Whatever faces more up than this is ground or the top of something, which the camera only looks down on: it counts
+    // only as a piece that can be passed or seen whole.
     private const float Upright = 0.7f;
 
     // Where the picture is looked into, as shares of its half width and height: its sides, bottom and corners, a little
@@ -22,6 +24,10 @@ public sealed class ForegroundClearance : CameraExtension
         new(-0.75f, -0.7f), new(0.75f, -0.7f), new(-0.75f, 0.7f), new(0.75f, 0.7f),
     ];
 
+    // A line that hardly closes on an edge would have to travel without end to move a piece across it.
+    private const float MinClosing = 0.01f;
+
+    private readonly Vector3[] corners = new Vector3[8];
     private Dolly dolly;
     private Vector3 lastPosition;
     private bool hasLast;
@@ -41,6 +47,9 @@ public sealed class ForegroundClearance : CameraExtension
     public float MostBack { get; set; }
 
     public float Radius { get; set; } = 0.2f;
+
+    /// <summary>On a brain, clears only the swing of a blend: the shots that it blends keep their own framing.</summary>
+    public bool BlendsOnly { get; set; }
 
     /// <summary>What must stay whole in the picture, its members' radii and a share of the picture's size inside its edges.</summary>
     public TargetGroup? Keep { get; set; }
@@ -72,17 +81,18 @@ public sealed class ForegroundClearance : CameraExtension
 
         Vector3 line = subject - shot.Position;
         float distance = line.Length();
-        float wanted = distance > 0f ? Needed(shot, distance) : 0f;
-        if (!step.IsFresh && hasLast && step.Seconds > 0f && distance > 0f)
+        bool isLooking = distance > 0f && (step.IsBlending || !BlendsOnly);
+        Need need = isLooking ? Needed(shot, line / distance, distance) : default;
+        if (isLooking && !step.IsFresh && hasLast && step.Seconds > 0f)
         {
             Vector3 lead = Dolly.Lead(shot.Position - lastPosition, Lookahead / step.Seconds, FarthestAhead);
             Shot coming = shot with { Position = shot.Position + lead };
-            wanted = MathF.Max(wanted, Needed(coming, distance));
+            need = need.With(Needed(coming, (subject - coming.Position).Normalized, distance));
         }
         (lastPosition, hasLast) = (shot.Position, true);
-        wanted = MathF.Min(wanted, MostPull * distance);
-        if (Keep != null && wanted > 0f)
-            wanted = Backed(shot, line / distance, wanted, Fitting(shot, line / distance, wanted), distance);
+        float wanted = need.StandsBack && MostBack > 0f
+            ? Backed(shot, line / distance, need.Back, distance)
+            : Settled(shot, line / distance, need, distance);
         if (step.IsFresh)
             dolly.Snap(wanted);
         else
@@ -93,20 +103,33 @@ public sealed class ForegroundClearance : CameraExtension
     }
 
     /// <summary>
-    /// Where the kept group stops a dolly short of clearing the scenery, coming in part of the way would only make the
-    /// scenery larger at the edge: the shot stands back instead, as far as it would have come in, so the scenery passes
-    /// smaller. It stands back no further than the way behind the lens is clear, so it never backs into a wall.
+    /// How far in the shot comes for what it has met. Where the kept group stops it short of clearing the scenery, coming
+    /// in part of the way would only make the scenery larger at the edge: the shot stands back instead, far enough to see
+    /// the scenery whole if it can, or else as far as it would have come in, so the scenery passes smaller.
     /// </summary>
-    private float Backed(in Shot shot, Vector3 direction, float needed, float fitting, float distance)
+    private float Settled(in Shot shot, Vector3 direction, in Need need, float distance)
     {
-        if (MostBack <= 0f || fitting >= needed - Radius)
+        float wanted = MathF.Min(need.Pull, MostPull * distance);
+        if (Keep == null || wanted <= 0f)
+            return wanted;
+
+        float fitting = Fitting(shot, direction, wanted);
+        if (MostBack <= 0f || fitting >= need.Pull - Radius)
             return fitting;
 
-        float back = MathF.Min(needed, MostBack * distance);
+        float back = float.IsFinite(need.Back) ? need.Back : MathF.Min(need.Pull, MostBack * distance);
+        float backed = Backed(shot, direction, back, distance);
+        return backed < 0f ? backed : fitting;
+    }
+
+    /// <summary>Stands back as far as asked, at most the most given, and no further than the way behind the lens is clear.</summary>
+    private float Backed(in Shot shot, Vector3 direction, float wanted, float distance)
+    {
+        float back = MathF.Min(wanted, MostBack * distance);
         var behind = new Ray(shot.Position, -direction);
         if (PhysicsWorld.CastSphere(behind, Radius, back + Radius, Obstacles, out RayHit hit, triggers: false))
             back = MathF.Max(0f, hit.Distance - Radius);
-        return back > 0f ? -back : fitting;
+        return -back;
     }
 
     /// <summary>How far in, up to the most given, the shot may come with the kept group whole in its picture.</summary>
@@ -151,14 +174,17 @@ public sealed class ForegroundClearance : CameraExtension
     }
 
     /// <summary>
-    /// How far in the shot must come for the nearest scenery met at the picture's edges to pass out over them: a point
-    /// at a depth before the lens and a share of the way to the edge leaves the picture once the lens is the rest of that
-    /// share of its depth nearer.
+    /// What the scenery met at the picture's edges asks of the shot. A point at a depth before the lens and a share of the
+    /// way to the edge leaves the picture once the lens is the rest of that share of its depth nearer; but the whole piece
+    /// must go, or what stands further in stays cut by the edge. A piece too large to pass within the most pull is seen
+    /// whole instead, standing back, where it fits within the most back.
     /// </summary>
-    private float Needed(in Shot shot, float distance)
+    private Need Needed(in Shot shot, Vector3 direction, float distance)
     {
-        float need = 0f;
+        var need = new Need(0f, 0f, false);
         Vector2 spread = shot.Lens.Spread;
+        Quaternion toLens = shot.Rotation.Inverted;
+        Vector3 along = toLens * direction;
         foreach (Vector2 edge in Edges)
         {
             var local = new Vector3(edge * spread, 1f);
@@ -166,13 +192,99 @@ public sealed class ForegroundClearance : CameraExtension
             var ray = new Ray(shot.Position, shot.Rotation * (local / length));
             if (!PhysicsWorld.CastSphere(ray, Radius, Reach * distance * length, Obstacles, out RayHit hit, triggers: false))
                 continue;
-            if (hit.Normal.Y > Upright)
-                continue;
 
             float depth = hit.Distance / length;
-            need = MathF.Max(need, depth * (1f - MathF.Max(MathF.Abs(edge.X), MathF.Abs(edge.Y))) + Radius);
+            float met = depth * (1f - MathF.Max(MathF.Abs(edge.X), MathF.Abs(edge.Y))) + Radius;
+            See(hit.Collider.Bounds, shot.Position, toLens);
+            float passed = Passing(along, spread) + Radius, whole = Whole(along, spread) + Radius;
+            bool passes = passed <= MostPull * distance, fits = whole <= MostBack * distance;
+            bool isTop = hit.Normal.Y > Upright;
+            if (isTop && !passes && !fits)
+                continue;
+
+            need = need.With(new Need(
+                passes ? MathF.Max(met, passed) : isTop ? 0f : met,
+                fits ? MathF.Max(whole, 0f) : float.PositiveInfinity,
+                fits && !passes));
         }
 
         return need;
     }
+
+    /// <summary>
+    /// How far in the shot would come, the stand-back that would show all the scenery met whole (endless where some of it
+    /// cannot be), and whether a piece met can only be seen whole, being too large to pass.
+    /// </summary>
+    private readonly record struct Need(float Pull, float Back, bool StandsBack)
+    {
+        public Need With(in Need other) =>
+            new(MathF.Max(Pull, other.Pull), MathF.Max(Back, other.Back), StandsBack || other.StandsBack);
+    }
+
+    /// <summary>Takes the corners of a piece's box into the lens's own frame.</summary>
+    private void See(in Bounds bounds, Vector3 lens, Quaternion toLens)
+    {
+        for (int corner = 0; corner < 8; corner++)
+        {
+            var point = new Vector3(
+                (corner & 1) == 0 ? bounds.Min.X : bounds.Max.X,
+                (corner & 2) == 0 ? bounds.Min.Y : bounds.Max.Y,
+                (corner & 4) == 0 ? bounds.Min.Z : bounds.Max.Z);
+            corners[corner] = toLens * (point - lens);
+        }
+    }
+
+    /// <summary>
+    /// How far along the line, in the lens's frame, the lens must come for all of the piece seen to be past one edge of the
+    /// picture; endless if no edge will do. Each edge is a plane through the lens, and moving the lens shifts a corner's
+    /// side of it in proportion to the way moved.
+    /// </summary>
+    private float Passing(Vector3 along, Vector2 spread)
+    {
+        float least = float.PositiveInfinity;
+        for (int side = 0; side < 4; side++)
+        {
+            Vector3 inward = Inward(side, spread);
+            float closing = Vector3.Dot(inward, along);
+            if (closing <= MinClosing)
+                continue;
+
+            float most = float.NegativeInfinity;
+            foreach (Vector3 corner in corners)
+                most = MathF.Max(most, Vector3.Dot(inward, corner) / closing);
+            least = MathF.Min(least, most);
+        }
+
+        return least;
+    }
+
+    /// <summary>How far back the lens must stand for all of the piece seen to be inside the edges; endless if it cannot be.</summary>
+    private float Whole(Vector3 along, Vector2 spread)
+    {
+        float most = float.NegativeInfinity;
+        for (int side = 0; side < 4; side++)
+        {
+            Vector3 inward = Inward(side, spread);
+            float closing = Vector3.Dot(inward, along);
+            foreach (Vector3 corner in corners)
+            {
+                float inside = Vector3.Dot(inward, corner);
+                if (closing > MinClosing)
+                    most = MathF.Max(most, -inside / closing);
+                else if (inside < 0f)
+                    return float.PositiveInfinity;
+            }
+        }
+
+        return most;
+    }
+
+    // Left, right, bottom and top: what lies inside an edge has a positive dot with its inward normal.
+    private static Vector3 Inward(int side, Vector2 spread) => side switch
+    {
+        0 => new Vector3(1f, 0f, spread.X),
+        1 => new Vector3(-1f, 0f, spread.X),
+        2 => new Vector3(0f, 1f, spread.Y),
+        _ => new Vector3(0f, -1f, spread.Y),
+    };
 }

@@ -458,6 +458,69 @@ public sealed class VirtualCameraTests : IDisposable
         Assert.InRange(seen, mostBack > 0f ? 0.5f : 0.9f, 1f);
     }
 
+    // A wagon low at the left near the lens is wider than the point met at the edge: it passes out whole, not just that
+    // point. A shed there is too large to pass within the most pull: the shot stands back until it is seen whole.
+    [Theory]
+    [InlineData(-2.4f, 2.4f, 1.2f, true)]
+    [InlineData(-2.6f, 2.6f, 2.4f, false)]
+    public void A_piece_at_the_edge_of_the_picture_passes_out_of_it_whole_or_is_seen_whole(
+        float x, float width, float length, bool isPassed)
+    {
+        Transform subject = At(Vector3.Zero).Transform;
+        SceneObject owner = At(Vector3.Zero);
+        owner.Add(new ForegroundClearance { Obstacles = LayerMask.All, Reach = 0.8f, MostPull = 0.3f, MostBack = 0.5f });
+        owner.Add(new VirtualCamera
+        {
+            Follow = subject,
+            LookAt = subject,
+            Body = new FollowBody { Offset = Vector3.Back * 10f },
+            Aim = new ScreenAim(),
+        });
+        At(new Vector3(x, -1f, -6.6f + length / 2f)).Add(new BoxCollider { Size = new Vector3(width, 1.6f, length) });
+        host.Run(1f);
+
+        Vector3 innermost = brain.Output.WorldToViewport(new Vector3(x + width / 2f, -0.2f, -6.6f + length));
+        Vector3 outermost = brain.Output.WorldToViewport(new Vector3(x - width / 2f, -1.8f, -6.6f));
+        if (isPassed)
+            Assert.True(innermost.X < 0f && brain.Transform.Position.Z > -10f, $"{brain.Transform.Position}, {innermost}");
+        else
+            Assert.True(outermost is { X: > 0f, Y: > 0f } && brain.Transform.Position.Z < -10f, $"{brain.Transform.Position}, {outermost}");
+    }
+
+    // On a brain it only clears the swing: the shot that it lands on keeps its own framing, although a post stands at its
+    // edge, while the blend to it stands back from the post as the shot alone would.
+    [Fact]
+    public void A_clearance_of_blends_only_leaves_the_shots_alone_and_clears_the_swing_between_them()
+    {
+        CameraBrain swinging = Brain("", new ForegroundClearance
+        {
+            Obstacles = LayerMask.All,
+            Reach = 0.8f,
+            MostPull = 0.3f,
+            MostBack = 0.5f,
+            BlendsOnly = true,
+        });
+        Transform subject = At(Vector3.Zero).Transform;
+        VirtualCamera side = Filming(subject, new ScreenAim());
+        side.Body!.Offset = Vector3.Left * 10f;
+        VirtualCamera back = Filming(subject, new ScreenAim());
+        At(new Vector3(-2.6f, -1f, -5.4f)).Add(new BoxCollider { Size = new Vector3(2.6f, 1.6f, 2.4f) });
+        host.Step();
+        back.Priority = 1;
+        host.Step();
+
+        float most = 0f;
+        host.RunUntil(() =>
+        {
+            most = MathF.Max(most, Vector3.Distance(swinging.Transform.Position, brain.Transform.Position));
+            return !brain.IsBlending;
+        });
+        host.Run(1f);
+
+        Assert.True(most > 0.5f, $"The swing stood back {most} m.");
+        Assert.Equal(brain.Transform.Position, swinging.Transform.Position);
+    }
+
     // A wing is kept clear of as scenery is, turned and scaled with its piece, but nothing in physics meets it.
     [Fact]
     public void A_camera_collider_is_kept_clear_of_and_is_nothing_to_physics()

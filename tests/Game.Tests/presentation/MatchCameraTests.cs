@@ -94,6 +94,29 @@ public sealed class MatchCameraTests : IDisposable
         Assert.InRange(Seen(isLocal ? left : right).Z, 5f, 11f);
     }
 
+    // Planks stacked just beyond the opponent, as in the saloon arena on two hills, at the edge of the picture: the camera
+    // backs off a little to show them whole, but a long wall there, which backing off cannot bring in, is left as it stands.
+    [Theory]
+    [InlineData(3f)]
+    [InlineData(40f)]
+    public void Pieces_beside_the_opponent_are_not_cut_by_the_side_of_the_aim_unless_that_would_take_the_camera_far_back(float length)
+    {
+        (left.Transform.Position, right.Transform.Position) = (new(-9.5f, 0f, 0f), new(9.5f, 0f, 0f));
+        (_, _) = (Wear(left), Wear(right));
+        var piece = new SceneObject("Planks") { Transform = { Position = new(11.4f, 0.9f, -1.5f) } }
+            .Add(new BoxCollider { Size = new(length, 1.8f, 1f) });
+        Aim(isLocal: true);
+        host.Run(2f);
+
+        Bounds bounds = piece.Bounds;
+        float[] seen = [.. new[] { bounds.Min, bounds.Max, bounds.Min.WithZ(bounds.Max.Z), bounds.Max.WithZ(bounds.Min.Z) }
+            .Select(corner => controller.Camera.WorldToViewport(corner).X)];
+        if (length < 10f)
+            Assert.True(seen.All(x => x is > 0f and < 1f), $"The planks are seen at {string.Join(", ", seen)}.");
+        else
+            Assert.InRange(Seen(left).Z, 5f, 11f);
+    }
+
     [Theory]
     [InlineData(10f, true)]
     [InlineData(35f, false)]

@@ -5,7 +5,7 @@ namespace Quorvix.Pelmora.Presentation;
 /// the top, all of each fighter: ears, hats and the launcher too, and under the top the aim line as it is drawn. It is worked
 /// out for the shot that the camera settles on, so the answer does not chase the camera's own damping. The pieces that stand
 /// between the fighters, which shots are aimed over and at, are not cut by the foot of the picture either: a shooter raised
-/// above them sees them whole.
+/// above them sees them whole. Nor are the pieces about the opponent cut by the sides, where backing off a little shows them.
 /// </summary>
 internal sealed class AimMargin
 {
@@ -17,6 +17,9 @@ internal sealed class AimMargin
 
     // About a fighter's reach: what stands nearer a fighter is what it stands on or beside, not a piece between them.
     private const float Reach = 1.5f;
+
+    // How far about the opponent a piece stands with it in the picture, rather than off in the arena beyond.
+    private const float Around = 4f;
 
     private static readonly LayerMask Worn = LayerMask.Of(GameLayers.Softbody, GameLayers.Accessory);
     private static readonly LayerMask Pieces = LayerMask.Of(GameLayers.Default);
@@ -86,7 +89,47 @@ internal sealed class AimMargin
             return 0f;
 
         float wanted = Mathx.Clamp(current + more, 0f, MostBack);
-        return MathF.Max(wanted, Mathx.Clamp(current + Below(shot, toLens, room), 0f, MostBackForPieces));
+        wanted = MathF.Max(wanted, Mathx.Clamp(current + Below(shot, toLens, room), 0f, MostBackForPieces));
+        return MathF.Max(wanted, current + Beside(shot, toLens, current));
+    }
+
+    /// <summary>
+    /// How much further back the sides of the picture take in the pieces that stand about the opponent, so that a fence or a
+    /// stack of planks beside it is not cut by the edge. One that would need the camera back further than the pieces may
+    /// take it is left as it stands: backing off only part of the way would still cut it.
+    /// </summary>
+    private float Beside(in Shot shot, Quaternion toLens, float current)
+    {
+        if (fighters.Length != 2 || !fighters[1].IsAlive())
+            return float.NegativeInfinity;
+
+        Vector3 opponent = fighters[1].Transform.Position;
+        var about = new Bounds(opponent - new Vector3(Around, 0.5f, Around), opponent + new Vector3(Around, Around, Around));
+        Vector2 edge = shot.Lens.Spread;
+        float more = float.NegativeInfinity;
+        int count = PhysicsWorld.CollidersNear(about, near);
+        for (int i = 0; i < count; i++)
+        {
+            Collider piece = near[i];
+            if (piece.IsTrigger || !Pieces.Contains(piece.SceneObject.Layer))
+                continue;
+
+            Bounds bounds = piece.Bounds;
+            float needs = float.NegativeInfinity;
+            for (int corner = 0; corner < 8; corner++)
+            {
+                var point = new Vector3(
+                    (corner & 1) == 0 ? bounds.Min.X : bounds.Max.X,
+                    (corner & 2) == 0 ? bounds.Min.Y : bounds.Max.Y,
+                    (corner & 4) == 0 ? bounds.Min.Z : bounds.Max.Z);
+                Vector3 local = toLens * (point - shot.Position);
+                needs = MathF.Max(needs, MathF.Abs(local.X) / edge.X - local.Z);
+            }
+            if (current + needs <= MostBackForPieces)
+                more = MathF.Max(more, needs);
+        }
+
+        return more;
     }
 
     /// <summary>How much further back the foot of the picture takes in the pieces between the fighters.</summary>
