@@ -28,9 +28,13 @@ internal static class HealthScreen
             Box(112, 112, Icon(Art.Upgrade, size: 112).Floating(y: 10, period: 0.9f).Bind(UiB.UpgradeIcon)),
             Skin.Number(size: 112).Shaded(Palette.Go).Bind(UiB.UpgradeHealthOutline));
         SceneObject locked = Row(gap: 16, Icon(Art.Lock, size: 64), Skin.Value().AtMost(520).Bind(UiB.LockedTextXp));
-        SceneObject upgrade = UpgradeButton(view);
-        view.VisualStates[HealthUpgradeStatus.None] = [new SetObjectsActive(true, gain, upgrade), new SetObjectsActive(false, locked)];
-        view.VisualStates[HealthUpgradeStatus.InsufficientXp] = [new SetObjectsActive(true, locked)];
+        SceneObject upgrade = UpgradeButton(view, out Image plate);
+        var bright = new SetImageMaterial(plate, default);
+        var grey = new SetImageMaterial(plate, GraphicMaterial.Greyscale);
+        view.VisualStates[HealthUpgradeStatus.None] =
+            [new SetObjectsActive(true, gain, upgrade), new SetObjectsActive(false, locked), bright];
+        view.VisualStates[HealthUpgradeStatus.InsufficientXp] = [new SetObjectsActive(true, locked), grey];
+        view.VisualStates[HealthUpgradeStatus.InsufficientCurrency] = [grey];
         view.VisualStates[HealthUpgradeStatus.MaxReached] = [new SetObjectsActive(true, locked), new SetObjectsActive(false, gain, upgrade)];
 
         return Skin.View(view, new HealthUpgradeData(), ViewOrder.Screen,
@@ -64,10 +68,10 @@ internal static class HealthScreen
             .Attach(new UiParticleEffectPlayerComponent { ParticleEffectType = ParticleEffectType.HealthUpgradeParticles })
             .Bind(UiB.SecondaryEffectTarget));
 
-    private static SceneObject UpgradeButton(HealthUpgradeView view)
+    private static SceneObject UpgradeButton(HealthUpgradeView view, out Image plate)
     {
         SceneObject button = Skin.PriceButton(CurrencyType.Coin, Skin.Number().Bind(UiB.UpgradePriceOutline), width: 480, height: 152);
-        var plate = button.Transform.FindDescendant("Plate")!.Require<Image>();
+        plate = button.Transform.FindDescendant("Plate")!.Require<Image>();
         foreach (HealthUpgradeStatus status in (HealthUpgradeStatus[])[HealthUpgradeStatus.InsufficientXp, HealthUpgradeStatus.InsufficientCurrency])
         {
             // Left of the button, under the heart's badge, with its tail on the button: above it, the note would hide the
@@ -78,15 +82,10 @@ internal static class HealthScreen
         }
 
         // The hand presses the face of the button right of the price; pressing its corner, the finger bobbed off the lip.
+        // The grey of an upgrade out of reach is the status' own look: the button is also switched off while the upgrade
+        // just bought is celebrated, and then it keeps the face of the price paid rather than reading as unaffordable.
         return button.Holding(Skin.PointingHand().On(Alignment.BottomRight, x: -72, y: 56).Bind(UiB.ShootHint))
-            .Attach(new BooleanStateObject
-            {
-                Commands =
-                {
-                    [true] = [new SetImageMaterial(plate, default)],
-                    [false] = [new SetImageMaterial(plate, GraphicMaterial.Greyscale)],
-                },
-            })
+            .Attach(new BooleanStateObject { Commands = { [true] = [new SetImageMaterial(plate, default)], [false] = [] } })
             .Bind(UiB.UpgradeButton);
     }
 }

@@ -119,9 +119,7 @@ public sealed class HealthUpgradeView : AbstractView, IHealthInfoView
         var secondary = Bindings.Get<UiParticleEffectPlayerComponent>(UiB.SecondaryEffectTarget);
         primary.Stop();
         secondary.Stop();
-
-        // The price button keeps the look of the price just paid while the coins count down; presses are dropped meanwhile,
-        // and the next price comes up with the new level. Greyed, it read as a level that could not be afforded.
+        Bindings.Get<BooleanStateObject>(UiB.UpgradeButton).SetState(false);
         GameAudio.Rewards.PlayEvolution();
 
         HealthUpgradeAnimation look = AnimationSettings;

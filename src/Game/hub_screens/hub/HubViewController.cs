@@ -81,7 +81,7 @@ public sealed class HubViewController
 
     private void OpenHealth()
     {
-        HubNavigation.Open<IHealthInfoView>(tapTag: null, keepTopBar: true);
+        HubNavigation.Open<IHealthInfoView>(tapTag: null);
         hubHealthController.CloseNotification();
     }
 

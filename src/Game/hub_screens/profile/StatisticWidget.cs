@@ -49,7 +49,7 @@ public sealed class TimePlayedWidget : StatisticWidget
     {
         get
         {
-            TimeSpan played = SceneLoader.FindFirst<PlayTimeService>()?.GetTotalTimePlayed() ?? Progress.GameplayStatsManager.TotalTimePlayed;
+            TimeSpan played = PlayTimeLocator.Service?.GetTotalTimePlayed() ?? Progress.GameplayStatsManager.TotalTimePlayed;
             return GameLocalization.GetTranslation("Views/Hub/Events/Duration/HoursMinutes", $"{(long)played.TotalHours:#00}", $"{played.Minutes:#00}");
         }
     }
