@@ -144,7 +144,7 @@ public sealed class AvatarTests : JellyFixture
     }
 
     [Fact]
-    public void A_teleport_brings_the_root_under_the_limp_body_which_stays_and_snaps_the_feet_to_it()
+    public void A_teleport_brings_the_root_under_the_limp_body_which_stays_and_snaps_the_feet_to_it_and_keeps_the_hat_on()
     {
         var avatar = Stand();
         avatar.PlayDead(0f);
@@ -154,10 +154,14 @@ public sealed class AvatarTests : JellyFixture
         var (root, center) = (avatar.Transform.Position, avatar.CenterOfMass.CenterOfMass);
         Assert.True(body.Position.X - root.X > 0.5f, $"the body only slid to {body.Position.X}");
 
+        // The hat's seat hangs from the root but is posed from the head: until the next frame it would be off by the root's move.
+        var crown = avatar.Transform.FindChild("Crown")!;
+        var seat = crown.Position;
         var under = body.Position.WithY(0f);
         avatar.StandUpTeleport();
         Assert.Equal(0f, Vector3.Distance(under, avatar.Transform.Position), 1e-4f);
         Assert.Equal(0f, Vector3.Distance(feet.Position, avatar.CenterOfMass.Transform.Position), 1e-4f);
+        Assert.Equal(0f, Vector3.Distance(seat, crown.Position), 1e-4f);
         Game.Step();
 
         Assert.True(Vector3.Distance(center, avatar.CenterOfMass.CenterOfMass) < 0.1f, "the body jumped with its root");

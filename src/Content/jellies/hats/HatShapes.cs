@@ -14,19 +14,19 @@ internal static class HatShapes
         Cone(0.19f, 0.42f, top: 0.225f, sides: 28).Up(0.21f).Paint(felt),
         Cylinder(0.207f, 0.1f, sides: 28).Up(0.075f).Paint(band)).Glossy(0.6f).Turn(12f, 0f, 0f).At(0f, -0.035f, 0.09f);
 
+    // A cap is worn pushed back: its brim runs higher over the brow than over the nape. Seen from above as a bowed head gets
+    // up, the brim then stays clear of the eyes, and the nape is covered deep enough that the cap never stands off it there.
+    private const float PushedBack = 0.12f;
+
     /// <summary>
     /// The peak is tipped up and curls up further towards its edge, so that a head bowed as it gets up, seen from above, still
-    /// shows the eyes under it.
+    /// shows the eyes under it. <paramref name="turn"/> swivels the cap on the head before it is pushed back.
     /// </summary>
-    public static Shape Cap(uint cloth, uint peak) => Join(
-        Skullcap().Paint(cloth),
-        Ball(0.3f, 0.03f, 0.2f).Warp(at => at.WithY(at.Y + MathF.Max(at.Z, 0f) * MathF.Max(at.Z, 0f) * 2.4f))
-            .Turn(-26f, 0f, 0f).At(0f, -0.09f, 0.38f).Paint(peak),
-        Ball(0.045f, sides: 10).Up(0.13f).Paint(peak));
+    public static Shape Cap(uint cloth, uint peak, float turn = 0f) => WornBack(CapParts(cloth, peak).Turn(0f, turn, 0f));
 
-    public static Shape WorkCap() => Cap(0x2E8BFF, 0xFFFFFF) + Join(
+    public static Shape WorkCap() => WornBack(CapParts(0x2E8BFF, 0xFFFFFF) + Join(
         Box(0.035f, 0.16f, 0.03f), Torus(0.045f, 0.02f, degrees: 270).Turn(90f, 0f, 0f).Up(0.1f))
-        .Turn(-35f, 0f, -35f).At(-0.03f, -0.05f, 0.36f).Paint(Gold).Metal();
+        .Turn(-35f, 0f, -35f).At(-0.03f, -0.05f, 0.36f).Paint(Gold).Metal());
 
     public static Shape PropellerCap() => Join(
         Skullcap().Paint(at => Color.Rgb(at.X * at.Z > 0f ? 0xFF4F6Du : 0xFFE14Du)),
@@ -144,6 +144,14 @@ internal static class HatShapes
         Torus(0.47f, 0.035f, sides: Round).Scale(1f, 1.8f, 0.95f).Paint(strap),
         Box(0.68f, 0.27f, depth, bevel: 0.08f, steps: 2).At(0f, FrameRide, 0.36f + depth / 4f).Paint(frame),
         Box(0.56f, 0.17f, 0.06f, bevel: 0.028f).At(0f, FrameRide, 0.35f + depth * 0.75f).Paint(lens).Glow(0.4f)).Glossy();
+
+    private static Shape CapParts(uint cloth, uint peak) => Join(
+        Skullcap().Paint(cloth),
+        Ball(0.3f, 0.03f, 0.18f).Warp(at => at.WithY(at.Y + MathF.Max(at.Z, 0f) * MathF.Max(at.Z, 0f) * 2.4f))
+            .Turn(-32f, 0f, 0f).At(0f, -0.075f, 0.37f).Paint(peak),
+        Ball(0.045f, sides: 10).Up(0.13f).Paint(peak));
+
+    private static Shape WornBack(Shape cap) => cap.Warp(at => at.WithY(at.Y + at.Z * PushedBack));
 
     // A head is a little shallower from brow to nape than it is wide: a round cap would stand off its back, and show its
     // underside there whenever the head bows.

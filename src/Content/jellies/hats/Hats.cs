@@ -22,7 +22,7 @@ public static class Hats
     private static readonly Dictionary<Accessory, (AccessoryType Slot, Func<Shape> Model)> all = new()
     {
         [Accessory.BaseballCap] = (AccessoryType.BigHat, () => Cap(0xFF4F6D, peak: 0xFFFFFF)),
-        [Accessory.BaseballCapBackwards] = (AccessoryType.BigHat, () => Cap(0x2EC7FF, peak: 0xFFE14D).Turn(0f, 160f, 0f)),
+        [Accessory.BaseballCapBackwards] = (AccessoryType.BigHat, () => Cap(0x2EC7FF, peak: 0xFFE14D, turn: 160f)),
         [Accessory.PlumberCap] = (AccessoryType.BigHat, WorkCap),
         [Accessory.PropellerCap] = (AccessoryType.BigHat, PropellerCap),
         [Accessory.CowboyHat] = (AccessoryType.BigHat, () => Stetson(0xA8622E, band: 0x4A2414)),

@@ -1,7 +1,10 @@
 namespace Quorvix.Pelmora.Softbody;
 
-/// <summary>Rides on the body: looks along one pair of particles, from their middle, with another pair as its up.</summary>
-public sealed class DirectionByParticles : SoftbodyListener
+/// <summary>
+/// Rides on the body: looks along one pair of particles, from their middle, with another pair as its up. It is posed again
+/// when the character is teleported, which moves the root it hangs from after the frame's pose was taken.
+/// </summary>
+public sealed class DirectionByParticles : RigConstraint
 {
     private (int From, int To) forwardPair;
     private (int From, int To) upPair;
@@ -50,9 +53,19 @@ public sealed class DirectionByParticles : SoftbodyListener
         Transform.SetPose((from + to) / 2f + rotation * (PositionOffset * Solver.Transform.WorldScale.X), rotation);
     }
 
-    protected override void Subscribe() => Softbody.Interpolated += UpdatePositionAndRotation;
+    public override void OnTeleported() => UpdatePositionAndRotation(Softbody);
 
-    protected override void Unsubscribe() => Softbody.Interpolated -= UpdatePositionAndRotation;
+    protected override void Subscribe()
+    {
+        base.Subscribe();
+        Softbody.Interpolated += UpdatePositionAndRotation;
+    }
+
+    protected override void Unsubscribe()
+    {
+        base.Unsubscribe();
+        Softbody.Interpolated -= UpdatePositionAndRotation;
+    }
 
     private static (int, int) FirstPair(SolverParticleGroup group, bool reversed) =>
         reversed ? (group.ParticleIndices[^1], group.ParticleIndices[^2]) : (group.ParticleIndices[0], group.ParticleIndices[1]);
