@@ -178,7 +178,8 @@ internal static class FrameBenchmark
             $"{Frame}:{Work:F0}+{Drawing:F0}ms/cpu{DrawingCpu:F0}ms/again{Again:F0}ms/{Draws}draws/{Triangles / 1000}ktris/"
             + $"{Samples / 1000}ksamples/{NewShaders}shaders/{Particles}particles({Busiest.Replace(' ', '_')})/"
             + $"x{TimeScale:0.##}/{State}[{string.Join(';', Stages.Select(
-                stage => $"{stage.Name.Replace(' ', '_')}={stage.Time.TotalMilliseconds:F1}ms:{stage.Samples / 1000}k"))}]";
+                stage => $"{stage.Name.Replace(' ', '_')}={stage.Time.TotalMilliseconds:F1}ms/cpu"
+                    + $"{stage.Processor.TotalMilliseconds:F1}ms:{stage.Samples / 1000}k"))}]";
     }
 
     /// <summary>The same frame at each level, as the player would see it; the median time of a few draws of each.</summary>
