@@ -151,7 +151,8 @@ public sealed partial class CharacterView
                 GrantAndPresentAsync(() => TryPurchase(data)).Forget();
                 break;
             case CharacterStatus.Selectable:
-                Characters.TrySelectCharacter(data.Character);
+                if (!Characters.TrySelectCharacter(data.Character))
+                    break;
                 selectButton.SetState(CharacterStatus.Selected);
                 groupSelection.RefreshGroupWidgets(currentGroup, variantIndex);
                 Progress.SetAndSaveLocal();

@@ -1,6 +1,6 @@
 namespace Quorvix.Pelmora.HubScreens;
 
-/// <summary>The panel for a preview of a bullet's next evolution. Nothing opens it yet.</summary>
+/// <summary>The panel for a preview of a bullet's next evolution. No flow opens it, but it still answers the back key.</summary>
 public sealed class BulletInfoNextEvoWidget() : BulletPanelWidget(UiB.BulletInfoNextEvoWidget, UiB.Back)
 {
     public enum UiB
