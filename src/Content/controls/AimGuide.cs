@@ -14,7 +14,8 @@ public static class AimGuide
             Looping = true,
             Space = ParticleSpace.Local,
             Shape = EmitterShape.Cone(Vector3.Forward, degrees: 0),
-            RatePerSecond = 7,
+            // Far enough apart to read as a dotted path like the aim line's: closer, the beads ran together into a lumpy rope.
+            RatePerSecond = 5,
             Lifetime = 1.2f,
             Speed = 3.2f,
             Size = 0.34f,

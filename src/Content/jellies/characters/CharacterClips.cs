@@ -108,13 +108,21 @@ public static class CharacterClips
     private static AnimationClip BackBend(float degrees) => new AnimationClip($"Back {degrees}", 1f, loop: true)
         .Turn(Spine, (0f, degrees, 0f, 0f)).Turn(Head, (0f, degrees, 0f, 0f));
 
+    /// <summary>
+    /// Hopping with both arms up, the launcher held high like a prize: at shoulder height it stood in front of the face
+    /// that the close-up is for.
+    /// </summary>
     private static AnimationClip Celebration() => new AnimationClip("Celebration", 2.4f, loop: true)
         .Move(Hips, t => new Vector3(0.07f * Wave(t, 1.2f), -0.02f + 0.11f * Wave(t, 0.6f), 0f))
         .Move(Leg(-1f), t => Vector3.Up * (0.14f * MathF.Max(Wave(t, 0.6f), 0f)))
         .Move(Leg(1f), t => Vector3.Up * (0.14f * MathF.Max(Wave(t, 0.6f), 0f)))
         .Turn(Spine, t => new Vector3(-5f, 0f, 7f * Wave(t, 1.2f, 0.1f)))
-        .Arms((_, t) => new(0f, -15f, 48f + 14f * Wave(t, 0.6f)))
-        .Sided(Forearm, (_, t) => new(0f, 0f, 12f + 20f * Wave(t, 0.6f, 0.15f)));
+        .Arms((side, t) => side == WeaponSide
+            ? new(0f, 0f, 82f + 6f * Wave(t, 0.6f))
+            : new(0f, -15f, 48f + 14f * Wave(t, 0.6f)))
+        .Sided(Forearm, (side, t) => side == WeaponSide
+            ? new(0f, 0f, 6f + 8f * Wave(t, 0.6f, 0.15f))
+            : new(0f, 0f, 12f + 20f * Wave(t, 0.6f, 0.15f)));
 
     private static AnimationClip Taunt() => new AnimationClip("Taunt", 1.6f, loop: true)
         .Move(Hips, t => new Vector3(0.1f * Wave(t, 0.8f), -0.05f, -0.04f))

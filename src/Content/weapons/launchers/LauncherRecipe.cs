@@ -15,6 +15,9 @@ internal static class LauncherRecipe
     // While aiming down: over the line's start, and under the tutorial's guide, which rises gently from the shoulder.
     private static readonly Vector3 AngleLabelAbove = new(0.92f, 0.12f, -0.3f);
 
+    // A line only just below level runs close under the muzzle, so over it the label stands higher and further out.
+    private static readonly Vector3 AngleLabelAboveShallow = new(1f, 0.24f, -0.3f);
+
     // About the height the label stands in the aiming view, and no taller however near a swinging camera comes.
     private const float AngleLabelTallest = 110f;
 
@@ -117,7 +120,12 @@ internal static class LauncherRecipe
 
         var tick = new AnimationClip(AimNumbers.Show, 0.15f).Scale("", (0f, 1.15f), (0.15f, 1f));
         anchor.Add(new Animator { Controller = Resting().OnTrigger(tick, then: "Rest") });
-        return anchor.Add(new AimNumbers { Numbers = label.Require<OutlinedTextField>(), RestAbove = AngleLabelAbove });
+        return anchor.Add(new AimNumbers
+        {
+            Numbers = label.Require<OutlinedTextField>(),
+            RestAbove = AngleLabelAbove,
+            RestAboveShallow = AngleLabelAboveShallow,
+        });
     }
 
     private static AnimatorController Resting() => new AnimatorController().State(new AnimationClip("Rest", 1f, loop: true));

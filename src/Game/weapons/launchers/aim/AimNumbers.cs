@@ -11,16 +11,23 @@ public sealed class AimNumbers : Component
     private const float DownToFlip = 3f;
     private const float DownToFlipBack = 1f;
 
+    // Below this the line still runs nearly level under the label, which then hangs higher over it.
+    private const float SteepDown = 12f;
+
     private Animator animator = null!;
     private bool isShowing;
+    private bool isAbove;
     private float lastAngle = 0.9f;
     private KeptInFrame? frame;
     private Vector3 rest;
 
     public OutlinedTextField Numbers { get; set; } = null!;
 
-    /// <summary>Where the label hangs while the line goes down: above the line and out past the muzzle.</summary>
+    /// <summary>Where the label hangs while the line goes steeply down: above the line and out past the muzzle.</summary>
     public Vector3 RestAbove { get; set; }
+
+    /// <summary>Where it hangs over a line that has only just dipped below the horizon.</summary>
+    public Vector3 RestAboveShallow { get; set; }
 
     public void SetNumbers(Transform weaponTransform)
     {
@@ -76,14 +83,16 @@ public sealed class AimNumbers : Component
 
     /// <summary>
     /// The label hangs below the muzzle, where an aim above the horizon leaves room; a line going down would cross it, so
-    /// then it hangs just above the line, low and far enough out to stay under anything that rises from the shoulder.
+    /// then it hangs above the line, low and far enough out to stay under anything that rises from the shoulder, and
+    /// higher the nearer to level the line runs.
     /// </summary>
     private void HangClearOfTheLine(float angle)
     {
         if (frame is null)
             return;
 
-        var flipped = frame.Rest == RestAbove ? angle - Level > DownToFlipBack : angle - Level > DownToFlip;
-        frame.Rest = flipped ? RestAbove : rest;
+        var down = angle - Level;
+        isAbove = down > (isAbove ? DownToFlipBack : DownToFlip);
+        frame.Rest = isAbove ? Vector3.Lerp(RestAboveShallow, RestAbove, Mathx.InverseLerp(DownToFlip, SteepDown, down)) : rest;
     }
 }
