@@ -1,3 +1,4 @@
+using System.Runtime;
 using Quorvix.Engine.Desktop;
 using Quorvix.LocalServices;
 using Quorvix.Pelmora.Content;
@@ -13,10 +14,13 @@ public sealed class GameRun : IDisposable
     public GameRun(HostOptions options, WindowOptions? window, string? logPath)
     {
         logFile = logPath == null ? null : new LogFile(logPath);
+        // The content's tables are read on another thread while the window opens, which takes about as long.
+        Task<ContentCatalog> catalog = Task.Run(() => GameContent.CreateCatalog(options.IsDevelopment));
         Typeface.Current = new SystemTypeface();
-        Host = new Host(options with { Catalog = GameContent.CreateCatalog(options.IsDevelopment) });
+        OpenedWindow? opened = window == null ? null : GameWindow.Open(window);
+        Host = new Host(options with { Catalog = catalog.GetAwaiter().GetResult() });
         Services = LocalServiceSet.Install(Host);
-        Window = window == null ? null : new GameWindow(Host, window);
+        Window = opened == null ? null : new GameWindow(Host, opened);
     }
 
     /// <summary>Where the player's own game is kept.</summary>
@@ -31,6 +35,7 @@ public sealed class GameRun : IDisposable
     /// <summary>Plays in a window and in real time until it is closed.</summary>
     public static void Play(string dataFolder, bool development = false, string? scene = null)
     {
+        CompileAhead(dataFolder, "game");
         Log.Written += entry => (entry.IsFault ? Console.Error : Console.Out).WriteLine(entry);
         var options = new HostOptions
         {
@@ -42,6 +47,17 @@ public sealed class GameRun : IDisposable
         using var run = new GameRun(options, new WindowOptions(), Path.Combine(dataFolder, "game.log"));
         run.Start(scene);
         run.Window!.Run();
+    }
+
+    /// <summary>
+    /// Keeps in the folder a list of the methods that this run has the just-in-time compiler compile, and has those that
+    /// the last run listed compiled on another core from now on, ahead of their first call. Call it first thing.
+    /// </summary>
+    public static void CompileAhead(string folder, string run)
+    {
+        Directory.CreateDirectory(folder);
+        ProfileOptimization.SetProfileRoot(folder);
+        ProfileOptimization.StartProfile($"{run}.jitprofile");
     }
 
     /// <summary>Starts the game's services and loads a scene: the game's first, unless another is named.</summary>

@@ -24,6 +24,7 @@ internal static class FrameBenchmark
 
     public static string Run(int? quality = null)
     {
+        GameRun.CompileAhead(AppContext.BaseDirectory, "frame");
         using var tester = new Tester(new PlaytestOptions("frame") { Window = true });
         tester.Launch();
         Saves.Prepare(tester, late: false);

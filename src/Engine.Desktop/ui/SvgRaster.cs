@@ -9,15 +9,16 @@ public static class SvgRaster
 {
     private static readonly Lock turn = new();
 
-    // A word in the interface's own font, which is what effects letter their art with.
-    private static readonly string lettering =
-        $"""<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 64 32"><text y="24" font-family="{SystemTypeface.LetteringFamily}" font-weight="900" font-size="24">Ab</text></svg>""";
+    // A little of what art is made of: a shape, a gradient and a word in the interface's own font, which is what effects
+    // letter their art with.
+    private static readonly string sample =
+        $"""<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 64 32"><defs><linearGradient id="g"><stop offset="0" stop-color="#fff"/><stop offset="1" stop-color="#000"/></linearGradient></defs><path d="M0 0h64v32z" fill="url(#g)"/><text y="24" font-family="{SystemTypeface.LetteringFamily}" font-weight="900" font-size="24">Ab</text></svg>""";
 
     /// <summary>
-    /// Paints a word once. The first picture with lettering in it starts the text machinery, which takes a fifth of a
-    /// second, and that should not fall on the first hit of a match.
+    /// Paints a sample once, on any thread. The first picture starts the SVG reader and the first with lettering in it the
+    /// text machinery, a fifth of a second each, which should fall neither on the first frame nor on the first hit.
     /// </summary>
-    public static void WarmUpLettering() => Render(lettering, 16, 8);
+    public static void WarmUp() => Paint(sample, 16, 8, out _);
 
     /// <summary>Premultiplied RGBA, top row first. Markup that cannot be read is logged and leaves the picture empty.</summary>
     public static byte[] Render(string markup, int width, int height)

@@ -29,22 +29,41 @@ public sealed unsafe class GameWindow : IShell, IDisposable
 
     /// <summary>Without a display or OpenGL 3.3 this says so and ends the process (see <see cref="NativeWindow"/>).</summary>
     public GameWindow(Host host, WindowOptions? options = null)
+        : this(host, Open(options))
+    {
+    }
+
+    /// <summary>Shows the host in a window opened for it beforehand.</summary>
+    public GameWindow(Host host, OpenedWindow opened)
     {
         this.host = host;
-        options ??= new WindowOptions();
-        NativeWindow.Open(options);
-        Device = new GpuDevice(Path.Combine(ContentFiles.Root, "shaders"));
+        Device = opened.Device;
         renderer = new FrameRenderer(Device) { Passes = { new CanvasPass() } };
         Hardware.Graphics = Device.Info;
         Device.AddCounters(Counters.Current);
         budget = Device.IsSoftware ? new SoftwareBudget() : null;
-        input = options.IsInteractive ? new WindowInput(host) : null;
-        sound = options.IsInteractive ? SoundDevice.TryOpen() : null;
+        input = opened.Options.IsInteractive ? new WindowInput(host) : null;
+        sound = opened.Options.IsInteractive ? SoundDevice.TryOpen() : null;
         host.Shell = this;
         host.Drawing += OnDrawing;
     }
 
     public GpuDevice Device { get; }
+
+    /// <summary>
+    /// Opens the window and its device before there is a host to show: the display's driver takes a good part of a second
+    /// to start, time in which the host's content can be made on another thread. The first picture and the first word
+    /// painted start the SVG reader and the text machinery, a fifth of a second each; that is done aside meanwhile, so
+    /// that it falls neither on the first frame nor on a hit. Without a display or OpenGL 3.3 this says so and ends the
+    /// process (see <see cref="NativeWindow"/>).
+    /// </summary>
+    public static OpenedWindow Open(WindowOptions? options = null)
+    {
+        options ??= new WindowOptions();
+        Task.Run(SvgRaster.WarmUp);
+        NativeWindow.Open(options);
+        return new OpenedWindow(options, new GpuDevice(Path.Combine(ContentFiles.Root, "shaders")));
+    }
 
     internal FrameRenderer Renderer => renderer;
 
@@ -116,9 +135,7 @@ public sealed unsafe class GameWindow : IShell, IDisposable
         if (levelWarmed != null && levelWarmed != QualityLevels.Active)
             BuildShaders(Device.ListedVariants);
         // Once the first picture is up, and long before a match, so that it neither delays the start nor stalls a shot.
-        if (++framesDrawn == 2)
-            SvgRaster.WarmUpLettering();
-        else if (framesDrawn > 2)
+        if (++framesDrawn > 2)
             Device.WarmUpNextMipmaps();
         if (screenshotTarget != null && framesDrawn - lastCapture > FramesScreenshotTargetKept)
         {
