@@ -32,6 +32,25 @@ public sealed class SvgRasterTests
             Assert.Equal(alone[i % pictures.Length], painted[i]);
     }
 
+    [Theory]
+    [InlineData("stroke-linecap=\"round\"")]
+    [InlineData("stroke-linecap=\"square\" stroke-linejoin=\"miter\"")]
+    public void A_faded_stroke_keeps_its_ends_and_corners_whole(string ends)
+    {
+        const string Stroke = """
+            <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 128 128"><path d="M38 80 Q38 66 48 54 M60 100 L90 90 L60 80"
+            fill="none" stroke="#FFFFFF" stroke-width="7" ENDS FADE="0.75"/></svg>
+            """;
+        string Faded(string how) => Stroke.Replace("ENDS", ends).Replace("FADE", how);
+
+        // Fading a lone stroke as a whole is fading its colour.
+        byte[] whole = SvgRaster.Render(Faded("opacity"), 512, 512);
+        byte[] colour = SvgRaster.Render(Faded("stroke-opacity"), 512, 512);
+
+        Assert.Contains(whole, level => level > 0);
+        Assert.All(whole.Zip(colour), pair => Assert.InRange(pair.First - pair.Second, -1, 1));
+    }
+
     [Fact]
     public void Markup_that_is_no_picture_paints_nothing_and_says_so()
     {
