@@ -61,8 +61,8 @@ public sealed class CameraBrain : Component
         Shot shot = fades[0].Shot;
         for (int i = 1; i < fades.Count; i++)
             shot = Shot.Blend(shot, fades[i].Shot, fades[i].Weight, fades[i].Blend.Rise, fades[i].Blend.StandBack);
-        CameraExtension.ApplyAll(
-            extensions, ref shot, fades.Count == 1 && fades[0].IsCut ? CameraStep.Fresh : step with { IsBlending = IsBlending });
+        CameraStep blended = step with { IsBlending = IsBlending, Blended = IsBlending ? fades[^1].Weight : 1f };
+        CameraExtension.ApplyAll(extensions, ref shot, fades.Count == 1 && fades[0].IsCut ? CameraStep.Fresh : blended);
         if (FeelsImpulses)
             shot.Position += shot.Rotation * system.ShakeAt(shot.Position);
         Show(shot);

@@ -3,9 +3,10 @@ using Quorvix.Engine.Physics;
 namespace Quorvix.Engine.Cameras;
 
 /// <summary>
-/// A box that only an <see cref="ObstacleClearance"/> keeps clear of: for what is drawn but has no collider, such as a
-/// wing, which a camera must not look from inside. It takes no part in physics and no query of it sees it, so it changes
-/// no shot and no bounce. It goes where its object is drawn, turned and scaled with it.
+/// A box that only the cameras' clearances keep clear of: for what is drawn but has no collider, such as a wing, which a
+/// camera must not look from inside, or a skip's open lid, which a sweep must not wipe across the picture. It takes no part
+/// in physics and no query of it sees it, so it changes no shot and no bounce. It goes where its object is drawn, turned
+/// and scaled with it.
 /// </summary>
 public sealed class CameraCollider : Component
 {
@@ -32,6 +33,22 @@ public sealed class CameraCollider : Component
             }
 
             return motion;
+        }
+    }
+
+    /// <summary>The box as it stands in the world, squared to the axes.</summary>
+    internal Bounds Bounds
+    {
+        get
+        {
+            Bounds bounds = Bounds.Empty;
+            for (int corner = 0; corner < 8; corner++)
+            {
+                var side = new Vector3((corner & 1) == 0 ? -0.5f : 0.5f, (corner & 2) == 0 ? -0.5f : 0.5f, (corner & 4) == 0 ? -0.5f : 0.5f);
+                bounds = bounds.Including(Transform.PointToWorld(Center + side * Size));
+            }
+
+            return bounds;
         }
     }
 

@@ -1,10 +1,10 @@
 namespace Quorvix.Engine.Cameras;
 
 /// <summary>
-/// The real time since a camera's last shot, and whether a brain is blending the shot from more than one camera. Cameras
-/// keep their pace in slow motion.
+/// The real time since a camera's last shot, and whether a brain is blending the shot from more than one camera, and how far
+/// by its ease the newest blend has come. Cameras keep their pace in slow motion.
 /// </summary>
-public readonly record struct CameraStep(float Seconds, bool IsBlending = false)
+public readonly record struct CameraStep(float Seconds, bool IsBlending = false, float Blended = 1f)
 {
     /// <summary>There is no last shot to ease from.</summary>
     public static CameraStep Fresh => new(float.PositiveInfinity);

@@ -1,14 +1,16 @@
 using Quorvix.Engine.Physics;
+using Quorvix.Engine.Rendering;
 
 namespace Quorvix.Engine.Cameras;
 
 /// <summary>
 /// Dollies a shot in past solid scenery that stands near the lens at the edges of its picture, beside the line to its
 /// subject, so that a sweep does not wipe a prop across the picture. Only what is nearer than a share of the way to the
-/// subject counts. A piece met is dealt with by its box: it passes out whole, or where it is too large for that, the shot
-/// stands back until it is seen whole, if it can; the ground or a hill, met where it faces up, can be neither and never
-/// counts. It eases in and out, and comes at most a share of the way in, and no further than the group that it keeps stays
-/// whole in the picture; where that falls short it may stand back instead, so the scenery passes smaller.
+/// subject counts. A piece met is dealt with by its box as drawn: it passes out whole, or where it is too large for that,
+/// the shot stands back until it is seen whole, if it can; the ground or a hill, met where it faces up, can be neither and
+/// never counts. It eases in and out, and comes at most a share of the way in, and no further than the group that it keeps
+/// stays whole in the picture; where that falls short it may stand back instead, so the scenery passes smaller. On a brain
+/// that clears only swings, its stand-back swells and dies away with the blend.
 /// </summary>
 public sealed class ForegroundClearance : CameraExtension
 {
@@ -99,8 +101,14 @@ public sealed class ForegroundClearance : CameraExtension
             dolly.Ease(wanted, Approach, Recovery, step.Seconds);
         dolly.Settle();
         if (dolly.Pull != 0f)
-            shot.Position += line * (Mathx.Clamp(dolly.Pull, -MostBack * distance, MostPull * distance) / distance);
+            shot.Position += line * (Mathx.Clamp(dolly.Pull, -MostBack * distance * Swell(step), MostPull * distance) / distance);
     }
+
+    /// <summary>
+    /// How much of the stand-back a swing may take as it goes: it swells and dies away with the blend's own curve, most at its
+    /// middle as the blend's stand-back is, so that it does not breathe out at the start and in again as the swing lands.
+    /// </summary>
+    private float Swell(CameraStep step) => BlendsOnly ? MathF.Sin(MathF.PI * Mathx.Clamp01(step.Blended)) : 1f;
 
     /// <summary>
     /// How far in the shot comes for what it has met. Where the kept group stops it short of clearing the scenery, coming
@@ -190,15 +198,14 @@ public sealed class ForegroundClearance : CameraExtension
             var local = new Vector3(edge * spread, 1f);
             float length = local.Length();
             var ray = new Ray(shot.Position, shot.Rotation * (local / length));
-            if (!PhysicsWorld.CastSphere(ray, Radius, Reach * distance * length, Obstacles, out RayHit hit, triggers: false))
+            if (!Meet(ray, Reach * distance * length, out float at, out Bounds piece, out bool isTop))
                 continue;
 
-            float depth = hit.Distance / length;
+            float depth = at / length;
             float met = depth * (1f - MathF.Max(MathF.Abs(edge.X), MathF.Abs(edge.Y))) + Radius;
-            See(hit.Collider.Bounds, shot.Position, toLens);
+            See(piece, shot.Position, toLens);
             float passed = Passing(along, spread) + Radius, whole = Whole(along, spread) + Radius;
             bool passes = passed <= MostPull * distance, fits = whole <= MostBack * distance;
-            bool isTop = hit.Normal.Y > Upright;
             if (isTop && !passes && !fits)
                 continue;
 
@@ -219,6 +226,55 @@ public sealed class ForegroundClearance : CameraExtension
     {
         public Need With(in Need other) =>
             new(MathF.Max(Pull, other.Pull), MathF.Max(Back, other.Back), StandsBack || other.StandsBack);
+    }
+
+    /// <summary>
+    /// The nearest scenery along a ray, solid or a camera collider, the box of the piece that it is part of as drawn, and
+    /// whether it was met where it faces up. A camera collider stands for what is drawn but not solid, as a skip's lid thrown
+    /// open above its walls, which the edges of the picture would otherwise look straight through.
+    /// </summary>
+    private bool Meet(in Ray ray, float reach, out float distance, out Bounds piece, out bool isTop)
+    {
+        (distance, piece, isTop) = (reach, default, false);
+        bool isMet = PhysicsWorld.CastSphere(ray, Radius, reach, Obstacles, out RayHit hit, triggers: false);
+        if (isMet)
+        {
+            (distance, isTop) = (hit.Distance, hit.Normal.Y > Upright);
+            piece = Drawn(hit.Collider.Bounds, hit.Collider.SceneObject);
+        }
+        foreach (CameraCollider box in CameraSystem.Current.Colliders)
+        {
+            if (box.CastSphere(ray, Radius, distance, out float at))
+                (distance, piece, isTop, isMet) = (at, Drawn(box.Bounds, box.SceneObject), false, true);
+        }
+
+        return isMet;
+    }
+
+    /// <summary>
+    /// The box of the piece that a part is of, as it is drawn: a skip's walls are solid but its lid is not, and passing out
+    /// the walls alone would leave the lid to be wiped across the edge. The piece is the part's own object where that
+    /// draws, or else the object that it is part of.
+    /// </summary>
+    private static Bounds Drawn(Bounds bounds, SceneObject part)
+    {
+        if (!Include(ref bounds, part) && part.Transform.Parent is { } piece)
+            Include(ref bounds, piece.SceneObject);
+        return bounds;
+    }
+
+    private static bool Include(ref Bounds bounds, SceneObject drawn)
+    {
+        bool draws = false;
+        foreach (Component component in drawn.ComponentList)
+        {
+            if (component is not MeshRenderer { IsActiveAndEnabled: true } renderer)
+                continue;
+            bounds = bounds.Including(renderer.Bounds);
+            draws = true;
+        }
+
+        return draws;
     }
 
     /// <summary>Takes the corners of a piece's box into the lens's own frame.</summary>

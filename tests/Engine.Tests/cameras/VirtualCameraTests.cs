@@ -487,8 +487,34 @@ public sealed class VirtualCameraTests : IDisposable
             Assert.True(outermost is { X: > 0f, Y: > 0f } && brain.Transform.Position.Z < -10f, $"{brain.Transform.Position}, {outermost}");
     }
 
+    // A skip's solid walls are low, below the edges looked into, but its lid stands open above them, drawn and not solid:
+    // a camera collider stands for the lid, and the skip passes out whole, as drawn.
+    [Fact]
+    public void A_piece_that_is_drawn_above_its_solid_part_passes_out_of_the_picture_whole_by_its_camera_collider()
+    {
+        Transform subject = At(Vector3.Zero).Transform;
+        SceneObject owner = At(Vector3.Zero);
+        owner.Add(new ForegroundClearance { Obstacles = LayerMask.All, Reach = 0.8f, MostPull = 0.3f, MostBack = 0.5f });
+        owner.Add(new VirtualCamera
+        {
+            Follow = subject,
+            LookAt = subject,
+            Body = new FollowBody { Offset = Vector3.Back * 10f },
+            Aim = new ScreenAim(),
+        });
+        SceneObject skip = At(new Vector3(-2.4f, -1f, -6f));
+        skip.AddModel(Shapes.Box(2.4f, 1.6f, 1.2f));
+        skip.Add(new CameraCollider { Center = Vector3.Up * 0.4f, Size = new Vector3(2.4f, 0.8f, 1.2f) });
+        var walls = new SceneObject("Walls", skip.Transform) { Transform = { LocalPosition = Vector3.Down * 0.6f } };
+        walls.Add(new BoxCollider { Size = new Vector3(2.4f, 0.4f, 1.2f) });
+        host.Run(1f);
+
+        Vector3 innermost = brain.Output.WorldToViewport(new Vector3(-1.2f, -1.8f, -5.4f));
+        Assert.True(innermost.X < 0f, $"{brain.Transform.Position}, {innermost}");
+    }
+
     // On a brain it only clears the swing: the shot that it lands on keeps its own framing, although a post stands at its
-    // edge, while the blend to it stands back from the post as the shot alone would.
+    // edge, while the blend to it stands back from the post as the shot alone would, most in the middle of the swing.
     [Fact]
     public void A_clearance_of_blends_only_leaves_the_shots_alone_and_clears_the_swing_between_them()
     {
@@ -509,15 +535,19 @@ public sealed class VirtualCameraTests : IDisposable
         back.Priority = 1;
         host.Step();
 
-        float most = 0f;
+        var backs = new List<float>();
         host.RunUntil(() =>
         {
-            most = MathF.Max(most, Vector3.Distance(swinging.Transform.Position, brain.Transform.Position));
+            backs.Add(Vector3.Distance(swinging.Transform.Position, brain.Transform.Position));
             return !brain.IsBlending;
         });
         host.Run(1f);
 
+        // It swells with the blend rather than breathing out at its start, and has died away as the swing lands.
+        float most = backs.Max();
         Assert.True(most > 0.5f, $"The swing stood back {most} m.");
+        Assert.True(backs.Take(backs.Count / 10).All(back => back < 0.25f * most), string.Join(", ", backs));
+        Assert.True(backs[^2] < 0.1f * most, string.Join(", ", backs));
         Assert.Equal(brain.Transform.Position, swinging.Transform.Position);
     }
 

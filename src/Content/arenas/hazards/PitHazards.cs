@@ -238,6 +238,8 @@ internal static class PitHazards
             + Slab(inside.X, 0.1f, inside.Z).Up(0.35f).Paint(Flames[1]).Glow());
         foreach (var side in sides.Concat(sides.Select(side => side.Turn(0f, 180f, 0f))))
             site.Wrap(side, GameMaterialType.Metal);
+        // The lid stands open above the walls and stops nothing, but a sweep past the skip must not wipe it across the picture.
+        site.Root.Add(new CameraCollider { Center = new Vector3(0f, 1.8f, 1.62f), Size = new Vector3(3.6f, 1.9f, 0.6f) });
         site.Root.AddEffect(new EffectStyle { Recipe = EffectRecipe.Fire, Size = 1.1f, Amount = 0.6f, Colors = Flames },
             position: Vector3.Up * 0.8f);
 
