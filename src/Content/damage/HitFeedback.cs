@@ -21,9 +21,6 @@ public static class HitFeedback
             MaxDistance = 340f,
             FadeStart = 0.5f,
             FadeEnd = 0.68f,
-
-            // Half the widest word, a blast's, and room for the number's own pop.
-            Clearance = 1.9f,
         },
         HeadshotVariables = new DamageNumberHeadshotVariables
         {
@@ -35,7 +32,6 @@ public static class HitFeedback
             MaxDistance = 340f,
             FadeStart = 0.58f,
             FadeEnd = 0.76f,
-            Clearance = 2f,
             ShakeStrength = 26f,
             ShakeVibrato = 22,
         },

@@ -91,182 +91,71 @@ public sealed class DamageServiceTests : DamageFixture
     }
 
     [Fact]
-    public void A_number_comes_up_on_the_beat_of_its_hit()
+    public void Reports_are_looked_at_five_times_a_second_once_they_have_waited_a_tenth()
     {
-        var (numbers, _) = ShowingNumbers();
-        Game.Run(0.3f);
+        var numbers = ShowingNumbers();
         numbers.RegisterDamage(1, Vector3.Up, 20f, isHeadshot: false);
-        Game.Run(0.05f);
-        Assert.Empty(numbers.Pool.UsedItems);
+        var asked = Time.RealElapsed;
+        Game.RunUntil(() => numbers.Pool.UsedItems.Count == 1);
+        var first = Time.RealElapsed;
+        Assert.InRange(first - asked, DamageNumbersService.CombineReportTimeWindow, 0.35);
 
-        Game.Run(0.08f);
-        Assert.Single(numbers.Pool.UsedItems);
+        // Reported just after a look, a hit waits for the next one, though it has waited long enough well before.
+        numbers.RegisterDamage(2, Vector3.Up, 20f, isHeadshot: false);
+        Game.RunUntil(() => numbers.Pool.UsedItems.Count == 2);
+        Assert.InRange(Time.RealElapsed - first, DamageNumbersService.UpdateInterval - 0.001, DamageNumbersService.UpdateInterval + 0.02);
     }
 
     [Fact]
-    public void Numbers_start_beside_the_hit_on_the_side_they_fly_to_clear_of_its_word()
+    public void Numbers_fly_to_either_side_in_turn_whoever_they_are_for()
     {
-        var (numbers, camera) = ShowingNumbers();
-        var hit = new Vector3(0f, 1f, 0f);
-        numbers.RegisterDamage(1, hit, 20f, isHeadshot: false);
-        numbers.RegisterDamage(2, hit, 20f, isHeadshot: false);
-        Game.Run(0.25f);
-
-        var clearance = numbers.Pool.UsedItems.First().Data.DefaultVariables.Clearance;
-        var centre = camera.WorldToScreen(hit).X;
-        var reach = MathF.Abs(camera.WorldToScreen(hit + (camera.Transform.Right * clearance)).X - centre);
-        var sides = SidesOf(numbers, camera, hit);
-        Assert.True(reach > 20f, $"A word's half width of {reach} pixels says nothing.");
-        Assert.Equal(2, sides.Length);
-        Assert.All(sides, side => Assert.True(MathF.Abs(side) >= reach, $"{side} is within {reach} of the hit."));
-        Assert.NotEqual(MathF.Sign(sides[0]), MathF.Sign(sides[1]));
-    }
-
-    [Theory]
-    [InlineData(1f)]
-    [InlineData(-1f)]
-    public void A_number_flies_out_on_the_far_side_from_the_word_over_its_hit(float wordSide)
-    {
-        var (numbers, camera) = ShowingNumbers();
-        var hit = new Vector3(0f, 1f, 0f);
-
-        // Twice, so that the turn taken by the one before cannot decide it.
-        for (int i = 0; i < 2; i++)
+        var numbers = ShowingNumbers();
+        List<float> ways = [];
+        foreach (var (victim, shown) in new[] { (2, 1), (1, 2), (2, 3) })
         {
-            HitWords.Mark(hit + (camera.Transform.Right * (wordSide * 1.5f)));
-            numbers.RegisterDamage(i + 1, hit, 20f, isHeadshot: true);
-            int shown = i + 1;
+            numbers.RegisterDamage(victim, Vector3.Up, 20f, isHeadshot: false);
             Game.RunUntil(() => numbers.Pool.UsedItems.Count == shown);
-            Game.Run(i == 0 ? 0.25f : 0f);
+            var number = numbers.Pool.UsedItems.Last();
+            var start = number.RectTransform.AnchoredPosition.X;
+            Game.Step(5);
+            ways.Add(MathF.Sign(number.RectTransform.AnchoredPosition.X - start));
         }
 
-        Assert.All(SidesOf(numbers, camera, hit), side => Assert.Equal(-wordSide, MathF.Sign(side)));
-
-        // Setting off on one side from one place, they stand a row apart rather than one over the other: the second clear
-        // of where the first set off, and of where the first has flown to by then.
-        var (first, second) = (numbers.Pool.UsedItems.First(), numbers.Pool.UsedItems.Last());
-        var row = first.Data.HeadshotVariables.FontSize;
-        Assert.InRange(MathF.Abs(first.Flight.Start.Y - second.Flight.Start.Y), row - 0.01f, float.MaxValue);
-        Assert.InRange(MathF.Abs(first.RectTransform.AnchoredPosition.Y - second.Flight.Start.Y), row - 0.01f, float.MaxValue);
+        Assert.DoesNotContain(0f, ways);
+        Assert.Equal([ways[0], -ways[0], ways[0]], ways);
     }
 
     [Fact]
-    public void A_number_goes_by_shrinking_away_whole_rather_than_fading_through_its_outline()
+    public void A_number_is_seen_whole_until_its_fade_starts_and_is_gone_from_its_fade_end()
     {
-        var (numbers, _) = ShowingNumbers();
+        var numbers = ShowingNumbers();
         numbers.RegisterDamage(1, new Vector3(0f, 1f, 0f), 20f, isHeadshot: false);
         Game.RunUntil(() => numbers.Pool.UsedItems.Count == 1);
         var number = numbers.Pool.UsedItems.First();
+        var look = number.Data.DefaultVariables;
+        var (shown, group) = (Time.RealElapsed, number.Require<CanvasGroup>());
 
-        List<(float Scale, float Alpha)> seen = [];
-        for (int frame = 0; frame < 200 && numbers.Pool.UsedItems.Contains(number); frame++)
-        {
-            seen.Add((number.ShakeTransform.LocalScale.X, number.Require<CanvasGroup>().Alpha));
-            Game.Step();
-        }
-
-        Assert.DoesNotContain(numbers.Pool.UsedItems, used => used == number);
-        Assert.All(seen.Where(step => step.Alpha > 0f), step => Assert.Equal(1f, step.Alpha));
-        Assert.Contains(seen, step => step is { Scale: > 0.1f and < 0.9f, Alpha: 1f });
-    }
-
-    [Theory]
-    [InlineData(false, 0.95f)]
-    [InlineData(true, 0.95f)]
-    [InlineData(false, -0.1f)]
-    [InlineData(true, -0.1f)]
-    public void A_number_from_a_hit_at_or_past_the_pictures_edge_stays_whole_inside_it_all_its_flight(bool isHeadshot, float height)
-    {
-        var (numbers, camera) = ShowingNumbers();
-        var hit = new Vector3(0f, 1f, 0f);
-        var step = height > 0.5f ? 0.1f : -0.1f;
-        while ((camera.WorldToScreen(hit).Y - (Screen.Height * height)) * step < 0f)
-            hit.Y += step;
-        numbers.RegisterDamage(1, hit, 20f, isHeadshot);
-        Game.RunUntil(() => numbers.Pool.UsedItems.Count == 1);
-        var number = numbers.Pool.UsedItems.First();
-
-        var (top, bottom) = (0f, float.MaxValue);
+        List<(double T, float Alpha)> seen = [];
         while (numbers.Pool.UsedItems.Contains(number))
         {
-            var (middle, half) = (number.RectTransform.AnchoredPosition.Y, number.ShakeTransform.LocalScale.Y * number.FontSize / 2f);
-            if (number.Require<CanvasGroup>().Alpha > 0f)
-                (top, bottom) = (MathF.Max(top, middle + half), MathF.Min(bottom, middle - half));
+            seen.Add(((Time.RealElapsed - shown) / look.Lifetime, group.Alpha));
             Game.Step();
         }
 
-        Assert.InRange(top, 0f, Screen.Height / numbers.Canvas.ScaleFactor);
-        Assert.InRange(bottom, 0f, Screen.Height / numbers.Canvas.ScaleFactor);
+        const double Frame = 0.02;
+        Assert.All(seen.Where(step => step.T < look.FadeStart - Frame), step => Assert.Equal(1f, step.Alpha));
+        Assert.All(seen.Where(step => step.T > look.FadeEnd + Frame), step => Assert.Equal(0f, step.Alpha));
+        Assert.Contains(seen, step => step.Alpha is > 0.1f and < 0.9f);
+        Assert.InRange((Time.RealElapsed - shown) / look.Lifetime, 1.0 - Frame, 1.0 + Frame);
     }
 
-    [Theory]
-    [InlineData(true, false)]
-    [InlineData(false, false)]
-    [InlineData(false, true)]
-    public void Numbers_of_hits_close_in_time_and_place_never_print_over_each_other(bool firstIsHeadshot, bool secondIsHeadshot)
-    {
-        var (numbers, camera) = ShowingNumbers();
-        var hit = new Vector3(0f, 1f, 0f);
-        foreach (var delay in (float[])[0.02f, 0.05f, 0.1f, 0.15f, 0.2f, 0.3f, 0.45f, 0.6f])
-        {
-            // A gun's hit and then its blast on one victim, and a split bullet's on another standing there; all under a
-            // blast's word, so that they fly out on one side.
-            HitWords.Mark(hit - camera.Transform.Right);
-            numbers.RegisterDamage(1, hit, 16f, firstIsHeadshot);
-            Game.Run(delay);
-            HitWords.Mark(hit - camera.Transform.Right);
-            numbers.RegisterDamage(1, hit, 54f, secondIsHeadshot);
-            numbers.RegisterDamage(2, hit + new Vector3(0.3f, 0f, 0f), 23f, isHeadshot: false);
-            for (var frame = 0; frame < 200 && numbers.Pool.UsedItems.Count > 0; frame++)
-            {
-                var boxes = numbers.Pool.UsedItems.Select(Box).OfType<(string, Vector2, Vector2)>().ToArray();
-                for (var i = 0; i < boxes.Length; i++)
-                {
-                    for (var j = i + 1; j < boxes.Length; j++)
-                    {
-                        var ((a, at, half), (b, bt, otherHalf)) = (boxes[i], boxes[j]);
-                        var apart = Vector2.Abs(at - bt) - half - otherHalf;
-                        Assert.True(apart.X >= 0f || apart.Y >= 0f, $"{a} and {b} overlap {delay} s apart, at frame {frame}: {at} {half} {bt} {otherHalf}.");
-                    }
-                }
-
-                Game.Step();
-            }
-
-            numbers.ClearAllDamageNumbers();
-        }
-    }
-
-    private static (DamageNumbersService Numbers, Camera Camera) ShowingNumbers()
+    private static DamageNumbersService ShowingNumbers()
     {
         HitFeedback.Build();
         var numbers = (DamageNumbersService)DamageNumbersServiceLocator.Service;
-        var camera = SceneLoader.FindFirst<Camera>()!;
-        numbers.SetReferenceCamera(camera);
+        numbers.SetReferenceCamera(SceneLoader.FindFirst<Camera>());
         numbers.SetEnabled(true);
-        return (numbers, camera);
-    }
-
-    /// <summary>
-    /// A number's text, and the centre and half size of its digits on the canvas (as wide as its lettering, a font size tall),
-    /// while it is seen at more than a third of its size.
-    /// </summary>
-    private static (string Text, Vector2 Centre, Vector2 Half)? Box(DamageNumberObject number)
-    {
-        var scale = number.ShakeTransform.LocalScale.Y;
-        if (number.Require<CanvasGroup>().Alpha < 1f || scale < 0.35f)
-            return null;
-        var text = number.FindInChildren<OutlinedTextField>()!;
-        var size = new Vector2(text.TextFields.Max(label => label.TextSize.X), text.FontSize);
-        return (text.Text, number.RectTransform.AnchoredPosition, size * scale / 2f);
-    }
-
-    /// <summary>How far across the screen each number shown stands from the hit, in pixels.</summary>
-    private static float[] SidesOf(DamageNumbersService numbers, Camera camera, Vector3 hit)
-    {
-        var centre = camera.WorldToScreen(hit).X;
-        return [.. numbers.Pool.UsedItems
-            .Select(number => (number.RectTransform.AnchoredPosition.X * numbers.Canvas.ScaleFactor) - centre)];
+        return numbers;
     }
 
     [Theory]

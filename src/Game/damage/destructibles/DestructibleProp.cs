@@ -122,8 +122,18 @@ public sealed class DestructibleProp : ForceSensitiveProp, IDestructible
             FeelGatheredForces(rigidbody);
     }
 
+    /// <summary>A kinematic body first spends one physics step as a dynamic one held still, and settles among what it touches.</summary>
     private IEnumerator Settle()
     {
+        if (rigidbody is { IsKinematic: true } body)
+        {
+            var constraints = body.Frozen;
+            (body.IsKinematic, body.Frozen) = (false, FrozenAxes.All);
+            yield return Yielders.FixedUpdate();
+            if (body.IsAlive())
+                (body.Frozen, body.IsKinematic) = (constraints, true);
+        }
+
         yield return Yielders.Seconds(SecondsActivationDelay);
         IsInitialized = true;
     }

@@ -34,12 +34,6 @@ public class DamageNumberVariables
     public float FadeStart { get; set; } = 0.2f;
 
     public float FadeEnd { get; set; } = 0.4f;
-
-    /// <summary>
-    /// In metres at the hit: how far to the side of it a number starts, so that it stands clear of the comic word that
-    /// bursts there rather than on it.
-    /// </summary>
-    public float Clearance { get; set; }
 }
 
 /// <summary>The number of a headshot, which also shakes.</summary>

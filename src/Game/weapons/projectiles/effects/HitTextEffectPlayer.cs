@@ -24,14 +24,13 @@ public sealed class HitTextEffectPlayer
     private static HitTextEffectPlayer Current => PerRun<HitTextEffectPlayer>.Instance;
 
     /// <summary>Whether a word played now would show, rather than fall within the last one's cooldown.</summary>
-    public static bool IsReady => Time.Elapsed > Current.lastTextEffectTime + SecondsTextEffectCooldown;
+    private static bool IsReady => Time.Elapsed > Current.lastTextEffectTime + SecondsTextEffectCooldown;
 
     public static void PlayEffect(ParticleEffectType effect, Vector3 position, Vector3 offset, Quaternion rotation)
     {
         if (!IsReady)
             return;
         ParticleLocator.Service?.PlayAtPositionAndForget(effect, position + offset, rotation);
-        HitWords.Mark(position + offset);
         Current.lastTextEffectTime = Time.Elapsed;
     }
 

@@ -89,11 +89,6 @@ public sealed class ProjectileEffects : IProjectileEffector
         var offset = HitTextEffectPlayer.Placement(CameraLocator.Service?.OutputCamera, position, direction) - position;
         if (isPerfectHit)
         {
-            // The stars' lead is in slowed time, long enough in real time for the hit's number to set off: it is told now
-            // where the word will be, so that it flies to the other side.
-            if (HitTextEffectPlayer.IsReady)
-                HitWords.Mark(position + offset);
-
             Play(ParticleEffectType.TripleStar, position + offset + Vector3.Up * StarLift, Quaternion.Identity);
             await Wait.Seconds(StarLeadSeconds);
         }
