@@ -25,8 +25,13 @@ float across(vec2 texels)
 float sunShare()
 {
 #ifdef WithShadows
+    // Past the shadows' end everything is in the sun, and a software renderer skips the tests for a block of such pixels.
+    if (viewDepth >= skyLight.w)
+        return 1.0;
 #ifdef WithSoftShadows
-    float lit = (across(vec2(0.94, 0.34)) + across(vec2(0.36, 2.07)) + across(vec2(-1.61, 1.35))) / 3.0;
+    // Each test blends four texels, so two pairs, one along the long and one along the short axis of the spot, blur an edge
+    // evenly.
+    float lit = 0.5 * (across(vec2(1.37, 0.5)) + across(vec2(0.72, -1.98)));
 #else
     float lit = across(vec2(0.45, 0.45));
 #endif
