@@ -5,14 +5,25 @@ public static class ScreenUtils
 {
     public const float OneInchInMillimeters = 25.4f;
 
-    private static (int Width, int Height)? initialScreenSize;
+    private static (int Width, int Height) initialScreenSize;
 
     public static bool FixedDpi => false;
 
     public static int TargetDpi => 320;
 
-    /// <summary>The size of the screen in pixels when it was first asked for.</summary>
-    public static (int Width, int Height) NativeScreenSize => initialScreenSize ??= ((int)Screen.Size.X, (int)Screen.Size.Y);
+    /// <summary>The size of the screen in pixels when it was first asked for, once it had one.</summary>
+    public static (int Width, int Height) NativeScreenSize
+    {
+        get
+        {
+            if (initialScreenSize == (0, 0))
+            {
+                initialScreenSize = ((int)Screen.Size.X, (int)Screen.Size.Y);
+            }
+
+            return initialScreenSize;
+        }
+    }
 
     public static float MillimetersToPixels(float millimeters) => Screen.Dpi * millimeters / OneInchInMillimeters;
 
