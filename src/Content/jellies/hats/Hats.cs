@@ -107,6 +107,7 @@ public static class Hats
         // Knocked off, a hat lies in the way: the jelly shoves it aside instead of wading through it. Worn, its collider is
         // off, and its wearer does not feel it.
         brim.ForSoftbodies();
+        root.Add(new AudioMaterialCollisionHitHandler { Material = GameMaterialType.Default, LayerMask = GameLayers.Scenery });
         root.Add(new AccessoryEntity
         {
             AccessoryType = slot,

@@ -7,7 +7,7 @@ public sealed class PropVelocityTrigger : Component, ICollisionEnter
 
     public float MinVelocityThreshold { get; set; } = 2f;
 
-    /// <summary>The speed at which an impact is at its loudest.</summary>
+    /// <summary>From this speed up an impact sounds at its group's own level; slower ones, up to 12 dB over it.</summary>
     public float MaxVelocity { get; set; } = 6f;
 
     public void OnCollisionEntered(in Collision collision)

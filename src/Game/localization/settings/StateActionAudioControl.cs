@@ -1,9 +1,12 @@
+using Bus = Quorvix.Pelmora.Audio.AudioKeys.Control.Bus;
+
 namespace Quorvix.Pelmora.Localization;
 
 /// <summary>Mutes or unmutes the music or the effects, and saves the choice.</summary>
 public sealed class StateActionAudioControl : AbstractStateAction
 {
-    private static readonly string[] EffectBuses = ["Sfx", "Ui", "Explosions"];
+    private static readonly string[] EffectBuses =
+        [AudioKeys.Control.GetBus(Bus.Sfx), AudioKeys.Control.GetBus(Bus.Ui), AudioKeys.Control.ExplosionsBus];
 
     public AudioProgressId AudioProgressId { get; set; }
 
