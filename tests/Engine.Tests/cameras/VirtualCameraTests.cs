@@ -381,16 +381,7 @@ public sealed class VirtualCameraTests : IDisposable
     public void Scenery_near_the_lens_at_the_edge_of_the_picture_is_dollied_past_but_not_the_ground_nor_what_stands_by_the_subject(
         float x, float y, float z, float width, bool isPassed)
     {
-        Transform subject = At(Vector3.Zero).Transform;
-        SceneObject owner = At(Vector3.Zero);
-        owner.Add(new ForegroundClearance { Obstacles = LayerMask.All, Reach = 0.8f, MostPull = 0.3f });
-        owner.Add(new VirtualCamera
-        {
-            Follow = subject,
-            LookAt = subject,
-            Body = new FollowBody { Offset = Vector3.Back * 10f },
-            Aim = new ScreenAim(),
-        });
+        Transform subject = Cleared(new ForegroundClearance { Obstacles = LayerMask.All, Reach = 0.8f, MostPull = 0.3f });
         SceneObject post = At(new Vector3(x, y, z));
         post.Add(new BoxCollider { Size = new Vector3(width, width > 1f ? 1f : 8f, width) });
         host.Run(1f);
@@ -425,8 +416,7 @@ public sealed class VirtualCameraTests : IDisposable
         Transform opponent = At(new Vector3(x, y, 0f)).Transform;
         TargetGroup kept = At(Vector3.Zero).Add<TargetGroup>();
         kept.Add(opponent, weight: 1f, radius: 0.5f);
-        SceneObject owner = At(Vector3.Zero);
-        owner.Add(new ForegroundClearance
+        Film(subject, new ForegroundClearance
         {
             Obstacles = LayerMask.All,
             Reach = 0.8f,
@@ -434,13 +424,6 @@ public sealed class VirtualCameraTests : IDisposable
             Keep = kept,
             KeepHeadroom = headroom,
             MostBack = mostBack,
-        });
-        owner.Add(new VirtualCamera
-        {
-            Follow = subject,
-            LookAt = subject,
-            Body = new FollowBody { Offset = Vector3.Back * 10f },
-            Aim = new ScreenAim(),
         });
         At(new Vector3(-2f, 0f, -6f)).Add(new BoxCollider { Size = new Vector3(0.3f, 8f, 0.3f) });
         if (wallBehind < 0f)
@@ -466,16 +449,7 @@ public sealed class VirtualCameraTests : IDisposable
     public void A_piece_at_the_edge_of_the_picture_passes_out_of_it_whole_or_is_seen_whole(
         float x, float width, float length, bool isPassed)
     {
-        Transform subject = At(Vector3.Zero).Transform;
-        SceneObject owner = At(Vector3.Zero);
-        owner.Add(new ForegroundClearance { Obstacles = LayerMask.All, Reach = 0.8f, MostPull = 0.3f, MostBack = 0.5f });
-        owner.Add(new VirtualCamera
-        {
-            Follow = subject,
-            LookAt = subject,
-            Body = new FollowBody { Offset = Vector3.Back * 10f },
-            Aim = new ScreenAim(),
-        });
+        Transform subject = Cleared(new ForegroundClearance { Obstacles = LayerMask.All, Reach = 0.8f, MostPull = 0.3f, MostBack = 0.5f });
         At(new Vector3(x, -1f, -6.6f + length / 2f)).Add(new BoxCollider { Size = new Vector3(width, 1.6f, length) });
         host.Run(1f);
 
@@ -492,16 +466,7 @@ public sealed class VirtualCameraTests : IDisposable
     [Fact]
     public void A_piece_that_is_drawn_above_its_solid_part_passes_out_of_the_picture_whole_by_its_camera_collider()
     {
-        Transform subject = At(Vector3.Zero).Transform;
-        SceneObject owner = At(Vector3.Zero);
-        owner.Add(new ForegroundClearance { Obstacles = LayerMask.All, Reach = 0.8f, MostPull = 0.3f, MostBack = 0.5f });
-        owner.Add(new VirtualCamera
-        {
-            Follow = subject,
-            LookAt = subject,
-            Body = new FollowBody { Offset = Vector3.Back * 10f },
-            Aim = new ScreenAim(),
-        });
+        Transform subject = Cleared(new ForegroundClearance { Obstacles = LayerMask.All, Reach = 0.8f, MostPull = 0.3f, MostBack = 0.5f });
         SceneObject skip = At(new Vector3(-2.4f, -1f, -6f));
         skip.AddModel(Shapes.Box(2.4f, 1.6f, 1.2f));
         skip.Add(new CameraCollider { Center = Vector3.Up * 0.4f, Size = new Vector3(2.4f, 0.8f, 1.2f) });
@@ -625,6 +590,24 @@ public sealed class VirtualCameraTests : IDisposable
 
     private static VirtualCamera Fixed(float x, int priority = 0) => At(Vector3.Right * x).Add(new VirtualCamera { Priority = priority });
 
-    private static VirtualCamera Filming(Transform subject, ScreenAim aim) => At(Vector3.Zero).Add(
-        new VirtualCamera { Follow = subject, LookAt = subject, Body = new FollowBody { Offset = Vector3.Back * 10f }, Aim = aim });
+    private static VirtualCamera Filming(Transform subject, ScreenAim aim) => At(Vector3.Zero).Add(TenBack(subject, aim));
+
+    private static VirtualCamera TenBack(Transform subject, ScreenAim aim) =>
+        new() { Follow = subject, LookAt = subject, Body = new FollowBody { Offset = Vector3.Back * 10f }, Aim = aim };
+
+    /// <summary>Films <paramref name="subject"/> from 10 m back, clearing the way with <paramref name="clearance"/>.</summary>
+    private static void Film(Transform subject, ForegroundClearance clearance)
+    {
+        SceneObject owner = At(Vector3.Zero);
+        owner.Add(clearance);
+        owner.Add(TenBack(subject, new ScreenAim()));
+    }
+
+    /// <summary>A subject at the origin, filmed as <see cref="Film"/> does.</summary>
+    private static Transform Cleared(ForegroundClearance clearance)
+    {
+        Transform subject = At(Vector3.Zero).Transform;
+        Film(subject, clearance);
+        return subject;
+    }
 }
