@@ -12,8 +12,8 @@ internal static partial class RewardScreen
     // Going on is the summary's main action: as large as the result's claim, larger than the bonus's button.
     private const float ContinueWidth = 480f;
     private const float ContinueHeight = 136f;
-    // The currency counters along the top of the screen.
-    private const float CountersHeight = 144f;
+    // Under the currency counters along the top of the screen, with room for the ribbon that stands over the panel's edge.
+    private const float TopRoom = 176f;
 
     private static SceneObject Offer(bool isDoubled)
     {
@@ -39,7 +39,7 @@ internal static partial class RewardScreen
     // The panels take the middle of the room the counters leave; the line under them and the button stack below, so
     // a long list or a line wrapped in two pushes the panels up rather than running into the button.
     private static SceneObject Summary() => Layer(
-            Column(gap: 24,
+            Column(gap: 16,
                     Spring(),
                     Row(gap: 48,
                         Skin.Panel(
@@ -52,7 +52,7 @@ internal static partial class RewardScreen
                     Skin.Value(size: Skin.SmallText).Wrapped(1040f).Bind(Summed.NoBonusText),
                     Skin.Button("Views/Reward/Continue", Palette.Go, ContinueWidth, ContinueHeight).OnBackKey()
                         .Bind(Summed.Back))
-                .Fill(new Insets(0f, 0f, CountersHeight, Margin)))
+                .Fill(new Insets(0f, 0f, TopRoom, Margin)))
         .Group(alpha: 0f)
         .Run(new RewardSummaryWidget
         {
