@@ -7,6 +7,8 @@ namespace Quorvix.Pelmora.Content;
 internal static class HubScreen
 {
     private const float TileSize = 184f;
+    // The plate rounds off at its lower corners, where the label sits.
+    private const float TileLabelWidth = TileSize - 32f;
 
     // The ticket pill hangs below Play's lip; lifting Play keeps the pill as clear of the screen's edge as everything else.
     private const float PlayLift = 24f;
@@ -34,7 +36,7 @@ internal static class HubScreen
     /// <summary>A square button of the hub: a large picture over its name.</summary>
     public static SceneObject Tile(string key, Sprite? icon, Tone tone) => Skin.Button(tone, TileSize, TileSize,
         Icon(icon, size: 136).Named("Icon").At(Alignment.Center, y: 28),
-        Skin.Text(key, size: 34).AtMost(TileSize - 16).At(Alignment.Bottom, y: 4));
+        Skin.Text(key, size: 34).AtMost(TileLabelWidth).At(Alignment.Bottom, y: 4));
 
     /// <summary>Puts a badge on a button's corner: a red "!", and where the entity has a second marker, that icon.</summary>
     public static SceneObject Badged(this SceneObject button, NotificationEntity entity, NotificationGroup group, Sprite? special = null)
@@ -54,7 +56,7 @@ internal static class HubScreen
     /// <summary>A tile whose picture and line of status the game fills in.</summary>
     public static SceneObject EventButton(Tone tone, HubEventButtonWidget widget) => Skin.Button(tone, TileSize, TileSize,
         Icon(null, size: 136).At(Alignment.Center, y: 28).Rocking().Bind(HubEventButtonWidget.UiB.Icon),
-        Skin.Value(size: 34).AtMost(TileSize - 16).At(Alignment.Bottom, y: 4).Bind(HubEventButtonWidget.UiB.StatusTextOutline))
+        Skin.Value(size: 34).AtMost(TileLabelWidth).At(Alignment.Bottom, y: 4).Bind(HubEventButtonWidget.UiB.StatusTextOutline))
         .Bind(HubEventButtonWidget.UiB.Button).Run(widget);
 
     private static SceneObject Corner(SceneObject badge) => badge.On(Alignment.TopRight, -12, -12).Pulsing(amount: 0.1f).Hidden();

@@ -128,7 +128,7 @@ internal static class ProductCards
             Picture(Art.Toned("shop/card", Palette.Night)).Fill(),
             Picture(null).Fill().Bind(UiB.Background),
             rim.Bind(UiB.Frame),
-            Skin.Value(size: 40).Named("Title").AtMost(width - 36).On(Alignment.Top, y: -TitleBand / 2f - 2)
+            Skin.Value(size: 40).Named("Title").AtMost(width - 56).On(Alignment.Top, y: -TitleBand / 2f - 2)
                 .Bind(UiB.TitleOutline),
             .. content,
             // Large enough that its "+50%" stands above the smallest text; its top stays where the title band ends.

@@ -64,7 +64,7 @@ internal static class ShopScreens
     {
         SceneObject button = Skin.Button(Palette.Night, 240, 112,
             Icon(icon, size: 88).On(Alignment.Top, y: -8),
-            Skin.Text(key, Skin.SmallText).AtMost(224).At(Alignment.Bottom));
+            Skin.Text(key, Skin.SmallText).AtMost(208).At(Alignment.Bottom));
         Image plate = button.Transform.FindDescendant("Plate")!.Require<Image>();
         return button.Attach(new BooleanStateObject
         {

@@ -121,8 +121,8 @@ internal static class BulletInfoScreen
     private static SceneObject HowToPlay() => Skin.Button(Palette.Info, DetailsInside, 144,
         Icon(null, 80).At(Alignment.Left, 20).Bind(StatsB.HowToPlayImage),
         Column(gap: 0,
-            Skin.Text("Views/Bullets/Single/HowToPlay").AtMost(264),
-            // Two lines rather than small letters: the button has the height for them.
+            // Two lines rather than small letters: the button has the height for them under a heading a size down.
+            Skin.Text("Views/Bullets/Single/HowToPlay", size: 32).AtMost(264),
             Skin.Value(size: 28).Wrapped(272).Bind(StatsB.HowToPlayText)).At(Alignment.Center, 44)).Bind(StatsB.HowToPlay);
 
     // Under the rarity, over the story, with its tail up on the rarity: beside it, it would lie over the bullet on the stage.

@@ -12,6 +12,8 @@ internal static partial class RewardScreen
     // Going on is the summary's main action: as large as the result's claim, larger than the bonus's button.
     private const float ContinueWidth = 480f;
     private const float ContinueHeight = 136f;
+    // Under the currency counters along the top of the screen, with room for the ribbon that stands over the panel's edge.
+    private const float TopRoom = 176f;
 
     private static SceneObject Offer(bool isDoubled)
     {
@@ -34,19 +36,23 @@ internal static partial class RewardScreen
             .Run(new ChoiceRewardWidget { MainCG = look });
     }
 
+    // The panels take the middle of the room the counters leave; the line under them and the button stack below, so
+    // a long list or a line wrapped in two pushes the panels up rather than running into the button.
     private static SceneObject Summary() => Layer(
-            Row(gap: 48,
-                    Skin.Panel(
-                            Skin.Ribbon(Skin.Text("Views/Reward/Summary"), Palette.Pink).On(Alignment.Top, 0f, -4f)
-                                .Bind(Summed.RewardSummaryTitle),
-                            Column(gap: 4).AtLeast(RowWidth).Out(out Transform rows))
-                        .Pad(new Insets(40f, 40f, 80f, 56f)),
-                    Bonus().Bind(Summed.ExtraBonusChoice))
-                .On(Alignment.Center, 0f, -8f),
-            Skin.Value(size: Skin.SmallText).Wrapped(1040f).On(Alignment.Bottom, 0f, Margin + ContinueHeight + 24f)
-                .Bind(Summed.NoBonusText),
-            Skin.Button("Views/Reward/Continue", Palette.Go, ContinueWidth, ContinueHeight).At(Alignment.Bottom, 0f, Margin).OnBackKey()
-                .Bind(Summed.Back))
+            Column(gap: 16,
+                    Spring(),
+                    Row(gap: 48,
+                        Skin.Panel(
+                                Skin.Ribbon(Skin.Text("Views/Reward/Summary"), Palette.Pink).On(Alignment.Top, 0f, -4f)
+                                    .Bind(Summed.RewardSummaryTitle),
+                                Column(gap: 4).AtLeast(RowWidth).Out(out Transform rows))
+                            .Pad(new Insets(40f, 40f, 80f, 56f)),
+                        Bonus().Bind(Summed.ExtraBonusChoice)),
+                    Spring(),
+                    Skin.Value(size: Skin.SmallText).Wrapped(1040f).Bind(Summed.NoBonusText),
+                    Skin.Button("Views/Reward/Continue", Palette.Go, ContinueWidth, ContinueHeight).OnBackKey()
+                        .Bind(Summed.Back))
+                .Fill(new Insets(0f, 0f, TopRoom, Margin)))
         .Group(alpha: 0f)
         .Run(new RewardSummaryWidget
         {
