@@ -38,15 +38,23 @@ public static class CityModels
     }
 
     /// <summary>
-    /// Tarred felt laid in strips, with a vent at the back corner: a round stack under a hood, where a box read as a grey
-    /// block beside the fighters who stand on the low ones.
+    /// Tarred felt laid in strips, weathered in patches, mended here and there and with a puddle lying on it, and a vent at
+    /// the back corner: a round stack under a hood, where a box read as a grey block beside the fighters who stand on the
+    /// low ones. An even tar read as a bare grey floor under their feet.
     /// </summary>
     private static Shape Roof(Vector3 size)
     {
         var (width, depth) = (size.X - 0.2f, size.Z - 0.2f);
         int strips = Math.Max(2, (int)(width / 1.1f));
+        var mends = Many(3, i => Slab(1f + 0.6f * Noise.Hash(i, 11), 0.02f, 0.7f + 0.4f * Noise.Hash(i, 12))
+            .Turn(0f, 30f * Noise.Hash(i, 13) - 15f, 0f)
+            .At((Noise.Hash(i, 14) - 0.5f) * (width - 1.4f), size.Y + 0.01f, (Noise.Hash(i, 15) - 0.5f) * (depth - 1.2f))
+            .Stone(i % 2 == 0 ? 0.46f : 0.9f));
+        var puddle = Disc(0.5f).Scale(1.5f, 1f, 0.8f).At(-width / 4f, size.Y + 0.018f, -depth / 5f).Paint(0x9FB8D8).Glossy();
         return Join(
-            Slab(width, 0.1f, depth).Up(size.Y - 0.05f).Stone(0.66f),
+            Slab(width, 0.1f, depth).Up(size.Y - 0.05f).Stone(0.66f).Mottle(0.1f, 0.7f, (int)(size.X * size.Z)),
+            mends,
+            puddle,
             Slab(0.08f, 0.03f, depth - 0.1f).Row(strips - 1, width / strips, 0f, 0f).Up(size.Y + 0.012f).Stone(0.92f),
             (Cylinder(0.2f, 0.5f, 0f, 6).Up(0.25f).Stone(1.05f) + Cone(0.38f, 0.18f, 0.07f, 0.02f, 6).Up(0.6f).Stone(0.8f))
                 .At(width / 2f - 0.6f, size.Y, depth / 2f - 0.55f));

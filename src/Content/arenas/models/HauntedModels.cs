@@ -113,8 +113,20 @@ public static class HauntedModels
             Slab(1.6f, 0.2f, 0.08f).Turn(0f, 0f, 22f).At(0f, 1.2f, -size.Z / 2f - 0.15f).MirrorX().Wood(1.3f));
     }
 
+    /// <summary>
+    /// A crypt of weathered stone, streaked by the rain under its cornice and darker towards its foot, with moss grown
+    /// along its step: the pale walls in one even shade read as a bare box among the graves.
+    /// </summary>
     public static Shape Crypt(Vector3 size, Color? color) => Join(
-        Box(size.X - 0.4f, size.Y, size.Z).Up(size.Y / 2f).ShadeFoot().Wall(),
+        Box(size.X - 0.4f, size.Y, size.Z).Up(size.Y / 2f).ShadeFoot(0.62f).Wall(),
+        Many(4, i =>
+        {
+            float drop = 0.9f + 0.7f * Noise.Hash(i, 3);
+            return Quad(0.12f + 0.05f * (i % 2), drop).Taper(2.6f)
+                .At((i < 2 ? -1f : 1f) * (0.95f + 0.45f * (i % 2)), size.Y - 0.24f - drop / 2f, -size.Z / 2f - 0.015f);
+        }).Wall(0.7f),
+        Many(7, i => Ball(0.45f + 0.15f * Noise.Hash(i, 1), 0.16f, 0.3f, 7)
+            .At((i - 3f) * (size.X + 0.2f) / 7f, 0.27f, -size.Z / 2f - 0.45f)).Leaf(0.8f).Mottle(0.15f, 0.3f, 5),
         Masonry(size.X - 0.4f, size.Y, doorway: 0.8f).At(0f, 0f, -size.Z / 2f),
         Masonry(size.Z, size.Y, doorway: 0f).Turn(0f, 90f, 0f).At((size.X - 0.4f) / 2f, 0f, 0f).MirrorX(),
         Slab(size.X - 0.2f, 0.24f, size.Z + 0.2f).Up(size.Y - 0.12f).Stone(1.05f),

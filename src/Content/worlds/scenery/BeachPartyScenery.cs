@@ -9,17 +9,21 @@ internal sealed class BeachPartyScenery : WorldScenery
     private const uint White = 0xFFFBF2;
     private const uint HutStripes = 0x9EE0E6;
     private const uint Sandstone = 0xE6B98E;
+    private const uint PaleStrata = 0xF6DDBA;
     private const uint WetRock = 0x9C6F55;
     private const uint PackedSand = 0xEFC983;
 
-    // Warm sandstone with a dark wet foot where the tide has been: grey stone reads as a stand-in on white sand. Shells and
-    // a starfish lie washed up against it, outside what the rocks wrap.
+    // Warm sandstone laid down in paler strata, with a dark wet foot where the tide has been: grey stone reads as a stand-in
+    // on white sand, and one even tan as a lump of the sand itself. Shells, a starfish and wrack lie washed up against it,
+    // outside what the rocks wrap.
     private static readonly Lazy<Shape> Rocks = new(() =>
         (Rock(0.8f, 3).Up(0.35f) + Rock(0.42f, 4, 6).At(0.85f, 0.15f, -0.3f))
-            .Paint(Sandstone).Mottle(0.1f, 0.45f, 6).Band(-1f, 0.14f, WetRock));
+            .Paint(Sandstone).Stripes(7, PaleStrata).Mottle(0.16f, 0.4f, 6).ShadeFoot(0.8f).Band(-1f, 0.18f, WetRock));
 
     private static readonly Lazy<Shape> RocksAndShells = new(() => Join(
         Rocks.Value,
+        Many(5, i => Ball(0.16f, 0.05f, 0.1f, 5).Turn(0f, i * 71f, 0f).At(MathF.Cos(i * 1.3f) * 0.95f, 0.03f,
+            MathF.Sin(i * 1.3f) * 0.75f - 0.15f)).Paint(0x5E7A3A),
         GroundModels.Spike(0.12f, 0.1f, 6).Paint(0xFFD6E0).At(-0.5f, 0f, -0.98f),
         GroundModels.Spike(0.09f, 0.09f, 6).Paint(White).At(0.3f, 0f, -1.02f),
         Starfish().Scale(1.2f).Turn(0f, 35f, 0f).At(1.45f, 0f, -0.7f)));

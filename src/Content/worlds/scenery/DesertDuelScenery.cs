@@ -92,11 +92,28 @@ internal sealed class DesertDuelScenery : WorldScenery
         kit.Houses(Adobe);
         kit.Decor("Palm", () => TropicModels.Palm(5f, 1f));
         kit.Decor("PricklyPear", PricklyPear);
+        kit.Block("Wall", new Vector3(0.9f, 2.4f, 3.6f), SandstoneWall, GameMaterialType.HardObject);
         kit.Add("Boulders", site =>
         {
             site.Show(RocksAndCactus.Value);
             site.Wrap(Rocks.Value, GameMaterialType.HardObject);
         });
+    }
+
+    /// <summary>
+    /// Courses of the ochre sandstone, each block worn into its own paler band, under the town's tiled coping: dressed stone in
+    /// the stone swatch was the colour of the sand behind it and read as a block of the dunes.
+    /// </summary>
+    private static Shape SandstoneWall(Vector3 size, Color? color)
+    {
+        bool across = size.Z > size.X;
+        var (length, thickness) = across ? (size.Z, size.X) : (size.X, size.Z);
+        var blocks = Courses(length, thickness, size.Y, 0.2f, (block, column, row) => block.Paint(Ochre)
+                .Stripes(3, PaleBand).Shade(0.86f + 0.22f * Noise.Hash(column, row)).Mottle(0.08f, 0.4f, column + row))
+            .ShadeFoot(0.74f);
+        var coping = Box(length + 0.2f, 0.2f, thickness + 0.2f, 0.06f).Up(size.Y - 0.1f).Accent(color);
+        var wall = blocks + coping;
+        return across ? wall.Turn(0f, 90f, 0f) : wall;
     }
 
     private static Shape Dune(float radius, float height) =>

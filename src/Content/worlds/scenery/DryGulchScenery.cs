@@ -97,6 +97,26 @@ internal sealed class DryGulchScenery : WorldScenery
         kit.Decor("Mine", Mine);
         kit.Solid("Hoodoo", () => Hoodoo(1), GameMaterialType.HardObject);
         kit.Solid("MineCart", MineCart, GameMaterialType.Metal);
+        kit.Block("Wall", new Vector3(0.9f, 2.4f, 3.6f), CribWall, GameMaterialType.HardObject);
+    }
+
+    /// <summary>
+    /// A mine's retaining wall: courses of the canyon's stone, each block a shade of its own with a paler stratum through it,
+    /// held between timber posts under a plank coping. Dressed stone in one red read as a plain box of the canyon floor.
+    /// </summary>
+    private static Shape CribWall(Vector3 size, Color? color)
+    {
+        const float Post = 0.26f;
+        bool across = size.Z > size.X;
+        var (length, thickness) = across ? (size.Z, size.X) : (size.X, size.Z);
+        var blocks = Courses(length - 2f * Post, thickness - 0.06f, size.Y, 0.18f, (block, column, row) => block
+                .Paint(CanyonRed).Stripes(3, PaleStrata).Shade(0.8f + 0.3f * Noise.Hash(column, row))
+                .Mottle(0.08f, 0.4f, column + row))
+            .ShadeFoot(0.72f);
+        var posts = Box(Post, size.Y, thickness, 0.04f).At(length / 2f - Post / 2f, size.Y / 2f, 0f).MirrorX().Wood(0.72f);
+        var coping = Box(length, 0.18f, thickness + 0.1f, 0.04f).Up(size.Y - 0.09f);
+        var wall = blocks + posts + (color is { } own ? coping.Paint(own) : coping.Wood(0.95f));
+        return across ? wall.Turn(0f, 90f, 0f) : wall;
     }
 
     // A column of soft rock narrowing upwards, waisted where softer layers have worn back and banded in the canyon's reds,

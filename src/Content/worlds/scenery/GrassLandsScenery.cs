@@ -106,6 +106,7 @@ internal sealed class GrassLandsScenery : WorldScenery
         kit.Decor("BlossomTree", () => PlantModels.Tree(4, Blossom));
         kit.Decor("Sunflowers", PlantModels.Sunflowers);
         kit.Decor("Sheep", Sheep);
+        kit.Block("Wall", new Vector3(0.9f, 2.4f, 3.6f), FieldWall, GameMaterialType.HardObject);
         kit.Add("Boulders", site =>
         {
             site.Show(RocksInTheMeadow.Value);
@@ -125,6 +126,32 @@ internal sealed class GrassLandsScenery : WorldScenery
             site.Show(Room(size));
             site.Block(Vector3.Forward * (size.Z / 2f), size with { Z = 0.4f }, GameMaterialType.HardObject);
         });
+    }
+
+    /// <summary>
+    /// A field wall of warm fieldstone in odd shades, under a coping tufted with grass and daisies, moss spilling over its
+    /// lip and meadow grass along its foot: courses of even grey stone read as a grey box in the meadow.
+    /// </summary>
+    private static Shape FieldWall(Vector3 size, Color? color)
+    {
+        bool across = size.Z > size.X;
+        var (length, thickness) = across ? (size.Z, size.X) : (size.X, size.Z);
+        uint[] stones = [0xDCC29A, 0xB49E86, 0xCDB38C, 0x9EA2AA, 0xE2CFAE];
+        var wall = BuildingModels.Courses(length, thickness, size.Y, 0.24f, (block, column, row) => block
+            .Paint(stones[(int)(5f * Noise.Hash(column, row)) % 5]).Shade(0.9f + 0.18f * Noise.Hash(row, column))
+            .Mottle(0.1f, 0.35f, column + 3 * row)).ShadeFoot(0.72f);
+        var moss = Many((int)(length / 1.1f), i => Ball(0.34f, 0.14f, 0.12f, 7)
+            .At((i + 0.5f) * 1.1f - length / 2f + 0.2f * Noise.Hash(i, 2), size.Y - 0.3f, -thickness / 2f - 0.02f)
+            .Leaf(0.85f + 0.2f * Noise.Hash(i, 4)));
+        var coping = Box(length + 0.2f, 0.24f, thickness + 0.2f, 0.08f).Up(size.Y - 0.12f).Accent(color);
+        var turf = Many((int)(length / 0.7f), i => GroundModels.Tuft(1.05f).Scale(1.2f, 0.8f, 1.2f)
+            .At((i + 0.5f) * 0.7f - length / 2f, size.Y, (Noise.Hash(i, 5) - 0.5f) * thickness * 0.6f));
+        var daisies = Many((int)(length / 1.5f), i => GroundModels.Flower(i % 2 == 0 ? 0xFFFFFFu : 0xFFE066u)
+            .At((i + 0.3f) * 1.5f - length / 2f, size.Y - 0.02f, (Noise.Hash(i, 9) - 0.5f) * thickness * 0.5f));
+        var foot = Many((int)(length / 0.9f), i => GroundModels.Tuft(1f + 0.08f * (i % 2)).Scale(1.4f)
+            .At((i + 0.5f) * 0.9f - length / 2f, 0f, -thickness / 2f - 0.12f));
+        var shape = wall + coping + turf + daisies + moss + moss.Turn(0f, 180f, 0f) + foot + foot.Turn(0f, 180f, 0f);
+        return across ? shape.Turn(0f, 90f, 0f) : shape;
     }
 
     /// <summary>Spots of lichen, pale green and ochre, each lying flat on one of the upper faces of a faceted rock.</summary>

@@ -129,7 +129,8 @@ internal sealed class ZapCityScenery : WorldScenery
     // Signs hang on the front of a block rather than standing on its roof, where the aiming view has the hearts of the
     // health bars: under the cornice on the buildings of an arena, halfway up those of the skyline, which stand higher in
     // the picture.
-    // Up close, in an arena, a window sits in a pale frame, where a bare square of light read as a flat sticker on the wall.
+    // Up close, in an arena, a window sits in a pale frame and a ledge marks each storey above a dark base, where a bare
+    // square of light read as a flat sticker on the wall and the wall as one flat blue.
     private static Shape Block(Vector3 size, int seed, float signAt, bool framed = false)
     {
         uint tube = Neon[seed % 3];
@@ -137,8 +138,14 @@ internal sealed class ZapCityScenery : WorldScenery
             ? SignModels.Board(Slogans[seed / 2 % Slogans.Length], 1f, Night, Neon[(seed + 1) % 3], glow: 1f)
             : Bolt().Paint(Yellow).Glow();
         var frame = framed ? Quad(0.98f, 0.88f).At(0f, -0.02f, 0.02f).Paint(0x9A94E6) : Shape.Empty;
+        int storeys = Math.Max(0, (int)MathF.Floor((size.Y - 2.4f) / 1.6f) + 1);
+        var ledges = framed
+            ? Many(storeys, i => Slab(size.X + 0.12f, 0.14f, size.Z + 0.12f).Up(2f + 1.6f * i)).Paint(0x9088E6).Glow(0.3f)
+                + Slab(size.X + 0.12f, 0.5f, size.Z + 0.12f).Up(0.25f).Paint(Night)
+            : Shape.Empty;
         return Join(
-            Slab(size.X, size.Y + 0.5f, size.Z).Up(size.Y / 2f - 0.25f).Wall(0.8f),
+            Slab(size.X, size.Y + 0.5f, size.Z).Up(size.Y / 2f - 0.25f).Wall(0.8f).ShadeFoot(0.7f).Mottle(0.06f, 1.5f, seed),
+            ledges,
             CityModels.Panes(size, 1.2f, 1.6f, i => frame + (Noise.Hash(i, seed) < 0.55f
                 ? Quad(0.8f, 0.7f).Paint(tube).Glow().Shade(0.85f)
                 : Quad(0.8f, 0.7f).Paint(Night))),
