@@ -33,9 +33,9 @@ public static class GameScenes
 
     private static void Splash()
     {
-        SplashScreens.Background();
+        CanvasGroup title = SplashScreens.Background();
         SplashScreens.MakerLogo();
-        SplashScreens.Loading();
+        SplashScreens.Loading(title);
         SplashScreens.Welcome();
     }
 

@@ -6,10 +6,18 @@ namespace Quorvix.Pelmora.Content;
 internal static class SplashScreens
 {
     private const float BarWidth = 880f;
+    private const float TitleFadeSeconds = 0.24f;
 
-    /// <summary>Lies behind all three, so that nothing flashes between them.</summary>
-    public static SceneObject Background() =>
-        Element("Splash Background").Holding(Skin.Wallpaper()).Attach(new Canvas { SortOrder = ViewOrder.Screen - 1 });
+    /// <summary>
+    /// Lies behind all three, so that nothing flashes between them. Its title comes up with the loading screen and stays
+    /// through the welcome until the curtain, which carries it on.
+    /// </summary>
+    public static CanvasGroup Background()
+    {
+        SceneObject title = Poster().Group(alpha: 0f);
+        Element("Splash Background").Holding(Skin.Wallpaper(), title).Attach(new Canvas { SortOrder = ViewOrder.Screen - 1 });
+        return title.Require<CanvasGroup>();
+    }
 
     public static SceneObject MakerLogo()
     {
@@ -20,18 +28,22 @@ internal static class SplashScreens
         return Launch(view, new QuorvixLogoViewData(), ViewOrder.Screen + 2, logo);
     }
 
-    public static SceneObject Loading()
+    public static SceneObject Loading(CanvasGroup title)
     {
         var view = new LoadingView();
         SceneObject bar = Skin.ProgressBar(Palette.Go, BarWidth, height: 64, Skin.Value("0%").Bind(LoadingView.UiB.ProgressOutline))
             .Out(out Slider fill);
         fill.Value = 0f;
-        view.Progressed += percent => fill.Value = percent / 100f;
-        return Launch(view, new LoadingViewData(), ViewOrder.Screen + 1, Poster(), bar.At(Alignment.Bottom, y: 96));
+        Tween? titleFade = null;
+        view.Progressed += percent =>
+        {
+            fill.Value = percent / 100f;
+            titleFade ??= title.TweenAlpha(1f, TitleFadeSeconds);
+        };
+        return Launch(view, new LoadingViewData(), ViewOrder.Screen + 1, bar.At(Alignment.Bottom, y: 96));
     }
 
     public static SceneObject Welcome() => Launch(new WelcomeView(), new WelcomeViewData(), ViewOrder.Screen,
-        Poster(),
         Column(gap: 24,
             Skin.Paragraph("Views/Welcome/Body", width: 1200),
             Skin.Button("Views/Welcome/Continue", Palette.Play, width: 520, height: 144).Bind(WelcomeView.UiB.ContinueButton))
@@ -39,8 +51,8 @@ internal static class SplashScreens
         Skin.Button("Views/Welcome/Privacy", Palette.Plain, width: 320, height: 88, icon: Art.Shield)
             .InCorner(Alignment.BottomLeft).Bind(WelcomeView.UiB.PrivacyButton));
 
-    /// <summary>The title over its sunburst, which the curtain also shows as it takes over from the loading screen.</summary>
-    public static SceneObject Poster() => Layer(Rays(), Title());
+    /// <summary>The title over its sunburst.</summary>
+    private static SceneObject Poster() => Layer(Rays(), Title());
 
     /// <summary>The poster's sunburst alone, which the curtain always holds, so that it is never a bare wallpaper.</summary>
     public static SceneObject Rays() => Layer(Skin.Sunburst(Palette.Play.Light.WithAlpha(0.55f), size: 1300).At(Alignment.Center, y: 120));

@@ -55,6 +55,19 @@ public sealed class LaunchTests : LaunchedGame
     }
 
     [Fact]
+    public void The_loading_screen_has_gone_before_the_welcome_comes_up()
+    {
+        Start();
+        Test.RunUntil(() => Views.Get<ILoadingView>() is { IsVisible: true });
+        bool loadingGone = false, goneFirst = false;
+        Views.Require<ILoadingView>().Transitions.Completed += transition => loadingGone |= transition == Transition.TransitionOut;
+        Views.Require<IWelcomeView>().Transitions.Begin += transition => goneFirst |= transition == Transition.TransitionIn && loadingGone;
+
+        UntilShown<IWelcomeView>();
+        Assert.True(goneFirst);
+    }
+
+    [Fact]
     public void Privacy_opens_from_the_welcome_saves_its_switch_and_leads_back()
     {
         StartUntilWelcome();

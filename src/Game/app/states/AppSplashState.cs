@@ -40,15 +40,13 @@ public sealed class AppSplashState : AppAsyncState
         await AdsHelper.InitializeAdsAsync();
         await loadScenes;
         await loading.UpdateLoadingIndicatorAsync(100f, 0.5f);
+        await Views.HideSequenceAsync(loading);
     }
 
     private static async Task ShowWelcomeAsync()
     {
         var welcome = Views.Require<IWelcomeView>();
         Views.Show(welcome);
-
-        // The welcome comes up under the loading screen as that goes, so the title over both of them stays put.
-        Views.Hide<ILoadingView>();
         Progress.TutorialProgressManager.SetHasSeenWelcomeSequence();
         StorageLocator.Service.SetAndSaveLocal();
         while (await welcome.AwaitOutcomeAsync() is not WelcomeView.Outcome.Continue and var outcome)
@@ -77,8 +75,7 @@ public sealed class AppSplashState : AppAsyncState
         await ShowLoadingAsync(startupData.LoadScenes);
         if (startupData.ShowWelcome)
             await ShowWelcomeAsync();
-        // The curtain falls over the loading screen with the same title on it, which stays while the next scene loads
-        // instead of leaving a bare wallpaper between the two.
+        // The curtain carries the title, which stays while the next scene loads instead of leaving a bare wallpaper.
         Views.Require<IBlackoutView>().ShowPosterOnNext();
         await Views.ShowSequenceAsync<IBlackoutView>();
         Platform.BuildHubShaders();
