@@ -1,4 +1,4 @@
-namespace Quorvix.Pelmora.AssetManagement;
+namespace Quorvix.Pelmora;
 
 /// <summary>Loads from the content store and keeps one handle for each key until that key is released.</summary>
 public sealed class AddressablesLoader : IResourceLoader

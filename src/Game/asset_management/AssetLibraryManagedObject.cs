@@ -1,4 +1,4 @@
-namespace Quorvix.Pelmora.AssetManagement;
+namespace Quorvix.Pelmora.Weapons;
 
 /// <summary>Gives back the reference on a template when the instance that was made from it is destroyed.</summary>
 public sealed class AssetLibraryManagedObject : Component

@@ -1,4 +1,4 @@
-namespace Quorvix.Pelmora.AssetManagement;
+namespace Quorvix.Pelmora;
 
 /// <summary>
 /// Pools the instances of a library's template. It loads the template on the first fetch and holds one reference on it

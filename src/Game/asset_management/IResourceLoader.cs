@@ -1,4 +1,4 @@
-namespace Quorvix.Pelmora.AssetManagement;
+namespace Quorvix.Pelmora;
 
 /// <summary>Loads assets by a text key, without counting references. A key is released before it is loaded again.</summary>
 public interface IResourceLoader
