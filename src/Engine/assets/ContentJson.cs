@@ -34,7 +34,20 @@ public static class ContentJson
 
     public static T Read<T>(string path) => Parse<T>(ContentFiles.ReadText(path), path);
 
-    public static T Parse<T>(string json, string path) => Naming(path, () => JsonSerializer.Deserialize<T>(json, Options));
+    public static T Parse<T>(string json, string path) => Naming(path, () =>
+    {
+        try
+        {
+            return JsonSerializer.Deserialize<T>(json, Options);
+        }
+        catch (ArgumentException) when (typeof(JsonNode).IsAssignableFrom(typeof(T)))
+        {
+            // A tree of nodes meets a field named twice as a key added twice; a document reports it as the fault in the file
+            // that it is.
+            JsonSerializer.Deserialize<JsonElement>(json, Options);
+            throw;
+        }
+    });
 
     /// <summary>
     /// Reads an object of entries by key, in the file's order. An entry says only how it differs from the "preset" that it

@@ -48,6 +48,16 @@ public sealed class ContentTests
     }
 
     [Theory]
+    [InlineData("""{ "X": { "weight": 1 }, "X": { "weight": 2 } }""")]
+    [InlineData("""{ "X": { "weight": 1, "weight": 2 } }""")]
+    public void A_field_named_twice_is_a_fault_that_names_the_file(string json)
+    {
+        var fault = Assert.Throws<ContentException>(() => ContentJson.ParseTable<Axis, Row>(json, "rows.json"));
+
+        Assert.Contains("rows.json", fault.Message);
+    }
+
+    [Theory]
     [InlineData("{ \"cut\": \"sho")]
     [InlineData("null")]
     [InlineData("")]
