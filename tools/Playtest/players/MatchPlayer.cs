@@ -18,6 +18,10 @@ internal sealed class MatchPlayer(Tester tester)
 
     private RunningMatch match = null!;
 
+    // The match and the opponent's health at the last aimed shot, to tell whether it missed.
+    private (RunningMatch? Match, float Health) lastAimed;
+    private int misses;
+
     /// <summary>Raised when the aim is set and the card is about to be clicked.</summary>
     public event Action? Aimed;
 
@@ -42,6 +46,7 @@ internal sealed class MatchPlayer(Tester tester)
 
         // Holding on would keep the whole of the last match alive, and count it in the career's heap.
         match = null!;
+        lastAimed = default;
         return running;
     }
 
@@ -100,11 +105,16 @@ internal sealed class MatchPlayer(Tester tester)
 
     private void Aim(ProjectileBase bullet, AiAimTarget zone)
     {
+        float health = match.OpponentAvatar.Health.CurrentHealth;
         if (Skill <= 0f)
         {
+            lastAimed = (null, health);
             DragAimTo(-90f);
             return;
         }
+
+        misses = lastAimed.Match == match && health >= lastAimed.Health ? misses + 1 : 0;
+        lastAimed = (match, health);
 
         bool dives = bullet.Data is { SecondaryAttack: true, SpeedBoost: true }
             && bullet.Data.SpeedBoostDirection == PropProjectileData.Direction.Vertical;
@@ -117,7 +127,7 @@ internal sealed class MatchPlayer(Tester tester)
             tester.Until(() => !match.OwnAvatar.Rising, "the player to get up", LongestTurnSeconds);
             Vector3 target = PointOf(zone) + Vector3.Up * (dives ? DiveHeight : 0f);
             Transform muzzle = match.OwnAvatar.WeaponController.Weapon!.ProjectileOrigin;
-            DragAimTo(new ShotPlanner(muzzle, bullet.Data, target).FindElevation() + error);
+            DragAimTo(new ShotPlanner(muzzle, bullet.Data, target).FindElevation(misses) + error);
         }
 
         tester.Pass(0.3f);

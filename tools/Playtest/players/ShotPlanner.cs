@@ -10,14 +10,23 @@ internal sealed class ShotPlanner(Transform muzzle, PropProjectileData data, Vec
     // The score among scenery adds 1 to a path that passes just over or before its target.
     private const float ClearEnough = 1.5f;
 
-    /// <summary>In degrees: the flat way if it is clear, else the lob, else straight through whatever is in the way.</summary>
-    public float FindElevation()
+    // After every way has missed once, each is tried again this much higher or lower.
+    private static readonly float[] Nudges = [0f, 1f, -1f, 2f, -2f, 3f, -3f];
+
+    /// <summary>
+    /// In degrees: the flat way if it is clear, else the lob, else straight through whatever is in the way. A player who has
+    /// just missed from the same spot tries the next way, and once all have missed, each a little higher or lower.
+    /// </summary>
+    /// <param name="misses">How many aimed shots in a row have left the opponent unhurt.</param>
+    public float FindElevation(int misses)
     {
         float[] ways = [.. LocalBests().Where(angle => Shot(angle).ScoreUnobstructed(target) < CloseEnough)];
         if (ways.Length == 0)
-            return Steps(Lowest, Highest, 1f).MinBy(angle => Shot(angle).ScoreUnobstructed(target));
+            ways = [Steps(Lowest, Highest, 1f).MinBy(angle => Shot(angle).ScoreUnobstructed(target))];
 
-        return ways.FirstOrDefault(angle => Shot(angle).ScoreEnvironment(target) < ClearEnough, ways[0]);
+        // Stable, so the flat way stays ahead of the lob when both are clear.
+        float[] order = [.. ways.OrderBy(angle => Shot(angle).ScoreEnvironment(target) < ClearEnough ? 0 : 1)];
+        return order[misses % order.Length] + Nudges[misses / order.Length % Nudges.Length];
     }
 
     private static IEnumerable<float> Steps(float from, float to, float step) =>
