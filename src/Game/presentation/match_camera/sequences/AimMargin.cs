@@ -25,6 +25,9 @@ internal sealed class AimMargin
     private static readonly LayerMask Pieces = LayerMask.Of(GameLayers.Default);
 
     private readonly Collider[] near = new Collider[64];
+
+    // The corners of a box's foot, as Corner numbers them.
+    private static readonly int[] FootCorners = [0, 1, 4, 5];
     private readonly SceneObject[] fighters;
     private readonly MeshRenderer[] parts;
     private readonly LineRenderer[] lines;
@@ -107,22 +110,14 @@ internal sealed class AimMargin
         var about = new Bounds(opponent - new Vector3(Around, 0.5f, Around), opponent + new Vector3(Around, Around, Around));
         Vector2 edge = shot.Lens.Spread;
         float more = float.NegativeInfinity;
-        int count = PhysicsWorld.CollidersNear(about, near);
+        int count = PiecesNear(about);
         for (int i = 0; i < count; i++)
         {
-            Collider piece = near[i];
-            if (piece.IsTrigger || !Pieces.Contains(piece.SceneObject.Layer))
-                continue;
-
-            Bounds bounds = piece.Bounds;
+            Bounds bounds = near[i].Bounds;
             float needs = float.NegativeInfinity;
             for (int corner = 0; corner < 8; corner++)
             {
-                var point = new Vector3(
-                    (corner & 1) == 0 ? bounds.Min.X : bounds.Max.X,
-                    (corner & 2) == 0 ? bounds.Min.Y : bounds.Max.Y,
-                    (corner & 4) == 0 ? bounds.Min.Z : bounds.Max.Z);
-                Vector3 local = toLens * (point - shot.Position);
+                Vector3 local = toLens * (Corner(bounds, corner) - shot.Position);
                 needs = MathF.Max(needs, MathF.Abs(local.X) / edge.X - local.Z);
             }
             if (current + needs <= MostBackForPieces)
@@ -149,23 +144,36 @@ internal sealed class AimMargin
         // Down to whatever depth: what matters is all that stands lower than the fighters.
         var between = new Bounds(Vector3.Min(start, end).WithY(-1e4f), Vector3.Max(start, end));
         float more = float.NegativeInfinity;
-        int count = PhysicsWorld.CollidersNear(between, near);
+        int count = PiecesNear(between);
         for (int i = 0; i < count; i++)
         {
-            Collider piece = near[i];
-            if (piece.IsTrigger || !Pieces.Contains(piece.SceneObject.Layer))
-                continue;
-
-            Bounds bounds = piece.Bounds;
-            for (int corner = 0; corner < 4; corner++)
+            Bounds bounds = near[i].Bounds;
+            foreach (int corner in FootCorners)
             {
-                var point = new Vector3(
-                    (corner & 1) == 0 ? bounds.Min.X : bounds.Max.X, bounds.Min.Y, (corner & 2) == 0 ? bounds.Min.Z : bounds.Max.Z);
-                Vector3 local = toLens * (point - shot.Position);
+                Vector3 local = toLens * (Corner(bounds, corner) - shot.Position);
                 more = MathF.Max(more, -local.Y / room.Y - local.Z);
             }
         }
 
         return more;
     }
+
+    /// <summary>Gathers into <see cref="near"/> the solid pieces whose bounds meet <paramref name="area"/>, and counts them.</summary>
+    private int PiecesNear(Bounds area)
+    {
+        int count = PhysicsWorld.CollidersNear(area, near), kept = 0;
+        for (int i = 0; i < count; i++)
+        {
+            if (!near[i].IsTrigger && Pieces.Contains(near[i].SceneObject.Layer))
+                near[kept++] = near[i];
+        }
+
+        return kept;
+    }
+
+    /// <summary>A corner of a box: bit 1 of <paramref name="corner"/> picks its far x, bit 2 its top, bit 4 its far z.</summary>
+    private static Vector3 Corner(Bounds bounds, int corner) => new(
+        (corner & 1) == 0 ? bounds.Min.X : bounds.Max.X,
+        (corner & 2) == 0 ? bounds.Min.Y : bounds.Max.Y,
+        (corner & 4) == 0 ? bounds.Min.Z : bounds.Max.Z);
 }
