@@ -111,6 +111,24 @@ public sealed class AvatarTests : JellyFixture
     }
 
     [Fact]
+    public void A_time_out_makes_a_fighter_airborne_at_once_and_a_second_one_only_moves_its_end()
+    {
+        var avatar = Stand();
+        List<bool> heard = [];
+        avatar.GroundCheck.OnGroundedChanged += heard.Add;
+        avatar.GroundCheck.Timeout(1f);
+        Game.Run(0.5f);
+        avatar.GroundCheck.Timeout(1f);
+        Game.Run(0.8f);
+        Assert.Equal([false], heard);
+        Assert.True(avatar.GroundCheck.RawIsGrounded && !avatar.IsGrounded);
+
+        Game.Run(0.4f);
+        Assert.Equal([false, true], heard);
+        Assert.True(avatar.IsGrounded);
+    }
+
+    [Fact]
     public void Feet_that_grew_to_find_the_floor_shrink_again_also_when_they_found_it_during_a_time_out()
     {
         Block(Vector3.Up * 0.25f, new Vector3(4f, 0.5f, 4f), GameLayers.Default);
