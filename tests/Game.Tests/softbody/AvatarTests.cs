@@ -221,6 +221,32 @@ public sealed class AvatarTests : JellyFixture
     }
 
     [Theory]
+    [InlineData(false, "jump jump")]
+    [InlineData(true, "jump")]
+    public void A_jump_asked_for_with_both_used_up_just_above_the_ground_is_made_on_landing_unless_the_body_lands_limp(
+        bool limp, string afterLanding)
+    {
+        var avatar = Stand();
+        var feet = new SceneObject("Feet").Transform;
+        feet.Position = avatar.Transform.Position + Vector3.Up * 0.5f;
+        List<string> made = [];
+        var gate = new SoftbodyJump(feet, avatar.MagnetController, avatar.Animations, avatar.GroundCheck, new JumpRecorder(made));
+
+        // Timed out, the ground check counts both jumps and lets neither push; the third waits for the ground.
+        avatar.DisableGroundCheck(0.5f);
+        for (var ask = 0; ask < 3; ask++)
+            gate.ReleaseJump(Vector3.Up);
+        Assert.Empty(made);
+
+        Game.Run(1f);
+        if (limp)
+            avatar.SetMagnetState(MagnetCollectionType.Free);
+        gate.ResetJumpCount();
+        gate.ReleaseJump(Vector3.Up);
+        Assert.Equal(afterLanding, string.Join(' ', made));
+    }
+
+    [Theory]
     [InlineData(MagnetCollectionType.OnPlatform)]
     [InlineData(MagnetCollectionType.Sinking)]
     [InlineData(MagnetCollectionType.Drowning)]
@@ -277,5 +303,16 @@ public sealed class AvatarTests : JellyFixture
         Assert.True(avatar.IsGrounded && !avatar.IsFree());
         Assert.True(Vector3.Distance(avatar.Transform.Position + Vector3.Up * 1.15f, avatar.CenterOfMass.CenterOfMass) < 0.25f);
         Assert.True(Vector3.Angle(Vector3.Up, avatar.SoftbodyEntity.Softbody.Transform.Up) < 15f);
+    }
+
+    private sealed class JumpRecorder(List<string> made) : IJump
+    {
+        public void Skip(Vector2 heading) => made.Add("skip");
+
+        public void Jump(Vector3 heading) => made.Add("jump");
+
+        public void DoubleJump(Vector2 input) => made.Add("double jump");
+
+        public void DoubleSkip(Vector2 input) => made.Add("double skip");
     }
 }

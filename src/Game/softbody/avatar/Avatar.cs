@@ -175,7 +175,6 @@ public sealed partial class Avatar : Component, ISoftbodyDependency
             solverParameterController.SetParameter(
                 SolverParameter.WorldLinearInertiaScale, SolverParameterDefaults.NoControlSolverWorldLinearInertialScale);
             ClearBodyState();
-            softbodyJump.LeaveGround();
             return;
         }
 

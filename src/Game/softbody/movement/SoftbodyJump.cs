@@ -7,10 +7,6 @@ public sealed class SoftbodyJump
     private const float CloseToGroundDistance = 0.75f;
     private const int PrewarmCount = 2;
 
-    // A body that the ground check loses for a moment, as one shaken by a blade stuck in it does, has not jumped: the dust of
-    // each such landing would pile up round it and hide the hit.
-    private const float LandingDustAirSeconds = 0.3f;
-
     private readonly Transform transform;
     private readonly SoftbodyParticleMagnetController magnetController;
     private readonly AvatarAnimations playerAnimations;
@@ -18,7 +14,6 @@ public sealed class SoftbodyJump
     private readonly IJump implementation;
     private int jumpCount;
     private Action? queuedAction;
-    private float leftGroundTime = float.NegativeInfinity;
 
     public SoftbodyJump(Transform transform, SoftbodyParticleMagnetController magnetController, AvatarAnimations playerAnimations,
         GroundCheck groundCheck, IJump implementation)
@@ -56,14 +51,11 @@ public sealed class SoftbodyJump
 
     public void Skip(Vector2 input) => TryJump(() => implementation.Skip(input), () => Skip(input));
 
-    /// <summary>The character has left the ground.</summary>
-    public void LeaveGround() => leftGroundTime = Time.Elapsed;
-
     /// <summary>The character has landed.</summary>
     public void ResetJumpCount()
     {
         jumpCount = 0;
-        if (!magnetController.IsFree && Time.Elapsed - leftGroundTime >= LandingDustAirSeconds)
+        if (!magnetController.IsFree)
             PlayDust(ParticleEffectType.LandingDust);
         ExecuteQueuedAction();
     }
