@@ -63,6 +63,12 @@ void main()
         + gleam(facing, vec2(0.66, -0.5), vec2(0.045, 0.26)) * 0.28;
     color = mix(color, vec3(1.0), saturate((gleams + sheen * sheen * 0.3) * gloss * (0.85 + 0.15 * sun)));
 
+    // The outermost pixel or two turn to the body's own deepest shade: a drawn line that keeps a pale jelly apart from pale
+    // ground and sky in every world, where the glow inside it would melt into them. It is as wide on a close-up as far off.
+    float perPixel = fwidth(edge);
+    float lineFrom = max(0.92 - 1.6 * perPixel, 0.62);
+    color = mix(color, dark * vec3(0.42, 0.4, 0.5), smoothstep(lineFrom, lineFrom + perPixel, edge) * 0.8);
+
     float pulse = _Pulse_Effect * (0.5 + 0.5 * sin(seconds * 6.0));
     color = mix(color, vec3(1.0, 0.98, 0.9), pulse * (0.18 + 0.6 * thin));
     pixel = vec4(hazed(color), 1.0) * paint.a;

@@ -43,8 +43,10 @@ internal static class ProductCards
     /// <summary>A low card that lies under the prize on the stage.</summary>
     public static SceneObject LastDay()
     {
+        // The prize stands tall, up into the band beside the day, on a glow of the card's own depth: a white one washed out
+        // the jelly's gloss and its pale rim, and left a flat yellow figure.
         SceneObject card = Card(672, 232,
-            Portrait(144).At(Alignment.BottomLeft, 16, 16),
+            Portrait(192, glow: Palette.Danger.Dark.WithAlpha(0.55f)).At(Alignment.BottomLeft, 0, 8),
             // Two lines between the portrait and the lock, so that a long name keeps a readable size.
             Subtitle(size: 40, width: 248).With<Label>(label => label.Wrap = true).Size(248, 112).On(Alignment.Bottom, -48, 80),
             Unused(ContentIcons(size: 40), Info()),
@@ -154,9 +156,9 @@ internal static class ProductCards
         });
     }
 
-    private static SceneObject Portrait(float size) => Box(size, size,
+    private static SceneObject Portrait(float size, Color? glow = null) => Box(size, size,
         Icon(Art.Rays, size * 1.05f).Tint(Color.White.WithAlpha(0.45f)).Spinning(),
-        Icon(Art.Glow, size).Tint(Color.White.WithAlpha(0.6f)),
+        Icon(Art.Glow, size).Tint(glow ?? Color.White.WithAlpha(0.6f)),
         Icon(null, size * 0.92f).Bind(UiB.Portrait),
         Skin.TouchButton().Fill().Bind(UiB.PortraitButton));
 

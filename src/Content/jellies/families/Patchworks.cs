@@ -26,6 +26,7 @@ internal static class Patchworks
             .Turn(0f, 0f, -90f).At(0.38f, 1.62f, 0f).MirrorX().Paint(0xC9D4E6).Metal()
             + Shapes.Box(0.09f, 0.018f, 0.02f).Row(4, 0.015f, 0.085f, 0f).At(-0.02f, 0.86f, 0.335f).Paint(0x24124D),
         FaceMarks = "stitches",
-        Crown = new Vector3(0f, 2.11f, 0.02f),
+        Crown = new Vector3(0f, 2.13f, 0.02f),
+        BigHatScale = 1.14f,
     };
 }
