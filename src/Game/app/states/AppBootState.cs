@@ -40,7 +40,7 @@ public sealed class AppBootState : AppAsyncState
     private static async Task PrepareQualityAsync()
     {
         if (await new QualitySettingsInitializer().CheckAndApplyQualitySettings() && ProfilingLocator.Service is { } profiling)
-            await profiling.DeviceInfo.PostDeviceInfo();
+            profiling.DeviceInfo.PostDeviceInfo().Forget();
     }
 
     private async Task BootAsync(CancellationToken token)

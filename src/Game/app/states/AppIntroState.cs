@@ -30,7 +30,7 @@ public sealed class AppIntroState : AppAsyncState
     private static async Task PlayAsync(AppIntroController intro, CancellationToken token)
     {
         ProfilerEvents? profiler = ProfilingLocator.Service?.Events;
-        profiler?.Play("AppIntroSequence", "");
+        profiler?.Play(ProfilingContext.AppIntroSequence, "");
         Routine cinematic = intro.StartRoutine(intro.Sequence());
         await Wait.Until(() => !cinematic.IsRunning, token);
 

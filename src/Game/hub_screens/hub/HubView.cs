@@ -78,7 +78,7 @@ public sealed class HubView : AbstractView, IHubView
     {
         // Only the first showing after a match is profiled.
         if (value && visibilityCount++ == 0)
-            Profiler?.Play("HubView", "");
+            Profiler?.Play(ProfilingContext.HubView, "");
         else if (!value && visibilityCount == 1)
             EndProfiling();
         IsInteractable = value;
