@@ -23,6 +23,7 @@ global using Quorvix.Pelmora.AssetManagement;
 global using Quorvix.Pools;
 global using Quorvix.Scenes;
 global using Quorvix.Pelmora.Devtools;
+global using Quorvix.Workbench;
 global using Quorvix.Pelmora.HubScreens;
 global using Quorvix.Pelmora.Match;
 global using Quorvix.Pelmora.Betting;

@@ -57,6 +57,11 @@ internal sealed class WorkbenchSet(string name, ContentCatalog catalog)
         root.Add(new CameraStackHolder { Context = CameraStacks.SceneContext() });
     }
 
+    /// <summary>Behind a workbench of flat screens alone, so that they stand on the game's own ground and not on a bare colour.</summary>
+    public static void Wallpaper() => Element("Wallpaper").Holding(Skin.Wallpaper())
+        .Attach(new Canvas { SortOrder = ViewOrder.MatchLabels - 1 })
+        .Attach(new UICanvasSource { StackType = CameraStackType.Base });
+
     public void Surroundings()
     {
         if (HasWorld)

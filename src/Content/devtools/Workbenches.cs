@@ -36,13 +36,13 @@ internal static partial class Workbenches
         Add(Explosions<ArenaDomeWorkbench>);
         Add(Destruction);
 
-        AddMenu(Banner);
+        AddFlat(Banner);
         AddMenu(set => new UI3DWorkbench { Context = set.Settings<StageSettings>().Context });
         AddMenu(Chest);
         AddMenu(set => new RewardsWorkbench { Data = set.Settings<RewardsWorkbenchData>() });
-        AddMenu(HealthBar);
-        AddMenu(set => new AdsWorkbench { Info = set.Settings<Notice>().Info });
-        AddMenu(LibraryShelf);
+        AddFlat(HealthBar);
+        AddFlat(set => new AdsWorkbench { Info = set.Settings<Notice>().Info });
+        AddFlat(LibraryShelf);
         AddMenu(Shop);
         Add(TutorialIntro);
         RegisterTestLibraries(catalog);
@@ -60,6 +60,14 @@ internal static partial class Workbenches
             Add(set =>
             {
                 WorkbenchSet.MenuCameras();
+                return build(set);
+            });
+
+        void AddFlat<T>(Func<WorkbenchSet, T> build)
+            where T : AbstractWorkbench =>
+            AddMenu(set =>
+            {
+                WorkbenchSet.Wallpaper();
                 return build(set);
             });
     }

@@ -1,4 +1,4 @@
-namespace Quorvix.Pelmora.Devtools;
+namespace Quorvix.Workbench;
 
 /// <summary>
 /// A test scene for one feature, without the application's flow. It waits for the services, runs its set-up, and then

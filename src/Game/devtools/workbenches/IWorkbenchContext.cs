@@ -1,4 +1,4 @@
-namespace Quorvix.Pelmora.Devtools;
+namespace Quorvix.Workbench;
 
 /// <summary>What a workbench offers.</summary>
 public interface IWorkbenchContext

@@ -175,6 +175,7 @@ internal sealed class WorkbenchVisit(Tester tester, string scene)
                 Press(Key.Q, () => Jelly!.IsFree(), "the fall", 0.3f);
                 break;
             case ExplosionWorkbench:
+                See(() => Jelly is not null, "a character");
                 Press(Key.Q, () => Jelly!.IsFree(), "the blast", 0.4f);
                 break;
             case DestructionWorkbench:

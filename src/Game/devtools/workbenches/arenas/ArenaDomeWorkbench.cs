@@ -5,7 +5,14 @@ public sealed class ArenaDomeWorkbench : ExplosionWorkbench
 {
     public override WorkbenchAction[] Actions => [new(Key.Q, "Explode", Explode)];
 
-    protected override async Task SetupAsync()
+    // The blast works before the character is there.
+    protected override Task SetupAsync()
+    {
+        WatchAsync().Forget();
+        return Task.CompletedTask;
+    }
+
+    private async Task WatchAsync()
     {
         if (await SpawnAsync() is { } avatar)
             DomeLocator.Service?.SetTargets([avatar.SceneObject], [avatar.CenterOfMass.Transform]);

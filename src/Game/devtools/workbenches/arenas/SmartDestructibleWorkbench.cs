@@ -12,9 +12,19 @@ public sealed class SmartDestructibleWorkbench : ExplosionWorkbench
         new(Key.R, "Refresh", SceneReloader.ReloadActiveScene),
     ];
 
+    // The actions work from the next frame on; those that need the character do nothing until it is there.
     protected override async Task SetupAsync()
     {
+        await Wait.NextFrame(DestroyToken);
+        PrepareAsync().Forget();
+    }
+
+    protected override void Teardown() => manager?.Teardown();
+
+    private async Task PrepareAsync()
+    {
         LeaveBlackout();
+        Spawner.Despawn();
         if (await SpawnAsync() is not { } avatar)
             return;
 
@@ -23,8 +33,6 @@ public sealed class SmartDestructibleWorkbench : ExplosionWorkbench
         SplatIn(avatar);
         manager = new DestructiblesManager([avatar.SceneObject], SceneLoader.FindAll<DestructibleActivator>());
     }
-
-    protected override void Teardown() => manager?.Teardown();
 
     private void HandleDestructibles()
     {

@@ -40,6 +40,13 @@ public sealed class AnimationWorkbenchCanvas : AbstractView
         where TEnum : struct, Enum =>
         Array.FindAll(Enum.GetNames<TEnum>(), name => name != "None" && !char.IsAsciiDigit(name[^1]));
 
+    /// <summary>The first option that names the value, or the first of all when none does.</summary>
+    public static int GetDropdownIndex<TEnum>(TEnum value, Dropdown dropdown)
+        where TEnum : struct, Enum => dropdown.Options.Index().FirstOrDefault(option => option.Item == $"{value}").Index;
+
+    public static TEnum ParseDropdownValue<TEnum>(Dropdown dropdown)
+        where TEnum : struct, Enum => Enum.Parse<TEnum>(dropdown.Options[dropdown.Value]);
+
     public void SetMoveSpeedSliderValue(float value) => Bindings.Get<Slider>(UiB.MoveSpeedSlider).SetWithoutNotify(value);
 
     public void SetToggleFightStanceButtonState(ButtonState state) => StanceButton.SetState(state);
@@ -75,18 +82,13 @@ public sealed class AnimationWorkbenchCanvas : AbstractView
     private Dropdown Fill<TEnum>(UiB key, TEnum selected)
         where TEnum : struct, Enum
     {
-        string[] options = GetDropdownOptions<TEnum>();
         var dropdown = Bindings.Get<Dropdown>(key);
         dropdown.ClearOptions();
-        dropdown.AddOptions(options);
-        dropdown.SetWithoutNotify(Array.IndexOf(options, $"{selected}"));
+        dropdown.AddOptions(GetDropdownOptions<TEnum>());
+        dropdown.SetWithoutNotify(GetDropdownIndex(selected, dropdown));
         return dropdown;
     }
 
     private TEnum Chosen<TEnum>(UiB key)
-        where TEnum : struct, Enum
-    {
-        var dropdown = Bindings.Get<Dropdown>(key);
-        return Enum.Parse<TEnum>(dropdown.Options[dropdown.Value]);
-    }
+        where TEnum : struct, Enum => ParseDropdownValue<TEnum>(Bindings.Get<Dropdown>(key));
 }

@@ -53,6 +53,10 @@ public sealed class RewardsWorkbench : PresentationWorkbench
         return content;
     }
 
+    /// <summary>Rolled anew unless the content is given by hand.</summary>
+    public List<ChestContentEntry> GetChestContent(ChestMainType mainType, ChestSubType subType) =>
+        Data.CustomContent ? GetCustomChestContent() : CalculateChestContents.CalculateContent(mainType, subType);
+
     protected override void QueueRewards(RewardService rewards) => rewards.AddRewards(CreateRewards());
 
     private RewardBuilder WithNothing(RewardBuilder builder)
@@ -63,9 +67,7 @@ public sealed class RewardsWorkbench : PresentationWorkbench
 
     private RewardBuilder WithChest(RewardBuilder builder)
     {
-        List<ChestContentEntry> content = Data.CustomContent
-            ? GetCustomChestContent()
-            : CalculateChestContents.CalculateContent(Data.ChestMainType, Data.ChestSubType);
+        List<ChestContentEntry> content = GetChestContent(Data.ChestMainType, Data.ChestSubType);
         Log.Info(string.Join('\n', content));
 
         bool triples = Data.TripleUp && content.Count > 0;

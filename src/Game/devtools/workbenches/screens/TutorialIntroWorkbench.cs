@@ -11,10 +11,13 @@ public sealed class TutorialIntroWorkbench : AbstractWorkbench
 
     public override WorkbenchAction[] Actions => [new(Key.S, "Start", TryStartSequence)];
 
-    // The borders belong to the application, and outlast the reload after an intro.
+    // The borders belong to the application, and outlast the reload after an intro. Between two intros the curtain holds
+    // the title, which an intro opens from and ends on as it does at the launch.
     protected override Task SetupAsync()
     {
         Views.HideInstant<IBlackBordersView>();
+        Views.Require<IBlackoutView>().ShowPosterOnNext();
+        Views.ShowInstant<IBlackoutView>();
         return Task.CompletedTask;
     }
 
@@ -35,6 +38,7 @@ public sealed class TutorialIntroWorkbench : AbstractWorkbench
             await intro.Setup();
             Routine cinematic = intro.StartRoutine(intro.Sequence());
             await Wait.Until(() => !cinematic.IsRunning, DestroyToken);
+            Views.Require<IBlackoutView>().ShowPosterOnNext();
             await Views.ShowSequenceAsync<IBlackoutView>(FadeSeconds);
         }
         finally

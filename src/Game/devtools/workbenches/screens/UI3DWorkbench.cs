@@ -14,11 +14,15 @@ public sealed class UI3DWorkbench : AbstractWorkbench
 
     public void SetContext(Context context)
     {
+        // The stage switches to any context; only these two can be played on it.
+        UI3DService stage = UI3DLocator.Service;
         if (context is not (Context.Victory or Context.Defeat))
+        {
+            stage.SetContext(context);
             throw new NotImplementedException($"The workbench cannot play the context {context}.");
+        }
 
         // Torn down first, since the old context and the new may be the same one.
-        UI3DService stage = UI3DLocator.Service;
         currentContext?.Teardown();
         stage.SetContext(context);
         currentContext = context == Context.Victory ? stage.VictoryContext : stage.DefeatContext;
