@@ -65,7 +65,37 @@ internal sealed class BankHeistScenery : WorldScenery
             return Beam(0.28f, way * (Reach(Base) + 0.012f) * scale + Vector3.Up * Base,
                 way * (Reach(height - Cornice) + 0.012f) * scale + Vector3.Up * (height - Cornice));
         }).Wall(1.04f);
-        return (basecourse + drum + cornice).Scale(scale.X, 1f, scale.Z) + ribs;
+        return (basecourse + drum + cornice).Scale(scale.X, 1f, scale.Z) + ribs + Panels(Ribs, Base + 0.14f, height - Cornice - 0.12f);
+
+        // Between each two pilasters a panel of the banks' green marble in a gilt frame, with a gilt boss in the middle:
+        // cream between cream pilasters read as a plain drum under the fighter. A panel is flat and the drum is round, so
+        // it stands half its sag proud in the middle and sinks as much at its ends.
+        Shape Panels(int count, float foot, float head) => Many(count, i =>
+        {
+            Vector3 At(float turn, float y)
+            {
+                float angle = turn * MathF.Tau / count;
+                return new Vector3(MathF.Cos(angle), 0f, MathF.Sin(angle)) * Reach(y) * scale + Vector3.Up * y;
+            }
+
+            float middle = (foot + head) / 2f;
+            var (left, right) = (At(i, middle), At(i + 1, middle));
+            var (low, high) = (At(i + 0.5f, foot), At(i + 0.5f, head));
+            var up = (high - low).Normalized;
+            var across = (right - left).Normalized;
+            var outwards = Vector3.Cross(across, up).Normalized;
+            if (Vector3.Dot(outwards, At(i + 0.5f, middle) - Vector3.Up * middle) < 0f)
+                outwards = -outwards;
+            float chord = Vector3.Distance(left, right);
+            float sag = Vector3.Distance(At(i + 0.5f, middle), (left + right) / 2f);
+            float width = chord - 0.62f;
+            float length = Vector3.Distance(low, high);
+            var panel = Join(
+                Slab(width + 0.16f, length, 0.2f).Paint(Gold).Metal(0.6f),
+                Slab(width, length - 0.16f, 0.24f).Paint(Green).Mottle(0.12f, 0.5f, i).Glossy(0.4f),
+                Dot(0.13f, 10).At(0f, 0f, -0.13f).Paint(Gold).Glow(0.3f));
+            return panel.Turn(Quaternion.LookRotation(-outwards, up)).At((low + high) / 2f + outwards * (sag / 2f));
+        });
     }
 
     /// <summary>Light and dark tiles round an ellipse of those radii, between two gilt lines.</summary>
