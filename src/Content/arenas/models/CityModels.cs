@@ -132,11 +132,11 @@ public static class CityModels
         const float Length = 150f;
         const float Half = 2.6f;
         // Puddles mirror the sky, or in a lit street the kerbs' light.
-        var mirrored = Color.Lerp(Color.Rgb(tarmac), Color.Rgb(glow > 0f ? kerb : 0x9FC8F2u), 0.5f);
+        var mirrored = Color.Lerp(Color.Rgb(tarmac), Color.Rgb(glow > 0f ? kerb : 0x9FC8F2u), 0.55f);
         var mends = Many(16, i => Terrain(1.3f + 2.6f * Noise.Hash(i, 1), 0.9f + 1.4f * Noise.Hash(i, 2), 0.7f)
             .Turn(0f, 8f * Noise.Hash(i, 3) - 4f, 0f)
             .At(i * 6.1f - 46f + 2f * Noise.Hash(i, 4), 0.024f, (Noise.Hash(i, 5) - 0.5f) * 2.6f)
-            .Paint(tarmac).Shade(i % 2 == 0 ? 0.8f : 1.14f).Mottle(0.08f, 0.7f, i));
+            .Paint(tarmac).Shade(i % 2 == 0 ? 0.78f : 1.2f).Mottle(0.08f, 0.7f, i));
         var cracks = Many(18, i => Tube(t => new Vector3(t * 1.6f, 0f, 0.25f * MathF.Sin(t * 9f + i)), _ => 0.03f, 5, 3)
             .Scale(1f, 0.2f, 1f).Turn(0f, 180f * Noise.Hash(i, 6), 0f)
             .At(i * 5.3f - 45f, 0.026f, (Noise.Hash(i, 7) - 0.5f) * 3.8f)).Paint(tarmac).Shade(0.55f);
@@ -155,7 +155,7 @@ public static class CityModels
             {
                 float radius = 0.32f + 0.3f * Noise.Hash(i, 9);
                 var puddle = GroundModels.Patch(radius, i).Paint(tarmac).Shade(0.7f)
-                    + GroundModels.Patch(radius * 0.78f, i).Up(0.002f).Paint(mirrored).Glossy().Glow(0.4f * glow);
+                    + GroundModels.Patch(radius * 0.78f, i).Up(0.002f).Paint(mirrored).Glossy().Glow(0.8f * glow);
                 return puddle.At(i * 11f - 33f + 4f * Noise.Hash(i, 10), 0.027f, (i % 2 == 0 ? 1f : -1f) * 1.9f);
             }),
             Many(12, i => drain.At(i * 9f - 49.5f, 0.024f, i % 2 == 0 ? Half - 0.3f : 0.3f - Half)),

@@ -36,8 +36,13 @@ public static class GroundModels
         return new Shape(mesh);
     }
 
+    /// <summary>That many ripples strewn across X up to that reach and between two z, each turned a little.</summary>
+    public static Shape Ripples(Dice dice, int count, float reach, float near, float far) => Many(count, i =>
+        Ripple(i).Turn(0f, dice.Range(-12f, 12f), 0f)
+            .At(dice.Range(-reach, reach), 0.005f + i * 0.00002f, dice.Range(near, far)));
+
     /// <summary>A ripple that the wind has left in sand, 5 m long: a shadowed trough under a sunlit crest.</summary>
-    public static Shape Ripple(int seed)
+    private static Shape Ripple(int seed)
     {
         var ripple = Ribbon(8f, x => 0.35f * MathF.Sin(x + seed), x => 0.16f * (1f - x * x / 16f)).Scale(0.6f, 1f, 1f);
         return ripple.GroundColored().Shade(0.84f) + ripple.At(0f, 0.002f, 0.2f).GroundColored().Shade(1.08f);

@@ -48,8 +48,7 @@ internal sealed class BeachPartyScenery : WorldScenery
     /// sand.
     /// </summary>
     public override Shape Markings(Dice dice) => base.Markings(dice) + Towels(dice)
-        + Many(60, i => GroundModels.Ripple(i).Turn(0f, dice.Range(-12f, 12f), 0f)
-            .At(dice.Range(-26f, 26f), 0.005f + i * 0.00002f, dice.Range(-10f, -2.6f)))
+        + GroundModels.Ripples(dice, 60, 26f, -10f, -2.6f)
         + Many(3, i => GroundModels.Footprints(dice.Range(14f, 22f), i).Turn(0f, dice.Range(-30f, 30f), 0f)
             .At(dice.Range(-16f, 16f), 0.007f, dice.Range(-8.5f, -3f)));
 

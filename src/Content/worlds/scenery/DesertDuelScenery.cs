@@ -46,13 +46,8 @@ internal sealed class DesertDuelScenery : WorldScenery
     /// cameras' side, where the sand fills the bottom of the picture: troughs alone, a shade darker, left the sand before
     /// the fighters a flat yellow, and so did ripples strewn as thinly there as behind the duel.
     /// </summary>
-    public override Shape Markings(Dice dice) => Many(160, i =>
-    {
-        var (x, z) = i < 90
-            ? (dice.Range(-30f, 30f), dice.Range(-16f, 16f))
-            : (dice.Range(-24f, 24f), dice.Range(-9.5f, -2.4f));
-        return GroundModels.Ripple(i).At(x, 0.006f + i * 0.00002f, z);
-    });
+    public override Shape Markings(Dice dice) =>
+        GroundModels.Ripples(dice, 90, 30f, -16f, 16f) + GroundModels.Ripples(dice, 70, 24f, -9.5f, -2.4f);
 
     /// <summary>
     /// A dune with dry grass and little barrel cacti on its flanks, as thickly on a big one as on a small one, and sandstone
