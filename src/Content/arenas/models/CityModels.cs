@@ -121,7 +121,6 @@ public static class CityModels
         .Select(i => Slab(0.3f, 2.4f, 0.16f).Paint(White).Stripes(7, 0xF0604F).AlongX().Up(0.62f + 0.5f * i)),
     ];
 
-    /// <summary>Tarmac between two kerbs, with a broken line down its middle.</summary>
     /// <summary>
     /// A street along X between kerbs, with a zebra crossing in the middle: its tarmac worn lighter and darker, mended in
     /// patches and cracked, with manholes and puddles in it and drains at the kerbs. Tarmac of one colour read as a bare

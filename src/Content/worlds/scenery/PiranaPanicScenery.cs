@@ -11,6 +11,10 @@ internal sealed class PiranaPanicScenery : WorldScenery
     private const uint Mud = 0x7A6446;
     private const float AimingEdge = -9f;
 
+    // How far out the mesa of the fall reaches, as a share of its radius, at shares of its height, as its lathe draws it.
+    private static readonly (float Share, float Reach)[] FallOutline =
+        [(0f, 1.25f), (0.3f, 0.95f), (0.62f, 0.88f), (0.96f, 0.8f), (1f, 0.7f)];
+
     public override IReadOnlyList<Shape> Scatter { get; } =
     [
         GroundModels.Tuft().Scale(1.5f), GroundModels.Tuft(), GroundModels.Tuft(1.1f), GroundModels.Flower(0xFF6F4F),
@@ -168,13 +172,12 @@ internal sealed class PiranaPanicScenery : WorldScenery
         });
         return vines + brink;
 
-        // The front of the mesa that the fall pours over, at that x and height, as its outline draws it.
+        // The front of the mesa that the fall pours over, 8 m in radius and 10 m high, at that x and height.
         static Vector3 Front(float x, float y)
         {
-            (float Share, float Reach)[] outline = [(0f, 1.2f), (0.3f, 0.95f), (0.62f, 0.88f), (0.96f, 0.8f), (1f, 0.7f)];
             float share = Math.Clamp(y / 10f, 0f, 1f);
-            int step = Math.Max(1, Array.FindIndex(outline, point => point.Share >= share));
-            var (low, high) = (outline[step - 1], outline[step]);
+            int step = Math.Max(1, Array.FindIndex(FallOutline, point => point.Share >= share));
+            var (low, high) = (FallOutline[step - 1], FallOutline[step]);
             float reach = float.Lerp(low.Reach, high.Reach, (share - low.Share) / (high.Share - low.Share));
             var (along, across) = (8f * reach, 5.6f * reach);
             return new Vector3(x, y, -across * MathF.Sqrt(MathF.Max(0f, 1f - x * x / (along * along))));
