@@ -63,6 +63,22 @@ public sealed record Hill
         return thing.At(x, HeightAt(X + x, Z + z) - sunk, z);
     }
 
+    /// <summary>The point of a cliff's face at that bearing and height, from the middle of its foot.</summary>
+    public Vector3 FaceAt(float bearing, float y) => Outwards(bearing) * float.Lerp(1f, CliffTop, y / Height)
+        * new Vector3(Radius, 1f, Across) + Vector3.Up * y;
+
+    /// <summary>
+    /// Lays a flat thing on a cliff's face at that bearing and height, that far proud of it, its front (-Z) turned outwards
+    /// and its top leaning in with the face.
+    /// </summary>
+    public Shape OnFace(float bearing, float y, Shape thing, float proud = 0f)
+    {
+        var up = (FaceAt(bearing, Height) - FaceAt(bearing, 0f)).Normalized;
+        var way = Outwards(bearing) / new Vector3(Radius, 1f, Across);
+        var outwards = (way - up * Vector3.Dot(way, up)).Normalized;
+        return thing.Turn(Quaternion.LookRotation(-outwards, up)).At(FaceAt(bearing, y) + outwards * proud);
+    }
+
     /// <summary>A thin ring round the edge of the level top, for a world to paint as a trim.</summary>
     public Shape Hem(float thickness)
     {
@@ -83,6 +99,9 @@ public sealed record Hill
             .Select(share => new Vector2(share, Rise(share)))
             .Append(new Vector2(0f, Height))),
         Sides);
+
+    private static Vector3 Outwards(float bearing) =>
+        new(MathF.Cos(float.DegreesToRadians(bearing)), 0f, MathF.Sin(float.DegreesToRadians(bearing)));
 
     private float Rise(float share) => Cliff
         ? share < CliffTop ? Height : 0f

@@ -121,11 +121,52 @@ public static class CityModels
         .Select(i => Slab(0.3f, 2.4f, 0.16f).Paint(White).Stripes(7, 0xF0604F).AlongX().Up(0.62f + 0.5f * i)),
     ];
 
-    /// <summary>Tarmac between two kerbs, with a broken line down its middle.</summary>
-    public static Shape Road(uint tarmac, uint line, uint kerb, float glow = 0f) => Join(
-        Terrain(150f, 5.2f, 6f).Up(0.02f).Paint(tarmac),
-        Terrain(1.4f, 0.18f, 2f).Up(0.028f).Row(50, 3f, 0f, 0f).Paint(line).Glow(glow),
-        Slab(150f, 0.08f, 0.26f).At(0f, 0.01f, 2.7f).MirrorZ().Paint(kerb).Glow(glow));
+    /// <summary>
+    /// A street along X between kerbs, with a zebra crossing in the middle: its tarmac worn lighter and darker, mended in
+    /// patches and cracked, with manholes and puddles in it and drains at the kerbs. Tarmac of one colour read as a bare
+    /// flat stretch under the fighters.
+    /// </summary>
+    public static Shape Road(uint tarmac, uint line, uint kerb, float glow = 0f)
+    {
+        const float Length = 150f;
+        const float Half = 2.6f;
+        // Puddles mirror the sky, or in a lit street the kerbs' light.
+        var mirrored = Color.Lerp(Color.Rgb(tarmac), Color.Rgb(glow > 0f ? kerb : 0x9FC8F2u), 0.55f);
+        var mends = Many(16, i => Terrain(1.3f + 2.6f * Noise.Hash(i, 1), 0.9f + 1.4f * Noise.Hash(i, 2), 0.7f)
+            .Turn(0f, 8f * Noise.Hash(i, 3) - 4f, 0f)
+            .At(i * 6.1f - 46f + 2f * Noise.Hash(i, 4), 0.024f, (Noise.Hash(i, 5) - 0.5f) * 2.6f)
+            .Paint(tarmac).Shade(i % 2 == 0 ? 0.78f : 1.2f).Mottle(0.08f, 0.7f, i));
+        var cracks = Many(18, i => Tube(t => new Vector3(t * 1.6f, 0f, 0.25f * MathF.Sin(t * 9f + i)), _ => 0.03f, 5, 3)
+            .Scale(1f, 0.2f, 1f).Turn(0f, 180f * Noise.Hash(i, 6), 0f)
+            .At(i * 5.3f - 45f, 0.026f, (Noise.Hash(i, 7) - 0.5f) * 3.8f)).Paint(tarmac).Shade(0.55f);
+        var manhole = Join(
+            Disc(0.5f, 14).Paint(tarmac).Shade(0.86f),
+            Disc(0.42f, 14).Up(0.003f).Paint(tarmac).Shade(0.62f).Metal(0.6f),
+            Terrain(0.6f, 0.05f, 1f).Row(4, 0f, 0f, 0.16f).Up(0.006f).Paint(tarmac).Shade(0.9f));
+        var drain = Slab(0.9f, 0.02f, 0.34f).Paint(tarmac).Shade(0.4f)
+            + Terrain(0.06f, 0.26f, 1f).Row(6, 0.13f, 0f, 0f).Up(0.012f).Paint(tarmac).Shade(1.2f);
+        return Join(
+            Terrain(Length, 2f * Half, 1f).Up(0.02f).Paint(tarmac).Mottle(0.07f, 3f),
+            mends,
+            cracks,
+            Many(5, i => manhole.At(i * 17f - 34f + 3f * Noise.Hash(i, 8), 0.026f, i % 2 == 0 ? 1.3f : -1.3f)),
+            Many(7, i =>
+            {
+                float radius = 0.32f + 0.3f * Noise.Hash(i, 9);
+                var puddle = GroundModels.Patch(radius, i).Paint(tarmac).Shade(0.7f)
+                    + GroundModels.Patch(radius * 0.78f, i).Up(0.002f).Paint(mirrored).Glossy().Glow(0.8f * glow);
+                return puddle.At(i * 11f - 33f + 4f * Noise.Hash(i, 10), 0.027f, (i % 2 == 0 ? 1f : -1f) * 1.9f);
+            }),
+            Many(12, i => drain.At(i * 9f - 49.5f, 0.024f, i % 2 == 0 ? Half - 0.3f : 0.3f - Half)),
+            Many(50, i =>
+            {
+                float x = (i - 24.5f) * 3f;
+                return MathF.Abs(x) < 3f ? Shape.Empty : Terrain(1.4f, 0.18f, 2f).At(x, 0.028f, 0f);
+            }).Paint(line).Glow(glow),
+            Terrain(3f, 0.42f, 1f).Row(6, 0f, 0f, 0.8f).Up(0.03f).Paint(line).Glow(glow),
+            Box(Length, 0.16f, 0.3f, 0.04f).At(0f, 0.06f, Half + 0.1f).MirrorZ().Paint(kerb).Glow(glow),
+            Slab(Length, 0.02f, 0.3f).At(0f, 0.022f, Half - 0.12f).MirrorZ().Paint(tarmac).Shade(0.72f));
+    }
 
     /// <summary>The joints of square flagstones over the whole stage.</summary>
     public static Shape Joints(float pitch, float width) =>

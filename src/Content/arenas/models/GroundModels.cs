@@ -36,6 +36,27 @@ public static class GroundModels
         return new Shape(mesh);
     }
 
+    /// <summary>That many ripples strewn across X up to that reach and between two z, each turned a little.</summary>
+    public static Shape Ripples(Dice dice, int count, float reach, float near, float far) => Many(count, i =>
+        Ripple(i).Turn(0f, dice.Range(-12f, 12f), 0f)
+            .At(dice.Range(-reach, reach), 0.005f + i * 0.00002f, dice.Range(near, far)));
+
+    /// <summary>A ripple that the wind has left in sand, 5 m long: a shadowed trough under a sunlit crest.</summary>
+    private static Shape Ripple(int seed)
+    {
+        var ripple = Ribbon(8f, x => 0.35f * MathF.Sin(x + seed), x => 0.16f * (1f - x * x / 16f)).Scale(0.6f, 1f, 1f);
+        return ripple.GroundColored().Shade(0.84f) + ripple.At(0f, 0.002f, 0.2f).GroundColored().Shade(1.08f);
+    }
+
+    /// <summary>Bare footprints pressed into sand, left and right in turn, that wander that far along X.</summary>
+    public static Shape Footprints(float length, int seed) => Many((int)(length / 0.42f), step =>
+    {
+        float x = step * 0.42f - length / 2f;
+        float z = 0.6f * Noise.At(x / 4f, 0f, seed) + (step % 2 == 0 ? 0.13f : -0.13f);
+        return (Disc(0.085f, 6).Scale(1.5f, 1f, 1f) + Disc(0.06f, 5).At(-0.17f, 0f, 0f))
+            .Turn(0f, 8f * Noise.At(x / 3f, 2f, seed), 0f).At(x, 0f, z);
+    }).GroundColored().Shade(0.8f);
+
     /// <summary>Trodden earth with a darker edge and a few flat stones.</summary>
     public static Shape Footpath(Dice dice)
     {

@@ -65,7 +65,25 @@ internal sealed class BankHeistScenery : WorldScenery
             return Beam(0.28f, way * (Reach(Base) + 0.012f) * scale + Vector3.Up * Base,
                 way * (Reach(height - Cornice) + 0.012f) * scale + Vector3.Up * (height - Cornice));
         }).Wall(1.04f);
-        return (basecourse + drum + cornice).Scale(scale.X, 1f, scale.Z) + ribs;
+        return (basecourse + drum + cornice).Scale(scale.X, 1f, scale.Z) + ribs + Panels(Base + 0.14f, height - Cornice - 0.12f);
+
+        // Between each two pilasters a panel of the banks' green marble in a gilt frame, with a gilt boss in the middle:
+        // cream between cream pilasters read as a plain drum under the fighter. A panel is flat and the drum is round, so
+        // it stands half its sag proud in the middle and sinks as much at its ends.
+        Shape Panels(float foot, float head) => Many(Ribs, i =>
+        {
+            var (from, to) = (i * 360f / Ribs, (i + 1) * 360f / Ribs);
+            float middle = (foot + head) / 2f;
+            var (left, right) = (hill.FaceAt(from, middle), hill.FaceAt(to, middle));
+            float sag = Vector3.Distance(hill.FaceAt((from + to) / 2f, middle), (left + right) / 2f);
+            float width = Vector3.Distance(left, right) - 0.62f;
+            float length = Vector3.Distance(hill.FaceAt(from, foot), hill.FaceAt(from, head));
+            var panel = Join(
+                Slab(width + 0.16f, length, 0.2f).Paint(Gold).Metal(0.6f),
+                Slab(width, length - 0.16f, 0.24f).Paint(Green).Mottle(0.12f, 0.5f, i).Glossy(0.4f),
+                Dot(0.13f, 10).At(0f, 0f, -0.13f).Paint(Gold).Glow(0.3f));
+            return hill.OnFace((from + to) / 2f, middle, panel, sag / 2f);
+        });
     }
 
     /// <summary>Light and dark tiles round an ellipse of those radii, between two gilt lines.</summary>
@@ -86,9 +104,22 @@ internal sealed class BankHeistScenery : WorldScenery
             MathF.Cos(share * MathF.Tau) * (along + grow), 0f, MathF.Sin(share * MathF.Tau) * (across + grow));
     }
 
-    /// <summary>A red carpet.</summary>
-    public override Shape Trail(Dice dice) =>
-        Terrain(80f, 3.2f, 4f).Up(0.016f).Paint(0xE8B84F) + Terrain(80f, 2.8f, 4f).Up(0.022f).Paint(0xA83F52);
+    /// <summary>
+    /// A red carpet with a gilt border, woven with a row of darker lozenges, each with a gilt boss, between two gilt lines:
+    /// one even red read as a bare red stretch under the fighters.
+    /// </summary>
+    public override Shape Trail(Dice dice)
+    {
+        const uint Red = 0xA83F52;
+        var lozenge = Terrain(0.98f, 0.98f, 1f).Turn(0f, 45f, 0f).Paint(Red).Shade(0.66f)
+            + Terrain(0.56f, 0.56f, 1f).Turn(0f, 45f, 0f).Up(0.002f).Paint(Red).Shade(1.2f)
+            + Disc(0.11f, 8).Up(0.004f).Paint(Gold);
+        return Join(
+            Terrain(80f, 3.2f, 4f).Up(0.016f).Paint(0xE8B84F),
+            Terrain(80f, 2.8f, 0.7f).Up(0.022f).Paint(Red).Mottle(0.06f, 0.8f, 2),
+            Terrain(80f, 0.06f, 4f).At(0f, 0.025f, 1.05f).MirrorZ().Paint(Gold),
+            lozenge.Up(0.025f).Row(50, 1.6f, 0f, 0f));
+    }
 
     public override void Lay(Landscape land)
     {

@@ -43,10 +43,16 @@ internal sealed class BeachPartyScenery : WorldScenery
     public override Shape Trail(Dice dice) => GroundModels.Boardwalk(dice);
 
     /// <summary>
-    /// Striped towels spread on the cameras' side, with a dark ring of damp sand and a shell or two beside each: the bottom of
-    /// the picture was an unbroken stretch of pale sand.
+    /// Striped towels spread on the cameras' side, with a dark ring of damp sand and a shell or two beside each, and the
+    /// wind's ripples and the bathers' footprints between them: the bottom of the picture was an unbroken stretch of pale
+    /// sand.
     /// </summary>
-    public override Shape Markings(Dice dice) => base.Markings(dice) + Many(8, i =>
+    public override Shape Markings(Dice dice) => base.Markings(dice) + Towels(dice)
+        + GroundModels.Ripples(dice, 60, 26f, -10f, -2.6f)
+        + Many(3, i => GroundModels.Footprints(dice.Range(14f, 22f), i).Turn(0f, dice.Range(-30f, 30f), 0f)
+            .At(dice.Range(-16f, 16f), 0.007f, dice.Range(-8.5f, -3f)));
+
+    private static Shape Towels(Dice dice) => Many(8, i =>
     {
         var color = Color.Lerp(ParticleEffects.PartyColors[i % ParticleEffects.PartyColors.Length], Color.White, 0.2f);
         var towel = Many(5, stripe => Terrain(0.3f, 1.8f, 2f).At((stripe - 2) * 0.3f, 0f, 0f)

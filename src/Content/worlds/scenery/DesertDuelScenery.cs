@@ -46,15 +46,8 @@ internal sealed class DesertDuelScenery : WorldScenery
     /// cameras' side, where the sand fills the bottom of the picture: troughs alone, a shade darker, left the sand before
     /// the fighters a flat yellow, and so did ripples strewn as thinly there as behind the duel.
     /// </summary>
-    public override Shape Markings(Dice dice) => Many(160, i =>
-    {
-        var ripple = GroundModels.Ribbon(8f, x => 0.35f * MathF.Sin(x + i), x => 0.16f * (1f - x * x / 16f)).Scale(0.6f, 1f, 1f);
-        var (x, z) = i < 90
-            ? (dice.Range(-30f, 30f), dice.Range(-16f, 16f))
-            : (dice.Range(-24f, 24f), dice.Range(-9.5f, -2.4f));
-        return (ripple.GroundColored().Shade(0.84f) + ripple.At(0f, 0.002f, 0.2f).GroundColored().Shade(1.08f))
-            .At(x, 0.006f + i * 0.00002f, z);
-    });
+    public override Shape Markings(Dice dice) =>
+        GroundModels.Ripples(dice, 90, 30f, -16f, 16f) + GroundModels.Ripples(dice, 70, 24f, -9.5f, -2.4f);
 
     /// <summary>
     /// A dune with dry grass and little barrel cacti on its flanks, as thickly on a big one as on a small one, and sandstone
@@ -84,6 +77,9 @@ internal sealed class DesertDuelScenery : WorldScenery
             50, 60f);
         land.Ring(82f, 16, _ => Dune(land.Dice.Range(20f, 30f), land.Dice.Range(3f, 6.5f)));
         land.Ring(175f, 16, _ => Dune(land.Dice.Range(45f, 65f), land.Dice.Range(10f, 19f)));
+        // Mesas beyond the dunes, a shade darker than the sand so that they keep an edge in the blue haze: dunes alone met
+        // the sky in one pale band.
+        land.Ring(255f, 12, i => GroundModels.Mesa(land.Dice.Range(28f, 42f), land.Dice.Range(16f, 26f), i).Shade(0.82f));
     }
 
     protected override void AddPieces(PieceKit kit)
@@ -118,7 +114,7 @@ internal sealed class DesertDuelScenery : WorldScenery
 
     private static Shape Dune(float radius, float height) =>
         GroundModels.Knoll(radius, height).Warp(point => point + Vector3.Right * (1.6f * point.Y))
-            .Gradient(0xE6C4A0, 0xFFFFFF).GroundColored();
+            .Gradient(0xD9AE86, 0xFFFFFF).GroundColored();
 
     private static Shape Pyramid() => GroundModels.Spike(1.25f, 1f, 4).Turn(0f, 20f, 0f).Faceted().Paint(0xF0B860)
         .Stripes(10, 0xE0A350).Band(0.85f, 1.1f, 0xFFE98A);

@@ -51,7 +51,10 @@ internal sealed class PicnicParkScenery : WorldScenery
         var tree = PlantModels.FarTree();
         // Close enough that the crowns touch and stand on their trunks: spaced out, they read as beads hung in the haze.
         land.Ring(100f, 84, _ => tree.Scale(land.Dice.Range(1.8f, 2.6f)).Up(-0.7f).Shade(land.Dice.Range(0.85f, 1.1f)));
-        land.Ring(165f, 15, _ => GroundModels.Knoll(50f, land.Dice.Range(11f, 19f)).GroundColored().Shade(0.9f));
+        // Two rolling rows of downs beyond the trees, each darker than the one before it so that the haze leaves them an
+        // edge: one pale row melted into a pale sky.
+        land.Ring(165f, 15, _ => GroundModels.Knoll(50f, land.Dice.Range(11f, 19f)).GroundColored().Shade(0.8f));
+        land.Ring(240f, 12, _ => GroundModels.Knoll(72f, land.Dice.Range(26f, 38f)).GroundColored().Shade(0.66f));
     }
 
     protected override void AddPieces(PieceKit kit)

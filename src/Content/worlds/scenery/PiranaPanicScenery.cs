@@ -11,6 +11,10 @@ internal sealed class PiranaPanicScenery : WorldScenery
     private const uint Mud = 0x7A6446;
     private const float AimingEdge = -9f;
 
+    // How far out the mesa of the fall reaches, as a share of its radius, at shares of its height, as its lathe draws it.
+    private static readonly (float Share, float Reach)[] FallOutline =
+        [(0f, 1.25f), (0.3f, 0.95f), (0.62f, 0.88f), (0.96f, 0.8f), (1f, 0.7f)];
+
     public override IReadOnlyList<Shape> Scatter { get; } =
     [
         GroundModels.Tuft().Scale(1.5f), GroundModels.Tuft(), GroundModels.Tuft(1.1f), GroundModels.Flower(0xFF6F4F),
@@ -146,11 +150,46 @@ internal sealed class PiranaPanicScenery : WorldScenery
         Box(5.4f, 0.7f, 4.4f).Up(12.4f).Accent(),
         Quad(1.6f, 2f).At(0f, 10.5f, -1.85f).Paint(0x2E3A38));
 
+    // Creepers hang in leafy ropes down the cliff on either side of the fall, and ferns crowd its brink: bare, the cliff
+    // read as a grey block of stone in the jungle.
+    private static Shape Creepers()
+    {
+        const float Top = 9.6f;
+        var vines = Many(10, i =>
+        {
+            float x = (i % 5 * 0.85f + 2.6f) * (i < 5 ? -1f : 1f);
+            float length = 3.5f + 4f * Noise.Hash(i, 3);
+            Vector3 At(float t) => Front(x + 0.3f * MathF.Sin(t * 4f + i), Top - t * length) + Vector3.Back * 0.55f;
+            var rope = Tube(At, _ => 0.07f, steps: 10, sides: 4).Leaf(0.7f);
+            var leaves = Many(5, j => Ball(0.34f, 0.2f, 0.24f, 5).Turn(0f, 0f, 40f * Noise.Hash(i, j) - 20f)
+                .At(At((j + 0.5f) / 5f) + Vector3.Back * 0.12f).Leaf(0.85f + 0.25f * Noise.Hash(j, i)));
+            return rope + leaves;
+        });
+        var brink = Many(8, i =>
+        {
+            float x = (i % 4 * 1.2f + 2.4f) * (i < 4 ? -1f : 1f);
+            return TropicModels.Fern(1.6f + 0.5f * Noise.Hash(i, 9)).At(Front(x, Top) + Vector3.Back * 0.3f);
+        });
+        return vines + brink;
+
+        // The front of the mesa that the fall pours over, 8 m in radius and 10 m high, at that x and height.
+        static Vector3 Front(float x, float y)
+        {
+            float share = Math.Clamp(y / 10f, 0f, 1f);
+            int step = Math.Max(1, Array.FindIndex(FallOutline, point => point.Share >= share));
+            var (low, high) = (FallOutline[step - 1], FallOutline[step]);
+            float reach = float.Lerp(low.Reach, high.Reach, (share - low.Share) / (high.Share - low.Share));
+            var (along, across) = (8f * reach, 5.6f * reach);
+            return new Vector3(x, y, -across * MathF.Sqrt(MathF.Max(0f, 1f - x * x / (along * along))));
+        }
+    }
+
     // The fall churns into a heap of foam of uneven puffs, with spray thrown up before it: four even balls in a row read as
     // a white fence at its foot.
     private static Shape Waterfall() => Join(
         GroundModels.Mesa(8f, 10f, 5),
         GroundModels.Knoll(6.4f, 1.8f).Up(9.8f).Leaf(),
+        Creepers(),
         Many(5, i => Slab(0.8f, 10.4f, 1.2f).Turn(14f, 0f, 0f).At(i * 0.8f - 1.6f, 5f, -5.9f - 0.15f * (i % 2))
             .Paint(i % 2 == 0 ? 0x8FE6F0u : Foam)).Glow(0.5f),
         Many(7, i => Ball(0.75f + 0.4f * Noise.Hash(i, 2), sides: 7).Scale(1f, 0.75f, 1f)

@@ -12,10 +12,11 @@ internal sealed class TrainingYardScenery : WorldScenery
     ];
 
     /// <summary>
-    /// Worn patches strewn with straw blown off the bales on the cameras' side: the first arena a player sees had bare pale
-    /// sand across the bottom of the picture.
+    /// Worn patches strewn with straw blown off the bales, and the wind's ripples, on the cameras' side: the first arena a
+    /// player sees had bare pale sand across the bottom of the picture.
     /// </summary>
-    public override Shape Markings(Dice dice) => base.Markings(dice) + GroundModels.Litter(dice, [0xE8C45A, 0xC99A48, 0xF2DE9A]);
+    public override Shape Markings(Dice dice) => base.Markings(dice) + GroundModels.Litter(dice, [0xE8C45A, 0xC99A48, 0xF2DE9A])
+        + GroundModels.Ripples(dice, 50, 24f, -10f, -2.6f);
 
     public override IReadOnlyList<Shape> Verge { get; } =
         [PlantModels.Cactus(1), PlantModels.Cactus(2), PlantModels.Boulders(1), PlantModels.Bush(2), YardModels.HayBale()];
@@ -27,7 +28,8 @@ internal sealed class TrainingYardScenery : WorldScenery
             reach: 62f);
         land.Ring(85f, 15, _ => GroundModels.Knoll(land.Dice.Range(22f, 32f), land.Dice.Range(3f, 7f)).GroundColored());
         land.Ring(125f, 13, i => GroundModels.Mesa(land.Dice.Range(4f, 12f), land.Dice.Range(9f, 18f), i));
-        land.Ring(205f, 13, i => GroundModels.Mesa(land.Dice.Range(18f, 34f), land.Dice.Range(14f, 26f), i));
+        // A shade darker than the near ones, so that the haze leaves the farthest an edge against the sky.
+        land.Ring(205f, 13, i => GroundModels.Mesa(land.Dice.Range(18f, 34f), land.Dice.Range(14f, 26f), i).Shade(0.85f));
     }
 
     protected override void AddPieces(PieceKit kit) => kit.Add("Tent", site => site.Show(Tent(site.Piece.Color)));

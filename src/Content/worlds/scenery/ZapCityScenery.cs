@@ -30,8 +30,9 @@ internal sealed class ZapCityScenery : WorldScenery
 
     /// <summary>
     /// A rise wears a neon hem round its top, as every edge in this city does, and a cliff a second, pink one round its
-    /// foot and upright strips of light up its face, where its bare face read as a lavender plinth. The street's grid runs
-    /// on over the level top and lines of the same light run round a slope, where a bare top read as a flat purple disc.
+    /// foot, and upright strips of light up a dark face lit with rows of windows, where its bare rock read as a lavender
+    /// plinth. The street's grid runs on over the level top and lines of the same light run round a slope, where a bare
+    /// top read as a flat purple disc.
     /// </summary>
     public override Shape Mound(Hill hill)
     {
@@ -39,8 +40,32 @@ internal sealed class ZapCityScenery : WorldScenery
         return hill.Cliff
             ? rise + Tube(t => new Vector3(MathF.Cos(t * MathF.Tau) * hill.Radius, 0f,
                     MathF.Sin(t * MathF.Tau) * (hill.Depth ?? hill.Radius)) * 1.04f, _ => 0.08f, steps: 48, sides: 4)
-                .Up(0.12f).Paint(Pink).Glow() + FaceStrips(hill)
+                .Up(0.12f).Paint(Pink).Glow() + FaceStrips(hill) + Facade(hill)
             : rise;
+    }
+
+    // A dark drum a little proud of the rock, up to the lip of the top, and two windows in each bay between the strips.
+    private static Shape Facade(Hill hill)
+    {
+        const int Bays = 18;
+        float height = hill.Height - 0.14f;
+        float Proud(float y) => float.Lerp(0.03f, 0.01f, y / hill.Height);
+        var drum = Cone(1.03f, height, float.Lerp(1.03f, Hill.CliffTop + 0.01f, height / hill.Height), bevel: 0f, sides: 36)
+            .Up(height / 2f).Scale(hill.Radius, 1f, hill.Depth ?? hill.Radius).Paint(0x2C2872).Mottle(0.08f, 1.2f, 5);
+        int rows = Math.Max(1, (int)((hill.Height - 0.6f) / 0.55f));
+        var windows = Many(Bays * rows * 2, i =>
+        {
+            var (bay, row, side) = (i / (rows * 2), i / 2 % rows, i % 2);
+            float bearing = (bay + 0.3f + 0.4f * side) * 360f / Bays;
+            float y = 0.5f + 0.55f * row;
+            var pane = Noise.Hash(bay * 2 + side, row) < 0.6f
+                ? Quad(0.46f, 0.28f).Paint(Neon[(bay + row) % 3]).Glow().Shade(0.85f)
+                : Quad(0.46f, 0.28f).Paint(Night);
+            var window = Quad(0.56f, 0.38f).Paint(0x9A94E6) + pane.At(0f, 0f, -0.01f);
+            float reach = Proud(y) * hill.FaceAt(bearing, 0f).Length();
+            return hill.OnFace(bearing, y, window, reach + 0.03f);
+        });
+        return drum + windows;
     }
 
     // Leaning in with the face, a little proud of its ledges, from above the pink foot to under the hem.
