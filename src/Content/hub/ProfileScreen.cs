@@ -24,8 +24,8 @@ internal static class ProfileScreen
         SceneObject card = Skin.Panel(
             Icon(null, size: 320).Floating(y: 6).Out(out Image world),
             Row(gap: 16, Icon(null, size: 88).Out(out Image flag), Skin.Value(size: 60).AtMost(440).Out(out Label name)),
-            Row(gap: 16, Skin.Button("Views/Profile/ChangeName", Palette.Go, width: 384, icon: Art.Pencil).Bind(UiB.ChangeNameButton), flagButton),
-            Skin.Button("Views/Profile/Badges", Palette.Plain, width: 560, icon: Art.Road).Bind(UiB.BadgesButton)).Height(PanelHeight);
+            Row(gap: 16, Skin.Button("Views/Profile/ChangeName", Palette.Go, width: 464, icon: Art.Pencil).Bind(UiB.ChangeNameButton), flagButton),
+            Skin.Button("Views/Profile/Badges", Palette.Plain, width: 640, icon: Art.Road).Bind(UiB.BadgesButton)).Height(PanelHeight);
         (view.CurrentWorldIcon, view.NameOutline, view.FlagImages) = (world, name, [flag, buttonFlag]);
         view.ChooseFlagButton = flagButton.Require<Button>();
         view.PickNameWidget = TopBarScreens.PickName().Require<PickNameWidget>();

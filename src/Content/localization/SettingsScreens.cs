@@ -8,8 +8,8 @@ internal static class SettingsScreens
 {
     private const float Wide = 520f;
 
-    // Room for the tick at the left and for the longest name of a level.
-    private const float QualityWidth = 400f;
+    // As wide as the settings' own buttons, so that the chooser covers the panel that it opens over.
+    private const float QualityWidth = Wide;
 
     private static readonly ButtonState[] OnAndOff = [ButtonState.On, ButtonState.Off];
 

@@ -9,8 +9,11 @@ public static class Palette
     /// <summary>Text of second rank on purple.</summary>
     public static readonly Color Lilac = Color.Rgb(0xD9CFFF);
 
-    /// <summary>What lies between a popup and the screen behind it.</summary>
-    public static readonly Color Dim = Color.Rgb(0x1C0C47, 0.66f);
+    /// <summary>
+    /// What lies between a popup and the screen behind it: dark enough that the buttons of a wider panel behind, which peek
+    /// out past the popup's edges, sink into the background instead of standing beside it as if they could be pressed.
+    /// </summary>
+    public static readonly Color Dim = Color.Rgb(0x1C0C47, 0.78f);
 
     public static readonly Tone Night = new(0x4F38AE, 0x3A2689, 0x2C1A6E);
     public static readonly Tone Panel = new(0x8568F2, 0x5B3FD1, 0x3A2689);

@@ -231,11 +231,12 @@ internal sealed class BulletsScenario : Scenario
                 shot.TapIfDue();
                 return victim.Health.CurrentHealth.Value < SturdyHealth || ActiveProjectiles.All.Count == 0;
             }, 8f);
+            // A tap sets a bomb off between frames, before the frame that lights its blast: each picture follows a frame.
             for (var frame = 0; frame < HitFrames * FramesApart; frame++)
             {
+                tester.Step();
                 if (frame % FramesApart == 0)
                     pictures.Add(tester.Capture(320));
-                tester.Step();
             }
 
             tester.TryUntil(() => ActiveProjectiles.All.Count == 0, 10f);
@@ -262,9 +263,9 @@ internal sealed class BulletsScenario : Scenario
         for (var frame = 0; pictures.Count < 24; frame++)
         {
             shot.TapIfDue();
+            tester.Step();
             if (frame % (Time.Scale < 0.1f ? 24 : 6) == 0)
                 pictures.Add(tester.Capture(480));
-            tester.Step();
         }
 
         tester.Sheet(name, pictures, columns: 4);

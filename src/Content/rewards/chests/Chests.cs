@@ -90,9 +90,16 @@ public static class Chests
 
     // The drops take the chest's last colour from the atlas that it hands them. The loot comes out of the same place, so the
     // pieces fly off it quickly and are gone within a second: fewer, smaller lumps hung over it for most of one before.
+    // The flash is a warm white star the size of the chest in a golden glow, under a ring, and fades as it goes: a flat
+    // white star as wide as the screen read as a hole in the picture.
     private static void Burst(SceneObject effect)
     {
-        Layer(effect, "Flash", Picture(Flash, Swell).InFront(), new() { Burst = 1, Lifetime = 0.22f, Size = 6f });
+        Layer(effect, "Glow", Halo(Expand).InFront(),
+            new() { Burst = 1, Lifetime = 0.45f, Size = 9f, Colors = [Palette.Play.Light] });
+        Layer(effect, "Flash", Picture(Flash, Swell, Fade).InFront(),
+            new() { Burst = 1, Lifetime = 0.22f, Size = 3.4f, Rotation = (0f, 360f), Colors = [Golds[0].Lighter(0.7f)] });
+        Layer(effect, "Ring", Picture(Ring, Expand, Fade).InFront(),
+            new() { Burst = 1, Lifetime = 0.35f, Size = 7f, Colors = [Color.White.WithAlpha(0.8f)] });
         Layer(effect, "Lumps", Blobs(Color.White), Thrown(12, speed: 11f, size: 0.55f, BurstLifetime));
         Layer(effect, "Drops", Blobs(Color.White), Thrown(48, speed: 14f, size: 0.28f, BurstLifetime));
         Layer(effect, "Coins", Coins(), Thrown(22, speed: 12f, size: 0.42f, BurstLifetime));

@@ -8,7 +8,8 @@ namespace Quorvix.Pelmora.Content;
 internal static partial class RewardScreen
 {
     private const float RowWidth = 800f;
-    private const float RowHeight = 76f;
+    // Low enough that the longest summary, all eight kinds of loot, stands between the counters and the button.
+    private const float RowHeight = 56f;
     // Going on is the summary's main action: as large as the result's claim, larger than the bonus's button.
     private const float ContinueWidth = 480f;
     private const float ContinueHeight = 136f;
@@ -46,7 +47,7 @@ internal static partial class RewardScreen
                                 Skin.Ribbon(Skin.Text("Views/Reward/Summary"), Palette.Pink).On(Alignment.Top, 0f, -4f)
                                     .Bind(Summed.RewardSummaryTitle),
                                 Column(gap: 4).AtLeast(RowWidth).Out(out Transform rows))
-                            .Pad(new Insets(40f, 40f, 80f, 56f)),
+                            .Pad(new Insets(40f, 40f, 64f, 40f)),
                         Bonus().Bind(Summed.ExtraBonusChoice)),
                     Spring(),
                     Skin.Value(size: Skin.SmallText).Wrapped(1040f).Bind(Summed.NoBonusText),
@@ -78,14 +79,14 @@ internal static partial class RewardScreen
 
     private static SceneObject SummaryRow()
     {
-        SceneObject bar = Skin.ProgressBar(Palette.Info, 152f, 36f).On(Alignment.Right, -112f, 0f);
+        SceneObject bar = Skin.ProgressBar(Palette.Info, 152f, 32f).On(Alignment.Right, -112f, 0f);
         Image fill = bar.Require<Slider>().Fill!.Require<Image>();
         return Box(RowWidth, RowHeight,
-                Icon(null, 88f).Out(out Image background).On(Alignment.Left, 64f, 0f),
-                Icon(null, 48f).Out(out Image icon).On(Alignment.Left, 64f, 0f),
+                Icon(null, 68f).Out(out Image background).On(Alignment.Left, 64f, 0f),
+                Icon(null, 40f).Out(out Image icon).On(Alignment.Left, 64f, 0f),
                 Skin.Value().Out(out OutlinedTextField text).AtMost(464f).Align(Alignment.Left).At(Alignment.Left, 128f, 0f),
                 bar,
-                Icon(Art.Upgrade, 56f).Out(out SceneObject arrow).On(Alignment.Right, -40f, 0f).Floating(0f, 4f, 0.7f))
+                Icon(Art.Upgrade, 48f).Out(out SceneObject arrow).On(Alignment.Right, -40f, 0f).Floating(0f, 4f, 0.7f))
             .Backed(Art.Rounded).Group(alpha: 0f)
             .Attach(new RewardSummaryObject
             {
