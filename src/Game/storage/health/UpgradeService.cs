@@ -12,9 +12,9 @@ public sealed class UpgradeService(HealthLevelSchedule healthSchedule)
 
     private IReadOnlyList<HealthLevelData> Levels => healthSchedule.HealthLevels;
 
-    /// <summary>Loads the schedule, which stays loaded for the whole run.</summary>
     public int LevelCount => Levels.Count;
 
+    /// <summary>Loads the schedule, which stays loaded for the whole run.</summary>
     public static async Task<UpgradeService> CreateAsync()
     {
         var schedule = await new AssetManager<HealthLevelSchedule>(HealthScheduleGuid).LoadAssetAsync();
@@ -54,9 +54,9 @@ public sealed class UpgradeService(HealthLevelSchedule healthSchedule)
         if (GetHealthUpgradeStatus(out var next) != HealthUpgradeStatus.CanUpgrade || next is null)
             return false;
 
-        // The level rises first, so that the wallet's own save holds both the price and what it bought.
-        UpgradeProgress.UpgradeHealth();
         Progress.WalletManager.SpendCurrency(HealthLevelData.PriceType, next.Price);
+        UpgradeProgress.UpgradeHealth();
+        Progress.SetAndSaveLocal();
         AnalyticsLocator.Service.HpUpgrade();
         return true;
     }
