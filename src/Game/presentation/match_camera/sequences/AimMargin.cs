@@ -12,8 +12,8 @@ internal sealed class AimMargin
     // A shot that could only fit them from across the arena is left to the other rules.
     private const float MostBack = 6f;
 
-    // The shooter stays the large figure of its own shot: a piece below that needs more than this past the player's own aim
-    // is left cut.
+    // The shooter stays the large figure of its own shot: a piece that needs more than this is left cut; one beside the
+    // opponent, more than this past where the player's own aim backs out to.
     private const float MostBackForPieces = 3f;
 
     // About a fighter's reach: what stands nearer a fighter is what it stands on or beside, not a piece between them.
@@ -34,16 +34,16 @@ internal sealed class AimMargin
     private readonly LineRenderer[] lines;
     private readonly VirtualCamera? camera;
     private readonly float margin;
-    private readonly float mostBackForPieces;
+    private readonly float mostBackBeside;
 
     /// <summary>
     /// <paramref name="nearer"/> is how much nearer its fighter this shot stands by its own offset than the player's aim
-    /// does: the pieces may take that back too, so that what stands beside the fighters is seen alike from either side.
+    /// does: the pieces beside the opponent may take that back too, so that they are seen alike from either side.
     /// </summary>
     public AimMargin(ShotSource camera, float margin, float nearer, params SceneObject[] fighters)
     {
         (this.camera, this.margin, this.fighters) = (camera as VirtualCamera, margin, fighters);
-        mostBackForPieces = MostBackForPieces + MathF.Max(nearer, 0f);
+        mostBackBeside = MostBackForPieces + MathF.Max(nearer, 0f);
         parts = [.. fighters
             .SelectMany(fighter => fighter.FindAllInChildren<MeshRenderer>())
             .Where(part => Worn.Contains(part.SceneObject.Layer))];
@@ -99,7 +99,7 @@ internal sealed class AimMargin
             return 0f;
 
         float wanted = Mathx.Clamp(current + more, 0f, MostBack);
-        wanted = MathF.Max(wanted, Mathx.Clamp(current + Below(shot, toLens, room), 0f, mostBackForPieces));
+        wanted = MathF.Max(wanted, Mathx.Clamp(current + Below(shot, toLens, room), 0f, MostBackForPieces));
         return MathF.Max(wanted, current + Beside(shot, toLens, current));
     }
 
@@ -127,7 +127,7 @@ internal sealed class AimMargin
                 Vector3 local = toLens * (Corner(bounds, corner) - shot.Position);
                 needs = MathF.Max(needs, MathF.Abs(local.X) / edge.X - local.Z);
             }
-            if (current + needs <= mostBackForPieces)
+            if (current + needs <= mostBackBeside)
                 more = MathF.Max(more, needs);
         }
 
