@@ -24,9 +24,7 @@ public sealed class AimingSequence(SceneObject aimingTarget, SceneObject opponen
         Vector3 uphill = controller.Settings.AimingSequenceSettings.UphillOffset * climb;
         controller.Film(CameraAngle.Aiming, aiming.Target);
         float frameMargin = controller.Settings.AimingSequenceSettings.FrameMargin;
-        // The opponent's shot stands nearer than the player's aim by its fixed offset, where the aim backs out.
-        float nearer = isLocal ? 0f : controller.Settings.AimingSequenceSettings.OpponentAimOffset.Z - outOffset.Z;
-        var margin = new AimMargin(controller.Cameras[CameraAngle.Aiming], frameMargin, nearer, aiming.Owner, opponent.Owner);
+        var margin = new AimMargin(controller.Cameras[CameraAngle.Aiming], frameMargin, aiming.Owner, opponent.Owner);
 
         Vector3 velocity = Vector3.Zero, offset = isLocal ? target.AuxillaryOffset : Vector3.Zero;
         float back = 0f, backVelocity = 0f;
