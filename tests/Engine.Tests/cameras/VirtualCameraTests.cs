@@ -485,7 +485,11 @@ public sealed class VirtualCameraTests : IDisposable
     {
         Transform subject = Cleared(new ForegroundClearance
         {
-            Obstacles = LayerMask.All, Pieces = LayerMask.All, Reach = 0.8f, MostPull = 0.3f, MostBack = 0.5f,
+            Obstacles = LayerMask.All,
+            Pieces = LayerMask.All,
+            Reach = 0.8f,
+            MostPull = 0.3f,
+            MostBack = 0.5f,
         });
         var kerb = new Bounds(new Vector3(-3.6f, -1.8f, -6.6f), new Vector3(-1.2f, -1.5f, -5.4f));
         At(kerb.Center).Add(new BoxCollider { Size = kerb.Size });
