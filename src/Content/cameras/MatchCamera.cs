@@ -68,6 +68,7 @@ public static class MatchCamera
     private static ForegroundClearance Foreground(MatchCameraTuning.Foreground foreground, TargetGroup kept) => new()
     {
         Obstacles = LayerMask.Of(GameLayers.Default, GameLayers.Floor, GameLayers.Debris),
+        Pieces = LayerMask.Of(GameLayers.Default),
         Keep = kept,
         KeepMargin = foreground.KeepMargin,
         KeepHeadroom = foreground.KeepHeadroom,

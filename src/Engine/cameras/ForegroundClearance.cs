@@ -8,7 +8,7 @@ namespace Quorvix.Engine.Cameras;
 /// subject, so that a sweep does not wipe a prop across the picture. Only what is nearer than a share of the way to the
 /// subject counts. A piece met is dealt with by its box as drawn: it passes out whole, or where it is too large for that,
 /// the shot stands back until it is seen whole, if it can; the ground or a hill, met where it faces up, can be neither and
-/// never counts. It eases in and out, and comes at most a share of the way in, and no further than the group that it keeps
+/// never counts. A prop that the edges cut is dealt with so by its box, though no edge ray meets it. It eases in and out, and comes at most a share of the way in, and no further than the group that it keeps
 /// stays whole in the picture; where that falls short it may stand back instead, so the scenery passes smaller. On a brain
 /// that clears only swings, its stand-back swells and dies away with the blend.
 /// </summary>
@@ -30,11 +30,22 @@ public sealed class ForegroundClearance : CameraExtension
     private const float MinClosing = 0.01f;
 
     private readonly Vector3[] corners = new Vector3[8];
+    private readonly Collider[] near = new Collider[128];
     private Dolly dolly;
+
+    // How far in the shot was last shown, along the line to its subject: a piece cut by the edges of what is shown still
+    // counts though the shot as it comes has it out of the picture, or it would come back in as the dolly eases off.
+    private float shown;
     private Vector3 lastPosition;
     private bool hasLast;
 
     public LayerMask Obstacles { get; set; }
+
+    /// <summary>
+    /// The scenery that is dealt with by its box wherever the edges cut it, though no edge ray meets it: the props, whose
+    /// low walls pass under the rays and whose tops stand beyond their reach; not the ground, nor a hill.
+    /// </summary>
+    public LayerMask Pieces { get; set; }
 
     /// <summary>The share of the way to the subject within which scenery in the picture is cleared.</summary>
     public float Reach { get; set; } = 0.8f;
@@ -77,13 +88,15 @@ public sealed class ForegroundClearance : CameraExtension
     {
         if (shot.Subject is not { } subject)
         {
-            (dolly, hasLast) = (default, false);
+            (dolly, shown, hasLast) = (default, 0f, false);
             return;
         }
 
         Vector3 line = subject - shot.Position;
         float distance = line.Length();
         bool isLooking = distance > 0f && (step.IsBlending || !BlendsOnly);
+        if (step.IsFresh)
+            shown = 0f;
         Need need = isLooking ? Needed(shot, line / distance, distance) : default;
         if (isLooking && !step.IsFresh && hasLast && step.Seconds > 0f)
         {
@@ -92,7 +105,8 @@ public sealed class ForegroundClearance : CameraExtension
             need = need.With(Needed(coming, (subject - coming.Position).Normalized, distance));
         }
         (lastPosition, hasLast) = (shot.Position, true);
-        float wanted = need.StandsBack && MostBack > 0f
+        // A piece that can only be seen whole is, by standing back, unless another that it meets can never be.
+        float wanted = need.StandsBack && MostBack > 0f && float.IsFinite(need.Back)
             ? Backed(shot, line / distance, need.Back, distance)
             : Settled(shot, line / distance, need, distance);
         if (step.IsFresh)
@@ -100,8 +114,9 @@ public sealed class ForegroundClearance : CameraExtension
         else
             dolly.Ease(wanted, Approach, Recovery, step.Seconds);
         dolly.Settle();
-        if (dolly.Pull != 0f)
-            shot.Position += line * (Mathx.Clamp(dolly.Pull, -MostBack * distance * Swell(step), MostPull * distance) / distance);
+        shown = Mathx.Clamp(dolly.Pull, -MostBack * distance * Swell(step), MostPull * distance);
+        if (shown != 0f)
+            shot.Position += line * (shown / distance);
     }
 
     /// <summary>
@@ -123,6 +138,11 @@ public sealed class ForegroundClearance : CameraExtension
 
         float fitting = Fitting(shot, direction, wanted);
         if (MostBack <= 0f || fitting >= need.Pull - Radius)
+            return fitting;
+
+        // A swing carries scenery out across its edge by itself: standing back for what cannot be seen whole would only hold it
+        // there, cut, and bring it back in.
+        if (!float.IsFinite(need.Back) && BlendsOnly)
             return fitting;
 
         float back = float.IsFinite(need.Back) ? need.Back : MathF.Min(need.Pull, MostBack * distance);
@@ -215,7 +235,83 @@ public sealed class ForegroundClearance : CameraExtension
                 fits && !passes));
         }
 
+        if (Pieces == LayerMask.None)
+            return need;
+
+        int count = PhysicsWorld.CollidersNear(Sight(shot, Reach * distance), near);
+        for (int i = 0; i < count; i++)
+        {
+            Collider part = near[i];
+            if (!part.IsTrigger && Pieces.Contains(part.SceneObject.Layer))
+                need = need.With(Cut(Drawn(part.SceneObject) ?? part.Bounds, shot, toLens, along, Reach * distance, distance));
+        }
+        foreach (CameraCollider box in CameraSystem.Current.Colliders)
+            need = need.With(Cut(Drawn(box.SceneObject) ?? box.Bounds, shot, toLens, along, Reach * distance, distance));
+
         return need;
+    }
+
+    /// <summary>
+    /// What a piece that the edges cut, before the lens and nearer than the reach, asks of the shot: to pass out whole, or to
+    /// be seen whole; nothing where it can be neither, which the edge rays deal with as they meet it.
+    /// </summary>
+    private Need Cut(in Bounds piece, in Shot shot, Quaternion toLens, Vector3 along, float reach, float distance)
+    {
+        See(piece, shot.Position, toLens);
+        Vector2 spread = shot.Lens.Spread;
+        if (!IsCut(spread, reach, Vector3.Zero) && !IsCut(spread, reach, along * shown))
+            return default;
+
+        float passed = Passing(along, spread) + Radius, whole = Whole(along, spread) + Radius;
+        bool passes = passed <= MostPull * distance, fits = whole <= MostBack * distance;
+        if (!passes && !fits)
+            return default;
+
+        return new Need(passes ? passed : 0f, fits ? MathF.Max(whole, 0f) : float.PositiveInfinity, fits && !passes);
+    }
+
+    /// <summary>
+    /// Whether the piece seen stands partly in the picture and partly beyond an edge, nearer than the reach, with the lens
+    /// moved by as much in its own frame.
+    /// </summary>
+    private bool IsCut(Vector2 spread, float reach, Vector3 moved)
+    {
+        (float nearest, float farthest) = (float.PositiveInfinity, float.NegativeInfinity);
+        foreach (Vector3 corner in corners)
+            (nearest, farthest) = (MathF.Min(nearest, corner.Z - moved.Z), MathF.Max(farthest, corner.Z - moved.Z));
+        if (farthest <= 0f || nearest > reach)
+            return false;
+
+        bool isInside = true;
+        for (int side = 0; side < 4; side++)
+        {
+            Vector3 inward = Inward(side, spread);
+            (float least, float most) = (float.PositiveInfinity, float.NegativeInfinity);
+            foreach (Vector3 corner in corners)
+            {
+                float inside = Vector3.Dot(inward, corner - moved);
+                (least, most) = (MathF.Min(least, inside), MathF.Max(most, inside));
+            }
+            if (most <= 0f)
+                return false;
+            isInside &= least >= 0f;
+        }
+
+        return !isInside;
+    }
+
+    /// <summary>The box about what the picture takes in up to a depth before the lens.</summary>
+    private static Bounds Sight(in Shot shot, float depth)
+    {
+        Bounds sight = Bounds.Empty.Including(shot.Position);
+        Vector2 far = shot.Lens.Spread * depth;
+        for (int corner = 0; corner < 4; corner++)
+        {
+            var local = new Vector3((corner & 1) == 0 ? -far.X : far.X, (corner & 2) == 0 ? -far.Y : far.Y, depth);
+            sight = sight.Including(shot.Position + shot.Rotation * local);
+        }
+
+        return sight;
     }
 
     /// <summary>
@@ -240,12 +336,12 @@ public sealed class ForegroundClearance : CameraExtension
         if (isMet)
         {
             (distance, isTop) = (hit.Distance, hit.Normal.Y > Upright);
-            piece = Drawn(hit.Collider.Bounds, hit.Collider.SceneObject);
+            piece = hit.Collider.Bounds.Including(Drawn(hit.Collider.SceneObject) ?? hit.Collider.Bounds);
         }
         foreach (CameraCollider box in CameraSystem.Current.Colliders)
         {
             if (box.CastSphere(ray, Radius, distance, out float at))
-                (distance, piece, isTop, isMet) = (at, Drawn(box.Bounds, box.SceneObject), false, true);
+                (distance, piece, isTop, isMet) = (at, box.Bounds.Including(Drawn(box.SceneObject) ?? box.Bounds), false, true);
         }
 
         return isMet;
@@ -254,12 +350,13 @@ public sealed class ForegroundClearance : CameraExtension
     /// <summary>
     /// The box of the piece that a part is of, as it is drawn: a skip's walls are solid but its lid is not, and passing out
     /// the walls alone would leave the lid to be wiped across the edge. The piece is the part's own object where that
-    /// draws, or else the object that it is part of.
+    /// draws, or else the object that it is part of; none where neither draws.
     /// </summary>
-    private static Bounds Drawn(Bounds bounds, SceneObject part)
+    private static Bounds? Drawn(SceneObject part)
     {
-        if (!Include(ref bounds, part) && part.Transform.Parent is { } piece)
-            Include(ref bounds, piece.SceneObject);
+        Bounds bounds = Bounds.Empty;
+        if (!Include(ref bounds, part) && !(part.Transform.Parent is { } piece && Include(ref bounds, piece.SceneObject)))
+            return null;
         return bounds;
     }
 

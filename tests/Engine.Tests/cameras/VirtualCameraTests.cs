@@ -478,6 +478,35 @@ public sealed class VirtualCameraTests : IDisposable
         Assert.True(innermost.X < 0f, $"{brain.Transform.Position}, {innermost}");
     }
 
+    // A low kerb at the bottom-left corner of the picture passes below every edge looked into, but the edges cut it: it is
+    // dealt with by its box, and is left either out of the picture or whole inside it, never cut.
+    [Fact]
+    public void A_piece_that_the_edges_cut_below_every_edge_looked_into_is_passed_out_or_seen_whole()
+    {
+        Transform subject = Cleared(new ForegroundClearance
+        {
+            Obstacles = LayerMask.All,
+            Pieces = LayerMask.All,
+            Reach = 0.8f,
+            MostPull = 0.3f,
+            MostBack = 0.5f,
+        });
+        var kerb = new Bounds(new Vector3(-3.6f, -1.8f, -6.6f), new Vector3(-1.2f, -1.5f, -5.4f));
+        At(kerb.Center).Add(new BoxCollider { Size = kerb.Size });
+        host.Run(1f);
+
+        int inside = 0;
+        for (int corner = 0; corner < 8; corner++)
+        {
+            Vector3 seen = brain.Output.WorldToViewport(new Vector3(
+                (corner & 1) == 0 ? kerb.Min.X : kerb.Max.X,
+                (corner & 2) == 0 ? kerb.Min.Y : kerb.Max.Y,
+                (corner & 4) == 0 ? kerb.Min.Z : kerb.Max.Z));
+            inside += seen is { X: >= 0f and <= 1f, Y: >= 0f and <= 1f } ? 1 : 0;
+        }
+        Assert.True(inside is 0 or 8, $"{inside} corners in sight from {brain.Transform.Position}.");
+    }
+
     // On a brain it only clears the swing: the shot that it lands on keeps its own framing, although a post stands at its
     // edge, while the blend to it stands back from the post as the shot alone would, most in the middle of the swing.
     [Fact]

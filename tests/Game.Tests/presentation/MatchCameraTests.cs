@@ -94,18 +94,21 @@ public sealed class MatchCameraTests : IDisposable
         Assert.InRange(Seen(isLocal ? left : right).Z, 5f, 11f);
     }
 
-    // Planks stacked just beyond the opponent, as in the saloon arena on two hills, at the edge of the picture: the camera
-    // backs off a little to show them whole, but a long wall there, which backing off cannot bring in, is left as it stands.
+    // Planks stacked just beyond the one aimed at, as in the saloon arena on two hills, at the edge of the picture: the camera
+    // backs off a little to show them whole, from either side, though the opponent's aim stands nearer than the player's;
+    // but a long wall there, which backing off cannot bring in, is left as it stands.
     [Theory]
-    [InlineData(3f)]
-    [InlineData(40f)]
-    public void Pieces_beside_the_opponent_are_not_cut_by_the_side_of_the_aim_unless_that_would_take_the_camera_far_back(float length)
+    [InlineData(3f, true)]
+    [InlineData(3f, false)]
+    [InlineData(40f, true)]
+    public void Pieces_beside_the_opponent_are_not_cut_by_the_side_of_the_aim_unless_that_would_take_the_camera_far_back(
+        float length, bool isLocal)
     {
         (left.Transform.Position, right.Transform.Position) = (new(-9.5f, 0f, 0f), new(9.5f, 0f, 0f));
         (_, _) = (Wear(left), Wear(right));
-        var piece = new SceneObject("Planks") { Transform = { Position = new(11.4f, 0.9f, -1.5f) } }
+        var piece = new SceneObject("Planks") { Transform = { Position = new(isLocal ? 11.5f : -11.5f, 0.9f, -1.5f) } }
             .Add(new BoxCollider { Size = new(length, 1.8f, 1f) });
-        Aim(isLocal: true);
+        Aim(isLocal);
         host.Run(2f);
 
         Bounds bounds = piece.Bounds;

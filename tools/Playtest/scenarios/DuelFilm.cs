@@ -4,8 +4,8 @@ namespace Jellbrawl.Playtest;
 
 /// <summary>
 /// Photographs the first aiming, flight, hit and fall of a match, its kill and its banner, and films its first turns and
-/// its end, from the last blow to the celebration. With <c>--film</c> it also films the first swing back to aiming after a
-/// hit, every few frames while the camera blends.
+/// its end, from the last blow to the celebration. With <c>--film</c> it also films the first flight, every other frame from
+/// the shot until the camera swings back, and the first swing back to aiming after a hit, every few frames while it blends.
 /// </summary>
 internal sealed class DuelFilm : IDisposable
 {
@@ -15,6 +15,8 @@ internal sealed class DuelFilm : IDisposable
     private const int FramesBetweenEndCells = 6;
     private const int EndCells = 48;
     private const int FramesBetweenSwingCells = 3;
+    private const int FramesBetweenFlightCells = 2;
+    private const int FlightCells = 120;
 
     private readonly Tester tester;
     private readonly MatchPlayer player;
@@ -25,7 +27,9 @@ internal sealed class DuelFilm : IDisposable
     private readonly List<Screenshot?> cells = [];
     private readonly List<Screenshot?> endCells = [];
     private readonly List<Screenshot?> swingCells = [];
+    private readonly List<Screenshot?> flightCells = [];
     private bool swung;
+    private bool flown;
 
     public DuelFilm(Tester tester, MatchPlayer player, RunningMatch match, string name)
     {
@@ -48,6 +52,8 @@ internal sealed class DuelFilm : IDisposable
             tester.Sheet($"{name}-end", endCells, columns: 6);
         if (swingCells.Count > 0)
             tester.Sheet($"{name}-swing", swingCells, columns: 6);
+        if (flightCells.Count > 0)
+            tester.Sheet($"{name}-flight-film", flightCells, columns: 8);
     }
 
     private void OnAimed() => Notice("aiming", true, framesLater: 0);
@@ -74,8 +80,21 @@ internal sealed class DuelFilm : IDisposable
 
         if (Time.FrameCount % FramesBetweenCells == 0 && cells.Count < Cells)
             cells.Add(tester.Capture(CellWidth));
+        if (tester.Options.Film && seen.Contains("flight"))
+            FilmFlight();
         if (tester.Options.Film && seen.Contains("hit"))
             FilmSwing();
+    }
+
+    private void FilmFlight()
+    {
+        if (flown || CameraLocator.Service.Controller is not CameraController controller)
+            return;
+
+        bool isAiming = controller.CurrentAngle == CameraAngle.Aiming;
+        flown = isAiming && flightCells.Count > 0 || flightCells.Count >= FlightCells;
+        if (!flown && !isAiming && Time.FrameCount % FramesBetweenFlightCells == 0)
+            flightCells.Add(tester.Capture(CellWidth));
     }
 
     private void FilmSwing()

@@ -12,7 +12,8 @@ internal sealed class AimMargin
     // A shot that could only fit them from across the arena is left to the other rules.
     private const float MostBack = 6f;
 
-    // The shooter stays the large figure of its own shot: a piece below that needs more than this is left cut.
+    // The shooter stays the large figure of its own shot: a piece below that needs more than this is left cut, and one
+    // beside the opponent that needs more than this past where the fighters have the camera.
     private const float MostBackForPieces = 3f;
 
     // About a fighter's reach: what stands nearer a fighter is what it stands on or beside, not a piece between them.
@@ -93,15 +94,17 @@ internal sealed class AimMargin
 
         float wanted = Mathx.Clamp(current + more, 0f, MostBack);
         wanted = MathF.Max(wanted, Mathx.Clamp(current + Below(shot, toLens, room), 0f, MostBackForPieces));
-        return MathF.Max(wanted, current + Beside(shot, toLens, current));
+        return MathF.Max(wanted, current + Beside(shot, toLens, current, wanted));
     }
 
     /// <summary>
     /// How much further back the sides of the picture take in the pieces that stand about the opponent, so that a fence or a
     /// stack of planks beside it is not cut by the edge. One that would need the camera back further than the pieces may
-    /// take it is left as it stands: backing off only part of the way would still cut it.
+    /// take it past where the fighters themselves have it, <paramref name="fitted"/>, is left as it stands: backing off only
+    /// part of the way would still cut it. Counted from there, it is alike for either fighter's aim, though the opponent's
+    /// stands nearer and backs off further for the fighters.
     /// </summary>
-    private float Beside(in Shot shot, Quaternion toLens, float current)
+    private float Beside(in Shot shot, Quaternion toLens, float current, float fitted)
     {
         if (fighters.Length != 2 || !fighters[1].IsAlive())
             return float.NegativeInfinity;
@@ -120,7 +123,7 @@ internal sealed class AimMargin
                 Vector3 local = toLens * (Corner(bounds, corner) - shot.Position);
                 needs = MathF.Max(needs, MathF.Abs(local.X) / edge.X - local.Z);
             }
-            if (current + needs <= MostBackForPieces)
+            if (current + needs <= fitted + MostBackForPieces)
                 more = MathF.Max(more, needs);
         }
 
