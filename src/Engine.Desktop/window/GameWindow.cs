@@ -171,7 +171,7 @@ public sealed unsafe class GameWindow : IShell, IDisposable
     }
 
     /// <summary>
-    /// Draws the world once into the window's own targets at the level in force and does not show it: meshes are uploaded,
+    /// Draws the world into the window's own targets at the level in force and does not show it: meshes are uploaded,
     /// scenery merged, shaders built and pictures painted then, all of them and however long that takes, and not in the
     /// first frames that the player sees. The shader variants that the world may meet later, at a hit or a kill, are built
     /// with it.
@@ -180,6 +180,9 @@ public sealed unsafe class GameWindow : IShell, IDisposable
     {
         var wanted = DrawSettings.Of(QualityLevels.Active);
         renderer.Draw(framebuffer: 0, Viewport, (Afford(wanted)) with { PictureTime = TimeSpan.MaxValue });
+        // Drawn once more, the drawing's code grows hot and is compiled again, optimised, behind the black screen as well,
+        // rather than on another core beside the first frames that the player sees.
+        renderer.Draw(framebuffer: 0, Viewport, Afford(wanted));
         renderer.WarmUp(Device.ListedVariants, framebuffer: 0, Viewport);
     }
 

@@ -11,7 +11,7 @@ public interface IShell
     void OpenLink(Uri address);
 
     /// <summary>
-    /// Draws the world as it stands once, without showing it, so that what a scene draws for the first time (its meshes, its
+    /// Draws the world as it stands, without showing it, so that what a scene draws for the first time (its meshes, its
     /// merged scenery, its shaders) is ready before the player sees it. Done behind a black screen; a shell that draws
     /// nothing does nothing.
     /// </summary>

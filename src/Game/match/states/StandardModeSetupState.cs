@@ -26,8 +26,10 @@ public sealed class StandardModeSetupState : StandardModeAsyncState
             SetupMatch(players);
             ListenForQuit(changeStateToken);
             SplatLocator.Service?.SetSplatScreenAvailable(true);
-            // Still behind the black screen: the intro's first frame then finds the arena uploaded and its shaders built.
+            // Still behind the black screen: the intro's first frame then finds the arena uploaded and its shaders built,
+            // and no collection of the loads' garbage still marking on other cores beside the renderer's threads.
             Platform.DrawAhead();
+            GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: true);
         }
         catch (Exception) when (!changeStateToken.IsCancellationRequested)
         {
