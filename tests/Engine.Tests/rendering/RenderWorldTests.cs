@@ -60,6 +60,21 @@ public sealed class RenderWorldTests : IDisposable
     }
 
     [Fact]
+    public void Solids_go_nearest_first_and_the_ground_and_what_lies_flat_on_it_last_the_highest_first()
+    {
+        Mesh ground = Shapes.Box(40, 0.1f, 40), path = Shapes.Box(8, 0.02f, 8), wall = Shapes.Box(10, 4, 1), crate = Shapes.Cube(1);
+        At(0, -0.05f, 10).AddModel(ground);
+        At(0, 0.01f, 5).AddModel(path);
+        At(0, 2, 30).AddModel(wall);
+        At(0, 0.5f, 5).AddModel(crate);
+        Collect();
+
+        Mesh[] order = [.. Enumerable.Range(0, list.OpaqueCount).Select(place => list.Opaque(place).Mesh)];
+
+        Assert.Equal([crate, wall, path, ground], order);
+    }
+
+    [Fact]
     public void A_renderer_s_own_material_spares_the_shared_one()
     {
         MeshRenderer renderer = At(0, 0, 0).AddModel(Shapes.Cube(1));
