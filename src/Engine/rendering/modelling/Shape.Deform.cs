@@ -65,6 +65,25 @@ public sealed partial class Shape
         return new Shape(result);
     }
 
+    /// <summary>
+    /// Its triangles drawn highest first, for layers laid flat on one another: each then hides those beneath it before they
+    /// are painted, which a software renderer would otherwise do in full.
+    /// </summary>
+    public Shape HighestFirst()
+    {
+        var result = new Mesh();
+        foreach (var vertex in Mesh.Vertices)
+            result.AddVertex(vertex);
+        var indices = Mesh.Indices.ToArray();
+        var vertices = Mesh.Vertices.ToArray();
+        // A stable order, so that layers at the same height keep the one that was laid last on top.
+        foreach (int first in Enumerable.Range(0, indices.Length / 3).Select(triangle => triangle * 3)
+            .OrderByDescending(first => vertices[indices[first]].Position.Y + vertices[indices[first + 1]].Position.Y
+                + vertices[indices[first + 2]].Position.Y))
+            result.AddTriangle(indices[first], indices[first + 1], indices[first + 2]);
+        return new Shape(result);
+    }
+
     /// <summary>Seen from both sides: leaves, flags, open shells.</summary>
     public Shape TwoSided() => this + InsideOut();
 
