@@ -48,6 +48,19 @@ public sealed class RenderWorldTests : IDisposable
     }
 
     [Fact]
+    public void Merged_scenery_is_drawn_nearest_triangles_first()
+    {
+        At(0, 0, 4).AddScenery(Shapes.Cube(1));
+        At(0, 0, 1).AddScenery(Shapes.Cube(1));
+
+        Mesh merged = Collect().Single().Mesh;
+
+        float[] depths = [.. Enumerable.Range(0, merged.TriangleCount).Select(t => merged.Vertices[merged.Indices[t * 3]].Position.Z)];
+        int half = depths.Length / 2;
+        Assert.True(depths[..half].All(z => z < 2) && depths[half..].All(z => z > 3));
+    }
+
+    [Fact]
     public void A_caster_out_of_view_is_culled_from_the_picture_but_not_from_the_shadows()
     {
         MeshRenderer overhead = At(0, 30, 0).AddModel(Shapes.Cube(1));

@@ -71,16 +71,9 @@ public sealed partial class Shape
     /// </summary>
     public Shape HighestFirst()
     {
-        var result = new Mesh();
-        foreach (var vertex in Mesh.Vertices)
-            result.AddVertex(vertex);
-        var indices = Mesh.Indices.ToArray();
-        var vertices = Mesh.Vertices.ToArray();
-        // A stable order, so that layers at the same height keep the one that was laid last on top.
-        foreach (int first in Enumerable.Range(0, indices.Length / 3).Select(triangle => triangle * 3)
-            .OrderByDescending(first => vertices[indices[first]].Position.Y + vertices[indices[first + 1]].Position.Y
-                + vertices[indices[first + 2]].Position.Y))
-            result.AddTriangle(indices[first], indices[first + 1], indices[first + 2]);
+        var result = Mesh.Copy();
+        // A tie keeps its order, so that of layers at the same height the one laid last stays on top.
+        result.SortTriangles(middle => -middle.Y);
         return new Shape(result);
     }
 
