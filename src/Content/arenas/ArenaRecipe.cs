@@ -87,7 +87,13 @@ public sealed class ArenaRecipe(SceneObject root, ArenaLayout layout, WorldScene
     }
 
     private static void Flat(SceneObject owner, Shape shape) =>
-        owner.Add(new MeshRenderer { Mesh = shape, Material = Materials.Level, CastsShadows = false, ReceivesDecals = true });
+        owner.Add(new MeshRenderer
+        {
+            Mesh = shape.HighestFirst(),
+            Material = Materials.Level,
+            CastsShadows = false,
+            ReceivesDecals = true,
+        });
 
     /// <summary>The trail with a break at each hole in the ground, which it ran under and showed through.</summary>
     private Shape Broken(Shape trail)

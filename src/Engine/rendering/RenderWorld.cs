@@ -67,6 +67,6 @@ public sealed class RenderWorld : HostSystem
             if (layers.Contains(renderer.SceneObject.Layer) && !(renderer is MeshRenderer scenery && batcher.TryTake(scenery)))
                 renderer.Submit(list, view);
         }
-        batcher.Submit(list);
+        batcher.Submit(list, view);
     }
 }

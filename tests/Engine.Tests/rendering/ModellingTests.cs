@@ -67,6 +67,19 @@ public class ModellingTests
     }
 
     [Fact]
+    public void Flat_layers_go_highest_first_and_those_at_one_height_keep_the_order_they_were_laid_in()
+    {
+        Shape layers = Disc(2, sides: 6).Paint(Color.Red) + Disc(1, sides: 6).Up(0.01f).Paint(Color.Blue)
+            + Disc(0.5f, sides: 6).Up(0.01f).Paint(Color.Green);
+
+        Mesh mesh = layers.HighestFirst().Mesh;
+
+        Color[] firstCorners = [.. Enumerable.Range(0, mesh.TriangleCount).Select(t => mesh.Vertices[mesh.Indices[t * 3]].Color)];
+        Assert.Equal([.. Enumerable.Repeat(Color.Blue, 6), .. Enumerable.Repeat(Color.Green, 6), .. Enumerable.Repeat(Color.Red, 6)],
+            firstCorners);
+    }
+
+    [Fact]
     public void Working_on_a_shape_leaves_the_original_as_it_was()
     {
         Shape leg = Cube(1);

@@ -48,6 +48,19 @@ public sealed class RenderWorldTests : IDisposable
     }
 
     [Fact]
+    public void Merged_scenery_is_drawn_nearest_triangles_first()
+    {
+        At(0, 0, 4).AddScenery(Shapes.Cube(1));
+        At(0, 0, 1).AddScenery(Shapes.Cube(1));
+
+        Mesh merged = Collect().Single().Mesh;
+
+        float[] depths = [.. Enumerable.Range(0, merged.TriangleCount).Select(t => merged.Vertices[merged.Indices[t * 3]].Position.Z)];
+        int half = depths.Length / 2;
+        Assert.True(depths[..half].All(z => z < 2) && depths[half..].All(z => z > 3));
+    }
+
+    [Fact]
     public void A_caster_out_of_view_is_culled_from_the_picture_but_not_from_the_shadows()
     {
         MeshRenderer overhead = At(0, 30, 0).AddModel(Shapes.Cube(1));
@@ -57,6 +70,21 @@ public sealed class RenderWorldTests : IDisposable
 
         Assert.Equal(0, list.OpaqueCount);
         Assert.True(fit?.View.Sees(overhead.Bounds));
+    }
+
+    [Fact]
+    public void Solids_go_nearest_first_and_the_ground_and_what_lies_flat_on_it_last_the_highest_first()
+    {
+        Mesh ground = Shapes.Box(40, 0.1f, 40), path = Shapes.Box(8, 0.02f, 8), wall = Shapes.Box(10, 4, 1), crate = Shapes.Cube(1);
+        At(0, -0.05f, 10).AddModel(ground);
+        At(0, 0.01f, 5).AddModel(path);
+        At(0, 2, 30).AddModel(wall);
+        At(0, 0.5f, 5).AddModel(crate);
+        Collect();
+
+        Mesh[] order = [.. Enumerable.Range(0, list.OpaqueCount).Select(place => list.Opaque(place).Mesh)];
+
+        Assert.Equal([crate, wall, path, ground], order);
     }
 
     [Fact]

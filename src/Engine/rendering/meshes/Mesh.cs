@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Runtime.InteropServices;
 
 namespace Quorvix.Engine.Rendering;
@@ -60,6 +61,28 @@ public sealed class Mesh(string name = "Mesh")
         indices.Add(a);
         indices.Add(b);
         indices.Add(c);
+        Version++;
+    }
+
+    /// <summary>Puts the triangles in order of a measure of their middles, the least first; a tie keeps the order it had.</summary>
+    public void SortTriangles(Func<Vector3, float> measure)
+    {
+        int count = TriangleCount;
+        (float Measure, int Triangle)[] order = ArrayPool<(float, int)>.Shared.Rent(count);
+        int[] sorted = ArrayPool<int>.Shared.Rent(indices.Count);
+        for (int triangle = 0; triangle < count; triangle++)
+        {
+            int first = triangle * 3;
+            Vector3 middle = (vertices[indices[first]].Position + vertices[indices[first + 1]].Position
+                + vertices[indices[first + 2]].Position) / 3;
+            order[triangle] = (measure(middle), triangle);
+        }
+        Array.Sort(order, 0, count);
+        for (int place = 0; place < count; place++)
+            CollectionsMarshal.AsSpan(indices).Slice(order[place].Triangle * 3, 3).CopyTo(sorted.AsSpan(place * 3));
+        sorted.AsSpan(0, indices.Count).CopyTo(CollectionsMarshal.AsSpan(indices));
+        ArrayPool<(float, int)>.Shared.Return(order);
+        ArrayPool<int>.Shared.Return(sorted);
         Version++;
     }
 

@@ -65,6 +65,18 @@ public sealed partial class Shape
         return new Shape(result);
     }
 
+    /// <summary>
+    /// Its triangles drawn highest first, for layers laid flat on one another: each then hides those beneath it before they
+    /// are painted, which a software renderer would otherwise do in full.
+    /// </summary>
+    public Shape HighestFirst()
+    {
+        var result = Mesh.Copy();
+        // A tie keeps its order, so that of layers at the same height the one laid last stays on top.
+        result.SortTriangles(middle => -middle.Y);
+        return new Shape(result);
+    }
+
     /// <summary>Seen from both sides: leaves, flags, open shells.</summary>
     public Shape TwoSided() => this + InsideOut();
 

@@ -5,6 +5,9 @@ namespace Quorvix.Engine.Rendering;
 /// <summary>What one camera draws in one frame.</summary>
 public sealed class DrawList
 {
+    /// <summary>A solid that is this many times wider than it is thick lies flat.</summary>
+    private const float FlatRatio = 100;
+
     private readonly List<DrawItem> items = [];
     private readonly List<(int Order, float Distance, int Index)> opaque = [];
     private readonly List<(int Order, float Distance, int Index)> blended = [];
@@ -46,12 +49,16 @@ public sealed class DrawList
                 continue;
             float depth = view.DepthOf(item.Bounds.Center);
             // The ground's middle is near but most of it lies behind other things, so solid items go by their far end.
+            // Ground and the paths and patches laid on it come after them, the highest first: each covers those beneath it.
             if (item.Material.Blend == BlendMode.Opaque && !item.Material.IgnoresDepth)
-                opaque.Add((0, depth + item.Bounds.Extents.Length(), i));
+                opaque.Add(LiesFlat(item.Bounds) ? (1, -item.Bounds.Max.Y, i) : (0, depth + item.Bounds.Extents.Length(), i));
             else
                 blended.Add((item.SortingOrder, -depth, i));
         }
         opaque.Sort();
         blended.Sort();
     }
+
+    private static bool LiesFlat(in Bounds bounds) =>
+        bounds.Extents.Y * FlatRatio < MathF.Max(bounds.Extents.X, bounds.Extents.Z);
 }

@@ -55,7 +55,8 @@ internal sealed class StaticBatcher
         return true;
     }
 
-    public void Submit(DrawList list)
+    /// <param name="view">The camera that a group merged now is drawn for, nearest triangles first.</param>
+    public void Submit(DrawList list, CameraView view)
     {
         foreach (Batch batch in filled)
         {
@@ -65,6 +66,9 @@ internal sealed class StaticBatcher
                 batch.Merged.Clear();
                 foreach (DrawItem member in batch.Members)
                     batch.Merged.Append(member.Mesh, member.Placement);
+                // The parts of a model lie over one another, a window frame on its wall; those nearer first are not painted
+                // over. A match's camera turns little, and a group merged for one view is seldom far wrong for the next.
+                batch.Merged.SortTriangles(view.DepthOf);
             }
             list.Add(batch.Members[0] with { Mesh = batch.Merged, Placement = Matrix4x4.Identity });
         }
