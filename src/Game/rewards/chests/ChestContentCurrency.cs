@@ -13,6 +13,9 @@ public sealed class ChestContentCurrency(CurrencyType currencyType, int baseAmou
     public override int BaseAmount => baseAmount;
     public override int TotalAmount => totalAmount;
 
+    public void Deconstruct(out UnlockableType type, out CurrencyType currency, out int rolled, out int granted) =>
+        (type, currency, rolled, granted) = (UnlockableType, currencyType, BaseAmount, TotalAmount);
+
     public override ChestContentCurrency Multiplied(float value) =>
         new(currencyType, (int)(baseAmount * value), (int)(totalAmount * value));
 

@@ -20,6 +20,11 @@ public sealed class ChestContentEvolutionCard(Projectile projectile, int baseAmo
     public override int BaseAmount => baseAmount;
     public override int TotalAmount => totalAmount;
 
+    public void Deconstruct(
+        out UnlockableType type, out Projectile bullet, out BulletLevel level, out int rolled, out int granted,
+        out bool isNewBullet) =>
+        (type, bullet, level, rolled, granted, isNewBullet) = (UnlockableType, projectile, star, BaseAmount, TotalAmount, isNew);
+
     public override ChestContentEvolutionCard Multiplied(float value) =>
         new(projectile, (int)(baseAmount * value), (int)(totalAmount * value), star, isNew);
 

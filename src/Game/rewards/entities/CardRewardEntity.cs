@@ -26,6 +26,10 @@ public sealed class CardRewardEntity : RewardEntity
         _ => throw new NotImplementedException($"The rarity {rarity} has no card."),
     };
 
+    public override void Complete()
+    {
+    }
+
     public void SetSprite(Sprite? sprite) => Bindings.Get<SpriteRenderer>(UiB.BulletSprite).Sprite = sprite;
 
     /// <param name="rarity">Counts from 1.</param>

@@ -11,6 +11,9 @@ public sealed class CurrencyRewardEntity : RewardEntity
         SpriteRenderer = 3,
     }
 
+    /// <summary>Not supported: nothing cuts a heap short.</summary>
+    public override void Complete() => throw new NotImplementedException("A currency reward cannot be completed.");
+
     public void SetSprite(Sprite? sprite)
     {
         Bindings.Get<SpriteRenderer>(UiB.SpriteRenderer).Sprite = sprite;

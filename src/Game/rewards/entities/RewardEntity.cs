@@ -17,10 +17,8 @@ public abstract class RewardEntity : Component, IBindingProvider
         initialized = true;
     }
 
-    /// <summary>Cuts the entity's entrance short, if it has one.</summary>
-    public virtual void Complete()
-    {
-    }
+    /// <summary>Cuts the entity's entrance short.</summary>
+    public abstract void Complete();
 
     protected virtual void OnInitialize()
     {

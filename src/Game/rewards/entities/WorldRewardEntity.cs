@@ -15,6 +15,9 @@ public sealed class WorldRewardEntity : RewardEntity
 
     public float MoveDuration { get; set; }
 
+    /// <summary>Not supported: nothing cuts a badge short.</summary>
+    public override void Complete() => throw new NotImplementedException("A world reward cannot be completed.");
+
     public void SetSprite(Sprite? sprite) => Bindings.Get<SpriteRenderer>(UiB.SpriteRenderer).Sprite = sprite;
 
     public void SetTitle(string title) => Bindings.Get<OutlinedTextField>(UiB.TitleOutline).Text = title;

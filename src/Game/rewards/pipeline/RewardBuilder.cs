@@ -23,13 +23,15 @@ public sealed class RewardBuilder
 
     public static CharacterReward GetCharacterReward(AvatarBlueprint blueprint) => new(new(blueprint), new(blueprint));
 
+    /// <summary>The reward of a line whose kind and class agree; any other line is not implemented.</summary>
     public static IReward GetChestContentEntryReward(ChestContentEntry entry, RewardSize size) => entry switch
     {
-        ChestContentCharacter pinata =>
+        ChestContentCharacter { UnlockableType: UnlockableType.Character } pinata =>
             GetCharacterReward(AvatarBlueprint.Shortcuts.GetGenericNonAIBlueprint(pinata.Character, Handedness.LeftHanded)),
-        ChestContentEvolutionCard cards =>
-            GetEvolutionCardReward(cards.Projectile, cards.Star, cards.BaseAmount, cards.TotalAmount, size, cards.IsNew),
-        ChestContentCurrency money => GetCurrencyReward(money.CurrencyType, money.BaseAmount, money.TotalAmount, size),
+        ChestContentEvolutionCard(UnlockableType.EvolutionCard, var bullet, var star, var rolled, var granted, var isNew) =>
+            GetEvolutionCardReward(bullet, star, rolled, granted, size, isNew),
+        ChestContentCurrency(UnlockableType.Currency, var currency, var baseAmount, var totalAmount) =>
+            GetCurrencyReward(currency, baseAmount, totalAmount, size),
         _ => throw new NotImplementedException($"The chest entry {entry} has no reward."),
     };
 

@@ -16,16 +16,20 @@ public sealed class WorldRewardAssetManager(World world) : RewardAssetManager<Wo
 
         IAssetLibraryService libraries = AssetLibraryLocator.Service;
         Projectile[] bullets = await libraries.Require<WorldDataLibrary>().ReadAsync(world, data => data.Projectiles);
-        ProjectileRarity[] rarities =
-            Array.ConvertAll(bullets, libraries.Require<ProjectileRarityLibrary>().GetProjectileRarity);
-        var cards = await Task.WhenAll(bullets.Zip(rarities, LoadCard));
-        return new WorldRewardAssets(badges[0], badges[1], cards, GameLocalization.Worlds.GetWorldName(world), rarities);
-    }
+        ProjectileRarityLibrary rarityLibrary = libraries.Require<ProjectileRarityLibrary>();
+        var rarities = new ProjectileRarity[bullets.Length];
+        var cards = new (Sprite? Background, Sprite? Icon)[bullets.Length];
 
-    private async Task<(Sprite? Background, Sprite? Icon)> LoadCard(Projectile bullet, ProjectileRarity rarity)
-    {
-        Task<Sprite?> icon = HoldBulletIcon(bullet);
-        Task<Sprite?> card = Hold(Assets.GetProjectileCardSmallAsync(rarity)(), Assets.ReleaseProjectileCardSmallAsync(rarity));
-        return (await card, await icon);
+        // One bullet after another, in the order that the world lists them.
+        for (int i = 0; i < bullets.Length; i++)
+        {
+            rarities[i] = rarityLibrary.GetProjectileRarity(bullets[i]);
+            Sprite? icon = await HoldBulletIcon(bullets[i]);
+            Sprite? card = await Hold(
+                Assets.GetProjectileCardSmallAsync(rarities[i])(), Assets.ReleaseProjectileCardSmallAsync(rarities[i]));
+            cards[i] = (card, icon);
+        }
+
+        return new WorldRewardAssets(badges[0], badges[1], cards, GameLocalization.Worlds.GetWorldName(world), rarities);
     }
 }
