@@ -45,8 +45,8 @@ public sealed class ProjectileEffects : IProjectileEffector
     public void PlayHitEnvironmentEffect(Transform effectParent, Collider? other) =>
         PlayIfReady(table.HitEnvironment, effectParent);
 
-    public void PlaySecondaryEnvironmentEffect(Transform effectParent, Collider? other) =>
-        PlayIfReady(table.SecondaryEnvironmentEffect, effectParent);
+    public void PlaySecondaryEnviormentEffect(Transform effectParent, Collider? other) =>
+        PlayIfReady(table.SecondaryEnviormentEffect, effectParent);
 
     public void PlayHitPlayerEffect(SoftbodyCollisionData collision, Vector3 currentDir, bool isPiercing,
         ParticleEffectType effectType, ParticleEffectType textEffectType, Transform effectParent, bool isPerfectHit)
