@@ -142,7 +142,7 @@ public sealed class ProjectileTests : JellyFixture
         {
             bullet.SceneObject.SetActive(true);
             bullet.Transform.Position = outside;
-            bullet.HalfLaunch(null, null, Vector3.Right, null);
+            bullet.HalfLaunch(null, null, Vector3.Right);
         }
         else
         {

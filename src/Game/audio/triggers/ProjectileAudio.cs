@@ -44,7 +44,7 @@ public sealed class ProjectileAudio : MaterialAudio, IProjectileEffector, IPropF
         GameAudio.PlayMaterialHit(Material, Position);
     }
 
-    public void PlaySecondaryEnvironmentEffect(Transform effectParent, Collider? other) =>
+    public void PlaySecondaryEnviormentEffect(Transform effectParent, Collider? other) =>
         PlayHitEnvironmentEffect(effectParent, other);
 
     public void PlayHitPlayerEffect(SoftbodyCollisionData collision, Vector3 currentDir, bool isPiercing,

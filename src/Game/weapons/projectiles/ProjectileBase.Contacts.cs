@@ -33,7 +33,7 @@ public partial class ProjectileBase
         ScorePromotionPoint();
         bool isPerfect = PerfectExecution.OnHit(collision);
         if (!SecondaryAvailable)
-            Effects.PlaySecondaryEnvironmentEffect(HitEffectParent, collision.Collider);
+            Effects.PlaySecondaryEnviormentEffect(HitEffectParent, collision.Collider);
         Effects.PlayHitPlayerEffect(
             collision, CurrentDir, false, HitPlayerEffect, HitPlayerTextEffect, HitEffectParent, isPerfect);
         DoneWithBaseProjectile(true);
@@ -173,7 +173,7 @@ public partial class ProjectileBase
     protected virtual void WasLastBounce(Collider other)
     {
         if (!SecondaryAvailable)
-            Effects.PlaySecondaryEnvironmentEffect(HitEffectParent, other);
+            Effects.PlaySecondaryEnviormentEffect(HitEffectParent, other);
         TumbleAway(other);
     }
 

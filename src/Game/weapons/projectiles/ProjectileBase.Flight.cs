@@ -104,11 +104,14 @@ public partial class ProjectileBase : ITriggerStay
         Launch(owner, poseTargetSource, receiver, 1f);
     }
 
-    /// <summary>Puts a piece straight into flight, armed, and without holding up the turn.</summary>
-    public void HalfLaunch(SoftbodySolver? owner, PoseTargetSource? poseTargetSource, Vector3 velocity, IDamageReceiver? receiver)
+    /// <summary>
+    /// Puts a piece straight into flight, armed, and without holding up the turn. It knows the shooter's body and aim but not
+    /// the shooter's health, so its hits steal no life.
+    /// </summary>
+    public void HalfLaunch(SoftbodySolver? owner, PoseTargetSource? poseTargetSource, Vector3 velocity)
     {
         Velocity = velocity;
-        BecomeLive(owner, poseTargetSource, receiver);
+        BecomeLive(owner, poseTargetSource, null);
         totalTravelLength = ArmingDistance;
         SetActive(true, ColliderState.Trigger);
         StartRoutine(WatchFlight());

@@ -44,7 +44,7 @@ public partial class ProjectileBase : Component, IDamageSender, IProjectileEffec
     public bool ActivateSecondaryEffectOnBounce { get; set; }
     public ParticleEffectType HitEnvironmentEffect { get; set; }
     public Transform HitEffectParent { get => field ?? Transform; set; }
-    public ParticleEffectType SecondaryEnvironmentEffect { get; set; }
+    public ParticleEffectType SecondaryEnviormentEffect { get; set; }
     public ParticleEffectType BounceToActivateEffect { get; set; }
     public Transform BounceToActivateEffectParent { get => field ?? Transform; set; }
     public ParticleEffectType HitPlayerEffect { get; set; }
@@ -103,7 +103,7 @@ public partial class ProjectileBase : Component, IDamageSender, IProjectileEffec
         BreakEffect = BreakEffect,
         BounceToActivate = BounceToActivateEffect,
         StageEffects = [.. TravelOverTimeChanges.Take(ProjectileEffectData.MaxStages).Select(stage => stage.Effect)],
-        SecondaryEnvironmentEffect = SecondaryEnvironmentEffect,
+        SecondaryEnviormentEffect = SecondaryEnviormentEffect,
     };
 
     public virtual float GetDamage() => (Data.GetDamage(Level) + BonusDamage) * EvoDamage;

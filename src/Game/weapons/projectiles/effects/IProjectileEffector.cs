@@ -31,7 +31,7 @@ public interface IProjectileEffector
 
     void PlayShakeEffect(Transform effectParent, bool follow) { }
 
-    void PlaySecondaryEnvironmentEffect(Transform effectParent, Collider? other) { }
+    void PlaySecondaryEnviormentEffect(Transform effectParent, Collider? other) { }
 
     void StopStageEffects() { }
 

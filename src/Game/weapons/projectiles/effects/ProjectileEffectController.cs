@@ -38,8 +38,8 @@ public sealed class ProjectileEffectController(IProjectileEffector[] effectors) 
     public void PlayShakeEffect(Transform effectParent, bool follow) =>
         Each(effector => effector.PlayShakeEffect(effectParent, follow));
 
-    public void PlaySecondaryEnvironmentEffect(Transform effectParent, Collider? other) =>
-        Each(effector => effector.PlaySecondaryEnvironmentEffect(effectParent, other));
+    public void PlaySecondaryEnviormentEffect(Transform effectParent, Collider? other) =>
+        Each(effector => effector.PlaySecondaryEnviormentEffect(effectParent, other));
 
     public void StopStageEffects() => Each(effector => effector.StopStageEffects());
 

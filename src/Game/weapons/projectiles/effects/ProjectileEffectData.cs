@@ -14,11 +14,11 @@ public sealed record ProjectileEffectData
     public ParticleEffectType BounceToActivate { get; init; }
     public ParticleEffectType[] StageEffects { get; init; } = [];
     public ParticleEffectType ShakeEffect { get; init; }
-    public ParticleEffectType SecondaryEnvironmentEffect { get; init; }
+    public ParticleEffectType SecondaryEnviormentEffect { get; init; }
 
     public IEnumerable<ParticleEffectType> All =>
     [
         Launch, HitEnvironment, HitPlayer, HitPlayerTextEffect, ShootSecondary, BreakEffect, BounceToActivate, .. StageEffects,
-        ShakeEffect, SecondaryEnvironmentEffect,
+        ShakeEffect, SecondaryEnviormentEffect,
     ];
 }

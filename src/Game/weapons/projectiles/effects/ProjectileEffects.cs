@@ -45,8 +45,8 @@ public sealed class ProjectileEffects : IProjectileEffector
     public void PlayHitEnvironmentEffect(Transform effectParent, Collider? other) =>
         PlayIfReady(table.HitEnvironment, effectParent);
 
-    public void PlaySecondaryEnvironmentEffect(Transform effectParent, Collider? other) =>
-        PlayIfReady(table.SecondaryEnvironmentEffect, effectParent);
+    public void PlaySecondaryEnviormentEffect(Transform effectParent, Collider? other) =>
+        PlayIfReady(table.SecondaryEnviormentEffect, effectParent);
 
     public void PlayHitPlayerEffect(SoftbodyCollisionData collision, Vector3 currentDir, bool isPiercing,
         ParticleEffectType effectType, ParticleEffectType textEffectType, Transform effectParent, bool isPerfectHit)
@@ -86,7 +86,9 @@ public sealed class ProjectileEffects : IProjectileEffector
     /// <summary>The text shows above the head, on the side that the bullet came from.</summary>
     private static async Task PlayHeadshotAsync(ParticleEffectType text, Vector3 position, Vector3 direction, bool isPerfectHit)
     {
-        var offset = HitTextEffectPlayer.Placement(CameraLocator.Service?.OutputCamera, position, direction) - position;
+        // A bullet that barely moves has come from no side: the text shows on the near side of both axes.
+        var heading = direction.Normalized;
+        var offset = new Vector3(heading.X > 0f ? -1f : 1f, 1f, heading.Z > 0f ? -1f : 1f);
         if (isPerfectHit)
         {
             Play(ParticleEffectType.TripleStar, position + offset + Vector3.Up * StarLift, Quaternion.Identity);

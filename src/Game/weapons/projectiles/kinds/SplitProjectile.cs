@@ -165,7 +165,7 @@ public sealed class SplitProjectile : ProjectileBase, IDestructible, ICollisionE
             piece.SetupSecondary(family, Data.Evolutions, Level, instantCollision: true);
             if (KeepVelocity)
             {
-                piece.HalfLaunch(Owner, Target, Velocity, OwnerReceiver);
+                piece.HalfLaunch(Owner, Target, Velocity);
             }
             else if (data.LaunchDirection == ProjectileDirection.Custom)
             {

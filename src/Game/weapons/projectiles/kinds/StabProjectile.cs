@@ -53,7 +53,7 @@ public class StabProjectile : ProjectileBase
     public float AngleOffset { get; set; }
 
     protected override ProjectileEffectData GetEffects =>
-        base.GetEffects with { ShakeEffect = ShakeEffect, SecondaryEnvironmentEffect = ParticleEffectType.None };
+        base.GetEffects with { ShakeEffect = ShakeEffect, SecondaryEnviormentEffect = ParticleEffectType.None };
 
     private Vector3 DepthDirection => Angle switch
     {
