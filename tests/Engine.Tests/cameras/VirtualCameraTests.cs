@@ -461,6 +461,37 @@ public sealed class VirtualCameraTests : IDisposable
             Assert.True(outermost is { X: > 0f, Y: > 0f } && brain.Transform.Position.Z < -10f, $"{brain.Transform.Position}, {outermost}");
     }
 
+    // The shed stands at the left again, and at the right a cliff, too tall to be seen whole from as far back as the shot
+    // may go and too deep to pass: standing back would only hold the cliff cut, so the shot makes the choice it makes for
+    // any piece that it cannot clear: it comes in, or where the opponent at the right stops it, stands back as far as it
+    // would have come in, never its whole limit for the shed.
+    [Theory]
+    [InlineData(0f)]
+    [InlineData(5.2f)]
+    public void A_piece_that_could_be_seen_whole_beside_one_that_never_can_does_not_send_the_shot_back_its_limit(float kept)
+    {
+        TargetGroup? group = null;
+        if (kept > 0f)
+        {
+            group = At(Vector3.Zero).Add<TargetGroup>();
+            group.Add(At(new Vector3(kept, 0f, 0f)).Transform, weight: 1f, radius: 0.5f);
+        }
+        Film(At(Vector3.Zero).Transform, new ForegroundClearance
+        {
+            Obstacles = LayerMask.All,
+            Reach = 0.8f,
+            MostPull = 0.3f,
+            MostBack = 0.5f,
+            Keep = group,
+        });
+        At(new Vector3(-2.6f, -1f, -5.4f)).Add(new BoxCollider { Size = new Vector3(2.6f, 1.6f, 2.4f) });
+        At(new Vector3(3f, 0f, -5.5f)).Add(new BoxCollider { Size = new Vector3(2f, 40f, 7f) });
+        host.Run(1f);
+
+        float moved = brain.Transform.Position.Z + 10f;
+        Assert.InRange(kept > 0f ? -moved : moved, 1f, 3.01f);
+    }
+
     // A skip's solid walls are low, below the edges looked into, but its lid stands open above them, drawn and not solid:
     // a camera collider stands for the lid, and the skip passes out whole, as drawn.
     [Fact]

@@ -95,8 +95,8 @@ public sealed class MatchCameraTests : IDisposable
     }
 
     // Planks stacked just beyond the one aimed at, as in the saloon arena on two hills, at the edge of the picture: the camera
-    // backs off a little to show them whole, from either side, though the opponent's aim stands nearer than the player's;
-    // but a long wall there, which backing off cannot bring in, is left as it stands.
+    // backs off a little to show them whole and clear of the edge, from either side, though the opponent's aim stands nearer
+    // than the player's; but a long wall there, which backing off cannot bring in, is left as it stands.
     [Theory]
     [InlineData(3f, true)]
     [InlineData(3f, false)]
@@ -115,7 +115,7 @@ public sealed class MatchCameraTests : IDisposable
         float[] seen = [.. new[] { bounds.Min, bounds.Max, bounds.Min.WithZ(bounds.Max.Z), bounds.Max.WithZ(bounds.Min.Z) }
             .Select(corner => controller.Camera.WorldToViewport(corner).X)];
         if (length < 10f)
-            Assert.True(seen.All(x => x is > 0f and < 1f), $"The planks are seen at {string.Join(", ", seen)}.");
+            Assert.True(seen.All(x => x is > 0.01f and < 0.99f), $"The planks are seen at {string.Join(", ", seen)}.");
         else
             Assert.InRange(Seen(left).Z, 5f, 11f);
     }

@@ -94,17 +94,18 @@ internal sealed class AimMargin
 
         float wanted = Mathx.Clamp(current + more, 0f, MostBack);
         wanted = MathF.Max(wanted, Mathx.Clamp(current + Below(shot, toLens, room), 0f, MostBackForPieces));
-        return MathF.Max(wanted, current + Beside(shot, toLens, current, wanted));
+        return MathF.Max(wanted, current + Beside(shot, toLens, room, current, wanted));
     }
 
     /// <summary>
     /// How much further back the sides of the picture take in the pieces that stand about the opponent, so that a fence or a
-    /// stack of planks beside it is not cut by the edge. One that would need the camera back further than the pieces may
-    /// take it past where the fighters themselves have it, <paramref name="fitted"/>, is left as it stands: backing off only
-    /// part of the way would still cut it. Counted from there, it is alike for either fighter's aim, though the opponent's
-    /// stands nearer and backs off further for the fighters.
+    /// stack of planks beside it is not cut by the edge, and where the camera may go that far, not pressed to it either but
+    /// given the fighters' room. One that would need the camera back further than the pieces may take it past where the
+    /// fighters themselves have it, <paramref name="fitted"/>, is left as it stands: backing off only part of the way would
+    /// still cut it. Counted from there, it is alike for either fighter's aim, though the opponent's stands nearer and
+    /// backs off further for the fighters.
     /// </summary>
-    private float Beside(in Shot shot, Quaternion toLens, float current, float fitted)
+    private float Beside(in Shot shot, Quaternion toLens, Vector2 room, float current, float fitted)
     {
         if (fighters.Length != 2 || !fighters[1].IsAlive())
             return float.NegativeInfinity;
@@ -112,19 +113,20 @@ internal sealed class AimMargin
         Vector3 opponent = fighters[1].Transform.Position;
         var about = new Bounds(opponent - new Vector3(Around, 0.5f, Around), opponent + new Vector3(Around, Around, Around));
         Vector2 edge = shot.Lens.Spread;
-        float more = float.NegativeInfinity;
+        float most = fitted + MostBackForPieces - current, more = float.NegativeInfinity;
         int count = PiecesNear(about);
         for (int i = 0; i < count; i++)
         {
             Bounds bounds = near[i].Bounds;
-            float needs = float.NegativeInfinity;
+            (float whole, float roomy) = (float.NegativeInfinity, float.NegativeInfinity);
             for (int corner = 0; corner < 8; corner++)
             {
                 Vector3 local = toLens * (Corner(bounds, corner) - shot.Position);
-                needs = MathF.Max(needs, MathF.Abs(local.X) / edge.X - local.Z);
+                whole = MathF.Max(whole, MathF.Abs(local.X) / edge.X - local.Z);
+                roomy = MathF.Max(roomy, MathF.Abs(local.X) / room.X - local.Z);
             }
-            if (current + needs <= fitted + MostBackForPieces)
-                more = MathF.Max(more, needs);
+            if (whole <= most)
+                more = MathF.Max(more, MathF.Min(roomy, most));
         }
 
         return more;
