@@ -110,11 +110,11 @@ internal sealed class PiranaPanicScenery : WorldScenery
             .At(0.32f, 0.2f, -0.28f).MirrorZ());
 
     /// <summary>
-    /// The river bank's boulders, with moss on their crowns and a fern at their foot: bare, they read as grey lumps beside the
-    /// fighters.
+    /// The river bank's boulders, weathered in patches and dark and wet along their foot, with moss on their crowns and a
+    /// fern at their foot: bare and even, they read as grey lumps beside the fighters.
     /// </summary>
     private static Shape Mossy(Shape boulders) => Join(
-        boulders,
+        boulders.Mottle(0.22f, 0.32f, 7).Band(-1f, 0.24f, new Color(0.58f, 0.62f, 0.6f, 1f)),
         Ball(0.5f, 0.13f, 0.46f, 8).At(-0.1f, 1.02f, 0.04f).Leaf(0.95f),
         Ball(0.3f, 0.1f, 0.26f, 7).At(0.28f, 0.96f, -0.22f).Leaf(1.05f),
         Ball(0.26f, 0.08f, 0.24f, 6).At(0.85f, 0.5f, -0.3f).Leaf(0.95f),
