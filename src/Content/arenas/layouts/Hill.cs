@@ -88,6 +88,19 @@ public sealed record Hill
             _ => thickness, steps: 40, sides: 4).Up(height);
     }
 
+    /// <summary>
+    /// Low ridges round a slope, two to a height, each an arc of its own bearing, as the wind leaves them on sand: for a world
+    /// to paint.
+    /// </summary>
+    public Shape Ripples(int count, float thickness) => Many(count, i =>
+    {
+        float share = float.Lerp(Top, 1f, (i / 2 + 1) / (count / 2 + 1f));
+        float from = float.DegreesToRadians(i * 97f + 20f);
+        return Tube(t => new Vector3(MathF.Cos(from + t * 1.8f) * Radius, 0f, MathF.Sin(from + t * 1.8f) * Across) * share,
+                t => thickness * MathF.Sin(t * MathF.PI) + 0.01f, steps: 14, sides: 4)
+            .Scale(1f, 0.35f, 1f).Up(Rise(share));
+    });
+
     /// <summary>A low ring round the foot, for a world to edge a rise with, as a kerb edges a lawn.</summary>
     public Shape Kerb(float thickness) => Tube(
         t => new Vector3(MathF.Cos(t * MathF.Tau) * Radius, 0f, MathF.Sin(t * MathF.Tau) * Across),

@@ -105,10 +105,22 @@ public static class BuildingModels
             ? Box(0.16f, size.Y - 0.2f, 0.16f, 0.03f).At(x + 0.1f, (size.Y - 0.2f) / 2f, -z - 0.1f).MirrorX()
             : back.Turn(0f, 180f, 0f);
         return Join(
-            Many(planks, i => Box(size.X / planks - 0.03f, 0.16f, size.Z, 0.04f)
-                .At((i + 0.5f) * size.X / planks - size.X / 2f, size.Y - 0.08f, 0f).Wood(1.05f + 0.14f * Noise.Hash(i))),
+            Many(planks, i => Boards(size.X / planks - 0.04f, size.Z, i)
+                .At((i + 0.5f) * size.X / planks - size.X / 2f, size.Y - 0.08f, 0f)),
             Slab(size.X - 0.1f, 0.24f, 0.2f).At(0f, size.Y - 0.28f, z + 0.1f).MirrorZ().Wood(0.8f),
             (back + front).Wood(0.9f));
+    }
+
+    /// <summary>
+    /// One run of planking along Z, in two boards butted at a point that moves from run to run, each its own shade: runs the
+    /// deck's whole depth in one piece read as a flat striped slab.
+    /// </summary>
+    private static Shape Boards(float width, float length, int run)
+    {
+        float joint = length * (0.3f + 0.4f * Noise.Hash(run, 11)) - length / 2f;
+        var near = Box(width, 0.16f, joint + length / 2f - 0.02f, 0.04f).At(0f, 0f, (joint - length / 2f) / 2f - 0.01f);
+        var far = Box(width, 0.16f, length / 2f - joint - 0.02f, 0.04f).At(0f, 0f, (joint + length / 2f) / 2f + 0.01f);
+        return near.Wood(0.95f + 0.25f * Noise.Hash(run, 3)) + far.Wood(0.95f + 0.25f * Noise.Hash(run, 5));
     }
 
     /// <summary>A handrail along X.</summary>

@@ -136,9 +136,13 @@ public static class CityModels
             .Turn(0f, 8f * Noise.Hash(i, 3) - 4f, 0f)
             .At(i * 6.1f - 46f + 2f * Noise.Hash(i, 4), 0.024f, (Noise.Hash(i, 5) - 0.5f) * 2.6f)
             .Paint(tarmac).Shade(i % 2 == 0 ? 0.78f : 1.2f).Mottle(0.08f, 0.7f, i));
-        var cracks = Many(18, i => Tube(t => new Vector3(t * 1.6f, 0f, 0.25f * MathF.Sin(t * 9f + i)), _ => 0.03f, 5, 3)
-            .Scale(1f, 0.2f, 1f).Turn(0f, 180f * Noise.Hash(i, 6), 0f)
-            .At(i * 5.3f - 45f, 0.026f, (Noise.Hash(i, 7) - 0.5f) * 3.8f)).Paint(tarmac).Shade(0.55f);
+        // In a lit street the cracks are wider and carry the kerbs' light, where dark ones were lost in the dark tarmac.
+        float crack = glow > 0f ? 0.05f : 0.03f;
+        var cracks = Many(18, i => Tube(t => new Vector3(t * 1.6f, 0f, 0.25f * MathF.Sin(t * 9f + i)), _ => crack, 5, 3)
+                .Scale(1f, 0.2f, 1f).Turn(0f, 180f * Noise.Hash(i, 6), 0f)
+                .At(i * 5.3f - 45f, 0.026f, (Noise.Hash(i, 7) - 0.5f) * 3.8f))
+            .Paint(glow > 0f ? Color.Lerp(Color.Rgb(tarmac), Color.Rgb(kerb), 0.75f) : Color.Rgb(tarmac))
+            .Shade(glow > 0f ? 1f : 0.55f).Glow(0.8f * glow);
         var manhole = Join(
             Disc(0.5f, 14).Paint(tarmac).Shade(0.86f),
             Disc(0.42f, 14).Up(0.003f).Paint(tarmac).Shade(0.62f).Metal(0.6f),

@@ -11,14 +11,16 @@ internal sealed class BeachPartyScenery : WorldScenery
     private const uint Sandstone = 0xE6B98E;
     private const uint PaleStrata = 0xF6DDBA;
     private const uint WetRock = 0x9C6F55;
+    private const uint RustSandstone = 0xD08052;
+    private const uint RustStrata = 0xF0C49A;
     private const uint PackedSand = 0xEFC983;
 
-    // Warm sandstone laid down in paler strata, with a dark wet foot where the tide has been: grey stone reads as a stand-in
-    // on white sand, and one even tan as a lump of the sand itself. Shells, a starfish and wrack lie washed up against it,
+    // Rust-red sandstone laid down in paler strata, with a dark wet foot where the tide has been: grey stone reads as a
+    // stand-in on white sand, and tan as a lump of the sand itself. Shells, a starfish and wrack lie washed up against it,
     // outside what the rocks wrap.
     private static readonly Lazy<Shape> Rocks = new(() =>
         (Rock(0.8f, 3).Up(0.35f) + Rock(0.42f, 4, 6).At(0.85f, 0.15f, -0.3f))
-            .Paint(Sandstone).Stripes(7, PaleStrata).Mottle(0.16f, 0.4f, 6).ShadeFoot(0.8f).Band(-1f, 0.18f, WetRock));
+            .Paint(RustSandstone).Stripes(7, RustStrata).Mottle(0.16f, 0.4f, 6).ShadeFoot(0.72f).Band(-1f, 0.18f, WetRock));
 
     private static readonly Lazy<Shape> RocksAndShells = new(() => Join(
         Rocks.Value,
@@ -80,7 +82,8 @@ internal sealed class BeachPartyScenery : WorldScenery
             : GroundModels.Spike(0.13f, 0.11f, 6).Paint(i % 2 == 0 ? 0xFFD6E0 : White), 0.02f));
         var toys = hill.Sit(290f, 0.58f, Bucket().Scale(1.7f), 0.04f) + hill.Sit(278f, 0.62f, Spade().Scale(1.7f), 0.03f)
             + hill.Sit(235f, 0.7f, TropicModels.BeachBall().Scale(0.55f), 0.03f);
-        return hill.Model().Mottle(0.1f, 1.5f, 5) + grass + shore + toys;
+        var ripples = hill.Ripples(8, 0.11f).GroundColored().Shade(0.76f);
+        return hill.Model().Mottle(0.1f, 1.5f, 5) + ripples + grass + shore + toys;
     }
 
     public override void Lay(Landscape land)

@@ -110,11 +110,12 @@ internal sealed class PiranaPanicScenery : WorldScenery
             .At(0.32f, 0.2f, -0.28f).MirrorZ());
 
     /// <summary>
-    /// The river bank's boulders, with moss on their crowns and a fern at their foot: bare, they read as grey lumps beside the
-    /// fighters.
+    /// The river bank's boulders, a warm granite weathered in patches, dark and wet along their foot under a pale tide line,
+    /// with moss on their crowns and a fern at their foot: bare and even, they read as grey lumps beside the fighters.
     /// </summary>
     private static Shape Mossy(Shape boulders) => Join(
-        boulders,
+        boulders.Gradient(new Color(0.86f, 0.8f, 0.7f, 1f), new Color(1.2f, 1.12f, 0.96f, 1f)).Mottle(0.22f, 0.32f, 7)
+            .Band(-1f, 0.22f, new Color(0.5f, 0.52f, 0.5f, 1f)).Band(0.22f, 0.28f, new Color(1.22f, 1.2f, 1.1f, 1f)),
         Ball(0.5f, 0.13f, 0.46f, 8).At(-0.1f, 1.02f, 0.04f).Leaf(0.95f),
         Ball(0.3f, 0.1f, 0.26f, 7).At(0.28f, 0.96f, -0.22f).Leaf(1.05f),
         Ball(0.26f, 0.08f, 0.24f, 6).At(0.85f, 0.5f, -0.3f).Leaf(0.95f),

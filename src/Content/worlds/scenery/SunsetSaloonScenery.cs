@@ -43,32 +43,31 @@ internal sealed class SunsetSaloonScenery : WorldScenery
     public override Shape Markings(Dice dice) => base.Markings(dice) + GroundModels.Litter(dice, [0xD9B36A, 0x9A6A4A, 0xB88A5A]);
 
     /// <summary>
-    /// A sand hill mottled by the wind, with ripples across its flanks, dry grass and little cacti on them and sandstone breaking
-    /// through round its foot: an even one read as a smooth brown blanket.
+    /// A sand hill mottled by the wind, redder in its hollows and pale on its crest, with ripples across its flanks, dry grass,
+    /// little cacti and shelves of striped sandstone on them and more sandstone breaking through round its foot: an even one
+    /// read as a smooth brown blanket.
     /// </summary>
     public override Shape Mound(Hill hill)
     {
         if (hill.Cliff)
             return hill.Model();
 
-        float across = hill.Depth ?? hill.Radius;
-        var ripples = Many(6, i =>
-        {
-            float share = float.Lerp(hill.Top, 1f, (i / 2 + 1) / 4f);
-            float y = hill.HeightAt(hill.X + share * hill.Radius, hill.Z);
-            float from = float.DegreesToRadians(i * 97f + 20f);
-            return Tube(t => new Vector3(MathF.Cos(from + t * 1.8f) * hill.Radius, 0f, MathF.Sin(from + t * 1.8f) * across)
-                * share, t => 0.06f * MathF.Sin(t * MathF.PI) + 0.01f, steps: 14, sides: 4)
-                .Scale(1f, 0.35f, 1f).Up(y).GroundColored().Shade(0.84f);
-        });
-        var grass = Many(26, i => hill.Sit(i * 137.5f, 0.3f + 0.62f * ((i * 7) % 26) / 25f,
+        var ripples = hill.Ripples(6, 0.09f).GroundColored().Shade(0.72f);
+        var grass = Many(36, i => hill.Sit(i * 137.5f, 0.3f + 0.62f * ((i * 7) % 36) / 35f,
             (i % 3 == 0 ? GroundModels.Tuft(1f).Leaf() : GroundModels.Tuft(0.8f)).Scale(1.3f), 0.02f));
         var cacti = Many(4, i => hill.Sit(i * 90f + 50f, 0.66f + 0.1f * (i % 2),
             PlantModels.Cactus(i + 3).Scale(0.3f).Turn(0f, i * 71f, 0f), 0.03f));
         var grit = Many(10, i => hill.Sit(i * 36f + 5f, 0.45f + 0.05f * (i % 5), GroundModels.Pebble(i).Scale(1.5f), 0.02f));
         var ledges = Many(5, i => hill.Sit(40f + i * 72f, 0.93f,
             PlantModels.Boulders(i + 3).Scale(0.7f, 0.45f, 0.7f).Turn(0f, i * 61f, 0f), 0.12f));
-        return hill.Model().Mottle(0.09f, 1.6f, 3) + ripples + grass + cacti + grit + ledges;
+        var shelves = Many(6, i => hill.Sit(i * 60f + 10f, 0.55f + 0.14f * (i % 2),
+            Rock(0.55f, i + 7, 6).Scale(1.5f, 0.45f, 1f).Turn(0f, i * 43f, 0f).Up(0.1f)
+                .Paint(RedRock).Stripes(3, PaleStrata).ShadeFoot(0.75f), 0.08f));
+        var drift = new Color(1.16f, 1.08f, 0.98f, 1f);
+        var body = hill.Solid().Gradient(new Color(0.76f, 0.64f, 0.6f, 1f), new Color(1.12f, 1.07f, 0.96f, 1f))
+            .Band(hill.Height * 0.3f, hill.Height * 0.36f, drift).Band(hill.Height * 0.62f, hill.Height * 0.67f, drift)
+            .GroundColored().Mottle(0.14f, 1.2f, 3);
+        return body + ripples + grass + cacti + grit + ledges + shelves;
     }
 
     public override void Lay(Landscape land)

@@ -28,9 +28,15 @@ internal sealed class TrainingYardScenery : WorldScenery
             reach: 62f);
         land.Ring(85f, 15, _ => GroundModels.Knoll(land.Dice.Range(22f, 32f), land.Dice.Range(3f, 7f)).GroundColored());
         land.Ring(125f, 13, i => GroundModels.Mesa(land.Dice.Range(4f, 12f), land.Dice.Range(9f, 18f), i));
-        // A shade darker than the near ones, so that the haze leaves the farthest an edge against the sky.
-        land.Ring(205f, 13, i => GroundModels.Mesa(land.Dice.Range(18f, 34f), land.Dice.Range(14f, 26f), i).Shade(0.85f));
+        land.Ring(205f, 13, i => FarMesa(land.Dice.Range(18f, 34f), land.Dice.Range(14f, 26f), i));
     }
+
+    /// <summary>
+    /// A far table mountain in a deeper terracotta than the near ones, with its pale strata: in the stone swatch the haze
+    /// turned the farthest a cold blue-grey against the sky.
+    /// </summary>
+    private static Shape FarMesa(float radius, float height, int seed) => GroundModels.Mesa(radius, height, seed)
+        .Gradient(0xA84A30, 0xD0744E).Band(0.45f * height, 0.6f * height, 0xF0C2A0).Band(0.76f * height, 0.84f * height, 0xF0C2A0);
 
     protected override void AddPieces(PieceKit kit) => kit.Add("Tent", site => site.Show(Tent(site.Piece.Color)));
 
