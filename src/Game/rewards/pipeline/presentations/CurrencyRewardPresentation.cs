@@ -52,6 +52,7 @@ public sealed class CurrencyRewardPresentation(
 
     private void FlyToCounter(ICurrenciesView counters)
     {
+        Log.Info($"Effect type: {Effect}");
         if (currency == CurrencyType.Coin)
             PlayCoinSound().Forget();
 
