@@ -226,7 +226,9 @@ public sealed class ShopScreenTests : ShopFixture
             return name.Alpha > 0f;
         });
         int closingFrames = 0;
+        Transform picture = UI3DLocator.Service.SpriteRewardContext.Data.SpawnPoints[0].Transform;
         Test.RunUntil(() => name.Alpha <= 0f);
+        Test.RunUntil(() => picture.LocalScale.X <= 0.01f);
         Test.RunUntil(() =>
         {
             LookForFarewell();
@@ -236,7 +238,7 @@ public sealed class ShopScreenTests : ShopFixture
         Test.Run(1f);
 
         // The reward screen fades the shop out as it opens and back in as it leaves: only the reward's loading stands
-        // between the shop and the coins, and on the way back the shop returns as soon as the name is out of sight.
+        // between the shop and the coins, and on the way back the shop returns as soon as the coins have left the stage.
         Assert.InRange(bareFrames, 0, 6);
         Assert.InRange(closingFrames, 0, 3);
         Assert.Equal((false, false, false, true), (counterWent, podiumBare, farewellAlone, coins.IsVisible));

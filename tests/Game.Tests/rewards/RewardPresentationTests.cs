@@ -150,10 +150,12 @@ public sealed class RewardPresentationTests : RewardFixture
         Game.Finish(presented);
     }
 
+    // A model and its name leave together, the name as the model shrinks; an amount goes before its picture does.
     [Theory]
-    [InlineData(UnlockableType.Accessory, RewardView.UiB.Reward)]
-    [InlineData(UnlockableType.Currency, RewardView.UiB.CurrencyReward)]
-    public void A_rewards_name_is_gone_no_sooner_than_the_reward_has_shrunk_away(UnlockableType type, RewardView.UiB name)
+    [InlineData(UnlockableType.Accessory, RewardView.UiB.Reward, 0f, 0.5f)]
+    [InlineData(UnlockableType.Currency, RewardView.UiB.CurrencyReward, 0.99f, 1.01f)]
+    public void A_rewards_name_leaves_with_it_or_before_it(UnlockableType type, RewardView.UiB name, float minScale,
+        float maxScale)
     {
         if (type == UnlockableType.Accessory)
             Rewards.AddAccessory(Accessory.CowboyHat);
@@ -166,7 +168,7 @@ public sealed class RewardPresentationTests : RewardFixture
         Game.RunUntil(() => fade.Alpha >= 1f);
 
         Game.RunUntil(() => fade.Alpha <= 0f);
-        Assert.InRange(reward.LocalScale.X, 0f, 0.5f);
+        Assert.InRange(reward.LocalScale.X, minScale, maxScale);
         Game.Finish(presented);
     }
 

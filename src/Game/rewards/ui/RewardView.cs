@@ -12,6 +12,10 @@ public sealed class RewardView : AbstractView, IRewardView
     private const float SecondsOfWinstreak = 0.5f;
     private const float SecondsOfBannerFade = 0.125f;
 
+    // What stands on the stage first swells and then shrinks away over its pop: its name fades with the shrinking, and not
+    // at the start, which left it standing there nameless.
+    private const float SecondsBeforeNameLeaves = 0.18f;
+
     private TaskCompletionSource<AdOutcome>? selectionCompletionSource;
 
     public enum UiB
@@ -70,7 +74,7 @@ public sealed class RewardView : AbstractView, IRewardView
         return After(millisecondsDelay / 1000f).Append(Titles.DoTransition(TransitionIn));
     }
 
-    public void HideReward() => Titles.DoTransition(TransitionOut);
+    public void HideReward() => After(SecondsBeforeNameLeaves).Append(Titles.DoTransition(TransitionOut));
 
     public Tween ShowCurrencyReward(string title, int baseAmount, int totalAmount, float secondsDelay)
     {
@@ -118,8 +122,8 @@ public sealed class RewardView : AbstractView, IRewardView
 
     public Tween HideEvolutionCardReward()
     {
-        HideCurrencyReward();
-        return Cards.DoTransition(TransitionOut);
+        After(SecondsBeforeNameLeaves).Append(HideCurrencyReward());
+        return After(SecondsBeforeNameLeaves).Append(Cards.DoTransition(TransitionOut));
     }
 
     public Tween ShowChoiceReward(ChoiceRewardData dataLeft, ChoiceRewardData dataRight, out Task<bool> untilChoice)

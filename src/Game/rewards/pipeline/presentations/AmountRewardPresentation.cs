@@ -18,8 +18,19 @@ public abstract class AmountRewardPresentation(UnlockableType entityType, int ba
         return view.ShowCurrencyReward(Title, baseAmount, totalAmount, 0f);
     }
 
-    protected override Task Hide(IRewardView view) =>
-        LeaveWithName(Stage.SpriteRewardContext.Despawn(), () => view.HideCurrencyReward().Finished);
+    /// <summary>The amount goes first, and then its picture.</summary>
+    protected override async Task Hide(IRewardView view)
+    {
+        await view.HideCurrencyReward().Finished;
+        Task despawned = Stage.SpriteRewardContext.Despawn();
+        OnLeaving();
+        await despawned;
+    }
+
+    /// <summary>As the picture starts to leave the stage.</summary>
+    protected virtual void OnLeaving()
+    {
+    }
 }
 
 /// <summary>Presents experience.</summary>

@@ -35,11 +35,10 @@ public sealed class CurrencyRewardPresentation(
 
     // The counter that the reward flew into leaves with it: it went a beat early, and the reward stood there with nothing
     // left to have gone into.
-    protected override Task Hide(IRewardView view)
+    protected override void OnLeaving()
     {
         if (Effect != ParticleEffectType.None)
             ViewLocator.Service.Get<ICurrenciesView>()?.HideCurrency(currency);
-        return base.Hide(view);
     }
 
     private static async Task PlayCoinSound()
@@ -53,6 +52,7 @@ public sealed class CurrencyRewardPresentation(
 
     private void FlyToCounter(ICurrenciesView counters)
     {
+        Log.Info($"Effect type: {Effect}");
         if (currency == CurrencyType.Coin)
             PlayCoinSound().Forget();
 

@@ -90,8 +90,7 @@ public sealed class EvolutionCardPresentation(
         sequence?.Kill(complete: true);
         if (isNew)
             view.HideNewBullet();
-        return SequencePresentation.LeaveWithName(
-            UI3DLocator.Service.SpriteRewardContext.Despawn(), () => view.HideEvolutionCardReward().Finished);
+        return Task.WhenAll(view.HideEvolutionCardReward().Finished, UI3DLocator.Service.SpriteRewardContext.Despawn());
     }
 
     public ChoiceRewardData GetChoiceRewardData() =>

@@ -19,11 +19,11 @@ public abstract class ModelRewardPresentation : SequencePresentation
         return view.ShowReward(Title, Subtitle, 0, MillisecondsTitleDelay);
     }
 
-    protected override Task Hide(IRewardView view) => LeaveWithName(RewardContext.Despawn(), () =>
+    protected override Task Hide(IRewardView view)
     {
         view.HideReward();
-        return Task.CompletedTask;
-    });
+        return RewardContext.Despawn();
+    }
 }
 
 /// <summary>Presents a gun.</summary>

@@ -3,10 +3,6 @@ namespace Quorvix.Pelmora.Rewards;
 /// <summary>The frame of most presentations: something appears on the stage, the view plays its titles, and a pause follows.</summary>
 public abstract class SequencePresentation(Context context = Context.Reward, float secondsPause = 1f) : IRewardPresentation
 {
-    // What stands on the stage first swells and then shrinks away over its pop: its name fades with the shrinking, and not
-    // at the start, which left it standing there nameless.
-    private const float SecondsBeforeNameLeaves = 0.18f;
-
     private TweenSequence? sequence;
 
     public bool InPresentationSequence { get; private set; }
@@ -41,13 +37,6 @@ public abstract class SequencePresentation(Context context = Context.Reward, flo
     public void Kill() => sequence?.Kill();
 
     public virtual ChoiceRewardData GetChoiceRewardData() => default;
-
-    /// <summary>Ends when both the reward on the stage and its name have gone, the name as the reward shrinks away.</summary>
-    public static async Task LeaveWithName(Task despawned, Func<Task> hideName)
-    {
-        await Wait.RealSeconds(SecondsBeforeNameLeaves);
-        await Task.WhenAll(hideName(), despawned);
-    }
 
     /// <summary>Spawns the reward, and answers the view's tween.</summary>
     protected abstract Task<Tween> Show(IRewardView view);
