@@ -6,7 +6,7 @@ namespace Quorvix.Pelmora.Content;
 internal static class ShopScreens
 {
     public static void Register(ContentCatalog catalog) =>
-        catalog.Add(StandIns.PurchaseSheet, () => new Template(StandIns.PurchaseSheet, Sheet));
+        catalog.Add(StandIns.PurchaseSheet, () => new Template(StandIns.PurchaseSheet, () => Sheet(catalog)));
 
     public static SceneObject Shop(ContentCatalog catalog)
     {
@@ -86,10 +86,10 @@ internal static class ShopScreens
         Element($"{size} Cards")
             .Attach(new ShopProductWidgetPool { LayoutSize = size, Asset = new Template($"{size} Card", card) });
 
-    private static SceneObject Sheet() => Element("Purchase Sheet").Holding(
+    private static SceneObject Sheet(ContentCatalog catalog) => Element("Purchase Sheet").Holding(
             Skin.Popup("Views/StandIn/Store/Title",
                 Skin.Well(Row(gap: 32,
-                    Icon(Art.Shop, size: 144),
+                    Icon(Art.Shop, size: 144).Out(out Image picture),
                     Skin.Value(size: Skin.HeadingText).Width(440).Align(Alignment.Left).Out(out Label article),
                     Skin.Value(size: Skin.HeadingText).Shaded(Palette.Play).Out(out Label price))),
                 Skin.Paragraph("Views/StandIn/Store/Body", width: 920),
@@ -98,5 +98,20 @@ internal static class ShopScreens
                     Skin.Button("Views/StandIn/Store/Cancel", Palette.Plain, width: 320f).Out(out Button cancel),
                     Skin.Button("Views/StandIn/Store/Confirm", Palette.Go, width: 440f, height: 136f).Out(out Button confirm))))
         .Attach(new Canvas { SortOrder = ViewOrder.Message + 10 })
-        .Attach(new PurchaseSheet { Article = article, Price = price, Confirm = confirm, Cancel = cancel });
+        .Attach(new PurchaseSheet
+        {
+            Article = article,
+            Price = price,
+            Confirm = confirm,
+            Cancel = cancel,
+            Picture = picture,
+            PictureOf = id => ProductPicture(catalog, id),
+        });
+
+    // The product's own picture, as its card shows it; the shop icon stays for what the shop does not sell.
+    private static Sprite? ProductPicture(ContentCatalog catalog, string storeId)
+    {
+        string address = $"Shop/Portraits/{new StoreIDHelper(ShopService.StoreIdPrefix).RemovePrefix(storeId)}";
+        return catalog.Contains(address) ? catalog.Get<Sprite>(address) : null;
+    }
 }
