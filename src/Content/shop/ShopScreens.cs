@@ -18,7 +18,8 @@ internal static class ShopScreens
         ];
         var view = new ShopView { Context = Context.Shop };
         SceneObject strip = Row(gap: 48).Pad(new Insets(Margin, 0f)).Bind(ShopView.UiB.Content);
-        SceneObject shortcuts = Row(gap: 16);
+        // Tight gaps leave the seven tabs the width for a long name at the small text's size.
+        SceneObject shortcuts = Row(gap: 8);
         SceneObject titles = Layer();
         foreach ((ShopSection key, Sprite icon) in sections)
         {
@@ -62,9 +63,9 @@ internal static class ShopScreens
 
     private static SceneObject Shortcut(string key, Sprite icon)
     {
-        SceneObject button = Skin.Button(Palette.Night, 240, 112,
+        SceneObject button = Skin.Button(Palette.Night, 248, 112,
             Icon(icon, size: 88).On(Alignment.Top, y: -8),
-            Skin.Text(key, Skin.SmallText).AtMost(208).At(Alignment.Bottom));
+            Skin.Text(key, Skin.SmallText).AtMost(232).At(Alignment.Bottom));
         Image plate = button.Transform.FindDescendant("Plate")!.Require<Image>();
         return button.Attach(new BooleanStateObject
         {
