@@ -35,7 +35,7 @@ public sealed class LocalMoneyStore(LocalNetwork network) : IMoneyStore
         var answer = new StoreAnswer(id, StoreVerdict.Failed);
         try
         {
-            bool confirmed = await AskAsync(Prices.Articles[id]);
+            bool confirmed = await AskAsync(id, Prices.Articles[id]);
             await network.RequestAsync();
             answer = confirmed ? answer with { Verdict = Verdict } : answer with { Reason = "Cancelled by the player" };
         }
@@ -49,7 +49,7 @@ public sealed class LocalMoneyStore(LocalNetwork network) : IMoneyStore
         }
     }
 
-    private async Task<bool> AskAsync(Article article)
+    private async Task<bool> AskAsync(string id, Article article)
     {
         if (ContentStore.LoadNow<Template>(StandIns.PurchaseSheet)?.Instantiate().Require<PurchaseSheet>() is not { } sheet)
             return false;
@@ -57,6 +57,7 @@ public sealed class LocalMoneyStore(LocalNetwork network) : IMoneyStore
         bool? confirmed = null;
         sheet.SceneObject.KeepAcrossScenes();
         (sheet.Article.Text, sheet.Price.Text) = (TranslationTable.Current.Translate(article.Title), PriceText(article));
+        sheet.Picture.Sprite = sheet.PictureOf(id) ?? sheet.Picture.Sprite;
         sheet.Confirm.Clicked += () => confirmed = true;
         sheet.Cancel.Clicked += () => confirmed = false;
         await Wait.Until(() => confirmed != null || Input.IsPressed(Key.Escape));

@@ -6,7 +6,7 @@ namespace Quorvix.Pelmora.Content;
 internal static class ShopScreens
 {
     public static void Register(ContentCatalog catalog) =>
-        catalog.Add(StandIns.PurchaseSheet, () => new Template(StandIns.PurchaseSheet, Sheet));
+        catalog.Add(StandIns.PurchaseSheet, () => new Template(StandIns.PurchaseSheet, () => Sheet(catalog)));
 
     public static SceneObject Shop(ContentCatalog catalog)
     {
@@ -18,7 +18,8 @@ internal static class ShopScreens
         ];
         var view = new ShopView { Context = Context.Shop };
         SceneObject strip = Row(gap: 48).Pad(new Insets(Margin, 0f)).Bind(ShopView.UiB.Content);
-        SceneObject shortcuts = Row(gap: 16);
+        // Tight gaps leave the seven tabs the width for a long name at the small text's size.
+        SceneObject shortcuts = Row(gap: 8);
         SceneObject titles = Layer();
         foreach ((ShopSection key, Sprite icon) in sections)
         {
@@ -62,9 +63,9 @@ internal static class ShopScreens
 
     private static SceneObject Shortcut(string key, Sprite icon)
     {
-        SceneObject button = Skin.Button(Palette.Night, 240, 112,
+        SceneObject button = Skin.Button(Palette.Night, 248, 112,
             Icon(icon, size: 88).On(Alignment.Top, y: -8),
-            Skin.Text(key, Skin.SmallText).AtMost(208).At(Alignment.Bottom));
+            Skin.Text(key, Skin.SmallText).AtMost(232).At(Alignment.Bottom));
         Image plate = button.Transform.FindDescendant("Plate")!.Require<Image>();
         return button.Attach(new BooleanStateObject
         {
@@ -86,10 +87,10 @@ internal static class ShopScreens
         Element($"{size} Cards")
             .Attach(new ShopProductWidgetPool { LayoutSize = size, Asset = new Template($"{size} Card", card) });
 
-    private static SceneObject Sheet() => Element("Purchase Sheet").Holding(
+    private static SceneObject Sheet(ContentCatalog catalog) => Element("Purchase Sheet").Holding(
             Skin.Popup("Views/StandIn/Store/Title",
                 Skin.Well(Row(gap: 32,
-                    Icon(Art.Shop, size: 144),
+                    Icon(Art.Shop, size: 144).Out(out Image picture),
                     Skin.Value(size: Skin.HeadingText).Width(440).Align(Alignment.Left).Out(out Label article),
                     Skin.Value(size: Skin.HeadingText).Shaded(Palette.Play).Out(out Label price))),
                 Skin.Paragraph("Views/StandIn/Store/Body", width: 920),
@@ -98,5 +99,20 @@ internal static class ShopScreens
                     Skin.Button("Views/StandIn/Store/Cancel", Palette.Plain, width: 320f).Out(out Button cancel),
                     Skin.Button("Views/StandIn/Store/Confirm", Palette.Go, width: 440f, height: 136f).Out(out Button confirm))))
         .Attach(new Canvas { SortOrder = ViewOrder.Message + 10 })
-        .Attach(new PurchaseSheet { Article = article, Price = price, Confirm = confirm, Cancel = cancel });
+        .Attach(new PurchaseSheet
+        {
+            Article = article,
+            Price = price,
+            Confirm = confirm,
+            Cancel = cancel,
+            Picture = picture,
+            PictureOf = id => ProductPicture(catalog, id),
+        });
+
+    // The product's own picture, as its card shows it; the shop icon stays for what the shop does not sell.
+    private static Sprite? ProductPicture(ContentCatalog catalog, string storeId)
+    {
+        string address = $"Shop/Portraits/{new StoreIDHelper(ShopService.StoreIdPrefix).RemovePrefix(storeId)}";
+        return catalog.Contains(address) ? catalog.Get<Sprite>(address) : null;
+    }
 }

@@ -88,7 +88,7 @@ public static partial class Skin
     private static SceneObject Track(float width, float height, SceneObject fill, SceneObject? label)
     {
         SceneObject track = Box(width, height, Layer(fill).Fill(MathF.Max(height * 0.1f, 3f)))
-            .Named("Bar").Backed(Art.Pill, height / 64f);
+            .Named("Bar").Backed(Art.Trough, height / 64f);
         label?.With<Label>(text => text.FontSize = MathF.Max(height * 0.62f, 28f)).Fill(new Insets(12f, 12f, -4f, 0f));
         return label is null ? track : track.Holding(label);
     }

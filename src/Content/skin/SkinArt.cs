@@ -16,6 +16,9 @@ public static class SkinArt
         public static Sprite Field => Art.Load("skin/field");
         public static Sprite Pill => Art.Load("skin/pill");
 
+        /// <summary>The sunken track of a bar: shaded under its top rim and lit along its bottom one.</summary>
+        public static Sprite Trough => Art.Load("skin/trough");
+
         /// <summary>A light pill with a dark rim: the empty track of a small bar that lies over a picture.</summary>
         public static Sprite Groove => Art.Load("skin/groove");
         public static Sprite Bubble => Art.Load("skin/bubble");

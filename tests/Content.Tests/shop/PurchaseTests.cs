@@ -72,13 +72,15 @@ public sealed class PurchaseTests : ShopFixture
     }
 
     [Fact]
-    public void The_stand_in_sheet_names_the_article_in_the_players_language()
+    public void The_stand_in_sheet_names_and_shows_the_article_in_the_players_language()
     {
         TranslationTable.Current.SetLanguage("ru");
         Task<TransactionResult> purchase = Shop.Purchase(Product("gems_s"));
         Test.RunUntil(() => SceneLoader.FindAll<PurchaseSheet>().Count > 0);
 
-        Assert.Equal("Кристаллики", SceneLoader.FindAll<PurchaseSheet>()[0].Article.Text);
+        PurchaseSheet sheet = SceneLoader.FindAll<PurchaseSheet>()[0];
+        Assert.Equal("Кристаллики", sheet.Article.Text);
+        Assert.Same(ContentStore.LoadNow<Sprite>("Shop/Portraits/gems_s"), sheet.Picture.Sprite);
         AnswerSheet(confirm: false);
         Assert.False(Test.Finish(purchase).IsGranted);
     }

@@ -17,6 +17,13 @@ internal static class BulletInfoScreen
     private const float DetailsWidth = 456f;
     private const float DetailsInside = DetailsWidth - 64f;
 
+    /// <summary>
+    /// The energy and type tiles stay low so that the film's button under them has the height for a heading over a hint of
+    /// two lines, without pushing the panel up into the counters.
+    /// </summary>
+    private const float QualityHeight = 152f;
+    private const float HowToHeight = 160f;
+
     /// <summary>How high the fade at the foot of the card list is: the third row, of which the list shows most, runs into it.</summary>
     private const float ListFade = 160f;
 
@@ -100,7 +107,7 @@ internal static class BulletInfoScreen
                 Row(gap: 16,
                     Quality("Views/Bullets/Single/Energy",
                         Row(gap: 4, Icon(Art.Bolt, 72), Skin.Number(64)).Bind(StatsB.Energy)),
-                    Skin.Pressable(188, 168, Quality("Views/Bullets/Single/Type", Icon(null, 88).Bind(StatsB.TypePortrait)))
+                    Skin.Pressable(188, QualityHeight, Quality("Views/Bullets/Single/Type", Icon(null, 88).Bind(StatsB.TypePortrait)))
                         .Holding(TypeHint().Bind(StatsB.TooltipType)).Bind(StatsB.Type)),
                 HowToPlay()).Bind(StatsB.BulletRarityTypeHowto).Run(stats).Bind(UiB.SpecialBulletInfoStats))
             .With<ColumnLayout>(column => column.Spacing = 8f).Pad(new Insets(32f, 32f, 32f, 48f)).Width(DetailsWidth);
@@ -114,11 +121,11 @@ internal static class BulletInfoScreen
         Skin.LayeredValue(size: 42).Size(272, 56).Blocking().Attach(new UIButton()).Bind(StatsB.RarityOutline),
         RarityHint().Bind(StatsB.TooltipRarity));
 
-    private static SceneObject Quality(string key, SceneObject picture) => Box(188, 168,
-        Skin.Text(key, Skin.SmallText).AtMost(160).Tint(Palette.Lilac).At(Alignment.Top, y: -12),
-        picture.On(Alignment.Center, y: -14)).Backed(Art.Tile(Palette.Night));
+    private static SceneObject Quality(string key, SceneObject picture) => Box(188, QualityHeight,
+        Skin.Text(key, Skin.SmallText).AtMost(160).Tint(Palette.Lilac).At(Alignment.Top, y: -10),
+        picture.On(Alignment.Center, y: -12)).Backed(Art.Tile(Palette.Night));
 
-    private static SceneObject HowToPlay() => Skin.Button(Palette.Info, DetailsInside, 144,
+    private static SceneObject HowToPlay() => Skin.Button(Palette.Info, DetailsInside, HowToHeight,
         Icon(null, 80).At(Alignment.Left, 20).Bind(StatsB.HowToPlayImage),
         Column(gap: 0,
             // Two lines rather than small letters: the button has the height for them under a heading a size down.

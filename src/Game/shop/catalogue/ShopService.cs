@@ -3,7 +3,7 @@ namespace Quorvix.Pelmora.Shop;
 /// <summary>Decides what is on offer, hands a purchase to the store of its product, and grants what was bought.</summary>
 public sealed class ShopService
 {
-    private const string StoreIdPrefix = "jellbrawl2.";
+    public const string StoreIdPrefix = "jellbrawl2.";
     private const float StoreStartSeconds = 3f;
     private const int GamesBeforeShop = 3;
 
