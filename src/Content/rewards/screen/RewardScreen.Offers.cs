@@ -83,7 +83,7 @@ internal static partial class RewardScreen
         Image fill = bar.Require<Slider>().Fill!.Require<Image>();
         return Box(RowWidth, RowHeight,
                 Icon(null, 68f).Out(out Image background).On(Alignment.Left, 64f, 0f),
-                Icon(null, 40f).Out(out Image icon).On(Alignment.Left, 64f, 0f),
+                Icon(null, 50f).Out(out Image icon).On(Alignment.Left, 64f, 0f),
                 Skin.Value().Out(out OutlinedTextField text).AtMost(464f).Align(Alignment.Left).At(Alignment.Left, 128f, 0f),
                 bar,
                 Icon(Art.Upgrade, 48f).Out(out SceneObject arrow).On(Alignment.Right, -40f, 0f).Floating(0f, 4f, 0.7f))
