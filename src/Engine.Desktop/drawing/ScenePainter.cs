@@ -14,6 +14,10 @@ internal sealed unsafe class ScenePainter(GpuDevice device)
     private readonly HashSet<ShaderVariant> met = [];
     // One triangle with no area: drawing it builds what a draw needs and fills nothing.
     private readonly Mesh speck = new("Speck", new Vertex[3], [0, 1, 2]);
+    // A picture with smaller copies whose height is not a power of two, as a hit's word bursts are: the software renderer
+    // builds a draw's code anew for such a picture, so a variant is warmed up with one as well as with white.
+    private readonly PropertyBlock unevenArt =
+        new PropertyBlock().SetTexture(ShaderProperty.MainTexture, Texture.Paint("Uneven", 4, 3, _ => Color.Clear));
     private (float Amount, Mesh Mesh) clouds = (0, new Mesh()), stars = (0, new Mesh());
 
     /// <summary>Where set, is told of each stage as it is drawn.</summary>
@@ -52,6 +56,11 @@ internal sealed unsafe class ScenePainter(GpuDevice device)
             device.SetBlend(variant.Blend);
             device.SetDepth(test: !variant.IgnoresDepth, write: variant.Blend == BlendMode.Opaque);
             device.Draw(speck);
+            if ((variant.Features & ShaderFeatures.Texture) != 0)
+            {
+                shader.Apply(device, unevenArt);
+                device.Draw(speck);
+            }
         }
         device.ResetState();
     }

@@ -2,9 +2,9 @@ namespace Quorvix.Engine.Desktop;
 
 /// <summary>
 /// The GPU's copies of engine resources. One that has not been drawn for a while is freed, and made again on need, unless
-/// it is one that must be kept.
+/// it is one that must be kept; one whose resource is done with is freed at the next sweep.
 /// </summary>
-internal sealed class GpuCache<TKey, TCopy>(int framesKept, Func<TKey, bool>? isKept = null)
+internal sealed class GpuCache<TKey, TCopy>(int framesKept, Func<TKey, bool>? isKept = null, Func<TKey, bool>? isDone = null)
     where TKey : class where TCopy : IDisposable
 {
     private const int FramesBetweenSweeps = 60;
@@ -30,7 +30,8 @@ internal sealed class GpuCache<TKey, TCopy>(int framesKept, Func<TKey, bool>? is
             return;
         foreach (var (key, entry) in entries)
         {
-            if (frame - entry.LastUsed > framesKept && isKept?.Invoke(key) != true && entries.Remove(key))
+            bool idle = frame - entry.LastUsed > framesKept && isKept?.Invoke(key) != true;
+            if ((idle || isDone?.Invoke(key) == true) && entries.Remove(key))
                 entry.Copy.Dispose();
         }
     }

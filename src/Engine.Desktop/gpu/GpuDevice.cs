@@ -13,7 +13,7 @@ public sealed unsafe class GpuDevice
 
     private readonly ShaderLibrary shaders;
     // A texture that keeps no pixels of its own cannot be made again, so its copy stays while the window is open.
-    private readonly GpuCache<Texture, GpuTexture> textures = new(framesKept: 3600, isKept: texture => !texture.KeepsPixels);
+    private readonly GpuCache<Texture, GpuTexture> textures = new(framesKept: 3600, isKept: texture => !texture.KeepsPixels, isDone: texture => texture.IsDiscarded);
     private readonly GpuCache<Mesh, DynamicBuffer<Vertex>> meshes = new(framesKept: 300);
     private readonly Texture nothing = new("Nothing", 1, 1);
     private readonly Dictionary<Texture, Task<(byte[] Pixels, bool Readable)>> paintings = [];
@@ -73,8 +73,10 @@ public sealed unsafe class GpuDevice
 
         if (texture is ModelPicture { Version: 0 } picture && Photographer?.Invoke(picture) != true)
             return Prepare(nothing);
-        if (entry is not null && texture.Patches is { } patches)
+        if (texture.Patches is { } patches)
         {
+            // What was never written is never drawn from, so a new copy is left as the driver makes it.
+            entry ??= textures.Add(texture, new GpuTexture(texture.Width, texture.Height, texture.HasMipmaps, texture.Repeats));
             foreach (TexturePatch patch in patches)
                 entry.Copy.Upload(patch.X, patch.Y, patch.Width, patch.Height, MemoryMarshal.AsBytes(patch.Pixels.AsSpan()));
             patches.Clear();
@@ -91,7 +93,6 @@ public sealed unsafe class GpuDevice
         entry.Version = texture.Version;
         texture.MarkClean();
         entry.Copy.Upload(0, start, texture.Width, end - start, pixels[(start * texture.Width * Texture.BytesPerPixel)..]);
-        texture.MarkUploaded();
         return entry.Copy;
     }
 

@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using System.Runtime.InteropServices;
 using Quorvix.Engine.Rendering;
+using Quorvix.Engine.UI;
 using Raylib_cs;
 
 namespace Quorvix.Engine.Desktop;
@@ -174,10 +175,11 @@ public sealed unsafe class GameWindow : IShell, IDisposable
     /// Draws the world into the window's own targets at the level in force and does not show it: meshes are uploaded,
     /// scenery merged, shaders built and pictures painted then, all of them and however long that takes, and not in the
     /// first frames that the player sees. The shader variants that the world may meet later, at a hit or a kill, are built
-    /// with it.
+    /// with it. The art of the screens left behind is let go of first, and what the match shows painted again.
     /// </summary>
     public void DrawAhead()
     {
+        Host.System<Atlas>().ForgetAll();
         var wanted = DrawSettings.Of(QualityLevels.Active);
         renderer.Draw(framebuffer: 0, Viewport, (Afford(wanted)) with { PictureTime = TimeSpan.MaxValue });
         // Drawn once more, the drawing's code grows hot and is compiled again, optimised, behind the black screen as well,

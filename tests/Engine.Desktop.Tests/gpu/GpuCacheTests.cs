@@ -3,12 +3,19 @@ namespace Quorvix.Engine.Desktop.Tests.Gpu;
 public sealed class GpuCacheTests
 {
     [Fact]
-    public void A_copy_left_unused_is_freed_unless_it_cannot_be_made_again()
+    public void A_copy_left_unused_is_freed_unless_it_cannot_be_made_again_and_one_done_with_goes_at_once()
     {
-        var cache = new GpuCache<string, Copy>(framesKept: 60, isKept: key => key == "only copy");
+        var cache = new GpuCache<string, Copy>(framesKept: 600, key => key.StartsWith("only"), key => key.EndsWith("done"));
         Copy held = cache.Add("only copy", new Copy()).Copy, spare = cache.Add("spare", new Copy()).Copy;
-        Copy used = cache.Add("used", new Copy()).Copy;
-        for (int frame = 0; frame < 180; frame++)
+        Copy used = cache.Add("used", new Copy()).Copy, done = cache.Add("only copy, done", new Copy()).Copy;
+        for (int frame = 0; frame < 60; frame++)
+        {
+            cache.Find("used");
+            cache.Find("only copy, done");
+            cache.EndFrame();
+        }
+        Assert.True(done.IsDisposed);
+        for (int frame = 0; frame < 1200; frame++)
         {
             cache.Find("used");
             cache.EndFrame();

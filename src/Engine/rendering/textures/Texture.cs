@@ -13,7 +13,8 @@ public class Texture(string name, int width, int height)
     private Func<Vector2, Color>? painter;
     private byte[]? pixels;
 
-    // Once the window holds the only copy, the rectangles written since it last looked; none before that.
+    // For a picture that only the window holds, the rectangles written since it last looked; none for one that keeps its
+    // pixels.
     private List<TexturePatch>? patches;
 
     public static Texture White { get; } = Paint("White", 1, 1, _ => Color.White);
@@ -38,11 +39,18 @@ public class Texture(string name, int width, int height)
     public bool HasMipmaps { get; set; } = true;
 
     /// <summary>
-    /// Whether the pixels stay in memory once the window has its own copy. A large picture that is only ever changed
-    /// through <see cref="Write"/> can let them go: its later writes then reach the window as patches, and the window
-    /// keeps its copy for as long as it is open.
+    /// Whether the pixels are kept in memory beside the window's copy. A large picture that is only ever changed through
+    /// <see cref="Write"/>, and never read where nothing was written, can do without: its writes then reach the window as
+    /// patches from the first on, and the window keeps its copy for as long as it is open.
     /// </summary>
-    public bool KeepsPixels { get; init; } = true;
+    public bool KeepsPixels
+    {
+        get => patches is null;
+        init => patches = value ? null : [];
+    }
+
+    /// <summary>Whether the picture will not be drawn again, which lets the window free its copy at once.</summary>
+    public bool IsDiscarded { get; private set; }
 
     /// <summary>Rises with every change, which tells the window to upload the picture again.</summary>
     public int Version { get; private set; }
@@ -104,16 +112,8 @@ public class Texture(string name, int width, int height)
         MarkDirty(y, height);
     }
 
-    /// <summary>
-    /// Tells a picture that the window now holds all of it. One that need not keep its pixels lets them go here.
-    /// </summary>
-    public void MarkUploaded()
-    {
-        if (KeepsPixels || patches is not null)
-            return;
-        pixels = null;
-        patches = [];
-    }
+    /// <summary>Says that the picture will not be drawn again.</summary>
+    public void Discard() => IsDiscarded = true;
 
     public override string ToString() => Name;
 

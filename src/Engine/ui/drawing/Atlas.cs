@@ -21,6 +21,7 @@ public sealed class Atlas : HostSystem
     private readonly Dictionary<int, (AtlasCell Cell, Rect Box)?> glyphs = [];
     private AtlasCell? solid;
     private int pagesInUse;
+    private bool isForgetting;
 
     /// <summary>Paints SVG markup at a width and height as premultiplied RGBA, top row first. The window gives it.</summary>
     public Func<string, int, int, byte[]> Painter { get; set; } =
@@ -32,12 +33,27 @@ public sealed class Atlas : HostSystem
     /// <summary>A cell that is white all over.</summary>
     public AtlasCell Solid => solid ??= Add([uint.MaxValue], 1, 1);
 
+    /// <summary>
+    /// Has the next <see cref="Prepare"/> forget everything and let go of all pages but one, as a screen whose art will
+    /// not be seen for a while leaves: what is drawn next comes back, and the pages it needs are made again.
+    /// </summary>
+    public void ForgetAll() => isForgetting = true;
+
     /// <summary>Cells handed out before this call must not be kept.</summary>
     public void Prepare(float windowScale)
     {
         // In steps, so that dragging the window's corner does not repaint everything at every size.
         WindowScale = MathF.Max(MathF.Round(windowScale * 24f), 4f) / 24f;
-        if (pagesInUse <= PageLimit)
+        if (isForgetting)
+        {
+            isForgetting = false;
+            for (int i = pages.Count - 1; i > 0; i--)
+            {
+                pages[i].Discard();
+                pages.RemoveAt(i);
+            }
+        }
+        else if (pagesInUse <= PageLimit)
             return;
 
         pictures.Clear();
@@ -96,6 +112,8 @@ public sealed class Atlas : HostSystem
         private readonly List<(int Y, int Height, int Used)> shelves = [];
 
         public void Clear() => shelves.Clear();
+
+        public void Discard() => texture.Discard();
 
         public bool TryReserve(int width, int height, out int x, out int y)
         {
