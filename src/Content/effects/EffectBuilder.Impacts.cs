@@ -632,7 +632,7 @@ public sealed partial class EffectBuilder
             Rotation = (-12f, 12f),
             Spin = (2f, 8f),
             Shape = EmitterShape.Cone(Vector3.Up, 15f),
-            Speed = 1.4f,
+            Speed = 0.8f,
             Drag = 3f,
             Space = ParticleSpace.Local,
         });
