@@ -8,6 +8,15 @@ public sealed partial class EffectBuilder
     // At its peak the jelly thrown over the screen by a burst reaches about this far in from the edges.
     private const float WordMargin = 240f;
 
+    // The health bars and the star count stand this far down from the screen's top; a word stays under them.
+    private const float WordCeiling = 180f;
+
+    /// <summary>
+    /// How far the word hangs above the point it is played at, in metres up the picture: seen from above and in front,
+    /// the point is drawn low beside the head, and a word centred there would cover the face and its hit look.
+    /// </summary>
+    private static readonly Vector3 WordLift = new(0f, 0.6f, 0f);
+
     /// <summary>The tallest a word may stand on the screen, in logical pixels: a blast's stands some 350 at a close hit.</summary>
     private const float WordTallest = 480f;
 
@@ -619,11 +628,11 @@ public sealed partial class EffectBuilder
         {
             Burst = 1,
             Lifetime = 0.9f,
-            Size = 1.25f,
+            Size = 1.05f,
             Rotation = (-12f, 12f),
             Spin = (2f, 8f),
             Shape = EmitterShape.Cone(Vector3.Up, 15f),
-            Speed = 1.4f,
+            Speed = 0.8f,
             Drag = 3f,
             Space = ParticleSpace.Local,
         });
@@ -633,8 +642,10 @@ public sealed partial class EffectBuilder
         // cuts to a fall close by the word would have it fill the screen: it shrinks instead.
         word.SceneObject.Add(new KeptInFrame
         {
+            Rest = WordLift,
             HalfSize = HitTextEffectPlayer.WordHalfSize,
             Margin = WordMargin,
+            CeilingMargin = WordCeiling,
             Sign = word.Transform,
             MaxHeight = WordTallest,
         });

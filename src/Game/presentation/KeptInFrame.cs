@@ -25,6 +25,9 @@ public sealed class KeptInFrame : Component
     /// <summary>The room kept clear at the screen's foot, where the match's buttons stand; none keeps <see cref="Margin"/>.</summary>
     public float? FloorMargin { get; set; }
 
+    /// <summary>The room kept clear at the screen's top, where the health bars stand; none keeps <see cref="Margin"/>.</summary>
+    public float? CeilingMargin { get; set; }
+
     /// <summary>What is shrunk when the camera comes near: the sign itself, under this object.</summary>
     public Transform? Sign { get; set; }
 
@@ -76,8 +79,8 @@ public sealed class KeptInFrame : Component
         var perMetreY = Vector2.Distance(Flat(camera.WorldToScreen(centre + view.Up)), Flat(onScreen));
         float halfX = HalfSize.X * shrink * perMetreX, halfY = HalfSize.Y * shrink * perMetreY;
         var aside = Aside(camera, onScreen, halfX, halfY, perMetreX);
-        var shiftX = aside + Shift(onScreen.X + aside, halfX, Screen.Width, Margin);
-        var shiftY = Shift(onScreen.Y, halfY, Screen.Height, FloorMargin ?? Margin);
+        var shiftX = aside + Shift(onScreen.X + aside, halfX, Screen.Width, Margin, Margin);
+        var shiftY = Shift(onScreen.Y, halfY, Screen.Height, FloorMargin ?? Margin, CeilingMargin ?? Margin);
         Transform.Position = centre + (view.Right * (shiftX / MathF.Max(perMetreX, 1e-3f)))
             + (view.Up * (shiftY / MathF.Max(perMetreY, 1e-3f)));
     }
@@ -136,9 +139,9 @@ public sealed class KeptInFrame : Component
         onScreen.Z > 0f && onScreen.X >= 0f && onScreen.X <= Screen.Width && onScreen.Y >= 0f && onScreen.Y <= Screen.Height;
 
     /// <summary>The pixels that bring a span of half-width <paramref name="half"/> centred at <paramref name="at"/> inside the margins.</summary>
-    private float Shift(float at, float half, float size, float lowMargin)
+    private static float Shift(float at, float half, float size, float lowMargin, float highMargin)
     {
-        float low = lowMargin + half, high = size - Margin - half;
+        float low = lowMargin + half, high = size - highMargin - half;
         return low > high ? (size / 2f) - at : Math.Clamp(at, low, high) - at;
     }
 }

@@ -6,7 +6,7 @@ public sealed class HitTextEffectPlayer
     public const float SecondsTextEffectCooldown = 3f;
 
     /// <summary>Half the word's burst across and up, in metres, with the rise it makes before it fades.</summary>
-    public static readonly Vector2 WordHalfSize = new(1.1f, 0.75f);
+    public static readonly Vector2 WordHalfSize = new(0.92f, 0.82f);
 
     private float lastTextEffectTime;
 
