@@ -19,16 +19,18 @@ internal sealed class BankHeistScenery : WorldScenery
     public override IReadOnlyList<Shape> Verge { get; } = [MoneyBag(), MoneyBag(), Bullion(), Safe(), YardModels.LampPost()];
 
     /// <summary>
-    /// Chequered marble flags, each a shade of its own, in dark joints: two even greys in squares read as one bare grey
-    /// plain across the bottom of the picture.
+    /// Chequered flags of cream and green marble, each a shade of its own, in dark joints: two even greys in squares read
+    /// as one bare grey plain across the bottom of the picture, and the night light turns grey slate blue.
     /// </summary>
     public override Shape Markings(Dice dice) => Terrain(62f, 38f, 62f).At(0f, 0.006f, 1f).GroundColored().Shade(0.72f)
         + Many(30 * 18, i =>
         {
             var (column, row) = (i % 30, i / 30);
             float wear = Noise.Hash(column, row);
-            float shade = (column + row) % 2 == 0 ? 1.08f + 0.1f * wear : 0.92f + 0.08f * wear;
-            return Terrain(1.9f, 1.9f, 1.9f).At(column * 2f - 29f, 0.008f, row * 2f - 17f).GroundColored().Shade(shade);
+            var flag = Terrain(1.9f, 1.9f, 1.9f).At(column * 2f - 29f, 0.008f, row * 2f - 17f);
+            return (column + row) % 2 == 0
+                ? flag.Paint(0xE6D5B4).Shade(0.86f + 0.12f * wear)
+                : flag.GroundColored().Shade(0.94f + 0.12f * wear);
         });
 
     /// <summary>

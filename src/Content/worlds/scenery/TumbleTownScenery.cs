@@ -19,14 +19,24 @@ internal sealed class TumbleTownScenery : WorldScenery
         [CityModels.TrafficCone(), CityModels.Dustbin(), CityModels.Hydrant(), Rubble(),
             PlantModels.Bush(1), YardModels.LampPost()];
 
-    /// <summary>Flagstones in their joints, some of them worn paler or stained darker, so the pavement is never one grey.</summary>
-    public override Shape Markings(Dice dice) => CityModels.Joints(2.4f, 0.06f).GroundColored().Shade(0.86f)
+    /// <summary>
+    /// Warm sandstone flagstones in their joints, some of them laid in terracotta or ochre and some worn paler, so the
+    /// pavement is never one wide grey before the fighters.
+    /// </summary>
+    public override Shape Markings(Dice dice) => CityModels.Joints(2.4f, 0.06f).GroundColored().Shade(0.8f)
         + Many(25 * 14, i =>
         {
             var (column, row) = (i % 25 - 12, i / 25 - 6);
             float wear = Noise.Hash(column, row);
-            return wear is > 0.3f and < 0.65f ? Shape.Empty : Terrain(2.32f, 2.32f, 2.32f)
-                .At(column * 2.4f, 0.006f, row * 2.4f).GroundColored().Shade(wear < 0.3f ? 0.92f + 0.1f * wear : 1.02f + 0.1f * wear);
+            if (wear is > 0.3f and < 0.55f)
+                return Shape.Empty;
+            var flag = Terrain(2.32f, 2.32f, 2.32f).At(column * 2.4f, 0.006f, row * 2.4f);
+            return wear switch
+            {
+                < 0.15f => flag.Paint(0xD0957A).Shade(0.94f + 0.3f * wear),
+                < 0.3f => flag.Paint(0xDDB680).Shade(0.9f + 0.3f * wear),
+                _ => flag.GroundColored().Shade(0.9f + 0.2f * wear),
+            };
         });
 
     /// <summary>
