@@ -9,7 +9,7 @@ internal static class Skeletons
     {
         [Character.Skeleton] = Bones(0xFFFBEA, 0xCFC2A8, hollow: 0x4A3A6B),
         [Character.SkeletonCyborg] = Bones(0xC8F6FF, 0x2E90D6, hollow: 0x1B3FA8),
-        [Character.SkeletonGolden] = Bones(0xFFE34D, 0xCC6200, hollow: 0xA83A08),
+        [Character.SkeletonGolden] = Bones(0xFFEA5C, 0xC08C00, hollow: 0x8C5A00),
     };
 
     private static Figure Bones(uint light, uint dark, uint hollow) => new(light, dark)
