@@ -21,7 +21,7 @@ internal static class Mummies
 
     public static Dictionary<Character, Figure> Figures => new()
     {
-        [Character.Mummy] = Mummy(0x8AE0C4, 0x1F8A7A, cloth: 0xFFF3D1),
+        [Character.Mummy] = Mummy(0x6FE6C1, 0x0F8A70, cloth: 0xFFF3D1),
         [Character.MummyKeepOut] = Mummy(0xB4A8E8, 0x5E50A6, cloth: 0xFFD21E),
         [Character.MummyParty] = Mummy(0x7ADBFF, 0x2A6BF0, cloth: 0xFF8FD0),
     };

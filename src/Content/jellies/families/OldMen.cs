@@ -22,7 +22,7 @@ internal static class OldMen
 
     public static Dictionary<Character, Figure> Figures => new()
     {
-        [Character.OldMan] = OldMan(0xB5F0E6, 0x3BA8B8, hair: 0xFFFFFF, locks: 0xA4B8EA, nose: 0xFF9CB0, trousers: 0x4A56A8),
+        [Character.OldMan] = OldMan(0x9AEEE0, 0x2599B0, hair: 0xFFFFFF, locks: 0xA4B8EA, nose: 0xFF9CB0, trousers: 0x4A56A8),
         [Character.OldMan1] = OldMan(0xF2C078, 0xB5651D, hair: 0xFFF0CF, locks: 0xD9A95C, nose: 0xE0824A, trousers: 0x5E3218),
         [Character.OldManDrunkard] = OldMan(0xF5A8E6, 0xA32A8C, hair: 0xD9D4E8, locks: 0x9788C4, nose: 0xFF2E3F, trousers: 0x3F7A3A),
     };
