@@ -15,7 +15,7 @@ internal static class Patchworks
     private static Figure Patchwork(uint light, uint dark, uint patch, uint other) => new(light, dark)
     {
         // Square to the front and the sides, but round at the four upright edges, so that a cap's round rim covers them.
-        Head = Box(0.82f, 0.86f, 0.76f, 0.15f).Within(Box(0.82f, 1.6f, 0.76f, 0.26f)).At(0f, 1.68f, 0.02f),
+        Head = Box(0.82f, 0.86f, 0.76f, 0.18f).Within(Box(0.82f, 1.6f, 0.76f, 0.3f)).At(0f, 1.68f, 0.02f),
         Torso = Box(0.88f, 0.8f, 0.66f, 0.22f).At(0f, 0.8f, 0f),
         Arm = Figure.PlainArm.Blend(Ball(0.15f).At(Skeleton.Hand), 0.04f),
         Leg = Limb(Skeleton.Hip, Skeleton.Ankle, 0.17f, 0.15f).Blend(Box(0.36f, 0.22f, 0.5f, 0.08f).At(0.24f, 0.11f, 0.07f), 0.04f),
