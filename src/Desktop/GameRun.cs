@@ -51,13 +51,17 @@ public sealed class GameRun : IDisposable
 
     /// <summary>
     /// Keeps in the folder a list of the methods that this run has the just-in-time compiler compile, and has those that
-    /// the last run listed compiled on another core from now on, ahead of their first call. Call it first thing.
+    /// the last run listed compiled on another core from now on, ahead of their first call, and the runtime's code for
+    /// the game's async methods on a third (<see cref="AsyncMachinery"/>). Call it first thing.
     /// </summary>
     public static void CompileAhead(string folder, string run)
     {
         Directory.CreateDirectory(folder);
         ProfileOptimization.SetProfileRoot(folder);
         ProfileOptimization.StartProfile($"{run}.jitprofile");
+        AsyncMachinery.CompileAhead(
+            typeof(Host).Assembly, typeof(GameWindow).Assembly, typeof(LocalServiceSet).Assembly,
+            typeof(ServiceInitializer).Assembly, typeof(GameContent).Assembly);
     }
 
     /// <summary>Starts the game's services and loads a scene: the game's first, unless another is named.</summary>
