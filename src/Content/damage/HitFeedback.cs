@@ -24,12 +24,12 @@ public static class HitFeedback
         },
         HeadshotVariables = new DamageNumberHeadshotVariables
         {
-            FontSize = 156f,
+            FontSize = 144f,
             FontColor = Lettering(0xFFE14D, 0xFF3D5E),
-            MinHeight = 110f,
-            MaxHeight = 160f,
-            MinDistance = 260f,
-            MaxDistance = 340f,
+            MinHeight = 40f,
+            MaxHeight = 70f,
+            MinDistance = 300f,
+            MaxDistance = 380f,
             FadeStart = 0.58f,
             FadeEnd = 0.76f,
             ShakeStrength = 26f,
@@ -47,6 +47,13 @@ public static class HitFeedback
         .State(Fade(DecalSplat.StateE, SplatOutSeconds, 1f, 0f))
         .FromAny(DecalSplat.StateE, 0f, When.Trigger(DecalSplat.FadeOut))
         .Link("Hidden", "Splat Decal Fade In", 0f, When.Trigger(DecalSplat.FadeIn));
+
+    /// <summary>
+    /// The highest a headshot's number stands over the point it comes up from, in logical pixels: the top of its arc, of
+    /// its digits and of its shake. The word over a headshot keeps above it.
+    /// </summary>
+    public static float HeadshotNumberTop =>
+        Numbers.HeadshotVariables.MaxHeight + (Numbers.HeadshotVariables.FontSize / 2f) + Numbers.HeadshotVariables.ShakeStrength;
 
     public static void Build()
     {

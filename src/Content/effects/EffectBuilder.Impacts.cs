@@ -20,6 +20,12 @@ public sealed partial class EffectBuilder
     /// <summary>The tallest a word may stand on the screen, in logical pixels: a blast's stands some 350 at a close hit.</summary>
     private const float WordTallest = 480f;
 
+    // The room between a word and the top of the headshot's number under it, in logical pixels.
+    private const float WordOverNumber = 16f;
+
+    // Where a close shot leaves little room over the head under the health bars, a word shrinks to this share of its size.
+    private const float WordSmallestOverHead = 0.7f;
+
     /// <summary>Seconds of its flight that a drop of jelly is drawn long by.</summary>
     private const float DropStretch = 0.035f;
 
@@ -639,7 +645,8 @@ public sealed partial class EffectBuilder
 
         // The camera swings on to a hit after its word has burst there, and in slow motion the word lasts the swing: it
         // slides back inside the picture, clear of the jelly that a burst throws over the screen's edges. A camera that
-        // cuts to a fall close by the word would have it fill the screen: it shrinks instead.
+        // cuts to a fall close by the word would have it fill the screen: it shrinks instead. It goes down with a jelly
+        // knocked over, and keeps over the head and over the number that comes up from the hit, a metre under it.
         word.SceneObject.Add(new KeptInFrame
         {
             Rest = WordLift,
@@ -648,6 +655,11 @@ public sealed partial class EffectBuilder
             CeilingMargin = WordCeiling,
             Sign = word.Transform,
             MaxHeight = WordTallest,
+            FollowsHead = true,
+            Under = Vector3.Down,
+            UnderClearance = HitFeedback.HeadshotNumberTop + WordOverNumber,
+            UnderSettlesAfter = DamageNumbersService.CombineReportTimeWindow + (DamageNumbersService.UpdateInterval / 2f),
+            SmallestOverHead = WordSmallestOverHead,
         });
     }
 }

@@ -4,14 +4,28 @@ namespace Quorvix.Pelmora.Presentation;
 /// Slides a sign that faces the camera back inside the picture when what it hangs from comes near an edge, so that no
 /// part of it is cut off. It rests at <see cref="Rest"/> from its parent, turned with the camera, wherever there is room,
 /// and shrinks where the camera comes so near that it would stand taller than <see cref="MaxHeight"/>. It stands off the
-/// body it is told to keep clear of, moving out the way it rests from its parent.
+/// body it is told to keep clear of, moving out the way it rests from its parent. One told to follow a head goes where that
+/// head goes and stands above it, and above what comes up under it in the picture, shrinking where the room is short.
 /// </summary>
 public sealed class KeptInFrame : Component
 {
     // The room kept between the sign and the body it keeps clear of, in logical pixels.
     private const float BodyGap = 16f;
 
+    // A sign is played a metre or two from the head it speaks of; the other jelly stands the width of an arena away.
+    private const float HeadReach = 3f;
+
+    // How quickly the sign catches up with the head it follows, per second: a fall, not each wobble of the head.
+    private const float FollowRate = 6f;
+
     private Vector3? signScale;
+    private SoftbodySolver? head;
+    private IReadOnlyList<int> headParticles = [];
+    private Vector3 headAtStart;
+    private Vector3 drift;
+    private bool isHeadSought;
+    private float? underOnScreen;
+    private double shownAt;
 
     /// <summary>Where the sign hangs from its parent when there is room, in the camera's axes.</summary>
     public Vector3 Rest { get; set; }
@@ -38,10 +52,40 @@ public sealed class KeptInFrame : Component
     public SoftbodySolver? ClearOf { get; set; }
 
     /// <summary>
+    /// Whether the sign goes where the head nearest its holder goes, from the moment it shows: a jelly knocked down by the
+    /// hit that put it up takes its word down with it. It stands over that head, never on it.
+    /// </summary>
+    public bool FollowsHead { get; set; }
+
+    /// <summary>
+    /// Where, from its holder as it shows, something comes up that keeps to its place in the picture while the camera
+    /// moves, as a hit's number does; the sign keeps <see cref="UnderClearance"/> above that place. None keeps no such room.
+    /// </summary>
+    public Vector3? Under { get; set; }
+
+    /// <summary>The fewest pixels between the place <see cref="Under"/> and the sign's lower edge.</summary>
+    public float UnderClearance { get; set; }
+
+    /// <summary>
+    /// The real seconds after the sign shows that what comes up at <see cref="Under"/> takes its place in the picture; till
+    /// then the place follows the camera.
+    /// </summary>
+    public float UnderSettlesAfter { get; set; }
+
+    /// <summary>
+    /// The least the sign shrinks to where the room over the followed head, or over <see cref="Under"/>, is too low for it
+    /// under the health bars, before it would rather come down over them.
+    /// </summary>
+    public float SmallestOverHead { get; set; } = 1f;
+
+    /// <summary>
     /// Whether the sign leaves the picture with what it hangs from, rather than staying at the edge without it: a sign that
     /// speaks of its holder means nothing where the holder cannot be seen.
     /// </summary>
     public bool LeavesWithHolder { get; set; }
+
+    protected override void OnEnable() =>
+        (head, drift, isHeadSought, underOnScreen, shownAt) = (null, Vector3.Zero, false, null, Time.RealElapsed);
 
     protected override void OnLateFrame()
     {
@@ -52,7 +96,10 @@ public sealed class KeptInFrame : Component
 
         // From the camera's turn, not the parent's, which a facing component may set later in this frame.
         var view = camera.Transform;
-        var centre = parent.Position + Vector3.Transform(Rest * parent.WorldScale, view.Rotation);
+        var holder = parent.Position + Follow(parent.Position);
+        if (Under is { } under && (underOnScreen is null || Time.RealElapsed - shownAt < UnderSettlesAfter))
+            underOnScreen = camera.WorldToScreen(parent.Position + under) is { Z: > 0f } place ? place.Y : null;
+        var centre = holder + Vector3.Transform(Rest * parent.WorldScale, view.Rotation);
         var onScreen = camera.WorldToScreen(centre);
         if (onScreen.Z <= 0f)
         {
@@ -65,12 +112,13 @@ public sealed class KeptInFrame : Component
         var shrink = Shrink(camera, centre, onScreen);
         if (shrink < 1f)
         {
-            centre = parent.Position + Vector3.Transform(Rest * shrink * parent.WorldScale, view.Rotation);
+            centre = holder + Vector3.Transform(Rest * shrink * parent.WorldScale, view.Rotation);
             onScreen = camera.WorldToScreen(centre);
         }
 
         if (LeavesWithHolder && !IsSeen(camera.WorldToScreen(parent.Position)))
         {
+            Scale(shrink);
             Transform.Position = centre;
             return;
         }
@@ -78,11 +126,102 @@ public sealed class KeptInFrame : Component
         var perMetreX = Vector2.Distance(Flat(camera.WorldToScreen(centre + view.Right)), Flat(onScreen));
         var perMetreY = Vector2.Distance(Flat(camera.WorldToScreen(centre + view.Up)), Flat(onScreen));
         float halfX = HalfSize.X * shrink * perMetreX, halfY = HalfSize.Y * shrink * perMetreY;
+        var ceiling = Screen.Height - (CeilingMargin ?? Margin);
+        var lift = 0f;
+        if (Floor(camera) is { } floor)
+        {
+            // Under the health bars with no room over the head, it shrinks rather than sit on the face.
+            var fit = Math.Clamp((ceiling - floor) / (2f * halfY), SmallestOverHead, 1f);
+            (shrink, halfX, halfY) = (shrink * fit, halfX * fit, halfY * fit);
+            lift = MathF.Max(0f, floor + halfY - onScreen.Y);
+        }
+
+        Scale(shrink);
         var aside = Aside(camera, onScreen, halfX, halfY, perMetreX);
         var shiftX = aside + Shift(onScreen.X + aside, halfX, Screen.Width, Margin, Margin);
-        var shiftY = Shift(onScreen.Y, halfY, Screen.Height, FloorMargin ?? Margin, CeilingMargin ?? Margin);
+        var shiftY = lift + Shift(onScreen.Y + lift, halfY, Screen.Height, FloorMargin ?? Margin, CeilingMargin ?? Margin);
         Transform.Position = centre + (view.Right * (shiftX / MathF.Max(perMetreX, 1e-3f)))
             + (view.Up * (shiftY / MathF.Max(perMetreY, 1e-3f)));
+    }
+
+    /// <summary>How far the followed head has gone since the sign showed, eased so that a tumbling head does not shake it.</summary>
+    private Vector3 Follow(Vector3 playedAt)
+    {
+        if (!FollowsHead)
+            return Vector3.Zero;
+
+        if (!isHeadSought)
+        {
+            isHeadSought = true;
+            head = NearestHead(playedAt, out headParticles);
+            headAtStart = head is null ? default : Centre(head, headParticles);
+        }
+
+        if (head.IfAlive() is not { } body)
+            return drift;
+
+        drift = Vector3.Lerp(drift, Centre(body, headParticles) - headAtStart, 1f - MathF.Exp(-FollowRate * Time.Delta));
+        return drift;
+    }
+
+    /// <summary>
+    /// The screen height that the sign's lower edge may not come below: clear of the followed head's top, and of what
+    /// comes up under it. None where neither is in the picture.
+    /// </summary>
+    private float? Floor(Camera camera)
+    {
+        float? floor = underOnScreen + UnderClearance;
+        if (head.IfAlive() is not { ParticleCount: > 0 } body)
+            return floor;
+
+        var radii = body.Radii;
+        for (int i = 0; i < headParticles.Count; i++)
+        {
+            int particle = headParticles[i];
+            var at = body.GetParticleWorldPosition(particle);
+            var radius = particle < radii.Length ? radii[particle] : 0f;
+            if (camera.WorldToScreen(at + (camera.Transform.Up * radius)) is { Z: > 0f } seen)
+                floor = MathF.Max(floor ?? float.NegativeInfinity, seen.Y + BodyGap);
+        }
+
+        return floor;
+    }
+
+    private static Vector3 Centre(SoftbodySolver body, IReadOnlyList<int> particles)
+    {
+        var sum = Vector3.Zero;
+        for (int i = 0; i < particles.Count; i++)
+            sum += body.GetParticleWorldPosition(particles[i]);
+        return sum / MathF.Max(particles.Count, 1);
+    }
+
+    private static SoftbodySolver? NearestHead(Vector3 point, out IReadOnlyList<int> particles)
+    {
+        (SoftbodySolver? nearest, particles) = (null, []);
+        var best = HeadReach;
+        if (SolverLocator.Service?.Solvers is not { } solvers || SoftbodyEntityLocator.Service is not { } entities)
+            return null;
+
+        foreach (var solver in solvers)
+        {
+            if (entities.GetEntity(solver)?.ParticleRegister?.GetIndicesOfGroup(ParticleGroupType.Head) is not { Count: > 0 } group)
+                continue;
+
+            var distance = Vector3.Distance(Centre(solver, group), point);
+            if (distance < best)
+                (best, nearest, particles) = (distance, solver, group);
+        }
+
+        return nearest;
+    }
+
+    private void Scale(float shrink)
+    {
+        if (Sign is null || (signScale is null && shrink >= 1f))
+            return;
+
+        signScale ??= Sign.LocalScale;
+        Sign.LocalScale = signScale.Value * shrink;
     }
 
     private float Shrink(Camera camera, Vector3 centre, Vector3 onScreen)
@@ -93,9 +232,7 @@ public sealed class KeptInFrame : Component
         signScale ??= Sign.LocalScale;
         var perMetre = Vector2.Distance(Flat(camera.WorldToScreen(centre + camera.Transform.Up)), Flat(onScreen));
         var tall = 2f * HalfSize.Y * perMetre;
-        var shrink = tall > MaxHeight ? MaxHeight / tall : 1f;
-        Sign.LocalScale = signScale.Value * shrink;
-        return shrink;
+        return tall > MaxHeight ? MaxHeight / tall : 1f;
     }
 
     /// <summary>
