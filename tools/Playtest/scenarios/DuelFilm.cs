@@ -114,7 +114,7 @@ internal sealed class DuelFilm : IDisposable
     private bool IsOpponentAiming() =>
         CameraLocator.Service.Controller is CameraController { CurrentAngle: CameraAngle.Aiming } controller
         && !controller.Brain.IsBlending
-        && controller.Targets[CameraAngle.Aiming].Target?.Parent == match.OpponentAvatar.Transform;
+        && controller.Targets[CameraAngle.Aiming].Target == match.OpponentAvatar.Require<UnitActor>().Target;
 
     private void Notice(string moment, bool isNow, int framesLater)
     {
