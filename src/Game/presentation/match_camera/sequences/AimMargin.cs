@@ -238,10 +238,17 @@ internal sealed class AimMargin
             Vector3 at = fighter.Transform.Position;
             var about = new Bounds(at - new Vector3(Around, 0.5f, Around), at + new Vector3(Around, Around, Around));
             var near = new Bounds(at - new Vector3(Near, 0.5f, Near), at + new Vector3(Near, Around, Near));
-            int first = besideCount;
-            besideCount += PiecesNear(near, beside.AsSpan(besideCount), Turnable);
-            for (int i = first; i < besideCount; i++)
-                isAbout[i] = Pieces.Contains(beside[i].SceneObject.Layer) && about.Intersects(beside[i].SweptBounds);
+            int first = besideCount, last = first + PiecesNear(near, beside.AsSpan(first), Turnable);
+            for (int i = first; i < last; i++)
+            {
+                Collider piece = beside[i];
+                bool isProp = Pieces.Contains(piece.SceneObject.Layer);
+                // The ground, or a hill or a roof that a fighter stands on, is cut whichever way the camera turns.
+                if (!isProp && IsUnderAFighter(piece.Bounds))
+                    continue;
+                beside[besideCount] = piece;
+                isAbout[besideCount++] = isProp && about.Intersects(piece.SweptBounds);
+            }
         }
 
         if (!fighters[0].IsAlive() || !fighters[1].IsAlive())
@@ -258,6 +265,18 @@ internal sealed class AimMargin
         // Down to whatever depth: what matters is all that stands lower than the fighters.
         var area = new Bounds(Vector3.Min(start, end).WithY(-1e4f), Vector3.Max(start, end));
         betweenCount = PiecesNear(area, between, Pieces);
+    }
+
+    private bool IsUnderAFighter(in Bounds bounds)
+    {
+        foreach (SceneObject fighter in fighters)
+        {
+            Vector3 at = fighter.Transform.Position;
+            if (fighter.IsAlive() && at.X >= bounds.Min.X && at.X <= bounds.Max.X && at.Z >= bounds.Min.Z && at.Z <= bounds.Max.Z)
+                return true;
+        }
+
+        return false;
     }
 
     /// <summary>Gathers into <paramref name="found"/> the solid pieces of those layers that meet <paramref name="area"/>.</summary>
