@@ -96,28 +96,64 @@ public sealed class MatchCameraTests : IDisposable
 
     // Planks stacked just beyond the one aimed at, as in the saloon arena on two hills, at the edge of the picture: the camera
     // backs off a little to show them whole and clear of the edge, from either side, though the opponent's aim stands nearer
-    // than the player's; but a long wall there, which backing off cannot bring in, is left as it stands.
+    // than the player's; but a long wall there, which backing off cannot bring in, is left as it stands. A cactus just
+    // beside the one who aims is shown whole alike.
     [Theory]
-    [InlineData(3f, true)]
-    [InlineData(3f, false)]
-    [InlineData(40f, true)]
-    public void Pieces_beside_the_opponent_are_not_cut_by_the_side_of_the_aim_unless_that_would_take_the_camera_far_back(
-        float length, bool isLocal)
+    [InlineData(3f, true, false)]
+    [InlineData(3f, false, false)]
+    [InlineData(80f, true, false)]
+    [InlineData(1f, true, true)]
+    [InlineData(1f, false, true)]
+    public void Pieces_beside_a_fighter_are_not_cut_by_the_side_of_the_aim_unless_that_would_take_the_camera_far_back(
+        float length, bool isLocal, bool besideShooter)
     {
         (left.Transform.Position, right.Transform.Position) = (new(-9.5f, 0f, 0f), new(9.5f, 0f, 0f));
         (_, _) = (Wear(left), Wear(right));
-        var piece = new SceneObject("Planks") { Transform = { Position = new(isLocal ? 11.5f : -11.5f, 0.9f, -1.5f) } }
+        Vector3 at = besideShooter ? new(isLocal ? -12f : 12.6f, 0.9f, 0.5f) : new(isLocal ? 11.5f : -11.5f, 0.9f, -1.5f);
+        var piece = new SceneObject("Planks") { Transform = { Position = at } }
             .Add(new BoxCollider { Size = new(length, 1.8f, 1f) });
         Aim(isLocal);
         host.Run(2f);
 
-        Bounds bounds = piece.Bounds;
-        float[] seen = [.. new[] { bounds.Min, bounds.Max, bounds.Min.WithZ(bounds.Max.Z), bounds.Max.WithZ(bounds.Min.Z) }
-            .Select(corner => controller.Camera.WorldToViewport(corner).X)];
+        float[] seen = Across(piece.Bounds);
         if (length < 10f)
             Assert.True(seen.All(x => x is > 0.01f and < 0.99f), $"The planks are seen at {string.Join(", ", seen)}.");
         else
             Assert.InRange(Seen(left).Z, 5f, 11f);
+    }
+
+    // A skip stands well beyond the one aimed at, as in the town's back street, further out than backing off may show: the
+    // camera turns a little about the one who aims to show it whole, rather than cut through its middle, and both fighters
+    // stay whole in the picture. Without the skip it does not turn at all.
+    [Theory]
+    [InlineData(true, true)]
+    [InlineData(false, true)]
+    [InlineData(true, false)]
+    public void A_piece_beside_the_opponent_that_backing_off_cannot_show_whole_is_brought_in_by_a_small_turn(
+        bool isLocal, bool hasSkip)
+    {
+        (left.Transform.Position, right.Transform.Position) = (new(-6.5f, 0f, 0f), new(6.5f, 0f, 0f));
+        MeshRenderer[] ears = [Wear(left), Wear(right)];
+        left.IsAiming = right.IsAiming = false;
+        float outward = isLocal ? 1f : -1f;
+        var skip = new SceneObject("Skip") { Transform = { Position = new(outward * 12.5f, 0.8f, 0.5f) } }
+            .Add(new BoxCollider { Size = new(3.4f, 1.6f, 1.8f) });
+        skip.SceneObject.SetActive(hasSkip);
+        Aim(isLocal);
+        host.Run(2f);
+
+        float turn = controller.Targets[CameraAngle.Aiming].AuxillaryAngle;
+        if (!hasSkip)
+        {
+            Assert.Equal(0f, turn);
+            return;
+        }
+
+        float[] seen = Across(skip.Bounds);
+        Assert.True(seen.All(x => x is > 0f and < 1f), $"The skip is seen at {string.Join(", ", seen)}, turned {turn}.");
+        Assert.InRange(MathF.Abs(turn), 0.5f, 8.5f);
+        foreach (float x in ears.SelectMany(ear => Across(ear.Bounds)))
+            Assert.InRange(x, 0.03f, 0.97f);
     }
 
     [Theory]
@@ -321,6 +357,12 @@ public sealed class MatchCameraTests : IDisposable
     }
 
     private static Bullet Launch(Vector3 from) => new SceneObject("Bullet") { Transform = { Position = from } }.Add<Bullet>();
+
+    private float[] Across(Bounds bounds) =>
+        [.. Enumerable.Range(0, 8).Select(corner => controller.Camera.WorldToViewport(new(
+            (corner & 1) == 0 ? bounds.Min.X : bounds.Max.X,
+            (corner & 2) == 0 ? bounds.Min.Y : bounds.Max.Y,
+            (corner & 4) == 0 ? bounds.Min.Z : bounds.Max.Z)).X)];
 
     private Vector3 Seen(Component thing) => controller.Camera.WorldToViewport(thing.Transform.Position);
 

@@ -3,9 +3,10 @@ using Quorvix.Engine.Desktop;
 namespace Jellbrawl.Playtest;
 
 /// <summary>
-/// Photographs the first aiming, flight, hit and fall of a match, its kill and its banner, and films its first turns and
-/// its end, from the last blow to the celebration. With <c>--film</c> it also films the first flight, every other frame from
-/// the shot until the camera swings back, and the first swing back to aiming after a hit, every few frames while it blends.
+/// Photographs the first aiming of each side, and the first flight, hit and fall of a match, its kill and its banner, and
+/// films its first turns and its end, from the last blow to the celebration. With <c>--film</c> it also films the first
+/// flight, every other frame from the shot until the camera swings back, and the first swing back to aiming after a hit,
+/// every few frames while it blends.
 /// </summary>
 internal sealed class DuelFilm : IDisposable
 {
@@ -70,6 +71,7 @@ internal sealed class DuelFilm : IDisposable
         if (match.IsOver)
             return;
 
+        Notice("opponent-aiming", IsOpponentAiming(), framesLater: 30);
         Notice("flight", ActorLocator.Service.LevelActors.Count > 0, framesLater: 30);
         Notice("hit", both.Any(avatar => avatar.Health.CurrentHealthPercentage.Value < 1f), framesLater: 8);
         Notice("fall", seen.Contains("hit") && both.Any(avatar => avatar.IsFree() && avatar.IsAlive()), framesLater: 40);
@@ -107,6 +109,12 @@ internal sealed class DuelFilm : IDisposable
         if (swinging && Time.FrameCount % FramesBetweenSwingCells == 0)
             swingCells.Add(tester.Capture(CellWidth));
     }
+
+    // Once the swing to the opponent's aim has landed.
+    private bool IsOpponentAiming() =>
+        CameraLocator.Service.Controller is CameraController { CurrentAngle: CameraAngle.Aiming } controller
+        && !controller.Brain.IsBlending
+        && controller.Targets[CameraAngle.Aiming].Target == match.OpponentAvatar.Require<UnitActor>().Target;
 
     private void Notice(string moment, bool isNow, int framesLater)
     {
