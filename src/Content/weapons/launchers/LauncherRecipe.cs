@@ -80,14 +80,17 @@ internal static class LauncherRecipe
             EndColor = Color.Rgb(0xFFC928),
             DotOutline = Palette.Ink,
         }),
+        // The last shot's trace is a ghost of the aim line: pale, see-through and thinner, but ringed like it, so that it
+        // still reads over grass, sand and sky and the two can be told apart where they cross.
         ShadowLineRenderer = muzzle.Child("Last Shot").Add(new LineRenderer
         {
             Material = Materials.Flat,
             DotSpacing = DotSpacing,
             StartWidth = 0.13f,
             EndWidth = 0.08f,
-            StartColor = Palette.Ink.WithAlpha(0.45f),
-            EndColor = Palette.Ink.WithAlpha(0.3f),
+            StartColor = Palette.Paper.Base.WithAlpha(0.7f),
+            EndColor = Palette.Paper.Base.WithAlpha(0.5f),
+            DotOutline = Palette.Ink,
         }),
     });
 
