@@ -29,7 +29,7 @@ internal static class TopBarScreens
 
     public static SceneObject PickName() => Skin.Popup(Skin.Text("Views/PickName/Title").Bind(PickNameWidget.UiB.TitleOutline),
         Icon(Art.Jelly, size: 160).Rocking(),
-        Skin.TextInput(Skin.Text("Views/PickName/Placeholder").Bind(PickNameWidget.UiB.Placeholder), LongestName)
+        Skin.TextInput(Skin.Text("Views/PickName/Placeholder").Bind(PickNameWidget.UiB.Placeholder), LongestName, Art.Pencil)
             .Bind(PickNameWidget.UiB.NameInputField),
         Skin.Button("Views/PickName/Ok", Palette.Go).Bind(PickNameWidget.UiB.OKButton),
         Skin.CloseButton().Bind(PickNameWidget.UiB.Close))
