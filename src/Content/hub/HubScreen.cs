@@ -53,11 +53,21 @@ internal static class HubScreen
     /// <summary>The red "!" for a button's corner. It starts hidden.</summary>
     public static SceneObject Alert() => Corner(Skin.Badge(size: 64).Holding(Icon(Art.Exclamation, size: 40).At(Alignment.Center)));
 
-    /// <summary>A tile whose picture and line of status the game fills in.</summary>
-    public static SceneObject EventButton(Tone tone, HubEventButtonWidget widget) => Skin.Button(tone, TileSize, TileSize,
-        Icon(null, size: 136).At(Alignment.Center, y: 28).Rocking().Bind(HubEventButtonWidget.UiB.Icon),
-        Skin.Value(size: 34).AtMost(TileLabelWidth).At(Alignment.Bottom, y: 4).Bind(HubEventButtonWidget.UiB.StatusTextOutline))
-        .Bind(HubEventButtonWidget.UiB.Button).Run(widget);
+    /// <summary>
+    /// A tile whose picture and line of status the game fills in. A pale jelly stands in for a portrait that is still being
+    /// taken, so that the tile is never a bare sweet.
+    /// </summary>
+    public static SceneObject EventButton(Tone tone, HubEventButtonWidget widget)
+    {
+        SceneObject icon = Icon(null, size: 136).At(Alignment.Center, y: 28).Rocking();
+        SceneObject ghost = Picture(Art.PortraitWait).Size(104, 104).At(Alignment.Center, y: 28)
+            .Attach(new StandIn { For = icon.Require<Image>(), Strength = 0.3f });
+        return Skin.Button(tone, TileSize, TileSize,
+                ghost,
+                icon.Bind(HubEventButtonWidget.UiB.Icon),
+                Skin.Value(size: 34).AtMost(TileLabelWidth).At(Alignment.Bottom, y: 4).Bind(HubEventButtonWidget.UiB.StatusTextOutline))
+            .Bind(HubEventButtonWidget.UiB.Button).Run(widget);
+    }
 
     private static SceneObject Corner(SceneObject badge) => badge.On(Alignment.TopRight, -12, -12).Pulsing(amount: 0.1f).Hidden();
 

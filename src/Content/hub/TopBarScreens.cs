@@ -29,9 +29,11 @@ internal static class TopBarScreens
 
     public static SceneObject PickName() => Skin.Popup(Skin.Text("Views/PickName/Title").Bind(PickNameWidget.UiB.TitleOutline),
         Icon(Art.Jelly, size: 160).Rocking(),
-        Skin.TextInput(Skin.Text("Views/PickName/Placeholder").Bind(PickNameWidget.UiB.Placeholder), LongestName)
+        Skin.TextInput(Skin.Text("Views/PickName/Placeholder").Bind(PickNameWidget.UiB.Placeholder), LongestName, Art.Pencil)
             .Bind(PickNameWidget.UiB.NameInputField),
-        Skin.Button("Views/PickName/Ok", Palette.Go).Bind(PickNameWidget.UiB.OKButton),
+        // Set apart from the field and larger than the panel's other sweets: saying who you are is what the panel is for.
+        Gap(8),
+        Skin.Button("Views/PickName/Ok", Palette.Go, width: 440, height: 128).Bind(PickNameWidget.UiB.OKButton),
         Skin.CloseButton().Bind(PickNameWidget.UiB.Close))
         .Group(alpha: 0f).Run(new PickNameWidget());
 

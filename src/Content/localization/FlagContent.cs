@@ -9,13 +9,13 @@ public static class FlagContent
     public static void Register(ContentCatalog catalog)
     {
         CountryFlags[] flags = Enum.GetValues<CountryFlags>();
-        catalog.Library<CountryFlagSpriteLibrary>().AddAll(flags, Draw);
+        catalog.Library<CountryFlagSpriteLibrary>().AddAll(flags, Of);
         catalog.Library<CountryFlagEnumLibrary>().Fill(library => library.AddRange(flags
             .Where(flag => flag is not (CountryFlags.None or CountryFlags.BOT))
             .Select(flag => new CountryFlagAsset { Id = (ushort)flag, Name = flag.ToString() })));
     }
 
-    // A profile that has no flag yet flies the plain one.
-    private static Sprite Draw(CountryFlags flag) =>
+    /// <summary>The picture of a flag. A profile that has no flag yet flies the plain one.</summary>
+    public static Sprite Of(CountryFlags flag) =>
         Sprite.FromSvg($"flags/{flag}", painter.Value.Svg(flag == CountryFlags.None ? CountryFlags.Default : flag), size);
 }

@@ -11,7 +11,24 @@ internal static class SettingsScreens
     // As wide as the settings' own buttons, so that the chooser covers the panel that it opens over.
     private const float QualityWidth = Wide;
 
+    private const float LanguageFlag = 96f;
+
     private static readonly ButtonState[] OnAndOff = [ButtonState.On, ButtonState.Off];
+
+    // The flag of the country that most of a language's players know it from.
+    private static readonly Dictionary<string, CountryFlags> LanguageFlags = new()
+    {
+        ["en"] = CountryFlags.GB,
+        ["es"] = CountryFlags.ES,
+        ["pt"] = CountryFlags.BR,
+        ["de"] = CountryFlags.DE,
+        ["fr"] = CountryFlags.FR,
+        ["it"] = CountryFlags.IT,
+        ["ru"] = CountryFlags.RU,
+        ["ko"] = CountryFlags.KR,
+        ["ja"] = CountryFlags.JP,
+        ["zh"] = CountryFlags.CN,
+    };
 
     public static SceneObject Settings() => Skin.View(new SettingsView(), new SettingsViewData(), ViewOrder.Screen,
         Skin.Wallpaper(),
@@ -67,9 +84,18 @@ internal static class SettingsScreens
 
     private static SceneObject Language()
     {
-        SceneObject label = Skin.Value(size: 46).AtMost(Wide - 208);
-        SceneObject button = Skin.Button(Palette.Info, Wide, Skin.ButtonHeight, label);
-        var language = new LanguageButton { LanguageTitle = label.Require<Label>(), Tick = Chosen(button, tickX: 32) };
+        // The flag stands before the name, so the eye finds its language before reading it; the name keeps the middle of
+        // what is left between the flag and the tick.
+        SceneObject flag = Icon(null, size: LanguageFlag).At(Alignment.Left, x: 32f, y: 2f).Out(out Image picture);
+        SceneObject label = Skin.Value(size: 46).AtMost(Wide - LanguageFlag - 176f).At(Alignment.Center, x: 20f);
+        SceneObject button = Skin.Button(Palette.Info, Wide, Skin.ButtonHeight, flag, label);
+        var language = new LanguageButton
+        {
+            LanguageTitle = label.Require<Label>(),
+            Tick = Chosen(button, Alignment.Right, x: -28f, y: 9f),
+            Picture = picture,
+            PictureOf = code => LanguageFlags.TryGetValue(code, out CountryFlags country) ? FlagContent.Of(country) : null,
+        };
         return button.Attach(language);
     }
 
@@ -77,16 +103,16 @@ internal static class SettingsScreens
     {
         SceneObject label = Skin.Value(size: 46).AtMost(QualityWidth - 176);
         SceneObject button = Skin.Button(Palette.Info, QualityWidth, Skin.ButtonHeight, label);
-        var quality = new QualityButton { QualityTitle = label.Require<Label>(), Tick = Chosen(button, tickX: 24) };
+        var quality = new QualityButton { QualityTitle = label.Require<Label>(), Tick = Chosen(button, Alignment.Left, x: 24f, y: 9f) };
         return button.Attach(quality);
     }
 
     // What is in use turns the sweet green under its tick, so that it stands out of the blue ones at a glance.
-    private static SceneObject Chosen(SceneObject button, float tickX)
+    private static SceneObject Chosen(SceneObject button, Alignment place, float x, float y)
     {
         // The tick lies on a white badge, as a green one would fade into the green sweet. The plate reaches under the lip,
         // which the content stands above.
-        SceneObject tick = Picture(Art.Badge(Palette.Paper), Icon(Art.Check, size: 46)).Size(64, 64).At(Alignment.Left, x: tickX, y: 9f);
+        SceneObject tick = Picture(Art.Badge(Palette.Paper), Icon(Art.Check, size: 46)).Size(64, 64).At(place, x, y);
         SceneObject chosen = Layer(tick).Backed(Art.Button(Palette.Go)).Named("Chosen");
         button.Transform.FindDescendant("Plate")!.SceneObject.Holding(chosen);
         return chosen;

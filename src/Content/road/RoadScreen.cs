@@ -60,7 +60,8 @@ internal static class RoadScreen
     private static SceneObject InfoPanel() => Layer(
         Solid(Palette.Dim.WithAlpha(0.92f)).Blocking(),
         Skin.Sunburst(Palette.Play.Light, 600f).At(Alignment.Center, y: ShowcaseY),
-        Icon(null, size: 480).At(Alignment.Center, y: ShowcaseY).PopIn().Hidden().Bind(Info.Icon),
+        // A little over the sunburst's middle and smaller than it, so that a tall hat stands whole above the ribbon.
+        Icon(null, size: 420).At(Alignment.Center, y: ShowcaseY + 20f).PopIn().Hidden().Bind(Info.Icon),
         Skin.Panel(
                 Skin.Ribbon(Skin.Value().Bind(Info.TitleOutline), Palette.Pink).On(Alignment.Top, y: -4),
                 Skin.Value().Wrapped(880).Height(112).Bind(Info.BodyText),

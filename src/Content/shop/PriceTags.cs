@@ -61,6 +61,9 @@ internal static class PriceTags
             button.Bind(plateKey));
     }
 
+    // A white die-cut edge keeps the red sticker apart from whatever card it is on, a red one too.
     public static SceneObject Sale(float size, Enum tabKey, Enum textKey) =>
-        Skin.Sticker(Skin.Value(size: size * 0.26f).Bind(textKey), Palette.Danger, size).Pulsing().Bind(tabKey);
+        Picture(Art.Burst(Palette.Paper),
+                Picture(Art.Burst(Palette.Danger), Skin.Value(size: size * 0.26f).Bind(textKey).Fill(size * 0.07f)).Fill(size * 0.1f))
+            .Named("Sticker").Size(size, size).Turned(12f).Pulsing().Bind(tabKey);
 }

@@ -49,15 +49,23 @@ public static partial class Skin
     public static SceneObject ScrollRow(SceneObject content) =>
         Scroller(content, Alignment.Left, new ScrollView { Horizontal = true });
 
-    /// <summary>A line to type in. The <paramref name="placeholder"/> label shows while it is empty.</summary>
-    public static SceneObject TextInput(SceneObject placeholder, int characterLimit, float width = 640f, float height = 104f)
+    /// <summary>
+    /// A line to type in, sunk into its panel, with perhaps an icon before it that says what to type. The
+    /// <paramref name="placeholder"/> label shows while it is empty.
+    /// </summary>
+    public static SceneObject TextInput(
+        SceneObject placeholder, int characterLimit, Sprite? icon = null, float width = 640f, float height = 104f)
     {
-        var inside = new Insets(32f, 32f, 14f, 8f);
+        float iconSize = height * 0.56f;
+        var inside = new Insets(icon is null ? 32f : 28f + iconSize + 16f, 32f, 14f, 8f);
         placeholder.Inked().Tint(Palette.Muted).Fill(inside).Out(out Label hint);
         SceneObject typed = Value("", height * 0.46f).Inked().Fill(inside).Out(out Label label)
             .Holding(Picture(Art.Rounded).Named("Caret").Tint(Palette.Panel).Size(5f, height * 0.54f).Out(out Image caret));
         (label.RichText, hint.RichText, hint.FontSize) = (false, false, label.FontSize);
-        return Picture(Art.Field, placeholder, typed).Named("TextInput").Size(width, height).Blocking()
+        SceneObject field = Picture(Art.Field, placeholder, typed);
+        if (icon is not null)
+            field.Holding(Icon(icon, iconSize).At(Alignment.Left, x: 28f, y: 3f));
+        return field.Named("TextInput").Size(width, height).Blocking()
             .Attach(new TextInput { Label = label, Placeholder = hint, Caret = caret, CharacterLimit = characterLimit });
     }
 

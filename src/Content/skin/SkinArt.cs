@@ -14,6 +14,9 @@ public static class SkinArt
         public static Sprite WellLip => Art.Load("skin/well_lip");
 
         public static Sprite Field => Art.Load("skin/field");
+
+        /// <summary>A faceless jelly that stands where a portrait is still being taken.</summary>
+        public static Sprite PortraitWait => Art.Load("skin/portrait_wait");
         public static Sprite Pill => Art.Load("skin/pill");
 
         /// <summary>The sunken track of a bar: shaded under its top rim and lit along its bottom one.</summary>

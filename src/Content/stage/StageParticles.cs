@@ -13,8 +13,9 @@ public static class StageParticles
     private static readonly Color Gold = Color.Rgb(0xFFE14D);
     private static readonly Color Ice = Color.Rgb(0x9CEBFF);
 
-    // Icing, strawberry, grape and mint: the cake's own colours, lighter, so the puff reads as sugar and not as smoke.
-    private static readonly Color[] PuffColors = [Color.Rgb(0xFFF3E2), Color.Rgb(0xFFB8D6), Color.Rgb(0xDCCBFF), Color.Rgb(0xC4F5D8)];
+    // Icing, strawberry, grape and mint: the cake's own colours, lighter, so the puff reads as sugar and not as smoke. Not
+    // much lighter: where a glow adds over them, paler ones ran together into one flat cream cloud.
+    private static readonly Color[] PuffColors = [Color.Rgb(0xFFEBD0), Color.Rgb(0xFF9FCB), Color.Rgb(0xC7B0FF), Color.Rgb(0xA6EDC4)];
 
     public static BackgroundParticleData[] All() =>
     [

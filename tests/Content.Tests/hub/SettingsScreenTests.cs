@@ -55,6 +55,17 @@ public sealed class SettingsScreenTests : InTheHub
                 Preferences.Get("Engine.QualityLevel")));
     }
 
+    [Fact]
+    public void Every_language_on_offer_shows_its_flag_before_its_name()
+    {
+        Tap(Settings.Bindings.Get<Button>(SettingsView.UiB.LanguageButton));
+        UntilShown<ILanguagesView>();
+
+        LanguageButton[] buttons = [.. SceneLoader.FindAll<LanguageButton>()];
+        Assert.NotEmpty(buttons);
+        Assert.All(buttons, button => Assert.True(button.Picture is { Sprite: not null, SceneObject.ActiveSelf: true }, button.NameKey));
+    }
+
     private void Choose(string code)
     {
         UntilShown<ILanguagesView>();

@@ -27,7 +27,8 @@ internal static class CollectionCells
 
     public static SceneObject Item(CharacterItemButton button)
     {
-        var cell = new Cell(ItemSize, Icon(Art.Load("icons/none"), size: 128).At(Alignment.Center, y: 6));
+        var cell = new Cell(ItemSize, Icon(Art.Load("icons/none"), size: 128).At(Alignment.Center, y: 6),
+            Waiting(Art.Circle, size: 88).At(Alignment.Center, y: 6));
         button.VisualStates[CharacterItemAvailability.Available] = cell.Owned();
         button.VisualStates[CharacterItemAvailability.Obtainable] = cell.Locked(Palette.Plain, Dimmed);
         button.VisualStates[CharacterItemAvailability.Unobtainable] = cell.Locked(Palette.Panel, Shadow);
@@ -37,7 +38,7 @@ internal static class CollectionCells
 
     private static SceneObject Variant()
     {
-        var cell = new Cell(VariantSize, Icon(null, size: 136).At(Alignment.Bottom, y: 16));
+        var cell = new Cell(VariantSize, Icon(null, size: 136).At(Alignment.Bottom, y: 16), Waiting(Art.PortraitWait, size: 112).At(Alignment.Bottom, y: 28));
         SceneObject gem = Icon(Art.Gem, size: 56).On(Alignment.BottomRight, -28, 36).Pulsing(amount: 0.08f);
         // The trophy says what the bar counts, so that an empty one reads as a quest not yet begun. Its track is light, so
         // that over the portrait an empty bar reads as a bar and not as a dark strip across the jelly.
@@ -66,7 +67,11 @@ internal static class CollectionCells
             });
     }
 
-    private sealed class Cell(Vector2 size, SceneObject portrait)
+    // A pale ghost under the portrait while it is being taken, a jelly's or a round one for a thing: the cells of a grid that
+    // fill in one by one then read as coming rather than as empty.
+    private static SceneObject Waiting(Sprite ghost, float size) => Picture(ghost).Size(size, size);
+
+    private sealed class Cell(Vector2 size, SceneObject portrait, SceneObject ghost)
     {
         private readonly SceneObject plate = Picture(Art.Tile(Palette.Night)).Fill();
         private readonly SceneObject padlock = Icon(Art.Lock, size: 56).On(Alignment.BottomRight, -28, 36);
@@ -87,6 +92,7 @@ internal static class CollectionCells
             [
                 plate,
                 Picture(Art.Tile(Palette.Play)).Fill(-4f).Bind(currentKey),
+                ghost.Attach(new StandIn { For = portrait.Require<Image>(), Strength = 0.22f }),
                 portrait.Bind(portraitKey),
                 padlock,
                 .. extras,
