@@ -7,7 +7,7 @@ namespace Quorvix.Engine;
 public class Template : DataAsset
 {
     private readonly Func<SceneObject> build;
-    private SceneObject? prototype;
+    private readonly WeakReference<SceneObject?> prototype = new(null);
 
     /// <summary>From a recipe that fills a root named after the template.</summary>
     public Template(string name, Action<SceneObject> fill)
@@ -27,8 +27,20 @@ public class Template : DataAsset
         this.build = build;
     }
 
-    /// <summary>A shared instance that never wakes and lies in no scene, for reading what the recipe sets.</summary>
-    public SceneObject Prototype => prototype ??= BuildAsleep();
+    /// <summary>
+    /// A shared instance that never wakes and lies in no scene, for reading what the recipe sets. It is kept while something
+    /// holds it, and built again when asked for after that: a template lasts as long as the catalogue, and a prototype kept
+    /// for good would keep the models it was built of for the whole run.
+    /// </summary>
+    public SceneObject Prototype
+    {
+        get
+        {
+            if (!prototype.TryGetTarget(out SceneObject? shared))
+                prototype.SetTarget(shared = BuildAsleep());
+            return shared;
+        }
+    }
 
     /// <summary>Keeps the recipe's local pose. <paramref name="prepare"/> runs before any callback of the instance.</summary>
     public SceneObject Instantiate(Transform? parent = null, Action<SceneObject>? prepare = null)

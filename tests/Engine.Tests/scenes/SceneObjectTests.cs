@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Quorvix.Engine.Tests;
 
 public sealed class SceneObjectTests : IDisposable
@@ -26,6 +28,24 @@ public sealed class SceneObjectTests : IDisposable
         Assert.Equal("built a.create b.create a.enable b.enable", Take());
         host.Step();
         Assert.Equal("a.start b.start a.frame b.frame", Take());
+    }
+
+    [Fact]
+    public void A_prototype_is_shared_while_it_is_held_and_then_let_go()
+    {
+        var builds = 0;
+        var template = new Template("Part", root => root.Add(Probe($"{++builds}")));
+
+        WeakReference<SceneObject> first = ReadPrototypeTwice(template);
+        Assert.Equal(1, builds);
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+
+        Assert.False(first.TryGetTarget(out _));
+        _ = template.Prototype;
+        Assert.Equal(2, builds);
+        Assert.Equal(0, SceneLoader.CountObjects());
+        Assert.Empty(calls);
     }
 
     [Fact]
@@ -129,6 +149,14 @@ public sealed class SceneObjectTests : IDisposable
         Assert.Equal(0f, Vector3.Distance(new Vector3(1f, 2f, 3f), child.PointToLocal(point)), 1e-3f);
         parent.Position += Vector3.Up;
         Assert.Equal(1f, child.Position.Y, 1e-3f);
+    }
+
+    // Out of line, so that nothing of the caller's frame still holds the prototype.
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private static WeakReference<SceneObject> ReadPrototypeTwice(Template template)
+    {
+        Assert.Same(template.Prototype, template.Prototype);
+        return new WeakReference<SceneObject>(template.Prototype);
     }
 
     private Recorder Probe(string name) => new(name, calls);

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Quorvix.Pelmora.Content;
 
 namespace Quorvix.Pelmora.Tests;
@@ -147,6 +148,35 @@ public sealed class DamageServiceTests : DamageFixture
         Assert.All(seen.Where(step => step.T > look.FadeEnd + Frame), step => Assert.Equal(0f, step.Alpha));
         Assert.Contains(seen, step => step.Alpha is > 0.1f and < 0.9f);
         Assert.InRange((Time.RealElapsed - shown) / look.Lifetime, 1.0 - Frame, 1.0 + Frame);
+    }
+
+    [Fact]
+    public void The_hit_feedback_of_a_scene_that_is_gone_is_let_go()
+    {
+        WeakReference<Component>[] gone = BuildAndDestroyHitFeedback();
+        Game.Step();
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+
+        Assert.IsType<DamageNumbersServiceStub>(DamageNumbersServiceLocator.Service);
+        Assert.Null(DecalSplatLocator.Service);
+        Assert.Null(SplatLocator.Service);
+        Assert.All(gone, service => Assert.False(service.TryGetTarget(out _)));
+    }
+
+    // Out of line, so that nothing of the caller's frame still holds the services.
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private static WeakReference<Component>[] BuildAndDestroyHitFeedback()
+    {
+        HitFeedback.Build();
+        Component[] services =
+        [
+            (DamageNumbersService)DamageNumbersServiceLocator.Service, (DecalSplatService)DecalSplatLocator.Service!,
+            (WorldSpaceSplatService)SplatLocator.Service!,
+        ];
+        foreach (var service in services)
+            service.SceneObject.Transform.Root.SceneObject.Destroy();
+        return [.. services.Select(service => new WeakReference<Component>(service))];
     }
 
     private static DamageNumbersService ShowingNumbers()

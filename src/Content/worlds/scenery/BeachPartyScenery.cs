@@ -18,17 +18,17 @@ internal sealed class BeachPartyScenery : WorldScenery
     // Rust-red sandstone laid down in paler strata, with a dark wet foot where the tide has been: grey stone reads as a
     // stand-in on white sand, and tan as a lump of the sand itself. Shells, a starfish and wrack lie washed up against it,
     // outside what the rocks wrap.
-    private static readonly Lazy<Shape> Rocks = new(() =>
+    private Shape Rocks => field ??=
         (Rock(0.8f, 3).Up(0.35f) + Rock(0.42f, 4, 6).At(0.85f, 0.15f, -0.3f))
-            .Paint(RustSandstone).Stripes(7, RustStrata).Mottle(0.16f, 0.4f, 6).ShadeFoot(0.72f).Band(-1f, 0.18f, WetRock));
+            .Paint(RustSandstone).Stripes(7, RustStrata).Mottle(0.16f, 0.4f, 6).ShadeFoot(0.72f).Band(-1f, 0.18f, WetRock);
 
-    private static readonly Lazy<Shape> RocksAndShells = new(() => Join(
-        Rocks.Value,
+    private Shape RocksAndShells => field ??= Join(
+        Rocks,
         Many(5, i => Ball(0.16f, 0.05f, 0.1f, 5).Turn(0f, i * 71f, 0f).At(MathF.Cos(i * 1.3f) * 0.95f, 0.03f,
             MathF.Sin(i * 1.3f) * 0.75f - 0.15f)).Paint(0x5E7A3A),
         GroundModels.Spike(0.12f, 0.1f, 6).Paint(0xFFD6E0).At(-0.5f, 0f, -0.98f),
         GroundModels.Spike(0.09f, 0.09f, 6).Paint(White).At(0.3f, 0f, -1.02f),
-        Starfish().Scale(1.2f).Turn(0f, 35f, 0f).At(1.45f, 0f, -0.7f)));
+        Starfish().Scale(1.2f).Turn(0f, 35f, 0f).At(1.45f, 0f, -0.7f));
 
     public override IReadOnlyList<Shape> Scatter { get; } =
     [
@@ -115,8 +115,8 @@ internal sealed class BeachPartyScenery : WorldScenery
         kit.Shattering("SandCastle", SandCastle, Breakage.Pottery with { Sound = GameMaterialType.SoftObject });
         kit.Add("Boulders", site =>
         {
-            site.Show(RocksAndShells.Value);
-            site.Wrap(Rocks.Value, GameMaterialType.HardObject);
+            site.Show(RocksAndShells);
+            site.Wrap(Rocks, GameMaterialType.HardObject);
         });
         kit.Block("Wall", new Vector3(0.9f, 2.4f, 3.6f), SeaWall, GameMaterialType.HardObject);
         kit.Hovering("HoverBall", () => TropicModels.BeachBall().Scale(1.2f), GameMaterialType.SoftObject);

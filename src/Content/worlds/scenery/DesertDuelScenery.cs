@@ -19,16 +19,16 @@ internal sealed class DesertDuelScenery : WorldScenery
     // Ochre sandstone worn by the wind into paler bands, a shade deeper than the sand: rocks in the stone swatch were
     // nearly the colour of the dunes and read as lumps of them. A barrel cactus and dry grass grow against them, outside
     // what the rocks wrap.
-    private static readonly Lazy<Shape> Rocks = new(() =>
+    private Shape Rocks => field ??=
         (Rock(0.8f, 5).Scale(1.05f, 1.15f, 1f).Up(0.35f) + Rock(0.42f, 6, 6).At(0.9f, 0.15f, -0.3f))
-            .Paint(Ochre).Stripes(6, PaleBand).Mottle(0.1f, 0.45f, 3).ShadeFoot(0.72f));
+            .Paint(Ochre).Stripes(6, PaleBand).Mottle(0.1f, 0.45f, 3).ShadeFoot(0.72f);
 
-    private static readonly Lazy<Shape> RocksAndCactus = new(() => Join(
-        Rocks.Value,
+    private Shape RocksAndCactus => field ??= Join(
+        Rocks,
         BarrelCactus().Scale(1.35f).At(-0.95f, 0f, -0.55f),
         GroundModels.Tuft(0.9f).Scale(1.5f).At(1.4f, 0f, -0.5f),
         GroundModels.Tuft(0.9f).Scale(1.1f).At(-0.3f, 0f, -1.05f),
-        GroundModels.Pebble(2).Scale(1.3f).At(0.55f, 0f, -1f)));
+        GroundModels.Pebble(2).Scale(1.3f).At(0.55f, 0f, -1f));
 
     // Sparser than a meadow, but never so sparse that the sand before the fighters lies bare.
     public override IReadOnlyList<Shape> Scatter { get; } =
@@ -38,8 +38,8 @@ internal sealed class DesertDuelScenery : WorldScenery
     ];
 
     /// <summary>No cactus taller than the arenas' own: one behind the player rose into his health bar in the aiming view.</summary>
-    public override IReadOnlyList<Shape> Verge { get; } =
-        [PlantModels.Cactus(1), PlantModels.Cactus(2), PricklyPear(), Agave(), Agave(), Rocks.Value];
+    public override IReadOnlyList<Shape> Verge => field ??=
+        [PlantModels.Cactus(1), PlantModels.Cactus(2), PricklyPear(), Agave(), Agave(), Rocks];
 
     /// <summary>
     /// Ripples that the wind has left in the sand, each a shadowed trough under a sunlit crest, lying thickest on the
@@ -62,7 +62,7 @@ internal sealed class DesertDuelScenery : WorldScenery
         var growth = Many(tufts, i => hill.Sit(i * 137.5f, 0.3f + 0.55f * (i * 0.618f % 1f),
             i % 4 == 0 ? BarrelCactus().Scale(1.3f) : GroundModels.Tuft(0.9f).Scale(1.3f), 0.02f));
         var ledges = Many(4, i => hill.Sit(70f + i * 90f, 0.92f,
-            Rocks.Value.Scale(0.6f, 0.4f, 0.6f).Turn(0f, i * 53f + 20f, 0f), 0.1f));
+            Rocks.Scale(0.6f, 0.4f, 0.6f).Turn(0f, i * 53f + 20f, 0f), 0.1f));
         return hill.Model() + growth + ledges;
     }
 
@@ -91,8 +91,8 @@ internal sealed class DesertDuelScenery : WorldScenery
         kit.Block("Wall", new Vector3(0.9f, 2.4f, 3.6f), SandstoneWall, GameMaterialType.HardObject);
         kit.Add("Boulders", site =>
         {
-            site.Show(RocksAndCactus.Value);
-            site.Wrap(Rocks.Value, GameMaterialType.HardObject);
+            site.Show(RocksAndCactus);
+            site.Wrap(Rocks, GameMaterialType.HardObject);
         });
     }
 

@@ -13,15 +13,15 @@ internal sealed class DryGulchScenery : WorldScenery
     private const float TrackLength = 21f;
 
     // Red rock in paler strata like the canyon's walls, darker at its foot, where the stone swatch alone read as a lump.
-    private static readonly Lazy<Shape> Rocks = new(() =>
+    private Shape Rocks => field ??=
         (Rock(0.8f, 4).Up(0.35f) + Rock(0.42f, 5, 6).At(0.85f, 0.15f, -0.3f))
-            .Paint(CanyonRed).Stripes(6, PaleStrata).Mottle(0.1f, 0.45f, 6).ShadeFoot(0.72f));
+            .Paint(CanyonRed).Stripes(6, PaleStrata).Mottle(0.1f, 0.45f, 6).ShadeFoot(0.72f);
 
     public override IReadOnlyList<Shape> Scatter { get; } =
         [GroundModels.Pebble(1), GroundModels.Pebble(2), GroundModels.Tuft(1f).Leaf(1.15f), .. Bare(6)];
 
-    public override IReadOnlyList<Shape> Verge { get; } =
-        [FrontierModels.SteerSkull().Scale(1.3f), Hoodoo(1), Rocks.Value,
+    public override IReadOnlyList<Shape> Verge => field ??=
+        [FrontierModels.SteerSkull().Scale(1.3f), Hoodoo(1), Rocks,
             FrontierModels.Tumbleweed(), Ribs().Scale(0.5f)];
 
     /// <summary>
@@ -85,7 +85,7 @@ internal sealed class DryGulchScenery : WorldScenery
         land.Face(Trestle(train: false), 56f, 52f);
         land.Arc(66f, 19, i => GroundModels.Mesa(dice.Range(8f, 11f), dice.Range(9f, 16f), i));
         land.Strew([Ribs()], tries: 6, reach: 40f, facing: true);
-        land.Strew([Hoodoo(2).Scale(2f), Hoodoo(3).Scale(1.4f), Rocks.Value.Scale(2f),
+        land.Strew([Hoodoo(2).Scale(2f), Hoodoo(3).Scale(1.4f), Rocks.Scale(2f),
             HauntedModels.DeadTree(1)], 44, 48f);
         land.Ring(125f, 20, i => GroundModels.Mesa(dice.Range(16f, 24f), dice.Range(12f, 21f), i));
     }

@@ -10,17 +10,17 @@ internal sealed class SunsetSaloonScenery : WorldScenery
 
     // Red sandstone laid down in paler strata, like the buttes on the horizon: rocks in the stone swatch were nearly the
     // colour of the ground and read as lumps of it. Dry grass grows against them, outside what the rocks wrap.
-    private static readonly Lazy<Shape> Rocks = new(() =>
+    private Shape Rocks => field ??=
         (Rock(0.8f, 3).Up(0.35f) + Rock(0.42f, 4, 6).At(0.85f, 0.15f, -0.3f))
-            .Paint(RedRock).Stripes(7, PaleStrata).Mottle(0.12f, 0.5f, 4).ShadeFoot(0.7f));
+            .Paint(RedRock).Stripes(7, PaleStrata).Mottle(0.12f, 0.5f, 4).ShadeFoot(0.7f);
 
-    private static readonly Lazy<Shape> RocksAndGrass = new(() => Join(
-        Rocks.Value,
+    private Shape RocksAndGrass => field ??= Join(
+        Rocks,
         GroundModels.Tuft(0.8f).Scale(1.5f).At(-0.85f, 0f, -0.45f),
         GroundModels.Tuft(1f).Leaf().Scale(1.3f).At(1.35f, 0f, -0.55f),
-        GroundModels.Pebble(2).Scale(1.4f).At(0.3f, 0f, -1.05f)));
+        GroundModels.Pebble(2).Scale(1.4f).At(0.3f, 0f, -1.05f));
 
-    private static readonly Shape[] Street =
+    private Shape[] Street => field ??=
     [
         FrontierModels.FalseFront(new Vector3(7f, 5.6f, 5f), null, "SALOON"),
         FrontierModels.FalseFront(new Vector3(5.4f, 3.6f, 5f), Color.Rgb(0x4F8F9A), "STORE"),
@@ -87,8 +87,8 @@ internal sealed class SunsetSaloonScenery : WorldScenery
         kit.AddFrontier();
         kit.Add("Boulders", site =>
         {
-            site.Show(RocksAndGrass.Value);
-            site.Wrap(Rocks.Value, GameMaterialType.HardObject);
+            site.Show(RocksAndGrass);
+            site.Wrap(Rocks, GameMaterialType.HardObject);
         });
         kit.Block("Wall", new Vector3(0.9f, 2.4f, 3.6f), AdobeWall, GameMaterialType.HardObject);
     }

@@ -65,6 +65,8 @@ public sealed class DamageNumbersService : Component, IDamageNumbersService
 
     protected override void OnDisable() => ClearAllDamageNumbers();
 
+    protected override void OnDestroy() => DamageNumbersServiceLocator.Unset(this);
+
     private void Show((Vector3 Position, float Damage, bool IsHeadshot) hit)
     {
         referenceCamera = referenceCamera.IfAlive() ?? CameraLocator.Service.OutputCamera;

@@ -71,4 +71,6 @@ public sealed class WorldSpaceSplatService : Component, ISplatService
     }
 
     protected override void OnDisable() => sequence?.Kill();
+
+    protected override void OnDestroy() => SplatLocator.Unset(this);
 }

@@ -65,6 +65,8 @@ public sealed class DecalSplatService : Component, IDecalSplatService
 
     protected override void OnCreate() => DecalSplatLocator.Set(this);
 
+    protected override void OnDestroy() => DecalSplatLocator.Unset(this);
+
     private static Material JellyOf(IStandardModePlayer player) => player.SceneObject.Require<SoftbodyVisuals>().GetMaterial()!;
 
     private void MakePool(Material playerJelly, Material opponentJelly) => pool = new DecalSplatPool(
