@@ -15,9 +15,8 @@ internal sealed class GrassLandsScenery : WorldScenery
     // The crags' sandstone, a ledge of each in turn from the foot up.
     private static readonly uint[] CragStone = [0xC98A5C, 0xE2B478, 0xD69E68, 0xEAC690];
 
-    // Field stones in the world's stone, mottled and darker at their foot.
-    private static readonly Lazy<Shape> Rocks = new(() =>
-        (Rock(0.8f, 3).Up(0.35f) + Rock(0.42f, 4, 6).At(0.85f, 0.15f, -0.3f)).Mottle(0.1f, 0.4f, 2).ShadeFoot(0.72f).Stone());
+    // Field stones of the crags' sandstone: in the world's stone they read grey-beige beside the honey crags.
+    private static readonly Lazy<Shape> Rocks = new(() => Sandstone(3));
 
     // Lichen on their crowns and meadow grass and daisies against their foot, outside what the rocks wrap: bare grey rocks
     // read as lumps beside the fighters.
@@ -52,7 +51,7 @@ internal sealed class GrassLandsScenery : WorldScenery
     [
         PlantModels.Tree(5), PlantModels.Bush(4), PlantModels.Bush(1), PlantModels.Bush(2, 0xFFFFFF),
             PlantModels.Bush(3, 0xFF8FA8),
-        PlantModels.Boulders(2), PlantModels.Sunflowers(), PlantModels.Stump(),
+        Sandstone(2), PlantModels.Sunflowers(), PlantModels.Stump(),
     ];
 
     /// <summary>
@@ -68,8 +67,7 @@ internal sealed class GrassLandsScenery : WorldScenery
         var edge = Many(10, i => hill.Sit(i * 36f + 11f, 0.74f + 0.06f * (i % 2),
             i % 3 == 0 ? GroundModels.Flower(i % 2 == 0 ? 0xFFFFFF : Blossom) : GroundModels.Tuft(1f).Scale(1.3f), 0.02f));
         var fallen = Many(5, i => hill.Sit(i * 72f + 30f, 1.04f,
-            PlantModels.BareBoulders(i + 2).Paint(CragStone[i % CragStone.Length]).Mottle(0.12f, 0.4f, i).ShadeFoot(0.7f)
-                .Scale(0.55f, 0.4f, 0.55f).Turn(0f, i * 67f, 0f), 0.08f));
+            Sandstone(i + 2).Scale(0.55f, 0.4f, 0.55f).Turn(0f, i * 67f, 0f), 0.08f));
         var ivy = Many(7, i => Ivy(hill, 270f + (i - 3) * 26f + 9f * Noise.Hash(i, 3), i));
         var crag = hill.Model((ledge, i) => ledge.Paint(CragStone[i % CragStone.Length]).Mottle(0.1f, 0.8f, i));
         return crag + edge + fallen + ivy;
@@ -159,6 +157,10 @@ internal sealed class GrassLandsScenery : WorldScenery
         var shape = wall + coping + turf + daisies + moss + moss.Turn(0f, 180f, 0f) + foot + foot.Turn(0f, 180f, 0f);
         return across ? shape.Turn(0f, 90f, 0f) : shape;
     }
+
+    /// <summary>Boulders of the crags' sandstone, mottled and darker at their foot, in a shade of it that the seed picks.</summary>
+    private static Shape Sandstone(int seed) => PlantModels.BareBoulders(seed).Paint(CragStone[seed % CragStone.Length])
+        .Mottle(0.12f, 0.4f, seed).ShadeFoot(0.72f);
 
     /// <summary>Spots of lichen, pale green and ochre, each lying flat on one of the upper faces of a faceted rock.</summary>
     private static Shape Lichen(Shape rock)
