@@ -39,7 +39,11 @@ public sealed record Hill
     public Shape Solid() => (Cliff ? Lathe(new Outline((0f, 0f), (1f, 0f), (CliffTop, Height), (0f, Height)), 12) : Slope())
         .Scale(Radius, 1f, Across);
 
-    public Shape Model()
+    /// <param name="strata">
+    /// Paints a cliff's ledges, the lowest first, in place of the world's stone, for a world whose stone reads as a grey
+    /// plinth there.
+    /// </param>
+    public Shape Model(Func<Shape, int, Shape>? strata = null)
     {
         if (!Cliff)
             return Solid().Gradient(new Color(0.84f, 0.9f, 0.86f, 1f), new Color(1.08f, 1.06f, 0.98f, 1f)).GroundColored();
@@ -48,8 +52,9 @@ public sealed record Hill
         var rock = Many(layers, i =>
         {
             float radius = float.Lerp(1.02f, CliffTop, (float)i / layers);
-            return Cone(radius, Height / layers, radius - 0.1f / layers, bevel: 0.03f, sides: 11).Turn(0f, i * 47f, 0f)
-                .Scale(Radius, 1f, Across).Up((i + 0.5f) * Height / layers - 0.1f).Faceted().Stone(i % 2 == 0 ? 0.9f : 1f);
+            var ledge = Cone(radius, Height / layers, radius - 0.1f / layers, bevel: 0.03f, sides: 11).Turn(0f, i * 47f, 0f)
+                .Scale(Radius, 1f, Across).Up((i + 0.5f) * Height / layers - 0.1f).Faceted();
+            return strata?.Invoke(ledge, i) ?? ledge.Stone(i % 2 == 0 ? 0.9f : 1f);
         });
         var turf = Lathe(new Outline((0.7f, -0.4f), (0.92f, -0.36f), (0.93f, -0.12f), (CliffTop, 0f), (0f, 0f)), Sides);
         return rock + turf.Scale(Radius, 1f, Across).Up(Height).GroundColored().Shade(1.04f);

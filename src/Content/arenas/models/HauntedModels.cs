@@ -21,10 +21,15 @@ public static class HauntedModels
             (-0.3f, 0.4f), (-0.15f, 0.2f), (0.15f, 0.2f), (0.3f, 0.4f), (0.1f, 0.31f), (0f, 0.38f), (-0.1f, 0.31f)), 0f)
             .At(0f, 0f, 0.04f)).At(0f, 0f, -0.58f).Paint(Candle).Glow());
 
+    /// <summary>
+    /// Weathered in patches, with moss grown over its shoulders: an even stone read as a grey box with a word on it.
+    /// </summary>
     public static Shape Headstone() => Join(
-        Extrude(0.28f, Arch(1f, 1.45f), 0.05f).ShadeFoot().Stone(1.1f),
+        Extrude(0.28f, Arch(1f, 1.45f), 0.05f).ShadeFoot().Mottle(0.14f, 0.3f, 5).Stone(1.1f),
         Slab(1.25f, 0.25f, 0.5f).Up(0.05f).Stone(0.85f),
-        SignModels.Word("RIP", 0.26f).At(0f, 0.85f, -0.15f).Stone(0.45f));
+        SignModels.Word("RIP", 0.26f).At(0f, 0.85f, -0.15f).Stone(0.45f),
+        Ball(0.3f, 0.09f, 0.19f, 7).At(-0.17f, 1.4f, 0f).Leaf(0.95f),
+        Ball(0.2f, 0.08f, 0.17f, 6).At(0.3f, 1.33f, 0f).Leaf(1.1f));
 
     /// <summary>A leaning headstone with its mound.</summary>
     public static Shape Grave(int seed) => (seed % 3 == 0 ? Cross() : Headstone()).Turn(4f, 0f, 16f * Noise.Hash(seed) - 8f)

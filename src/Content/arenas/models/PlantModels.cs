@@ -52,8 +52,11 @@ public static class PlantModels
     public static Shape Log() => (Cylinder(0.38f, 2.4f, sides: 9).Wood(0.85f) + Cylinder(0.29f, 2.44f, 0f, 9).Wood(1.3f))
         .AlongX().Up(0.34f);
 
-    public static Shape Boulders(int seed) => (Rock(0.8f, seed).Up(0.35f) + Rock(0.42f, seed + 1, 6).At(0.85f, 0.15f, -0.3f))
-        .ShadeFoot(0.8f).Stone();
+    public static Shape Boulders(int seed) => BareBoulders(seed).ShadeFoot(0.8f).Stone();
+
+    /// <summary>A big rock with a small one beside it, unpainted, for a world to give a stone of its own.</summary>
+    public static Shape BareBoulders(int seed) =>
+        Rock(0.8f, seed).Up(0.35f) + Rock(0.42f, seed + 1, 6).At(0.85f, 0.15f, -0.3f);
 
     public static Shape Sunflowers() => Many(3, i => (GroundModels.Spike(0.05f, 1.8f, 4).Leaf()
         + Ball(0.2f, 0.03f, 0.1f, sides: 5).Turn(0f, 0f, 30f).At(0.17f, 0.7f, 0f).MirrorX().Leaf()

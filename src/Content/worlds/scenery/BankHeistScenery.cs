@@ -12,7 +12,7 @@ internal sealed class BankHeistScenery : WorldScenery
 
     public override IReadOnlyList<Shape> Scatter { get; } =
     [
-        CityModels.Scrap(0.42f, 0.22f, 0x7FD08A), CityModels.Scrap(0.42f, 0.22f, 0x5FB874),
+        Banknote(0x7FD08A), Banknote(0x4FAE6A),
         Disc(0.12f, 8).Turn(14f, 0f, 0f).Up(0.06f).Paint(Gold).Glow(0.4f), .. Bare(3),
     ];
 
@@ -87,6 +87,13 @@ internal sealed class BankHeistScenery : WorldScenery
             return hill.OnFace((from + to) / 2f, middle, panel, sag / 2f);
         });
     }
+
+    /// <summary>
+    /// A note lying flat, its green middle in a broad white margin: green paper alone was lost on the green marble, and the
+    /// margin shows it there as the green shows it on the cream.
+    /// </summary>
+    private static Shape Banknote(uint green) => Terrain(0.46f, 0.24f, 0.46f).Up(0.034f).Paint(0xF4F8EC)
+        + Terrain(0.32f, 0.13f, 0.32f).Up(0.037f).Paint(green);
 
     /// <summary>Light and dark tiles round an ellipse of those radii, between two gilt lines.</summary>
     private static Shape Inlay(float along, float across)

@@ -67,7 +67,7 @@ internal sealed class BeachPartyScenery : WorldScenery
     });
 
     /// <summary>
-    /// A wind-mottled dune with clumps of beach grass on its flanks, a bucket, spade and ball left on the cameras' side, and shells
+    /// A wind-mottled dune, warm gold in its hollows, with clumps of beach grass on its flanks, a bucket, spade and ball left on the cameras' side, and shells
     /// and a starfish washed up round its foot: an even one read as a smooth pale blanket.
     /// </summary>
     public override Shape Mound(Hill hill)
@@ -83,7 +83,9 @@ internal sealed class BeachPartyScenery : WorldScenery
         var toys = hill.Sit(290f, 0.58f, Bucket().Scale(1.7f), 0.04f) + hill.Sit(278f, 0.62f, Spade().Scale(1.7f), 0.03f)
             + hill.Sit(235f, 0.7f, TropicModels.BeachBall().Scale(0.55f), 0.03f);
         var ripples = hill.Ripples(8, 0.11f).GroundColored().Shade(0.76f);
-        return hill.Model().Mottle(0.1f, 1.5f, 5) + ripples + grass + shore + toys;
+        var body = hill.Solid().Gradient(new Color(0.9f, 0.78f, 0.6f, 1f), new Color(1.05f, 1f, 0.88f, 1f))
+            .GroundColored().Mottle(0.1f, 1.5f, 5);
+        return body + ripples + grass + shore + toys;
     }
 
     public override void Lay(Landscape land)

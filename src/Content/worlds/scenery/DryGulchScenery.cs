@@ -87,7 +87,8 @@ internal sealed class DryGulchScenery : WorldScenery
         land.Strew([Ribs()], tries: 6, reach: 40f, facing: true);
         land.Strew([Hoodoo(2).Scale(2f), Hoodoo(3).Scale(1.4f), Rocks.Scale(2f),
             HauntedModels.DeadTree(1)], 44, 48f);
-        land.Ring(125f, 20, i => GroundModels.Mesa(dice.Range(16f, 24f), dice.Range(12f, 21f), i));
+        // The far wall of the canyon in shade, so that it stands back from the near one instead of running into it.
+        land.Ring(125f, 20, i => GroundModels.Mesa(dice.Range(16f, 24f), dice.Range(12f, 21f), i).Shade(0.8f));
     }
 
     protected override void AddPieces(PieceKit kit)

@@ -12,9 +12,11 @@ internal sealed class GrassLandsScenery : WorldScenery
     private static readonly Color SlateBlue = Color.Rgb(0x6A9BD8);
     private static readonly Color Ochre = Color.Rgb(0xF0B45A);
 
-    // Field stones in the world's stone, mottled and darker at their foot.
-    private static readonly Lazy<Shape> Rocks = new(() =>
-        (Rock(0.8f, 3).Up(0.35f) + Rock(0.42f, 4, 6).At(0.85f, 0.15f, -0.3f)).Mottle(0.1f, 0.4f, 2).ShadeFoot(0.72f).Stone());
+    // The crags' sandstone, a ledge of each in turn from the foot up.
+    private static readonly uint[] CragStone = [0xC98A5C, 0xE2B478, 0xD69E68, 0xEAC690];
+
+    // Field stones of the crags' sandstone: in the world's stone they read grey-beige beside the honey crags.
+    private static readonly Lazy<Shape> Rocks = new(() => Sandstone(3));
 
     // Lichen on their crowns and meadow grass and daisies against their foot, outside what the rocks wrap: bare grey rocks
     // read as lumps beside the fighters.
@@ -49,12 +51,13 @@ internal sealed class GrassLandsScenery : WorldScenery
     [
         PlantModels.Tree(5), PlantModels.Bush(4), PlantModels.Bush(1), PlantModels.Bush(2, 0xFFFFFF),
             PlantModels.Bush(3, 0xFF8FA8),
-        PlantModels.Boulders(2), PlantModels.Sunflowers(), PlantModels.Stump(),
+        Sandstone(2), PlantModels.Sunflowers(), PlantModels.Stump(),
     ];
 
     /// <summary>
-    /// A crag has grass and flowers along the edge of its turf, ivy hanging down the faces that the cameras see and fallen
-    /// rocks round its foot: bare strata of stone read as a grey plinth in the meadow.
+    /// A crag of honey and ochre sandstone ledges has grass and flowers along the edge of its turf, ivy hanging down the
+    /// faces that the cameras see and fallen blocks of the same stone round its foot: ledges of the field stone read as a
+    /// grey-beige plinth under the ivy.
     /// </summary>
     public override Shape Mound(Hill hill)
     {
@@ -64,9 +67,10 @@ internal sealed class GrassLandsScenery : WorldScenery
         var edge = Many(10, i => hill.Sit(i * 36f + 11f, 0.74f + 0.06f * (i % 2),
             i % 3 == 0 ? GroundModels.Flower(i % 2 == 0 ? 0xFFFFFF : Blossom) : GroundModels.Tuft(1f).Scale(1.3f), 0.02f));
         var fallen = Many(5, i => hill.Sit(i * 72f + 30f, 1.04f,
-            PlantModels.Boulders(i + 2).Scale(0.55f, 0.4f, 0.55f).Turn(0f, i * 67f, 0f), 0.08f));
+            Sandstone(i + 2).Scale(0.55f, 0.4f, 0.55f).Turn(0f, i * 67f, 0f), 0.08f));
         var ivy = Many(7, i => Ivy(hill, 270f + (i - 3) * 26f + 9f * Noise.Hash(i, 3), i));
-        return hill.Model() + edge + fallen + ivy;
+        var crag = hill.Model((ledge, i) => ledge.Paint(CragStone[i % CragStone.Length]).Mottle(0.1f, 0.8f, i));
+        return crag + edge + fallen + ivy;
     }
 
     /// <summary>
@@ -153,6 +157,10 @@ internal sealed class GrassLandsScenery : WorldScenery
         var shape = wall + coping + turf + daisies + moss + moss.Turn(0f, 180f, 0f) + foot + foot.Turn(0f, 180f, 0f);
         return across ? shape.Turn(0f, 90f, 0f) : shape;
     }
+
+    /// <summary>Boulders of the crags' sandstone, mottled and darker at their foot, in a shade of it that the seed picks.</summary>
+    private static Shape Sandstone(int seed) => PlantModels.BareBoulders(seed).Paint(CragStone[seed % CragStone.Length])
+        .Mottle(0.12f, 0.4f, seed).ShadeFoot(0.72f);
 
     /// <summary>Spots of lichen, pale green and ochre, each lying flat on one of the upper faces of a faceted rock.</summary>
     private static Shape Lichen(Shape rock)

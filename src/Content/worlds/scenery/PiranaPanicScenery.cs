@@ -22,7 +22,7 @@ internal sealed class PiranaPanicScenery : WorldScenery
     ];
 
     public override IReadOnlyList<Shape> Verge { get; } =
-        [TropicModels.Fern(1.5f), TropicModels.Fern(1.1f), TropicModels.Fern(0.9f), Reeds(), Mossy(PlantModels.Boulders(2))];
+        [TropicModels.Fern(1.5f), TropicModels.Fern(1.1f), TropicModels.Fern(0.9f), Reeds(), Mossy(2)];
 
     public override Shape Trail(Dice dice) => GroundModels.Boardwalk(dice);
 
@@ -41,12 +41,12 @@ internal sealed class PiranaPanicScenery : WorldScenery
         // Low stones on the cameras' side, where a fern would stand in front of them.
         var foot = Many(9, i => hill.Sit(i * 40f + 15f, 0.97f + 0.05f * (i % 2),
             i % 3 == 1 || MathF.Sin(float.DegreesToRadians(i * 40f + 15f)) < -0.3f
-                ? Mossy(PlantModels.Boulders(i)).Scale(0.4f)
+                ? Mossy(i).Scale(0.4f)
                 : TropicModels.Fern(0.8f + 0.15f * (i % 2)), 0.05f));
         var shoulder = Many(8, i => hill.Sit(i * 45f + 30f, 0.55f + 0.1f * (i % 2),
             GroundModels.Flower(i % 2 == 0 ? 0xFF6F4Fu : 0xFFD45E).Scale(1.3f), 0.02f));
         var flank = Many(7, i => hill.Sit(i * 20f + 200f, 0.78f, i % 2 == 0
-            ? Mossy(PlantModels.Boulders(i)).Scale(0.3f)
+            ? Mossy(i).Scale(0.3f)
             : GroundModels.Tuft().Scale(2.2f), 0.04f));
         return hill.Model() + foot + shoulder + flank;
     }
@@ -84,7 +84,7 @@ internal sealed class PiranaPanicScenery : WorldScenery
         kit.AddTropics();
         kit.Decor("Fern", () => TropicModels.Fern(1.6f));
         var rocks = new Lazy<Shape>(() => PlantModels.Boulders(3));
-        var mossy = new Lazy<Shape>(() => Mossy(rocks.Value));
+        var mossy = new Lazy<Shape>(() => Mossy(3));
         kit.Add("Boulders", site =>
         {
             site.Show(mossy.Value);
@@ -110,12 +110,12 @@ internal sealed class PiranaPanicScenery : WorldScenery
             .At(0.32f, 0.2f, -0.28f).MirrorZ());
 
     /// <summary>
-    /// The river bank's boulders, a warm granite weathered in patches, dark and wet along their foot under a pale tide line,
-    /// with moss on their crowns and a fern at their foot: bare and even, they read as grey lumps beside the fighters.
+    /// The river bank's boulders, a red laterite weathered in patches, dark and wet along their foot under a pale tide line,
+    /// with moss on their crowns and a fern at their foot: in the world's stone they read as olive khaki lumps on the grass.
     /// </summary>
-    private static Shape Mossy(Shape boulders) => Join(
-        boulders.Gradient(new Color(0.86f, 0.8f, 0.7f, 1f), new Color(1.2f, 1.12f, 0.96f, 1f)).Mottle(0.22f, 0.32f, 7)
-            .Band(-1f, 0.22f, new Color(0.5f, 0.52f, 0.5f, 1f)).Band(0.22f, 0.28f, new Color(1.22f, 1.2f, 1.1f, 1f)),
+    private static Shape Mossy(int seed) => Join(
+        PlantModels.BareBoulders(seed).Gradient(0x9A4E3C, 0xD88D68).Mottle(0.22f, 0.32f, 7)
+            .Band(-1f, 0.22f, 0x5E3A36).Band(0.22f, 0.28f, 0xF2C8A8),
         Ball(0.5f, 0.13f, 0.46f, 8).At(-0.1f, 1.02f, 0.04f).Leaf(0.95f),
         Ball(0.3f, 0.1f, 0.26f, 7).At(0.28f, 0.96f, -0.22f).Leaf(1.05f),
         Ball(0.26f, 0.08f, 0.24f, 6).At(0.85f, 0.5f, -0.3f).Leaf(0.95f),

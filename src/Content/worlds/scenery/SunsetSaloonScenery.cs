@@ -7,6 +7,8 @@ internal sealed class SunsetSaloonScenery : WorldScenery
 {
     private const uint RedRock = 0xA35A45;
     private const uint PaleStrata = 0xD29A78;
+    private const uint RedEarth = 0xD08A5C;
+    private const uint PaleDrift = 0xF2CC9A;
 
     // Red sandstone laid down in paler strata, like the buttes on the horizon: rocks in the stone swatch were nearly the
     // colour of the ground and read as lumps of it. Dry grass grows against them, outside what the rocks wrap.
@@ -31,16 +33,24 @@ internal sealed class SunsetSaloonScenery : WorldScenery
     public override IReadOnlyList<Shape> Scatter { get; } =
     [
         GroundModels.Pebble(1), GroundModels.Pebble(4), GroundModels.Tuft(0.8f), GroundModels.Tuft(1.1f),
-        GroundModels.Tuft(1f).Leaf(), GroundModels.Tuft(1.1f).Leaf(0.8f), .. Bare(4),
+        GroundModels.Tuft(1f).Leaf(), GroundModels.Tuft(1.1f).Leaf(0.8f), GroundModels.Tuft(1.05f).Leaf(1.1f).Scale(1.3f),
+        .. Bare(4),
     ];
 
     public override IReadOnlyList<Shape> Verge { get; } =
-        [FrontierModels.Tumbleweed(), YardModels.Barrel(), YardModels.HayBale(), YardModels.Rails(4f), PlantModels.Cactus(2)];
+        [FrontierModels.Tumbleweed(), YardModels.Barrel(), YardModels.HayBale(), YardModels.Rails(4f), PlantModels.Cactus(2),
+            PlantModels.Bush(5, 0xFFD45E).Scale(0.7f)];
 
     public override Shape Trail(Dice dice) => FrontierModels.Ruts(dice);
 
-    /// <summary>Worn patches strewn with straw and grit on the cameras' side, where the bottom of the picture was bare dust.</summary>
-    public override Shape Markings(Dice dice) => base.Markings(dice) + GroundModels.Litter(dice, [0xD9B36A, 0x9A6A4A, 0xB88A5A]);
+    /// <summary>
+    /// Worn patches strewn with straw and grit on the cameras' side, with hollows of red earth and drifts of pale sand
+    /// among them: worn patches alone left the bottom of the picture one even brown under the brown street.
+    /// </summary>
+    public override Shape Markings(Dice dice) => base.Markings(dice) + GroundModels.Litter(dice, [0xD9B36A, 0x9A6A4A, 0xB88A5A])
+        + Many(16, i => GroundModels.Patch(dice.Range(1.3f, 2.6f), i + 90)
+            .At(dice.Range(-26f, 26f), 0.012f + i * 0.0003f, dice.Range(-10f, -2.6f))
+            .Paint(i % 2 == 0 ? RedEarth : PaleDrift).Mottle(0.08f, 1.2f, i));
 
     /// <summary>
     /// A sand hill mottled by the wind, redder in its hollows and pale on its crest, with ripples across its flanks, dry grass,
@@ -78,7 +88,7 @@ internal sealed class SunsetSaloonScenery : WorldScenery
         land.Arc(44f, 17, _ => land.Dice.Pick(Street));
         land.Strew([FrontierModels.Wagon()], tries: 10, reach: 38f);
         land.Strew([PlantModels.Cactus(1), PlantModels.Boulders(2).Scale(1.5f)], tries: 40, reach: 70f);
-        land.Ring(120f, 11, i => GroundModels.Mesa(land.Dice.Range(4f, 11f), land.Dice.Range(12f, 20f), i));
+        land.Ring(120f, 11, i => Butte(land.Dice.Range(4f, 11f), land.Dice.Range(12f, 20f), i));
         land.Ring(190f, 13, i => GroundModels.Mesa(land.Dice.Range(18f, 32f), land.Dice.Range(12f, 22f), i).Paint(0x7A5AF0));
     }
 
@@ -91,6 +101,17 @@ internal sealed class SunsetSaloonScenery : WorldScenery
             site.Wrap(Rocks, GameMaterialType.HardObject);
         });
         kit.Block("Wall", new Vector3(0.9f, 2.4f, 3.6f), AdobeWall, GameMaterialType.HardObject);
+    }
+
+    /// <summary>
+    /// A near butte in a dusky rose with pale strata, between the town's browns and the violet of the far ones: in the
+    /// world's stone the nearer skyline was one more brown behind the brown street.
+    /// </summary>
+    private static Shape Butte(float radius, float height, int seed)
+    {
+        var strata = new Color(1.2f, 1.05f, 1.25f, 1f);
+        return GroundModels.Mesa(radius, height, seed).Paint(new Color(0.95f, 0.72f, 1.12f, 1f))
+            .Band(0.45f * height, 0.6f * height, strata).Band(0.76f * height, 0.84f * height, strata);
     }
 
     /// <summary>

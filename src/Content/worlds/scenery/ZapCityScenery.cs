@@ -26,7 +26,27 @@ internal sealed class ZapCityScenery : WorldScenery
 
     public override IReadOnlyList<Shape> Verge { get; } = [Battery(), Transformer(), GlowTree(Cyan), GlowTree(Pink)];
 
-    public override Shape Markings(Dice dice) => CityModels.Joints(3f, 0.06f).Paint(0x4FA8D8).Glow(0.8f);
+    /// <summary>
+    /// Glowing joints across the plaza, and on the cameras' side paving slabs a shade lighter or darker than the rest, puddles
+    /// holding the signs' light and manholes ringed in neon: joints alone left the bottom of the picture a bare violet plain.
+    /// </summary>
+    public override Shape Markings(Dice dice)
+    {
+        var slabs = Many(32, i => Terrain(2.84f, 2.84f, 2.84f)
+            .At(3f * dice.Between(-8, 8), 0.005f + i * 0.0001f, -3f * (1 + i % 3)).GroundColored().Shade(i % 2 == 0 ? 0.72f : 1.25f));
+        var puddles = Many(7, i =>
+        {
+            float radius = dice.Range(0.6f, 1.1f);
+            var light = Color.Rgb(Neon[i % Neon.Length]);
+            var water = GroundModels.Patch(radius, i + 30).Up(0.011f + i * 0.0003f).Paint(Color.Lerp(Color.Rgb(Night), light, 0.5f));
+            var gleam = Terrain(radius * 0.9f, 0.07f, 1f).Turn(0f, 20f, 0f).At(0f, 0.014f, radius * 0.2f).Paint(light);
+            return (water + gleam).Glow(0.6f).At(dice.Range(-22f, 22f), 0f, dice.Range(-9.5f, -3.6f));
+        });
+        var manholes = Many(3, i => (Disc(0.5f, 12).Paint(Night).Up(0.012f)
+                + Torus(0.5f, 0.05f, sides: 14).Scale(1f, 0.3f, 1f).Up(0.014f).Paint(Cyan).Glow())
+            .At(dice.Range(-18f, 18f), 0f, dice.Range(-8.5f, -4f)));
+        return CityModels.Joints(3f, 0.06f).Paint(0x4FA8D8).Glow(0.8f) + slabs + puddles + manholes;
+    }
 
     /// <summary>
     /// A rise wears a neon hem round its top, as every edge in this city does, and a cliff a second, pink one round its
