@@ -77,9 +77,6 @@ public static partial class Skin
     public static SceneObject OnBackKey(this SceneObject button) =>
         button.Attach(new BackButtonTrigger { Button = button.Require<Button>() });
 
-    public static SceneObject Sounding(this SceneObject button, AudioKeys.Ui.Button.Type sound) =>
-        button.With<StateFeedbackUiButtonAudioTrigger>(trigger => trigger.Key = sound);
-
     private static SceneObject Sinking(SceneObject control, params SceneObject[] look)
     {
         // The larger the control, the less it gives, so that its edge always travels about as far.

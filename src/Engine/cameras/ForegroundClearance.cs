@@ -378,13 +378,7 @@ public sealed class ForegroundClearance : CameraExtension
     private void See(in Bounds bounds, Vector3 lens, Quaternion toLens)
     {
         for (int corner = 0; corner < 8; corner++)
-        {
-            var point = new Vector3(
-                (corner & 1) == 0 ? bounds.Min.X : bounds.Max.X,
-                (corner & 2) == 0 ? bounds.Min.Y : bounds.Max.Y,
-                (corner & 4) == 0 ? bounds.Min.Z : bounds.Max.Z);
-            corners[corner] = toLens * (point - lens);
-        }
+            corners[corner] = toLens * (bounds.Corner(corner) - lens);
     }
 
     /// <summary>

@@ -16,7 +16,6 @@ public static class Input
     public static Vector2 PointerPosition => Feed.Position;
     public static bool PointerPressed => Touch is { Phase: TouchPhase.Began };
     public static bool PointerHeld => Touch is { IsOver: false };
-    public static bool PointerReleased => Touch is { IsOver: true };
 
     /// <summary>Notches turned; positive away from the user.</summary>
     public static float Wheel => Feed.Wheel;

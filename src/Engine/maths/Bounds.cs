@@ -27,6 +27,12 @@ public readonly record struct Bounds(Vector3 Min, Vector3 Max)
 
     public Vector3 ClosestPoint(Vector3 point) => Vector3.Clamp(point, Min, Max);
 
+    /// <summary>One of the eight corners: bit 1 of <paramref name="index"/> picks the far x, bit 2 the top, bit 4 the far z.</summary>
+    public Vector3 Corner(int index) => new(
+        (index & 1) == 0 ? Min.X : Max.X,
+        (index & 2) == 0 ? Min.Y : Max.Y,
+        (index & 4) == 0 ? Min.Z : Max.Z);
+
     /// <summary>The smallest box that holds this one after the transformation.</summary>
     public Bounds Transformed(in Matrix4x4 m)
     {

@@ -161,11 +161,6 @@ public class Transform : SceneNode
     public Vector3 VectorToLocal(Vector3 world) =>
         Divide(localRotation.Inverted * (Parent?.VectorToLocal(world) ?? world), localScale, Vector3.Zero);
 
-    /// <summary>Only turns.</summary>
-    public Vector3 DirectionToWorld(Vector3 local) => Rotation * local;
-
-    public Vector3 DirectionToLocal(Vector3 world) => Rotation.Inverted * world;
-
     /// <summary>Whether this is the other or lies anywhere below it.</summary>
     public bool IsInside(Transform other) => this == other || (Parent?.IsInside(other) ?? false);
 

@@ -21,10 +21,7 @@ internal static class Perks
         if (ConnectionChecker.IsConnected())
             return true;
 
-        var connectionLost = ViewLocator.Service.Require<IConnectionLostView>();
-        ViewLocator.Service.Show(connectionLost);
-        await connectionLost.WaitForConnectionAsync();
-        ViewLocator.Service.Hide(connectionLost);
+        await ViewLocator.Service.WaitForConnectionAsync();
         return false;
     }
 

@@ -27,11 +27,7 @@ public static class FlyingPieces
         for (float angle = Drooped; angle <= MiddleFlap + FlapSwing; angle += 5f)
         {
             for (int corner = 0; corner < 8; corner++)
-            {
-                Vector3 point = new((corner & 1) == 0 ? wing.Min.X : wing.Max.X, (corner & 2) == 0 ? wing.Min.Y : wing.Max.Y,
-                    (corner & 4) == 0 ? wing.Min.Z : wing.Max.Z);
-                swept = swept.Including(Quaternion.Euler(Vector3.Forward * angle) * point);
-            }
+                swept = swept.Including(Quaternion.Euler(Vector3.Forward * angle) * wing.Corner(corner));
         }
 
         return swept;

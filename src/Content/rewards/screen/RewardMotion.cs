@@ -1,37 +1,40 @@
 namespace Quorvix.Pelmora.Content;
 
-/// <summary>How the parts of the reward screen come and go.</summary>
+/// <summary>
+/// How the parts of the reward screen come and go. A part fades for as long as it springs, so that going out, the same way
+/// reversed, it is out of sight just as its sequence ends and nothing waits on a part no longer seen.
+/// </summary>
 internal static class RewardMotion
 {
-    private const float SecondsOfFade = 0.12f;
+    private const float SecondsOfSpring = 0.2f;
 
     extension(SceneObject element)
     {
-        /// <summary>Fades in while it springs to its size, or while the given parts spring to theirs. It leaves shrinking as
-        /// fast as it fades, so that what waits for it goes on once it is out of sight.</summary>
-        public SceneObject Springing(float from = 0.4f, float seconds = 0.3f, params SceneObject[] parts) =>
-            element.SpringingAfter(0f, from, seconds, parts);
+        /// <summary>Fades in while it springs to its size, or while the given parts spring to theirs, and leaves the same
+        /// way in reverse.</summary>
+        public SceneObject Springing(float from = 0.4f, float seconds = SecondsOfSpring, params SceneObject[] parts) =>
+            element.Attach(Spring(element, 0f, from, seconds, parts));
 
-        /// <summary>The same, held back so long on the way in, as for something on the stage to show first.</summary>
-        public SceneObject SpringingAfter(float secondsDelay, float from, float seconds, params SceneObject[] parts) =>
-            element.Attach(new TweenController
-            {
-                Sequence =
-                [
-                    Fade(element, secondsDelay), .. parts.DefaultIfEmpty(element).Select(part => Scale(part, from, seconds, secondsDelay)),
-                ],
-            });
+        /// <summary>
+        /// The same, held back so long on the way in, as for something on the stage to show first. It leaves as the mirror
+        /// of its way in, so the hold comes after it has gone rather than before it goes.
+        /// </summary>
+        public SceneObject SpringingAfter(float secondsDelay, float from, params SceneObject[] parts)
+        {
+            TweenController spring = Spring(element, secondsDelay, from, SecondsOfSpring, parts);
+            spring.TransitionBehaviour = TransitionBehaviour.Rewind;
+            return element.Attach(spring);
+        }
 
         public SceneObject Punching() => element.Attach(new TweenController { Sequence = [Scale(element, 1.6f, 0.4f)] });
     }
 
-    public static CanvasGroupTweener Fade(SceneObject target, float secondsDelay = 0f) => new()
+    public static CanvasGroupTweener Fade(SceneObject target, float seconds, float secondsDelay = 0f) => new()
     {
         Target = target.FindOrAdd<CanvasGroup>(),
         To = 1f,
-        SecondsDuration = SecondsOfFade,
+        SecondsDuration = seconds,
         SecondsDelay = secondsDelay,
-        SecondsDelayOut = 0f,
         Sequencing = SequencingType.Join,
     };
 
@@ -42,10 +45,18 @@ internal static class RewardMotion
         From = new Vector3(from),
         To = Vector3.One,
         SecondsDuration = seconds,
-        SecondsDurationOut = SecondsOfFade,
         SecondsDelay = secondsDelay,
-        SecondsDelayOut = 0f,
         Ease = Ease.OutBack,
         Sequencing = SequencingType.Join,
     };
+
+    private static TweenController Spring(SceneObject element, float secondsDelay, float from, float seconds, SceneObject[] parts) =>
+        new()
+        {
+            Sequence =
+            [
+                Fade(element, seconds, secondsDelay),
+                .. parts.DefaultIfEmpty(element).Select(part => Scale(part, from, seconds, secondsDelay)),
+            ],
+        };
 }

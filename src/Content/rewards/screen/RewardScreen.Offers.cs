@@ -33,7 +33,7 @@ internal static partial class RewardScreen
                 : Skin.Button("Views/Reward/Claim", Palette.Go, 320f, 104f))
             .Bind(Choice.ClaimButton));
         return Box(560f, 800f, panel.At(Alignment.Center).Group().Out(out CanvasGroup look))
-            .On(Alignment.Center, isDoubled ? 288f : -328f, -96f).Springing(seconds: 0.35f).Bind(Choice.ChoiceRewardWidget)
+            .On(Alignment.Center, isDoubled ? 288f : -328f, -96f).Springing(seconds: 0.24f).Bind(Choice.ChoiceRewardWidget)
             .Run(new ChoiceRewardWidget { MainCG = look });
     }
 

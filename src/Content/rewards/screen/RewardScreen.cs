@@ -90,7 +90,7 @@ internal static partial class RewardScreen
             .Holding(Icon(Art.Cards, 112f).On(Alignment.Left, -8f, 4f))
             .On(Alignment.Bottom, 0f, 280f).Run(new BulletEvoProgressRewardWidget())
             .Bind(EvolutionCardWidget.UiB.CardRewardEvoProgress);
-        return Layer(bar, count, isNew).Springing(0.3f, 0.35f, bar, count).Run(new EvolutionCardWidget());
+        return Layer(bar, count, isNew).Springing(0.3f, 0.24f, bar, count).Run(new EvolutionCardWidget());
     }
 
     private static SceneObject CharacterName(ContentCatalog catalog) => Column(gap: 0,
@@ -111,7 +111,7 @@ internal static partial class RewardScreen
         SceneObject rows = Column(gap: 16f, [.. cards.Chunk(WorldCardsInRow).Select(row => Row(gap: 16f, row))])
             .On(Alignment.Center, WorldCardsRight, -72f);
         return Layer(heading, rows)
-            .Springing(0.4f, 0.35f, heading)
+            .Springing(0.4f, 0.24f, heading)
             .Run(new WorldBadgeRewardWidget
             {
                 BulletCardTweenDuration = 0.18f,
@@ -149,13 +149,13 @@ internal static partial class RewardScreen
                 Cheer("Views/Reward/Cheer2", Palette.Info, 560f, -12f).Bind(ChestWidget.UiB.Bonus2),
                 Cheer("Views/Reward/Cheer3", Palette.Danger, -560f, 12f).Bind(ChestWidget.UiB.Bonus3),
                 Skin.PointingHand(192f).On(Alignment.Center, 136f, -160f).Bind(ChestWidget.UiB.Hand))
-            .SpringingAfter(SecondsChestShows, 0.4f, 0.3f, prompt, markers).Group(blocksRaycasts: false).Run(new ChestWidget());
+            .SpringingAfter(SecondsChestShows, 0.4f, prompt, markers).Group(blocksRaycasts: false).Run(new ChestWidget());
     }
 
     private static SceneObject HitMarker() =>
         Box(96f, 96f, Icon(Art.StarEmpty, 96f).At(Alignment.Center),
             Icon(Art.Star, 96f).Out(out SceneObject lit).At(Alignment.Center))
-            .Attach(new TweenController { Sequence = [RewardMotion.Fade(lit), RewardMotion.Scale(lit, 3f, 0.3f)] });
+            .Attach(new TweenController { Sequence = [RewardMotion.Fade(lit, 0.12f), RewardMotion.Scale(lit, 3f, 0.3f)] });
 
     private static SceneObject Cheer(string key, Tone tone, float x, float tilt)
     {

@@ -32,9 +32,6 @@ public sealed class Camera : Component
     /// <summary>The frame's cameras in drawing order. The list is refilled by the next call.</summary>
     public static List<Camera> DrawnCameras => RenderWorld.Current.DrawnCameras();
 
-    /// <summary>The camera's place among <see cref="DrawnCameras"/>, or -1.</summary>
-    public int DrawOrder => DrawnCameras.IndexOf(this);
-
     public CameraView View => IsOrthographic
         ? CameraView.Orthographic(Transform.Position, Transform.Rotation, OrthographicSize, Screen.Aspect, Near, Far)
         : CameraView.Perspective(Transform.Position, Transform.Rotation, FieldOfView, Screen.Aspect, Near, Far);

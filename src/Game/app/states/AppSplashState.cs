@@ -29,10 +29,7 @@ public sealed class AppSplashState : AppAsyncState
         loading.UpdateLoadingIndicatorAsync(20f, 1f).Forget();
         if (!ConnectionChecker.IsConnected())
         {
-            var connectionLost = Views.Require<IConnectionLostView>();
-            Views.Show(connectionLost);
-            await connectionLost.WaitForConnectionAsync();
-            Views.Hide(connectionLost);
+            await Views.WaitForConnectionAsync();
         }
 
         loading.UpdateLoadingIndicatorAsync(95f, 8f).Forget();

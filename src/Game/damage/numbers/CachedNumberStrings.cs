@@ -22,8 +22,6 @@ public static class CachedNumberStrings
         (int)MaxAimNumber * AimStepsPerDegree,
         i => string.Format(CultureInfo.InvariantCulture, AimNumberFormat, (float)i / AimStepsPerDegree));
 
-    public static int AimNumbersLength => AimNumbers.Count;
-
     public static bool HasNumber(int number) => number is >= 0 and <= TotalNumbers;
 
     public static bool HasPaddedNumber(int number) => number is >= 0 and <= TotalPaddedNumbers;

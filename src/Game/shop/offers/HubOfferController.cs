@@ -61,7 +61,7 @@ public sealed class HubOfferController(IHubView hub)
 
     private static async Task WaitForConnectionAsync(Action? whenBack)
     {
-        await Checkout.WaitForConnectionAsync();
+        await Views.WaitForConnectionAsync();
         whenBack?.Invoke();
     }
 

@@ -70,14 +70,6 @@ internal static class Checkout
         }
     }
 
-    public static async Task WaitForConnectionAsync()
-    {
-        var connectionLost = Views.Require<IConnectionLostView>();
-        Views.Show(connectionLost);
-        await connectionLost.WaitForConnectionAsync();
-        Views.Hide(connectionLost);
-    }
-
     /// <summary>The counters without the profile's buttons, whose corner the screen's own back button takes.</summary>
     public static void ShowTopBar()
     {

@@ -43,7 +43,7 @@ public sealed class ShopView : AbstractView, IShopView
     {
         if (!ConnectionChecker.IsConnected() && product.PriceInfo.PriceType is PriceType.RealWorldCurrency or PriceType.Ads)
         {
-            await Checkout.WaitForConnectionAsync();
+            await Views.WaitForConnectionAsync();
             return;
         }
 

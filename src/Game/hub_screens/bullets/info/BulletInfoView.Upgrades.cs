@@ -5,14 +5,6 @@ public sealed partial class BulletInfoView
 {
     private const float PunchSeconds = 0.5f;
 
-    private static async Task WaitForConnectionAsync()
-    {
-        var notice = Views.Require<IConnectionLostView>();
-        Views.Show(notice);
-        await notice.WaitForConnectionAsync();
-        Views.Hide(notice);
-    }
-
     private static void GrantMissingCards(Projectile kind)
     {
         BulletInfoViewHelper.AdSupported.Remove(kind);
@@ -55,7 +47,7 @@ public sealed partial class BulletInfoView
     {
         if (!ConnectionChecker.IsConnected())
         {
-            await WaitForConnectionAsync();
+            await Views.WaitForConnectionAsync();
             return;
         }
 

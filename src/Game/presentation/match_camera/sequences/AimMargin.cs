@@ -118,7 +118,7 @@ internal sealed class AimMargin
             Bounds bounds = part.Bounds;
             for (int corner = 0; corner < 8; corner++)
             {
-                Vector3 local = toLens * (Corner(bounds, corner) - shot.Position);
+                Vector3 local = toLens * (bounds.Corner(corner) - shot.Position);
                 more = MathF.Max(more, MathF.Abs(local.X) / room.X - local.Z);
                 more = MathF.Max(more, local.Y / room.Y - local.Z);
             }
@@ -165,7 +165,7 @@ internal sealed class AimMargin
             (float whole, float roomy) = (float.NegativeInfinity, float.NegativeInfinity);
             for (int corner = 0; corner < 8; corner++)
             {
-                Vector3 local = toLens * (Corner(bounds, corner) - shot.Position);
+                Vector3 local = toLens * (bounds.Corner(corner) - shot.Position);
                 whole = MathF.Max(whole, MathF.Abs(local.X) / edge.X - local.Z);
                 roomy = MathF.Max(roomy, MathF.Abs(local.X) / room.X - local.Z);
             }
@@ -192,7 +192,7 @@ internal sealed class AimMargin
             (float right, float left) = (float.PositiveInfinity, float.PositiveInfinity);
             for (int corner = 0; corner < 8; corner++)
             {
-                Vector3 local = toLens * (Corner(bounds, corner) - shot.Position);
+                Vector3 local = toLens * (bounds.Corner(corner) - shot.Position);
                 whole = MathF.Max(whole, MathF.Abs(local.X) / edge.X - local.Z);
                 right = MathF.Min(right, local.X / edge.X - local.Z);
                 left = MathF.Min(left, -local.X / edge.X - local.Z);
@@ -215,7 +215,7 @@ internal sealed class AimMargin
             Bounds bounds = between[i].Bounds;
             foreach (int corner in FootCorners)
             {
-                Vector3 local = toLens * (Corner(bounds, corner) - shot.Position);
+                Vector3 local = toLens * (bounds.Corner(corner) - shot.Position);
                 more = MathF.Max(more, -local.Y / room.Y - local.Z);
             }
         }
@@ -291,12 +291,6 @@ internal sealed class AimMargin
 
         return kept;
     }
-
-    /// <summary>A corner of a box: bit 1 of <paramref name="corner"/> picks its far x, bit 2 its top, bit 4 its far z.</summary>
-    private static Vector3 Corner(Bounds bounds, int corner) => new(
-        (corner & 1) == 0 ? bounds.Min.X : bounds.Max.X,
-        (corner & 2) == 0 ? bounds.Min.Y : bounds.Max.Y,
-        (corner & 4) == 0 ? bounds.Min.Z : bounds.Max.Z);
 
     /// <summary>The back-off that a shot asks for, that of the fighters alone, and how many pieces it leaves cut.</summary>
     private readonly record struct Framing(float Back, float Fitted, int Cut);

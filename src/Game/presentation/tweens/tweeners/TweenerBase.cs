@@ -13,15 +13,9 @@ public abstract class TweenerBase<TTarget, TValue> : ITweener
 
     public float SecondsDuration { get; set; }
 
-    /// <summary>How long a reversed out-transition takes, where it should end sooner than the in; by default as long.</summary>
-    public float? SecondsDurationOut { get; set; }
-
     public bool RandomDelay { get; set; }
 
     public float SecondsDelay { get; set; }
-
-    /// <summary>How long a reversed out-transition waits, where it should leave at once; by default as long.</summary>
-    public float? SecondsDelayOut { get; set; }
 
     /// <summary>The least and the most delay, used with <see cref="RandomDelay"/>.</summary>
     public Vector2 RandomSecondsDelay { get; set; }
@@ -35,9 +29,8 @@ public abstract class TweenerBase<TTarget, TValue> : ITweener
     public Tween CreateTween(Transition transition, TransitionBehaviour transitionBehaviour) => transitionBehaviour switch
     {
         TransitionBehaviour.Reverse => Create(
-            GetValues(transition), RandomDelay ? Chance.Range(RandomSecondsDelay.X, RandomSecondsDelay.Y) : DelayOf(transition),
-            transition == Transition.TransitionOut ? SecondsDurationOut ?? SecondsDuration : SecondsDuration),
-        TransitionBehaviour.Rewind => Create((From, To), SecondsDelay, SecondsDuration),
+            GetValues(transition), RandomDelay ? Chance.Range(RandomSecondsDelay.X, RandomSecondsDelay.Y) : SecondsDelay),
+        TransitionBehaviour.Rewind => Create((From, To), SecondsDelay),
         _ => throw new NotImplementedException($"Transition behaviour {transitionBehaviour} is unknown."),
     };
 
@@ -47,15 +40,12 @@ public abstract class TweenerBase<TTarget, TValue> : ITweener
 
     protected abstract Tween CreateTween(TTarget target, TValue value, float secondsDuration);
 
-    private float DelayOf(Transition transition) =>
-        transition == Transition.TransitionOut ? SecondsDelayOut ?? SecondsDelay : SecondsDelay;
-
     private (TValue Start, TValue End) GetValues(Transition transition) =>
         transition == Transition.TransitionIn ? (From, To) : (To, From);
 
-    private Tween Create((TValue Start, TValue End) values, float delay, float seconds)
+    private Tween Create((TValue Start, TValue End) values, float delay)
     {
         Prepare(Target, values.Start);
-        return CreateTween(Target, values.End, seconds).WithDelay(delay).WithEase(Ease);
+        return CreateTween(Target, values.End, SecondsDuration).WithDelay(delay).WithEase(Ease);
     }
 }

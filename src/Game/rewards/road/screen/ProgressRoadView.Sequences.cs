@@ -161,10 +161,7 @@ public sealed partial class ProgressRoadView
     {
         if (!ConnectionChecker.IsConnected())
         {
-            var connectionLost = Views.Require<IConnectionLostView>();
-            Views.Show(connectionLost);
-            await connectionLost.WaitForConnectionAsync();
-            Views.Hide(connectionLost);
+            await Views.WaitForConnectionAsync();
             return;
         }
 

@@ -115,10 +115,7 @@ public sealed class RewardSummaryWidget : AbstractWidget
         if (ConnectionChecker.IsConnected())
             return await AdsLocator.Service.WatchAd(AdCategory.SummaryExtraReward) == Outcome.Success;
 
-        var connectionLost = ViewLocator.Service.Require<IConnectionLostView>();
-        ViewLocator.Service.Show(connectionLost);
-        await connectionLost.WaitForConnectionAsync();
-        ViewLocator.Service.Hide(connectionLost);
+        await ViewLocator.Service.WaitForConnectionAsync();
         return false;
     }
 
