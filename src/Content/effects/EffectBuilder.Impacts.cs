@@ -398,6 +398,18 @@ public sealed partial class EffectBuilder
         Spray(14, new Vector3(0f, 0.45f, 1f), flows ? 22f : 60f, 0.08f, (2.5f, 6.5f), (0.09f, 0.24f),
             MathF.Max(style.Seconds, 0.1f), flows ? 40f : 0f);
         Crown(12, 0.1f, 0.6f, (4f, 7f), 7f, (0.08f, 0.17f), (0.2f, 0.35f));
+        if (flows)
+            return;
+        // A blow knocks a few fat gobs out of the dent, so that a blunt hit reads heavy at a glance and not only as a spray.
+        Drops("Gobs", new()
+        {
+            Burst = 4,
+            Shape = EmitterShape.Cone(new Vector3(0f, 0.6f, 1f), 45f, 0.1f),
+            Speed = (2f, 4f),
+            Drag = 3f,
+            Size = (0.24f, 0.4f),
+            Lifetime = (0.45f, 0.7f),
+        }, Swell);
     }
 
     // A blade's chop throws the jelly out wide and heavy: a fan of big drops and a few gobs that bulge out of the cut and

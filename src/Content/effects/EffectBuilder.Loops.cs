@@ -5,18 +5,20 @@ namespace Quorvix.Pelmora.Content;
 // Trails behind bullets, and states that hang around a body's middle. All of them go on until they are stopped.
 public sealed partial class EffectBuilder
 {
+    // White at the bullet and sky blue behind it: an all-white streak was lost against the pale sky low over the horizon,
+    // where most shots fly.
     private void WindTrail()
     {
-        Ribbon(0.28f, 0.35f, style.Light.WithAlpha(0.75f), style.Dark);
+        Ribbon(0.36f, 0.4f, style.Light.WithAlpha(0.9f), style.Dark);
         Layer("Wisps", Model(Puff, Swell), new()
         {
             RatePerMetre = 1.3f,
             Shape = EmitterShape.Ball(0.18f),
             Speed = (0.1f, 0.5f),
             Lifetime = (0.3f, 0.55f),
-            Size = (0.08f, 0.18f),
+            Size = (0.12f, 0.26f),
             Rotation = AnyAngle,
-            Colors = style.Colors,
+            Colors = [style.Light, style.Middle],
         });
     }
 
