@@ -97,7 +97,7 @@ public sealed class MatchCameraTests : IDisposable
     // Planks stacked just beyond the one aimed at, as in the saloon arena on two hills, at the edge of the picture: the camera
     // backs off a little to show them whole and clear of the edge, from either side, though the opponent's aim stands nearer
     // than the player's; but a long wall there, which backing off cannot bring in, is left as it stands. A cactus just
-    // beside the one who aims is shown whole alike.
+    // beside the one who aims is shown whole alike. The aim only ever backs off: it never turns the camera for a piece.
     [Theory]
     [InlineData(3f, true, false)]
     [InlineData(3f, false, false)]
@@ -115,45 +115,12 @@ public sealed class MatchCameraTests : IDisposable
         Aim(isLocal);
         host.Run(2f);
 
+        Assert.Equal(0f, controller.Targets[CameraAngle.Aiming].AuxillaryAngle);
         float[] seen = Across(piece.Bounds);
         if (length < 10f)
             Assert.True(seen.All(x => x is > 0.01f and < 0.99f), $"The planks are seen at {string.Join(", ", seen)}.");
         else
             Assert.InRange(Seen(left).Z, 5f, 11f);
-    }
-
-    // A skip stands well beyond the one aimed at, as in the town's back street, further out than backing off may show: the
-    // camera turns a little about the one who aims to show it whole, rather than cut through its middle, and both fighters
-    // stay whole in the picture. Without the skip it does not turn at all.
-    [Theory]
-    [InlineData(true, true)]
-    [InlineData(false, true)]
-    [InlineData(true, false)]
-    public void A_piece_beside_the_opponent_that_backing_off_cannot_show_whole_is_brought_in_by_a_small_turn(
-        bool isLocal, bool hasSkip)
-    {
-        (left.Transform.Position, right.Transform.Position) = (new(-6.5f, 0f, 0f), new(6.5f, 0f, 0f));
-        MeshRenderer[] ears = [Wear(left), Wear(right)];
-        left.IsAiming = right.IsAiming = false;
-        float outward = isLocal ? 1f : -1f;
-        var skip = new SceneObject("Skip") { Transform = { Position = new(outward * 12.5f, 0.8f, 0.5f) } }
-            .Add(new BoxCollider { Size = new(3.4f, 1.6f, 1.8f) });
-        skip.SceneObject.SetActive(hasSkip);
-        Aim(isLocal);
-        host.Run(2f);
-
-        float turn = controller.Targets[CameraAngle.Aiming].AuxillaryAngle;
-        if (!hasSkip)
-        {
-            Assert.Equal(0f, turn);
-            return;
-        }
-
-        float[] seen = Across(skip.Bounds);
-        Assert.True(seen.All(x => x is > 0f and < 1f), $"The skip is seen at {string.Join(", ", seen)}, turned {turn}.");
-        Assert.InRange(MathF.Abs(turn), 0.5f, 8.5f);
-        foreach (float x in ears.SelectMany(ear => Across(ear.Bounds)))
-            Assert.InRange(x, 0.03f, 0.97f);
     }
 
     [Theory]

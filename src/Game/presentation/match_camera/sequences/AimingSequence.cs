@@ -2,8 +2,7 @@ namespace Quorvix.Pelmora.Presentation;
 
 /// <summary>
 /// Films whoever aims until it is cancelled. For the local player it backs away while a finger is on the aim. It also backs
-/// away as far as it takes to keep both fighters, ears and hats too, clear of the picture's edges, and turns a few degrees
-/// about the one who aims where that alone shows a piece beside a fighter whole.
+/// away as far as it takes to keep both fighters, ears and hats too, clear of the picture's edges.
 /// </summary>
 public sealed class AimingSequence(SceneObject aimingTarget, SceneObject opponentTarget, bool isLocal) : IAsyncCameraSequence
 {
@@ -28,19 +27,16 @@ public sealed class AimingSequence(SceneObject aimingTarget, SceneObject opponen
         var margin = new AimMargin(controller.Cameras[CameraAngle.Aiming], frameMargin, aiming.Owner, opponent.Owner);
 
         Vector3 velocity = Vector3.Zero, offset = isLocal ? target.AuxillaryOffset : Vector3.Zero;
-        float back = 0f, backVelocity = 0f, turn = target.AuxillaryAngle, turnVelocity = 0f;
+        float back = 0f, backVelocity = 0f;
         while (!isCanceled)
         {
             var (goal, time, speed) = aiming.IsAiming ? (outOffset, outTime, outSpeed) : (Vector3.Zero, inTime, inSpeed);
             offset = isLocal
                 ? Vector3.SmoothDamp(offset, goal + uphill, ref velocity, time, Time.Delta, speed)
                 : controller.Settings.AimingSequenceSettings.OpponentAimOffset + uphill;
-            (float wanted, float turning) = margin.Wanted(target, back, turn);
+            float wanted = margin.Wanted(target.Transform, back);
             back = Mathx.SmoothDamp(back, wanted, ref backVelocity, wanted > back ? outTime : inTime, Time.Delta);
-            float turnTime = MathF.Abs(turning) > MathF.Abs(turn) ? outTime : inTime;
-            turn = Mathx.SmoothDamp(turn, turning, ref turnVelocity, turnTime, Time.Delta);
             target.AuxillaryOffset = offset + Vector3.Back * back;
-            target.AuxillaryAngle = turn;
             await Wait.NextFrame(token);
         }
     }

@@ -22,8 +22,7 @@ public sealed class AdaptiveCameraTarget : Component
     // Just before the brain, so that an angle that was made current in this frame starts from the right place.
     protected override int CallOrder => CameraBrain.LateOrder - 1;
 
-    /// <summary>-1 where offset and turn are mirrored, for the far side of the fight; otherwise 1.</summary>
-    public float Mirror => RelativeCenter && IsRelativeLeft() ? -1f : 1f;
+    private float Mirror => RelativeCenter && IsRelativeLeft() ? -1f : 1f;
 
     public void Setup(Transform center, Settings settings, Observable<Quaternion> rotation) =>
         (this.center, this.settings, this.rotation) = (center, settings, rotation);
