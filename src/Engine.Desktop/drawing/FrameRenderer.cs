@@ -18,6 +18,7 @@ internal sealed unsafe class FrameRenderer
     private readonly Photographer photographer;
     private readonly DrawList list = new();
     private readonly List<Camera> cameras = [];
+    private readonly List<PixelRect> covered = [];
     private RenderTarget? worldTarget, stageTarget;
     private ShadowMap? worldShadows, stageShadows;
     private ShaderFeatures worldShadowFeatures;
@@ -161,7 +162,15 @@ internal sealed unsafe class FrameRenderer
         if (aside == null)
             return;
         device.Shader(settings is { Samples: 1, SmoothsEdges: true } ? "smooth" : "present").Use();
-        Present(aside, camera.IsOverlay ? CoveredArea(view, area) : null, framebuffer, viewport);
+        if (camera.IsOverlay)
+        {
+            foreach (PixelRect part in CoveredAreas(view, area))
+                Present(aside, part, framebuffer, viewport);
+        }
+        else
+        {
+            Present(aside, null, framebuffer, viewport);
+        }
         Probe?.End("presenting");
     }
 
@@ -225,27 +234,74 @@ internal sealed unsafe class FrameRenderer
         Gl.BindTexture(Gl.Texture2D, 0);
     }
 
-    /// <summary>The part of the picture that the list's items can have touched.</summary>
-    private PixelRect CoveredArea(in CameraView view, PixelRect whole)
+    /// <summary>
+    /// The parts of the picture that the list's items can have touched, none overlapping another, since a pixel blended
+    /// over twice would change. A stage's figures often stand far apart, as the two of a duel do, and the screen between
+    /// them is left alone.
+    /// </summary>
+    private List<PixelRect> CoveredAreas(in CameraView view, PixelRect whole)
     {
-        Bounds covered = Bounds.Empty;
+        covered.Clear();
+        var size = new Vector2(whole.Width, whole.Height);
         foreach (ref readonly DrawItem item in list.Items)
         {
             if (!view.Sees(item.Bounds))
                 continue;
+            Bounds bounds = Bounds.Empty;
             for (int corner = 0; corner < 8; corner++)
             {
                 var share = new Vector3(corner & 1, corner >> 1 & 1, corner >> 2);
-                covered = covered.Including(view.WorldToViewport(item.Bounds.Min + item.Bounds.Size * share));
+                bounds = bounds.Including(view.WorldToViewport(item.Bounds.Min + item.Bounds.Size * share));
             }
-        }
-        if (covered.Min.Z <= 0)
-            return whole;
+            if (bounds.Min.Z <= 0)
+            {
+                covered.Clear();
+                covered.Add(whole);
+                return covered;
+            }
 
-        var size = new Vector2(whole.Width, whole.Height);
-        Vector2 min = Vector2.Clamp(covered.Min.XY * size - Vector2.One, Vector2.Zero, size);
-        Vector2 max = Vector2.Clamp(covered.Max.XY * size + new Vector2(2), Vector2.Zero, size);
-        return new PixelRect((int)min.X, (int)min.Y, (int)max.X - (int)min.X, (int)max.Y - (int)min.Y);
+            Vector2 min = Vector2.Clamp(bounds.Min.XY * size - Vector2.One, Vector2.Zero, size);
+            Vector2 max = Vector2.Clamp(bounds.Max.XY * size + new Vector2(2), Vector2.Zero, size);
+            var rect = new PixelRect((int)min.X, (int)min.Y, (int)max.X - (int)min.X, (int)max.Y - (int)min.Y);
+            if (rect.Width > 0 && rect.Height > 0)
+                Cover(covered, rect);
+        }
+        return covered;
+    }
+
+    /// <summary>
+    /// Adds an area to others that do not overlap, merged with those that it overlaps; past a few, with the one that grows
+    /// the least.
+    /// </summary>
+    internal static void Cover(List<PixelRect> areas, PixelRect rect)
+    {
+        const int MostAreas = 4;
+        while (true)
+        {
+            int merged = -1;
+            for (int i = 0; i < areas.Count && merged < 0; i++)
+            {
+                if (areas[i].Overlaps(rect))
+                    merged = i;
+            }
+            if (merged < 0 && areas.Count < MostAreas)
+            {
+                areas.Add(rect);
+                return;
+            }
+            if (merged < 0)
+            {
+                long least = long.MaxValue;
+                for (int i = 0; i < areas.Count; i++)
+                {
+                    long growth = areas[i].Union(rect).Area - areas[i].Area;
+                    if (growth < least)
+                        (least, merged) = (growth, i);
+                }
+            }
+            rect = areas[merged].Union(rect);
+            areas.RemoveAt(merged);
+        }
     }
 
     private static int Scaled(int pixels, float scale) => Math.Max((int)MathF.Round(pixels * scale), 1);
