@@ -9,10 +9,13 @@ public readonly record struct Lighting(
 {
     private const float NoHaze = 1e6f;
 
-    /// <summary>Even, bright light from over the camera's left shoulder, for menus and icons.</summary>
+    /// <summary>
+    /// Even, warm light from high over the camera's left shoulder, for menus and icons. It stands high enough that what stands
+    /// on a podium throws its shadow beside its feet, where the camera sees it, rather than hiding it behind itself.
+    /// </summary>
     public static Lighting Studio(in CameraView view) => new(
-        (view.Up * 0.8f - view.Right * 0.45f - view.Forward * 0.62f).Normalized,
-        Color.Rgb(0xFFFAEE), new Color(0.72f, 0.71f, 0.84f), new Color(0.56f, 0.5f, 0.62f), Color.White, NoHaze, 2 * NoHaze);
+        (view.Up * 1.05f - view.Right * 0.5f - view.Forward * 0.34f).Normalized,
+        Color.Rgb(0xFFF4E2), new Color(0.72f, 0.71f, 0.84f), new Color(0.56f, 0.5f, 0.62f), Color.White, NoHaze, 2 * NoHaze);
 
     /// <summary>The light of the sun and the sky, with studio light standing in for whichever is missing.</summary>
     public static Lighting Outdoors(in CameraView view, Sun? sun, Material? sky)
