@@ -46,7 +46,11 @@ public static class MatchCamera
 
         cameras[CameraAngle.Action].SceneObject.Add(
             new AspectRatioMinDistanceSetter { MinValue = tuning.ActionDistanceWide, MaxValue = tuning.ActionDistanceSquare });
-        cameras[CameraAngle.Action].SceneObject.Add(Foreground(tuning.ActionForeground, action));
+        // The hit shot also deals by their boxes with the pieces of what the shot broke, which tumble toward the lens and
+        // are met by the edges only now and then.
+        var actionForeground = Foreground(tuning.ActionForeground, action);
+        actionForeground.Pieces = LayerMask.Of(GameLayers.Default, GameLayers.Debris);
+        cameras[CameraAngle.Action].SceneObject.Add(actionForeground);
 
         return rig.Add(new CameraController
         {

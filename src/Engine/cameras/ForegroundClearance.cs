@@ -109,6 +109,10 @@ public sealed class ForegroundClearance : CameraExtension
         float wanted = need.StandsBack && MostBack > 0f && float.IsFinite(need.Back)
             ? Backed(shot, line / distance, need.Back, distance)
             : Settled(shot, line / distance, need, distance);
+        // Standing back from scenery that is still met, it does not turn to come in past it: the tumbling pieces of a broken
+        // prop, met now as they can be passed and now as they cannot, would have it dolly toward them and back.
+        if (wanted > 0f && dolly.Pull < 0f && !step.IsFresh && (!BlendsOnly || float.IsFinite(need.Back)))
+            wanted = Backed(shot, line / distance, float.IsFinite(need.Back) ? need.Back : need.Pull, distance);
         if (step.IsFresh)
             dolly.Snap(wanted);
         else

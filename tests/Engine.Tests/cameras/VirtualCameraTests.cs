@@ -461,6 +461,29 @@ public sealed class VirtualCameraTests : IDisposable
             Assert.True(outermost is { X: > 0f, Y: > 0f } && brain.Transform.Position.Z < -10f, $"{brain.Transform.Position}, {outermost}");
     }
 
+    // A broken prop's piece tumbles at the left near the lens, met now as a shed, too large to pass, and now as a wagon,
+    // which could be passed: the shot stands back from it and stays back, rather than dollying toward it and away again.
+    [Fact]
+    public void A_shot_that_stands_back_from_a_tumbling_piece_does_not_turn_to_come_in_past_it()
+    {
+        Transform subject = Cleared(new ForegroundClearance { Obstacles = LayerMask.All, Reach = 0.8f, MostPull = 0.3f, MostBack = 0.5f });
+        SceneObject piece = At(new Vector3(-2.6f, -1f, -5.4f));
+        var box = piece.Add(new BoxCollider { Size = new Vector3(2.6f, 1.6f, 2.4f) });
+        host.Run(0.5f);
+
+        float farthestIn = float.NegativeInfinity;
+        for (int frame = 0; frame < 40; frame++)
+        {
+            bool isWagon = frame % 6 < 3;
+            box.Size = isWagon ? new Vector3(2.4f, 1.6f, 1.2f) : new Vector3(2.6f, 1.6f, 2.4f);
+            piece.Transform.Position = isWagon ? new Vector3(-2.4f, -1f, -6f) : new Vector3(-2.6f, -1f, -5.4f);
+            host.Step();
+            farthestIn = MathF.Max(farthestIn, brain.Transform.Position.Z);
+        }
+
+        Assert.True(farthestIn < -10.2f, $"came in to {farthestIn}");
+    }
+
     // The shed stands at the left again, and at the right a cliff, too tall to be seen whole from as far back as the shot
     // may go and too deep to pass: standing back would only hold the cliff cut, so the shot makes the choice it makes for
     // any piece that it cannot clear: it comes in, or where the opponent at the right stops it, stands back as far as it
