@@ -54,8 +54,9 @@ public static class EffectArt
         [EffectBits.Rubble] = Shapes.Rock(0.5f).Paint(0xA39A92),
         [EffectBits.Planks] = Shapes.Box(2f, 0.45f, 0.16f).Paint(0xC98A4B),
         [EffectBits.Bricks] = Shapes.Box(1.2f, 0.55f, 0.6f).Paint(0xCF5B3E),
+        // Thick as a chunk of candy glass, so that a shard seen edge-on still shows a face rather than a hairline.
         [EffectBits.Shards] =
-            Shapes.Extrude(0.08f, new Outline((-0.4f, -0.4f), (0.45f, -0.25f), (0f, 0.7f)), bevel: 0f).Glossy().Glow(0.5f),
+            Shapes.Extrude(0.24f, new Outline((-0.4f, -0.4f), (0.45f, -0.25f), (0f, 0.7f)), bevel: 0.04f).Glossy().Glow(0.5f),
         [EffectBits.Bones] =
             (Shapes.Cylinder(0.14f, 1.3f, sides: 8).Centered() + Shapes.Ball(0.2f, 8).At(0.14f, 0.65f, 0f).MirrorX().MirrorY())
             .Paint(0xFFF4DC).Glow(0.3f),

@@ -67,7 +67,7 @@ public sealed partial class EffectBuilder
     private void Shatter()
     {
         Bang(1.1f, style.Light);
-        Debris(22, 6f, 0.32f);
+        Debris(16, 6f, 0.46f);
         Glints(8, 0.8f);
     }
 

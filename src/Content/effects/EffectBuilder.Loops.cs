@@ -22,15 +22,16 @@ public sealed partial class EffectBuilder
         });
     }
 
+    // Fewer, fatter puffs that overlap as they swell: small ones strung out behind the bullet like a row of beads.
     private void SmokeTrail() => Layer("Smoke", Model(Puff, Billow), new()
     {
-        RatePerMetre = 4.5f,
-        RatePerSecond = 14f,
-        Shape = EmitterShape.Ball(0.1f),
+        RatePerMetre = 3f,
+        RatePerSecond = 10f,
+        Shape = EmitterShape.Ball(0.14f),
         Speed = (0.1f, 0.7f),
         Gravity = -1f,
         Lifetime = (0.5f, 0.9f),
-        Size = (0.22f, 0.45f),
+        Size = (0.34f, 0.62f),
         Rotation = AnyAngle,
         Spin = (30f, 120f),
         Colors = style.Colors,
@@ -74,8 +75,11 @@ public sealed partial class EffectBuilder
         Motes(6f, 0.25f).RatePerMetre = 3f;
     }
 
+    // A short hot streak rides behind the spark, so that a lit bomb in flight draws a line across the sky and not only a
+    // spray of flecks. It lives while the bomb moves: one that lies still by a wall keeps only its spark.
     private void Fuse()
     {
+        Ribbon(0.24f, 0.28f, style.Light.Lighter(0.3f), style.Middle);
         Core(0.8f);
         Layer("Flare", Picture(Flash, Swell), new()
         {
