@@ -22,6 +22,8 @@ public static class CachedNumberStrings
         (int)MaxAimNumber * AimStepsPerDegree,
         i => string.Format(CultureInfo.InvariantCulture, AimNumberFormat, (float)i / AimStepsPerDegree));
 
+    public static int AimNumbersLength { get; } = AimNumbers.Count;
+
     public static bool HasNumber(int number) => number is >= 0 and <= TotalNumbers;
 
     public static bool HasPaddedNumber(int number) => number is >= 0 and <= TotalPaddedNumbers;
@@ -30,7 +32,8 @@ public static class CachedNumberStrings
     public static string Of(int number) => HasNumber(number) ? Numbers[number] : $"{number}";
 
     /// <summary>Rounds down to a tenth of a degree.</summary>
-    public static string GetAimNumber(float value) => AimNumbers[(int)(Mathx.Clamp(value, 0f, MaxAimNumber) * AimStepsPerDegree)];
+    public static string GetAimNumber(float value) =>
+        AimNumbers[(int)(Mathx.Clamp(Mathx.Clamp(value, 0f, MaxAimNumber) / MaxAimNumber, 0f, 1f) * (AimNumbersLength - 1))];
 
     private static string[] Table(int last, Func<int, string> text) => [.. Enumerable.Range(0, last + 1).Select(text)];
 }
