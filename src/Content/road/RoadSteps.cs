@@ -11,8 +11,6 @@ internal static class RoadSteps
 
     private const string CardPile = "Road/Card Pile";
     private const float BarY = 168f;
-    // Two lines of small text over the foot of the prize.
-    private const float CaptionHeight = 64f;
     private const float PlateY = 448f;
     private const float BadgeSize = 400f;
     private const float CardGap = 8f;
@@ -91,10 +89,10 @@ internal static class RoadSteps
     private static SceneObject Prize(ProgressRoadLevel level, float size) =>
         Icon(null, size).At(Alignment.Center, y: 36).Bind(level.Keys.Reward);
 
-    // The name may run to 4 px of the plate's sides. A longer one, such as a Russian or Spanish chest's, shrinks a little on
-    // its line, or breaks into two smaller lines where that keeps it larger, and never covers more of the prize than those.
-    private static SceneObject Caption(SceneObject label) => label.Wrapped(288).Height(CaptionHeight)
-        .With<Label>(text => text.Alignment = Alignment.Bottom).At(Alignment.Bottom, y: 32);
+    // The name may run to 4 px of the plate's sides, and a longer one, such as a Russian or Italian chest's, breaks into two
+    // lines that grow upwards, so that it keeps the full size of its neighbours.
+    private static SceneObject Caption(SceneObject label) =>
+        label.Wrapped(288).At(Alignment.Bottom, y: 32);
 
     private static SceneObject Reward(ProgressRoadLevel level, Tone tone, bool tappable, params SceneObject[] art)
     {
