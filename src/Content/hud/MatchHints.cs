@@ -93,7 +93,7 @@ internal static class MatchHints
 
     // It stays for the whole turn, since the hand above it gives way to the hint about the opponent.
     private static SceneObject AimLabel() => Row(gap: 4,
-            Icon(Art.Mouse, 56f), Skin.Text("Views/Controls/AimHint", 36f).AtMost(232f))
+            Icon(Art.Mouse, 56f), Skin.Text("Views/Controls/AimHint", 36f).AtMost(360f))
         .Pad(new Insets(16f, 28f, 10f, 12f)).Backed(Art.Pill).InCorner(Alignment.BottomRight);
 
     private static SceneObject AimZone() => Box(Screen.Width / 2f - Margin, 840f,

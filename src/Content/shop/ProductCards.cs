@@ -13,6 +13,7 @@ internal static class ProductCards
     private const float TitleBand = 96f;
     private const float PlateHeight = 104f;
     private const float PlateLift = 32f;
+    private const float TextClear = 40f;
 
     public static SceneObject Small() => Card(312, Height,
         Portrait(248).At(Alignment.Center, y: 64),
@@ -93,7 +94,7 @@ internal static class ProductCards
         Portrait(272).At(Alignment.Center, y: 72),
         // The line and the icons of what is inside keep 16 apart, so that the outline of the letters never touches a picture.
         // Without icons, as for a pile of cards, the line comes down into their place rather than leaving a gap over the price.
-        Column(gap: 16, Subtitle(size: 36, width: width - 56), ContentIcons(size: 48)).At(Alignment.Bottom, y: 160),
+        Column(gap: 16, Subtitle(size: 36, width: width - 2 * TextClear), ContentIcons(size: 48)).At(Alignment.Bottom, y: 160),
         Info().At(Alignment.TopLeft, 20, -TitleBand - 8),
         Price(width - 72).At(Alignment.Bottom, y: PlateLift));
 
@@ -130,7 +131,8 @@ internal static class ProductCards
             Picture(Art.Toned("shop/card", Palette.Night)).Fill(),
             Picture(null).Fill().Bind(UiB.Background),
             rim.Bind(UiB.Frame),
-            Skin.Value(size: 40).Named("Title").AtMost(width - 56).On(Alignment.Top, y: -TitleBand / 2f - 2)
+            // 40 clear of the card's sides, so that a long name, such as a Russian chest's, stays off the rounded corners.
+            Skin.Value(size: 40).Named("Title").AtMost(width - 2 * TextClear).On(Alignment.Top, y: -TitleBand / 2f - 2)
                 .Bind(UiB.TitleOutline),
             .. content,
             // Large enough that its "+50%" stands above the smallest text; its top stays where the title band ends.

@@ -18,7 +18,7 @@ internal static class ShopScreens
         ];
         var view = new ShopView { Context = Context.Shop };
         SceneObject strip = Row(gap: 48).Pad(new Insets(Margin, 0f)).Bind(ShopView.UiB.Content);
-        // Tight gaps leave the seven tabs the width for a long name at the small text's size.
+        // Tight gaps leave the seven tabs the width for a long name at the small text's size, 16 clear of its sides.
         SceneObject shortcuts = Row(gap: 8);
         SceneObject titles = Layer();
         foreach ((ShopSection key, Sprite icon) in sections)
@@ -65,7 +65,7 @@ internal static class ShopScreens
     {
         SceneObject button = Skin.Button(Palette.Night, 248, 112,
             Icon(icon, size: 88).On(Alignment.Top, y: -8),
-            Skin.Text(key, Skin.SmallText).AtMost(232).At(Alignment.Bottom));
+            Skin.Text(key, Skin.SmallText).AtMost(216).At(Alignment.Bottom));
         Image plate = button.Transform.FindDescendant("Plate")!.Require<Image>();
         return button.Attach(new BooleanStateObject
         {

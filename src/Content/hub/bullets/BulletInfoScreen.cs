@@ -116,9 +116,10 @@ internal static class BulletInfoScreen
     private static SceneObject Rarity() => Box(DetailsInside, 56,
         Layer(
             Picture(Art.Shine).Tint(Palette.Legendary.Base.WithAlpha(0.55f)).Fill(),
-            Icon(Art.Sparkle, 48).At(Alignment.Left, 16).Pulsing(0.3f),
-            Icon(Art.Sparkle, 48).At(Alignment.Right, -16).Pulsing(0.3f, 0.8f)).Bind(StatsB.LegendaryEffectAnimated),
-        Skin.LayeredValue(size: 42).Size(272, 56).Blocking().Attach(new UIButton()).Bind(StatsB.RarityOutline),
+            Icon(Art.Sparkle, 48).At(Alignment.Left, 8).Pulsing(0.3f),
+            Icon(Art.Sparkle, 48).At(Alignment.Right, -8).Pulsing(0.3f, 0.8f)).Bind(StatsB.LegendaryEffectAnimated),
+        // Between the sparkles, with 8 clear of each, so that a long rarity such as the Russian legendary shrinks before them.
+        Skin.LayeredValue(size: 42).Size(DetailsInside - 128, 56).Blocking().Attach(new UIButton()).Bind(StatsB.RarityOutline),
         RarityHint().Bind(StatsB.TooltipRarity));
 
     private static SceneObject Quality(string key, SceneObject picture) => Box(188, QualityHeight,

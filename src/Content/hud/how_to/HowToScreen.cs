@@ -7,8 +7,9 @@ internal static class HowToScreen
 {
     private const float PanelHeight = 912f;
 
-    // How far the words stand above the panel's bottom edge, clear of the button under them.
-    private const float CaptionBottom = 176f;
+    // How far the words stand above the panel's bottom edge: three lines, as in German or Russian, stand midway between the
+    // film and the button.
+    private const float CaptionBottom = 188f;
 
     public static SceneObject View()
     {
