@@ -83,12 +83,43 @@ internal sealed class DryGulchScenery : WorldScenery
         var dice = land.Dice;
         land.Face(Trestle(train: true), 4f, 46f);
         land.Face(Trestle(train: false), 56f, 52f);
-        land.Arc(66f, 19, i => GroundModels.Mesa(dice.Range(8f, 11f), dice.Range(9f, 16f), i));
+        land.Arc(66f, 19, i => Butte(dice.Range(8f, 11f), dice.Range(9f, 16f), i));
         land.Strew([Ribs()], tries: 6, reach: 40f, facing: true);
         land.Strew([Hoodoo(2).Scale(2f), Hoodoo(3).Scale(1.4f), Rocks.Scale(2f),
             HauntedModels.DeadTree(1)], 44, 48f);
-        // The far wall of the canyon in shade, so that it stands back from the near one instead of running into it.
-        land.Ring(125f, 20, i => GroundModels.Mesa(dice.Range(16f, 24f), dice.Range(12f, 21f), i).Shade(0.8f));
+        // The far wall of the canyon in a dusky rose shade, so that it stands back from the near one instead of running
+        // into it, and the canyon is not one orange from end to end.
+        land.Ring(125f, 20, i => Butte(dice.Range(16f, 24f), dice.Range(12f, 21f), i, FarRock));
+        land.Strew([Sage(1), Sage(2).Scale(1.3f)], tries: 8, reach: 46f);
+    }
+
+    private const uint FarRock = 0xA86A72;
+
+    // Low, wide brush in the world's dry green, the one cool colour growing on the canyon's floor.
+    private static Shape Sage(int seed) => PlantModels.Bush(seed).Scale(0.8f, 0.6f, 0.8f);
+
+    /// <summary>
+    /// A mesa under an overhanging ledge of dark cap rock with clumps of sage scrub on its top: its bare top read as a flat
+    /// orange disc, and the canyon as one orange from end to end.
+    /// </summary>
+    /// <param name="rock">Its own colour, with paler strata, for the far wall, which has no scrub.</param>
+    private static Shape Butte(float radius, float height, int seed, uint? rock = null)
+    {
+        var mesa = GroundModels.Mesa(radius, height, seed);
+        if (rock is { } own)
+        {
+            // Over the mesa's own strata, which stay paler.
+            mesa = mesa.Paint(point => Color.Rgb(point.Y / height is > 0.45f and < 0.6f or > 0.76f and < 0.84f
+                ? 0xC48C86 : own)).Slot(-1);
+        }
+
+        return Join(
+            mesa,
+            Lathe(new Outline((0.8f, -0.07f), (0.79f, 0.06f), (0.55f, 0.1f), (0f, 0.11f)), 8).Lumpy(0.08f, 0.5f, seed)
+                .Scale(radius, height, radius * 0.7f).Faceted().Up(0.96f * height).Paint(0x6E4038).Mottle(0.1f, 2f, seed),
+            rock is not null ? Shape.Empty : Many(4, i => Ball(0.12f * radius, 0.07f * radius, 0.12f * radius, 5)
+                .At(0.45f * radius * MathF.Cos(i * 2.4f + seed), 1.07f * height, 0.3f * radius * MathF.Sin(i * 2.4f + seed))
+                .Paint(i % 2 == 0 ? 0x93A884u : 0x7E9A5A)));
     }
 
     protected override void AddPieces(PieceKit kit)

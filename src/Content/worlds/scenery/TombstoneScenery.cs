@@ -43,17 +43,22 @@ internal sealed class TombstoneScenery : WorldScenery
     });
 
     /// <summary>
-    /// Worn flagstones, each uneven along its edge and set in a dark joint: even pentagons lying on the grass read as paper
-    /// cut out and laid there.
+    /// Worn flagstones, each uneven along its edge and set in a dark joint, of sandstone, slate and moss-grown stone mixed:
+    /// even pentagons lying on the grass read as paper cut out and laid there, and flags of one grey as a grey road.
     /// </summary>
     public override Shape Trail(Dice dice) => Many(180, i =>
     {
         float radius = dice.Range(0.42f, 0.55f);
         var flag = Disc(1f, 7).Warp(point => point * (0.78f + 0.34f * Noise.Hash(Corner(point), i)));
-        var joint = flag.Scale(radius * 1.09f, 1f, radius * 1.09f).Stone(0.62f);
-        return (joint + flag.Scale(radius, 1f, radius).Up(0.012f)).Turn(0f, dice.Range(0f, 72f), 0f)
-            .At(i / 3 * 1.05f - 31f + i % 3 % 2 * 0.5f, 0.02f, i % 3 * 1f - 1f).Stone(dice.Range(0.8f, 1f));
+        var joint = flag.Scale(radius * 1.09f, 1f, radius * 1.09f).Paint(0x4E4A5E);
+        var face = flag.Scale(radius, 1f, radius).Up(0.012f);
+        uint kind = Flags[(int)(Noise.Hash(i, 11) * Flags.Length) % Flags.Length];
+        return (joint + (kind == 0 ? face.Stone() : face.Paint(kind))).Turn(0f, dice.Range(0f, 72f), 0f)
+            .At(i / 3 * 1.05f - 31f + i % 3 % 2 * 0.5f, 0.02f, i % 3 * 1f - 1f).Shade(dice.Range(0.8f, 1f));
     });
+
+    // The world's stone, a blue slate and a moss-grown grey-green.
+    private static readonly uint[] Flags = [0, 0, 0x8E94B4, 0x8FA07A];
 
     /// <summary>Which of a seven-sided flagstone's corners the point is.</summary>
     private static int Corner(Vector3 point) => (int)MathF.Round(MathF.Atan2(point.Z, point.X) / MathF.Tau * 7f + 7f) % 7;
