@@ -12,8 +12,6 @@ out vec4 result;
 void main()
 {
     vec4 texel = texture(atlas, uv);
-    // Most of the interface keeps its colours, and skips the turn.
-    if (channelMix != vec3(1.0, 0.0, 0.0))
-        texel.rgb = max(texel.rgb * channelMix.x + texel.brg * channelMix.y + texel.gbr * channelMix.z, 0.0);
+    texel.rgb = max(texel.rgb * channelMix.x + texel.brg * channelMix.y + texel.gbr * channelMix.z, 0.0);
     result = shadeCanvas(texel, tint, edgeGrey.x, edgeGrey.y);
 }

@@ -53,11 +53,8 @@ public sealed class CanvasPass : IScreenPass
         device.ResetState();
     }
 
-    /// <summary>
-    /// A turn about the grey axis: how much each channel takes of itself, of the one before and of the one after. No
-    /// turn is exactly the identity, which the shader recognises.
-    /// </summary>
-    private static Vector4 MixFor(float hueShift) => hueShift == 0f ? Vector4.UnitX :
+    /// <summary>A turn about the grey axis: how much each channel takes of itself, of the one before and of the one after.</summary>
+    private static Vector4 MixFor(float hueShift) =>
         (Vector4.One + 2f * Vector4.Cos((new Vector4(hueShift) - new Vector4(0f, 1f, 2f, 0f) / 3f) * MathF.Tau)) / 3f;
 
     private static PixelRect ToPixels(Rect area, PixelRect viewport)
