@@ -87,6 +87,12 @@ public class Image : Graphic
         Rect shown = area.Intersection(filled);
         if (shown.IsEmpty)
             return;
+        if (shown == area && source == new Rect(0f, 0f, 1f, 1f))
+        {
+            mesh.AddPicture(cell, area, Color);
+            return;
+        }
+
         Vector2 toSource = source.Size / area.Size;
         Vector2 from = source.Min + (shown.Min - area.Min) * toSource;
         mesh.AddQuad(cell, shown, from, from + shown.Size * toSource, Color);

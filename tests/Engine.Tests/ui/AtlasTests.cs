@@ -27,6 +27,55 @@ public sealed class AtlasTests : IDisposable
         Assert.Equal([[1, 1, 2, 2], [1, 1, 2, 2], [3, 3, 4, 4], [3, 3, 4, 4]], rows);
     }
 
+    public static TheoryData<string, int> Pictures => new()
+    {
+        { "disc", 14 },
+        { "texel by the top left", 0 },
+        { "texel by the bottom right", 0 },
+        { "opaque", 0 },
+    };
+
+    [Theory]
+    [MemberData(nameof(Pictures))]
+    public void The_corners_cut_off_a_picture_hold_no_texel_that_a_filtered_sample_could_read(string picture, int leastCut)
+    {
+        const int size = 64;
+        var pixels = new uint[size * size];
+        for (int y = 0; y < size; y++)
+        {
+            for (int x = 0; x < size; x++)
+            {
+                float fromMiddle = new Vector2(x + 0.5f - size / 2f, y + 0.5f - size / 2f).Length();
+                pixels[y * size + x] = picture switch
+                {
+                    "disc" => fromMiddle < size / 2f ? 0x01000000u : 0u,
+                    "texel by the top left" => (x, y) == (5, 3) ? 1u : 0u,
+                    "texel by the bottom right" => (x, y) == (size - 2, size - 7) ? 1u : 0u,
+                    _ => uint.MaxValue,
+                };
+            }
+        }
+
+        float cut = Atlas.ClearCorner(pixels, size, size);
+
+        Assert.InRange(cut, leastCut, size / 2f);
+        // Samples a fine grid over the cut corners as bilinear filtering over the repeated edge would read them.
+        for (float y = 0.05f; y < size; y += 0.1f)
+        {
+            for (float x = 0.05f; x < size; x += 0.1f)
+            {
+                if (Math.Min(x, size - x) + Math.Min(y, size - y) >= cut)
+                    continue;
+                int left = (int)MathF.Floor(x - 0.5f), below = (int)MathF.Floor(y - 0.5f);
+                for (int row = below; row <= below + 1; row++)
+                {
+                    for (int column = left; column <= left + 1; column++)
+                        Assert.Equal(0u, pixels[Math.Clamp(row, 0, size - 1) * size + Math.Clamp(column, 0, size - 1)]);
+                }
+            }
+        }
+    }
+
     [Fact]
     public void Forgetting_everything_keeps_one_page_and_discards_the_rest_at_the_next_prepare()
     {

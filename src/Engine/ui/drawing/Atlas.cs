@@ -77,8 +77,32 @@ public sealed class Atlas : HostSystem
             return cell;
 
         int height = Math.Max(1, Mathx.RoundToInt(size.Y));
-        byte[] pixels = Painter(sprite.Svg, width, height);
-        return pictures[(sprite.Texture, width)] = Add(MemoryMarshal.Cast<byte, uint>(pixels), width, height);
+        ReadOnlySpan<uint> pixels = MemoryMarshal.Cast<byte, uint>(Painter(sprite.Svg, width, height));
+        float clear = ClearCorner(pixels, width, height);
+        return pictures[(sprite.Texture, width)] =
+            Add(pixels, width, height) with { Clear = new Vector2(clear / width, clear / height) };
+    }
+
+    /// <summary>
+    /// How many texels along each side from every corner of a picture can be cut off at 45 degrees: none that is not
+    /// empty lies within the cut, nor within reach of a filtered sample inside the rest.
+    /// </summary>
+    public static float ClearCorner(ReadOnlySpan<uint> pixels, int width, int height)
+    {
+        // The nearest texel to a corner that is not empty, counted in steps across and up from the corner.
+        int nearest = int.MaxValue;
+        for (int row = 0; row < height; row++)
+        {
+            ReadOnlySpan<uint> line = pixels.Slice(row * width, width);
+            int first = line.IndexOfAnyExcept(0u);
+            if (first < 0)
+                continue;
+            int last = line.LastIndexOfAnyExcept(0u);
+            nearest = Math.Min(nearest, Math.Min(first, width - 1 - last) + Math.Min(row, height - 1 - row));
+        }
+
+        // A bilinear sample reads texels up to one texel away on each axis; one more keeps clear of rounding.
+        return nearest == int.MaxValue ? 0f : Math.Clamp(nearest - 2, 0, Math.Min(width, height) / 2);
     }
 
     /// <summary>A letter's cell and the area that it covers in ems; none for a letter without ink.</summary>

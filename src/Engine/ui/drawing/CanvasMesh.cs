@@ -10,6 +10,9 @@ public sealed class CanvasMesh
 {
     private const float Invisible = 1f / 512f;
 
+    // Cutting less than this off the corners saves less fill than the extra quads cost.
+    private const float MinimumCut = 0.08f;
+
     private readonly Atlas atlas = Host.System<Atlas>();
     private readonly List<CanvasVertex> vertices = [];
     private readonly List<CanvasBatch> batches = [];
@@ -59,6 +62,34 @@ public sealed class CanvasMesh
     /// <summary>Draws the part of a cell between two fractions of it into a rectangle of the current graphic.</summary>
     public void AddQuad(in AtlasCell cell, Rect area, Vector2 from, Vector2 to, Color color) =>
         AddQuad(cell, area, from, to, new TextGradient(color, color), edge: 0f);
+
+    /// <summary>
+    /// Draws a whole cell into a rectangle of the current graphic, leaving out the corners that it leaves empty: a round
+    /// glow fills a sixth less of the screen as an octagon than as a square.
+    /// </summary>
+    public void AddPicture(in AtlasCell cell, Rect area, Color color)
+    {
+        Vector2 cut = cell.Clear;
+        if (cut.X < MinimumCut || cut.Y < MinimumCut)
+        {
+            AddQuad(cell, area, Vector2.Zero, Vector2.One, color);
+            return;
+        }
+
+        // A band across the middle, and a trapezoid above and below it.
+        ReadOnlySpan<Vector2> corners =
+        [
+            new(cut.X, 0f), new(0f, cut.Y), new(1f, cut.Y), new(1f - cut.X, 0f),
+            new(0f, cut.Y), new(0f, 1f - cut.Y), new(1f, 1f - cut.Y), new(1f, cut.Y),
+            new(0f, 1f - cut.Y), new(cut.X, 1f), new(1f - cut.X, 1f), new(1f, 1f - cut.Y),
+        ];
+        for (int i = 0; i < corners.Length; i++)
+        {
+            if (i % 4 == 0)
+                BeginQuad(cell.Texture);
+            AddVertex(area.Min + area.Size * corners[i], cell.At(corners[i]), color, edge: 0f);
+        }
+    }
 
     /// <summary>Draws a triangle of a cell that covers <paramref name="area"/>; the corners are fractions of both.</summary>
     public void AddTriangle(in AtlasCell cell, Rect area, Vector2 a, Vector2 b, Vector2 c, Color color)
