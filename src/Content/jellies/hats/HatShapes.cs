@@ -142,8 +142,15 @@ internal static class HatShapes
     /// <summary>Worn pushed up, the strap runs over the brow, where a dark one would read as a fringe of hair.</summary>
     public static Shape Goggles(uint frame, uint lens, uint strap, float depth) => Join(
         Torus(0.47f, 0.035f, sides: Round).Scale(1f, 1.8f, 0.95f).Paint(strap),
-        Box(0.68f, 0.27f, depth, bevel: 0.08f, steps: 2).At(0f, FrameRide, 0.36f + depth / 4f).Paint(frame),
-        Box(0.56f, 0.17f, 0.06f, bevel: 0.028f).At(0f, FrameRide, 0.35f + depth * 0.75f).Paint(lens).Glow(0.4f)).Glossy();
+        Curved(Box(depth, 0.68f, 0.27f, bevel: 0.08f, steps: 2), FrameWrap).At(0f, FrameRide, 0.36f + depth / 4f).Paint(frame),
+        Curved(Box(0.06f, 0.56f, 0.17f, bevel: 0.028f), FrameWrap * 0.82f).At(0f, FrameRide, 0.35f + depth * 0.75f)
+            .Paint(lens).Glow(0.4f)).Glossy();
+
+    // A straight frame reads as a box laid on the head: it wraps round the brow, its ends drawn back along the strap.
+    private const float FrameWrap = -64f;
+
+    /// <summary>Made with its width along Y and its front along +X, bent so that its ends go back, and turned to face +Z.</summary>
+    private static Shape Curved(Shape piece, float degrees) => piece.Bend(degrees).Turn(0f, 0f, -90f).Turn(-90f, 0f, 0f);
 
     private static Shape CapParts(uint cloth, uint peak) => Join(
         Skullcap().Paint(cloth),
