@@ -401,15 +401,7 @@ public sealed partial class EffectBuilder
         if (flows)
             return;
         // A blow knocks a few fat gobs out of the dent, so that a blunt hit reads heavy at a glance and not only as a spray.
-        Drops("Gobs", new()
-        {
-            Burst = 4,
-            Shape = EmitterShape.Cone(new Vector3(0f, 0.6f, 1f), 45f, 0.1f),
-            Speed = (2f, 4f),
-            Drag = 3f,
-            Size = (0.24f, 0.4f),
-            Lifetime = (0.45f, 0.7f),
-        }, Swell);
+        Gobs(4, new Vector3(0f, 0.6f, 1f), 45f, (2f, 4f), 3f, (0.24f, 0.4f), (0.45f, 0.7f));
     }
 
     // A blade's chop throws the jelly out wide and heavy: a fan of big drops and a few gobs that bulge out of the cut and
@@ -418,15 +410,7 @@ public sealed partial class EffectBuilder
     private void Slash()
     {
         Spray(28, new Vector3(0f, 0.8f, 1f), 65f, 0.12f, (3f, 8f), (0.12f, 0.32f));
-        Drops("Gobs", new()
-        {
-            Burst = 6,
-            Shape = EmitterShape.Cone(new Vector3(0f, 0.3f, 1f), 50f, 0.1f),
-            Speed = (2.5f, 5f),
-            Drag = 5f,
-            Size = (0.32f, 0.55f),
-            Lifetime = (0.5f, 0.75f),
-        }, Swell);
+        Gobs(6, new Vector3(0f, 0.3f, 1f), 50f, (2.5f, 5f), 5f, (0.32f, 0.55f), (0.5f, 0.75f));
         Crown(16, 0.12f, 0.35f, (5f, 8f), 6f, (0.12f, 0.24f), (0.3f, 0.45f));
     }
 
@@ -457,6 +441,19 @@ public sealed partial class EffectBuilder
             Size = size,
             Lifetime = lifetime,
         });
+
+    /// <summary>A few fat drops that bulge as they fly out of the wound in a cone, so that a heavy blow reads at a glance.</summary>
+    private void Gobs(
+        int burst, Vector3 heading, float spread, (float, float) speed, float drag, (float, float) size, (float, float) lifetime) =>
+        Drops("Gobs", new()
+        {
+            Burst = burst,
+            Shape = EmitterShape.Cone(heading, spread, 0.1f),
+            Speed = speed,
+            Drag = drag,
+            Size = size,
+            Lifetime = lifetime,
+        }, Swell);
 
     private void JellyBurst()
     {
