@@ -112,9 +112,16 @@ public sealed class AudioEngineTests : IDisposable
 
         for (int i = 0; i < 25; i++)
             Audio.Play("Beep", 4);
-        Assert.InRange(Peaks().X, 0.8f, 0.96f);
+        float[] left = [.. Mix(AudioClip.SampleRate / 5).Where((_, i) => i % 2 == 0)];
+        Assert.InRange(left.Max(Math.Abs), 0.9f, 0.9501f);
 
+        // A peak squashed against the ceiling lingers there, where a clean wave stays for a single sample.
+        int pinned = 0;
+        Assert.All(left, sample => Assert.InRange(pinned = Math.Abs(sample) > 0.949f ? pinned + 1 : 0, 0, 2));
+
+        // One block fades the voices out, and the next lets the limiter's delay run dry.
         Audio.StopGroup("Beep");
+        Peaks();
         Peaks();
         Assert.Equal(Vector2.Zero, Peaks());
     }
@@ -140,11 +147,15 @@ public sealed class AudioEngineTests : IDisposable
         };
 
     /// <summary>The loudest left and right sample of the next 50 ms.</summary>
-    private static Vector2 Peaks()
+    private static Vector2 Peaks() =>
+        Mix(AudioClip.SampleRate / 20).Chunk(2).Select(frame => Vector2.Abs(new Vector2(frame))).Aggregate(Vector2.Max);
+
+    /// <summary>The next frames of the mix, interleaved left and right.</summary>
+    private static float[] Mix(int frames)
     {
         Task.WaitAll(Audio.Groups.Select(group => group.Variations[0].Prepare()));
-        var output = new float[AudioClip.SampleRate / 10];
+        var output = new float[frames * 2];
         Audio.ConnectOutput().Mix(output);
-        return output.Chunk(2).Select(frame => Vector2.Abs(new Vector2(frame))).Aggregate(Vector2.Max);
+        return output;
     }
 }

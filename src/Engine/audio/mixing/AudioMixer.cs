@@ -8,12 +8,21 @@ public sealed class AudioMixer
 {
     private const int ChannelCount = 64;
     private const float Ceiling = 0.95f;
-    private const float LimiterRecovery = 1 / (0.25f * AudioClip.SampleRate);
+
+    // The mix is heard two milliseconds late, so that the limiter can ease its gain down before a peak instead of
+    // flattening the peak itself, which is heard as a crackle.
+    private const int LookaheadFrames = 88;
+    private const float LimiterRecovery = 1 / (0.2f * AudioClip.SampleRate);
 
     private readonly MixerChannel[] channels = new MixerChannel[ChannelCount];
     private readonly Lock gate = new();
+    private readonly float[] lookahead = new float[LookaheadFrames * 2];
+    private int lookaheadAt;
     private int lastTicket;
     private float limiterGain = 1;
+    private float limiterFloor = 1;
+    private float limiterStep;
+    private int limiterHold;
 
     /// <summary>Holds every channel where it is and puts out silence.</summary>
     public bool IsPaused { get; set; }
@@ -79,18 +88,43 @@ public sealed class AudioMixer
         return -1;
     }
 
-    // A pile-up of sounds ducks the whole mix at once and lets it back up slowly, instead of clipping.
+    // A pile-up of sounds ducks the whole mix and lets it back up slowly, instead of clipping. Each frame that would
+    // pass the ceiling sets a floor that the gain glides down to by the time the frame comes out of the delay, and
+    // the gain stays there until every such frame is out.
     private void Limit(Span<float> output)
     {
         for (int i = 0; i + 1 < output.Length; i += 2)
         {
             float peak = Math.Max(Math.Abs(output[i]), Math.Abs(output[i + 1]));
-            limiterGain += (1 - limiterGain) * LimiterRecovery;
-            if (peak * limiterGain > Ceiling)
-                limiterGain = Ceiling / peak;
+            if (peak * limiterFloor > Ceiling)
+            {
+                limiterFloor = Ceiling / peak;
+                limiterStep = Math.Min(limiterStep, (limiterFloor - limiterGain) / LookaheadFrames);
+            }
 
-            output[i] *= limiterGain;
-            output[i + 1] *= limiterGain;
+            if (peak > Ceiling)
+                limiterHold = LookaheadFrames;
+
+            if (limiterGain > limiterFloor)
+            {
+                limiterGain = Math.Max(limiterFloor, limiterGain + limiterStep);
+            }
+            else if (limiterHold > 0)
+            {
+                limiterHold--;
+            }
+            else
+            {
+                limiterGain += (1 - limiterGain) * LimiterRecovery;
+                limiterFloor = limiterGain;
+            }
+
+            if (limiterGain <= limiterFloor)
+                limiterStep = 0;
+
+            (lookahead[lookaheadAt], output[i]) = (output[i], lookahead[lookaheadAt] * limiterGain);
+            (lookahead[lookaheadAt + 1], output[i + 1]) = (output[i + 1], lookahead[lookaheadAt + 1] * limiterGain);
+            lookaheadAt = (lookaheadAt + 2) % lookahead.Length;
         }
     }
 }
