@@ -59,6 +59,7 @@ public sealed class SoundContentTests : IDisposable
         {
             int[] samples = [.. clip.Render().Select(sample => (int)sample)];
             Assert.InRange(samples.Max(Math.Abs), 0.5 * short.MaxValue, 0.9 * short.MaxValue);
+            Assert.InRange(Midpoints(samples, clip.Channels).Max(Math.Abs), 0, 0.9 * short.MaxValue);
             Assert.InRange(Math.Sqrt(samples.Average(sample => (double)sample * sample)) / short.MaxValue, 0.03, 0.7);
             Assert.True(fingerprints.Add(samples.Sum(sample => (long)sample * sample)), clip.Name);
 
@@ -67,6 +68,11 @@ public sealed class SoundContentTests : IDisposable
             Assert.InRange(Math.Abs(samples[^clip.Channels] - (clip.Loops ? samples[0] : 0)), 0, clip.Loops ? steepest : 0);
         });
     }
+
+    // Where the sound device's smoothing puts the wave halfway between two samples.
+    private static IEnumerable<double> Midpoints(int[] samples, int stride) => Enumerable
+        .Range(stride, samples.Length - 3 * stride)
+        .Select(i => (9.0 * (samples[i] + samples[i + stride]) - samples[i - stride] - samples[i + 2 * stride]) / 16);
 
     private static IEnumerable<T> Real<T>()
         where T : struct, Enum => Enum.GetValues<T>().Skip(1);

@@ -6,7 +6,7 @@ namespace Quorvix.Engine.Audio;
 /// </summary>
 public sealed class Synth
 {
-    /// <summary>Every finished clip peaks here, a decibel under full scale.</summary>
+    /// <summary>Every finished clip peaks here, a decibel under full scale, between its samples as well as on them.</summary>
     public const float Peak = 0.89f;
 
     private const int Rate = AudioClip.SampleRate;
@@ -163,13 +163,21 @@ public sealed class Synth
         return (int)noise / (float)int.MaxValue;
     }
 
+    // Between two samples the wave may swing higher than either, most of all after Drive has squared it off; the
+    // sound device rebuilds those swings, so the midpoints are measured too.
     private float Loudest()
     {
         float loudest = 1e-6f;
         foreach (float[] channel in channels)
         {
-            foreach (float sample in channel)
-                loudest = Math.Max(loudest, Math.Abs(sample));
+            for (int i = 0; i < channel.Length; i++)
+            {
+                float before = channel[Math.Max(i - 1, 0)];
+                float next = channel[Math.Min(i + 1, channel.Length - 1)];
+                float afterNext = channel[Math.Min(i + 2, channel.Length - 1)];
+                float midpoint = (9 * (channel[i] + next) - before - afterNext) / 16;
+                loudest = Math.Max(loudest, Math.Max(Math.Abs(channel[i]), Math.Abs(midpoint)));
+            }
         }
 
         return loudest;
