@@ -3,13 +3,13 @@ namespace Quorvix.Pelmora.Content;
 /// <summary>Clicks, jingles and rewards. Whatever has a pitch is in C major, like the music behind it.</summary>
 internal static class InterfaceSounds
 {
-    public static SoundRecipe Click { get; } = new(0.11f, 0.36f, takes: 3, write: s =>
+    public static SoundRecipe Click { get; } = new(0.11f, 0.15f, takes: 3, write: s =>
     {
         s.Bubble(0, s.Vary(460, 0.06f));
         s.Tick(0, 2600, 0.25f);
     });
 
-    public static SoundRecipe PlayClick { get; } = new(0.65f, 0.48f, s =>
+    public static SoundRecipe PlayClick { get; } = new(0.65f, 0.3f, s =>
     {
         s.Bubble(0, 260);
         s.Thump(0, 130, 0.14f, 0.7f);

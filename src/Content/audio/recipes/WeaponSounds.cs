@@ -3,7 +3,7 @@ namespace Quorvix.Pelmora.Content;
 /// <summary>The launcher, and the launches, flights and endings that the bullets share.</summary>
 internal static class WeaponSounds
 {
-    public static SoundRecipe Thoomp { get; } = new(0.5f, 0.7f, takes: 3, write: s =>
+    public static SoundRecipe Thoomp { get; } = new(0.5f, 0.55f, takes: 3, write: s =>
     {
         s.Blast(0, 0.25f, s.Vary(95), 0.8f);
         s.Tone(0, 0.16f, Wave.Sine, (s.Vary(170), 520), 0.8f);
@@ -62,7 +62,7 @@ internal static class WeaponSounds
         s.Tone(0, 0.45f, Wave.Triangle, (s.Vary(260), 1400), 0.3f, Envelope.Soft);
     });
 
-    public static SoundRecipe Gunshot { get; } = new(0.7f, 0.62f, takes: 3, write: s =>
+    public static SoundRecipe Gunshot { get; } = new(0.7f, 0.55f, takes: 3, write: s =>
     {
         s.Noise(0, 0.05f, Filter.High(1500), 1.6f, Envelope.Snap);
         s.Blast(0, 0.24f, s.Vary(135));
@@ -76,7 +76,7 @@ internal static class WeaponSounds
         s.Tone(0, 0.42f, Wave.Triangle, (s.Vary(3200), 1700, 1100), 0.6f, new(0.01f, 2), wobble: new(60, 0.03f));
     });
 
-    public static SoundRecipe Explosion { get; } = new(1.7f, 0.85f, takes: 3, write: s =>
+    public static SoundRecipe Explosion { get; } = new(1.7f, 1, takes: 3, write: s =>
     {
         s.Blast(0, 1.3f, s.Vary(58));
         s.Drive(3.5f);
@@ -84,7 +84,7 @@ internal static class WeaponSounds
         s.Reverb(1.1f, 0.25f);
     });
 
-    public static SoundRecipe Doomsday { get; } = new(3.2f, 0.95f, takes: 2, write: s =>
+    public static SoundRecipe Doomsday { get; } = new(3.2f, 1, takes: 2, write: s =>
     {
         s.Blast(0, 0.5f, 80);
         s.Blast(0.14f, 2.8f, s.Vary(42));
