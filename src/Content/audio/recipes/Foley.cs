@@ -16,10 +16,15 @@ internal static class Foley
         public void Bubble(float at, float pitch, float level = 1) =>
             s.Tone(at, 0.035f + 14 / pitch, Wave.Sine, (pitch, pitch * 2.3f), level, new(0.003f, 2));
 
+        /// <summary>
+        /// Something wet giving way: a sloppy gulp that falls in pitch, the suck of it closing and bursting bubbles.
+        /// The noise is low-passed, not band-passed, so that it stays thick and never hisses.
+        /// </summary>
         public void Squelch(float at, float length, float level = 1)
         {
             var smack = new Wobble(s.Between(28, 45), Level: 0.85f);
-            s.Noise(at, length, Filter.Band((s.Vary(2400), s.Vary(520)), 5), level * 3, new(0.004f, 1.6f), smack);
+            s.Noise(at, length, Filter.Low((s.Vary(2400), s.Vary(520)), 5), level * 0.7f, new(0.004f, 1.6f), smack);
+            s.Tone(at, length * 0.7f, Wave.Sine, (s.Vary(560), s.Vary(170)), level * 0.45f, new(0.003f, 1.8f), wobble: smack);
             s.Noise(at, length * 0.8f, Filter.Band((s.Vary(380), s.Vary(1500)), 7), level * 2.5f, Envelope.Soft);
             s.Scatter(at, length, 2 + (int)(length * 18), (time, fade) => s.Bubble(time, s.Between(260, 900), level * fade * 0.4f));
         }
