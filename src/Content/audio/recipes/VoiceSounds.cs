@@ -96,13 +96,40 @@ internal static class VoiceSounds
     private static void Breath(this Synth s, float at, float length) =>
         s.Noise(at, length, Filter.Band(1900, 1), 0.2f, Envelope.Soft);
 
+    // One syllable of gibberish: a consonant picked at random, then the vowel gliding from one mouth shape to another.
     private static void Say(this Synth s, float at, float length, Sweep pitch, Vector3 from, Vector3 to, float level = 1,
         float quaver = 0.01f)
     {
+        s.Consonant(at, pitch.Start, level);
         Sweep throat = pitch * s.Vary(1, 0.04f);
         var wobble = new Wobble(s.Between(9, 13), quaver);
         var shape = new Envelope(0.025f, 0.45f, 0.04f);
         for (int i = 0; i < 3; i++)
             s.Tone(at, length, Wave.Saw, throat, level * (1 + 0.3f * i), shape, Filter.Band((from[i], to[i]), 4 + 2 * i), wobble);
+    }
+
+    // The vowel's own rise covers what follows, so the syllable keeps its place in the rhythm.
+    private static void Consonant(this Synth s, float at, float pitch, float level)
+    {
+        switch ((int)s.Between(0, 3.99f))
+        {
+            case 0:
+                // "b": the lips part with a low pop.
+                s.Tone(at, 0.03f, Wave.Sine, (pitch * 1.4f, pitch * 0.8f), level * 0.5f, Envelope.Pluck);
+                s.Noise(at, 0.012f, Filter.Band(s.Between(600, 1000), 1.5f), level * 0.5f, Envelope.Snap);
+                break;
+            case 1:
+                // "t" or "k": a short burst of breath.
+                s.Noise(at, 0.02f, Filter.Band(s.Between(1800, 4200), 1.2f), level * 0.6f, Envelope.Snap);
+                break;
+            case 2:
+                // "sh": a hiss that the vowel grows out of.
+                s.Noise(at, 0.06f, Filter.Band(s.Between(2600, 4200), 1.2f), level * 0.35f, Envelope.Swell(0.03f));
+                break;
+            default:
+                // "m": a closed-mouth hum.
+                s.Tone(at, 0.05f, Wave.Triangle, pitch, level * 0.35f, Envelope.Swell(0.02f), Filter.Low(pitch * 3));
+                break;
+        }
     }
 }
