@@ -17,6 +17,9 @@ public sealed class AudioEngineTests : IDisposable
                 Group("Loop", loops: true) with { MaxVoices = 2 },
                 Group("Lead") with { ChildGroups = ["Beep", "Unknown"], EndLinkedGroups = ["Loop"] },
                 Group("Click") with { Bus = "Ui" },
+
+                // The tape starts at the bottom of the wave: the note began a quarter of a cycle before the seam.
+                new("Hum", "Sfx", [new AudioClip("Hum", 0.5f, Hum) { Loops = true }]) { Volume = 0.2f },
             ],
         });
         root.Add<SoundBank>();
@@ -139,6 +142,18 @@ public sealed class AudioEngineTests : IDisposable
         Peaks();
         Assert.True(Peaks() is var left && left.X > 1.5f * left.Y);
     }
+
+    [Fact]
+    public void A_loop_that_starts_in_the_middle_of_its_wave_rises_from_silence()
+    {
+        Audio.ConnectOutput();
+        Audio.Play("Hum");
+        float[] left = [.. Mix(AudioClip.SampleRate / 20).Where((_, i) => i % 2 == 0)];
+        Assert.InRange(left.Max(Math.Abs), 0.15f, 0.2f);
+        Assert.InRange(left.Zip(left.Skip(1), (first, next) => Math.Abs(next - first)).Max(), 0, 0.01f);
+    }
+
+    private static void Hum(Synth s) => s.Tone(0.2525f, 0.5f, Wave.Sine, 100, 1, Envelope.Held);
 
     private static SoundGroup Group(string name, bool loops = false) =>
         new(name, "Sfx", [new AudioClip(name, 0.5f, s => s.Tone(0, 0.5f, Wave.Sine, 440, 1, new(0.001f, 0))) { Loops = loops }])

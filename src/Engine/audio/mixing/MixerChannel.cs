@@ -7,7 +7,9 @@ internal struct MixerChannel(int ticket, AudioClip clip, Task<short[]> rendering
     private const float Smoothing = 1 / (0.004f * AudioClip.SampleRate);
     private const float Silence = 1e-4f;
 
-    private Vector2 gain = startGain;
+    // A loop's tape may start anywhere in its wave, so it rises from silence as a stop falls to it; anything else
+    // starts at its full gain, or a hit would lose the edge of its attack.
+    private Vector2 gain = clip.Loops ? Vector2.Zero : startGain;
     private Vector2 targetGain = startGain;
     private double position;
     private bool isPaused;
