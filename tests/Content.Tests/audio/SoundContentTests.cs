@@ -2,6 +2,9 @@ namespace Quorvix.Pelmora.Content.Tests;
 
 public sealed class SoundContentTests : IDisposable
 {
+    // The weights of the curve through eight samples at its middle.
+    private static readonly double[] Lagrange = [1225 / 2048.0, -245 / 2048.0, 49 / 2048.0, -5 / 2048.0];
+
     private readonly TestHost host = new();
 
     public SoundContentTests()
@@ -71,8 +74,8 @@ public sealed class SoundContentTests : IDisposable
 
     // Where the sound device's smoothing puts the wave halfway between two samples.
     private static IEnumerable<double> Midpoints(int[] samples, int stride) => Enumerable
-        .Range(stride, samples.Length - 3 * stride)
-        .Select(i => (9.0 * (samples[i] + samples[i + stride]) - samples[i - stride] - samples[i + 2 * stride]) / 16);
+        .Range(3 * stride, samples.Length - 7 * stride)
+        .Select(i => Enumerable.Range(0, 4).Sum(k => Lagrange[k] * (samples[i - k * stride] + samples[i + (k + 1) * stride])));
 
     private static IEnumerable<T> Real<T>()
         where T : struct, Enum => Enum.GetValues<T>().Skip(1);

@@ -172,14 +172,16 @@ public sealed class Synth
         {
             for (int i = 0; i < channel.Length; i++)
             {
-                float before = channel[Math.Max(i - 1, 0)];
-                float next = channel[Math.Min(i + 1, channel.Length - 1)];
-                float afterNext = channel[Math.Min(i + 2, channel.Length - 1)];
-                float midpoint = (9 * (channel[i] + next) - before - afterNext) / 16;
-                loudest = Math.Max(loudest, Math.Max(Math.Abs(channel[i]), Math.Abs(midpoint)));
+                loudest = Math.Max(loudest, Math.Abs(channel[i]));
+                if (i >= 3 && i + 4 < channel.Length)
+                    loudest = Math.Max(loudest, Math.Abs(Midpoint(channel.AsSpan(i - 3, 8))));
             }
         }
 
         return loudest;
     }
+
+    /// <summary>The wave halfway between the middle two of eight samples, by the curve through all eight.</summary>
+    private static float Midpoint(ReadOnlySpan<float> eight) =>
+        (1225 * (eight[3] + eight[4]) - 245 * (eight[2] + eight[5]) + 49 * (eight[1] + eight[6]) - 5 * (eight[0] + eight[7])) / 2048;
 }
