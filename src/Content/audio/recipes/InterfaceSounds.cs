@@ -67,7 +67,7 @@ internal static class InterfaceSounds
         s.Horn(0.68f, 0.12f, [55, 71, 74]);
         s.Horn(0.83f, 0.95f, [48, 67, 76, 79]);
         s.Kick(0.83f, 2);
-        s.Cymbal(0.83f, 1.3f, 1.4f);
+        s.Cymbal(0.83f, 1.1f, 0.55f);
         s.Sparkle(0.85f, 0.9f, 0.4f);
         s.Reverb(1.1f, 0.3f);
     });
@@ -188,7 +188,7 @@ internal static class InterfaceSounds
         s.Horn(0, 0.16f, [56, 63, 72]);
         s.Horn(0.2f, 0.16f, [58, 65, 74]);
         s.Horn(0.4f, 0.9f, [48, 67, 72, 76]);
-        s.Cymbal(0.4f, 1.2f, 1.2f);
+        s.Cymbal(0.4f, 1.1f, 0.5f);
         s.Chimes(0.4f, 0.07f, [84, 88, 91, 96, 100], 0.7f);
         s.Reverb(1.1f, 0.3f);
     });
