@@ -153,6 +153,17 @@ public sealed class AudioEngineTests : IDisposable
         Assert.InRange(left.Zip(left.Skip(1), (first, next) => Math.Abs(next - first)).Max(), 0, 0.01f);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_tape_left_off_centre_is_finished_centred_on_zero(bool loops)
+    {
+        // A thump that falls so low that its last half-wave lasts a quarter of a second.
+        var clip = new AudioClip("Thump", 1, s => s.Tone(0, 1, Wave.Sine, (60, 2), 1, new(0.001f, 0.5f))) { Loops = loops };
+        short[] samples = clip.Render();
+        Assert.InRange(Math.Abs(samples.Average(sample => (double)sample)), 0, 0.002 * short.MaxValue);
+    }
+
     private static void Hum(Synth s) => s.Tone(0.2525f, 0.5f, Wave.Sine, 100, 1, Envelope.Held);
 
     private static SoundGroup Group(string name, bool loops = false) =>

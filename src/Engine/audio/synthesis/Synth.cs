@@ -119,9 +119,13 @@ public sealed class Synth
         }
     }
 
-    /// <summary>The tape as interleaved samples, brought to <see cref="Peak"/> and, unless it loops, faded at its end.</summary>
+    /// <summary>
+    /// The tape as interleaved samples, centred on zero, brought to <see cref="Peak"/> and, unless it loops, faded at
+    /// its end.
+    /// </summary>
     internal short[] Finish()
     {
+        Centre();
         int frames = channels[0].Length;
         float gain = Peak * short.MaxValue / Loudest();
         float fadeFrames = Math.Min(0.05f, Seconds / 8) * Rate;
@@ -134,6 +138,33 @@ public sealed class Synth
         }
 
         return samples;
+    }
+
+    // A thump that falls to a few hertz, or a lopsided wave squashed by Drive, leaves the tape off centre: headroom
+    // spent on nothing that can be heard. A filter far below the lowest note takes the offset out. A loop goes round
+    // once first, so that its seam is filtered as the middle is.
+    private void Centre()
+    {
+        const float Pole = 1 - MathF.Tau * 12 / Rate;
+        foreach (float[] channel in channels)
+        {
+            float input = 0;
+            float output = 0;
+            for (int lap = loops ? 0 : 1; lap < 2; lap++)
+            {
+                for (int i = 0; i < channel.Length; i++)
+                {
+                    output = channel[i] - input + Pole * output;
+                    input = channel[i];
+
+                    // A silent stretch would otherwise leave the filter ringing down into the slow denormal range.
+                    if (Math.Abs(output) < 1e-20f)
+                        output = 0;
+                    if (lap == 1)
+                        channel[i] = output;
+                }
+            }
+        }
     }
 
     // Rounds off a jump in a wave, which would otherwise fold back as a harsh whistle.
