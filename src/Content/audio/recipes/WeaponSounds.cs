@@ -62,11 +62,12 @@ internal static class WeaponSounds
         s.Tone(0, 0.45f, Wave.Triangle, (s.Vary(260), 1400), 0.3f, Envelope.Soft);
     });
 
-    public static SoundRecipe Gunshot { get; } = new(0.7f, 0.55f, takes: 3, write: s =>
+    public static SoundRecipe Gunshot { get; } = new(0.7f, 0.68f, takes: 3, write: s =>
     {
-        s.Noise(0, 0.05f, Filter.High(1500), 1.6f, Envelope.Snap);
+        // The crack goes on after the squash: driven, its edges would swing far past full scale.
         s.Blast(0, 0.24f, s.Vary(135));
         s.Drive(3);
+        s.Noise(0, 0.05f, Filter.High(1500), 0.7f, Envelope.Snap);
         s.Reverb(0.7f, 0.25f);
     });
 
