@@ -13,10 +13,11 @@ internal static class WeaponSounds
 
     public static SoundRecipe Cock { get; } = new(0.32f, 0.34f, takes: 3, write: s =>
     {
-        s.Clang(0, 0.05f, s.Vary(900), 0.6f);
-        s.Noise(0.02f, 0.11f, Filter.Band((1400, 2800), 3), 0.9f, Envelope.Swell(0.07f));
-        s.Clang(0.15f, 0.09f, s.Vary(1250));
-        s.Thump(0.15f, 210, 0.07f, 0.7f);
+        s.Clang(0, 0.05f, s.Vary(900, 0.2f), 0.6f);
+        s.Noise(0.02f, 0.11f, Filter.Band((s.Vary(1400, 0.2f), s.Vary(2800, 0.2f)), 3), 0.9f, Envelope.Swell(0.07f));
+        float home = s.Between(0.13f, 0.17f);
+        s.Clang(home, 0.09f, s.Vary(1250, 0.2f));
+        s.Thump(home, s.Vary(210, 0.2f), 0.07f, 0.7f);
     });
 
     public static SoundRecipe Clatter { get; } = new(0.55f, 0.36f, takes: 2, write: s =>
@@ -53,7 +54,8 @@ internal static class WeaponSounds
     });
 
     public static SoundRecipe Twang { get; } = new(0.8f, 0.32f, takes: 2, write: s =>
-        s.Tone(0, 0.8f, Wave.Saw, (s.Vary(130), 170), 1, new(0.002f, 2), Filter.Low((2400, 400), 4), new(22, 0.09f, 0.8f)));
+        s.Tone(0, 0.8f, Wave.Saw, (s.Vary(130, 0.2f), s.Vary(170, 0.15f)), 1, new(0.002f, 2),
+            Filter.Low((s.Vary(2400, 0.2f), 400), 4), new(s.Between(17, 27), 0.09f, 0.8f)));
 
     public static SoundRecipe Boost { get; } = new(0.6f, 0.48f, takes: 2, write: s =>
     {
@@ -123,8 +125,11 @@ internal static class WeaponSounds
 
     public static SoundRecipe Squeak { get; } = new(0.38f, 0.32f, takes: 3, write: s =>
     {
-        s.Tone(0, 0.16f, Wave.Saw, (Sweep)(900, 1500, 1350) * s.Vary(1), 1, Envelope.Held, Filter.Band(2400, 2));
-        s.Tone(0.19f, 0.16f, Wave.Saw, (s.Vary(1300), 850), 0.6f, Envelope.Held, Filter.Band(2000, 2));
+        float first = s.Between(0.12f, 0.18f);
+        s.Tone(0, first, Wave.Saw, (Sweep)(900, 1500, 1350) * s.Vary(1, 0.15f), 1, Envelope.Held, Filter.Band(s.Vary(2400), 2));
+        float second = first + s.Between(0.02f, 0.05f);
+        s.Tone(second, s.Between(0.1f, 0.14f), Wave.Saw, (s.Vary(1300, 0.15f), s.Vary(850, 0.15f)), 0.6f, Envelope.Held,
+            Filter.Band(2000, 2));
     });
 
     public static SoundRecipe Ringtone { get; } = new(0.55f, 0.24f, s =>
