@@ -180,7 +180,7 @@ internal static class WeaponSounds
             s.Whoosh(i * 0.12f, 0.17f, s.Vary(1100));
     });
 
-    public static SoundRecipe FuseLoop { get; } = new(1.2f, 0.17f, loops: true, write: s =>
+    public static SoundRecipe FuseLoop { get; } = new(1.2f, 0.26f, loops: true, write: s =>
     {
         s.Bed(Filter.Band(6000, 1.5f), 0.5f);
         for (int i = 0; i < 50; i++)
