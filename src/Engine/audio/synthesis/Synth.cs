@@ -201,18 +201,27 @@ public sealed class Synth
         float loudest = 1e-6f;
         foreach (float[] channel in channels)
         {
-            for (int i = 0; i < channel.Length; i++)
+            foreach (float sample in channel)
+                loudest = Math.Max(loudest, Math.Abs(sample));
+        }
+
+        // The outer six of the eight samples add at most this much to a midpoint, so only where the inner two are
+        // large can it pass the loudest sample, and only there is it worked out.
+        float outer = 0.292f * loudest;
+        foreach (float[] channel in channels)
+        {
+            for (int i = 3; i + 4 < channel.Length; i++)
             {
-                loudest = Math.Max(loudest, Math.Abs(channel[i]));
-                if (i >= 3 && i + 4 < channel.Length)
-                    loudest = Math.Max(loudest, Math.Abs(Midpoint(channel.AsSpan(i - 3, 8))));
+                if (0.6f * (Math.Abs(channel[i]) + Math.Abs(channel[i + 1])) + outer > loudest)
+                    loudest = Math.Max(loudest, Math.Abs(Midpoint(channel, i)));
             }
         }
 
         return loudest;
     }
 
-    /// <summary>The wave halfway between the middle two of eight samples, by the curve through all eight.</summary>
-    private static float Midpoint(ReadOnlySpan<float> eight) =>
-        (1225 * (eight[3] + eight[4]) - 245 * (eight[2] + eight[5]) + 49 * (eight[1] + eight[6]) - 5 * (eight[0] + eight[7])) / 2048;
+    /// <summary>The wave halfway between samples <paramref name="at"/> and the next, by the curve through eight.</summary>
+    private static float Midpoint(float[] channel, int at) =>
+        (1225 * (channel[at] + channel[at + 1]) - 245 * (channel[at - 1] + channel[at + 2])
+            + 49 * (channel[at - 2] + channel[at + 3]) - 5 * (channel[at - 3] + channel[at + 4])) / 2048;
 }
