@@ -22,9 +22,10 @@ public static class HitFeedback
             FadeStart = 0.5f,
             FadeEnd = 0.68f,
         },
+        // A headshot's number comes up on the face, under the word that shouts the hit: any bigger, it outshouted the word.
         HeadshotVariables = new DamageNumberHeadshotVariables
         {
-            FontSize = 144f,
+            FontSize = 128f,
             FontColor = Lettering(0xFFE14D, 0xFF3D5E),
             MinHeight = 40f,
             MaxHeight = 70f,

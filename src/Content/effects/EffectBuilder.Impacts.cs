@@ -20,6 +20,13 @@ public sealed partial class EffectBuilder
     /// <summary>The tallest a word may stand on the screen, in logical pixels: a blast's stands some 350 at a close hit.</summary>
     private const float WordTallest = 480f;
 
+    /// <summary>
+    /// The shortest a word may stand on the screen, in logical pixels, with its rise: its letters stand about as tall as
+    /// the digits of the number under it. Smaller, in a wide shot or where the health bars left little room, the number
+    /// read as the news and the word as its caption.
+    /// </summary>
+    private const float WordShortest = 400f;
+
     // The room between a word and the top of the headshot's number under it, in logical pixels.
     private const float WordOverNumber = 16f;
 
@@ -664,6 +671,7 @@ public sealed partial class EffectBuilder
             CeilingMargin = WordCeiling,
             Sign = word.Transform,
             MaxHeight = WordTallest,
+            MinHeight = WordShortest,
             FollowsHead = true,
             Under = Vector3.Down,
             UnderClearance = HitFeedback.HeadshotNumberTop + WordOverNumber,
