@@ -56,6 +56,10 @@ public static class HitFeedback
     public static float HeadshotNumberTop =>
         Numbers.HeadshotVariables.MaxHeight + (Numbers.HeadshotVariables.FontSize / 2f) + Numbers.HeadshotVariables.ShakeStrength;
 
+    /// <summary>Half the width of a headshot's number of two digits as it comes up, with its shake, in logical pixels.</summary>
+    public static float HeadshotNumberHalfWidth =>
+        (Numbers.HeadshotVariables.FontSize * 0.6f) + Numbers.HeadshotVariables.ShakeStrength;
+
     public static void Build()
     {
         new SceneObject("Slow Motion").Add(new SlowmotionController

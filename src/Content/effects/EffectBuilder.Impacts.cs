@@ -662,7 +662,8 @@ public sealed partial class EffectBuilder
         // The camera swings on to a hit after its word has burst there, and in slow motion the word lasts the swing: it
         // slides back inside the picture, clear of the jelly that a burst throws over the screen's edges. A camera that
         // cuts to a fall close by the word would have it fill the screen: it shrinks instead. It goes down with a jelly
-        // knocked over, and keeps over the head and over the number that comes up from the hit, a metre under it.
+        // knocked over, and keeps over the head and over the number that comes up from the hit, a metre under it; where the
+        // health bars leave no room over the number, it stands beside it.
         word.SceneObject.Add(new KeptInFrame
         {
             Rest = WordLift,
@@ -675,6 +676,7 @@ public sealed partial class EffectBuilder
             FollowsHead = true,
             Under = Vector3.Down,
             UnderClearance = HitFeedback.HeadshotNumberTop + WordOverNumber,
+            UnderHalfWidth = HitFeedback.HeadshotNumberHalfWidth,
             UnderSettlesAfter = DamageNumbersService.CombineReportTimeWindow + (DamageNumbersService.UpdateInterval / 2f),
             SmallestOverHead = WordSmallestOverHead,
         });

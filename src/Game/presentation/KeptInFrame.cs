@@ -32,7 +32,7 @@ public sealed class KeptInFrame : Component
     private Vector3 headAtStart;
     private Vector3 drift;
     private bool isHeadSought;
-    private float? underOnScreen;
+    private Vector2? underOnScreen;
     private double shownAt;
 
     /// <summary>Where the sign hangs from its parent when there is room, in the camera's axes.</summary>
@@ -81,6 +81,12 @@ public sealed class KeptInFrame : Component
     public float UnderClearance { get; set; }
 
     /// <summary>
+    /// Half the width of what comes up at <see cref="Under"/>, in logical pixels, over the followed head: where the health
+    /// bars leave no room over it, the sign stands beside it rather than come down over it.
+    /// </summary>
+    public float UnderHalfWidth { get; set; }
+
+    /// <summary>
     /// The real seconds after the sign shows that what comes up at <see cref="Under"/> takes its place in the picture; till
     /// then the place follows the camera.
     /// </summary>
@@ -112,7 +118,7 @@ public sealed class KeptInFrame : Component
         var view = camera.Transform;
         var holder = parent.Position + Follow(parent.Position);
         if (Under is { } under && (underOnScreen is null || Time.RealElapsed - shownAt < UnderSettlesAfter))
-            underOnScreen = camera.WorldToScreen(parent.Position + under) is { Z: > 0f } place ? place.Y : null;
+            underOnScreen = camera.WorldToScreen(parent.Position + under) is { Z: > 0f } place ? new(Column(camera, place.X), place.Y) : null;
         var centre = holder + Vector3.Transform(Rest * parent.WorldScale, view.Rotation);
         var onScreen = camera.WorldToScreen(centre);
         if (onScreen.Z <= 0f)
@@ -142,6 +148,7 @@ public sealed class KeptInFrame : Component
         float halfX = HalfSize.X * shrink * perMetreX, halfY = HalfSize.Y * shrink * perMetreY;
         var ceiling = Screen.Height - (CeilingMargin ?? Margin);
         var lift = 0f;
+        var beside = 0f;
         if (Floor(camera) is { } floor)
         {
             // Under the health bars with no room over the head, it shrinks rather than sit on the face.
@@ -149,11 +156,13 @@ public sealed class KeptInFrame : Component
             var fit = Math.Clamp((ceiling - floor) / (2f * halfY), smallest, 1f);
             (shrink, halfX, halfY) = (shrink * fit, halfX * fit, halfY * fit);
             lift = MathF.Max(0f, floor + halfY - onScreen.Y);
+            if (floor + (2f * halfY) > ceiling && underOnScreen is { } below)
+                beside = Beside(onScreen.X, below.X, halfX);
         }
 
         Scale(shrink);
         var aside = Aside(camera, onScreen, halfX, halfY, perMetreX);
-        var shiftX = aside + Shift(onScreen.X + aside, halfX, Screen.Width, Margin, Margin);
+        var shiftX = aside + beside + Shift(onScreen.X + aside + beside, halfX, Screen.Width, Margin, Margin);
         var shiftY = lift + Shift(onScreen.Y + lift, halfY, Screen.Height, FloorMargin ?? Margin, CeilingMargin ?? Margin);
         Transform.Position = centre + (view.Right * (shiftX / MathF.Max(perMetreX, 1e-3f)))
             + (view.Up * (shiftY / MathF.Max(perMetreY, 1e-3f)));
@@ -194,7 +203,7 @@ public sealed class KeptInFrame : Component
     /// </summary>
     private float? Floor(Camera camera)
     {
-        float? floor = underOnScreen + UnderClearance;
+        float? floor = underOnScreen?.Y + UnderClearance;
         if (head.IfAlive() is not { ParticleCount: > 0 } body)
             return floor;
 
@@ -209,6 +218,17 @@ public sealed class KeptInFrame : Component
         }
 
         return floor;
+    }
+
+    /// <summary>Where across the picture what comes up under the sign stands: over the followed head, when there is one.</summary>
+    private float Column(Camera camera, float underX) =>
+        head.IfAlive() is not null && camera.WorldToScreen(headAtStart) is { Z: > 0f } seen ? seen.X : underX;
+
+    /// <summary>The pixels that move a sign centred at <paramref name="x"/> off the column at <paramref name="column"/>, on its own side.</summary>
+    private float Beside(float x, float column, float halfX)
+    {
+        var need = UnderHalfWidth + halfX + BodyGap - MathF.Abs(x - column);
+        return need <= 0f ? 0f : x >= column ? need : -need;
     }
 
     private static Vector3 Centre(SoftbodySolver body, IReadOnlyList<int> particles)
