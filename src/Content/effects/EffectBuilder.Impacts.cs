@@ -465,13 +465,15 @@ public sealed partial class EffectBuilder
     private void JellyBurst()
     {
         // Thrown no faster than comes down within a drop's life: faster ones hung about the top of their climb and shrank away
-        // there, which on the result's stage left gummy drops standing in the air over the cake.
+        // there, which on the result's stage left gummy drops standing in the air over the cake. A kill's drops are fewer and
+        // smaller than a banner's: as many, they stood as one pink cloud where the body had been and hid the organs in it.
+        bool isKill = !style.Overlay;
         Drops("Drops", new()
         {
-            Burst = 60,
+            Burst = isKill ? 44 : 60,
             Shape = EmitterShape.Cone(Vector3.Up, 95f, 0.6f),
             Speed = (3f, 8.5f),
-            Size = (0.12f, 0.38f),
+            Size = isKill ? (0.1f, 0.3f) : (0.12f, 0.38f),
             Lifetime = (1.2f, 1.8f),
             CollidesWith = GameLayers.Scenery,
         });
@@ -483,13 +485,13 @@ public sealed partial class EffectBuilder
             Shape = EmitterShape.Ball(0.35f),
             Speed = (5f, 10f),
             Drag = 3.5f,
-            Size = (0.28f, 0.55f),
+            Size = isKill ? (0.24f, 0.46f) : (0.28f, 0.55f),
             Lifetime = (0.25f, 0.45f),
         });
 
         // Painted, so they keep their colours in any jelly.
         Debris(36, 11f, 0.36f);
-        if (!style.Overlay)
+        if (isKill)
             root.Add(new JellySplatParticlesAudio { Cycles = [1, 6], Intervals = [0.45f, 0.11f], FadeVolumeOverTime = true, SecondsVolumeFade = 1.6f });
     }
 
