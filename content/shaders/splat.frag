@@ -29,6 +29,13 @@ void main()
     vec3 color = mix(mix(_Color_Dark.rgb, _Color_Light.rgb, 0.62), _Color_Dark.rgb, rim * (0.6 - 0.35 * slope));
     color = mix(color, _Ground_Color.rgb * color, 0.1);
     color = mix(color, vec3(1.0), smoothstep(0.8, 0.95, slope) * (1.0 - smoothstep(0.01, 0.025, abs(depth - 0.06))) * 0.7);
+
+    // A pool of gummy is domed: its deep middle swells lighter towards the light and wears a wet glint, so that it reads
+    // as sweet jelly lying there and not as a flat stain.
+    float swell = smoothstep(0.08, 0.3, depth) * saturate(0.45 - dot(p, vec2(0.55, 0.83)));
+    color = mix(color, _Color_Light.rgb, swell * 0.45);
+    float glint = (1.0 - smoothstep(0.045, 0.09, length(p - vec2(-0.17, -0.24)))) * smoothstep(0.12, 0.2, depth);
+    color = mix(color, vec3(1.0), glint * 0.8);
     color *= mix(skyLight.rgb, vec3(1.0), sunShare());
 
     float cover = saturate(depth / max(length(fwidth(p)), 1e-4));

@@ -22,9 +22,10 @@ public static class HitFeedback
             FadeStart = 0.5f,
             FadeEnd = 0.68f,
         },
+        // A headshot's number comes up on the face, under the word that shouts the hit: any bigger, it outshouted the word.
         HeadshotVariables = new DamageNumberHeadshotVariables
         {
-            FontSize = 144f,
+            FontSize = 128f,
             FontColor = Lettering(0xFFE14D, 0xFF3D5E),
             MinHeight = 40f,
             MaxHeight = 70f,
@@ -54,6 +55,10 @@ public static class HitFeedback
     /// </summary>
     public static float HeadshotNumberTop =>
         Numbers.HeadshotVariables.MaxHeight + (Numbers.HeadshotVariables.FontSize / 2f) + Numbers.HeadshotVariables.ShakeStrength;
+
+    /// <summary>Half the width of a headshot's number of two digits as it comes up, with its shake, in logical pixels.</summary>
+    public static float HeadshotNumberHalfWidth =>
+        (Numbers.HeadshotVariables.FontSize * 0.6f) + Numbers.HeadshotVariables.ShakeStrength;
 
     public static void Build()
     {

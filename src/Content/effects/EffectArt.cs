@@ -105,9 +105,10 @@ public static class EffectArt
     /// <summary>A word on a comic-book burst, seen through whatever stands in front of it.</summary>
     public static ParticleRenderer Shout(string word, Color letters, Color burst)
     {
-        // The letters are squeezed until about four and a half of them would fill the picture.
+        // The letters are squeezed until about three and a half of them would fill the picture: tall, so that they read
+        // beside the number that comes up under them.
         string markup = Art.Load("particles/word", (Color.Green, letters), (Color.Red, burst)).Svg!
-            .Replace("WIDTH", $"{MathF.Min(1f, 4.3f / (word.Length + word.Count("WM".Contains) * 0.35f)):0.00}")
+            .Replace("WIDTH", $"{MathF.Min(1f, 3.65f / (word.Length + word.Count("WM".Contains) * 0.35f)):0.00}")
             .Replace("WORD", word);
         // It pops in from nothing, so it can be painted while the hit plays rather than hold up the frame.
         Texture art = Texture.FromSvg(word, markup, 512, 320);

@@ -20,6 +20,13 @@ public sealed partial class EffectBuilder
     /// <summary>The tallest a word may stand on the screen, in logical pixels: a blast's stands some 350 at a close hit.</summary>
     private const float WordTallest = 480f;
 
+    /// <summary>
+    /// The shortest a word may stand on the screen, in logical pixels, with its rise: its letters stand about as tall as
+    /// the digits of the number under it. Smaller, in a wide shot or where the health bars left little room, the number
+    /// read as the news and the word as its caption.
+    /// </summary>
+    private const float WordShortest = 400f;
+
     // The room between a word and the top of the headshot's number under it, in logical pixels.
     private const float WordOverNumber = 16f;
 
@@ -458,13 +465,15 @@ public sealed partial class EffectBuilder
     private void JellyBurst()
     {
         // Thrown no faster than comes down within a drop's life: faster ones hung about the top of their climb and shrank away
-        // there, which on the result's stage left gummy drops standing in the air over the cake.
+        // there, which on the result's stage left gummy drops standing in the air over the cake. A kill's drops are fewer and
+        // smaller than a banner's: as many, they stood as one pink cloud where the body had been and hid the organs in it.
+        bool isKill = !style.Overlay;
         Drops("Drops", new()
         {
-            Burst = 60,
+            Burst = isKill ? 44 : 60,
             Shape = EmitterShape.Cone(Vector3.Up, 95f, 0.6f),
             Speed = (3f, 8.5f),
-            Size = (0.12f, 0.38f),
+            Size = isKill ? (0.1f, 0.3f) : (0.12f, 0.38f),
             Lifetime = (1.2f, 1.8f),
             CollidesWith = GameLayers.Scenery,
         });
@@ -476,13 +485,13 @@ public sealed partial class EffectBuilder
             Shape = EmitterShape.Ball(0.35f),
             Speed = (5f, 10f),
             Drag = 3.5f,
-            Size = (0.28f, 0.55f),
+            Size = isKill ? (0.24f, 0.46f) : (0.28f, 0.55f),
             Lifetime = (0.25f, 0.45f),
         });
 
         // Painted, so they keep their colours in any jelly.
         Debris(36, 11f, 0.36f);
-        if (!style.Overlay)
+        if (isKill)
             root.Add(new JellySplatParticlesAudio { Cycles = [1, 6], Intervals = [0.45f, 0.11f], FadeVolumeOverTime = true, SecondsVolumeFade = 1.6f });
     }
 
@@ -655,7 +664,8 @@ public sealed partial class EffectBuilder
         // The camera swings on to a hit after its word has burst there, and in slow motion the word lasts the swing: it
         // slides back inside the picture, clear of the jelly that a burst throws over the screen's edges. A camera that
         // cuts to a fall close by the word would have it fill the screen: it shrinks instead. It goes down with a jelly
-        // knocked over, and keeps over the head and over the number that comes up from the hit, a metre under it.
+        // knocked over, and keeps over the head and over the number that comes up from the hit, a metre under it; where the
+        // health bars leave no room over the number, it stands beside it.
         word.SceneObject.Add(new KeptInFrame
         {
             Rest = WordLift,
@@ -664,9 +674,11 @@ public sealed partial class EffectBuilder
             CeilingMargin = WordCeiling,
             Sign = word.Transform,
             MaxHeight = WordTallest,
+            MinHeight = WordShortest,
             FollowsHead = true,
             Under = Vector3.Down,
             UnderClearance = HitFeedback.HeadshotNumberTop + WordOverNumber,
+            UnderHalfWidth = HitFeedback.HeadshotNumberHalfWidth,
             UnderSettlesAfter = DamageNumbersService.CombineReportTimeWindow + (DamageNumbersService.UpdateInterval / 2f),
             SmallestOverHead = WordSmallestOverHead,
         });

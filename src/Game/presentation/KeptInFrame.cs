@@ -3,7 +3,8 @@ namespace Quorvix.Pelmora.Presentation;
 /// <summary>
 /// Slides a sign that faces the camera back inside the picture when what it hangs from comes near an edge, so that no
 /// part of it is cut off. It rests at <see cref="Rest"/> from its parent, turned with the camera, wherever there is room,
-/// and shrinks where the camera comes so near that it would stand taller than <see cref="MaxHeight"/>. It stands off the
+/// shrinks where the camera comes so near that it would stand taller than <see cref="MaxHeight"/>, and grows where it is
+/// seen from so far off that it would stand shorter than <see cref="MinHeight"/>. It stands off the
 /// body it is told to keep clear of, moving out the way it rests from its parent. One told to follow a head goes where that
 /// head goes and stands above it, and above what comes up under it in the picture, shrinking where the room is short.
 /// </summary>
@@ -18,13 +19,20 @@ public sealed class KeptInFrame : Component
     // How quickly the sign catches up with the head it follows, per second: a fall, not each wobble of the head.
     private const float FollowRate = 6f;
 
+    // The furthest the sign lags behind the head it follows, in metres: a jelly flung by a blast outruns any easing, and
+    // its word was left hanging where the hit had been.
+    private const float FollowLag = 0.35f;
+
+    // How far a followed head must have gone, in metres, before it counts as thrown rather than knocked.
+    private const float FlungAfter = 1.5f;
+
     private Vector3? signScale;
     private SoftbodySolver? head;
     private IReadOnlyList<int> headParticles = [];
     private Vector3 headAtStart;
     private Vector3 drift;
     private bool isHeadSought;
-    private float? underOnScreen;
+    private Vector2? underOnScreen;
     private double shownAt;
 
     /// <summary>Where the sign hangs from its parent when there is room, in the camera's axes.</summary>
@@ -48,6 +56,12 @@ public sealed class KeptInFrame : Component
     /// <summary>The tallest the sign may stand on the screen, in logical pixels; 0 lets it grow as it comes near.</summary>
     public float MaxHeight { get; set; }
 
+    /// <summary>
+    /// The shortest the sign may stand on the screen, in logical pixels, measured as <see cref="MaxHeight"/> is: one seen
+    /// from far off grows to it, and no lack of room shrinks it below it. 0 lets it dwindle with distance.
+    /// </summary>
+    public float MinHeight { get; set; }
+
     /// <summary>A body that the sign may not cover on the screen; none lets it hang over anything.</summary>
     public SoftbodySolver? ClearOf { get; set; }
 
@@ -65,6 +79,12 @@ public sealed class KeptInFrame : Component
 
     /// <summary>The fewest pixels between the place <see cref="Under"/> and the sign's lower edge.</summary>
     public float UnderClearance { get; set; }
+
+    /// <summary>
+    /// Half the width of what comes up at <see cref="Under"/>, in logical pixels, over the followed head: where the health
+    /// bars leave no room over it, the sign stands beside it rather than come down over it.
+    /// </summary>
+    public float UnderHalfWidth { get; set; }
 
     /// <summary>
     /// The real seconds after the sign shows that what comes up at <see cref="Under"/> takes its place in the picture; till
@@ -98,7 +118,7 @@ public sealed class KeptInFrame : Component
         var view = camera.Transform;
         var holder = parent.Position + Follow(parent.Position);
         if (Under is { } under && (underOnScreen is null || Time.RealElapsed - shownAt < UnderSettlesAfter))
-            underOnScreen = camera.WorldToScreen(parent.Position + under) is { Z: > 0f } place ? place.Y : null;
+            underOnScreen = camera.WorldToScreen(parent.Position + under) is { Z: > 0f } place ? new(Column(camera, place.X), place.Y) : null;
         var centre = holder + Vector3.Transform(Rest * parent.WorldScale, view.Rotation);
         var onScreen = camera.WorldToScreen(centre);
         if (onScreen.Z <= 0f)
@@ -116,7 +136,7 @@ public sealed class KeptInFrame : Component
             onScreen = camera.WorldToScreen(centre);
         }
 
-        if (LeavesWithHolder && !IsSeen(camera.WorldToScreen(parent.Position)))
+        if (LeavesWithHolder ? !IsSeen(camera.WorldToScreen(parent.Position)) : IsFlungOut(camera))
         {
             Scale(shrink);
             Transform.Position = centre;
@@ -128,17 +148,21 @@ public sealed class KeptInFrame : Component
         float halfX = HalfSize.X * shrink * perMetreX, halfY = HalfSize.Y * shrink * perMetreY;
         var ceiling = Screen.Height - (CeilingMargin ?? Margin);
         var lift = 0f;
+        var beside = 0f;
         if (Floor(camera) is { } floor)
         {
             // Under the health bars with no room over the head, it shrinks rather than sit on the face.
-            var fit = Math.Clamp((ceiling - floor) / (2f * halfY), SmallestOverHead, 1f);
+            var smallest = MathF.Max(SmallestOverHead, MathF.Min(1f, MinHeight / MathF.Max(2f * halfY, 1e-3f)));
+            var fit = Math.Clamp((ceiling - floor) / (2f * halfY), smallest, 1f);
             (shrink, halfX, halfY) = (shrink * fit, halfX * fit, halfY * fit);
             lift = MathF.Max(0f, floor + halfY - onScreen.Y);
+            if (floor + (2f * halfY) > ceiling && underOnScreen is { } below)
+                beside = Beside(onScreen.X, below.X, halfX);
         }
 
         Scale(shrink);
         var aside = Aside(camera, onScreen, halfX, halfY, perMetreX);
-        var shiftX = aside + Shift(onScreen.X + aside, halfX, Screen.Width, Margin, Margin);
+        var shiftX = aside + beside + Shift(onScreen.X + aside + beside, halfX, Screen.Width, Margin, Margin);
         var shiftY = lift + Shift(onScreen.Y + lift, halfY, Screen.Height, FloorMargin ?? Margin, CeilingMargin ?? Margin);
         Transform.Position = centre + (view.Right * (shiftX / MathF.Max(perMetreX, 1e-3f)))
             + (view.Up * (shiftY / MathF.Max(perMetreY, 1e-3f)));
@@ -160,9 +184,18 @@ public sealed class KeptInFrame : Component
         if (head.IfAlive() is not { } body)
             return drift;
 
-        drift = Vector3.Lerp(drift, Centre(body, headParticles) - headAtStart, 1f - MathF.Exp(-FollowRate * Time.Delta));
+        var gone = Centre(body, headParticles) - headAtStart;
+        drift = gone + (Vector3.Lerp(drift, gone, 1f - MathF.Exp(-FollowRate * Time.Delta)) - gone).ClampLength(FollowLag);
         return drift;
     }
+
+    /// <summary>
+    /// Whether the head the sign follows has been thrown out of the picture: the sign goes with it rather than stay at the
+    /// edge over nothing. One that has hardly moved is still on its way into the picture as the camera swings on to it.
+    /// </summary>
+    private bool IsFlungOut(Camera camera) =>
+        head.IfAlive() is { } body && drift.LengthSquared() > FlungAfter * FlungAfter
+        && !IsSeen(camera.WorldToScreen(Centre(body, headParticles)));
 
     /// <summary>
     /// The screen height that the sign's lower edge may not come below: clear of the followed head's top, and of what
@@ -170,7 +203,7 @@ public sealed class KeptInFrame : Component
     /// </summary>
     private float? Floor(Camera camera)
     {
-        float? floor = underOnScreen + UnderClearance;
+        float? floor = underOnScreen?.Y + UnderClearance;
         if (head.IfAlive() is not { ParticleCount: > 0 } body)
             return floor;
 
@@ -185,6 +218,17 @@ public sealed class KeptInFrame : Component
         }
 
         return floor;
+    }
+
+    /// <summary>Where across the picture what comes up under the sign stands: over the followed head, when there is one.</summary>
+    private float Column(Camera camera, float underX) =>
+        head.IfAlive() is not null && camera.WorldToScreen(headAtStart) is { Z: > 0f } seen ? seen.X : underX;
+
+    /// <summary>The pixels that move a sign centred at <paramref name="x"/> off the column at <paramref name="column"/>, on its own side.</summary>
+    private float Beside(float x, float column, float halfX)
+    {
+        var need = UnderHalfWidth + halfX + BodyGap - MathF.Abs(x - column);
+        return need <= 0f ? 0f : x >= column ? need : -need;
     }
 
     private static Vector3 Centre(SoftbodySolver body, IReadOnlyList<int> particles)
@@ -226,13 +270,15 @@ public sealed class KeptInFrame : Component
 
     private float Shrink(Camera camera, Vector3 centre, Vector3 onScreen)
     {
-        if (Sign is null || MaxHeight <= 0f)
+        if (Sign is null || (MaxHeight <= 0f && MinHeight <= 0f))
             return 1f;
 
         signScale ??= Sign.LocalScale;
         var perMetre = Vector2.Distance(Flat(camera.WorldToScreen(centre + camera.Transform.Up)), Flat(onScreen));
         var tall = 2f * HalfSize.Y * perMetre;
-        return tall > MaxHeight ? MaxHeight / tall : 1f;
+        if (MaxHeight > 0f && tall > MaxHeight)
+            return MaxHeight / tall;
+        return tall > 0f && tall < MinHeight ? MinHeight / tall : 1f;
     }
 
     /// <summary>

@@ -132,4 +132,32 @@ public sealed class KeptInFrameTests : IDisposable
         Assert.True(top.Y - foot.Y <= 120.5f, $"The sign stands {top.Y - foot.Y} pixels tall.");
         Assert.True(kept < 1f ? scale < kept : Math.Abs(scale - 1f) < 1e-5f, $"The sign was scaled by {scale}.");
     }
+
+    [Theory]
+    [InlineData(-1.2f, false)]
+    [InlineData(2f, true)]
+    public void A_sign_with_no_room_over_what_comes_up_under_it_stands_beside_that_instead(float holderY, bool beside)
+    {
+        (Camera view, SceneObject holder) = CameraAndHolder(new Vector3(0f, holderY, 0f));
+        var sign = new SceneObject("Sign");
+        sign.Transform.SetParent(holder.Transform, keepWorldPose: false);
+        var half = new Vector2(0.5f, 0.2f);
+        sign.Add(new KeptInFrame
+        {
+            HalfSize = half,
+            Margin = 48f,
+            CeilingMargin = 180f,
+            Under = Vector3.Down * 0.5f,
+            UnderClearance = 120f,
+            UnderHalfWidth = 100f,
+        });
+        host.Step();
+
+        float column = view.WorldToScreen(holder.Transform.Position + (Vector3.Down * 0.5f)).X;
+        float left = view.WorldToScreen(sign.Transform.Position - new Vector3(half.X, 0f, 0f)).X;
+        float right = view.WorldToScreen(sign.Transform.Position + new Vector3(half.X, 0f, 0f)).X;
+        float top = view.WorldToScreen(sign.Transform.Position + new Vector3(0f, half.Y, 0f)).Y;
+        Assert.True(top <= Screen.Height - 179.9f, $"The sign's top is at {top}, over the ceiling.");
+        Assert.Equal(beside, left > column + 100f || right < column - 100f);
+    }
 }
