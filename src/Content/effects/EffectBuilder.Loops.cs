@@ -5,20 +5,22 @@ namespace Quorvix.Pelmora.Content;
 // Trails behind bullets, and states that hang around a body's middle. All of them go on until they are stopped.
 public sealed partial class EffectBuilder
 {
-    // White at the bullet and sky blue behind it: an all-white streak was lost against the pale sky low over the horizon,
-    // where most shots fly.
+    // White at the bullet and a strong sky blue behind it: an all-white streak was lost against the pale sky low over the
+    // horizon, where most shots fly. The wisps are white alone, as the pale blue ones were taken for a blue jelly's drops.
     private void WindTrail()
     {
         Ribbon(0.36f, 0.4f, style.Light.WithAlpha(0.9f), style.Dark);
         Layer("Wisps", Model(Puff, Swell), new()
         {
             RatePerMetre = 1.3f,
-            Shape = EmitterShape.Ball(0.18f),
-            Speed = (0.1f, 0.5f),
+            Shape = Wake(0.2f),
+            FacesTravel = true,
+            Speed = (0.8f, 1.6f),
+            Drag = 3f,
             Lifetime = (0.3f, 0.55f),
             Size = (0.12f, 0.26f),
             Rotation = AnyAngle,
-            Colors = [style.Light, style.Middle],
+            Colors = [style.Light],
         });
     }
 
@@ -27,8 +29,10 @@ public sealed partial class EffectBuilder
     {
         RatePerMetre = 3f,
         RatePerSecond = 10f,
-        Shape = EmitterShape.Ball(0.14f),
-        Speed = (0.1f, 0.7f),
+        Shape = Wake(0.22f),
+        FacesTravel = true,
+        Speed = (0.9f, 1.8f),
+        Drag = 2.5f,
         Gravity = -1f,
         Lifetime = (0.5f, 0.9f),
         Size = (0.34f, 0.62f),
@@ -36,6 +40,12 @@ public sealed partial class EffectBuilder
         Spin = (30f, 120f),
         Colors = style.Colors,
     });
+
+    /// <summary>
+    /// A ring round the way the bullet flies, whose puffs are pushed out from its path: born on the path, they stood between
+    /// the bullet and the camera that follows it from behind, and hid it in a cloud of its own smoke.
+    /// </summary>
+    private static EmitterShape Wake(float radius) => EmitterShape.Ring(Vector3.Forward, radius);
 
     private void FireTrail()
     {
