@@ -30,7 +30,7 @@ public static partial class BulletModels
         Blade(6, (15, 8), (24, 0), (29, 10), (31, 20), (29, 31), (25, 39), (16, 33)));
 
     private static Shape Katana() => Join(
-        Blade(4.2f, (0, 4), (30, 5), (55, 8), (80, 14), (73, 4), (55, -1), (30, -4), (0, -4.5f)),
+        Blade(4.2f, (0, 5.5f), (30, 6.5f), (55, 9.5f), (80, 16), (72, 4), (55, -2.5f), (30, -5.5f), (0, -6)),
         Pipe(9, -2, 1).Plated(Gold),
         Cylinder(4, 28).Paint(Ink).Stripes(9, Red).AlongZ().At(0, 0, -15),
         Pipe(4.6f, -32, -28).Plated(Gold),
@@ -38,7 +38,7 @@ public static partial class BulletModels
         Cone(3, 9).Turn(30, 0, 0).At(0, -13, -35).Paint(Red));
 
     private static Shape Rapier() => Join(
-        Blade(4.4f, (0, 3.4f), (60, 2.6f), (78, 0), (60, -2.6f), (0, -3.4f)),
+        Blade(4.4f, (0, 4.6f), (60, 3.5f), (78, 0), (60, -3.5f), (0, -4.6f)),
         Join(Dome(11).Scale(1, 0.7f, 1).AlongZ().At(0, 0, -4), Rod(1.7f, (0, -16, -4), (0, 16, -4)),
             Stud(3).At(0, 16, -4).MirrorY(),
             Tube(1.5f, (0, -9, -4), (0, -13, -14), (0, -9, -23), (0, 0, -26)), Ball(4.6f, sides: 10).At(0, 0, -27)).Plated(Gold),
