@@ -24,22 +24,27 @@ public sealed partial class EffectBuilder
         });
     }
 
-    // Fewer, fatter puffs that overlap as they swell: small ones strung out behind the bullet like a row of beads.
-    private void SmokeTrail() => Layer("Smoke", Model(Puff, Billow), new()
+    // Fewer, fatter puffs that overlap as they swell: small ones strung out behind the bullet like a row of beads. A soft
+    // streak of the smoke's colour runs through them, as at a bullet's full speed they fall apart into single puffs.
+    private void SmokeTrail()
     {
-        RatePerMetre = 3f,
-        RatePerSecond = 10f,
-        Shape = Wake(0.22f),
-        FacesTravel = true,
-        Speed = (0.9f, 1.8f),
-        Drag = 2.5f,
-        Gravity = -1f,
-        Lifetime = (0.5f, 0.9f),
-        Size = (0.34f, 0.62f),
-        Rotation = AnyAngle,
-        Spin = (30f, 120f),
-        Colors = style.Colors,
-    });
+        Ribbon(0.4f, 0.35f, style.Light.WithAlpha(0.9f), style.Dark);
+        Layer("Smoke", Model(Puff, Billow), new()
+        {
+            RatePerMetre = 3f,
+            RatePerSecond = 10f,
+            Shape = Wake(0.22f),
+            FacesTravel = true,
+            Speed = (0.9f, 1.8f),
+            Drag = 2.5f,
+            Gravity = -1f,
+            Lifetime = (0.5f, 0.9f),
+            Size = (0.34f, 0.62f),
+            Rotation = AnyAngle,
+            Spin = (30f, 120f),
+            Colors = style.Colors,
+        });
+    }
 
     /// <summary>
     /// A ring round the way the bullet flies, whose puffs are pushed out from its path: born on the path, they stood between
