@@ -15,8 +15,9 @@ public sealed partial class EffectBuilder(SceneObject root, EffectStyle style)
 
     private bool Loops => style.Recipe >= EffectRecipe.WindTrail;
 
+    // A lit fuse smokes all along a bomb's flight, and the shot's camera looks along that path from behind.
     private bool Trails => style.Recipe is EffectRecipe.WindTrail or EffectRecipe.SmokeTrail or EffectRecipe.FireTrail
-        or EffectRecipe.MagicTrail or EffectRecipe.Boost;
+        or EffectRecipe.MagicTrail or EffectRecipe.Boost or EffectRecipe.Fuse;
 
     private Color[] Bright => [style.Light, style.Middle];
 
