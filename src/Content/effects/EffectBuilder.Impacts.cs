@@ -636,8 +636,9 @@ public sealed partial class EffectBuilder
         {
             Duration = 1.2f,
             RatePerMetre = 4f,
-            Shape = EmitterShape.Ball(0.25f),
-            Speed = (0.5f, 2f),
+            Shape = Wake(0.3f),
+            FacesTravel = true,
+            Speed = (0.8f, 2f),
             Drag = 2f,
             Lifetime = (0.3f, 0.6f),
             Size = (0.3f, 0.65f),

@@ -5,37 +5,52 @@ namespace Quorvix.Pelmora.Content;
 // Trails behind bullets, and states that hang around a body's middle. All of them go on until they are stopped.
 public sealed partial class EffectBuilder
 {
-    // White at the bullet and sky blue behind it: an all-white streak was lost against the pale sky low over the horizon,
-    // where most shots fly.
+    // White at the bullet and a strong sky blue behind it: an all-white streak was lost against the pale sky low over the
+    // horizon, where most shots fly. The wisps are white alone, as the pale blue ones were taken for a blue jelly's drops.
     private void WindTrail()
     {
         Ribbon(0.36f, 0.4f, style.Light.WithAlpha(0.9f), style.Dark);
         Layer("Wisps", Model(Puff, Swell), new()
         {
             RatePerMetre = 1.3f,
-            Shape = EmitterShape.Ball(0.18f),
-            Speed = (0.1f, 0.5f),
+            Shape = Wake(0.2f),
+            FacesTravel = true,
+            Speed = (0.8f, 1.6f),
+            Drag = 3f,
             Lifetime = (0.3f, 0.55f),
             Size = (0.12f, 0.26f),
             Rotation = AnyAngle,
-            Colors = [style.Light, style.Middle],
+            Colors = [style.Light],
         });
     }
 
-    // Fewer, fatter puffs that overlap as they swell: small ones strung out behind the bullet like a row of beads.
-    private void SmokeTrail() => Layer("Smoke", Model(Puff, Billow), new()
+    // Fewer, fatter puffs that overlap as they swell: small ones strung out behind the bullet like a row of beads. A soft
+    // streak of the smoke's colour runs through them, as at a bullet's full speed they fall apart into single puffs.
+    private void SmokeTrail()
     {
-        RatePerMetre = 3f,
-        RatePerSecond = 10f,
-        Shape = EmitterShape.Ball(0.14f),
-        Speed = (0.1f, 0.7f),
-        Gravity = -1f,
-        Lifetime = (0.5f, 0.9f),
-        Size = (0.34f, 0.62f),
-        Rotation = AnyAngle,
-        Spin = (30f, 120f),
-        Colors = style.Colors,
-    });
+        Ribbon(0.4f, 0.35f, style.Light.WithAlpha(0.9f), style.Dark);
+        Layer("Smoke", Model(Puff, Billow), new()
+        {
+            RatePerMetre = 3f,
+            RatePerSecond = 10f,
+            Shape = Wake(0.22f),
+            FacesTravel = true,
+            Speed = (0.9f, 1.8f),
+            Drag = 2.5f,
+            Gravity = -1f,
+            Lifetime = (0.5f, 0.9f),
+            Size = (0.34f, 0.62f),
+            Rotation = AnyAngle,
+            Spin = (30f, 120f),
+            Colors = style.Colors,
+        });
+    }
+
+    /// <summary>
+    /// A ring round the way the bullet flies, whose puffs are pushed out from its path: born on the path, they stood between
+    /// the bullet and the camera that follows it from behind, and hid it in a cloud of its own smoke.
+    /// </summary>
+    private static EmitterShape Wake(float radius) => EmitterShape.Ring(Vector3.Forward, radius);
 
     private void FireTrail()
     {
@@ -44,8 +59,10 @@ public sealed partial class EffectBuilder
         {
             RatePerMetre = 6f,
             RatePerSecond = 24f,
-            Shape = EmitterShape.Ball(0.1f),
-            Speed = (0.1f, 0.8f),
+            Shape = Wake(0.15f),
+            FacesTravel = true,
+            Speed = (0.5f, 1.2f),
+            Drag = 2.5f,
             Gravity = -4f,
             Lifetime = (0.3f, 0.55f),
             Size = (0.26f, 0.5f),
@@ -63,8 +80,9 @@ public sealed partial class EffectBuilder
         {
             RatePerMetre = 1.6f,
             RatePerSecond = 5f,
-            Shape = EmitterShape.Ball(0.2f),
-            Speed = (0.4f, 1.4f),
+            Shape = Wake(0.3f),
+            FacesTravel = true,
+            Speed = (0.8f, 1.6f),
             Drag = 2f,
             Lifetime = (0.45f, 0.8f),
             Size = (0.28f, 0.5f),
@@ -104,6 +122,10 @@ public sealed partial class EffectBuilder
         {
             RatePerSecond = 7f,
             RatePerMetre = 1.5f,
+            Shape = Wake(0.12f),
+            FacesTravel = true,
+            Speed = (0.2f, 0.4f),
+            Drag = 1.5f,
             Gravity = -1.5f,
             Flutter = 0.15f,
             Lifetime = (0.5f, 0.9f),

@@ -15,8 +15,9 @@ public sealed partial class EffectBuilder(SceneObject root, EffectStyle style)
 
     private bool Loops => style.Recipe >= EffectRecipe.WindTrail;
 
+    // A lit fuse smokes all along a bomb's flight, and the shot's camera looks along that path from behind.
     private bool Trails => style.Recipe is EffectRecipe.WindTrail or EffectRecipe.SmokeTrail or EffectRecipe.FireTrail
-        or EffectRecipe.MagicTrail or EffectRecipe.Boost;
+        or EffectRecipe.MagicTrail or EffectRecipe.Boost or EffectRecipe.Fuse;
 
     private Color[] Bright => [style.Light, style.Middle];
 
@@ -199,13 +200,15 @@ public sealed partial class EffectBuilder(SceneObject root, EffectStyle style)
     }
 
     // Soft at its edges and solid down its middle, so that a ribbon the camera passes close by reads as a glowing streak
-    // rather than a flat painted band.
+    // rather than a flat painted band. It comes in just behind the bullet: a camera that follows from behind looks along
+    // the ribbon, and its bright head was laid over the bullet.
     private void Ribbon(float width, float seconds, Color head, Color tail) => root.Child("Ribbon").Add(new TrailRenderer
     {
         Material = Materials.Unlit(RibbonArt, Art.Load(RibbonArt).Texture),
         Width = width * style.Size,
         Seconds = seconds,
-        Colors = new Gradient((0f, head), (0.4f, tail.WithAlpha(head.A * 0.7f)), (1f, tail.WithAlpha(0f))),
+        Colors = new Gradient((0f, head.WithAlpha(0f)), (0.05f, head), (0.4f, tail.WithAlpha(head.A * 0.7f)),
+            (1f, tail.WithAlpha(0f))),
         Emitting = false,
         SortingOrder = -1,
     });

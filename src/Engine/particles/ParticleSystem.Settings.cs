@@ -34,6 +34,12 @@ public sealed partial class ParticleSystem
 
     public EmitterShape Shape { get; set; } = EmitterShape.Point;
 
+    /// <summary>
+    /// Whether a world-space system turns its shape to the way it last moved, rather than to its object: a trail's puffs can
+    /// then part around the path of a bullet that spins, and leave it clear to a camera that follows it.
+    /// </summary>
+    public bool FacesTravel { get; set; }
+
     public Spread Lifetime { get; set; } = 1f;
 
     public Spread Speed { get; set; }

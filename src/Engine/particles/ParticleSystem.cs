@@ -19,6 +19,7 @@ public sealed partial class ParticleSystem : Component
     private float owedByTime;
     private float owedByDistance;
     private Vector3 lastPosition;
+    private Quaternion travel = Quaternion.Identity;
 
     /// <summary>Whether it is in a round of emission, or waiting out its start delay.</summary>
     public bool IsRunning { get; private set; }
@@ -104,6 +105,8 @@ public sealed partial class ParticleSystem : Component
     {
         Vector3 from = lastPosition;
         Vector3 to = lastPosition = Transform.Position;
+        if (FacesTravel && Vector3.DistanceSquared(from, to) > Mathx.Tiny)
+            travel = Quaternion.LookRotation(to - from);
         clock += delta;
         if (clock < 0f)
             return;
@@ -152,7 +155,10 @@ public sealed partial class ParticleSystem : Component
         float scale = Scale;
         (Vector3 position, Vector3 direction) = Shape.Draw(luck);
         if (Space == ParticleSpace.World)
-            (position, direction) = (origin + Transform.Rotation * position * scale, Transform.Rotation * direction);
+        {
+            Quaternion turn = FacesTravel ? travel : Transform.Rotation;
+            (position, direction) = (origin + turn * position * scale, turn * direction);
+        }
 
         float lifetime = Lifetime.Draw(luck);
         particles.Add(new Particle

@@ -51,6 +51,34 @@ public sealed class ParticleSystemTests : IDisposable
     }
 
     [Fact]
+    public void A_trail_that_faces_its_travel_rings_the_path_however_its_object_turns()
+    {
+        ParticleSystem system = Make(new()
+        {
+            Looping = true,
+            RatePerMetre = 4,
+            FacesTravel = true,
+            Shape = EmitterShape.Ring(Vector3.Forward, 0.5f),
+            Speed = 1f,
+            Lifetime = 9f,
+        });
+        system.Transform.Position = new Vector3(0, 2, 0);
+        system.Play();
+        for (int i = 1; i <= 10; i++)
+        {
+            system.Transform.SetPose(new Vector3(i * 0.5f, 2, 0), Quaternion.Euler(i * 37f, i * 53f, 0f));
+            test.Step();
+        }
+
+        Assert.Equal(20, system.Particles.Length);
+        foreach (Particle particle in system.Particles)
+        {
+            Assert.Equal(0f, particle.Velocity.X, 4);
+            Assert.InRange(new Vector2(particle.Position.Y - 2, particle.Position.Z).Length(), 0.5f, 0.75f);
+        }
+    }
+
+    [Fact]
     public void Drops_die_on_the_floor_and_are_reported_together()
     {
         BoxCollider floor = new SceneObject("Floor").Add(new BoxCollider { Size = new(9, 1, 9) });

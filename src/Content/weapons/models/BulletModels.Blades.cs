@@ -7,18 +7,19 @@ namespace Quorvix.Pelmora.Content;
 // Things with a point or an edge.
 public static partial class BulletModels
 {
+    // Blades are cut from stock as thick as a toy's: a true one was a hairline, edge on, as it spun through the air.
     private static Shape Knife() => Join(
-        Blade(3.4f, (-2, 7), (24, 7), (48, 5), (38, -3), (24, -8), (-2, -9)),
-        Slab(3.8f, 0.8f, (2, 4.6f), (30, 4.6f), (34, 3.6f), (30, 2.8f), (2, 2.8f)).Plated(Iron),
+        Blade(5f, (-2, 7), (24, 7), (48, 5), (38, -3), (24, -8), (-2, -9)),
+        Slab(5.4f, 0.8f, (2, 4.6f), (30, 4.6f), (34, 3.6f), (30, 2.8f), (2, 2.8f)).Plated(Iron),
         Box(6, 17, 4).At(0, -0.5f, -2).Plated(Gold),
         Slab(7, 4, (-3, 7), (-30, 7), (-32, -7), (-25, -7), (-22, -3), (-3, -4)).Lacquered(Blue),
         Wheel(1.6f, 7.8f, sides: 8).Row(3, 0, 0, 8).At(0, 2, -17).Plated(White));
 
     private static Shape Cleaver() => Join(
-        Side(4, (-2, 9), (40, 12), (42, -14), (-2, -14)).Plated(Steel),
-        Blade(3.6f, (-2, -10), (42, -10), (43, -21), (20, -22), (-2, -20)).Paint(White),
-        Wheel(3, 4.4f).At(0, 4, 33).Paint(Ink),
-        Slab(7, 4, (0, 9), (-28, 9), (-30, -4), (-23, -4), (-20, 0), (0, -1)).Lacquered(Walnut),
+        Side(5.6f, (-2, 9), (40, 12), (42, -14), (-2, -14)).Plated(Steel),
+        Blade(5f, (-2, -10), (42, -10), (43, -21), (20, -22), (-2, -20)).Paint(White),
+        Wheel(3, 6f).At(0, 4, 33).Paint(Ink),
+        Slab(7, 4, (0, 9), (-28, 9), (-30, -4), (-23, -4), (-20, 0), (0, -1)).Lacquered(Red),
         Wheel(1.6f, 7.8f, sides: 8).Row(3, 0, 0, 8).At(0, 4.5f, -14).Plated(Gold));
 
     private static Shape Axe() => Join(
@@ -29,7 +30,7 @@ public static partial class BulletModels
         Blade(6, (15, 8), (24, 0), (29, 10), (31, 20), (29, 31), (25, 39), (16, 33)));
 
     private static Shape Katana() => Join(
-        Blade(3, (0, 4), (30, 5), (55, 8), (80, 14), (73, 4), (55, -1), (30, -4), (0, -4.5f)),
+        Blade(4.2f, (0, 5.5f), (30, 6.5f), (55, 9.5f), (80, 16), (72, 4), (55, -2.5f), (30, -5.5f), (0, -6)),
         Pipe(9, -2, 1).Plated(Gold),
         Cylinder(4, 28).Paint(Ink).Stripes(9, Red).AlongZ().At(0, 0, -15),
         Pipe(4.6f, -32, -28).Plated(Gold),
@@ -37,7 +38,7 @@ public static partial class BulletModels
         Cone(3, 9).Turn(30, 0, 0).At(0, -13, -35).Paint(Red));
 
     private static Shape Rapier() => Join(
-        Blade(3.4f, (0, 3.4f), (60, 2.6f), (78, 0), (60, -2.6f), (0, -3.4f)),
+        Blade(4.4f, (0, 4.6f), (60, 3.5f), (78, 0), (60, -3.5f), (0, -4.6f)),
         Join(Dome(11).Scale(1, 0.7f, 1).AlongZ().At(0, 0, -4), Rod(1.7f, (0, -16, -4), (0, 16, -4)),
             Stud(3).At(0, 16, -4).MirrorY(),
             Tube(1.5f, (0, -9, -4), (0, -13, -14), (0, -9, -23), (0, 0, -26)), Ball(4.6f, sides: 10).At(0, 0, -27)).Plated(Gold),
@@ -142,12 +143,12 @@ public static partial class BulletModels
         Wheel(5, 6).Paint(Ink));
 
     private static Shape BuzzSaw() => Join(
-        Blade(2.6f, (-6, 24), (-3, 31), (6, 36), (5, 24)).AroundX(14),
-        Wheel(28, 3, sides: 28).Plated(Steel),
-        Wheel(19, 4, sides: 28).Lacquered(Orange),
-        Wheel(2.6f, 4.5f, sides: 8).Up(13.5f).AroundX(5).Paint(Ink),
-        Wheel(7, 7, sides: 6).Plated(Iron),
-        Wheel(3, 7.6f).Paint(Ink));
+        Blade(4.4f, (-6, 24), (-3, 31), (6, 36), (5, 24)).AroundX(14),
+        Wheel(28, 5, sides: 28).Plated(Steel),
+        Wheel(19, 6.4f, sides: 28).Lacquered(Orange),
+        Wheel(2.6f, 7, sides: 8).Up(13.5f).AroundX(5).Paint(Ink),
+        Wheel(7, 9, sides: 6).Plated(Iron),
+        Wheel(3, 9.6f).Paint(Ink));
 
     private static Shape Chainsaw()
     {

@@ -39,8 +39,9 @@ public static partial class BulletModels
     {
         const int Dimples = 70;
         const float GoldenAngle = 137.5f;
-        var dimple = Cylinder(2.2f, 0.6f, bevel: 0.2f, sides: 7).Up(17.75f).Paint(0xBFC8E6);
-        return Ball(18, sides: 24).Lacquered(White) + Many(Dimples,
+        // A bright yellow ball, as golfers use to find theirs: a white one was lost against the pale sky and its clouds.
+        var dimple = Cylinder(2.2f, 0.6f, bevel: 0.2f, sides: 7).Up(17.75f).Paint(0xF0BC2A);
+        return Ball(18, sides: 24).Lacquered(Yellow).Glow(0.2f) + Many(Dimples,
             i => dimple.Turn(float.RadiansToDegrees(MathF.Acos(1 - 2 * (i + 0.5f) / Dimples)), 0, 0).Turn(0, i * GoldenAngle, 0));
     }
 

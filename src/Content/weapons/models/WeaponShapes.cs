@@ -22,10 +22,10 @@ internal static class WeaponShapes
 
     /// <summary>
     /// A steel profile that is ground to an edge all round. It darkens from its foot to its top, so that a blade seen flat on
-    /// still reads as polished metal and not as a white cut-out.
+    /// still reads as polished metal and not as a white cut-out, and deep enough that it stands out from a pale sky.
     /// </summary>
     public static Shape Blade(float thickness, params (float Z, float Y)[] points) =>
-        Side(thickness, new Outline(points), thickness * 0.48f).Gradient(0xF6FAFF, 0x7487B4).Metal(0.3f).Glow(0.05f);
+        Side(thickness, new Outline(points), thickness * 0.48f).Gradient(0xF2F7FF, 0x56699F).Metal(0.3f).Glow(0.05f);
 
     /// <summary>A profile of (radius, z) points spun round the Z axis.</summary>
     public static Shape Spindle(params (float Radius, float Z)[] profile) => Lathe(profile).AlongZ();
