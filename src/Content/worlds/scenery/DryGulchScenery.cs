@@ -10,6 +10,8 @@ internal sealed class DryGulchScenery : WorldScenery
     private const uint CanyonRed = 0xC76B4A;
     private const uint PaleStrata = 0xDE9268;
     private const uint CapRock = 0x9A5A48;
+    private const uint Alkali = 0xEEDCC4;
+    private const uint Shale = 0xA49AA8;
     private const float TrackLength = 21f;
 
     // Red rock in paler strata like the canyon's walls, darker at its foot, where the stone swatch alone read as a lump.
@@ -71,9 +73,6 @@ internal sealed class DryGulchScenery : WorldScenery
             };
         })
         .Warp(point => point + 0.7f * new Vector3(Noise.At(point / 1.7f, 1), 0f, Noise.At(point / 1.7f, 2)));
-
-    private const uint Alkali = 0xEEDCC4;
-    private const uint Shale = 0xA49AA8;
 
     /// <summary>
     /// A siding between buffer stops, short of the pits and coals behind the fighters: a line that ran on to the horizon
