@@ -24,13 +24,21 @@ public static class CityModels
         }
     }
 
+    /// <summary>
+    /// A block of flats with a white string course under each floor's windows: plaster from the plinth to the cornice read
+    /// as a flat painted box.
+    /// </summary>
     public static Shape Tenement(Vector3 size, Color? color)
     {
+        const float Storey = 2.2f;
         var walls = Box(size.X, size.Y + 0.5f, size.Z, 0.08f).Up(size.Y / 2f - 0.3f).ShadeFoot(0.88f);
         var window = Quad(1f, 1.3f).Paint(White) + Quad(0.78f, 0.48f).At(0f, 0.28f, -0.03f).MirrorY().Paint(Glass).Glow(0.3f);
+        int courses = Math.Max(0, (int)((size.Y - 1.6f) / Storey + 0.6f) - 1);
         return Join(
             color is { } own ? walls.Paint(own).ShadeFoot(0.88f) : walls.Wall(),
-            Panes(size, 1.6f, 2.2f, _ => window),
+            Panes(size, 1.6f, Storey, _ => window),
+            Many(courses, i => Box(size.X + 0.14f, 0.16f, size.Z + 0.14f, 0.04f).Up(0.82f + Storey * (i + 1)))
+                .Paint(White).Shade(0.94f),
             Box(size.X + 0.5f, 0.4f, size.Z + 0.5f).Up(size.Y - 0.22f).Paint(White),
             Roof(size),
             Slab(size.X + 0.15f, 1.1f, size.Z + 0.15f).Stone(0.85f),

@@ -22,14 +22,26 @@ public static class HauntedModels
             .At(0f, 0f, 0.04f)).At(0f, 0f, -0.58f).Paint(Candle).Glow());
 
     /// <summary>
-    /// Weathered in patches, with moss grown over its shoulders: an even stone read as a grey box with a word on it.
+    /// Weathered in patches and darker where the rain runs off its shoulders, with moss grown over them and rosettes of
+    /// yellow and orange lichen on its face: an even stone read as a grey box with a word on it.
     /// </summary>
     public static Shape Headstone() => Join(
-        Extrude(0.28f, Arch(1f, 1.45f), 0.05f).ShadeFoot().Mottle(0.14f, 0.3f, 5).Stone(1.1f),
-        Slab(1.25f, 0.25f, 0.5f).Up(0.05f).Stone(0.85f),
-        SignModels.Word("RIP", 0.26f).At(0f, 0.85f, -0.15f).Stone(0.45f),
+        Extrude(0.28f, Arch(1f, 1.45f), 0.05f).ShadeFoot(0.6f).Mottle(0.2f, 0.3f, 5).Stone(1.1f),
+        Slab(1.25f, 0.25f, 0.5f).Up(0.05f).Stone(0.7f),
+        SignModels.Word("RIP", 0.26f).At(0f, 0.85f, -0.15f).Stone(0.4f),
+        Quad(0.07f, 0.5f).Taper(2.4f).At(-0.3f, 1.05f, -0.146f).Stone(0.72f),
+        Quad(0.06f, 0.36f).Taper(2.4f).At(0.33f, 1.12f, -0.146f).Stone(0.72f),
+        Lichen.At(0f, 0f, -0.15f),
         Ball(0.3f, 0.09f, 0.19f, 7).At(-0.17f, 1.4f, 0f).Leaf(0.95f),
         Ball(0.2f, 0.08f, 0.17f, 6).At(0.3f, 1.33f, 0f).Leaf(1.1f));
+
+    // Patches low on a stone's face and round its edges, where lichen takes first, in the two colours it grows in.
+    private static Shape Lichen => Join(
+        Dot(0.1f, 7).Scale(1.3f, 1f, 1f).At(-0.34f, 0.45f, 0f).Paint(0xD9A23A),
+        Dot(0.06f, 6).At(-0.22f, 0.34f, 0f).Paint(0xD9A23A),
+        Dot(0.08f, 7).Scale(1f, 1.4f, 1f).At(0.36f, 0.62f, 0f).Paint(0xB9C46A),
+        Dot(0.05f, 6).At(0.26f, 1.3f, 0f).Paint(0xB9C46A),
+        Dot(0.07f, 6).At(0.05f, 0.32f, 0f).Paint(0xC98A3A));
 
     /// <summary>A leaning headstone with its mound.</summary>
     public static Shape Grave(int seed) => (seed % 3 == 0 ? Cross() : Headstone()).Turn(4f, 0f, 16f * Noise.Hash(seed) - 8f)

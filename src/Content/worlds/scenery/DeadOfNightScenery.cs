@@ -47,6 +47,22 @@ internal sealed class DeadOfNightScenery : WorldScenery
         kit.AddHaunts();
         kit.Houses(HauntedModels.Manor);
         kit.Block("Wall", new Vector3(0.9f, 2.4f, 3.6f), ChurchyardWall, GameMaterialType.HardObject);
+        kit.Add("Pickets", site => site.Show(Pickets(site.Piece.Size?.X ?? 6f)));
+    }
+
+    /// <summary>
+    /// A picket fence along X whose paint has weathered to the houses' slate, its pickets leaning each their own way and
+    /// one in five gone: a cream fence in a row of even pickets glared white in the moonlight, brighter than the jellies.
+    /// </summary>
+    private static Shape Pickets(float length)
+    {
+        int count = (int)(length / 0.45f);
+        var pickets = Many(count, i => Noise.Hash(i, 11) < 0.2f
+            ? Shape.Empty
+            : YardModels.Picket(1.15f - 0.25f * Noise.Hash(i, 12)).Turn(0f, 0f, 10f * Noise.Hash(i, 13) - 5f)
+                .At((i - (count - 1) / 2f) * 0.45f, 0f, 0f).Wall(1.15f + 0.25f * Noise.Hash(i, 14)));
+        var rails = Slab(length, 0.12f, 0.07f).At(0f, 0.55f, 0.07f).Row(2, 0f, 0.45f, 0f).Wood(0.9f);
+        return (pickets + rails).Mottle(0.12f, 0.5f, 3).ShadeFoot(0.7f);
     }
 
     /// <summary>

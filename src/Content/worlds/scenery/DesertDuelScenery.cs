@@ -47,7 +47,21 @@ internal sealed class DesertDuelScenery : WorldScenery
     /// the fighters a flat yellow, and so did ripples strewn as thinly there as behind the duel.
     /// </summary>
     public override Shape Markings(Dice dice) =>
-        GroundModels.Ripples(dice, 90, 30f, -16f, 16f) + GroundModels.Ripples(dice, 70, 24f, -9.5f, -2.4f);
+        GroundModels.Ripples(dice, 90, 30f, -16f, 16f) + GroundModels.Ripples(dice, 70, 24f, -9.5f, -2.4f) + Gravel(dice);
+
+    /// <summary>
+    /// Beds of ochre gravel that the wind has swept bare of sand, strewn with chips of the sandstone: without them the desert
+    /// was one yellow from the fighters' feet to the pyramids.
+    /// </summary>
+    private static Shape Gravel(Dice dice) => Many(12, i =>
+    {
+        float radius = dice.Range(1.3f, 2.6f);
+        var bed = GroundModels.Patch(radius, i + 80).Up(0.0032f + 0.00008f * i).Paint(0xD6955A).Mottle(0.1f, 0.8f, i);
+        var chips = Many(10, j => Rock(0.09f + 0.04f * (j % 2), i * 10 + j, sides: 4).Up(0.03f)
+            .At(radius * 0.7f * (2f * Noise.Hash(j, i) - 1f), 0f, radius * 0.45f * (2f * Noise.Hash(i, j) - 1f)))
+            .Paint(Ochre).Shade(0.8f);
+        return (bed + chips).At(dice.Range(-24f, 24f), 0f, i < 8 ? dice.Range(-10f, -3f) : dice.Range(4f, 14f));
+    });
 
     /// <summary>
     /// A dune with dry grass and little barrel cacti on its flanks, as thickly on a big one as on a small one, and sandstone
@@ -76,7 +90,9 @@ internal sealed class DesertDuelScenery : WorldScenery
         land.Strew([PlantModels.Cactus(3).Scale(1.4f), PlantModels.Cactus(4).Scale(1.3f), TropicModels.Palm(5f, 0.8f)],
             50, 60f);
         land.Ring(82f, 16, _ => Dune(land.Dice.Range(20f, 30f), land.Dice.Range(3f, 6.5f)));
-        land.Ring(175f, 16, _ => Dune(land.Dice.Range(45f, 65f), land.Dice.Range(10f, 19f)));
+        // The far dunes in a deeper apricot, so that they stand back from the near ones in their own layer.
+        land.Ring(175f, 16, _ => Dune(land.Dice.Range(45f, 65f), land.Dice.Range(10f, 19f))
+            .Gradient(0xC98A62, 0xF2C890).Slot(-1));
         // Mesas beyond the dunes, a shade darker than the sand so that they keep an edge in the blue haze: dunes alone met
         // the sky in one pale band.
         land.Ring(255f, 12, i => GroundModels.Mesa(land.Dice.Range(28f, 42f), land.Dice.Range(16f, 26f), i).Shade(0.82f));

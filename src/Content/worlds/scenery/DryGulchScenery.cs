@@ -10,6 +10,8 @@ internal sealed class DryGulchScenery : WorldScenery
     private const uint CanyonRed = 0xC76B4A;
     private const uint PaleStrata = 0xDE9268;
     private const uint CapRock = 0x9A5A48;
+    private const uint Alkali = 0xEEDCC4;
+    private const uint Shale = 0xA49AA8;
     private const float TrackLength = 21f;
 
     // Red rock in paler strata like the canyon's walls, darker at its foot, where the stone swatch alone read as a lump.
@@ -22,7 +24,7 @@ internal sealed class DryGulchScenery : WorldScenery
 
     public override IReadOnlyList<Shape> Verge => field ??=
         [FrontierModels.SteerSkull().Scale(1.3f), Hoodoo(1), Rocks,
-            FrontierModels.Tumbleweed(), Ribs().Scale(0.5f)];
+            FrontierModels.Tumbleweed(), Ribs().Scale(0.5f), Sage(3), Sage(4).Scale(0.8f)];
 
     /// <summary>
     /// A butte has dry grass and pebbles along the edge of its top and slabs fallen from its face round its foot, where a
@@ -53,12 +55,23 @@ internal sealed class DryGulchScenery : WorldScenery
 
     /// <summary>
     /// Plates of dried mud, with darker hollows and blown grit, dry stalks and chips of bone lying on them on the cameras'
-    /// side, where the plates alone filled the bottom of the picture with one flat salmon.
+    /// side, where the plates alone filled the bottom of the picture with one flat salmon. Here and there the plates are
+    /// crusted with white alkali or are the blue-grey shale washed down from the walls, so that the floor is not one orange
+    /// from the fighters' feet to the cliffs.
     /// </summary>
     public override Shape Markings(Dice dice) => GroundModels.Litter(dice, [0xF2E6CC, 0xB8895A, 0xD9A86A]).Up(0.004f)
         + Terrain(64f, 36f, 64f).Up(0.004f).GroundColored().Shade(0.8f) + Many(34 * 22, i =>
-        Disc(1.08f, 6).Turn(0f, 30f, 0f).At((i % 34 + i / 34 % 2 / 2f) * 1.94f - 32.5f, 0.01f, i / 34 * 1.68f - 17.6f)
-            .GroundColored().Shade(dice.Range(0.97f, 1.05f)))
+        {
+            var (x, z) = ((i % 34 + i / 34 % 2 / 2f) * 1.94f - 32.5f, i / 34 * 1.68f - 17.6f);
+            var plate = Disc(1.08f, 6).Turn(0f, 30f, 0f).At(x, 0.01f, z);
+            float shade = dice.Range(0.97f, 1.05f);
+            return Noise.At(x / 5f, z / 5f, 4) switch
+            {
+                > 0.5f => plate.Paint(Alkali).Shade(shade),
+                < -0.5f => plate.Paint(Shale).Shade(shade),
+                _ => plate.GroundColored().Shade(shade),
+            };
+        })
         .Warp(point => point + 0.7f * new Vector3(Noise.At(point / 1.7f, 1), 0f, Noise.At(point / 1.7f, 2)));
 
     /// <summary>
@@ -112,6 +125,10 @@ internal sealed class DryGulchScenery : WorldScenery
             mesa = mesa.Paint(point => Color.Rgb(point.Y / height is > 0.45f and < 0.6f or > 0.76f and < 0.84f
                 ? 0xC48C86 : own)).Slot(-1);
         }
+        else
+        {
+            mesa = Layered(mesa, height, seed);
+        }
 
         return Join(
             mesa,
@@ -121,6 +138,12 @@ internal sealed class DryGulchScenery : WorldScenery
                 .At(0.45f * radius * MathF.Cos(i * 2.4f + seed), 1.07f * height, 0.3f * radius * MathF.Sin(i * 2.4f + seed))
                 .Paint(i % 2 == 0 ? 0x93A884u : 0x7E9A5A)));
     }
+
+    // A maroon foot of fallen scree, a bed of white sandstone and a band of lilac shale, as a canyon's walls are layered:
+    // in the mesa's two reds the near wall was one orange from end to end.
+    private static Shape Layered(Shape mesa, float height, int seed) => mesa.Paint(CanyonRed)
+        .Band(-1f, 0.2f * height, 0x8E4A3E).Band(0.45f * height, 0.6f * height, 0xF2DCBC)
+        .Band(0.76f * height, 0.84f * height, 0xA48496).Mottle(0.08f, 2f, seed).Slot(-1);
 
     protected override void AddPieces(PieceKit kit)
     {
@@ -178,7 +201,7 @@ internal sealed class DryGulchScenery : WorldScenery
     // A track on sleepers runs out of the dark and a lantern hangs by the door, so the opening reads as a tunnel and not as
     // a black board between two posts.
     private static Shape Mine() => Join(
-        GroundModels.Mesa(4.2f, 5.5f, 3).At(0f, 0f, 2.6f),
+        Layered(GroundModels.Mesa(4.2f, 5.5f, 3), 5.5f, 3).At(0f, 0f, 2.6f),
         Slab(2.6f, 2.8f, 2.4f).Up(1.4f).Paint(0x2E2030),
         (Box(0.4f, 3f, 2.6f).At(1.4f, 1.5f, 0f).MirrorX() + Box(3.8f, 0.45f, 2.8f).Up(3f)).Wood(1.1f),
         Slab(1.5f, 0.08f, 0.24f).At(0f, 0.04f, -1.5f).Row(5, 0f, 0f, 0.55f).Wood(0.8f),

@@ -21,9 +21,13 @@ internal sealed class PicnicParkScenery : WorldScenery
     public override IReadOnlyList<Shape> Verge { get; } =
         [PlantModels.Tree(2), PlantModels.Bush(1, 0xE8384F), Apple(), Melon(), Cupcake(), PlantModels.Bush(3, 0xE8384F), Ant()];
 
-    /// <summary>The stripes that the mower has left.</summary>
+    /// <summary>
+    /// The stripes that the mower has left, and on the cameras' side worn patches under the fallen leaves of the park's
+    /// trees, where the bottom of the picture was one bright lawn.
+    /// </summary>
     public override Shape Markings(Dice dice) =>
-        Terrain(2.5f, 44f, 44f).Up(0.006f).Row(14, 5f, 0f, 0f).GroundColored().Shade(0.92f);
+        Terrain(2.5f, 44f, 44f).Up(0.006f).Row(14, 5f, 0f, 0f).GroundColored().Shade(0.92f)
+        + GroundModels.Litter(dice, [0xE8873A, 0xD9583A, 0xF2C14A, 0xB8642E]);
 
     /// <summary>One long gingham cloth.</summary>
     public override Shape Trail(Dice dice) => Many(48 * 5, i => Terrain(0.8f, 0.8f, 1f)

@@ -143,12 +143,14 @@ internal sealed class PiranaPanicScenery : WorldScenery
         Many(5, i => (GroundModels.Spike(0.05f, 2f, 3).Leaf(1.1f) + Slab(0.12f, 0.4f, 0.12f).Up(1.45f).Wood(0.65f))
         .Scale(0.7f + 0.08f * i).Turn(0f, 0f, 10f).At(-0.2f, 0f, 0f).Turn(0f, i * 72f, 0f));
 
-    // Each tier is weathered sandstone with a carved terracotta frieze round it and moss along its ledge: the tiers in
-    // one khaki read as a plain stack of boxes.
+    // Each tier is weathered sandstone with a carved terracotta frieze round it, sunk in the shadow of a dark joint, and
+    // moss along its ledge: the tiers in one khaki read as a plain stack of boxes, and a thin frieze in a light
+    // terracotta faded into the sandstone in the haze.
     private static Shape Temple() => Join(
         Many(5, i => Box(19f - 3f * i, 1.9f, 15f - 2.4f * i, 0.2f).Up(0.9f + 1.9f * i)
             .Paint(0xD9B47E).Mottle(0.12f, 1.1f, i).Shade(0.9f + i % 2 * 0.1f)
-            .Band(1.9f * i + 0.75f, 1.9f * i + 1.15f, 0xC0643E).Band(1.9f * i + 1.65f, 1.9f * i + 2f, 0x5E9A4C)),
+            .Band(1.9f * i + 0.36f, 1.9f * i + 0.5f, 0x30221E).Band(1.9f * i + 0.5f, 1.9f * i + 1.3f, 0x8E3322)
+            .Band(1.9f * i + 1.3f, 1.9f * i + 1.4f, 0x30221E).Band(1.9f * i + 1.65f, 1.9f * i + 2f, 0x4E8E40)),
         Many(19, i => Slab(3f, 0.5f, 2f).At(0f, 0.25f + 0.5f * i, -8f + 0.31f * i).Wall(1f - i % 2 * 0.12f)),
         Box(4.4f, 2.8f, 3.6f).Up(10.8f).Wall(),
         Box(5.4f, 0.7f, 4.4f).Up(12.4f).Accent(),
