@@ -19,6 +19,8 @@ public static class GameScenes
 
     private static void Boot(ContentCatalog catalog)
     {
+        // Every screen is drawn in this ink, so the bars of a window of another shape frame it as its own outline would.
+        RenderWorld.Current.LetterboxColor = Palette.Ink;
         new SceneObject("Boot Loader").Add(new BootLoader
         {
             Cam = new SceneObject("Boot Camera").Add(new Camera { Layers = LayerMask.None }),
