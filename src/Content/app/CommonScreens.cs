@@ -5,8 +5,6 @@ namespace Quorvix.Pelmora.Content;
 /// <summary>The small screens that the flow, the hub and a match borrow.</summary>
 internal static class CommonScreens
 {
-    private static readonly Color Curtain = Color.Rgb(0x120829);
-
     public static void Register(ContentCatalog catalog)
     {
         catalog.Add(StartupFailure.Address, () => new Template(StartupFailure.Address, FailureNotice));
@@ -27,7 +25,7 @@ internal static class CommonScreens
 
         // Behind a store's sheet the screen that sells stays in sight, dimmed. Its corner holds the shop's last tab, so the
         // dots wait in the middle instead, where the sheet covers them once it is up.
-        SceneObject veil = Solid(Curtain.WithAlpha(0.6f)).Blocking().Hidden();
+        SceneObject veil = Solid(Palette.Curtain.WithAlpha(0.6f)).Blocking().Hidden();
         SceneObject veiledDots = Dots().At(Alignment.Center).Pivot(Alignment.Center).Hidden();
         var view = new BlackoutView { Dots = dots, VeiledDots = veiledDots, Cloth = cloth, Veil = veil, Poster = poster };
         return Skin.View(view, new BlackoutViewData(), ViewOrder.Blackout, cloth, poster, veil, dots, veiledDots);
@@ -62,7 +60,7 @@ internal static class CommonScreens
         var view = new BlackBordersView { Borders = [.. bars.Select(bar => bar.RectTransform)] };
         return Skin.View(view, new BlackBordersViewData { ScreenHeightFactor = 0.22f }, ViewOrder.Popup, bars);
 
-        static SceneObject Bar(Alignment edge) => Box(Screen.Width, 0, Solid(Curtain)).At(edge);
+        static SceneObject Bar(Alignment edge) => Box(Screen.Width, 0, Solid(Palette.Curtain)).At(edge);
     }
 
     public static SceneObject OverlayMessages()

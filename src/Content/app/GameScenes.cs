@@ -19,6 +19,8 @@ public static class GameScenes
 
     private static void Boot(ContentCatalog catalog)
     {
+        // The bars that a match frames its films with then grow out of those of a window of another shape.
+        RenderWorld.Current.LetterboxColor = Palette.Curtain;
         new SceneObject("Boot Loader").Add(new BootLoader
         {
             Cam = new SceneObject("Boot Camera").Add(new Camera { Layers = LayerMask.None }),

@@ -6,6 +6,9 @@ public static class Palette
     /// <summary>Outlines, shadows, and text on light panels.</summary>
     public static readonly Color Ink = Color.Rgb(0x24124D);
 
+    /// <summary>The bars that frame a film in the match, and those around a window of another shape than the screen's.</summary>
+    public static readonly Color Curtain = Color.Rgb(0x120829);
+
     /// <summary>Text of second rank on purple.</summary>
     public static readonly Color Lilac = Color.Rgb(0xD9CFFF);
 

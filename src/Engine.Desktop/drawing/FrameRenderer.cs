@@ -76,7 +76,7 @@ internal sealed unsafe class FrameRenderer
         cameras.AddRange(Camera.DrawnCameras);
         device.SetTarget(framebuffer, viewport);
         device.ResetState();
-        device.Clear(Color.Black);
+        device.Clear(RenderWorld.Current.LetterboxColor);
         Probe?.Begin();
         foreach (Camera camera in cameras)
         {

@@ -31,18 +31,32 @@ internal sealed class SoftwareBudget
         (8, 2, false, 0.55f),
     ];
 
+    private const int FirstStep = 1;
+
     private readonly double[] recent = new double[FramesJudged];
     private int frames;
     private int wait;
     private bool justRose;
+    private long judgedArea;
 
     /// <summary>From 0, the finest, down to the cheapest.</summary>
-    public int Step { get; private set; } = 1;
+    public int Step { get; private set; } = FirstStep;
 
-    /// <summary>What the renderer can afford of the settings wanted for a viewport of this size.</summary>
+    /// <summary>
+    /// What the renderer can afford of the settings wanted for a viewport of this size. The frames timed at another size
+    /// are not judged; and a step given up in a larger window is taken again in a smaller one, since the budget rises
+    /// only while frames are far quicker than they need to be.
+    /// </summary>
     /// <param name="mostSamples">The samples the renderer draws a multisampled target with.</param>
     public DrawSettings Limit(in DrawSettings wanted, PixelRect viewport, int mostSamples)
     {
+        if (viewport.Area != judgedArea)
+        {
+            if (viewport.Area < judgedArea && Step > FirstStep)
+                (Step, wait, justRose) = (FirstStep, 0, false);
+            (judgedArea, frames) = (viewport.Area, 0);
+        }
+
         float scale = wanted.RenderScale * steps[Step].RenderScale;
         int samples = Math.Max(wanted.Samples / steps[Step].SampleDivisor, 1);
         long pixels = (long)(viewport.Width * scale) * (long)(viewport.Height * scale);

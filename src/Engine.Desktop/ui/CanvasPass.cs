@@ -21,7 +21,7 @@ public sealed class CanvasPass : IScreenPass
 
     public void Draw(GpuDevice device, Camera? camera, PixelRect viewport)
     {
-        atlas.Prepare((float)viewport.Height / Screen.Height);
+        atlas.Prepare((float)viewport.Height / Screen.Height, settles: device.Target.Framebuffer == 0);
         mesh.Clear();
         foreach (Canvas canvas in Canvas.OnScreen)
         {

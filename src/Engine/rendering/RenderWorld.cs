@@ -12,6 +12,9 @@ public sealed class RenderWorld : HostSystem
 
     public Material? Sky { get; set; }
 
+    /// <summary>The bars beside or above and below the screen, in a window of another shape.</summary>
+    public Color LetterboxColor { get; set; } = Color.Black;
+
     /// <summary>The sun that was enabled last.</summary>
     public Sun? Sun => Suns.Count > 0 ? Suns[^1] : null;
 

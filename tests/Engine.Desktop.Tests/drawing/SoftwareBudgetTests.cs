@@ -43,6 +43,43 @@ public class SoftwareBudgetTests
     }
 
     [Fact]
+    public void A_window_made_smaller_again_draws_as_finely_as_one_that_was_never_larger()
+    {
+        using var host = new Host(new HostOptions());
+        var wanted = DrawSettings.Of(QualityLevels.All[^1]);
+        PixelRect large = new(0, 0, 2560, 1440), usual = new(0, 0, 1280, 720);
+        var budget = new SoftwareBudget();
+        DrawSettings fresh = budget.Limit(wanted, usual, MostSamples);
+
+        // Too slow at the large size, the budget gives up all it can; at the usual size the frames take 25 ms, which holds
+        // a step but never rises one.
+        for (int frame = 0; frame < 200; frame++)
+        {
+            budget.Limit(wanted, large, MostSamples);
+            budget.Record(0.06);
+        }
+        Assert.Equal(5, budget.Step);
+        for (int frame = 0; frame < 200; frame++)
+        {
+            budget.Limit(wanted, usual, MostSamples);
+            budget.Record(0.025);
+        }
+
+        Assert.Equal(fresh, budget.Limit(wanted, usual, MostSamples));
+
+        // Frames timed before a change of size are not judged at the new one.
+        var resized = new SoftwareBudget();
+        for (int frame = 0; frame < 14; frame++)
+        {
+            resized.Limit(wanted, usual, MostSamples);
+            resized.Record(0.06);
+        }
+        resized.Limit(wanted, large, MostSamples);
+        resized.Record(0.06);
+        Assert.Equal(1, resized.Step);
+    }
+
+    [Fact]
     public void At_every_step_each_quality_level_draws_finer_than_the_one_below()
     {
         using var host = new Host(new HostOptions());

@@ -99,6 +99,43 @@ public sealed class AtlasTests : IDisposable
     }
 
     [Fact]
+    public void The_window_keeps_its_art_while_its_size_is_dragged_and_paints_it_anew_once_the_size_holds()
+    {
+        var atlas = Host.System<Atlas>();
+        var painted = new List<int>();
+        atlas.Painter = (_, width, height) =>
+        {
+            painted.Add(width);
+            return new byte[width * height * Texture.BytesPerPixel];
+        };
+        Sprite art = Sprite.FromSvg("Badge", "<svg/>", new Vector2(100));
+        atlas.Prepare(1, settles: true);
+        atlas.Picture(art, scale: 1);
+
+        // A drag through a dozen sizes paints nothing.
+        for (int step = 1; step <= 12; step++)
+        {
+            atlas.Prepare(1 + step / 12f, settles: true);
+            Assert.Equal(1f, atlas.WindowScale);
+            atlas.Picture(art, scale: 1);
+            host.Step();
+        }
+        Assert.Equal([100], painted);
+
+        host.Run(0.3f);
+        atlas.Prepare(2, settles: true);
+        atlas.Picture(art, scale: 1);
+        Assert.Equal([100, 200], painted);
+
+        // A picture taken at another size is painted at its own size at once, and the window's art is left as it was.
+        atlas.Prepare(0.5f);
+        atlas.Picture(art, scale: 1);
+        atlas.Prepare(2, settles: true);
+        Assert.Equal(2f, atlas.WindowScale);
+        Assert.Equal([100, 200, 50], painted);
+    }
+
+    [Fact]
     public void A_texture_that_keeps_no_pixels_hands_every_write_over_as_a_patch()
     {
         var kept = new Texture("Kept", 3, 2);

@@ -16,12 +16,19 @@ public sealed class Atlas : HostSystem
     // Small art blown up beyond this is a glow or a gradient, which gains nothing from more pixels.
     private const float LargestEnlargement = 768f;
 
+    // How long the window's size holds still before its art is painted at the new size.
+    private const double ResizeSettleSeconds = 0.25;
+
     private readonly List<Page> pages = [];
     private readonly Dictionary<(Texture Art, int Width), AtlasCell> pictures = [];
     private readonly Dictionary<int, (AtlasCell Cell, Rect Box)?> glyphs = [];
     private AtlasCell? solid;
     private int pagesInUse;
     private bool isForgetting;
+
+    // The scale that the window's art is painted at, and the one that its size last changed to, and when.
+    private float windowPainting, resizedTo;
+    private double resizedAt;
 
     /// <summary>Paints SVG markup at a width and height as premultiplied RGBA, top row first. The window gives it.</summary>
     public Func<string, int, int, byte[]> Painter { get; set; } =
@@ -39,11 +46,17 @@ public sealed class Atlas : HostSystem
     /// </summary>
     public void ForgetAll() => isForgetting = true;
 
-    /// <summary>Cells handed out before this call must not be kept.</summary>
-    public void Prepare(float windowScale)
+    /// <summary>
+    /// Cells handed out before this call must not be kept. The window's own picture <paramref name="settles"/>: while its
+    /// size is being dragged, the art painted already is drawn stretched, and painted again at the new size only once the
+    /// size has held for a moment. Painting a whole screen's art takes a good part of a second, which at every step of
+    /// the drag would leave the picture stuck at the size that it had before.
+    /// </summary>
+    public void Prepare(float windowScale, bool settles = false)
     {
-        // In steps, so that dragging the window's corner does not repaint everything at every size.
-        WindowScale = MathF.Max(MathF.Round(windowScale * 24f), 4f) / 24f;
+        // In steps, so that sizes close to one another share their art.
+        float stepped = MathF.Max(MathF.Round(windowScale * 24f), 4f) / 24f;
+        WindowScale = settles ? Settle(stepped) : stepped;
         if (isForgetting)
         {
             isForgetting = false;
@@ -60,6 +73,15 @@ public sealed class Atlas : HostSystem
         glyphs.Clear();
         solid = null;
         pagesInUse = 0;
+    }
+
+    private float Settle(float stepped)
+    {
+        if (stepped != resizedTo)
+            (resizedTo, resizedAt) = (stepped, Time.RealElapsed);
+        if (windowPainting == 0f || isForgetting || pictures.Count == 0 || Time.RealElapsed - resizedAt >= ResizeSettleSeconds)
+            windowPainting = stepped;
+        return windowPainting;
     }
 
     /// <summary>The cell of a sprite that is drawn at <paramref name="scale"/> times its natural size.</summary>
