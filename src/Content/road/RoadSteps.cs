@@ -13,9 +13,15 @@ internal static class RoadSteps
     private const float BarY = 168f;
     private const float PlateY = 448f;
     private const float BadgeSize = 400f;
+    private const float PlateWidth = 296f;
+    private const float PlateHeight = 352f;
+    private const float CaptionY = 32f;
     private const float CardGap = 8f;
     private const float CardsPadding = 24f;
     private const float CardsX = 216f;
+
+    // The room above a name of one line, whose line is 1.2 times the size of its letters.
+    private const float ArtHeight = PlateHeight - CaptionY - 1.2f * Skin.BodyText;
 
     // Half of the next step's plate, and a gap before it.
     private const float AfterCards = 200f;
@@ -29,51 +35,61 @@ internal static class RoadSteps
     public static SceneObject Currency()
     {
         var level = new ProgressRoadCurrencyLevel();
-        return Reward(level, Palette.Panel, tappable: false, Prize(level, size: 208));
+        return Reward(level, Palette.Panel, tappable: false, art: [Prize(level, size: 208)]);
     }
 
     public static SceneObject Chest()
     {
         var level = new ProgressRoadChestLevel();
-        return Reward(level, Palette.Rare, tappable: true, Prize(level, size: 248));
+        return Reward(level, Palette.Rare, tappable: true, art: [Prize(level, size: 248)]);
     }
 
     public static SceneObject Hat()
     {
         var level = new ProgressRoadAccessoryLevel();
-        return Reward(level, Palette.Pink, tappable: true, Prize(level, size: 216),
-            Caption(Skin.Text("Views/ProgressRoad/Overview/Accessory")));
+        return Reward(level, Palette.Pink, tappable: true, art: [Prize(level, size: 216)],
+            caption: Skin.Text("Views/ProgressRoad/Overview/Accessory"));
     }
 
     public static SceneObject Jelly()
     {
         var level = new ProgressRoadCharacterLevel();
-        return Reward(level, Palette.Plain, tappable: false, Prize(level, size: 232),
-            Skin.Badge(Skin.Number().Bind(ProgressRoadCharacterLevel.UiB.Level), size: 72, Palette.Info).On(Alignment.TopLeft, 16, -16));
+        return Reward(level, Palette.Plain, tappable: false,
+            art:
+            [
+                Prize(level, size: 232),
+                Skin.Badge(Skin.Number().Bind(ProgressRoadCharacterLevel.UiB.Level), size: 72, Palette.Info).On(Alignment.TopLeft, 16, -16),
+            ]);
     }
 
     public static SceneObject Cards()
     {
         var level = new ProgressRoadEvolutionCardPackLevel();
         return Reward(level, Palette.Go, tappable: true,
-            Icon(Art.Toned("rewards/pile_large", Palette.Rare), size: 248).At(Alignment.Center, y: 36)
-                .Bind(ProgressRoadEvolutionCardPackLevel.UiB.RewardCard),
-            Prize(level, size: 144));
+            art:
+            [
+                Fitted(Icon(Art.Toned("rewards/pile_large", Palette.Rare), size: 248), size: 248)
+                    .Bind(ProgressRoadEvolutionCardPackLevel.UiB.RewardCard),
+                Prize(level, size: 144),
+            ]);
     }
 
     public static SceneObject Bullet()
     {
         var level = new ProgressRoadSpecialProjectileLevel();
-        SceneObject pile = Icon(null, size: 240).At(Alignment.Center, y: 36).Out(out Image cards).Attach(new ImageReferenceComponent
+        SceneObject pile = Fitted(Icon(null, size: 240), size: 240).Out(out Image cards).Attach(new ImageReferenceComponent
         {
             Image = cards,
             Reference = new SpriteReference(new AssetReference(CardPile)),
             ViewInteractionEnabled = false,
         });
         return Reward(level, Palette.Info, tappable: true,
-            Skin.Sunburst(Color.White, size: 288).At(Alignment.Center, y: 36).Hidden().Bind(ProgressRoadSpecialProjectileLevel.UiB.LegendaryEffect),
-            pile.Bind(ProgressRoadSpecialProjectileLevel.UiB.Cards),
-            Prize(level, size: 176).Rocking());
+            art:
+            [
+                Skin.Sunburst(Color.White, size: 288).At(Alignment.Center).Hidden().Bind(ProgressRoadSpecialProjectileLevel.UiB.LegendaryEffect),
+                pile.Bind(ProgressRoadSpecialProjectileLevel.UiB.Cards),
+                Prize(level, size: 176).Rocking(),
+            ]);
     }
 
     public static SceneObject Start() => Section(new ProgressRoadStartLevel(), columns: 5);
@@ -86,27 +102,28 @@ internal static class RoadSteps
         return step;
     }
 
-    private static SceneObject Prize(ProgressRoadLevel level, float size) =>
-        Icon(null, size).At(Alignment.Center, y: 36).Bind(level.Keys.Reward);
+    private static SceneObject Prize(ProgressRoadLevel level, float size) => Fitted(Icon(null, size), size).Bind(level.Keys.Reward);
 
-    // The name may run to 4 px of the plate's sides, and a longer one, such as a Russian or Italian chest's, breaks into two
-    // lines that grow upwards, so that it keeps the full size of its neighbours.
-    private static SceneObject Caption(SceneObject label) =>
-        label.Wrapped(288).At(Alignment.Bottom, y: 32);
+    // Over a name of one line a picture keeps its size; over a name of two lines it gives up the second line's height and
+    // rises by half of it, so that a long name, such as a Russian chest's, stands whole and clear below it.
+    private static SceneObject Fitted(SceneObject picture, float size) =>
+        picture.Fill(new Insets((PlateWidth - size) / 2f, (ArtHeight - size) / 2f));
 
-    private static SceneObject Reward(ProgressRoadLevel level, Tone tone, bool tappable, params SceneObject[] art)
+    private static SceneObject Reward(ProgressRoadLevel level, Tone tone, bool tappable, SceneObject[] art, SceneObject? caption = null)
     {
-        const float width = 296f;
-        const float height = 352f;
-        SceneObject[] look =
+        // The pictures take the room above the name, which breaks into lines that run to 4 px of the plate's sides and keep
+        // the full size of their neighbours.
+        SceneObject look = Column(gap: 0,
+                Element("Art").Grow(1f, 1f).Holding([Icon(Art.Glow, size: 280).Tint(Color.White.WithAlpha(0.7f)).At(Alignment.Center), .. art]),
+                (caption ?? Skin.Value()).Wrapped(PlateWidth - 8f).Bind(level.Keys.Name!))
+            .Fill(new Insets(0f, 0f, 0f, CaptionY));
+        SceneObject[] plate =
         [
             Element("Plate").Fill().Backed(Art.Panel(tone)),
-            Icon(Art.Glow, size: 280).Tint(Color.White.WithAlpha(0.7f)).At(Alignment.Center, y: 36),
-            .. art,
-            Caption(Skin.Value()).Bind(level.Keys.Name!),
+            look,
             Tick(level).On(Alignment.TopRight, -20, -20),
         ];
-        return Step(level, StepWidth, tappable ? Skin.Pressable(width, height, look) : Box(width, height, look));
+        return Step(level, StepWidth, tappable ? Skin.Pressable(PlateWidth, PlateHeight, plate) : Box(PlateWidth, PlateHeight, plate));
     }
 
     private static SceneObject Section(ProgressRoadSectionLevel level, int columns)

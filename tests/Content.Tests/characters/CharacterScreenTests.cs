@@ -150,7 +150,7 @@ public sealed class CharacterScreenTests : InTheHub
     }
 
     [Fact]
-    public void The_quests_note_hangs_under_the_quest_at_full_strength_while_a_jelly_not_owned_fades_the_quest()
+    public void The_quests_note_hangs_under_the_quest_within_its_sides_at_full_strength_while_a_jelly_not_owned_fades_the_quest()
     {
         Open();
         Tap(View.ButtonOf(Character.Wolf));
@@ -161,7 +161,7 @@ public sealed class CharacterScreenTests : InTheHub
         Rect bar = Quest.SceneObject.RectTransform.ScreenRect, drawn = note.SceneObject.RectTransform.ScreenRect;
         Assert.Equal(0.7f, CanvasGroup.AlphaOf(Quest.Bindings.Get<OutlinedTextField>(CharacterProgressBar.UiB.CounterOutline).Transform), 2);
         Assert.Equal(1f, CanvasGroup.AlphaOf(note.Transform), 2);
-        Assert.True(drawn.Max.Y <= bar.Y && drawn.X < bar.Center.X && drawn.Max.X > bar.Center.X, $"The note stands at {drawn}, not under {bar}.");
+        Assert.True(drawn.Max.Y <= bar.Y && drawn.X >= bar.X - 0.5f && drawn.Max.X <= bar.Max.X + 0.5f, $"The note stands at {drawn}, not under {bar}.");
     }
 
     private static CharacterTabButton Tab(CharacterTab tab) =>

@@ -204,7 +204,7 @@ public sealed class RoadScreenTests : LaunchedGame
     [InlineData("ru")]
     [InlineData("it")]
     [InlineData("es")]
-    public void A_long_chest_name_breaks_into_lines_that_keep_the_full_size_of_the_plate_text(string language)
+    public void A_long_chest_name_breaks_into_lines_that_keep_the_full_size_of_the_plate_text_and_clear_of_the_chest(string language)
     {
         Build(new UnlockableChest { ChestType = ChestMainType.RegularMedium }, Apple, Fish);
         TranslationTable.Current.SetLanguage(language);
@@ -216,6 +216,8 @@ public sealed class RoadScreenTests : LaunchedGame
         Layout.Flush();
         Assert.Equal((Skin.BodyText, false), (name.DrawnFontSize, name.Overflows));
         Assert.True(name.TextSize.Y > 1.5f * Skin.BodyText, $"\"{name.Text}\" stays on one line.");
+        Rect chest = step.Bindings.Get<Image>(step.Keys.Reward).RectTransform.ScreenRect;
+        Assert.True(chest.Y >= name.RectTransform.ScreenRect.Max.Y, $"\"{name.Text}\" runs over the chest.");
     }
 
     private static bool Owns(Accessory hat) => Progress.CharacterProgressManager.IsUnlocked(hat);

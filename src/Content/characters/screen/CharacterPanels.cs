@@ -84,8 +84,10 @@ internal static class CharacterPanels
             button.Attach(Rock(button.Transform)).Bind(CharacterSelectButton.UiB.CharacterSelectButton).Run(widget).Bind(key));
         foreach (CharacterSelectButton.Tooltip kind in EnumKeys.All<CharacterSelectButton.Tooltip>())
         {
-            SceneObject note = Skin.Tooltip($"Views/CharacterView/CharacterSelect/Tooltip/{kind}", width: 520);
-            if (kind is CharacterSelectButton.Tooltip.CoinQuestUnlocked or CharacterSelectButton.Tooltip.CoinQuestLocked)
+            // A quest's note is as wide as the quest, so that it keeps the quest's margin from the screen's edge.
+            bool onQuest = kind is CharacterSelectButton.Tooltip.CoinQuestUnlocked or CharacterSelectButton.Tooltip.CoinQuestLocked;
+            SceneObject note = Skin.Tooltip($"Views/CharacterView/CharacterSelect/Tooltip/{kind}", width: onQuest ? Width - 64f : 520f);
+            if (onQuest)
                 quest.Holding(note.Beside(Alignment.Bottom, Alignment.Top, y: -8));
             else
                 whole.Holding(note.Beside(Alignment.Top, Alignment.Bottom, y: 8));

@@ -91,10 +91,14 @@ internal static class HatShapes
     public static Shape Bonnet() => Join(
         Ball(0.42f, 0.27f, 0.42f, sides: 20).Up(0.03f).Paint(0xFFB0DB),
         Ball(0.085f, 0.045f, 0.1f, sides: 8).At(0f, -0.16f, 0.43f).Around(16).Paint(0xFFFFFF),
-        Bow(0x8A6BFA).Scale(0.55f).At(0f, -0.08f, 0.4f)).Turn(-10f, 0f, 0f);
+        Bow(0x8A6BFA).Scale(0.45f).At(0f, -0.08f, 0.4f)).Turn(-10f, 0f, 0f);
 
-    public static Shape Bow(uint ribbon) =>
-        (Cone(0.15f, 0.28f, top: 0.04f, bevel: 0.05f).Turn(0f, 0f, 90f).Scale(1f, 1f, 0.55f).At(0.17f, 0f, 0f).MirrorX() + Ball(0.075f))
+    // Two loops that flare from the knot and two short tails under it, which tuck into the hair when it is worn: on its own,
+    // as a prize, it reads as a bow and not as a bow tie.
+    public static Shape Bow(uint ribbon) => Join(
+            Cone(0.2f, 0.36f, top: 0.05f, bevel: 0.07f).Turn(0f, 0f, 90f).Scale(1f, 1f, 0.5f).At(0.21f, 0.02f, 0f).MirrorX(),
+            Box(0.1f, 0.26f, 0.04f, bevel: 0.018f).At(0f, -0.13f, -0.01f).Turn(0f, 0f, 40f).MirrorX(),
+            Ball(0.085f, 0.095f, 0.08f))
         .Paint(ribbon).Glossy(0.6f).At(0f, 0.03f, 0.12f);
 
     // Iron darker than a knight's steel, with a bronze ridge from brow to nape: in bright steel the dome read as a pale

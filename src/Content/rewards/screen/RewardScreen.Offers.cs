@@ -7,7 +7,8 @@ namespace Quorvix.Pelmora.Content;
 // The parts that wait for a decision: the two offers of a choice, and a chest's summary with its bonus.
 internal static partial class RewardScreen
 {
-    private const float RowWidth = 800f;
+    // Wide enough that a long bullet's cards, as the Russian rubber duck's, keep the size of the other lines.
+    private const float RowWidth = 880f;
     // Low enough that the longest summary, all eight kinds of loot, stands between the counters and the button.
     private const float RowHeight = 56f;
     // Going on is the summary's main action: as large as the result's claim, larger than the bonus's button.
@@ -84,7 +85,7 @@ internal static partial class RewardScreen
         return Box(RowWidth, RowHeight,
                 Icon(null, 68f).Out(out Image background).On(Alignment.Left, 64f, 0f),
                 Icon(null, 50f).Out(out Image icon).On(Alignment.Left, 64f, 0f),
-                Skin.Value().Out(out OutlinedTextField text).AtMost(464f).Align(Alignment.Left).At(Alignment.Left, 128f, 0f),
+                Skin.Value().Out(out OutlinedTextField text).AtMost(RowWidth - 336f).Align(Alignment.Left).At(Alignment.Left, 128f, 0f),
                 bar,
                 Icon(Art.Upgrade, 48f).Out(out SceneObject arrow).On(Alignment.Right, -40f, 0f).Floating(0f, 4f, 0.7f))
             .Backed(Art.Rounded).Group(alpha: 0f)
