@@ -14,14 +14,13 @@ internal sealed class AimMargin
 
     // The shooter stays the large figure of its own shot: a piece below that needs more than this is left cut, and one
     // beside a fighter that needs more than this past where the fighters have the camera.
-    private const float MostBackForPieces = 4f;
+    private const float MostBackForPieces = 3f;
 
     // About a fighter's reach: what stands nearer a fighter is what it stands on or beside, not a piece between them.
     private const float Reach = 1.5f;
 
-    // How far about a fighter a piece stands with it in the picture, rather than off in the arena beyond: a skip behind the
-    // opponent, whose lid stands up at its back, is still beside it.
-    private const float Around = 5f;
+    // How far about a fighter a piece stands with it in the picture, rather than off in the arena beyond.
+    private const float Around = 4f;
 
     private static readonly LayerMask Worn = LayerMask.Of(GameLayers.Softbody, GameLayers.Accessory);
     private static readonly LayerMask Pieces = LayerMask.Of(GameLayers.Default);
@@ -30,7 +29,6 @@ internal sealed class AimMargin
     private static readonly int[] FootCorners = [0, 1, 4, 5];
 
     private readonly Collider[] near = new Collider[64];
-    private readonly Bounds[] drawn = new Bounds[16];
     private readonly SceneObject[] fighters;
     private readonly MeshRenderer[] parts;
     private readonly LineRenderer[] lines;
@@ -97,10 +95,10 @@ internal sealed class AimMargin
 
     /// <summary>
     /// How much further back the sides of the picture take in the pieces that stand about either fighter, so that a fence, a
-    /// cactus, a stack of planks or a skip with its open lid, which is drawn and not solid, beside one is not cut by the edge,
-    /// and where the camera may go that far, not pressed to it either but given the fighters' room. One that would need the
-    /// camera back further than the pieces may take it past where the fighters themselves have it, <paramref name="fitted"/>,
-    /// is left as it stands: backing off only part of the way would still cut it. Counted from there, it is alike for either fighter's aim, though the opponent's stands nearer and
+    /// cactus or a stack of planks beside one is not cut by the edge, and where the camera may go that far, not pressed to it either but
+    /// given the fighters' room. One that would need the camera back further than the pieces may take it past where the
+    /// fighters themselves have it, <paramref name="fitted"/>, is left as it stands: backing off only part of the way would
+    /// still cut it. Counted from there, it is alike for either fighter's aim, though the opponent's stands nearer and
     /// backs off further for the fighters.
     /// </summary>
     private float Beside(in Shot shot, Quaternion toLens, Vector2 room, float current, float fitted)
@@ -116,11 +114,10 @@ internal sealed class AimMargin
                 continue;
 
             Vector3 at = fighter.Transform.Position;
-            var about = new Bounds(at - new Vector3(Around, 0.5f, Around), at + new Vector3(Around, Around, Around));
-            int count = PiecesNear(about), boxes = CameraCollider.PiecesNear(about, drawn);
-            for (int i = 0; i < count + boxes; i++)
+            int count = PiecesNear(new Bounds(at - new Vector3(Around, 0.5f, Around), at + new Vector3(Around, Around, Around)));
+            for (int i = 0; i < count; i++)
             {
-                Bounds bounds = i < count ? near[i].Bounds : drawn[i - count];
+                Bounds bounds = near[i].Bounds;
                 (float whole, float roomy) = (float.NegativeInfinity, float.NegativeInfinity);
                 for (int corner = 0; corner < 8; corner++)
                 {
