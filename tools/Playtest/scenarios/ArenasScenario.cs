@@ -5,7 +5,8 @@ namespace Jellbrawl.Playtest;
 
 /// <summary>
 /// Sets off every hazard and quits in the middle of it, and then plays a match to its end in every arena, or in as many as the
-/// count says. The stage, if given, names the one world to play, whose matches are filmed, or "hazards" for the tour alone.
+/// count says. The stage, if given, names the one world or the one arena to play, whose matches are filmed, or "hazards" for
+/// the tour alone.
 /// </summary>
 internal sealed class ArenasScenario : Scenario
 {
@@ -64,13 +65,14 @@ internal sealed class ArenasScenario : Scenario
     {
         var all = Worlds.Themes.Keys.SelectMany(world => Arenas.Of(world).Select(arena => (World: world, Arena: arena)))
             .Prepend((World: World.Tutorial, Arena: Arenas.Tutorial))
-            .Where(entry => tester.Options.Stage is null || tester.Options.Stage == $"{entry.World}")
+            .Where(entry => tester.Options.Stage is null || tester.Options.Stage == $"{entry.World}" ||
+                tester.Options.Stage == $"{entry.Arena}")
             .ToList();
         int count = Math.Min(tester.Options.Count ?? all.Count, all.Count);
         return [.. Enumerable.Range(0, count).Select(i => all[i * all.Count / count])];
     }
 
-    /// <summary>With one world to play, each first match in an arena is filmed, as the duel's are.</summary>
+    /// <summary>With one world or arena to play, each first match in an arena is filmed, as the duel's are.</summary>
     private DuelFilm? Film(RunningMatch match, LevelType arena, int tries) =>
         tester.Options.Stage is null or TourOnly || tries > 0 ? null : new DuelFilm(tester, player, match, $"{arena}");
 

@@ -5,6 +5,11 @@ public static class Wreckage
 {
     private const float LeastThickness = 0.1f;
 
+    // The parts pop up and tumble down about where the thing stood, rather than flying metres off: the camera that films the
+    // shot which broke it often stands a few metres away, and a part thrown at it would fill the picture.
+    private const float PopSpeed = 2.8f;
+    private const float SpreadSpeed = 0.9f;
+
     /// <param name="parts">In the places that they have in the whole.</param>
     public static Template Of(string name, IReadOnlyList<Shape> parts, float scale = 1f) => new($"Broken {name}", root =>
     {
@@ -18,7 +23,8 @@ public static class Wreckage
             piece.Add(new Rigidbody
             {
                 Mass = 0.6f,
-                Velocity = (part.Bounds.Center.WithY(0f).Normalized + Vector3.Up * 1.4f + Chance.InsideUnitSphere) * 2f,
+                Velocity = part.Bounds.Center.WithY(0f).Normalized * SpreadSpeed + Vector3.Up * PopSpeed
+                    + Chance.InsideUnitSphere * SpreadSpeed,
                 AngularVelocity = Chance.InsideUnitSphere * 9f,
             });
             piece.Add<SelfDestruction>();
