@@ -102,8 +102,9 @@ public sealed class AudioMixer
                 limiterStep = Math.Min(limiterStep, (limiterFloor - limiterGain) / LookaheadFrames);
             }
 
+            // Held for the frame's whole way through the delay, the frame that it comes out on included.
             if (peak > Ceiling)
-                limiterHold = LookaheadFrames;
+                limiterHold = LookaheadFrames + 1;
 
             if (limiterGain > limiterFloor)
             {
