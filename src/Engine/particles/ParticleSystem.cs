@@ -99,6 +99,10 @@ public sealed partial class ParticleSystem : Component
             return;
         (IsRunning, burstDue, clock) = (true, true, -StartDelay);
         (owedByTime, owedByDistance, lastPosition) = (0f, 0f, Transform.Position);
+
+        // Until it moves it faces as its object does, not the way it went in an earlier play: pooled effects are played
+        // again and again.
+        travel = Transform.Rotation;
     }
 
     private void Run(float delta)

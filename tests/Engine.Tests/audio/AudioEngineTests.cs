@@ -116,7 +116,7 @@ public sealed class AudioEngineTests : IDisposable
         for (int i = 0; i < 25; i++)
             Audio.Play("Beep", 4);
         float[] left = [.. Mix(AudioClip.SampleRate / 5).Where((_, i) => i % 2 == 0)];
-        Assert.InRange(left.Max(Math.Abs), 0.9f, 0.9501f);
+        Assert.InRange(left.Max(Math.Abs), 0.9f, 0.95001f);
 
         // A peak squashed against the ceiling lingers there, where a clean wave stays for a single sample.
         int pinned = 0;

@@ -76,6 +76,14 @@ public sealed class ParticleSystemTests : IDisposable
             Assert.Equal(0f, particle.Velocity.X, 4);
             Assert.InRange(new Vector2(particle.Position.Y - 2, particle.Position.Z).Length(), 0.5f, 0.75f);
         }
+
+        // Played again where it stands, it has no way of its own yet and faces as its object does.
+        system.Stop();
+        system.Clear();
+        system.Transform.SetPose(system.Transform.Position, Quaternion.Identity);
+        system.Play();
+        system.Emit(8);
+        Assert.All(system.Particles.ToArray(), particle => Assert.Equal(0f, particle.Velocity.Z, 4));
     }
 
     [Fact]

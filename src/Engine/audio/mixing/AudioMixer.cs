@@ -11,7 +11,7 @@ public sealed class AudioMixer
 
     // The mix is heard two milliseconds late, so that the limiter can ease its gain down before a peak instead of
     // flattening the peak itself, which is heard as a crackle.
-    private const int LookaheadFrames = 88;
+    private const int LookaheadFrames = AudioClip.SampleRate / 500;
     private const float LimiterRecovery = 1 / (0.2f * AudioClip.SampleRate);
 
     private readonly MixerChannel[] channels = new MixerChannel[ChannelCount];
@@ -102,8 +102,9 @@ public sealed class AudioMixer
                 limiterStep = Math.Min(limiterStep, (limiterFloor - limiterGain) / LookaheadFrames);
             }
 
+            // Held for the frame's whole way through the delay, the frame that it comes out on included.
             if (peak > Ceiling)
-                limiterHold = LookaheadFrames;
+                limiterHold = LookaheadFrames + 1;
 
             if (limiterGain > limiterFloor)
             {
