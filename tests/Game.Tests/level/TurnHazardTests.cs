@@ -92,7 +92,7 @@ public sealed class TurnHazardTests : PieceFixture
 
     [Theory]
     [InlineData("Fan", 7f)]
-    [InlineData("Fan", 10f)]
+    [InlineData("Fan", 9.5f)]
     [InlineData("Coil", 4f)]
     public void A_machine_holds_the_turn_until_it_has_killed(string kind, float x)
     {

@@ -48,6 +48,12 @@ public sealed record Figure(uint Light, uint Dark)
 
     public float FaceSize { get; init; } = 0.88f;
 
+    /// <summary>
+    /// Where the origin of pushed-up glasses goes: by default a little above the face's centre. A head that is short to its
+    /// crown wants it lower, or the glasses ride on top of it, and forward, or their frame sinks into the brow.
+    /// </summary>
+    public Vector3? Brow { get; init; }
+
     /// <summary>The top of the skull, where a hat's origin goes.</summary>
     public Vector3 Crown { get; init; } = new(0f, 2.03f, 0f);
 
@@ -67,7 +73,7 @@ public sealed record Figure(uint Light, uint Dark)
     public Vector3 SeatOf(AccessoryType slot) => slot switch
     {
         AccessoryType.Headband => FaceCenter,
-        AccessoryType.Eyewear => FaceCenter + new Vector3(0f, 0.08f * FaceSize, 0f),
+        AccessoryType.Eyewear => Brow ?? FaceCenter + new Vector3(0f, 0.08f * FaceSize, 0f),
         _ => Crown,
     };
 }

@@ -24,6 +24,7 @@ internal static class Bloaters
         Extras = [new SoftPart(Bubbles) { Melt = 0.02f }],
         Paint = body => body.Dye(Bubbles.Grown(0.012f), bubbles).Dye(Ball(0.04f, 0.04f, 0.2f).At(0f, 0.7f, 0.66f), 0x4A3A2E),
         FaceSize = 0.78f,
+        Brow = new Vector3(0f, 1.57f, 0.07f),
         Crown = new Vector3(0f, 2f, 0.02f),
         HatScale = 0.86f,
     };

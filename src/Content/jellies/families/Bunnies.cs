@@ -15,7 +15,9 @@ internal static class Bunnies
         [Character.Bunny8] = Dummy(),
     };
 
-    private static Field OnEars(Field shape) => shape.Turn(-4f, 12f, -19f).At(0.21f, 1.9f, -0.02f).MirrorX();
+    // The ears rise from the sides of the skull, below the rim of a cap, and splay out far enough that a cap or a helmet
+    // sits between them and a wide brim passes over their roots instead of being run through.
+    private static Field OnEars(Field shape) => shape.Turn(-4f, 12f, -40f).At(0.42f, 1.7f, -0.02f).MirrorX();
 
     private static Figure Bunny(uint light, uint dark, uint fur, uint ears) => new(light, dark)
     {
@@ -23,9 +25,10 @@ internal static class Bunnies
         Extras =
         [
             // A stalk one particle thick meets the head at a single particle, a hinge that lets the ear swing right over
-            // the face as the bunny gets up. Melted well into the head and firmer, the root is held by several at once.
+            // the face as the bunny gets up. Melted well into the head and firmer, the root is held by several at once; splayed
+            // out from the temples, the ears need firmer still, or every hop lays one flat.
             new SoftPart(OnEars(Field.Limb((0f, 0f, 0f), (0f, 0.3f, 0f), 0.075f, 0.07f)
-                .Blend(Field.Ball(0.135f, 0.3f, 0.075f).At(0f, 0.42f, 0f), 0.06f))) { Melt = 0.15f, Firmness = 3f },
+                .Blend(Field.Ball(0.135f, 0.3f, 0.075f).At(0f, 0.42f, 0f), 0.06f))) { Melt = 0.15f, Firmness = 5.5f },
             new SoftPart(Tail) { Melt = 0.04f },
         ],
         Paint = body => body

@@ -7,6 +7,10 @@ internal static class HatShapes
 {
     private const uint Gold = 0xFFC928;
     private const uint Steel = 0xC4D0E3;
+
+    // What a helmet is beaten from: polished steel is as pale as the sky it mirrors, and a whole dome of it under the sun
+    // reads as white plastic.
+    private const uint Iron = 0x8E9CB4;
     private const int Round = 24;
 
     public static Shape TopHat(uint felt, uint band) => Join(
@@ -104,7 +108,7 @@ internal static class HatShapes
     // Iron darker than a knight's steel, with a bronze ridge from brow to nape: in bright steel the dome read as a pale
     // head of its own on pale jellies.
     public static Shape VikingHelmet() => Join(
-        Skullcap().Paint(0x8E9CB4).Metal(),
+        Skullcap().Paint(Iron).Metal(),
         Torus(0.41f, 0.045f, sides: Round).Up(-0.16f).Paint(0xB5742E),
         Torus(0.42f, 0.035f, sides: Round).Turn(0f, 0f, 90f).Scale(1f, 0.72f, 1f).Up(-0.17f).Paint(0xB5742E),
         Tube(0.09f, 0.015f, (0.32f, -0.05f, 0f), (0.58f, 0.04f, 0f), (0.62f, 0.36f, 0f)).MirrorX().Paint(0xFFF3D1));
@@ -114,8 +118,8 @@ internal static class HatShapes
         + Extrude(0.03f, Outline.Star(5, 0.1f, 0.045f)).Turn(-30f, 0f, 0f).At(0f, -0.02f, 0.42f).Paint(0xFFFFFF);
 
     public static Shape KnightHelmet() => Join(
-        SmoothLathe((0.42f, -0.18f), (0.36f, 0.04f), (0.16f, 0.2f), (0f, 0.3f)).Paint(Steel).Metal(),
-        Ball(0.38f, 0.1f, 0.26f).Turn(-22f, 0f, 0f).At(0f, -0.06f, 0.28f).Paint(0x8A9AB8).Metal(),
+        SmoothLathe((0.42f, -0.18f), (0.36f, 0.04f), (0.16f, 0.2f), (0f, 0.3f)).Paint(Iron).Metal(),
+        Ball(0.38f, 0.1f, 0.26f).Turn(-22f, 0f, 0f).At(0f, -0.06f, 0.28f).Paint(0x5E6C8E).Metal(),
         Box(0.025f, 0.08f, 0.04f).Row(5, 0.08f, 0f, 0f).At(0f, 0.02f, 0.48f).Paint(0x24124D),
         Tube(0.05f, 0.11f, (0f, 0.28f, 0f), (0f, 0.48f, -0.14f), (0f, 0.36f, -0.42f)).Paint(0xFF4F6D));
 
