@@ -7,6 +7,7 @@ uniform vec4 _Color_Effect_Coating_Light;
 uniform vec4 _Color_Effect_Coating_Dark;
 uniform float _Effect_Visibility;
 uniform float _Pulse_Effect;
+uniform float _Drop;
 uniform sampler2D _Face_Texture;
 
 // An ellipse on the ball of normals, with an edge about a pixel wide.
@@ -38,8 +39,10 @@ void main()
     dark = mix(dark, _Color_Effect_Coating_Dark.rgb, coating);
 
     // Light that enters at the upper left gathers at the lower right and leaks out wherever the body is thin.
-    float thin = smoothstep(0.12, 0.8, edge);
-    float slender = shine.z;
+    // A drop is thin all over, and the light through it left a pale flavour as clear as a soap bubble against a pale sky:
+    // a drop holds more of its flavour's deep shade, as a gummy does.
+    float thin = smoothstep(0.12, 0.8, edge) * (1.0 - 0.6 * _Drop);
+    float slender = shine.z * (1.0 - _Drop);
     float gathered = smoothstep(0.1, 0.85, dot(facing, vec2(0.5, -0.86)));
     vec3 color = mix(dark, light, saturate(daylight * 0.4 - 0.06 + thin * 0.62 + gathered * 0.5 + slender * 0.38));
     color *= 0.95 + 0.07 * max(max(thin, gathered), max(slender, uv.w));
@@ -56,7 +59,10 @@ void main()
 #endif
 
     // The gleams keep to the camera and not to the sun, so that the body is glossy from every side.
-    color = mix(color, surroundings(facing) * 0.5 + 0.55, smoothstep(0.55, 1.0, edge) * 0.5 * gloss);
+    color = mix(color, surroundings(facing) * 0.5 + 0.55, smoothstep(0.55, 1.0, edge) * 0.5 * gloss * (1.0 - 0.8 * _Drop));
+    // Richer, as wet candy is: the shaded side of a drop reads as its flavour and not as grey glass.
+    float grey = dot(color, vec3(0.3, 0.59, 0.11));
+    color = max(mix(color, vec3(grey), -0.8 * _Drop), 0.0);
     float sheen = saturate(1.0 - distance(facing, vec2(-0.4, 0.55)) * 1.7);
     float gleams = gleam(facing, vec2(-0.46, 0.5), vec2(0.105, 0.27)) * 0.92
         + gleam(facing, vec2(-0.67, 0.1), vec2(0.055, 0.085)) * 0.8
@@ -66,8 +72,8 @@ void main()
     // The outermost pixel or two turn to the body's own deepest shade: a drawn line that keeps a pale jelly apart from pale
     // ground and sky in every world, where the glow inside it would melt into them. It is as wide on a close-up as far off.
     float perPixel = fwidth(edge);
-    float lineFrom = max(0.92 - 1.6 * perPixel, 0.62);
-    color = mix(color, dark * vec3(0.42, 0.4, 0.5), smoothstep(lineFrom, lineFrom + perPixel, edge) * 0.8);
+    float lineFrom = max(0.92 - 1.6 * perPixel - 0.12 * _Drop, 0.62 - 0.12 * _Drop);
+    color = mix(color, dark * vec3(0.42, 0.4, 0.5), smoothstep(lineFrom, lineFrom + perPixel, edge) * (0.8 + 0.15 * _Drop));
 
     float pulse = _Pulse_Effect * (0.5 + 0.5 * sin(seconds * 6.0));
     color = mix(color, vec3(1.0, 0.98, 0.9), pulse * (0.18 + 0.6 * thin));

@@ -36,6 +36,9 @@ public sealed partial class EffectBuilder
     /// <summary>Seconds of its flight that a drop of jelly is drawn long by.</summary>
     private const float DropStretch = 0.035f;
 
+    /// <summary>Tells the jelly shader that it draws drops, which keep their look whichever jelly's material they are given.</summary>
+    private static readonly ShaderProperty IsDrop = "_Drop";
+
     private void Dust() => Layer("Puffs", Model(Puff, Swell), new()
     {
         Burst = 14,
@@ -501,6 +504,7 @@ public sealed partial class EffectBuilder
     {
         ParticleRenderer drops = Model(Drop, size ?? Shrink, stretch: DropStretch);
         drops.Material = Materials.Jelly("Drops", style.Light, style.Dark);
+        drops.Overrides.SetFloat(IsDrop, 1f);
         system.Gravity = 13f;
         Layer(name, drops, system);
         if (system.CollidesWith != LayerMask.None && !style.Overlay)

@@ -13,6 +13,9 @@ public sealed partial class EffectBuilder(SceneObject root, EffectStyle style)
     /// <summary>Metres from the camera inside which a blast's smoke dwindles.</summary>
     private const float SmokeNearFade = 4f;
 
+    // Thin at the bullet, as wide as it gets a fifth of the way back, and thinning to nothing at its tail.
+    private static readonly Curve RibbonWidth = Curve.Smooth((0f, 0.25f), (0.2f, 1f), (0.6f, 0.64f), (1f, 0f));
+
     private bool Loops => style.Recipe >= EffectRecipe.WindTrail;
 
     // A lit fuse smokes all along a bomb's flight, and the shot's camera looks along that path from behind.
@@ -200,12 +203,13 @@ public sealed partial class EffectBuilder(SceneObject root, EffectStyle style)
     }
 
     // Soft at its edges and solid down its middle, so that a ribbon the camera passes close by reads as a glowing streak
-    // rather than a flat painted band. It comes in just behind the bullet: a camera that follows from behind looks along
-    // the ribbon, and its bright head was laid over the bullet.
+    // rather than a flat painted band. It comes in just behind the bullet, and thin: a camera that follows from behind and
+    // above looks down along the ribbon, and its bright head, as wide as a big bullet, lay over the bullet's lower half.
     private void Ribbon(float width, float seconds, Color head, Color tail) => root.Child("Ribbon").Add(new TrailRenderer
     {
         Material = Materials.Unlit(RibbonArt, Art.Load(RibbonArt).Texture),
         Width = width * style.Size,
+        WidthOverLife = RibbonWidth,
         Seconds = seconds,
         Colors = new Gradient((0f, head.WithAlpha(0f)), (0.05f, head), (0.4f, tail.WithAlpha(head.A * 0.7f)),
             (1f, tail.WithAlpha(0f))),

@@ -26,6 +26,9 @@ public sealed class TrailRenderer : DynamicRenderer
 
     public float Width { get; set; } = 0.2f;
 
+    /// <summary>The share of <see cref="Width"/> from the head to the tail; none thins it from full at the head to nothing.</summary>
+    public Curve? WidthOverLife { get; set; }
+
     /// <summary>From the head to the tail.</summary>
     public Gradient Colors { get; set; } = new(Color.White, Color.White.WithAlpha(0f));
 
@@ -61,7 +64,7 @@ public sealed class TrailRenderer : DynamicRenderer
             float age = Mathx.Clamp01((Time.Elapsed - time) / Seconds);
             Vector3 way = points[Math.Min(i + 1, points.Count - 1)].Position - points[Math.Max(i - 1, 0)].Position;
             Vector3 toEye = view.ToEye(point);
-            Vector3 side = Vector3.Cross(way, toEye).Normalized * (halfWidth * (1f - age * age));
+            Vector3 side = Vector3.Cross(way, toEye).Normalized * (halfWidth * (WidthOverLife?.Evaluate(age) ?? 1f - (age * age)));
             Color color = Colors.Evaluate(age);
             int first = mesh.AddVertex(new Vertex(point + side, toEye, new Vector2(age, 0f), color));
             mesh.AddVertex(new Vertex(point - side, toEye, new Vector2(age, 1f), color));
