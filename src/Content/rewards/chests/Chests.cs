@@ -42,7 +42,7 @@ public static class Chests
         {
             ScalingDuration = 0.3f,
             Ease = Ease.OutBack,
-            SoftbodyScaleCurve = Curve.Linear(0f, 0f, 1f, 0.42f),
+            SoftbodyScaleCurve = Curve.Linear(0f, 0f, 1f, 0.3f),
             Visuals = new ChestVisuals
             {
                 MeshRenderer = entity.Visuals.MeshRenderer,
