@@ -11,7 +11,7 @@ public sealed class SystemTypeface : ITypeface
     private const float PixelsPerEm = 64f;
 
     // Lighter fonts are fattened by this much, in ems, to stand beside the black one.
-    private const float Fattening = 0.008f;
+    private const float Fattening = 0.022f;
 
     // Full-width marks whose ink stands alone in the middle of an em: set at their ink's width, with this much air on
     // either side, they keep to the word before them ("勝利！") instead of leaving a gap that pushes it off the centre.
