@@ -42,6 +42,20 @@ public sealed class LineBreakTests
         Assert.False(block.SplitsWord);
     }
 
+    // A full-width stop or closing bracket that ends a line is measured to its ink, so that a centred line is centred.
+    [Theory]
+    [InlineData("你好。", 2.5f)]
+    [InlineData("「はい」", 3.5f)]
+    [InlineData("你好。世界", 5f)]
+    public void A_line_ends_where_the_ink_of_its_last_mark_ends(string text, float width)
+    {
+        var block = new TextBlock();
+        block.Read(text, readTags: false);
+        block.Set(float.PositiveInfinity);
+
+        Assert.Equal(width, block.Size.X);
+    }
+
     // A word cut because it is wider than the line is reported, so that a label shrinks its text instead.
     [Theory]
     [InlineData("안녕하세요", 2f, "안녕하|세요")]

@@ -72,7 +72,7 @@ internal sealed class TextBlock
                 letter.Pen.X = pen;
                 pen += letter.Advance;
                 if (letter.CodePoint > ' ')
-                    inked = pen;
+                    inked = InkEnd(letter, pen);
             }
 
             float baseline = -size.Y - scale * (LineHeight / 2f + HalfCapitalHeight);
@@ -166,11 +166,18 @@ internal sealed class TextBlock
         {
             pen += letter.Advance;
             if (letter.CodePoint > ' ')
-                inked = pen;
+                inked = InkEnd(letter, pen);
         }
 
         return inked;
     }
+
+    /// <summary>
+    /// Where a line ending in this letter stops: a full-width comma, stop or closing bracket has its ink in the first half
+    /// of its em, and the empty half would push a centred line off the centre.
+    /// </summary>
+    private static float InkEnd(in Letter letter, float pen) =>
+        LineBreaks.InkInFirstHalf(letter.CodePoint) ? pen - letter.Advance / 2f : pen;
 
     private LineBreak Break(ReadOnlySpan<Letter> letters, int i)
     {
