@@ -11,7 +11,11 @@ public sealed class SystemTypeface : ITypeface
     private const float PixelsPerEm = 64f;
 
     // Lighter fonts are fattened by this much, in ems, to stand beside the black one.
-    private const float Fattening = 0.008f;
+    private const float Fattening = 0.022f;
+
+    // Full-width marks whose ink stands alone in the middle of an em: set at their ink's width, with this much air on
+    // either side, they keep to the word before them ("勝利！") instead of leaving a gap that pushes it off the centre.
+    private const float TightBearing = 0.06f;
 
     private static readonly (string Family, SKFontStyleWeight Weight)[] Preferred =
     [
@@ -43,7 +47,10 @@ public sealed class SystemTypeface : ITypeface
     {
         Glyph glyph = Find(codePoint);
         using SKPath? outline = glyph.Font?.GetGlyphPath(glyph.Index);
-        return outline is null || outline.IsEmpty ? null : GlyphTracer.Trace(outline, PixelsPerEm, glyph.Fattening);
+        if (outline is null || outline.IsEmpty)
+            return null;
+        outline.Offset(glyph.Shift * PixelsPerEm, 0f);
+        return GlyphTracer.Trace(outline, PixelsPerEm, glyph.Fattening);
     }
 
     private static SKFont Open(SKTypeface face) =>
@@ -66,8 +73,20 @@ public sealed class SystemTypeface : ITypeface
             return (codePoint == '?' ? default : Find('?')) with { Missing = true };
 
         float fattening = font.Typeface.FontWeight < (int)SKFontStyleWeight.ExtraBold ? Fattening : 0f;
-        return new Glyph(font, index, font.GetGlyphWidths([index])[0] / PixelsPerEm + fattening, fattening);
+        float advance = font.GetGlyphWidths([index])[0] / PixelsPerEm + fattening;
+        if (codePoint is '！' or '？' && font.GetGlyphPath(index) is { IsEmpty: false } mark)
+        {
+            using (mark)
+            {
+                SKRect ink = mark.TightBounds;
+                return new Glyph(font, index, ink.Width / PixelsPerEm + 2f * TightBearing + fattening, fattening, TightBearing - ink.Left / PixelsPerEm);
+            }
+        }
+
+        return new Glyph(font, index, advance, fattening);
     }
 
-    private readonly record struct Glyph(SKFont? Font, ushort Index, float Advance, float Fattening, bool Missing = false);
+    /// <summary>A character's glyph in its font; <paramref name="Shift"/> moves its ink along the line, in ems.</summary>
+    private readonly record struct Glyph(
+        SKFont? Font, ushort Index, float Advance, float Fattening, float Shift = 0f, bool Missing = false);
 }

@@ -43,6 +43,20 @@ public sealed class SkinTests : IDisposable
     }
 
     [Fact]
+    public void A_full_width_exclamation_or_question_mark_is_set_at_the_width_of_its_ink()
+    {
+        var typeface = new SystemTypeface();
+        foreach (char mark in "！？")
+        {
+            float advance = typeface.Advance(mark);
+            Rect box = typeface.Draw(mark)!.Box;
+            Assert.InRange(advance, 0.1f, typeface.Advance('漢') * 0.75f);
+            // The ink sits in the middle of its narrower advance, not where it stood in the full em.
+            Assert.Equal(advance / 2f, box.X + box.Width / 2f, 0.03f);
+        }
+    }
+
+    [Fact]
     public void Each_key_goes_to_the_registry_of_the_class_that_declares_it()
     {
         SceneObject? title = null, tile = null, amount = null;

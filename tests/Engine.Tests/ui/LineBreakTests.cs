@@ -26,6 +26,36 @@ public sealed class LineBreakTests
         Assert.False(block.SplitsWord);
     }
 
+    // Chinese lines are evened out rather than filled, so no stub of a last line is left; Japanese keeps its phrases.
+    [Theory]
+    [InlineData("珠子绿了点击这张卡牌发射", 10f, "珠子绿了点击|这张卡牌发射")]
+    [InlineData("你好，世界和朋友们！", 8f, "你好，世界|和朋友们！")]
+    [InlineData("你好世界", 10f, "你好世界")]
+    [InlineData("願いごとをどうぞ", 6f, "願いごとを|どうぞ")]
+    public void Chinese_lines_are_even(string text, float width, string lines)
+    {
+        var block = new TextBlock();
+        block.Read(text, readTags: false);
+        block.Set(width);
+
+        Assert.Equal(lines, Joined(block));
+        Assert.False(block.SplitsWord);
+    }
+
+    // A full-width stop or closing bracket that ends a line is measured to its ink, so that a centred line is centred.
+    [Theory]
+    [InlineData("你好。", 2.5f)]
+    [InlineData("「はい」", 3.5f)]
+    [InlineData("你好。世界", 5f)]
+    public void A_line_ends_where_the_ink_of_its_last_mark_ends(string text, float width)
+    {
+        var block = new TextBlock();
+        block.Read(text, readTags: false);
+        block.Set(float.PositiveInfinity);
+
+        Assert.Equal(width, block.Size.X);
+    }
+
     // A word cut because it is wider than the line is reported, so that a label shrinks its text instead.
     [Theory]
     [InlineData("안녕하세요", 2f, "안녕하|세요")]

@@ -33,6 +33,11 @@ internal static class LineBreaks
     // A kanji word can carry one of these in front, as in お昼寝, and its phrase begins there.
     private const string HonorificPrefixes = "おご";
 
+    // Full-width marks drawn in the first half of their em.
+    private const string FirstHalfMarks = "、。，．）」』】〕〉》〗〙］｝";
+
+    public static bool InkInFirstHalf(int codePoint) => IsIn(FirstHalfMarks, codePoint);
+
     public static bool IsIdeographic(int codePoint) =>
         codePoint is >= 0x2E80 and <= 0x9FFF or >= 0xF900 and <= 0xFAFF or >= 0xFF00 and <= 0xFFEF or >= 0x20000;
 

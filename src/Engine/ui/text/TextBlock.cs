@@ -16,8 +16,15 @@ internal sealed class TextBlock
 
     private readonly List<Letter> letters = [];
 
+    // Each halving of the width searched for even lines; eight get within half a percent of the narrowest.
+    private const int BalanceSteps = 8;
+
     // Japanese wraps by phrases, Chinese between any two characters; kana tell them apart.
     private bool japanese;
+
+    // Chinese may break between any two characters, so filling each line leaves a stub of a last line; its lines are
+    // evened out instead. Japanese keeps to its phrases, which evening out would cut.
+    private bool chinese;
 
     public ReadOnlySpan<Letter> Letters => CollectionsMarshal.AsSpan(letters);
 
@@ -30,9 +37,14 @@ internal sealed class TextBlock
     public void Read(string text, bool readTags)
     {
         Markup.Parse(text, readTags, letters);
-        japanese = false;
+        bool ideographic = japanese = false;
         foreach (Letter letter in letters)
+        {
             japanese |= LineBreaks.IsKana(letter.CodePoint);
+            ideographic |= LineBreaks.IsIdeographic(letter.CodePoint);
+        }
+
+        chinese = ideographic && !japanese;
     }
 
     /// <summary>
@@ -40,12 +52,15 @@ internal sealed class TextBlock
     /// </summary>
     public void Set(float width, float align = 0f)
     {
+        if (chinese && float.IsFinite(width))
+            width = Balanced(width);
+
         Span<Letter> all = CollectionsMarshal.AsSpan(letters);
         Vector2 size = Vector2.Zero;
         SplitsWord = false;
         while (!all.IsEmpty)
         {
-            Span<Letter> line = all[..WithoutWidow(all, LengthOfLine(all, width), width)];
+            Span<Letter> line = all[..NextLine(all, width)];
             all = all[line.Length..];
 
             float scale = 0f;
@@ -57,7 +72,7 @@ internal sealed class TextBlock
                 letter.Pen.X = pen;
                 pen += letter.Advance;
                 if (letter.CodePoint > ' ')
-                    inked = pen;
+                    inked = InkEnd(letter, pen);
             }
 
             float baseline = -size.Y - scale * (LineHeight / 2f + HalfCapitalHeight);
@@ -68,6 +83,43 @@ internal sealed class TextBlock
 
         Size = size;
     }
+
+    /// <summary>
+    /// The narrowest width that sets the text in as many lines as <paramref name="width"/> does, without cutting a word
+    /// that it kept whole.
+    /// </summary>
+    private float Balanced(float width)
+    {
+        (int lines, bool splits) = Count(width);
+        if (lines < 2)
+            return width;
+
+        float fits = width;
+        float tooNarrow = 0f;
+        for (int step = 0; step < BalanceSteps; step++)
+        {
+            float trial = (fits + tooNarrow) / 2f;
+            (int trialLines, bool trialSplits) = Count(trial);
+            if (trialLines <= lines && (splits || !trialSplits))
+                fits = trial;
+            else
+                tooNarrow = trial;
+        }
+
+        return fits;
+    }
+
+    private (int Lines, bool SplitsWord) Count(float width)
+    {
+        ReadOnlySpan<Letter> rest = Letters;
+        int lines = 0;
+        SplitsWord = false;
+        for (; !rest.IsEmpty; lines++)
+            rest = rest[NextLine(rest, width)..];
+        return (lines, SplitsWord);
+    }
+
+    private int NextLine(ReadOnlySpan<Letter> rest, float width) => WithoutWidow(rest, LengthOfLine(rest, width), width);
 
     /// <summary>
     /// Ends a line a word earlier when otherwise the paragraph's next and last line would hold one short word alone, so
@@ -114,11 +166,18 @@ internal sealed class TextBlock
         {
             pen += letter.Advance;
             if (letter.CodePoint > ' ')
-                inked = pen;
+                inked = InkEnd(letter, pen);
         }
 
         return inked;
     }
+
+    /// <summary>
+    /// Where a line ending in this letter stops: a full-width comma, stop or closing bracket has its ink in the first half
+    /// of its em, and the empty half would push a centred line off the centre.
+    /// </summary>
+    private static float InkEnd(in Letter letter, float pen) =>
+        LineBreaks.InkInFirstHalf(letter.CodePoint) ? pen - letter.Advance / 2f : pen;
 
     private LineBreak Break(ReadOnlySpan<Letter> letters, int i)
     {
