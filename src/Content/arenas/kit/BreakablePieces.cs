@@ -69,11 +69,25 @@ public static class BreakablePieces
         reach.SceneObject.Add(new DestructibleActivator { Activation = breakage.Activation, Props = [prop] });
     }
 
+    // The pickets are painted in the world's wall colour, darker at the foot and with their points dipped in the
+    // accent: plain pale boards read as a blank card beside a pale fighter.
     private static Shape[] Fence() =>
     [
-        .. Enumerable.Range(0, 7).Select(i => YardModels.Picket(1.35f + 0.1f * (i % 2)).At(i * 0.4f - 1.2f, 0f, 0f).Wall()),
+        .. Enumerable.Range(0, 7).Select(i => PaintedPicket(1.35f + 0.1f * (i % 2), 0.95f + 0.07f * (i % 2))
+            .At(i * 0.4f - 1.2f, 0f, 0f)),
         .. Enumerable.Range(0, 2).Select(i => Slab(2.9f, 0.16f, 0.08f).At(0f, 0.35f + i * 0.6f, 0.08f).Wood(1.1f)),
     ];
+
+    private static Shape PaintedPicket(float height, float shade)
+    {
+        const float Point = 0.18f;
+        const float Dip = 0.32f;
+        var board = Extrude(0.08f, new Outline((-0.15f, 0f), (0.15f, 0f), (0.15f, height - Dip), (-0.15f, height - Dip)), 0f);
+        var tip = Extrude(0.08f,
+            new Outline((-0.15f, height - Dip), (0.15f, height - Dip), (0.15f, height - Point), (0f, height),
+                (-0.15f, height - Point)), 0f);
+        return board.Wall(shade).ShadeFoot(0.82f) + tip.Accent(0.95f);
+    }
 
     private static Shape[] Planks() =>
     [

@@ -55,13 +55,33 @@ public static class YardModels
         return (arrow.At(0.13f, 0.06f, 0f).MirrorX() + Slab(0.44f, 0.05f, 0.01f).Up(-0.15f)).Paint(Stencilled);
     }
 
-    public static Shape Cask() =>
-        Lathe(new Outline((0f, 0f), (0.42f, 0f), (0.52f, 0.35f), (0.54f, 0.62f), (0.52f, 0.9f), (0.42f, 1.25f), (0.36f, 1.25f),
-            (0.36f, 1.18f), (0f, 1.18f)), 12);
+    // A cask's side from the middle of its foot round the rim to the edge of its lid.
+    private static readonly (float Radius, float Y)[] CaskSide =
+        [(0f, 0f), (0.42f, 0f), (0.52f, 0.35f), (0.54f, 0.62f), (0.52f, 0.9f), (0.42f, 1.25f), (0.36f, 1.25f), (0.36f, 1.18f)];
+
+    public static Shape Cask() => Lathe(new Outline([.. CaskSide, (0f, 1.18f)]), 12);
 
     public static Shape Hoops() => Cone(0.5f, 0.11f, 0.53f, 0f, 12).Up(-0.37f).MirrorY().Up(0.625f).Paint(Iron);
 
-    public static Shape Barrel() => Cask().Faceted().Wood() + Hoops();
+    /// <summary>
+    /// A cask of staves in two shades, cut apart along its own edges, round a lid of one: one even brown read as a turned
+    /// log.
+    /// </summary>
+    public static Shape Barrel()
+    {
+        const int Staves = 12;
+        IEnumerable<Shape> staves = [Lathe(new Outline(CaskSide), Staves).Faceted()];
+        for (int i = 0; i < Staves / 2; i++)
+        {
+            var (sin, cos) = MathF.SinCos(MathF.Tau * i / Staves);
+            staves = [.. staves.Select(stave => stave.Split(new Vector3(-sin, 0f, cos), 0f))
+                .SelectMany(halves => new[] { halves.Back, halves.Front }).Where(half => half.Mesh.TriangleCount > 0)];
+        }
+        return Join(staves.Select(stave => stave.Wood(StaveOf(stave.Bounds.Center) % 2 == 0 ? 1.04f : 0.84f)))
+            + Disc(0.36f, Staves).Up(1.18f).Wood(0.92f) + Hoops();
+
+        static int StaveOf(Vector3 center) => (int)MathF.Floor((MathF.Atan2(center.Z, center.X) + MathF.PI) / MathF.Tau * Staves);
+    }
 
     public static Shape Pot() => Lathe(new Outline(
             (0f, 0f), (0.24f, 0f), (0.42f, 0.3f), (0.46f, 0.55f), (0.36f, 0.82f), (0.2f, 0.97f), (0.29f, 1.12f), (0.2f, 1.12f),
@@ -110,9 +130,20 @@ public static class YardModels
         Vector3 Line(float t) => new((t - 0.5f) * length, 3.85f - 2.8f * t * (1f - t), 0f);
     }
 
-    /// <summary>Its top is at 1.</summary>
-    public static Shape Table() => Box(1.9f, 0.14f, 1.3f).Up(0.93f).Wood(1.15f)
-        + Box(0.16f, 0.9f, 0.16f).At(0.76f, 0.45f, 0.48f).MirrorX().MirrorZ().Wood(0.9f);
+    /// <summary>
+    /// Its top is at 1, four boards of two shades with dark seams between them, over an apron: one plain slab read as a
+    /// brown box on legs.
+    /// </summary>
+    public static Shape Table()
+    {
+        const float Seam = 0.035f;
+        const float Board = (1.3f - 3f * Seam) / 4f;
+        return Many(4, i => Box(1.9f, 0.14f, Board).At(0f, 0.93f, Board / 2f - 0.65f + i * (Board + Seam))
+                .Wood(i % 2 == 0 ? 1.1f : 1.22f))
+            + Box(1.86f, 0.1f, 1.26f).Up(0.91f).Wood(0.55f)
+            + Box(1.5f, 0.16f, 0.96f).Up(0.8f).Wood(0.8f)
+            + Box(0.16f, 0.9f, 0.16f).At(0.76f, 0.45f, 0.48f).MirrorX().MirrorZ().Wood(0.9f);
+    }
 
     public static Shape Bench() => Box(2.2f, 0.12f, 0.7f).Up(0.55f).Wood(1.15f)
         + Box(2.2f, 0.22f, 0.08f).At(0f, 1f, 0.36f).Row(2, 0f, 0.28f, 0f).Wood(1.15f)

@@ -51,15 +51,17 @@ internal sealed class DesertDuelScenery : WorldScenery
 
     /// <summary>
     /// Beds of ochre gravel that the wind has swept bare of sand, strewn with chips of the sandstone: without them the desert
-    /// was one yellow from the fighters' feet to the pyramids.
+    /// was one yellow from the fighters' feet to the pyramids. The chips are many, small and of three stones, and cover
+    /// the whole bed: a few in its middle left a smooth orange blot near the camera, which read as a stain in the sand.
     /// </summary>
     private static Shape Gravel(Dice dice) => Many(12, i =>
     {
         float radius = dice.Range(1.3f, 2.6f);
-        var bed = GroundModels.Patch(radius, i + 80).Up(0.0032f + 0.00008f * i).Paint(0xD6955A).Mottle(0.1f, 0.8f, i);
-        var chips = Many(10, j => Rock(0.09f + 0.04f * (j % 2), i * 10 + j, sides: 4).Up(0.03f)
-            .At(radius * 0.7f * (2f * Noise.Hash(j, i) - 1f), 0f, radius * 0.45f * (2f * Noise.Hash(i, j) - 1f)))
-            .Paint(Ochre).Shade(0.8f);
+        uint[] stones = [Ochre, 0xA9653F, PaleBand];
+        var bed = GroundModels.Patch(radius, i + 80).Up(0.0032f + 0.00008f * i).Paint(0xDDA66C);
+        var chips = Many(20, j => Rock(0.06f + 0.035f * (j % 3), i * 20 + j, sides: 3).Up(0.02f)
+            .At(radius * 1.05f * (2f * Noise.Hash(j, i) - 1f), 0f, radius * 0.7f * (2f * Noise.Hash(i, j) - 1f))
+            .Paint(stones[j % stones.Length]).Shade(0.78f + 0.2f * Noise.Hash(j, i + 5)));
         return (bed + chips).At(dice.Range(-24f, 24f), 0f, i < 8 ? dice.Range(-10f, -3f) : dice.Range(4f, 14f));
     });
 

@@ -45,9 +45,11 @@ internal sealed class SunsetSaloonScenery : WorldScenery
 
     /// <summary>
     /// Worn patches strewn with straw and grit on the cameras' side, with hollows of red earth and drifts of pale sand
-    /// among them: worn patches alone left the bottom of the picture one even brown under the brown street.
+    /// among them: worn patches alone left the bottom of the picture one even brown under the brown street. None of the worn
+    /// patches is as dark as on grass, where one reads as shade: in the dust it read as a stain.
     /// </summary>
-    public override Shape Markings(Dice dice) => base.Markings(dice) + GroundModels.Litter(dice, [0xD9B36A, 0x9A6A4A, 0xB88A5A])
+    public override Shape Markings(Dice dice) => base.Markings(dice)
+        + GroundModels.Litter(dice, [0xD9B36A, 0x9A6A4A, 0xB88A5A], darkest: 0.84f)
         + Many(16, i => GroundModels.Patch(dice.Range(1.3f, 2.6f), i + 90)
             .At(dice.Range(-26f, 26f), 0.012f + i * 0.0003f, dice.Range(-10f, -2.6f))
             .Paint(i % 2 == 0 ? RedEarth : PaleDrift).Mottle(0.08f, 1.2f, i));

@@ -37,8 +37,10 @@ internal sealed class ZapCityScenery : WorldScenery
         var puddles = Many(7, i =>
         {
             float radius = dice.Range(0.6f, 1.1f);
-            var light = Color.Rgb(Neon[i % Neon.Length]);
-            var water = GroundModels.Patch(radius, i + 30).Up(0.011f + i * 0.0003f).Paint(Color.Lerp(Color.Rgb(Night), light, 0.5f));
+            // Only the cyan and pink signs: yellow light mixed into the dark water went olive, and read as a stain.
+            var light = Color.Rgb(Neon[i % 2]);
+            var water = GroundModels.Patch(radius, i + 30).Up(0.011f + i * 0.0003f)
+                .Paint(Color.Lerp(Color.Rgb(Night), light, 0.45f)).Glossy();
             var gleam = Terrain(radius * 0.9f, 0.07f, 1f).Turn(0f, 20f, 0f).At(0f, 0.014f, radius * 0.2f).Paint(light);
             return (water + gleam).Glow(0.6f).At(dice.Range(-22f, 22f), 0f, dice.Range(-9.5f, -3.6f));
         });
