@@ -66,8 +66,19 @@ public sealed record Figure(uint Light, uint Dark)
     /// </summary>
     public float BigHatScale { get; init; } = 1f;
 
+    /// <summary>
+    /// Ears that stand on the crown leave a hat made for the plain head no room: hats perch smaller between them, while what
+    /// goes round the head keeps its size.
+    /// </summary>
+    public float BetweenEarsScale { get; init; } = 1f;
+
     /// <summary>How much an accessory of a kind is scaled on this head.</summary>
-    public float ScaleOf(AccessoryType slot) => slot == AccessoryType.BigHat ? HatScale * BigHatScale : HatScale;
+    public float ScaleOf(AccessoryType slot) => slot switch
+    {
+        AccessoryType.BigHat => HatScale * BigHatScale * BetweenEarsScale,
+        AccessoryType.SmallHat => HatScale * BetweenEarsScale,
+        _ => HatScale,
+    };
 
     /// <summary>Where the origin of an accessory of a kind goes.</summary>
     public Vector3 SeatOf(AccessoryType slot) => slot switch

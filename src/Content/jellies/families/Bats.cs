@@ -19,7 +19,9 @@ internal static class Bats
         [Character.BatBeastKnight] = Bat(0x9CCBFF, 0x2447A8, skin: 0x2EC7FF, fur: 0xFFE14D),
     };
 
-    private static Field OnEars(Field shape) => shape.Turn(0f, 12f, -36f).At(0.3f, 1.82f, -0.02f).MirrorX();
+    // The sails rise from the temples and splay wide, so that a hat perches on the crown between them instead of being run
+    // through by their broad roots.
+    private static Field OnEars(Field shape) => shape.Turn(0f, 12f, -44f).At(0.42f, 1.7f, -0.02f).MirrorX();
 
     private static Figure Bat(uint light, uint dark, uint skin, uint fur) => new(light, dark)
     {
@@ -40,5 +42,7 @@ internal static class Bats
             .Dye(Ball(0.44f, 0.26f, 0.14f).Turn(0f, 15f, 0f).At(0.68f, 1.06f, -0.49f).MirrorX(), skin)
             .Dye(Ball(0.22f, 0.24f, 0.25f).At(0f, 0.98f, 0.32f), fur),
         FaceMarks = "fangs",
+        Crown = new Vector3(0f, 2.05f, 0f),
+        BetweenEarsScale = 0.75f,
     };
 }
