@@ -59,9 +59,12 @@ internal static class HealthScreen
                 .Part("Tooltip", tooltip => tooltip.Transform.Parent!.SiblingIndex = int.MaxValue).Bind(UiB.CenterContainer));
     }
 
+    // The burst of hearts springs from the dip between the heart's lobes, over the number rather than on it, so the new
+    // health is read as it lands.
     private static SceneObject Heart() => Box(620, 620,
         Icon(Art.Heart, size: 620).Bind(UiB.HealthIcon),
-        Skin.Number(size: 200).At(Alignment.Center, y: 32).Bind(UiB.CurrentHealthOutline)
+        Skin.Number(size: 200).At(Alignment.Center, y: 32).Bind(UiB.CurrentHealthOutline),
+        Box(0, 0).At(Alignment.Center, y: 208)
             .Attach(new UiParticleEffectPlayerComponent { ParticleEffectType = ParticleEffectType.HealthUpgradeParticles })
             .Bind(UiB.PrimaryEffectTarget),
         Skin.Sticker(Skin.Number().Bind(UiB.HealthTitleOutline), Palette.Play, size: 184).On(Alignment.BottomRight, -104, 136)

@@ -6,6 +6,11 @@ namespace Quorvix.Pelmora.Content;
 /// <summary>The search. The player's side is laid out as on the versus screen, which takes over from it without a jump.</summary>
 internal static class FindMatchScreen
 {
+    // The dots hop where the rival's cards will land on the versus screen, as the player's reel mirrored.
+    private static readonly Vector2 RivalReelMiddle = new(
+        Margin + (BulletSelection.MaxSlots * VersusCards.Width + (BulletSelection.MaxSlots - 1) * VersusCards.Spacing) / 2f,
+        Margin + VersusCards.Height / 2f);
+
     public static SceneObject View()
     {
         SceneObject[] slots = [.. Enumerable.Range(0, BulletSelection.MaxSlots).Select(_ => VersusCards.ReelSlot())];
@@ -31,7 +36,7 @@ internal static class FindMatchScreen
             player,
             Row(VersusCards.Spacing, slots).InCorner(Alignment.BottomLeft).SlideIn(0f, -280f).Run(reel),
             Status().OverFighter(isPlayer: false).SlideIn(0f, 2f * FighterPlates.Height),
-            Row(gap: 24, [.. Enumerable.Range(0, 3).Select(Dot)]).On(Alignment.BottomRight, -456f, 80f),
+            Row(gap: 24, [.. Enumerable.Range(0, 3).Select(Dot)]).On(Alignment.BottomRight, -RivalReelMiddle.X, RivalReelMiddle.Y),
             pickName);
     }
 

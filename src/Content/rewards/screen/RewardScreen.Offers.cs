@@ -85,7 +85,7 @@ internal static partial class RewardScreen
         return Box(RowWidth, RowHeight,
                 Icon(null, 68f).Out(out Image background).On(Alignment.Left, 64f, 0f),
                 Icon(null, 50f).Out(out Image icon).On(Alignment.Left, 64f, 0f),
-                Skin.Value().Out(out OutlinedTextField text).AtMost(RowWidth - 336f).Align(Alignment.Left).At(Alignment.Left, 128f, 0f),
+                Skin.Value(size: 44f).Out(out OutlinedTextField text).AtMost(RowWidth - 336f).Align(Alignment.Left).At(Alignment.Left, 128f, 0f),
                 bar,
                 Icon(Art.Upgrade, 48f).Out(out SceneObject arrow).On(Alignment.Right, -40f, 0f).Floating(0f, 4f, 0.7f))
             .Backed(Art.Rounded).Group(alpha: 0f)
