@@ -15,9 +15,11 @@ internal sealed class AimMargin
     // The shooter stays the large figure of its own shot: a piece below that needs more than this is left cut.
     private const float MostBackBelow = 3f;
 
-    // Nor is a piece beside a fighter brought in whole from further than this past where the fighters have the camera: a
-    // skip behind the opponent, lid and all, needs nearly that much.
-    private const float MostBackBeside = 4f;
+    // Nor is a piece about the one aimed at brought in whole from further than this past where the fighters have the camera:
+    // a skip behind the opponent, lid and all, needs nearly that much. A piece about the shooter stands nearer the camera, and
+    // backing off that far for it would bring in what stands further out beside the shooter: it may take the camera less.
+    private const float MostBackBesideTarget = 4f;
+    private const float MostBackBesideShooter = 3f;
 
     // About a fighter's reach: what stands nearer a fighter is what it stands on or beside, not a piece between them.
     private const float Reach = 1.5f;
@@ -26,20 +28,25 @@ internal sealed class AimMargin
     // opponent, whose lid stands up at its back, is still beside it.
     private const float Around = 5f;
 
+    // How far further out a piece is still not to be brought in cut, though it is too far off to call the camera back.
+    private const float Beyond = 3f;
+
     private static readonly LayerMask Worn = LayerMask.Of(GameLayers.Softbody, GameLayers.Accessory);
     private static readonly LayerMask Pieces = LayerMask.Of(GameLayers.Default);
 
     // The corners of a box's foot, as Corner numbers them.
     private static readonly int[] FootCorners = [0, 1, 4, 5];
 
-    private readonly Collider[] near = new Collider[64];
+    private readonly Collider[] near = new Collider[512];
     private readonly Bounds[] drawn = new Bounds[16];
 
     // For each piece about the fighters, as Beside gathers them: the back-off below which it is wholly out of the picture,
-    // the one from which its sides are wholly in it, and the one that gives it the fighters' room as well.
-    private readonly float[] outBelow = new float[160];
-    private readonly float[] wholeFrom = new float[160];
-    private readonly float[] roomyFrom = new float[160];
+    // the one from which its sides are wholly in it, the one that gives it the fighters' room as well, and the most that it
+    // may take the camera back (none for one further off, which is only kept from being brought in cut).
+    private readonly float[] outBelow = new float[528];
+    private readonly float[] wholeFrom = new float[528];
+    private readonly float[] roomyFrom = new float[528];
+    private readonly float[] reach = new float[528];
     private readonly SceneObject[] fighters;
     private readonly MeshRenderer[] parts;
     private readonly LineRenderer[] lines;
@@ -101,35 +108,36 @@ internal sealed class AimMargin
 
         float fitted = Mathx.Clamp(current + more, 0f, MostBack);
         float wanted = MathF.Max(fitted, Mathx.Clamp(current + Below(shot, toLens, room), 0f, MostBackBelow));
-        return MathF.Max(wanted, current + Beside(shot, toLens, room, wanted - current, fitted + MostBackBeside - current));
+        return MathF.Max(wanted, current + Beside(shot, toLens, room, wanted - current, fitted - current));
     }
 
     /// <summary>
-    /// How much further back, from <paramref name="from"/> and at most to <paramref name="most"/>, the sides of the picture take
-    /// in the pieces that stand about either fighter, so that a fence, a cactus, a stack of planks or a skip with its open lid,
-    /// which is drawn and not solid, is not cut by the edge, and where the camera may go that far, not pressed to it either but
-    /// given the fighters' room. A piece wholly out of the picture is as good as one wholly in it: the answer is the least
-    /// back-off that leaves none cut, and none if no back-off within reach does, since backing off then would only shrink the
-    /// shooter and bring in more pieces cut. A piece that stays cut however far the camera may go is left as it stands. Counted
-    /// from where the fighters have the camera, it is alike for either fighter's aim, though the opponent's stands nearer and
-    /// backs off further for the fighters.
+    /// How much further back, from <paramref name="from"/> and at most a few metres past <paramref name="fitted"/>, where the
+    /// fighters have the camera, the sides of the picture take in the pieces that stand about either fighter, so that a fence,
+    /// a cactus, a stack of planks or a skip with its open lid, which is drawn and not solid, is not cut by the edge, and where
+    /// the camera may go that far, not pressed to it either but given the fighters' room. A piece wholly out of the picture is
+    /// as good as one wholly in it: the answer is the least back-off that leaves none cut, and none if no back-off within
+    /// reach does, since backing off then would only shrink the shooter and bring in more pieces cut. A piece a little further
+    /// off is not brought in cut either, though it calls nothing itself; and a piece that stays cut however far the camera may
+    /// go is left as it stands. Counted from where the fighters have the camera, it is alike for either fighter's aim, though
+    /// the opponent's stands nearer and backs off further for the fighters.
     /// </summary>
-    private float Beside(in Shot shot, Quaternion toLens, Vector2 room, float from, float most)
+    private float Beside(in Shot shot, Quaternion toLens, Vector2 room, float from, float fitted)
     {
         if (fighters.Length != 2)
             return float.NegativeInfinity;
 
-        int pieces = Gather(shot, toLens, room);
+        int pieces = Gather(shot, toLens, room, fitted);
         float at = from;
-        if (!IsClear(pieces, at, from, most))
+        if (!IsClear(pieces, at, from))
         {
             at = float.PositiveInfinity;
             for (int i = 0; i < pieces; i++)
             {
-                if (wholeFrom[i] > from && wholeFrom[i] < at && wholeFrom[i] <= most && IsClear(pieces, wholeFrom[i], from, most))
+                if (wholeFrom[i] > from && wholeFrom[i] < at && wholeFrom[i] <= reach[i] && IsClear(pieces, wholeFrom[i], from))
                     at = wholeFrom[i];
             }
-            if (at > most)
+            if (float.IsPositiveInfinity(at))
                 return float.NegativeInfinity;
         }
 
@@ -138,7 +146,7 @@ internal sealed class AimMargin
         for (int i = 0; i < pieces; i++)
         {
             if (wholeFrom[i] <= at && outBelow[i] <= at)
-                roomy = MathF.Max(roomy, MathF.Min(roomyFrom[i], most));
+                roomy = MathF.Max(roomy, MathF.Min(roomyFrom[i], reach[i]));
         }
         for (int i = 0; i < pieces; i++)
         {
@@ -153,12 +161,12 @@ internal sealed class AimMargin
     /// Whether backing off to <paramref name="at"/> leaves every piece either whole or out, but for those that are cut from
     /// <paramref name="from"/> on however far the camera goes.
     /// </summary>
-    private bool IsClear(int pieces, float at, float from, float most)
+    private bool IsClear(int pieces, float at, float from)
     {
         for (int i = 0; i < pieces; i++)
         {
             bool cut = outBelow[i] <= at && at < wholeFrom[i];
-            if (cut && (wholeFrom[i] <= most || outBelow[i] > from))
+            if (cut && (outBelow[i] > from || wholeFrom[i] <= reach[i]))
                 return false;
         }
 
@@ -166,7 +174,7 @@ internal sealed class AimMargin
     }
 
     /// <summary>Works out, for each piece about either fighter, the back-offs that Beside weighs, and counts them.</summary>
-    private int Gather(in Shot shot, Quaternion toLens, Vector2 room)
+    private int Gather(in Shot shot, Quaternion toLens, Vector2 room, float fitted)
     {
         Vector2 edge = shot.Lens.Spread;
         int pieces = 0;
@@ -175,9 +183,12 @@ internal sealed class AimMargin
             if (!fighter.IsAlive())
                 continue;
 
+            // The shooter is the first of the fighters.
+            float most = fitted + (fighter == fighters[0] ? MostBackBesideShooter : MostBackBesideTarget);
             Vector3 at = fighter.Transform.Position;
             var about = new Bounds(at - new Vector3(Around, 0.5f, Around), at + new Vector3(Around, Around, Around));
-            int count = PiecesNear(about), boxes = CameraCollider.PiecesNear(about, drawn);
+            var beyond = new Bounds(about.Min - new Vector3(Beyond, 0f, Beyond), about.Max + new Vector3(Beyond, 0f, Beyond));
+            int count = PiecesNear(beyond), boxes = CameraCollider.PiecesNear(beyond, drawn);
             for (int i = 0; i < count + boxes && pieces < wholeFrom.Length; i++, pieces++)
             {
                 Bounds bounds = i < count ? near[i].Bounds : drawn[i - count];
@@ -195,8 +206,8 @@ internal sealed class AimMargin
                     bottom = MathF.Min(bottom, -local.Y / edge.Y - local.Z);
                     behind = MathF.Min(behind, -local.Z);
                 }
-                (outBelow[pieces], wholeFrom[pieces], roomyFrom[pieces]) =
-                    (MathF.Max(MathF.Max(MathF.Max(right, left), MathF.Max(top, bottom)), behind), whole, roomy);
+                (outBelow[pieces], wholeFrom[pieces], roomyFrom[pieces], reach[pieces]) =
+                    (MathF.Max(MathF.Max(MathF.Max(right, left), MathF.Max(top, bottom)), behind), whole, roomy, bounds.Intersects(about) ? most : float.NegativeInfinity);
             }
         }
 
