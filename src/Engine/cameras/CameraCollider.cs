@@ -1,4 +1,5 @@
 using Quorvix.Engine.Physics;
+using Quorvix.Engine.Rendering;
 
 namespace Quorvix.Engine.Cameras;
 
@@ -50,6 +51,51 @@ public sealed class CameraCollider : Component
 
             return bounds;
         }
+    }
+
+    /// <summary>
+    /// The box of the piece that a part is of, as it is drawn: a skip's walls are solid but its lid is not, and passing out
+    /// the walls alone would leave the lid to be wiped across the edge. The piece is the part's own object where that
+    /// draws, or else the object that it is part of; none where neither draws.
+    /// </summary>
+    public static Bounds? Drawn(SceneObject part)
+    {
+        Bounds bounds = Bounds.Empty;
+        if (!Include(ref bounds, part) && !(part.Transform.Parent is { } piece && Include(ref bounds, piece.SceneObject)))
+            return null;
+        return bounds;
+    }
+
+    private static bool Include(ref Bounds bounds, SceneObject drawn)
+    {
+        bool draws = false;
+        foreach (Component component in drawn.ComponentList)
+        {
+            if (component is not MeshRenderer { IsActiveAndEnabled: true } renderer)
+                continue;
+            bounds = bounds.Including(renderer.Bounds);
+            draws = true;
+        }
+
+        return draws;
+    }
+
+    /// <summary>
+    /// Gathers into <paramref name="into"/> the drawn boxes of the pieces whose camera boxes meet <paramref name="area"/> as
+    /// drawn, and counts them.
+    /// </summary>
+    public static int PiecesNear(in Bounds area, Bounds[] into)
+    {
+        List<CameraCollider> all = CameraSystem.Current.Colliders;
+        int count = 0;
+        for (int i = 0; i < all.Count && count < into.Length; i++)
+        {
+            Bounds piece = Drawn(all[i].SceneObject) ?? all[i].Bounds;
+            if (piece.Intersects(area))
+                into[count++] = piece;
+        }
+
+        return count;
     }
 
     /// <summary>Sweeps a sphere against the box; like a collider's, one that starts inside hits nothing.</summary>

@@ -1,5 +1,4 @@
 using Quorvix.Engine.Physics;
-using Quorvix.Engine.Rendering;
 
 namespace Quorvix.Engine.Cameras;
 
@@ -247,10 +246,10 @@ public sealed class ForegroundClearance : CameraExtension
         {
             Collider part = near[i];
             if (!part.IsTrigger && Pieces.Contains(part.SceneObject.Layer))
-                need = need.With(Cut(Drawn(part.SceneObject) ?? part.Bounds, shot, toLens, along, Reach * distance, distance));
+                need = need.With(Cut(CameraCollider.Drawn(part.SceneObject) ?? part.Bounds, shot, toLens, along, Reach * distance, distance));
         }
         foreach (CameraCollider box in CameraSystem.Current.Colliders)
-            need = need.With(Cut(Drawn(box.SceneObject) ?? box.Bounds, shot, toLens, along, Reach * distance, distance));
+            need = need.With(Cut(CameraCollider.Drawn(box.SceneObject) ?? box.Bounds, shot, toLens, along, Reach * distance, distance));
 
         return need;
     }
@@ -340,42 +339,15 @@ public sealed class ForegroundClearance : CameraExtension
         if (isMet)
         {
             (distance, isTop) = (hit.Distance, hit.Normal.Y > Upright);
-            piece = hit.Collider.Bounds.Including(Drawn(hit.Collider.SceneObject) ?? hit.Collider.Bounds);
+            piece = hit.Collider.Bounds.Including(CameraCollider.Drawn(hit.Collider.SceneObject) ?? hit.Collider.Bounds);
         }
         foreach (CameraCollider box in CameraSystem.Current.Colliders)
         {
             if (box.CastSphere(ray, Radius, distance, out float at))
-                (distance, piece, isTop, isMet) = (at, box.Bounds.Including(Drawn(box.SceneObject) ?? box.Bounds), false, true);
+                (distance, piece, isTop, isMet) = (at, box.Bounds.Including(CameraCollider.Drawn(box.SceneObject) ?? box.Bounds), false, true);
         }
 
         return isMet;
-    }
-
-    /// <summary>
-    /// The box of the piece that a part is of, as it is drawn: a skip's walls are solid but its lid is not, and passing out
-    /// the walls alone would leave the lid to be wiped across the edge. The piece is the part's own object where that
-    /// draws, or else the object that it is part of; none where neither draws.
-    /// </summary>
-    private static Bounds? Drawn(SceneObject part)
-    {
-        Bounds bounds = Bounds.Empty;
-        if (!Include(ref bounds, part) && !(part.Transform.Parent is { } piece && Include(ref bounds, piece.SceneObject)))
-            return null;
-        return bounds;
-    }
-
-    private static bool Include(ref Bounds bounds, SceneObject drawn)
-    {
-        bool draws = false;
-        foreach (Component component in drawn.ComponentList)
-        {
-            if (component is not MeshRenderer { IsActiveAndEnabled: true } renderer)
-                continue;
-            bounds = bounds.Including(renderer.Bounds);
-            draws = true;
-        }
-
-        return draws;
     }
 
     /// <summary>Takes the corners of a piece's box into the lens's own frame.</summary>

@@ -532,6 +532,23 @@ public sealed class VirtualCameraTests : IDisposable
         Assert.True(innermost.X < 0f, $"{brain.Transform.Position}, {innermost}");
     }
 
+    // A skip drawn 2.4 m long whose camera box stands for its lid alone, at its far end: an area that meets the skip but
+    // not the lid still finds the skip, whole as drawn; one clear of the skip finds nothing.
+    [Fact]
+    public void A_camera_box_is_found_near_an_area_by_the_whole_piece_that_it_stands_for()
+    {
+        SceneObject skip = At(new Vector3(10f, 0f, 0f));
+        skip.AddModel(Shapes.Box(2.4f, 1.6f, 1.2f));
+        skip.Add(new CameraCollider { Center = Vector3.Right * 1f, Size = new Vector3(0.4f, 1.6f, 1.2f) });
+        host.Step();
+
+        var found = new Bounds[4];
+        Assert.Equal(1, CameraCollider.PiecesNear(new Bounds(new Vector3(8f, -1f, -1f), new Vector3(9f, 1f, 1f)), found));
+        Assert.Equal(8.8f, found[0].Min.X, 0.01f);
+        Assert.Equal(11.2f, found[0].Max.X, 0.01f);
+        Assert.Equal(0, CameraCollider.PiecesNear(new Bounds(new Vector3(4f, -1f, -1f), new Vector3(8.7f, 1f, 1f)), found));
+    }
+
     // A low kerb at the bottom-left corner of the picture passes below every edge looked into, but the edges cut it: it is
     // dealt with by its box, and is left either out of the picture or whole inside it, never cut.
     [Fact]

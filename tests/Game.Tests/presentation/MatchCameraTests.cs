@@ -94,6 +94,29 @@ public sealed class MatchCameraTests : IDisposable
         Assert.InRange(Seen(isLocal ? left : right).Z, 5f, 11f);
     }
 
+    // A skip just behind the one aimed at, cut by the edge, is shown whole though that takes the camera nearly 4 m back; but
+    // where backing off so far would bring in a long wall beside the shooter, cut, the camera stays and leaves the wall out.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_aim_backs_off_for_a_piece_only_as_far_as_brings_nothing_in_cut(bool wall)
+    {
+        (left.Transform.Position, right.Transform.Position) = (new(-9.5f, 0f, 0f), new(9.5f, 0f, 0f));
+        (_, _) = (Wear(left), Wear(right));
+        var skip = new SceneObject("Skip") { Transform = { Position = new(14.6f, 0.8f, -1.5f) } }
+            .Add(new BoxCollider { Size = new(2.4f, 1.6f, 1.6f) });
+        var side = new SceneObject("Wall") { Transform = { Position = new(wall ? -19f : -100f, 1f, -1f) } }
+            .Add(new BoxCollider { Size = new(12f, 2f, 1f) });
+        Aim(isLocal: true);
+        host.Run(2f);
+
+        // The wall runs back past the camera: its near end is what the picture would cut.
+        Bounds end = side.Bounds with { Min = side.Bounds.Max.WithX(side.Bounds.Max.X - 0.1f) - new Vector3(0f, 2f, 1f) };
+        float[] seen = Across(wall ? end : skip.Bounds);
+        Assert.True(wall ? seen.All(x => x < 0f) : seen.All(x => x is > 0f and < 1f), $"Seen at {string.Join(", ", seen)}.");
+        Assert.Equal(0f, controller.Targets[CameraAngle.Aiming].AuxillaryAngle);
+    }
+
     // Planks stacked just beyond the one aimed at, as in the saloon arena on two hills, at the edge of the picture: the camera
     // backs off a little to show them whole and clear of the edge, from either side, though the opponent's aim stands nearer
     // than the player's; but a long wall there, which backing off cannot bring in, is left as it stands. A cactus just

@@ -12,15 +12,24 @@ internal sealed class AimMargin
     // A shot that could only fit them from across the arena is left to the other rules.
     private const float MostBack = 6f;
 
-    // The shooter stays the large figure of its own shot: a piece below that needs more than this is left cut, and one
-    // beside a fighter that needs more than this past where the fighters have the camera.
-    private const float MostBackForPieces = 3f;
+    // The shooter stays the large figure of its own shot: a piece below that needs more than this is left cut.
+    private const float MostBackBelow = 3f;
+
+    // Nor is a piece about the one aimed at brought in whole from further than this past where the fighters have the camera:
+    // a skip behind the opponent, lid and all, needs nearly that much. A piece about the shooter stands nearer the camera, and
+    // backing off that far for it would bring in what stands further out beside the shooter: it may take the camera less.
+    private const float MostBackBesideTarget = 4f;
+    private const float MostBackBesideShooter = 3f;
 
     // About a fighter's reach: what stands nearer a fighter is what it stands on or beside, not a piece between them.
     private const float Reach = 1.5f;
 
-    // How far about a fighter a piece stands with it in the picture, rather than off in the arena beyond.
-    private const float Around = 4f;
+    // How far about a fighter a piece stands with it in the picture, rather than off in the arena beyond: a skip behind the
+    // opponent, whose lid stands up at its back, is still beside it.
+    private const float Around = 5f;
+
+    // How far further out a piece is still not to be brought in cut, though it is too far off to call the camera back.
+    private const float Beyond = 3f;
 
     private static readonly LayerMask Worn = LayerMask.Of(GameLayers.Softbody, GameLayers.Accessory);
     private static readonly LayerMask Pieces = LayerMask.Of(GameLayers.Default);
@@ -28,7 +37,16 @@ internal sealed class AimMargin
     // The corners of a box's foot, as Corner numbers them.
     private static readonly int[] FootCorners = [0, 1, 4, 5];
 
-    private readonly Collider[] near = new Collider[64];
+    private readonly Collider[] near = new Collider[512];
+    private readonly Bounds[] drawn = new Bounds[16];
+
+    // For each piece about the fighters, as Beside gathers them: the back-off below which it is wholly out of the picture,
+    // the one from which its sides are wholly in it, the one that gives it the fighters' room as well, and the most that it
+    // may take the camera back (none for one further off, which is only kept from being brought in cut).
+    private readonly float[] outBelow = new float[528];
+    private readonly float[] wholeFrom = new float[528];
+    private readonly float[] roomyFrom = new float[528];
+    private readonly float[] reach = new float[528];
     private readonly SceneObject[] fighters;
     private readonly MeshRenderer[] parts;
     private readonly LineRenderer[] lines;
@@ -89,48 +107,111 @@ internal sealed class AimMargin
             return 0f;
 
         float fitted = Mathx.Clamp(current + more, 0f, MostBack);
-        float wanted = MathF.Max(fitted, Mathx.Clamp(current + Below(shot, toLens, room), 0f, MostBackForPieces));
-        return MathF.Max(wanted, current + Beside(shot, toLens, room, current, fitted));
+        float wanted = MathF.Max(fitted, Mathx.Clamp(current + Below(shot, toLens, room), 0f, MostBackBelow));
+        return MathF.Max(wanted, current + Beside(shot, toLens, room, wanted - current, fitted - current));
     }
 
     /// <summary>
-    /// How much further back the sides of the picture take in the pieces that stand about either fighter, so that a fence, a
-    /// cactus or a stack of planks beside one is not cut by the edge, and where the camera may go that far, not pressed to it either but
-    /// given the fighters' room. One that would need the camera back further than the pieces may take it past where the
-    /// fighters themselves have it, <paramref name="fitted"/>, is left as it stands: backing off only part of the way would
-    /// still cut it. Counted from there, it is alike for either fighter's aim, though the opponent's stands nearer and
-    /// backs off further for the fighters.
+    /// How much further back, from <paramref name="from"/> and at most a few metres past <paramref name="fitted"/>, where the
+    /// fighters have the camera, the sides of the picture take in the pieces that stand about either fighter, so that a fence,
+    /// a cactus, a stack of planks or a skip with its open lid, which is drawn and not solid, is not cut by the edge, and where
+    /// the camera may go that far, not pressed to it either but given the fighters' room. A piece wholly out of the picture is
+    /// as good as one wholly in it: the answer is the least back-off that leaves none cut, and none if no back-off within
+    /// reach does, since backing off then would only shrink the shooter and bring in more pieces cut. A piece a little further
+    /// off is not brought in cut either, though it calls nothing itself; and a piece that stays cut however far the camera may
+    /// go is left as it stands. Counted from where the fighters have the camera, it is alike for either fighter's aim, though
+    /// the opponent's stands nearer and backs off further for the fighters.
     /// </summary>
-    private float Beside(in Shot shot, Quaternion toLens, Vector2 room, float current, float fitted)
+    private float Beside(in Shot shot, Quaternion toLens, Vector2 room, float from, float fitted)
     {
         if (fighters.Length != 2)
             return float.NegativeInfinity;
 
+        int pieces = Gather(shot, toLens, room, fitted);
+        float at = from;
+        if (!IsClear(pieces, at, from))
+        {
+            at = float.PositiveInfinity;
+            for (int i = 0; i < pieces; i++)
+            {
+                if (wholeFrom[i] > from && wholeFrom[i] < at && wholeFrom[i] <= reach[i] && IsClear(pieces, wholeFrom[i], from))
+                    at = wholeFrom[i];
+            }
+            if (float.IsPositiveInfinity(at))
+                return float.NegativeInfinity;
+        }
+
+        // Then room from the edge for what is in, as long as that brings in nothing cut on the way.
+        float roomy = at;
+        for (int i = 0; i < pieces; i++)
+        {
+            if (wholeFrom[i] <= at && outBelow[i] <= at)
+                roomy = MathF.Max(roomy, MathF.Min(roomyFrom[i], reach[i]));
+        }
+        for (int i = 0; i < pieces; i++)
+        {
+            if (outBelow[i] > at && outBelow[i] < roomy && wholeFrom[i] > outBelow[i])
+                roomy = outBelow[i];
+        }
+
+        return roomy > from ? roomy : float.NegativeInfinity;
+    }
+
+    /// <summary>
+    /// Whether backing off to <paramref name="at"/> leaves every piece either whole or out, but for those that are cut from
+    /// <paramref name="from"/> on however far the camera goes.
+    /// </summary>
+    private bool IsClear(int pieces, float at, float from)
+    {
+        for (int i = 0; i < pieces; i++)
+        {
+            bool cut = outBelow[i] <= at && at < wholeFrom[i];
+            if (cut && (outBelow[i] > from || wholeFrom[i] <= reach[i]))
+                return false;
+        }
+
+        return true;
+    }
+
+    /// <summary>Works out, for each piece about either fighter, the back-offs that Beside weighs, and counts them.</summary>
+    private int Gather(in Shot shot, Quaternion toLens, Vector2 room, float fitted)
+    {
         Vector2 edge = shot.Lens.Spread;
-        float most = fitted + MostBackForPieces - current, more = float.NegativeInfinity;
+        int pieces = 0;
         foreach (SceneObject fighter in fighters)
         {
             if (!fighter.IsAlive())
                 continue;
 
+            // The shooter is the first of the fighters.
+            float most = fitted + (fighter == fighters[0] ? MostBackBesideShooter : MostBackBesideTarget);
             Vector3 at = fighter.Transform.Position;
-            int count = PiecesNear(new Bounds(at - new Vector3(Around, 0.5f, Around), at + new Vector3(Around, Around, Around)));
-            for (int i = 0; i < count; i++)
+            var about = new Bounds(at - new Vector3(Around, 0.5f, Around), at + new Vector3(Around, Around, Around));
+            var beyond = new Bounds(about.Min - new Vector3(Beyond, 0f, Beyond), about.Max + new Vector3(Beyond, 0f, Beyond));
+            int count = PiecesNear(beyond), boxes = CameraCollider.PiecesNear(beyond, drawn);
+            for (int i = 0; i < count + boxes && pieces < wholeFrom.Length; i++, pieces++)
             {
-                Bounds bounds = near[i].Bounds;
+                Bounds bounds = i < count ? near[i].Bounds : drawn[i - count];
                 (float whole, float roomy) = (float.NegativeInfinity, float.NegativeInfinity);
+                (float right, float left, float top, float bottom, float behind) =
+                    (float.PositiveInfinity, float.PositiveInfinity, float.PositiveInfinity, float.PositiveInfinity, float.PositiveInfinity);
                 for (int corner = 0; corner < 8; corner++)
                 {
                     Vector3 local = toLens * (bounds.Corner(corner) - shot.Position);
                     whole = MathF.Max(whole, MathF.Abs(local.X) / edge.X - local.Z);
                     roomy = MathF.Max(roomy, MathF.Abs(local.X) / room.X - local.Z);
+                    right = MathF.Min(right, local.X / edge.X - local.Z);
+                    left = MathF.Min(left, -local.X / edge.X - local.Z);
+                    top = MathF.Min(top, local.Y / edge.Y - local.Z);
+                    bottom = MathF.Min(bottom, -local.Y / edge.Y - local.Z);
+                    behind = MathF.Min(behind, -local.Z);
                 }
-                if (whole <= most)
-                    more = MathF.Max(more, MathF.Min(roomy, most));
+                (outBelow[pieces], wholeFrom[pieces], roomyFrom[pieces], reach[pieces]) =
+                    (MathF.Max(MathF.Max(MathF.Max(right, left), MathF.Max(top, bottom)), behind), whole, roomy, bounds.Intersects(about) ? most : float.NegativeInfinity);
             }
         }
 
-        return more;
+        return pieces;
     }
 
     /// <summary>How much further back the foot of the picture takes in the pieces between the fighters.</summary>
