@@ -105,8 +105,7 @@ internal static class HatShapes
             Ball(0.085f, 0.095f, 0.08f))
         .Paint(ribbon).Glossy(0.6f).At(0f, 0.03f, 0.12f);
 
-    // Iron darker than a knight's steel, with a bronze ridge from brow to nape: in bright steel the dome read as a pale
-    // head of its own on pale jellies.
+    // Iron with a bronze ridge from brow to nape, which keeps the dome apart from a pale jelly's own head.
     public static Shape VikingHelmet() => Join(
         Skullcap().Paint(Iron).Metal(),
         Torus(0.41f, 0.045f, sides: Round).Up(-0.16f).Paint(0xB5742E),
