@@ -90,6 +90,24 @@ public sealed class PointerTests : InterfaceFixture
     }
 
     [Fact]
+    public void A_press_holds_a_list_that_the_wheel_still_moves_so_the_click_lands_where_it_was_aimed()
+    {
+        ScrollView list = AddList();
+        Game.Input.MovePointer(Middle);
+        Game.Input.TurnWheel(-3);
+        Game.Step();
+        Game.Input.PressPointer();
+        Game.Step();
+        float held = list.VerticalNormalizedPosition;
+        Game.Step(10);
+
+        Assert.Equal(held, list.VerticalNormalizedPosition, tolerance: 1e-4f);
+        Game.Input.ReleasePointer();
+        Game.Step();
+        Assert.Equal(1, clicks);
+    }
+
+    [Fact]
     public void A_slider_follows_the_pointer_in_whole_steps_and_within_its_limits()
     {
         var slider = new Slider { MaxValue = 10, WholeNumbers = true };

@@ -135,8 +135,11 @@ public sealed class ScrollView : UiComponent, IDragHandler, IWheelHandler
 
     private void Coast(float seconds)
     {
-        // A finger put on a gliding list holds it.
-        if (!Inertia || (Input.PointerPressed && Viewport.ScreenRect.Contains(Input.PointerPosition) && Offset == Clamp(Offset)))
+        // A finger put on a gliding list holds it, whether a fling or the wheel moves it, so that what it pressed stays
+        // under it until the release.
+        if (Input.PointerPressed && Viewport.ScreenRect.Contains(Input.PointerPosition) && Offset == Clamp(Offset))
+            StopMovement();
+        else if (!Inertia)
             Velocity = Vector2.Zero;
 
         Vector2 offset = Offset;
