@@ -137,6 +137,37 @@ public sealed class GoreTests : DamageFixture
         Assert.InRange(decals.Transform.ChildCount, 0, decals.MaxDecalAmountInLevel + 5);
     }
 
+    // A bird's droppings and an ice cream's splash were nobody's, and were painted on the ground in the opponent's jelly.
+    [Fact]
+    public void Only_drops_that_a_character_owns_splat_the_ground_and_a_pooled_splash_forgets_its_owner()
+    {
+        var decals = (DecalSplatService)DecalSplatLocator.Service!;
+        decals.InitIntro(Materials.Toy);
+        var ground = new SceneObject("Ground");
+        ground.AddModel(Shapes.Box(4f, 0.2f, 4f)).ReceivesDecals = true;
+        var hit = new RayHit(ground.Add(new BoxCollider { Size = new Vector3(4f, 0.2f, 4f) }), Vector3.Zero, Vector3.Up, 0f);
+
+        IParticleEffect Splash(ParticleEffectType key, bool? ofPlayer = null)
+        {
+            var effect = Game.Finish(ParticleLocator.Service!.PlayAtPositionAsync(key, Vector3.Up, Quaternion.Identity))!;
+            var tracker = effect.GetSceneObject().FindInChildren<ParticleDecalCollisionTracker>()!;
+            if (ofPlayer is { } side)
+                tracker.SetInfo(side);
+            tracker.OnParticlesCollided(ground, [hit]);
+            ParticleLocator.Service.ReturnParticleEffect(effect);
+            return effect;
+        }
+
+        Splash(ParticleEffectType.GuanoDestroyed);
+        Assert.Empty(decals.ActiveDecals);
+
+        var jelly = Splash(ParticleEffectType.JellySplatBlunt, ofPlayer: true);
+        Assert.Single(decals.ActiveDecals);
+
+        Assert.Same(jelly, Splash(ParticleEffectType.JellySplatBlunt));
+        Assert.Single(decals.ActiveDecals);
+    }
+
     [Fact]
     public void A_pool_keeps_ten_spare_pieces_and_one_that_cannot_be_made_fails_only_its_prewarm()
     {
