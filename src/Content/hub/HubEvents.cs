@@ -49,7 +49,7 @@ internal static class HubEvents
 
     public static SceneObject Pinata()
     {
-        SceneObject tile = HubScreen.Tile("Views/Hub/Pinata", icon: null, Palette.Play);
+        SceneObject tile = HubScreen.EventTile("Views/Hub/Pinata", Palette.Play);
         Transform pinata = tile.Transform.FindDescendant("Icon")!;
         pinata.SceneObject.Bind(HubDailyPinataButton.UiB.Icon);
         var swing = new TweenController

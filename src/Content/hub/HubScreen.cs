@@ -7,8 +7,13 @@ namespace Quorvix.Pelmora.Content;
 internal static class HubScreen
 {
     private const float TileSize = 184f;
-    // The plate rounds off at its lower corners, where the label sits.
-    private const float TileLabelWidth = TileSize - 32f;
+    // The plate rounds off at its lower corners; lifted a little clear of them, the label may run nearly edge to edge.
+    private const float TileLabelWidth = TileSize - 16f;
+
+    // An event tile's status tag may reach past the tile's sides, into the wider gap between the columns.
+    private const float StatusWidth = TileSize + 16f;
+    private const float StatusIconLift = 20f;
+    private const float EventsGap = 48f;
 
     // The ticket pill hangs below Play's lip; lifting Play keeps the pill as clear of the screen's edge as everything else.
     private const float PlayLift = 24f;
@@ -36,7 +41,7 @@ internal static class HubScreen
     /// <summary>A square button of the hub: a large picture over its name.</summary>
     public static SceneObject Tile(string key, Sprite? icon, Tone tone) => Skin.Button(tone, TileSize, TileSize,
         Icon(icon, size: 136).Named("Icon").At(Alignment.Center, y: 28),
-        Skin.Text(key, size: 34).AtMost(TileLabelWidth).At(Alignment.Bottom, y: 4));
+        Skin.Text(key, size: 34).AtMost(TileLabelWidth).At(Alignment.Bottom, y: 8));
 
     /// <summary>Puts a badge on a button's corner: a red "!", and where the entity has a second marker, that icon.</summary>
     public static SceneObject Badged(this SceneObject button, NotificationEntity entity, NotificationGroup group, Sprite? special = null)
@@ -57,21 +62,31 @@ internal static class HubScreen
     /// A tile whose picture and line of status the game fills in. A pale jelly stands in for a portrait that is still being
     /// taken, so that the tile is never a bare sweet.
     /// </summary>
+    /// <remarks>
+    /// The status hangs from the tile's lower edge on a tag of its own: a timer such as "06日11時間" is wider than the
+    /// plate's straight lower run, and on the tag it reads at the size of the tiles' names without touching the outline.
+    /// </remarks>
     public static SceneObject EventButton(Tone tone, HubEventButtonWidget widget)
     {
-        SceneObject icon = Icon(null, size: 136).At(Alignment.Center, y: 28).Rocking();
-        SceneObject ghost = Picture(Art.PortraitWait).Size(104, 104).At(Alignment.Center, y: 28)
+        SceneObject icon = Icon(null, size: 136).At(Alignment.Center, y: StatusIconLift).Rocking();
+        SceneObject ghost = Picture(Art.PortraitWait).Size(104, 104).At(Alignment.Center, y: StatusIconLift)
             .Attach(new StandIn { For = icon.Require<Image>(), Strength = 0.3f });
-        return Skin.Button(tone, TileSize, TileSize,
-                ghost,
-                icon.Bind(HubEventButtonWidget.UiB.Icon),
-                Skin.Value(size: 34).AtMost(TileLabelWidth).At(Alignment.Bottom, y: 4).Bind(HubEventButtonWidget.UiB.StatusTextOutline))
+        return Skin.Button(tone, TileSize, TileSize, ghost, icon.Bind(HubEventButtonWidget.UiB.Icon))
+            .Hanging(Skin.Value(size: 34).Bind(HubEventButtonWidget.UiB.StatusTextOutline))
             .Bind(HubEventButtonWidget.UiB.Button).Run(widget);
     }
 
+    /// <summary>A tile of the events' column: a large picture, and its name or status on a tag below.</summary>
+    public static SceneObject EventTile(string key, Tone tone) => Skin.Button(tone, TileSize, TileSize,
+            Icon(null, size: 136).Named("Icon").At(Alignment.Center, y: StatusIconLift))
+        .Hanging(Skin.Text(key, size: 34));
+
+    private static SceneObject Hanging(this SceneObject tile, SceneObject label) =>
+        tile.Holding(Skin.Tag(Palette.Night, label.AtMost(StatusWidth)).On(Alignment.Bottom, y: 8));
+
     private static SceneObject Corner(SceneObject badge) => badge.On(Alignment.TopRight, -12, -12).Pulsing(amount: 0.1f).Hidden();
 
-    private static SceneObject Events() => Grid(columns: 2, new Vector2(TileSize), gap: 32,
+    private static SceneObject Events() => Grid(columns: 2, new Vector2(TileSize), gap: EventsGap,
         HubEvents.Button().Bind(UiB.EventButtonWidget),
         EventButton(Palette.Info, new()).Badged(new SevenDayNotificationEntity(), NotificationGroup.Shop).Bind(UiB.SevenDayButtonWidget),
         EventButton(Palette.Epic, new()).Badged(new OfferChainNotificationEntity(), NotificationGroup.Shop).Bind(UiB.OfferChainButtonWidget),
