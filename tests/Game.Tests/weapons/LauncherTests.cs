@@ -95,6 +95,19 @@ public sealed class LauncherTests : LauncherFixture
     }
 
     [Fact]
+    public void A_path_aimed_down_ends_at_the_floor_and_does_not_run_on_beneath_it()
+    {
+        Hero.SetAim(0.4f);
+        Trajectory.DebugTrajectory = true;
+        Hero.SetAimAssistVisibility(true);
+        Game.Run(1.5f);
+
+        var path = Trajectory.LineRenderer.Points;
+        Assert.InRange(path.Count, 2, 100);
+        Assert.InRange(path.Min(point => point.Y), -0.5f, 0.5f);
+    }
+
+    [Fact]
     public void A_character_that_is_knocked_over_throws_its_launcher_away_and_has_it_back_once_it_stands()
     {
         Hero.Require<IDamageReceiver>().Explosion(

@@ -13,6 +13,7 @@ public sealed class ProjectileTrajectory : Component, IProjectileTrajectory
     private const float LengthThatPassesThrough = 3f;
     private const float ShadowReach = 1f;
 
+    private readonly RayHit[] hitResults = new RayHit[1];
     private readonly float[] dtBuffer = new float[DtWindow];
     private int dtIndex;
     private int dtFilled;
@@ -101,7 +102,9 @@ public sealed class ProjectileTrajectory : Component, IProjectileTrajectory
         }
     }
 
+    // A step that starts already touching scenery counts as a hit: a low aim reaches the ground within the first
+    // stretch, where nothing is tested, and a cast that left out what it starts in would run on beneath the arena.
     private bool IsBlocked(Vector3 from, Vector3 to, float pathLength) => pathLength >= LengthThatPassesThrough
-        && PhysicsWorld.CastSphere(new Ray(from, (to - from).Normalized), Radius, Vector3.Distance(from, to), TrajectoryMask,
-            out _, triggers: false);
+        && PhysicsWorld.CastSphereAll(new Ray(from, (to - from).Normalized), Radius, Vector3.Distance(from, to),
+            TrajectoryMask, hitResults, triggers: false) > 0;
 }
