@@ -73,7 +73,6 @@ public sealed class SystemTypeface : ITypeface
             return (codePoint == '?' ? default : Find('?')) with { Missing = true };
 
         float fattening = font.Typeface.FontWeight < (int)SKFontStyleWeight.ExtraBold ? Fattening : 0f;
-        float advance = font.GetGlyphWidths([index])[0] / PixelsPerEm + fattening;
         if (codePoint is '！' or '？' && font.GetGlyphPath(index) is { IsEmpty: false } mark)
         {
             using (mark)
@@ -83,7 +82,7 @@ public sealed class SystemTypeface : ITypeface
             }
         }
 
-        return new Glyph(font, index, advance, fattening);
+        return new Glyph(font, index, font.GetGlyphWidths([index])[0] / PixelsPerEm + fattening, fattening);
     }
 
     /// <summary>A character's glyph in its font; <paramref name="Shift"/> moves its ink along the line, in ems.</summary>
