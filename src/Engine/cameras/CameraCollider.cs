@@ -21,6 +21,12 @@ public sealed class CameraCollider : Component
 
     public Vector3 Size { get; set; } = Vector3.One;
 
+    /// <summary>
+    /// Whether the aim keeps the box whole in its picture, as it does the pieces about the fighters. A tree or a lamp post
+    /// that a box only keeps the clearances from looking through is not one of those pieces, and does not move the aim.
+    /// </summary>
+    public bool IsFramed { get; init; } = true;
+
     /// <summary>How far the box's middle moved since the last frame.</summary>
     internal Vector3 Motion
     {
@@ -81,8 +87,8 @@ public sealed class CameraCollider : Component
     }
 
     /// <summary>
-    /// Gathers into <paramref name="into"/> the drawn boxes of the pieces whose camera boxes meet <paramref name="area"/> as
-    /// drawn, and counts them.
+    /// Gathers into <paramref name="into"/> the drawn boxes of the pieces whose framed camera boxes meet
+    /// <paramref name="area"/> as drawn, and counts them.
     /// </summary>
     public static int PiecesNear(in Bounds area, Bounds[] into)
     {
@@ -90,6 +96,8 @@ public sealed class CameraCollider : Component
         int count = 0;
         for (int i = 0; i < all.Count && count < into.Length; i++)
         {
+            if (!all[i].IsFramed)
+                continue;
             Bounds piece = Drawn(all[i].SceneObject) ?? all[i].Bounds;
             if (piece.Intersects(area))
                 into[count++] = piece;

@@ -547,6 +547,11 @@ public sealed class VirtualCameraTests : IDisposable
         Assert.Equal(8.8f, found[0].Min.X, 0.01f);
         Assert.Equal(11.2f, found[0].Max.X, 0.01f);
         Assert.Equal(0, CameraCollider.PiecesNear(new Bounds(new Vector3(4f, -1f, -1f), new Vector3(8.7f, 1f, 1f)), found));
+
+        // A tree's box keeps the clearances from looking through it, but the aim does not frame the tree.
+        At(new Vector3(8.5f, 0f, 0f)).Add(new CameraCollider { Size = new Vector3(1f, 4f, 1f), IsFramed = false });
+        host.Step();
+        Assert.Equal(1, CameraCollider.PiecesNear(new Bounds(new Vector3(8f, -1f, -1f), new Vector3(9f, 1f, 1f)), found));
     }
 
     // A low kerb at the bottom-left corner of the picture passes below every edge looked into, but the edges cut it: it is

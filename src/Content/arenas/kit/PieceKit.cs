@@ -7,11 +7,23 @@ public sealed class PieceKit
 
     public void Add(string kind, Action<PieceSite> build) => recipes[kind] = build;
 
-    /// <summary>Something that is only looked at.</summary>
+    // As tall as this, a piece can hide a fighter from the camera.
+    private const float HidingHeight = 1.5f;
+
+    /// <summary>
+    /// Something that is only looked at. One tall enough to hide a fighter, a tree or a lamp post, has a box that the
+    /// cameras keep from looking through, though nothing else meets it.
+    /// </summary>
     public void Decor(string kind, Func<Shape> model)
     {
         var shape = new Lazy<Shape>(model);
-        Add(kind, site => site.Show(shape.Value));
+        Add(kind, site =>
+        {
+            site.Show(shape.Value);
+            Bounds bounds = shape.Value.Bounds;
+            if (bounds.Size.Y >= HidingHeight)
+                site.Root.Add(new CameraCollider { Center = bounds.Center, Size = bounds.Size, IsFramed = false });
+        });
     }
 
     /// <summary>Something that stops whatever meets its convex wrapping, and can be stood on.</summary>
