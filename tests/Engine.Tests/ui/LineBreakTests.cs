@@ -5,7 +5,8 @@ namespace Quorvix.Engine.Tests;
 
 public sealed class LineBreakTests
 {
-    // Without a typeface a kana or ideograph is 1 em wide, a Latin or Hangul letter 0.6 and a space 0.3.
+    // Without a typeface a kana or ideograph is 1 em wide, a Latin or Hangul letter 0.6 and a space 0.3. Chinese lines are
+    // evened out rather than filled, so no stub of a last line is left; Japanese keeps its phrases.
     [Theory]
     [InlineData("世界の終わりを、機内持ち込みサイズでどうぞ。", 8f, "世界の終わりを、|機内持ち込み|サイズでどうぞ。")]
     [InlineData("願いごとをどうぞ", 6f, "願いごとを|どうぞ")]
@@ -16,23 +17,10 @@ public sealed class LineBreakTests
     [InlineData("“快跑”", 2f, "“快|跑”")]
     [InlineData("안녕하세요 친구들", 4f, "안녕하세요|친구들")]
     [InlineData("aaaa bbbb", 3.5f, "aaaa|bbbb")]
-    public void Lines_break_only_where_the_language_allows(string text, float width, string lines)
-    {
-        var block = new TextBlock();
-        block.Read(text, readTags: false);
-        block.Set(width);
-
-        Assert.Equal(lines, Joined(block));
-        Assert.False(block.SplitsWord);
-    }
-
-    // Chinese lines are evened out rather than filled, so no stub of a last line is left; Japanese keeps its phrases.
-    [Theory]
     [InlineData("珠子绿了点击这张卡牌发射", 10f, "珠子绿了点击|这张卡牌发射")]
     [InlineData("你好，世界和朋友们！", 8f, "你好，世界|和朋友们！")]
     [InlineData("你好世界", 10f, "你好世界")]
-    [InlineData("願いごとをどうぞ", 6f, "願いごとを|どうぞ")]
-    public void Chinese_lines_are_even(string text, float width, string lines)
+    public void Lines_break_only_where_the_language_allows(string text, float width, string lines)
     {
         var block = new TextBlock();
         block.Read(text, readTags: false);
