@@ -55,6 +55,7 @@ public static class Chests
                 BoostStarPrefab =
                     Styled(new EffectStyle { Recipe = EffectRecipe.StarBurst, Size = 1.5f, Amount = 1.5f, Colors = Golds }),
                 PlusOnePrefab = Effect("Plus One", PlusOne),
+                PlusOneStagger = new(0.75f, 0.45f),
                 FinalePrefabs =
                 [
                     Effect("Burst", Burst),
@@ -112,7 +113,8 @@ public static class Chests
         Lifetime = 0.5f,
         Size = 0.62f,
         Rotation = (-14f, 14f),
-        Shape = EmitterShape.Cone(Vector3.Up, 85f),
+        // Nearly straight up, so that the pops of one burst keep the places that they were staggered to.
+        Shape = EmitterShape.Cone(Vector3.Up, 25f),
         Speed = 9f,
         Drag = 7f,
     });

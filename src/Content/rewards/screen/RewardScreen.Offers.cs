@@ -11,6 +11,10 @@ internal static partial class RewardScreen
     private const float RowWidth = 880f;
     // Low enough that the longest summary, all eight kinds of loot, stands between the counters and the button.
     private const float RowHeight = 56f;
+    // A short list, as most chests give, takes larger rows, wide enough for the larger type beside the panel of the bonus.
+    private const int MostRoomyRows = 5;
+    private const float RoomyRowWidth = 1120f;
+    private const float RoomyRowScale = 1.4f;
     // Going on is the summary's main action: as large as the result's claim, larger than the bonus's button.
     private const float ContinueWidth = 480f;
     private const float ContinueHeight = 136f;
@@ -58,7 +62,9 @@ internal static partial class RewardScreen
         .Group(alpha: 0f)
         .Run(new RewardSummaryWidget
         {
-            RewardSummaryObjectPrefab = new Template("Summary Row", SummaryRow),
+            RewardSummaryObjectPrefab = new Template("Summary Row", () => SummaryRow(RowWidth, 1f)),
+            RoomyRowPrefab = new Template("Roomy Summary Row", () => SummaryRow(RoomyRowWidth, RoomyRowScale)),
+            MostRoomyRows = MostRoomyRows,
             RewardSummaryObjectContainer = rows
         });
 
@@ -78,16 +84,19 @@ internal static partial class RewardScreen
                 .Bind(Summed.TicketClaimButton))
         .Pad(new Insets(48f, 48f, 80f, 56f));
 
-    private static SceneObject SummaryRow()
+    // Height, pictures, type and bar grow by the scale; the type keeps clear of the bar at any width.
+    private static SceneObject SummaryRow(float width, float scale)
     {
-        SceneObject bar = Skin.ProgressBar(Palette.Info, 152f, 32f).On(Alignment.Right, -112f, 0f);
+        SceneObject bar = Skin.ProgressBar(Palette.Info, 152f * scale, 32f * scale).On(Alignment.Right, -72f - 40f * scale, 0f);
         Image fill = bar.Require<Slider>().Fill!.Require<Image>();
-        return Box(RowWidth, RowHeight,
-                Icon(null, 68f).Out(out Image background).On(Alignment.Left, 64f, 0f),
-                Icon(null, 50f).Out(out Image icon).On(Alignment.Left, 64f, 0f),
-                Skin.Value(size: 44f).Out(out OutlinedTextField text).AtMost(RowWidth - 336f).Align(Alignment.Left).At(Alignment.Left, 128f, 0f),
+        float textLeft = 24f + 104f * scale;
+        return Box(width, RowHeight * scale,
+                Icon(null, 68f * scale).Out(out Image background).On(Alignment.Left, 64f, 0f),
+                Icon(null, 50f * scale).Out(out Image icon).On(Alignment.Left, 64f, 0f),
+                Skin.Value(size: 44f * scale).Out(out OutlinedTextField text).AtMost(width - 116f - 220f * scale)
+                    .Align(Alignment.Left).At(Alignment.Left, textLeft, 0f),
                 bar,
-                Icon(Art.Upgrade, 48f).Out(out SceneObject arrow).On(Alignment.Right, -40f, 0f).Floating(0f, 4f, 0.7f))
+                Icon(Art.Upgrade, 48f * scale).Out(out SceneObject arrow).On(Alignment.Right, -40f, 0f).Floating(0f, 4f, 0.7f))
             .Backed(Art.Rounded).Group(alpha: 0f)
             .Attach(new RewardSummaryObject
             {
