@@ -55,7 +55,7 @@ public static class Chests
                 BoostStarPrefab =
                     Styled(new EffectStyle { Recipe = EffectRecipe.StarBurst, Size = 1.5f, Amount = 1.5f, Colors = Golds }),
                 PlusOnePrefab = Effect("Plus One", PlusOne),
-                PlusOneStagger = new(0.75f, 0.45f),
+                PlusOneStagger = new(0.9f, 0.2f),
                 FinalePrefabs =
                 [
                     Effect("Burst", Burst),
@@ -113,9 +113,10 @@ public static class Chests
         Lifetime = 0.5f,
         Size = 0.62f,
         Rotation = (-14f, 14f),
-        // Nearly straight up, so that the pops of one burst keep the places that they were staggered to.
+        // Nearly straight up and not far, so that the pops of one burst keep the places that they were staggered to and stay
+        // below the prompt and its stars.
         Shape = EmitterShape.Cone(Vector3.Up, 25f),
-        Speed = 9f,
+        Speed = 5f,
         Drag = 7f,
     });
 
