@@ -19,7 +19,8 @@ public sealed class RewardSummaryLayoutTests : ShopFixture
         var view = (RewardView)Views.Require<IRewardView>();
         var summary = view.Bindings.Get<RewardSummaryWidget>(RewardView.UiB.RewardSummaryWidget);
         for (int i = 0; i < rows; i++)
-            summary.RowTemplate(rows).Instantiate(summary.RewardSummaryObjectContainer);
+            summary.RewardSummaryObjectPrefab.Instantiate(summary.RewardSummaryObjectContainer);
+        summary.RewardSummaryObjectContainer.SceneObject.Require<SummaryRowSizing>().Fit();
         summary.Bindings.Get<OutlinedTextField>(Summed.NoBonusText).Text = withBonus ? ""
             : "Pas de bonus cette fois-ci. Les plus gros coffres ont de meilleures chances, alors garde espoir !";
         summary.Bindings.Get<SceneObject>(Summed.ExtraBonusChoice).SetActive(withBonus);

@@ -20,12 +20,6 @@ public sealed class ChestParticles
 
     public Template? PlusOnePrefab { get; set; }
 
-    /// <summary>
-    /// How far each further plus-one stands from the first: across, to either side in turn, and up. The last hit plays several
-    /// at once, and quick hits overlap theirs, so they stack rather than cover each other.
-    /// </summary>
-    public Vector2 PlusOneStagger { get; set; }
-
     /// <param name="colorTexture">The colours that the chest has when it bursts.</param>
     public void Init(Transform source, int maxHits, Texture? colorTexture)
     {
@@ -33,8 +27,6 @@ public sealed class ChestParticles
         parent.Transform.SetPose(source.Position, source.Rotation);
         boostStarEffects = CreateEffects(Enumerable.Repeat(BoostStarPrefab, maxHits));
         plusOneEffects = CreateEffects(Enumerable.Repeat(PlusOnePrefab, maxHits));
-        foreach (var (index, plusOne) in plusOneEffects.Index())
-            plusOne.Transform.LocalPosition = StaggerOf(index);
         hitEffects = CreateEffects(HitEffectPrefabs.Take(maxHits));
 
         ParticleEffect[] pieces = CreateEffects(FinalePrefabs);
@@ -61,9 +53,6 @@ public sealed class ChestParticles
     public void PlayFinale() => Array.ForEach(finaleEffects, effect => effect.Play());
 
     public void Teardown(float secondsParentDestroyDelay) => parent.IfAlive()?.StartTimer(secondsParentDestroyDelay);
-
-    private Vector3 StaggerOf(int index) =>
-        new(index == 0 ? 0f : index % 2 == 1 ? PlusOneStagger.X : -PlusOneStagger.X, PlusOneStagger.Y * index, 0f);
 
     private static void PlayFirstAvailable(ParticleEffect[] effects) =>
         Array.Find(effects, effect => !effect.IsPlaying())?.Play();

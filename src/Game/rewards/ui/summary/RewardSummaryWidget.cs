@@ -41,12 +41,6 @@ public sealed class RewardSummaryWidget : AbstractWidget
 
     public Template RewardSummaryObjectPrefab { get; set; } = null!;
 
-    /// <summary>The row of a short list, which has the room for larger pictures and type; none keeps every list alike.</summary>
-    public Template? RoomyRowPrefab { get; set; }
-
-    /// <summary>The longest list that takes <see cref="RoomyRowPrefab"/>.</summary>
-    public int MostRoomyRows { get; set; }
-
     public Transform RewardSummaryObjectContainer { get; set; } = null!;
 
     /// <summary>The kind of chest that a claimed bonus is saved as.</summary>
@@ -162,18 +156,14 @@ public sealed class RewardSummaryWidget : AbstractWidget
     {
         DestroyRows();
         TweenSequence entrance = Tween.Sequence().LinkTo(this);
-        Template template = RowTemplate(chestSummaryAssets.Count);
         foreach (var (index, asset) in chestSummaryAssets.Index())
         {
-            var row = template.Instantiate(RewardSummaryObjectContainer).Require<RewardSummaryObject>();
+            var row = RewardSummaryObjectPrefab.Instantiate(RewardSummaryObjectContainer).Require<RewardSummaryObject>();
             row.SetAssets(asset, index);
             rows.Add(row);
             entrance.Append(row.FadeIn()).AppendInterval(SecondsBetweenRows);
         }
     }
-
-    public Template RowTemplate(int count) =>
-        RoomyRowPrefab is { } roomy && count <= MostRoomyRows ? roomy : RewardSummaryObjectPrefab;
 
     private void DestroyRows()
     {
