@@ -4,9 +4,13 @@ namespace Quorvix.Pelmora.Content.Tests;
 
 public sealed class RewardSummaryLayoutTests : ShopFixture
 {
-    // Eight rows is the longest summary: two common kinds of cards, one of each other rarity, gems, coins and tickets.
+    // Eight rows is the longest summary: two common kinds of cards, one of each other rarity, gems, coins and tickets. Five
+    // is the longest in the larger rows, six the shortest in the smaller.
     [Theory]
     [InlineData(1, false)]
+    [InlineData(5, false)]
+    [InlineData(5, true)]
+    [InlineData(6, false)]
     [InlineData(8, false)]
     [InlineData(8, true)]
     public void The_list_the_no_bonus_line_and_the_button_stack_however_long_the_list_and_the_line(int rows, bool withBonus)
@@ -16,6 +20,7 @@ public sealed class RewardSummaryLayoutTests : ShopFixture
         var summary = view.Bindings.Get<RewardSummaryWidget>(RewardView.UiB.RewardSummaryWidget);
         for (int i = 0; i < rows; i++)
             summary.RewardSummaryObjectPrefab.Instantiate(summary.RewardSummaryObjectContainer);
+        summary.RewardSummaryObjectContainer.SceneObject.Require<SummaryRowSizing>().Fit();
         summary.Bindings.Get<OutlinedTextField>(Summed.NoBonusText).Text = withBonus ? ""
             : "Pas de bonus cette fois-ci. Les plus gros coffres ont de meilleures chances, alors garde espoir !";
         summary.Bindings.Get<SceneObject>(Summed.ExtraBonusChoice).SetActive(withBonus);
@@ -33,5 +38,11 @@ public sealed class RewardSummaryLayoutTests : ShopFixture
         Assert.False(list.Overlaps(button), "The list runs into the button.");
         Assert.True(title.Max.Y <= coins.Min.Y, "The title runs into the counters.");
         Assert.True(button.Min.Y >= Ui.Margin, "The button stands in the screen's margin.");
+        Assert.True(list.Min.X >= Ui.Margin && list.Max.X <= Screen.Width - Ui.Margin, "The list runs into the screen's margin.");
+        if (withBonus)
+        {
+            Rect offer = summary.Bindings.Get<SceneObject>(Summed.ExtraBonusChoice).RectTransform.ScreenRect;
+            Assert.True(offer.Max.X <= Screen.Width - Ui.Margin, "The bonus runs into the screen's margin.");
+        }
     }
 }

@@ -54,7 +54,7 @@ public static class Chests
                 HitEffectPrefabs = [.. look.Flavours.Select(flavour => Effect("Hit", effect => Spray(effect, flavour)))],
                 BoostStarPrefab =
                     Styled(new EffectStyle { Recipe = EffectRecipe.StarBurst, Size = 1.5f, Amount = 1.5f, Colors = Golds }),
-                PlusOnePrefab = Effect("Plus One", PlusOne),
+                PlusOnePrefab = Effect("Plus One", PlusOne, stagger: new(0.9f, 0.2f)),
                 FinalePrefabs =
                 [
                     Effect("Burst", Burst),
@@ -73,9 +73,11 @@ public static class Chests
     private static Template Styled(EffectStyle style) =>
         Effect($"{style.Recipe}", effect => effect.AddEffect(style, playOnEnable: false));
 
-    private static Template Effect(string name, Action<SceneObject> fill) => new(name, root =>
+    private static Template Effect(string name, Action<SceneObject> fill, Vector2 stagger = default) => new(name, root =>
     {
         root.Add<ParticleEffect>();
+        if (stagger != Vector2.Zero)
+            root.Add(new Staggered { Step = stagger });
         fill(root.Child("Middle", Vector3.Up * Middle));
     });
 
@@ -112,8 +114,10 @@ public static class Chests
         Lifetime = 0.5f,
         Size = 0.62f,
         Rotation = (-14f, 14f),
-        Shape = EmitterShape.Cone(Vector3.Up, 85f),
-        Speed = 9f,
+        // Nearly straight up and not far, so that the pops of one burst keep the places that they were staggered to and stay
+        // below the prompt and its stars.
+        Shape = EmitterShape.Cone(Vector3.Up, 25f),
+        Speed = 5f,
         Drag = 7f,
     });
 

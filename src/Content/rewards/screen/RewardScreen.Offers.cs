@@ -7,10 +7,8 @@ namespace Quorvix.Pelmora.Content;
 // The parts that wait for a decision: the two offers of a choice, and a chest's summary with its bonus.
 internal static partial class RewardScreen
 {
-    // Wide enough that a long bullet's cards, as the Russian rubber duck's, keep the size of the other lines.
-    private const float RowWidth = 880f;
-    // Low enough that the longest summary, all eight kinds of loot, stands between the counters and the button.
-    private const float RowHeight = 56f;
+    // A short list, as most chests give, takes larger rows.
+    private const int MostRoomyRows = 5;
     // Going on is the summary's main action: as large as the result's claim, larger than the bonus's button.
     private const float ContinueWidth = 480f;
     private const float ContinueHeight = 136f;
@@ -47,7 +45,8 @@ internal static partial class RewardScreen
                         Skin.Panel(
                                 Skin.Ribbon(Skin.Text("Views/Reward/Summary"), Palette.Pink).On(Alignment.Top, 0f, -4f)
                                     .Bind(Summed.RewardSummaryTitle),
-                                Column(gap: 4).AtLeast(RowWidth).Out(out Transform rows))
+                                Column(gap: 4).AtLeast(SummaryRowLook.Width)
+                                    .Attach(new SummaryRowSizing { MostRoomyRows = MostRoomyRows }).Out(out Transform rows))
                             .Pad(new Insets(40f, 40f, 64f, 40f)),
                         Bonus().Bind(Summed.ExtraBonusChoice)),
                     Spring(),
@@ -78,14 +77,15 @@ internal static partial class RewardScreen
                 .Bind(Summed.TicketClaimButton))
         .Pad(new Insets(48f, 48f, 80f, 56f));
 
+    // Laid out at its size by the rows' container, once it knows how many rows there are.
     private static SceneObject SummaryRow()
     {
-        SceneObject bar = Skin.ProgressBar(Palette.Info, 152f, 32f).On(Alignment.Right, -112f, 0f);
+        SceneObject bar = Skin.ProgressBar(Palette.Info, 152f, 32f);
         Image fill = bar.Require<Slider>().Fill!.Require<Image>();
-        return Box(RowWidth, RowHeight,
+        SceneObject look = Box(0f, 0f,
                 Icon(null, 68f).Out(out Image background).On(Alignment.Left, 64f, 0f),
                 Icon(null, 50f).Out(out Image icon).On(Alignment.Left, 64f, 0f),
-                Skin.Value(size: 44f).Out(out OutlinedTextField text).AtMost(RowWidth - 336f).Align(Alignment.Left).At(Alignment.Left, 128f, 0f),
+                Skin.Value(size: 44f).Out(out OutlinedTextField text).Align(Alignment.Left),
                 bar,
                 Icon(Art.Upgrade, 48f).Out(out SceneObject arrow).On(Alignment.Right, -40f, 0f).Floating(0f, 4f, 0.7f))
             .Backed(Art.Rounded).Group(alpha: 0f)
@@ -101,6 +101,17 @@ internal static partial class RewardScreen
                 UpgradeableIcon = arrow,
                 Colors = [Palette.Night.Base, Palette.Night.Light],
             });
+        var sizing = new SummaryRowLook
+        {
+            Background = background.SceneObject,
+            Icon = icon.SceneObject,
+            Text = text.SceneObject,
+            Bar = bar,
+            Arrow = arrow,
+        };
+        look.Attach(sizing);
+        sizing.Lay(isRoomy: false);
+        return look;
     }
 
     private static UiParticleEffectPlayerComponent Sparkles(ParticleEffectType effect,
