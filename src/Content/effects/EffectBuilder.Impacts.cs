@@ -636,12 +636,10 @@ public sealed partial class EffectBuilder
         Shockwave(3.4f, style.Light);
         Sparks(18, 12f);
         Ribbon(0.55f, 0.3f, style.Light, style.Dark);
-        Layer("Wake", Picture(style.Picture ?? Sparkle, Swell), new()
+        WakeLayer("Wake", Picture(style.Picture ?? Sparkle, Swell), 0.3f, new()
         {
             Duration = 1.2f,
             RatePerMetre = 4f,
-            Shape = Wake(0.3f),
-            FacesTravel = true,
             Speed = (0.8f, 2f),
             Drag = 2f,
             Lifetime = (0.3f, 0.6f),

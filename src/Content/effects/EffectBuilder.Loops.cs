@@ -10,11 +10,9 @@ public sealed partial class EffectBuilder
     private void WindTrail()
     {
         Ribbon(0.36f, 0.4f, style.Light.WithAlpha(0.9f), style.Dark);
-        Layer("Wisps", Model(Puff, Swell), new()
+        WakeLayer("Wisps", Model(Puff, Swell), 0.2f, new()
         {
             RatePerMetre = 1.3f,
-            Shape = Wake(0.2f),
-            FacesTravel = true,
             Speed = (0.8f, 1.6f),
             Drag = 3f,
             Lifetime = (0.3f, 0.55f),
@@ -29,12 +27,10 @@ public sealed partial class EffectBuilder
     private void SmokeTrail()
     {
         Ribbon(0.4f, 0.35f, style.Light.WithAlpha(0.9f), style.Dark);
-        Layer("Smoke", Model(Puff, Billow), new()
+        WakeLayer("Smoke", Model(Puff, Billow), 0.22f, new()
         {
             RatePerMetre = 3f,
             RatePerSecond = 10f,
-            Shape = Wake(0.22f),
-            FacesTravel = true,
             Speed = (0.9f, 1.8f),
             Drag = 2.5f,
             Gravity = -1f,
@@ -47,20 +43,24 @@ public sealed partial class EffectBuilder
     }
 
     /// <summary>
-    /// A ring round the way the bullet flies, whose puffs are pushed out from its path: born on the path, they stood between
-    /// the bullet and the camera that follows it from behind, and hid it in a cloud of its own smoke.
+    /// A layer born on a ring round the way the bullet flies, whose puffs are pushed out from its path: born on the path, they
+    /// stood between the bullet and the camera that follows it from behind, and hid it in a cloud of its own smoke. The ring
+    /// faces the bullet's travel, not its spin.
     /// </summary>
-    private static EmitterShape Wake(float radius) => EmitterShape.Ring(Vector3.Forward, radius);
+    private ParticleSystem WakeLayer(string name, ParticleRenderer renderer, float radius, ParticleSystem system)
+    {
+        system.Shape = EmitterShape.Ring(Vector3.Forward, radius);
+        system.FacesTravel = true;
+        return Layer(name, renderer, system);
+    }
 
     private void FireTrail()
     {
         Ribbon(0.4f, 0.2f, style.Light, style.Dark);
-        Layer("Fire", Model(Fireball, Billow, Burn), new()
+        WakeLayer("Fire", Model(Fireball, Billow, Burn), 0.15f, new()
         {
             RatePerMetre = 6f,
             RatePerSecond = 24f,
-            Shape = Wake(0.15f),
-            FacesTravel = true,
             Speed = (0.5f, 1.2f),
             Drag = 2.5f,
             Gravity = -4f,
@@ -76,12 +76,10 @@ public sealed partial class EffectBuilder
     {
         Ribbon(0.4f, 0.4f, style.Light, style.Dark);
         Core(1.5f);
-        Layer("Charms", Picture(style.Picture ?? Sparkle, Swell), new()
+        WakeLayer("Charms", Picture(style.Picture ?? Sparkle, Swell), 0.3f, new()
         {
             RatePerMetre = 1.6f,
             RatePerSecond = 5f,
-            Shape = Wake(0.3f),
-            FacesTravel = true,
             Speed = (0.8f, 1.6f),
             Drag = 2f,
             Lifetime = (0.45f, 0.8f),
@@ -118,12 +116,10 @@ public sealed partial class EffectBuilder
             Size = (0.05f, 0.1f),
             Colors = style.Colors,
         });
-        Layer("Smoke", Model(Puff, Blink), new()
+        WakeLayer("Smoke", Model(Puff, Blink), 0.12f, new()
         {
             RatePerSecond = 7f,
             RatePerMetre = 1.5f,
-            Shape = Wake(0.12f),
-            FacesTravel = true,
             Speed = (0.2f, 0.4f),
             Drag = 1.5f,
             Gravity = -1.5f,
