@@ -54,6 +54,43 @@ public class ModellingTests
         Assert.InRange(volume / Solids[name].Volume, 0.94, 1.02);
     }
 
+    // Solid all through: a hollow inside is filled where a cut passes through it.
+    public static TheoryData<string> SolidsToCut =>
+        ["sharp box", "box rounded into a ball", "cylinder", "torus", "concave clockwise extrusion", "mirrored pair", "field"];
+
+    [Theory]
+    [MemberData(nameof(SolidsToCut))]
+    public void A_solid_cut_in_two_gives_two_closed_solids_that_make_up_the_whole(string name)
+    {
+        Shape solid = Solids[name].Make();
+        var normal = Vector3.Normalize(new Vector3(0.9f, 0.35f, -0.25f));
+        var (back, front) = solid.Cut(normal, Vector3.Dot(solid.Bounds.Center, normal) + 0.05f);
+        var away = new Vector3(3, 5, 7) * solid.Bounds.Size.Length();
+
+        // An open cut leaves the sum depending on where the half lies; a face turned the wrong way makes it negative.
+        double[] halves = [.. new[] { back, front }.Select(half => Volume(half))];
+        Assert.All(new[] { back, front }.Zip(halves),
+            pair => Assert.InRange(Volume(pair.First.At(away)) / pair.Second, 0.999, 1.001));
+        Assert.All(halves, half => Assert.True(half > 0));
+        Assert.InRange((halves[0] + halves[1]) / Volume(solid), 0.999, 1.001);
+    }
+
+    [Fact]
+    public void A_cut_through_an_open_surface_leaves_it_open() =>
+        Assert.Equal(0, (Quad(2, 2) + Torus(1, 0.2f).Above(0.1f)).Section(Vector3.UnitX, 0.2f).Mesh.TriangleCount);
+
+    private static double Volume(Mesh mesh)
+    {
+        double volume = 0;
+        for (int i = 0; i < mesh.Indices.Length; i += 3)
+        {
+            var (a, b, c) = (mesh.Vertices[mesh.Indices[i]].Position, mesh.Vertices[mesh.Indices[i + 1]].Position,
+                mesh.Vertices[mesh.Indices[i + 2]].Position);
+            volume += Vector3.Dot(a, Vector3.Cross(b - a, c - a)) / 6;
+        }
+        return volume;
+    }
+
     [Fact]
     public void Blended_fields_become_one_skin_that_keeps_each_part_s_paint()
     {

@@ -11,6 +11,10 @@ internal static class ExplosiveHazards
     private static readonly ExplodableBarrelData Fuel =
         new() { Damage = 30f, ExplosionRadius = 5f, ExplosionPlayerForce = 48f };
 
+    private static readonly Lazy<Shape> Keg =
+        new(() => YardModels.Cask().Faceted().Paint(0x6B4A45) + YardModels.Hoops().Paint(Danger));
+    private static readonly Lazy<Shape[]> KegShards = new(() => Wreckage.Shards(Keg.Value));
+
     public static void AddTo(PieceKit kit)
     {
         kit.Add("FuelBarrel", FuelBarrel);
@@ -28,8 +32,7 @@ internal static class ExplosiveHazards
 
     private static void PowderKeg(PieceSite site)
     {
-        var keg = YardModels.Cask().Faceted().Paint(0x6B4A45) + YardModels.Hoops().Paint(Danger);
-        Stand(site, keg + Fuse().Up(1.18f) + Skull().Scale(0.5f).At(0f, 0.64f, -0.55f).Around(4), GameMaterialType.Wood);
+        Stand(site, Keg.Value + Fuse().Up(1.18f) + Skull().Scale(0.5f).At(0f, 0.64f, -0.55f).Around(4), GameMaterialType.Wood);
         site.Root.Add(new ExplodableWithDelay
         {
             Delay = 2f,
@@ -38,7 +41,7 @@ internal static class ExplosiveHazards
             ExplodeForce = 50f,
             ExplodeRadius = 5.5f,
             FuseTarget = site.Mark("Fuse", 0.2f, 1.53f, 0f),
-            SpawnOnBreak = Wreckage.Of("Keg", Wreckage.Shards(keg)),
+            SpawnOnBreak = Wreckage.Of("Keg", KegShards.Value),
         });
     }
 

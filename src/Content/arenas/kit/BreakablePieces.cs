@@ -9,6 +9,7 @@ public static class BreakablePieces
     private const uint BrickRed = 0xC9604A;
     private const uint DarkBrick = 0x9E4A45;
     private const uint Mortar = 0xEADFC8;
+    private const uint BottleGlass = 0x4FB36B;
     private const float Joint = 0.05f;
     private static readonly Vector3 Brick = new(0.6f, 0.3f, 0.36f);
 
@@ -20,8 +21,8 @@ public static class BreakablePieces
         kit.Breakable("Planks", Planks, Breakage.Wood);
         kit.Breakable("Window", Pane, Breakage.Glass with { Effect = ParticleEffectType.GlassShardsWindow });
         kit.Shattering("Barrel", YardModels.Barrel, Breakage.Wood);
-        kit.Shattering("Pot", YardModels.Pot, Breakage.Pottery);
-        kit.Shattering("Bottle", () => YardModels.Bottle(0x4FB36B), Breakage.Glass);
+        kit.Shattering("Pot", YardModels.Pot, Breakage.Pottery, face => face.Paint(YardModels.Clay).Shade(0.85f));
+        kit.Shattering("Bottle", () => YardModels.Bottle(BottleGlass), Breakage.Glass, face => face.Paint(BottleGlass).Glossy());
         kit.Add("Bricks", site => Add(site, Bricks(site.Piece.Size ?? new Vector3(2.4f, 1.8f, 0f)), Breakage.Brick));
     }
 
@@ -34,11 +35,12 @@ public static class BreakablePieces
             kit.Add(kind, site => Add(site, made.Value, breakage));
         }
 
-        /// <summary>Something hollow, which falls into shards.</summary>
-        public void Shattering(string kind, Func<Shape> model, Breakage breakage)
+        /// <summary>Something that falls into shards, whose insides <paramref name="inside"/> may paint.</summary>
+        public void Shattering(string kind, Func<Shape> model, Breakage breakage, Func<Shape, Shape>? inside = null)
         {
             var made = new Lazy<Shape>(model);
-            kit.Add(kind, site => Add(site, made.Value, () => Wreckage.Shards(made.Value), breakage));
+            var shards = new Lazy<Shape[]>(() => Wreckage.Shards(made.Value, inside));
+            kit.Add(kind, site => Add(site, made.Value, () => shards.Value, breakage));
         }
     }
 

@@ -4,6 +4,7 @@ namespace Quorvix.Pelmora.Content;
 public static class Wreckage
 {
     private const float LeastThickness = 0.1f;
+    private const float InsideShade = 0.8f;
 
     // The parts pop up and tumble down about where the thing stood, rather than flying metres off: the camera that films the
     // shot which broke it often stands a few metres away, and a part thrown at it would fill the picture.
@@ -31,17 +32,20 @@ public static class Wreckage
         }
     });
 
-    /// <summary>Cuts a hollow thing into eight shards.</summary>
-    public static Shape[] Shards(Shape whole)
+    /// <summary>
+    /// Cuts a thing into eight shards, each closed over its cuts: the faces inside are the colour of the surface round them a
+    /// little darker, unless <paramref name="inside"/> paints them.
+    /// </summary>
+    public static Shape[] Shards(Shape whole, Func<Shape, Shape>? inside = null)
     {
         IEnumerable<Shape> parts = [whole];
         foreach (var normal in (Vector3[])[new(0.95f, 0.3f, 0f), new(0f, -0.3f, 0.95f), new(0.3f, 0.95f, 0f)])
         {
             float offset = Vector3.Dot(whole.Bounds.Center, normal);
-            parts = [.. parts.Select(part => part.Split(normal, offset))
+            parts = [.. parts.Select(part => part.Cut(normal, offset, inside ?? (face => face.Shade(InsideShade))))
                 .SelectMany(halves => new[] { halves.Back, halves.Front })];
         }
 
-        return [.. parts.Where(part => part.Mesh.TriangleCount > 0).Select(part => part.TwoSided())];
+        return [.. parts.Where(part => part.Mesh.TriangleCount > 0)];
     }
 }

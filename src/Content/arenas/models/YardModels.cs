@@ -9,6 +9,9 @@ public static class YardModels
     private const uint Cream = 0xFFF6E4;
     private const uint Iron = 0x565A78;
     private const uint Straw = 0xEFCB6B;
+
+    /// <summary>The fired clay of a pot, under its paint.</summary>
+    public const uint Clay = 0xC9794F;
     private const uint Stencilled = 0x3B2432;
 
     public static Shape Picket(float height) =>

@@ -75,9 +75,9 @@ internal sealed class PicnicParkScenery : WorldScenery
             site.Show(PlantModels.Climber(size.X, size.Y, leaves: Creeper));
         });
         kit.Decor("Parasol", () => TropicModels.Parasol(Red));
-        kit.Shattering("Apple", Apple, squashy);
-        kit.Shattering("Melon", Melon, squashy);
-        kit.Shattering("Cupcake", Cupcake, squashy);
+        kit.Shattering("Apple", Apple, squashy, face => face.Paint(0xFFF0C4));
+        kit.Shattering("Melon", Melon, squashy, face => face.Paint(0xFF6B78));
+        kit.Shattering("Cupcake", Cupcake, squashy, face => face.Paint(0xF2C98C));
         kit.Block("Sandwich", new Vector3(1.6f, 2f, 3f), Sandwich, GameMaterialType.SoftObject);
     }
 
