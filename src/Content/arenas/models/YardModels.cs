@@ -108,8 +108,46 @@ public static class YardModels
         Cone(0.18f, 0.5f, 0.3f, 0f, 6).Up(3.35f).Paint(0xFFE9A3).Glow(),
         Cone(0.42f, 0.34f, 0f, 0f, 6).Up(3.77f).Paint(Iron));
 
-    public static Shape HayBale() => Box(1.5f, 0.85f, 0.95f, 0.16f).Up(0.42f).Paint(Straw).ShadeFoot(0.85f)
-        + Box(0.07f, 0.88f, 0.98f, 0.03f).At(0.4f, 0.42f, 0f).MirrorX().Paint(0xB9803F);
+    /// <summary>
+    /// Five flakes of straw, each of its own shade and a little out of line with the next, with darker straws pressed into
+    /// their faces and loose ones sticking out along the top edges and from the ends, bound by two strings: one smooth block
+    /// read as a yellow sponge.
+    /// </summary>
+    public static Shape HayBale()
+    {
+        const int Flakes = 5;
+        const float Length = 1.5f;
+        const float Depth = 0.95f;
+        const float Pitch = Length / Flakes;
+        var flakes = Many(Flakes, i =>
+        {
+            float height = 0.85f - 0.035f * Noise.Hash(i, 1);
+            float depth = Depth - 0.03f * Noise.Hash(i, 2);
+            float x = (i + 0.5f) * Pitch - Length / 2f;
+            var pressed = Many(3, j => Quad(0.2f, 0.018f).Turn(0f, 0f, 14f * (Noise.Hash(i, j + 10) - 0.5f)).At(
+                0.06f * (Noise.Hash(i, j + 20) - 0.5f), 0.16f + 0.24f * j + 0.08f * Noise.Hash(i, j + 30), -depth / 2f - 0.004f));
+            return (Box(Pitch - 0.012f, height, depth, 0.05f).Up(height / 2f).Paint(Straw).Shade(0.9f + 0.18f * Noise.Hash(i, 4))
+                    + (pressed + pressed.Turn(0f, 180f, 0f)).Paint(0xC99A48))
+                .At(x, 0f, 0.025f * (Noise.Hash(i, 3) - 0.5f));
+        });
+        var loose = Many(24, i =>
+        {
+            float length = 0.2f + 0.12f * Noise.Hash(i, 5);
+            var straw = GroundModels.Spike(0.03f, length, 3).Paint(i % 2 == 0 ? 0xF7DE8Fu : 0xD9AE4Eu);
+            float along = (Noise.Hash(i, 6) - 0.5f) * (Length - 0.2f);
+            float lean = 55f + 20f * Noise.Hash(i, 7);
+            float sway = 25f * (Noise.Hash(i, 8) - 0.5f);
+            return (i % 4) switch
+            {
+                0 => straw.Turn(-lean, 0f, sway).At(along, 0.8f, -Depth / 2f + 0.04f),
+                1 => straw.Turn(lean, 0f, sway).At(along, 0.8f, Depth / 2f - 0.04f),
+                _ => straw.Turn(sway, 0f, (i % 4 == 2 ? -1f : 1f) * (lean + 5f))
+                    .At((i % 4 == 2 ? 1f : -1f) * (Length / 2f - 0.04f), 0.15f + 0.6f * Noise.Hash(i, 9),
+                        (Noise.Hash(i, 6) - 0.5f) * (Depth - 0.2f)),
+            };
+        });
+        return (flakes + loose).ShadeFoot(0.85f) + Box(0.07f, 0.88f, 0.98f, 0.03f).At(0.4f, 0.42f, 0f).MirrorX().Paint(0xB9803F);
+    }
 
     public static Shape Target() => Join(
         Slab(0.12f, 2f, 0.12f).Turn(8f, 0f, 14f).At(0.42f, 0.95f, 0.1f).MirrorX().Wood(),
