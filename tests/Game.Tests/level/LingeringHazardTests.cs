@@ -59,6 +59,23 @@ public sealed class LingeringHazardTests : PieceFixture
     }
 
     [Fact]
+    public void A_broken_elevator_falls_apart_clear_of_the_rider_that_it_drops()
+    {
+        var elevator = Place("Elevator", stops: [new Vector3(0f, 3f, 0f)]).FindInChildren<FlyingElevator>()!;
+        var rider = Stand(Vector3.Up * 0.45f);
+        Game.RunUntil(() => elevator.Transform.Position.Y > 2.9f);
+
+        elevator.Break(ragdoll: true);
+        Game.Run(1.2f);
+
+        var middle = rider.CenterOfMass.CenterOfMass.WithY(0f);
+        var parts = SceneLoader.FindAll<SelfDestruction>().Where(part => part.SceneObject.Name == "Piece").ToList();
+        Assert.NotEmpty(parts);
+        Assert.All(parts, part => Assert.True((part.Transform.Position.WithY(0f) - middle).Length() > 1f,
+            $"A part of the deck lies {(part.Transform.Position.WithY(0f) - middle).Length():0.00} m from the rider."));
+    }
+
+    [Fact]
     public void A_bullet_breaks_an_elevator_that_nobody_has_boarded()
     {
         var elevator = Place("Elevator", stops: [new Vector3(0f, 3f, 0f)]).FindInChildren<FlyingElevator>()!;

@@ -11,6 +11,10 @@ internal static class MachineHazards
     /// <summary>A fighter who starts on an elevator stands this high.</summary>
     private const float DeckHeight = 0.45f;
 
+    // A broken deck falls apart away from its rider, who drops through the middle, rather than popping up through him.
+    private const float WreckSpread = 2.6f;
+    private const float WreckPop = 0.5f;
+
     private const float HubHeight = 1.6f;
     private const float DraughtLength = 3.4f;
     private const float WindUpSeconds = 1f;
@@ -58,7 +62,8 @@ internal static class MachineHazards
         [
             .. Enumerable.Range(0, 4).Select(i =>
                 Box(0.53f, 0.14f, size.Z - 0.1f).At(i * 0.54f - 0.81f, DeckHeight - 0.07f, 0f).Wood(1.1f + 0.08f * (i % 2))),
-            Many(9, i => Slab(0.25f, 0.2f, size.Z).At(i * 0.25f - 1f, 0.24f, 0f).Paint(i % 2 == 0 ? Warning : Dark)),
+            // The striped skirt under the deck is two parts, which fall either side of the rider when it breaks.
+            .. Enumerable.Range(0, 2).Select(half => Many(4 + half, i => Stripe(i + 4 * half, size.Z))),
             .. rotors.Select(rotor => Duct(rotor.Size).At(rotor.Place)),
         ];
 
@@ -85,9 +90,12 @@ internal static class MachineHazards
             MoveSpeed = 1.1f,
             Ease = Ease.InOutSine,
             PositionHolder = stops.Transform,
-            DestroyedPlatform = Wreckage.Of("Elevator", parts),
+            DestroyedPlatform = Wreckage.Of("Elevator", parts, outwards: WreckSpread, pop: WreckPop),
         });
     }
+
+    private static Shape Stripe(int i, float depth) =>
+        Slab(0.25f, 0.2f, depth).At(i * 0.25f - 1f, 0.24f, 0f).Paint(i % 2 == 0 ? Warning : Dark);
 
     private static Shape Duct(float scale) =>
         Torus(0.42f * scale, 0.09f * scale, sides: 12).Paint(Danger) + Ball(0.12f * scale, sides: 6).Paint(Dark);

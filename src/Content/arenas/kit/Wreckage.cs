@@ -12,7 +12,10 @@ public static class Wreckage
     private const float SpreadSpeed = 0.9f;
 
     /// <param name="parts">In the places that they have in the whole.</param>
-    public static Template Of(string name, IReadOnlyList<Shape> parts, float scale = 1f) => new($"Broken {name}", root =>
+    /// <param name="outwards">How fast the parts fly away from the middle, besides the tumble that each has.</param>
+    /// <param name="pop">How fast they fly up.</param>
+    public static Template Of(string name, IReadOnlyList<Shape> parts, float scale = 1f, float outwards = SpreadSpeed,
+        float pop = PopSpeed) => new($"Broken {name}", root =>
     {
         root.Layer = GameLayers.Debris;
         root.Add<MaterialUpdater>();
@@ -24,7 +27,7 @@ public static class Wreckage
             piece.Add(new Rigidbody
             {
                 Mass = 0.6f,
-                Velocity = part.Bounds.Center.WithY(0f).Normalized * SpreadSpeed + Vector3.Up * PopSpeed
+                Velocity = part.Bounds.Center.WithY(0f).Normalized * outwards + Vector3.Up * pop
                     + Chance.InsideUnitSphere * SpreadSpeed,
                 AngularVelocity = Chance.InsideUnitSphere * 9f,
             });
