@@ -39,8 +39,13 @@ public static class BreakablePieces
         public void Shattering(string kind, Func<Shape> model, Breakage breakage, Func<Shape, Shape>? inside = null)
         {
             var made = new Lazy<Shape>(model);
+            // Cut while the arena loads rather than at the first break.
             var shards = new Lazy<Shape[]>(() => Wreckage.Shards(made.Value, inside));
-            kit.Add(kind, site => Add(site, made.Value, () => shards.Value, breakage));
+            kit.Add(kind, site =>
+            {
+                var cut = shards.Value;
+                Add(site, made.Value, () => cut, breakage);
+            });
         }
     }
 
