@@ -1,3 +1,5 @@
+using Quorvix.Pelmora.Content;
+
 namespace Quorvix.Pelmora.Tests;
 
 public sealed class LingeringHazardTests : PieceFixture
@@ -89,6 +91,22 @@ public sealed class LingeringHazardTests : PieceFixture
         Game.Run(1f);
 
         Assert.True(elevator.IsDestroyed);
+    }
+
+    [Fact]
+    public void A_lift_rises_through_a_bullet_that_waits_by_its_rider_without_breaking()
+    {
+        var elevator = Place("Elevator", stops: [new Vector3(0f, 4f, 0f)]).FindInChildren<FlyingElevator>()!;
+        var waiting = Game.Catalog.Library<AmmoPrefabAssetLibrary>().Asset(Projectile.Revolver).Instantiate<ProjectileBase>();
+        waiting.Require<Rigidbody>().IsKinematic = true;
+        waiting.Transform.Position = new Vector3(0.4f, 2f, 0.6f);
+        Game.RunUntil(() => waiting.HasData);
+        var rider = Stand(Vector3.Up * 0.45f);
+
+        Game.RunUntil(() => elevator.IsDestroyed || elevator.Transform.Position.Y > 3f, limitSeconds: 10f);
+
+        Assert.False(elevator.IsDestroyed);
+        Assert.False(rider.IsFree());
     }
 
     private void Turn(IEnumerator step)

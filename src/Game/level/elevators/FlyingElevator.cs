@@ -61,7 +61,8 @@ public sealed class FlyingElevator : Component, ICollisionEnter, ITriggerEnter
 
     public void OnTriggerEntered(Collider other)
     {
-        if (other.SceneObject.Layer == GameLayers.Projectile)
+        // A bullet still waiting by its shooter's feet is no shot: a lift that rises through one must carry on.
+        if (other.SceneObject.Layer == GameLayers.Projectile && other.FindInParents<ProjectileBase>() is not { IsLive: false })
             Break(ragdoll: true);
     }
 
