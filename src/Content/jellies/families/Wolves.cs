@@ -32,6 +32,7 @@ internal static class Wolves
         Trim = Shapes.Ball(0.085f, 0.06f, 0.06f).At(0f, 1.57f, 0.71f).Paint(0x24124D).Glossy(),
         FaceMarks = "fangs",
         FaceCenter = new Vector3(0f, 1.65f, 0f),
+        Cheeks = new Vector3(0f, 1.51f, 0.11f),
 
         // A small hat's brim stays inside the ears, which a wobble swings in towards it; caps and helmets, which go round
         // the whole skull, keep their size.
