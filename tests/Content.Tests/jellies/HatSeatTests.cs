@@ -4,8 +4,8 @@ namespace Quorvix.Pelmora.Content.Tests;
 public sealed class HatSeatTests
 {
     // Caps and bowlers go over the top of the skull, a cowboy hat's brim spreads wide of it, the army helmet is the widest
-    // of the helmets and a knight's comes down over the temples: the shapes that the ears of bunnies, cats and bats have been
-    // seen to run through. Headphones go round the head where the ears of all four eared families rise.
+    // of the helmets and a knight's comes down over the temples: the shapes that the ears of bunnies, cats, bats and wolves
+    // have been seen to run through. Headphones go round the head where the ears of all four rise.
     private static readonly Accessory[] OverTheSkull =
     [
         Accessory.BaseballCap, Accessory.BaseballCapBackwards, Accessory.BowlerHat, Accessory.CowboyHat, Accessory.CowboyHatGray,
@@ -20,6 +20,7 @@ public sealed class HatSeatTests
             cases.Add(Character.Bunny, hat);
             cases.Add(Character.FatCat1, hat);
             cases.Add(Character.BatBeast, hat);
+            cases.Add(Character.Wolf, hat);
         }
 
         cases.Add(Character.FatCat1, Accessory.KnightHelmet);

@@ -45,6 +45,7 @@ internal static class Bats
         FaceMarks = "fangs",
         Crown = new Vector3(0f, 2.05f, 0f),
         BetweenEarsScale = 0.9f,
-        Cheeks = new Vector3(0f, 1.45f, 0.14f),
+        Cheeks = new Vector3(0f, 1.47f, 0.16f),
+        HeadbandTilt = 25f,
     };
 }

@@ -54,7 +54,7 @@ internal static class FatCats
         FaceMarks = "cat",
         Crown = new Vector3(0f, 2.025f, -0.04f),
         BetweenEarsScale = 0.85f,
-        Cheeks = new Vector3(0f, 1.49f, 0.08f),
-        HeadbandTilt = 15f,
+        Cheeks = new Vector3(0f, 1.49f, 0.14f),
+        HeadbandTilt = 25f,
     };
 }
