@@ -61,4 +61,25 @@ public sealed class HatSeatTests
 
         Assert.InRange(rim, -0.01f, 0.06f);
     }
+
+    // Moved down onto the cheeks, or worn on a head taller than the plain one, headphones can lose their band inside the
+    // skull, leaving two cups stuck to the sides of the face.
+    [Theory]
+    [InlineData(Character.Cowboy)]
+    [InlineData(Character.Mummy)]
+    [InlineData(Character.Franky)]
+    [InlineData(Character.FatCat1)]
+    [InlineData(Character.BatBeastAlt)]
+    [InlineData(Character.Bunny)]
+    [InlineData(Character.Wolf)]
+    public void The_band_of_headphones_goes_over_the_head(Character character)
+    {
+        var figure = Figures.Of(character);
+        var band = Hats.WornBy(figure, Accessory.Headphones).Mesh.Vertices.ToArray()
+            .Select(vertex => vertex.Position)
+            .Where(point => MathF.Abs(point.X) < 0.25f)
+            .Min(point => figure.Head.Distance(point));
+
+        Assert.True(band > -0.03f, $"The band runs {-band:F2} m deep into the head.");
+    }
 }

@@ -56,7 +56,8 @@ public sealed record Figure(uint Light, uint Dark)
 
     /// <summary>
     /// Where the middle of headphones goes: by default the face's centre. Ears that stand on the crown or rise from the temples
-    /// leave the cups no room there, and want them lower and further forward, over the cheeks.
+    /// leave the cups no room there, and want them lower and further forward, over the cheeks; a head taller than the plain
+    /// one wants them higher, or their band sinks into its top.
     /// </summary>
     public Vector3? Cheeks { get; init; }
 
