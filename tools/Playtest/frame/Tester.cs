@@ -16,6 +16,7 @@ internal sealed partial class Tester : IDisposable
     private readonly List<string> faults = [];
     private readonly System.Threading.Timer watchdog;
     private GameRun? run;
+    private SoundRecorder? recorder;
 
     public Tester(PlaytestOptions options)
     {
@@ -68,6 +69,10 @@ internal sealed partial class Tester : IDisposable
             Options.Window ? WindowOptions() : null,
             Options.Out == null ? null : Path.Combine(Options.Out, logName));
         TranslationTable.Current.TermMissing += term => Log.Error($"Missing text: {term}");
+
+        // Only the run that the user started is heard: a further stage would write over it.
+        if (Options.Sound != null && Options.Stage == null)
+            recorder = new SoundRecorder(AudioEngine.Current.ConnectOutput(), Options.Sound);
     }
 
     private WindowOptions WindowOptions() => Options.Size is (int width, int height)
@@ -103,6 +108,7 @@ internal sealed partial class Tester : IDisposable
             else
                 Host.Step(FrameSeconds);
             LastFrame = (Stopwatch.GetElapsedTime(began), GC.GetAllocatedBytesForCurrentThread() - allocated);
+            recorder?.Record(FrameSeconds);
             CheckLog();
             Stepped?.Invoke();
         }
@@ -167,6 +173,7 @@ internal sealed partial class Tester : IDisposable
     {
         watchdog.Dispose();
         Log.Written -= Inspect;
+        recorder?.Dispose();
         run?.Dispose();
         if (Options.Save == null)
             Directory.Delete(SaveFolder, recursive: true);
