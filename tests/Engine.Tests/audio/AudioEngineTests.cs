@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Quorvix.Engine.Audio;
 
 namespace Quorvix.Engine.Tests;
@@ -161,6 +162,30 @@ public sealed class AudioEngineTests : IDisposable
         host.Run(0.1f);
         Audio.Play("Thud");
         Assert.Equal(2, Audio.CountPlaying("Thud"));
+    }
+
+    [Fact]
+    public void A_recording_keeps_the_hosts_time_and_tells_what_started_when()
+    {
+        using var folder = new TempFolder();
+        string path = folder.File("run.wav");
+        using (var recorder = new SoundRecorder(Audio.ConnectOutput(), path))
+        {
+            for (int frame = 0; frame < 90; frame++)
+            {
+                if (frame == 30)
+                    Audio.Play("Beep");
+                host.Step();
+                recorder.Record(Host.FrameSeconds);
+            }
+        }
+
+        byte[] file = File.ReadAllBytes(path);
+        float[] left = [.. MemoryMarshal.Cast<byte, float>(file.AsSpan(46)).ToArray().Where((_, i) => i % 2 == 0)];
+        Assert.Equal(AudioClip.SampleRate * 3 / 2, left.Length);
+        int heard = Array.FindIndex(left, sample => Math.Abs(sample) > 0.01f);
+        Assert.InRange(heard, AudioClip.SampleRate / 2 - 200, AudioClip.SampleRate / 2 + 200);
+        Assert.Equal(["0.500 Beep x1"], File.ReadAllLines(Path.ChangeExtension(path, ".txt")));
     }
 
     [Fact]

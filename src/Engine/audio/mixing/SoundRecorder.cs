@@ -25,7 +25,7 @@ public sealed class SoundRecorder : IDisposable
         writer = new BinaryWriter(file);
         writer.Write(new byte[HeaderBytes]);
         cues = new StreamWriter(Path.ChangeExtension(path, ".txt"));
-        AudioEngine.Current.Played += (group, volume) => cues.WriteLine($"{Seconds:0.000} {group.Name} x{volume:0.##}");
+        AudioEngine.Current.Played += Note;
     }
 
     /// <summary>How much has been written.</summary>
@@ -53,10 +53,13 @@ public sealed class SoundRecorder : IDisposable
 
     public void Dispose()
     {
+        AudioEngine.Current.Played -= Note;
         WriteHeader();
         writer.Dispose();
         cues.Dispose();
     }
+
+    private void Note(SoundGroup group, float volume) => cues.WriteLine($"{Seconds:0.000} {group.Name} x{volume:0.##}");
 
     // A RIFF file of 32-bit float samples, so that anything past full scale shows as it is. Beside it, a text file
     // tells when each sound started and when the limiter turned the mix down.
