@@ -18,7 +18,7 @@ internal sealed record PlaytestOptions(string Scenario)
     public string? Save { get; init; }
     public string? Out { get; init; }
 
-    /// <summary>A WAV file that gets what the run would have sounded like.</summary>
+    /// <summary>A WAV file that gets what the run would have sounded like; a further stage's name is added to it.</summary>
     public string? Sound { get; init; }
 
     /// <summary>Null in the run that the user started; a scenario names the further runs that it starts itself.</summary>
@@ -58,7 +58,7 @@ internal sealed record PlaytestOptions(string Scenario)
         (string Flag, string? Value)[] values =
         [
             ("--seed", $"{Seed}"), ("--count", Count?.ToString()), ("--language", Language), ("--save", Save), ("--out", Out),
-            ("--stage", Stage), ("--size", Size is (int width, int height) ? $"{width}x{height}" : null),
+            ("--stage", Stage), ("--sound", Sound), ("--size", Size is (int width, int height) ? $"{width}x{height}" : null),
         ];
         IEnumerable<string> flags = values.Where(pair => pair.Value != null).SelectMany(pair => new[] { pair.Flag, pair.Value! });
         string[] switches = [.. Window ? ["--window"] : Array.Empty<string>(), .. Film ? ["--film"] : Array.Empty<string>()];

@@ -70,9 +70,13 @@ internal sealed partial class Tester : IDisposable
             Options.Out == null ? null : Path.Combine(Options.Out, logName));
         TranslationTable.Current.TermMissing += term => Log.Error($"Missing text: {term}");
 
-        // Only the run that the user started is heard: a further stage would write over it.
-        if (Options.Sound != null && Options.Stage == null)
-            recorder = new SoundRecorder(AudioEngine.Current.ConnectOutput(), Options.Sound);
+        if (Options.Sound is { } sound)
+        {
+            string path = Options.Stage == null
+                ? sound
+                : Path.Combine(Path.GetDirectoryName(Path.GetFullPath(sound))!, $"{Path.GetFileNameWithoutExtension(sound)}-{Options.Stage}.wav");
+            recorder = new SoundRecorder(AudioEngine.Current.ConnectOutput(), path);
+        }
     }
 
     private WindowOptions WindowOptions() => Options.Size is (int width, int height)
