@@ -157,8 +157,7 @@ public sealed class AudioEngine : HostSystem
             Play(names[i], volume, placement);
     }
 
-    // The pieces of a split chair that land on a body together would each start its blow and its cry, which only
-    // stack into one much louder sound.
+    // Things that strike together would each start the same blow or cry, which only stacks into one louder sound.
     private Voice? Joinable(SoundGroup group)
     {
         if (!(group.JoinSeconds > 0))

@@ -11,7 +11,6 @@ public sealed class SoundRecorder : IDisposable
     private const int HeaderBytes = 46;
 
     private readonly AudioMixer mixer;
-    private readonly FileStream file;
     private readonly BinaryWriter writer;
     private readonly StreamWriter cues;
     private float[] block = new float[AudioClip.SampleRate / 30 * Channels];
@@ -21,8 +20,7 @@ public sealed class SoundRecorder : IDisposable
     public SoundRecorder(AudioMixer mixer, string path)
     {
         this.mixer = mixer;
-        file = File.Create(path);
-        writer = new BinaryWriter(file);
+        writer = new BinaryWriter(File.Create(path));
         writer.Write(new byte[HeaderBytes]);
         cues = new StreamWriter(Path.ChangeExtension(path, ".txt"));
         AudioEngine.Current.Played += Note;
