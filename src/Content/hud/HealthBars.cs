@@ -19,12 +19,15 @@ internal static class HealthBars
     // White, with the shading of any other bar, to take the character's colour.
     private static readonly Tone Blank = new(0xFFFFFF, 0xEAEAEA, 0x948CA8);
 
-    public static SceneObject View()
+    /// <param name="playerHeart">The heart with the player's health in it, which rides the end of the fill.</param>
+    public static SceneObject View(out RectTransform playerHeart)
     {
         var view = new HealthBarView();
-        return Skin.View(view, new HealthBarViewData(), ViewOrder.MatchLabels + 10,
+        SceneObject built = Skin.View(view, new HealthBarViewData(), ViewOrder.MatchLabels + 10,
             Side(isOpponent: false, bar => view.PlayerHealthBar = bar, tag => view.PlayerNameTag = tag),
             Side(isOpponent: true, bar => view.OpponentHealthBar = bar, tag => view.OpponentNameTag = tag));
+        playerHeart = view.PlayerHealthBar.HealthText.RectTransform;
+        return built;
     }
 
     // The opponent's side is the player's in a mirror, with whatever must be read turned back.

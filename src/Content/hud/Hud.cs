@@ -21,8 +21,8 @@ internal static class Hud
     /// <summary>The views of the match's interface scene.</summary>
     public static void Views()
     {
-        HealthBars.View();
-        MatchMeters.Experience();
+        HealthBars.View(out RectTransform playerHeart);
+        MatchMeters.Experience(playerHeart);
         MatchMeters.Energy();
         SpeechBubbles.View();
         BulletBar.View();

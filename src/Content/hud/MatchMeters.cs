@@ -5,21 +5,24 @@ namespace Quorvix.Pelmora.Content;
 /// <summary>The two small meters of a match: experience under the player's health, and energy beside the cards.</summary>
 internal static class MatchMeters
 {
-    public static SceneObject Experience()
+    /// <param name="playerHeart">The heart that holds the player's health, where the hearts of stolen health go.</param>
+    public static SceneObject Experience(RectTransform playerHeart)
     {
         SceneObject counter = Skin.Pill(Art.Xp, Skin.Number().Out(out OutlinedTextField amount), width: 184f).Named("Counter")
             .On(Alignment.TopLeft, Margin + 112f, -216f);
-        SceneObject health = Box(0f, 0f).At(Alignment.TopLeft, 360f, -124f);
         var view = new XpGameplayView
         {
             AmountXpText = amount,
-            XpBlobParticleSystem = Blobs(Art.Xp, counter),
-            HpBlobParticleSystem = Blobs(Art.Heart, health),
+            XpBlobParticleSystem = Blobs(Art.Xp, counter.RectTransform, count: 8, size: (44f, 64f), speed: (300f, 600f)),
+
+            // Stolen health is a gift to the player: a fountain of hearts, bigger and more than the stars of experience
+            // beside them, that pours into the heart on the player's bar wherever its fill has come to.
+            HpBlobParticleSystem = Blobs(Art.Heart, playerHeart, count: 16, size: (60f, 92f), speed: (800f, 1300f)),
         };
         AnimationClip bop = new AnimationClip(XpGameplayView.BopTrigger, 0.18f)
             .Scale("Counter", (0f, 1.2f), (0.18f, 1f, Ease.OutQuad));
         return Skin.View(view, new XpGameplayData(), ViewOrder.MatchLabels + 20,
-                counter, health, view.XpBlobParticleSystem.SceneObject, view.HpBlobParticleSystem.SceneObject)
+                counter, view.XpBlobParticleSystem.SceneObject, view.HpBlobParticleSystem.SceneObject)
             .Attach(new Animator { Controller = new AnimatorController().State("Idle").OnTrigger(bop, then: "Idle") });
     }
 
@@ -45,17 +48,17 @@ internal static class MatchMeters
     }
 
     // They burst out in the middle of the screen, where the hit is seen, and home in as they age. Lengths are in pixels.
-    private static ParticleSystem Blobs(Sprite picture, SceneObject target)
+    private static ParticleSystem Blobs(Sprite picture, RectTransform target, int count, Spread size, Spread speed)
     {
         var system = new ParticleSystem
         {
             Space = ParticleSpace.Local,
             Shape = EmitterShape.Ring(Vector3.UnitZ, 40f),
-            Burst = 8,
+            Burst = count,
             Lifetime = (0.7f, 1.1f),
-            Speed = (300f, 600f),
+            Speed = speed,
             Drag = 4f,
-            Size = (44f, 64f),
+            Size = size,
             Spin = (60f, 180f),
             CustomData = (new Vector4(-1f, 0f, 0f, 0f), new Vector4(1f, 2f, 0f, 0f)),
         };
@@ -76,7 +79,7 @@ internal static class MatchMeters
             })
             .Attach(new XpGameplayParticleDirection
             {
-                TargetUI = target.RectTransform,
+                TargetUI = target,
                 MovementCurve = Curve.Straight((0f, 0f), (0.25f, 0f), (0.7f, 0.14f), (1f, 0.6f)),
             }).Layer = GameLayers.UI;
         return system;

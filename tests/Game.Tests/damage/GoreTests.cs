@@ -168,6 +168,31 @@ public sealed class GoreTests : DamageFixture
         Assert.Single(decals.ActiveDecals);
     }
 
+    // A hazard's burst gives no material, and its pooled spray came out in the jelly of the last character that burst.
+    [Fact]
+    public void A_burst_without_a_material_sprays_its_own_colour_on_its_own_layer_rather_than_the_last_victims()
+    {
+        var victim = Materials.Toy.Copy("Victim");
+        var particles = (ParticleService)ParticleLocator.Service!;
+        (Material?[] Materials, int Layer) Sprayed(Material? material)
+        {
+            Game.Finish(GoreLocator.Service.PlayEffects(Vector3.Up, isPlayer: true, material, GameLayers.UI3D));
+            var spray = Assert.Single(particles.Pool!.GetUsedList(ParticleEffectType.JellyExplosion));
+            var seen = (spray.FindAllInChildren<Renderer>(includeInactive: true).Select(renderer => renderer.Material).ToArray(), spray.SceneObject.Layer);
+            particles.ReturnParticleEffect(spray);
+            return seen;
+        }
+
+        var own = Sprayed(null);
+        Assert.DoesNotContain(victim, own.Materials);
+        Assert.NotEqual(GameLayers.UI3D, own.Layer);
+        var dressed = Sprayed(victim);
+        Assert.Equal((true, GameLayers.UI3D), (dressed.Materials.Contains(victim), dressed.Layer));
+        var again = Sprayed(null);
+        Assert.Equal(own.Materials, again.Materials);
+        Assert.Equal(own.Layer, again.Layer);
+    }
+
     [Fact]
     public void A_pool_keeps_ten_spare_pieces_and_one_that_cannot_be_made_fails_only_its_prewarm()
     {

@@ -263,6 +263,26 @@ public sealed class MatchFlowTests : MatchFixture
     }
 
     [Fact]
+    public void The_numbers_of_the_last_blows_leave_as_the_camera_turns_to_the_winner()
+    {
+        Start(Duel());
+        UntilOwnTurn();
+        Click(Bar.CurrentCard.Button);
+        Kill(1);
+        Game.RunUntil(() => Machine.CurrentState is StandardModePostTurnState);
+
+        // A blast among the pieces of the loser, as the turn ends.
+        var numbers = (DamageNumbersService)DamageNumbersServiceLocator.Service;
+        numbers.RegisterDamage(Players[1].GetAvatar().Require<PlayerDamageReceiver>().Id, Vector3.Up, 40f, isHeadshot: false);
+        Game.RunUntil(() => Machine.CurrentState is StandardModePostGameState);
+        for (int frame = 0; frame < 60; frame++)
+        {
+            Game.Step();
+            Assert.Empty(numbers.Pool.UsedItems);
+        }
+    }
+
+    [Fact]
     public void A_press_cuts_the_end_of_a_match_short_only_once_its_banner_has_stood_two_seconds()
     {
         Start(Duel());

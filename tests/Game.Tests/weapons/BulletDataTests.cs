@@ -66,6 +66,44 @@ public sealed class BulletDataTests : CatalogueFixture
         Assert.Equal(health, shooter.GetHealth().CurrentHealth.Value);
     }
 
+    [Theory]
+    [InlineData(false, 1)]
+    [InlineData(true, 0)]
+    public void Only_the_players_stolen_health_shows_its_hearts(bool isOpponent, int shown)
+    {
+        var hearts = new HeartCount();
+        XpGameplayLocator.Set(hearts);
+        var shooter = new Shooter();
+        if (isOpponent)
+            shooter.Transform.SceneObject.Add<AILiveHelper>();
+
+        EvoCalculation.TryLifesteal(1, [new LifeSteal(25)], shooter, damage: 40);
+        Host.Run(1.5f);
+
+        Assert.Equal(shown, hearts.Shown);
+    }
+
+    private sealed class HeartCount : IXpGameplayService
+    {
+        public int Shown { get; private set; }
+
+        public void PlayerHitOpponent(bool isHeadshot, bool isAoe, bool isAlive)
+        {
+        }
+
+        public (int Xp, int BoostXp) GetAccumulatedXp() => (0, 0);
+
+        public void SetPlayerTurnState(bool enabled)
+        {
+        }
+
+        public void SetXpBoost(int amount, int charges, bool onlyHeadshot)
+        {
+        }
+
+        public void Lifesteal() => Shown++;
+    }
+
     private sealed class Shooter : IDamageReceiver
     {
         private readonly Health health = new(100, 100);

@@ -8,6 +8,7 @@ public sealed class ParticleEffect : Component, IParticleEffect
     private ParticleSystem[] particleSystems = [];
     private TrailRenderer[] lineRenderers = [];
     private Renderer[] renderers = [];
+    private Material?[] ownMaterials = [];
     private int defaultRenderLayer;
     private int currentRenderLayer;
     private Routine? watch;
@@ -23,6 +24,7 @@ public sealed class ParticleEffect : Component, IParticleEffect
         particleSystems = FindAllInChildren<ParticleSystem>(includeInactive: true);
         lineRenderers = FindAllInChildren<TrailRenderer>(includeInactive: true);
         renderers = FindAllInChildren<Renderer>(includeInactive: true);
+        ownMaterials = Array.ConvertAll(renderers, static renderer => renderer.Material);
         defaultRenderLayer = currentRenderLayer = SceneObject.Layer;
     }
 
@@ -94,6 +96,17 @@ public sealed class ParticleEffect : Component, IParticleEffect
     {
         foreach (Renderer renderer in renderers)
             renderer.Material = material;
+    }
+
+    /// <summary>
+    /// Puts back the materials and the layer that the effect was made with. A pooled burst that is played without a
+    /// material should spray in its own colour, not in the jelly of whoever it was last given.
+    /// </summary>
+    public void ResetLook()
+    {
+        for (int i = 0; i < renderers.Length; i++)
+            renderers[i].Material = ownMaterials[i];
+        SetRenderLayer(defaultRenderLayer);
     }
 
     public void SetTexture(ShaderProperty shaderPropertyId, Texture? colorTexture)

@@ -140,11 +140,12 @@ public sealed class ParticleEffectPool(Transform parent)
         return HasPrefab(key);
     }
 
-    // Whoever played it may have scaled it to the place, as a burst on the result's stage is.
+    // Whoever played it may have scaled it to the place, as a burst on the result's stage is, or dressed it in a victim's jelly.
     private void Shelve(ParticleEffect effect)
     {
         effect.SceneObject.SetActive(false);
         effect.Transform.LocalScale = Vector3.One;
+        effect.ResetLook();
         GetAvailableStack(effect.Key).Push(effect);
     }
 }

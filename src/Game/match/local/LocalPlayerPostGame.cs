@@ -35,8 +35,13 @@ public sealed class LocalPlayerPostGame(StandardModeContext context, Character c
         // The cheer starts as the camera moves in, so the close-up is of a happy face and not of a stance.
         gesture?.Invoke();
         if (winner.IfAlive() is { } cheering && CameraLocator.Service?.Controller is { } camera)
+        {
+            // A number keeps the place in the picture where its blow was seen: left up as the camera turns to the winner,
+            // the last blast's hung over the winner's head.
+            DamageNumbersServiceLocator.Service.ClearAllDamageNumbers();
             await camera.SequenceAsync(new CelebrationSequence(cheering,
                 () => BannerAsync(isWinner, loserDeathEvent, BannerAfterCloseUpSeconds, token)), token);
+        }
         else
             await BannerAsync(isWinner, loserDeathEvent, 0f, token);
 

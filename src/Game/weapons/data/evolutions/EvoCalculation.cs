@@ -32,7 +32,9 @@ public static class EvoCalculation
 
     private static async Task StealLifeAsync(IDamageReceiver attacker, float heal)
     {
-        XpGameplayLocator.Service.Lifesteal();
+        // The hearts pour into the player's health: an opponent that heals itself must not seem to heal the player.
+        if (attacker.Transform.Find<AILiveHelper>() is null)
+            XpGameplayLocator.Service.Lifesteal();
         await Yielders.Delay(LifestealDelay);
 
         // The same blast may have killed the shooter, whom healing would revive.
