@@ -9,7 +9,8 @@ namespace Jellbrawl.Benchmarks;
 /// The processor's share is the frame without its drawing, which on a software renderer cannot be told from the driver's.
 /// Each frame over 100 ms in a match is listed as its number, its own work and its drawing. The frames whose drawing took
 /// the processor longest are broken down: what the drawing cost all the renderer's threads, its draw calls, triangles and
-/// samples filled, the particles alive and the effect with most of them, the time scale and the match's state; the
+/// samples filled (counted as the frame is drawn again stage by stage, not as it is timed: counting has the software
+/// renderer build the code of every draw anew, which the game never asks for), the particles alive and the effect with most of them, the time scale and the match's state; the
 /// costliest is kept as a picture; the shaders built once a match had begun are counted, and the variants first drawn
 /// with then are named as variants.txt would list them. Given a quality level it plays at that level. The first aim is drawn again at every level, timed and kept as pictures. Each time the process
 /// has grown by another 8 MB, its size and the window's copies of pictures and meshes go to the error stream.
@@ -44,7 +45,6 @@ internal static class FrameBenchmark
         List<string> stalls = [];
         List<double> drawingCpus = new(capacity: 100_000);
         List<FrameCost> costliest = [];
-        using var fill = new FillQuery();
         Screenshot? costliestPicture = null;
         long shaders = 0;
         // What a match drew with for the first time once it had begun: what variants.txt is missing.
@@ -81,12 +81,10 @@ internal static class FrameBenchmark
             }
 
             TimeSpan processor = Environment.CpuUsage.TotalTime;
-            fill.Begin();
             long before = GC.GetAllocatedBytesForCurrentThread();
             tester.Run.Window.Draw();
             if (match.AwaitsShot)
                 aimingBytes.Add(tester.LastFrame.Bytes + GC.GetAllocatedBytesForCurrentThread() - before);
-            long samples = fill.End();
             double drawingCpu = (Environment.CpuUsage.TotalTime - processor).TotalMilliseconds;
             double own = tester.LastFrame.Time.TotalMilliseconds, drawn = tester.Run.Window.DrawTime.TotalMilliseconds;
             work.Add(own);
@@ -94,7 +92,7 @@ internal static class FrameBenchmark
             if (own + drawn > StallMilliseconds)
                 stalls.Add($"{Time.FrameCount}:{own:F0}+{drawn:F0}");
 
-            var cost = FrameCost.Of(match, own, drawn, drawingCpu, samples, shaders);
+            var cost = FrameCost.Of(match, own, drawn, drawingCpu, shaders);
             lateShaders += cost.NewShaders;
             shaders = Read("Shader Count");
             // A set that is only added to keeps the order in which its entries came.
@@ -154,30 +152,30 @@ internal static class FrameBenchmark
 
     /// <summary>One drawn frame of a match, broken down.</summary>
     private readonly record struct FrameCost(
-        int Frame, double Work, double Drawing, double DrawingCpu, long Draws, long Triangles, long Samples, long NewShaders,
+        int Frame, double Work, double Drawing, double DrawingCpu, long Draws, long Triangles, long NewShaders,
         int Particles, string Busiest, float TimeScale, string State)
     {
         /// <summary>What drawing the same frame again at once cost the processor.</summary>
         public double Again { get; init; }
 
-        /// <summary>The same frame drawn a third time, stage by stage.</summary>
+        /// <summary>The same frame drawn a third time, stage by stage, with the samples that each filled.</summary>
         public IReadOnlyList<DrawStage> Stages { get; init; } = [];
 
         public static FrameCost Of(
-            RunningMatch match, double work, double drawing, double drawingCpu, long samples, long shadersBefore)
+            RunningMatch match, double work, double drawing, double drawingCpu, long shadersBefore)
         {
             List<ParticleSystem> systems = SceneLoader.FindAll<ParticleSystem>();
             var busiest = systems.GroupBy(system => system.Transform.Parent?.SceneObject.Name ?? system.SceneObject.Name)
                 .MaxBy(effect => effect.Sum(system => system.Particles.Length));
             return new FrameCost(
-                Time.FrameCount, work, drawing, drawingCpu, Read("Draw Calls Count"), Read("Triangles Count"), samples,
+                Time.FrameCount, work, drawing, drawingCpu, Read("Draw Calls Count"), Read("Triangles Count"),
                 Read("Shader Count") - shadersBefore, systems.Sum(system => system.Particles.Length), busiest?.Key ?? "none",
                 Time.Scale, match.State?.GetType().Name ?? "none");
         }
 
         public override string ToString() =>
             $"{Frame}:{Work:F0}+{Drawing:F0}ms/cpu{DrawingCpu:F0}ms/again{Again:F0}ms/{Draws}draws/{Triangles / 1000}ktris/"
-            + $"{Samples / 1000}ksamples/{NewShaders}shaders/{Particles}particles({Busiest.Replace(' ', '_')})/"
+            + $"{Stages.Sum(stage => stage.Samples) / 1000}ksamples/{NewShaders}shaders/{Particles}particles({Busiest.Replace(' ', '_')})/"
             + $"x{TimeScale:0.##}/{State}[{string.Join(';', Stages.Select(
                 stage => $"{stage.Name.Replace(' ', '_')}={stage.Time.TotalMilliseconds:F1}ms/cpu"
                     + $"{stage.Processor.TotalMilliseconds:F1}ms:{stage.Samples / 1000}k"))}]";

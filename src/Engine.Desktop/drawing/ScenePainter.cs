@@ -9,15 +9,22 @@ internal sealed unsafe class ScenePainter(GpuDevice device)
 {
     private static readonly ShaderProperty placement = "placement";
     private static readonly ShaderProperty normalPlacement = "normalPlacement";
+    private static readonly ShaderProperty faceTexture = "_Face_Texture";
+    private static readonly ShaderProperty matCapTexture = "_MC_Texture";
+
+    // The software renderer builds a draw's code anew for each kind of picture that it samples: whether each side is a
+    // power of two, whether it has smaller copies (one of a single pixel has none) and whether it tiles. So a variant is
+    // warmed up with pictures of the kinds that its art has: faces, the worlds' matcaps, particles and icons have sides
+    // that are powers of two and smaller copies, and a hit's word bursts a height that is not.
+    private static readonly Texture evenArt = Texture.Paint("Even", 4, 4, _ => Color.Clear);
+    private static readonly Texture unevenArt = Texture.Paint("Uneven", 4, 3, _ => Color.Clear);
+    private static readonly PropertyBlock[] plainArt = [Art(evenArt)];
+    private static readonly PropertyBlock[] pictureArt = [Art(evenArt), Art(unevenArt)];
 
     private readonly uint frameBuffer = Gl.Make(Gl.GenBuffers);
     private readonly HashSet<ShaderVariant> met = [];
     // One triangle with no area: drawing it builds what a draw needs and fills nothing.
     private readonly Mesh speck = new("Speck", new Vertex[3], [0, 1, 2]);
-    // A picture with smaller copies whose height is not a power of two, as a hit's word bursts are: the software renderer
-    // builds a draw's code anew for such a picture, so a variant is warmed up with one as well as with white.
-    private readonly PropertyBlock unevenArt =
-        new PropertyBlock().SetTexture(ShaderProperty.MainTexture, Texture.Paint("Uneven", 4, 3, _ => Color.Clear));
     private (float Amount, Mesh Mesh) clouds = (0, new Mesh()), stars = (0, new Mesh());
 
     /// <summary>Where set, is told of each stage as it is drawn.</summary>
@@ -42,8 +49,9 @@ internal sealed unsafe class ScenePainter(GpuDevice device)
     public IReadOnlyCollection<ShaderVariant> Met => met;
 
     /// <summary>
-    /// Draws with each variant once, into the current target, without filling anything, so that a later draw finds it
-    /// built. Shadows are those given; the frame's uniforms are those of the last list drawn.
+    /// Draws with each variant once for each kind of art that it may show, into the current target, without filling
+    /// anything, so that a later draw finds it built. Shadows are those given; the frame's uniforms are those of the last
+    /// list drawn.
     /// </summary>
     public void WarmUp(IEnumerable<ShaderVariant> variants, ShaderFeatures shadows)
     {
@@ -52,18 +60,23 @@ internal sealed unsafe class ScenePainter(GpuDevice device)
             GpuShader shader = device.Shader(variant.Name, variant.With(shadows));
             met.Add(variant);
             shader.Use();
-            shader.Apply(device);
             device.SetBlend(variant.Blend);
             device.SetDepth(test: !variant.IgnoresDepth, write: variant.Blend == BlendMode.Opaque);
-            device.Draw(speck);
-            if ((variant.Features & ShaderFeatures.Texture) != 0)
+            foreach (PropertyBlock art in WarmUpArt(variant.Features))
             {
-                shader.Apply(device, unevenArt);
+                shader.Apply(device, art);
                 device.Draw(speck);
             }
         }
         device.ResetState();
     }
+
+    /// <summary>
+    /// The pictures that a variant is warmed up with, one set for each kind of art that it may show: each picture that a
+    /// feature names is of a kind that such art has, and the rest are white, as they are when nothing sets them.
+    /// </summary>
+    internal static IReadOnlyList<PropertyBlock> WarmUpArt(ShaderFeatures features) =>
+        (features & ShaderFeatures.Texture) != 0 ? pictureArt : plainArt;
 
     /// <summary>Takes any model pictures that the list shows, which cannot be done in the middle of drawing it.</summary>
     public void PrepareTextures(DrawList list)
@@ -118,6 +131,10 @@ internal sealed unsafe class ScenePainter(GpuDevice device)
         Use(shader, sky);
         device.Draw(kept.Mesh);
     }
+
+    // A sampler that the variant's features leave out is not in its shader, and what is bound to it does not count.
+    private static PropertyBlock Art(Texture picture) => new PropertyBlock()
+        .SetTexture(ShaderProperty.MainTexture, picture).SetTexture(faceTexture, evenArt).SetTexture(matCapTexture, evenArt);
 
     private void Use(string shaderName, Material material)
     {
