@@ -32,8 +32,8 @@ internal sealed class OfferItemLook : Component
     public const float Width = 148f;
     public const float Height = 184f;
 
-    // As tall as the well's least height allows, less its padding, and then half as much again.
-    private const float AloneScale = 1.5f;
+    // As large as the panel lets it grow before its ribbon comes too near the counters above it.
+    private const float AloneScale = 1.3f;
 
     public required SceneObject Icon { get; init; }
     public required SceneObject Amount { get; init; }
