@@ -12,11 +12,16 @@ internal sealed class SoundRecipe(
         .. Enumerable.Range(0, takes).Select(take => new AudioClip($"Sounds/{name}/{take}", seconds, write) { Loops = loops }),
     ];
 
-    /// <summary>The sound under a key. A sound with a single take is a tune or a loop, and is left in tune.</summary>
+    /// <summary>
+    /// The sound under a key. A sound with a single take is a tune or a loop, and is left in tune. One that is asked
+    /// for again within a couple of frames, as when several pieces of one bullet land together, is heard once; a loop
+    /// is stopped by whoever started it, so each of its plays is its own.
+    /// </summary>
     public SoundGroup Group(string key, string bus, float pitch = 1) => new(key, bus, clips)
     {
         Volume = volume,
         Pitch = pitch,
         PitchSpread = takes > 1 ? 0.05f : 0,
+        JoinSeconds = loops ? 0 : 0.05f,
     };
 }

@@ -70,7 +70,10 @@ internal static class SoundSheet
         },
         Ui(AudioKeys.Gameplay.SuspenseStop, ArenaSounds.DrumRoll) with { MaxVoices = 1 },
         Ui(AudioKeys.Weapon.DrawWeaponSwipe, WeaponSounds.Unsheathe) with { ChildGroups = [AudioKeys.Weapon.DrawWeaponGunCock] },
-        Ui(AudioKeys.Gameplay.Winner, InterfaceSounds.Fanfare) with { MaxVoices = 1 },
+
+        // The result screen and the rewards after it each end on the fanfare: the second call joins the one still
+        // sounding instead of cutting it off a second in and starting it over.
+        Ui(AudioKeys.Gameplay.Winner, InterfaceSounds.Fanfare) with { MaxVoices = 1, JoinSeconds = float.PositiveInfinity },
         Ui(AudioKeys.Gameplay.Defeated, InterfaceSounds.Lament),
         Ui(AudioKeys.Ui.Button.Get(AudioKeys.Ui.Button.Type.Default), InterfaceSounds.Click),
         Ui(AudioKeys.Ui.Button.Get(AudioKeys.Ui.Button.Type.Play), InterfaceSounds.PlayClick),

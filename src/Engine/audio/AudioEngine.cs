@@ -121,7 +121,7 @@ public sealed class AudioEngine : HostSystem
     {
         Voice voice = spareVoices.TryPop(out Voice? spare) ? spare : new Voice(this);
         voice.Begin(group, clip, volume, group.Pitch * (1 + dice.Range(-group.PitchSpread, group.PitchSpread)), placement);
-        voice.Ticket = Mixer?.Start(clip, voice.Speed, GainOf(voice)) ?? 0;
+        voice.Ticket = Mixer?.Start(clip, voice.Speed, GainOf(voice), isMusic: group.Bus == PlaylistBus) ?? 0;
         voices.Add(voice);
         return new Playback(voice);
     }
@@ -137,6 +137,12 @@ public sealed class AudioEngine : HostSystem
     {
         if (FindGroup(name) is not { Variations.Count: > 0 } group)
             return null;
+        if (Joinable(group) is { } sounding)
+        {
+            sounding.Volume = Math.Max(sounding.Volume, volume);
+            return new Playback(sounding);
+        }
+
         if (CountPlaying(name) >= group.MaxVoices)
             StopOldest(group);
         Playback playback = Start(group, NextVariation(group), volume, placement);
@@ -149,6 +155,20 @@ public sealed class AudioEngine : HostSystem
     {
         for (int i = 0; i < names.Count; i++)
             Play(names[i], volume, placement);
+    }
+
+    // Things that strike together would each start the same blow or cry, which only stacks into one louder sound.
+    private Voice? Joinable(SoundGroup group)
+    {
+        if (!(group.JoinSeconds > 0))
+            return null;
+        for (int i = voices.Count - 1; i >= 0; i--)
+        {
+            if (voices[i].Group.Name == group.Name && voices[i].Elapsed < group.JoinSeconds)
+                return voices[i];
+        }
+
+        return null;
     }
 
     private void StopOldest(SoundGroup group)

@@ -14,6 +14,12 @@ public sealed record SoundGroup(string Name, string Bus, IReadOnlyList<AudioClip
     /// <summary>How many plays may sound at once. One more stops the oldest.</summary>
     public int MaxVoices { get; init; } = 4;
 
+    /// <summary>
+    /// A play this soon after the group last started joins that play, at the louder of the two levels, instead of laying
+    /// the same sound over itself. Zero lets every play start anew.
+    /// </summary>
+    public float JoinSeconds { get; init; }
+
     /// <summary>The groups that start together with this one.</summary>
     public IReadOnlyList<string> ChildGroups { get; init; } = [];
 

@@ -17,6 +17,9 @@ internal sealed class Voice(AudioEngine engine)
     /// <summary>The voice's channel in the mixer, when there is one.</summary>
     public int Ticket { get; set; }
 
+    /// <summary>How far into its clip the voice is.</summary>
+    public float Elapsed => elapsed;
+
     public float Speed => IsPaused || !(Pitch > 0) ? 0 : Pitch;
 
     public void Begin(SoundGroup group, AudioClip clip, float volume, float pitch, Placement placement)

@@ -72,6 +72,18 @@ public sealed class SoundContentTests : IDisposable
         });
     }
 
+    [Fact]
+    public void The_fanfare_asked_for_again_while_it_sounds_plays_on_to_its_end()
+    {
+        Playback fanfare = GameAudio.PlaySound(AudioKeys.Gameplay.Winner)!.Value;
+        host.Run(1);
+        Assert.NotNull(GameAudio.PlaySound(AudioKeys.Gameplay.Winner));
+        Assert.True(fanfare.IsPlaying);
+
+        host.Run(1.5f);
+        Assert.Equal(0, Audio.CountPlaying(AudioKeys.Gameplay.Winner));
+    }
+
     // Where the sound device's smoothing puts the wave halfway between two samples.
     private static IEnumerable<double> Midpoints(int[] samples, int stride) => Enumerable
         .Range(3 * stride, samples.Length - 7 * stride)

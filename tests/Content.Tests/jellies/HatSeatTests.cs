@@ -3,10 +3,14 @@ namespace Quorvix.Pelmora.Content.Tests;
 /// <summary>Where a hat sits on the head that wears it.</summary>
 public sealed class HatSeatTests
 {
-    // Caps and bowlers go over the top of the skull, a cowboy hat's brim spreads wide of it and a knight's helmet comes down
-    // over the temples: the shapes that the ears of bunnies, cats and bats have been seen to run through.
+    // Caps and bowlers go over the top of the skull, a cowboy hat's brim spreads wide of it, the army helmet is the widest
+    // of the helmets and a knight's comes down over the temples: the shapes that the ears of bunnies, cats, bats and wolves
+    // have been seen to run through. Headphones go round the head where the ears of all four rise.
     private static readonly Accessory[] OverTheSkull =
-        [Accessory.BaseballCap, Accessory.BaseballCapBackwards, Accessory.BowlerHat, Accessory.CowboyHat, Accessory.CowboyHatGray];
+    [
+        Accessory.BaseballCap, Accessory.BaseballCapBackwards, Accessory.BowlerHat, Accessory.CowboyHat, Accessory.CowboyHatGray,
+        Accessory.ArmyHelmet, Accessory.Tophat, Accessory.OldCartoonSailorHat,
+    ];
 
     public static TheoryData<Character, Accessory> EaredHeads()
     {
@@ -16,10 +20,13 @@ public sealed class HatSeatTests
             cases.Add(Character.Bunny, hat);
             cases.Add(Character.FatCat1, hat);
             cases.Add(Character.BatBeast, hat);
+            cases.Add(Character.Wolf, hat);
         }
 
         cases.Add(Character.FatCat1, Accessory.KnightHelmet);
         cases.Add(Character.BatBeastKnight, Accessory.KnightHelmet);
+        foreach (var character in new[] { Character.Bunny, Character.FatCat1, Character.BatBeastAlt, Character.Wolf })
+            cases.Add(character, Accessory.HeadphonesBlack);
         return cases;
     }
 
@@ -34,5 +41,45 @@ public sealed class HatSeatTests
             through += ears.Any(ear => ear.Distance(vertex.Position) < 0f) ? 1 : 0;
 
         Assert.Equal(0, through);
+    }
+
+    // The crested helmet is a bare skullcap under its crest. Too small for the head, it perches on the crown with its rim
+    // sunk into the skull; worn right, its rim lies on the skull or stands just off it.
+    [Theory]
+    [InlineData(Character.FatCat1)]
+    [InlineData(Character.BatBeast)]
+    [InlineData(Character.Bunny)]
+    [InlineData(Character.Wolf)]
+    [InlineData(Character.Cowboy)]
+    [InlineData(Character.Skeleton)]
+    public void A_cap_comes_down_round_the_skull_instead_of_perching_on_the_crown(Character character)
+    {
+        var figure = Figures.Of(character);
+        var points = Hats.WornBy(figure, Accessory.Crestum).Mesh.Vertices.ToArray().Select(vertex => vertex.Position).ToList();
+        var bottom = points.Min(point => point.Y);
+        var rim = points.Where(point => point.Y < bottom + 0.02f).Average(point => figure.Head.Distance(point));
+
+        Assert.InRange(rim, -0.01f, 0.06f);
+    }
+
+    // Moved down onto the cheeks, or worn on a head taller than the plain one, headphones can lose their band inside the
+    // skull, leaving two cups stuck to the sides of the face.
+    [Theory]
+    [InlineData(Character.Cowboy)]
+    [InlineData(Character.Mummy)]
+    [InlineData(Character.Franky)]
+    [InlineData(Character.FatCat1)]
+    [InlineData(Character.BatBeastAlt)]
+    [InlineData(Character.Bunny)]
+    [InlineData(Character.Wolf)]
+    public void The_band_of_headphones_goes_over_the_head(Character character)
+    {
+        var figure = Figures.Of(character);
+        var band = Hats.WornBy(figure, Accessory.Headphones).Mesh.Vertices.ToArray()
+            .Select(vertex => vertex.Position)
+            .Where(point => MathF.Abs(point.X) < 0.25f)
+            .Min(point => figure.Head.Distance(point));
+
+        Assert.True(band > -0.03f, $"The band runs {-band:F2} m deep into the head.");
     }
 }

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Quorvix.Engine.Audio;
 
 namespace Quorvix.Engine.Tests;
@@ -17,12 +18,13 @@ public sealed class AudioEngineTests : IDisposable
                 Group("Loop", loops: true) with { MaxVoices = 2 },
                 Group("Lead") with { ChildGroups = ["Beep", "Unknown"], EndLinkedGroups = ["Loop"] },
                 Group("Click") with { Bus = "Ui" },
+                Group("Thud") with { JoinSeconds = 0.05f },
 
                 // The tape starts at the bottom of the wave: the note began a quarter of a cycle before the seam.
                 new("Hum", "Sfx", [new AudioClip("Hum", 0.5f, Hum) { Loops = true }]) { Volume = 0.2f },
             ],
         });
-        root.Add<SoundBank>();
+        root.Add(new SoundBank { Playlists = [new("Tune", [new AudioClip("Tune", 0.5f, Tune) { Loops = true }], 0.5f)] });
     }
 
     private static AudioEngine Audio => AudioEngine.Current;
@@ -130,6 +132,63 @@ public sealed class AudioEngineTests : IDisposable
     }
 
     [Fact]
+    public void A_pile_up_of_effects_is_turned_down_and_the_music_under_it_is_not()
+    {
+        Audio.ConnectOutput();
+        Audio.Music.Play("Tune");
+        Audio.Music.FadeTo(1, 0);
+        host.Step();
+        Mix(AudioClip.SampleRate / 10);
+        float alone = Strength(Mix(AudioClip.SampleRate / 20), TuneHertz);
+
+        for (int i = 0; i < 25; i++)
+            Audio.Play("Beep", 4);
+        float[] piled = Mix(AudioClip.SampleRate / 20);
+        Assert.InRange(piled.Max(Math.Abs), 0.8f, 0.95001f);
+        Assert.Equal(alone, Strength(piled, TuneHertz), alone * 0.05f);
+    }
+
+    [Fact]
+    public void A_sound_asked_for_again_at_once_is_heard_once_at_the_louder_level_and_later_anew()
+    {
+        Playback first = Audio.Play("Thud")!.Value;
+        Playback again = Audio.Play("Thud", 2)!.Value;
+        Assert.Equal(1, Audio.CountPlaying("Thud"));
+        Assert.Equal(2, first.Volume);
+        again.Stop();
+        Assert.False(first.IsPlaying);
+
+        Audio.Play("Thud");
+        host.Run(0.1f);
+        Audio.Play("Thud");
+        Assert.Equal(2, Audio.CountPlaying("Thud"));
+    }
+
+    [Fact]
+    public void A_recording_keeps_the_hosts_time_and_tells_what_started_when()
+    {
+        using var folder = new TempFolder();
+        string path = folder.File("run.wav");
+        using (var recorder = new SoundRecorder(Audio.ConnectOutput(), path))
+        {
+            for (int frame = 0; frame < 90; frame++)
+            {
+                if (frame == 30)
+                    Audio.Play("Beep");
+                host.Step();
+                recorder.Record(Host.FrameSeconds);
+            }
+        }
+
+        byte[] file = File.ReadAllBytes(path);
+        float[] left = [.. MemoryMarshal.Cast<byte, float>(file.AsSpan(46)).ToArray().Where((_, i) => i % 2 == 0)];
+        Assert.Equal(AudioClip.SampleRate * 3 / 2, left.Length);
+        int heard = Array.FindIndex(left, sample => Math.Abs(sample) > 0.01f);
+        Assert.InRange(heard, AudioClip.SampleRate / 2 - 200, AudioClip.SampleRate / 2 + 200);
+        Assert.Equal(["0.500 Beep x1"], File.ReadAllLines(Path.ChangeExtension(path, ".txt")));
+    }
+
+    [Fact]
     public void A_placed_sound_is_heard_from_its_side_as_the_listener_turns()
     {
         Audio.ConnectOutput();
@@ -164,6 +223,20 @@ public sealed class AudioEngineTests : IDisposable
         Assert.InRange(Math.Abs(samples.Average(sample => (double)sample)), 0, 0.002 * short.MaxValue);
     }
 
+    private const float TuneHertz = 100;
+
+    private static void Tune(Synth s) => s.Tone(0, 0.5f, Wave.Sine, TuneHertz, 1, Envelope.Held);
+
+    /// <summary>How strongly the left side carries a sine of the given pitch.</summary>
+    private static float Strength(float[] mix, float hertz)
+    {
+        float[] left = [.. mix.Where((_, i) => i % 2 == 0)];
+        float step = MathF.Tau * hertz / AudioClip.SampleRate;
+        float sine = left.Select((sample, i) => sample * MathF.Sin(step * i)).Sum();
+        float cosine = left.Select((sample, i) => sample * MathF.Cos(step * i)).Sum();
+        return 2 * MathF.Sqrt(sine * sine + cosine * cosine) / left.Length;
+    }
+
     private static void Hum(Synth s) => s.Tone(0.2525f, 0.5f, Wave.Sine, 100, 1, Envelope.Held);
 
     private static SoundGroup Group(string name, bool loops = false) =>
@@ -180,6 +253,7 @@ public sealed class AudioEngineTests : IDisposable
     private static float[] Mix(int frames)
     {
         Task.WaitAll(Audio.Groups.Select(group => group.Variations[0].Prepare()));
+        Audio.ConnectOutput().WaitForClips();
         var output = new float[frames * 2];
         Audio.ConnectOutput().Mix(output);
         return output;

@@ -3,7 +3,7 @@ namespace Jellbrawl.Playtest;
 /// <summary>The command line.</summary>
 internal sealed record PlaytestOptions(string Scenario)
 {
-    public const string Usage = "[--seed N] [--count N] [--window] [--film] [--size WxH] [--language CODE] [--save DIR] [--out DIR]";
+    public const string Usage = "[--seed N] [--count N] [--window] [--film] [--size WxH] [--language CODE] [--save DIR] [--out DIR] [--sound FILE]";
 
     public int Seed { get; init; } = 1;
     public int? Count { get; init; }
@@ -17,6 +17,9 @@ internal sealed record PlaytestOptions(string Scenario)
     public string? Language { get; init; }
     public string? Save { get; init; }
     public string? Out { get; init; }
+
+    /// <summary>A WAV file that gets what the run would have sounded like; a further stage's name is added to it.</summary>
+    public string? Sound { get; init; }
 
     /// <summary>Null in the run that the user started; a scenario names the further runs that it starts itself.</summary>
     public string? Stage { get; init; }
@@ -36,6 +39,7 @@ internal sealed record PlaytestOptions(string Scenario)
                 ["--language", var code, ..] => options with { Language = code },
                 ["--save", var folder, ..] => options with { Save = folder },
                 ["--out", var folder, ..] => options with { Out = folder },
+                ["--sound", var file, ..] => options with { Sound = file },
                 ["--stage", var stage, ..] => options with { Stage = stage },
                 _ => null,
             };
@@ -54,7 +58,7 @@ internal sealed record PlaytestOptions(string Scenario)
         (string Flag, string? Value)[] values =
         [
             ("--seed", $"{Seed}"), ("--count", Count?.ToString()), ("--language", Language), ("--save", Save), ("--out", Out),
-            ("--stage", Stage), ("--size", Size is (int width, int height) ? $"{width}x{height}" : null),
+            ("--stage", Stage), ("--sound", Sound), ("--size", Size is (int width, int height) ? $"{width}x{height}" : null),
         ];
         IEnumerable<string> flags = values.Where(pair => pair.Value != null).SelectMany(pair => new[] { pair.Flag, pair.Value! });
         string[] switches = [.. Window ? ["--window"] : Array.Empty<string>(), .. Film ? ["--film"] : Array.Empty<string>()];

@@ -16,6 +16,7 @@ internal sealed partial class Tester : IDisposable
     private readonly List<string> faults = [];
     private readonly System.Threading.Timer watchdog;
     private GameRun? run;
+    private SoundRecorder? recorder;
 
     public Tester(PlaytestOptions options)
     {
@@ -68,6 +69,14 @@ internal sealed partial class Tester : IDisposable
             Options.Window ? WindowOptions() : null,
             Options.Out == null ? null : Path.Combine(Options.Out, logName));
         TranslationTable.Current.TermMissing += term => Log.Error($"Missing text: {term}");
+
+        if (Options.Sound is { } sound)
+        {
+            string path = Options.Stage == null
+                ? sound
+                : Path.Combine(Path.GetDirectoryName(Path.GetFullPath(sound))!, $"{Path.GetFileNameWithoutExtension(sound)}-{Options.Stage}.wav");
+            recorder = new SoundRecorder(AudioEngine.Current.ConnectOutput(), path);
+        }
     }
 
     private WindowOptions WindowOptions() => Options.Size is (int width, int height)
@@ -103,6 +112,7 @@ internal sealed partial class Tester : IDisposable
             else
                 Host.Step(FrameSeconds);
             LastFrame = (Stopwatch.GetElapsedTime(began), GC.GetAllocatedBytesForCurrentThread() - allocated);
+            recorder?.Record(FrameSeconds);
             CheckLog();
             Stepped?.Invoke();
         }
@@ -167,6 +177,7 @@ internal sealed partial class Tester : IDisposable
     {
         watchdog.Dispose();
         Log.Written -= Inspect;
+        recorder?.Dispose();
         run?.Dispose();
         if (Options.Save == null)
             Directory.Delete(SaveFolder, recursive: true);

@@ -15,6 +15,14 @@ internal sealed partial class JellyFilm
         Dress("guns", guns.Length, i => Aiming(spawn(cast[(i * 5) % cast.Length], null, guns[i])), Hand);
     }
 
+    /// <summary>Every hat on one figure, close up from the front and from behind, to hold against the ears.</summary>
+    public void ShootWardrobe(Func<Character, Accessory?, Weapon?, Avatar> spawn, Character character)
+    {
+        var hats = EnumKeys.All<Accessory>().ToArray();
+        Dress($"hats-{character}", hats.Length, i => spawn(character, hats[i], null), Brow);
+        Dress($"hats-{character}-back", hats.Length, i => spawn(character, hats[i], null), Nape);
+    }
+
     private void Dress(string name, int count, Func<int, Avatar> spawn, Action<Avatar> frame)
     {
         List<Screenshot?> pictures = [];
@@ -40,6 +48,14 @@ internal sealed partial class JellyFilm
     // head is not cut off by the top of the frame.
     private void Head(Avatar avatar) =>
         Look(avatar.Transform.Position + Vector3.Up * 1.85f, avatar.NodesTransform.Forward * 3.1f + new Vector3(0f, 0.5f, -1.4f));
+
+    private void Brow(Avatar avatar) => Look(
+        avatar.Transform.Position + Vector3.Up * 1.95f,
+        (avatar.NodesTransform.Forward * 2.3f) + (avatar.NodesTransform.Right * 0.9f) + new Vector3(0f, 0.4f, 0f));
+
+    private void Nape(Avatar avatar) => Look(
+        avatar.Transform.Position + Vector3.Up * 1.95f,
+        (avatar.NodesTransform.Forward * -1.7f) + (avatar.NodesTransform.Right * 1.7f) + new Vector3(0f, 0.9f, 0f));
 
     // From the side of the hand that holds it, so that the barrel is seen along its length.
     private void Hand(Avatar avatar) => Look(

@@ -19,6 +19,7 @@ internal sealed class JellyScenario : Scenario
     private const float ShapeTolerance = 0.2f;
 
     private const string Side = "side";
+    private const string Wardrobe = "hats";
 
     private Tester tester = null!;
     private Avatar avatar = null!;
@@ -74,12 +75,21 @@ internal sealed class JellyScenario : Scenario
 
     /// <summary>
     /// <c>--stage Wolf</c>, <c>--stage Wolf+Tophat</c> or <c>--stage Wolf+side</c> films only how that figure falls and gets
-    /// up, in small steps.
+    /// up, in small steps; <c>--stage Wolf+Bunny+hats</c> films each in every hat.
     /// </summary>
     private void FilmOne(string stage, Avatar opponent)
     {
         var names = stage.Split('+');
         var character = Enum.Parse<Character>(names[0]);
+        if (names.Contains(Wardrobe))
+        {
+            tester.Check(tester.Options.Window, "a stage of the jelly scenario is a film, and needs --window");
+            var film = new JellyFilm(tester, avatar, opponent);
+            foreach (var figure in names.Where(name => name != Wardrobe).Select(Enum.Parse<Character>))
+                film.ShootWardrobe((wearer, worn, gun) => Spawn(wearer, 9f, Handedness.LeftHanded, worn, gun), figure);
+            return;
+        }
+
         var fromSide = names.Contains(Side);
         Accessory? hat = names.Skip(1).Where(name => name != Side).Select(Enum.Parse<Accessory>).Cast<Accessory?>().FirstOrDefault();
         tester.Check(tester.Options.Window, "a stage of the jelly scenario is a film, and needs --window");

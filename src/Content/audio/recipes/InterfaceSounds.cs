@@ -3,7 +3,7 @@ namespace Quorvix.Pelmora.Content;
 /// <summary>Clicks, jingles and rewards. Whatever has a pitch is in C major, like the music behind it.</summary>
 internal static class InterfaceSounds
 {
-    public static SoundRecipe Click { get; } = new(0.11f, 0.15f, takes: 3, write: s =>
+    public static SoundRecipe Click { get; } = new(0.11f, 0.22f, takes: 3, write: s =>
     {
         s.Bubble(0, s.Vary(460, 0.06f));
         s.Tick(0, 2600, 0.25f);

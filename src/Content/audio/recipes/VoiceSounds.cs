@@ -26,13 +26,13 @@ internal static class VoiceSounds
         s.Say(0.42f, 0.55f, (520, 590, 280), ah, oo, quaver: 0.05f);
     });
 
-    public static SoundRecipe CriticalHit { get; } = new(0.7f, 0.46f, takes: 3, write: s =>
+    public static SoundRecipe CriticalHit { get; } = new(0.7f, 0.32f, takes: 3, write: s =>
     {
         s.Say(0, 0.16f, (420, 700), ee, ah);
         s.Say(0.13f, 0.52f, (720, 760, 380), ah, oo, quaver: 0.04f);
     });
 
-    public static SoundRecipe CriticalHitHead { get; } = new(0.95f, 0.46f, takes: 3, write: s =>
+    public static SoundRecipe CriticalHitHead { get; } = new(0.95f, 0.32f, takes: 3, write: s =>
     {
         for (int i = 0; i < 4; i++)
             s.Say(i * 0.2f, 0.26f, (Sweep)(640, 700, 520) * (1 - 0.13f * i), oh, ee, 1 - 0.17f * i, quaver: 0.06f);

@@ -79,7 +79,7 @@ internal static class WeaponSounds
         s.Tone(0, 0.42f, Wave.Triangle, (s.Vary(3200), 1700, 1100), 0.6f, new(0.01f, 2), wobble: new(60, 0.03f));
     });
 
-    public static SoundRecipe Explosion { get; } = new(1.7f, 1, takes: 3, write: s =>
+    public static SoundRecipe Explosion { get; } = new(1.7f, 0.7f, takes: 3, write: s =>
     {
         s.Blast(0, 1.3f, s.Vary(58));
         s.Drive(3.5f);
@@ -87,7 +87,7 @@ internal static class WeaponSounds
         s.Reverb(1.1f, 0.25f);
     });
 
-    public static SoundRecipe Doomsday { get; } = new(3.2f, 1, takes: 2, write: s =>
+    public static SoundRecipe Doomsday { get; } = new(3.2f, 0.75f, takes: 2, write: s =>
     {
         s.Blast(0, 0.5f, 80);
         s.Blast(0.14f, 2.8f, s.Vary(42));

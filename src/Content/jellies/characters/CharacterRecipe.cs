@@ -204,6 +204,7 @@ internal sealed class CharacterRecipe(SceneObject root, Character character, Con
         {
             var slot = Skeleton.Bone(crown, $"{type} Slot", point).Transform;
             slot.LocalScale = new Vector3(figure.ScaleOf(type));
+            slot.LocalRotation = figure.TurnOf(type);
             return new AccessoryControllerData(type, slot);
         }
 

@@ -54,6 +54,16 @@ public sealed record Figure(uint Light, uint Dark)
     /// </summary>
     public Vector3? Brow { get; init; }
 
+    /// <summary>
+    /// Where the middle of headphones goes: by default the face's centre. Ears that stand on the crown or rise from the temples
+    /// leave the cups no room there, and want them lower and further forward, over the cheeks; a head taller than the plain
+    /// one wants them higher, or their band sinks into its top.
+    /// </summary>
+    public Vector3? Cheeks { get; init; }
+
+    /// <summary>How far headphones lean forward, in degrees, so that their band runs in front of ears on the crown.</summary>
+    public float HeadbandTilt { get; init; }
+
     /// <summary>The top of the skull, where a hat's origin goes.</summary>
     public Vector3 Crown { get; init; } = new(0f, 2.03f, 0f);
 
@@ -67,8 +77,9 @@ public sealed record Figure(uint Light, uint Dark)
     public float BigHatScale { get; init; } = 1f;
 
     /// <summary>
-    /// Ears that stand on the crown leave a hat made for the plain head no room: hats perch smaller between them, while what
-    /// goes round the head keeps its size.
+    /// Ears that stand on the crown leave a cap or a helmet made for the plain head too little room: these come down over the
+    /// skull a little smaller, between the ears. A small hat fits between them as it is, and what goes round the head keeps
+    /// its size.
     /// </summary>
     public float BetweenEarsScale { get; init; } = 1f;
 
@@ -76,14 +87,17 @@ public sealed record Figure(uint Light, uint Dark)
     public float ScaleOf(AccessoryType slot) => slot switch
     {
         AccessoryType.BigHat => HatScale * BigHatScale * BetweenEarsScale,
-        AccessoryType.SmallHat => HatScale * BetweenEarsScale,
         _ => HatScale,
     };
+
+    /// <summary>How an accessory of a kind is turned on its seat.</summary>
+    public Quaternion TurnOf(AccessoryType slot) =>
+        slot == AccessoryType.Headband ? Quaternion.Euler(HeadbandTilt, 0f, 0f) : Quaternion.Identity;
 
     /// <summary>Where the origin of an accessory of a kind goes.</summary>
     public Vector3 SeatOf(AccessoryType slot) => slot switch
     {
-        AccessoryType.Headband => FaceCenter,
+        AccessoryType.Headband => Cheeks ?? FaceCenter,
         AccessoryType.Eyewear => Brow ?? FaceCenter + new Vector3(0f, 0.08f * FaceSize, 0f),
         _ => Crown,
     };

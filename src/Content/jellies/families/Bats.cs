@@ -19,9 +19,9 @@ internal static class Bats
         [Character.BatBeastKnight] = Bat(0x9CCBFF, 0x2447A8, skin: 0x2EC7FF, fur: 0xFFE14D),
     };
 
-    // The sails rise from the temples and splay wide, so that a hat perches on the crown between them instead of being run
-    // through by their broad roots.
-    private static Field OnEars(Field shape) => shape.Turn(0f, 12f, -44f).At(0.42f, 1.7f, -0.02f).MirrorX();
+    // The sails rise from the temples and splay wide, so that a cap comes down over the crown between them instead of being
+    // run through by their broad roots.
+    private static Field OnEars(Field shape) => shape.Turn(0f, 12f, -48f).At(0.42f, 1.68f, -0.02f).MirrorX();
 
     private static Figure Bat(uint light, uint dark, uint skin, uint fur) => new(light, dark)
     {
@@ -29,8 +29,9 @@ internal static class Bats
         Extras =
         [
             // A sail only one particle thick folds flat at its root when the bat gets up, so the root is thickened where
-            // it meets the head.
-            new SoftPart(OnEars(Ball(0.22f, 0.3f, 0.08f).At(0f, 0.3f, 0f).Blend(Limb((0f, 0.4f, 0f), (0f, 0.66f, 0f), 0.08f, 0.05f), 0.1f)
+            // it meets the head. The sail is fuller on its outer side, which keeps its inner edge off a hat.
+            new SoftPart(OnEars(Ball(0.22f, 0.3f, 0.08f).At(0.04f, 0.3f, 0f)
+                .Blend(Limb((0.04f, 0.4f, 0f), (0.04f, 0.66f, 0f), 0.08f, 0.05f), 0.1f)
                 .Blend(Ball(0.15f, 0.16f, 0.13f).At(0f, 0.1f, -0.01f), 0.06f)))
             {
                 Melt = 0.07f,
@@ -38,11 +39,13 @@ internal static class Bats
             },
             new SoftPart(Wings) { Melt = 0.08f, Firmness = 2.2f },
         ],
-        Paint = body => body.Dye(OnEars(Ball(0.14f, 0.22f, 0.09f).At(0f, 0.35f, 0.08f)), skin)
+        Paint = body => body.Dye(OnEars(Ball(0.14f, 0.22f, 0.09f).At(0.04f, 0.35f, 0.08f)), skin)
             .Dye(Ball(0.44f, 0.26f, 0.14f).Turn(0f, 15f, 0f).At(0.68f, 1.06f, -0.49f).MirrorX(), skin)
             .Dye(Ball(0.22f, 0.24f, 0.25f).At(0f, 0.98f, 0.32f), fur),
         FaceMarks = "fangs",
         Crown = new Vector3(0f, 2.05f, 0f),
-        BetweenEarsScale = 0.75f,
+        BetweenEarsScale = 0.9f,
+        Cheeks = new Vector3(0f, 1.47f, 0.16f),
+        HeadbandTilt = 25f,
     };
 }

@@ -37,6 +37,8 @@ internal static class Bunnies
             .Paint(Tail.Grown(0.02f), Color.Rgb(fur), 0.02f)
             .Paint(OnEars(Field.Ball(0.08f, 0.235f, 0.09f).At(0f, 0.42f, 0.075f)), Color.Rgb(ears), 0.015f),
         FaceMarks = "bunny",
+        Cheeks = new Vector3(0f, 1.49f, 0.14f),
+        HeadbandTilt = 25f,
     };
 
     /// <summary>The tutorial's target: a dusty bunny with a bull's-eye on its belly.</summary>

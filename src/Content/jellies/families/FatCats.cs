@@ -3,7 +3,7 @@ namespace Quorvix.Pelmora.Content;
 /// <summary>A pudding of a belly, a wide head with pointed ears, and a tail that curls up behind.</summary>
 internal static class FatCats
 {
-    private static readonly Field Ear = Field.Limb((0f, 0f, 0f), (0f, 0.28f, 0f), 0.14f, 0.06f).Scale(1f, 1f, 0.65f);
+    private static readonly Field Ear = Field.Limb((0f, 0f, 0f), (0f, 0.28f, 0f), 0.125f, 0.06f).Scale(1f, 1f, 0.65f);
     private static readonly Field Belly = Field.Ball(0.33f, 0.3f, 0.3f).At(0f, 0.66f, 0.47f);
     private static readonly Field Muzzle = Field.Ball(0.115f, 0.09f, 0.2f).At(0.085f, 1.47f, 0.38f).MirrorX();
 
@@ -26,9 +26,10 @@ internal static class FatCats
         [Character.FatCat2] = Cat(0xF7D49A, 0xBF7A35, fur: 0xFFF6E3, stripes: 0x7A4220, tie: 0xFF4F6D),
     };
 
-    // Short and pointed, at the corners of the wide head and tipped out, so that a hat perches between them on the crown: set
-    // further in, their wide roots filled all of the top of the skull and every cap and helmet ran through them.
-    private static Field OnEars(Field shape) => shape.Turn(0f, 10f, -36f).At(0.4f, 1.78f, 0f).MirrorX();
+    // Short and pointed, at the corners of the wide head and tipped out, so that a cap comes down over the skull between them:
+    // set further in or higher, their wide roots filled all of the top of the skull and every cap and helmet ran through them
+    // or perched on it, too small.
+    private static Field OnEars(Field shape) => shape.Turn(0f, 10f, -40f).At(0.43f, 1.76f, 0f).MirrorX();
 
     private static Figure Cat(uint light, uint dark, uint fur, uint stripes, uint tie) => new(light, dark)
     {
@@ -52,6 +53,8 @@ internal static class FatCats
             .Turn(-15f, 0f, 0f).At(0f, 1.15f, 0.35f).Paint(tie),
         FaceMarks = "cat",
         Crown = new Vector3(0f, 2.025f, -0.04f),
-        BetweenEarsScale = 0.75f,
+        BetweenEarsScale = 0.85f,
+        Cheeks = new Vector3(0f, 1.49f, 0.14f),
+        HeadbandTilt = 25f,
     };
 }

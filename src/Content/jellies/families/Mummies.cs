@@ -33,6 +33,9 @@ internal static class Mummies
         Extras = [new SoftPart(LooseEnds) { Melt = 0.08f, Firmness = 3.6f }],
         Paint = body => body.Dye(Windings, cloth).DyeAll(LooseEnds, cloth),
         Crown = new Vector3(0f, 2.2f, -0.03f),
+
+        // The head is an egg, taller than the plain one: headphones go higher up it, or their band sinks into its top.
+        Cheeks = new Vector3(0f, 1.8f, -0.03f),
         HatScale = 0.88f,
     };
 }

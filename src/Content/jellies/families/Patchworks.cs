@@ -28,6 +28,9 @@ internal static class Patchworks
             + Shapes.Box(0.09f, 0.018f, 0.02f).Row(4, 0.015f, 0.085f, 0f).At(-0.02f, 0.86f, 0.335f).Paint(0x24124D),
         FaceMarks = "stitches",
         Crown = new Vector3(0f, 2.13f, 0.02f),
+
+        // The square head is taller than the plain one: headphones go higher up it, or their band sinks into its top.
+        Cheeks = new Vector3(0f, 1.7f, 0.02f),
         BigHatScale = 1.14f,
     };
 }

@@ -5,9 +5,9 @@ namespace Quorvix.Pelmora.Content;
 /// <summary>A long snout, tall ears, ruffled cheeks and a brush of a tail.</summary>
 internal static class Wolves
 {
-    // The ears rise from the sides of the skull, below the rim of a helmet or a cap, so that one worn over them sits between
-    // them instead of being run through.
-    private static readonly Field Ears = Limb((0.35f, 1.8f, -0.11f), (0.64f, 2.17f, -0.22f), 0.16f, 0.05f).MirrorX();
+    // The ears rise straight up from the sides of the skull, below the rim of a helmet or a cap, so that one worn over them
+    // sits between them instead of being run through: set higher or thicker at the root, they filled the sides of every cap.
+    private static readonly Field Ears = Limb((0.42f, 1.68f, -0.11f), (0.62f, 2.16f, -0.22f), 0.12f, 0.05f).MirrorX();
     private static readonly Field Snout = Limb((0f, 1.47f, 0.25f), (0f, 1.49f, 0.62f), 0.2f, 0.125f).Scale(1.15f, 1f, 1f);
     private static readonly Field Ruff = Limb((0.3f, 1.5f, 0.02f), (0.63f, 1.42f, -0.04f), 0.17f, 0.05f).MirrorX();
 
@@ -28,14 +28,15 @@ internal static class Wolves
         Torso = Ball(0.37f, 0.36f, 0.35f).At(0f, 0.68f, 0f).Blend(Ball(0.36f, 0.29f, 0.35f).At(0f, 1.02f, 0.04f), 0.14f),
         Extras = [new SoftPart(Ears) { Melt = 0.04f, Firmness = 2.2f }, new SoftPart(Tail) { Melt = 0.1f, Firmness = 2f }],
         Paint = body => body.Dye(Ball(0.24f, 0.4f, 0.3f).At(0f, 0.88f, 0.33f), fur).Dye(Ball(0.62f, 0.17f, 0.7f).At(0f, 1.38f, 0.3f), fur)
-            .Dye(Ball(0.2f).At(0f, 1.1f, -0.9f), fur).Dye(Ball(0.07f, 0.14f, 0.1f).Turn(0f, 0f, -38f).At(0.42f, 2.0f, 0.08f).MirrorX(), fur),
+            .Dye(Ball(0.2f).At(0f, 1.1f, -0.9f), fur).Dye(Ball(0.07f, 0.14f, 0.1f).Turn(0f, 0f, -23f).At(0.45f, 1.93f, 0.08f).MirrorX(), fur),
         Trim = Shapes.Ball(0.085f, 0.06f, 0.06f).At(0f, 1.57f, 0.71f).Paint(0x24124D).Glossy(),
         FaceMarks = "fangs",
         FaceCenter = new Vector3(0f, 1.65f, 0f),
+        Cheeks = new Vector3(0f, 1.49f, 0.14f),
+        HeadbandTilt = 30f,
 
-        // A small hat's brim stays inside the ears, which a wobble swings in towards it; caps and helmets, which go round
-        // the whole skull, keep their size.
-        HatScale = 0.88f,
-        BigHatScale = 1.14f,
+        // The head is narrower than the plain one: hats are too, and a small hat's brim stays inside the ears, which a wobble
+        // swings in towards it.
+        HatScale = 0.92f,
     };
 }

@@ -112,9 +112,11 @@ internal static class HatShapes
         Torus(0.42f, 0.035f, sides: Round).Turn(0f, 0f, 90f).Scale(1f, 0.72f, 1f).Up(-0.17f).Paint(0xB5742E),
         Tube(0.09f, 0.015f, (0.32f, -0.05f, 0f), (0.58f, 0.04f, 0f), (0.62f, 0.36f, 0f)).MirrorX().Paint(0xFFF3D1));
 
+    // Round the skull no wider than a cap is, with only its lip standing off: any wider, and it runs into the ears that stand
+    // beside a cap.
     public static Shape ArmyHelmet() => Join(
-        Dome(0.45f, Round).Scale(1f, 0.8f, 1.04f).Up(-0.17f), Torus(0.45f, 0.035f, sides: Round).Up(-0.17f)).Paint(0x6B8A3A).Mottle(0.25f, 0.15f)
-        + Extrude(0.03f, Outline.Star(5, 0.1f, 0.045f)).Turn(-30f, 0f, 0f).At(0f, -0.02f, 0.42f).Paint(0xFFFFFF);
+        Dome(0.43f, Round).Scale(1f, 0.82f, 1f).Up(-0.17f), Torus(0.415f, 0.03f, sides: Round).Up(-0.165f)).Paint(0x6B8A3A).Mottle(0.25f, 0.15f)
+        + Extrude(0.03f, Outline.Star(5, 0.1f, 0.045f)).Turn(-30f, 0f, 0f).At(0f, -0.02f, 0.41f).Paint(0xFFFFFF);
 
     public static Shape KnightHelmet() => Join(
         SmoothLathe((0.42f, -0.18f), (0.36f, 0.04f), (0.16f, 0.2f), (0f, 0.3f)).Paint(Iron).Metal(),
@@ -136,7 +138,7 @@ internal static class HatShapes
     /// <summary>Round the middle of the head, like the goggles below.</summary>
     public static Shape Headphones(uint shell, uint pad) => Join(
         Tube(t => new Vector3(0.52f * MathF.Cos(t * MathF.PI), 0.5f * MathF.Sin(t * MathF.PI), 0f), _ => 0.04f).Paint(shell),
-        (Cylinder(0.19f, 0.1f).Paint(pad) + Dome(0.16f).Scale(1f, 0.6f, 1f).Up(0.04f).Paint(shell))
+        (Cylinder(0.17f, 0.1f).Paint(pad) + Dome(0.145f).Scale(1f, 0.6f, 1f).Up(0.04f).Paint(shell))
             .Turn(0f, 0f, -90f).At(0.5f, 0f, 0f).MirrorX()).Glossy(0.7f);
 
     public static Shape Sunglasses() => Join(

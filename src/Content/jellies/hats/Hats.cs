@@ -84,7 +84,11 @@ public static class Hats
     }
 
     /// <summary>The hat where a figure wears it.</summary>
-    public static Shape WornBy(Figure figure, Accessory hat) => Worn(hat).Scale(figure.ScaleOf(all[hat].Slot)).At(figure.SeatOf(all[hat].Slot));
+    public static Shape WornBy(Figure figure, Accessory hat)
+    {
+        var slot = all[hat].Slot;
+        return Worn(hat).Scale(figure.ScaleOf(slot)).Turn(figure.TurnOf(slot)).At(figure.SeatOf(slot));
+    }
 
     /// <summary>The model as it sits on its seat; on a shelf or an icon it stands as made.</summary>
     private static Shape Worn(Accessory hat) => hat switch

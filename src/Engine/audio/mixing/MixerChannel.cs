@@ -1,7 +1,7 @@
 namespace Quorvix.Engine.Audio;
 
 /// <summary>One clip on its way through the mixer. The default value is a free channel.</summary>
-internal struct MixerChannel(int ticket, AudioClip clip, Task<short[]> rendering, float pitch, Vector2 startGain)
+internal struct MixerChannel(int ticket, AudioClip clip, Task<short[]> rendering, float pitch, Vector2 startGain, bool isMusic)
 {
     // Gains follow their target over a few milliseconds: a jump would click.
     private const float Smoothing = 1 / (0.004f * AudioClip.SampleRate);
@@ -16,6 +16,13 @@ internal struct MixerChannel(int ticket, AudioClip clip, Task<short[]> rendering
     private bool isStopping;
 
     public int Ticket { get; } = ticket;
+
+    /// <summary>Music is mixed apart from the effects, so that a pile-up of them never turns it down.</summary>
+    public bool IsMusic { get; } = isMusic;
+
+    public readonly Task Rendering => rendering;
+
+    public readonly bool IsReady => rendering.IsCompleted;
 
     public void Steer(float newPitch, Vector2 newGain)
     {
