@@ -94,7 +94,7 @@ public sealed class LingeringHazardTests : PieceFixture
     }
 
     [Fact]
-    public void A_lift_rises_through_a_bullet_that_waits_by_its_rider_without_breaking()
+    public void A_lift_rises_through_a_bullet_that_waits_by_its_rider_and_breaks_when_that_bullet_is_shot_at_it()
     {
         var elevator = Place("Elevator", stops: [new Vector3(0f, 4f, 0f)]).FindInChildren<FlyingElevator>()!;
         var waiting = Game.Catalog.Library<AmmoPrefabAssetLibrary>().Asset(Projectile.Revolver).Instantiate<ProjectileBase>();
@@ -107,6 +107,14 @@ public sealed class LingeringHazardTests : PieceFixture
 
         Assert.False(elevator.IsDestroyed);
         Assert.False(rider.IsFree());
+
+        // Once it flies, the same bullet is a shot like any other.
+        waiting.Loaded();
+        waiting.Transform.SetPose(elevator.Transform.Position + new Vector3(-3f, 0.15f, 0f), Quaternion.Euler(0f, 90f, 0f));
+        waiting.Launch(null, null, null, 1f);
+        Game.RunUntil(() => elevator.IsDestroyed, limitSeconds: 2f);
+        Assert.True(elevator.IsDestroyed);
+        Assert.True(rider.IsFree());
     }
 
     private void Turn(IEnumerator step)

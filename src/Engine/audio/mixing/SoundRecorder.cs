@@ -41,8 +41,10 @@ public sealed class SoundRecorder : IDisposable
         Span<float> output = block.AsSpan(0, count * Channels);
         mixer.WaitForClips();
         mixer.Mix(output);
-        if (mixer.Ducked < 0.99f)
-            cues.WriteLine($"{Seconds:0.000} ducked {20 * Math.Log10(mixer.Ducked):0.0} dB");
+        // Reading it starts the next stretch, so it is read once.
+        float ducked = mixer.Ducked;
+        if (ducked < 0.99f)
+            cues.WriteLine($"{Seconds:0.000} ducked {20 * Math.Log10(ducked):0.0} dB");
 
         foreach (float sample in output)
             writer.Write(sample);
