@@ -41,10 +41,10 @@ internal static class OfferScreens
         SceneObject last = ProductCards.LastDay().InCorner(Alignment.BottomRight);
         SceneObject timer = Countdown(out OutlinedTextField timeLeft).At(Alignment.TopLeft, Margin, -176);
         SceneObject back = Skin.BackButton();
-        SceneObject hint = Box(0, 0, Skin.PointingHand().At(Alignment.Center, 64, 8));
-        // The hand is on the first gift; the note stands on the last one, under the stage, with its tail on the golden jelly's
-        // day, so that every day's picture, name and button stays in sight. It is wide enough to say it in two lines, which
-        // keep it clear of the stage.
+        SceneObject hint = Box(0, 0, Skin.PointingHand().At(Alignment.Center, 76, 16));
+        // The hand is on the first gift's button, high enough that its cuff keeps off the padlock of the day below. The note
+        // stands on the last one, under the stage, with its tail on the golden jelly's day, so that every day's picture, name
+        // and button stays in sight. It is wide enough to say it in two lines, which keep it clear of the stage.
         SceneObject note = Skin.Bubble(Skin.Paragraph("Views/SevenDay/Onboarding", width: 640, Skin.SmallText).Inked())
             .At(Alignment.BottomRight, -Margin - 360, Margin + 232 + 36).Pivot(Alignment.Bottom).PopIn(delay: 0.3f);
         var view = new SevenDayView

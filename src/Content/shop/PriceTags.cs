@@ -5,6 +5,10 @@ namespace Quorvix.Pelmora.Content;
 /// <summary>The plate that buys a product and the marks of a sale, for cards and for the offers screen.</summary>
 internal static class PriceTags
 {
+    // The sticker's face runs from the danger red down to its shade: from the pale pink above it, it went pink on pink on a
+    // cherry card.
+    private static readonly Tone SaleRed = new(Palette.Danger.Base, Palette.Danger.Dark, Palette.Danger.Dark);
+
     /// <summary>The plate, under a regular price that is struck through.</summary>
     public static SceneObject Price(float width, float height, Enum plateKey, Enum priceKey, Enum regularKey, Enum paddingKey)
     {
@@ -64,6 +68,6 @@ internal static class PriceTags
     // A white die-cut edge keeps the red sticker apart from whatever card it is on, a red one too.
     public static SceneObject Sale(float size, Enum tabKey, Enum textKey) =>
         Picture(Art.Burst(Palette.Paper),
-                Picture(Art.Burst(Palette.Danger), Skin.Value(size: size * 0.26f).Bind(textKey).Fill(size * 0.07f)).Fill(size * 0.1f))
+                Picture(Art.Burst(SaleRed), Skin.Value(size: size * 0.26f).Bind(textKey).Fill(size * 0.07f)).Fill(size * 0.1f))
             .Named("Sticker").Size(size, size).Turned(12f).Pulsing().Bind(tabKey);
 }
