@@ -28,7 +28,9 @@ internal static class CommonScreens
         SceneObject veil = Solid(Palette.Curtain.WithAlpha(0.6f)).Blocking().Hidden();
         SceneObject veiledDots = Dots().At(Alignment.Center).Pivot(Alignment.Center).Hidden();
         var view = new BlackoutView { Dots = dots, VeiledDots = veiledDots, Cloth = cloth, Veil = veil, Poster = poster };
-        return Skin.View(view, new BlackoutViewData(), ViewOrder.Blackout, cloth, poster, veil, dots, veiledDots);
+        SceneObject curtain = Layer(cloth, poster, dots);
+        return Skin.View(view, new BlackoutViewData(), ViewOrder.Blackout,
+            new CurtainTransition { Lifted = curtain.RectTransform, Veil = veil }, curtain, veil, veiledDots);
     }
 
     public static SceneObject ConnectionLost()

@@ -10,10 +10,14 @@ internal static class HubScreen
     // The plate rounds off at its lower corners; lifted a little clear of them, the label may run nearly edge to edge.
     private const float TileLabelWidth = TileSize - 16f;
 
-    // An event tile's status tag may reach past the tile's sides, into the wider gap between the columns.
-    private const float StatusWidth = TileSize + 16f;
+    // An event tile's status tag may reach a little past the tile's sides: into the gap between the columns, which is wide
+    // enough to keep two of the widest tags 32 apart, and on the right into the room that the column stands in by, so that
+    // the tag keeps the screen's margin. The tag's own padding is left out of the label's width.
+    private const float StatusReach = 16f;
+    private const float TagSides = 48f;
+    private const float StatusWidth = TileSize + 2f * StatusReach - TagSides;
     private const float StatusIconLift = 20f;
-    private const float EventsGap = 48f;
+    private const float EventsGap = 32f + 2f * StatusReach;
 
     // The ticket pill hangs below Play's lip; lifting Play keeps the pill as clear of the screen's edge as everything else.
     private const float PlayLift = 24f;
@@ -27,7 +31,7 @@ internal static class HubScreen
         Column(gap: 32,
             Row(gap: 32, Shop(), Characters()),
             Row(gap: 32, Health(), Bullets())).At(Alignment.Left, x: Margin, y: 40).SlideIn(-200, 0),
-        Events().At(Alignment.TopRight, -Margin, -208).SlideIn(200, 0),
+        Events().At(Alignment.TopRight, -Margin - StatusReach, -208).SlideIn(200, 0),
         WinstreakRow.Build(width: 520).At(Alignment.BottomRight, -Margin, Margin + PlayLift + 200)
             .Bind(UiB.CurrentWinstreakWidgetMainHubVariant),
         Play().At(Alignment.BottomRight, -Margin, Margin + PlayLift),

@@ -21,8 +21,9 @@ internal static class OfferScreens
             Skin.Panel(
                 Skin.Ribbon(Skin.Value().Bind(UiB.HeaderOutlineText), Palette.Pink, width: 760).On(Alignment.Top, y: -4),
                 Skin.Value().Wrapped(760).Height(144).Bind(UiB.InfoText),
-                // The well closes around what the offer holds, so that one card does not sit in a wide empty hollow.
-                Skin.Well(Row(gap: 12).Bind(UiB.ContentContainer)).AtLeast(360, 216),
+                // The well closes around what the offer holds, and one item alone fills it, so that a lone card does not sit
+                // small in a wide hollow.
+                Skin.Well(Row(gap: 12).Attach(new OfferItemSizing()).Bind(UiB.ContentContainer)).AtLeast(360, 216),
                 Row(gap: 12, Icon(Art.Clock, size: 48).Bind(UiB.TopInfoIcon), Skin.Value().Bind(UiB.TopInfoOutlineText)),
                 PriceTags.Price(480, 144, UiB.PricePlate, UiB.PriceOutline, UiB.PriceOutlineStrikethrough,
                     UiB.Strikethroughpadding),
@@ -111,8 +112,13 @@ internal static class OfferScreens
     private static SceneObject Countdown(out OutlinedTextField text) =>
         Skin.Tag(Palette.Night, Icon(Art.Clock, size: 44), Skin.Value(size: 34).AtMost(800).Out(out text));
 
-    private static SceneObject Item() => Box(148, 184,
-        Icon(null, size: 124).At(Alignment.Center, y: 16).Bind(OfferContentWidget.UiB.Portrait),
-        Skin.Value(size: 38).AtMost(128).At(Alignment.Bottom, y: 16).Bind(OfferContentWidget.UiB.AmountOutline))
-        .Backed(Art.Tile(Palette.Plain)).Run(new OfferContentWidget());
+    private static SceneObject Item()
+    {
+        SceneObject icon = Icon(null, size: 124).Bind(OfferContentWidget.UiB.Portrait);
+        SceneObject amount = Skin.Value(size: 38).Bind(OfferContentWidget.UiB.AmountOutline);
+        var look = new OfferItemLook { Icon = icon, Amount = amount };
+        SceneObject item = Box(OfferItemLook.Width, OfferItemLook.Height, icon, amount).Backed(Art.Tile(Palette.Plain)).Attach(look);
+        look.Lay(isAlone: false);
+        return item.Run(new OfferContentWidget());
+    }
 }

@@ -47,6 +47,7 @@ public sealed unsafe class GameWindow : IShell, IDisposable
         sound = opened.Options.IsInteractive ? SoundDevice.TryOpen() : null;
         host.Shell = this;
         host.Drawing += OnDrawing;
+        KeepPictureDetail(Viewport);
     }
 
     public GpuDevice Device { get; }
@@ -68,8 +69,10 @@ public sealed unsafe class GameWindow : IShell, IDisposable
 
     internal FrameRenderer Renderer => renderer;
 
-    /// <summary>The part of the window that shows the logical screen.</summary>
-    public static PixelRect Viewport => PixelRect.Letterbox(Raylib.GetRenderWidth(), Raylib.GetRenderHeight(), Screen.Aspect);
+    /// <summary>The part of the window that shows the logical screen, at the window's size as it is now.</summary>
+    public static PixelRect Viewport => X11Drawable.Size() is var (width, height)
+        ? PixelRect.Letterbox(width, height, Screen.Aspect)
+        : PixelRect.Letterbox(Raylib.GetRenderWidth(), Raylib.GetRenderHeight(), Screen.Aspect);
 
     /// <summary>How long the last frame took to draw and show.</summary>
     public TimeSpan DrawTime { get; private set; }
@@ -166,8 +169,10 @@ public sealed unsafe class GameWindow : IShell, IDisposable
 
     private void DrawAndShow()
     {
+        PixelRect viewport = Viewport;
+        KeepPictureDetail(viewport);
         var wanted = DrawSettings.Of(QualityLevels.Active);
-        renderer.Draw(framebuffer: 0, Viewport, Afford(wanted));
+        renderer.Draw(framebuffer: 0, viewport, Afford(wanted, viewport));
         Raylib.SwapScreenBuffer();
     }
 
@@ -232,8 +237,13 @@ public sealed unsafe class GameWindow : IShell, IDisposable
         return screenshot;
     }
 
-    private DrawSettings Afford(in DrawSettings wanted) =>
-        budget?.Limit(wanted, Viewport, Device.MostSamples) ?? wanted;
+    // The pictures of models made from now on are taken for the window's size as it stands.
+    private static void KeepPictureDetail(PixelRect viewport) => ModelPicture.Detail = (float)viewport.Height / Screen.Height;
+
+    private DrawSettings Afford(in DrawSettings wanted) => Afford(wanted, Viewport);
+
+    private DrawSettings Afford(in DrawSettings wanted, PixelRect viewport) =>
+        budget?.Limit(wanted, viewport, Device.MostSamples) ?? wanted;
 
     public void Resize(int width, int height) => Raylib.SetWindowSize(width, height);
 

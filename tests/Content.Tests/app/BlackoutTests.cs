@@ -27,6 +27,40 @@ public sealed class BlackoutTests : LaunchedGame
         Assert.Equal((false, true), (curtain.VeiledDots.ActiveSelf, curtain.Dots.ActiveSelf));
     }
 
+    // Faded out, the curtain's violet lay over the match that it uncovered as a murky haze: it rises off the screen at full
+    // strength instead. The veil, which only dims, still fades.
+    [Fact]
+    public void The_curtain_lifts_off_the_screen_whole_and_the_veil_fades()
+    {
+        StartUntilWelcome();
+        var curtain = (BlackoutView)Views.Require<IBlackoutView>();
+        var cloth = (RectTransform)curtain.Cloth.Transform;
+        Views.Show(curtain);
+        Test.Run(1f);
+
+        Views.Hide(curtain);
+        float risen = cloth.ScreenRect.Y;
+        Test.RunUntil(() =>
+        {
+            if (CanvasGroup.AlphaOf(cloth) == 0f)
+                return true;
+            Assert.Equal(1f, CanvasGroup.AlphaOf(cloth));
+            Assert.True(cloth.ScreenRect.Y >= risen);
+            risen = cloth.ScreenRect.Y;
+            return false;
+        });
+        Assert.InRange(risen, Screen.Height / 2f, Screen.Height);
+
+        curtain.VeilOnNext();
+        Views.Show(curtain);
+        Test.Run(1f);
+        Views.Hide(curtain);
+        Test.Step();
+        Test.Step();
+        Assert.InRange(CanvasGroup.AlphaOf(curtain.Veil.Transform), 0.01f, 0.99f);
+        Assert.Equal(0f, cloth.ScreenRect.Y);
+    }
+
     [Fact]
     public void From_the_launch_on_the_title_stays_in_sight_until_the_curtain_is_down_and_no_later_fall_shows_it()
     {

@@ -73,6 +73,26 @@ public sealed class VersusTests : AroundAMatch
         Assert.Equal(ticketsLeft, Wallet.GetCurrency(CurrencyType.AdTicket));
     }
 
+    [Fact]
+    public void The_ticket_counter_that_paying_for_a_card_brought_up_stays_behind_when_the_match_begins()
+    {
+        StartAfter("WWWW", tickets: 2);
+        Press(((HubView)UntilShown<IHubView>()).Bindings.Get<Button>(HubView.UiB.PlayButton));
+        var versus = (VsView)UntilShown<IVsView>();
+        Test.Run(VsView.IntroSeconds);
+        Click(Cards(versus)[0].SceneObject);
+        Test.Run(0.3f);
+        Assert.True(Views.Require<ICurrenciesView>().IsShown(CurrencyType.AdTicket));
+
+        Click(versus.ReadyButton.SceneObject);
+        IBlackoutView curtain = Views.Require<IBlackoutView>();
+        Test.RunUntil(() => curtain.IsVisible);
+        Test.RunUntil(() => !curtain.IsVisible);
+
+        Assert.False(Views.Require<ICurrenciesView>().IsShown(CurrencyType.AdTicket));
+        Assert.Equal(0, Wallet.GetLastSeen(CurrencyType.AdTicket));
+    }
+
     [Theory]
     [InlineData("W", 1f)]
     [InlineData("WL", 0f)]

@@ -31,6 +31,18 @@ public sealed class GameWindowTests : IDisposable
         Assert.Equal((false, true), (Volatile.Read(ref gaveUp), probe.Told));
     }
 
+    // The display sends the window's new size in an event, which is read at the next poll; a frame drawn before then, as
+    // one is on every step of a resize, would be laid out for the old size and shown squeezed into a corner of the new one.
+    [Fact]
+    public void A_frame_is_laid_out_for_the_size_that_the_window_has_as_it_is_drawn()
+    {
+        window.Step();
+
+        window.Resize(640, 360);
+
+        Assert.Equal((640, 360), (GameWindow.Viewport.Width, GameWindow.Viewport.Height));
+    }
+
     private sealed class QuitProbe : Component
     {
         public bool Told { get; private set; }

@@ -6,7 +6,8 @@ namespace Quorvix.Engine.Tests;
 public sealed class LineBreakTests
 {
     // Without a typeface a kana or ideograph is 1 em wide, a Latin or Hangul letter 0.6 and a space 0.3. Chinese lines are
-    // evened out rather than filled, so no stub of a last line is left; Japanese keeps its phrases.
+    // evened out rather than filled, so no stub of a last line is left; Japanese keeps its phrases. A word joiner keeps the
+    // two characters round it on one line, takes no room and is not drawn.
     [Theory]
     [InlineData("世界の終わりを、機内持ち込みサイズでどうぞ。", 8f, "世界の終わりを、|機内持ち込み|サイズでどうぞ。")]
     [InlineData("願いごとをどうぞ", 6f, "願いごとを|どうぞ")]
@@ -20,6 +21,8 @@ public sealed class LineBreakTests
     [InlineData("珠子绿了点击这张卡牌发射", 10f, "珠子绿了点击|这张卡牌发射")]
     [InlineData("你好，世界和朋友们！", 8f, "你好，世界|和朋友们！")]
     [InlineData("你好世界", 10f, "你好世界")]
+    [InlineData("解锁这颗子\u2060弹，带它上场！", 10f, "解锁这颗子弹，|带它上场！")]
+    [InlineData("ab\u2060 cd", 2f, "ab|cd")]
     public void Lines_break_only_where_the_language_allows(string text, float width, string lines)
     {
         var block = new TextBlock();

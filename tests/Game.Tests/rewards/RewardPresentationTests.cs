@@ -33,6 +33,28 @@ public sealed class RewardPresentationTests : RewardFixture
         Assert.Equal(!hasSummary, presented.IsCompleted);
     }
 
+    // The burst flashes over the place where the first loot's amount stands: the amount waits until the flash has gone.
+    [Fact]
+    public void The_first_loot_of_a_chest_shows_its_amount_once_the_burst_has_flashed()
+    {
+        string title = GameLocalization.Rewards.CurrencyTitle(CurrencyType.Coin);
+        Rewards.AddChest(ChestMainType.Victory, ChestSubType.None, 0, [Coins], winstreak: false);
+        Rewards.PresentRewards().Forget();
+        var presentation = Until<ChestRewardPresentation>();
+        Game.Run(1f);
+        SoftbodyChest chest = presentation.Chest!;
+        TapScreen();
+        Game.RunUntil(() => chest.WaitForOutcome.IsCompleted);
+        for (int frame = 0; frame < 0.25 / Host.FrameSeconds; frame++)
+        {
+            Assert.DoesNotContain(title, Texts);
+            Game.Step();
+        }
+
+        Game.Run(1f);
+        Assert.Contains(title, Texts);
+    }
+
     [Fact]
     public void The_chest_stands_on_the_stage_before_its_prompt_shows()
     {

@@ -5,9 +5,20 @@ namespace Quorvix.Engine.Rendering;
 /// that it is drawn, and keeps it.
 /// </summary>
 public sealed class ModelPicture(string name, Func<IEnumerable<ModelPart>> model, PictureFraming framing)
-    : Texture(name, framing.Resolution, framing.Resolution)
+    : Texture(name, SideOf(framing), SideOf(framing))
 {
+    // A picture is never made smaller than its framing asks, and at most this much larger.
+    private const float MostDetail = 2f;
+    private const int SideStep = 16;
+
     private static readonly Dictionary<string, Sprite> icons = [];
+
+    /// <summary>
+    /// Window pixels to a logical pixel, as the window last saw it. A picture made from then on has its framing's
+    /// resolution times this, never less than the framing's own: a portrait drawn on a screen larger than 1920 x 1080 is
+    /// then not blown up and soft.
+    /// </summary>
+    public static float Detail { get; set; } = 1f;
 
     public PictureFraming Framing { get; } = framing;
 
@@ -35,4 +46,10 @@ public sealed class ModelPicture(string name, Func<IEnumerable<ModelPart>> model
         Icon(name, () => [new ModelPart(model(), Materials.Toy)], framing);
 
     public ModelPart[] BuildModel() => [.. model()];
+
+    private static int SideOf(PictureFraming framing)
+    {
+        float detail = Math.Clamp(float.IsFinite(Detail) ? Detail : 1f, 1f, MostDetail);
+        return (int)MathF.Ceiling(framing.Resolution * detail / SideStep) * SideStep;
+    }
 }

@@ -5,4 +5,7 @@ internal record struct Letter(int CodePoint, float Scale, float Advance, Color? 
 {
     /// <summary>Where the pen stands on the baseline, from the top left of the text.</summary>
     public Vector2 Pen;
+
+    /// <summary>A word joiner stood after it in the text: no line may end between it and the next letter.</summary>
+    public bool HoldsToNext;
 }

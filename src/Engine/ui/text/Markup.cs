@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Runtime.InteropServices;
 using System.Text;
 
 namespace Quorvix.Engine.UI;
@@ -10,6 +11,10 @@ namespace Quorvix.Engine.UI;
 internal static class Markup
 {
     private const float LargestScale = 4f;
+
+    // Written between two characters that make one word, where the language itself would allow a line to end, as in 子弹.
+    // It is not drawn and takes no room.
+    private const int WordJoiner = 0x2060;
 
     private static readonly Stack<float> Scales = new();
     private static readonly Stack<Color> Colors = new();
@@ -32,6 +37,12 @@ internal static class Markup
             int codePoint = rune.Value == '\t' ? ' ' : rune.Value;
             if (codePoint < ' ' && codePoint != '\n')
                 continue;
+            if (codePoint == WordJoiner)
+            {
+                if (letters.Count > 0)
+                    CollectionsMarshal.AsSpan(letters)[^1].HoldsToNext = true;
+                continue;
+            }
 
             float scale = Scales.TryPeek(out float tagged) ? tagged : 1f;
             float advance = codePoint == '\n' ? 0f : Typeface.Current.Advance(codePoint) * scale;

@@ -181,6 +181,8 @@ internal sealed class TextBlock
 
     private LineBreak Break(ReadOnlySpan<Letter> letters, int i)
     {
+        if (letters[i - 1].HoldsToNext)
+            return LineBreak.None;
         int next = i + 1 < letters.Length ? letters[i + 1].CodePoint : 0;
         return LineBreaks.Between(letters[i - 1].CodePoint, letters[i].CodePoint, next, japanese);
     }

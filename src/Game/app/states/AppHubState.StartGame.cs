@@ -66,6 +66,10 @@ public sealed partial class AppHubState
         await Views.ShowSequenceAsync<IBlackoutView>();
         Backdrop.ClearBackdrop(BackdropClearSeconds).Forget();
         Stage.Clear();
+
+        // The ticket counter that paying for the first card brought up would still be counting down as the match began, over
+        // the arena; it goes with the hub, behind the curtain.
+        Views.Get<ICurrenciesView>()?.HideCurrenciesAtOnce();
         ClearChestBoosters();
         AnalyticsLocator.Service.SearchOpponentCompleted(local);
         Blackboard.Get<AppRuntimeData>().ToGame = true;
