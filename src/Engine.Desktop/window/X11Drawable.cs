@@ -13,11 +13,28 @@ internal static unsafe partial class X11Drawable
     private const int GlxWidth = 0x801D;
     private const int GlxHeight = 0x801E;
 
+    // Cleared for good once the system's GL library turns out to be missing or to lack the calls, as where the window is
+    // drawn through another interface than X's: the size then comes from raylib alone.
+    private static bool isAvailable = OperatingSystem.IsLinux() && Environment.Is64BitProcess;
+
     /// <summary>None where the window is not one of X's, or the display does not answer.</summary>
     public static (int Width, int Height)? Size()
     {
-        if (!OperatingSystem.IsLinux() || !Environment.Is64BitProcess)
+        if (!isAvailable)
             return null;
+        try
+        {
+            return Query();
+        }
+        catch (Exception failure) when (failure is DllNotFoundException or EntryPointNotFoundException)
+        {
+            isAvailable = false;
+            return null;
+        }
+    }
+
+    private static (int Width, int Height)? Query()
+    {
         nint display = glXGetCurrentDisplay();
         nuint drawable = glXGetCurrentDrawable();
         if (display == 0 || drawable == 0)

@@ -33,11 +33,11 @@ public sealed class RewardPresentationTests : RewardFixture
         Assert.Equal(!hasSummary, presented.IsCompleted);
     }
 
-    // The burst flashes over the place where the first loot's amount stands: the amount waits until the flash has gone.
+    // The chest gives way to its first loot in the moment that it bursts, with the backdrop back to its own colour: the
+    // loot's amount comes out of the burst.
     [Fact]
-    public void The_first_loot_of_a_chest_shows_its_amount_once_the_burst_has_flashed()
+    public void A_chest_gives_way_to_its_first_loot_as_it_bursts()
     {
-        string title = GameLocalization.Rewards.CurrencyTitle(CurrencyType.Coin);
         Rewards.AddChest(ChestMainType.Victory, ChestSubType.None, 0, [Coins], winstreak: false);
         Rewards.PresentRewards().Forget();
         var presentation = Until<ChestRewardPresentation>();
@@ -45,14 +45,10 @@ public sealed class RewardPresentationTests : RewardFixture
         SoftbodyChest chest = presentation.Chest!;
         TapScreen();
         Game.RunUntil(() => chest.WaitForOutcome.IsCompleted);
-        for (int frame = 0; frame < 0.25 / Host.FrameSeconds; frame++)
-        {
-            Assert.DoesNotContain(title, Texts);
+        for (int frame = 0; frame < 3; frame++)
             Game.Step();
-        }
 
-        Game.Run(1f);
-        Assert.Contains(title, Texts);
+        Assert.False(presentation.InPresentationSequence);
     }
 
     [Fact]

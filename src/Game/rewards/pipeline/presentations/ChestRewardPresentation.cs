@@ -6,10 +6,6 @@ public sealed class ChestRewardPresentation(ChestMainType chest, int boosters, b
     private const int BoostHit = 2;
     private const float SecondsOfBackdropFade = 0.2f;
 
-    // The burst's golden flash and ring have faded by then. The loot that comes next puts its amount just under the chest,
-    // and in the flash its first moment could not be read.
-    private const float SecondsOfBurst = 0.3f;
-
     public int Boosters => boosters;
 
     /// <summary>The chest, while it stands ready to be hit.</summary>
@@ -44,7 +40,6 @@ public sealed class ChestRewardPresentation(ChestMainType chest, int boosters, b
         Chest.SetBoostHit(BoostHit);
         await view.ShowChestReward(Chest, chest, MaxHits - 1);
         Chest = null;
-        await Wait.Seconds(SecondsOfBurst);
         BackdropLocator.Service.IfAlive()?.SetDefaultBackdropColor();
         InPresentationSequence = false;
     }
