@@ -21,7 +21,6 @@ internal static class WeaponPaint
     public const uint Yellow = 0xFFDB30;
     public const uint Lime = 0x8DEB35;
     public const uint Green = 0x2DB45A;
-    public const uint Olive = 0x74913A;
     public const uint Teal = 0x20C9BC;
     public const uint Sky = 0x55D9FF;
     public const uint Blue = 0x2F7DF5;
