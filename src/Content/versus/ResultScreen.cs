@@ -9,6 +9,10 @@ internal static class ResultScreen
     private const float ColumnWidth = 784f;
     private const int BreakdownLines = 3;
 
+    // The verdict drops onto its splat from a little larger: from further out, the widest word in the longest language would
+    // start past the right edge of the screen.
+    private const float WordSlamScale = 1.2f;
+
     public static SceneObject View()
     {
         SceneObject blocker = Layer().Blocking();
@@ -64,7 +68,7 @@ internal static class ResultScreen
             Icon(Art.Splat(splat), 250f).On(Alignment.Center, 290f, 0f).Turned(-50f),
             Icon(Art.Splat(splat), 330f)).PopIn(delay: 0.12f),
         Box(0f, 0f, Skin.Text(key, 152f).Shaded(letters).AtMost(ColumnWidth + 80f).Rocking(radiant ? 2f : 1f, 2.4f))
-            .Turned(radiant ? 3f : -4f).PopIn(from: 2.6f)).Hidden();
+            .Turned(radiant ? 3f : -4f).PopIn(from: WordSlamScale)).Hidden();
 
     private static SceneObject Tally(Sprite icon, Tone tone, float delay, out OutlinedTextField number) => Box(368f, 128f,
         Skin.Number(80f).Shaded(tone).Fill(new Insets(136f, 32f, 4f, 18f)).Out(out number),

@@ -74,14 +74,16 @@ internal static class VersusScreen
                 .Part("Tail", tail => tail.At(Alignment.Bottom, -FavoriteLean, -30f)).Floating())
             .Out(out frame)).Named("Favourite Hint").Hidden();
 
+    // Narrow enough to leave the launchers that the fighters hold out towards each other in view, and to stay smaller than
+    // the button under it.
     private static SceneObject Emblem() => Layer(
         Picture(Art.Vignette).Named("Vignette").Fill().Tint(Palette.Ink).Group(alpha: 0f),
         Box(0f, 0f,
-            Icon(Art.Ring, 400f).Named("Wave").Group(alpha: 0f),
+            Icon(Art.Ring, 320f).Named("Wave").Group(alpha: 0f),
             Box(0f, 0f,
-                Skin.Sunburst(Palette.Play.Light, 760f),
-                Icon(Art.Burst(Palette.Panel), 400f).Spinning(-10f)).Named("Burst"),
-            Box(0f, 0f, Skin.Title("Views/Vs/Versus", 184f).AtMost(320f).Turned(8f).Pulsing(0.04f, 0.9f)).Named("Word"))
+                Skin.Sunburst(Palette.Play.Light, 640f),
+                Icon(Art.Burst(Palette.Panel), 320f).Spinning(-10f)).Named("Burst"),
+            Box(0f, 0f, Skin.Title("Views/Vs/Versus", 152f).AtMost(256f).Turned(8f).Pulsing(0.04f, 0.9f)).Named("Word"))
             .At(Alignment.Center, 0f, 56f),
         Solid(Color.White).Named("Flash").Group(alpha: 0f))
         .Named("Emblem").Attach(new Animator { Controller = new AnimatorController().State("Idle").OnTrigger(MatchFound()) });

@@ -68,6 +68,26 @@ public sealed class MatchResultTests : AroundAMatch
         Assert.False(confetti!.IsPlaying());
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_verdict_pops_in_whole_from_its_first_frame(bool won)
+    {
+        MatchResult.StoreResult(hitBonus: 0, resultBonus: 0, won, finisherBonus: 0, playerExploded: false);
+        StartAfter(won ? "WW" : "WL");
+        MatchResultView? result = null;
+        Test.RunUntil(() => (result = Views.Get<IMatchResultView>() as MatchResultView) is { VictoryBanner.ActiveInHierarchy: true }
+            or { DefeatBanner.ActiveInHierarchy: true });
+
+        Label word = (won ? result!.VictoryBanner : result!.DefeatBanner).FindAllInChildren<Label>().Single();
+        for (int frame = 0; frame < 60; frame++, Test.Step())
+        {
+            Rect seen = word.SceneObject.RectTransform.ScreenRect;
+            Assert.True(seen.Min.X >= 0f && seen.Max.X <= Screen.Width && seen.Max.Y <= Screen.Height,
+                $"The word runs off the screen {frame} frames in: {seen}.");
+        }
+    }
+
     [Fact]
     public void A_counter_goes_on_until_the_next_count_starts_and_ends_on_its_target()
     {
