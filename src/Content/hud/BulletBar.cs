@@ -64,7 +64,7 @@ internal static class BulletBar
         SceneObject waiting = Look(BulletSlotState.Inactive, Small,
             Icon(null, 104f).At(Alignment.Center, 0f, 12f).Bind(LookB.BulletIcon),
             Damage(28f).On(Alignment.Bottom, 0f, 14f),
-            Level(44f).At(Alignment.TopLeft, -8f, 12f));
+            Level(52f).At(Alignment.TopLeft, -8f, 12f));
 
         var widget = new BulletSlotWidget
         {

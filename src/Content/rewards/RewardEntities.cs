@@ -70,12 +70,13 @@ internal static class RewardEntities
         root.Run(new WorldRewardEntity { MoveLength = -1.38f, MoveDuration = 0.45f });
     }
 
-    // It grows from the model's own size, since a bullet keeps the size that it has when it is put in.
+    // It grows from the model's own size, since a bullet keeps the size that it has when it is put in. It spins once
+    // round from the side it ends on, so the first look is at its face and never at the base the model stands on.
     private static void Holder(SceneObject root, ModelRewardEntity entity, float scale, float yaw, Vector3 offset)
     {
         AnimationClip grow = new AnimationClip("Enter", 1f)
             .Scale("Pop", (0f, 1f), (0.05f, 1f), (0.5f, scale, Ease.OutBack))
-            .Turn("Pop", (0f, 0f, 0f, 0f), (0.05f, 0f, 0f, 0f), (1f, -10f, 360f + yaw, 0f, Ease.OutCubic));
+            .Turn("Pop", (0f, -10f, yaw - 360f, 0f), (0.05f, -10f, yaw - 360f, 0f), (1f, -10f, yaw, 0f, Ease.OutCubic));
         Animate(root, grow, sway: new Vector3(0f, 20f, 3f)).Child("Content", offset).Bind(ModelRewardEntity.UiB.Content);
         root.Run(entity);
     }

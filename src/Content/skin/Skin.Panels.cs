@@ -62,7 +62,8 @@ public static partial class Skin
 
     /// <summary>A red dot with a count or a mark.</summary>
     public static SceneObject Badge(SceneObject? label = null, float size = 56f, Tone? tone = null) =>
-        Picture(Art.Badge(tone ?? Palette.Danger), (label ?? Value("!")).With<Label>(text => text.FontSize = size * 0.54f)
+        Picture(Art.Badge(tone ?? Palette.Danger), (label ?? Value("!"))
+            .With<Label>(text => text.FontSize = MathF.Max(size * 0.54f, 28f))
             .Fill(new Insets(size * 0.14f, size * 0.14f, 0f, size * 0.05f))).Named("Badge").Size(size, size);
 
     /// <summary>A tilted starburst for a bargain.</summary>

@@ -39,6 +39,13 @@ public sealed class RewardSummaryLayoutTests : ShopFixture
         Assert.True(title.Max.Y <= coins.Min.Y, "The title runs into the counters.");
         Assert.True(button.Min.Y >= Ui.Margin, "The button stands in the screen's margin.");
         Assert.True(list.Min.X >= Ui.Margin && list.Max.X <= Screen.Width - Ui.Margin, "The list runs into the screen's margin.");
+        foreach (Transform child in summary.RewardSummaryObjectContainer.Children)
+        {
+            var row = child.SceneObject.Require<RewardSummaryObject>();
+            float gap = row.Text.SceneObject.RectTransform.ScreenRect.Min.X - row.Background.SceneObject.RectTransform.ScreenRect.Max.X;
+            Assert.InRange(gap, 8f, 24f);
+        }
+
         if (withBonus)
         {
             Rect offer = summary.Bindings.Get<SceneObject>(Summed.ExtraBonusChoice).RectTransform.ScreenRect;

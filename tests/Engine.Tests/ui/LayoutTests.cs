@@ -104,7 +104,7 @@ public sealed class LayoutTests : InterfaceFixture
     // A last line of one short word takes the word before it along, as long as the line above keeps two words.
     [Theory]
     [InlineData("aaa aaa aaa b", 39f)]
-    [InlineData("aaa aaa aaa bbbb", 60f)]
+    [InlineData("aaa aaa aaa bbbb", 45f)]
     [InlineData("aaaaaaaaa b", 54f)]
     [InlineData("aaa aaa aaa\nb", 60f)]
     [InlineData("aaa aaa aaa b\nc", 39f)]

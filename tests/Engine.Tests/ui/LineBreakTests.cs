@@ -5,8 +5,8 @@ namespace Quorvix.Engine.Tests;
 
 public sealed class LineBreakTests
 {
-    // Without a typeface a kana or ideograph is 1 em wide, a Latin or Hangul letter 0.6 and a space 0.3. Chinese lines are
-    // evened out rather than filled, so no stub of a last line is left; Japanese keeps its phrases. A word joiner keeps the
+    // Without a typeface a kana or ideograph is 1 em wide, a Latin or Hangul letter 0.6 and a space 0.3. Lines are evened
+    // out rather than filled, so no stub of a last line is left; Japanese keeps its phrases. A word joiner keeps the
     // two characters round it on one line, takes no room and is not drawn.
     [Theory]
     [InlineData("世界の終わりを、機内持ち込みサイズでどうぞ。", 8f, "世界の終わりを、|機内持ち込み|サイズでどうぞ。")]
@@ -18,6 +18,8 @@ public sealed class LineBreakTests
     [InlineData("“快跑”", 2f, "“快|跑”")]
     [InlineData("안녕하세요 친구들", 4f, "안녕하세요|친구들")]
     [InlineData("aaaa bbbb", 3.5f, "aaaa|bbbb")]
+    [InlineData("aaa aaa aaa bb cc", 6f, "aaaaaa|aaabbcc")]
+    [InlineData("aa bb cc dd ee ff gg hh", 9f, "aabbccdd|eeffgghh")]
     [InlineData("珠子绿了点击这张卡牌发射", 10f, "珠子绿了点击|这张卡牌发射")]
     [InlineData("你好，世界和朋友们！", 8f, "你好，世界|和朋友们！")]
     [InlineData("你好世界", 10f, "你好世界")]

@@ -39,6 +39,9 @@ internal sealed class SummaryRowLook : Component
     // Wide enough for the larger type beside the panel of the bonus.
     private const float RoomyWidth = 1120f;
     private const float RoomyScale = 1.4f;
+    // Where the picture's middle stands from the row's left edge, and the room between it and the type.
+    private const float PictureCentre = 64f;
+    private const float IconGap = 16f;
 
     public required SceneObject Background { get; init; }
     public required SceneObject Icon { get; init; }
@@ -55,10 +58,12 @@ internal sealed class SummaryRowLook : Component
         Arrow.Size(48f * scale, 48f * scale);
         Bar.Scaled(scale).On(Alignment.Right, -72f - 40f * scale, 0f);
 
-        // The type keeps clear of the bar at any width.
+        // The type starts as close to the picture as in the other rows of icon and text, and keeps clear of the bar at
+        // any width.
         float size = 44f * scale;
+        float left = PictureCentre + 34f * scale + IconGap;
         Text.With<Label>(label => (label.FontSize, label.MinFontSize, label.MaxWidth) =
-                (size, MathF.Max(size * 0.45f, 18f), width - 116f - 220f * scale))
-            .At(Alignment.Left, 24f + 104f * scale, 0f);
+                (size, MathF.Max(size * 0.45f, 18f), width - left - 96f - 116f * scale))
+            .At(Alignment.Left, left, 0f);
     }
 }

@@ -22,9 +22,8 @@ internal sealed class TextBlock
     // Japanese wraps by phrases, Chinese between any two characters; kana tell them apart.
     private bool japanese;
 
-    // Chinese may break between any two characters, so filling each line leaves a stub of a last line; its lines are
-    // evened out instead. Japanese keeps to its phrases, which evening out would cut.
-    private bool chinese;
+    // Set while a line had to end inside a Japanese phrase, so that evening the lines out never cuts one that filling kept.
+    private bool breaksPhrase;
 
     public ReadOnlySpan<Letter> Letters => CollectionsMarshal.AsSpan(letters);
 
@@ -37,22 +36,18 @@ internal sealed class TextBlock
     public void Read(string text, bool readTags)
     {
         Markup.Parse(text, readTags, letters);
-        bool ideographic = japanese = false;
+        japanese = false;
         foreach (Letter letter in letters)
-        {
             japanese |= LineBreaks.IsKana(letter.CodePoint);
-            ideographic |= LineBreaks.IsIdeographic(letter.CodePoint);
-        }
-
-        chinese = ideographic && !japanese;
     }
 
     /// <summary>
-    /// Places the letters; <paramref name="align"/> runs from 0 for flush left to 1 for flush right of x = 0.
+    /// Places the letters; <paramref name="align"/> runs from 0 for flush left to 1 for flush right of x = 0. Lines are
+    /// evened out rather than filled, so that a paragraph never ends on a stub of a line under a full one.
     /// </summary>
     public void Set(float width, float align = 0f)
     {
-        if (chinese && float.IsFinite(width))
+        if (float.IsFinite(width))
             width = Balanced(width);
 
         Span<Letter> all = CollectionsMarshal.AsSpan(letters);
@@ -86,12 +81,12 @@ internal sealed class TextBlock
 
     /// <summary>
     /// The narrowest width that sets the text in as many lines as <paramref name="width"/> does, without cutting a word
-    /// that it kept whole.
+    /// or a Japanese phrase that it kept whole. A text that has to cut a word keeps its cuts where they fell.
     /// </summary>
     private float Balanced(float width)
     {
-        (int lines, bool splits) = Count(width);
-        if (lines < 2)
+        (int lines, bool splits, bool phrases) = Count(width);
+        if (lines < 2 || splits)
             return width;
 
         float fits = width;
@@ -99,8 +94,8 @@ internal sealed class TextBlock
         for (int step = 0; step < BalanceSteps; step++)
         {
             float trial = (fits + tooNarrow) / 2f;
-            (int trialLines, bool trialSplits) = Count(trial);
-            if (trialLines <= lines && (splits || !trialSplits))
+            (int trialLines, bool trialSplits, bool trialPhrases) = Count(trial);
+            if (trialLines <= lines && !trialSplits && (phrases || !trialPhrases))
                 fits = trial;
             else
                 tooNarrow = trial;
@@ -109,14 +104,15 @@ internal sealed class TextBlock
         return fits;
     }
 
-    private (int Lines, bool SplitsWord) Count(float width)
+    private (int Lines, bool SplitsWord, bool BreaksPhrase) Count(float width)
     {
         ReadOnlySpan<Letter> rest = Letters;
         int lines = 0;
         SplitsWord = false;
+        breaksPhrase = false;
         for (; !rest.IsEmpty; lines++)
             rest = rest[NextLine(rest, width)..];
-        return (lines, SplitsWord);
+        return (lines, SplitsWord, breaksPhrase);
     }
 
     private int NextLine(ReadOnlySpan<Letter> rest, float width) => WithoutWidow(rest, LengthOfLine(rest, width), width);
@@ -132,8 +128,10 @@ internal sealed class TextBlock
 
         ReadOnlySpan<Letter> after = rest[length..];
         bool splits = SplitsWord;
+        bool phrases = breaksPhrase;
         int last = LengthOfLine(after, width);
         SplitsWord = splits;
+        breaksPhrase = phrases;
         bool endsParagraph = last == after.Length || after[last - 1].CodePoint == '\n';
         ReadOnlySpan<Letter> lastLine = after[..last];
         if (!endsParagraph || LastBreak(lastLine) > 0 || Inked(lastLine) >= width * ShortestLastLine)
@@ -215,7 +213,11 @@ internal sealed class TextBlock
             if (lastWord > 0)
                 return lastWord;
             if (lastLetter > 0)
+            {
+                breaksPhrase = true;
                 return lastLetter;
+            }
+
             SplitsWord = true;
             return lastCut > 0 ? lastCut : i;
         }
