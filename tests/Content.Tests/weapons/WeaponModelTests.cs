@@ -20,6 +20,32 @@ public sealed class WeaponModelTests
             Assert.InRange(Vector3.Distance(joined.Bounds.Size, BulletModels.Of(whole).Bounds.Size), 0f, 0.02f);
         });
 
+    // Away from the origin a chunk left open, or seen from inside, sums to another volume.
+    [Fact]
+    public void A_bullet_that_breaks_falls_into_four_solid_chunks_that_make_up_the_whole()
+    {
+        var whole = BulletModels.Of(Projectile.Pinata);
+        var chunks = BulletRecipe.Chunks(whole);
+        var away = new Vector3(3f, 5f, 7f) * whole.Bounds.Size.Length();
+
+        Assert.Equal(4, chunks.Length);
+        Assert.All(chunks, chunk => Assert.InRange(Volume(chunk.At(away)) / Volume(chunk), 0.999, 1.001));
+        Assert.InRange(chunks.Sum(Volume) / Volume(whole), 0.999, 1.001);
+    }
+
+    private static double Volume(Shape shape)
+    {
+        var vertices = shape.Mesh.Vertices;
+        var indices = shape.Mesh.Indices;
+        double volume = 0;
+        for (int i = 0; i < indices.Length; i += 3)
+        {
+            var (a, b, c) = (vertices[indices[i]].Position, vertices[indices[i + 1]].Position, vertices[indices[i + 2]].Position);
+            volume += Vector3.Dot(a, Vector3.Cross(b - a, c - a)) / 6;
+        }
+        return volume;
+    }
+
     [Fact]
     public void Every_gun_ends_at_the_muzzle_that_bullets_leave_from() =>
         Assert.All(EnumKeys.All<Weapon>(), gun => Assert.InRange(Guns.ModelOf(gun).Bounds.Max.Z, 0.6f, 0.68f));

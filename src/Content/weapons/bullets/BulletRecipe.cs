@@ -142,15 +142,30 @@ internal sealed class BulletRecipe(Projectile kind, BulletTables tables, Func<Pr
     /// <summary>The model in four chunks, which shrink away after a while.</summary>
     private void Broken(SceneObject root)
     {
-        var (back, front) = model.Split(Vector3.UnitZ, 0f);
-        foreach (var chunk in new[] { back.Above(0f), back.Below(0f), front.Above(0f), front.Below(0f) })
+        foreach (var chunk in Chunks(model))
         {
             var piece = root.Child("Chunk", chunk.Bounds.Center);
             piece.Layer = GameLayers.Debris;
-            piece.AddModel(chunk.Centered().TwoSided());
+            piece.AddModel(chunk.Centered());
             piece.Add(new Rigidbody { Mass = 0.2f, Drag = 2.5f });
             piece.Add(new BoxCollider { Size = Vector3.Max(chunk.Bounds.Size, new Vector3(MinThickness)) });
             piece.Add<SelfDestruction>();
         }
+    }
+
+    /// <summary>
+    /// The model cut across its length, and each half across its own middle height, into four solid chunks, each closed over
+    /// its cuts by a face a little darker than the paint round it, so that no chunk shows the inside of its shell.
+    /// </summary>
+    internal static Shape[] Chunks(Shape model)
+    {
+        static Shape Inside(Shape face) => face.Shade(0.8f);
+        var (back, front) = model.Cut(Vector3.UnitZ, 0f, Inside);
+        return
+        [
+            .. new[] { back, front }.Select(half => half.Cut(Vector3.UnitY, half.Bounds.Center.Y, Inside))
+                .SelectMany(halves => new[] { halves.Front, halves.Back })
+                .Where(chunk => chunk.Mesh.TriangleCount > 0),
+        ];
     }
 }
