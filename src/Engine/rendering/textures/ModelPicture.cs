@@ -2,14 +2,23 @@ namespace Quorvix.Engine.Rendering;
 
 /// <summary>
 /// A texture that is a studio photograph of a model. The window builds the model and takes the picture the first time
-/// that it is drawn, and keeps it.
+/// that it is drawn. The photograph lives in the window alone: when the window lets its copy go, the picture is taken
+/// again the next time that it is drawn.
 /// </summary>
-public sealed class ModelPicture(string name, Func<IEnumerable<ModelPart>> model, PictureFraming framing)
-    : Texture(name, framing.Resolution, framing.Resolution)
+public sealed class ModelPicture : Texture
 {
     private static readonly Dictionary<string, Sprite> icons = [];
+    private readonly Func<IEnumerable<ModelPart>> model;
 
-    public PictureFraming Framing { get; } = framing;
+    public ModelPicture(string name, Func<IEnumerable<ModelPart>> model, PictureFraming framing)
+        : base(name, framing.Resolution, framing.Resolution)
+    {
+        this.model = model;
+        Framing = framing;
+        KeepsPixels = false;
+    }
+
+    public PictureFraming Framing { get; }
 
     /// <summary>
     /// Slow work that building the model would otherwise do, such as meshing. It runs on another thread while the picture
@@ -35,4 +44,7 @@ public sealed class ModelPicture(string name, Func<IEnumerable<ModelPart>> model
         Icon(name, () => [new ModelPart(model(), Materials.Toy)], framing);
 
     public ModelPart[] BuildModel() => [.. model()];
+
+    /// <summary>Says that the window has let its copy go, so that the picture is taken again when it is next drawn.</summary>
+    public void Forget() => ResetVersion();
 }
