@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime.InteropServices;
 using Quorvix.Engine.Rendering;
 
 namespace Quorvix.Engine.Desktop;
@@ -38,7 +39,10 @@ internal sealed class Photographer(GpuDevice device)
         picture.MarkDirty();
         try
         {
-            Outline(Shoot(picture), picture.Framing).Read(picture.Pixels);
+            // The photograph goes to the window's copy as it is taken, and is not kept beside it.
+            var pixels = new uint[picture.Width * picture.Height];
+            Outline(Shoot(picture), picture.Framing).Read(MemoryMarshal.AsBytes(pixels.AsSpan()));
+            picture.Write(0, 0, picture.Width, picture.Height, pixels);
         }
         catch (Exception failure)
         {

@@ -2,9 +2,11 @@ namespace Quorvix.Engine.Desktop;
 
 /// <summary>
 /// The GPU's copies of engine resources. One that has not been drawn for a while is freed, and made again on need, unless
-/// it is one that must be kept; one whose resource is done with is freed at the next sweep.
+/// it is one that must be kept; one whose resource is done with is freed at the next sweep. The resource of each copy
+/// freed is told to <paramref name="freed"/>.
 /// </summary>
-internal sealed class GpuCache<TKey, TCopy>(int framesKept, Func<TKey, bool>? isKept = null, Func<TKey, bool>? isDone = null)
+internal sealed class GpuCache<TKey, TCopy>(
+    int framesKept, Func<TKey, bool>? isKept = null, Func<TKey, bool>? isDone = null, Action<TKey>? freed = null)
     where TKey : class where TCopy : IDisposable
 {
     private const int FramesBetweenSweeps = 60;
@@ -32,7 +34,10 @@ internal sealed class GpuCache<TKey, TCopy>(int framesKept, Func<TKey, bool>? is
         {
             bool idle = frame - entry.LastUsed > framesKept && isKept?.Invoke(key) != true;
             if ((idle || isDone?.Invoke(key) == true) && entries.Remove(key))
+            {
                 entry.Copy.Dispose();
+                freed?.Invoke(key);
+            }
         }
     }
 

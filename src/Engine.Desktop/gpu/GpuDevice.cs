@@ -12,8 +12,13 @@ public sealed unsafe class GpuDevice
     private static readonly VertexAttribute[] meshLayout = Array.ConvertAll([3, 3, 4, 4, 4], VertexAttribute.Floats);
 
     private readonly ShaderLibrary shaders;
-    // A texture that keeps no pixels of its own cannot be made again, so its copy stays while the window is open.
-    private readonly GpuCache<Texture, GpuTexture> textures = new(framesKept: 3600, isKept: texture => !texture.KeepsPixels, isDone: texture => texture.IsDiscarded);
+    // A texture that keeps no pixels of its own cannot be made again, so its copy stays while the window is open; but a
+    // model's picture can be taken again.
+    private readonly GpuCache<Texture, GpuTexture> textures = new(
+        framesKept: 3600,
+        isKept: texture => !texture.KeepsPixels && texture is not ModelPicture,
+        isDone: texture => texture.IsDiscarded,
+        freed: texture => (texture as ModelPicture)?.Forget());
     private readonly GpuCache<Mesh, DynamicBuffer<Vertex>> meshes = new(framesKept: 300);
     private readonly Texture nothing = new("Nothing", 1, 1);
     private readonly Dictionary<Texture, Task<(byte[] Pixels, bool Readable)>> paintings = [];

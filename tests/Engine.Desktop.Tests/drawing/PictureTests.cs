@@ -71,7 +71,8 @@ public sealed class PictureTests : IDisposable
             return [new ModelPart(Shapes.Ball(1).Paint(Color.Green).Band(0, 2, Color.Red).Glow(), Materials.Toy)];
         }
 
-        At(0, 3, 0).Add(new SpriteRenderer { Sprite = new Sprite(new ModelPicture("Ball", Model, new())), Fit = new Vector2(8) });
+        var ball = new ModelPicture("Ball", Model, new());
+        At(0, 3, 0).Add(new SpriteRenderer { Sprite = new Sprite(ball), Fit = new Vector2(8) });
         window.Step(draw: false);
         Assert.Equal(0, built);
 
@@ -81,6 +82,11 @@ public sealed class PictureTests : IDisposable
         Assert.Equal(1, built);
         Assert.Equal([Color.Red, Color.Green, Color.Blue],
             [Seen(picture, 0, 5, 0), Seen(picture, 0, 0.5f, 0), Seen(picture, 3.7f, 6.7f, 0)]);
+        // The photograph is the window's alone; once the window has let it go, it is taken again.
+        Assert.Throws<InvalidOperationException>(() => ball.Pixels.Length);
+        ball.Forget();
+        Assert.Equal(Color.Red, Seen(window.Capture(), 0, 5, 0));
+        Assert.Equal(2, built);
     }
 
     [Fact]

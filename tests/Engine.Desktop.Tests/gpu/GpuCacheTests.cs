@@ -5,7 +5,9 @@ public sealed class GpuCacheTests
     [Fact]
     public void A_copy_left_unused_is_freed_unless_it_cannot_be_made_again_and_one_done_with_goes_at_once()
     {
-        var cache = new GpuCache<string, Copy>(framesKept: 600, key => key.StartsWith("only"), key => key.EndsWith("done"));
+        List<string> freed = [];
+        var cache = new GpuCache<string, Copy>(
+            framesKept: 600, key => key.StartsWith("only"), key => key.EndsWith("done"), freed.Add);
         Copy held = cache.Add("only copy", new Copy()).Copy, spare = cache.Add("spare", new Copy()).Copy;
         Copy used = cache.Add("used", new Copy()).Copy, done = cache.Add("only copy, done", new Copy()).Copy;
         for (int frame = 0; frame < 60; frame++)
@@ -23,6 +25,7 @@ public sealed class GpuCacheTests
 
         Assert.Equal(["only copy", "used"], cache.Keys.Order());
         Assert.Equal([false, true, false], [held.IsDisposed, spare.IsDisposed, used.IsDisposed]);
+        Assert.Equal(["only copy, done", "spare"], freed);
     }
 
     private sealed class Copy : IDisposable

@@ -2,16 +2,25 @@ namespace Quorvix.Engine.Rendering;
 
 /// <summary>
 /// A texture that is a studio photograph of a model. The window builds the model and takes the picture the first time
-/// that it is drawn, and keeps it.
+/// that it is drawn. The photograph lives in the window alone: when the window lets its copy go, the picture is taken
+/// again the next time that it is drawn.
 /// </summary>
-public sealed class ModelPicture(string name, Func<IEnumerable<ModelPart>> model, PictureFraming framing)
-    : Texture(name, SideOf(framing), SideOf(framing))
+public sealed class ModelPicture : Texture
 {
     // A picture is never made smaller than its framing asks, and at most this much larger.
     private const float MostDetail = 2f;
     private const int SideStep = 16;
 
     private static readonly Dictionary<string, Sprite> icons = [];
+    private readonly Func<IEnumerable<ModelPart>> model;
+
+    public ModelPicture(string name, Func<IEnumerable<ModelPart>> model, PictureFraming framing)
+        : base(name, SideOf(framing), SideOf(framing))
+    {
+        this.model = model;
+        Framing = framing;
+        KeepsPixels = false;
+    }
 
     /// <summary>
     /// Window pixels to a logical pixel, as the window last saw it. A picture made from then on has its framing's
@@ -20,7 +29,7 @@ public sealed class ModelPicture(string name, Func<IEnumerable<ModelPart>> model
     /// </summary>
     public static float Detail { get; set; } = 1f;
 
-    public PictureFraming Framing { get; } = framing;
+    public PictureFraming Framing { get; }
 
     /// <summary>
     /// Slow work that building the model would otherwise do, such as meshing. It runs on another thread while the picture
@@ -46,6 +55,9 @@ public sealed class ModelPicture(string name, Func<IEnumerable<ModelPart>> model
         Icon(name, () => [new ModelPart(model(), Materials.Toy)], framing);
 
     public ModelPart[] BuildModel() => [.. model()];
+
+    /// <summary>Says that the window has let its copy go, so that the picture is taken again when it is next drawn.</summary>
+    public void Forget() => ResetVersion();
 
     private static int SideOf(PictureFraming framing)
     {

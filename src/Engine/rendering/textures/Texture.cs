@@ -115,6 +115,14 @@ public class Texture(string name, int width, int height)
     /// <summary>Says that the picture will not be drawn again.</summary>
     public void Discard() => IsDiscarded = true;
 
+    /// <summary>Back to a picture that was never changed, with nothing waiting for the window.</summary>
+    protected void ResetVersion()
+    {
+        Version = 0;
+        DirtyRows = default;
+        patches?.Clear();
+    }
+
     public override string ToString() => Name;
 
     private byte[] MakePixels()
