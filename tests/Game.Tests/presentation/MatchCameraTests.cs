@@ -146,6 +146,28 @@ public sealed class MatchCameraTests : IDisposable
             Assert.InRange(Seen(left).Z, 5f, 11f);
     }
 
+    // The aim line as a beginner sees it, two thirds of the way to the opponent, from a launcher raised steeply: its top, high
+    // over the shooter, stays under the top of the picture, with room, and the shooter stays clear of the bullet cards.
+    [Theory]
+    [InlineData(45f, 13f)]
+    [InlineData(45f, 19f)]
+    [InlineData(30f, 11f)]
+    public void A_steep_aim_keeps_its_line_inside_the_picture(float degrees, float distance)
+    {
+        (left.Transform.Position, right.Transform.Position) = (new(-distance / 2f, 0f, 0f), new(distance / 2f, 0f, 0f));
+        (_, _) = (Wear(left), Wear(right));
+        LineRenderer line = AimLine(left, degrees, 0.65f * distance);
+        Aim(isLocal: true);
+        host.Run(2f);
+
+        foreach (Vector3 point in line.Points)
+        {
+            Vector3 seen = controller.Camera.WorldToViewport(point);
+            Assert.True(seen is { X: > 0f and < 1f, Y: > 0f and < 0.95f, Z: > 0f }, $"{point} is seen at {seen}.");
+        }
+        Assert.True(Seen(left) is { Y: > 0.19f, Z: > 5f and < 13f }, $"The shooter is seen at {Seen(left)}.");
+    }
+
     [Theory]
     [InlineData(10f, true)]
     [InlineData(35f, false)]
@@ -311,6 +333,25 @@ public sealed class MatchCameraTests : IDisposable
         host.Step(3);
         Assert.True(aiming.IsCanceled);
         Assert.Null(CameraLocator.Service.Controller);
+    }
+
+    // The path that the launcher draws, from a muzzle at the shooter's shoulder, up to `length` metres out toward the other.
+    private static LineRenderer AimLine(Fighter shooter, float degrees, float length)
+    {
+        const float Speed = 22f, Gravity = 15f, Step = 0.02f;
+        SceneObject muzzle = shooter.SceneObject.Child("Muzzle", new Vector3(0.6f, 1.2f, 0f));
+        var line = muzzle.Child("Aim Line").Add(new LineRenderer());
+        muzzle.Add(new ProjectileTrajectory { ProjectileOrigin = muzzle.Transform, LineRenderer = line, GeneralProjectileData = new() });
+        Vector3 start = muzzle.Transform.Position, at = start;
+        var velocity = new Vector3(Mathx.CosDeg(degrees), Mathx.SinDeg(degrees), 0f) * Speed;
+        for (float top = at.Y; at.X - start.X < length && !(at.Y < top && top > start.Y + 2.5f); top = MathF.Max(top, at.Y))
+        {
+            velocity += Vector3.Down * Gravity * Step;
+            at += velocity * Step;
+            line.Points.Add(at);
+        }
+
+        return line;
     }
 
     private static Fighter Stand(float x) => new SceneObject("Fighter") { Transform = { Position = new(x, 1f, 0f) } }.Add<Fighter>();

@@ -12,6 +12,10 @@ internal static class LauncherRecipe
     private static readonly Vector2 AngleLabelPixels = new(240f, 90f);
     private static readonly Vector3 AngleLabelRest = new(0.72f, -0.4f, -0.3f);
 
+    // The aim line is drawn over whatever stands before it, so that it reads through the leaves of a tree that it passes
+    // into: only solid scenery stops it, and the camera keeps clear of that.
+    private static readonly Material AimLine = OverAll(Materials.Flat.Copy("Aim Line"));
+
     // While aiming down: over the line's start, and under the tutorial's guide, which rises gently from the shoulder.
     private static readonly Vector3 AngleLabelAbove = new(0.92f, 0.12f, -0.3f);
 
@@ -72,7 +76,7 @@ internal static class LauncherRecipe
         TrajectoryMask = GameLayers.Scenery,
         LineRenderer = muzzle.Child("Aim Line").Add(new LineRenderer
         {
-            Material = Materials.Flat,
+            Material = AimLine,
             SortingOrder = 1,
             DotSpacing = DotSpacing,
             StartWidth = 0.17f,
@@ -93,6 +97,12 @@ internal static class LauncherRecipe
             DotOutline = Palette.Ink,
         }),
     });
+
+    private static Material OverAll(Material material)
+    {
+        material.IgnoresDepth = true;
+        return material;
+    }
 
     // Below and ahead of the muzzle as the camera sees it, where neither the line nor the face is.
     private static AimNumbers AddAngleLabel(SceneObject muzzle)

@@ -2,10 +2,11 @@ namespace Quorvix.Pelmora.Presentation;
 
 /// <summary>
 /// How far the aiming camera must stand further back for both fighters to fit inside the picture with room to the sides and
-/// the top, all of each fighter: ears, hats and the launcher too, and under the top the aim line as it is drawn. It is worked
-/// out for the shot that the camera settles on, so the answer does not chase the camera's own damping. The pieces that stand
-/// between the fighters, which shots are aimed over and at, are not cut by the foot of the picture either: a shooter raised
-/// above them sees them whole. Nor are the pieces about either fighter cut by the sides, where backing off a little shows them.
+/// the top, all of each fighter: ears, hats and the launcher too; and how far it rises, as well as backs off, to keep under
+/// the top the aim line as it is drawn. It is worked out for the shot that the camera settles on, placed and turned as the
+/// camera is, so the answer does not chase the camera's own damping. The pieces that stand between the fighters, which shots
+/// are aimed over and at, are not cut by the foot of the picture either: a shooter raised above them sees them whole. Nor are
+/// the pieces about either fighter cut by the sides, where backing off a little shows them.
 /// </summary>
 internal sealed class AimMargin
 {
@@ -20,6 +21,11 @@ internal sealed class AimMargin
     // backing off that far for it would bring in what stands further out beside the shooter: it may take the camera less.
     private const float MostBackBesideTarget = 4f;
     private const float MostBackBesideShooter = 3f;
+
+    // A steep aim's line is kept in by rising first, since backing off alone would shrink the fighters long before the line's
+    // top came in: as far as the fighters' feet stay above this share of the picture's height, clear of the bullet cards.
+    private const float FootRoom = 0.2f;
+    private const float MostLift = 3f;
 
     // About a fighter's reach: what stands nearer a fighter is what it stands on or beside, not a piece between them.
     private const float Reach = 1.5f;
@@ -64,18 +70,23 @@ internal sealed class AimMargin
             .Select(trajectory => trajectory.LineRenderer)];
     }
 
-    /// <summary>The back-off wanted from the target as it stands, which already holds <paramref name="current"/>.</summary>
-    public float Wanted(Transform target, float current)
+    /// <summary>
+    /// The back-off and the rise wanted from the target as it stands, which already holds <paramref name="back"/> and
+    /// <paramref name="lift"/>.
+    /// </summary>
+    public (float Back, float Lift) Wanted(Transform target, float back, float lift)
     {
         if (camera is not { Body: { } body, Aim: { } aim } || parts.Length == 0 || margin >= 0.5f)
-            return 0f;
+            return (0f, 0f);
 
         Quaternion turn = Quaternion.Euler(0f, MathF.Atan2(target.Forward.X, target.Forward.Z) * Mathx.RadToDeg, 0f);
         var shot = new Shot(target.Position + turn * body.Offset, Quaternion.Identity, camera.Lens);
         shot.TurnToShow(target.Position + target.Rotation * aim.TargetOffset, aim.Place);
 
-        // A point at (x, y, z) before the lens is inside the margin once the camera is as far back as |x| asks.
+        // The target carries the camera and what it looks at alike, so the shot keeps its turn: a metre further back moves
+        // every point before the lens by the target's forward, and a metre up by its down, as the lens sees them.
         Quaternion toLens = shot.Rotation.Inverted;
+        var motion = new Motion(toLens * target.Forward, toLens * -target.Up);
         Vector2 room = 2f * (new Vector2(0.5f) - new Vector2(margin, margin * Screen.Aspect)) * shot.Lens.Spread;
         float more = float.NegativeInfinity;
         foreach (MeshRenderer part in parts)
@@ -87,28 +98,85 @@ internal sealed class AimMargin
             for (int corner = 0; corner < 8; corner++)
             {
                 Vector3 local = toLens * (bounds.Corner(corner) - shot.Position);
-                more = MathF.Max(more, MathF.Abs(local.X) / room.X - local.Z);
-                more = MathF.Max(more, local.Y / room.Y - local.Z);
-            }
-        }
-
-        // A steep aim, or one at a balcony, lifts the line over the fighters: its top stays in the picture too. Its far end
-        // stops short of the opponent or at the top of a lob, so it asks nothing of the sides.
-        foreach (LineRenderer line in lines)
-        {
-            foreach (Vector3 point in line.Points)
-            {
-                Vector3 local = toLens * (point - shot.Position);
-                more = MathF.Max(more, local.Y / room.Y - local.Z);
+                more = MathF.Max(more, Sides(local, motion.Back, room.X));
+                more = MathF.Max(more, Until(local.Y, local.Z, motion.Back.Y, motion.Back.Z, room.Y));
             }
         }
 
         if (!float.IsFinite(more))
-            return 0f;
+            return (0f, 0f);
 
-        float fitted = Mathx.Clamp(current + more, 0f, MostBack);
-        float wanted = MathF.Max(fitted, Mathx.Clamp(current + Below(shot, toLens, room), 0f, MostBackBelow));
-        return MathF.Max(wanted, current + Beside(shot, toLens, room, wanted - current, fitted - current));
+        float fitted = Mathx.Clamp(back + more, 0f, MostBack);
+        float wanted = MathF.Max(fitted, Mathx.Clamp(back + Below(shot, toLens, motion.Back, room), 0f, MostBackBelow));
+        (float steep, float rise) = Steep(shot, toLens, motion, room.Y, wanted - back, MostBack - back, lift);
+        wanted = MathF.Max(wanted, back + steep);
+        return (MathF.Max(wanted, back + Beside(shot, toLens, motion.Back, room, wanted - back, fitted - back)), rise);
+    }
+
+    /// <summary>
+    /// The least back-off from <paramref name="from"/>, at most <paramref name="most"/>, and the rise with it, that keep the
+    /// top of the aim line inside the top of the picture: the camera rises first, as far as the fighters' feet stay clear
+    /// of the foot, and backs off only for what rising cannot bring in.
+    /// </summary>
+    private (float Back, float Lift) Steep(
+        Shot shot, Quaternion toLens, Motion motion, float room, float from, float most, float lift)
+    {
+        float foot = 2f * (0.5f - FootRoom) * shot.Lens.Spread.Y;
+        if (Needed(from) <= Allowed(from))
+            return (float.NegativeInfinity, Mathx.Clamp(Needed(from), 0f, MostLift));
+
+        // Backing off brings the line's top down and gives the feet more room above the foot alike: the least back-off at
+        // which the rise that the line asks is allowed, or the most that the camera backs off, with what rise it allows.
+        float near = from, far = MathF.Max(from, most);
+        if (Needed(far) > Allowed(far))
+            return (far, Allowed(far));
+
+        for (int i = 0; i < 20; i++)
+        {
+            float middle = (near + far) / 2f;
+            if (Needed(middle) > Allowed(middle))
+                near = middle;
+            else
+                far = middle;
+        }
+
+        return (far, Mathx.Clamp(Needed(far), 0f, MostLift));
+
+        float Needed(float back) => lift + Rise(shot, toLens, motion, room, back);
+
+        float Allowed(float back) => Mathx.Clamp(lift + Headroom(shot, toLens, motion, foot, back), 0f, MostLift);
+    }
+
+    /// <summary>How much higher, backed off by <paramref name="back"/>, the camera must stand to show the line's top.</summary>
+    private float Rise(in Shot shot, Quaternion toLens, in Motion motion, float room, float back)
+    {
+        float more = float.NegativeInfinity;
+        foreach (LineRenderer line in lines)
+        {
+            foreach (Vector3 point in line.Points)
+            {
+                Vector3 local = toLens * (point - shot.Position) + motion.Back * back;
+                more = MathF.Max(more, Until(local.Y, local.Z, motion.Up.Y, motion.Up.Z, room));
+            }
+        }
+
+        return more;
+    }
+
+    /// <summary>How much higher, backed off by <paramref name="back"/>, the camera may stand with the feet shown.</summary>
+    private float Headroom(in Shot shot, Quaternion toLens, in Motion motion, float foot, float back)
+    {
+        float room = float.PositiveInfinity;
+        foreach (SceneObject fighter in fighters)
+        {
+            if (!fighter.IsAlive())
+                continue;
+
+            Vector3 local = toLens * (fighter.Transform.Position - shot.Position) + motion.Back * back;
+            room = MathF.Min(room, Upto(-local.Y, local.Z, -motion.Up.Y, motion.Up.Z, foot));
+        }
+
+        return room;
     }
 
     /// <summary>
@@ -122,12 +190,12 @@ internal sealed class AimMargin
     /// go is left as it stands. Counted from where the fighters have the camera, it is alike for either fighter's aim, though
     /// the opponent's stands nearer and backs off further for the fighters.
     /// </summary>
-    private float Beside(in Shot shot, Quaternion toLens, Vector2 room, float from, float fitted)
+    private float Beside(in Shot shot, Quaternion toLens, Vector3 back, Vector2 room, float from, float fitted)
     {
         if (fighters.Length != 2)
             return float.NegativeInfinity;
 
-        int pieces = Gather(shot, toLens, room, fitted);
+        int pieces = Gather(shot, toLens, back, room, fitted);
         float at = from;
         if (!IsClear(pieces, at, from))
         {
@@ -174,7 +242,7 @@ internal sealed class AimMargin
     }
 
     /// <summary>Works out, for each piece about either fighter, the back-offs that Beside weighs, and counts them.</summary>
-    private int Gather(in Shot shot, Quaternion toLens, Vector2 room, float fitted)
+    private int Gather(in Shot shot, Quaternion toLens, Vector3 back, Vector2 room, float fitted)
     {
         Vector2 edge = shot.Lens.Spread;
         int pieces = 0;
@@ -198,13 +266,15 @@ internal sealed class AimMargin
                 for (int corner = 0; corner < 8; corner++)
                 {
                     Vector3 local = toLens * (bounds.Corner(corner) - shot.Position);
-                    whole = MathF.Max(whole, MathF.Abs(local.X) / edge.X - local.Z);
-                    roomy = MathF.Max(roomy, MathF.Abs(local.X) / room.X - local.Z);
-                    right = MathF.Min(right, local.X / edge.X - local.Z);
-                    left = MathF.Min(left, -local.X / edge.X - local.Z);
-                    top = MathF.Min(top, local.Y / edge.Y - local.Z);
-                    bottom = MathF.Min(bottom, -local.Y / edge.Y - local.Z);
-                    behind = MathF.Min(behind, -local.Z);
+                    float toRight = Until(local.X, local.Z, back.X, back.Z, edge.X);
+                    float toLeft = Until(-local.X, local.Z, -back.X, back.Z, edge.X);
+                    whole = MathF.Max(whole, MathF.Max(toRight, toLeft));
+                    roomy = MathF.Max(roomy, Sides(local, back, room.X));
+                    right = MathF.Min(right, toRight);
+                    left = MathF.Min(left, toLeft);
+                    top = MathF.Min(top, Until(local.Y, local.Z, back.Y, back.Z, edge.Y));
+                    bottom = MathF.Min(bottom, Until(-local.Y, local.Z, -back.Y, back.Z, edge.Y));
+                    behind = MathF.Min(behind, -local.Z / back.Z);
                 }
                 (outBelow[pieces], wholeFrom[pieces], roomyFrom[pieces], reach[pieces]) =
                     (MathF.Max(MathF.Max(MathF.Max(right, left), MathF.Max(top, bottom)), behind), whole, roomy, bounds.Intersects(about) ? most : float.NegativeInfinity);
@@ -215,7 +285,7 @@ internal sealed class AimMargin
     }
 
     /// <summary>How much further back the foot of the picture takes in the pieces between the fighters.</summary>
-    private float Below(in Shot shot, Quaternion toLens, Vector2 room)
+    private float Below(in Shot shot, Quaternion toLens, Vector3 back, Vector2 room)
     {
         if (fighters.Length != 2 || !fighters[0].IsAlive() || !fighters[1].IsAlive())
             return float.NegativeInfinity;
@@ -238,7 +308,7 @@ internal sealed class AimMargin
             foreach (int corner in FootCorners)
             {
                 Vector3 local = toLens * (bounds.Corner(corner) - shot.Position);
-                more = MathF.Max(more, -local.Y / room.Y - local.Z);
+                more = MathF.Max(more, Until(-local.Y, local.Z, -back.Y, back.Z, room.Y));
             }
         }
 
@@ -257,4 +327,35 @@ internal sealed class AimMargin
 
         return kept;
     }
+
+    /// <summary>How far the camera must move for a point to come inside one edge of the picture.</summary>
+    /// <param name="across">The point's offset from the lens's axis, toward that edge.</param>
+    /// <param name="depth">Its distance before the lens.</param>
+    /// <param name="acrossMotion">How far each metre of the move carries it toward the edge.</param>
+    /// <param name="depthMotion">How far each metre carries it further from the lens.</param>
+    /// <param name="spread">The edge's slope: how far out it lies for each metre before the lens.</param>
+    /// <returns>Infinite either way where the move never brings it across: out for good, or in from anywhere.</returns>
+    private static float Until(float across, float depth, float acrossMotion, float depthMotion, float spread)
+    {
+        float outside = across - spread * depth, closing = spread * depthMotion - acrossMotion;
+        if (closing > 1e-5f)
+            return outside / closing;
+        return outside > 0f ? float.PositiveInfinity : float.NegativeInfinity;
+    }
+
+    /// <summary>How far the camera may move before a point leaves by one edge of the picture, as <see cref="Until"/>.</summary>
+    private static float Upto(float across, float depth, float acrossMotion, float depthMotion, float spread)
+    {
+        float outside = across - spread * depth, opening = acrossMotion - spread * depthMotion;
+        if (opening > 1e-5f)
+            return -outside / opening;
+        return outside > 0f ? float.NegativeInfinity : float.PositiveInfinity;
+    }
+
+    /// <summary>How far the camera must back off for a point to come inside both sides.</summary>
+    private static float Sides(Vector3 local, Vector3 back, float spread) =>
+        MathF.Max(Until(local.X, local.Z, back.X, back.Z, spread), Until(-local.X, local.Z, -back.X, back.Z, spread));
+
+    /// <summary>What a metre of back-off and a metre of rise do to a point before the lens.</summary>
+    private readonly record struct Motion(Vector3 Back, Vector3 Up);
 }

@@ -2,7 +2,7 @@ namespace Quorvix.Pelmora.Presentation;
 
 /// <summary>
 /// Films whoever aims until it is cancelled. For the local player it backs away while a finger is on the aim. It also backs
-/// away as far as it takes to keep both fighters, ears and hats too, clear of the picture's edges.
+/// away as far as it takes to keep both fighters, ears and hats too, clear of the picture's edges, and rises over a steep aim.
 /// </summary>
 public sealed class AimingSequence(SceneObject aimingTarget, SceneObject opponentTarget, bool isLocal) : IAsyncCameraSequence
 {
@@ -27,16 +27,17 @@ public sealed class AimingSequence(SceneObject aimingTarget, SceneObject opponen
         var margin = new AimMargin(controller.Cameras[CameraAngle.Aiming], frameMargin, aiming.Owner, opponent.Owner);
 
         Vector3 velocity = Vector3.Zero, offset = isLocal ? target.AuxillaryOffset : Vector3.Zero;
-        float back = 0f, backVelocity = 0f;
+        float back = 0f, backVelocity = 0f, lift = 0f, liftVelocity = 0f;
         while (!isCanceled)
         {
             var (goal, time, speed) = aiming.IsAiming ? (outOffset, outTime, outSpeed) : (Vector3.Zero, inTime, inSpeed);
             offset = isLocal
                 ? Vector3.SmoothDamp(offset, goal + uphill, ref velocity, time, Time.Delta, speed)
                 : controller.Settings.AimingSequenceSettings.OpponentAimOffset + uphill;
-            float wanted = margin.Wanted(target.Transform, back);
-            back = Mathx.SmoothDamp(back, wanted, ref backVelocity, wanted > back ? outTime : inTime, Time.Delta);
-            target.AuxillaryOffset = offset + Vector3.Back * back;
+            var wanted = margin.Wanted(target.Transform, back, lift);
+            back = Mathx.SmoothDamp(back, wanted.Back, ref backVelocity, wanted.Back > back ? outTime : inTime, Time.Delta);
+            lift = Mathx.SmoothDamp(lift, wanted.Lift, ref liftVelocity, wanted.Lift > lift ? outTime : inTime, Time.Delta);
+            target.AuxillaryOffset = offset + Vector3.Back * back + Vector3.Up * lift;
             await Wait.NextFrame(token);
         }
     }
