@@ -18,6 +18,10 @@ public sealed class HealthBarView : AbstractView, IHealthBarView
         ? 0f
         : Mathx.Clamp(1f - MathF.Min(Foot(Side(PlayerHealthBar)), Foot(Side(OpponentHealthBar))) / Screen.Height, 0f, 1f);
 
+    public float Width => Screen.Width <= 0
+        ? 0f
+        : Mathx.Clamp(MathF.Max(Reach(Side(PlayerHealthBar), 0f), Reach(Side(OpponentHealthBar), Screen.Width)) / Screen.Width, 0f, 1f);
+
     public void RefreshData(bool healthTextVisibility)
     {
         var data = GetData<IHealthBarViewData>()!;
@@ -62,10 +66,6 @@ public sealed class HealthBarView : AbstractView, IHealthBarView
         PlayerNameTag.Refresh();
         OpponentNameTag.Refresh();
     }
-
-    public float Width => Screen.Width <= 0
-        ? 0f
-        : Mathx.Clamp(MathF.Max(Reach(Side(PlayerHealthBar), 0f), Reach(Side(OpponentHealthBar), Screen.Width)) / Screen.Width, 0f, 1f);
 
     // The corner that holds the bar and its name tag, as it stands in the view.
     private RectTransform? Side(HealthBarWidget bar)
