@@ -1,10 +1,15 @@
+using Quorvix.Dravix;
 using Quorvix.Pelmora.Content;
+using Quorvix.Pelmora.MatchScreens;
 
 namespace Quorvix.Pelmora.Tests.Presentation;
 
 /// <summary>The game's own rig and tuning, filming scripted fighters and shots.</summary>
 public sealed class MatchCameraTests : IDisposable
 {
+    // How far down the health bars reach, about as the match's own do.
+    private const float BarsDepth = 0.145f;
+
     private readonly TestHost host = new(new HostOptions { Catalog = GameContent.CreateCatalog() });
     private readonly CameraController controller;
     private readonly Fighter left;
@@ -13,6 +18,7 @@ public sealed class MatchCameraTests : IDisposable
     public MatchCameraTests()
     {
         ActorLocator.Set(new ActorService());
+        ViewLocator.Service.Register(new Bars());
         controller = new Template("Rig", () => MatchCamera.Build(host.Catalog).SceneObject).Instantiate<CameraController>();
         (left, right) = (Stand(-10f), Stand(10f));
         host.Step();
@@ -50,7 +56,7 @@ public sealed class MatchCameraTests : IDisposable
         Assert.InRange(controller.Camera.WorldToViewport(below.Transform.Position + Vector3.Down).Y, 0.18f, 0.3f);
     }
 
-    // Far apart on two roofs, as in the bank arena, with ears that stand well above and beside the body.
+    // Far apart on two roofs, as in the bank arena, with ears that stand well above and beside the body, under the health bars.
     [Theory]
     [InlineData(true, false)]
     [InlineData(true, true)]
@@ -58,7 +64,7 @@ public sealed class MatchCameraTests : IDisposable
     public void While_one_aims_both_fighters_stay_whole_inside_the_margin_of_the_picture(bool isLocal, bool isDragging)
     {
         (left.Transform.Position, right.Transform.Position) = (new(-9f, 3.8f, 0f), new(9f, 3.8f, 0f));
-        MeshRenderer[] ears = [Wear(left), Wear(right)];
+        MeshRenderer[] ears = [Wear(left), Wear(right), WearHat(right)];
         left.IsAiming = right.IsAiming = isDragging;
         Aim(isLocal);
         host.Run(2f);
@@ -69,7 +75,7 @@ public sealed class MatchCameraTests : IDisposable
             foreach (Vector3 corner in corners)
             {
                 Vector3 seen = controller.Camera.WorldToViewport(corner);
-                Assert.True(seen is { X: > 0.035f and < 0.965f, Y: < 0.94f }, $"{corner} is seen at {seen}.");
+                Assert.True(seen is { X: > 0.035f and < 0.965f, Y: < 1f - BarsDepth }, $"{corner} is seen at {seen}.");
             }
         }
     }
@@ -147,7 +153,7 @@ public sealed class MatchCameraTests : IDisposable
     }
 
     // The aim line as a beginner sees it, two thirds of the way to the opponent, from a launcher raised steeply: its top, high
-    // over the shooter, stays under the top of the picture, with room, and the shooter stays clear of the bullet cards.
+    // over the shooter, stays under the health bars, and the shooter stays clear of the bullet cards.
     [Theory]
     [InlineData(45f, 13f)]
     [InlineData(45f, 19f)]
@@ -163,9 +169,9 @@ public sealed class MatchCameraTests : IDisposable
         foreach (Vector3 point in line.Points)
         {
             Vector3 seen = controller.Camera.WorldToViewport(point);
-            Assert.True(seen is { X: > 0f and < 1f, Y: > 0f and < 0.95f, Z: > 0f }, $"{point} is seen at {seen}.");
+            Assert.True(seen is { X: > 0f and < 1f, Y: > 0f and < 1f - BarsDepth, Z: > 0f }, $"{point} is seen at {seen}.");
         }
-        Assert.True(Seen(left) is { Y: > 0.19f, Z: > 5f and < 13f }, $"The shooter is seen at {Seen(left)}.");
+        Assert.True(Seen(left) is { Y: > 0.19f, Z: > 5f and < 15.5f }, $"The shooter is seen at {Seen(left)}.");
     }
 
     [Theory]
@@ -356,11 +362,25 @@ public sealed class MatchCameraTests : IDisposable
 
     private static Fighter Stand(float x) => new SceneObject("Fighter") { Transform = { Position = new(x, 1f, 0f) } }.Add<Fighter>();
 
+    // A body with tall ears, which hangs outside the fighter's object as a spawned jelly's does under its solver.
     private static MeshRenderer Wear(Fighter fighter)
     {
-        SceneObject ears = fighter.SceneObject.Child("Ears", new Vector3(0f, 1.2f, 0f));
-        ears.Layer = GameLayers.Softbody;
-        return ears.Add(new MeshRenderer { Mesh = Shapes.Box(1.8f, 2.4f, 1f).Mesh });
+        var body = new SceneObject("Body") { Transform = { Position = fighter.Transform.Position + new Vector3(0f, 1.2f, 0f) } };
+        var drawn = body.Add(new MeshRenderer { Mesh = Shapes.Box(1.8f, 2.4f, 1f).Mesh });
+        fighter.SceneObject.Add(new SoftbodyVisuals { MeshRenderer = drawn }).SetVisibility(true);
+        return drawn;
+    }
+
+    // A tall hat, worn from its own object as a hat is, on the seat atop the body.
+    private static MeshRenderer WearHat(Fighter fighter)
+    {
+        SceneObject seat = fighter.SceneObject.Child("Crown", new Vector3(0f, 2.6f, 0f));
+        var hat = new SceneObject("Hat");
+        var drawn = hat.Child("Model", new Vector3(0f, 0.5f, 0f)).Add(new MeshRenderer { Mesh = Shapes.Box(0.8f, 1f, 0.8f).Mesh });
+        var worn = hat.Add(new AccessoryEntity { AccessoryType = AccessoryType.BigHat, Rigidbody = hat.Add(new Rigidbody()) });
+        fighter.SceneObject.Add(new AccessoryController { Data = [new(AccessoryType.BigHat, seat.Transform)] })
+            .TryAttach(worn);
+        return drawn;
     }
 
     // Fires a bullet from the local or the remote fighter at `degrees` so that it lands `range` metres away, runs the
@@ -437,6 +457,38 @@ public sealed class MatchCameraTests : IDisposable
         protected override void OnEnable() => ActorLocator.Service.AddActor(this);
 
         protected override void OnDisable() => ActorLocator.Service.RemoveActor(this);
+    }
+
+    private sealed class Bars : IHealthBarView
+    {
+        public float Depth => BarsDepth;
+        public float Width => 0.41f;
+        public bool IsVisible => true;
+        public Type Type => typeof(IHealthBarView);
+        public IViewData? Data => null;
+        public IViewData? Breadcrumb { get; set; }
+        public ITransitionController Transitions => null!;
+        public IWidgetController? Widgets => null;
+        public bool NeedsRebuild => false;
+
+        public T? GetData<T>()
+            where T : class, IViewData => null;
+
+        public void Rebuild()
+        {
+        }
+
+        public void ToggleInteractions(bool isEnabled)
+        {
+        }
+
+        public void MapInteraction(Button? button, Action action)
+        {
+        }
+
+        public void RefreshData(bool healthTextVisibility)
+        {
+        }
     }
 
     private sealed class Bullet : Component, IProjectileActor

@@ -1,3 +1,5 @@
+using Quorvix.Pelmora.MatchScreens;
+
 namespace Quorvix.Pelmora.Presentation;
 
 /// <summary>
@@ -37,6 +39,9 @@ internal sealed class AimMargin
     // How far further out a piece is still not to be brought in cut, though it is too far off to call the camera back.
     private const float Beyond = 3f;
 
+    // Kept between the foot of the health bars and whatever the aim keeps under them.
+    private const float BarsGap = 0.015f;
+
     private static readonly LayerMask Worn = LayerMask.Of(GameLayers.Softbody, GameLayers.Accessory);
     private static readonly LayerMask Pieces = LayerMask.Of(GameLayers.Default);
 
@@ -55,16 +60,30 @@ internal sealed class AimMargin
     private readonly float[] reach = new float[528];
     private readonly SceneObject[] fighters;
     private readonly MeshRenderer[] parts;
+    private readonly AccessoryController[] wearers;
+    private readonly (AccessoryEntity? Worn, MeshRenderer[] Parts)[] worn;
     private readonly LineRenderer[] lines;
+    private readonly IHealthBarView? bars;
     private readonly VirtualCamera? camera;
     private readonly float margin;
 
-    public AimMargin(ShotSource camera, float margin, params SceneObject[] fighters)
+    // How far in from either side the health bars reach, as a share of the picture's width, in this frame.
+    private float barsWidth;
+
+    /// <param name="bars">The health bars, which the top of the picture keeps clear of while they are shown.</param>
+    public AimMargin(ShotSource camera, float margin, IHealthBarView? bars, params SceneObject[] fighters)
     {
-        (this.camera, this.margin, this.fighters) = (camera as VirtualCamera, margin, fighters);
+        (this.camera, this.margin, this.bars, this.fighters) = (camera as VirtualCamera, margin, bars, fighters);
+
+        // A fighter's jelly body hangs under its solver once it is spawned, and a worn hat follows its seat from outside the
+        // fighter as well: the body is read from its visuals, and the hat from the slot that wears it, as it is now.
         parts = [.. fighters
             .SelectMany(fighter => fighter.FindAllInChildren<MeshRenderer>())
-            .Where(part => Worn.Contains(part.SceneObject.Layer))];
+            .Where(part => Worn.Contains(part.SceneObject.Layer))
+            .Concat(fighters.Select(fighter => fighter.Find<SoftbodyVisuals>()?.MeshRenderer).OfType<MeshRenderer>())
+            .Distinct()];
+        wearers = [.. fighters.Select(fighter => fighter.Find<AccessoryController>()).OfType<AccessoryController>()];
+        worn = new (AccessoryEntity?, MeshRenderer[])[wearers.Length];
         lines = [.. fighters
             .SelectMany(fighter => fighter.FindAllInChildren<ProjectileTrajectory>())
             .Select(trajectory => trajectory.LineRenderer)];
@@ -76,7 +95,7 @@ internal sealed class AimMargin
     /// </summary>
     public (float Back, float Lift) Wanted(Transform target, float back, float lift)
     {
-        if (camera is not { Body: { } body, Aim: { } aim } || parts.Length == 0 || margin >= 0.5f)
+        if (camera is not { Body: { } body, Aim: { } aim } || parts.Length + wearers.Length == 0 || margin >= 0.5f)
             return (0f, 0f);
 
         Quaternion turn = Quaternion.Euler(0f, MathF.Atan2(target.Forward.X, target.Forward.Z) * Mathx.RadToDeg, 0f);
@@ -88,19 +107,16 @@ internal sealed class AimMargin
         Quaternion toLens = shot.Rotation.Inverted;
         var motion = new Motion(toLens * target.Forward, toLens * -target.Up);
         Vector2 room = 2f * (new Vector2(0.5f) - new Vector2(margin, margin * Screen.Aspect)) * shot.Lens.Spread;
+        // The fighters stand below the bars at the sides; the line's top only where it passes under one of them.
+        (float depth, barsWidth) = bars is { IsVisible: true } shown ? (shown.Depth + BarsGap, shown.Width + BarsGap) : (0f, 0f);
+        float top = 2f * (0.5f - MathF.Max(margin * Screen.Aspect, depth)) * shot.Lens.Spread.Y;
         float more = float.NegativeInfinity;
         foreach (MeshRenderer part in parts)
+            more = MathF.Max(more, Fit(part, shot, toLens, motion.Back, room.X, top));
+        for (int i = 0; i < wearers.Length; i++)
         {
-            if (!part.IsActiveAndEnabled)
-                continue;
-
-            Bounds bounds = part.Bounds;
-            for (int corner = 0; corner < 8; corner++)
-            {
-                Vector3 local = toLens * (bounds.Corner(corner) - shot.Position);
-                more = MathF.Max(more, Sides(local, motion.Back, room.X));
-                more = MathF.Max(more, Until(local.Y, local.Z, motion.Back.Y, motion.Back.Z, room.Y));
-            }
+            foreach (MeshRenderer part in WornBy(i))
+                more = MathF.Max(more, Fit(part, shot, toLens, motion.Back, room.X, top));
         }
 
         if (!float.IsFinite(more))
@@ -108,9 +124,37 @@ internal sealed class AimMargin
 
         float fitted = Mathx.Clamp(back + more, 0f, MostBack);
         float wanted = MathF.Max(fitted, Mathx.Clamp(back + Below(shot, toLens, motion.Back, room), 0f, MostBackBelow));
-        (float steep, float rise) = Steep(shot, toLens, motion, room.Y, wanted - back, MostBack - back, lift);
+        (float steep, float rise) = Steep(shot, toLens, motion, room.Y, top, wanted - back, MostBack - back, lift);
         wanted = MathF.Max(wanted, back + steep);
         return (MathF.Max(wanted, back + Beside(shot, toLens, motion.Back, room, wanted - back, fitted - back)), rise);
+    }
+
+    /// <summary>How much further back the camera must stand for a part to come inside the sides and under the top.</summary>
+    private static float Fit(MeshRenderer part, in Shot shot, Quaternion toLens, Vector3 back, float sides, float top)
+    {
+        if (!part.IsActiveAndEnabled)
+            return float.NegativeInfinity;
+
+        float more = float.NegativeInfinity;
+        Bounds bounds = part.Bounds;
+        for (int corner = 0; corner < 8; corner++)
+        {
+            Vector3 local = toLens * (bounds.Corner(corner) - shot.Position);
+            more = MathF.Max(more, Sides(local, back, sides));
+            more = MathF.Max(more, Until(local.Y, local.Z, back.Y, back.Z, top));
+        }
+
+        return more;
+    }
+
+    /// <summary>What the fighter of that slot wears now, and none once it is knocked off.</summary>
+    private MeshRenderer[] WornBy(int wearer)
+    {
+        if (wearers[wearer].Accessory is not { IsAttached: true } accessory)
+            return [];
+        if (worn[wearer].Worn != accessory)
+            worn[wearer] = (accessory, accessory.SceneObject.FindAllInChildren<MeshRenderer>());
+        return worn[wearer].Parts;
     }
 
     /// <summary>
@@ -119,7 +163,7 @@ internal sealed class AimMargin
     /// of the foot, and backs off only for what rising cannot bring in.
     /// </summary>
     private (float Back, float Lift) Steep(
-        Shot shot, Quaternion toLens, Motion motion, float room, float from, float most, float lift)
+        Shot shot, Quaternion toLens, Motion motion, float open, float barred, float from, float most, float lift)
     {
         float foot = 2f * (0.5f - FootRoom) * shot.Lens.Spread.Y;
         if (Needed(from) <= Allowed(from))
@@ -142,20 +186,24 @@ internal sealed class AimMargin
 
         return (far, Mathx.Clamp(Needed(far), 0f, MostLift));
 
-        float Needed(float back) => lift + Rise(shot, toLens, motion, room, back);
+        float Needed(float back) => lift + Rise(shot, toLens, motion, open, barred, back);
 
         float Allowed(float back) => Mathx.Clamp(lift + Headroom(shot, toLens, motion, foot, back), 0f, MostLift);
     }
 
-    /// <summary>How much higher, backed off by <paramref name="back"/>, the camera must stand to show the line's top.</summary>
-    private float Rise(in Shot shot, Quaternion toLens, in Motion motion, float room, float back)
+    /// <summary>
+    /// How much higher, backed off by <paramref name="back"/>, the camera must stand to show the line's top: under the top of
+    /// the picture, <paramref name="open"/>, and under the health bars, <paramref name="barred"/>, where it passes below one.
+    /// </summary>
+    private float Rise(in Shot shot, Quaternion toLens, in Motion motion, float open, float barred, float back)
     {
-        float more = float.NegativeInfinity;
+        float more = float.NegativeInfinity, side = 2f * (0.5f - barsWidth) * shot.Lens.Spread.X;
         foreach (LineRenderer line in lines)
         {
             foreach (Vector3 point in line.Points)
             {
                 Vector3 local = toLens * (point - shot.Position) + motion.Back * back;
+                float room = MathF.Abs(local.X) > side * local.Z ? barred : open;
                 more = MathF.Max(more, Until(local.Y, local.Z, motion.Up.Y, motion.Up.Z, room));
             }
         }

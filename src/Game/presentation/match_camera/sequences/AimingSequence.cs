@@ -1,3 +1,5 @@
+using Quorvix.Pelmora.MatchScreens;
+
 namespace Quorvix.Pelmora.Presentation;
 
 /// <summary>
@@ -24,7 +26,8 @@ public sealed class AimingSequence(SceneObject aimingTarget, SceneObject opponen
         Vector3 uphill = controller.Settings.AimingSequenceSettings.UphillOffset * climb;
         controller.Film(CameraAngle.Aiming, aiming.Target);
         float frameMargin = controller.Settings.AimingSequenceSettings.FrameMargin;
-        var margin = new AimMargin(controller.Cameras[CameraAngle.Aiming], frameMargin, aiming.Owner, opponent.Owner);
+        var margin = new AimMargin(
+            controller.Cameras[CameraAngle.Aiming], frameMargin, ViewLocator.Service.Get<IHealthBarView>(), aiming.Owner, opponent.Owner);
 
         Vector3 velocity = Vector3.Zero, offset = isLocal ? target.AuxillaryOffset : Vector3.Zero;
         float back = 0f, backVelocity = 0f, lift = 0f, liftVelocity = 0f;
