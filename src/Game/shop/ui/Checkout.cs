@@ -87,8 +87,7 @@ internal static class Checkout
     /// </summary>
     public static void HideTopBarFor(IUnlockable[] payout)
     {
-        Views.Require<ICurrenciesView>()
-            .KeepUp(payout.FirstOrDefault() is UnlockableCurrency first ? first.CurrencyType : null);
+        CounterKeeperLocator.Service?.KeepUp(payout.FirstOrDefault() is UnlockableCurrency first ? first.CurrencyType : null);
         Views.Hide<ITopBarView>();
     }
 
