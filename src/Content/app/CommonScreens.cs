@@ -27,9 +27,9 @@ internal static class CommonScreens
         // dots wait in the middle instead, where the sheet covers them once it is up.
         SceneObject veil = Solid(Palette.Curtain.WithAlpha(0.6f)).Blocking().Hidden();
         SceneObject veiledDots = Dots().At(Alignment.Center).Pivot(Alignment.Center).Hidden();
-        var view = new BlackoutView { Dots = dots, VeiledDots = veiledDots, Cloth = cloth, Veil = veil, Poster = poster };
-        SceneObject curtain = Layer(cloth, poster, dots);
-        return Skin.View(view, new BlackoutViewData(), ViewOrder.Blackout,
+        SceneObject curtain = Layer(cloth, poster, dots)
+            .Attach(new CurtainLook { Dots = dots, VeiledDots = veiledDots, Cloth = cloth, Veil = veil, Poster = poster });
+        return Skin.View(new BlackoutView { Dots = dots }, new BlackoutViewData(), ViewOrder.Blackout,
             new CurtainTransition { Lifted = curtain.RectTransform, Veil = veil }, curtain, veil, veiledDots);
     }
 

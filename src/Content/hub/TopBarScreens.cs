@@ -25,7 +25,8 @@ internal static class TopBarScreens
             Counter(CurrencyType.Coin, width: 264).Bind(CurrenciesView.UiB.CurrencyWidgetCoins),
             Counter(CurrencyType.Gem, width: 208).Bind(CurrenciesView.UiB.CurrencyWidgetGems),
             Counter(CurrencyType.AdTicket, width: 184).Bind(CurrenciesView.UiB.CurrencyWidgetTickets))
-            .At(Alignment.TopRight, x: -176, y: -60));
+            .At(Alignment.TopRight, x: -176, y: -60))
+        .Attach(new CounterKeeper());
 
     public static SceneObject PickName() => Skin.Popup(Skin.Text("Views/PickName/Title").Bind(PickNameWidget.UiB.TitleOutline),
         Icon(Art.Jelly, size: 160).Rocking(),

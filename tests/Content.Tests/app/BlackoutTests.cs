@@ -7,24 +7,25 @@ public sealed class BlackoutTests : LaunchedGame
     {
         StartUntilWelcome();
         var curtain = (BlackoutView)Views.Require<IBlackoutView>();
+        var look = (CurtainLook)CurtainLookLocator.Service!;
 
         curtain.ShowDotsOnNext();
-        curtain.VeilOnNext();
+        look.VeilOnNext();
         Views.Show(curtain);
         Test.Run(1f);
-        Assert.Equal((true, false), (curtain.Veil.ActiveSelf, curtain.Cloth.ActiveSelf));
+        Assert.Equal((true, false), (look.Veil.ActiveSelf, look.Cloth.ActiveSelf));
         // The corner of the screen behind the veil holds a tab, so the dots wait in the middle.
-        Assert.Equal((true, false), (curtain.VeiledDots.ActiveSelf, curtain.Dots.ActiveSelf));
+        Assert.Equal((true, false), (look.VeiledDots.ActiveSelf, curtain.Dots.ActiveSelf));
 
         Views.Hide(curtain);
-        Assert.Equal((true, false), (curtain.Veil.ActiveSelf, curtain.Cloth.ActiveSelf));
+        Assert.Equal((true, false), (look.Veil.ActiveSelf, look.Cloth.ActiveSelf));
         Test.Run(1f);
 
         curtain.ShowDotsOnNext();
         Views.Show(curtain);
         Test.Run(1f);
-        Assert.Equal((false, true), (curtain.Veil.ActiveSelf, curtain.Cloth.ActiveSelf));
-        Assert.Equal((false, true), (curtain.VeiledDots.ActiveSelf, curtain.Dots.ActiveSelf));
+        Assert.Equal((false, true), (look.Veil.ActiveSelf, look.Cloth.ActiveSelf));
+        Assert.Equal((false, true), (look.VeiledDots.ActiveSelf, curtain.Dots.ActiveSelf));
     }
 
     // Faded out, the curtain's violet lay over the match that it uncovered as a murky haze: it rises off the screen at full
@@ -34,7 +35,8 @@ public sealed class BlackoutTests : LaunchedGame
     {
         StartUntilWelcome();
         var curtain = (BlackoutView)Views.Require<IBlackoutView>();
-        var cloth = (RectTransform)curtain.Cloth.Transform;
+        var look = (CurtainLook)CurtainLookLocator.Service!;
+        var cloth = (RectTransform)look.Cloth.Transform;
         Views.Show(curtain);
         Test.Run(1f);
 
@@ -51,13 +53,13 @@ public sealed class BlackoutTests : LaunchedGame
         });
         Assert.InRange(risen, Screen.Height / 2f, Screen.Height);
 
-        curtain.VeilOnNext();
+        look.VeilOnNext();
         Views.Show(curtain);
         Test.Run(1f);
         Views.Hide(curtain);
         Test.Step();
         Test.Step();
-        Assert.InRange(CanvasGroup.AlphaOf(curtain.Veil.Transform), 0.01f, 0.99f);
+        Assert.InRange(CanvasGroup.AlphaOf(look.Veil.Transform), 0.01f, 0.99f);
         Assert.Equal(0f, cloth.ScreenRect.Y);
     }
 
@@ -66,12 +68,13 @@ public sealed class BlackoutTests : LaunchedGame
     {
         StartUntilWelcome();
         var curtain = (BlackoutView)Views.Require<IBlackoutView>();
+        var look = (CurtainLook)CurtainLookLocator.Service!;
         Click(Views.Require<IWelcomeView>(), WelcomeView.UiB.ContinueButton);
 
         // Every frame until the launch's scene is gone shows the welcome, or the curtain with the title on it.
         Test.RunUntil(() =>
         {
-            Assert.True(Views.Get<IWelcomeView>() is { IsVisible: true } || (curtain.IsVisible && curtain.Poster.ActiveSelf));
+            Assert.True(Views.Get<IWelcomeView>() is { IsVisible: true } || (curtain.IsVisible && look.Poster.ActiveSelf));
             return SceneLoader.Find(SceneNames.Splash) == null;
         });
         Test.RunUntil(() => !curtain.IsVisible);
@@ -79,6 +82,6 @@ public sealed class BlackoutTests : LaunchedGame
 
         Views.Show(curtain);
         Test.Run(1f);
-        Assert.Equal((true, false), (curtain.Cloth.ActiveSelf, curtain.Poster.ActiveSelf));
+        Assert.Equal((true, false), (look.Cloth.ActiveSelf, look.Poster.ActiveSelf));
     }
 }

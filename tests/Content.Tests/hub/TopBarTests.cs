@@ -43,7 +43,7 @@ public sealed class TopBarTests : LaunchedGame
     [Fact]
     public void A_counter_kept_up_stays_through_the_bars_hide_until_the_counters_come_back()
     {
-        var counters = Views.Require<ICurrenciesView>();
+        ICounterKeeper counters = CounterKeeperLocator.Service!;
         CurrencyWidget gems = SceneLoader.FindAll<CurrencyWidget>().Single(widget => widget.CurrencyType == CurrencyType.Gem);
         Views.Show<ITopBarView>();
         Test.Run(0.5f);

@@ -82,14 +82,14 @@ public sealed class VersusTests : AroundAMatch
         Test.Run(VsView.IntroSeconds);
         Click(Cards(versus)[0].SceneObject);
         Test.Run(0.3f);
-        Assert.True(Views.Require<ICurrenciesView>().IsShown(CurrencyType.AdTicket));
+        Assert.True(CounterKeeperLocator.Service!.IsShown(CurrencyType.AdTicket));
 
         Click(versus.ReadyButton.SceneObject);
         IBlackoutView curtain = Views.Require<IBlackoutView>();
         Test.RunUntil(() => curtain.IsVisible);
         Test.RunUntil(() => !curtain.IsVisible);
 
-        Assert.False(Views.Require<ICurrenciesView>().IsShown(CurrencyType.AdTicket));
+        Assert.False(CounterKeeperLocator.Service!.IsShown(CurrencyType.AdTicket));
         Assert.Equal(0, Wallet.GetLastSeen(CurrencyType.AdTicket));
     }
 

@@ -69,7 +69,7 @@ public sealed partial class AppHubState
 
         // The ticket counter that paying for the first card brought up would still be counting down as the match began, over
         // the arena; it goes with the hub, behind the curtain.
-        Views.Get<ICurrenciesView>()?.HideCurrenciesAtOnce();
+        CounterKeeperLocator.Service?.HideCurrenciesAtOnce();
         ClearChestBoosters();
         AnalyticsLocator.Service.SearchOpponentCompleted(local);
         Blackboard.Get<AppRuntimeData>().ToGame = true;

@@ -35,7 +35,7 @@ public sealed class AppIntroState : AppAsyncState
         await Wait.Until(() => !cinematic.IsRunning, token);
 
         // The cinematic ends on the title, as it began, and the title stays while the tutorial's arena loads.
-        Views.Require<IBlackoutView>().ShowPosterOnNext();
+        CurtainLookLocator.Service?.ShowPosterOnNext();
         await Views.ShowSequenceAsync<IBlackoutView>(FadeSeconds);
         await Wait.Seconds(FadeSeconds, token);
         Views.HideInstant<IBlackBordersView>();

@@ -73,7 +73,7 @@ public sealed class AppSplashState : AppAsyncState
         if (startupData.ShowWelcome)
             await ShowWelcomeAsync();
         // The curtain carries the title, which stays while the next scene loads instead of leaving a bare wallpaper.
-        Views.Require<IBlackoutView>().ShowPosterOnNext();
+        CurtainLookLocator.Service?.ShowPosterOnNext();
         await Views.ShowSequenceAsync<IBlackoutView>();
         Platform.BuildHubShaders();
         await SceneService.UnloadSceneAsync(SceneNames.Splash, unloadUnusedAssets: true);

@@ -8,7 +8,6 @@ public sealed class CurrenciesView : AbstractView, ICurrenciesView
     private static readonly CurrencyType[] AllCurrencies = [CurrencyType.Coin, CurrencyType.Gem, CurrencyType.AdTicket];
 
     private readonly Dictionary<CurrencyType, TweenSequence> sequences = [];
-    private CurrencyType? keptUp;
 
     public enum UiB
     {
@@ -22,45 +21,22 @@ public sealed class CurrenciesView : AbstractView, ICurrenciesView
 
     private static WalletProgressManager Wallet => StorageLocator.Service.Progress.WalletManager;
 
+    private CounterKeeper? Keeper => Find<CounterKeeper>();
+
     public Vector3 GetCurrencyWidgetWorldPosition(CurrencyType currency) => WidgetOf(currency)?.GetIconWorldPostion() ?? Vector3.Zero;
 
     public void ShowCurrencies()
     {
-        keptUp = null;
+        Keeper?.TakeKeptUp();
         Array.ForEach(AllCurrencies, ShowCurrency);
     }
-
-    public bool IsShown(CurrencyType currency) => WidgetOf(currency) is { IsVisible: true };
 
     public void HideCurrencies()
     {
         foreach (CurrencyType currency in AllCurrencies)
         {
-            if (currency != keptUp)
+            if (Keeper?.Keeps(currency) != true)
                 HideCurrency(currency);
-        }
-    }
-
-    public void KeepUp(CurrencyType? currency) => keptUp = currency;
-
-    public CurrencyType? TakeKeptUp()
-    {
-        CurrencyType? kept = keptUp;
-        keptUp = null;
-        return kept;
-    }
-
-    public void HideCurrenciesAtOnce()
-    {
-        foreach (CurrencyType currency in AllCurrencies)
-        {
-            if (IsUpdating(currency))
-            {
-                WidgetOf(currency)?.SequenceTransition = Transition.TransitionOut;
-                sequences[currency].Complete();
-            }
-
-            WidgetOf(currency)?.HideNow();
         }
     }
 
@@ -116,15 +92,20 @@ public sealed class CurrenciesView : AbstractView, ICurrenciesView
 
     protected override void OnDestroyView() => Wallet.OnCurrencyChanged -= OnCurrencyChanged;
 
-    private bool IsUpdating(CurrencyType currency) => sequences.GetValueOrDefault(currency) is { IsActive: true };
+    /// <summary>The update of the currency's counter that is still under way, if there is one.</summary>
+    internal TweenSequence? RunningUpdate(CurrencyType currency) => sequences.GetValueOrDefault(currency) is { IsActive: true } update
+        ? update
+        : null;
 
-    private CurrencyWidget? WidgetOf(CurrencyType currency) => currency switch
+    internal CurrencyWidget? WidgetOf(CurrencyType currency) => currency switch
     {
         CurrencyType.Coin => Bindings.Get<CurrencyWidget>(UiB.CurrencyWidgetCoins),
         CurrencyType.Gem => Bindings.Get<CurrencyWidget>(UiB.CurrencyWidgetGems),
         CurrencyType.AdTicket => Bindings.Get<CurrencyWidget>(UiB.CurrencyWidgetTickets),
         _ => null,
     };
+
+    private bool IsUpdating(CurrencyType currency) => RunningUpdate(currency) != null;
 
     private void OnCurrencyChanged((CurrencyType Currency, int Before, int After) change)
     {

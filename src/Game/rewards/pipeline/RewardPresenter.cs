@@ -29,7 +29,7 @@ internal sealed class RewardPresenter
 
                 // The stage is cleared for the rewards before the backdrop comes up, and the reward view takes the front once
                 // it has; a currency's counter stays up meanwhile, so that the first reward has somewhere to fly to.
-                Views.Get<ICurrenciesView>()?.KeepUp(CounterOfFirst());
+                CounterKeeperLocator.Service?.KeepUp(CounterOfFirst());
                 ClearStage();
                 await BackdropLocator.Service.SetBackdropAsync(BackdropType.Default);
                 await Views.FocusView<IRewardView>();
@@ -99,7 +99,7 @@ internal sealed class RewardPresenter
     // The counter that the first reward flies into, if it is up: it stays there while the screen changes under it.
     private CurrencyType? CounterOfFirst() =>
         rewards.First?.Value.GetPresentation() is CurrencyRewardPresentation { Currency: var currency }
-        && Views.Get<ICurrenciesView>()?.IsShown(currency) == true
+        && CounterKeeperLocator.Service?.IsShown(currency) == true
             ? currency
             : null;
 

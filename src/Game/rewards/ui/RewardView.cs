@@ -227,8 +227,8 @@ public sealed class RewardView : AbstractView, IRewardView
             ViewLocator.Service.Show<ICurrenciesView>();
             ICurrenciesView? counters = ViewLocator.Service.Get<ICurrenciesView>();
             counters?.HideCurrencies();
-            if (counters?.TakeKeptUp() is { } kept)
-                counters.ShowCurrency(kept);
+            if (CounterKeeperLocator.Service?.TakeKeptUp() is { } kept)
+                counters?.ShowCurrency(kept);
             return;
         }
 

@@ -13,7 +13,8 @@ internal static class Checkout
         {
             // The store's sheet stands over the screen that sells, which stays in sight behind it.
             curtain?.ShowDotsOnNext();
-            curtain?.VeilOnNext();
+            if (curtain != null)
+                CurtainLookLocator.Service?.VeilOnNext();
             await Views.ShowSequenceAsync(curtain);
             TransactionResult result = await ShopLocator.Service.Purchase(product, onGranted);
             return result.IsGranted ? result.Payout.Unlockables : null;
@@ -86,8 +87,7 @@ internal static class Checkout
     /// </summary>
     public static void HideTopBarFor(IUnlockable[] payout)
     {
-        Views.Require<ICurrenciesView>()
-            .KeepUp(payout.FirstOrDefault() is UnlockableCurrency first ? first.CurrencyType : null);
+        CounterKeeperLocator.Service?.KeepUp(payout.FirstOrDefault() is UnlockableCurrency first ? first.CurrencyType : null);
         Views.Hide<ITopBarView>();
     }
 

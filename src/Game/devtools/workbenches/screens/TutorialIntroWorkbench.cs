@@ -16,7 +16,7 @@ public sealed class TutorialIntroWorkbench : AbstractWorkbench
     protected override Task SetupAsync()
     {
         Views.HideInstant<IBlackBordersView>();
-        Views.Require<IBlackoutView>().ShowPosterOnNext();
+        CurtainLookLocator.Service?.ShowPosterOnNext();
         Views.ShowInstant<IBlackoutView>();
         return Task.CompletedTask;
     }
@@ -38,7 +38,7 @@ public sealed class TutorialIntroWorkbench : AbstractWorkbench
             await intro.Setup();
             Routine cinematic = intro.StartRoutine(intro.Sequence());
             await Wait.Until(() => !cinematic.IsRunning, DestroyToken);
-            Views.Require<IBlackoutView>().ShowPosterOnNext();
+            CurtainLookLocator.Service?.ShowPosterOnNext();
             await Views.ShowSequenceAsync<IBlackoutView>(FadeSeconds);
         }
         finally

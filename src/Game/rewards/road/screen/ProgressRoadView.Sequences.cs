@@ -92,7 +92,7 @@ public sealed partial class ProgressRoadView
             Back.SetActive(false);
             await preparation;
             CreateWidgets(xp);
-            Views.Require<ICurrenciesView>().HideCurrenciesAtOnce();
+            CounterKeeperLocator.Service?.HideCurrenciesAtOnce();
             Views.Show(this);
             await Wait.Until(() => IsVisible, DestroyToken);
             await play();

@@ -82,7 +82,7 @@ public sealed partial class ProgressRoadView : AbstractView, IProgressRoadView
         UI3DLocator.Service.SetContext(Context.ProgressRoad);
         Views.Hide<ITopBarView>();
         // The counters stand where the world's name does; one still counting a result's coins must not linger over it.
-        Views.Require<ICurrenciesView>().HideCurrenciesAtOnce();
+        CounterKeeperLocator.Service?.HideCurrenciesAtOnce();
         if (sequenceActive)
             WatchWidgets();
         else

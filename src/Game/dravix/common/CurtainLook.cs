@@ -1,0 +1,66 @@
+namespace Quorvix.Dravix;
+
+/// <summary>What the curtain wears over its dots: the cloth, a veil in its place, and the title.</summary>
+public interface ICurtainLook
+{
+    /// <summary>Only dims the screen the next time that the curtain falls, so that what it covers stays in sight.</summary>
+    void VeilOnNext();
+
+    /// <summary>Shows the game's title the next time that the curtain falls: over the loading screen, and after the intro.</summary>
+    void ShowPosterOnNext();
+}
+
+/// <summary>Finds the look of the curtain that is up in the view service, if there is one.</summary>
+public static class CurtainLookLocator
+{
+    public static ICurtainLook? Service =>
+        (ViewLocator.Service.Get<IBlackoutView>() as Component)?.FindInChildren<ICurtainLook>(includeInactive: true);
+}
+
+/// <inheritdoc cref="ICurtainLook"/>
+/// <remarks>
+/// It follows the curtain's interactivity after the curtain itself, so that the dots that the curtain has just put up move to
+/// the middle of a veil.
+/// </remarks>
+public sealed class CurtainLook : Component, ICurtainLook, IViewInteractionDependency
+{
+    private bool veiled;
+    private bool showPoster;
+
+    /// <summary>The curtain's own dots, in the corner of the cloth.</summary>
+    public SceneObject Dots { get; set; } = null!;
+
+    /// <summary>The loading dots over the veil, in the middle, where no tab or button of the screen behind them sits.</summary>
+    public SceneObject VeiledDots { get; set; } = null!;
+
+    /// <summary>The curtain that hides everything.</summary>
+    public SceneObject Cloth { get; set; } = null!;
+
+    /// <summary>The curtain that lets the screen behind it show through, dimmed.</summary>
+    public SceneObject Veil { get; set; } = null!;
+
+    /// <summary>The title over the cloth, where the curtain takes over from the loading screen or ends the intro.</summary>
+    public SceneObject Poster { get; set; } = null!;
+
+    public void VeilOnNext() => veiled = true;
+
+    public void ShowPosterOnNext() => showPoster = true;
+
+    public void OnInteractionChanged(bool isEnabled)
+    {
+        // A curtain that is lifting keeps its look until it has gone.
+        if (isEnabled)
+        {
+            Cloth.SetActive(!veiled);
+            Veil.SetActive(veiled);
+            Poster.SetActive(showPoster && !veiled);
+        }
+
+        VeiledDots.SetActive(Dots.ActiveSelf && Veil.ActiveSelf);
+        if (Veil.ActiveSelf)
+            Dots.SetActive(false);
+
+        veiled &= isEnabled;
+        showPoster &= isEnabled;
+    }
+}
