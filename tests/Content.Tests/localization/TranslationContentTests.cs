@@ -67,6 +67,25 @@ public sealed partial class TranslationContentTests : IDisposable
     public void The_ad_label_is_short_enough_to_show_on_the_narrow_shop_card(string code) =>
         Assert.InRange(TranslationTable.ReadTexts(code)["Views/Shop/Button/Ad"].Length, 1, ShopProductWidgetSmall.LongestAdPrice);
 
+    // A word kept on one line by a word joiner between its letters is kept so in every text, or it splits in some.
+    [Theory]
+    [MemberData(nameof(Translated))]
+    public void A_word_joined_in_one_text_is_joined_in_all(string code)
+    {
+        IReadOnlyDictionary<string, string> texts = TranslationTable.ReadTexts(code);
+        HashSet<string> words =
+            [.. texts.Values.SelectMany(text => Joined().Matches(text)).Select(match => match.Value.Replace(WordJoiner, ""))];
+        string[] faults =
+            [.. texts.Where(text => words.Any(text.Value.Contains)).Select(text => $"{text.Key}: \"{text.Value}\"")];
+
+        Assert.True(faults.Length == 0, $"{code}.json has a joined word unjoined in:\n{string.Join('\n', faults)}");
+    }
+
+    private const string WordJoiner = "\u2060";
+
+    [GeneratedRegex(@"[^\s\u2060](?:\u2060[^\s\u2060])+")]
+    private static partial Regex Joined();
+
     private static HashSet<string> Placeholders(string text) => [.. Placeholder().Matches(text).Select(match => match.Value)];
 
     [GeneratedRegex(@"\{[^{}]*\}")]
