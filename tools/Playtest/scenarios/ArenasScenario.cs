@@ -1,5 +1,6 @@
 using Quorvix.Engine.Desktop;
 using Quorvix.Pelmora.Content;
+using Quorvix.Pelmora.Level;
 
 namespace Jellbrawl.Playtest;
 
@@ -13,6 +14,7 @@ internal sealed class ArenasScenario : Scenario
     private const string TourOnly = "hazards";
     private const int StrongEnemyLevel = 100;
     private const int TurnsOfPatience = 12;
+    private const int MostTurnsHeldBack = 40;
     private const int MostTries = 3;
     private const int CellWidth = 480;
 
@@ -48,7 +50,7 @@ internal sealed class ArenasScenario : Scenario
                 tester.Check(tries < MostTries, $"The {(hit.Player ? "opponent" : "player")} was never hit in {arena}.");
                 last = Next(last, world, arena);
                 using var film = Film(last, arena, tries);
-                var now = Fight(last, photograph: tries == 0 ? world : null);
+                var now = Fight(last, photograph: tries == 0 ? world : null, holdBack: tries > 0 && !hit.Player);
                 hit = (hit.Player || now.Player, hit.Opponent || now.Opponent);
             }
 
@@ -93,9 +95,11 @@ internal sealed class ArenasScenario : Scenario
         return next;
     }
 
-    private (bool Player, bool Opponent) Fight(RunningMatch match, World? photograph)
+    /// <param name="holdBack">Whether the player holds back from its first shot, for an opponent that has not hit it yet.</param>
+    private (bool Player, bool Opponent) Fight(RunningMatch match, World? photograph, bool holdBack)
     {
         var hit = (Player: false, Opponent: false);
+        int carried = 0;
         match.OwnAvatar.Require<IDamageReceiver>().OnDamageTaken += (_, _) => hit.Player = true;
         match.OpponentAvatar.Require<IDamageReceiver>().OnDamageTaken += (_, _) => hit.Opponent = true;
         while (player.UntilOwnTurn(match))
@@ -108,8 +112,15 @@ internal sealed class ArenasScenario : Scenario
                 photograph = null;
             }
 
-            // Having landed a hit, the player holds back until the opponent has too.
-            player.Skill = hit is (false, true) && match.Turns < TurnsOfPatience ? 0f : 1f;
+            // Having landed a hit, the player holds back until the opponent has too. The opponent aims at where its target
+            // stood as it began to sweep, from a muzzle that its own lift moves on, so while a lift carries either fighter
+            // it mostly misses: those turns use up no patience, up to a point.
+            if (Carried(match.OwnAvatar) || Carried(match.OpponentAvatar))
+                carried++;
+
+            bool waits = !hit.Player && (hit.Opponent || holdBack);
+            bool patient = match.Turns - 2 * carried < TurnsOfPatience && match.Turns < MostTurnsHeldBack;
+            player.Skill = waits && patient ? 0f : 1f;
             player.TakeTurn(match);
         }
 
@@ -117,4 +128,6 @@ internal sealed class ArenasScenario : Scenario
         Log.Info($"{match.Level}: {(match.IsWon ? "won" : "lost")} after {match.Turns} turns");
         return hit;
     }
+
+    private static bool Carried(Avatar avatar) => avatar.Transform.Parent?.SceneObject.TryFind<FlyingElevator>(out _) == true;
 }
