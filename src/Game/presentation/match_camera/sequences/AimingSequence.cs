@@ -27,7 +27,7 @@ public sealed class AimingSequence(SceneObject aimingTarget, SceneObject opponen
         controller.Film(CameraAngle.Aiming, aiming.Target);
         float frameMargin = controller.Settings.AimingSequenceSettings.FrameMargin;
         var margin = new AimMargin(
-            controller.Cameras[CameraAngle.Aiming], frameMargin, ViewLocator.Service.Get<IHealthBarView>(), aiming.Owner, opponent.Owner);
+            controller.Cameras[CameraAngle.Aiming], frameMargin, HealthBarsReach.Of(ViewLocator.Service.Get<IHealthBarView>()), aiming.Owner, opponent.Owner);
 
         Vector3 velocity = Vector3.Zero, offset = isLocal ? target.AuxillaryOffset : Vector3.Zero;
         float back = 0f, backVelocity = 0f, lift = 0f, liftVelocity = 0f;
