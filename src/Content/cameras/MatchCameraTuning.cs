@@ -13,8 +13,11 @@ internal sealed record MatchCameraTuning(
     Vector3 CloseHitOffset,
     FollowTargetSettings Follower,
     CameraShakeSettings Shakes,
-    Dictionary<ImpulseProfile, MatchCameraTuning.Shake> Impulses)
+    Dictionary<ImpulseProfile, MatchCameraTuning.Shake> Impulses,
+    MatchCameraTuning.Frame AimingFrame)
 {
+    public sealed record Frame(Vector3 UphillOffset, float FrameMargin);
+
     /// <summary>An end that is left out stands for any angle.</summary>
     public sealed record Blend(
         CameraAngle From, CameraAngle To, float Seconds, Ease Ease = Ease.InOutSine, float Rise = 0f, float StandBack = 0f);

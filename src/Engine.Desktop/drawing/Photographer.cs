@@ -47,6 +47,8 @@ internal sealed class Photographer(GpuDevice device)
         catch (Exception failure)
         {
             Log.Exception(failure);
+            // Clear, rather than the photograph before or whatever a driver leaves in a new copy.
+            picture.Write(0, 0, picture.Width, picture.Height, new uint[picture.Width * picture.Height]);
         }
         device.ResetState();
         device.SetTarget(framebuffer, viewport);

@@ -9,8 +9,9 @@ public sealed class HealthBarsReachTests : InTheHub
         EnterHub();
         SceneLoader.LoadNow(SceneNames.GameplayUi);
         Test.Step();
-        var bars = (HealthBarView)Views.Require<IHealthBarView>();
-        Rect player = bars.PlayerHealthBar.Trough.ScreenRect, opponent = bars.OpponentHealthBar.Trough.ScreenRect;
+        var view = (HealthBarView)Views.Require<IHealthBarView>();
+        var bars = HealthBarsReach.Of(view)!;
+        Rect player = view.PlayerHealthBar.Trough.ScreenRect, opponent = view.OpponentHealthBar.Trough.ScreenRect;
 
         Assert.InRange(bars.Depth, 1f - MathF.Min(player.Min.Y, opponent.Min.Y) / Screen.Height, 0.2f);
         Assert.InRange(bars.Width, MathF.Max(player.Max.X, Screen.Width - opponent.Min.X) / Screen.Width, 0.45f);

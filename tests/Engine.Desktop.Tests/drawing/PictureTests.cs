@@ -90,6 +90,25 @@ public sealed class PictureTests : IDisposable
     }
 
     [Fact]
+    public void A_model_that_fails_leaves_its_picture_clear_and_is_reported()
+    {
+        bool fails = false;
+        IEnumerable<ModelPart> Model() => fails
+            ? throw new InvalidOperationException("No ball.")
+            : [new ModelPart(Shapes.Ball(1).Paint(Color.Red).Glow(), Materials.Toy)];
+
+        var ball = new ModelPicture("Ball", Model, new());
+        At(0, 3, 0).Add(new SpriteRenderer { Sprite = new Sprite(ball), Fit = new Vector2(8) });
+        Assert.Equal(Color.Red, Seen(window.Capture(), 0, 3, 0));
+
+        fails = true;
+        ball.Forget();
+
+        Assert.Equal(Color.Blue, Seen(window.Capture(), 0, 3, 0));
+        Assert.Single(host.TakeErrors());
+    }
+
+    [Fact]
     public void A_picture_that_only_the_window_holds_takes_later_writes_as_patches()
     {
         uint red = Pack(Color.Red), green = Pack(Color.Green);

@@ -459,7 +459,7 @@ public sealed class MatchCameraTests : IDisposable
         protected override void OnDisable() => ActorLocator.Service.RemoveActor(this);
     }
 
-    private sealed class Bars : IHealthBarView
+    private sealed class Bars : IHealthBarView, IHealthBarsReach
     {
         public float Depth => BarsDepth;
         public float Width => 0.41f;

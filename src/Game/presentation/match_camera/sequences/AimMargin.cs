@@ -63,7 +63,7 @@ internal sealed class AimMargin
     private readonly AccessoryController[] wearers;
     private readonly (AccessoryEntity? Worn, MeshRenderer[] Parts)[] worn;
     private readonly LineRenderer[] lines;
-    private readonly IHealthBarView? bars;
+    private readonly IHealthBarsReach? bars;
     private readonly VirtualCamera? camera;
     private readonly float margin;
 
@@ -71,7 +71,7 @@ internal sealed class AimMargin
     private float barsWidth;
 
     /// <param name="bars">The health bars, which the top of the picture keeps clear of while they are shown.</param>
-    public AimMargin(ShotSource camera, float margin, IHealthBarView? bars, params SceneObject[] fighters)
+    public AimMargin(ShotSource camera, float margin, IHealthBarsReach? bars, params SceneObject[] fighters)
     {
         (this.camera, this.margin, this.bars, this.fighters) = (camera as VirtualCamera, margin, bars, fighters);
 

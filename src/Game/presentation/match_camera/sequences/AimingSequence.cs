@@ -23,11 +23,12 @@ public sealed class AimingSequence(SceneObject aimingTarget, SceneObject opponen
         float distance = Vector3.Distance(aiming.Target!.Position, opponent.Target!.Position);
         outOffset *= controller.Settings.AimingSequenceSettings.GetAimOutMult(Screen.Aspect, distance);
         float climb = MathF.Max(0f, opponent.Target.Position.Y - aiming.Target.Position.Y);
-        Vector3 uphill = controller.Settings.AimingSequenceSettings.UphillOffset * climb;
+        ShotSource camera = controller.Cameras[CameraAngle.Aiming];
+        AimingFrame? frame = camera.SceneObject.Find<AimingFrame>();
+        Vector3 uphill = (frame?.UphillOffset ?? Vector3.Zero) * climb;
         controller.Film(CameraAngle.Aiming, aiming.Target);
-        float frameMargin = controller.Settings.AimingSequenceSettings.FrameMargin;
-        var margin = new AimMargin(
-            controller.Cameras[CameraAngle.Aiming], frameMargin, ViewLocator.Service.Get<IHealthBarView>(), aiming.Owner, opponent.Owner);
+        var bars = HealthBarsReach.Of(ViewLocator.Service.Get<IHealthBarView>());
+        var margin = new AimMargin(camera, frame?.FrameMargin ?? 0f, bars, aiming.Owner, opponent.Owner);
 
         Vector3 velocity = Vector3.Zero, offset = isLocal ? target.AuxillaryOffset : Vector3.Zero;
         float back = 0f, backVelocity = 0f, lift = 0f, liftVelocity = 0f;

@@ -6,15 +6,6 @@ public readonly record struct AimingSequenceSettings
     public Vector3 AimOutOffset { get; init; }
     public Vector3 OpponentAimOffset { get; init; }
 
-    /// <summary>Added for each metre that the one aimed at stands higher, to keep them clear of the health bars.</summary>
-    public Vector3 UphillOffset { get; init; }
-
-    /// <summary>
-    /// The share of the picture's width kept clear of either fighter at its sides, and as much at its top where the health
-    /// bars reach less far down.
-    /// </summary>
-    public float FrameMargin { get; init; }
-
     public AimOutScaling AimOutScalingA { get; init; }
     public AimOutScaling AimOutScalingB { get; init; }
     public float AimOutSmoothTime { get; init; }

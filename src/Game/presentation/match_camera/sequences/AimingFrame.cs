@@ -1,0 +1,17 @@
+namespace Quorvix.Pelmora.Presentation;
+
+/// <summary>
+/// On the aiming camera: how the aiming shot keeps both fighters whole in its picture and an uphill opponent clear of the
+/// health bars.
+/// </summary>
+public sealed class AimingFrame : Component
+{
+    /// <summary>Added for each metre that the one aimed at stands higher, to keep them clear of the health bars.</summary>
+    public Vector3 UphillOffset { get; set; }
+
+    /// <summary>
+    /// The share of the picture's width kept clear of either fighter at its sides, and as much at its top where the health
+    /// bars reach less far down.
+    /// </summary>
+    public float FrameMargin { get; set; }
+}
