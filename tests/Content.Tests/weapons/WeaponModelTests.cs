@@ -33,18 +33,7 @@ public sealed class WeaponModelTests
         Assert.InRange(chunks.Sum(Volume) / Volume(whole), 0.999, 1.001);
     }
 
-    private static double Volume(Shape shape)
-    {
-        var vertices = shape.Mesh.Vertices;
-        var indices = shape.Mesh.Indices;
-        double volume = 0;
-        for (int i = 0; i < indices.Length; i += 3)
-        {
-            var (a, b, c) = (vertices[indices[i]].Position, vertices[indices[i + 1]].Position, vertices[indices[i + 2]].Position);
-            volume += Vector3.Dot(a, Vector3.Cross(b - a, c - a)) / 6;
-        }
-        return volume;
-    }
+    private static double Volume(Shape shape) => MeshVolume.Of(shape.Mesh);
 
     [Fact]
     public void Every_gun_ends_at_the_muzzle_that_bullets_leave_from() =>

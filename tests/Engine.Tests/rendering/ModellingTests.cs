@@ -79,17 +79,7 @@ public class ModellingTests
     public void A_cut_through_an_open_surface_leaves_it_open() =>
         Assert.Equal(0, (Quad(2, 2) + Torus(1, 0.2f).Above(0.1f)).Section(Vector3.UnitX, 0.2f).Mesh.TriangleCount);
 
-    private static double Volume(Mesh mesh)
-    {
-        double volume = 0;
-        for (int i = 0; i < mesh.Indices.Length; i += 3)
-        {
-            var (a, b, c) = (mesh.Vertices[mesh.Indices[i]].Position, mesh.Vertices[mesh.Indices[i + 1]].Position,
-                mesh.Vertices[mesh.Indices[i + 2]].Position);
-            volume += Vector3.Dot(a, Vector3.Cross(b - a, c - a)) / 6;
-        }
-        return volume;
-    }
+    private static double Volume(Mesh mesh) => MeshVolume.Of(mesh);
 
     [Fact]
     public void Blended_fields_become_one_skin_that_keeps_each_part_s_paint()

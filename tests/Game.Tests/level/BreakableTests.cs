@@ -40,15 +40,5 @@ public sealed class BreakableTests : PieceFixture
         Assert.DoesNotContain(Game.Entries, entry => entry.Message.EndsWith("was not prewarmed", StringComparison.Ordinal));
     }
 
-    private static double Volume(Mesh mesh)
-    {
-        double volume = 0;
-        for (int i = 0; i < mesh.Indices.Length; i += 3)
-        {
-            var (a, b, c) = (mesh.Vertices[mesh.Indices[i]].Position, mesh.Vertices[mesh.Indices[i + 1]].Position,
-                mesh.Vertices[mesh.Indices[i + 2]].Position);
-            volume += Vector3.Dot(a, Vector3.Cross(b - a, c - a)) / 6;
-        }
-        return volume;
-    }
+    private static double Volume(Mesh mesh) => MeshVolume.Of(mesh);
 }
