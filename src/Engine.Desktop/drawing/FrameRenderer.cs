@@ -63,6 +63,22 @@ internal sealed unsafe class FrameRenderer
         painter.WarmUp(variants, shadows);
     }
 
+    /// <summary>
+    /// Builds what pictures of models and the screen passes draw with as they first show the art of each kind, without
+    /// drawing anything into the target given; the pictures' own variants are those given.
+    /// </summary>
+    public void WarmUpPictures(IEnumerable<ShaderVariant> pictureVariants, uint framebuffer, PixelRect viewport)
+    {
+        photographer.WarmUp(pictureVariants);
+        device.SetTarget(framebuffer, viewport);
+        foreach (IScreenPass pass in Passes)
+        {
+            device.ResetState();
+            pass.WarmUp(device);
+        }
+        device.ResetState();
+    }
+
     /// <summary>The targets and shadow maps kept for the cameras.</summary>
     internal int Held => new IDisposable?[] { worldTarget, stageTarget, worldShadows, stageShadows }.Count(held => held != null);
 

@@ -10,4 +10,12 @@ public interface IScreenPass
     /// <see cref="GpuDevice.ResetState"/>.
     /// </summary>
     void Draw(GpuDevice device, Camera? camera, PixelRect viewport);
+
+    /// <summary>
+    /// Builds what the pass draws with before it first shows the art of each kind, into the current target and without
+    /// filling anything. The state is that of <see cref="GpuDevice.ResetState"/>, and is left so.
+    /// </summary>
+    void WarmUp(GpuDevice device)
+    {
+    }
 }

@@ -50,6 +50,33 @@ internal sealed class Photographer(GpuDevice device)
         return true;
     }
 
+    /// <summary>
+    /// Builds what taking a picture draws with before the first is taken, where the time of it is not seen: the variants
+    /// given, in the studio's multisampled light, and the outline for a picture whose side is a power of two and for one
+    /// whose side is not, as framings ask for both (256, 384). The outline's many taps take the software renderer the
+    /// longest of any shader to build, a second and more on a busy machine, which the first icon of a screen would wait for.
+    /// </summary>
+    public void WarmUp(IEnumerable<ShaderVariant> variants)
+    {
+        var (framebuffer, viewport) = device.Target;
+        foreach (int side in (int[])[4, 3])
+        {
+            using var shot = new RenderTarget(side, side, settings.Samples);
+            device.SetTarget(shot.Framebuffer, shot.Area);
+            if (side == 4)
+                painter.WarmUp(variants, ShaderFeatures.None);
+            shot.Resolve(shot.Area);
+            using var outlined = new RenderTarget(side, side, samples: 1);
+            device.SetTarget(outlined.Framebuffer, outlined.Area);
+            device.Shader("outline").Use();
+            shot.Picture.Bind(0);
+            device.DrawFullScreen();
+        }
+
+        device.ResetState();
+        device.SetTarget(framebuffer, viewport);
+    }
+
     /// <summary>Lets the studio's targets go once no picture has been taken for the given number of frames.</summary>
     public void LetGoIfIdle(int framesKept)
     {

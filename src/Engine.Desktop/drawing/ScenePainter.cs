@@ -12,14 +12,10 @@ internal sealed unsafe class ScenePainter(GpuDevice device)
     private static readonly ShaderProperty faceTexture = "_Face_Texture";
     private static readonly ShaderProperty matCapTexture = "_MC_Texture";
 
-    // The software renderer builds a draw's code anew for each kind of picture that it samples: whether each side is a
-    // power of two, whether it has smaller copies (one of a single pixel has none) and whether it tiles. So a variant is
-    // warmed up with pictures of the kinds that its art has: faces, the worlds' matcaps, particles and icons have sides
-    // that are powers of two and smaller copies, and a hit's word bursts a height that is not.
-    private static readonly Texture evenArt = Texture.Paint("Even", 4, 4, _ => Color.Clear);
-    private static readonly Texture unevenArt = Texture.Paint("Uneven", 4, 3, _ => Color.Clear);
-    private static readonly PropertyBlock[] plainArt = [Art(evenArt)];
-    private static readonly PropertyBlock[] pictureArt = [Art(evenArt), Art(unevenArt)];
+    // A variant is warmed up with pictures of the kinds that its art has (see ArtKinds): one that samples a picture meets
+    // every kind, since the same shader shows particles, word bursts, icons and the interface's atlas in the world.
+    private static readonly PropertyBlock[] plainArt = [Art(ArtKinds.Even)];
+    private static readonly PropertyBlock[] pictureArt = [.. ArtKinds.Pictures.Select(Art)];
 
     private readonly uint frameBuffer = Gl.Make(Gl.GenBuffers);
     private readonly HashSet<ShaderVariant> met = [];
@@ -134,7 +130,8 @@ internal sealed unsafe class ScenePainter(GpuDevice device)
 
     // A sampler that the variant's features leave out is not in its shader, and what is bound to it does not count.
     private static PropertyBlock Art(Texture picture) => new PropertyBlock()
-        .SetTexture(ShaderProperty.MainTexture, picture).SetTexture(faceTexture, evenArt).SetTexture(matCapTexture, evenArt);
+        .SetTexture(ShaderProperty.MainTexture, picture).SetTexture(faceTexture, ArtKinds.Even)
+        .SetTexture(matCapTexture, ArtKinds.Even);
 
     private void Use(string shaderName, Material material)
     {

@@ -61,6 +61,8 @@ public sealed unsafe class GpuDevice
 
     internal IReadOnlyList<ShaderVariant> HubVariants => shaders.HubListed;
 
+    internal IReadOnlyList<ShaderVariant> PictureVariants => shaders.PictureListed;
+
     /// <summary>
     /// Brings a texture's copy up to date. Taking a model's picture keeps the target but changes other state, so a pass
     /// prepares its textures before it sets itself up.

@@ -6,7 +6,8 @@ namespace Quorvix.Engine.Desktop;
 /// <summary>
 /// Builds shaders from a folder: NAME.frag with NAME.vert, or with mesh.vert where it has no vertex stage of its own.
 /// Files may <c>#include "other.glsl"</c> and leave out the version line. variants.txt lists the variants to build before
-/// they are needed, one a line, for a match; hub_variants.txt those for the hub and its screens.
+/// they are needed, one a line, for a match; hub_variants.txt those for the hub and its screens,
+/// picture_variants.txt those that pictures of models are taken with.
 /// </summary>
 internal sealed partial class ShaderLibrary(string folder)
 {
@@ -21,6 +22,10 @@ internal sealed partial class ShaderLibrary(string folder)
     /// <summary>The variants that the hub and its screens draw with as they first show, as hub_variants.txt lists them.</summary>
     public IReadOnlyList<ShaderVariant> HubListed { get; } =
         ShaderVariant.ParseList(File.ReadLines(Path.Combine(folder, ShaderVariant.HubListFile)));
+
+    /// <summary>The variants that pictures of models are taken with, as picture_variants.txt lists them.</summary>
+    public IReadOnlyList<ShaderVariant> PictureListed { get; } =
+        ShaderVariant.ParseList(File.ReadLines(Path.Combine(folder, ShaderVariant.PictureListFile)));
 
     public GpuShader Get(string name, ShaderFeatures features)
     {

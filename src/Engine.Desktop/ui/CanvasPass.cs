@@ -39,8 +39,7 @@ public sealed class CanvasPass : IScreenPass
         GpuShader shader = device.Shader("canvas");
         shader.Use();
         shader.Set(ScreenSize, Screen.Size);
-        buffer ??= new DynamicBuffer<CanvasVertex>(
-            VertexAttribute.Floats(3), VertexAttribute.Floats(4), VertexAttribute.Floats(4));
+        buffer ??= NewBuffer();
         buffer.Upload(mesh.Vertices, IndicesOf(mesh.Vertices.Length / 4));
         foreach (CanvasBatch batch in mesh.Batches)
         {
@@ -53,9 +52,32 @@ public sealed class CanvasPass : IScreenPass
         device.ResetState();
     }
 
+    /// <summary>
+    /// Draws one quad with no area with a picture of each kind: the first icon of a model, whose side need not be a power
+    /// of two, or the first picture with smaller copies would otherwise have its drawing built as it shows.
+    /// </summary>
+    public void WarmUp(GpuDevice device)
+    {
+        device.SetBlend(BlendMode.Alpha);
+        GpuShader shader = device.Shader("canvas");
+        shader.Use();
+        buffer ??= NewBuffer();
+        buffer.Upload(stackalloc CanvasVertex[4], IndicesOf(1));
+        foreach (Texture picture in ArtKinds.Pictures)
+        {
+            device.Bind(picture, 0);
+            buffer.Draw(0, 6);
+        }
+
+        device.ResetState();
+    }
+
     /// <summary>A turn about the grey axis: how much each channel takes of itself, of the one before and of the one after.</summary>
     private static Vector4 MixFor(float hueShift) =>
         (Vector4.One + 2f * Vector4.Cos((new Vector4(hueShift) - new Vector4(0f, 1f, 2f, 0f) / 3f) * MathF.Tau)) / 3f;
+
+    private static DynamicBuffer<CanvasVertex> NewBuffer() =>
+        new(VertexAttribute.Floats(3), VertexAttribute.Floats(4), VertexAttribute.Floats(4));
 
     private static PixelRect ToPixels(Rect area, PixelRect viewport)
     {

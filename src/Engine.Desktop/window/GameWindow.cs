@@ -194,8 +194,10 @@ public sealed unsafe class GameWindow : IShell, IDisposable
     }
 
     /// <summary>
-    /// Builds the variants of hub_variants.txt with the shadows of the level in force. A level chosen later, in the hub or
-    /// in a match, has them built again with its own shadows as it comes into force, and the match's variants with them.
+    /// Builds the variants of hub_variants.txt with the shadows of the level in force, and what the pictures of models and
+    /// the interface draw with, for art of each kind (see <see cref="FrameRenderer.WarmUpPictures"/>). A level chosen
+    /// later, in the hub or in a match, has them built again with its own shadows as it comes into force, and the match's
+    /// variants with them.
     /// </summary>
     public void BuildHubShaders() => BuildShaders([]);
 
@@ -204,6 +206,7 @@ public sealed unsafe class GameWindow : IShell, IDisposable
         levelWarmed = QualityLevels.Active;
         var shadows = ShaderFeatures.Shadows | (levelWarmed.SoftShadows ? ShaderFeatures.SoftShadows : 0);
         renderer.WarmUp([.. Device.HubVariants, .. more], shadows, framebuffer: 0, Viewport);
+        renderer.WarmUpPictures(Device.PictureVariants, framebuffer: 0, Viewport);
     }
 
     /// <summary>Every shader variant that has drawn something in this window, as variants.txt would list it.</summary>

@@ -40,6 +40,32 @@ public sealed class WarmUpArtTests : IDisposable
             ScenePainter.WarmUpArt(variant.Features).Select(block => KindOf(PropertyBlock.FirstTexture([block], sampler) ?? Texture.White))));
     }
 
+    public static TheoryData<string> InterfaceArt => ["an icon", "a large icon", "an atlas page", "a card", "a word burst"];
+
+    /// <summary>
+    /// The hub's screens and the rewards after a match show icons photographed from models, whose side need not be a power
+    /// of two, the interface's atlas pages, which have no smaller copies, and cards whose width is not a power of two; had the canvas and the pictures in the world
+    /// been warmed up with none of their kind, the first of them would build its drawing as it shows, a hitch on a new
+    /// machine.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(InterfaceArt))]
+    public void The_interface_is_warmed_up_with_a_picture_of_the_kind_of_each_of_its_pictures(string art)
+    {
+        Texture picture = art switch
+        {
+            "an icon" => new ModelPicture("Icon", () => [], new PictureFraming()),
+            "a large icon" => new ModelPicture("Large", () => [], new PictureFraming { Resolution = 512 }),
+            "an atlas page" => Host.System<UI.Atlas>().Solid.Texture,
+            "a card" => UI.Art.Card(Palette.Panel).Texture,
+            _ => TextureOf(EffectArt.Shout("POW!", Color.White, Color.Black).Material),
+        };
+
+        Assert.Contains(KindOf(picture), ArtKinds.Pictures.Select(KindOf));
+        Assert.Contains(KindOf(picture), ScenePainter.WarmUpArt(ShaderFeatures.Texture)
+            .Select(block => KindOf(PropertyBlock.FirstTexture([block], ShaderProperty.MainTexture)!)));
+    }
+
     public void Dispose() => game.Dispose();
 
     private static Texture TextureOf(Material? material) => PropertyBlock.FirstTexture([material], ShaderProperty.MainTexture)!;

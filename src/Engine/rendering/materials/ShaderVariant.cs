@@ -15,6 +15,9 @@ public readonly record struct ShaderVariant(string Name, ShaderFeatures Features
     /// <summary>The list of content/shaders that names the variants to build before the hub first shows.</summary>
     public const string HubListFile = "hub_variants.txt";
 
+    /// <summary>The list of the variants that pictures of models are taken with, in the studio's light.</summary>
+    public const string PictureListFile = "picture_variants.txt";
+
     private const string NoDepth = "NoDepth";
     private const ShaderFeatures AnyShadows = ShaderFeatures.Shadows | ShaderFeatures.SoftShadows;
 
