@@ -58,6 +58,10 @@ internal sealed unsafe class FrameRenderer
     public void WarmUp(
         IEnumerable<ShaderVariant> variants, ShaderFeatures shadows, uint framebuffer, PixelRect viewport, bool swatches = false)
     {
+        // A variant with shadows is built for the kind of map that it samples, so one is bound: before the hub's first
+        // frame none is held yet, and a small one stands in.
+        ShadowMap? standIn = worldShadows == null && (shadows & ShaderFeatures.Shadows) != 0 ? new ShadowMap(4) : null;
+        (standIn ?? worldShadows)?.Bind();
         if (worldTarget != null)
         {
             device.SetTarget(worldTarget.Framebuffer, worldTarget.Area);
@@ -65,6 +69,7 @@ internal sealed unsafe class FrameRenderer
         }
         device.SetTarget(framebuffer, viewport);
         painter.WarmUp(variants, shadows, swatches);
+        standIn?.Dispose();
     }
 
     /// <summary>
