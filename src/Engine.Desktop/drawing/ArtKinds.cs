@@ -24,8 +24,17 @@ internal static class ArtKinds
     /// <summary>Sides that are powers of two without smaller copies: the interface's atlas pages.</summary>
     public static readonly Texture Flat = Flatten(Texture.Paint("Flat", 4, 4, _ => Color.Clear));
 
+    /// <summary>A row of colours whose length is not a power of two, without smaller copies: a model's colour swatch.</summary>
+    public static readonly Texture Swatch = Texture.Palette("Swatch", Color.Clear, Color.Clear, Color.Clear);
+
     /// <summary>Every kind that a picture drawn on a model or on the interface may be of.</summary>
     public static IReadOnlyList<Texture> Pictures { get; } = [Even, Uneven, Narrow, Odd, Flat];
+
+    /// <summary>
+    /// Every kind that the colour swatch of a model photographed for the interface may be of: a chest's single colour is
+    /// of the kind of an atlas page, and a row of five of its own kind.
+    /// </summary>
+    public static IReadOnlyList<Texture> Swatches { get; } = [Flat, Swatch];
 
     private static Texture Flatten(Texture picture)
     {

@@ -51,16 +51,25 @@ internal sealed unsafe class FrameRenderer
     public void WarmUp(IEnumerable<ShaderVariant> variants, uint framebuffer, PixelRect viewport) =>
         WarmUp(variants, worldShadowFeatures, framebuffer, viewport);
 
-    /// <summary>As <see cref="WarmUp(IEnumerable{ShaderVariant}, uint, PixelRect)"/>, with the shadows given.</summary>
-    public void WarmUp(IEnumerable<ShaderVariant> variants, ShaderFeatures shadows, uint framebuffer, PixelRect viewport)
+    /// <summary>
+    /// As <see cref="WarmUp(IEnumerable{ShaderVariant}, uint, PixelRect)"/>, with the shadows given, and with colour
+    /// swatches of every kind where asked (see <see cref="ScenePainter.WarmUp"/>).
+    /// </summary>
+    public void WarmUp(
+        IEnumerable<ShaderVariant> variants, ShaderFeatures shadows, uint framebuffer, PixelRect viewport, bool swatches = false)
     {
+        // A variant with shadows is built for the kind of map that it samples, so one is bound: before the hub's first
+        // frame none is held yet, and a small one stands in.
+        ShadowMap? standIn = worldShadows == null && (shadows & ShaderFeatures.Shadows) != 0 ? new ShadowMap(4) : null;
+        (standIn ?? worldShadows)?.Bind();
         if (worldTarget != null)
         {
             device.SetTarget(worldTarget.Framebuffer, worldTarget.Area);
-            painter.WarmUp(variants, shadows);
+            painter.WarmUp(variants, shadows, swatches);
         }
         device.SetTarget(framebuffer, viewport);
-        painter.WarmUp(variants, shadows);
+        painter.WarmUp(variants, shadows, swatches);
+        standIn?.Dispose();
     }
 
     /// <summary>

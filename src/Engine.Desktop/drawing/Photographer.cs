@@ -58,7 +58,7 @@ internal sealed class Photographer(GpuDevice device)
 
     /// <summary>
     /// Builds what taking a picture draws with before the first is taken, where the time of it is not seen: the variants
-    /// given, in the studio's multisampled light, and the outline for a picture whose side is a power of two and for one
+    /// given, in the studio's multisampled light and with colour swatches of each kind, and the outline for a picture whose side is a power of two and for one
     /// whose side is not, as framings ask for both (256, 384). The outline's many taps take the software renderer the
     /// longest of any shader to build, a second and more on a busy machine, which the first icon of a screen would wait for.
     /// </summary>
@@ -70,7 +70,7 @@ internal sealed class Photographer(GpuDevice device)
             using var shot = new RenderTarget(side, side, settings.Samples);
             device.SetTarget(shot.Framebuffer, shot.Area);
             if (side == 4)
-                painter.WarmUp(variants, ShaderFeatures.None);
+                painter.WarmUp(variants, ShaderFeatures.None, swatches: true);
             shot.Resolve(shot.Area);
             using var outlined = new RenderTarget(side, side, samples: 1);
             device.SetTarget(outlined.Framebuffer, outlined.Area);

@@ -11,11 +11,16 @@ internal sealed unsafe class ScenePainter(GpuDevice device)
     private static readonly ShaderProperty normalPlacement = "normalPlacement";
     private static readonly ShaderProperty faceTexture = "_Face_Texture";
     private static readonly ShaderProperty matCapTexture = "_MC_Texture";
+    private static readonly ShaderProperty colorAtlas = "_Color_Atlas_Texture";
 
     // A variant is warmed up with pictures of the kinds that its art has (see ArtKinds): one that samples a picture meets
     // every kind, since the same shader shows particles, word bursts, icons and the interface's atlas in the world.
     private static readonly PropertyBlock[] plainArt = [Art(ArtKinds.Even)];
     private static readonly PropertyBlock[] pictureArt = [.. ArtKinds.Pictures.Select(Art)];
+    // Scenery and chests take their colours from a swatch, which every variant samples as it places the vertices; one
+    // that nothing sets is white.
+    private static readonly PropertyBlock[] swatchArt =
+        [.. plainArt, .. ArtKinds.Swatches.Select(swatch => Art(ArtKinds.Even).SetTexture(colorAtlas, swatch))];
 
     private readonly uint frameBuffer = Gl.Make(Gl.GenBuffers);
     private readonly HashSet<ShaderVariant> met = [];
@@ -47,9 +52,10 @@ internal sealed unsafe class ScenePainter(GpuDevice device)
     /// <summary>
     /// Draws with each variant once for each kind of art that it may show, into the current target, without filling
     /// anything, so that a later draw finds it built. Shadows are those given; the frame's uniforms are those of the last
-    /// list drawn.
+    /// list drawn. With <paramref name="swatches"/>, a variant that samples no picture of its own is also warmed up with
+    /// colour swatches of every kind, as the hub's scenery and the models photographed in the studio have.
     /// </summary>
-    public void WarmUp(IEnumerable<ShaderVariant> variants, ShaderFeatures shadows)
+    public void WarmUp(IEnumerable<ShaderVariant> variants, ShaderFeatures shadows, bool swatches = false)
     {
         foreach (ShaderVariant variant in variants)
         {
@@ -58,7 +64,7 @@ internal sealed unsafe class ScenePainter(GpuDevice device)
             shader.Use();
             device.SetBlend(variant.Blend);
             device.SetDepth(test: !variant.IgnoresDepth, write: variant.Blend == BlendMode.Opaque);
-            foreach (PropertyBlock art in WarmUpArt(variant.Features))
+            foreach (PropertyBlock art in WarmUpArt(variant.Features, swatches))
             {
                 shader.Apply(device, art);
                 device.Draw(speck);
@@ -71,8 +77,8 @@ internal sealed unsafe class ScenePainter(GpuDevice device)
     /// The pictures that a variant is warmed up with, one set for each kind of art that it may show: each picture that a
     /// feature names is of a kind that such art has, and the rest are white, as they are when nothing sets them.
     /// </summary>
-    internal static IReadOnlyList<PropertyBlock> WarmUpArt(ShaderFeatures features) =>
-        (features & ShaderFeatures.Texture) != 0 ? pictureArt : plainArt;
+    internal static IReadOnlyList<PropertyBlock> WarmUpArt(ShaderFeatures features, bool swatches = false) =>
+        (features & ShaderFeatures.Texture) != 0 ? pictureArt : swatches ? swatchArt : plainArt;
 
     /// <summary>Takes any model pictures that the list shows, which cannot be done in the middle of drawing it.</summary>
     public void PrepareTextures(DrawList list)

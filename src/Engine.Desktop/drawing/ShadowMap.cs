@@ -62,7 +62,8 @@ internal sealed unsafe class ShadowMap : IDisposable
         Gl.Free(Gl.DeleteFramebuffers, framebuffer);
     }
 
-    private void Bind()
+    /// <summary>Leaves the map bound for the surfaces to sample.</summary>
+    internal void Bind()
     {
         Gl.ActiveTexture(Gl.Texture0 + GpuShader.ShadowUnit);
         Gl.BindTexture(Gl.Texture2D, texture);

@@ -5,6 +5,8 @@ namespace Quorvix.Engine.Desktop.Tests.Drawing;
 
 public sealed class WarmUpArtTests : IDisposable
 {
+    private static readonly ShaderProperty colorAtlas = "_Color_Atlas_Texture";
+
     private readonly TestHost game = new();
 
     public static TheoryData<string, ShaderFeatures, string> Art => new()
@@ -66,7 +68,38 @@ public sealed class WarmUpArtTests : IDisposable
             .Select(block => KindOf(PropertyBlock.FirstTexture([block], ShaderProperty.MainTexture)!)));
     }
 
+    public static TheoryData<string> Swatches => ["a chest", .. Worlds.Themes.Values.Select(theme => theme.Name)];
+
+    /// <summary>
+    /// The hub's scenery takes its colours from its world's swatch and a chest from a swatch of one colour, which every
+    /// variant samples as it places the vertices: had the hub's and the studio's variants been built with only the white
+    /// that nothing sets, the first scenery or chest would build them again as it shows, a hitch of a second on a new
+    /// machine.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Swatches))]
+    public void The_hub_and_the_studio_are_warmed_up_with_a_swatch_of_the_kind_of_each_one_they_show(string owner)
+    {
+        Texture swatch = owner == "a chest"
+            ? Texture.Palette("Chest", Color.White)
+            : Texture.Palette(owner, Worlds.Themes.Values.Single(theme => theme.Name == owner).Colors);
+        var library = new ShaderLibrary(Path.Combine(ContentFiles.Root, "shaders"));
+        var variants = library.HubListed.Concat(library.PictureListed)
+            .Where(variant => (variant.Features & ShaderFeatures.Texture) == 0).ToList();
+
+        Assert.NotEmpty(variants);
+        Assert.All(variants, variant => Assert.Contains(
+            SwatchKindOf(swatch),
+            ScenePainter.WarmUpArt(variant.Features, swatches: true)
+                .Select(block => SwatchKindOf(PropertyBlock.FirstTexture([block], colorAtlas) ?? Texture.White))));
+    }
+
     public void Dispose() => game.Dispose();
+
+    // A swatch is read texel by texel, but the code built for it still differs with the filter that smaller copies ask
+    // for, even where a picture of one pixel has none.
+    private static (bool EvenWidth, bool EvenHeight, bool Mipmapped, bool Tiles) SwatchKindOf(Texture picture) => (
+        int.IsPow2(picture.Width), int.IsPow2(picture.Height), picture.HasMipmaps, picture.Repeats);
 
     private static Texture TextureOf(Material? material) => PropertyBlock.FirstTexture([material], ShaderProperty.MainTexture)!;
 
