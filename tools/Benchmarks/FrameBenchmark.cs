@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using Jellbrawl.Playtest;
 using Quorvix.Engine.Desktop;
+using Quorvix.Engine.UI;
 
 namespace Jellbrawl.Benchmarks;
 
@@ -13,7 +14,8 @@ namespace Jellbrawl.Benchmarks;
 /// renderer build the code of every draw anew, which the game never asks for), the particles alive and the effect with most of them, the time scale and the match's state; the
 /// costliest is kept as a picture; the shaders built once a match had begun are counted, and the variants first drawn
 /// with then are named as variants.txt would list them. Given a quality level it plays at that level. The first aim is drawn again at every level, timed and kept as pictures. Each time the process
-/// has grown by another 8 MB, its size and the window's copies of pictures and meshes go to the error stream.
+/// has grown by another 8 MB, its size and the window's copies of pictures and meshes go to the error stream. The interface
+/// atlas's pages are counted at their most in a match and at the end.
 /// </summary>
 internal static class FrameBenchmark
 {
@@ -54,8 +56,12 @@ internal static class FrameBenchmark
         RunningMatch? match = null;
         string levels = "";
         long reported = 0;
+        int atlasPages = 0;
         tester.Stepped += () =>
         {
+            if (match is { IsOver: false })
+                atlasPages = Math.Max(atlasPages, Host.System<Atlas>().PageCount);
+
             // How the memory grows, and how much of it the window's copies of pictures and meshes are.
             if (Time.FrameCount % UntimedFramesPerDraw == 0 && Resident() is var resident && resident > reported + ReportedGrowth)
             {
@@ -134,7 +140,7 @@ internal static class FrameBenchmark
             + $"bytes_mean={aimingBytes.Average():F0} "
             + $"cpu_ms={Percentile(work, 0.5):F2} cpu_p99_ms={Percentile(work, 0.99):F2} fps={1000 / whole.Average():F1} "
             + $"bytes_per_frame={Percentile(aimingBytes, 0.5)} rss_mb={Process.GetCurrentProcess().PeakWorkingSet64 >> 20} "
-            + $"load_s={load.TotalSeconds:F1} quality={QualityLevels.Active.Name} {levels} "
+            + $"load_s={load.TotalSeconds:F1} atlas_pages={atlasPages} atlas_pages_end={Host.System<Atlas>().PageCount} quality={QualityLevels.Active.Name} {levels} "
             + $"stalls={(stalls.Count == 0 ? "none" : string.Join(',', stalls))} "
             + $"draw_cpu_ms={Percentile(drawingCpus, 0.5):F1} costliest={string.Join(',', costliest)} "
             + $"late_shaders={lateShaders} late_variants={(lateVariants.Count == 0 ? "none" : string.Join(',', lateVariants).Replace(' ', '_'))} "

@@ -136,6 +136,70 @@ public sealed class AtlasTests : IDisposable
     }
 
     [Fact]
+    public void Art_that_pops_in_or_is_punched_is_drawn_from_the_cell_of_its_own_size_and_repainted_only_where_it_stays()
+    {
+        var atlas = Host.System<Atlas>();
+        var painted = new List<int>();
+        atlas.Painter = (_, width, height) =>
+        {
+            painted.Add(width);
+            return new byte[width * height * Texture.BytesPerPixel];
+        };
+        Sprite art = Sprite.FromSvg("Badge", "<svg/>", new Vector2(100));
+        atlas.Prepare(1);
+
+        // A pop from half size through an overshoot and back, in a quarter of a second.
+        AtlasCell own = atlas.Picture(art, scale: 1, zoom: 0.5f);
+        foreach (float zoom in (ReadOnlySpan<float>)[0.5f, 1f, 2f, 2f, 2f, 1f])
+        {
+            host.Run(0.04f);
+            Assert.Equal(own, atlas.Picture(art, scale: 1, zoom));
+        }
+        Assert.Equal([100], painted);
+
+        // Held zoomed in, it is painted at that size, and a pause in between starts the wait again.
+        host.Run(0.5f);
+        for (int frame = 0; frame < 5; frame++)
+        {
+            host.Run(0.05f);
+            atlas.Picture(art, scale: 1, zoom: 2f);
+        }
+        Assert.Equal([100], painted);
+        host.Run(0.2f);
+        for (int frame = 0; frame < 8; frame++)
+        {
+            host.Run(0.05f);
+            atlas.Picture(art, scale: 1, zoom: 2f);
+        }
+        Assert.Equal([100, 200], painted);
+    }
+
+    [Fact]
+    public void Pages_left_empty_after_the_atlas_fills_up_are_let_go_of_once_it_has_settled()
+    {
+        var atlas = Host.System<Atlas>();
+        atlas.Painter = (_, width, height) => new byte[width * height * Texture.BytesPerPixel];
+        Sprite[] large = [.. Enumerable.Range(0, 6).Select(i => Sprite.FromSvg($"Large {i}", "<svg/>", new Vector2(1500)))];
+        atlas.Prepare(1);
+        Texture[] pages = [.. large.Select(art => atlas.Picture(art, scale: 1).Texture)];
+        Assert.Equal(6, atlas.PageCount);
+
+        // Full: everything is painted again as it is drawn, here into one page.
+        atlas.Prepare(1);
+        Assert.Same(pages[0], atlas.Picture(large[5], scale: 1).Texture);
+        host.Run(1f);
+        atlas.Prepare(1);
+        Assert.Equal(6, atlas.PageCount);
+
+        host.Run(1.5f);
+        atlas.Prepare(1);
+        Assert.Equal(1, atlas.PageCount);
+        Assert.All(pages[1..], page => Assert.True(page.IsDiscarded));
+        Assert.False(pages[0].IsDiscarded);
+        Assert.NotSame(pages[1], atlas.Picture(large[4], scale: 1).Texture);
+    }
+
+    [Fact]
     public void A_texture_that_keeps_no_pixels_hands_every_write_over_as_a_patch()
     {
         var kept = new Texture("Kept", 3, 2);

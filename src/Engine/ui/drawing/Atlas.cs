@@ -19,12 +19,23 @@ public sealed class Atlas : HostSystem
     // How long the window's size holds still before its art is painted at the new size.
     private const double ResizeSettleSeconds = 0.25;
 
+    // How long art is drawn zoomed, without a pause, before it is painted at that zoom: a pop or a punch passes sooner.
+    private const double ZoomSettleSeconds = 0.3;
+
+    // A pause this long in asking for a zoom starts its wait again.
+    private const double ZoomPauseSeconds = 0.1;
+
+    // How long pages left empty after the atlas filled up are kept in case what is drawn fills them again.
+    private const double SparePageSeconds = 2.0;
+
     private readonly List<Page> pages = [];
     private readonly Dictionary<(Texture Art, int Width), AtlasCell> pictures = [];
     private readonly Dictionary<int, (AtlasCell Cell, Rect Box)?> glyphs = [];
+    private readonly Dictionary<(Texture Art, int Width), (double Since, double Last)> zoomsAsked = [];
     private AtlasCell? solid;
     private int pagesInUse;
     private bool isForgetting;
+    private double filledAt = double.NegativeInfinity;
 
     // The scale that the window's art is painted at, and the one that its size last changed to, and when.
     private float windowPainting, resizedTo;
@@ -36,6 +47,9 @@ public sealed class Atlas : HostSystem
 
     /// <summary>Window pixels to a logical pixel.</summary>
     public float WindowScale { get; private set; } = 1f;
+
+    /// <summary>The pages held, in use or kept spare.</summary>
+    public int PageCount => pages.Count;
 
     /// <summary>A cell that is white all over.</summary>
     public AtlasCell Solid => solid ??= Add([uint.MaxValue], 1, 1);
@@ -67,12 +81,30 @@ public sealed class Atlas : HostSystem
             }
         }
         else if (pagesInUse <= PageLimit)
+        {
+            LetGoOfSparePages();
             return;
+        }
+        else
+            filledAt = Time.RealElapsed;
 
         pictures.Clear();
+        zoomsAsked.Clear();
         glyphs.Clear();
         solid = null;
         pagesInUse = 0;
+    }
+
+    // What is painted again after the pages filled up seldom needs them all; those it leaves empty are let go of.
+    private void LetGoOfSparePages()
+    {
+        if (pages.Count <= Math.Max(pagesInUse, 1) || Time.RealElapsed - filledAt < SparePageSeconds)
+            return;
+        for (int i = pages.Count - 1; i >= Math.Max(pagesInUse, 1); i--)
+        {
+            pages[i].Discard();
+            pages.RemoveAt(i);
+        }
     }
 
     private float Settle(float stepped)
@@ -85,21 +117,56 @@ public sealed class Atlas : HostSystem
     }
 
     /// <summary>The cell of a sprite that is drawn at <paramref name="scale"/> times its natural size.</summary>
-    public AtlasCell Picture(Sprite sprite, float scale)
+    public AtlasCell Picture(Sprite sprite, float scale) => Picture(sprite, scale, zoom: 1f);
+
+    /// <summary>
+    /// The cell of a sprite drawn at <paramref name="scale"/> times its natural size in its own layout, which is zoomed by
+    /// <paramref name="zoom"/> on the way to the window. Art that pops in or is punched passes through other zooms for a
+    /// moment: it is drawn scaled from the cell of its own size, and painted at another zoom only once it has stayed there.
+    /// </summary>
+    public AtlasCell Picture(Sprite sprite, float scale, float zoom)
     {
         if (sprite.Svg is null)
             return new AtlasCell(sprite.Texture, Vector2.UnitY, Vector2.UnitX);
 
-        float longSide = MathF.Max(sprite.Size.X, sprite.Size.Y);
-        float stepped = MathF.Pow(2f, MathF.Ceiling(MathF.Log2(MathF.Max(scale, 0.05f)) * 3f - 0.1f) / 3f);
-        stepped = MathF.Min(stepped, MathF.Max(1f, LargestEnlargement / longSide));
-        Vector2 size = sprite.Size * MathF.Min(stepped * WindowScale, LargestPicture / longSide);
+        Vector2 size = SizeOf(sprite, scale * zoom);
         int width = Math.Max(1, Mathx.RoundToInt(size.X));
         if (pictures.TryGetValue((sprite.Texture, width), out AtlasCell cell))
             return cell;
+        if (zoom != 1f)
+        {
+            Vector2 unzoomed = SizeOf(sprite, scale);
+            bool hasUnzoomed = pictures.TryGetValue((sprite.Texture, Math.Max(1, Mathx.RoundToInt(unzoomed.X))), out cell);
+            if (!hasUnzoomed || !HasHeld((sprite.Texture, width)))
+                return hasUnzoomed ? cell : Paint(sprite, unzoomed);
+        }
 
+        return Paint(sprite, size);
+    }
+
+    private Vector2 SizeOf(Sprite sprite, float scale)
+    {
+        float longSide = MathF.Max(sprite.Size.X, sprite.Size.Y);
+        float stepped = MathF.Pow(2f, MathF.Ceiling(MathF.Log2(MathF.Max(scale, 0.05f)) * 3f - 0.1f) / 3f);
+        stepped = MathF.Min(stepped, MathF.Max(1f, LargestEnlargement / longSide));
+        return sprite.Size * MathF.Min(stepped * WindowScale, LargestPicture / longSide);
+    }
+
+    // Whether a zoom has been asked for on every frame for long enough to be where the art stays.
+    private bool HasHeld((Texture, int) key)
+    {
+        double now = Time.RealElapsed;
+        if (!zoomsAsked.TryGetValue(key, out var asked) || now - asked.Last > ZoomPauseSeconds)
+            asked.Since = now;
+        zoomsAsked[key] = (asked.Since, now);
+        return now - asked.Since >= ZoomSettleSeconds;
+    }
+
+    private AtlasCell Paint(Sprite sprite, Vector2 size)
+    {
+        int width = Math.Max(1, Mathx.RoundToInt(size.X));
         int height = Math.Max(1, Mathx.RoundToInt(size.Y));
-        ReadOnlySpan<uint> pixels = MemoryMarshal.Cast<byte, uint>(Painter(sprite.Svg, width, height));
+        ReadOnlySpan<uint> pixels = MemoryMarshal.Cast<byte, uint>(Painter(sprite.Svg!, width, height));
         float clear = ClearCorner(pixels, width, height);
         return pictures[(sprite.Texture, width)] =
             Add(pixels, width, height) with { Clear = new Vector2(clear / width, clear / height) };

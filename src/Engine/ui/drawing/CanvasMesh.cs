@@ -56,7 +56,9 @@ public sealed class CanvasMesh
 
         // Popping and pulsing must not repaint the art at every step, so only large differences of scale count.
         float zoom = isOnScreen ? new Vector2(style.Placement.M21, style.Placement.M22).Length() : 2f;
-        return atlas.Picture(sprite, scale * (zoom < 0.55f ? 0.5f : zoom > 1.3f ? 2f : 1f));
+        return isOnScreen
+            ? atlas.Picture(sprite, scale, zoom < 0.55f ? 0.5f : zoom > 1.3f ? 2f : 1f)
+            : atlas.Picture(sprite, scale * zoom);
     }
 
     /// <summary>Draws the part of a cell between two fractions of it into a rectangle of the current graphic.</summary>
