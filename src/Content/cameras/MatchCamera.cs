@@ -46,6 +46,7 @@ public static class MatchCamera
 
         cameras[CameraAngle.Aiming].SceneObject.Add(
             new AimingFrame { UphillOffset = tuning.AimingFrame.UphillOffset, FrameMargin = tuning.AimingFrame.FrameMargin });
+        cameras[CameraAngle.CloseUp].SceneObject.Add(new CelebrationFrame { DrawBackOffset = tuning.CelebrationFrame.DrawBackOffset });
         cameras[CameraAngle.Action].SceneObject.Add(
             new AspectRatioMinDistanceSetter { MinValue = tuning.ActionDistanceWide, MaxValue = tuning.ActionDistanceSquare });
         // The hit shot also deals by their boxes with the pieces of what the shot broke, which tumble toward the lens and

@@ -14,9 +14,12 @@ internal sealed record MatchCameraTuning(
     FollowTargetSettings Follower,
     CameraShakeSettings Shakes,
     Dictionary<ImpulseProfile, MatchCameraTuning.Shake> Impulses,
-    MatchCameraTuning.Frame AimingFrame)
+    MatchCameraTuning.Frame AimingFrame,
+    MatchCameraTuning.Celebration CelebrationFrame)
 {
     public sealed record Frame(Vector3 UphillOffset, float FrameMargin);
+
+    public sealed record Celebration(Vector3 DrawBackOffset);
 
     /// <summary>An end that is left out stands for any angle.</summary>
     public sealed record Blend(

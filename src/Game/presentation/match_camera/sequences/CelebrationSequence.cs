@@ -14,7 +14,8 @@ public sealed class CelebrationSequence(SceneObject target, Func<Task> onCloseUp
         Task celebration = onCloseUpAsync();
         Task drawnBack = controller.AwaitAngleSoloAsync(CameraAngle.Observing, token);
         controller.SetActiveAngle(CameraAngle.Observing);
-        controller.Targets[CameraAngle.Observing].AuxillaryOffset += controller.Settings.CelebrationOffset;
+        CelebrationFrame? frame = controller.Cameras[CameraAngle.CloseUp].SceneObject.Find<CelebrationFrame>();
+        controller.Targets[CameraAngle.Observing].AuxillaryOffset += frame?.DrawBackOffset ?? Vector3.Zero;
         await Task.WhenAll(celebration, drawnBack);
     }
 }

@@ -14,9 +14,6 @@ public sealed class CameraControllerSettings : DataAsset
     public float ShotFiredOpponentDistance { get; set; }
     public Vector3 CheckTargetOffset { get; set; }
 
-    /// <summary>Where the camera draws back to from a winner's close-up, so that the banner above leaves the face clear.</summary>
-    public Vector3 CelebrationOffset { get; set; }
-
     /// <summary>Higher than this over the opponent, a projectile is followed alone.</summary>
     public float MaxProjectileHeight { get; set; }
 
