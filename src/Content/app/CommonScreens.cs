@@ -5,6 +5,9 @@ namespace Quorvix.Pelmora.Content;
 /// <summary>The small screens that the flow, the hub and a match borrow.</summary>
 internal static class CommonScreens
 {
+    /// <summary>How far the curtain's hem and its shadow hang below the cloth.</summary>
+    private const float HemDepth = 48f;
+
     public static void Register(ContentCatalog catalog)
     {
         catalog.Add(StartupFailure.Address, () => new Template(StartupFailure.Address, FailureNotice));
@@ -27,10 +30,14 @@ internal static class CommonScreens
         // dots wait in the middle instead, where the sheet covers them once it is up.
         SceneObject veil = Solid(Palette.Curtain.WithAlpha(0.6f)).Blocking().Hidden();
         SceneObject veiledDots = Dots().At(Alignment.Center).Pivot(Alignment.Center).Hidden();
+        // The cloth ends in a scalloped hem that hangs below the screen while the curtain is down, so that as it rises the
+        // scene comes out from under a trimmed edge and its shadow, not a hard straight line.
+        SceneObject hem = Picture(Art.Hem).Across(Alignment.Bottom, HemDepth).Pivot(Alignment.Top);
+        cloth.Holding(hem);
         SceneObject curtain = Layer(cloth, poster, dots)
             .Attach(new CurtainLook { Dots = dots, VeiledDots = veiledDots, Cloth = cloth, Veil = veil, Poster = poster });
         return Skin.View(new BlackoutView { Dots = dots }, new BlackoutViewData(), ViewOrder.Blackout,
-            new CurtainTransition { Lifted = curtain.RectTransform, Veil = veil }, curtain, veil, veiledDots);
+            new CurtainTransition { Lifted = curtain.RectTransform, Overhang = HemDepth, Veil = veil }, curtain, veil, veiledDots);
     }
 
     public static SceneObject ConnectionLost()

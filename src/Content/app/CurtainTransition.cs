@@ -17,6 +17,9 @@ internal sealed class CurtainTransition : AbstractTransition
     /// <summary>What rises when the curtain lifts: a layer that fills the screen, with the cloth and what stands on it.</summary>
     public required RectTransform Lifted { get; init; }
 
+    /// <summary>How far what rises hangs below the screen's bottom edge, so that it rises that much further and leaves none behind.</summary>
+    public float Overhang { get; init; }
+
     /// <summary>Shown when the curtain only dims the screen; then it fades away instead.</summary>
     public required SceneObject Veil { get; init; }
 
@@ -58,5 +61,5 @@ internal sealed class CurtainTransition : AbstractTransition
         blocksPointer = group.BlocksRaycasts;
     }
 
-    private void Raise(float share) => Lifted.AnchoredPosition = new Vector2(0f, share * Screen.Height);
+    private void Raise(float share) => Lifted.AnchoredPosition = new Vector2(0f, share * (Screen.Height + Overhang));
 }

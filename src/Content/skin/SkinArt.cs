@@ -42,6 +42,9 @@ public static class SkinArt
         /// <summary>Solid in the middle and clear at both sides.</summary>
         public static Sprite Shine => Art.Load("skin/shine");
 
+        /// <summary>The scalloped trim that hangs under the curtain's cloth, with the soft shadow that it casts below.</summary>
+        public static Sprite Hem => Art.Load("skin/hem");
+
         public static Sprite Button(Tone tone) => Art.Toned("skin/button", tone);
 
         public static Sprite RoundButton(Tone tone) => Art.Toned("skin/button_round", tone);

@@ -40,8 +40,13 @@ public sealed class BlackoutTests : LaunchedGame
         Views.Show(curtain);
         Test.Run(1f);
 
+        // The hem hangs below the cloth, out of sight while the curtain is down.
+        var hem = (RectTransform)cloth.Children[^1];
+        Assert.True(hem.ScreenRect.Y + hem.ScreenRect.Height <= 0f);
+
         Views.Hide(curtain);
         float risen = cloth.ScreenRect.Y;
+        float hemRisen = hem.ScreenRect.Y;
         Test.RunUntil(() =>
         {
             if (CanvasGroup.AlphaOf(cloth) == 0f)
@@ -49,9 +54,12 @@ public sealed class BlackoutTests : LaunchedGame
             Assert.Equal(1f, CanvasGroup.AlphaOf(cloth));
             Assert.True(cloth.ScreenRect.Y >= risen);
             risen = cloth.ScreenRect.Y;
+            hemRisen = hem.ScreenRect.Y;
             return false;
         });
-        Assert.InRange(risen, Screen.Height / 2f, Screen.Height);
+        Assert.InRange(risen, Screen.Height / 2f, Screen.Height + hem.ScreenRect.Height);
+        // The last frame of the rise leaves no strip of hem hanging from the top of the screen.
+        Assert.True(hemRisen >= Screen.Height - 0.5f, $"The hem's bottom stopped at {hemRisen}.");
 
         look.VeilOnNext();
         Views.Show(curtain);
