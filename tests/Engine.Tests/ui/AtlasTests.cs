@@ -101,14 +101,7 @@ public sealed class AtlasTests : IDisposable
     [Fact]
     public void The_window_keeps_its_art_while_its_size_is_dragged_and_paints_it_anew_once_the_size_holds()
     {
-        var atlas = Host.System<Atlas>();
-        var painted = new List<int>();
-        atlas.Painter = (_, width, height) =>
-        {
-            painted.Add(width);
-            return new byte[width * height * Texture.BytesPerPixel];
-        };
-        Sprite art = Sprite.FromSvg("Badge", "<svg/>", new Vector2(100));
+        var (atlas, painted, art) = BadgeCountingPaints();
         atlas.Prepare(1, settles: true);
         atlas.Picture(art, scale: 1);
 
@@ -138,14 +131,7 @@ public sealed class AtlasTests : IDisposable
     [Fact]
     public void Art_that_pops_in_or_is_punched_is_drawn_from_the_cell_of_its_own_size_and_repainted_only_where_it_stays()
     {
-        var atlas = Host.System<Atlas>();
-        var painted = new List<int>();
-        atlas.Painter = (_, width, height) =>
-        {
-            painted.Add(width);
-            return new byte[width * height * Texture.BytesPerPixel];
-        };
-        Sprite art = Sprite.FromSvg("Badge", "<svg/>", new Vector2(100));
+        var (atlas, painted, art) = BadgeCountingPaints();
         atlas.Prepare(1);
 
         // A pop from half size through an overshoot and back, in a quarter of a second.
@@ -216,5 +202,18 @@ public sealed class AtlasTests : IDisposable
         Assert.Equal([(1, 1, 2, 1, 1u), (0, 0, 1, 1, 3u)],
             held.Patches!.Select(patch => (patch.X, patch.Y, patch.Width, patch.Height, patch.Pixels[0])));
         Assert.Throws<ArgumentOutOfRangeException>(() => kept.Write(2, 0, 2, 1, [1, 2]));
+    }
+
+    /// <summary>An atlas that notes the width of each cell it paints, and a 100 px badge to paint.</summary>
+    private static (Atlas Atlas, List<int> Painted, Sprite Art) BadgeCountingPaints()
+    {
+        var atlas = Host.System<Atlas>();
+        var painted = new List<int>();
+        atlas.Painter = (_, width, height) =>
+        {
+            painted.Add(width);
+            return new byte[width * height * Texture.BytesPerPixel];
+        };
+        return (atlas, painted, Sprite.FromSvg("Badge", "<svg/>", new Vector2(100)));
     }
 }
