@@ -2,14 +2,22 @@ using System.Runtime.CompilerServices;
 
 namespace Quorvix.Pelmora.Content;
 
-/// <summary>How to synthesise a sound, how loud it sits in the mix and how many takes of it there are.</summary>
+/// <summary>
+/// How to synthesise a sound, how loud it sits in the mix and how many takes of it there are. A lead is silence before
+/// the recipe's first note, for a sound that answers another which starts with it.
+/// </summary>
 internal sealed class SoundRecipe(
-    float seconds, float volume, Action<Synth> write, int takes = 1, bool loops = false, [CallerMemberName] string name = "")
+    float seconds, float volume, Action<Synth> write, int takes = 1, bool loops = false, float lead = 0,
+    [CallerMemberName] string name = "")
 {
     // Every group made from the recipe shares these, so a hundred bullets cost no more memory than one.
     private readonly AudioClip[] clips =
     [
-        .. Enumerable.Range(0, takes).Select(take => new AudioClip($"Sounds/{name}/{take}", seconds, write) { Loops = loops }),
+        .. Enumerable.Range(0, takes).Select(take => new AudioClip($"Sounds/{name}/{take}", lead + seconds, s =>
+        {
+            s.Origin = lead;
+            write(s);
+        }) { Loops = loops }),
     ];
 
     /// <summary>

@@ -1,3 +1,6 @@
+using Cue = Quorvix.Pelmora.Audio.AudioKeys.Projectile.Action;
+using VoiceOver = Quorvix.Pelmora.Audio.AudioKeys.Character.VoiceOver;
+
 namespace Quorvix.Pelmora.Content.Tests;
 
 public sealed class SoundContentTests : IDisposable
@@ -82,6 +85,55 @@ public sealed class SoundContentTests : IDisposable
 
         host.Run(1.5f);
         Assert.Equal(0, Audio.CountPlaying(AudioKeys.Gameplay.Winner));
+    }
+
+    /// <summary>What a bullet sounds like as it kills: its own cue, or its material's breaking.</summary>
+    public static TheoryData<bool, bool, string> Kills => new()
+    {
+        { true, true, string.Format(AudioKeys.Projectile.Template, Projectile.Arrow, Cue.Stab) },
+        { false, false, string.Format(AudioKeys.Projectile.Template, Projectile.RubberDuck, Cue.Bounce) },
+        { false, false, AudioKeys.Impact.Shatter(GameMaterialType.Wood) },
+        { false, true, AudioKeys.Impact.Shatter(GameMaterialType.MetalCan) },
+    };
+
+    // Everything a killing hit sets off starts in one frame, each take by chance: the blow to the body, the jelly's
+    // squelch, the bullet's own sound, the loser's last cries and the winner's cheer.
+    [Theory]
+    [MemberData(nameof(Kills))]
+    public void A_kill_without_a_blast_fits_under_the_limiter(bool stabs, bool onTheHead, string bullet)
+    {
+        string[] kill =
+        [
+            stabs ? AudioKeys.Impact.Shatter(GameMaterialType.SoftObject) : AudioKeys.Character.Impact.Base,
+            AudioKeys.Impact.Hit(GameMaterialType.SoftObject),
+            bullet,
+            VoiceOver.Get(VoiceOver.Type.Death),
+            VoiceOver.Get(onTheHead ? VoiceOver.Type.CriticalHitHead : VoiceOver.Type.CriticalHit),
+            VoiceOver.Get(VoiceOver.Type.Celebration),
+        ];
+        using var folder = new TempFolder();
+        string path = folder.File("kills.wav");
+        using (var recorder = new SoundRecorder(Audio.ConnectOutput(), path))
+        {
+            for (int take = 0; take < 12; take++)
+            {
+                Assert.All(kill, key => Assert.NotNull(Audio.Play(key)));
+                for (int frame = 0; frame < 100; frame++)
+                {
+                    host.Step();
+                    recorder.Record(Host.FrameSeconds);
+                }
+            }
+        }
+
+        // The cues beside the recording say when the limiter turned the effects down, and how far.
+        double[] ducked =
+        [
+            .. File.ReadAllLines(Path.ChangeExtension(path, ".txt"))
+                .Where(line => line.Contains("ducked"))
+                .Select(line => double.Parse(line.Split(' ')[2])),
+        ];
+        Assert.InRange(ducked.DefaultIfEmpty(0).Min(), -1, 0);
     }
 
     // Where the sound device's smoothing puts the wave halfway between two samples.

@@ -11,7 +11,10 @@ internal static class ImpactSounds
         s.Noise(0, 0.12f, Filter.Low((2200, 400)), 1.2f);
     });
 
-    public static SoundRecipe JellyHit { get; } = Hit(0.3f, s =>
+    // A struck jelly is heard as a body blow, the bullet's own sound and this squelch together, with a cry just after and
+    // perhaps the bullet breaking: the squelch sits under the rest, so that the whole of a kill fits under the mixer's
+    // ceiling and nothing else is turned down for it.
+    public static SoundRecipe JellyHit { get; } = Hit(0.3f, volume: 0.25f, write: s =>
     {
         s.Thump(0, s.Vary(160), 0.12f, 0.6f);
         s.Squelch(0, s.Vary(0.17f));
@@ -137,9 +140,10 @@ internal static class ImpactSounds
         s.Thump(s.Vary(0.13f), 120, 0.12f, 0.35f);
     });
 
-    private static SoundRecipe Hit(float seconds, Action<Synth> write, [CallerMemberName] string name = "") =>
-        new(seconds, 0.4f, write, takes: 3, name: name);
+    private static SoundRecipe Hit(
+        float seconds, Action<Synth> write, float volume = 0.4f, [CallerMemberName] string name = "") =>
+        new(seconds, volume, write, takes: 3, name: name);
 
     private static SoundRecipe Shatter(float seconds, Action<Synth> write, [CallerMemberName] string name = "") =>
-        new(seconds, 0.6f, write, takes: 3, name: name);
+        new(seconds, 0.5f, write, takes: 3, name: name);
 }

@@ -46,7 +46,7 @@ internal static class WeaponSounds
         s.Ring(0.1f, 0.5f, s.Vary(2500), [1, 1.41f, 2.2f], 0.5f);
     });
 
-    public static SoundRecipe Skewer { get; } = new(0.36f, 0.5f, takes: 3, write: s =>
+    public static SoundRecipe Skewer { get; } = new(0.36f, 0.36f, takes: 3, write: s =>
     {
         s.Noise(0, 0.07f, Filter.Band((6000, 1500), 2), 2.5f);
         s.Thump(0.02f, s.Vary(190), 0.1f, 0.8f);

@@ -31,6 +31,9 @@ public sealed class Synth
     /// <summary>Where the following notes sit on a stereo tape, from -1 (left) to 1 (right).</summary>
     public float Pan { get; set; }
 
+    /// <summary>The second of the tape that the following notes count their start from.</summary>
+    public float Origin { get; set; }
+
     /// <summary>The frequency of a note numbered in semitones, with 60 as middle C.</summary>
     public static float Hertz(float note) => 440 * MathF.Pow(2, (note - 69) / 12);
 
@@ -47,7 +50,7 @@ public sealed class Synth
         float[]? second = channels.Length > 1 ? channels[1] : null;
         float firstGain = second == null ? level : level * MathF.Sqrt((1 - Pan) / 2);
         float secondGain = level * MathF.Sqrt((1 + Pan) / 2);
-        int index = (int)(at * Rate);
+        int index = (int)((Origin + at) * Rate);
         int count = loops ? (int)(length * Rate) : Math.Min((int)(length * Rate), first.Length - index);
         float phase = 0;
         float gain = 0;
