@@ -28,7 +28,11 @@ internal sealed class MatchPlayer(Tester tester)
     /// <summary>Raised when a how-to animation has played through and is about to be clicked away.</summary>
     public event Action? HowToShown;
 
-    /// <summary>From 0, which shoots into the ground and never wins, to 1, which aims as well as can be worked out.</summary>
+    /// <summary>
+    /// From 0, which fires unaimed at the lowest aim and hardly ever hits, to 1, which aims as well as can be worked out.
+    /// Even the unaimed shot is a bullet in flight: it may fly on to the opponent's lift, or bounce back onto the player's
+    /// own, and break it.
+    /// </summary>
     public float Skill { get; set; } = 1f;
 
     /// <summary>The share of shots that are meant for the head.</summary>
