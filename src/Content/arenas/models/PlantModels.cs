@@ -27,14 +27,16 @@ public static class PlantModels
     /// triangles read as a flat hexagon in the haze.
     /// </summary>
     /// <param name="sides">Of the big lobe; the shoulders have three fewer.</param>
-    public static Shape FarTree(int seed = 0, int sides = 10)
+    /// <param name="crown">In place of the world's leaf colour.</param>
+    public static Shape FarTree(int seed = 0, int sides = 10, uint? crown = null)
     {
         float left = 0.85f + 0.25f * Noise.Hash(seed, 1);
         float right = 0.8f + 0.25f * Noise.Hash(seed, 2);
-        var crown = Lobe(1.6f, sides).Scale(1f, 1.1f, 1f).Up(3.15f)
+        var leaves = Lobe(1.6f, sides).Scale(1f, 1.1f, 1f).Up(3.15f)
             + Lobe(left, sides - 3).At(-1.2f, 2.45f + 0.35f * Noise.Hash(seed, 3), 0.3f)
             + Lobe(right, sides - 3).At(1.15f, 2.6f + 0.35f * Noise.Hash(seed, 4), 0.35f);
-        return GroundModels.Spike(0.35f, 3f, 4).Wood(0.8f) + crown.Gradient(Under, Sunlit).Leaf();
+        return GroundModels.Spike(0.35f, 3f, 4).Wood(0.8f)
+            + (crown is { } own ? leaves.Paint(own).ShadeFoot(0.7f) : leaves.Gradient(Under, Sunlit).Leaf());
     }
 
     public static Shape Bush(int seed, uint? berries = null)
