@@ -21,9 +21,23 @@ public static class PlantModels
         + Many(tiers, i => Lathe(new Outline((0f, 0.2f), (1.5f, 0f), (1.55f, 0.2f), (0f, 2.1f)), 8)
             .Scale(1f - 0.62f * i / tiers).Turn(0f, i * 22f, 0f).Up(0.9f + i * 1.05f)).Gradient(Under, Color.White).Leaf(0.88f);
 
-    /// <summary>A tree of a few dozen triangles, for the skyline.</summary>
-    public static Shape FarTree() => GroundModels.Spike(0.35f, 3f, 4).Wood(0.8f)
-        + Ball(1.6f, 1.8f, 1.6f, sides: 6).Up(3f).Gradient(Under, Sunlit).Leaf();
+    /// <summary>
+    /// A tree of a few dozen triangles for the skyline, facing -Z. Its crown is a big lobe with a smaller one at each
+    /// shoulder, of sizes and heights that the seed picks, each a domed disc lit as a ball would be: one ball of as many
+    /// triangles read as a flat hexagon in the haze.
+    /// </summary>
+    /// <param name="sides">Of the big lobe; the shoulders have three fewer.</param>
+    /// <param name="crown">In place of the world's leaf colour.</param>
+    public static Shape FarTree(int seed = 0, int sides = 10, uint? crown = null)
+    {
+        float left = 0.85f + 0.25f * Noise.Hash(seed, 1);
+        float right = 0.8f + 0.25f * Noise.Hash(seed, 2);
+        var leaves = Lobe(1.6f, sides).Scale(1f, 1.1f, 1f).Up(3.15f)
+            + Lobe(left, sides - 3).At(-1.2f, 2.45f + 0.35f * Noise.Hash(seed, 3), 0.3f)
+            + Lobe(right, sides - 3).At(1.15f, 2.6f + 0.35f * Noise.Hash(seed, 4), 0.35f);
+        return GroundModels.Spike(0.35f, 3f, 4).Wood(0.8f)
+            + (crown is { } own ? leaves.Paint(own).ShadeFoot(0.7f) : leaves.Gradient(Under, Sunlit).Leaf());
+    }
 
     public static Shape Bush(int seed, uint? berries = null)
     {
@@ -101,6 +115,26 @@ public static class PlantModels
     private static Color Autumn(uint rgb, float share) => share < 0.45f
         ? Color.Rgb(rgb)
         : Color.Lerp(Color.Rgb(rgb), Color.Rgb(share < 0.8f ? 0xE58A3Cu : 0xE8B64Au), 0.8f);
+
+    /// <summary>
+    /// A disc facing -Z, its middle standing out towards the viewer by half its radius, with a ball's normals: the front
+    /// of a ball for a third of the triangles, where only its outline and its light are seen.
+    /// </summary>
+    private static Shape Lobe(float radius, int sides)
+    {
+        var mesh = new Mesh("Lobe");
+        int middle = mesh.AddVertex(new Vertex(new Vector3(0f, 0f, -0.5f * radius), Vector3.Back));
+        for (int i = 0; i < sides; i++)
+        {
+            var (sin, cos) = MathF.SinCos(MathF.Tau * i / sides);
+            mesh.AddVertex(new Vertex(new Vector3(cos, sin, 0f) * radius, new Vector3(cos, sin, 0f)));
+        }
+
+        // Clockwise as the viewer sees them.
+        for (int i = 0; i < sides; i++)
+            mesh.AddTriangle(middle, middle + 1 + (i + 1) % sides, middle + 1 + i);
+        return new Shape(mesh);
+    }
 
     private static Shape Clump(float radius, int seed, int sides = 9) =>
         Ball(radius, radius * 0.88f, radius, sides).Lumpy(radius * 0.07f, radius * 0.8f, seed);

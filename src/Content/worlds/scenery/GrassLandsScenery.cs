@@ -99,8 +99,8 @@ internal sealed class GrassLandsScenery : WorldScenery
         land.Strew([Sheep()], tries: 16, reach: 34f);
         land.Strew(trees, tries: 90, reach: 58f);
 
-        var tree = PlantModels.FarTree();
-        land.Ring(88f, 17, i => WoodedHill(land.Dice, tree));
+        Shape[] grove = [PlantModels.FarTree(0), PlantModels.FarTree(1), PlantModels.FarTree(2)];
+        land.Ring(88f, 17, i => WoodedHill(land.Dice, grove, i));
         land.Ring(150f, 15, i => GroundModels.Knoll(land.Dice.Range(40f, 60f), land.Dice.Range(10f, 18f)).Leaf(0.95f));
         land.Ring(200f, 24, i => Alp(land.Dice.Range(22f, 40f), i));
     }
@@ -211,13 +211,15 @@ internal sealed class GrassLandsScenery : WorldScenery
         }));
     }
 
-    private static Shape WoodedHill(Dice dice, Shape tree)
+    /// <summary>A knoll with four skyline trees along its crest, each a little nearer than the one before.</summary>
+    private static Shape WoodedHill(Dice dice, Shape[] grove, int seed)
     {
         var (radius, height) = (dice.Range(20f, 30f), dice.Range(4f, 8.5f));
-        return GroundModels.Knoll(radius, height).GroundColored().Shade(dice.Range(0.86f, 1.04f)) + Many(4, _ =>
+        return GroundModels.Knoll(radius, height).GroundColored().Shade(dice.Range(0.86f, 1.04f)) + Many(4, i =>
         {
             float share = dice.Range(-0.7f, 0.7f);
-            return tree.Scale(dice.Range(0.8f, 1.3f)).At(share * radius, height * (1f - share * share) - 0.9f, -1f);
+            return grove[(seed + i) % grove.Length].Scale(dice.Range(0.8f, 1.3f))
+                .At(share * radius, height * (1f - share * share) - 0.9f, -1f - 0.4f * i);
         });
     }
 

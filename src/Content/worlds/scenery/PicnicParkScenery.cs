@@ -52,7 +52,8 @@ internal sealed class PicnicParkScenery : WorldScenery
 
         land.Strew([Apple().Scale(2.4f), Melon().Scale(2.6f), Cupcake().Scale(2.4f)], tries: 14, reach: 42f, facing: true);
         land.Strew([PlantModels.Tree(1), PlantModels.Tree(2, 0xDD8058), PlantModels.Tree(3, 0xEBCB6E)], tries: 70, reach: 62f);
-        Shape[] grove = [FarTree(0xE3A565, 0), FarTree(0xDD7A52, 1), FarTree(0xEBC563, 2), FarTree(0xB9B45A, 3)];
+        Shape[] grove = [PlantModels.FarTree(0, 12, 0xE3A565), PlantModels.FarTree(1, 12, 0xDD7A52),
+            PlantModels.FarTree(2, 12, 0xEBC563), PlantModels.FarTree(3, 12, 0xB9B45A)];
         // Close enough that the crowns touch and stand on their trunks: spaced out, they read as beads hung in the haze.
         land.Ring(100f, 84, i => grove[(i * 7 + i / 3) % grove.Length].Scale(land.Dice.Range(1.8f, 2.6f)).Up(-0.7f)
             .Shade(land.Dice.Range(0.85f, 1.1f)));
@@ -60,19 +61,6 @@ internal sealed class PicnicParkScenery : WorldScenery
         // edge: one pale row melted into a pale sky.
         land.Ring(165f, 15, _ => GroundModels.Knoll(50f, land.Dice.Range(11f, 19f)).GroundColored().Shade(0.8f));
         land.Ring(240f, 12, _ => GroundModels.Knoll(72f, land.Dice.Range(26f, 38f)).GroundColored().Shade(0.66f));
-    }
-
-    /// <summary>
-    /// A skyline tree whose crown is a big lobe with two smaller ones at its shoulders, in one of the autumn's colours: one
-    /// ball each, all of one beige, read as a wall of flat hexagons in the haze.
-    /// </summary>
-    private static Shape FarTree(uint crown, int seed)
-    {
-        float lean = 40f + 70f * Noise.Hash(seed, 3);
-        var leaves = Ball(1.6f, 1.7f, 1.6f, sides: 7).Up(3.1f)
-            + Ball(1.05f, sides: 6).At(1.2f, 2.5f + 0.4f * Noise.Hash(seed, 1), 0f).Turn(0f, lean, 0f)
-            + Ball(0.95f, sides: 6).At(-1.15f, 2.7f, 0f).Turn(0f, lean + 25f, 0f);
-        return GroundModels.Spike(0.35f, 3f, 4).Wood(0.8f) + leaves.Paint(crown).ShadeFoot(0.7f);
     }
 
     protected override void AddPieces(PieceKit kit)

@@ -74,8 +74,8 @@ internal sealed class PiranaPanicScenery : WorldScenery
         land.Put(Waterfall(), 14f, Bank(14f) + 25f);
         land.Strew([TropicModels.Palm(7f, 1.4f), TropicModels.Palm(5f, 1f),
             PlantModels.Tree(1).Scale(1.6f), TropicModels.Fern(3f)], 110, 66f);
-        var tree = PlantModels.FarTree();
-        land.Ring(84f, 60, _ => tree.Scale(dice.Range(2.4f, 3.4f)).Up(-3.5f).Shade(dice.Range(0.7f, 1f)));
+        Shape[] grove = [PlantModels.FarTree(0, 12), PlantModels.FarTree(1, 12), PlantModels.FarTree(2, 12)];
+        land.Ring(84f, 60, i => grove[i % grove.Length].Scale(dice.Range(2.4f, 3.4f)).Up(-3.5f).Shade(dice.Range(0.7f, 1f)));
         land.Ring(150f, 22, _ => GroundModels.Knoll(dice.Range(14f, 22f), dice.Range(20f, 36f)).Leaf(0.8f));
     }
 
