@@ -80,17 +80,23 @@ internal static class HatTailoring
         return (worn, hems);
     }
 
-    // The brim turned up all round, as a sombrero's is, and most where it is widest: ears that splay out under a wide brim
-    // lift it evenly instead of propping it up in two bumps.
+    // The brim turned up at the sides, as a cowboy's is, and most where it is widest: ears that splay out under a wide brim
+    // lift it evenly on each side instead of propping it up in two bumps, and the front stays down, showing the crown.
     private static Shape Curl(Figure figure, Shape worn, float curl) => worn.Warp(point =>
     {
-        var t = Mathx.Clamp01((new Vector2(point.X - figure.Crown.X, point.Z - figure.Crown.Z).Length() - CurlFrom) / CurlWidth);
-        return point + Vector3.UnitY * (curl * t * t * (3f - 2f * t));
+        var (x, z) = (point.X - figure.Crown.X, point.Z - figure.Crown.Z);
+        var across = MathF.Sqrt(x * x + z * z);
+        var t = Mathx.Clamp01((across - CurlFrom) / CurlWidth);
+        var side = across > 0f ? x * x / (across * across) : 0f;
+        return point + Vector3.UnitY * (curl * side * t * t * (3f - 2f * t));
     });
 
     // How much a point near an ear gives way: all of it inside the ear and its room, fading to none at the reach.
     private static float Give(Field ears, Vector3 point)
     {
+        if (!Near(ears, Room + Reach).Contains(point))
+            return 0f;
+
         var t = Mathx.Clamp01(1f - (ears.Distance(point) - Room) / Reach);
         return t * t * (3f - 2f * t);
     }
@@ -123,6 +129,9 @@ internal static class HatTailoring
             head.Distance(point + Vector3.UnitZ * H) - head.Distance(point - Vector3.UnitZ * H)).Normalized;
     }
 
+    // Outside the ears' bounds, grown by this much, nothing is nearer to them than that.
+    private static Bounds Near(Field ears, float margin) => new Bounds(ears.Min, ears.Max).Grown(margin);
+
     /// <summary>How many of the points spread over the hat's faces lie in an ear (with its room) and outside the skull.</summary>
     public static int Through(Figure figure, Shape hat, Field ears) => Crossing(figure, hat, ears).Count;
 
@@ -132,9 +141,13 @@ internal static class HatTailoring
         var found = new List<(Vector3, Vector3, Color)>();
         var vertices = hat.Mesh.Vertices;
         var indices = hat.Mesh.Indices;
+        var near = Near(ears, room);
         for (var t = 0; t + 2 < indices.Length; t += 3)
         {
             var (a, b, c) = (vertices[indices[t]].Position, vertices[indices[t + 1]].Position, vertices[indices[t + 2]].Position);
+            if (!near.Intersects(new Bounds(Vector3.Min(a, Vector3.Min(b, c)), Vector3.Max(a, Vector3.Max(b, c)))))
+                continue;
+
             var normal = Vector3.Cross(b - a, c - a).Normalized;
             for (var i = 0; i <= Samples; i++)
             {
