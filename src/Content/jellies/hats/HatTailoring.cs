@@ -5,7 +5,7 @@ namespace Quorvix.Pelmora.Content;
 /// <summary>
 /// Cuts a hat made for the plain head to a head with ears. A brim that an ear would just touch is raised over it where the ear
 /// stands; one that a tall ear rises through gets a hemmed hole round it, so that the ear pokes out as if the hat were made for
-/// it; one that short ears would be lost under the hems of is turned up all round, clear of them. A strap or the arms of
+/// it; one that short ears would be lost under the hems of is turned up at the sides, clear of them. A strap or the arms of
 /// glasses that cross the root of an ear dip under it. Everything else is left as made.
 /// </summary>
 internal static class HatTailoring
