@@ -82,4 +82,43 @@ public sealed class HatSeatTests
 
         Assert.True(band > -0.03f, $"The band runs {-band:F2} m deep into the head.");
     }
+
+    public static TheoryData<Character, Accessory> EveryHatOnEveryEar()
+    {
+        var cases = new TheoryData<Character, Accessory>();
+        foreach (var character in new[] { Character.FatCat1, Character.Bunny, Character.BatBeast, Character.Wolf })
+        {
+            foreach (var hat in EnumKeys.All<Accessory>())
+                cases.Add(character, hat);
+        }
+
+        return cases;
+    }
+
+    // Sombreros, witch hats and bonnets spread over the roots of the ears, and the straps of goggles and the arms of glasses
+    // run round the head where the ears rise: worn as made, the ears ran through them. A hat goes round an ear or over it;
+    // where the ear is too tall for that it comes through a hole, and the hem of the hole rings it.
+    [Theory]
+    [MemberData(nameof(EveryHatOnEveryEar))]
+    public void An_ear_goes_round_a_hat_or_through_a_hemmed_hole(Character character, Accessory hat)
+    {
+        var figure = Figures.Of(character);
+        var (cut, hems) = Hats.Tailored(figure, hat);
+        var through = HatTailoring.Crossing(figure, cut, figure.Ears!, room: 0f).Select(found => found.Point).ToList();
+        if (hems.Mesh.VertexCount == 0)
+        {
+            Assert.Empty(through);
+            return;
+        }
+
+        var rings = hems.Mesh.Vertices.ToArray().Select(vertex => vertex.Position).ToList();
+        foreach (var side in new[] { -1f, 1f })
+        {
+            var ring = rings.Where(point => point.X * side > 0f).ToList();
+            var (low, high) = (ring.Aggregate(Vector3.Min), ring.Aggregate(Vector3.Max));
+            var loose = through.Count(point => point.X * side > 0f &&
+                (Vector3.Min(point, low) != low || Vector3.Max(point, high) != high));
+            Assert.True(loose == 0, $"{loose} points of the hat run through the ear on the {(side < 0 ? "left" : "right")} outside its hem.");
+        }
+    }
 }

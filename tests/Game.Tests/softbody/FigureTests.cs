@@ -27,4 +27,20 @@ public sealed class FigureTests : JellyFixture
         Assert.InRange(Characters.ModelOf(character).Skin.Value.RestMesh.TriangleCount, 4_000, 30_000);
         Assert.All(EnumKeys.All<FaceExpression>(), face => Assert.NotNull(Faces.Texture(Figures.Of(character), face).Svg));
     }
+
+    // The hat is cut to the ears of the head that puts it on; a head without them wears it as it is made.
+    [Theory]
+    [InlineData(Character.Bunny, true)]
+    [InlineData(Character.Cowboy, false)]
+    public void A_hat_put_on_an_eared_head_is_the_one_cut_to_its_ears(Character character, bool eared)
+    {
+        var wearer = Stand(character: character).SceneObject.Require<AccessoryController>();
+        var hat = Game.Catalog.Library<AccessoryPrefabLibrary>().Asset(Accessory.Sombrero).Instantiate().Require<AccessoryEntity>();
+        var stock = hat.SceneObject.Require<MeshRenderer>().Mesh!;
+
+        Assert.True(wearer.TryAttach(hat));
+        var worn = hat.SceneObject.Require<MeshRenderer>().Mesh;
+        Assert.Same(eared ? Hats.TailoredModel(character, Accessory.Sombrero) : stock, worn);
+        Assert.NotNull(worn);
+    }
 }

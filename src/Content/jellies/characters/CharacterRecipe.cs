@@ -195,6 +195,8 @@ internal sealed class CharacterRecipe(SceneObject root, Character character, Con
             PositionOffset = figure.Crown - (back + front) / 2f,
         });
 
+        if (figure.Ears != null)
+            root.Add(new HatTailor { Character = character });
         root.Add(new AccessoryController
         {
             Data = [.. EnumKeys.All<AccessoryType>().Select(type => Slot(type, figure.SeatOf(type)))],

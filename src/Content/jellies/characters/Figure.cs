@@ -34,6 +34,12 @@ public sealed record Figure(uint Light, uint Dark)
     /// <summary>What flops and takes no hits: ears, tails, locks of hair.</summary>
     public IReadOnlyList<SoftPart> Extras { get; init; } = [];
 
+    /// <summary>
+    /// The ears among the <see cref="Extras"/>, both of them: what a wide brim has to go round or over, and a strap under.
+    /// A head without them wears every hat as it is made.
+    /// </summary>
+    public Field? Ears { get; init; }
+
     /// <summary>Paints patches on the whole body: <c>body => body.Paint(bellyPatch, cream)</c>.</summary>
     public Func<Field, Field> Paint { get; init; } = body => body;
 

@@ -23,22 +23,21 @@ internal static class Bats
     // run through by their broad roots.
     private static Field OnEars(Field shape) => shape.Turn(0f, 12f, -48f).At(0.42f, 1.68f, -0.02f).MirrorX();
 
+    // A sail only one particle thick folds flat at its root when the bat gets up, so the root is thickened where it meets the
+    // head. The sail is fuller on its outer side, which keeps its inner edge off a hat.
+    private static readonly Field Ears = OnEars(Ball(0.22f, 0.3f, 0.08f).At(0.04f, 0.3f, 0f)
+        .Blend(Limb((0.04f, 0.4f, 0f), (0.04f, 0.66f, 0f), 0.08f, 0.05f), 0.1f)
+        .Blend(Ball(0.15f, 0.16f, 0.13f).At(0f, 0.1f, -0.01f), 0.06f));
+
     private static Figure Bat(uint light, uint dark, uint skin, uint fur) => new(light, dark)
     {
         Torso = Ball(0.37f, 0.37f, 0.36f).At(0f, 0.72f, 0.02f).Blend(Ball(0.33f, 0.25f, 0.32f).At(0f, 1.06f, 0.02f), 0.12f),
         Extras =
         [
-            // A sail only one particle thick folds flat at its root when the bat gets up, so the root is thickened where
-            // it meets the head. The sail is fuller on its outer side, which keeps its inner edge off a hat.
-            new SoftPart(OnEars(Ball(0.22f, 0.3f, 0.08f).At(0.04f, 0.3f, 0f)
-                .Blend(Limb((0.04f, 0.4f, 0f), (0.04f, 0.66f, 0f), 0.08f, 0.05f), 0.1f)
-                .Blend(Ball(0.15f, 0.16f, 0.13f).At(0f, 0.1f, -0.01f), 0.06f)))
-            {
-                Melt = 0.07f,
-                Firmness = 2.4f,
-            },
+            new SoftPart(Ears) { Melt = 0.07f, Firmness = 2.4f },
             new SoftPart(Wings) { Melt = 0.08f, Firmness = 2.2f },
         ],
+        Ears = Ears,
         Paint = body => body.Dye(OnEars(Ball(0.14f, 0.22f, 0.09f).At(0.04f, 0.35f, 0.08f)), skin)
             .Dye(Ball(0.44f, 0.26f, 0.14f).Turn(0f, 15f, 0f).At(0.68f, 1.06f, -0.49f).MirrorX(), skin)
             .Dye(Ball(0.22f, 0.24f, 0.25f).At(0f, 0.98f, 0.32f), fur),

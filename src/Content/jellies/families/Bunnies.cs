@@ -19,6 +19,9 @@ internal static class Bunnies
     // sits between them and a wide brim passes over their roots instead of being run through.
     private static Field OnEars(Field shape) => shape.Turn(-4f, 12f, -40f).At(0.42f, 1.7f, -0.02f).MirrorX();
 
+    private static readonly Field Ears = OnEars(Field.Limb((0f, 0f, 0f), (0f, 0.3f, 0f), 0.075f, 0.07f)
+        .Blend(Field.Ball(0.135f, 0.3f, 0.075f).At(0f, 0.42f, 0f), 0.06f));
+
     private static Figure Bunny(uint light, uint dark, uint fur, uint ears) => new(light, dark)
     {
         Head = Figure.PlainHead.Blend(Field.Ball(0.2f, 0.17f, 0.2f).At(0.25f, 1.47f, 0.12f).MirrorX(), 0.1f),
@@ -27,10 +30,10 @@ internal static class Bunnies
             // A stalk one particle thick meets the head at a single particle, a hinge that lets the ear swing right over
             // the face as the bunny gets up. Melted well into the head and firmer, the root is held by several at once; splayed
             // out from the temples, the ears need firmer still, or every hop lays one flat.
-            new SoftPart(OnEars(Field.Limb((0f, 0f, 0f), (0f, 0.3f, 0f), 0.075f, 0.07f)
-                .Blend(Field.Ball(0.135f, 0.3f, 0.075f).At(0f, 0.42f, 0f), 0.06f))) { Melt = 0.15f, Firmness = 5.5f },
+            new SoftPart(Ears) { Melt = 0.15f, Firmness = 5.5f },
             new SoftPart(Tail) { Melt = 0.04f },
         ],
+        Ears = Ears,
         Paint = body => body
             .Paint(Belly, Color.Rgb(fur), 0.02f)
             .Paint(Muzzle, Color.Rgb(fur), 0.02f)

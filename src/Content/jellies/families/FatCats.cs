@@ -31,6 +31,8 @@ internal static class FatCats
     // or perched on it, too small.
     private static Field OnEars(Field shape) => shape.Turn(0f, 10f, -40f).At(0.43f, 1.76f, 0f).MirrorX();
 
+    private static readonly Field Ears = OnEars(Ear);
+
     private static Figure Cat(uint light, uint dark, uint fur, uint stripes, uint tie) => new(light, dark)
     {
         Head = Field.Ball(0.5f, 0.385f, 0.42f).At(0f, 1.62f, 0f)
@@ -39,9 +41,10 @@ internal static class FatCats
             .Blend(Field.Ball(0.31f, 0.26f, 0.28f).At(0f, 1.06f, 0f), 0.14f),
         Extras =
         [
-            new SoftPart(OnEars(Ear)) { Melt = 0.04f, Firmness = 1.5f },
+            new SoftPart(Ears) { Melt = 0.04f, Firmness = 1.5f },
             new SoftPart(Tail) { Melt = 0.1f, Firmness = 2f },
         ],
+        Ears = Ears,
         Paint = body => body
             .Paint(Stripes, Color.Rgb(stripes), 0.015f)
             .Paint(Belly, Color.Rgb(fur), 0.02f)

@@ -27,6 +27,7 @@ internal static class Wolves
         Head = Ball(0.44f, 0.39f, 0.41f).At(0f, 1.64f, 0f).Blend(Snout, 0.07f).Blend(Ruff, 0.06f),
         Torso = Ball(0.37f, 0.36f, 0.35f).At(0f, 0.68f, 0f).Blend(Ball(0.36f, 0.29f, 0.35f).At(0f, 1.02f, 0.04f), 0.14f),
         Extras = [new SoftPart(Ears) { Melt = 0.04f, Firmness = 2.2f }, new SoftPart(Tail) { Melt = 0.1f, Firmness = 2f }],
+        Ears = Ears,
         Paint = body => body.Dye(Ball(0.24f, 0.4f, 0.3f).At(0f, 0.88f, 0.33f), fur).Dye(Ball(0.62f, 0.17f, 0.7f).At(0f, 1.38f, 0.3f), fur)
             .Dye(Ball(0.2f).At(0f, 1.1f, -0.9f), fur).Dye(Ball(0.07f, 0.14f, 0.1f).Turn(0f, 0f, -23f).At(0.45f, 1.93f, 0.08f).MirrorX(), fur),
         Trim = Shapes.Ball(0.085f, 0.06f, 0.06f).At(0f, 1.57f, 0.71f).Paint(0x24124D).Glossy(),

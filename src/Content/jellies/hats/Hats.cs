@@ -77,18 +77,56 @@ public static class Hats
 
     public static void Register(ContentCatalog catalog)
     {
-        catalog.Library<AccessoryPrefabLibrary>().AddTemplates(all.Keys, (key, root) => Wearable(root, all[key].Slot, Worn(key)));
+        catalog.Library<AccessoryPrefabLibrary>().AddTemplates(all.Keys, (key, root) => Wearable(root, key, Worn(key)));
         catalog.Library<HubAccessoryPrefabLibrary>().AddTemplates(all.Keys, (key, root) => root.AddShowPiece(all[key].Model()));
         catalog.Library<AccessoryIconSpriteLibrary>().AddAll(all.Keys, key => ModelPicture.Icon($"{key} Hat", () => all[key].Model().Mesh));
         catalog.Library<AccessoryDataLibrary>().Fill(library => library.Objects = [.. all.Keys.Select(key => Describe(key, catalog))]);
     }
 
-    /// <summary>The hat where a figure wears it.</summary>
+    private static readonly Dictionary<(Character, Accessory), Mesh?> tailored = [];
+
+    /// <summary>The hat where a figure wears it, cut to its ears.</summary>
     public static Shape WornBy(Figure figure, Accessory hat)
     {
-        var slot = all[hat].Slot;
-        return Worn(hat).Scale(figure.ScaleOf(slot)).Turn(figure.TurnOf(slot)).At(figure.SeatOf(slot));
+        var (cut, hems) = Tailored(figure, hat);
+        return cut + hems;
     }
+
+    /// <summary>The hat where a figure wears it, cut to its ears, and the hems round the holes that its ears come through.</summary>
+    public static (Shape Hat, Shape Hems) Tailored(Figure figure, Accessory hat) =>
+        HatTailoring.Fit(figure, Worn(hat).Placed(Placement(figure, all[hat].Slot)), all[hat].Slot);
+
+    /// <summary>
+    /// The model of a hat cut to a character's ears, as it sits on its seat; none where the hat fits as made. Each is cut once,
+    /// the first time that it is put on.
+    /// </summary>
+    public static Mesh? TailoredModel(Character character, Accessory hat)
+    {
+        lock (tailored)
+        {
+            if (tailored.TryGetValue((character, hat), out var known))
+                return known;
+        }
+
+        var figure = Figures.Of(character);
+        var placement = Placement(figure, all[hat].Slot);
+        var worn = Worn(hat).Placed(placement);
+        var (cut, hems) = HatTailoring.Fit(figure, worn, all[hat].Slot);
+        Mesh? model = null;
+        if (!ReferenceEquals(cut, worn) || hems.Mesh.VertexCount > 0)
+        {
+            Matrix4x4.Invert(placement, out var unplaced);
+            model = (cut + hems).Placed(unplaced).Mesh;
+        }
+
+        lock (tailored)
+            tailored[(character, hat)] = model;
+        return model;
+    }
+
+    private static Matrix4x4 Placement(Figure figure, AccessoryType slot) =>
+        Matrix4x4.CreateScale(figure.ScaleOf(slot)) * Matrix4x4.CreateFromQuaternion(figure.TurnOf(slot)) *
+        Matrix4x4.CreateTranslation(figure.SeatOf(slot));
 
     /// <summary>The model as it sits on its seat; on a shelf or an icon it stands as made.</summary>
     private static Shape Worn(Accessory hat) => hat switch
@@ -101,10 +139,11 @@ public static class Hats
     private static AccessoryData Describe(Accessory hat, ContentCatalog catalog) =>
         new() { Id = (ushort)hat, ObtainabilityData = CharacterCatalogue.SourceOfItem(catalog, owner => owner.DefaultAccessory == hat) };
 
-    private static void Wearable(SceneObject root, AccessoryType slot, Shape model)
+    private static void Wearable(SceneObject root, Accessory key, Shape model)
     {
+        var slot = all[key].Slot;
         root.Layer = GameLayers.Accessory;
-        root.AddModel(model);
+        root.Add(new HatPattern { Accessory = key, Model = root.AddModel(model) });
         root.Add<ItemVisuals>();
         var brim = root.Add(new BoxCollider { Center = model.Bounds.Center, Size = model.Bounds.Size * 0.8f });
 

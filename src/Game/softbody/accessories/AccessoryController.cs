@@ -29,6 +29,7 @@ public sealed class AccessoryController : Component, ISoftbodyDependency
         if (accessory != Accessory)
             RemoveAccessory();
         accessory.Transform.LocalScale = target.LocalScale;
+        SceneObject.Find<IAccessoryTailor>()?.Fit(accessory);
         accessory.Attach(target);
         Accessory = accessory;
         if (renderLayer != KeepLayer)
