@@ -22,7 +22,7 @@ internal sealed class AimMargin
     // a skip behind the opponent, lid and all, needs nearly that much. A piece about the shooter stands nearer the camera, and
     // backing off that far for it would bring in what stands further out beside the shooter: it may take the camera less.
     private const float MostBackBesideTarget = 4f;
-    private const float MostBackBesideShooter = 3f;
+    private const float MostBackBesideShooter = 3.5f;
 
     // A steep aim's line is kept in by rising first, since backing off alone would shrink the fighters long before the line's
     // top came in: as far as the fighters' feet stay above this share of the picture's height, clear of the bullet cards.
