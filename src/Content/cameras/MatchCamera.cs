@@ -49,7 +49,6 @@ public static class MatchCamera
             UphillOffset = tuning.AimingFrame.UphillOffset,
             FrameMargin = tuning.AimingFrame.FrameMargin,
             MostWidening = tuning.AimingFrame.MostWidening,
-            WideningSeconds = tuning.AimingFrame.WideningSeconds,
         });
         cameras[CameraAngle.Aiming].SceneObject.Add<AimingLens>();
         cameras[CameraAngle.CloseUp].SceneObject.Add(new CelebrationFrame { DrawBackOffset = tuning.CelebrationFrame.DrawBackOffset });

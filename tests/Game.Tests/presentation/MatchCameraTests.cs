@@ -167,9 +167,17 @@ public sealed class MatchCameraTests : IDisposable
         (left.Transform.Position, right.Transform.Position) = (new(-distance / 2f, 0f, 0f), new(distance / 2f, 0f, 0f));
         (_, _) = (Wear(left), Wear(right));
         LineRenderer line = AimLine(left, degrees, share * distance);
-        Aim(isLocal: true);
-        host.Run(2f);
+        controller.SequenceAsync(new AimingSequence(left.Owner, right.Owner, isLocal: true), default).Forget();
+        float widest = 0f;
+        for (int frame = 0; frame < 4f / Host.FrameSeconds; frame++)
+        {
+            host.Step();
+            widest = MathF.Max(widest, controller.Camera.FieldOfView);
+        }
 
+        // Where rising and backing off bring the line in, the lens never widens while they catch up.
+        if (degrees <= 45f)
+            Assert.Equal(40f, widest, 0.1f);
         foreach (Vector3 point in line.Points)
         {
             Vector3 seen = controller.Camera.WorldToViewport(point);
@@ -177,6 +185,11 @@ public sealed class MatchCameraTests : IDisposable
             Assert.True(seen.X is > 0f and < 1f && seen.Y > 0f && seen.Y < top && seen.Z > 0f, $"{point} is seen at {seen}.");
         }
         Assert.True(Seen(left) is { Y: > 0.19f, Z: > 5f and < 15.5f }, $"The shooter is seen at {Seen(left)}.");
+
+        // Once the line is gone the lens is as it was.
+        line.Points.Clear();
+        host.Run(6f);
+        Assert.Equal(40f, controller.Camera.FieldOfView, 0.1f);
     }
 
     [Theory]
@@ -345,7 +358,6 @@ public sealed class MatchCameraTests : IDisposable
         Assert.True(aiming.IsCanceled);
         Assert.Null(CameraLocator.Service.Controller);
     }
-
 
     // The path that the launcher draws, from a muzzle at the shooter's shoulder, up to `length` metres out toward the other.
     private static LineRenderer AimLine(Fighter shooter, float degrees, float length)

@@ -20,7 +20,4 @@ public sealed class AimingFrame : Component
     /// what they may.
     /// </summary>
     public float MostWidening { get; set; }
-
-    /// <summary>The seconds that the lens takes to widen or narrow to what the line asks.</summary>
-    public float WideningSeconds { get; set; }
 }
