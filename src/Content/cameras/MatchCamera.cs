@@ -44,8 +44,13 @@ public static class MatchCamera
                 : AddVirtualCamera(owner, targets[angle].Transform, group);
         }
 
-        cameras[CameraAngle.Aiming].SceneObject.Add(
-            new AimingFrame { UphillOffset = tuning.AimingFrame.UphillOffset, FrameMargin = tuning.AimingFrame.FrameMargin });
+        cameras[CameraAngle.Aiming].SceneObject.Add(new AimingFrame
+        {
+            UphillOffset = tuning.AimingFrame.UphillOffset,
+            FrameMargin = tuning.AimingFrame.FrameMargin,
+            MostWidening = tuning.AimingFrame.MostWidening,
+        });
+        cameras[CameraAngle.Aiming].SceneObject.Add<AimingLens>();
         cameras[CameraAngle.CloseUp].SceneObject.Add(new CelebrationFrame { DrawBackOffset = tuning.CelebrationFrame.DrawBackOffset });
         cameras[CameraAngle.Action].SceneObject.Add(
             new AspectRatioMinDistanceSetter { MinValue = tuning.ActionDistanceWide, MaxValue = tuning.ActionDistanceSquare });

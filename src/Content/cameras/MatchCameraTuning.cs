@@ -17,7 +17,7 @@ internal sealed record MatchCameraTuning(
     MatchCameraTuning.Frame AimingFrame,
     MatchCameraTuning.Celebration CelebrationFrame)
 {
-    public sealed record Frame(Vector3 UphillOffset, float FrameMargin);
+    public sealed record Frame(Vector3 UphillOffset, float FrameMargin, float MostWidening);
 
     public sealed record Celebration(Vector3 DrawBackOffset);
 

@@ -152,26 +152,44 @@ public sealed class MatchCameraTests : IDisposable
             Assert.InRange(Seen(left).Z, 5f, 11f);
     }
 
-    // The aim line as a beginner sees it, two thirds of the way to the opponent, from a launcher raised steeply: its top, high
-    // over the shooter, stays under the health bars, and the shooter stays clear of the bullet cards.
+    // The aim line from a launcher raised steeply, as a beginner sees it, two thirds of the way to the opponent, or as a
+    // player sees it later, two fifths: its top, high over the shooter, stays under the health bars where it passes below
+    // one and inside the top elsewhere, and the shooter stays clear of the bullet cards. A line much steeper than 45 degrees
+    // climbs higher than rising and backing off can take in, and the lens widens for the rest.
     [Theory]
-    [InlineData(45f, 13f)]
-    [InlineData(45f, 19f)]
-    [InlineData(30f, 11f)]
-    public void A_steep_aim_keeps_its_line_inside_the_picture(float degrees, float distance)
+    [InlineData(45f, 13f, 0.65f)]
+    [InlineData(45f, 19f, 0.65f)]
+    [InlineData(30f, 11f, 0.65f)]
+    [InlineData(60f, 16f, 0.4f)]
+    [InlineData(65f, 20f, 0.4f)]
+    public void A_steep_aim_keeps_its_line_inside_the_picture(float degrees, float distance, float share)
     {
         (left.Transform.Position, right.Transform.Position) = (new(-distance / 2f, 0f, 0f), new(distance / 2f, 0f, 0f));
         (_, _) = (Wear(left), Wear(right));
-        LineRenderer line = AimLine(left, degrees, 0.65f * distance);
-        Aim(isLocal: true);
-        host.Run(2f);
+        LineRenderer line = AimLine(left, degrees, share * distance);
+        controller.SequenceAsync(new AimingSequence(left.Owner, right.Owner, isLocal: true), default).Forget();
+        float widest = 0f;
+        for (int frame = 0; frame < 4f / Host.FrameSeconds; frame++)
+        {
+            host.Step();
+            widest = MathF.Max(widest, controller.Camera.FieldOfView);
+        }
 
+        // Where rising and backing off bring the line in, the lens never widens while they catch up.
+        if (degrees <= 45f)
+            Assert.Equal(40f, widest, 0.1f);
         foreach (Vector3 point in line.Points)
         {
             Vector3 seen = controller.Camera.WorldToViewport(point);
-            Assert.True(seen is { X: > 0f and < 1f, Y: > 0f and < 1f - BarsDepth, Z: > 0f }, $"{point} is seen at {seen}.");
+            float top = seen.X is < Bars.Reach or > 1f - Bars.Reach ? 1f - BarsDepth : 0.93f;
+            Assert.True(seen.X is > 0f and < 1f && seen.Y > 0f && seen.Y < top && seen.Z > 0f, $"{point} is seen at {seen}.");
         }
         Assert.True(Seen(left) is { Y: > 0.19f, Z: > 5f and < 15.5f }, $"The shooter is seen at {Seen(left)}.");
+
+        // Once the line is gone the lens is as it was.
+        line.Points.Clear();
+        host.Run(6f);
+        Assert.Equal(40f, controller.Camera.FieldOfView, 0.1f);
     }
 
     [Theory]
@@ -461,8 +479,11 @@ public sealed class MatchCameraTests : IDisposable
 
     private sealed class Bars : IHealthBarView, IHealthBarsReach
     {
+        // How far in from either side the bars reach.
+        public const float Reach = 0.41f;
+
         public float Depth => BarsDepth;
-        public float Width => 0.41f;
+        public float Width => Reach;
         public bool IsVisible => true;
         public Type Type => typeof(IHealthBarView);
         public IViewData? Data => null;

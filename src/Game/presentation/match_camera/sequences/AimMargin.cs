@@ -22,7 +22,7 @@ internal sealed class AimMargin
     // a skip behind the opponent, lid and all, needs nearly that much. A piece about the shooter stands nearer the camera, and
     // backing off that far for it would bring in what stands further out beside the shooter: it may take the camera less.
     private const float MostBackBesideTarget = 4f;
-    private const float MostBackBesideShooter = 3f;
+    private const float MostBackBesideShooter = 3.5f;
 
     // A steep aim's line is kept in by rising first, since backing off alone would shrink the fighters long before the line's
     // top came in: as far as the fighters' feet stay above this share of the picture's height, clear of the bullet cards.
@@ -91,12 +91,13 @@ internal sealed class AimMargin
 
     /// <summary>
     /// The back-off and the rise wanted from the target as it stands, which already holds <paramref name="back"/> and
-    /// <paramref name="lift"/>.
+    /// <paramref name="lift"/>, and the degrees, at most <paramref name="mostWidening"/>, by which the lens widens for what
+    /// the two leave of a steep line above the picture.
     /// </summary>
-    public (float Back, float Lift) Wanted(Transform target, float back, float lift)
+    public (float Back, float Lift, float Widening) Wanted(Transform target, float back, float lift, float mostWidening = 0f)
     {
         if (camera is not { Body: { } body, Aim: { } aim } || parts.Length + wearers.Length == 0 || margin >= 0.5f)
-            return (0f, 0f);
+            return (0f, 0f, 0f);
 
         Quaternion turn = Quaternion.Euler(0f, MathF.Atan2(target.Forward.X, target.Forward.Z) * Mathx.RadToDeg, 0f);
         var shot = new Shot(target.Position + turn * body.Offset, Quaternion.Identity, camera.Lens);
@@ -120,13 +121,46 @@ internal sealed class AimMargin
         }
 
         if (!float.IsFinite(more))
-            return (0f, 0f);
+            return (0f, 0f, 0f);
 
         float fitted = Mathx.Clamp(back + more, 0f, MostBack);
         float wanted = MathF.Max(fitted, Mathx.Clamp(back + Below(shot, toLens, motion.Back, room), 0f, MostBackBelow));
         (float steep, float rise) = Steep(shot, toLens, motion, room.Y, top, wanted - back, MostBack - back, lift);
         wanted = MathF.Max(wanted, back + steep);
-        return (MathF.Max(wanted, back + Beside(shot, toLens, motion.Back, room, wanted - back, fitted - back)), rise);
+        wanted = MathF.Max(wanted, back + Beside(shot, toLens, motion.Back, room, wanted - back, fitted - back));
+        Vector3 moved = motion.Back * (wanted - back) + motion.Up * (rise - lift);
+        return (wanted, rise, Widening(shot, toLens, moved, room.Y, top, mostWidening));
+    }
+
+    /// <summary>
+    /// How many degrees, at most <paramref name="most"/>, the lens must widen by for the line's top to come inside the top of
+    /// the picture, <paramref name="open"/>, or under the health bars, <paramref name="barred"/>, where it passes below one,
+    /// seen from the shot moved by <paramref name="moved"/>, as the lens sees the move. Widening draws every point toward the
+    /// middle of the picture, so what is in stays in, and a point under a bar may come out from under it on the way.
+    /// </summary>
+    private float Widening(in Shot shot, Quaternion toLens, Vector3 moved, float open, float barred, float most)
+    {
+        if (most <= 0f)
+            return 0f;
+
+        // The slopes of the top, open and under the bars, and of the bars' inner ends, for each unit of the lens's spread.
+        float spread = shot.Lens.Spread.Y, needed = spread;
+        (float openSlope, float barredSlope) = (open / spread, barred / spread);
+        float sideSlope = 2f * (0.5f - barsWidth) * Screen.Aspect;
+        foreach (LineRenderer line in lines)
+        {
+            foreach (Vector3 point in line.Points)
+            {
+                Vector3 local = toLens * (point - shot.Position) + moved;
+                if (local.Z <= 0.1f || local.Y <= 0f)
+                    continue;
+
+                (float up, float across) = (local.Y / local.Z, MathF.Abs(local.X) / local.Z);
+                needed = MathF.Max(needed, MathF.Min(up / barredSlope, MathF.Max(up / openSlope, across / sideSlope)));
+            }
+        }
+
+        return Mathx.Clamp(2f * MathF.Atan(needed) * Mathx.RadToDeg - shot.Lens.FieldOfView, 0f, most);
     }
 
     /// <summary>How much further back the camera must stand for a part to come inside the sides and under the top.</summary>

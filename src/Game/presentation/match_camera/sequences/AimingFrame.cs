@@ -2,7 +2,7 @@ namespace Quorvix.Pelmora.Presentation;
 
 /// <summary>
 /// On the aiming camera: how the aiming shot keeps both fighters whole in its picture and an uphill opponent clear of the
-/// health bars.
+/// health bars, and how far its lens may widen for a steep aim.
 /// </summary>
 public sealed class AimingFrame : Component
 {
@@ -14,4 +14,10 @@ public sealed class AimingFrame : Component
     /// bars reach less far down.
     /// </summary>
     public float FrameMargin { get; set; }
+
+    /// <summary>
+    /// The most degrees that the lens widens by for the top of a steep aim's line, once rising and backing off have done
+    /// what they may.
+    /// </summary>
+    public float MostWidening { get; set; }
 }
