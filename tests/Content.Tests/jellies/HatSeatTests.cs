@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Quorvix.Pelmora.Content.Tests;
 
 /// <summary>Where a hat sits on the head that wears it.</summary>
@@ -120,5 +122,26 @@ public sealed class HatSeatTests
                 (Vector3.Min(point, low) != low || Vector3.Max(point, high) != high));
             Assert.True(loose == 0, $"{loose} points of the hat run through the ear on the {(side < 0 ? "left" : "right")} outside its hem.");
         }
+    }
+
+    // A hat cut to a head's ears is shared while it is worn and let go with the last copy, as the hat itself is: kept for
+    // good, every hat that an eared head tried on in the character screen or wore in a match stayed for the whole run.
+    [Fact]
+    public void A_cut_hat_is_kept_while_it_is_worn_and_let_go_after()
+    {
+        var (shared, cut) = WearAndTakeOff(Character.Wolf1, Accessory.GrandmaBonnet);
+        Assert.True(shared, "A second copy of the hat was cut again while the first was worn.");
+
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
+        Assert.False(cut.TryGetTarget(out _), "The cut hat outlived every copy of it.");
+    }
+
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private static (bool Shared, WeakReference<Mesh> Cut) WearAndTakeOff(Character character, Accessory hat)
+    {
+        var worn = Hats.TailoredModel(character, hat)!;
+        return (ReferenceEquals(worn, Hats.TailoredModel(character, hat)), new(worn));
     }
 }

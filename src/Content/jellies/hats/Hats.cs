@@ -83,7 +83,10 @@ public static class Hats
         catalog.Library<AccessoryDataLibrary>().Fill(library => library.Objects = [.. all.Keys.Select(key => Describe(key, catalog))]);
     }
 
-    private static readonly Dictionary<(Character, Accessory), Mesh?> tailored = [];
+    // A cut hat is kept as long as a head wears it, as the hat is: once the last copy has gone it may be let go, and it is cut
+    // again the next time. Kept for good, every hat that every eared head had tried on would stay for the whole run. A hat
+    // that needs no cutting is known by an empty entry.
+    private static readonly Dictionary<(Character, Accessory), WeakReference<Mesh>?> tailored = [];
 
     /// <summary>The hat where a figure wears it, cut to its ears.</summary>
     public static Shape WornBy(Figure figure, Accessory hat)
@@ -97,15 +100,20 @@ public static class Hats
         HatTailoring.Fit(figure, Worn(hat).Placed(Placement(figure, all[hat].Slot)), all[hat].Slot);
 
     /// <summary>
-    /// The model of a hat cut to a character's ears, as it sits on its seat; none where the hat fits as made. Each is cut once,
-    /// the first time that it is put on.
+    /// The model of a hat cut to a character's ears, as it sits on its seat; none where the hat fits as made. It is cut the
+    /// first time that it is put on, and shared by every copy worn while one is.
     /// </summary>
     public static Mesh? TailoredModel(Character character, Accessory hat)
     {
         lock (tailored)
         {
             if (tailored.TryGetValue((character, hat), out var known))
-                return known;
+            {
+                if (known == null)
+                    return null;
+                if (known.TryGetTarget(out var kept))
+                    return kept;
+            }
         }
 
         var figure = Figures.Of(character);
@@ -120,7 +128,7 @@ public static class Hats
         }
 
         lock (tailored)
-            tailored[(character, hat)] = model;
+            tailored[(character, hat)] = model == null ? null : new WeakReference<Mesh>(model);
         return model;
     }
 
