@@ -49,27 +49,57 @@ internal sealed unsafe class FrameRenderer
     /// drawing anything: the target that the world is drawn in aside, and the one it is shown in.
     /// </summary>
     public void WarmUp(IEnumerable<ShaderVariant> variants, uint framebuffer, PixelRect viewport) =>
-        WarmUp(variants, worldShadowFeatures, framebuffer, viewport);
+        WarmUp(variants, worldShadowFeatures, worldTarget?.Samples ?? 1, framebuffer, viewport);
 
     /// <summary>
-    /// As <see cref="WarmUp(IEnumerable{ShaderVariant}, uint, PixelRect)"/>, with the shadows given, and with colour
-    /// swatches of every kind where asked (see <see cref="ScenePainter.WarmUp"/>).
+    /// As <see cref="WarmUp(IEnumerable{ShaderVariant}, uint, PixelRect)"/>, with the shadows given, for a world drawn
+    /// aside with the samples given, and with colour swatches of every kind where asked (see
+    /// <see cref="ScenePainter.WarmUp"/>).
     /// </summary>
-    public void WarmUp(
-        IEnumerable<ShaderVariant> variants, ShaderFeatures shadows, uint framebuffer, PixelRect viewport, bool swatches = false)
+    public void WarmUp(IEnumerable<ShaderVariant> variants, ShaderFeatures shadows, int samples, uint framebuffer,
+        PixelRect viewport, bool swatches = false)
     {
         // A variant with shadows is built for the kind of map that it samples, so one is bound: before the hub's first
         // frame none is held yet, and a small one stands in.
-        ShadowMap? standIn = worldShadows == null && (shadows & ShaderFeatures.Shadows) != 0 ? new ShadowMap(4) : null;
-        (standIn ?? worldShadows)?.Bind();
-        if (worldTarget != null)
-        {
-            device.SetTarget(worldTarget.Framebuffer, worldTarget.Area);
-            painter.WarmUp(variants, shadows, swatches);
-        }
-        device.SetTarget(framebuffer, viewport);
+        ShadowMap? mapStandIn = worldShadows == null && (shadows & ShaderFeatures.Shadows) != 0 ? new ShadowMap(4) : null;
+        (mapStandIn ?? worldShadows)?.Bind();
+        // The software renderer builds a variant anew for each kind of target, and the one that a world or a stage is
+        // drawn in aside is not of the window's kind: before the hub's first frame none is held yet, and a small one of
+        // the kind to come stands in, so that the hub's first frames find their code built. Its sides are not powers of
+        // two, as a window's are not, for the picture that it leaves to be put on the screen.
+        RenderTarget? targetStandIn = worldTarget?.Samples == samples ? null : new RenderTarget(3, 3, samples);
+        RenderTarget aside = targetStandIn ?? worldTarget!;
+        device.SetTarget(aside.Framebuffer, aside.Area);
         painter.WarmUp(variants, shadows, swatches);
-        standIn?.Dispose();
+        // What is solid always sends its camera's drawing aside; only see-through things are drawn straight into the
+        // target shown, by a camera with nothing solid in sight.
+        device.SetTarget(framebuffer, viewport);
+        painter.WarmUp(variants.Where(variant => variant.Blend != BlendMode.Opaque), shadows, swatches);
+        WarmUpPresenting(aside);
+        targetStandIn?.Dispose();
+        mapStandIn?.Dispose();
+    }
+
+    /// <summary>
+    /// Builds what puts a picture drawn aside on the target set, whole or blended over, without filling anything: the
+    /// code is built for the kind of picture that it samples, which only such a picture has.
+    /// </summary>
+    private void WarmUpPresenting(RenderTarget aside)
+    {
+        device.ResetState();
+        device.Scissor(new PixelRect(0, 0, 0, 0));
+        aside.Picture.Bind(0);
+        foreach (string shader in (string[])["present", "smooth"])
+        {
+            device.Shader(shader).Use();
+            foreach (BlendMode blend in (BlendMode[])[BlendMode.Opaque, BlendMode.Alpha])
+            {
+                device.SetBlend(blend);
+                device.DrawFullScreen();
+            }
+        }
+        Gl.BindTexture(Gl.Texture2D, 0);
+        device.ResetState();
     }
 
     /// <summary>

@@ -21,6 +21,9 @@ internal sealed unsafe class ScenePainter(GpuDevice device)
     // that nothing sets is white.
     private static readonly PropertyBlock[] swatchArt =
         [.. plainArt, .. ArtKinds.Swatches.Select(swatch => Art(ArtKinds.Even).SetTexture(colorAtlas, swatch))];
+    // A chest hands its swatch of one colour to the glow, flash and ring of its burst as well, pictures of the first kind.
+    private static readonly PropertyBlock[] pictureSwatchArt =
+        [.. pictureArt, Art(ArtKinds.Even).SetTexture(colorAtlas, ArtKinds.Flat)];
 
     private readonly uint frameBuffer = Gl.Make(Gl.GenBuffers);
     private readonly HashSet<ShaderVariant> met = [];
@@ -53,7 +56,8 @@ internal sealed unsafe class ScenePainter(GpuDevice device)
     /// Draws with each variant once for each kind of art that it may show, into the current target, without filling
     /// anything, so that a later draw finds it built. Shadows are those given; the frame's uniforms are those of the last
     /// list drawn. With <paramref name="swatches"/>, a variant that samples no picture of its own is also warmed up with
-    /// colour swatches of every kind, as the hub's scenery and the models photographed in the studio have.
+    /// colour swatches of every kind, as the hub's scenery and the models photographed in the studio have, and one that
+    /// does with a chest's, as the pictures of its burst have.
     /// </summary>
     public void WarmUp(IEnumerable<ShaderVariant> variants, ShaderFeatures shadows, bool swatches = false)
     {
@@ -78,7 +82,7 @@ internal sealed unsafe class ScenePainter(GpuDevice device)
     /// feature names is of a kind that such art has, and the rest are white, as they are when nothing sets them.
     /// </summary>
     internal static IReadOnlyList<PropertyBlock> WarmUpArt(ShaderFeatures features, bool swatches = false) =>
-        (features & ShaderFeatures.Texture) != 0 ? pictureArt : swatches ? swatchArt : plainArt;
+        (features & ShaderFeatures.Texture) != 0 ? swatches ? pictureSwatchArt : pictureArt : swatches ? swatchArt : plainArt;
 
     /// <summary>Takes any model pictures that the list shows, which cannot be done in the middle of drawing it.</summary>
     public void PrepareTextures(DrawList list)

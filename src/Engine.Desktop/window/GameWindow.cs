@@ -206,7 +206,8 @@ public sealed unsafe class GameWindow : IShell, IDisposable
         levelWarmed = QualityLevels.Active;
         var shadows = ShaderFeatures.Shadows | (levelWarmed.SoftShadows ? ShaderFeatures.SoftShadows : 0);
         // The hub's scenery is coloured from its world's swatch, which its variants are built for here too.
-        renderer.WarmUp([.. Device.HubVariants, .. more], shadows, framebuffer: 0, Viewport, swatches: true);
+        int samples = Afford(DrawSettings.Of(levelWarmed)).Samples;
+        renderer.WarmUp([.. Device.HubVariants, .. more], shadows, samples, framebuffer: 0, Viewport, swatches: true);
         renderer.WarmUpPictures(Device.PictureVariants, framebuffer: 0, Viewport);
     }
 

@@ -1,5 +1,6 @@
 using Quorvix.Engine.Rendering;
 using Quorvix.Pelmora.Content;
+using Quorvix.Pelmora.Rewards;
 
 namespace Quorvix.Engine.Desktop.Tests.Drawing;
 
@@ -94,7 +95,50 @@ public sealed class WarmUpArtTests : IDisposable
                 .Select(block => SwatchKindOf(PropertyBlock.FirstTexture([block], colorAtlas) ?? Texture.White))));
     }
 
+    /// <summary>
+    /// A chest's hits and burst throw words, lumps, and a glow, a flash and a ring drawn in front of everything, and it
+    /// hands its swatch of one colour to all that its burst throws: had the hub's warm-up left out any of their variants,
+    /// or built one only with the white swatch that nothing sets, the first chest opened on a new machine would build
+    /// that code as it bursts.
+    /// </summary>
+    [Fact]
+    public void A_chests_hits_and_burst_draw_with_the_variants_and_the_art_that_the_hub_is_warmed_up_with()
+    {
+        // Only the chest's effects are wanted, which live apart from it: the chest itself stays put away, as a template is.
+        var chest = new SceneObject("Chest");
+        chest.SetActive(false);
+        Chests.Build(chest, ChestLooks.Of(ChestMainType.RegularLarge));
+        var effects = chest.Require<SoftbodyChest>().ParticleEffects;
+        effects.Init(chest.Transform, maxHits: 2, Texture.Palette("Chest", Color.White));
+        effects.Play(0);
+        effects.PlayFinale();
+        game.Step(2);
+        CameraView view = new SceneObject("Eye") { Transform = { Position = new Vector3(0, 1, -6) } }.Add<Camera>().View;
+        var list = new DrawList();
+        RenderWorld.Current.Collect(LayerMask.All, view, list);
+        var library = new ShaderLibrary(Path.Combine(ContentFiles.Root, "shaders"));
+
+        // Its camera draws shadows or not, as what stands about it decides.
+        var drawn = list.Items.ToArray().SelectMany(item => (ShaderFeatures[])[ShaderFeatures.None, ShaderFeatures.Shadows],
+            (item, shadows) => (item, shadows)).ToList();
+        Assert.Contains(drawn, pair => pair.item.Material.IgnoresDepth);
+        Assert.All(drawn, pair =>
+        {
+            var (item, shadows) = pair;
+            ShaderVariant variant = ShaderVariant.Of(item, shadows);
+            Assert.Contains(variant, library.HubListed);
+            ReadOnlySpan<PropertyBlock?> blocks = [item.SlotOverrides, item.Overrides, item.Material];
+            Assert.Contains(ArtKindsOf(variant.Features, blocks),
+                ScenePainter.WarmUpArt(variant.Features, swatches: true).Select(art => ArtKindsOf(variant.Features, [art])));
+        });
+    }
+
     public void Dispose() => game.Dispose();
+
+    // The kinds of the pictures that a variant samples: its own where it has a texture, and the swatch that places it.
+    private static string ArtKindsOf(ShaderFeatures features, ReadOnlySpan<PropertyBlock?> blocks) =>
+        $"{((features & ShaderFeatures.Texture) != 0 ? KindOf(PropertyBlock.FirstTexture(blocks, ShaderProperty.MainTexture)!) : null)} "
+        + $"{SwatchKindOf(PropertyBlock.FirstTexture(blocks, colorAtlas) ?? Texture.White)}";
 
     // A swatch is read texel by texel, but the code built for it still differs with the filter that smaller copies ask
     // for, even where a picture of one pixel has none.
