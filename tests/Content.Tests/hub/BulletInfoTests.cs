@@ -227,6 +227,24 @@ public sealed class BulletInfoTests : BulletScreenFixture
         }
     }
 
+    // The rarity's hint hangs under it with its tail pointing up at it; a tail that reaches into the word hides its letters.
+    [Fact]
+    public void The_rarity_hints_tail_points_at_the_rarity_from_below_without_covering_it()
+    {
+        Open();
+        Test.Run(1f);
+        var stats = (SpecialBulletInfoStats)Screen.SpecialBulletInfoStats;
+        Press(stats.Bindings.Get<Button>(SpecialBulletInfoStats.UiB.RarityOutline));
+        Test.Run(0.5f);
+
+        Rect rarity = stats.Bindings.Get<SceneObject>(SpecialBulletInfoStats.UiB.RarityOutline).RectTransform.ScreenRect;
+        SceneObject hint = stats.Bindings.Get<SceneObject>(SpecialBulletInfoStats.UiB.TooltipRarity);
+        Rect tail = ((RectTransform)hint.Transform.FindDescendant("Tail")!).ScreenRect;
+        Assert.Equal(1f, CanvasGroup.AlphaOf(hint.Transform), 3);
+        Assert.InRange(tail.Max.Y, rarity.Min.Y - 16f, rarity.Min.Y);
+        Assert.InRange(tail.Center.X, rarity.Min.X, rarity.Max.X);
+    }
+
     [Fact]
     public void The_overlay_breaks_a_guns_damage_down_and_takes_the_back_key_first()
     {
