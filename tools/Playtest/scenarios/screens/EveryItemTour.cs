@@ -7,8 +7,9 @@ using StatsB = Quorvix.Pelmora.HubScreens.SpecialBulletInfoStats.UiB;
 namespace Jellbrawl.Playtest;
 
 /// <summary>
-/// Looks at every bullet, with its type's hint and its damage, and at every jelly, hat and gun, one picture each, on a save that owns
-/// them all: their names and lines are most of the texts, and the other tours show only a few of them. It changes nothing.
+/// Looks at every bullet, with its type's hint and its damage, at every jelly, hat and gun, and at the advertisements'
+/// consent form, one picture each, on a save that owns them all: their names and lines are most of the texts, and the other
+/// tours show only a few of them. It changes nothing.
 /// </summary>
 internal sealed class EveryItemTour : Tour
 {
@@ -61,7 +62,29 @@ internal sealed class EveryItemTour : Tour
         foreach (Weapon gun in Progress.CharacterProgressManager.UnlockedWeapons.Where(gun => gun != Weapon.None).ToArray())
             Tap(view.ButtonOf(gun).SceneObject, $"gun-{gun}");
         tester.Press(Key.Escape);
+        new HubVisitor(tester).ReachHub();
+        LookAtConsent(tester);
     }
 
     public override string Kept() => "";
+
+    // The stand-in's consent form, which no other tour opens.
+    private static void LookAtConsent(Tester tester)
+    {
+        tester.Click(Hub, HubView.UiB.SettingsButton);
+        tester.Click(tester.Look<ISettingsView>("settings"), SettingsView.UiB.PrivacySettingsButton);
+        tester.Click(tester.Look<IPrivacyView>("privacy"), PrivacyView.UiB.SettingsButton);
+        SceneObject form = SceneLoader.FindAll<Canvas>().Select(canvas => canvas.SceneObject).Single(found => found.Name == "Consent Form");
+        tester.Pass(0.6f);
+        tester.Picture("consent");
+        tester.CheckTextFits();
+        tester.Click(form.FindInChildren<Button>()!);
+
+        // Out of the privacy screen and then out of the settings, each as it has come back into use.
+        for (int back = 0; back < 2; back++)
+        {
+            tester.Pass(0.5f);
+            tester.Press(Key.Escape);
+        }
+    }
 }
