@@ -29,6 +29,27 @@ public sealed partial class EffectBuilder
         Glints(10, 1.4f);
     }
 
+    // The style's pictures thrown up in a fan from a small bang, floating on upwards: for a burst over a number, on which a
+    // star burst's lower half came down just as the number changed.
+    private void Rise()
+    {
+        Bang(1f, style.Middle);
+        Layer("Rising", Picture(style.Picture ?? Star, Swell), new()
+        {
+            Burst = 12,
+            Shape = EmitterShape.Cone(Vector3.Up, 55f),
+            Speed = (4f, 8f),
+            Drag = 4f,
+            Gravity = -1.5f,
+            Lifetime = (0.6f, 1f),
+            Size = (0.3f, 0.6f),
+            Rotation = (-25f, 25f),
+            Spin = (20f, 160f),
+            Colors = Tints,
+        });
+        Glints(8, 1f);
+    }
+
     private void Confetti()
     {
         Bang(2f, Color.White);

@@ -48,6 +48,7 @@ public sealed partial class EffectBuilder(SceneObject root, EffectStyle style)
             EffectRecipe.Charge => Charge,
             EffectRecipe.Boost => Boost,
             EffectRecipe.StarBurst => StarBurst,
+            EffectRecipe.Rise => Rise,
             EffectRecipe.Word => Word,
             EffectRecipe.Confetti => Confetti,
             EffectRecipe.ConfettiRain => ConfettiRain,

@@ -21,6 +21,7 @@ public enum EffectRecipe
     Charge,
     Boost,
     StarBurst,
+    Rise,
     Word,
     Confetti,
     ConfettiRain,

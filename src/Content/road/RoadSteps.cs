@@ -23,8 +23,9 @@ internal static class RoadSteps
     // The room above a name of one line, whose line is 1.2 times the size of its letters.
     private const float ArtHeight = PlateHeight - CaptionY - 1.2f * Skin.BodyText;
 
-    // Half of the next step's plate, and a gap before it.
-    private const float AfterCards = 200f;
+    // Half of the next step's plate, and a gap before it: wide enough that a board of one column, whose heading is wider than
+    // its cards, still stands clear of the next plate.
+    private const float AfterCards = 240f;
 
     private static readonly Vector2 CardSize = new(120f, 152f);
 

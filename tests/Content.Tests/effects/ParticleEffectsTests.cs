@@ -180,6 +180,26 @@ public sealed class ParticleEffectsTests
     }
 
     /// <summary>One effect played in a host of its own, stepped a frame at a time.</summary>
+    // The health screen's hearts burst from the dip of the big heart, over the health number: a ball of them falling back
+    // covered the number just as it changed.
+    [Fact]
+    public void The_health_upgrades_hearts_rise_from_their_burst_and_never_come_down_under_it()
+    {
+        using var burst = new Played(ParticleEffectType.HealthUpgradeParticles);
+        ParticleSystem hearts = burst.Layer("Rising");
+        float lowest = 0f;
+        int seen = 0;
+        burst.Run(90, _ =>
+        {
+            (float Radius, Vector3 From)[] placed = burst.Placed(hearts);
+            seen = Math.Max(seen, placed.Length);
+            lowest = placed.Select(heart => heart.From.Y).Append(lowest).Min();
+        });
+
+        Assert.True(seen >= 8, $"Only {seen} hearts came out.");
+        Assert.True(lowest > -0.05f, $"A heart came down {-lowest:F2} m under the burst.");
+    }
+
     private sealed class Played : IDisposable
     {
         private readonly TestHost test = new(new HostOptions { Catalog = GameContent.CreateCatalog() });

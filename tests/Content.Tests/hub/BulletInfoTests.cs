@@ -227,6 +227,34 @@ public sealed class BulletInfoTests : BulletScreenFixture
         }
     }
 
+    // The rarity's hint hangs under it and the type's stands over it, each with its tail pointing at what it explains; a
+    // tail that reaches into the rarity, or into the type's heading, hides its letters.
+    [Fact]
+    public void The_rarity_and_type_hints_tails_point_at_them_without_covering_their_words()
+    {
+        Open();
+        Test.Run(1f);
+        var stats = (SpecialBulletInfoStats)Screen.SpecialBulletInfoStats;
+
+        Rect rarity = Hint(SpecialBulletInfoStats.UiB.RarityOutline, SpecialBulletInfoStats.UiB.TooltipRarity, out Rect tail);
+        Assert.InRange(tail.Max.Y, rarity.Min.Y - 16f, rarity.Min.Y);
+        Assert.InRange(tail.Center.X, rarity.Min.X, rarity.Max.X);
+
+        Rect type = Hint(SpecialBulletInfoStats.UiB.Type, SpecialBulletInfoStats.UiB.TooltipType, out tail);
+        Assert.InRange(tail.Min.Y, type.Max.Y, type.Max.Y + 16f);
+        Assert.InRange(tail.Center.X, type.Min.X, type.Max.X);
+
+        Rect Hint(SpecialBulletInfoStats.UiB button, SpecialBulletInfoStats.UiB hint, out Rect hintTail)
+        {
+            Press(stats.Bindings.Get<Button>(button));
+            Test.Run(0.5f);
+            SceneObject note = stats.Bindings.Get<SceneObject>(hint);
+            Assert.Equal(1f, CanvasGroup.AlphaOf(note.Transform), 3);
+            hintTail = ((RectTransform)note.Transform.FindDescendant("Tail")!).ScreenRect;
+            return stats.Bindings.Get<SceneObject>(button).RectTransform.ScreenRect;
+        }
+    }
+
     [Fact]
     public void The_overlay_breaks_a_guns_damage_down_and_takes_the_back_key_first()
     {

@@ -220,6 +220,26 @@ public sealed class RoadScreenTests : LaunchedGame
         Assert.True(chest.Y >= name.RectTransform.ScreenRect.Max.Y, $"\"{name.Text}\" runs over the chest.");
     }
 
+    // A world of two bullets has a board of one column, narrower than the name over its cards: the board ran into the next
+    // step's plate.
+    [Fact]
+    public void A_world_of_two_bullets_keeps_its_board_clear_of_the_next_steps_plate()
+    {
+        Build(new UnlockableWorld { World = World.World3 }, Apple, Fish);
+        Views.Show(view);
+        UntilShown<IProgressRoadView>();
+        Layout.Flush();
+
+        var world = (ProgressRoadSectionLevel)view.GetAllWidgets()[1].RoadLevel!;
+        Assert.Equal(2, world.FindAllInChildren<ProgressRoadWorldProjectileWidget>().Count(card => card.SceneObject.ActiveSelf));
+        // The board's own edge is its padding past the widest of its heading and its cards.
+        Transform board = world.Bindings.Get<SceneObject>(ProgressRoadSectionLevel.UiB.Special).Transform.Parent!.Parent!;
+        float boardEnd = ((RectTransform)board).ScreenRect.Max.X;
+        ProgressRoadLevel next = view.GetAllWidgets()[2].RoadLevel!;
+        Rect plate = next.Bindings.Get<SceneObject>(next.Keys.RewardBackPlate).RectTransform.ScreenRect;
+        Assert.True(plate.Min.X - boardEnd >= 16f, $"The board ends {plate.Min.X - boardEnd:0} px before the next plate.");
+    }
+
     private static bool Owns(Accessory hat) => Progress.CharacterProgressManager.IsUnlocked(hat);
 
     private void Tap(int level)

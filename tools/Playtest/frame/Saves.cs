@@ -12,7 +12,12 @@ internal static class Saves
     private const int LateWins = 60;
 
     /// <summary>A new save is that of a player just out of the tutorial; a late one is rich and halfway along the road.</summary>
-    public static void Prepare(Tester tester, bool late)
+    public static void Prepare(Tester tester, bool late) => Prepare(tester, late, whole: false);
+
+    /// <summary>A late save that also owns every jelly, hat, gun and bullet there is.</summary>
+    public static void PrepareWhole(Tester tester) => Prepare(tester, late: true, whole: true);
+
+    private static void Prepare(Tester tester, bool late, bool whole)
     {
         Progress progress = StorageLocator.Service.Progress;
         GameState.SkipFirstLaunch();
@@ -20,6 +25,8 @@ internal static class Saves
             StorageLocator.Service.Settings.GameManager.SetLanguage(language);
         if (late)
             Age(progress, tester.Host.Catalog.Library<ProgressRoadDataLibrary>().Shared.Data);
+        if (whole)
+            OwnEverything(progress, tester.Host.Catalog);
         StorageLocator.Service.SetAndSaveLocal();
     }
 
@@ -52,6 +59,29 @@ internal static class Saves
             {
                 progress.BulletManager.UnlockBullet(bullet);
                 progress.BulletManager.GetStatisticsForBullet(bullet).ProgressionData.CurrentCardAmount += 40;
+            }
+        }
+    }
+
+    private static void OwnEverything(Progress progress, ContentCatalog catalog)
+    {
+        CharacterProgressManager owned = progress.CharacterProgressManager;
+        foreach (CharacterData character in catalog.Library<CharacterDataLibrary>().Shared.Objects)
+            owned.UnlockCharacter(character.Character);
+        foreach (AccessoryData hat in catalog.Library<AccessoryDataLibrary>().Shared.Objects)
+            owned.UnlockAccessory(hat.Accessory);
+        foreach (WeaponData gun in catalog.Library<WeaponDataLibrary>().Shared.Objects)
+            owned.UnlockWeapon(gun.Weapon);
+        foreach (World world in EnumKeys.All<World>())
+        {
+            if (!progress.WorldProgressManager.HasClaimed(world))
+                progress.WorldProgress.ClaimedWorlds.Add(world);
+            foreach (Projectile bullet in WorldBullets.Of(world).All)
+            {
+                // A bullet without a card is one not found yet, and shows nothing of itself.
+                progress.BulletManager.UnlockBullet(bullet);
+                BulletProgressionData cards = progress.BulletManager.GetStatisticsForBullet(bullet).ProgressionData;
+                cards.CurrentCardAmount = Math.Max(cards.CurrentCardAmount, 1);
             }
         }
     }

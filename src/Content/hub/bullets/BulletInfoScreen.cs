@@ -133,14 +133,15 @@ internal static class BulletInfoScreen
             Skin.Text("Views/Bullets/Single/HowToPlay", size: 32).AtMost(264),
             Skin.Value(size: 28).Wrapped(272).Bind(StatsB.HowToPlayText)).At(Alignment.Center, 44)).Bind(StatsB.HowToPlay);
 
-    // Under the rarity, over the story, with its tail up on the rarity: beside it, it would lie over the bullet on the stage.
+    // Under the rarity, over the story, with its tail pointing up at the rarity: beside it, it would lie over the bullet on
+    // the stage. It hangs low enough that the tail's tip stops under the word rather than over its letters.
     private static SceneObject RarityHint() =>
-        Skin.Tooltip("Views/Bullets/Tooltip/Rarity", width: 376).Beside(Alignment.Bottom, Alignment.Top, y: -8);
+        Skin.Tooltip("Views/Bullets/Tooltip/Rarity", width: 376).Beside(Alignment.Bottom, Alignment.Top, y: -32);
 
     // Above the type, over the story, rather than beside it over the energy and the upgrade panel's level; it keeps to the
-    // panel's right edge and its tail comes down on the type.
+    // panel's right edge and its tail comes down to the type's top, clear of the type's heading.
     private static SceneObject TypeHint() =>
-        Skin.Tooltip("Views/Bullets/Tooltip/Type", width: 360).Beside(Alignment.TopRight, Alignment.BottomRight, y: 8);
+        Skin.Tooltip("Views/Bullets/Tooltip/Type", width: 360).Beside(Alignment.TopRight, Alignment.BottomRight, y: 32);
 
     // Placed right of the clicked card when it opens; its tail, on its left edge, is aimed at the card then.
     private static SceneObject CellTooltip(string key) => Skin.Tooltip(key, width: 360).Beside(Alignment.Right, Alignment.Left, x: 8);

@@ -8,12 +8,26 @@ internal static class RewardMotion
 {
     private const float SecondsOfSpring = 0.2f;
 
+    // Three frames: short enough that what pops up over a chest's burst is never a faint ghost on the flash.
+    private const float SecondsOfPopFade = 0.05f;
+
     extension(SceneObject element)
     {
         /// <summary>Fades in while it springs to its size, or while the given parts spring to theirs, and leaves the same
         /// way in reverse.</summary>
         public SceneObject Springing(float from = 0.4f, float seconds = SecondsOfSpring, params SceneObject[] parts) =>
             element.Attach(Spring(element, 0f, from, seconds, parts));
+
+        /// <summary>
+        /// Springs as <see cref="Springing"/> does, but is all there within a few frames: for what comes up over a flash,
+        /// where fading in with the spring left it unreadable for as long as the flash lasts. It leaves as the mirror of its
+        /// way in, shrinking whole and going out of sight at the end.
+        /// </summary>
+        public SceneObject Popping() => element.Attach(new TweenController
+        {
+            Sequence = [Fade(element, SecondsOfPopFade), Scale(element, 0.4f, SecondsOfSpring)],
+            TransitionBehaviour = TransitionBehaviour.Rewind,
+        });
 
         /// <summary>
         /// The same, held back so long on the way in, as for something on the stage to show first. It leaves as the mirror

@@ -75,7 +75,7 @@ internal static partial class RewardScreen
             Skin.Text("Views/Reward/Bonus", Skin.HeadingText).Shaded(Palette.Go).AtMost(320f)
                 .On(Alignment.Center, 392f, 152f).Turned(6f)
                 .Group(alpha: 0f).Bind(RewardBoostTitleWidget.UiB.BonusTextOutline))
-        .On(Alignment.Bottom, 0f, 224f).Springing().Run(new RewardBoostTitleWidget());
+        .On(Alignment.Bottom, 0f, 224f).Popping().Run(new RewardBoostTitleWidget());
 
     private static SceneObject Cards()
     {

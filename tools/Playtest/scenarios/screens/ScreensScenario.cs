@@ -17,8 +17,20 @@ internal sealed class ScreensScenario : Scenario
 
     private static readonly Tour[] CalendarTours = [new CalendarTour()];
 
+    // Not in the whole run: two hundred pictures of names and lines, to look at a language by.
+    private static readonly Tour[] ItemTours = [new EveryItemTour()];
+
+    // The stage that looks at every bullet, jelly, hat and gun.
+    private const string EveryItem = "every-item";
+
     public override void Play(Tester tester)
     {
+        if (tester.Options.Stage == EveryItem)
+        {
+            Visit(tester, ItemTours, late: true, again: false);
+            return;
+        }
+
         if (tester.Options.Stage?.Split('-') is [string age, string visit])
         {
             Visit(tester, age == "calendar" ? CalendarTours : Tours, late: age != "new", again: visit == "again");
@@ -49,7 +61,9 @@ internal sealed class ScreensScenario : Scenario
     private static void Visit(Tester tester, Tour[] tours, bool late, bool again)
     {
         tester.Launch();
-        if (!again)
+        if (tours == ItemTours)
+            Saves.PrepareWhole(tester);
+        else if (!again)
             Saves.Prepare(tester, late);
 
         // --film with a window and an out folder films the way from the start to the hub, and the tours besides taking

@@ -1,0 +1,27 @@
+namespace Quorvix.Pelmora.Content.Tests;
+
+public sealed class RewardAmountEntranceTests : ShopFixture
+{
+    // A chest's coins or gems come up with its burst: an amount that fades in for the whole spring is a faint ghost on the
+    // flash until the flash is over.
+    [Fact]
+    public void An_amount_is_whole_within_a_few_frames_of_coming_up_and_out_of_sight_once_it_has_gone()
+    {
+        StartInHub();
+        var view = (RewardView)Views.Require<IRewardView>();
+        Test.Finish(Views.FocusView<IRewardView>());
+        Transform amount = view.Bindings.Get<SceneObject>(RewardView.UiB.CurrencyReward).Transform;
+
+        Tween entrance = view.ShowCurrencyReward("Gems", 16, 16, 0f);
+        Test.Step(3);
+        Assert.Equal(1f, CanvasGroup.AlphaOf(amount), 3);
+        Assert.True(amount.LocalScale.X < 1f, "The amount has stopped springing already.");
+        Test.RunUntil(() => entrance.Finished.IsCompleted);
+
+        Tween exit = view.HideCurrencyReward();
+        Test.Step(3);
+        Assert.Equal(1f, CanvasGroup.AlphaOf(amount), 3);
+        Test.RunUntil(() => exit.Finished.IsCompleted);
+        Assert.Equal(0f, CanvasGroup.AlphaOf(amount), 3);
+    }
+}
