@@ -262,12 +262,13 @@ public sealed class MatchCameraTests : IDisposable
         bool cheered = false;
         host.Finish(controller.SequenceAsync(new CelebrationSequence(left.Owner, CheerAsync), default));
 
-        // The banner hangs over the upper half of the screen, to a little above its middle.
-        Vector3 head = controller.Camera.WorldToViewport(left.Transform.Position + Vector3.Up);
+        // The banner hangs over the upper half of the screen, to a little above its middle; long ears reach half a metre
+        // over the head, and the feet and their shadow stand clear of the picture's foot.
+        Vector3 ears = controller.Camera.WorldToViewport(left.Transform.Position + Vector3.Up * 1.5f);
         Vector3 feet = controller.Camera.WorldToViewport(left.Transform.Position - Vector3.Up);
         Assert.True(cheered);
         Assert.Equal(CameraAngle.Observing, controller.CurrentAngle);
-        Assert.True(head.Y < 0.56f && feet.Y > 0.05f, $"The winner stands from {feet.Y} to {head.Y} up the picture.");
+        Assert.True(ears.Y < 0.56f && feet.Y > 0.1f, $"The winner stands from {feet.Y} to {ears.Y} up the picture.");
 
         async Task CheerAsync()
         {

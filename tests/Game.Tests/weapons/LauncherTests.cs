@@ -94,6 +94,28 @@ public sealed class LauncherTests : LauncherFixture
         Assert.Empty(Launcher.AimNumbers.Numbers.Text);
     }
 
+    // Aimed a little below level: seen from beside, the line falls under the label hung over it; seen from behind and
+    // above, as the aiming camera sees a far opponent, it runs away up the picture, and the label hangs under it instead.
+    [Theory]
+    [InlineData(0f, true)]
+    [InlineData(70f, false)]
+    public void The_angle_label_hangs_on_the_side_of_the_muzzle_that_the_line_leaves_free_in_the_picture(
+        float yaw, bool labelAbove)
+    {
+        Vector3 target = Hero.Transform.Position + new Vector3(1f, 1f, 0f);
+        Vector3 lens = target + (Quaternion.Euler(0f, yaw, 0f) * new Vector3(0f, 1.5f, -6f));
+        var camera = new SceneObject("Camera") { Transform = { Position = lens, Rotation = Quaternion.LookRotation(target - lens) } };
+        camera.Add<Camera>();
+        camera.Add(new CameraStackSource { StackType = CameraStackType.Base });
+
+        Hero.SetAim(0.47f);
+        Game.Run(1f);
+        Hero.SetAimAssistVisibility(true);
+        Game.Run(1f);
+
+        Assert.Equal(labelAbove, Launcher.AimNumbers.Require<KeptInFrame>().Rest.Y > 0f);
+    }
+
     [Fact]
     public void A_path_aimed_down_ends_at_the_floor_and_does_not_run_on_beneath_it()
     {

@@ -14,6 +14,9 @@ public sealed class AimNumbers : Component
     // Below this the line still runs nearly level under the label, which then hangs higher over it.
     private const float SteepDown = 12f;
 
+    // How far along the aim the line's slope in the picture is taken, in metres: about where its first beads run.
+    private const float LineReach = 1.5f;
+
     private Animator animator = null!;
     private bool isShowing;
     private bool isAbove;
@@ -35,7 +38,7 @@ public sealed class AimNumbers : Component
         if (!isShowing)
             return;
 
-        HangClearOfTheLine(angle);
+        HangClearOfTheLine(DownInThePicture(weaponTransform, angle - Level));
         if (Mathx.Approximately(angle, lastAngle))
             return;
 
@@ -82,16 +85,34 @@ public sealed class AimNumbers : Component
     }
 
     /// <summary>
-    /// The label hangs below the muzzle, where an aim above the horizon leaves room; a line going down would cross it, so
+    /// How many degrees the line falls in the picture as it leaves the muzzle. A line that runs away from a camera above it
+    /// rises in the picture, and one only just aimed below level there runs up through a label hung over it; with no camera
+    /// it is the aim's own fall below level.
+    /// </summary>
+    private float DownInThePicture(Transform weaponTransform, float down)
+    {
+        var camera = CameraLocator.Service?.OutputCamera;
+        if (camera is null || Transform.Parent is not { } muzzle)
+            return down;
+
+        var from = camera.WorldToScreen(muzzle.Position);
+        var to = camera.WorldToScreen(muzzle.Position + (weaponTransform.Forward * LineReach));
+        if (from.Z <= 0f || to.Z <= 0f)
+            return down;
+
+        return MathF.Atan2(from.Y - to.Y, MathF.Abs(to.X - from.X)) * Mathx.RadToDeg;
+    }
+
+    /// <summary>
+    /// The label hangs below the muzzle, where a line rising in the picture leaves room; a line falling would cross it, so
     /// then it hangs above the line, low and far enough out to stay under anything that rises from the shoulder, and
     /// higher the nearer to level the line runs.
     /// </summary>
-    private void HangClearOfTheLine(float angle)
+    private void HangClearOfTheLine(float down)
     {
         if (frame is null)
             return;
 
-        var down = angle - Level;
         isAbove = down > (isAbove ? DownToFlipBack : DownToFlip);
         frame.Rest = isAbove ? Vector3.Lerp(RestAboveShallow, RestAbove, Mathx.InverseLerp(DownToFlip, SteepDown, down)) : rest;
     }
