@@ -78,6 +78,26 @@ public sealed class LingeringHazardTests : PieceFixture
     }
 
     [Fact]
+    public void An_elevator_carries_its_rider_in_the_plane_of_the_fight_and_bends_its_leg_when_that_plane_turns()
+    {
+        var plane = ElevatorLocator.Service.ActiveReferencePlaneNormal;
+        plane.Value = Vector3.UnitZ * 3f;
+        var elevator = Place("Elevator", stops: [new Vector3(1f, 3f, 2f)]).FindInChildren<FlyingElevator>()!;
+        Stand(Vector3.Up * 0.45f);
+        Game.RunUntil(() => elevator.Transform.Position.Y > 1.5f, limitSeconds: 10f);
+
+        // The stop lies off the line between the fighters: the lift keeps to that line, without a jump as the line turns.
+        Assert.Equal(0f, elevator.Transform.Position.Z, 0.01f);
+        var before = elevator.Transform.Position;
+        plane.Value = Vector3.UnitX;
+        Assert.Equal(before, elevator.Transform.Position);
+        Game.RunUntil(() => elevator.Transform.Position.Z > 1.99f, limitSeconds: 10f);
+        Assert.Equal(before.X, elevator.Transform.Position.X, 0.01f);
+        Assert.InRange(before.X, 0.2f, 0.8f);
+        Assert.False(elevator.IsDestroyed);
+    }
+
+    [Fact]
     public void A_bullet_breaks_an_elevator_that_nobody_has_boarded()
     {
         var elevator = Place("Elevator", stops: [new Vector3(0f, 3f, 0f)]).FindInChildren<FlyingElevator>()!;
