@@ -6,12 +6,14 @@ namespace Quorvix.Pelmora.Presentation;
 /// On the aiming camera: where the top of a steep aim's line stands above the picture once rising and backing off have come
 /// as far as they go, widens the lens about the middle of the picture, within the aiming frame's bounds, so the line comes
 /// down into it and what was in stays in. It narrows as soon as the need goes, and lets go at once when the camera is not
-/// live. It tells that rising and backing off have come as far as they go by the followed point's offset, which they move,
-/// having held still for a beat: while they catch up the lens does not widen, so it does not breathe out and in.
+/// live. It tells that rising and backing off have come as far as they go by the followed point's offset, which they move:
+/// while it still rises or backs off, or did a beat ago, the lens does not widen, so it does not breathe out and in as they
+/// catch up. An offset that comes in or down only asks for more, and the lens follows it.
 /// </summary>
 public sealed class AimingLens : CameraExtension
 {
-    // How slowly, in metres a second, the followed point's offset may still creep and be taken as held, and for how long.
+    // How slowly, in metres a second, the followed point's offset may still creep up or back and be taken as done, and for
+    // how long it must have been.
     private const float StillSpeed = 0.05f;
     private const float StillSeconds = 0.15f;
 
@@ -37,7 +39,10 @@ public sealed class AimingLens : CameraExtension
             return;
         }
 
-        heldFor = (target.AuxillaryOffset - lastOffset).Length() <= StillSpeed * step.Seconds ? heldFor + step.Seconds : 0f;
+        // Up is up and back is along the offset's -Z, as the aiming target reads it.
+        Vector3 moved = target.AuxillaryOffset - lastOffset;
+        bool outward = moved.Y > StillSpeed * step.Seconds || moved.Z < -StillSpeed * step.Seconds;
+        heldFor = outward ? 0f : heldFor + step.Seconds;
         lastOffset = target.AuxillaryOffset;
         float wanted = reading.Widening(target.Transform, aiming.MostWidening);
         float wider = heldFor >= StillSeconds ? wanted : MathF.Min(Widening, wanted);
