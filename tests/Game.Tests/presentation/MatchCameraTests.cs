@@ -192,6 +192,27 @@ public sealed class MatchCameraTests : IDisposable
         Assert.Equal(40f, controller.Camera.FieldOfView, 0.1f);
     }
 
+    // The lens judges a steep line for itself from the shot it is given: it waits while the followed point is moved, and
+    // widens once it is held, whatever holds it.
+    [Fact]
+    public void The_aiming_lens_widens_for_a_steep_line_once_the_shot_is_held()
+    {
+        (left.Transform.Position, right.Transform.Position) = (new(-8f, 0f, 0f), new(8f, 0f, 0f));
+        (_, _) = (Wear(left), Wear(right));
+        AimLine(left, 65f, 6.4f);
+        controller.Film(CameraAngle.Aiming, left.Target);
+        AdaptiveCameraTarget target = controller.Targets[CameraAngle.Aiming];
+        for (int frame = 0; frame < 2f / Host.FrameSeconds; frame++)
+        {
+            target.AuxillaryOffset = new Vector3(0f, 0f, -0.02f * frame);
+            host.Step();
+            Assert.Equal(40f, controller.Camera.FieldOfView, 0.1f);
+        }
+
+        host.Run(2f);
+        Assert.True(controller.Camera.FieldOfView > 45f, $"The lens is at {controller.Camera.FieldOfView} degrees.");
+    }
+
     [Theory]
     [InlineData(10f, true)]
     [InlineData(35f, false)]

@@ -91,26 +91,14 @@ internal sealed class AimMargin
 
     /// <summary>
     /// The back-off and the rise wanted from the target as it stands, which already holds <paramref name="back"/> and
-    /// <paramref name="lift"/>, and the degrees, at most <paramref name="mostWidening"/>, by which the lens widens for what
-    /// the two leave of a steep line above the picture.
+    /// <paramref name="lift"/>.
     /// </summary>
-    public (float Back, float Lift, float Widening) Wanted(Transform target, float back, float lift, float mostWidening = 0f)
+    public (float Back, float Lift) Wanted(Transform target, float back, float lift)
     {
-        if (camera is not { Body: { } body, Aim: { } aim } || parts.Length + wearers.Length == 0 || margin >= 0.5f)
-            return (0f, 0f, 0f);
+        if (!Reads(target, out Shot shot, out Quaternion toLens, out Vector2 room, out float top))
+            return (0f, 0f);
 
-        Quaternion turn = Quaternion.Euler(0f, MathF.Atan2(target.Forward.X, target.Forward.Z) * Mathx.RadToDeg, 0f);
-        var shot = new Shot(target.Position + turn * body.Offset, Quaternion.Identity, camera.Lens);
-        shot.TurnToShow(target.Position + target.Rotation * aim.TargetOffset, aim.Place);
-
-        // The target carries the camera and what it looks at alike, so the shot keeps its turn: a metre further back moves
-        // every point before the lens by the target's forward, and a metre up by its down, as the lens sees them.
-        Quaternion toLens = shot.Rotation.Inverted;
         var motion = new Motion(toLens * target.Forward, toLens * -target.Up);
-        Vector2 room = 2f * (new Vector2(0.5f) - new Vector2(margin, margin * Screen.Aspect)) * shot.Lens.Spread;
-        // The fighters stand below the bars at the sides; the line's top only where it passes under one of them.
-        (float depth, barsWidth) = bars is { IsVisible: true } shown ? (shown.Depth + BarsGap, shown.Width + BarsGap) : (0f, 0f);
-        float top = 2f * (0.5f - MathF.Max(margin * Screen.Aspect, depth)) * shot.Lens.Spread.Y;
         float more = float.NegativeInfinity;
         foreach (MeshRenderer part in parts)
             more = MathF.Max(more, Fit(part, shot, toLens, motion.Back, room.X, top));
@@ -121,37 +109,68 @@ internal sealed class AimMargin
         }
 
         if (!float.IsFinite(more))
-            return (0f, 0f, 0f);
+            return (0f, 0f);
 
         float fitted = Mathx.Clamp(back + more, 0f, MostBack);
         float wanted = MathF.Max(fitted, Mathx.Clamp(back + Below(shot, toLens, motion.Back, room), 0f, MostBackBelow));
         (float steep, float rise) = Steep(shot, toLens, motion, room.Y, top, wanted - back, MostBack - back, lift);
         wanted = MathF.Max(wanted, back + steep);
-        wanted = MathF.Max(wanted, back + Beside(shot, toLens, motion.Back, room, wanted - back, fitted - back));
-        Vector3 moved = motion.Back * (wanted - back) + motion.Up * (rise - lift);
-        return (wanted, rise, Widening(shot, toLens, moved, room.Y, top, mostWidening));
+        return (MathF.Max(wanted, back + Beside(shot, toLens, motion.Back, room, wanted - back, fitted - back)), rise);
     }
 
     /// <summary>
-    /// How many degrees, at most <paramref name="most"/>, the lens must widen by for the line's top to come inside the top of
-    /// the picture, <paramref name="open"/>, or under the health bars, <paramref name="barred"/>, where it passes below one,
-    /// seen from the shot moved by <paramref name="moved"/>, as the lens sees the move. Widening draws every point toward the
-    /// middle of the picture, so what is in stays in, and a point under a bar may come out from under it on the way.
+    /// The degrees, at most <paramref name="most"/>, by which the lens widens for what the shot from the target as it stands
+    /// leaves of a steep line above the picture.
     /// </summary>
-    private float Widening(in Shot shot, Quaternion toLens, Vector3 moved, float open, float barred, float most)
-    {
-        if (most <= 0f)
-            return 0f;
+    public float Widening(Transform target, float most) =>
+        most > 0f && Reads(target, out Shot shot, out Quaternion toLens, out Vector2 room, out float top)
+            ? Widening(shot, toLens, room.Y, top, most)
+            : 0f;
 
+    /// <summary>
+    /// The shot that the camera settles on from the target as it stands, placed and turned as the camera does it, and the
+    /// room inside the picture's sides and top, and under the health bars, as slopes before its lens.
+    /// </summary>
+    private bool Reads(Transform target, out Shot shot, out Quaternion toLens, out Vector2 room, out float top)
+    {
+        (shot, toLens, room, top) = (default, Quaternion.Identity, Vector2.Zero, 0f);
+        if (camera is not { Body: { } body, Aim: { } aim } || parts.Length + wearers.Length == 0 || margin >= 0.5f)
+            return false;
+
+        Quaternion turn = Quaternion.Euler(0f, MathF.Atan2(target.Forward.X, target.Forward.Z) * Mathx.RadToDeg, 0f);
+        shot = new Shot(target.Position + turn * body.Offset, Quaternion.Identity, camera.Lens);
+        shot.TurnToShow(target.Position + target.Rotation * aim.TargetOffset, aim.Place);
+
+        // The target carries the camera and what it looks at alike, so the shot keeps its turn: a metre further back moves
+        // every point before the lens by the target's forward, and a metre up by its down, as the lens sees them.
+        toLens = shot.Rotation.Inverted;
+        room = 2f * (new Vector2(0.5f) - new Vector2(margin, margin * Screen.Aspect)) * shot.Lens.Spread;
+        // The fighters stand below the bars at the sides; the line's top only where it passes under one of them.
+        (float depth, barsWidth) = bars is { IsVisible: true } shown ? (shown.Depth + BarsGap, shown.Width + BarsGap) : (0f, 0f);
+        top = 2f * (0.5f - MathF.Max(margin * Screen.Aspect, depth)) * shot.Lens.Spread.Y;
+        return true;
+    }
+
+    /// <summary>
+    /// How many degrees, at most <paramref name="most"/>, the lens must widen by for the top of a line drawn now to come
+    /// inside the top of the picture, <paramref name="open"/>, or under the health bars, <paramref name="barred"/>, where it
+    /// passes below one. Widening draws every point toward the middle of the picture, so what is in stays in, and a point
+    /// under a bar may come out from under it on the way.
+    /// </summary>
+    private float Widening(in Shot shot, Quaternion toLens, float open, float barred, float most)
+    {
         // The slopes of the top, open and under the bars, and of the bars' inner ends, for each unit of the lens's spread.
         float spread = shot.Lens.Spread.Y, needed = spread;
         (float openSlope, float barredSlope) = (open / spread, barred / spread);
         float sideSlope = 2f * (0.5f - barsWidth) * Screen.Aspect;
         foreach (LineRenderer line in lines)
         {
+            if (!line.IsActiveAndEnabled)
+                continue;
+
             foreach (Vector3 point in line.Points)
             {
-                Vector3 local = toLens * (point - shot.Position) + moved;
+                Vector3 local = toLens * (point - shot.Position);
                 if (local.Z <= 0.1f || local.Y <= 0f)
                     continue;
 

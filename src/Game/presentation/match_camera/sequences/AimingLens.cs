@@ -1,17 +1,84 @@
+using Quorvix.Pelmora.MatchScreens;
+
 namespace Quorvix.Pelmora.Presentation;
 
 /// <summary>
-/// On the aiming camera: widens its lens about the middle of the picture by as many degrees as the aim asks, so that the top
-/// of a steep line comes down into the picture and what was in stays in.
+/// On the aiming camera: where the top of a steep aim's line stands above the picture once rising and backing off have come
+/// as far as they go, widens the lens about the middle of the picture, within the aiming frame's bounds, so the line comes
+/// down into it and what was in stays in. It narrows as soon as the need goes, and lets go at once when the camera is not
+/// live. It tells that rising and backing off have come as far as they go by the followed point's offset, which they move:
+/// while it still rises or backs off, or did a beat ago, the lens does not widen, so it does not breathe out and in as they
+/// catch up. An offset that comes in or down only asks for more, and the lens follows it.
 /// </summary>
 public sealed class AimingLens : CameraExtension
 {
-    /// <summary>Degrees added to the lens's field of view.</summary>
-    public float Widening { get; set; }
+    // How slowly, in metres a second, the followed point's offset may still creep up or back and be taken as done, and for
+    // how long it must have been.
+    private const float StillSpeed = 0.05f;
+    private const float StillSeconds = 0.15f;
+
+    private VirtualCamera? camera;
+    private AimingFrame? frame;
+    private AimMargin? margin;
+    private Transform? marginFor;
+    private Vector3 lastOffset;
+    private float heldFor, velocity;
+
+    /// <summary>The degrees that the lens is widened by now.</summary>
+    public float Widening { get; private set; }
+
+    protected override void OnCreate() => (camera, frame) = (Find<VirtualCamera>(), Find<AimingFrame>());
 
     protected override void Adjust(ref Shot shot, CameraStep step)
     {
+        AdaptiveCameraTarget? target = camera?.Follow?.SceneObject.Find<AdaptiveCameraTarget>();
+        if (frame is not { MostWidening: > 0f } aiming || target is not { IsActiveAndEnabled: true, Target: { } subject }
+            || step.IsFresh || Margin(subject, aiming) is not { } reading)
+        {
+            LetGo(target);
+            return;
+        }
+
+        // Up is up and back is along the offset's -Z, as the aiming target reads it.
+        Vector3 moved = target.AuxillaryOffset - lastOffset;
+        bool outward = moved.Y > StillSpeed * step.Seconds || moved.Z < -StillSpeed * step.Seconds;
+        heldFor = outward ? 0f : heldFor + step.Seconds;
+        lastOffset = target.AuxillaryOffset;
+        float wanted = reading.Widening(target.Transform, aiming.MostWidening);
+        float wider = heldFor >= StillSeconds ? wanted : MathF.Min(Widening, wanted);
+        // At the pace at which the aim backs off and comes back in.
+        AimingSequenceSettings pace = CameraLocator.Service.Controller?.Settings.AimingSequenceSettings ?? default;
+        float seconds = wider > Widening ? pace.AimOutSmoothTime : pace.AimInSmoothTime;
+        Widening = Mathx.SmoothDamp(Widening, wider, ref velocity, seconds, step.Seconds);
         if (Widening > 0.01f)
             shot.Lens = shot.Lens with { FieldOfView = shot.Lens.FieldOfView + Widening };
+    }
+
+    private void LetGo(AdaptiveCameraTarget? target)
+    {
+        (Widening, velocity, heldFor, margin, marginFor) = (0f, 0f, 0f, null, null);
+        lastOffset = target?.AuxillaryOffset ?? Vector3.Zero;
+    }
+
+    /// <summary>The reading of the shot for whoever the followed point is beside, against the first other fighter.</summary>
+    private AimMargin? Margin(Transform subject, AimingFrame aiming)
+    {
+        if (margin != null && marginFor == subject)
+            return margin;
+
+        IUnitActor? shooter = null, opponent = null;
+        foreach (IUnitActor unit in ActorLocator.Service.Units)
+        {
+            if (unit.Target == subject)
+                shooter ??= unit;
+            else
+                opponent ??= unit;
+        }
+        if (shooter == null || opponent == null || camera == null)
+            return null;
+
+        var bars = HealthBarsReach.Of(ViewLocator.Service.Get<IHealthBarView>());
+        (margin, marginFor) = (new AimMargin(camera, aiming.FrameMargin, bars, shooter.Owner, opponent.Owner), subject);
+        return margin;
     }
 }

@@ -4,14 +4,10 @@ namespace Quorvix.Pelmora.Presentation;
 
 /// <summary>
 /// Films whoever aims until it is cancelled. For the local player it backs away while a finger is on the aim. It also backs
-/// away as far as it takes to keep both fighters, ears and hats too, clear of the picture's edges, and rises over a steep aim,
-/// widening the aiming camera's lens for what rising and backing off leave out.
+/// away as far as it takes to keep both fighters, ears and hats too, clear of the picture's edges, and rises over a steep aim.
 /// </summary>
 public sealed class AimingSequence(SceneObject aimingTarget, SceneObject opponentTarget, bool isLocal) : IAsyncCameraSequence
 {
-    // How near, in metres, the back-off and the rise are to what is wanted once they have come as far as they go.
-    private const float Settled = 0.1f;
-
     private bool isCanceled;
 
     /// <summary>The sequence ends normally at its next frame.</summary>
@@ -29,34 +25,23 @@ public sealed class AimingSequence(SceneObject aimingTarget, SceneObject opponen
         float climb = MathF.Max(0f, opponent.Target.Position.Y - aiming.Target.Position.Y);
         ShotSource camera = controller.Cameras[CameraAngle.Aiming];
         AimingFrame? frame = camera.SceneObject.Find<AimingFrame>();
-        AimingLens? lens = camera.SceneObject.Find<AimingLens>();
         Vector3 uphill = (frame?.UphillOffset ?? Vector3.Zero) * climb;
-        // A lens widened for the last aim is let go as the offsets are, while the aiming camera is not live.
-        if (lens != null && controller.CurrentAngle != CameraAngle.Aiming)
-            lens.Widening = 0f;
         controller.Film(CameraAngle.Aiming, aiming.Target);
         var bars = HealthBarsReach.Of(ViewLocator.Service.Get<IHealthBarView>());
         var margin = new AimMargin(camera, frame?.FrameMargin ?? 0f, bars, aiming.Owner, opponent.Owner);
 
         Vector3 velocity = Vector3.Zero, offset = isLocal ? target.AuxillaryOffset : Vector3.Zero;
-        float back = 0f, backVelocity = 0f, lift = 0f, liftVelocity = 0f, widening = lens?.Widening ?? 0f, wideningVelocity = 0f;
+        float back = 0f, backVelocity = 0f, lift = 0f, liftVelocity = 0f;
         while (!isCanceled)
         {
             var (goal, time, speed) = aiming.IsAiming ? (outOffset, outTime, outSpeed) : (Vector3.Zero, inTime, inSpeed);
             offset = isLocal
                 ? Vector3.SmoothDamp(offset, goal + uphill, ref velocity, time, Time.Delta, speed)
                 : controller.Settings.AimingSequenceSettings.OpponentAimOffset + uphill;
-            var wanted = margin.Wanted(target.Transform, back, lift, frame?.MostWidening ?? 0f);
+            var wanted = margin.Wanted(target.Transform, back, lift);
             back = Mathx.SmoothDamp(back, wanted.Back, ref backVelocity, wanted.Back > back ? outTime : inTime, Time.Delta);
             lift = Mathx.SmoothDamp(lift, wanted.Lift, ref liftVelocity, wanted.Lift > lift ? outTime : inTime, Time.Delta);
-            // The lens widens only for what rising and backing off leave once they have come as far as they go, so it does
-            // not breathe out and in while they catch up; it narrows as soon as the need goes.
-            bool settled = MathF.Abs(wanted.Back - back) < Settled && MathF.Abs(wanted.Lift - lift) < Settled;
-            float wider = settled ? wanted.Widening : MathF.Min(widening, wanted.Widening);
-            widening = Mathx.SmoothDamp(widening, wider, ref wideningVelocity, wider > widening ? outTime : inTime, Time.Delta);
             target.AuxillaryOffset = offset + Vector3.Back * back + Vector3.Up * lift;
-            if (lens != null)
-                lens.Widening = widening;
             await Wait.NextFrame(token);
         }
     }
