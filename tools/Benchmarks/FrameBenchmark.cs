@@ -89,6 +89,9 @@ internal static class FrameBenchmark
                 // The other levels' shaders are built for the sweep, not for the match.
                 levels = DrawAtEveryLevel(tester.Run.Window);
                 shaders = Read("Shader Count");
+                // The sweep's pictures, a window's worth each, are the benchmark's own garbage: given back before the match
+                // goes on, so that the memory measured afterwards is the game's.
+                GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
             }
 
             TimeSpan processor = Environment.CpuUsage.TotalTime;
