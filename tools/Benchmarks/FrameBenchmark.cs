@@ -89,9 +89,6 @@ internal static class FrameBenchmark
                 // The other levels' shaders are built for the sweep, not for the match.
                 levels = DrawAtEveryLevel(tester.Run.Window);
                 shaders = Read("Shader Count");
-                // The sweep's pictures, a window's worth each, are the benchmark's own garbage: given back before the match
-                // goes on, so that the memory measured afterwards is the game's.
-                GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
             }
 
             TimeSpan processor = Environment.CpuUsage.TotalTime;
@@ -216,6 +213,10 @@ internal static class FrameBenchmark
 
             picture!.Save(Path.Combine(Path.GetTempPath(), $"jellbrawl-frame-{QualityLevels.Active.Name}.png"));
             figures.Add($"{QualityLevels.Active.Name}_ms={Percentile(times, 0.5):F1}");
+            // The pictures, a window's worth each, are the benchmark's own garbage: given back level by level, so that
+            // neither the sweep nor the match after it counts them as the game's memory.
+            picture = null;
+            GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         }
 
         QualitySettingsEx.SetQualityLevel(played, ShadowDistanceMode.Default);
