@@ -13,8 +13,10 @@ namespace Jellbrawl.Benchmarks;
 /// samples filled (counted as the frame is drawn again stage by stage, not as it is timed: counting has the software
 /// renderer build the code of every draw anew, which the game never asks for), the particles alive and the effect with most of them, the time scale and the match's state; the
 /// costliest is kept as a picture; the shaders built once a match had begun are counted, and the variants first drawn
-/// with then are named as variants.txt would list them. Given a quality level it plays at that level. The first aim is drawn again at every level, timed and kept as pictures. Each time the process
-/// has grown by another 8 MB, its size and the window's copies of pictures and meshes go to the error stream. The interface
+/// with then are named as variants.txt would list them. Given a quality level it plays at that level. The first aim of the last match is drawn again at every level, timed and
+/// kept as pictures: the shaders of the other levels that this builds stay with the driver, which a player who keeps to one
+/// level never has, so they are left out of the hub and the match before it, where the process is at its largest. Each time the process
+/// has grown by another 8 MB, its size and what it is made of go to the error stream. The interface
 /// atlas's pages are counted at their most in a match and at the end.
 /// </summary>
 internal static class FrameBenchmark
@@ -24,6 +26,7 @@ internal static class FrameBenchmark
     private const double StallMilliseconds = 100;
     private const long ReportedGrowth = 8 << 20;
     private const int FramesBrokenDown = 6;
+    private const int FramesHeld = 16_384;
 
     public static string Run(int? quality = null)
     {
@@ -43,9 +46,10 @@ internal static class FrameBenchmark
         tester.Run.Window!.Draw();
         TimeSpan load = DateTime.Now - Process.GetCurrentProcess().StartTime;
 
-        List<double> work = new(capacity: 100_000), drawing = new(capacity: 100_000), aimingBytes = new(capacity: 100_000);
+        // Room for every frame of the run, which then adds none to the memory measured.
+        List<double> work = new(capacity: FramesHeld), drawing = new(capacity: FramesHeld), aimingBytes = new(capacity: FramesHeld);
         List<string> stalls = [];
-        List<double> drawingCpus = new(capacity: 100_000);
+        List<double> drawingCpus = new(capacity: FramesHeld);
         List<FrameCost> costliest = [];
         Screenshot? costliestPicture = null;
         long shaders = 0;
@@ -54,6 +58,7 @@ internal static class FrameBenchmark
         int variantsMet = 0;
         long lateShaders = 0;
         RunningMatch? match = null;
+        int matchesStarted = 0;
         string levels = "";
         long reported = 0;
         int atlasPages = 0;
@@ -62,11 +67,11 @@ internal static class FrameBenchmark
             if (match is { IsOver: false })
                 atlasPages = Math.Max(atlasPages, Host.System<Atlas>().PageCount);
 
-            // How the memory grows, and how much of it the window's copies of pictures and meshes are.
+            // How the memory grows, and what it is made of.
             if (Time.FrameCount % UntimedFramesPerDraw == 0 && Resident() is var resident && resident > reported + ReportedGrowth)
             {
                 reported = resident;
-                Console.Error.WriteLine($"frame={Time.FrameCount} rss_mb={resident >> 20} {GpuCopies()}");
+                Console.Error.WriteLine($"frame={Time.FrameCount} rss_mb={resident >> 20} {Breakdown()}");
             }
 
             if (match is not { IsOver: false })
@@ -79,7 +84,7 @@ internal static class FrameBenchmark
                 return;
             }
 
-            if (levels.Length == 0 && match.AwaitsShot)
+            if (levels.Length == 0 && matchesStarted == Matches && match.AwaitsShot)
             {
                 // The other levels' shaders are built for the sweep, not for the match.
                 levels = DrawAtEveryLevel(tester.Run.Window);
@@ -128,8 +133,9 @@ internal static class FrameBenchmark
         };
 
         var hub = new HubVisitor(tester);
-        for (int i = 0; i < Matches; i++)
+        while (matchesStarted < Matches)
         {
+            matchesStarted++;
             hub.ReachHub();
             hub.StartMatch();
             new MatchPlayer(tester).Play(match = RunningMatch.Await(tester));
@@ -207,6 +213,10 @@ internal static class FrameBenchmark
 
             picture!.Save(Path.Combine(Path.GetTempPath(), $"jellbrawl-frame-{QualityLevels.Active.Name}.png"));
             figures.Add($"{QualityLevels.Active.Name}_ms={Percentile(times, 0.5):F1}");
+            // The pictures, a window's worth each, are the benchmark's own garbage: given back level by level, so that
+            // neither the sweep nor the match after it counts them as the game's memory.
+            picture = null;
+            GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         }
 
         QualitySettingsEx.SetQualityLevel(played, ShadowDistanceMode.Default);
@@ -221,14 +231,30 @@ internal static class FrameBenchmark
         return process.WorkingSet64;
     }
 
-    /// <summary>What the window holds of pictures and meshes, which on a software renderer is in this process's memory.</summary>
-    private static string GpuCopies() => string.Join(' ', new[] { "Texture Count", "Texture Memory", "Mesh Memory" }.Select(
-        name => $"{name.Replace(' ', '_').ToLowerInvariant()}={Counters.Current.Find(name)?.Read() switch
+    /// <summary>
+    /// What the window holds of pictures and meshes, which on a software renderer is in this process's memory; what the
+    /// collector has taken and uses; what the C allocator hands out and holds free; and how the resident pages divide into
+    /// the process's own, mapped files and shared memory.
+    /// </summary>
+    private static string Breakdown()
+    {
+        string counters = string.Join(' ', new[]
+        {
+            "Texture Count", "Texture Memory", "Mesh Memory", "GC Reserved Memory", "GC Used Memory", "Native Used Memory",
+            "Native Free Memory",
+        }.Select(name => $"{name.Replace(' ', '_').ToLowerInvariant()}={Counters.Current.Find(name)?.Read() switch
         {
             null => "none",
             long value when name.EndsWith("Memory") => $"{value >> 20}MB",
             long value => $"{value}",
         }}"));
+        IEnumerable<string> pages = OperatingSystem.IsLinux()
+            ? File.ReadLines("/proc/self/status").Where(line => line.StartsWith("Rss"))
+                .Select(line => line.Split(':', StringSplitOptions.TrimEntries) is [string name, string kilobytes]
+                    ? $"{name.ToLowerInvariant()}={long.Parse(kilobytes.Split(' ')[0]) >> 10}MB" : "")
+            : [];
+        return string.Join(' ', [counters, .. pages]);
+    }
 
     private static double Percentile(List<double> values, double share) =>
         values.Order().ElementAt((int)(share * (values.Count - 1)));

@@ -2,8 +2,9 @@ namespace Quorvix.Engine.Desktop;
 
 /// <summary>
 /// The GPU's copies of engine resources. One that has not been drawn for a while is freed, and made again on need, unless
-/// it is one that must be kept; one whose resource is done with is freed at the next sweep. The resource of each copy
-/// freed is told to <paramref name="freed"/>.
+/// it is one that must be kept; one whose resource is done with is freed at the end of the frame, so that a large one let
+/// go of behind a black screen is not still held while the next scene is built. The resource of each copy freed is told
+/// to <paramref name="freed"/>.
 /// </summary>
 internal sealed class GpuCache<TKey, TCopy>(
     int framesKept, Func<TKey, bool>? isKept = null, Func<TKey, bool>? isDone = null, Action<TKey>? freed = null)
@@ -28,11 +29,12 @@ internal sealed class GpuCache<TKey, TCopy>(
 
     public void EndFrame()
     {
-        if (++frame % FramesBetweenSweeps != 0)
+        bool sweepsIdle = ++frame % FramesBetweenSweeps == 0;
+        if (!sweepsIdle && isDone is null)
             return;
         foreach (var (key, entry) in entries)
         {
-            bool idle = frame - entry.LastUsed > framesKept && isKept?.Invoke(key) != true;
+            bool idle = sweepsIdle && frame - entry.LastUsed > framesKept && isKept?.Invoke(key) != true;
             if ((idle || isDone?.Invoke(key) == true) && entries.Remove(key))
             {
                 entry.Copy.Dispose();

@@ -252,6 +252,8 @@ public sealed unsafe class GpuDevice
             () => meshes.Keys.Sum(mesh => (long)mesh.Vertices.Length * sizeof(Vertex) + mesh.Indices.Length * sizeof(int))));
         counters.Add(new(Counters.Memory, "Texture Memory", CounterUnit.Bytes,
             () => textures.Keys.Sum(texture => (long)texture.Width * texture.Height * Texture.BytesPerPixel)));
+        counters.Add(new(Counters.Memory, "Native Used Memory", CounterUnit.Bytes, () => NativeHeap.Measure().Used));
+        counters.Add(new(Counters.Memory, "Native Free Memory", CounterUnit.Bytes, () => NativeHeap.Measure().Free));
     }
 
     internal void EndFrame()

@@ -194,6 +194,12 @@ public sealed unsafe class GameWindow : IShell, IDisposable
     }
 
     /// <summary>
+    /// The art of the screens that went is forgotten at the next drawing, and its pages are freed as that frame ends; what
+    /// the next screens show is painted again.
+    /// </summary>
+    public void LetGoOfUnused() => Host.System<Atlas>().ForgetAll();
+
+    /// <summary>
     /// Builds the variants of hub_variants.txt with the shadows of the level in force, and what the pictures of models and
     /// the interface draw with, for art of each kind (see <see cref="FrameRenderer.WarmUpPictures"/>). A level chosen
     /// later, in the hub or in a match, has them built again with its own shadows as it comes into force, and the match's

@@ -61,6 +61,15 @@ internal static partial class NativeHeap
             Trim(0);
     }
 
+    /// <summary>What the C allocator's blocks in use and lying free add up to, mapped blocks included; none without it.</summary>
+    public static (long Used, long Free) Measure()
+    {
+        if (!isConfigured || isMissing)
+            return (0, 0);
+        HeapStatistics heap = Statistics();
+        return ((long)(heap.UsedBytes + heap.MappedBytes), (long)heap.FreeBytes);
+    }
+
     [StructLayout(LayoutKind.Sequential)]
     private readonly struct HeapStatistics
     {

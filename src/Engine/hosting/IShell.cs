@@ -20,6 +20,15 @@ public interface IShell
     }
 
     /// <summary>
+    /// Lets go of what the scenes just unloaded had the window hold: the art painted for their screens, and the copies of
+    /// pictures that nothing will draw again. Done behind a black screen, before the next scenes are built, so that what is
+    /// left behind and what comes next are not held at once; a shell that draws nothing does nothing.
+    /// </summary>
+    void LetGoOfUnused()
+    {
+    }
+
+    /// <summary>
     /// Builds the shaders that the hub and its screens first draw with, at the level in force, without drawing anything.
     /// Done behind a curtain before the hub first shows; a shell that draws nothing does nothing.
     /// </summary>

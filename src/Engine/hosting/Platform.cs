@@ -41,6 +41,9 @@ public static class Platform
     /// <summary>Has the window draw the world once without showing it; see <see cref="IShell.DrawAhead"/>.</summary>
     public static void DrawAhead() => Host.Current.Shell?.DrawAhead();
 
+    /// <summary>Has the window let go of what unloaded scenes left with it; see <see cref="IShell.LetGoOfUnused"/>.</summary>
+    public static void LetGoOfUnused() => Host.Current.Shell?.LetGoOfUnused();
+
     /// <summary>Has the window build the hub's shaders; see <see cref="IShell.BuildHubShaders"/>.</summary>
     public static void BuildHubShaders() => Host.Current.Shell?.BuildHubShaders();
 

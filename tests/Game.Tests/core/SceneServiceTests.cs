@@ -57,6 +57,21 @@ public sealed class SceneServiceTests : IDisposable
     }
 
     [Fact]
+    public void The_window_lets_go_of_what_a_scene_left_with_it_once_the_scene_has_gone_and_its_assets_are_freed()
+    {
+        var window = new Window();
+        host.Host.Shell = window;
+        host.Finish(Scenes.LoadScenesAsync(["Hub", "Gameplay"]));
+
+        host.Finish(Scenes.UnloadSceneAsync("Gameplay"));
+        host.Finish(Scenes.UnloadSceneAsync("Hub", unloadUnusedAssets: true));
+        host.Finish(Scenes.LoadSceneAsync("Gameplay"));
+        host.Finish(Scenes.UnloadScenesAsync("Gameplay"));
+
+        Assert.Equal([["Boot"], ["Boot"]], window.LetGoWith);
+    }
+
+    [Fact]
     public void A_reboot_leaves_only_the_named_scene_and_a_reload_builds_it_anew()
     {
         host.Finish(Scenes.LoadSceneAsync("Hub"));
@@ -85,5 +100,23 @@ public sealed class SceneServiceTests : IDisposable
 
         Assert.Equal(["Gameplay"], Scenes.LoadedScenes);
         Assert.Single(SceneLoader.Active.Roots);
+    }
+
+    /// <summary>Notes the scenes still loaded each time it is told to let go of what unloaded ones left.</summary>
+    private sealed class Window : IShell
+    {
+        public List<string[]> LetGoWith { get; } = [];
+
+        public string Clipboard { get; set; } = "";
+
+        public void Minimise()
+        {
+        }
+
+        public void OpenLink(Uri address)
+        {
+        }
+
+        public void LetGoOfUnused() => LetGoWith.Add([.. SceneLocator.Service.LoadedScenes]);
     }
 }

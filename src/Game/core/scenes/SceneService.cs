@@ -99,8 +99,13 @@ public sealed class SceneService : ISceneService
         return RoutineWait.Until(() => task.IsCompleted);
     }
 
-    // What a scene used is ordinary garbage. Between scenes is where a collection is felt least, so offer the runtime one.
-    private static void FreeUnusedAssets() => GC.Collect(GC.MaxGeneration, GCCollectionMode.Optimized, blocking: false);
+    // What a scene used is ordinary garbage, but the window still holds the art painted for it. Between scenes is where a
+    // collection is felt least, so offer the runtime one.
+    private static void FreeUnusedAssets()
+    {
+        Platform.LetGoOfUnused();
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Optimized, blocking: false);
+    }
 
     private static async Task WatchProgressAsync(Task load, Action<float>? onProgress)
     {
