@@ -262,6 +262,24 @@ public sealed class MatchFlowTests : MatchFixture
         Assert.Equal((true, 1f), (victim.HasExploded, Time.Scale));
     }
 
+    [Theory]
+    [InlineData(0, true)]
+    [InlineData(1, false)]
+    public void The_hub_hears_of_a_burst_only_when_it_was_the_players_own(int loser, bool kept)
+    {
+        Start(Duel());
+        UntilOwnTurn();
+        Avatar victim = Players[loser].GetAvatar();
+        int head = victim.SoftbodyEntity.ParticleRegister.GetFirstParticleIndexOfGroupType(ParticleGroupType.Head);
+        var push = new ExplosionData(victim.CenterOfMass.CenterOfMass, 2f, 30f, Vector4.UnitX, CanSetSoftbodyFree: true);
+        DamageLocator.Service.SingleTarget(DamageSender.Create(500f), victim.SoftbodyEntity, head, push);
+        Records.Get<StandardModePlayerFacade>().PostGameAsync(winnerIndex: 1 - loser, Machine.DestroyToken).Forget();
+
+        Game.RunUntil(() => MatchResult.HasResult);
+        Assert.True(victim.HasTriggeredExplode);
+        Assert.Equal((loser == 1, kept), (MatchResult.HasWinningResult, MatchResult.PlayerExploded));
+    }
+
     [Fact]
     public void The_numbers_of_the_last_blows_leave_as_the_camera_turns_to_the_winner()
     {

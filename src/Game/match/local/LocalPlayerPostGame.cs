@@ -60,7 +60,8 @@ public sealed class LocalPlayerPostGame(StandardModeContext context, Character c
             Progress.XpProgressManager.GainXp(xp);
 
         Progress.SetAndSaveLocal();
-        MatchResult.StoreResult(hitXp, resultBonus, isWinner, boostXp, HasExploded(loserDeathEvent));
+        // The burst that is kept is the player's own: the hub shows a beaten jelly bursting, never a winner.
+        MatchResult.StoreResult(hitXp, resultBonus, isWinner, boostXp, !isWinner && HasExploded(loserDeathEvent));
     }
 
     public void HandleProgress(bool isWinner, AvatarDeathEvent? loserDeathEvent)
