@@ -93,16 +93,17 @@ public sealed class VersusTests : AroundAMatch
         Assert.Equal(0, Wallet.GetLastSeen(CurrencyType.AdTicket));
     }
 
-    [Theory]
-    [InlineData("W", 1f)]
-    [InlineData("WL", 0f)]
-    public void Only_the_first_duel_says_by_itself_why_the_faded_first_card_is_locked(string history, float shown)
+    [Fact]
+    public void A_new_players_faded_first_card_says_why_it_is_locked_only_when_clicked()
     {
-        ReachHub(history);
+        ReachHub("W");
 
         VsView versus = Face(Player(Loadout), out _);
+        Assert.Equal((0.3f, 0f), (Cards(versus)[0].CanvasGroup.Alpha, versus.BulletLockedTooltip.CanvasGroup.Alpha));
 
-        Assert.Equal((0.3f, shown), (Cards(versus)[0].CanvasGroup.Alpha, versus.BulletLockedTooltip.CanvasGroup.Alpha));
+        Click(Cards(versus)[0].SceneObject);
+        Test.Run(0.5f);
+        Assert.Equal(1f, versus.BulletLockedTooltip.CanvasGroup.Alpha);
     }
 
     [Fact]

@@ -40,14 +40,6 @@ public sealed partial class VsView
         Progress.TutorialProgressManager.SetLastSeenUnlockLockedHintTicks(WorldTime.GetCurrentTime());
     }
 
-    // A new player sees the first card faded and padlocked before any word about it; the first duel says why.
-    private void TryExplainLock()
-    {
-        if (LocalBullets is [{ Locked: true }, ..] && !GameplayOnboardingHelper.ShouldAllowAdUnlockBullet()
-            && Progress.GameplayStatsManager.GamesPlayed == 1)
-            ShowAtFirstCard(BulletLockedTooltip);
-    }
-
     private void ShowAtFirstCard(TooltipWidget tooltip)
     {
         tooltip.SceneObject.SetActive(true);

@@ -108,7 +108,6 @@ public sealed partial class VsView : AbstractView, IVsView
         GameAudio.PlayVsViewEnter();
         VignetteAnimator.SetTrigger(MatchFoundTrigger);
         TryHintAtUnlock();
-        TryExplainLock();
         FingerObject.SetActive(Progress.GameplayStatsManager.GamesPlayed == 1);
         if (DebugVariables.VsPhotoStage)
             SetAllUI(false);
