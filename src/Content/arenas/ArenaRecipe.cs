@@ -16,6 +16,15 @@ public sealed class ArenaRecipe(SceneObject root, ArenaLayout layout, WorldScene
     private const int ScatterTries = 800;
     private const float ScatterCell = 16f;
 
+    // Above a rise's facets, which lie a little under its curve: laid on the curve alone, the trail sank into them in patches.
+    private const float TrailLift = 0.1f;
+    private const float TrailHalfWidth = 1.9f;
+    private const float TrailCut = 1f;
+    private const float TrailMargin = 0.4f;
+    private const float TrailFoot = 0.5f;
+    private const float TrailFootCut = 0.6f;
+    private const float TrailLayerSpread = 4f;
+
     private readonly Dice dice = new(root.Name);
     private readonly List<Bounds> taken = [];
     private readonly List<(float X, float Half)> holes = [];
@@ -31,7 +40,7 @@ public sealed class ArenaRecipe(SceneObject root, ArenaLayout layout, WorldScene
         AddGround();
         AddPen();
         var markings = scenery.Markings(dice);
-        var trail = layout.Trail ? scenery.Trail(dice) : Shape.Empty;
+        var trail = layout.Trail ? OverRises(scenery.Trail(dice)) : Shape.Empty;
         foreach (var piece in layout.Pieces.SelectMany(piece => piece.Copies()))
             AddPiece(piece, arena);
         Flat(root.Child("Markings"), markings + Broken(trail));
@@ -94,6 +103,85 @@ public sealed class ArenaRecipe(SceneObject root, ArenaLayout layout, WorldScene
             CastsShadows = false,
             ReceivesDecals = true,
         });
+
+    /// <summary>
+    /// The trail laid over the gentle rises, up one side and down the other: laid flat, it ran in under a rise and ended
+    /// against its foot in a square cut. It still stops at a cliff, which it would have climbed as a stripe up the rock.
+    /// </summary>
+    private Shape OverRises(Shape trail)
+    {
+        if (!layout.AllHills.Any(hill => !hill.Cliff))
+            return trail;
+
+        return Finer(trail).Warp(point =>
+        {
+            // The trail's layers stand further apart on a rise, whose curve each one's faces cut differently: a few millimetres
+            // apart, the trail's dark border showed through the earth in slivers.
+            float rise = RiseAt(point.X, point.Z);
+            float share = MathF.Min(rise, TrailLift) / TrailLift;
+            return new Vector3(point.X, point.Y * (1f + TrailLayerSpread * share) + rise + TrailLift * share, point.Z);
+        });
+    }
+
+    /// <summary>
+    /// The trail with its faces on a rise halved until none is longer than a cut, so that it bends with the rise: its long
+    /// faces cut across the curve, and the rise showed through their middles.
+    /// </summary>
+    private Shape Finer(Shape trail)
+    {
+        var source = trail.Mesh;
+        var vertices = source.Vertices.ToArray();
+        var mesh = new Mesh(source.Name);
+        for (int i = 0; i < source.Indices.Length; i += 3)
+            Halve(vertices[source.Indices[i]], vertices[source.Indices[i + 1]], vertices[source.Indices[i + 2]]);
+        return new Shape(mesh);
+
+        void Halve(in Vertex a, in Vertex b, in Vertex c)
+        {
+            float ab = Vector3.Distance(a.Position, b.Position);
+            float bc = Vector3.Distance(b.Position, c.Position);
+            float ca = Vector3.Distance(c.Position, a.Position);
+            bool onRise = RiseAt(a.Position.X, a.Position.Z) > 0f || RiseAt(b.Position.X, b.Position.Z) > 0f ||
+                RiseAt(c.Position.X, c.Position.Z) > 0f;
+            // Finer at the foot, where the rise turns up from the flat.
+            float low = MathF.Min(RiseAt(a.Position.X, a.Position.Z),
+                MathF.Min(RiseAt(b.Position.X, b.Position.Z), RiseAt(c.Position.X, c.Position.Z)));
+            float cut = low < TrailFoot ? TrailFootCut : TrailCut;
+            if (!onRise || MathF.Max(ab, MathF.Max(bc, ca)) <= cut)
+                mesh.AddTriangle(mesh.AddVertex(a), mesh.AddVertex(b), mesh.AddVertex(c));
+            else if (ab >= bc && ab >= ca)
+            {
+                var middle = Vertex.Lerp(a, b, 0.5f);
+                Halve(a, middle, c);
+                Halve(middle, b, c);
+            }
+            else if (bc >= ca)
+            {
+                var middle = Vertex.Lerp(b, c, 0.5f);
+                Halve(a, b, middle);
+                Halve(a, middle, c);
+            }
+            else
+            {
+                var middle = Vertex.Lerp(c, a, 0.5f);
+                Halve(a, b, middle);
+                Halve(middle, b, c);
+            }
+        }
+    }
+
+    /// <summary>
+    /// The height of the gentle rises there, under any cliff, each swollen a little at its foot: the faces of the trail that
+    /// stopped just short of a rise's steep foot lay flat, and the rise showed through them.
+    /// </summary>
+    private float RiseAt(float x, float z) => layout.AllHills.Where(hill => !hill.Cliff)
+        .Select(hill => (hill with { Radius = hill.Radius + TrailMargin, Depth = (hill.Depth ?? hill.Radius) + TrailMargin })
+            .HeightAt(x, z))
+        .DefaultIfEmpty().Max();
+
+    /// <summary>Whether a point of the ground lies on the trail, where nothing is strewn.</summary>
+    private bool OnTrail(Vector3 point) =>
+        layout.Trail && MathF.Abs(point.Z) < TrailHalfWidth && point.Y <= RiseAt(point.X, point.Z) + 1e-4f;
 
     /// <summary>The trail with a break at each hole in the ground, which it ran under and showed through.</summary>
     private Shape Broken(Shape trail)
@@ -170,7 +258,7 @@ public sealed class ArenaRecipe(SceneObject root, ArenaLayout layout, WorldScene
         {
             // Two draws added up crowd the middle, where the cameras come close.
             var point = OnGround(dice.Range(-18f, 18f) + dice.Range(-12f, 12f), dice.Range(-7f, 9f) + dice.Range(-6f, 6f));
-            if (!IsFree(point, 0.1f) || (layout.Trail && point.Y == 0f && MathF.Abs(point.Z) < 1.9f))
+            if (!IsFree(point, 0.1f) || OnTrail(point))
                 continue;
 
             var cell = ((int)MathF.Floor(point.X / ScatterCell), (int)MathF.Floor(point.Z / ScatterCell));

@@ -8,6 +8,8 @@ internal sealed class GrassLandsScenery : WorldScenery
     private const uint Blossom = 0xF9B9CF;
     private const uint Cream = 0xFFF6E4;
     private const uint Rose = 0xE8587A;
+    private const float RoomEndThickness = 0.4f;
+    private const float RoomEndDepth = 2.6f;
 
     private static readonly Color SlateBlue = Color.Rgb(0x6A9BD8);
     private static readonly Color Ochre = Color.Rgb(0xF0B45A);
@@ -129,6 +131,11 @@ internal sealed class GrassLandsScenery : WorldScenery
             var size = site.Piece.Size ?? new Vector3(20f, 4.6f, 8f);
             site.Show(Room(size));
             site.Block(Vector3.Forward * (size.Z / 2f), size with { Z = 0.4f }, GameMaterialType.HardObject);
+            foreach (float side in (ReadOnlySpan<float>)[-1f, 1f])
+            {
+                var end = new Vector3(side * (size.X / 2f - RoomEndThickness / 2f), 0f, size.Z / 2f - RoomEndDepth / 2f);
+                site.Block(end, new Vector3(RoomEndThickness, size.Y, RoomEndDepth), GameMaterialType.HardObject);
+            }
         });
     }
 
@@ -281,7 +288,17 @@ internal sealed class GrassLandsScenery : WorldScenery
             hearth.At(0f, 0f, -0.45f) + picture.At(0f, 3.2f, -0.05f),
             (Box(2f, 2.9f, 0.4f).Up(1.45f).Wood(0.8f) + books).At(-width * 0.175f, 0f, -0.3f),
             lamp.At(width * 0.17f, 0f, -0.8f));
-        return backWall.At(0f, 0f, depth / 2f)
+        // The papered side walls turn the back corners, so that the wall ends in a room's corner and not in mid-air.
+        int endStripes = (int)(RoomEndDepth / 1.2f) + 1;
+        Shape EndWall(float side) => Join(
+            Box(RoomEndThickness, height, RoomEndDepth).At(0f, height / 2f, -RoomEndDepth / 2f).Paint(0xBFE3D8),
+            Quad(0.5f, height - 0.2f).Row(endStripes, 1.2f, 0f, 0f).Turn(0f, side * 90f, 0f)
+                .At(-side * (RoomEndThickness / 2f + 0.01f), height / 2f, -RoomEndDepth / 2f).Paint(0xD6F0E6),
+            Box(RoomEndThickness + 0.1f, 1f, RoomEndDepth).At(0f, 0.5f, -RoomEndDepth / 2f).Paint(Cream),
+            Box(RoomEndThickness + 0.3f, 0.3f, RoomEndDepth + 0.2f).At(0f, height, -RoomEndDepth / 2f + 0.1f).Accent())
+            .At(side * (width / 2f - RoomEndThickness / 2f), 0f, 0f);
+        var ends = EndWall(-1f) + EndWall(1f);
+        return (backWall + ends).At(0f, 0f, depth / 2f)
             + Many(boards, i => BuildingModels.Slab(width, 0.06f, depth / boards - 0.02f)
                 .At(0f, 0f, (i + 0.5f) * depth / boards - depth / 2f).Wood(1.1f + 0.12f * Noise.Hash(i)))
             + Many(3, i =>

@@ -26,8 +26,13 @@ internal sealed class TrainingYardScenery : WorldScenery
         land.Strew([Tent(null), Tent(Color.Rgb(0x5FA8D8)), Tent(Color.Rgb(0xF0B45A))], tries: 16, reach: 42f, facing: true);
         land.Strew([PlantModels.Cactus(3), PlantModels.Cactus(4).Scale(1.4f), PlantModels.Boulders(5).Scale(2f)], tries: 80,
             reach: 62f);
-        land.Ring(85f, 15, _ => GroundModels.Knoll(land.Dice.Range(22f, 32f), land.Dice.Range(3f, 7f)).GroundColored());
+        // Knolls darker at their feet and dunes of a deeper apricot behind them: knolls in the even sand colour vanished into the
+        // ground, and the first arena a player sees ran bare to the horizon between the mesas.
+        land.Ring(85f, 15, _ => GroundModels.Knoll(land.Dice.Range(22f, 32f), land.Dice.Range(3f, 7f))
+            .Gradient(0xC89A70, 0xFFFFFF).GroundColored());
         land.Ring(125f, 13, i => GroundModels.Mesa(land.Dice.Range(4f, 12f), land.Dice.Range(9f, 18f), i));
+        land.Ring(145f, 14, _ => GroundModels.Knoll(land.Dice.Range(40f, 55f), land.Dice.Range(12f, 19f))
+            .Gradient(0xA86A48, 0xE6B074).Slot(-1));
         land.Ring(205f, 13, i => FarMesa(land.Dice.Range(18f, 34f), land.Dice.Range(14f, 26f), i));
     }
 
