@@ -1,4 +1,5 @@
 using Quorvix.Engine.Rendering;
+using Quorvix.Engine.UI;
 
 namespace Quorvix.Engine.Desktop;
 
@@ -125,7 +126,8 @@ internal sealed unsafe class FrameRenderer
     public void Draw(uint framebuffer, PixelRect viewport, in DrawSettings settings)
     {
         framesDrawn++;
-        photographer.TimeLeft = settings.PictureTime;
+        photographer.BeginFrame(settings.PictureTime);
+        Host.System<Atlas>().BeginFrame(settings.PictureTime);
         photographer.MayDefer = device.MayDefer = settings.PictureTime != TimeSpan.MaxValue;
         cameras.Clear();
         cameras.AddRange(Camera.DrawnCameras);

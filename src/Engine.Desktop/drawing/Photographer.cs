@@ -20,17 +20,26 @@ internal sealed class Photographer(GpuDevice device)
     private readonly Dictionary<ModelPicture, Task> groundwork = [];
     private RenderTarget? studio, print;
     private int framesIdle;
+    private bool tookThisFrame;
+    private TimeSpan lastTaken;
 
     /// <summary>What is left of this frame for pictures. A screen of sixty new icons fills in rather than freezes.</summary>
-    public TimeSpan TimeLeft { get; set; }
+    public TimeSpan TimeLeft { get; private set; }
 
     /// <summary>Whether a picture may stay empty until its groundwork is done. A screenshot waits for it instead.</summary>
     public bool MayDefer { get; set; }
 
+    /// <summary>Gives a new frame its time for pictures.</summary>
+    public void BeginFrame(TimeSpan time) => (TimeLeft, tookThisFrame) = (time, false);
+
     public bool TryTake(ModelPicture picture)
     {
-        if (TimeLeft <= TimeSpan.Zero || !IsPrepared(picture))
+        // The groundwork of every picture asked for goes ahead, whether or not there is time for its photograph; after the
+        // first of a frame, another is taken only if one as long as the last still fits, so two never add up to a stall.
+        if (!IsPrepared(picture) || TimeLeft <= TimeSpan.Zero || (tookThisFrame && TimeLeft < lastTaken))
             return false;
+        groundwork.Remove(picture);
+        tookThisFrame = true;
 
         long start = Stopwatch.GetTimestamp();
         framesIdle = 0;
@@ -52,7 +61,8 @@ internal sealed class Photographer(GpuDevice device)
         }
         device.ResetState();
         device.SetTarget(framebuffer, viewport);
-        TimeLeft -= Stopwatch.GetElapsedTime(start);
+        lastTaken = Stopwatch.GetElapsedTime(start);
+        TimeLeft -= lastTaken;
         return true;
     }
 
@@ -100,7 +110,7 @@ internal sealed class Photographer(GpuDevice device)
             return true;
         if (!groundwork.TryGetValue(picture, out Task? work))
             groundwork[picture] = work = workers.StartNew(picture.Groundwork);
-        return work.IsCompleted && groundwork.Remove(picture);
+        return work.IsCompleted;
     }
 
     private RenderTarget Shoot(ModelPicture picture)

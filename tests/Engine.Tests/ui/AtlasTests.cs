@@ -27,6 +27,35 @@ public sealed class AtlasTests : IDisposable
         Assert.Equal([[1, 1, 2, 2], [1, 1, 2, 2], [3, 3, 4, 4], [3, 3, 4, 4]], rows);
     }
 
+    [Fact]
+    public void Art_past_a_frames_painting_time_is_clear_until_a_later_frame_paints_it()
+    {
+        var atlas = Host.System<Atlas>();
+        int painted = 0;
+        atlas.Painter = (_, width, height) =>
+        {
+            painted++;
+            return MemoryMarshal.AsBytes(Enumerable.Repeat(uint.MaxValue, width * height).ToArray().AsSpan()).ToArray();
+        };
+        Sprite first = Sprite.FromSvg("First", "<svg/>", new Vector2(4)), second = Sprite.FromSvg("Second", "<svg/>", new Vector2(4));
+
+        atlas.BeginFrame(TimeSpan.Zero);
+        AtlasCell painting = atlas.Picture(first, scale: 1);
+        AtlasCell waiting = atlas.Picture(second, scale: 1);
+
+        Assert.Equal(1, painted);
+        Assert.Contains(waiting.Texture.Patches!, patch => patch.Width == 3 && patch.Pixels.All(texel => texel == 0));
+        atlas.BeginFrame(TimeSpan.Zero);
+        Assert.Equal(painting, atlas.Picture(first, scale: 1));
+        Assert.NotEqual(waiting, atlas.Picture(second, scale: 1));
+        Assert.Equal(2, painted);
+        // Without a limit, as a screenshot draws, all is painted at once.
+        atlas.BeginFrame(TimeSpan.MaxValue);
+        atlas.Picture(Sprite.FromSvg("Third", "<svg/>", new Vector2(4)), scale: 1);
+        atlas.Picture(Sprite.FromSvg("Fourth", "<svg/>", new Vector2(4)), scale: 1);
+        Assert.Equal(4, painted);
+    }
+
     public static TheoryData<string, int> Pictures => new()
     {
         { "disc", 14 },

@@ -27,26 +27,35 @@ public static class Portraits
 
     private static Sprite Of(Character character, Accessory hat, PictureFraming framing)
     {
-        // The model that the groundwork made is held until the picture is taken, as the cache may let it go before then.
-        SoftModel? made = null;
+        // The model and the hat cut to its ears that the groundwork made are held until the picture is taken, as the cache
+        // may let the model go before then; cutting a hat to ears takes up to a tenth of a second, too long for the frame.
+        (SoftModel Model, Shape? Hat)? made = null;
         return ModelPicture.Icon($"{character} Portrait {framing.Resolution}", () => Parts(character, hat, Take(ref made)), framing,
-            groundwork: () => _ = (made = Characters.ModelOf(character)).Skin.Value);
+            groundwork: () => made = Made(character, hat));
 
-        SoftModel Take(ref SoftModel? held)
+        (SoftModel, Shape?) Take(ref (SoftModel Model, Shape? Hat)? held)
         {
-            var model = held ?? Characters.ModelOf(character);
+            var model = held ?? (Characters.ModelOf(character), null);
             held = null;
             return model;
         }
     }
 
-    private static IEnumerable<ModelPart> Parts(Character character, Accessory hat, SoftModel model)
+    private static (SoftModel, Shape?) Made(Character character, Accessory hat)
     {
+        var model = Characters.ModelOf(character);
+        _ = model.Skin.Value;
+        return (model, hat == Accessory.None ? null : Hats.WornBy(Figures.Of(character), hat));
+    }
+
+    private static IEnumerable<ModelPart> Parts(Character character, Accessory hat, (SoftModel Model, Shape? Hat) made)
+    {
+        var model = made.Model;
         Figure figure = Figures.Of(character);
         Material jelly = Characters.JellyOf(character);
         jelly.SetTexture("_Face_Texture", Faces.Texture(figure, FaceExpression.Healthy));
         yield return new ModelPart(model.Skin.Value.RestMesh, jelly);
         if (hat != Accessory.None)
-            yield return new ModelPart(Hats.WornBy(figure, hat), Materials.Toy);
+            yield return new ModelPart(made.Hat ?? Hats.WornBy(figure, hat), Materials.Toy);
     }
 }

@@ -17,6 +17,8 @@ public sealed class ChestLook(string name, float size, params uint[] flavours)
     private static readonly Field Hull = Field.Box(1.62f, 0.9f, 1.1f, 0.2f).At(0f, 0.45f, 0f)
         .Blend(Field.Box(1.74f, 1.1f, 1.2f, 0.5f).At(0f, 0.82f, 0f), 0.06f);
 
+    private object? modelMaking;
+
     public string Name => name;
 
     public float Size => size;
@@ -40,7 +42,8 @@ public sealed class ChestLook(string name, float size, params uint[] flavours)
     /// <summary>Degrees that its brows frown. With none it has no brows.</summary>
     public float Frown { get; init; }
 
-    public SoftModel Model => field ??= new SoftModel(new SoftRecipe(Parts())
+    // Made once, on whichever thread asks first: the picture of a chest has its model made on another thread.
+    public SoftModel Model => LazyInitializer.EnsureInitialized(ref field, ref modelMaking, () => new SoftModel(new SoftRecipe(Parts())
     {
         Spacing = 0.21f * size,
         Cell = 0.045f * size,
@@ -48,7 +51,7 @@ public sealed class ChestLook(string name, float size, params uint[] flavours)
         Poise = 5f,
         Paint = body => body.Paint(Color.White),
         Finish = skin => skin.Slot(0) + Fittings().Scale(size),
-    });
+    }));
 
     /// <summary>The point of the chest's front at that place.</summary>
     public static Vector3 Front(float x, float y) => Surface(new Vector3(x, y, 0f), Vector3.UnitZ);

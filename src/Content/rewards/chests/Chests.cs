@@ -15,7 +15,8 @@ public static class Chests
         ChestLook look = ChestLooks.Of(chest);
         return ModelPicture.Icon(
             $"Chests/{look.Name}", () => [new ModelPart(look.Model.Skin.Value.RestMesh, Jelly(look.Flavours[0]))],
-            new PictureFraming { Resolution = 512, Yaw = 20f, Pitch = 12f, Margin = 0.04f });
+            new PictureFraming { Resolution = 512, Yaw = 20f, Pitch = 12f, Margin = 0.04f },
+            groundwork: () => _ = look.Model.Skin.Value);
     }
 
     public static void Build(SceneObject root, ChestLook look)

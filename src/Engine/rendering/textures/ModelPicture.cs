@@ -50,9 +50,16 @@ public sealed class ModelPicture : Texture
         return icon;
     }
 
-    /// <summary>The icon of a model that is one mesh in its own colours.</summary>
-    public static Sprite Icon(string name, Func<Mesh> model, PictureFraming? framing = null) =>
-        Icon(name, () => [new ModelPart(model(), Materials.Toy)], framing);
+    /// <summary>
+    /// The icon of a model that is one mesh in its own colours. The mesh is made on another thread before the picture is
+    /// taken, and held only until then.
+    /// </summary>
+    public static Sprite Icon(string name, Func<Mesh> model, PictureFraming? framing = null)
+    {
+        Mesh? made = null;
+        return Icon(name, () => [new ModelPart(Interlocked.Exchange(ref made, null) ?? model(), Materials.Toy)], framing,
+            groundwork: () => made = model());
+    }
 
     public ModelPart[] BuildModel() => [.. model()];
 

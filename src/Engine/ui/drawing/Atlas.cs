@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Runtime.InteropServices;
 using Quorvix.Engine.Rendering;
 
@@ -32,7 +33,7 @@ public sealed class Atlas : HostSystem
     private readonly Dictionary<(Texture Art, int Width), AtlasCell> pictures = [];
     private readonly Dictionary<int, (AtlasCell Cell, Rect Box)?> glyphs = [];
     private readonly Dictionary<(Texture Art, int Width), (double Since, double Last)> zoomsAsked = [];
-    private AtlasCell? solid;
+    private AtlasCell? solid, blank;
     private int pagesInUse;
     private bool isForgetting;
     private double filledAt = double.NegativeInfinity;
@@ -40,6 +41,10 @@ public sealed class Atlas : HostSystem
     // The scale that the window's art is painted at, and the one that its size last changed to, and when.
     private float windowPainting, resizedTo;
     private double resizedAt;
+
+    // What is left of this frame for painting art, and whether some has been painted in it already.
+    private TimeSpan paintingLeft = TimeSpan.MaxValue;
+    private bool paintedThisFrame;
 
     /// <summary>Paints SVG markup at a width and height as premultiplied RGBA, top row first. The window gives it.</summary>
     public Func<string, int, int, byte[]> Painter { get; set; } =
@@ -53,6 +58,14 @@ public sealed class Atlas : HostSystem
 
     /// <summary>A cell that is white all over.</summary>
     public AtlasCell Solid => solid ??= Add([uint.MaxValue], 1, 1);
+
+    /// <summary>
+    /// Gives a frame of the window its time for painting art: once one piece has been painted in it and the time is
+    /// spent, art not painted yet is clear until a later frame paints it. A screen that opens with much new art, which
+    /// takes a good part of a second to paint, fills in over a few frames rather than freezing the one that shows it.
+    /// Without a limit, all is painted as it is asked for.
+    /// </summary>
+    public void BeginFrame(TimeSpan paintingTime) => (paintingLeft, paintedThisFrame) = (paintingTime, false);
 
     /// <summary>
     /// Has the next <see cref="Prepare"/> forget everything and let go of all pages but one, as a screen whose art will
@@ -91,7 +104,7 @@ public sealed class Atlas : HostSystem
         pictures.Clear();
         zoomsAsked.Clear();
         glyphs.Clear();
-        solid = null;
+        (solid, blank) = (null, null);
         pagesInUse = 0;
     }
 
@@ -164,12 +177,18 @@ public sealed class Atlas : HostSystem
 
     private AtlasCell Paint(Sprite sprite, Vector2 size)
     {
+        if (paintedThisFrame && paintingLeft <= TimeSpan.Zero)
+            return blank ??= Add([0u], 1, 1);
+        long start = Stopwatch.GetTimestamp();
         int width = Math.Max(1, Mathx.RoundToInt(size.X));
         int height = Math.Max(1, Mathx.RoundToInt(size.Y));
         ReadOnlySpan<uint> pixels = MemoryMarshal.Cast<byte, uint>(Painter(sprite.Svg!, width, height));
         float clear = ClearCorner(pixels, width, height);
-        return pictures[(sprite.Texture, width)] =
+        AtlasCell cell = pictures[(sprite.Texture, width)] =
             Add(pixels, width, height) with { Clear = new Vector2(clear / width, clear / height) };
+        paintedThisFrame = true;
+        paintingLeft -= Stopwatch.GetElapsedTime(start);
+        return cell;
     }
 
     /// <summary>
