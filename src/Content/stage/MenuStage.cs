@@ -7,6 +7,9 @@ public sealed class MenuStage
     private const float FieldOfView = 26f;
     private const float GlideSeconds = 0.45f;
 
+    /// <summary>How far, in metres, an evolving bullet sinks under the word that bursts over it.</summary>
+    private const float EvolveDrop = 0.2f;
+
     // The places lie in a row far from any arena, on a floor that is always there for whatever was left standing.
     private const float FirstPlace = 200f;
     private const float PlaceSpacing = 16f;
@@ -100,11 +103,14 @@ public sealed class MenuStage
             .Move("", (0f, 0f, -0.06f, 0f), (2.5f, 0f, 0.06f, 0f, Ease.InOutSine), (5f, 0f, -0.06f, 0f, Ease.InOutSine))
             .Turn("", (0f, 0f, -14f, 2f), (2.5f, 0f, 14f, -2f, Ease.InOutSine), (5f, 0f, -14f, 2f, Ease.InOutSine));
 
-        // It winds up for the second before the new look is swapped in, and bursts out with it.
-        AnimationClip evolve = new AnimationClip(BulletContext.EvolveTrigger, length: 2f)
+        // It winds up for the second before the new look is swapped in, and bursts out with it. While a speck it drops a
+        // little, so that the word which bursts over it leaves its top in sight, and it rises again as the word fades.
+        AnimationClip evolve = new AnimationClip(BulletContext.EvolveTrigger, length: 3.6f)
             .Turn("", (0f, 0f, 0f, 0f), (1f, 0f, 1080f, 0f, Ease.InCubic), (2f, 0f, 1440f, 0f, Ease.OutQuart))
-            .Scale("", (0f, 1f), (0.3f, 1.15f, Ease.OutQuad), (1f, 0.15f, Ease.InBack), (1.15f, 1.4f, Ease.OutQuad), (1.8f, 1f, Ease.OutBack));
-        owner.Add(new Animator { Controller = new AnimatorController().State(idle).OnTrigger(evolve, then: "Idle") });
+            .Scale("", (0f, 1f), (0.3f, 1.15f, Ease.OutQuad), (1f, 0.15f, Ease.InBack), (1.15f, 1.25f, Ease.OutQuad), (1.8f, 1f, Ease.OutBack))
+            .Move("", (0f, 0f, 0f, 0f), (0.85f, 0f, 0f, 0f), (1f, 0f, -EvolveDrop, 0f, Ease.InOutSine), (3.2f, 0f, -EvolveDrop, 0f),
+                (3.6f, 0f, -0.06f, 0f, Ease.InOutSine));
+        owner.Add(new Animator { Controller = new AnimatorController().State(idle).OnTrigger(evolve, then: "Idle", fade: 0.2f) });
         return owner;
     }
 

@@ -175,6 +175,21 @@ public sealed class RoadScreenTests : LaunchedGame
         Assert.True(Progress.LastLocalSaveTime > left);
     }
 
+    [Fact]
+    public void The_road_fades_out_with_its_steps_and_gives_them_back_once_it_is_gone()
+    {
+        Build(Apple, Anvil, Fish);
+        Views.Show(view);
+        UntilShown<IProgressRoadView>();
+
+        Views.Hide(view);
+        Test.RunUntil(() => !view.IsVisible);
+        Assert.Equal(4, view.GetAllWidgets().Count);
+
+        Test.Run(2f);
+        Assert.Empty(view.GetAllWidgets());
+    }
+
     // The road ten experience short of its next step, and the advertisement that buys them pressed.
     private void PressTheAdvertisementTenShort()
     {

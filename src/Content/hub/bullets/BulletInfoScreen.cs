@@ -49,7 +49,7 @@ internal static class BulletInfoScreen
                 List(view).At(Alignment.BottomLeft, Margin, Margin).SlideIn(-200, 0),
                 Details(view).At(Alignment.BottomRight, -Margin, Margin).SlideIn(200, 0),
                 upgrades.SlideIn(0, -160),
-                EvolvedTitle().At(Alignment.Center, StageX, 312),
+                EvolvedTitle().At(Alignment.Center, StageX, 324),
                 Guide().At(Alignment.Bottom, StageX, Margin),
                 CellTooltip("Views/Bullets/Tooltip/Locked").Bind(UiB.TooltipSpecialBulletLocked),
                 CellTooltip("Views/Bullets/Tooltip/Unavailable").Bind(UiB.TooltipSpecialBulletUnavailable),
@@ -148,14 +148,15 @@ internal static class BulletInfoScreen
 
     private static SceneObject EvolvedTitle()
     {
-        AnimationClip burst = new AnimationClip("Burst", length: 2.4f)
-            .Scale("Words", (0f, 0.2f), (0.35f, 1f, Ease.OutBack), (2.1f, 1.06f), (2.4f, 1.3f, Ease.InQuad))
-            .Property<CanvasGroup>("Words", group => group.Alpha, (0f, 0f), (0.1f, 1f), (2.1f, 1f), (2.4f, 0f));
+        // It waits for the bullet's own burst to settle, so that the two never swell into each other.
+        AnimationClip burst = new AnimationClip("Burst", length: 2.6f)
+            .Scale("Words", (0f, 0.2f), (0.2f, 0.2f), (0.55f, 1f, Ease.OutBack), (2.3f, 1.06f), (2.6f, 1.3f, Ease.InQuad))
+            .Property<CanvasGroup>("Words", group => group.Alpha, (0f, 0f), (0.2f, 0f), (0.3f, 1f), (2.3f, 1f), (2.6f, 0f));
         var animator = new Animator { Controller = new AnimatorController().State("Hidden").OnTrigger(burst, then: "Hidden") };
-        return Box(720, 152,
+        return Box(600, 120,
             Layer(
-                Skin.Ribbon(Skin.Text("Views/Bullets/Single/Evolved"), Palette.Pink, 680, 152).Bind(TitleB.OutlinedTitle),
-                Skin.Ribbon(Skin.Text("Views/Notifications/New"), Palette.Go, 680, 152).Bind(TitleB.OutlinedTitleNew))
+                Skin.Ribbon(Skin.Text("Views/Bullets/Single/Evolved"), Palette.Pink, 560, 120).Bind(TitleB.OutlinedTitle),
+                Skin.Ribbon(Skin.Text("Views/Notifications/New"), Palette.Go, 560, 120).Bind(TitleB.OutlinedTitleNew))
                 .Named("Words").Group(alpha: 0f, blocksRaycasts: false))
             .Attach(animator).Bind(TitleB.EvolveSequenceTitleWidget)
             .Run(new EvolveSequenceTitleWidget { Animator = animator, PlayTrigger = burst.Name }).Bind(UiB.EvolveSequenceTitleWidget);

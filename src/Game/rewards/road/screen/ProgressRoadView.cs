@@ -57,6 +57,7 @@ public sealed partial class ProgressRoadView : AbstractView, IProgressRoadView
         MapInteraction(UiB.PreviousWorld, PreviousWorld);
         MapInteraction(UiB.NextWorld, NextWorld);
         Widgets!.Masker!.OnWidgetVisibilityChanged += OnWidgetVisibilityChanged;
+        Transitions.Completed += OnTransitionCompleted;
         PrewarmWidgetPools();
         preparation = TaskUtils.TryRunTaskAndLogException(PrepareProjectilesByWorldAsync);
     }
@@ -98,7 +99,14 @@ public sealed partial class ProgressRoadView : AbstractView, IProgressRoadView
         if (IsDestroyed)
             return;
         BackdropLocator.Service.IfAlive()?.SetDefaultBackdropAsync().Forget();
-        ClearWidgets();
+
+        // The steps go back to their pools once the screen has faded out (below): it must not fade out as an empty road.
+    }
+
+    private void OnTransitionCompleted(Transition transition)
+    {
+        if (transition == Transition.TransitionOut && showing is null && !IsDestroyed)
+            ClearWidgets();
     }
 
     private async Task SetupAsync(CancellationToken token)
