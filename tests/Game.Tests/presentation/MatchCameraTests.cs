@@ -213,6 +213,25 @@ public sealed class MatchCameraTests : IDisposable
         Assert.True(controller.Camera.FieldOfView > 45f, $"The lens is at {controller.Camera.FieldOfView} degrees.");
     }
 
+    // A line nearly straight up climbs far above any picture: the lens widens for it, but by no more than the aiming frame's
+    // most, and the fighters stay the size that that leaves them.
+    [Fact]
+    public void The_aiming_lens_widens_by_no_more_than_its_most()
+    {
+        (left.Transform.Position, right.Transform.Position) = (new(-8f, 0f, 0f), new(8f, 0f, 0f));
+        (_, _) = (Wear(left), Wear(right));
+        AimLine(left, 88f, 6.4f);
+        controller.SequenceAsync(new AimingSequence(left.Owner, right.Owner, isLocal: true), default).Forget();
+        float widest = 0f;
+        for (int frame = 0; frame < 6f / Host.FrameSeconds; frame++)
+        {
+            host.Step();
+            widest = MathF.Max(widest, controller.Camera.FieldOfView);
+        }
+
+        Assert.InRange(widest, 55f, 60.05f);
+    }
+
     [Theory]
     [InlineData(10f, true)]
     [InlineData(35f, false)]

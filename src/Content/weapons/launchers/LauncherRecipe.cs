@@ -133,12 +133,8 @@ internal static class LauncherRecipe
 
         var tick = new AnimationClip(AimNumbers.Show, 0.15f).Scale("", (0f, 1.15f), (0.15f, 1f));
         anchor.Add(new Animator { Controller = Resting().OnTrigger(tick, then: "Rest") });
-        return anchor.Add(new AimNumbers
-        {
-            Numbers = label.Require<OutlinedTextField>(),
-            RestAbove = AngleLabelAbove,
-            RestAboveShallow = AngleLabelAboveShallow,
-        });
+        anchor.Add(new AimLabelHang { RestAbove = AngleLabelAbove, RestAboveShallow = AngleLabelAboveShallow });
+        return anchor.Add(new AimNumbers { Numbers = label.Require<OutlinedTextField>() });
     }
 
     private static AnimatorController Resting() => new AnimatorController().State(new AnimationClip("Rest", 1f, loop: true));

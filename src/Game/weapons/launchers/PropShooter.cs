@@ -109,9 +109,9 @@ public sealed class PropShooter : WeaponBase<PropShooterStats>
 
     protected override void OnPhysicsStep() => projectileTrajectory?.OnFixedUpdate(Time.PhysicsDelta);
 
-    protected override void OnOwnerSet() => AimNumbers.KeepClearOf(Owner);
+    protected override void OnOwnerSet() => AimNumbers.Find<AimLabelHang>()?.KeepClearOf(Owner);
 
-    protected override void OnBeforeOwnerCleared() => AimNumbers.KeepClearOf(null);
+    protected override void OnBeforeOwnerCleared() => AimNumbers.Find<AimLabelHang>()?.KeepClearOf(null);
 
     private Task<IPropAmmo> Lift(IPropAmmo prop, CancellationToken token)
     {

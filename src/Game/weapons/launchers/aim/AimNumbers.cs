@@ -7,38 +7,20 @@ public sealed class AimNumbers : Component
 
     private const float Level = 90f;
 
-    // How far below the horizon the label moves above the muzzle, out of the line's way, and how near it it comes back.
-    private const float DownToFlip = 3f;
-    private const float DownToFlipBack = 1f;
-
-    // Below this the line still runs nearly level under the label, which then hangs higher over it.
-    private const float SteepDown = 12f;
-
-    // How far along the aim the line's slope in the picture is taken, in metres: about where its first beads run.
-    private const float LineReach = 1.5f;
-
     private Animator animator = null!;
     private bool isShowing;
-    private bool isAbove;
     private float lastAngle = 0.9f;
-    private KeptInFrame? frame;
-    private Vector3 rest;
 
     public OutlinedTextField Numbers { get; set; } = null!;
 
-    /// <summary>Where the label hangs while the line goes steeply down: above the line and out past the muzzle.</summary>
-    public Vector3 RestAbove { get; set; }
-
-    /// <summary>Where it hangs over a line that has only just dipped below the horizon.</summary>
-    public Vector3 RestAboveShallow { get; set; }
-
     public void SetNumbers(Transform weaponTransform)
     {
-        var angle = Vector3.Angle(Vector3.Up, weaponTransform.Forward);
         if (!isShowing)
             return;
 
-        HangClearOfTheLine(DownInThePicture(weaponTransform, angle - Level));
+        var angle = Vector3.Angle(Vector3.Up, weaponTransform.Forward);
+        // What keeps the label out of the line's way is a component of its own beside it.
+        Find<AimLabelHang>()?.Hang(weaponTransform, angle);
         if (Mathx.Approximately(angle, lastAngle))
             return;
 
@@ -64,56 +46,11 @@ public sealed class AimNumbers : Component
         isShowing = true;
     }
 
-    /// <summary>The body that holds the launcher, which the label keeps off on the screen.</summary>
-    public void KeepClearOf(SoftbodySolver? body)
-    {
-        if (frame is not null)
-            frame.ClearOf = body;
-    }
-
     public void HideNumbers()
     {
         isShowing = false;
         Numbers.SetText("");
     }
 
-    protected override void OnCreate()
-    {
-        animator = Require<Animator>();
-        frame = Find<KeptInFrame>();
-        rest = frame?.Rest ?? Vector3.Zero;
-    }
-
-    /// <summary>
-    /// How many degrees the line falls in the picture as it leaves the muzzle. A line that runs away from a camera above it
-    /// rises in the picture, and one only just aimed below level there runs up through a label hung over it; with no camera
-    /// it is the aim's own fall below level.
-    /// </summary>
-    private float DownInThePicture(Transform weaponTransform, float down)
-    {
-        var camera = CameraLocator.Service?.OutputCamera;
-        if (camera is null || Transform.Parent is not { } muzzle)
-            return down;
-
-        var from = camera.WorldToScreen(muzzle.Position);
-        var to = camera.WorldToScreen(muzzle.Position + (weaponTransform.Forward * LineReach));
-        if (from.Z <= 0f || to.Z <= 0f)
-            return down;
-
-        return MathF.Atan2(from.Y - to.Y, MathF.Abs(to.X - from.X)) * Mathx.RadToDeg;
-    }
-
-    /// <summary>
-    /// The label hangs below the muzzle, where a line rising in the picture leaves room; a line falling would cross it, so
-    /// then it hangs above the line, low and far enough out to stay under anything that rises from the shoulder, and
-    /// higher the nearer to level the line runs.
-    /// </summary>
-    private void HangClearOfTheLine(float down)
-    {
-        if (frame is null)
-            return;
-
-        isAbove = down > (isAbove ? DownToFlipBack : DownToFlip);
-        frame.Rest = isAbove ? Vector3.Lerp(RestAboveShallow, RestAbove, Mathx.InverseLerp(DownToFlip, SteepDown, down)) : rest;
-    }
+    protected override void OnCreate() => animator = Require<Animator>();
 }
