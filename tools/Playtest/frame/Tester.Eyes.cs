@@ -6,6 +6,7 @@ namespace Jellbrawl.Playtest;
 internal sealed partial class Tester
 {
     private readonly HashSet<string> pictured = [];
+    private readonly HashSet<string> read = [];
 
     /// <summary>Whether each kind of reward screen is taken the first time that it comes up, whoever answers it.</summary>
     public bool PicturesRewards { get; set; }
@@ -42,11 +43,22 @@ internal sealed partial class Tester
         Save(name, new Screenshot(width * columns, height * rows, pixels));
     }
 
-    /// <summary>Fails if a label on the screen runs out of its box.</summary>
+    /// <summary>
+    /// Fails if a label on the screen runs out of its box. With an out folder, each text that it finds on the screen for
+    /// the first time goes into a list there, so that the texts no run has laid out can be told.
+    /// </summary>
     public void CheckTextFits()
     {
         List<Label> labels = InterfaceProbe.OverflowingLabels();
         Check(labels.Count == 0, string.Join('\n', labels.Select(label => $"\"{label.Text}\" overflows {label.SceneObject.Path}")));
+        if (Options.Out == null)
+            return;
+        string[] found = [.. InterfaceProbe.Visible<Label>().Select(label => label.Text).Where(text => text.Length > 0 && read.Add(text))];
+        if (found.Length > 0)
+        {
+            string list = Path.Combine(Options.Out, Options.Stage == null ? "texts.txt" : $"texts-{Options.Stage}.txt");
+            File.AppendAllLines(list, found.Select(text => text.ReplaceLineEndings("\\n")));
+        }
     }
 
     private void Save(string name, Screenshot? picture)

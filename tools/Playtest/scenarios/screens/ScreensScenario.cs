@@ -17,10 +17,11 @@ internal sealed class ScreensScenario : Scenario
 
     private static readonly Tour[] CalendarTours = [new CalendarTour()];
 
-    // Not in the whole run: two hundred pictures of names and lines, to look at a language by.
-    private static readonly Tour[] ItemTours = [new EveryItemTour()];
+    // Not in the whole run: two hundred pictures of names and lines, each event's and every opponent's name, to look at a
+    // language by.
+    private static readonly Tour[] ItemTours = [new EveryItemTour(), new EventTextTour(), new NameTour()];
 
-    // The stage that looks at every bullet, jelly, hat and gun.
+    // The stage that looks at every bullet, jelly, hat and gun, and at the names that opponents go by.
     private const string EveryItem = "every-item";
 
     public override void Play(Tester tester)
