@@ -24,4 +24,25 @@ public sealed class RewardAmountEntranceTests : ShopFixture
         Test.RunUntil(() => exit.Finished.IsCompleted);
         Assert.Equal(0f, CanvasGroup.AlphaOf(amount), 3);
     }
+
+    // The title's way out is its way in rewound. Put into the card's sequence it was played forwards, so the card went and
+    // its name stayed up, over the summary that came next.
+    [Fact]
+    public void A_cards_name_leaves_with_the_card()
+    {
+        StartInHub();
+        var view = (RewardView)Views.Require<IRewardView>();
+        Test.Finish(Views.FocusView<IRewardView>());
+        Transform title = view.Bindings.Get<SceneObject>(RewardView.UiB.CurrencyReward).Transform;
+        BulletProgressionData progress = Progress.BulletManager.GetStatisticsForBullet(Projectile.Knife).ProgressionData;
+
+        Tween entrance = Test.Finish(view.ShowEvolutionCardReward(progress, "Knife", 3, false, ProjectileRarity.Common));
+        Test.RunUntil(() => entrance.Finished.IsCompleted);
+        Assert.Equal(1f, CanvasGroup.AlphaOf(title), 3);
+
+        Tween exit = view.HideEvolutionCardReward();
+        Test.RunUntil(() => exit.Finished.IsCompleted);
+        Test.Step(30);
+        Assert.Equal(0f, CanvasGroup.AlphaOf(title), 3);
+    }
 }

@@ -122,7 +122,8 @@ public sealed class RewardView : AbstractView, IRewardView
 
     public Tween HideEvolutionCardReward()
     {
-        After(SecondsBeforeNameLeaves).Append(HideCurrencyReward());
+        // Started on its own: the title's way out may be its way in rewound, which a sequence that holds it plays forwards.
+        Tween.After(SecondsBeforeNameLeaves, () => HideCurrencyReward());
         return After(SecondsBeforeNameLeaves).Append(Cards.DoTransition(TransitionOut));
     }
 
