@@ -39,14 +39,14 @@ internal static class MatchHints
                 .Named("Check Opponent").At(Alignment.TopRight, LookButtonX, -200f).Group().Bind(ControlsB.CheckOpponentButton),
             Box(232f, 104f,
                     Skin.PointingHand(112f).At(Alignment.Bottom, 0f, 16f),
-                    Tooltip(Skin.Text("Views/Controls/CheckOpponent"), width: 236f).Part("Tail", PointLeft)
-                        .At(Alignment.Left, 268f).Bind(ControlsB.CheckOpponentTooltip))
+                    Tooltip(Skin.Text("Views/Controls/CheckOpponent"), width: 236f).Part("Tail", PointRight)
+                        .At(Alignment.Right, -268f).Bind(ControlsB.CheckOpponentTooltip))
                 .At(Alignment.TopRight, LookButtonX, -200f).Group().Bind(ControlsB.CheckOpponentHint),
             helpButton.Attach(new ControlsInfoButton { Button = helpButton.Require<Button>(), Targets = help }));
 
-        // The bubble stands in the corner beyond the button, so that the middle of the screen, where the aim line
-        // climbs, stays clear.
-        static void PointLeft(SceneObject tail) => tail.On(Alignment.Left, -10f, 4f).Turned(-90f);
+        // The bubble stands on the near side of the button: beyond it, at the right edge, the aiming camera frames the
+        // opponent, on the ground or up on a roof. The hint goes as soon as the player presses, before the aim line climbs.
+        static void PointRight(SceneObject tail) => tail.On(Alignment.Right, 10f, 4f).Turned(90f);
     }
 
     private static SceneObject Options(SceneObject quit) => Skin.View(

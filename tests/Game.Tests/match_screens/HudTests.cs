@@ -73,6 +73,29 @@ public sealed class HudTests : HudFixture
         Assert.True(help.Button.Interactable);
     }
 
+    // The aiming camera frames the opponent at the right edge, beyond the look button, on the ground or up on a roof
+    // as high as the button (the screen counts up from the bottom): the bubble that names the button must leave that
+    // place in sight, and the button too.
+    [Fact]
+    public void The_opponent_hint_keeps_clear_of_the_opponent_and_of_its_button()
+    {
+        ControlsView view = Shown<ControlsView>();
+        view.SetCheckOpponentVisible(true);
+        view.SetCheckOpponentHintVisible(true);
+        Game.Run(0.5f);
+
+        Rect bubble = Seen(view.Bindings.Get<TooltipWidget>(ControlsView.UiB.CheckOpponentTooltip));
+        Rect button = Seen(view.Bindings.Get<Button>(ControlsView.UiB.CheckOpponentButton));
+        var opponent = new Rect(0.84f * Screen.Width, 0.43f * Screen.Height, 0.13f * Screen.Width, 0.4f * Screen.Height);
+
+        Assert.Contains(GameLocalization.GetTranslation("Views/Controls/CheckOpponent"), Texts());
+        Assert.True(bubble is { X: >= 0f, Y: >= 0f } && bubble.X + bubble.Width <= Screen.Width, $"The bubble at {bubble} is cut.");
+        Assert.False(bubble.Overlaps(opponent), $"The bubble at {bubble} covers the opponent at {opponent}.");
+        Assert.False(bubble.Overlaps(button), $"The bubble at {bubble} covers the button at {button}.");
+
+        static Rect Seen(Component part) => ((RectTransform)part.SceneObject.Transform).ScreenRect;
+    }
+
     [Fact]
     public void Energy_counts_up_and_a_loss_during_the_count_stands()
     {
