@@ -10,6 +10,9 @@ internal static class MatchHints
     // Away from the edge, where a distant opponent on a roof or a hill stands.
     private const float LookButtonX = -Margin - 320f;
 
+    // How far the top of the bubble about the look button rises over the button's top.
+    private const float BubbleRise = 40f;
+
     // The help and quit buttons stand as a pair about the middle of the top edge.
     private const float PairOffset = 56f;
 
@@ -39,14 +42,15 @@ internal static class MatchHints
                 .Named("Check Opponent").At(Alignment.TopRight, LookButtonX, -200f).Group().Bind(ControlsB.CheckOpponentButton),
             Box(232f, 104f,
                     Skin.PointingHand(112f).At(Alignment.Bottom, 0f, 16f),
-                    Tooltip(Skin.Text("Views/Controls/CheckOpponent"), width: 236f).Part("Tail", PointLeft)
-                        .At(Alignment.Left, 268f).Bind(ControlsB.CheckOpponentTooltip))
+                    Tooltip(Skin.Text("Views/Controls/CheckOpponent"), width: 236f).Part("Tail", PointRight)
+                        .At(Alignment.TopRight, -268f, BubbleRise).Bind(ControlsB.CheckOpponentTooltip))
                 .At(Alignment.TopRight, LookButtonX, -200f).Group().Bind(ControlsB.CheckOpponentHint),
             helpButton.Attach(new ControlsInfoButton { Button = helpButton.Require<Button>(), Targets = help }));
 
-        // The bubble stands in the corner beyond the button, so that the middle of the screen, where the aim line
-        // climbs, stays clear.
-        static void PointLeft(SceneObject tail) => tail.On(Alignment.Left, -10f, 4f).Turned(-90f);
+        // The bubble stands on the near side of the button: beyond it, at the right edge, the aiming camera frames the
+        // opponent, on the ground or up on a roof. The hint goes as soon as the player presses, before the aim line climbs.
+        // Its top stays under the health bar and a longer text grows it downwards, while its tail points at the button.
+        static void PointRight(SceneObject tail) => tail.On(Alignment.TopRight, 10f, -BubbleRise - 48f).Turned(90f);
     }
 
     private static SceneObject Options(SceneObject quit) => Skin.View(

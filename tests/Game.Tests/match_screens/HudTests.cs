@@ -73,6 +73,38 @@ public sealed class HudTests : HudFixture
         Assert.True(help.Button.Interactable);
     }
 
+    // The aiming camera frames the opponent at the right edge, beyond the look button, on the ground or up on a roof
+    // as high as the button (the screen counts up from the bottom): the bubble that names the button must leave that
+    // place in sight, and the button and the opponent's health bar too, in the longer languages as well.
+    [Theory]
+    [InlineData("en")]
+    [InlineData("ru")]
+    [InlineData("fr")]
+    public void The_opponent_hint_keeps_clear_of_the_opponent_its_button_and_the_health_bar(string language)
+    {
+        GameLocalization.SetLanguage(language);
+        ControlsView view = Shown<ControlsView>();
+        view.SetCheckOpponentVisible(true);
+        view.SetCheckOpponentHintVisible(true);
+        Game.Run(0.5f);
+
+        Rect bubble = Seen(view.Bindings.Get<TooltipWidget>(ControlsView.UiB.CheckOpponentTooltip));
+        var opponent = new Rect(0.84f * Screen.Width, 0.43f * Screen.Height, 0.13f * Screen.Width, 0.4f * Screen.Height);
+        (string, Rect)[] kept =
+        [
+            ("opponent", opponent),
+            ("button", Seen(view.Bindings.Get<Button>(ControlsView.UiB.CheckOpponentButton))),
+            ("health bar", Find<HealthBarView>().OpponentHealthBar.Trough.ScreenRect),
+        ];
+
+        Assert.Contains(GameLocalization.GetTranslation("Views/Controls/CheckOpponent"), Texts());
+        Assert.True(bubble is { X: >= 0f, Y: >= 0f } && bubble.X + bubble.Width <= Screen.Width, $"The bubble at {bubble} is cut.");
+        foreach (var (name, rect) in kept)
+            Assert.False(bubble.Overlaps(rect), $"The bubble at {bubble} covers the {name} at {rect}.");
+
+        static Rect Seen(Component part) => ((RectTransform)part.SceneObject.Transform).ScreenRect;
+    }
+
     [Fact]
     public void Energy_counts_up_and_a_loss_during_the_count_stands()
     {
