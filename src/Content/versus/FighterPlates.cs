@@ -9,6 +9,9 @@ internal static class FighterPlates
     public const float Width = 504f;
     public const float Height = 112f;
 
+    /// <summary>The size under which a name is not readable at a glance.</summary>
+    public const float SmallestName = 28f;
+
     /// <summary>
     /// At the top beside the middle: in the corner, the ticket counter would come up over the opponent's name. The plates are
     /// narrow enough that the opponent's heart stays clear of that counter's ticket.
@@ -31,8 +34,9 @@ internal static class FighterPlates
         return Box(Width, Height,
             Icon(null, 80f).At(inner, -20f * inwards, 4f).Out(out flag),
 
-            // A name is the player's own text, and never markup.
-            Skin.Value("", 46f).With<Label>(name => name.RichText = false)
+            // A name is the player's own text, and never markup. A long one takes two lines rather than shrink under the
+            // smallest text the screens use.
+            Skin.Value("", 46f).With<Label>(name => (name.RichText, name.Wrap, name.FitHeight, name.MinFontSize) = (false, true, false, SmallestName))
                 .Fill(new Insets(112f, 112f, 8f, 20f)).Bind(UiB.PlayerNameOutline),
             Icon(Art.Heart, 136f).On(outer, 40f * inwards, 0f).Holding(
                 Skin.Number(48f).AtMost(88f).At(Alignment.Center, 0f, 6f).Bind(UiB.HealthLevelOutline)))

@@ -7,6 +7,8 @@ public static partial class GameLocalization
     {
         private const float SuffixChance = 0.25f;
         private const float IdChance = 0.25f;
+        private const string WordJoiner = "\u2060";
+        private const string LineBreakHint = "\u200B";
 
         private static readonly string[] BotNames =
         [
@@ -39,6 +41,29 @@ public static partial class GameLocalization
             string suffix = Chance.Value <= SuffixChance ? GetTranslation($"Player Names/Suffix/{Chance.Index(count)}") : "";
             return showsId ? $"{prefix}{suffix}{id}" : prefix + suffix;
         }
+
+        /// <summary>
+        /// A name as a plate shows it. A name run together from a prefix and more may end a line after the prefix and
+        /// nowhere else, so that a long one takes two lines at a readable size rather than shrinking on one; any other
+        /// name is shown as it stands.
+        /// </summary>
+        public static string ForPlate(string name)
+        {
+            int count = Math.Min(ReadCount("Player Names/Prefix/Count"), ReadCount("Player Names/Suffix/Count"));
+            string prefix = "";
+            for (int i = 0; i < count; i++)
+            {
+                string candidate = GetTranslation($"Player Names/Prefix/{i}").Replace(" ", "");
+                if (candidate.Length > prefix.Length && name.StartsWith(candidate, StringComparison.Ordinal))
+                    prefix = candidate;
+            }
+
+            return prefix.Length == 0 || prefix.Length == name.Length ? name : $"{Joined(prefix)}{LineBreakHint}{Joined(name[prefix.Length..])}";
+        }
+
+        // Holds the letters of one part together, as scripts that may end a line between any two characters need.
+        private static string Joined(string part) =>
+            string.Join(WordJoiner, part.Replace(WordJoiner, "").EnumerateRunes().Select(rune => rune.ToString()));
 
         private static int ReadCount(string key) => int.TryParse(GetTranslation(key), out int count) ? count : 0;
 

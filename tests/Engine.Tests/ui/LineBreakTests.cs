@@ -7,7 +7,8 @@ public sealed class LineBreakTests
 {
     // Without a typeface a kana or ideograph is 1 em wide, a Latin or Hangul letter 0.6 and a space 0.3. Lines are evened
     // out rather than filled, so no stub of a last line is left; Japanese keeps its phrases. A word joiner keeps the
-    // two characters round it on one line, takes no room and is not drawn.
+    // two characters round it on one line, takes no room and is not drawn; a zero-width space lets a line end in a text
+    // without spaces, and takes no room either.
     [Theory]
     [InlineData("世界の終わりを、機内持ち込みサイズでどうぞ。", 8f, "世界の終わりを、|機内持ち込み|サイズでどうぞ。")]
     [InlineData("願いごとをどうぞ", 6f, "願いごとを|どうぞ")]
@@ -25,6 +26,9 @@ public sealed class LineBreakTests
     [InlineData("你好世界", 10f, "你好世界")]
     [InlineData("解锁这颗子\u2060弹，带它上场！", 10f, "解锁这颗子弹，|带它上场！")]
     [InlineData("ab\u2060 cd", 2f, "ab|cd")]
+    [InlineData("Big\u200BDrop999", 5f, "Big|Drop999")]
+    [InlineData("Big\u200BDrop", 10f, "BigDrop")]
+    [InlineData("遲\u2060哒\u2060哒\u2060哒\u200B狙\u2060击", 5f, "遲哒哒哒|狙击")]
     public void Lines_break_only_where_the_language_allows(string text, float width, string lines)
     {
         var block = new TextBlock();

@@ -119,6 +119,25 @@ public sealed class GameLocalizationTests : IDisposable
         }
     }
 
+    // A plate may end a line after the longest prefix a name starts with, and nowhere else; other names stand as they are.
+    [Theory]
+    [InlineData("BigAB123", "B\u2060i\u2060g\u2060A\u200BB\u20601\u20602\u20603")]
+    [InlineData("BigAB", "B\u2060i\u2060g\u2060A\u200BB")]
+    [InlineData("Big", "Big")]
+    [InlineData("BigA", "BigA")]
+    [InlineData("Sir Squish", "Sir Squish")]
+    public void A_plate_breaks_a_built_name_after_its_prefix(string name, string shown)
+    {
+        english["Player Names/Prefix/Count"] = "2";
+        english["Player Names/Suffix/Count"] = "2";
+        english["Player Names/Prefix/0"] = "Big";
+        english["Player Names/Prefix/1"] = "Big A";
+        english["Player Names/Suffix/0"] = "B";
+        english["Player Names/Suffix/1"] = "C";
+
+        Assert.Equal(shown, GameLocalization.PlayerNames.ForPlate(name));
+    }
+
     [Fact]
     public void Opponents_fly_the_bot_flag_for_five_games_and_then_a_weighted_one()
     {

@@ -8,4 +8,7 @@ internal record struct Letter(int CodePoint, float Scale, float Advance, Color? 
 
     /// <summary>A word joiner stood after it in the text: no line may end between it and the next letter.</summary>
     public bool HoldsToNext;
+
+    /// <summary>A zero-width space stood after it in the text: a line may end between it and the next letter.</summary>
+    public bool BreaksAfter;
 }

@@ -16,6 +16,10 @@ internal static class Markup
     // It is not drawn and takes no room.
     private const int WordJoiner = 0x2060;
 
+    // Written where a line may end inside a text without spaces, as between the two words of a name run together.
+    // It is not drawn and takes no room either.
+    private const int LineBreakHint = 0x200B;
+
     private static readonly Stack<float> Scales = new();
     private static readonly Stack<Color> Colors = new();
 
@@ -41,6 +45,13 @@ internal static class Markup
             {
                 if (letters.Count > 0)
                     CollectionsMarshal.AsSpan(letters)[^1].HoldsToNext = true;
+                continue;
+            }
+
+            if (codePoint == LineBreakHint)
+            {
+                if (letters.Count > 0)
+                    CollectionsMarshal.AsSpan(letters)[^1].BreaksAfter = true;
                 continue;
             }
 

@@ -179,8 +179,10 @@ internal sealed class TextBlock
 
     private LineBreak Break(ReadOnlySpan<Letter> letters, int i)
     {
-        if (letters[i - 1].HoldsToNext)
+        if (letters[i - 1].HoldsToNext || letters[i].CodePoint == ' ')
             return LineBreak.None;
+        if (letters[i - 1].BreaksAfter)
+            return LineBreak.Word;
         int next = i + 1 < letters.Length ? letters[i + 1].CodePoint : 0;
         return LineBreaks.Between(letters[i - 1].CodePoint, letters[i].CodePoint, next, japanese);
     }

@@ -31,7 +31,7 @@ public sealed class VsPlayerWidget : AbstractWidget<VsPlayerWidgetData>
 
     public override void Refresh()
     {
-        Bindings.Get<OutlinedTextField>(UiB.PlayerNameOutline).Text = Data.Name;
+        Bindings.Get<OutlinedTextField>(UiB.PlayerNameOutline).Text = GameLocalization.PlayerNames.ForPlate(Data.Name);
         Bindings.Get<OutlinedTextField>(UiB.HealthLevelOutline).Text = $"{Data.Level}";
         flag.LoadAndShow(
             Assets.GetCountryFlagSpriteAssetAsync(Data.CountryFlag),

@@ -3,11 +3,12 @@ namespace Jellbrawl.Playtest;
 /// <summary>
 /// Puts every name that an opponent can be given from the language's parts, with the longest number after it, on the
 /// versus screen's card, and pictures the longest one; then plays the match out to lose. A name that runs out of the
-/// card fails the run.
+/// card, or that has to shrink under the smallest size that reads at a glance, fails the run.
 /// </summary>
 internal sealed class NameTour : Tour
 {
     private const string LongestNumber = "999";
+    private const float SmallestName = 28f;
 
     public override void Take(Tester tester, bool lateSave)
     {
@@ -19,6 +20,8 @@ internal sealed class NameTour : Tour
         {
             Show(versus, name);
             tester.CheckTextFits();
+            float size = NameLabel(versus).DrawnFontSize;
+            tester.Check(size >= SmallestName, $"\"{name}\" is drawn at {size:0.#} px on the versus card");
             if (name.Length > longest.Length)
                 longest = name;
         }
@@ -33,6 +36,12 @@ internal sealed class NameTour : Tour
     }
 
     public override string Kept() => "";
+
+    private static Label NameLabel(VsView versus)
+    {
+        Layout.Flush();
+        return versus.Opponent.Bindings.Get<OutlinedTextField>(VsPlayerWidget.UiB.PlayerNameOutline).TextFields[0];
+    }
 
     private static void Show(VsView versus, string name)
     {
