@@ -12,19 +12,7 @@ public sealed partial class EffectBuilder
     {
         Bang(1.8f, style.Middle);
         Shockwave(3f, style.Light);
-        Layer("Stars", Picture(style.Picture ?? Star, Swell), new()
-        {
-            Burst = 12,
-            Shape = EmitterShape.Ball(0.15f),
-            Speed = (4f, 8f),
-            Drag = 4f,
-            Gravity = 2.5f,
-            Lifetime = (0.6f, 1f),
-            Size = (0.3f, 0.6f),
-            Rotation = (-25f, 25f),
-            Spin = (20f, 160f),
-            Colors = Tints,
-        });
+        StylePictures("Stars", EmitterShape.Ball(0.15f), gravity: 2.5f);
         Sparks(16, 10f);
         Glints(10, 1.4f);
     }
@@ -34,21 +22,25 @@ public sealed partial class EffectBuilder
     private void Rise()
     {
         Bang(1f, style.Middle);
-        Layer("Rising", Picture(style.Picture ?? Star, Swell), new()
+        StylePictures("Rising", EmitterShape.Cone(Vector3.Up, 55f), gravity: -1.5f);
+        Glints(8, 1f);
+    }
+
+    // A dozen of the style's pictures (stars by default) thrown out from the bang, spinning in its tints.
+    private void StylePictures(string name, EmitterShape shape, float gravity) =>
+        Layer(name, Picture(style.Picture ?? Star, Swell), new()
         {
             Burst = 12,
-            Shape = EmitterShape.Cone(Vector3.Up, 55f),
+            Shape = shape,
             Speed = (4f, 8f),
             Drag = 4f,
-            Gravity = -1.5f,
+            Gravity = gravity,
             Lifetime = (0.6f, 1f),
             Size = (0.3f, 0.6f),
             Rotation = (-25f, 25f),
             Spin = (20f, 160f),
             Colors = Tints,
         });
-        Glints(8, 1f);
-    }
 
     private void Confetti()
     {
