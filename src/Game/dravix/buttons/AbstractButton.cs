@@ -12,6 +12,9 @@ public abstract class AbstractButton : Component
         set => Button.Interactable = value;
     }
 
+    /// <summary>While a press is being handled, so that what it shows can tell a press from a state set from outside.</summary>
+    public bool IsHandlingClick { get; private set; }
+
     private Button Button => field ??= Require<Button>();
 
     protected abstract void HandleButtonClick();
@@ -34,7 +37,16 @@ public abstract class AbstractButton : Component
 
     private void OnClick()
     {
-        HandleButtonClick();
+        IsHandlingClick = true;
+        try
+        {
+            HandleButtonClick();
+        }
+        finally
+        {
+            IsHandlingClick = false;
+        }
+
         Interact?.Invoke(this);
     }
 }
