@@ -66,7 +66,9 @@ internal static class SettingsScreens
     private static SceneObject Switch(AudioProgressId channel, Sprite icon)
     {
         SceneObject label = Skin.Text($"Views/Settings/{channel}/On", Skin.HeadingText).AtMost(Wide - 64).Out(out LocalizedText text);
-        SceneObject button = Skin.Button(Palette.Go, Wide, 264, Column(gap: 8, Icon(icon, size: 120), label))
+        // Switched off, the picture is struck through, so that it says so before the words do.
+        SceneObject picture = Icon(icon, size: 120).Holding(Icon(Art.Mute, size: 120).Out(out Image struck));
+        SceneObject button = Skin.Button(Palette.Go, Wide, 264, Column(gap: 8, picture, label))
             .With<StateButton>(states => states.States = OnAndOff)
             .With<StateFeedbackUiButtonAudioTrigger>(sound => sound.States = OnAndOff)
             .Attach(new StateAudioSync { AudioProgressId = channel })
@@ -76,6 +78,7 @@ internal static class SettingsScreens
         foreach (ButtonState state in OnAndOff)
         {
             button.Add(new StateFeedbackChangeImageAlpha { States = [state], Image = switchedOff, Alpha = state == ButtonState.On ? 0f : 1f });
+            button.Add(new StateFeedbackChangeImageAlpha { States = [state], Image = struck, Alpha = state == ButtonState.On ? 0f : 1f });
             button.Add(new StateLocalization { States = [state], TextField = text, Term = $"Views/Settings/{channel}/{state}" });
         }
 

@@ -40,6 +40,7 @@ public static class CommonIcons
         public static Sprite Lock => Art.Load("icons/lock");
         public static Sprite Menu => Art.Load("icons/menu");
         public static Sprite Music => Art.Load("icons/music");
+        public static Sprite Mute => Art.Load("icons/mute");
         public static Sprite Offline => Art.Load("icons/offline");
         public static Sprite Pause => Art.Load("icons/pause");
         public static Sprite Pencil => Art.Load("icons/pencil");
