@@ -127,11 +127,14 @@ internal static class CommonScreens
 
     private static SceneObject ConsentForm()
     {
+        // The back key closes the form, which stands over the privacy screen, instead of that screen behind it.
+        SceneObject closeButton = Skin.Button("Views/StandIn/Consent/Close", Palette.Go).OnBackKey().Out(out Button close);
         SceneObject form = Element("Consent Form").Holding(
                 Skin.Popup("Views/StandIn/Consent/Title",
                     Row(gap: 32, Icon(Art.Ad, size: 160), Skin.Paragraph("Views/StandIn/Consent/Body", width: 720)),
-                    Skin.Button("Views/StandIn/Consent/Close", Palette.Go).Out(out Button close)))
-            .Attach(new Canvas { SortOrder = ViewOrder.Message + 10 });
+                    closeButton))
+            .Attach(new Canvas { SortOrder = ViewOrder.Message + 10 })
+            .Attach(new BackTriggerWhileEnabled { Trigger = closeButton.Require<BackButtonTrigger>() });
         close.Clicked += form.Destroy;
         return form;
     }
