@@ -119,11 +119,12 @@ internal static class CommonScreens
             Skin.Paragraph("Views/StartupFailure/Body", width: 880),
             Skin.Button("Views/StartupFailure/Quit", Palette.Danger).With<Button>(button => button.Clicked += Platform.Quit)));
 
+    // As an advertisement takes every click, it takes the back key, which would otherwise leave the screen under it.
     private static SceneObject AdCard() => Overlay(ViewOrder.Message + 10,
         Skin.Popup("Views/StandIn/Ad/Title",
             Icon(Art.Ad, size: 224).Pulsing(),
             Skin.Paragraph("Views/StandIn/Ad/Body", width: 800),
-            Dots()));
+            Dots())).Attach(new BackTriggerWhileEnabled());
 
     private static SceneObject ConsentForm()
     {

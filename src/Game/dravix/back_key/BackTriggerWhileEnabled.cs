@@ -1,14 +1,18 @@
 namespace Quorvix.Dravix;
 
 /// <summary>
-/// Hands the back key to a trigger while this is enabled: for an overlay that no view shows, so that the key closes it
-/// rather than the screen under it.
+/// Takes the back key while this is enabled, for an overlay that no view shows, so that the key never reaches the screen
+/// under it: it hands the key to <see cref="Trigger"/>, or without one lets it do nothing.
 /// </summary>
-public sealed class BackTriggerWhileEnabled : Component
+public sealed class BackTriggerWhileEnabled : Component, IBackTrigger
 {
-    public IBackTrigger Trigger { get; set; } = null!;
+    public IBackTrigger? Trigger { get; set; }
 
-    protected override void OnEnable() => BackWatcherProxy.Add(Trigger);
+    public bool IsInteractable => Trigger?.IsInteractable ?? true;
 
-    protected override void OnDisable() => BackWatcherProxy.Remove(Trigger);
+    public void Handle() => Trigger?.Handle();
+
+    protected override void OnEnable() => BackWatcherProxy.Add(this);
+
+    protected override void OnDisable() => BackWatcherProxy.Remove(this);
 }
