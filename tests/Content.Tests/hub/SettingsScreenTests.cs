@@ -80,7 +80,7 @@ public sealed class SettingsScreenTests : InTheHub
 
         Test.Press(Key.Escape);
         Test.Run(1f);
-        Assert.False(privacy.IsVisible);
+        Assert.Equal((false, true), (privacy.IsVisible, Settings.Bindings.Get<SceneObject>(SettingsView.UiB.Back).ActiveSelf));
     }
 
     private static SceneObject[] ConsentForms() =>
