@@ -119,19 +119,23 @@ internal static class CommonScreens
             Skin.Paragraph("Views/StartupFailure/Body", width: 880),
             Skin.Button("Views/StartupFailure/Quit", Palette.Danger).With<Button>(button => button.Clicked += Platform.Quit)));
 
+    // As an advertisement takes every click, it takes the back key, which would otherwise leave the screen under it.
     private static SceneObject AdCard() => Overlay(ViewOrder.Message + 10,
         Skin.Popup("Views/StandIn/Ad/Title",
             Icon(Art.Ad, size: 224).Pulsing(),
             Skin.Paragraph("Views/StandIn/Ad/Body", width: 800),
-            Dots()));
+            Dots())).Attach(new BackTriggerWhileEnabled());
 
     private static SceneObject ConsentForm()
     {
+        // The back key closes the form, which stands over the privacy screen, instead of that screen behind it.
+        SceneObject closeButton = Skin.Button("Views/StandIn/Consent/Close", Palette.Go).OnBackKey().Out(out Button close);
         SceneObject form = Element("Consent Form").Holding(
                 Skin.Popup("Views/StandIn/Consent/Title",
                     Row(gap: 32, Icon(Art.Ad, size: 160), Skin.Paragraph("Views/StandIn/Consent/Body", width: 720)),
-                    Skin.Button("Views/StandIn/Consent/Close", Palette.Go).Out(out Button close)))
-            .Attach(new Canvas { SortOrder = ViewOrder.Message + 10 });
+                    closeButton))
+            .Attach(new Canvas { SortOrder = ViewOrder.Message + 10 })
+            .Attach(new BackTriggerWhileEnabled { Trigger = closeButton.Require<BackButtonTrigger>() });
         close.Clicked += form.Destroy;
         return form;
     }

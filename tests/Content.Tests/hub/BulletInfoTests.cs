@@ -128,6 +128,22 @@ public sealed class BulletInfoTests : BulletScreenFixture
     }
 
     [Fact]
+    public void The_back_key_does_not_reach_the_screen_under_an_advertisement()
+    {
+        Give(Projectile.Knife, level: 1, cards: 8);
+        Open();
+
+        Press(Panel.AdsBulletsViewButton);
+        Test.RunUntil(() => !InterfaceProbe.Clickable().Any());
+        Test.Run(1f);
+        Test.Press(Key.Escape);
+        Test.Run(8f);
+
+        Assert.Equal((true, 15), (Screen.IsVisible,
+            Progress.BulletManager.GetStatisticsForBullet(Projectile.Knife).ProgressionData.CurrentCardAmount));
+    }
+
+    [Fact]
     public void Cards_for_a_cell_half_scrolled_out_of_the_list_burst_only_once_it_is_in_sight()
     {
         Give(Projectile.Knife, level: 1, cards: 8);

@@ -66,6 +66,26 @@ public sealed class SettingsScreenTests : InTheHub
         Assert.All(buttons, button => Assert.True(button.Picture is { Sprite: not null, SceneObject.ActiveSelf: true }, button.NameKey));
     }
 
+    [Fact]
+    public void The_back_key_closes_the_advertising_consent_form_before_the_privacy_screen_under_it()
+    {
+        Tap(Settings.Bindings.Get<Button>(SettingsView.UiB.PrivacySettingsButton));
+        var privacy = (PrivacyView)UntilShown<IPrivacyView>();
+        Tap(privacy.Bindings.Get<Button>(PrivacyView.UiB.SettingsButton));
+        Assert.Single(ConsentForms());
+
+        Test.Press(Key.Escape);
+        Test.Run(1f);
+        Assert.Equal((0, true), (ConsentForms().Length, privacy.IsVisible));
+
+        Test.Press(Key.Escape);
+        Test.Run(1f);
+        Assert.Equal((false, true), (privacy.IsVisible, Settings.Bindings.Get<SceneObject>(SettingsView.UiB.Back).ActiveSelf));
+    }
+
+    private static SceneObject[] ConsentForms() =>
+        [.. SceneLoader.FindAll<Canvas>().Select(canvas => canvas.SceneObject).Where(found => found.Name == "Consent Form")];
+
     private void Choose(string code)
     {
         UntilShown<ILanguagesView>();
