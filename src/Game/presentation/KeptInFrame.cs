@@ -185,7 +185,7 @@ public sealed class KeptInFrame : Component
             return drift;
 
         var gone = Centre(body, headParticles) - headAtStart;
-        drift = gone + (Vector3.Lerp(drift, gone, 1f - MathF.Exp(-FollowRate * Time.Delta)) - gone).ClampLength(FollowLag);
+        drift = gone + (Vector3.Lerp(drift, gone, FloatUtils.SmoothLerp(FollowRate)) - gone).ClampLength(FollowLag);
         return drift;
     }
 

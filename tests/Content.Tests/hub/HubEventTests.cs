@@ -72,7 +72,7 @@ public sealed class HubEventTests : InTheHub
         Assert.Equal(("Claim!", HubEventStatus.Claimable), Shown);
         Assert.Equal("", TextOf(Overlay, UiB.StatusOutline));
         Assert.Equal(["02d 05h", "59m 01s"],
-            new[] { new TimeSpan(2, 5, 0, 0), new TimeSpan(0, 59, 1) }.Select(HubEventController.TimeText));
+            new[] { new TimeSpan(2, 5, 0, 0), new TimeSpan(0, 59, 1) }.Select(Timer.DurationText));
     }
 
     [Fact]

@@ -24,9 +24,9 @@ public static class CachedNumberStrings
 
     public static int AimNumbersLength { get; } = AimNumbers.Count;
 
-    public static bool HasNumber(int number) => number is >= 0 and <= TotalNumbers;
+    public static bool HasNumber(int number) => number.IsInRange(TotalNumbers);
 
-    public static bool HasPaddedNumber(int number) => number is >= 0 and <= TotalPaddedNumbers;
+    public static bool HasPaddedNumber(int number) => number.IsInRange(TotalPaddedNumbers);
 
     /// <summary>The cached text where there is one, else a new one.</summary>
     public static string Of(int number) => HasNumber(number) ? Numbers[number] : $"{number}";

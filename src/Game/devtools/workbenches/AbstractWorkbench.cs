@@ -33,8 +33,7 @@ public abstract class AbstractWorkbench : Component, IWorkbenchContext
     {
         Task setup = SetupAsync();
         setup.Forget();
-        while (!setup.IsCompleted)
-            yield return null;
+        return TaskUtils.TaskAsEnumerator(setup);
     }
 
     protected virtual Task SetupAsync() => Task.CompletedTask;

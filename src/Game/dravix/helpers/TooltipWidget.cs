@@ -22,7 +22,7 @@ public sealed class TooltipWidget : AbstractWidget
     {
         Tween.KillAll(CanvasGroup);
         CanvasGroup.Alpha = 0;
-        SetInteractable(false);
+        CanvasGroup.SetInteractable(false);
     }
 
     public void SetText(string text) => Text.Text = text;
@@ -39,7 +39,7 @@ public sealed class TooltipWidget : AbstractWidget
         if (CanvasGroup.Alpha > 0)
             return;
 
-        SetInteractable(interactable);
+        CanvasGroup.SetInteractable(interactable);
         StartRoutine(ShowUntilInput(interactable));
     }
 
@@ -107,8 +107,6 @@ public sealed class TooltipWidget : AbstractWidget
         // The press that hides the tooltip may be a click on it, which ends only when the button is let go.
         yield return Yielders.Seconds(FadeSeconds);
         yield return RoutineWait.Until(() => !Input.PointerHeld);
-        SetInteractable(false);
+        CanvasGroup.SetInteractable(false);
     }
-
-    private void SetInteractable(bool value) => CanvasGroup.Interactable = CanvasGroup.BlocksRaycasts = value;
 }

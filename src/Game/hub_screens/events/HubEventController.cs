@@ -10,15 +10,6 @@ public sealed class HubEventController(
     private static Progress Progress => StorageLocator.Service.Progress;
     private static ITopBarView TopBar => ViewLocator.Service.Require<ITopBarView>();
 
-    public static string TimeText(TimeSpan left) => left.TotalMinutes switch
-    {
-        <= 0 => GameLocalization.GetTranslation("Views/Hub/Events/Overlay/Button"),
-        < 1 => GameLocalization.Hub.GetEventDurationSeconds(left),
-        < TimeSpan.MinutesPerHour => GameLocalization.Hub.GetEventDurationMinutesSeconds(left),
-        < TimeSpan.MinutesPerDay => GameLocalization.Hub.GetEventDurationHoursMinutes(left),
-        _ => GameLocalization.Hub.GetEventDurationDaysHours(left),
-    };
-
     public void OnInteractionChanged(bool value)
     {
         // Also before a set-up: the hub can be refreshed while it is interactive.
@@ -95,13 +86,13 @@ public sealed class HubEventController(
     {
         while (HubEventRules.TimeLeft(running) is { Ticks: > 0 } left)
         {
-            string text = TimeText(left);
+            string text = Timer.DurationText(left);
             SetStatusTexts(text, text);
             await Wait.Seconds(1f, token);
         }
 
         SetStatus(HubEventStatus.Claimable);
-        SetStatusTexts(TimeText(TimeSpan.Zero), "");
+        SetStatusTexts(Timer.DurationText(TimeSpan.Zero), "");
     }
 
     private async Task RunOverlayAsync(EventData running)

@@ -33,7 +33,7 @@ public sealed class HealthUpgradeView : AbstractView, IHealthInfoView
     }
 
     public HealthUpgradeAnimation AnimationSettings { get; set; } = null!;
-    public Dictionary<HealthUpgradeStatus, TooltipWidget> UpgradeTooltips { get; } = [];
+    public StatusTooltips UpgradeTooltips { get; } = [];
     public HealthUpgradeStatusCommands VisualStates { get; } = [];
     public override Type Type => typeof(IHealthInfoView);
     public override bool NeedsRebuild => true;
@@ -168,4 +168,7 @@ public sealed class HealthUpgradeView : AbstractView, IHealthInfoView
     }
 
     private void Write(UiB key, string text) => Bindings.Get<OutlinedTextField>(key).Text = text;
+
+    /// <summary>The note that each state of the upgrade shows.</summary>
+    public sealed class StatusTooltips : SerializableReadOnlyDictionary<HealthUpgradeStatus, TooltipWidget>;
 }

@@ -80,7 +80,7 @@ public sealed class PickNameWidget : AbstractWidget
     private void SetOpen(bool open)
     {
         ToggleInteractions(open);
-        canvasGroup.Interactable = canvasGroup.BlocksRaycasts = open;
+        canvasGroup.SetInteractable(open);
     }
 
     private Tween FadeTo(float alpha)

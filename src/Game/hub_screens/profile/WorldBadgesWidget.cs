@@ -52,7 +52,7 @@ public sealed class WorldBadgesWidget : AbstractWidget
     {
         fade?.Kill();
         ToggleInteractions(open);
-        canvasGroup.Interactable = canvasGroup.BlocksRaycasts = open;
+        canvasGroup.SetInteractable(open);
         canvasGroup.Alpha = 0f;
     }
 }

@@ -79,7 +79,7 @@ public sealed class QualityOverlayWidget : AbstractWidget
     private void SetOpen(bool open)
     {
         ToggleInteractions(open);
-        canvasGroup.BlocksRaycasts = canvasGroup.Interactable = open;
+        canvasGroup.SetInteractable(open);
     }
 
     private void FadeTo(float alpha)

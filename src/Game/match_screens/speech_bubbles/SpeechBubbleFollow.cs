@@ -5,6 +5,7 @@ public sealed class SpeechBubbleFollow(RectTransform rect, Transform content)
 {
     private const float ScaleSeconds = 0.5f;
     private const float FadeSeconds = 0.2f;
+    private const float FollowRate = 1f;
 
     private readonly CanvasGroup group = content.Require<CanvasGroup>();
     private Func<Vector2>? getPos;
@@ -16,10 +17,11 @@ public sealed class SpeechBubbleFollow(RectTransform rect, Transform content)
         rect.AnchoredPosition = position();
     }
 
-    public void Step(float seconds)
+    /// <summary>Closes the share of the way that a rate of one a second gives in this frame.</summary>
+    public void Step()
     {
         if (getPos is not null)
-            rect.AnchoredPosition = Vector2.Lerp(rect.AnchoredPosition, getPos(), 1f - MathF.Exp(-seconds));
+            rect.AnchoredPosition = Vector2.Lerp(rect.AnchoredPosition, getPos(), FloatUtils.SmoothLerp(FollowRate));
     }
 
     public Task ScaleAsync(bool show)

@@ -74,7 +74,7 @@ public abstract class SpeechBubbleWidget : AbstractWidget, ISpeechBubble
         return true;
     }
 
-    protected override void OnFrame() => Motion.Step(Time.Delta);
+    protected override void OnFrame() => Motion.Step();
 
     private async Task StopAsync()
     {

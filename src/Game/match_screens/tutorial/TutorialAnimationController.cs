@@ -45,6 +45,6 @@ public sealed class TutorialAnimationController : Component
                 sprite.Alpha = 0f;
         }
 
-        return fade.OnComplete(() => MainGroup.Interactable = MainGroup.BlocksRaycasts = isIn);
+        return fade.OnComplete(() => MainGroup.SetInteractable(isIn));
     }
 }

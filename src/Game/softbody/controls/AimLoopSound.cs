@@ -18,7 +18,7 @@ public sealed class AimLoopSound
     {
         float strength = MathF.Abs(movement) < StillMovement ? 0 : MathF.Min(MathF.Abs(movement) / FastestMovement, 1);
         float targetPitch = Mathx.Lerp(1, HighestPitch, strength * strength);
-        currentPitch = Mathx.Lerp(currentPitch, targetPitch, 1 - MathF.Exp(-PitchResponse * Time.Delta));
+        currentPitch = Mathx.Lerp(currentPitch, targetPitch, FloatUtils.SmoothLerp(PitchResponse));
         if (aimLoop is null)
         {
             aimLoop = GameAudio.GetAimLoop();

@@ -24,7 +24,7 @@ public sealed class GameplayStatsManager(Func<GameplayStats> getter) : AbstractP
     public int FailedSplatShots { get => MyProgress.FailedSplatShots; set => MyProgress.FailedSplatShots = value; }
     public TimeSpan TotalTimePlayed { get => MyProgress.TimePlayed; set => MyProgress.TimePlayed = value; }
 
-    public static int WrapIndex(int value, int count) => (value % count + count) % count;
+    public static int WrapIndex(int value, int count) => GameMathUtils.EuclidianMod(value, count);
 
     public void IncrementSessionsPlayed() => MyProgress.SessionsPlayed++;
 

@@ -42,7 +42,7 @@ public sealed class CharacterSelectButton : AbstractWidget
     }
 
     public VisualStateCommands VisualStates { get; } = [];
-    public Dictionary<Tooltip, TooltipWidget> TooltipWidgets { get; } = [];
+    public TooltipWidgetTable TooltipWidgets { get; } = [];
 
     /// <summary>None leaves the look as it is.</summary>
     public void SetState(VisualState state)
@@ -84,4 +84,7 @@ public sealed class CharacterSelectButton : AbstractWidget
 
     /// <summary>The button's look in each state.</summary>
     public sealed class VisualStateCommands : AbstractStateCommands<VisualState>;
+
+    /// <summary>The note that each kind of tooltip shows.</summary>
+    public sealed class TooltipWidgetTable : SerializableReadOnlyDictionary<Tooltip, TooltipWidget>;
 }

@@ -162,7 +162,7 @@ public sealed class RewardInfoOverlayWidget : AbstractWidget
 
     private void SetInteractive(bool value)
     {
-        Panel.Interactable = Panel.BlocksRaycasts = value;
+        Panel.SetInteractable(value);
         if (value)
             BackWatcherProxy.Add(BackTrigger);
         else

@@ -146,7 +146,8 @@ public sealed class RewardSummaryWidget : AbstractWidget
 
     private Tween SetShown(bool value)
     {
-        isShown = canvasGroup.Interactable = canvasGroup.BlocksRaycasts = value;
+        isShown = value;
+        canvasGroup.SetInteractable(value);
         ToggleInteractions(value);
         fade?.Kill();
         return fade = canvasGroup.TweenAlpha(value ? 1f : 0f, SecondsOfFade);

@@ -58,7 +58,7 @@ public sealed class ChoiceRewardWidget : AbstractWidget<ChoiceRewardData>
             return;
         bool isConnected = ConnectionChecker.IsConnected();
         MainCG.Alpha = isConnected ? 1f : OfflineAlpha;
-        MainCG.Interactable = MainCG.BlocksRaycasts = isConnected;
+        MainCG.SetInteractable(isConnected);
     }
 
     public Tween? AnimateTransition(Transition transition, bool instant = false)
@@ -71,7 +71,7 @@ public sealed class ChoiceRewardWidget : AbstractWidget<ChoiceRewardData>
             sparkles?.Stop();
 
         var group = Bindings.Get<CanvasGroup>(UiB.ChoiceRewardWidget);
-        group.Interactable = group.BlocksRaycasts = isIn;
+        group.SetInteractable(isIn);
         var tweens = Bindings.Get<TweenController>(UiB.ChoiceRewardWidget);
         if (!instant)
             return tweens.Play(transition);
