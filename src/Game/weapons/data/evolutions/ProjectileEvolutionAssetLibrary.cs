@@ -1,7 +1,7 @@
 namespace Quorvix.Pelmora.Weapons;
 
 /// <summary>Maps a bullet kind and its level to the evolved kind, and back. The first matching connection counts.</summary>
-public sealed class ProjectileEvolutionAssetLibrary : DataAsset
+public sealed class ProjectileEvolutionAssetLibrary : DataAsset, IResourceLibraryAsset
 {
     public List<EvolutionConnections> Data { get; set; } = [];
 
@@ -24,4 +24,13 @@ public sealed class ProjectileEvolutionAssetLibrary : DataAsset
 
     public Projectile GetProjectileBase(Projectile projectile) =>
         Data.Find(link => link.EvolutionProjectile == projectile)?.BaseProjectile ?? projectile;
+
+    // The connections are read as they stand: there is nothing to build or to give back.
+    public void Initialize()
+    {
+    }
+
+    public void Teardown()
+    {
+    }
 }
