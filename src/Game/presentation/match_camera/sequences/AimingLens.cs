@@ -4,8 +4,8 @@ namespace Quorvix.Pelmora.Presentation;
 
 /// <summary>
 /// On the aiming camera: where the top of a steep aim's line stands above the picture once rising and backing off have come
-/// as far as they go, widens the lens about the middle of the picture, within the aiming frame's bounds, so the line comes
-/// down into it and what was in stays in. It narrows as soon as the need goes, and lets go at once when the camera is not
+/// as far as they go, widens the lens, within the aiming frame's bounds, and tilts it up with it about the line of the
+/// fighters' foot room, so the line comes down into it, what was in stays in and the feet stay clear of the bullet cards. It narrows as soon as the need goes, and lets go at once when the camera is not
 /// live. It tells that rising and backing off have come as far as they go by the followed point's offset, which they move:
 /// while it still rises or backs off, or did a beat ago, the lens does not widen, so it does not breathe out and in as they
 /// catch up. An offset that comes in or down only asks for more, and the lens follows it.
@@ -51,7 +51,10 @@ public sealed class AimingLens : CameraExtension
         float seconds = wider > Widening ? pace.AimOutSmoothTime : pace.AimInSmoothTime;
         Widening = Mathx.SmoothDamp(Widening, wider, ref velocity, seconds, step.Seconds);
         if (Widening > 0.01f)
+        {
+            shot.Rotation *= Quaternion.Euler(-AimMargin.Tilt(shot.Lens.FieldOfView, Widening), 0f, 0f);
             shot.Lens = shot.Lens with { FieldOfView = shot.Lens.FieldOfView + Widening };
+        }
     }
 
     private void LetGo(AdaptiveCameraTarget? target)
@@ -78,7 +81,7 @@ public sealed class AimingLens : CameraExtension
             return null;
 
         var bars = HealthBarsReach.Of(ViewLocator.Service.Get<IHealthBarView>());
-        (margin, marginFor) = (new AimMargin(camera, aiming.FrameMargin, bars, shooter.Owner, opponent.Owner), subject);
+        (margin, marginFor) = (new AimMargin(camera, aiming.FrameMargin, aiming.MostWidening, bars, shooter.Owner, opponent.Owner), subject);
         return margin;
     }
 }
