@@ -218,6 +218,34 @@ public sealed class MatchCameraTests : IDisposable
         Assert.Contains(line.Points, point => controller.Camera.WorldToViewport(point).Y > 1f);
     }
 
+    // The shot is fired from a steep aim with the lens widened and tilted: the swing to the action starts from the aim as it
+    // was shown, without a jump of the lens or the view.
+    [Fact]
+    public void A_shot_fired_from_a_widened_aim_swings_away_without_a_jump()
+    {
+        (left.Transform.Position, right.Transform.Position) = (new(-8f, 0f, 0f), new(8f, 0f, 0f));
+        (_, _) = (Wear(left), Wear(right));
+        AimLine(left, 65f, 6.4f);
+        AimingSequence aiming = Aim(isLocal: true);
+        host.Run(4f);
+        Assert.True(controller.Camera.FieldOfView > 45f, $"The lens is at {controller.Camera.FieldOfView} degrees.");
+
+        aiming.Cancel();
+        Bullet bullet = Launch(left.Transform.Position + Vector3.Up);
+        bullet.Transform.Forward = new Vector3(0.42f, 0.9f, 0f);
+        controller.SequencesAsync(default, new ShootingSequence(true), new ActionSequence(left.Owner, right.Owner)).Forget();
+        (float lens, Vector3 view) = (controller.Camera.FieldOfView, controller.Camera.Transform.Forward);
+        for (int frame = 0; frame < 20; frame++)
+        {
+            bullet.Transform.Position += new Vector3(0.1f, 0.2f, 0f);
+            host.Step();
+            (float nowLens, Vector3 nowView) = (controller.Camera.FieldOfView, controller.Camera.Transform.Forward);
+            Assert.True(MathF.Abs(nowLens - lens) < 1.5f && Vector3.Angle(view, nowView) < 2f,
+                $"Frame {frame}: the lens goes from {lens} to {nowLens}, the view turns {Vector3.Angle(view, nowView)} degrees.");
+            (lens, view) = (nowLens, nowView);
+        }
+    }
+
     // The lens judges a steep line for itself from the shot it is given: it waits while the followed point is moved, and
     // widens once it is held, whatever holds it.
     [Fact]
