@@ -162,6 +162,7 @@ public sealed class MatchCameraTests : IDisposable
     [InlineData(30f, 11f, 0.65f)]
     [InlineData(60f, 16f, 0.4f)]
     [InlineData(65f, 20f, 0.4f)]
+    [InlineData(70f, 16f, 0.4f)]
     public void A_steep_aim_keeps_its_line_inside_the_picture(float degrees, float distance, float share)
     {
         (left.Transform.Position, right.Transform.Position) = (new(-distance / 2f, 0f, 0f), new(distance / 2f, 0f, 0f));
@@ -186,10 +187,63 @@ public sealed class MatchCameraTests : IDisposable
         }
         Assert.True(Seen(left) is { Y: > 0.19f, Z: > 5f and < 15.5f }, $"The shooter is seen at {Seen(left)}.");
 
+        // A widened lens tilts up with it, so the feet stay where rising put them, just clear of the cards, and the room
+        // that it makes is all above them.
+        if (widest > 40.5f)
+            Assert.InRange(Seen(left).Y, 0.19f, 0.23f);
+
         // Once the line is gone the lens is as it was.
         line.Points.Clear();
         host.Run(6f);
         Assert.Equal(40f, controller.Camera.FieldOfView, 0.1f);
+    }
+
+
+    // A line nearly straight up climbs higher than the picture holds at the most that the camera does for it: the camera
+    // comes back in, so the fighters stay large enough to read, stood just clear of the bullet cards, and the line runs out
+    // of the top straight up.
+    [Theory]
+    [InlineData(85f, 16f, 0.4f)]
+    [InlineData(82f, 20f, 0.65f)]
+    public void A_line_too_steep_to_come_in_leaves_the_fighters_large(float degrees, float distance, float share)
+    {
+        (left.Transform.Position, right.Transform.Position) = (new(-distance / 2f, 0f, 0f), new(distance / 2f, 0f, 0f));
+        (MeshRenderer body, _) = (Wear(left), Wear(right));
+        LineRenderer line = AimLine(left, degrees, share * distance);
+        controller.SequenceAsync(new AimingSequence(left.Owner, right.Owner, isLocal: true), default).Forget();
+        host.Run(5f);
+
+        float feet = Seen(left).Y, head = controller.Camera.WorldToViewport(body.Bounds.Max.WithX(left.Transform.Position.X)).Y;
+        Assert.True(feet is > 0.19f and < 0.23f && head - feet > 0.2f, $"The shooter stands from {feet} to {head}.");
+        Assert.Contains(line.Points, point => controller.Camera.WorldToViewport(point).Y > 1f);
+    }
+
+    // The shot is fired from a steep aim with the lens widened and tilted: the swing to the action starts from the aim as it
+    // was shown, without a jump of the lens or the view.
+    [Fact]
+    public void A_shot_fired_from_a_widened_aim_swings_away_without_a_jump()
+    {
+        (left.Transform.Position, right.Transform.Position) = (new(-8f, 0f, 0f), new(8f, 0f, 0f));
+        (_, _) = (Wear(left), Wear(right));
+        AimLine(left, 65f, 6.4f);
+        AimingSequence aiming = Aim(isLocal: true);
+        host.Run(4f);
+        Assert.True(controller.Camera.FieldOfView > 45f, $"The lens is at {controller.Camera.FieldOfView} degrees.");
+
+        aiming.Cancel();
+        Bullet bullet = Launch(left.Transform.Position + Vector3.Up);
+        bullet.Transform.Forward = new Vector3(0.42f, 0.9f, 0f);
+        controller.SequencesAsync(default, new ShootingSequence(true), new ActionSequence(left.Owner, right.Owner)).Forget();
+        (float lens, Vector3 view) = (controller.Camera.FieldOfView, controller.Camera.Transform.Forward);
+        for (int frame = 0; frame < 20; frame++)
+        {
+            bullet.Transform.Position += new Vector3(0.1f, 0.2f, 0f);
+            host.Step();
+            (float nowLens, Vector3 nowView) = (controller.Camera.FieldOfView, controller.Camera.Transform.Forward);
+            Assert.True(MathF.Abs(nowLens - lens) < 1.5f && Vector3.Angle(view, nowView) < 2f,
+                $"Frame {frame}: the lens goes from {lens} to {nowLens}, the view turns {Vector3.Angle(view, nowView)} degrees.");
+            (lens, view) = (nowLens, nowView);
+        }
     }
 
     // The lens judges a steep line for itself from the shot it is given: it waits while the followed point is moved, and

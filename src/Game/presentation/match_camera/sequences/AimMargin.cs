@@ -29,6 +29,10 @@ internal sealed class AimMargin
     private const float FootRoom = 0.2f;
     private const float MostLift = 3f;
 
+    // How far, as a share of half the picture's height, the top of a line may stand above the picture at the most that the
+    // camera does for it before it comes all the way back in for the fighters.
+    private const float Unreachable = 0.2f;
+
     // About a fighter's reach: what stands nearer a fighter is what it stands on or beside, not a piece between them.
     private const float Reach = 1.5f;
 
@@ -66,14 +70,17 @@ internal sealed class AimMargin
     private readonly IHealthBarsReach? bars;
     private readonly VirtualCamera? camera;
     private readonly float margin;
+    private readonly float mostWidening;
 
     // How far in from either side the health bars reach, as a share of the picture's width, in this frame.
     private float barsWidth;
 
+    /// <param name="mostWidening">The most degrees that the lens widens by for a steep line.</param>
     /// <param name="bars">The health bars, which the top of the picture keeps clear of while they are shown.</param>
-    public AimMargin(ShotSource camera, float margin, IHealthBarsReach? bars, params SceneObject[] fighters)
+    public AimMargin(ShotSource camera, float margin, float mostWidening, IHealthBarsReach? bars, params SceneObject[] fighters)
     {
-        (this.camera, this.margin, this.bars, this.fighters) = (camera as VirtualCamera, margin, bars, fighters);
+        (this.camera, this.margin, this.mostWidening, this.bars, this.fighters) =
+            (camera as VirtualCamera, margin, mostWidening, bars, fighters);
 
         // A fighter's jelly body hangs under its solver once it is spawned, and a worn hat follows its seat from outside the
         // fighter as well: the body is read from its visuals, and the hat from the slot that wears it, as it is now.
@@ -114,6 +121,7 @@ internal sealed class AimMargin
         float fitted = Mathx.Clamp(back + more, 0f, MostBack);
         float wanted = MathF.Max(fitted, Mathx.Clamp(back + Below(shot, toLens, motion.Back, room), 0f, MostBackBelow));
         (float steep, float rise) = Steep(shot, toLens, motion, room.Y, top, wanted - back, MostBack - back, lift);
+        (steep, rise) = Unreached(shot, toLens, motion, room.Y, top, wanted - back, steep, lift, rise);
         wanted = MathF.Max(wanted, back + steep);
         return (MathF.Max(wanted, back + Beside(shot, toLens, motion.Back, room, wanted - back, fitted - back)), rise);
     }
@@ -154,15 +162,43 @@ internal sealed class AimMargin
     /// <summary>
     /// How many degrees, at most <paramref name="most"/>, the lens must widen by for the top of a line drawn now to come
     /// inside the top of the picture, <paramref name="open"/>, or under the health bars, <paramref name="barred"/>, where it
-    /// passes below one. Widening draws every point toward the middle of the picture, so what is in stays in, and a point
-    /// under a bar may come out from under it on the way.
+    /// passes below one. The lens widens about the line of the fighters' foot room and tilts up as it does, so that line holds
+    /// still in the picture: every point is drawn toward it, what is in stays in, the feet stay clear of the bullet cards, and
+    /// the room that the widening makes is all above them, where the line climbs. A point under a bar may come out from under
+    /// it on the way.
     /// </summary>
     private float Widening(in Shot shot, Quaternion toLens, float open, float barred, float most)
     {
-        // The slopes of the top, open and under the bars, and of the bars' inner ends, for each unit of the lens's spread.
-        float spread = shot.Lens.Spread.Y, needed = spread;
-        (float openSlope, float barredSlope) = (open / spread, barred / spread);
-        float sideSlope = 2f * (0.5f - barsWidth) * Screen.Aspect;
+        if (Overshoot(shot, toLens, Vector3.Zero, 0f, open, barred) <= 0f)
+            return 0f;
+        if (Overshoot(shot, toLens, Vector3.Zero, most, open, barred) > 0f)
+            return most;
+
+        (float low, float high) = (0f, most);
+        for (int i = 0; i < 16; i++)
+        {
+            float middle = (low + high) / 2f;
+            if (Overshoot(shot, toLens, Vector3.Zero, middle, open, barred) <= 0f)
+                high = middle;
+            else
+                low = middle;
+        }
+
+        return high;
+    }
+
+    /// <summary>
+    /// How far, as a share of half the picture's height, the highest point of the lines drawn now stands above the top of
+    /// the picture, <paramref name="open"/>, or the foot of the health bars, <paramref name="barred"/>, where it passes below
+    /// one: in the shot moved by <paramref name="shift"/> before its lens and widened by <paramref name="widening"/> degrees,
+    /// tilted with it. None or less where all is in.
+    /// </summary>
+    private float Overshoot(in Shot shot, Quaternion toLens, Vector3 shift, float widening, float open, float barred)
+    {
+        float spread = shot.Lens.Spread.Y, wide = MathF.Tan((shot.Lens.FieldOfView + widening) / 2f * Mathx.DegToRad);
+        (float openTop, float barredTop, float side) = (open / spread, barred / spread, 1f - 2f * barsWidth);
+        (float sin, float cos) = MathF.SinCos(Tilt(shot.Lens.FieldOfView, widening) * Mathx.DegToRad);
+        float over = float.NegativeInfinity;
         foreach (LineRenderer line in lines)
         {
             if (!line.IsActiveAndEnabled)
@@ -170,16 +206,31 @@ internal sealed class AimMargin
 
             foreach (Vector3 point in line.Points)
             {
-                Vector3 local = toLens * (point - shot.Position);
-                if (local.Z <= 0.1f || local.Y <= 0f)
+                Vector3 local = toLens * (point - shot.Position) + shift;
+                (float up, float depth) = (local.Y * cos - local.Z * sin, local.Z * cos + local.Y * sin);
+                if (depth <= 0.1f || up <= 0f)
                     continue;
 
-                (float up, float across) = (local.Y / local.Z, MathF.Abs(local.X) / local.Z);
-                needed = MathF.Max(needed, MathF.Min(up / barredSlope, MathF.Max(up / openSlope, across / sideSlope)));
+                (float y, float x) = (up / (depth * wide), MathF.Abs(local.X) / (depth * wide * Screen.Aspect));
+                over = MathF.Max(over, y - (x > side ? barredTop : MathF.Max(openTop, barredTop)));
             }
         }
 
-        return Mathx.Clamp(2f * MathF.Atan(needed) * Mathx.RadToDeg - shot.Lens.FieldOfView, 0f, most);
+        return over;
+    }
+
+    /// <summary>
+    /// The degrees by which a lens of <paramref name="fov"/> widened by <paramref name="widening"/> tilts up so that the line
+    /// of the fighters' foot room holds still in the picture.
+    /// </summary>
+    public static float Tilt(float fov, float widening)
+    {
+        if (widening <= 0f)
+            return 0f;
+
+        float foot = 1f - 2f * FootRoom;
+        return (MathF.Atan(foot * MathF.Tan((fov + widening) / 2f * Mathx.DegToRad))
+            - MathF.Atan(foot * MathF.Tan(fov / 2f * Mathx.DegToRad))) * Mathx.RadToDeg;
     }
 
     /// <summary>How much further back the camera must stand for a part to come inside the sides and under the top.</summary>
@@ -262,6 +313,30 @@ internal sealed class AimMargin
         }
 
         return more;
+    }
+
+    /// <summary>
+    /// For a line whose top stays above the picture though the camera backs off and rises as far as it goes, <paramref
+    /// name="steep"/> and <paramref name="rise"/>, and the lens widens by its most: the back-off and the rise that keep the
+    /// fighters large instead. The camera comes back in toward <paramref name="from"/>, where the fighters have it, the further
+    /// the more the line overshoots, and rises only as far as the feet stay clear of the cards there, since backing off for a
+    /// top that never comes in would only shrink the fighters. The line then runs out of the top straight up, where the
+    /// player sees it go.
+    /// </summary>
+    private (float Back, float Lift) Unreached(
+        in Shot shot, Quaternion toLens, in Motion motion, float open, float barred, float from, float steep, float lift, float rise)
+    {
+        if (!(steep > from) || mostWidening <= 0f)
+            return (steep, rise);
+
+        Vector3 reached = motion.Back * steep + motion.Up * (rise - lift);
+        float over = Overshoot(shot, toLens, reached, mostWidening, open, barred);
+        if (!(over > 0f))
+            return (steep, rise);
+
+        float back = Mathx.Lerp(steep, from, Mathx.Clamp01(over / Unreachable));
+        float foot = 2f * (0.5f - FootRoom) * shot.Lens.Spread.Y;
+        return (back, MathF.Min(rise, Mathx.Clamp(lift + Headroom(shot, toLens, motion, foot, back), 0f, MostLift)));
     }
 
     /// <summary>How much higher, backed off by <paramref name="back"/>, the camera may stand with the feet shown.</summary>

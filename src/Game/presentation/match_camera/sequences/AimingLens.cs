@@ -4,11 +4,13 @@ namespace Quorvix.Pelmora.Presentation;
 
 /// <summary>
 /// On the aiming camera: where the top of a steep aim's line stands above the picture once rising and backing off have come
-/// as far as they go, widens the lens about the middle of the picture, within the aiming frame's bounds, so the line comes
-/// down into it and what was in stays in. It narrows as soon as the need goes, and lets go at once when the camera is not
-/// live. It tells that rising and backing off have come as far as they go by the followed point's offset, which they move:
-/// while it still rises or backs off, or did a beat ago, the lens does not widen, so it does not breathe out and in as they
-/// catch up. An offset that comes in or down only asks for more, and the lens follows it.
+/// as far as they go, widens the lens, within the aiming frame's bounds, and tilts it up with it about the line of the
+/// fighters' foot room, so the line comes down into it, what was in stays in and the feet stay clear of the bullet cards.
+/// It narrows as soon as the need goes. Once the aim is left for another angle, the shot is held as it was last shown while
+/// it fades out under the swing away, and it lets go when the camera is live again. It tells that rising and backing off
+/// have come as far as they go by the followed point's offset, which they move: while it still rises or backs off, or did a
+/// beat ago, the lens does not widen, so it does not breathe out and in as they catch up. An offset that comes in or down
+/// only asks for more, and the lens follows it.
 /// </summary>
 public sealed class AimingLens : CameraExtension
 {
@@ -32,6 +34,15 @@ public sealed class AimingLens : CameraExtension
     protected override void Adjust(ref Shot shot, CameraStep step)
     {
         AdaptiveCameraTarget? target = camera?.Follow?.SceneObject.Find<AdaptiveCameraTarget>();
+
+        // Once another angle is current the aiming target is put away, while this shot still fades out under the swing to
+        // the next: it is held as it was last shown, so the swing starts without a jump.
+        if (!step.IsFresh && frame is { MostWidening: > 0f } && target is { IsActiveAndEnabled: false } && Widening > 0.01f)
+        {
+            Widen(ref shot);
+            return;
+        }
+
         if (frame is not { MostWidening: > 0f } aiming || target is not { IsActiveAndEnabled: true, Target: { } subject }
             || step.IsFresh || Margin(subject, aiming) is not { } reading)
         {
@@ -51,7 +62,13 @@ public sealed class AimingLens : CameraExtension
         float seconds = wider > Widening ? pace.AimOutSmoothTime : pace.AimInSmoothTime;
         Widening = Mathx.SmoothDamp(Widening, wider, ref velocity, seconds, step.Seconds);
         if (Widening > 0.01f)
-            shot.Lens = shot.Lens with { FieldOfView = shot.Lens.FieldOfView + Widening };
+            Widen(ref shot);
+    }
+
+    private void Widen(ref Shot shot)
+    {
+        shot.Rotation *= Quaternion.Euler(-AimMargin.Tilt(shot.Lens.FieldOfView, Widening), 0f, 0f);
+        shot.Lens = shot.Lens with { FieldOfView = shot.Lens.FieldOfView + Widening };
     }
 
     private void LetGo(AdaptiveCameraTarget? target)
@@ -78,7 +95,7 @@ public sealed class AimingLens : CameraExtension
             return null;
 
         var bars = HealthBarsReach.Of(ViewLocator.Service.Get<IHealthBarView>());
-        (margin, marginFor) = (new AimMargin(camera, aiming.FrameMargin, bars, shooter.Owner, opponent.Owner), subject);
+        (margin, marginFor) = (new AimMargin(camera, aiming.FrameMargin, aiming.MostWidening, bars, shooter.Owner, opponent.Owner), subject);
         return margin;
     }
 }

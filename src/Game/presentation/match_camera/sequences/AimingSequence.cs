@@ -28,7 +28,7 @@ public sealed class AimingSequence(SceneObject aimingTarget, SceneObject opponen
         Vector3 uphill = (frame?.UphillOffset ?? Vector3.Zero) * climb;
         controller.Film(CameraAngle.Aiming, aiming.Target);
         var bars = HealthBarsReach.Of(ViewLocator.Service.Get<IHealthBarView>());
-        var margin = new AimMargin(camera, frame?.FrameMargin ?? 0f, bars, aiming.Owner, opponent.Owner);
+        var margin = new AimMargin(camera, frame?.FrameMargin ?? 0f, frame?.MostWidening ?? 0f, bars, aiming.Owner, opponent.Owner);
 
         Vector3 velocity = Vector3.Zero, offset = isLocal ? target.AuxillaryOffset : Vector3.Zero;
         float back = 0f, backVelocity = 0f, lift = 0f, liftVelocity = 0f;
