@@ -33,9 +33,11 @@ internal static class ProductCards
 
     public static SceneObject Day()
     {
+        // The line stands 12 over the price, clear of the outline of its letters, and the picture rises with it: on the
+        // plate itself it read as the button's own lettering.
         SceneObject card = Card(DaySize.X, DaySize.Y,
-            Portrait(168).At(Alignment.Center, y: 24),
-            Subtitle(size: 36, width: 280).At(Alignment.Bottom, y: 108),
+            Portrait(168).At(Alignment.Center, y: 32),
+            Subtitle(size: 36, width: 280).At(Alignment.Bottom, y: 116),
             Unused(ContentIcons(size: 40), Info()),
             Price(240, height: 80).At(Alignment.Bottom, y: 24));
         return AsDay(card);
