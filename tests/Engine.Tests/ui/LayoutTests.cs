@@ -90,7 +90,12 @@ public sealed class LayoutTests : InterfaceFixture
     {
         RectTransform grid = Add(Root, 0, 0, new GridLayout
         {
-            Columns = 2, CellSize = new Vector2(20), Spacing = new Vector2(10), FitWidth = true, FitHeight = true, ShortLineAtEnd = atEnd,
+            Columns = 2,
+            CellSize = new Vector2(20),
+            Spacing = new Vector2(10),
+            FitWidth = true,
+            FitHeight = true,
+            ShortLineAtEnd = atEnd,
         });
         RectTransform[] cells = [.. Enumerable.Range(0, 3).Select(_ => Add(grid, 0, 0))];
         Game.Step();
