@@ -107,7 +107,9 @@ internal static class ProductCards
             .On(Alignment.Right, -208, 56),
         Info().At(Alignment.TopLeft, 20, -TitleBand - 8),
         Price(336, height: 120).At(Alignment.BottomRight, -40, PlateLift))
-        .Part("Sticker", sale => sale.On(Alignment.BottomRight, -424, 184));
+        // The sale sticks on the price's near end, clear of the jelly's hand and of the price's own figures: between the
+        // portrait and the price it lay over the jelly.
+        .Part("Sticker", sale => sale.On(Alignment.BottomRight, -368, 120));
 
     private static SceneObject Card(float width, float height, params SceneObject[] content)
     {
