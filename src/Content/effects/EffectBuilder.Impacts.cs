@@ -8,8 +8,10 @@ public sealed partial class EffectBuilder
     // At its peak the jelly thrown over the screen by a burst reaches about this far in from the edges.
     private const float WordMargin = 240f;
 
-    // The health bars and the star count stand this far down from the screen's top; a word stays under them.
-    private const float WordCeiling = 180f;
+    // The health bars stand 180 down from the screen's top, and a word stays under them. It is kept there by its size at
+    // rest, but it swells past that as it fades and tilts as it spins, so at a close kill its points reached over the bars
+    // and the hearts: the room is kept with a word's swell to spare.
+    private const float WordCeiling = 224f;
 
     /// <summary>
     /// How far the word hangs above the point it is played at, in metres up the picture: seen from above and in front,

@@ -90,11 +90,14 @@ internal static class HubScreen
 
     private static SceneObject Corner(SceneObject badge) => badge.On(Alignment.TopRight, -12, -12).Pulsing(amount: 0.1f).Hidden();
 
+    // A lone tile, as a new player's week of gifts, keeps to the screen's edge over Play rather than standing out in the
+    // middle of the sky.
     private static SceneObject Events() => Grid(columns: 2, new Vector2(TileSize), gap: EventsGap,
-        HubEvents.Button().Bind(UiB.EventButtonWidget),
-        EventButton(Palette.Info, new()).Badged(new SevenDayNotificationEntity(), NotificationGroup.Shop).Bind(UiB.SevenDayButtonWidget),
-        EventButton(Palette.Epic, new()).Badged(new OfferChainNotificationEntity(), NotificationGroup.Shop).Bind(UiB.OfferChainButtonWidget),
-        HubEvents.Pinata().Bind(UiB.DailyPinataButton));
+            HubEvents.Button().Bind(UiB.EventButtonWidget),
+            EventButton(Palette.Info, new()).Badged(new SevenDayNotificationEntity(), NotificationGroup.Shop).Bind(UiB.SevenDayButtonWidget),
+            EventButton(Palette.Epic, new()).Badged(new OfferChainNotificationEntity(), NotificationGroup.Shop).Bind(UiB.OfferChainButtonWidget),
+            HubEvents.Pinata().Bind(UiB.DailyPinataButton))
+        .With<GridLayout>(grid => grid.ShortLineAtEnd = true);
 
     // A long word shrinks before it reaches the sweet's rounded ends: at its full width it ran into the outline.
     private static SceneObject Play() => Box(520, 184,

@@ -33,9 +33,11 @@ internal static class ProductCards
 
     public static SceneObject Day()
     {
+        // The line stands 12 over the price, clear of the outline of its letters, and the picture rises with it: on the
+        // plate itself it read as the button's own lettering.
         SceneObject card = Card(DaySize.X, DaySize.Y,
-            Portrait(168).At(Alignment.Center, y: 24),
-            Subtitle(size: 36, width: 280).At(Alignment.Bottom, y: 108),
+            Portrait(168).At(Alignment.Center, y: 32),
+            Subtitle(size: 36, width: 280).At(Alignment.Bottom, y: 116),
             Unused(ContentIcons(size: 40), Info()),
             Price(240, height: 80).At(Alignment.Bottom, y: 24));
         return AsDay(card);
@@ -105,7 +107,9 @@ internal static class ProductCards
             .On(Alignment.Right, -208, 56),
         Info().At(Alignment.TopLeft, 20, -TitleBand - 8),
         Price(336, height: 120).At(Alignment.BottomRight, -40, PlateLift))
-        .Part("Sticker", sale => sale.On(Alignment.BottomRight, -424, 184));
+        // The sale sticks on the price's near end, clear of the jelly's hand and of the price's own figures: between the
+        // portrait and the price it lay over the jelly.
+        .Part("Sticker", sale => sale.On(Alignment.BottomRight, -368, 120));
 
     private static SceneObject Card(float width, float height, params SceneObject[] content)
     {

@@ -61,14 +61,31 @@ internal static class ResultScreen
 
     private static SceneObject InColumn(SceneObject element, float y) => element.On(Alignment.Bottom, ColumnX, y);
 
-    private static SceneObject Banner(string key, Tone letters, Tone splat, bool radiant) => Box(0f, 0f,
-        Box(0f, 0f,
-            radiant ? Skin.Sunburst(Color.White, 880f) : Gap(0f),
-            Icon(Art.Splat(splat), 240f).On(Alignment.Center, -290f, 8f).Turned(30f),
-            Icon(Art.Splat(splat), 250f).On(Alignment.Center, 290f, 0f).Turned(-50f),
-            Icon(Art.Splat(splat), 330f)).PopIn(delay: 0.12f),
-        Box(0f, 0f, Skin.Text(key, 152f).Shaded(letters).AtMost(ColumnWidth + 80f).Rocking(radiant ? 2f : 1f, 2.4f))
-            .Turned(radiant ? 3f : -4f).PopIn(from: WordSlamScale)).Hidden();
+    // The splats at the word's ends stand 60 inside them, and no nearer than 160 to the middle, where they still join the
+    // middle one: at fixed places, a word of two letters, as the Korean defeat, had a blob out on either side of a gap.
+    private static SceneObject Banner(string key, Tone letters, Tone splat, bool radiant)
+    {
+        SceneObject word = Skin.Text(key, 152f).Shaded(letters).AtMost(ColumnWidth + 80f).Rocking(radiant ? 2f : 1f, 2.4f);
+        SceneObject left = Icon(Art.Splat(splat), 240f).On(Alignment.Center, -290f, 8f).Turned(30f);
+        SceneObject right = Icon(Art.Splat(splat), 250f).On(Alignment.Center, 290f, 0f).Turned(-50f);
+        return Box(0f, 0f,
+            Box(0f, 0f,
+                radiant ? Skin.Sunburst(Color.White, 880f) : Gap(0f),
+                left,
+                right,
+                Icon(Art.Splat(splat), 330f)).PopIn(delay: 0.12f),
+            Box(0f, 0f, word).Turned(radiant ? 3f : -4f).PopIn(from: WordSlamScale))
+            .Attach(new Flanking
+            {
+                Word = word.RectTransform,
+                Left = left.RectTransform,
+                Right = right.RectTransform,
+                Inset = 60f,
+                Nearest = 160f,
+                Furthest = 290f,
+            })
+            .Hidden();
+    }
 
     private static SceneObject Tally(Sprite icon, Tone tone, float delay, out OutlinedTextField number) => Box(368f, 128f,
         Skin.Number(80f).Shaded(tone).Fill(new Insets(136f, 32f, 4f, 18f)).Out(out number),

@@ -83,6 +83,28 @@ public sealed class LayoutTests : InterfaceFixture
         Assert.Equal(10 + 60 + 3 * 20, column.Height, tolerance: 0.01f);
     }
 
+    [Theory]
+    [InlineData(false, 0f)]
+    [InlineData(true, 30f)]
+    public void A_short_last_line_of_a_grid_keeps_to_its_start_or_its_end(bool atEnd, float lastX)
+    {
+        RectTransform grid = Add(Root, 0, 0, new GridLayout
+        {
+            Columns = 2,
+            CellSize = new Vector2(20),
+            Spacing = new Vector2(10),
+            FitWidth = true,
+            FitHeight = true,
+            ShortLineAtEnd = atEnd,
+        });
+        RectTransform[] cells = [.. Enumerable.Range(0, 3).Select(_ => Add(grid, 0, 0))];
+        Game.Step();
+
+        Assert.Equal(30f, cells[1].ScreenRect.X - cells[0].ScreenRect.X, tolerance: 0.01f);
+        Assert.Equal(lastX, cells[2].ScreenRect.X - cells[0].ScreenRect.X, tolerance: 0.01f);
+        Assert.Equal(-30f, cells[2].ScreenRect.Y - cells[0].ScreenRect.Y, tolerance: 0.01f);
+    }
+
     // Without a typeface a Latin letter is 0.6 em wide, a space 0.3 and an ideograph 1.
     [Theory]
     [InlineData("aaaa bbbb", 1, false)]

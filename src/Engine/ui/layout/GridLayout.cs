@@ -12,6 +12,9 @@ public sealed class GridLayout : LayoutGroup
     /// <summary>Above 0, the grid has this many rows and grows to the right.</summary>
     public int Rows { get; set => SetLayoutField(ref field, value); }
 
+    /// <summary>A last line that is not full keeps to the end of the line rather than its start.</summary>
+    public bool ShortLineAtEnd { get; set => SetLayoutField(ref field, value); }
+
     private int CellsPerLine => Rows > 0 ? Rows
         : Columns > 0 ? Columns
         : Math.Max(1, (int)((RectTransform.Width - Padding.Total.X + Spacing.X + 0.01f) / (CellSize.X + Spacing.X)));
@@ -28,9 +31,11 @@ public sealed class GridLayout : LayoutGroup
     {
         float lead = Lead(axis, room - MeasureContent(children, axis));
         int perLine = CellsPerLine;
+        int lastLine = (children.Count - 1) / perLine;
+        int missing = ShortLineAtEnd ? ((lastLine + 1) * perLine) - children.Count : 0;
         for (int i = 0; i < children.Count; i++)
         {
-            int cell = axis == LineAxis ? i % perLine : i / perLine;
+            int cell = axis == LineAxis ? (i % perLine) + (i / perLine == lastLine ? missing : 0) : i / perLine;
             Place(children[i], axis, lead + cell * (CellSize[axis] + Spacing[axis]), CellSize[axis]);
         }
     }
