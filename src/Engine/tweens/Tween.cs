@@ -20,6 +20,9 @@ public abstract partial class Tween
     private int loop;
     private TaskCompletionSource? finished;
 
+    // Where a tween played backwards stood when a sequence took it over: the sequence runs it from there to its start.
+    private float backwardsFrom;
+
     private protected Tween(float duration, Ease ease)
     {
         Duration = MathF.Max(duration, 0);
@@ -64,11 +67,18 @@ public abstract partial class Tween
     internal object? Target { get; set; }
     internal object? Link { get; set; }
     internal object? Id { get; set; }
-    internal bool IsNested { get; set; }
+    internal bool IsNested { get; private set; }
     internal Action? Starting { get; set; }
     internal Action? Updated { get; set; }
     internal Action? Completed { get; set; }
     internal Action? Killed { get; set; }
+
+    /// <summary>How long after its place in a sequence it starts moving. Played backwards, it ignores its delay, as it
+    /// does on its own.</summary>
+    internal float NestedDelay => isBackwards ? 0 : Delay;
+
+    /// <summary>The seconds it takes in a sequence: all its loops, or, played backwards, the way back to its start.</summary>
+    internal float NestedLength => isBackwards ? backwardsFrom : TotalDuration;
 
     private bool IsOrphaned => (Target is not null && !Target.IsAlive()) || (Link is not null && !Link.IsAlive());
 
@@ -152,9 +162,22 @@ public abstract partial class Tween
         Kill();
     }
 
+    /// <summary>Hands the tween to a sequence, which drives it from then on.</summary>
+    internal void Nest()
+    {
+        IsNested = true;
+        backwardsFrom = (float)position;
+    }
+
     /// <summary>Moves a tween that a sequence drives. A negative time lies before its start.</summary>
     internal void Drive(float time, int laps, bool isSilent)
     {
+        if (isBackwards)
+        {
+            DriveBackwards(time, laps, isSilent);
+            return;
+        }
+
         if (time < 0)
         {
             if (hasBegun && (position > 0 || hasReachedEnd))
@@ -169,6 +192,20 @@ public abstract partial class Tween
 
         MoveTo(time, laps, isSilent);
         if (hasReachedEnd && !wasAtEnd && !isSilent && IsActive)
+            Invoke(Completed);
+    }
+
+    // A tween that was turned round before its sequence took it over plays backwards in it too, as the sequence advances:
+    // a way out that rewinds a way in must not play the way in once more.
+    private void DriveBackwards(float time, int laps, bool isSilent)
+    {
+        double target = time < 0 ? backwardsFrom : Math.Max(backwardsFrom - time, 0);
+        bool wasAtStart = hasBegun && position <= 0;
+        if ((wasAtStart && target <= 0) || (hasBegun && position == target) || (time < 0 && !hasBegun))
+            return;
+
+        MoveTo(target, laps, isSilent);
+        if (!wasAtStart && position <= 0 && !isSilent && IsActive)
             Invoke(Completed);
     }
 

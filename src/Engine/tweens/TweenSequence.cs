@@ -26,9 +26,9 @@ public sealed class TweenSequence : Tween
         if (tween is not { IsActive: true } || !IsActive)
             return this;
 
-        tween.IsNested = true;
-        float start = seconds + tween.Delay;
-        return Add(new Step(start, start + tween.TotalDuration, tween, null));
+        tween.Nest();
+        float start = seconds + tween.NestedDelay;
+        return Add(new Step(start, start + tween.NestedLength, tween, null));
     }
 
     public TweenSequence AppendInterval(float seconds)
@@ -88,7 +88,7 @@ public sealed class TweenSequence : Tween
         {
             // Start plus length minus start can round to just short of the length.
             float own = time - step.Start;
-            tween.Drive(time >= step.End ? MathF.Max(own, tween.TotalDuration) : own, laps, isSilent);
+            tween.Drive(time >= step.End ? MathF.Max(own, tween.NestedLength) : own, laps, isSilent);
         }
         else if (isPassed && !isSilent)
         {

@@ -126,6 +126,29 @@ public sealed class TweenTests : IDisposable
         Assert.Equal(["complete"], calls);
     }
 
+    // A way out that rewinds the way in, put into a longer sequence, used to play the way in once more and stay in. Each
+    // loop of the longer one starts it again from where it was turned round.
+    [Theory]
+    [InlineData(1, "back after")]
+    [InlineData(2, "back after back after")]
+    public void Turned_round_before_a_sequence_takes_it_a_tween_plays_back_to_its_start_in_it(int loops, string expected)
+    {
+        TweenSequence wayBack = Tween.Sequence().Append(To(1, 0.5f)).Append(To(5, 0.5f)).OnComplete(Call("back"));
+        wayBack.Seek(0.999f);
+        wayBack.PlayBackwards();
+        TweenSequence outer = Tween.Sequence().AppendInterval(0.25f).Append(wayBack).AppendCallback(Call("after"))
+            .WithLoops(loops);
+
+        host.Run(0.5f);
+        Assert.Equal(3, value, 0.02f);
+        host.Run(1f);
+        Assert.Equal(loops == 1 ? 0 : 4.99f, value, 0.01f);
+
+        host.Finish(outer.Finished);
+        Assert.Equal(0, value);
+        Assert.Equal(expected, string.Join(' ', calls));
+    }
+
     [Fact]
     public void Tweens_die_with_their_target_their_link_and_their_id()
     {

@@ -122,8 +122,7 @@ public sealed class RewardView : AbstractView, IRewardView
 
     public Tween HideEvolutionCardReward()
     {
-        // Started on its own: the title's way out may be its way in rewound, which a sequence that holds it plays forwards.
-        Tween.After(SecondsBeforeNameLeaves, () => HideCurrencyReward());
+        After(SecondsBeforeNameLeaves).Append(HideCurrencyReward());
         return After(SecondsBeforeNameLeaves).Append(Cards.DoTransition(TransitionOut));
     }
 
