@@ -25,8 +25,10 @@ internal static class TopBarScreens
             Counter(CurrencyType.Coin, width: 264).Bind(CurrenciesView.UiB.CurrencyWidgetCoins),
             Counter(CurrencyType.Gem, width: 208).Bind(CurrenciesView.UiB.CurrencyWidgetGems),
             Counter(CurrencyType.AdTicket, width: 184).Bind(CurrenciesView.UiB.CurrencyWidgetTickets))
-            .At(Alignment.TopRight, x: -176, y: -60))
-        .Attach(new CounterKeeper());
+            .At(Alignment.TopRight, x: -176, y: -60).Out(out RectTransform row))
+        .Attach(new CounterKeeper())
+        // Below the opponent's plate, and far enough right to clear the button that looks at a far opponent.
+        .Attach(new CounterClearance { Row = row, InMatch = new Vector2(48f, -144f) });
 
     public static SceneObject PickName() => Skin.Popup(Skin.Text("Views/PickName/Title").Bind(PickNameWidget.UiB.TitleOutline),
         Icon(Art.Jelly, size: 160).Rocking(),

@@ -136,6 +136,23 @@ public sealed class ShopScreenTests : ShopFixture
     }
 
     [Fact]
+    public void A_characters_gun_and_hat_stand_right_after_it_in_an_offer_each_time_it_is_shown()
+    {
+        foreach (int time in new[] { 1, 2 })
+        {
+            Task popup = OodPresenter.ShowProduct(Product("starter_pack_v1"));
+            var offer = (Component)UntilShown<IOffersView>();
+            Test.Run(1f);
+            string[] amounts = [.. offer.FindAllInChildren<OfferContentWidget>()
+                .Select(tile => tile.Bindings.Get<OutlinedTextField>(OfferContentWidget.UiB.AmountOutline).Text)];
+
+            Assert.True(amounts is ["", "", "", "200", "5000"], $"Shown {time}: {string.Join(", ", amounts)}.");
+            Test.Press(Key.Escape);
+            Test.Finish(popup);
+        }
+    }
+
+    [Fact]
     public void Tickets_bought_from_a_pop_up_fly_into_the_counter_that_stood_there()
     {
         CurrencyWidget tickets =

@@ -163,16 +163,19 @@ public sealed class OffersView : ModalOfferView, IOffersView
         return Stage.Spawn(chest, token, Vector3.Zero);
     }
 
+    // What the character comes with stands right after its tile, however soon its data arrives: before the payout's
+    // other tiles were made or after them.
     private async Task CharacterAndWidgets(Character character, CancellationToken token)
     {
+        Transform beside = widgets[^1].Transform;
         var library = await AssetLibraryLocator.Service.RequireAsync<CharacterDataAssetLibrary>();
         (Weapon gun, Accessory hat) = await library.ReadAsync(character, data => (data.DefaultWeapon, data.DefaultAccessory));
         if (token.IsCancellationRequested)
             return;
         if (gun != Weapon.None)
-            CreateWidget().Setup(new UnlockableWeapon { Weapon = gun });
+            beside = TileAfter(beside, new UnlockableWeapon { Weapon = gun });
         if (hat != Accessory.None)
-            CreateWidget().Setup(new UnlockableAccessory { Accessory = hat });
+            TileAfter(beside, new UnlockableAccessory { Accessory = hat });
         await Stage.Spawn(AvatarBlueprint.Shortcuts.GetGenericNonAIBlueprint(character, gun, hat, Handedness.LeftHanded));
     }
 
@@ -193,6 +196,14 @@ public sealed class OffersView : ModalOfferView, IOffersView
             else if (entry is ChestContentEvolutionCard cards)
                 CreateWidget().SetupCardPack(rarities.GetProjectileRarity(cards.Projectile), cards.TotalAmount);
         }
+    }
+
+    private Transform TileAfter(Transform before, IUnlockable item)
+    {
+        OfferContentWidget tile = CreateWidget();
+        tile.Setup(item);
+        tile.Transform.SiblingIndex = before.SiblingIndex + 1;
+        return tile.Transform;
     }
 
     private OfferContentWidget CreateWidget()
