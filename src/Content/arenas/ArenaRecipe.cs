@@ -85,7 +85,7 @@ public sealed class ArenaRecipe(SceneObject root, ArenaLayout layout, WorldScene
         foreach (var hill in layout.AllHills)
         {
             var rise = floor.Child("Hill", new Vector3(hill.X, 0f, hill.Z));
-            rise.AddScenery(scenery.Mound(hill)).ReceivesDecals = true;
+            rise.AddScenery(scenery.Mound(layout.Trail ? hill with { Trodden = TrailHalfWidth } : hill)).ReceivesDecals = true;
             rise.Add(new HullCollider
             {
                 Points = [.. hill.Solid().Mesh.Vertices.ToArray().Select(vertex => vertex.Position)

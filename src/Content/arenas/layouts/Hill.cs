@@ -1,3 +1,4 @@
+using System.Text.Json.Serialization;
 using static Quorvix.Engine.Rendering.Shapes;
 
 namespace Quorvix.Pelmora.Content;
@@ -31,6 +32,13 @@ public sealed record Hill
     /// <summary>Whether a second one stands at -x.</summary>
     public bool Mirror { get; init; }
 
+    /// <summary>
+    /// Half the width of the trail that runs over it along the duel, at z = 0, where nothing it grows stands: the arena's
+    /// recipe sets it, not the layout.
+    /// </summary>
+    [JsonIgnore]
+    public float Trodden { get; init; }
+
     private float Across => Depth ?? Radius;
 
     public float HeightAt(float x, float z) => Rise(new Vector2((x - X) / Radius, (z - Z) / Across).Length());
@@ -60,11 +68,18 @@ public sealed record Hill
         return rock + turf.Scale(Radius, 1f, Across).Up(Height).GroundColored().Shade(1.04f);
     }
 
-    /// <summary>Stands a thing on the slope, the given share of the way out from the middle, sunk that far into it.</summary>
+    /// <summary>
+    /// Stands a thing on the slope, the given share of the way out from the middle, sunk that far into it, unless it would
+    /// stand on the trodden trail.
+    /// </summary>
     public Shape Sit(float bearing, float share, Shape thing, float sunk)
     {
         float x = MathF.Cos(float.DegreesToRadians(bearing)) * share * Radius;
         float z = MathF.Sin(float.DegreesToRadians(bearing)) * share * Across;
+        float reach = MathF.Max(thing.Bounds.Max.Z, -thing.Bounds.Min.Z);
+        if (Trodden > 0f && MathF.Abs(Z + z) < Trodden + reach)
+            return Shape.Empty;
+
         return thing.At(x, HeightAt(X + x, Z + z) - sunk, z);
     }
 
