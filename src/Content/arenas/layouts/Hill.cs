@@ -41,6 +41,9 @@ public sealed record Hill
 
     private float Across => Depth ?? Radius;
 
+    /// <summary>How high a gentle rise would stand over its whole radius at the slope of its foot, where it is steepest.</summary>
+    public float FootRise => Height * Roundness / (1f - Top);
+
     public float HeightAt(float x, float z) => Rise(new Vector2((x - X) / Radius, (z - Z) / Across).Length());
 
     /// <summary>The form that things collide with, round the hill's own foot.</summary>
@@ -117,7 +120,7 @@ public sealed record Hill
         float share = float.Lerp(Top, 1f, (i / 2 + 1) / (count / 2 + 1f));
         float from = float.DegreesToRadians(i * 97f + 20f);
         return Tube(t => new Vector3(MathF.Cos(from + t * 1.8f) * Radius, 0f, MathF.Sin(from + t * 1.8f) * Across) * share,
-                t => thickness * MathF.Sin(t * MathF.PI) + 0.01f, steps: 14, sides: 4)
+                t => thickness * MathF.Sin(t * MathF.PI) + 0.01f, steps: 12, sides: 4)
             .Scale(1f, 0.35f, 1f).Up(Rise(share));
     });
 
