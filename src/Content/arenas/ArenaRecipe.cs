@@ -101,7 +101,9 @@ public sealed class ArenaRecipe(SceneObject root, ArenaLayout layout, WorldScene
         foreach (var hill in layout.AllHills)
         {
             var rise = floor.Child("Hill", new Vector3(hill.X, 0f, hill.Z));
-            rise.AddScenery(scenery.Mound(layout.Trail ? hill with { Trodden = TrailHalfWidth } : hill)).ReceivesDecals = true;
+            // The trail runs over a gentle rise and stops at a cliff, round whose foot fallen stones may lie on it.
+            var grown = layout.Trail && !hill.Cliff ? hill with { Trodden = TrailHalfWidth } : hill;
+            rise.AddScenery(scenery.Mound(grown)).ReceivesDecals = true;
             rise.Add(new HullCollider
             {
                 Points = [.. hill.Solid().Mesh.Vertices.ToArray().Select(vertex => vertex.Position)
