@@ -21,13 +21,29 @@ public sealed class ArenaRecipe(SceneObject root, ArenaLayout layout, WorldScene
     private const float TrailHalfWidth = 1.9f;
     private const float TrailCut = 1f;
     private const float TrailMargin = 0.4f;
-    private const float TrailFoot = 0.5f;
-    private const float TrailFootCut = 0.6f;
     private const float TrailLayerSpread = 4f;
+
+    // How high up a rise the trail takes to leave the flat, its lift and the spread of its layers, in a curve without a
+    // crease: turned up at once, a face of its lower layer that spanned the crease cut up through the layer above it.
+    private const float TrailRamp = 0.5f;
+
+    // How far up the bend off the flat one face of the trail may climb: so far, it stands off its curve by no more than a few
+    // millimetres, as far as its layers stand apart there. Across the slope it bends hardly at all.
+    private const float TrailBendClimb = 0.06f;
+    private const float TrailFinest = 0.02f;
+    private const int TrailMostHalvings = 40;
+
+    // The two halves of the bend meet where their heights and slopes agree, TrailEase below the top of the ramp, each curving
+    // by TrailBend: the least curve that takes the trail from the flat up to the lifted curve of the rise within the ramp.
+    private static readonly float TrailEase = (4f * (TrailRamp + TrailLift) - MathF.Sqrt(
+        16f * (TrailRamp + TrailLift) * (TrailRamp + TrailLift) - 8f * (TrailRamp * TrailRamp + 2f * TrailRamp * TrailLift))) / 4f;
+    private static readonly float TrailBend = 1f / (TrailRamp - 2f * TrailEase);
 
     private readonly Dice dice = new(root.Name);
     private readonly List<Bounds> taken = [];
     private readonly List<(float X, float Half)> holes = [];
+    private readonly Hill[] rises = [.. layout.AllHills.Where(hill => !hill.Cliff)
+        .Select(hill => hill with { Radius = hill.Radius + TrailMargin, Depth = (hill.Depth ?? hill.Radius) + TrailMargin })];
 
     public void Build()
     {
@@ -85,7 +101,9 @@ public sealed class ArenaRecipe(SceneObject root, ArenaLayout layout, WorldScene
         foreach (var hill in layout.AllHills)
         {
             var rise = floor.Child("Hill", new Vector3(hill.X, 0f, hill.Z));
-            rise.AddScenery(scenery.Mound(hill)).ReceivesDecals = true;
+            // The trail runs over a gentle rise and stops at a cliff, round whose foot fallen stones may lie on it.
+            var grown = layout.Trail && !hill.Cliff ? hill with { Trodden = TrailHalfWidth } : hill;
+            rise.AddScenery(scenery.Mound(grown)).ReceivesDecals = true;
             rise.Add(new HullCollider
             {
                 Points = [.. hill.Solid().Mesh.Vertices.ToArray().Select(vertex => vertex.Position)
@@ -110,22 +128,45 @@ public sealed class ArenaRecipe(SceneObject root, ArenaLayout layout, WorldScene
     /// </summary>
     private Shape OverRises(Shape trail)
     {
-        if (!layout.AllHills.Any(hill => !hill.Cliff))
+        if (rises.Length == 0)
             return trail;
 
-        return Finer(trail).Warp(point =>
-        {
-            // The trail's layers stand further apart on a rise, whose curve each one's faces cut differently: a few millimetres
-            // apart, the trail's dark border showed through the earth in slivers.
-            float rise = RiseAt(point.X, point.Z);
-            float share = MathF.Min(rise, TrailLift) / TrailLift;
-            return new Vector3(point.X, point.Y * (1f + TrailLayerSpread * share) + rise + TrailLift * share, point.Z);
-        });
+        return Finer(trail).Warp(OverRise);
     }
 
     /// <summary>
-    /// The trail with its faces on a rise halved until none is longer than a cut, so that it bends with the rise: its long
-    /// faces cut across the curve, and the rise showed through their middles.
+    /// Where a point of the flat trail lies on the rises. The trail's layers stand further apart on a rise, whose curve each
+    /// one's faces cut differently: a few millimetres apart, the trail's dark border showed through the earth in slivers.
+    /// </summary>
+    private Vector3 OverRise(Vector3 point)
+    {
+        float rise = RiseAt(point.X, point.Z);
+        float spread = TrailLayerSpread * Mathx.SmoothStep(0f, 1f, rise / TrailRamp);
+        return new Vector3(point.X, point.Y * (1f + spread) + Climbed(rise), point.Z);
+    }
+
+    /// <summary>
+    /// How high the trail stands over a rise of that height: up the bend off the flat it curves up at one rate and then
+    /// eases at the same rate into the rise's curve, lifted. A bend that curves harder anywhere, as a smooth step does near
+    /// its top, needs finer faces to follow it.
+    /// </summary>
+    private static float Climbed(float rise)
+    {
+        if (rise >= TrailRamp)
+            return rise + TrailLift;
+
+        float flat = MathF.Max(rise, 0f);
+        float left = TrailRamp - rise;
+        return rise <= TrailRamp - TrailEase
+            ? TrailBend * flat * flat / 2f
+            : rise + TrailLift - TrailBend * left * left / 2f;
+    }
+
+    /// <summary>
+    /// The trail with the sides of its faces on a rise halved until none is longer than a cut, so that it bends with the rise:
+    /// its long faces cut across the curve, and the rise showed through their middles; at the foot, a face of the border that
+    /// spanned the bend stood up through the earth. Whether a side is halved hangs on that side alone, so that the two faces
+    /// along it halve it alike: where only one did, the trail cracked open along it.
     /// </summary>
     private Shape Finer(Shape trail)
     {
@@ -133,51 +174,121 @@ public sealed class ArenaRecipe(SceneObject root, ArenaLayout layout, WorldScene
         var vertices = source.Vertices.ToArray();
         var mesh = new Mesh(source.Name);
         for (int i = 0; i < source.Indices.Length; i += 3)
-            Halve(vertices[source.Indices[i]], vertices[source.Indices[i + 1]], vertices[source.Indices[i + 2]]);
+            Halve(vertices[source.Indices[i]], vertices[source.Indices[i + 1]], vertices[source.Indices[i + 2]], 0);
         return new Shape(mesh);
 
-        void Halve(in Vertex a, in Vertex b, in Vertex c)
+        void Halve(Vertex a, Vertex b, Vertex c, int depth)
         {
-            float ab = Vector3.Distance(a.Position, b.Position);
-            float bc = Vector3.Distance(b.Position, c.Position);
-            float ca = Vector3.Distance(c.Position, a.Position);
-            bool onRise = RiseAt(a.Position.X, a.Position.Z) > 0f || RiseAt(b.Position.X, b.Position.Z) > 0f ||
-                RiseAt(c.Position.X, c.Position.Z) > 0f;
-            // Finer at the foot, where the rise turns up from the flat.
-            float low = MathF.Min(RiseAt(a.Position.X, a.Position.Z),
-                MathF.Min(RiseAt(b.Position.X, b.Position.Z), RiseAt(c.Position.X, c.Position.Z)));
-            float cut = low < TrailFoot ? TrailFootCut : TrailCut;
-            if (!onRise || MathF.Max(ab, MathF.Max(bc, ca)) <= cut)
-                mesh.AddTriangle(mesh.AddVertex(a), mesh.AddVertex(b), mesh.AddVertex(c));
-            else if (ab >= bc && ab >= ca)
+            // Turned so that the sides to halve come first.
+            var sides = (IsLong(a, b), IsLong(b, c), IsLong(c, a));
+            for (int turns = 0; turns < 2 && sides is (false, true, _) or (true, false, true) or (false, false, true); turns++)
             {
-                var middle = Vertex.Lerp(a, b, 0.5f);
-                Halve(a, middle, c);
-                Halve(middle, b, c);
+                (a, b, c) = (b, c, a);
+                sides = (sides.Item2, sides.Item3, sides.Item1);
             }
-            else if (bc >= ca)
+
+            // A sliver may be halved along its short sides for ever, each time into a sliver like it.
+            switch (depth < TrailMostHalvings ? sides : default)
             {
-                var middle = Vertex.Lerp(b, c, 0.5f);
-                Halve(a, b, middle);
-                Halve(a, middle, c);
-            }
-            else
-            {
-                var middle = Vertex.Lerp(c, a, 0.5f);
-                Halve(a, b, middle);
-                Halve(middle, b, c);
+                case (false, false, false):
+                    mesh.AddTriangle(mesh.AddVertex(a), mesh.AddVertex(b), mesh.AddVertex(c));
+                    break;
+                case (true, false, false):
+                    var ab = Middle(a, b);
+                    Halve(a, ab, c, depth + 1);
+                    Halve(ab, b, c, depth + 1);
+                    break;
+                case (true, true, false):
+                    (ab, var bc) = (Middle(a, b), Middle(b, c));
+                    Halve(ab, b, bc, depth + 1);
+                    if (Vector3.Distance(a.Position, bc.Position) < Vector3.Distance(ab.Position, c.Position))
+                    {
+                        Halve(a, ab, bc, depth + 1);
+                        Halve(a, bc, c, depth + 1);
+                    }
+                    else
+                    {
+                        Halve(a, ab, c, depth + 1);
+                        Halve(ab, bc, c, depth + 1);
+                    }
+
+                    break;
+                default:
+                    (ab, bc, var ca) = (Middle(a, b), Middle(b, c), Middle(c, a));
+                    Halve(a, ab, ca, depth + 1);
+                    Halve(ab, b, bc, depth + 1);
+                    Halve(ca, bc, c, depth + 1);
+                    Halve(ab, bc, ca, depth + 1);
+                    break;
             }
         }
     }
+
+    /// <summary>The middle of a side, the same whichever way round it is taken.</summary>
+    private static Vertex Middle(in Vertex a, in Vertex b) =>
+        IsBefore(a.Position, b.Position) ? Vertex.Lerp(a, b, 0.5f) : Vertex.Lerp(b, a, 0.5f);
+
+    private static bool IsBefore(Vector3 a, Vector3 b) => a.X != b.X ? a.X < b.X : a.Z != b.Z ? a.Z < b.Z : a.Y < b.Y;
+
+    /// <summary>
+    /// Whether a side of the trail on a rise is to be halved: it is longer than the cut, or it climbs too far up the bend
+    /// where the trail leaves the flat. Only how far a side reaches counts, never how it lies at a few points of it, so that
+    /// every half of a side left whole is left whole too: tried at its middle, a side could be left whole while its halves
+    /// were halved again, without end.
+    /// </summary>
+    private bool IsLong(in Vertex from, in Vertex to)
+    {
+        var (a, b) = IsBefore(from.Position, to.Position) ? (from.Position, to.Position) : (to.Position, from.Position);
+        float length = Vector3.Distance(a, b);
+        if (length <= TrailFinest)
+            return false;
+
+        foreach (var rise in rises)
+        {
+            // In the rise's own measure, in which its foot is a circle of radius 1.
+            var scale = new Vector2(rise.Radius, rise.Depth ?? rise.Radius);
+            var start = new Vector2(a.X - rise.X, a.Z - rise.Z) / scale;
+            var along = new Vector2(b.X - a.X, b.Z - a.Z) / scale;
+            float t = Mathx.Clamp01(along.LengthSquared() > 0f ? -Vector2.Dot(start, along) / along.LengthSquared() : 0f);
+            var nearest = start + along * t;
+            if (nearest.LengthSquared() >= 1f)
+                continue;
+
+            if (length > TrailCut)
+                return true;
+
+            // Both how far it climbs and how far it would at its steepest, along a side that starts on the flat: climbing
+            // little in all, it could still bend hard where it left the flat. Further up the bend the layers stand further
+            // apart, and a face may climb further.
+            float highest = MathF.Min(rise.HeightAt(rise.X + nearest.X * scale.X, rise.Z + nearest.Y * scale.Y), TrailRamp);
+            float lowest = MathF.Min(MathF.Min(rise.HeightAt(a.X, a.Z), rise.HeightAt(b.X, b.Z)), TrailRamp);
+            float climb = TrailBendClimb * MathF.Sqrt(1f + TrailLayerSpread * Mathx.SmoothStep(0f, 1f, lowest / TrailRamp));
+            float steepest = rise.FootRise * MathF.Max(Outwards(start, along), Outwards(start + along, along));
+            if (lowest < TrailRamp && MathF.Max(highest - lowest, steepest) > climb)
+                return true;
+        }
+
+        return false;
+    }
+
+    /// <summary>
+    /// How fast a side heads out from a rise's middle or in towards it at that point of it, in the rise's own measure: it
+    /// does so fastest at one of its ends.
+    /// </summary>
+    private static float Outwards(Vector2 point, Vector2 along) =>
+        point.LengthSquared() > 1e-8f ? MathF.Abs(Vector2.Dot(point, along)) / point.Length() : along.Length();
 
     /// <summary>
     /// The height of the gentle rises there, under any cliff, each swollen a little at its foot: the faces of the trail that
     /// stopped just short of a rise's steep foot lay flat, and the rise showed through them.
     /// </summary>
-    private float RiseAt(float x, float z) => layout.AllHills.Where(hill => !hill.Cliff)
-        .Select(hill => (hill with { Radius = hill.Radius + TrailMargin, Depth = (hill.Depth ?? hill.Radius) + TrailMargin })
-            .HeightAt(x, z))
-        .DefaultIfEmpty().Max();
+    private float RiseAt(float x, float z)
+    {
+        float highest = 0f;
+        foreach (var rise in rises)
+            highest = MathF.Max(highest, rise.HeightAt(x, z));
+        return highest;
+    }
 
     /// <summary>Whether a point of the ground lies on the trail, where nothing is strewn.</summary>
     private bool OnTrail(Vector3 point) =>

@@ -15,15 +15,127 @@ public sealed class ArenaRecipeTests
             Distance = 16f,
             Hills = [new Hill { Radius = 5f, Height = RiseHeight, Top = 0.3f, Cliff = cliff }],
         };
-        var arena = new Template("Arena", root => new ArenaRecipe(root, layout, WorldScenery.Of(World.World1), test.Catalog)
-            .Build()).Instantiate();
-
-        var markings = arena.Transform.FindChild("Markings")!.SceneObject.Require<MeshRenderer>().Mesh!;
+        var markings = Markings(Build(test, "Arena", layout, World.World1));
         float highest = markings.Vertices.ToArray()
             .Where(vertex => MathF.Abs(vertex.Position.X) < 1f && MathF.Abs(vertex.Position.Z) < 0.5f)
             .Max(vertex => vertex.Position.Y);
 
         Assert.Equal(over, highest > RiseHeight);
         Assert.True(highest < RiseHeight + 0.3f, $"The trail floats at {highest} m.");
+    }
+
+    /// <summary>
+    /// Up the bend where the trail leaves the flat, a face of its darker border that spans the bend stood up through the
+    /// earth above it, in wedges, and the earth cracked open where one face of it was halved and the one beside it not.
+    /// </summary>
+    [Theory]
+    [InlineData(World.World1, LevelType.GrassLands_Arena_Hillhouse)]
+    [InlineData(World.World1, LevelType.GrassLands_Arena_CloseHills)]
+    [InlineData(World.World3, LevelType.DesertDuel_Arena_Farhills)]
+    public void Over_a_rise_the_trails_earth_stays_on_top_of_its_border(World world, LevelType arena)
+    {
+        using var test = new TestHost(new HostOptions { Catalog = GameContent.CreateCatalog() });
+        var layout = Content.Arenas.LayoutOf(arena, world);
+        var surface = new Surface(Markings(Build(test, $"{arena}", layout, world)));
+
+        List<string> faults = [];
+        foreach (var hill in layout.AllHills.Where(hill => !hill.Cliff))
+        {
+            for (float x = hill.X - hill.Radius - 1f; x <= hill.X + hill.Radius + 1f; x += 0.04f)
+            {
+                for (float z = -0.5f; z <= 0.5f; z += 0.04f)
+                {
+                    var top = surface.Top(x, z);
+                    if (top is not { Slot: not Vertex.GroundSlot })
+                        faults.Add($"({x:0.00}, {z:0.00}): {(top is null ? "a crack" : $"the border at {top.Value.Y:0.000} m")}");
+                }
+            }
+        }
+
+        Assert.True(faults.Count == 0, $"{faults.Count} points, first {string.Join(", ", faults.Take(5))}");
+    }
+
+    /// <summary>
+    /// Meadow flowers, tufts, cacti and stones that a world grows on a rise stood up through the trail over it. Ripples in
+    /// its sand may: they lie lower than the trail's lift.
+    /// </summary>
+    [Theory]
+    [InlineData(World.World1)]
+    [InlineData(World.World2)]
+    [InlineData(World.World3)]
+    [InlineData(World.World12)]
+    public void Nothing_grows_on_the_trail_over_a_rise(World world)
+    {
+        using var test = new TestHost(new HostOptions { Catalog = GameContent.CreateCatalog() });
+        var hill = new Hill { X = 8f, Z = 1f, Radius = 9f, Depth = 7f, Height = 2f, Top = 0.4f };
+        var arena = Build(test, "Arena", new ArenaLayout { Distance = 16f, Hills = [hill] }, world);
+        var rise = arena.FindAllInChildren<MeshRenderer>().Single(renderer => renderer.SceneObject.Name == "Hill");
+
+        var standing = rise.Mesh!.Vertices.ToArray().Select(vertex => vertex.Position + rise.Transform.Position)
+            .Where(point => MathF.Abs(point.Z) < 1.4f && point.Y > hill.HeightAt(point.X, point.Z) + 0.1f)
+            .ToList();
+
+        Assert.True(standing.Count == 0, $"{standing.Count} points stand on the trail, as {string.Join(", ", standing.Take(3))}");
+    }
+
+    private static SceneObject Build(TestHost test, string name, ArenaLayout layout, World world) =>
+        new Template(name, root => new ArenaRecipe(root, layout, WorldScenery.Of(world), test.Catalog).Build()).Instantiate();
+
+    private static Mesh Markings(SceneObject arena) =>
+        arena.Transform.FindChild("Markings")!.SceneObject.Require<MeshRenderer>().Mesh!;
+
+    /// <summary>The topmost face of a mesh over a point of the ground, found among those whose bounds hold it.</summary>
+    private sealed class Surface
+    {
+        private const float Cell = 0.5f;
+
+        private readonly Vertex[] vertices;
+        private readonly int[] indices;
+        private readonly Dictionary<(int, int), List<int>> cells = [];
+
+        public Surface(Mesh mesh)
+        {
+            (vertices, indices) = (mesh.Vertices.ToArray(), mesh.Indices.ToArray());
+            for (int i = 0; i < indices.Length; i += 3)
+            {
+                var corners = new[] { vertices[indices[i]], vertices[indices[i + 1]], vertices[indices[i + 2]] }
+                    .Select(vertex => vertex.Position).ToArray();
+                for (int column = CellOf(corners.Min(p => p.X)); column <= CellOf(corners.Max(p => p.X)); column++)
+                {
+                    for (int row = CellOf(corners.Min(p => p.Z)); row <= CellOf(corners.Max(p => p.Z)); row++)
+                    {
+                        if (!cells.TryGetValue((column, row), out var list))
+                            cells[(column, row)] = list = [];
+                        list.Add(i);
+                    }
+                }
+            }
+        }
+
+        public (float Y, float Slot)? Top(float x, float z)
+        {
+            (float Y, float Slot)? top = null;
+            foreach (int i in cells.GetValueOrDefault((CellOf(x), CellOf(z))) ?? [])
+            {
+                var (a, b, c) = (vertices[indices[i]].Position, vertices[indices[i + 1]].Position,
+                    vertices[indices[i + 2]].Position);
+                float area = (b.Z - c.Z) * (a.X - c.X) + (c.X - b.X) * (a.Z - c.Z);
+                if (MathF.Abs(area) < 1e-9f)
+                    continue;
+
+                float u = ((b.Z - c.Z) * (x - c.X) + (c.X - b.X) * (z - c.Z)) / area;
+                float v = ((c.Z - a.Z) * (x - c.X) + (a.X - c.X) * (z - c.Z)) / area;
+                if (u < 0f || v < 0f || u + v > 1f)
+                    continue;
+
+                float y = u * a.Y + v * b.Y + (1f - u - v) * c.Y;
+                if (top is null || y > top.Value.Y)
+                    top = (y, vertices[indices[i]].Slot);
+            }
+
+            return top;
+        }
+
+        private static int CellOf(float value) => (int)MathF.Floor(value / Cell);
     }
 }

@@ -1,3 +1,4 @@
+using System.Text.Json.Serialization;
 using static Quorvix.Engine.Rendering.Shapes;
 
 namespace Quorvix.Pelmora.Content;
@@ -31,7 +32,17 @@ public sealed record Hill
     /// <summary>Whether a second one stands at -x.</summary>
     public bool Mirror { get; init; }
 
+    /// <summary>
+    /// Half the width of the trail that runs over it along the duel, at z = 0, where nothing it grows stands: the arena's
+    /// recipe sets it, not the layout.
+    /// </summary>
+    [JsonIgnore]
+    public float Trodden { get; init; }
+
     private float Across => Depth ?? Radius;
+
+    /// <summary>How high a gentle rise would stand over its whole radius at the slope of its foot, where it is steepest.</summary>
+    public float FootRise => Height * Roundness / (1f - Top);
 
     public float HeightAt(float x, float z) => Rise(new Vector2((x - X) / Radius, (z - Z) / Across).Length());
 
@@ -60,11 +71,18 @@ public sealed record Hill
         return rock + turf.Scale(Radius, 1f, Across).Up(Height).GroundColored().Shade(1.04f);
     }
 
-    /// <summary>Stands a thing on the slope, the given share of the way out from the middle, sunk that far into it.</summary>
+    /// <summary>
+    /// Stands a thing on the slope, the given share of the way out from the middle, sunk that far into it, unless it would
+    /// stand on the trodden trail.
+    /// </summary>
     public Shape Sit(float bearing, float share, Shape thing, float sunk)
     {
         float x = MathF.Cos(float.DegreesToRadians(bearing)) * share * Radius;
         float z = MathF.Sin(float.DegreesToRadians(bearing)) * share * Across;
+        float reach = MathF.Max(thing.Bounds.Max.Z, -thing.Bounds.Min.Z);
+        if (Trodden > 0f && MathF.Abs(Z + z) < Trodden + reach)
+            return Shape.Empty;
+
         return thing.At(x, HeightAt(X + x, Z + z) - sunk, z);
     }
 
@@ -102,7 +120,7 @@ public sealed record Hill
         float share = float.Lerp(Top, 1f, (i / 2 + 1) / (count / 2 + 1f));
         float from = float.DegreesToRadians(i * 97f + 20f);
         return Tube(t => new Vector3(MathF.Cos(from + t * 1.8f) * Radius, 0f, MathF.Sin(from + t * 1.8f) * Across) * share,
-                t => thickness * MathF.Sin(t * MathF.PI) + 0.01f, steps: 14, sides: 4)
+                t => thickness * MathF.Sin(t * MathF.PI) + 0.01f, steps: 12, sides: 4)
             .Scale(1f, 0.35f, 1f).Up(Rise(share));
     });
 

@@ -50,14 +50,15 @@ public static class PlantModels
     public static Shape Hedge(Vector3 size, Color? color) =>
         Box(size.X, size.Y + 0.3f, size.Z, bevel: 0.35f, steps: 2).Up(size.Y / 2f - 0.15f).Gradient(Under, Sunlit).Leaf();
 
-    public static Shape Cactus(int seed)
+    /// <param name="sides">Round its trunk: fewer for a little one, a third as tall, strewn by the dozen.</param>
+    public static Shape Cactus(int seed, int sides = 8)
     {
         float height = 2.4f + Noise.Hash(1, seed);
-        return (Capsule(0.32f, height + 0.4f, sides: 8).Up(height / 2f - 0.2f) + Arm(1.2f) + Arm(0.8f).Turn(0f, 180f, 0f))
+        return (Capsule(0.32f, height + 0.4f, sides: sides).Up(height / 2f - 0.2f) + Arm(1.2f) + Arm(0.8f).Turn(0f, 180f, 0f))
             .Gradient(Under, Sunlit).Leaf() + Ball(0.13f, sides: 5).At(0.08f, height, -0.08f).Paint(0xFF8FB0);
 
-        static Shape Arm(float y) =>
-            Tube(t => new Vector3(0.75f * MathF.Sin(t * 1.57f), y + t * t, 0f), _ => 0.19f, steps: 4, sides: 6);
+        Shape Arm(float y) =>
+            Tube(t => new Vector3(0.75f * MathF.Sin(t * 1.57f), y + t * t, 0f), _ => 0.19f, steps: 4, sides: sides - 2);
     }
 
     public static Shape Stump() => Cone(0.55f, 0.6f, 0.42f, sides: 9).Up(0.28f).ShadeFoot().Wood(0.85f)
