@@ -3,6 +3,12 @@ namespace Quorvix.Pelmora.Content.Tests;
 /// <summary>A player past the tutorial, with a history of the test's choosing.</summary>
 public abstract class AroundAMatch : LaunchedGame
 {
+    /// <inheritdoc cref="LaunchedGame(bool)"/>
+    protected AroundAMatch(bool onDisk = false)
+        : base(onDisk)
+    {
+    }
+
     protected static GameplayStatsManager Stats => Progress.GameplayStatsManager;
     protected static WalletProgressManager Wallet => Progress.WalletManager;
 

@@ -1,9 +1,16 @@
+using System.Text.Json;
 using Quorvix.LocalServices;
 
 namespace Quorvix.Pelmora.Content.Tests;
 
 public sealed class MatchResultTests : AroundAMatch
 {
+    // On disk, as the game is played: the tickets paid for a streak must reach it with the streak that they keep.
+    public MatchResultTests()
+        : base(onDisk: true)
+    {
+    }
+
     [Fact]
     public void A_victory_that_earned_no_experience_is_claimed_and_paid_once()
     {
@@ -31,8 +38,12 @@ public sealed class MatchResultTests : AroundAMatch
         Assert.NotEmpty(Test.TakeErrors());
         Assert.Equal(0, Stats.CurrentWinstreak);
 
+        List<(int Tickets, int Streak)> onDisk = [];
+        Wallet.OnCurrencyChanged += _ => onDisk.Add(OnDisk());
         Press(result.KeepWinstreakTicketButton);
         Assert.Equal((3, 0, "***.."), (Stats.CurrentWinstreak, Wallet.GetCurrency(CurrencyType.AdTicket), Row(result)));
+        Assert.Equal([(2, 0)], onDisk);
+        Assert.Equal((0, 3), OnDisk());
         Assert.False(result.KeepWinstreakButtons.ActiveSelf);
     }
 
@@ -185,5 +196,13 @@ public sealed class MatchResultTests : AroundAMatch
                 Test.Click(point);
             Test.Run(0.4f);
         }
+    }
+
+    private (int Tickets, int Streak) OnDisk()
+    {
+        var saved = new PreferenceStore(Path.Combine(DataFolder!, "preferences.json"));
+        using var wallet = JsonDocument.Parse(saved.Get("ProgressWallet")!);
+        using var stats = JsonDocument.Parse(saved.Get("GameplayStats")!);
+        return (wallet.RootElement.GetProperty("adTickets").GetInt32(), stats.RootElement.GetProperty("currentWinstreak").GetInt32());
     }
 }

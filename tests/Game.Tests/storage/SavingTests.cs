@@ -85,6 +85,31 @@ public sealed class SavingTests : IDisposable
         Assert.Equal(3, Progress.GameplayStatsManager.TotalTimePlayed.TotalSeconds, 0.01);
     }
 
+    // The wallet saves as it changes. What was earned or bought beside the price must reach the disk in that same write,
+    // or a game killed between the two keeps the price and loses the goods: the disk is read at each announced change.
+    [Fact]
+    public void A_price_or_a_chest_reaches_the_disk_only_whole()
+    {
+        var service = new UpgradeService(new() { HealthLevels = [new(100, 0, 0), new(110, 0, 50)] });
+        UpgradeLocator.Set(service);
+        Progress.Wallet.Coins = 80;
+        Progress.SetAndSaveLocal();
+        string before = "";
+        List<bool> unchangedOnDisk = [];
+        Progress.WalletManager.OnCurrencyChanged += _ => unchangedOnDisk.Add(OnDisk() == before);
+
+        before = OnDisk();
+        Assert.True(service.TryUpgradeHealth());
+        before = OnDisk();
+        new ChestRewardSaveService().SaveChest(
+            ChestMainType.Victory, [new ChestContentCurrency(CurrencyType.Coin, 40), new ChestContentCurrency(CurrencyType.Gem, 3)]);
+
+        Assert.Equal([true, true, true], unchangedOnDisk);
+        Restart();
+        Assert.Equal((70, 3, 1, 1), (Progress.Wallet.Coins, Progress.Wallet.Gems, Progress.UpgradeProgress.HealthLevel,
+            Progress.GameplayStatsManager.VictoryChestsOpened));
+    }
+
     [Fact]
     public void The_file_storage_answers_a_failed_write_and_still_writes_the_other_keys()
     {
@@ -135,6 +160,8 @@ public sealed class SavingTests : IDisposable
         Assert.Throws<NotImplementedException>(() => host.Finish(storage.Load(TwoRecords)));
         Assert.Throws<NotImplementedException>(() => host.Finish(storage.Save(true)));
     }
+
+    private string OnDisk() => File.ReadAllText(folder.File("preferences.json"));
 
     private void Restart()
     {

@@ -195,9 +195,14 @@ public sealed partial class CharacterView
         busyRefs++;
         try
         {
-            if (!tryGrant())
-                return;
-            Progress.SetAndSaveLocal();
+            // A reward's coins save as they are earned: held back, all that the claim gives reaches the disk in one write.
+            using (Preferences.SaveTogether())
+            {
+                if (!tryGrant())
+                    return;
+                Progress.SetAndSaveLocal();
+            }
+
             HubCharacter.SetCurrent(AvatarBlueprint.Shortcuts.GetNoneBlueprint());
             ViewLocator.Service.Hide<ITopBarView>();
             ViewLocator.Service.Require<ICurrenciesView>().HideCurrencies();

@@ -101,8 +101,12 @@ public sealed partial class MatchResultView
 
         KeepWinstreakButtons.SetActive(false);
         KeepWinstreakTicketButton.SceneObject.SetActive(false);
-        Perks.SpendTickets(KeepWinstreakTickets);
-        RecoverWinstreak();
+        // Paying saves: held back, the tickets and the kept streak reach the disk in one write.
+        using (Preferences.SaveTogether())
+        {
+            Perks.SpendTickets(KeepWinstreakTickets);
+            RecoverWinstreak();
+        }
     }
 
     private void RecoverWinstreak()

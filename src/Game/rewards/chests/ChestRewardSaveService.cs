@@ -14,11 +14,15 @@ public sealed class ChestRewardSaveService
             return;
         }
 
-        if (chestMainType == ChestMainType.Victory)
-            Progress.GameplayStatsManager.IncrementVictoryChestsOpened();
-        foreach (var entry in chestContentEntries)
-            SaveChestEntry(entry);
-        Progress.SetAndSaveLocal();
+        // Each currency saves as it is earned: held back, the whole chest reaches the disk in one write.
+        using (Preferences.SaveTogether())
+        {
+            if (chestMainType == ChestMainType.Victory)
+                Progress.GameplayStatsManager.IncrementVictoryChestsOpened();
+            foreach (var entry in chestContentEntries)
+                SaveChestEntry(entry);
+            Progress.SetAndSaveLocal();
+        }
     }
 
     /// <summary>Grants one entry's total amount, and leaves the saving to the caller.</summary>

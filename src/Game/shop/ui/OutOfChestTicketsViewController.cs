@@ -48,8 +48,13 @@ public sealed class OutOfChestTicketsViewController
     {
         if (!Wallet.CanAfford(CostCurrency, Cost))
             return Outcome.Failed;
-        Wallet.SpendCurrency(CostCurrency, Cost);
-        Wallet.EarnCurrency(RewardCurrency, Reward);
+        // Two saves held back as one, so the gems never reach the disk spent without the tickets.
+        using (Preferences.SaveTogether())
+        {
+            Wallet.SpendCurrency(CostCurrency, Cost);
+            Wallet.EarnCurrency(RewardCurrency, Reward);
+        }
+
         return Outcome.Success;
     }
 

@@ -54,9 +54,14 @@ public sealed class UpgradeService(HealthLevelSchedule healthSchedule)
         if (GetHealthUpgradeStatus(out var next) != HealthUpgradeStatus.CanUpgrade || next is null)
             return false;
 
-        Progress.WalletManager.SpendCurrency(HealthLevelData.PriceType, next.Price);
-        UpgradeProgress.UpgradeHealth();
-        Progress.SetAndSaveLocal();
+        // The wallet saves as it spends: held back, the price and the level reach the disk in one write.
+        using (Preferences.SaveTogether())
+        {
+            Progress.WalletManager.SpendCurrency(HealthLevelData.PriceType, next.Price);
+            UpgradeProgress.UpgradeHealth();
+            Progress.SetAndSaveLocal();
+        }
+
         AnalyticsLocator.Service.HpUpgrade();
         return true;
     }
