@@ -1,3 +1,5 @@
+using Quorvix.Pelmora.Content;
+
 namespace Quorvix.Pelmora.Tests;
 
 public sealed class WeaponHandTests : JellyFixture
@@ -58,5 +60,53 @@ public sealed class WeaponHandTests : JellyFixture
         Assert.True(hand.IdleWeaponRotation.IsOperating && !hand.HandConstraint.Enabled);
         Assert.Equal(("Celebration", 1f), (cheer.Clip?.Name, cheer.Weight));
         Assert.True(cheer.NormalizedTime > time);
+    }
+
+    /// <summary>
+    /// One figure of each silhouette: ears on the crown, a big round head, branches, wings, a tall wrapped body, a fat belly,
+    /// a round balloon of a body, hair spikes. Through a whole hop of the cheer the launcher, about half a metre from the hand,
+    /// keeps clear of the head and of all that hangs from it, and is held up at the side for every one of them alike.
+    /// </summary>
+    [Theory]
+    [InlineData(Character.Bunny)]
+    [InlineData(Character.FatCat)]
+    [InlineData(Character.GrumpyForestSpirit)]
+    [InlineData(Character.BatBeast)]
+    [InlineData(Character.Mummy)]
+    [InlineData(Character.OldCartoonSailor)]
+    [InlineData(Character.Bloater)]
+    [InlineData(Character.PunkGunner)]
+    public void A_cheer_holds_the_launcher_up_at_the_side_clear_of_the_head_whatever_the_figure(Character character)
+    {
+        const float launcher = 0.5f;
+        var avatar = Stand(character: character);
+        var (body, zones) = (avatar.SoftbodyEntity.Softbody, avatar.SoftbodyEntity.ParticleRegister);
+        int[] head = [.. zones.GetIndicesOfGroup(ParticleGroupType.Head), .. zones.GetIndicesOfGroup(ParticleGroupType.Other)];
+        var socket = avatar.Transform.FindChild(Characters.WeaponSocket)!;
+        avatar.SetFightStance();
+        Game.Run(1f);
+
+        avatar.Celebrate();
+        Game.Run(1f);
+        var (nearest, lowest, highest) = (float.MaxValue, float.MaxValue, float.MinValue);
+        for (var frame = 0; frame < 144; frame++)
+        {
+            Game.Run(1f / 60f);
+            var (from, along) = (socket.Position, socket.Forward * launcher);
+            foreach (var particle in head)
+            {
+                var point = body.GetParticlePosition(particle);
+                var t = Mathx.Clamp01(Vector3.Dot(point - from, along) / along.LengthSquared());
+                nearest = MathF.Min(nearest, Vector3.Distance(point, from + along * t));
+            }
+
+            var rise = MathF.Asin(Mathx.Clamp(socket.Forward.Y, -1f, 1f)) * 180f / MathF.PI;
+            (lowest, highest) = (MathF.Min(lowest, rise), MathF.Max(highest, rise));
+        }
+
+        // Upright beside the head it ran through long ears, branches and wings; left to sag, it pointed at the ground.
+        Assert.True(
+            nearest > 0.09f && lowest > -5f && highest < 75f,
+            $"{character}: {nearest:F3} m from the head, raised {lowest:F0} to {highest:F0} degrees");
     }
 }

@@ -20,6 +20,7 @@ internal sealed class JellyScenario : Scenario
 
     private const string Side = "side";
     private const string Wardrobe = "hats";
+    private const string Cheering = "cheer";
 
     private Tester tester = null!;
     private Avatar avatar = null!;
@@ -75,10 +76,19 @@ internal sealed class JellyScenario : Scenario
 
     /// <summary>
     /// <c>--stage Wolf</c>, <c>--stage Wolf+Tophat</c> or <c>--stage Wolf+side</c> films only how that figure falls and gets
-    /// up, in small steps; <c>--stage Wolf+Bunny+hats</c> films each in every hat.
+    /// up, in small steps; <c>--stage Wolf+Bunny+hats</c> films each in every hat, and <c>--stage cheer</c> every figure
+    /// aiming and cheering with a launcher.
     /// </summary>
     private void FilmOne(string stage, Avatar opponent)
     {
+        if (stage == Cheering)
+        {
+            tester.Check(tester.Options.Window, "a stage of the jelly scenario is a film, and needs --window");
+            new JellyFilm(tester, avatar, opponent).ShootCheer(
+                (figure, worn, gun) => Spawn(figure, 9f, Handedness.LeftHanded, worn, gun));
+            return;
+        }
+
         var names = stage.Split('+');
         var character = Enum.Parse<Character>(names[0]);
         if (names.Contains(Wardrobe))

@@ -109,8 +109,9 @@ public static class CharacterClips
         .Turn(Spine, (0f, degrees, 0f, 0f)).Turn(Head, (0f, degrees, 0f, 0f));
 
     /// <summary>
-    /// Hopping with both arms up, the launcher held high like a prize. The weapon arm goes out to the side and back, the
-    /// forearm bent up: held straight overhead, the launcher crossed the face whenever the close-up saw it from that side.
+    /// Hopping with the free arm up and the launcher held out at the side, pointing up and away like a prize shown off. Held
+    /// overhead it crossed the face in the close-up; upright beside the head, or drawn back, it ran through long ears, branches
+    /// and wings. The avatar holds the weapon arm to this firmly, so that every figure reaches the same pose.
     /// </summary>
     private static AnimationClip Celebration() => new AnimationClip("Celebration", 2.4f, loop: true)
         .Move(Hips, t => new Vector3(0.07f * Wave(t, 1.2f), -0.02f + 0.11f * Wave(t, 0.6f), 0f))
@@ -118,10 +119,10 @@ public static class CharacterClips
         .Move(Leg(1f), t => Vector3.Up * (0.14f * MathF.Max(Wave(t, 0.6f), 0f)))
         .Turn(Spine, t => new Vector3(-5f, 0f, 7f * Wave(t, 1.2f, 0.1f)))
         .Arms((side, t) => side == WeaponSide
-            ? new(0f, 30f, 58f + 6f * Wave(t, 0.6f))
+            ? new(0f, 8f, 52f + 6f * Wave(t, 0.6f))
             : new(0f, -15f, 48f + 14f * Wave(t, 0.6f)))
         .Sided(Forearm, (side, t) => side == WeaponSide
-            ? new(0f, 0f, 30f + 8f * Wave(t, 0.6f, 0.15f))
+            ? new(0f, 0f, 18f + 8f * Wave(t, 0.6f, 0.15f))
             : new(0f, 0f, 12f + 20f * Wave(t, 0.6f, 0.15f)));
 
     private static AnimationClip Taunt() => new AnimationClip("Taunt", 1.6f, loop: true)

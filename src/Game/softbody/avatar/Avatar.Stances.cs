@@ -8,6 +8,7 @@ public sealed partial class Avatar
     private const float HurtHealthFraction = 0.5f;
 
     private static readonly MagnetGroupConfig WeaponHandTauntConfig = new(MagnetGroup.WeaponHand, true, 500f, 50f);
+    private static readonly MagnetGroupConfig WeaponHandCheerConfig = new(MagnetGroup.WeaponHand, true, 1800f, 60f);
 
     private float cachedAimValue;
     private bool inFightStance;
@@ -86,9 +87,9 @@ public sealed partial class Avatar
     }
 
     /// <summary>
-    /// Lowers the weapon and cheers with both arms up until the match is gone or the stance changes; a second call goes on
-    /// with the same cheer. The launcher's arm is held to the dance as in a taunt: left to its own magnets it holds the
-    /// launcher before the face.
+    /// Lowers the weapon and cheers until the match is gone or the stance changes; a second call goes on with the same cheer.
+    /// The launcher's arm is held to the dance as firmly as to the aim: on the taunt's softer springs it sagged by as much as
+    /// the figure's build pulls on it, flat on a round body and upright into the ears of a long-eared one.
     /// </summary>
     public void Celebrate()
     {
@@ -100,7 +101,7 @@ public sealed partial class Avatar
         // A cheer that the stance change is fading out is not taken up again by the same clip, so it starts afresh.
         Animations.StopOverride();
         PlayOverrideAnimation(AvatarAnimation.Celebration);
-        MagnetController.ApplyOverrideGroupConfig(MagnetGroup.WeaponHand, WeaponHandTauntConfig);
+        MagnetController.ApplyOverrideGroupConfig(MagnetGroup.WeaponHand, WeaponHandCheerConfig);
         isCelebrating = true;
     }
 
