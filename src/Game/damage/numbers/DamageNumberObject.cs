@@ -29,11 +29,11 @@ public sealed class DamageNumberObject : UiComponent
         var look = Data.GetVariables(isHeadshot);
         onFinished = finished;
         text.Text = CachedNumberStrings.Of(damage);
-        text.FontSize = look.FontSize;
-        text.Color = (look.FontColor.BackColor, look.FontColor.ForeColor);
+        text.FontSize = look.GetFontSize();
+        text.Color = (look.GetFontColor().BackColor, look.GetFontColor().ForeColor);
         Transform.LocalRotation = Quaternion.Identity;
         SetVisible(true);
-        flight = StartRoutine(Fly(look));
+        flight = StartRoutine(Fly(look, isHeadshot));
     }
 
     public void ForceStop()
@@ -55,25 +55,26 @@ public sealed class DamageNumberObject : UiComponent
     /// Up and down a parabola that peaks halfway, and sideways at an even pace. As it fades it also swells a little and
     /// shrinks away, so that its outline is not left behind as a grey smudge.
     /// </summary>
-    private IEnumerator Fly(DamageNumberVariables look)
+    private IEnumerator Fly(IDamageNumberVariables look, bool isHeadshot)
     {
+        var lifetime = look.GetLifetime();
         (ShakeTransform.LocalPosition, ShakeTransform.LocalScale) = (Vector3.Zero, Vector3.One);
-        if (look is DamageNumberHeadshotVariables headshot)
+        if (isHeadshot)
         {
-            var strength = new Vector3(headshot.ShakeStrength, headshot.ShakeStrength, 0f);
-            shake = ShakeTransform.ShakePosition(look.Lifetime, strength, headshot.ShakeVibrato).Unscaled();
+            var strength = new Vector3(look.GetShakeStrength(), look.GetShakeStrength(), 0f);
+            shake = ShakeTransform.ShakePosition(lifetime, strength, look.GetShakeVibrato()).Unscaled();
         }
 
         var fliesLeft = shouldFlyLeft;
         shouldFlyLeft = !shouldFlyLeft;
-        var distance = (fliesLeft ? -1f : 1f) * Chance.Range(look.MinDistance, look.MaxDistance);
-        var height = Chance.Range(look.MinHeight, look.MaxHeight);
+        var distance = (fliesLeft ? -1f : 1f) * Chance.Range(look.GetMinDistance(), look.GetMaxDistance());
+        var height = Chance.Range(look.GetMinHeight(), look.GetMaxHeight());
         var start = RectTransform.AnchoredPosition;
-        for (var t = 0f; t < 1f; t += Time.UnscaledDelta / look.Lifetime)
+        for (var t = 0f; t < 1f; t += Time.UnscaledDelta / lifetime)
         {
             SetAnchoredPosition(start + new Vector2(distance * Mathx.Clamp01(t), (4f * height * t) - (4f * height * t * t)));
             Transform.LocalRotation = Quaternion.Identity;
-            var fade = Mathx.InverseLerp(look.FadeStart, look.FadeEnd, t);
+            var fade = Mathx.InverseLerp(look.GetFadeStart(), look.GetFadeEnd(), t);
             canvasGroup.Alpha = 1f - fade;
             ShakeTransform.LocalScale = Vector3.One * MathF.Max(1f - Ease.InBack.Evaluate(fade), 0f);
             yield return null;
