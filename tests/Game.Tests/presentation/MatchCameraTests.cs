@@ -403,6 +403,26 @@ public sealed class MatchCameraTests : IDisposable
         Assert.Equal(seconds, Time.Elapsed - began, 0.05f);
     }
 
+    // Cancelled while it waits to see whether the opponent falls, the shot ends quietly; cancelled while it watches the
+    // fall, it ends as cancelled, so that the turn which awaits it stops there too.
+    [Theory]
+    [InlineData(false, false)]
+    [InlineData(true, true)]
+    public void A_fall_watch_that_is_cancelled_ends_as_cancelled(bool hasFallen, bool isCanceled)
+    {
+        if (hasFallen)
+            right.Fall(default);
+        using var cancel = new CancellationTokenSource();
+        Task after = controller.SequenceAsync(new PostActionSequence(left.Owner, right.Owner), cancel.Token);
+        host.Run(0.2f);
+        cancel.Cancel();
+        host.Step(2);
+
+        Assert.True(after.IsCompleted);
+        Assert.Equal(isCanceled, after.IsCanceled);
+        Assert.False(after.IsFaulted);
+    }
+
     [Fact]
     public void A_burst_is_watched_while_its_cloud_is_up_and_then_cut_to_the_winner_for_as_long_as_a_fall()
     {

@@ -47,8 +47,8 @@ public sealed class PostActionSequence(SceneObject shooterTarget, SceneObject op
                 return;
             }
 
-            if (!await AwaitableUtils.TryWaitForNextFrame(token))
-                return;
+            // Unlike the wait for the fall, the watch ends as cancelled, and so stops the turn that awaits it.
+            await Wait.NextFrame(token);
         }
     }
 }
