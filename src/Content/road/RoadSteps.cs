@@ -16,6 +16,7 @@ internal static class RoadSteps
     private const float PlateWidth = 296f;
     private const float PlateHeight = 352f;
     private const float CaptionY = 32f;
+    private const float NameClear = 16f;
     private const float CardGap = 8f;
     private const float CardsPadding = 24f;
     private const float CardsX = 216f;
@@ -112,11 +113,11 @@ internal static class RoadSteps
 
     private static SceneObject Reward(ProgressRoadLevel level, Tone tone, bool tappable, SceneObject[] art, SceneObject? caption = null)
     {
-        // The pictures take the room above the name, which breaks into lines that run to 4 px of the plate's sides and keep
-        // the full size of their neighbours.
+        // The pictures take the room above the name, which breaks into lines that keep the full size of their neighbours and
+        // stay 16 clear of the plate's sides: at 4 the outline of a long line's letters ran into the plate's rim.
         SceneObject look = Column(gap: 0,
                 Element("Art").Grow(1f, 1f).Holding([Icon(Art.Glow, size: 280).Tint(Color.White.WithAlpha(0.7f)).At(Alignment.Center), .. art]),
-                (caption ?? Skin.Value()).Wrapped(PlateWidth - 8f).Bind(level.Keys.Name!))
+                (caption ?? Skin.Value()).Wrapped(PlateWidth - 2f * NameClear).Bind(level.Keys.Name!))
             .Fill(new Insets(0f, 0f, 0f, CaptionY));
         SceneObject[] plate =
         [

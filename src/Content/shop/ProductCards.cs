@@ -8,6 +8,9 @@ internal static class ProductCards
 {
     public const float Height = 608f;
 
+    /// <summary>The size of a card's title, where the longest on its shelf lets it be.</summary>
+    public const float TitleSize = 40f;
+
     public static readonly Vector2 DaySize = new(336f, 384f);
 
     private const float TitleBand = 96f;
@@ -136,7 +139,7 @@ internal static class ProductCards
             Picture(null).Fill().Bind(UiB.Background),
             rim.Bind(UiB.Frame),
             // 40 clear of the card's sides, so that a long name, such as a Russian chest's, stays off the rounded corners.
-            Skin.Value(size: 40).Named("Title").AtMost(width - 2 * TextClear).On(Alignment.Top, y: -TitleBand / 2f - 2)
+            Skin.Value(size: TitleSize).Named(ShelfTitleSizing.TitleName).AtMost(width - 2 * TextClear).On(Alignment.Top, y: -TitleBand / 2f - 2)
                 .Bind(UiB.TitleOutline),
             .. content,
             // Large enough that its "+50%" stands above the smallest text; its top stays where the title band ends.

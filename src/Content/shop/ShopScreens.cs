@@ -26,7 +26,8 @@ internal static class ShopScreens
             string name = $"Views/Shop/Section/{key}";
             var section = new ProductSection
             {
-                ProductParent = Row(gap: 16).Named($"{key}").Pad(24f).Backed(Art.Well).RectTransform,
+                ProductParent = Row(gap: 16).Named($"{key}").Pad(24f).Backed(Art.Well)
+                    .Attach(new ShelfTitleSizing { Size = ProductCards.TitleSize }).RectTransform,
                 ShortcutButton = Shortcut(name, icon).Require<Button>(),
                 TitleLarge = Skin.Title(name).AtMost(680).At(Alignment.TopLeft, 224, -52).Hidden(),
             };

@@ -235,6 +235,25 @@ public sealed class RoadScreenTests : LaunchedGame
         Assert.True(chest.Y >= name.RectTransform.ScreenRect.Max.Y, $"\"{name.Text}\" runs over the chest.");
     }
 
+    // A name that filled the plate's width ran its letters' outline into the plate's rim.
+    [Theory]
+    [InlineData("ru", 15000)]
+    [InlineData("de", 150000)]
+    public void A_long_name_on_a_plate_keeps_its_size_and_stays_clear_of_the_plate_sides(string language, int coins)
+    {
+        Build(new UnlockableCurrency { CurrencyType = CurrencyType.Coin, Amount = coins }, Apple, Fish);
+        TranslationTable.Current.SetLanguage(language);
+        Views.Show(view);
+        UntilShown<IProgressRoadView>();
+
+        ProgressRoadLevel step = view.GetAllWidgets()[1].RoadLevel!;
+        Label name = step.Bindings.Get<Label>(step.Keys.Name!);
+        Layout.Flush();
+        float plate = step.Transform.FindDescendant("Plate")!.SceneObject.RectTransform.Width;
+        Assert.Equal((Skin.BodyText, false), (name.DrawnFontSize, name.Overflows));
+        Assert.True(name.TextSize.X <= plate - 32f, $"\"{name.Text}\" is {name.TextSize.X} wide on a plate of {plate}.");
+    }
+
     // A world of two bullets has a board of one column, narrower than the name over its cards: the board ran into the next
     // step's plate.
     [Fact]

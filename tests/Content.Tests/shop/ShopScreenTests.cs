@@ -210,6 +210,26 @@ public sealed class ShopScreenTests : ShopFixture
     }
 
     [Fact]
+    public void Every_title_on_a_shelf_stands_at_one_size_that_fits_the_longest()
+    {
+        Click(Hub, HubView.UiB.ShopButton);
+        var shop = (ShopView)UntilShown<IShopView>();
+        Test.Run(0.5f);
+
+        // The tickets' shelf holds "Ticket Bonanza" beside shorter names, which on their own would keep the full size.
+        foreach ((ShopSection key, ProductSection section) in shop.ProductSections)
+        {
+            Label[] titles = [.. section.ProductParent.SceneObject.FindAllInChildren<Label>()
+                .Where(label => label.SceneObject.Name == ShelfTitleSizing.TitleName && label.SceneObject.ActiveInHierarchy)];
+            float[] sizes = [.. titles.Select(title => title.DrawnFontSize).Distinct()];
+            Assert.True(sizes.Length <= 1, $"The {key} shelf has titles of {string.Join(", ", sizes)}.");
+            Assert.All(titles, title => Assert.False(title.Overflows, $"\"{title.Text}\" overflows its card."));
+            if (key == ShopSection.Tickets)
+                Assert.InRange(sizes.Single(), 24f, ProductCards.TitleSize - 1f);
+        }
+    }
+
+    [Fact]
     public void Coins_bought_in_the_shop_fly_into_the_counter_that_stood_there_past_no_bare_podium_or_wallpaper()
     {
         CurrencyWidget coins = SceneLoader.FindAll<CurrencyWidget>().Single(widget => widget.CurrencyType == CurrencyType.Coin);

@@ -94,6 +94,23 @@ public class Label : Graphic, ILayoutSource
         return origin + gap * drawnSize;
     }
 
+    /// <summary>
+    /// The size, at most <paramref name="largest"/> and shrinking in the label's own steps down to its smallest, at which
+    /// the text fits on one line of that width; for labels that share one size, as the titles of a row.
+    /// </summary>
+    public float SizeToFit(float width, float largest)
+    {
+        Parse();
+        block.Set(float.PositiveInfinity);
+        setting = null;
+        float length = block.Size.X;
+        float smallest = MinFontSize > 0f ? MathF.Min(MinFontSize, largest) : largest;
+        float size = largest;
+        while (length * size > width + 0.5f && size > smallest)
+            size = MathF.Max(size * ShrinkStep, smallest);
+        return size;
+    }
+
     bool ILayoutSource.Fits(int axis) => axis == 0 ? FitWidth : FitHeight;
 
     float ILayoutSource.Measure(int axis)
