@@ -140,6 +140,27 @@ public sealed class MatchFlowTests : MatchFixture
     }
 
     [Fact]
+    public void A_bullet_with_a_second_action_flies_slower_only_when_the_players_stand_close_on_the_ground()
+    {
+        var records = new StandardModeBlackboardFactory().WithProgressContext(out PlayerBlueprint[] blueprints);
+        blueprints[0].BulletSelection = new([new BulletBlueprint(Projectile.MiniNuke, 0), new BulletBlueprint(Projectile.RubberDuck, 0)]);
+        Start(records);
+        UntilOwnTurn();
+        ProjectileBase nuke = Local.AmmoController.Inventory[0].Projectile;
+        ProjectileBase duck = Local.AmmoController.Inventory[1].Projectile;
+        var proxy = new StandardModePlayerProxy(Players);
+
+        // Height does not count: a player on a ledge is as close as one beside it.
+        foreach ((float apart, float above, ProjectileBase bullet, float expected) in (ValueTuple<float, float, ProjectileBase, float>[])
+            [(14.9f, 4f, nuke, 0.7f), (15f, 0f, nuke, 1f), (9f, 0f, duck, 1f)])
+        {
+            Players[0].SceneObject.Transform.Position = Vector3.Zero;
+            Players[1].SceneObject.Transform.Position = new Vector3(apart * 0.6f, above, apart * 0.8f);
+            Assert.Equal(expected, proxy.GetProjectileSpeedMultiplier(bullet));
+        }
+    }
+
+    [Fact]
     public void The_tutorial_wants_an_aim_before_the_shot_and_pays_no_experience()
     {
         BeginTutorial();

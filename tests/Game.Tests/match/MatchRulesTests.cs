@@ -38,6 +38,20 @@ public sealed class MatchRulesTests : CatalogueFixture
         Assert.Equal(expected, offered);
     }
 
+    [Fact]
+    public void A_skip_paid_by_advertisement_leaves_a_ticket_allowance_for_a_ticket()
+    {
+        var tracker = new ProgressSkipBulletTracker((Ticket, 1));
+        tracker.Consume(Ad);
+        tracker.Consume(Ad);
+        Assert.True(tracker.TryGetSkip(out SkipBulletPrice price));
+        Assert.Equal(Ticket, price);
+
+        tracker.Consume(Ticket);
+        Assert.False(tracker.TryGetSkip(out price));
+        Assert.Equal(SkipBulletPrice.None, price);
+    }
+
     [Theory]
     [InlineData(1, false, false, true)]
     [InlineData(2, true, false, true)]
