@@ -80,6 +80,49 @@ public sealed class MatchFlowTests : MatchFixture
     }
 
     [Fact]
+    public void The_opponent_fires_its_bullets_in_their_order_one_a_turn_and_then_starts_again()
+    {
+        Projectile[] order = [Projectile.Knife, Projectile.Chair, Projectile.Arrow, Projectile.RubberDuck];
+        static BulletSelection Slots(IEnumerable<Projectile> kinds) => new([.. kinds.Select(kind => new BulletBlueprint(kind, 0))]);
+        Start(new StandardModeBlackboardFactory().WithEditorContext(
+            new LevelAssetKey(LevelType.DesertDuel_Arena_Tutorial),
+            [Slots(Enumerable.Repeat(Projectile.RubberDuck, order.Length)), Slots(order)]));
+        Game.RunUntil(() => Machine.CurrentState is StandardModeIntroState);
+        var ai = (StandardModeAIPlayer)Players[1];
+        var fired = new List<Projectile>();
+        bool wasAfterShot = false;
+        while (fired.Count <= order.Length)
+        {
+            Game.RunUntil(() => Local.FlowController?.AwaitsShot == true || HasJustShot(), 60f);
+
+            // Nobody may fall before the opponent has come round to its first bullet again.
+            foreach (IStandardModePlayer player in Players)
+                player.GetAvatar().Health.Reset();
+            if (Local.FlowController?.AwaitsShot == true)
+            {
+                Game.Run(1f);
+                Click(Bar.CurrentCard.Button);
+                continue;
+            }
+
+            Game.RunUntil(() => Flying() != null);
+            fired.Add(Flying()!.Projectile);
+        }
+
+        Assert.Equal([.. order, order[0]], fired);
+
+        ProjectileBase? Flying() => ActorLocator.Service.LevelActors.OfType<ProjectileBase>()
+            .FirstOrDefault(projectile => projectile.OwnerReceiver == ai.GetAvatar().Require<PlayerDamageReceiver>());
+
+        bool HasJustShot()
+        {
+            bool isAfterShot = ai.AiAvatarController?.State == AiAvatarController.AiState.AfterShot;
+            (bool justShot, wasAfterShot) = (isAfterShot && !wasAfterShot, isAfterShot);
+            return justShot;
+        }
+    }
+
+    [Fact]
     public void Skips_cost_a_ticket_each_and_a_turn_allows_two()
     {
         Progress.GameplayStatsManager.CompletedGame(victory: true);

@@ -43,6 +43,15 @@ public sealed partial class AILiveHelper : Component
         return best;
     }
 
+    /// <summary>How often a sweep stops to think: mostly never, now and then once, rarely twice.</summary>
+    public static int GetAimInterruptCount() => RandomUtils.GetWeightedRandom((0, 5), (1, 4), (2, 1));
+
+    /// <summary>Seconds of one such stop.</summary>
+    public static float GetAimInterruptDuration() => RandomUtils.GetWeightedRandom((0.25f, 3), (0.5f, 2));
+
+    /// <summary>Seconds between the end of a sweep and the way back to the best aim.</summary>
+    public static float GetFinalAngleDelay() => RandomUtils.GetWeightedRandom((0.1f, 1), (0.25f, 2));
+
     public void SecondaryAttackSequence(
         IPropAmmo ammo, AiAimTarget aimTarget, Transform opponentTransform, IHealth opponentHealth, Action secondaryAttackAction)
     {
@@ -76,7 +85,7 @@ public sealed partial class AILiveHelper : Component
         Vector3 target = FinalEnemyPositionAdjustment(
             GetEnemyPosition(aiAimTarget, opponentTransform), aiTransform.Position, opponentTransform.Position);
         Candidate best = new(), bestDirect = new();
-        int interruptions = RandomUtils.GetWeightedRandom((0, 5), (1, 4), (2, 1));
+        int interruptions = GetAimInterruptCount();
         float interval = SweepRange / (interruptions + 1);
         float untilInterruption = interval;
         while ((end - current) * direction >= 0f)
@@ -92,13 +101,13 @@ public sealed partial class AILiveHelper : Component
             untilInterruption -= step;
             if (interruptions > 0 && untilInterruption <= 0f)
             {
-                yield return Yielders.RealtimeSeconds(RandomUtils.GetWeightedRandom((0.25f, 3), (0.5f, 2)));
+                yield return Yielders.RealtimeSeconds(GetAimInterruptDuration());
                 interruptions--;
                 untilInterruption = interval;
             }
         }
 
-        yield return Yielders.RealtimeSeconds(RandomUtils.GetWeightedRandom((0.1f, 1), (0.25f, 2)));
+        yield return Yielders.RealtimeSeconds(GetFinalAngleDelay());
 
         // With no way round the scenery it mostly shoots at what is in the way, which may well break.
         if (best.Score >= PoorScore && bestDirect.Score <= GoodDirectScore && Chance.Value <= ShootThroughChance)

@@ -65,16 +65,18 @@ public sealed class AiAvatarController
         await StartAim(selectedAmmo, opponentTransform);
         token.ThrowIfCancellationRequested();
         if (ShouldDelayShot())
-            await Wait.Seconds(RandomUtils.GetWeightedRandom((1f, 2), (1.5f, 1)), token);
+            await Wait.Seconds(GetShootDelay(), token);
 
         while (avatar.Rising)
             await Wait.NextFrame(token);
 
-        avatar.Shoot(selectedAmmo, VibrationIntensity.Light, speedMultiplier);
-        State = AiState.AfterShot;
+        Shoot(selectedAmmo, speedMultiplier);
         aiLiveHelper.SecondaryAttackSequence(
             selectedAmmo, AimTarget, opponentTransform, opponent.GetAvatar().Health, SecondaryAttack);
     }
+
+    /// <summary>A pause before a shot is 1 s twice as often as 1.5 s.</summary>
+    public static float GetShootDelay() => RandomUtils.GetWeightedRandom((1f, 2), (1.5f, 1));
 
     private static int DrawCountdown() => Chance.Between(2, 4);
 
@@ -82,9 +84,20 @@ public sealed class AiAvatarController
     {
         State = AiState.CalculatingAim;
         RollAimTarget(Vector3.Distance(avatar.Transform.Position, opponentTransform.Position));
-        avatar.SetAim(
+        FinalizeAim(
             await aiLiveHelper.GetBestAimAngle(AimTarget, selectedAmmo, avatar.SetAim, avatar.Transform, opponentTransform));
+    }
+
+    private void FinalizeAim(float bestAngle)
+    {
+        avatar.SetAim(bestAngle);
         State = AiState.Shoot;
+    }
+
+    private void Shoot(IPropAmmo selectedAmmo, float speedMultiplier)
+    {
+        avatar.Shoot(selectedAmmo, VibrationIntensity.Light, speedMultiplier);
+        State = AiState.AfterShot;
     }
 
     private void RollAimTarget(float distance)
