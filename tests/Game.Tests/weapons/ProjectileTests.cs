@@ -153,6 +153,21 @@ public sealed class ProjectileTests : JellyFixture
         Assert.Equal([false], reports);
     }
 
+    [Fact]
+    public void A_bullet_picked_up_again_counts_its_travel_from_its_new_launch()
+    {
+        // The spear gains its damage 14 metres out; a second flight of the same spear must too.
+        var spear = Fire(Projectile.Spear, Muzzle, 10f);
+        Game.Run(0.8f);
+        float firstFlight = spear.GetDamage();
+        Game.RunUntil(() => reports.Count > 0, 4f);
+
+        Launch(spear, Muzzle, 10f);
+        Game.Run(0.8f);
+        Assert.True(firstFlight > spear.Data.GetDamage(0) * 0.5f + 1f, $"The first flight dealt {firstFlight}.");
+        Assert.Equal(firstFlight, spear.GetDamage(), tolerance: 0.001f);
+    }
+
     [Theory]
     [InlineData(Projectile.Knife)]
     [InlineData(Projectile.BuzzSaw)]

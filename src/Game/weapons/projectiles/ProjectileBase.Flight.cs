@@ -78,6 +78,9 @@ public partial class ProjectileBase : ITriggerStay
         (ValidPerfectHit, isFirstAttack, ignoreVelocity) = (false, true, false);
         (BonusDamage, spinTime, speedMultiplier) = (0f, 0f, 1f);
         (launchDirection, launchSpeed) = (Vector3.Zero, Data.LaunchSpeed);
+
+        // A bullet picked up again grows, keeps clear of the scenery and reaches its stages as it did the first time.
+        totalTravelLength = 0f;
         TakeRotationFromData();
         Effects.PlayLoadEffect(LaunchEffectParent);
     }
