@@ -153,6 +153,35 @@ public sealed class ProjectileTests : JellyFixture
         Assert.Equal([false], reports);
     }
 
+    [Fact]
+    public void A_bullet_picked_up_again_counts_its_travel_from_its_new_launch()
+    {
+        // The spear gains its damage 14 metres out; a second flight of the same spear must too.
+        var spear = Fire(Projectile.Spear, Muzzle, 10f);
+        Game.Run(0.8f);
+        float firstFlight = spear.GetDamage();
+        Game.RunUntil(() => reports.Count > 0, 4f);
+
+        Launch(spear, Muzzle, 10f);
+        Game.Run(0.8f);
+        Assert.True(firstFlight > spear.Data.GetDamage(0) * 0.5f + 1f, $"The first flight dealt {firstFlight}.");
+        Assert.Equal(firstFlight, spear.GetDamage(), tolerance: 0.001f);
+    }
+
+    [Fact]
+    public void A_ball_that_grew_on_its_bounce_is_back_to_its_size_when_it_is_loaded_again()
+    {
+        var ball = Fire(Projectile.BasketBall, Muzzle, 0f);
+        Game.RunUntil(() => reports.Count > 0, 13f);
+        Assert.True(ball.Transform.LocalScale.X > 1.5f, $"The ball grew to {ball.Transform.LocalScale}.");
+
+        Launch(ball, Muzzle, 30f);
+        Assert.Equal(Vector3.One, ball.Transform.LocalScale);
+        Game.RunUntil(() => ball.HaveBounced, 3f);
+        Game.Run(0.3f);
+        Assert.Equal(ball.Data.BounceToActivateScaleSize, ball.Transform.LocalScale.X, tolerance: 0.01f);
+    }
+
     [Theory]
     [InlineData(Projectile.Knife)]
     [InlineData(Projectile.BuzzSaw)]

@@ -13,7 +13,10 @@ public static class Bullets
         {
             root.AddModel(BulletModels.Of(kind));
             if (tables.Value.Looks.GetValueOrDefault(kind)?.Effects is { Aura: not ParticleEffectType.None and var aura })
-                root.Add(new EvolutionEffects { EvoEffects = [aura], SharesLayer = true });
+            {
+                root.Add(new EvolutionEffects { EvoEffects = [aura] });
+                root.Add<EvolutionEffectsLayer>();
+            }
         });
         catalog.Library<ProjectileDataAssetLibrary>().AddAll(EnumKeys.All<Projectile>(), kind => tables.Value[kind].Data);
         catalog.Library<ProjectileRarityLibrary>().Fill(library =>

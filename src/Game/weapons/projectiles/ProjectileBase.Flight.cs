@@ -78,6 +78,12 @@ public partial class ProjectileBase : ITriggerStay
         (ValidPerfectHit, isFirstAttack, ignoreVelocity) = (false, true, false);
         (BonusDamage, spinTime, speedMultiplier) = (0f, 0f, 1f);
         (launchDirection, launchSpeed) = (Vector3.Zero, Data.LaunchSpeed);
+
+        // A bullet picked up again grows, keeps clear of the scenery and reaches its stages as it did the first time; one
+        // that swelled as it woke is asleep again, at the size of its object, which its mesh carries.
+        totalTravelLength = 0f;
+        if (Data.BounceToActivate && Data.BounceToActivateMode == BounceToActivateStyle.Scale)
+            Transform.LocalScale = Vector3.One;
         TakeRotationFromData();
         Effects.PlayLoadEffect(LaunchEffectParent);
     }

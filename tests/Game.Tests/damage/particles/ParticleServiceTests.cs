@@ -27,6 +27,22 @@ public sealed class ParticleServiceTests : IDisposable
     public void Dispose() => test.Dispose();
 
     [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void An_evolved_model_on_the_menus_stage_draws_its_aura_on_its_own_layer(bool onStage)
+    {
+        ParticleLocator.Set(service);
+        test.Finish(service.PrewarmAsync(Loop, 1));
+        var model = new SceneObject("Model") { Layer = GameLayers.UI3D };
+        var markers = model.Add(new EvolutionEffects { EvoEffects = [Loop] });
+        if (onStage)
+            model.Add<EvolutionEffectsLayer>();
+        markers.ShowEvo();
+        var aura = Assert.Single(Pool.GetUsedList(Loop)).GetSceneObject();
+        Assert.Equal(onStage, aura.Layer == GameLayers.UI3D);
+    }
+
+    [Theory]
     [InlineData(0, 0, false, 2)]
     [InlineData(5, 9, false, 5)]
     [InlineData(1, 4, true, 3)]

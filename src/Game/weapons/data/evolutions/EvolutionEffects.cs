@@ -12,9 +12,6 @@ public sealed class EvolutionEffects : Component
 
     public ParticleEffectType[] EvoEffects { get; set; } = [];
 
-    /// <summary>Draws the effects through the camera of this object, as a model on the menus' stage needs.</summary>
-    public bool SharesLayer { get; set; }
-
     /// <summary>Where the effects attach; this object when none is set.</summary>
     public Transform EffectParent { get => field ?? Transform; set; }
 
@@ -64,8 +61,9 @@ public sealed class EvolutionEffects : Component
         if (particles.PlayFollowTransform(effect, EffectParent, followRotation: true) is { } playing)
         {
             storedEvoEffects.Add(playing);
-            if (SharesLayer)
-                playing.SetRenderLayer(SceneObject.Layer);
+
+            // A model on the menus' stage draws them on its own layer, through a component of its own beside this one.
+            Find<EvolutionEffectsLayer>()?.Apply(playing);
         }
 
         return true;

@@ -11,6 +11,9 @@ public class StabProjectile : ProjectileBase
 
     private const float GlancingShare = 0.5f;
 
+    /// <summary>How long an animated blade works away in its victim before its flight counts as over.</summary>
+    private const float AnimatedStabSeconds = 1f;
+
     private readonly RayHit[] projectileHits = new RayHit[16];
     private FixedJoint? joint;
     private bool stabbedPlayer;
@@ -42,7 +45,6 @@ public class StabProjectile : ProjectileBase
     public Transform StabPoint { get => field ?? CenterOfProjectile; set; }
     public StabAngle Angle { get; set; }
     public StabStyle Style { get; set; }
-    public float AnimatedStabSeconds { get; set; } = 1f;
     public ParticleEffectType ShakeEffect { get; set; }
     public Transform ShakeEffectParent { get => field ?? Transform; set; }
 
