@@ -12,11 +12,15 @@ internal static class MatchHints
 
     // Under the opponent's health bar.
     private const float LookButtonDrop = 200f;
-    private const float LookButtonHeight = 104f;
 
-    // The aim zone's frame stands under the look button, which would otherwise lie across its top edge.
-    private const float AimZoneTop = LookButtonDrop + LookButtonHeight + 16f;
+    // The aim zone's frame reaches up to just under the health bars, so that the look button and the hand that points at
+    // it lie wholly inside it rather than across its top edge.
+    private const float AimZoneTop = 176f;
     private const float AimZoneHeight = Screen.Height - AimZoneTop - Margin / 2f;
+
+    // The zone's words stand under the hand that points at the look button and over the hand that shows the drag, which
+    // never show together, so a longer text has room to grow both ways.
+    private const float AimZoneWordsRise = 64f;
 
     // How far over the current card's top a bubble over it stands.
     private const float CardGap = 56f;
@@ -117,12 +121,11 @@ internal static class MatchHints
             Icon(Art.Mouse, 56f), Skin.Text("Views/Controls/AimHint", 36f).AtMost(360f))
         .Pad(new Insets(16f, 28f, 10f, 12f)).Backed(Art.Pill).InCorner(Alignment.BottomRight);
 
-    // The words stand between the hand's arrows and the frame's top, where a longer text has room to grow both ways. The
-    // angle by the launcher keeps off the frame (ScreenKeepOut).
+    // The angle by the launcher keeps off the frame (ScreenKeepOut).
     private static SceneObject AimZone() => Box(Screen.Width / 2f - Margin, AimZoneHeight,
             Picture(Art.Rounded).Fill().Tint(Palette.Dim.WithAlpha(0.4f)),
             Picture(Art.Frame).Fill(),
-            Skin.Paragraph("Views/Controls/AimZone", width: 760f, 48f).At(Alignment.Center, 0f, 184f))
+            Skin.Paragraph("Views/Controls/AimZone", width: 760f, 48f).At(Alignment.Center, 0f, AimZoneWordsRise))
         .At(Alignment.BottomRight, -Margin / 2f, Margin / 2f).Attach(new ScreenKeepOut()).PopIn(from: 0.9f);
 
     private static SceneObject Speech(string key) => Skin.Bubble(Skin.Paragraph(key, width: 360f, 36f).Inked());

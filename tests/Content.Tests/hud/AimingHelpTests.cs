@@ -21,14 +21,21 @@ public sealed class AimingHelpTests : InTheHub
         SceneObject zone = controls.Bindings.Get<SceneObject>(ControlsView.UiB.AimZone);
         SceneObject bubble = help.Targets.Single(target => target != zone);
         SceneObject look = controls.Bindings.Get<SceneObject>(ControlsView.UiB.CheckOpponentButton);
-        SceneObject hand = controls.Bindings.Get<SceneObject>(ControlsView.UiB.AimHint);
-        foreach (SceneObject shown in (SceneObject[])[.. help.Targets, look, hand, bar.SkipButton.SceneObject])
+        SceneObject drag = controls.Bindings.Get<SceneObject>(ControlsView.UiB.AimHint);
+        SceneObject pointing = controls.Bindings.Get<SceneObject>(ControlsView.UiB.CheckOpponentHint);
+        foreach (SceneObject shown in (SceneObject[])[.. help.Targets, look, drag, pointing, bar.SkipButton.SceneObject])
             shown.SetActive(true);
         Test.Run(0.5f);
         Layout.Flush();
 
-        Rect frame = zone.RectTransform.ScreenRect;
-        Assert.False(frame.Overlaps(look.RectTransform.ScreenRect.Grown(8f)), "The look button lies across the aim zone's frame.");
+        // The look button, and the hand that points at it as it floats, lie wholly inside the frame.
+        Rect frame = zone.RectTransform.ScreenRect, inside = frame.Grown(-16f);
+        Rect hand = ((RectTransform)pointing.Transform.FindChild("Hand")!.Children[0]).ScreenRect.Grown(14f);
+        foreach (Rect part in (Rect[])[look.RectTransform.ScreenRect, hand])
+            Assert.True(inside.Contains(part.Min) && inside.Contains(part.Max), $"{part} lies across the aim zone's frame {frame}.");
+        var bars = (HealthBarView)Views.Require<IHealthBarView>();
+        Assert.All((SceneObject[])[bars.OpponentHealthBar.SceneObject, bars.OpponentNameTag.SceneObject],
+            bar => Assert.False(frame.Grown(8f).Overlaps(bar.RectTransform.ScreenRect), $"The frame {frame} runs into {bar.Name}."));
 
         // The skip button swells by an eighth as it calls for a skip.
         Rect button = bar.SkipButton.RectTransform.ScreenRect;
@@ -40,7 +47,8 @@ public sealed class AimingHelpTests : InTheHub
         Rect wordsRect = words.RectTransform.ScreenRect;
         Assert.False(words.Overflows, $"\"{words.Text}\" overflows.");
         Assert.True(frame.Grown(-24f).Contains(wordsRect.Min) && frame.Grown(-24f).Contains(wordsRect.Max), $"\"{words.Text}\" runs onto the frame.");
-        Assert.False(wordsRect.Overlaps(hand.RectTransform.ScreenRect), $"\"{words.Text}\" runs over the hand that shows the drag.");
+        Assert.All((Rect[])[drag.RectTransform.ScreenRect, hand, look.RectTransform.ScreenRect],
+            part => Assert.False(wordsRect.Overlaps(part), $"\"{words.Text}\" {wordsRect} runs into {part}."));
 
         // Without the skip button the bubble comes back down to the card it speaks of.
         bar.SkipButton.SceneObject.SetActive(false);
