@@ -19,7 +19,10 @@ internal static class BulletBar
     // Over the current card: further right it would cover the player.
     private static Vector2 SkipCenter => CurrentCardTop + new Vector2(0f, 40f + SkipHeight / 2f);
 
-    public static SceneObject View()
+    /// <summary>How far over the current card's top a bubble stands whose tail clears the skip button, swelling.</summary>
+    public const float OverSkip = 168f;
+
+    public static SceneObject View(out SceneObject skip)
     {
         var timing = new BulletSlotAnimationData
         {
@@ -32,9 +35,9 @@ internal static class BulletBar
 
         // The halo stays until the player skips, so it lies on the button, comes and goes with it, and catches nothing.
         SceneObject halo = Skin.Sunburst(Palette.Play, 360f);
-        SceneObject skip = SkipButton(out Image skipCard).Holding(halo);
+        skip = SkipButton(out Image skipCard).Holding(halo);
         halo.Transform.SiblingIndex = 0;
-        SceneObject tooltip = MatchHints.AboveCurrentCard(MatchHints.Tooltip(Skin.Value(), width: 300f), gap: 160f);
+        SceneObject tooltip = MatchHints.AboveCurrentCard(MatchHints.Tooltip(Skin.Value(), width: 300f), gap: OverSkip);
 
         var view = new BulletSlotView
         {

@@ -25,8 +25,8 @@ internal static class Hud
         MatchMeters.Experience(playerHeart);
         MatchMeters.Energy();
         SpeechBubbles.View();
-        BulletBar.View();
-        MatchHints.Controls();
+        BulletBar.View(out SceneObject skip);
+        MatchHints.Controls(skip);
         MatchHints.Tutorial();
         Banners.View();
     }

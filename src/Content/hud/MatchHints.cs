@@ -10,6 +10,21 @@ internal static class MatchHints
     // Away from the edge, where a distant opponent on a roof or a hill stands.
     private const float LookButtonX = -Margin - 320f;
 
+    // Under the opponent's health bar.
+    private const float LookButtonDrop = 200f;
+
+    // The aim zone's frame reaches up to just under the health bars, so that the look button and the hand that points at
+    // it lie wholly inside it rather than across its top edge.
+    private const float AimZoneTop = 176f;
+    private const float AimZoneHeight = Screen.Height - AimZoneTop - Margin / 2f;
+
+    // The zone's words stand under the hand that points at the look button and over the hand that shows the drag, which
+    // never show together, so a longer text has room to grow both ways.
+    private const float AimZoneWordsRise = 64f;
+
+    // How far over the current card's top a bubble over it stands.
+    private const float CardGap = 56f;
+
     // How far the top of the bubble about the look button rises over the button's top.
     private const float BubbleRise = 40f;
 
@@ -17,16 +32,16 @@ internal static class MatchHints
     private const float PairOffset = 56f;
 
     /// <summary>The controls and the options of a turn, whose help button has the middle to itself while there is no quit.</summary>
-    public static void Controls()
+    public static void Controls(SceneObject skip)
     {
         SceneObject quit = Skin.RoundButton(Art.Exit, Palette.Danger, 80f).Named("Quit").At(Alignment.Top, -PairOffset, -Margin);
-        Controls(quit);
+        Controls(quit, skip);
         Options(quit);
     }
 
-    private static SceneObject Controls(SceneObject quit)
+    private static SceneObject Controls(SceneObject quit, SceneObject skip)
     {
-        SceneObject[] help = [AimZone().Hidden().Bind(ControlsB.AimZone), AboveCurrentCard(Speech("Views/Controls/ShootHint")).Hidden()];
+        SceneObject[] help = [AimZone().Hidden().Bind(ControlsB.AimZone), ClearOfSkip(Speech("Views/Controls/ShootHint"), skip).Hidden()];
         SceneObject helpButton = Skin.RoundButton(Art.Question, Palette.Info, 80f).Named("Help").At(Alignment.Top, PairOffset, -Margin)
             .Attach(new PairedButtonPlace { Partner = quit, Offset = PairOffset });
         return Skin.View(new ControlsView(), new ControlsViewData(), ViewOrder.MatchControls + 10,
@@ -34,17 +49,17 @@ internal static class MatchHints
             help[1],
             AimLabel(),
             AimHint().Group().Bind(ControlsB.AimHint),
-            AboveCurrentCard(Speech("Views/Controls/ShootHint")).Group().Bind(ControlsB.ShootHint),
+            ClearOfSkip(Speech("Views/Controls/ShootHint"), skip).Group().Bind(ControlsB.ShootHint),
             Skin.Button(Palette.Danger, 232f, 104f, Row(gap: 4,
                     Icon(Art.JellyIn(Palette.Pink), 60f).Bind(ControlsB.Portrait),
                     Skin.Value("", 36f).AtMost(96f).Bind(ControlsB.DistanceText),
                     Box(32f, 32f, Icon(Art.ArrowRight, 36f).Floating(4f, 0f, 0.9f).Bind(ControlsB.Arrow))))
-                .Named("Check Opponent").At(Alignment.TopRight, LookButtonX, -200f).Group().Bind(ControlsB.CheckOpponentButton),
+                .Named("Check Opponent").At(Alignment.TopRight, LookButtonX, -LookButtonDrop).Group().Bind(ControlsB.CheckOpponentButton),
             Box(232f, 104f,
                     Skin.PointingHand(112f).At(Alignment.Bottom, 0f, 16f),
                     Tooltip(Skin.Text("Views/Controls/CheckOpponent"), width: 236f).Part("Tail", PointRight)
                         .At(Alignment.TopRight, -268f, BubbleRise).Bind(ControlsB.CheckOpponentTooltip))
-                .At(Alignment.TopRight, LookButtonX, -200f).Group().Bind(ControlsB.CheckOpponentHint),
+                .At(Alignment.TopRight, LookButtonX, -LookButtonDrop).Group().Bind(ControlsB.CheckOpponentHint),
             helpButton.Attach(new ControlsInfoButton { Button = helpButton.Require<Button>(), Targets = help }));
 
         // The bubble stands on the near side of the button: beyond it, at the right edge, the aiming camera frames the
@@ -73,7 +88,11 @@ internal static class MatchHints
         return bubble.Run(new TooltipWidget { CanvasGroup = bubble.Require<CanvasGroup>(), Text = label.Require<Label>() });
     }
 
-    public static SceneObject AboveCurrentCard(SceneObject bubble, float gap = 56f) => bubble
+    // A bubble over the current card rises over the skip button while it shows, rather than hide it.
+    private static SceneObject ClearOfSkip(SceneObject bubble, SceneObject skip) => AboveCurrentCard(bubble)
+        .Attach(new RisesOverPartner { Partner = skip, Rise = BulletBar.OverSkip - CardGap });
+
+    public static SceneObject AboveCurrentCard(SceneObject bubble, float gap = CardGap) => bubble
         .Part("Tail", tail => tail.At(Alignment.BottomLeft, BulletBar.CurrentCardTop.X - Margin - 32f, -30f))
         .At(Alignment.BottomLeft, Margin, BulletBar.CurrentCardTop.Y + gap);
 
@@ -102,11 +121,12 @@ internal static class MatchHints
             Icon(Art.Mouse, 56f), Skin.Text("Views/Controls/AimHint", 36f).AtMost(360f))
         .Pad(new Insets(16f, 28f, 10f, 12f)).Backed(Art.Pill).InCorner(Alignment.BottomRight);
 
-    private static SceneObject AimZone() => Box(Screen.Width / 2f - Margin, 840f,
+    // The angle by the launcher keeps off the frame (ScreenKeepOut).
+    private static SceneObject AimZone() => Box(Screen.Width / 2f - Margin, AimZoneHeight,
             Picture(Art.Rounded).Fill().Tint(Palette.Dim.WithAlpha(0.4f)),
             Picture(Art.Frame).Fill(),
-            Skin.Paragraph("Views/Controls/AimZone", width: 760f, 48f).At(Alignment.Center, 0f, 152f))
-        .At(Alignment.BottomRight, -Margin / 2f, Margin / 2f).PopIn(from: 0.9f);
+            Skin.Paragraph("Views/Controls/AimZone", width: 760f, 48f).At(Alignment.Center, 0f, AimZoneWordsRise))
+        .At(Alignment.BottomRight, -Margin / 2f, Margin / 2f).Attach(new ScreenKeepOut()).PopIn(from: 0.9f);
 
     private static SceneObject Speech(string key) => Skin.Bubble(Skin.Paragraph(key, width: 360f, 36f).Inked());
 

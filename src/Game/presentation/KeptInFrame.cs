@@ -104,6 +104,9 @@ public sealed class KeptInFrame : Component
     /// </summary>
     public bool LeavesWithHolder { get; set; }
 
+    /// <summary>Whether the sign stands beside a panel of the interface that shows over the world (<see cref="ScreenKeepOut"/>).</summary>
+    public bool KeepsOffPanels { get; set; }
+
     protected override void OnEnable() =>
         (head, drift, isHeadSought, underOnScreen, shownAt) = (null, Vector3.Zero, false, null, Time.RealElapsed);
 
@@ -164,6 +167,8 @@ public sealed class KeptInFrame : Component
         var aside = Aside(camera, onScreen, halfX, halfY, perMetreX);
         var shiftX = aside + beside + Shift(onScreen.X + aside + beside, halfX, Screen.Width, Margin, Margin);
         var shiftY = lift + Shift(onScreen.Y + lift, halfY, Screen.Height, FloorMargin ?? Margin, CeilingMargin ?? Margin);
+        if (KeepsOffPanels)
+            shiftX += OffPanels(new Vector2(onScreen.X + shiftX, onScreen.Y + shiftY), halfX, halfY);
         Transform.Position = centre + (view.Right * (shiftX / MathF.Max(perMetreX, 1e-3f)))
             + (view.Up * (shiftY / MathF.Max(perMetreY, 1e-3f)));
     }
@@ -314,6 +319,24 @@ public sealed class KeptInFrame : Component
         return Rest.X >= 0f
             ? MathF.Max(0f, right + BodyGap - (onScreen.X - halfX))
             : MathF.Min(0f, left - BodyGap - (onScreen.X + halfX));
+    }
+
+    /// <summary>
+    /// The pixels that move a sign centred at <paramref name="at"/> sideways off a panel that shows over it, to whichever
+    /// side is nearer and still inside the margins.
+    /// </summary>
+    private float OffPanels(Vector2 at, float halfX, float halfY)
+    {
+        var sign = new Rect(at.X - halfX, at.Y - halfY, 2f * halfX, 2f * halfY);
+        if (!ScreenKeepOut.TryFindOver(sign.Grown(BodyGap), out var panel))
+            return 0f;
+
+        float left = panel.Min.X - BodyGap - sign.Max.X, right = panel.Max.X + BodyGap - sign.Min.X;
+        bool leftFits = sign.Min.X + left >= Margin, rightFits = sign.Max.X + right <= Screen.Width - Margin;
+        if (leftFits && (!rightFits || -left <= right))
+            return left;
+
+        return rightFits ? right : 0f;
     }
 
     private static Vector2 Flat(Vector3 point) => new(point.X, point.Y);

@@ -87,6 +87,35 @@ public sealed class KeptInFrameTests : IDisposable
             Assert.True(Vector3.Distance(holder.Transform.Position + rest, sign.Transform.Position) < 1e-4f);
     }
 
+    [Theory]
+    [InlineData(0f, true)]
+    [InlineData(3f, true)]
+    [InlineData(0f, false)]
+    public void A_sign_that_keeps_off_panels_stands_wholly_beside_one_drawn_over_the_world(float holderX, bool shown)
+    {
+        (Camera view, SceneObject holder) = CameraAndHolder(new Vector3(holderX, 0f, 0f));
+        RectTransform canvas = RectTransform.Create("Canvas");
+        canvas.SceneObject.Add<Canvas>();
+        RectTransform panel = RectTransform.Create("Panel", canvas);
+        panel.Pin(new Vector2(1f, 0f));
+        panel.Size = new Vector2(Screen.Width / 2f, Screen.Height);
+        panel.SceneObject.Add<ScreenKeepOut>();
+        panel.SceneObject.SetActive(shown);
+
+        var sign = new SceneObject("Sign");
+        sign.Transform.SetParent(holder.Transform, keepWorldPose: false);
+        var rest = new Vector3(0.5f, 0f, 0f);
+        var half = new Vector2(0.5f, 0.2f);
+        sign.Add(new KeptInFrame { Rest = rest, HalfSize = half, Margin = 48f, KeepsOffPanels = true });
+        host.Step();
+
+        float right = view.WorldToScreen(sign.Transform.Position + new Vector3(half.X, 0f, 0f)).X;
+        if (shown)
+            Assert.InRange(right, 48f, (Screen.Width / 2f) - 15.9f);
+        else
+            Assert.True(Vector3.Distance(holder.Transform.Position + rest, sign.Transform.Position) < 1e-4f);
+    }
+
     /// <summary>A still body of particles 0.2 m round at these points.</summary>
     private static SoftbodySolver Body(params (float X, float Y)[] particles)
     {

@@ -129,6 +129,9 @@ internal static class LauncherRecipe
 
             // A camera still on the target when the aim comes back would leave the angle alone at the edge.
             LeavesWithHolder = true,
+
+            // The aiming help's frame is drawn over the world, and would cut the angle at its edge.
+            KeepsOffPanels = true,
         });
 
         var tick = new AnimationClip(AimNumbers.Show, 0.15f).Scale("", (0f, 1.15f), (0.15f, 1f));
