@@ -34,7 +34,7 @@ internal sealed record BulletSounds
     {
         BulletSounds sounds = Of(Whole(kind, out bool isPiece));
         if (isPiece)
-            sounds = light with { Pitch = 1.3f };
+            sounds = light with { Launch = Flutter, Pitch = 1.3f };
         (Cue Cue, SoundRecipe? Recipe)[] cues =
         [
             (Cue.Selected, sounds.Handling),

@@ -34,6 +34,11 @@ internal static class WeaponSounds
 
     public static SoundRecipe Swish { get; } = new(0.34f, 0.36f, takes: 3, write: s => s.Whoosh(0, 0.32f, s.Vary(1500)));
 
+    // The pieces of a bullet that splits fly off together with its breaking: each rushes off softly and a little late,
+    // by a time of its own, so that the break is heard whole and the pieces do not rush as one.
+    public static SoundRecipe Flutter { get; } = new(0.42f, 0.16f, takes: 5, write: s =>
+        s.Whoosh(s.Between(0.04f, 0.12f), 0.28f, s.Vary(1700)));
+
     public static SoundRecipe Heave { get; } = new(0.55f, 0.45f, takes: 3, write: s =>
     {
         s.Whoosh(0, 0.52f, s.Vary(520));
@@ -57,9 +62,10 @@ internal static class WeaponSounds
         s.Tone(0, 0.8f, Wave.Saw, (s.Vary(130, 0.2f), s.Vary(170, 0.15f)), 1, new(0.002f, 2),
             Filter.Low((s.Vary(2400, 0.2f), 400), 4), new(s.Between(17, 27), 0.09f, 0.8f)));
 
+    // The kick comes a moment into the rush, so that it does not land on the launcher's own report.
     public static SoundRecipe Boost { get; } = new(0.6f, 0.48f, takes: 2, write: s =>
     {
-        s.Blast(0, 0.15f, 130, 0.5f);
+        s.Blast(0.06f, 0.15f, 130, 0.5f);
         s.Noise(0, 0.55f, Filter.Band((500, 4500), 2), 2.5f, Envelope.Swell(0.08f));
         s.Tone(0, 0.45f, Wave.Triangle, (s.Vary(260), 1400), 0.3f, Envelope.Soft);
     });
@@ -79,7 +85,7 @@ internal static class WeaponSounds
         s.Tone(0, 0.42f, Wave.Triangle, (s.Vary(3200), 1700, 1100), 0.6f, new(0.01f, 2), wobble: new(60, 0.03f));
     });
 
-    public static SoundRecipe Explosion { get; } = new(1.7f, 0.7f, takes: 3, write: s =>
+    public static SoundRecipe Explosion { get; } = new(1.7f, 0.62f, takes: 3, write: s =>
     {
         s.Blast(0, 1.3f, s.Vary(58));
         s.Drive(3.5f);
@@ -87,7 +93,7 @@ internal static class WeaponSounds
         s.Reverb(1.1f, 0.25f);
     });
 
-    public static SoundRecipe Doomsday { get; } = new(3.2f, 0.75f, takes: 2, write: s =>
+    public static SoundRecipe Doomsday { get; } = new(3.2f, 0.62f, takes: 2, write: s =>
     {
         s.Blast(0, 0.5f, 80);
         s.Blast(0.14f, 2.8f, s.Vary(42));
