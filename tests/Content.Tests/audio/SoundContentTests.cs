@@ -115,8 +115,20 @@ public sealed class SoundContentTests : IDisposable
     }
 
     /// <summary>The moments of a match that start the most sounds at once, as a match sets them off.</summary>
-    public static TheoryData<string> PileUps =>
-        ["a tapped nuke kills", "a bomb kills", "a chair splits over a head", "a broom is launched", "a barrel is launched"];
+    public static TheoryData<string, double> PileUps => new()
+    {
+        { "a tapped nuke kills", -2 },
+        { "a tapped nuke hurts", -2 },
+        { "a hammer dives onto a head", -2 },
+        { "a bomb kills", -0.5 },
+        { "a chair splits over a head", -0.5 },
+        { "a broom is launched", -0.5 },
+        { "a barrel is launched", -0.5 },
+    };
+
+    // What follows it in a moment starts a few frames later, as a diving hammer lands after its thunder.
+    private const string Then = "";
+    private const int ThenFrames = 9;
 
     private static Dictionary<string, string[]> Moments() => new()
     {
@@ -127,6 +139,22 @@ public sealed class SoundContentTests : IDisposable
                 AudioKeys.Impact.Hit(GameMaterialType.SoftObject), VoiceOver.Get(VoiceOver.Type.Death),
                 VoiceOver.Get(VoiceOver.Type.CriticalHitHead), VoiceOver.Get(VoiceOver.Type.CriticalHit),
                 VoiceOver.Get(VoiceOver.Type.Celebration),
+            ]
+        },
+        {
+            "a tapped nuke hurts", [
+                Of(Projectile.MiniNuke, Cue.Break), Of(Projectile.MiniNuke, Cue.SecondaryLaunch),
+                AudioKeys.Character.Impact.Base, AudioKeys.Impact.Hit(GameMaterialType.Metal),
+                AudioKeys.Impact.Hit(GameMaterialType.SoftObject), VoiceOver.Get(VoiceOver.Type.HurtShort),
+                VoiceOver.Get(VoiceOver.Type.HurtLong), VoiceOver.Get(VoiceOver.Type.Headshot),
+            ]
+        },
+        {
+            "a hammer dives onto a head", [
+                Of(Projectile.Mjolnir, Cue.SecondaryLaunch), Then, Of(Projectile.Mjolnir, Cue.Bounce),
+                AudioKeys.Character.Impact.Base, AudioKeys.Impact.Hit(GameMaterialType.Metal),
+                AudioKeys.Impact.Hit(GameMaterialType.SoftObject), VoiceOver.Get(VoiceOver.Type.HurtLong),
+                VoiceOver.Get(VoiceOver.Type.Headshot),
             ]
         },
         {
@@ -161,14 +189,14 @@ public sealed class SoundContentTests : IDisposable
         },
     };
 
-    // Over a match's music, as loud as a match plays it. A blast stays the loudest thing in a match, and the cries and blows
-    // that go with a killing blast may turn it down a little, never the whole mix by decibels.
+    // Over a match's music, as loud as a match plays it. The blast of a nuke and a diving hammer's thunder are the loudest
+    // sounds of a match, and the blows and cries that land with them may turn them down a little; anything else fits.
     [Theory]
     [MemberData(nameof(PileUps))]
-    public void The_loudest_moments_of_a_match_fit_under_the_limiter(string moment)
+    public void The_loudest_moments_of_a_match_fit_under_the_limiter(string moment, double deepest)
     {
         double dip = DeepestDip(Moments()[moment], withMusic: true);
-        Assert.True(dip >= -1.5, $"When {moment}, the limiter turns the effects down {dip} dB.");
+        Assert.True(dip >= deepest, $"When {moment}, the limiter turns the effects down {dip} dB.");
     }
 
     private static string Of(Projectile kind, Cue cue) => string.Format(AudioKeys.Projectile.Template, kind, cue);
@@ -188,15 +216,21 @@ public sealed class SoundContentTests : IDisposable
         {
             for (int take = 0; take < 12; take++)
             {
-                var loops = keys.Select(key => Audio.Play(key)).ToList();
-                Assert.All(loops, playback => Assert.NotNull(playback));
+                var plays = new List<Playback?>();
                 for (int frame = 0; frame < 100; frame++)
                 {
+                    if (frame == 0 || frame == ThenFrames)
+                    {
+                        plays.AddRange((frame == 0 ? keys.TakeWhile(key => key != Then) : keys.SkipWhile(key => key != Then).Skip(1))
+                            .Select(key => Audio.Play(key)));
+                    }
+
                     host.Step();
                     recorder.Record(Host.FrameSeconds);
                 }
 
-                loops.ForEach(playback => playback!.Value.Stop());
+                Assert.All(plays, playback => Assert.NotNull(playback));
+                plays.ForEach(playback => playback!.Value.Stop());
             }
         }
 

@@ -20,6 +20,13 @@ internal static class WeaponSounds
         s.Thump(home, s.Vary(210, 0.2f), 0.07f, 0.7f);
     });
 
+    // A bomb's tap sets it off: the click is heard as the blast begins, so it stays small beside it.
+    public static SoundRecipe Trigger { get; } = new(0.12f, 0.2f, takes: 2, write: s =>
+    {
+        s.Clang(0, 0.04f, s.Vary(1100, 0.2f), 0.6f);
+        s.Tick(0.01f, s.Vary(2600, 0.2f));
+    });
+
     public static SoundRecipe Clatter { get; } = new(0.55f, 0.36f, takes: 2, write: s =>
     {
         s.Thump(0, 150, 0.1f);
@@ -70,7 +77,7 @@ internal static class WeaponSounds
         s.Tone(0, 0.45f, Wave.Triangle, (s.Vary(260), 1400), 0.3f, Envelope.Soft);
     });
 
-    public static SoundRecipe Gunshot { get; } = new(0.7f, 0.68f, takes: 3, write: s =>
+    public static SoundRecipe Gunshot { get; } = new(0.7f, 0.56f, takes: 3, write: s =>
     {
         // The crack goes on after the squash: driven, its edges would swing far past full scale.
         s.Blast(0, 0.24f, s.Vary(135));
@@ -121,7 +128,7 @@ internal static class WeaponSounds
         s.Crunch(0, 0.25f, 5000, 0.5f);
     });
 
-    public static SoundRecipe Thunder { get; } = new(1.4f, 0.7f, takes: 2, write: s =>
+    public static SoundRecipe Thunder { get; } = new(1.4f, 0.5f, takes: 2, write: s =>
     {
         s.Crunch(0, 0.2f, 3800, 1.6f);
         s.Clang(0, 0.7f, s.Vary(240), 0.6f);
