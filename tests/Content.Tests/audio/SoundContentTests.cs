@@ -124,6 +124,7 @@ public sealed class SoundContentTests : IDisposable
         { "a chair splits over a head", -0.5 },
         { "a broom is launched", -0.5 },
         { "a barrel is launched", -0.5 },
+        { "a cane is launched over the drum roll", -0.5 },
     };
 
     // What follows it in a moment starts a few frames later, as a diving hammer lands after its thunder.
@@ -177,6 +178,14 @@ public sealed class SoundContentTests : IDisposable
             "a broom is launched", [
                 AudioKeys.Ui.Button.Get(AudioKeys.Ui.Button.Type.Default), Of(Projectile.WitchBroom, Cue.Load),
                 Of(Projectile.WitchBroom, Cue.MainLaunch), Of(Projectile.WitchBroom, Cue.MainLaunchLoop),
+                AudioKeys.Weapon.Get(AudioKeys.Weapon.Type.Prop, AudioKeys.Weapon.Action.Shot),
+            ]
+        },
+        {
+            "a cane is launched over the drum roll", [
+                AudioKeys.Gameplay.SuspenseStop, AudioKeys.StatusEffects.Get(AudioKeys.StatusEffects.Action.Burning),
+                AudioKeys.Ui.Button.Get(AudioKeys.Ui.Button.Type.Default), Of(Projectile.Cane, Cue.Load),
+                Of(Projectile.Cane, Cue.MainLaunch), Of(Projectile.Cane, Cue.MainLaunchLoop),
                 AudioKeys.Weapon.Get(AudioKeys.Weapon.Type.Prop, AudioKeys.Weapon.Action.Shot),
             ]
         },
