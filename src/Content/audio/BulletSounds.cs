@@ -18,7 +18,7 @@ internal sealed record BulletSounds
     private static readonly BulletSounds saw = light with { Handling = Rev, Secondary = Rev, Flight = MotorLoop, Shake = Rev };
     private static readonly BulletSounds gun = spinning with { Handling = Cock, Secondary = Gunshot };
     private static readonly BulletSounds slug = light with { Bounce = Ricochet, Pitch = 1.25f };
-    private static readonly BulletSounds explosive = light with { Secondary = Cock, Flight = FuseLoop, Break = Explosion };
+    private static readonly BulletSounds explosive = light with { Secondary = Trigger, Flight = FuseLoop, Break = Explosion };
     private static readonly BulletSounds fiery = light with { Handling = Ignite, Flight = ArenaSounds.FireLoop };
 
     private SoundRecipe Handling { get; init; } = Plop;
@@ -34,7 +34,7 @@ internal sealed record BulletSounds
     {
         BulletSounds sounds = Of(Whole(kind, out bool isPiece));
         if (isPiece)
-            sounds = light with { Pitch = 1.3f };
+            sounds = light with { Launch = Flutter, Pitch = 1.3f };
         (Cue Cue, SoundRecipe? Recipe)[] cues =
         [
             (Cue.Selected, sounds.Handling),
@@ -85,7 +85,7 @@ internal sealed record BulletSounds
         Projectile.MiniNuke => explosive with { Launch = Boost, Flight = RocketLoop, Break = Doomsday },
         Projectile.MolotovCocktail => fiery with { Break = Firebomb },
         Projectile.Match => fiery with { Pitch = 1.3f },
-        Projectile.Mjolnir => heavy with { Handling = Zap, Secondary = Thunder, Bounce = Thunder },
+        Projectile.Mjolnir => heavy with { Handling = Zap, Secondary = Thunder, Bounce = Zap },
         Projectile.EnergyDisk => light with { Handling = Zap, Launch = Zap, Flight = HumLoop, Bounce = Zap },
         Projectile.ArrowFlute or Projectile.Flute => light with { Handling = Trill, Flight = FluteLoop },
         Projectile.BrickStarfighter => light with { Launch = Zap, Flight = RocketLoop, Secondary = Zap, Pitch = 1.4f },

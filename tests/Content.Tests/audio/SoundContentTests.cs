@@ -111,29 +111,144 @@ public sealed class SoundContentTests : IDisposable
             VoiceOver.Get(onTheHead ? VoiceOver.Type.CriticalHitHead : VoiceOver.Type.CriticalHit),
             VoiceOver.Get(VoiceOver.Type.Celebration),
         ];
+        Assert.InRange(DeepestDip(kill, withMusic: false), -1, 0);
+    }
+
+    /// <summary>The moments of a match that start the most sounds at once, as a match sets them off.</summary>
+    public static TheoryData<string, double> PileUps => new()
+    {
+        { "a tapped nuke kills", -2 },
+        { "a tapped nuke hurts", -2 },
+        { "a hammer dives onto a head", -2 },
+        { "a bomb kills", -0.5 },
+        { "a chair splits over a head", -0.5 },
+        { "a broom is launched", -0.5 },
+        { "a barrel is launched", -0.5 },
+        { "a cane is launched over the drum roll", -0.5 },
+    };
+
+    // What follows it in a moment starts a few frames later, as a diving hammer lands after its thunder.
+    private const string Then = "";
+    private const int ThenFrames = 9;
+
+    private static Dictionary<string, string[]> Moments() => new()
+    {
+        {
+            "a tapped nuke kills", [
+                Of(Projectile.MiniNuke, Cue.Break), Of(Projectile.MiniNuke, Cue.SecondaryLaunch),
+                AudioKeys.Character.Impact.Base, AudioKeys.Impact.Hit(GameMaterialType.Metal),
+                AudioKeys.Impact.Hit(GameMaterialType.SoftObject), VoiceOver.Get(VoiceOver.Type.Death),
+                VoiceOver.Get(VoiceOver.Type.CriticalHitHead), VoiceOver.Get(VoiceOver.Type.CriticalHit),
+                VoiceOver.Get(VoiceOver.Type.Celebration),
+            ]
+        },
+        {
+            "a tapped nuke hurts", [
+                Of(Projectile.MiniNuke, Cue.Break), Of(Projectile.MiniNuke, Cue.SecondaryLaunch),
+                AudioKeys.Character.Impact.Base, AudioKeys.Impact.Hit(GameMaterialType.Metal),
+                AudioKeys.Impact.Hit(GameMaterialType.SoftObject), VoiceOver.Get(VoiceOver.Type.HurtShort),
+                VoiceOver.Get(VoiceOver.Type.HurtLong), VoiceOver.Get(VoiceOver.Type.Headshot),
+            ]
+        },
+        {
+            "a hammer dives onto a head", [
+                Of(Projectile.Mjolnir, Cue.SecondaryLaunch), Then, Of(Projectile.Mjolnir, Cue.Bounce),
+                AudioKeys.Character.Impact.Base, AudioKeys.Impact.Hit(GameMaterialType.Metal),
+                AudioKeys.Impact.Hit(GameMaterialType.SoftObject), VoiceOver.Get(VoiceOver.Type.HurtLong),
+                VoiceOver.Get(VoiceOver.Type.Headshot),
+            ]
+        },
+        {
+            "a bomb kills", [
+                Of(Projectile.Bomb, Cue.Break), AudioKeys.Character.Impact.Base,
+                AudioKeys.Impact.Hit(GameMaterialType.SoftObject), VoiceOver.Get(VoiceOver.Type.Death),
+                VoiceOver.Get(VoiceOver.Type.CriticalHit), VoiceOver.Get(VoiceOver.Type.Celebration),
+            ]
+        },
+        {
+            "a chair splits over a head", [
+                Of(Projectile.ChairPartSeat, Cue.MainLaunch), Of(Projectile.ChairPartBack, Cue.MainLaunch),
+                Of(Projectile.ChairPartLegShort, Cue.MainLaunch), Of(Projectile.ChairPartLegLong, Cue.MainLaunch),
+                AudioKeys.Impact.Shatter(GameMaterialType.Wood), AudioKeys.Impact.Hit(GameMaterialType.Wood),
+                AudioKeys.Character.Impact.Base, AudioKeys.Impact.Hit(GameMaterialType.SoftObject),
+                VoiceOver.Get(VoiceOver.Type.HurtShort), VoiceOver.Get(VoiceOver.Type.Headshot),
+            ]
+        },
+        {
+            "a broom is launched", [
+                AudioKeys.Ui.Button.Get(AudioKeys.Ui.Button.Type.Default), Of(Projectile.WitchBroom, Cue.Load),
+                Of(Projectile.WitchBroom, Cue.MainLaunch), Of(Projectile.WitchBroom, Cue.MainLaunchLoop),
+                AudioKeys.Weapon.Get(AudioKeys.Weapon.Type.Prop, AudioKeys.Weapon.Action.Shot),
+            ]
+        },
+        {
+            "a cane is launched over the drum roll", [
+                AudioKeys.Gameplay.SuspenseStop, AudioKeys.StatusEffects.Get(AudioKeys.StatusEffects.Action.Burning),
+                AudioKeys.Ui.Button.Get(AudioKeys.Ui.Button.Type.Default), Of(Projectile.Cane, Cue.Load),
+                Of(Projectile.Cane, Cue.MainLaunch), Of(Projectile.Cane, Cue.MainLaunchLoop),
+                AudioKeys.Weapon.Get(AudioKeys.Weapon.Type.Prop, AudioKeys.Weapon.Action.Shot),
+            ]
+        },
+        {
+            "a barrel is launched", [
+                AudioKeys.Ui.Button.Get(AudioKeys.Ui.Button.Type.Default), Of(Projectile.Barrel, Cue.Load),
+                Of(Projectile.Barrel, Cue.MainLaunch), Of(Projectile.Barrel, Cue.MainLaunchLoop),
+                AudioKeys.Weapon.Get(AudioKeys.Weapon.Type.Prop, AudioKeys.Weapon.Action.Shot),
+            ]
+        },
+    };
+
+    // Over a match's music, as loud as a match plays it. The blast of a nuke and a diving hammer's thunder are the loudest
+    // sounds of a match, and the blows and cries that land with them may turn them down a little; anything else fits.
+    [Theory]
+    [MemberData(nameof(PileUps))]
+    public void The_loudest_moments_of_a_match_fit_under_the_limiter(string moment, double deepest)
+    {
+        double dip = DeepestDip(Moments()[moment], withMusic: true);
+        Assert.True(dip >= deepest, $"When {moment}, the limiter turns the effects down {dip} dB.");
+    }
+
+    private static string Of(Projectile kind, Cue cue) => string.Format(AudioKeys.Projectile.Template, kind, cue);
+
+    // Plays the sounds together a dozen times, each take by chance, and answers how far the limiter turned them down.
+    private double DeepestDip(string[] keys, bool withMusic)
+    {
+        if (withMusic)
+        {
+            Audio.Music.Play(AudioKeys.Playlist.Main);
+            Audio.Music.FadeTo(0.25f, 0);
+        }
+
         using var folder = new TempFolder();
-        string path = folder.File("kills.wav");
+        string path = folder.File("moment.wav");
         using (var recorder = new SoundRecorder(Audio.ConnectOutput(), path))
         {
             for (int take = 0; take < 12; take++)
             {
-                Assert.All(kill, key => Assert.NotNull(Audio.Play(key)));
+                var plays = new List<Playback?>();
                 for (int frame = 0; frame < 100; frame++)
                 {
+                    if (frame == 0 || frame == ThenFrames)
+                    {
+                        plays.AddRange((frame == 0 ? keys.TakeWhile(key => key != Then) : keys.SkipWhile(key => key != Then).Skip(1))
+                            .Select(key => Audio.Play(key)));
+                    }
+
                     host.Step();
                     recorder.Record(Host.FrameSeconds);
                 }
+
+                Assert.All(plays, playback => Assert.NotNull(playback));
+                plays.ForEach(playback => playback!.Value.Stop());
             }
         }
 
         // The cues beside the recording say when the limiter turned the effects down, and how far.
-        double[] ducked =
-        [
-            .. File.ReadAllLines(Path.ChangeExtension(path, ".txt"))
-                .Where(line => line.Contains("ducked"))
-                .Select(line => double.Parse(line.Split(' ')[2])),
-        ];
-        Assert.InRange(ducked.DefaultIfEmpty(0).Min(), -1, 0);
+        return File.ReadAllLines(Path.ChangeExtension(path, ".txt"))
+            .Where(line => line.Contains("ducked"))
+            .Select(line => double.Parse(line.Split(' ')[2]))
+            .DefaultIfEmpty(0)
+            .Min();
     }
 
     // Where the sound device's smoothing puts the wave halfway between two samples.

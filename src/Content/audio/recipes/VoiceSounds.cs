@@ -15,41 +15,44 @@ internal static class VoiceSounds
     private const float Flinch = 0.08f;
     private const float CheerAfter = 0.4f;
 
-    public static SoundRecipe HurtShort { get; } = new(0.26f, 0.4f, takes: 4, lead: Flinch, write: s =>
+    // A killing blow's critical cry comes in under the death cry once that has begun, so their onsets do not peak together.
+    private const float LastGasp = 0.2f;
+
+    public static SoundRecipe HurtShort { get; } = new(0.26f, 0.34f, takes: 4, lead: Flinch, write: s =>
     {
         s.Say(0, 0.2f, (380, 440, 260), s.AnyVowel(), oo);
         s.Breath(0.15f, 0.1f);
     });
 
-    public static SoundRecipe HurtMedium { get; } = new(0.48f, 0.42f, takes: 4, lead: Flinch, write: s =>
+    public static SoundRecipe HurtMedium { get; } = new(0.48f, 0.36f, takes: 4, lead: Flinch, write: s =>
         s.Say(0, s.Between(0.34f, 0.46f), (400, 560, 290), ah, oo));
 
-    public static SoundRecipe HurtLong { get; } = new(1, 0.42f, takes: 3, lead: Flinch, write: s =>
+    public static SoundRecipe HurtLong { get; } = new(1, 0.38f, takes: 3, lead: Flinch, write: s =>
     {
         s.Say(0, 0.2f, (480, 640, 560), ah, ee);
         s.Say(0.22f, 0.18f, (470, 600, 520), ah, ee);
         s.Say(0.42f, 0.55f, (520, 590, 280), ah, oo, quaver: 0.05f);
     });
 
-    public static SoundRecipe CriticalHit { get; } = new(0.7f, 0.32f, takes: 3, lead: Flinch, write: s =>
+    public static SoundRecipe CriticalHit { get; } = new(0.7f, 0.28f, takes: 3, lead: LastGasp, write: s =>
     {
         s.Say(0, 0.16f, (420, 700), ee, ah);
         s.Say(0.13f, 0.52f, (720, 760, 380), ah, oo, quaver: 0.04f);
     });
 
-    public static SoundRecipe CriticalHitHead { get; } = new(0.95f, 0.32f, takes: 3, lead: Flinch, write: s =>
+    public static SoundRecipe CriticalHitHead { get; } = new(0.95f, 0.28f, takes: 3, lead: LastGasp, write: s =>
     {
         for (int i = 0; i < 4; i++)
             s.Say(i * 0.2f, 0.26f, (Sweep)(640, 700, 520) * (1 - 0.13f * i), oh, ee, 1 - 0.17f * i, quaver: 0.06f);
     });
 
-    public static SoundRecipe Headshot { get; } = new(0.6f, 0.46f, takes: 3, write: s =>
+    public static SoundRecipe Headshot { get; } = new(0.6f, 0.34f, takes: 3, lead: Flinch / 2, write: s =>
     {
         s.Knock(0, s.Vary(620), 0.5f);
         s.Say(0.05f, 0.4f, (560, 980, 880), eh, ee, quaver: 0.03f);
     });
 
-    public static SoundRecipe Death { get; } = new(1.4f, 0.48f, takes: 3, lead: Flinch, write: s =>
+    public static SoundRecipe Death { get; } = new(1.4f, 0.42f, takes: 3, lead: Flinch, write: s =>
     {
         s.Say(0, 1.15f, (700, 520, 150), ah, oo, quaver: 0.07f);
         s.Scatter(0.85f, 0.4f, 7, (at, fade) => s.Bubble(at, s.Between(200, 480), fade * 0.2f));

@@ -20,6 +20,13 @@ internal static class WeaponSounds
         s.Thump(home, s.Vary(210, 0.2f), 0.07f, 0.7f);
     });
 
+    // A bomb's tap sets it off: the click is heard as the blast begins, so it stays small beside it.
+    public static SoundRecipe Trigger { get; } = new(0.12f, 0.2f, takes: 2, write: s =>
+    {
+        s.Clang(0, 0.04f, s.Vary(1100, 0.2f), 0.6f);
+        s.Tick(0.01f, s.Vary(2600, 0.2f));
+    });
+
     public static SoundRecipe Clatter { get; } = new(0.55f, 0.36f, takes: 2, write: s =>
     {
         s.Thump(0, 150, 0.1f);
@@ -33,6 +40,11 @@ internal static class WeaponSounds
     });
 
     public static SoundRecipe Swish { get; } = new(0.34f, 0.36f, takes: 3, write: s => s.Whoosh(0, 0.32f, s.Vary(1500)));
+
+    // The pieces of a bullet that splits fly off together with its breaking: each rushes off softly and a little late,
+    // by a time of its own, so that the break is heard whole and the pieces do not rush as one.
+    public static SoundRecipe Flutter { get; } = new(0.42f, 0.16f, takes: 5, write: s =>
+        s.Whoosh(s.Between(0.04f, 0.12f), 0.28f, s.Vary(1700)));
 
     public static SoundRecipe Heave { get; } = new(0.55f, 0.45f, takes: 3, write: s =>
     {
@@ -57,14 +69,15 @@ internal static class WeaponSounds
         s.Tone(0, 0.8f, Wave.Saw, (s.Vary(130, 0.2f), s.Vary(170, 0.15f)), 1, new(0.002f, 2),
             Filter.Low((s.Vary(2400, 0.2f), 400), 4), new(s.Between(17, 27), 0.09f, 0.8f)));
 
+    // The kick comes a moment into the rush, so that it does not land on the launcher's own report.
     public static SoundRecipe Boost { get; } = new(0.6f, 0.48f, takes: 2, write: s =>
     {
-        s.Blast(0, 0.15f, 130, 0.5f);
+        s.Blast(0.06f, 0.15f, 130, 0.5f);
         s.Noise(0, 0.55f, Filter.Band((500, 4500), 2), 2.5f, Envelope.Swell(0.08f));
         s.Tone(0, 0.45f, Wave.Triangle, (s.Vary(260), 1400), 0.3f, Envelope.Soft);
     });
 
-    public static SoundRecipe Gunshot { get; } = new(0.7f, 0.68f, takes: 3, write: s =>
+    public static SoundRecipe Gunshot { get; } = new(0.7f, 0.56f, takes: 3, write: s =>
     {
         // The crack goes on after the squash: driven, its edges would swing far past full scale.
         s.Blast(0, 0.24f, s.Vary(135));
@@ -79,7 +92,7 @@ internal static class WeaponSounds
         s.Tone(0, 0.42f, Wave.Triangle, (s.Vary(3200), 1700, 1100), 0.6f, new(0.01f, 2), wobble: new(60, 0.03f));
     });
 
-    public static SoundRecipe Explosion { get; } = new(1.7f, 0.7f, takes: 3, write: s =>
+    public static SoundRecipe Explosion { get; } = new(1.7f, 0.62f, takes: 3, write: s =>
     {
         s.Blast(0, 1.3f, s.Vary(58));
         s.Drive(3.5f);
@@ -87,7 +100,7 @@ internal static class WeaponSounds
         s.Reverb(1.1f, 0.25f);
     });
 
-    public static SoundRecipe Doomsday { get; } = new(3.2f, 0.75f, takes: 2, write: s =>
+    public static SoundRecipe Doomsday { get; } = new(3.2f, 0.62f, takes: 2, write: s =>
     {
         s.Blast(0, 0.5f, 80);
         s.Blast(0.14f, 2.8f, s.Vary(42));
@@ -115,7 +128,7 @@ internal static class WeaponSounds
         s.Crunch(0, 0.25f, 5000, 0.5f);
     });
 
-    public static SoundRecipe Thunder { get; } = new(1.4f, 0.7f, takes: 2, write: s =>
+    public static SoundRecipe Thunder { get; } = new(1.4f, 0.5f, takes: 2, write: s =>
     {
         s.Crunch(0, 0.2f, 3800, 1.6f);
         s.Clang(0, 0.7f, s.Vary(240), 0.6f);
