@@ -221,14 +221,8 @@ public sealed class RoadScreenTests : LaunchedGame
     [InlineData("es")]
     public void A_long_chest_name_breaks_into_lines_that_keep_the_full_size_of_the_plate_text_and_clear_of_the_chest(string language)
     {
-        Build(new UnlockableChest { ChestType = ChestMainType.RegularMedium }, Apple, Fish);
-        TranslationTable.Current.SetLanguage(language);
-        Views.Show(view);
-        UntilShown<IProgressRoadView>();
-
-        ProgressRoadLevel step = view.GetAllWidgets()[1].RoadLevel!;
-        Label name = step.Bindings.Get<Label>(step.Keys.Name!);
-        Layout.Flush();
+        (ProgressRoadLevel step, Label name) =
+            ShowSecondStepIn(language, new UnlockableChest { ChestType = ChestMainType.RegularMedium });
         Assert.Equal((Skin.BodyText, false), (name.DrawnFontSize, name.Overflows));
         Assert.True(name.TextSize.Y > 1.5f * Skin.BodyText, $"\"{name.Text}\" stays on one line.");
         Rect chest = step.Bindings.Get<Image>(step.Keys.Reward).RectTransform.ScreenRect;
@@ -241,14 +235,8 @@ public sealed class RoadScreenTests : LaunchedGame
     [InlineData("de", 150000)]
     public void A_long_name_on_a_plate_keeps_its_size_and_stays_clear_of_the_plate_sides(string language, int coins)
     {
-        Build(new UnlockableCurrency { CurrencyType = CurrencyType.Coin, Amount = coins }, Apple, Fish);
-        TranslationTable.Current.SetLanguage(language);
-        Views.Show(view);
-        UntilShown<IProgressRoadView>();
-
-        ProgressRoadLevel step = view.GetAllWidgets()[1].RoadLevel!;
-        Label name = step.Bindings.Get<Label>(step.Keys.Name!);
-        Layout.Flush();
+        (ProgressRoadLevel step, Label name) =
+            ShowSecondStepIn(language, new UnlockableCurrency { CurrencyType = CurrencyType.Coin, Amount = coins });
         float plate = step.Transform.FindDescendant("Plate")!.SceneObject.RectTransform.Width;
         Assert.Equal((Skin.BodyText, false), (name.DrawnFontSize, name.Overflows));
         Assert.True(name.TextSize.X <= plate - 32f, $"\"{name.Text}\" is {name.TextSize.X} wide on a plate of {plate}.");
@@ -284,6 +272,20 @@ public sealed class RoadScreenTests : LaunchedGame
     }
 
     /// <summary>A road of the first world and three steps, at 100, 250 and 500.</summary>
+    // The road of one reward between two bullets, shown in a language, with the reward's step laid out.
+    private (ProgressRoadLevel Step, Label Name) ShowSecondStepIn(string language, UnlockableAsset reward)
+    {
+        Build(reward, Apple, Fish);
+        TranslationTable.Current.SetLanguage(language);
+        Views.Show(view);
+        UntilShown<IProgressRoadView>();
+
+        ProgressRoadLevel step = view.GetAllWidgets()[1].RoadLevel!;
+        Label name = step.Bindings.Get<Label>(step.Keys.Name!);
+        Layout.Flush();
+        return (step, name);
+    }
+
     private void Build(params UnlockableAsset?[] rewards)
     {
         ServiceInitializer.OnBeforeSceneLoad();
