@@ -66,7 +66,9 @@ internal static class OfferScreens
     public static SceneObject Chain()
     {
         SceneObject banner = Banner("Views/OfferChain/Title", x: -384);
-        SceneObject steps = Row(gap: 16).Pad(new Insets(Margin + 16, 0f));
+        // The stops read as one row, as a shop's shelf does: a long name such as the Italian baggage car's sets the size of all.
+        SceneObject steps = Row(gap: 16).Pad(new Insets(Margin + 16, 0f))
+            .Attach(new ShelfTitleSizing { Size = ProductCards.TitleSize });
         SceneObject scroll = Skin.ScrollRow(steps).Across(Alignment.Center, ProductCards.Height + 96, y: -16);
         SceneObject timer = Countdown(out OutlinedTextField timeLeft);
         SceneObject back = Skin.BackButton();

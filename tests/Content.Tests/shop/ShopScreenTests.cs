@@ -22,6 +22,29 @@ public sealed class ShopScreenTests : ShopFixture
         Assert.True(Reloaded.TutorialProgressManager.OpenedSevenDay);
     }
 
+    // The Italian word for a day, centred over the card, ran the heading of a locked day into the padlock in its corner.
+    [Fact]
+    public void A_locked_days_heading_stays_clear_of_its_padlock_in_a_long_language()
+    {
+        TranslationTable.Current.SetLanguage("it");
+        OodPresenter.ShowSevenDays().Forget();
+        var calendar = (SevenDayView)UntilShown<ISevenDayView>();
+        Layout.Flush();
+
+        SevenDayProductWidgetItem[] locked =
+            [.. calendar.FindAllInChildren<SevenDayProductWidgetItem>().Where(day => day.LockedOverlay.ActiveInHierarchy)];
+        Assert.NotEmpty(locked);
+        foreach (SevenDayProductWidgetItem day in locked)
+        {
+            Rect heading = day.DayNumber.RectTransform.ScreenRect;
+            Rect padlock = day.LockedOverlay.Transform.Children[0].SceneObject.RectTransform.ScreenRect;
+            Assert.True(heading.Max.X + 8f <= padlock.X, $"Day {day.DayNumber.Text} ends at {heading.Max.X}, its padlock starts at {padlock.X}.");
+        }
+
+        Test.Press(Key.Escape);
+        Test.RunUntil(() => Hub.IsVisible);
+    }
+
     [Fact]
     public void A_claimed_day_brings_the_calendar_back_with_its_prize_on_the_podium()
     {
@@ -227,6 +250,26 @@ public sealed class ShopScreenTests : ShopFixture
             if (key == ShopSection.Tickets)
                 Assert.InRange(sizes.Single(), 24f, ProductCards.TitleSize - 1f);
         }
+    }
+
+    // The Italian baggage car's long name stood smaller than the stops beside it.
+    [Fact]
+    public void Every_stop_of_an_offer_chain_has_its_title_at_one_size()
+    {
+        TranslationTable.Current.SetLanguage("it");
+        OodPresenter.ShowOfferChain().Forget();
+        var chain = (OfferChainView)UntilShown<IOfferChainView>();
+        Test.Run(0.5f);
+
+        Label[] titles = [.. chain.WidgetParent.SceneObject.FindAllInChildren<Label>()
+            .Where(label => label.SceneObject.Name == ShelfTitleSizing.TitleName && label.SceneObject.ActiveInHierarchy)];
+        Assert.True(titles.Length > 1, $"The chain shows {titles.Length} titles.");
+        float[] sizes = [.. titles.Select(title => title.DrawnFontSize).Distinct()];
+        Assert.True(sizes.Length == 1, $"The chain's stops have titles of {string.Join(", ", sizes)}.");
+        Assert.All(titles, title => Assert.False(title.Overflows, $"\"{title.Text}\" overflows its card."));
+
+        Test.Press(Key.Escape);
+        Test.RunUntil(() => Hub.IsVisible);
     }
 
     [Fact]
