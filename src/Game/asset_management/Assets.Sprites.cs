@@ -8,6 +8,14 @@ public static partial class Assets
     public static ReleaseCallback ReleaseLargeCharacterPortraitAsync(Character character) =>
         async () => (await Library<CharacterLargePortraitLibrary>()).TryReleaseAsset(character, ReleaseDelay);
 
+    /// <summary>Has the large portrait made ahead of the panel that will show it, which then needs not wait for it.</summary>
+    public static async Task ExpectLargeCharacterPortraitAsync(Character character)
+    {
+        if (await GetLargeCharacterPortraitAsync(character)() is { } portrait)
+            ModelPicture.Expect(portrait.Texture);
+        await ReleaseLargeCharacterPortraitAsync(character)();
+    }
+
     public static SpriteCallback GetSmallCharacterPortraitAsync(Character character) =>
         async () => await (await Library<CharacterPortraitLibrary>()).LoadAssetAsync(character);
 
