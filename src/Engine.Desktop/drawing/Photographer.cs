@@ -99,7 +99,7 @@ internal sealed class Photographer(GpuDevice device)
     /// of a frame that has taken none, so that a panel's picture neither waits seconds for its groundwork when it opens
     /// nor adds a photograph to a frame that already took one. A screenshot's frame leaves them to the frames after it.
     /// </summary>
-    public void TakeExpected(Func<Texture, GpuTexture> prepare)
+    public void TakeExpected()
     {
         foreach (ModelPicture picture in ModelPicture.TakeExpected())
         {
@@ -117,7 +117,7 @@ internal sealed class Photographer(GpuDevice device)
                 continue;
             ahead.RemoveAt(i);
             if (picture.Version == 0)
-                prepare(picture);
+                device.Prepare(picture);
         }
     }
 
