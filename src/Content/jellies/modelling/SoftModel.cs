@@ -111,6 +111,22 @@ public sealed class SoftModel
     }
 
     /// <summary>
+    /// Meshes the skin ahead of the frame that shows it. Its own method, so that the delegate is made only for a body that
+    /// is meshed: a lambda here would capture the dequeued body, and its closure would be made in every frame.
+    /// </summary>
+    private void MeshSkinQuietly()
+    {
+        try
+        {
+            _ = Skin.Value;
+        }
+        catch (Exception)
+        {
+            // Drawing the body fails on it again, and reports it then.
+        }
+    }
+
+    /// <summary>
     /// One skin at a time on another thread, as a burst loads a dozen pieces at once. A frame that draws a body whose skin
     /// is still being meshed waits only for the rest of it; one that failed fails again there, and is reported then.
     /// </summary>
@@ -129,17 +145,7 @@ public sealed class SoftModel
         {
             if (!meshing.IsCompleted || Host.Current.Shell is not { } shell || !waiting.TryDequeue(out var model))
                 return;
-            meshing = shell.Aside(() =>
-            {
-                try
-                {
-                    _ = model.Skin.Value;
-                }
-                catch (Exception)
-                {
-                    // Drawing the body fails on it again, and reports it then.
-                }
-            });
+            meshing = shell.Aside(model.MeshSkinQuietly);
         }
     }
 }
