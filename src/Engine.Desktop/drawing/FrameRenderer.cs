@@ -142,6 +142,7 @@ internal sealed unsafe class FrameRenderer
             DrawPasses(camera, viewport);
         }
         DrawPasses(null, viewport);
+        photographer.TakeExpected();
         LetGoIfIdle(ref worldTarget, worldTargetUsed);
         LetGoIfIdle(ref stageTarget, stageTargetUsed);
         LetGoIfIdle(ref worldShadows, worldShadowsUsed);

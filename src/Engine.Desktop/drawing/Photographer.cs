@@ -18,9 +18,11 @@ internal sealed class Photographer(GpuDevice device)
 
     private readonly ScenePainter painter = new(device);
     private readonly Dictionary<ModelPicture, Task> groundwork = [];
+    private readonly List<ModelPicture> ahead = [];
     private RenderTarget? studio, print;
     private int framesIdle;
     private bool tookThisFrame;
+    private bool warmedUp;
     private TimeSpan lastTaken;
 
     /// <summary>What is left of this frame for pictures. A screen of sixty new icons fills in rather than freezes.</summary>
@@ -91,6 +93,35 @@ internal sealed class Photographer(GpuDevice device)
 
         device.ResetState();
         device.SetTarget(framebuffer, viewport);
+        warmedUp = true;
+    }
+
+    /// <summary>
+    /// Makes the pictures said to be about to show: the groundwork of each at once, and the photograph of one at the end
+    /// of a frame that has taken none, so that a panel's picture neither waits seconds for its groundwork when it opens
+    /// nor adds a photograph to a frame that already took one. A screenshot's frame leaves them to the frames after it, and
+    /// until what photographs draw with is built, only their groundwork goes ahead: the loading screen would stall on it.
+    /// </summary>
+    public void TakeExpected()
+    {
+        foreach (ModelPicture picture in ModelPicture.TakeExpected())
+        {
+            if (!ahead.Contains(picture))
+                ahead.Add(picture);
+        }
+
+        if (!MayDefer)
+            return;
+        for (int i = ahead.Count - 1; i >= 0; i--)
+        {
+            ModelPicture picture = ahead[i];
+            // One that was shown meanwhile has been taken already.
+            if (picture.Version == 0 && (!IsPrepared(picture) || tookThisFrame || !warmedUp))
+                continue;
+            ahead.RemoveAt(i);
+            if (picture.Version == 0)
+                device.Prepare(picture);
+        }
     }
 
     /// <summary>Lets the studio's targets go once no picture has been taken for the given number of frames.</summary>

@@ -207,6 +207,8 @@ public sealed unsafe class GameWindow : IShell, IDisposable
     /// </summary>
     public void BuildHubShaders() => BuildShaders([]);
 
+    public Task Aside(Action work) => Task.Run(work);
+
     private void BuildShaders(IEnumerable<ShaderVariant> more)
     {
         levelWarmed = QualityLevels.Active;

@@ -35,4 +35,14 @@ public interface IShell
     void BuildHubShaders()
     {
     }
+
+    /// <summary>
+    /// Does slow work that only drawing needs, such as meshing a body's skin, where it holds up no frame: a window does it
+    /// on another thread, so the work must touch nothing of the host. Otherwise it is done at once.
+    /// </summary>
+    Task Aside(Action work)
+    {
+        work();
+        return Task.CompletedTask;
+    }
 }

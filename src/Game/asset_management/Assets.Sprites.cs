@@ -8,6 +8,24 @@ public static partial class Assets
     public static ReleaseCallback ReleaseLargeCharacterPortraitAsync(Character character) =>
         async () => (await Library<CharacterLargePortraitLibrary>()).TryReleaseAsset(character, ReleaseDelay);
 
+    /// <summary>
+    /// Has a picture made ahead of the screen that will show it, which then need not wait for it; the model that it is
+    /// taken of is then worked out too, for the stage that shows the same character.
+    /// </summary>
+    public static async Task ExpectAsync(SpriteCallback get, ReleaseCallback release)
+    {
+        try
+        {
+            if (await get() is { } picture)
+                ModelPicture.Expect(picture.Texture);
+            await release();
+        }
+        catch (Exception)
+        {
+            // Only a head start: the screen's own load of the picture fails on it again, and reports it.
+        }
+    }
+
     public static SpriteCallback GetSmallCharacterPortraitAsync(Character character) =>
         async () => await (await Library<CharacterPortraitLibrary>()).LoadAssetAsync(character);
 

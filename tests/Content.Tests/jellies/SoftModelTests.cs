@@ -24,6 +24,21 @@ public sealed class SoftModelTests
         Assert.All(models, model => Assert.True(model.Skin.IsValueCreated));
     }
 
+    [Fact]
+    public void A_frame_with_no_skin_left_to_mesh_allocates_nothing()
+    {
+        using var game = new TestHost();
+        game.Host.Shell = new Window();
+        SoftModel model = Blob(0.3f);
+        model.MeshSkinAhead();
+        game.Step(3);
+        Assert.True(model.Skin.IsValueCreated);
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        game.Step(60);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
     private static SoftModel Blob(float radius) => new(new SoftRecipe(Field.Ball(radius)));
 
     private sealed class Window : IShell

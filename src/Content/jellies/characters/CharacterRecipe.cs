@@ -22,6 +22,8 @@ internal sealed class CharacterRecipe(SceneObject root, Character character, Con
     public void Build()
     {
         root.Layer = GameLayers.Softbody;
+        // A character is loaded before it is shown: the versus screen's and the hub's while their screen comes in.
+        model.MeshSkinAhead();
         var entity = root.AddSoftbody(model, catalog.Library<SoftbodyMaterialLibrary>().Asset(character), tuning.Solver);
         entity.ParticleRegister = model.CreateRegister(tuning.Zones);
         entity.Softbody.Viscosity = tuning.Viscosity;

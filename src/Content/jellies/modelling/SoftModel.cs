@@ -52,8 +52,8 @@ public sealed class SoftModel
     public Lazy<SoftbodySkin> Skin { get; }
 
     /// <summary>
-    /// Where a window will draw the body, meshes its skin on one of the next frames, so that the frame that first shows it
-    /// does not wait for that. A run without a window still meshes nothing.
+    /// Where a window will draw the body, meshes its skin on another thread from the next frame on, so that the frame that
+    /// first shows it does not wait for that. A run without a window still meshes nothing.
     /// </summary>
     public void MeshSkinAhead()
     {
@@ -110,10 +110,30 @@ public sealed class SoftModel
         return Mathx.InverseLerp(0.95f, -0.2f, depth / probe);
     }
 
-    /// <summary>One skin a frame, as a burst loads a dozen pieces at once.</summary>
+    /// <summary>
+    /// Meshes the skin ahead of the frame that shows it. Its own method, so that the delegate is made only for a body that
+    /// is meshed: a lambda here would capture the dequeued body, and its closure would be made in every frame.
+    /// </summary>
+    private void MeshSkinQuietly()
+    {
+        try
+        {
+            _ = Skin.Value;
+        }
+        catch (Exception)
+        {
+            // Drawing the body fails on it again, and reports it then.
+        }
+    }
+
+    /// <summary>
+    /// One skin at a time on another thread, as a burst loads a dozen pieces at once. A frame that draws a body whose skin
+    /// is still being meshed waits only for the rest of it; one that failed fails again there, and is reported then.
+    /// </summary>
     private sealed class SkinsAhead : HostSystem
     {
         private readonly Queue<SoftModel> waiting = [];
+        private Task meshing = Task.CompletedTask;
 
         public void Add(SoftModel model)
         {
@@ -123,17 +143,9 @@ public sealed class SoftModel
 
         public override void OnLateFrame()
         {
-            if (!waiting.TryDequeue(out var model))
+            if (!meshing.IsCompleted || Host.Current.Shell is not { } shell || !waiting.TryDequeue(out var model))
                 return;
-            try
-            {
-                _ = model.Skin.Value;
-            }
-            catch (Exception failure)
-            {
-                // Drawing the body fails on it again.
-                Log.Exception(failure);
-            }
+            meshing = shell.Aside(model.MeshSkinQuietly);
         }
     }
 }

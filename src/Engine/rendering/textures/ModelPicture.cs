@@ -12,6 +12,8 @@ public sealed class ModelPicture : Texture
     private const int SideStep = 16;
 
     private static readonly Dictionary<string, Sprite> icons = [];
+    // Each picture once at most, so that a run without a window, which takes none, keeps no more than there are pictures.
+    private static readonly HashSet<ModelPicture> expected = [];
     private readonly Func<IEnumerable<ModelPart>> model;
 
     public ModelPicture(string name, Func<IEnumerable<ModelPart>> model, PictureFraming framing)
@@ -62,6 +64,30 @@ public sealed class ModelPicture : Texture
     }
 
     public ModelPart[] BuildModel() => [.. model()];
+
+    /// <summary>
+    /// Says that a picture not yet taken is about to show, so that the window makes it ahead: its groundwork at once, and
+    /// its photograph in a frame that has taken none, rather than in the frame that first shows it.
+    /// </summary>
+    public static void Expect(Texture texture)
+    {
+        if (texture is ModelPicture { Version: 0 } picture)
+            lock (expected)
+                expected.Add(picture);
+    }
+
+    /// <summary>The pictures expected and not yet handed out; each is handed out once.</summary>
+    public static ModelPicture[] TakeExpected()
+    {
+        lock (expected)
+        {
+            if (expected.Count == 0)
+                return [];
+            ModelPicture[] taken = [.. expected];
+            expected.Clear();
+            return taken;
+        }
+    }
 
     /// <summary>Says that the window has let its copy go, so that the picture is taken again when it is next drawn.</summary>
     public void Forget() => ResetVersion();

@@ -57,6 +57,9 @@ public sealed partial class AppHubState
         GameplayEnvironmentLocator.Service.FetchLevel(await SetWorldData(ProgressRoadLocator.Service.CurrentWorld()));
         Blackboard.Get<AppGameplayFacade>().PrepareProgressGame(out PlayerBlueprint[] players);
         PlayerBlueprint local = players[0];
+        // The versus screen's opponent is worked out on another thread while the search runs.
+        Character opponent = players[1].AvatarBlueprint.GetCharacter();
+        Assets.ExpectAsync(Assets.GetSmallCharacterPortraitAsync(opponent), Assets.ReleaseSmallCharacterPortraitAsync(opponent)).Forget();
         local.BulletSelection.SetBlueprints((await BulletSelection.Local.FromProgress()).Blueprints);
         await FindMatchView.FindMatchViewSequence(local, spawnPlayer: false);
         await VsView.VsViewSequence(players, Views, spawnPlayer: false);

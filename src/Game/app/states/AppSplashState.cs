@@ -67,6 +67,10 @@ public sealed class AppSplashState : AppAsyncState
         TimeSpan sinceStart = WorldTime.GetCurrentTime() - WorldTime.StartTime - (AppPauseTracker.Instance?.PausedDuration ?? default);
         Log.Info($"[TimeTracking] Boot -> Splash = {sinceStart.TotalMilliseconds} ms");
         PlaySplashAudioAsync(JingleDelaySeconds).Forget();
+        // The hub's stage first shows the player's character, whose model and skin take a second and more to work out:
+        // they are, on another thread, while the logo and the loading screen show.
+        Character selected = Progress.CharacterProgressManager.Selected;
+        Assets.ExpectAsync(Assets.GetSmallCharacterPortraitAsync(selected), Assets.ReleaseSmallCharacterPortraitAsync(selected)).Forget();
         if (startupData.ShowLogo)
             await ShowLogoAsync();
         await ShowLoadingAsync(startupData.LoadScenes);

@@ -47,6 +47,9 @@ public sealed class HubEventController(
 
         SetStatus(HubEventRules.IsReached(running) ? HubEventStatus.Claimable : HubEventStatus.InProgress);
         button.LoadAndShowIcon(Assets.GetCharacterStickerAsync(running.Reward), Assets.ReleaseCharacterStickerAsync(running.Reward));
+        // The panel's prize is a large photograph whose model takes seconds to make: it is made while the hub is looked at.
+        Assets.ExpectAsync(
+            Assets.GetLargeCharacterPortraitAsync(running.Reward), Assets.ReleaseLargeCharacterPortraitAsync(running.Reward)).Forget();
         if (running.MarkerType == MarkerType.Time)
         {
             countdown = CancellationTokenSource.CreateLinkedTokenSource(destroyToken);

@@ -10,6 +10,9 @@ public sealed class CharacterRewardAssetManager(AvatarBlueprint blueprint) : Rew
 {
     protected override async Task<CharacterRewardAssets> Load()
     {
+        // The podium's character is worked out on another thread while the rewards before it show.
+        Character character = blueprint.GetCharacter();
+        Assets.ExpectAsync(Assets.GetSmallCharacterPortraitAsync(character), Assets.ReleaseSmallCharacterPortraitAsync(character)).Forget();
         await Hold(blueprint.LoadAssetsAsync(), Release);
         var (body, hand, hat, gun, clips) = blueprint;
         return new CharacterRewardAssets(body, hand, hat, gun, clips);
