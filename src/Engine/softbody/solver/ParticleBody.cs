@@ -85,25 +85,18 @@ internal sealed class ParticleBody
             colliders.Clear();
 
         // Between two searches for touching pairs no two particles may close in by more than the search's margin, or a limb
-        // thrown at the belly passes into it and the belly's skin holds it there for good. So the search is made once a
-        // step, and again whenever the body's change of shape since the last one could have used the margin up.
-        var sinceSearch = float.PositiveInfinity;
-        var largestSelfPush = SelfSeparationSpeed * substep;
+        // thrown at the belly passes into it and the belly's skin holds it there for good.
+        var closing = step.SelfCollision.Enabled ? ClosingSpeed(step.Substeps) * substep : 0f;
+        var searchEvery = Math.Max((int)MathF.Min(SelfCollisions.Margin / MathF.Max(closing, 1e-6f), step.Substeps), 1);
+        var searchMargin = MathF.Max(SelfCollisions.Margin, closing * searchEvery);
+
+        // A pair comes apart at least as fast as it came together, so that a fast limb stops at the skin.
+        var largestSelfPush = MathF.Max(SelfSeparationSpeed * substep, closing);
+
         for (var s = 1; s <= step.Substeps; s++)
         {
-            if (step.SelfCollision.Enabled)
-            {
-                var closing = ClosingSpeed() * substep;
-                if (sinceSearch + closing > SelfCollisions.Margin)
-                {
-                    selfCollisions.FindPairs(Positions, Filters, MathF.Max(SelfCollisions.Margin, closing));
-                    sinceSearch = 0f;
-                }
-
-                // A pair comes apart at least as fast as it came together, so that a fast limb stops at the skin.
-                sinceSearch += closing;
-                largestSelfPush = MathF.Max(SelfSeparationSpeed * substep, closing);
-            }
+            if (step.SelfCollision.Enabled && (s - 1) % searchEvery == 0)
+                selfCollisions.FindPairs(Positions, Filters, searchMargin);
 
             Advance(substep);
             for (var pass = 0; pass < step.ShapeMatching.Passes; pass++)
@@ -161,19 +154,26 @@ internal sealed class ParticleBody
     }
 
     /// <summary>
-    /// The fastest that two particles may come towards each other in the next sub-step, from how far the fastest of them
-    /// strays from the body's mean motion. A body that flies or falls without changing shape closes in on nothing.
+    /// The fastest that two particles may come towards each other in this step, from how far the fastest of them strays
+    /// from the body's mean motion. A body that flies without changing shape closes in on nothing.
     /// </summary>
-    private float ClosingSpeed()
+    private float ClosingSpeed(int substeps)
     {
-        var mean = Vector4.Zero;
+        Vector4 start = default, end = default;
         for (var i = 0; i < Velocities.Length; i++)
-            mean += Velocities[i] + kicks[i];
+        {
+            start += Velocities[i];
+            end += Velocities[i] + kicks[i] * substeps;
+        }
 
-        mean /= Velocities.Length;
+        (start, end) = (start / Velocities.Length, end / Velocities.Length);
         var widest = 0f;
         for (var i = 0; i < Velocities.Length; i++)
-            widest = MathF.Max(widest, (Velocities[i] + kicks[i] - mean).LengthSquared());
+        {
+            var fromStart = (Velocities[i] - start).LengthSquared();
+            var fromEnd = (Velocities[i] + kicks[i] * substeps - end).LengthSquared();
+            widest = MathF.Max(widest, MathF.Max(fromStart, fromEnd));
+        }
 
         return 2f * MathF.Min(MathF.Sqrt(widest), TopSpeed);
     }
