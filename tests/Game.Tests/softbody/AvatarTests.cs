@@ -199,6 +199,37 @@ public sealed class AvatarTests : JellyFixture
         Assert.True(Quaternion.Angle(before, direction.Transform.Rotation) < 0.1f);
     }
 
+    // Thrown at the belly by a blast, an arm bounces off it. One that went in would be held there by the belly's own
+    // skin, bent into the hip and denting the side, for as long as the character stands.
+    [Theory]
+    [InlineData(30f, -0.3f, 0.3f)]
+    [InlineData(20f, -0.6f, -0.2f)]
+    [InlineData(40f, -0.3f, 0.3f)]
+    public void An_arm_flung_at_the_belly_bounces_off_and_goes_back_to_its_place(float speed, float down, float forward)
+    {
+        var avatar = Stand();
+        var (body, zones) = (avatar.SoftbodyEntity.Softbody, avatar.SoftbodyEntity.ParticleRegister);
+        var solver = body.Solver!;
+        int[] arm = [.. zones.GetIndicesOfGroup(ParticleGroupType.Arm).Where(i => body.Blueprint.Positions[i].X < -0.3f)];
+        var inwards = new Vector3(1f, down, forward).Normalized;
+
+        // The moment of the throw within a step decides how far the arm gets before the belly is looked for.
+        for (var frame = 0; frame < 8; frame++)
+        {
+            Game.Step(frame);
+            var velocity = solver.Transform.VectorToLocal(avatar.NodesTransform.VectorToWorld(inwards)) * speed;
+            foreach (var i in arm)
+                solver.Velocities[i] = new Vector4(velocity, 0f);
+            Game.Run(2f);
+
+            Assert.True(OutOfPlace(arm) < 0.35f, $"after {frame} frames the arm is {OutOfPlace(arm)} m out of place");
+            Assert.True(OutOfPlace(zones.GetIndicesOfGroup(ParticleGroupType.Chest)) < 0.1f, $"after {frame} frames the belly is dented");
+        }
+
+        float OutOfPlace(IEnumerable<int> particles) => particles.Max(i =>
+            Vector3.Distance(body.GetParticlePosition(i), avatar.NodesTransform.PointToWorld(body.Blueprint.Positions[i])));
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

@@ -3,8 +3,11 @@ namespace Quorvix.Engine.Softbody;
 /// <summary>Keeps limbs, tails and wings out of the belly: pushes apart particles that are far apart at rest.</summary>
 internal sealed class SelfCollisions
 {
-    // Pairs are chosen once a step, so they are taken from a little further off than they touch.
-    private const float Margin = 0.06f;
+    /// <summary>
+    /// Pairs are chosen once a step, or more often while the body changes shape fast, so they are taken from a little
+    /// further off than they touch.
+    /// </summary>
+    public const float Margin = 0.06f;
 
     // In multiples of the touching distance. Nearer neighbours are held by their clusters.
     private const float LeastRestGap = 1.6f;
@@ -33,7 +36,8 @@ internal sealed class SelfCollisions
     }
 
     /// <summary>Tries every pair. For a few hundred particles in SIMD that is quicker than keeping a grid.</summary>
-    public void FindPairs(ReadOnlySpan<Vector4> positions, ReadOnlySpan<int> filters)
+    /// <param name="margin">How far apart two particles may be and still touch before the next search.</param>
+    public void FindPairs(ReadOnlySpan<Vector4> positions, ReadOnlySpan<int> filters, float margin)
     {
         for (var i = 0; i < count; i++)
             now.Set(i, positions[i].AsVector3());
@@ -44,7 +48,7 @@ internal sealed class SelfCollisions
             for (var first = a + 1; first < count; first += Vector<float>.Count)
             {
                 var touching = new Vector<float>(radii, first) + new Vector<float>(radii[a]);
-                var reach = touching + new Vector<float>(Margin);
+                var reach = touching + new Vector<float>(margin);
                 var found = Vector.LessThan(now.SquaredDistances(a, first), reach * reach);
                 if (found == Vector<int>.Zero)
                     continue;

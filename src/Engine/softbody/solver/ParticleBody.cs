@@ -83,16 +83,26 @@ internal sealed class ParticleBody
             colliders.FindPairs(step.Frame, Positions, Filters, fastest * step.Duration);
         else
             colliders.Clear();
-        if (step.SelfCollision.Enabled)
-            selfCollisions.FindPairs(Positions, Filters);
+
+        // Between two searches for touching pairs no two particles may close in by more than the search's margin, or a limb
+        // thrown at the belly passes into it and the belly's skin holds it there for good.
+        var closing = step.SelfCollision.Enabled ? ClosingSpeed(step.Substeps) * substep : 0f;
+        var searchEvery = Math.Max((int)MathF.Min(SelfCollisions.Margin / MathF.Max(closing, 1e-6f), step.Substeps), 1);
+        var searchMargin = MathF.Max(SelfCollisions.Margin, closing * searchEvery);
+
+        // A pair comes apart at least as fast as it came together, so that a fast limb stops at the skin.
+        var largestSelfPush = MathF.Max(SelfSeparationSpeed * substep, closing);
 
         for (var s = 1; s <= step.Substeps; s++)
         {
+            if (step.SelfCollision.Enabled && (s - 1) % searchEvery == 0)
+                selfCollisions.FindPairs(Positions, Filters, searchMargin);
+
             Advance(substep);
             for (var pass = 0; pass < step.ShapeMatching.Passes; pass++)
                 shape.Solve(Positions, substep, step.ShapeMatching.SORFactor);
             for (var pass = 0; pass < step.SelfCollision.Passes; pass++)
-                selfCollisions.Solve(Positions, SelfSeparationSpeed * substep);
+                selfCollisions.Solve(Positions, largestSelfPush);
 
             // Last, so that nothing pulls a particle back into a wall.
             colliders.Solve(Positions, substepStart, InverseMasses, (float)s / step.Substeps, substep, step.Friction);
@@ -141,6 +151,31 @@ internal sealed class ParticleBody
 
         shape.Rotations.CopyTo(stepStartRotations);
         return MathF.Min(MathF.Sqrt(fastest), TopSpeed);
+    }
+
+    /// <summary>
+    /// The fastest that two particles may come towards each other in this step, from how far the fastest of them strays
+    /// from the body's mean motion. A body that flies without changing shape closes in on nothing.
+    /// </summary>
+    private float ClosingSpeed(int substeps)
+    {
+        Vector4 start = default, end = default;
+        for (var i = 0; i < Velocities.Length; i++)
+        {
+            start += Velocities[i];
+            end += Velocities[i] + kicks[i] * substeps;
+        }
+
+        (start, end) = (start / Velocities.Length, end / Velocities.Length);
+        var widest = 0f;
+        for (var i = 0; i < Velocities.Length; i++)
+        {
+            var fromStart = (Velocities[i] - start).LengthSquared();
+            var fromEnd = (Velocities[i] + kicks[i] * substeps - end).LengthSquared();
+            widest = MathF.Max(widest, MathF.Max(fromStart, fromEnd));
+        }
+
+        return 2f * MathF.Min(MathF.Sqrt(widest), TopSpeed);
     }
 
     private void Advance(float substep)
