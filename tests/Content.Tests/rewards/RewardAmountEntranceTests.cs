@@ -7,10 +7,7 @@ public sealed class RewardAmountEntranceTests : ShopFixture
     [Fact]
     public void An_amount_is_whole_within_a_few_frames_of_coming_up_and_out_of_sight_once_it_has_gone()
     {
-        StartInHub();
-        var view = (RewardView)Views.Require<IRewardView>();
-        Test.Finish(Views.FocusView<IRewardView>());
-        Transform amount = view.Bindings.Get<SceneObject>(RewardView.UiB.CurrencyReward).Transform;
+        (RewardView view, Transform amount) = FocusRewardView();
 
         Tween entrance = view.ShowCurrencyReward("Gems", 16, 16, 0f);
         Test.Step(3);
@@ -30,10 +27,7 @@ public sealed class RewardAmountEntranceTests : ShopFixture
     [Fact]
     public void A_cards_name_leaves_with_the_card()
     {
-        StartInHub();
-        var view = (RewardView)Views.Require<IRewardView>();
-        Test.Finish(Views.FocusView<IRewardView>());
-        Transform title = view.Bindings.Get<SceneObject>(RewardView.UiB.CurrencyReward).Transform;
+        (RewardView view, Transform title) = FocusRewardView();
         BulletProgressionData progress = Progress.BulletManager.GetStatisticsForBullet(Projectile.Knife).ProgressionData;
 
         Tween entrance = Test.Finish(view.ShowEvolutionCardReward(progress, "Knife", 3, false, ProjectileRarity.Common));
@@ -44,5 +38,14 @@ public sealed class RewardAmountEntranceTests : ShopFixture
         Test.RunUntil(() => exit.Finished.IsCompleted);
         Test.Step(30);
         Assert.Equal(0f, CanvasGroup.AlphaOf(title), 3);
+    }
+
+    // The hub's reward view, in focus, with the place its amount or a card's name comes up in.
+    private (RewardView View, Transform Amount) FocusRewardView()
+    {
+        StartInHub();
+        var view = (RewardView)Views.Require<IRewardView>();
+        Test.Finish(Views.FocusView<IRewardView>());
+        return (view, view.Bindings.Get<SceneObject>(RewardView.UiB.CurrencyReward).Transform);
     }
 }
