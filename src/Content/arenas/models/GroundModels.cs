@@ -19,10 +19,13 @@ public static class GroundModels
     /// ground fills the bottom of the picture.
     /// </summary>
     /// <param name="darkest">The shade of every third patch, the darkest.</param>
-    public static Shape Litter(Dice dice, uint[] leaves, float darkest = 0.72f) => Join(
-        Many(20, i => Patch(dice.Range(1.4f, 2.8f), i + 50)
-            .At(dice.Range(-22f, 22f), 0.009f + i * 0.0003f, dice.Range(-10f, -2.4f))
-            .GroundColored().Shade(i % 3 == 0 ? darkest : 0.84f)),
+    /// <param name="worn">Whether the patches are laid, or only the leaves, for a ground that darkens its own pieces.</param>
+    public static Shape Litter(Dice dice, uint[] leaves, float darkest = 0.72f, bool worn = true) => Join(
+        worn
+            ? Many(20, i => Patch(dice.Range(1.4f, 2.8f), i + 50)
+                .At(dice.Range(-22f, 22f), 0.009f + i * 0.0003f, dice.Range(-10f, -2.4f))
+                .GroundColored().Shade(i % 3 == 0 ? darkest : 0.84f))
+            : Shape.Empty,
         Many(220, i => Disc(dice.Range(0.1f, 0.17f), sides: 5).Scale(1.6f, 1f, 0.8f).Turn(0f, dice.Range(0f, 180f), 0f)
             .At(dice.Range(-22f, 22f), 0.016f, dice.Range(-10f, -2.2f)).Paint(leaves[i % leaves.Length])
             .Shade(dice.Range(0.85f, 1.1f))));

@@ -54,13 +54,15 @@ internal sealed class DryGulchScenery : WorldScenery
     }
 
     /// <summary>
-    /// Plates of dried mud, with darker hollows and blown grit, dry stalks and chips of bone lying on them on the cameras'
-    /// side, where the plates alone filled the bottom of the picture with one flat salmon. Here and there the plates are
-    /// crusted with white alkali or are the blue-grey shale washed down from the walls, so that the floor is not one orange
-    /// from the fighters' feet to the cliffs.
+    /// Plates of dried mud, darker in the hollows, with blown grit, dry stalks and chips of bone lying on them on the
+    /// cameras' side, where the plates alone filled the bottom of the picture with one flat salmon. Here and there the
+    /// plates are crusted with white alkali or are the blue-grey shale washed down from the walls, so that the floor is not
+    /// one orange from the fighters' feet to the cliffs. A hollow darkens its plates and keeps their cracks: worn patches
+    /// laid over them read as flat brown stains without a crack in them.
     /// </summary>
-    public override Shape Markings(Dice dice) => GroundModels.Litter(dice, [0xF2E6CC, 0xB8895A, 0xD9A86A]).Up(0.004f)
-        + Terrain(64f, 36f, 64f).Up(0.004f).GroundColored().Shade(0.8f) + Many(34 * 22, i =>
+    public override Shape Markings(Dice dice) =>
+        GroundModels.Litter(dice, [0xF2E6CC, 0xB8895A, 0xD9A86A], worn: false).Up(0.004f)
+        + Terrain(64f, 36f, 64f).Up(0.004f).GroundColored().Shade(0.74f) + Many(34 * 22, i =>
         {
             var (x, z) = ((i % 34 + i / 34 % 2 / 2f) * 1.94f - 32.5f, i / 34 * 1.68f - 17.6f);
             var plate = Disc(1.08f, 6).Turn(0f, 30f, 0f).At(x, 0.01f, z);
@@ -69,6 +71,7 @@ internal sealed class DryGulchScenery : WorldScenery
             {
                 > 0.5f => plate.Paint(Alkali).Shade(shade),
                 < -0.5f => plate.Paint(Shale).Shade(shade),
+                _ when Noise.At(x / 3.4f, z / 3.4f, 9) > 0.3f => plate.GroundColored().Shade(0.82f * shade),
                 _ => plate.GroundColored().Shade(shade),
             };
         })
