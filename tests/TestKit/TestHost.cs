@@ -105,14 +105,15 @@ public sealed class TestHost : IDisposable
     }
 
     /// <summary>
-    /// A frame leaves the host's own queue as the thread's context. A fixture that steps the host in its constructor would
-    /// so hand the queue itself to the test runner, which then waits for whatever the last frame of the test posted there,
-    /// and nothing turns the queue again: between frames the relay stands in for the queue.
+    /// A frame leaves the host's own queue as the thread's context. A fixture that runs frames in its constructor would so
+    /// hand the queue itself to the test runner, which then waits for whatever the test's last frame posted there, and
+    /// nothing turns the queue again. Frames run from the fixture leave the relay in place; the test's own leave the queue.
     /// </summary>
     private void StepOnce()
     {
+        bool fromFixture = relay != null && SynchronizationContext.Current == relay;
         Host.Step();
-        if (relay != null)
+        if (fromFixture)
             SynchronizationContext.SetSynchronizationContext(relay);
     }
 
