@@ -3,13 +3,18 @@ namespace Quorvix.Testing;
 /// <summary>A host without a window for one test. Disposing of it fails the test if an error was logged and not taken.</summary>
 public sealed class TestHost : IDisposable
 {
+    private readonly Relay? relay;
+
     public TestHost(HostOptions? options = null)
     {
         Log.Written += Entries.Add;
         bool insideTestMethod = SynchronizationContext.Current?.GetType().Name == "AsyncTestSyncContext";
         Host = new Host(options ?? new HostOptions());
         if (!insideTestMethod)
-            SynchronizationContext.SetSynchronizationContext(new Relay(SynchronizationContext.Current!));
+        {
+            relay = new Relay(SynchronizationContext.Current!);
+            SynchronizationContext.SetSynchronizationContext(relay);
+        }
     }
 
     public Host Host { get; }
@@ -20,7 +25,7 @@ public sealed class TestHost : IDisposable
     public void Step(int frames = 1)
     {
         for (int i = 0; i < frames; i++)
-            Host.Step();
+            StepOnce();
     }
 
     public void Run(float seconds) => Step((int)Math.Round(seconds / Host.FrameSeconds));
@@ -33,7 +38,7 @@ public sealed class TestHost : IDisposable
         {
             if (frames * Host.FrameSeconds > limitSeconds)
                 throw new TimeoutException($"Still waiting after {limitSeconds} s.\n{string.Join('\n', TakeErrors())}");
-            Host.Step();
+            StepOnce();
         }
 
         return frames;
@@ -97,6 +102,19 @@ public sealed class TestHost : IDisposable
         Log.Written -= Entries.Add;
         if (errors.Count > 0)
             throw new InvalidOperationException($"The test logged errors:\n{string.Join('\n', errors)}");
+    }
+
+    /// <summary>
+    /// A frame leaves the host's own queue as the thread's context. A fixture that runs frames in its constructor would so
+    /// hand the queue itself to the test runner, which then waits for whatever the test's last frame posted there, and
+    /// nothing turns the queue again. Frames run from the fixture leave the relay in place; the test's own leave the queue.
+    /// </summary>
+    private void StepOnce()
+    {
+        bool fromFixture = relay != null && SynchronizationContext.Current == relay;
+        Host.Step();
+        if (fromFixture)
+            SynchronizationContext.SetSynchronizationContext(relay);
     }
 
     /// <summary>

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using Quorvix.Pelmora.Content;
 
 namespace Quorvix.Pelmora.Tests;
@@ -37,6 +38,29 @@ public sealed class LingeringHazardTests : PieceFixture
 
         Assert.Equal([false, true, true, false], swarms.Select(swarm => MathF.Abs(swarm.Position.X) < 0.5f));
         Assert.Equal(left, victim.Health.CurrentHealth, 3);
+    }
+
+    [Fact]
+    public void A_swarm_turns_after_a_character_that_moves_away_and_rides_on_it_once_there()
+    {
+        var swarm = Place("Swarm", 6f).Require<MosquitoSwarm>();
+        var character = new Lure { AttractionPoint = new Vector3(2f, 1f, 0f) };
+        swarm.AttractTo(character);
+        Game.Run(0.1f);
+
+        // It flies the whole way, rather than jumping on the character from where its first flight ended.
+        character.AttractionPoint = new Vector3(2f, 1f, 4f);
+        var (last, longestStep) = (swarm.Position, 0f);
+        Game.RunUntil(() =>
+        {
+            (last, longestStep) = (swarm.Position, MathF.Max(longestStep, Vector3.Distance(last, swarm.Position)));
+            return swarm.Position == character.AttractionPoint;
+        });
+        Assert.InRange(longestStep, 0.01f, swarm.MaxSpeed * (float)Host.FrameSeconds * 1.01f);
+
+        character.AttractionPoint = new Vector3(-3f, 2f, 4f);
+        Game.Step();
+        Assert.Equal(character.AttractionPoint, swarm.Position);
     }
 
     [Fact]
@@ -158,5 +182,22 @@ public sealed class LingeringHazardTests : PieceFixture
         }
 
         public void ClearAllDamageNumbers() => Places.Clear();
+    }
+
+    private sealed class Lure : IMosquitoAttractor
+    {
+        public SceneObject Owner { get; } = new("Lure");
+        public Vector3 Position => AttractionPoint;
+        public Vector3 AttractionPoint { get; set; }
+
+        public bool TryYieldStep([NotNullWhen(true)] out Routine? wait)
+        {
+            wait = null;
+            return false;
+        }
+
+        public void TryAttract(MosquitoAttractionAgent agent, IEnumerable<IMosquitoAttractable> attractables)
+        {
+        }
     }
 }

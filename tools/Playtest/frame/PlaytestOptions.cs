@@ -3,7 +3,8 @@ namespace Jellbrawl.Playtest;
 /// <summary>The command line.</summary>
 internal sealed record PlaytestOptions(string Scenario)
 {
-    public const string Usage = "[--seed N] [--count N] [--window] [--film] [--size WxH] [--language CODE] [--save DIR] [--out DIR] [--sound FILE]";
+    public const string Usage = "[--seed N] [--count N] [--window] [--film] [--size WxH] [--language CODE] [--save DIR] "
+        + "[--out DIR] [--sound FILE] [--stage NAME]";
 
     public int Seed { get; init; } = 1;
     public int? Count { get; init; }

@@ -9,7 +9,6 @@ internal sealed class BeachPartyScenery : WorldScenery
     private const uint White = 0xFFFBF2;
     private const uint HutStripes = 0x9EE0E6;
     private const uint Sandstone = 0xE6B98E;
-    private const uint PaleStrata = 0xF6DDBA;
     private const uint WetRock = 0x9C6F55;
     private const uint RustSandstone = 0xD08052;
     private const uint RustStrata = 0xF0C49A;

@@ -3,7 +3,11 @@ namespace Quorvix.Pelmora.Level;
 /// <summary>Hovers in the arena until a hit lures it, then flies to that character and rides on it.</summary>
 public sealed class MosquitoSwarm : Component, IMosquitoAttractable
 {
+    /// <summary>How far the character may have moved from where the flight is headed before it turns towards it.</summary>
+    private const float RetargetDistance = 0.5f;
+
     private IMosquitoAttractor? attractor;
+    private SpeedTween? flight;
     private bool attached;
 
     public float MaxSpeed { get; set; }
@@ -13,7 +17,22 @@ public sealed class MosquitoSwarm : Component, IMosquitoAttractable
 
     public bool CanAttractTo(IMosquitoAttractor candidate) => attractor is null;
 
-    public void AttractTo(IMosquitoAttractor host) => (attractor, attached) = (host, false);
+    public void AttractTo(IMosquitoAttractor host)
+    {
+        (attractor, attached) = (host, false);
+        flight?.Kill();
+        Vector3 headedFor = host.AttractionPoint;
+        flight = Transform.TweenPositionAtSpeed(headedFor, MaxSpeed)
+            .WithEase(Ease.Linear)
+            .LinkTo(SceneObject)
+            .OnUpdate(() =>
+            {
+                if (attractor.IfAlive()?.AttractionPoint is { } point && Vector3.Distance(Position, point) > RetargetDistance
+                    && point != headedFor)
+                    flight!.Retarget(headedFor = point);
+            })
+            .OnComplete(() => attached = true);
+    }
 
     protected override void OnEnable() => AttractorLocator.Service.AddAttractable(this);
 
@@ -21,11 +40,7 @@ public sealed class MosquitoSwarm : Component, IMosquitoAttractable
 
     protected override void OnFrame()
     {
-        if (attractor.IfAlive()?.AttractionPoint is not { } point)
-            return;
-
-        float step = MaxSpeed * Time.Delta;
-        attached |= Vector3.Distance(Position, point) <= step;
-        Transform.Position = attached ? point : Position + (point - Position).Normalized * step;
+        if (attached && attractor.IfAlive()?.AttractionPoint is { } point)
+            Transform.Position = point;
     }
 }
