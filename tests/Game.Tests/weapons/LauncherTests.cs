@@ -116,6 +116,32 @@ public sealed class LauncherTests : LauncherFixture
         Assert.Equal(labelAbove, Launcher.AimNumbers.Require<KeptInFrame>().Rest.Y > 0f);
     }
 
+    // The aiming camera stands a few metres behind the shoulder, and draws back to twice that over a long arena.
+    [Fact]
+    public void The_angle_label_stands_nearly_as_tall_on_the_screen_from_a_far_camera_as_from_a_near_one()
+    {
+        Vector3 target = Hero.Transform.Position + new Vector3(1f, 1f, 0f);
+        var camera = new SceneObject("Camera").Add<Camera>();
+        camera.SceneObject.Add(new CameraStackSource { StackType = CameraStackType.Base });
+        Hero.SetAim(0.55f);
+        Game.Run(1f);
+        Hero.SetAimAssistVisibility(true);
+
+        float Tall(float back)
+        {
+            Vector3 lens = target + (new Vector3(0f, 0.25f, -1f) * back);
+            camera.Transform.Position = lens;
+            camera.Transform.Rotation = Quaternion.LookRotation(target - lens);
+            Game.Run(0.5f);
+            var sign = Launcher.AimNumbers.Require<KeptInFrame>().Sign!;
+            var top = sign.Position + (camera.Transform.Up * sign.WorldScale.Y);
+            return MathF.Abs(camera.WorldToScreen(top).Y - camera.WorldToScreen(sign.Position).Y);
+        }
+
+        var near = Tall(6f);
+        Assert.InRange(Tall(13f), near * 0.75f, near * 1.05f);
+    }
+
     [Fact]
     public void A_path_aimed_down_ends_at_the_floor_and_does_not_run_on_beneath_it()
     {

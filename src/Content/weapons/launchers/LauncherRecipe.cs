@@ -25,6 +25,10 @@ internal static class LauncherRecipe
     // About the height the label stands in the aiming view, and no taller however near a swinging camera comes.
     private const float AngleLabelTallest = 110f;
 
+    // A camera drawn back over a long arena sees the muzzle from twice as far: the label keeps nearly its height there,
+    // so that its letters stay as readable as the rest of the match's text.
+    private const float AngleLabelShortest = 90f;
+
     private static readonly EffectStyle Flash = new()
     {
         Recipe = EffectRecipe.Muzzle,
@@ -126,6 +130,7 @@ internal static class LauncherRecipe
             FloorMargin = BulletBar.CurrentCardTop.Y + Ui.Margin,
             Sign = sign.Transform,
             MaxHeight = AngleLabelTallest,
+            MinHeight = AngleLabelShortest,
 
             // A camera still on the target when the aim comes back would leave the angle alone at the edge.
             LeavesWithHolder = true,
