@@ -67,7 +67,8 @@ internal static class HealthScreen
         Box(0, 0).At(Alignment.Center, y: 208)
             .Attach(new UiParticleEffectPlayerComponent { ParticleEffectType = ParticleEffectType.HealthUpgradeParticles })
             .Bind(UiB.PrimaryEffectTarget),
-        Skin.Sticker(Skin.Number().Bind(UiB.HealthTitleOutline), Palette.Play, size: 184).On(Alignment.BottomRight, -104, 136)
+        // The level fills its seal as the health fills the heart; two figures shrink to the seal's face.
+        Skin.Sticker(Skin.Number(size: 88).Bind(UiB.HealthTitleOutline), Palette.Play, size: 184).On(Alignment.BottomRight, -104, 136)
             .Attach(new UiParticleEffectPlayerComponent { ParticleEffectType = ParticleEffectType.HealthUpgradeParticles })
             .Bind(UiB.SecondaryEffectTarget));
 

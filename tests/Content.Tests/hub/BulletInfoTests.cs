@@ -243,6 +243,19 @@ public sealed class BulletInfoTests : BulletScreenFixture
         }
     }
 
+    // The card list and the story frame the bullet as two columns of one height, whatever the selected bullet says.
+    [Fact]
+    public void The_story_panel_stands_as_tall_as_the_card_list()
+    {
+        Open();
+        Test.Run(1f);
+        Rect list = Screen.Bindings.Get<SceneObject>(BulletInfoView.UiB.SpecialBulletSelection).RectTransform.ScreenRect;
+        Rect story = ((RectTransform)Screen.Bindings.Get<SceneObject>(BulletInfoView.UiB.SpecialBulletInfoStats).Transform.Parent!)
+            .ScreenRect;
+
+        Assert.Equal((list.Min.Y, list.Max.Y), (story.Min.Y, story.Max.Y), (a, b) => MathF.Abs(a.Item1 - b.Item1) + MathF.Abs(a.Item2 - b.Item2) < 1f);
+    }
+
     // The rarity's hint hangs under it and the type's stands over it, each with its tail pointing at what it explains; a
     // tail that reaches into the rarity, or into the type's heading, hides its letters.
     [Fact]

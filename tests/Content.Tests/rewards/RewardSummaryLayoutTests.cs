@@ -39,11 +39,17 @@ public sealed class RewardSummaryLayoutTests : ShopFixture
         Assert.True(title.Max.Y <= coins.Min.Y, "The title runs into the counters.");
         Assert.True(button.Min.Y >= Ui.Margin, "The button stands in the screen's margin.");
         Assert.True(list.Min.X >= Ui.Margin && list.Max.X <= Screen.Width - Ui.Margin, "The list runs into the screen's margin.");
+        Rect? above = null;
         foreach (Transform child in summary.RewardSummaryObjectContainer.Children)
         {
             var row = child.SceneObject.Require<RewardSummaryObject>();
-            float gap = row.Text.SceneObject.RectTransform.ScreenRect.Min.X - row.Background.SceneObject.RectTransform.ScreenRect.Max.X;
+            Rect own = child.SceneObject.RectTransform.ScreenRect;
+            Rect picture = row.Background.SceneObject.RectTransform.ScreenRect;
+            float gap = row.Text.SceneObject.RectTransform.ScreenRect.Min.X - picture.Max.X;
             Assert.InRange(gap, 8f, 24f);
+            Assert.True(picture.Min.Y >= own.Min.Y && picture.Max.Y <= own.Max.Y, "A row's picture laps over the next row.");
+            Assert.True(above is not Rect last || last.Min.Y - own.Max.Y >= 8f, "Two rows stand closer than 8.");
+            above = own;
         }
 
         if (withBonus)

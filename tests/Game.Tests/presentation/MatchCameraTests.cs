@@ -446,6 +446,28 @@ public sealed class MatchCameraTests : IDisposable
         Assert.True(Seen(left) is { X: > 0.2f and < 0.8f, Y: > 0.1f and < 0.9f, Z: > 0f and < 10f }, $"{Seen(left)}");
     }
 
+    [Fact]
+    public void The_numbers_of_a_burst_go_with_the_cut_to_the_winner_and_not_before()
+    {
+        var numbers = new ClearWatch(controller);
+        DamageNumbersServiceLocator.Service = numbers;
+        try
+        {
+            right.Fall(default);
+            Task after = controller.SequenceAsync(new PostActionSequence(left.Owner, right.Owner), default);
+            host.Run(0.3f);
+            right.HasExploded = true;
+            host.Run(0.6f);
+            Assert.Empty(numbers.ClearedAt);
+            host.Finish(after);
+            Assert.Equal(new[] { CameraAngle.Falling }, numbers.ClearedAt);
+        }
+        finally
+        {
+            DamageNumbersServiceLocator.Unset(numbers);
+        }
+    }
+
     [Theory]
     [InlineData(0.05f, false, true)]
     [InlineData(0.2f, false, false)]
@@ -648,5 +670,25 @@ public sealed class MatchCameraTests : IDisposable
         protected override void OnDisable() => ActorLocator.Service.RemoveActor(this);
 
         protected override void OnDestroy() => Destroyed?.Invoke(this);
+    }
+
+    /// <summary>Notes what the camera was filming each time the numbers were cleared.</summary>
+    private sealed class ClearWatch(CameraController camera) : IDamageNumbersService
+    {
+        public List<CameraAngle> ClearedAt { get; } = [];
+
+        public void SetEnabled(bool value)
+        {
+        }
+
+        public void SetReferenceCamera(Camera? camera)
+        {
+        }
+
+        public void RegisterDamage(int victimId, Vector3 worldPos, float damage, bool isHeadshot)
+        {
+        }
+
+        public void ClearAllDamageNumbers() => ClearedAt.Add(camera.CurrentAngle);
     }
 }

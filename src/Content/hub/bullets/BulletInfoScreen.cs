@@ -98,19 +98,23 @@ internal static class BulletInfoScreen
         (view.BulletName, view.BulletDescription) = (name.Require<OutlinedTextField>(), story.Require<OutlinedTextField>());
         view.SpecialBulletInfoStats = stats;
 
-        // The panel is as high as its content and stands on the margin, so the film's button pushes it up.
+        // The panel stands on the margin as high as the list beside it, so that the screen is framed by two columns of one
+        // height: the name and the story keep to its top, the figures and the film's button to its foot. A long name with
+        // the film's button makes it taller, and it grows upwards.
         return Skin.Panel(
             name,
             Column(gap: 16,
                 Rarity(),
                 Skin.Well(story),
+                Spring(),
                 Row(gap: 16,
                     Quality("Views/Bullets/Single/Energy",
                         Row(gap: 4, Icon(Art.Bolt, 72), Skin.Number(64)).Bind(StatsB.Energy)),
                     Skin.Pressable(188, QualityHeight, Quality("Views/Bullets/Single/Type", Icon(null, 88).Bind(StatsB.TypePortrait)))
                         .Holding(TypeHint().Bind(StatsB.TooltipType)).Bind(StatsB.Type)),
-                HowToPlay()).Bind(StatsB.BulletRarityTypeHowto).Run(stats).Bind(UiB.SpecialBulletInfoStats))
-            .With<ColumnLayout>(column => column.Spacing = 8f).Pad(new Insets(32f, 32f, 32f, 48f)).Width(DetailsWidth);
+                HowToPlay()).Grow(0f, 1f).Bind(StatsB.BulletRarityTypeHowto).Run(stats).Bind(UiB.SpecialBulletInfoStats))
+            .With<ColumnLayout>(column => column.Spacing = 8f).Pad(new Insets(32f, 32f, 32f, 48f)).Width(DetailsWidth)
+            .AtLeast(DetailsWidth, PanelHeight);
     }
 
     private static SceneObject Rarity() => Box(DetailsInside, 56,

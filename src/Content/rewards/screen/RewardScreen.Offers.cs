@@ -45,7 +45,7 @@ internal static partial class RewardScreen
                         Skin.Panel(
                                 Skin.Ribbon(Skin.Text("Views/Reward/Summary"), Palette.Pink).On(Alignment.Top, 0f, -4f)
                                     .Bind(Summed.RewardSummaryTitle),
-                                Column(gap: 4).AtLeast(SummaryRowLook.Width)
+                                Column(gap: 8).AtLeast(SummaryRowLook.Width)
                                     .Attach(new SummaryRowSizing { MostRoomyRows = MostRoomyRows }).Out(out Transform rows))
                             .Pad(new Insets(40f, 40f, 64f, 40f)),
                         Bonus().Bind(Summed.ExtraBonusChoice)),

@@ -35,10 +35,14 @@ internal sealed class SummaryRowLook : Component
     // Wide enough that a long bullet's cards, as the Russian rubber duck's, keep the size of the other lines.
     public const float Width = 880f;
     // Low enough that the longest summary, all eight kinds of loot, stands between the counters and the button.
-    public const float Height = 56f;
+    public const float Height = 52f;
+    // The larger rows are a little taller than they are scaled, so that their pictures stand inside them.
+    private const float RoomyHeight = 88f;
     // Wide enough for the larger type beside the panel of the bonus.
     private const float RoomyWidth = 1120f;
     private const float RoomyScale = 1.4f;
+    // The picture keeps this much of the row clear above and below it, so that it never laps over the next row.
+    private const float PictureInset = 2f;
     // Where the picture's middle stands from the row's left edge, and the room between it and the type.
     private const float PictureCentre = 64f;
     private const float IconGap = 16f;
@@ -51,17 +55,19 @@ internal sealed class SummaryRowLook : Component
 
     public void Lay(bool isRoomy)
     {
-        (float width, float scale) = isRoomy ? (RoomyWidth, RoomyScale) : (Width, 1f);
-        SceneObject.Size(width, Height * scale);
-        Background.Size(68f * scale, 68f * scale);
-        Icon.Size(50f * scale, 50f * scale);
+        (float width, float height, float scale) = isRoomy ? (RoomyWidth, RoomyHeight, RoomyScale) : (Width, Height, 1f);
+        SceneObject.Size(width, height);
+        float picture = height - 2f * PictureInset;
+        Background.Size(picture, picture);
+        // The thing on a card's face, smaller than the card, as a bullet on its card everywhere else.
+        Icon.Size(picture * 0.74f, picture * 0.74f);
         Arrow.Size(48f * scale, 48f * scale);
         Bar.Scaled(scale).On(Alignment.Right, -72f - 40f * scale, 0f);
 
         // The type starts as close to the picture as in the other rows of icon and text, and keeps clear of the bar at
         // any width.
         float size = 44f * scale;
-        float left = PictureCentre + 34f * scale + IconGap;
+        float left = PictureCentre + picture / 2f + IconGap;
         Text.With<Label>(label => (label.FontSize, label.MinFontSize, label.MaxWidth) =
                 (size, MathF.Max(size * 0.45f, 18f), width - left - 96f - 116f * scale))
             .At(Alignment.Left, left, 0f);
