@@ -22,9 +22,10 @@ public sealed class ShopScreenTests : ShopFixture
         Assert.True(Reloaded.TutorialProgressManager.OpenedSevenDay);
     }
 
-    // The Italian word for a day, centred over the card, ran the heading of a locked day into the padlock in its corner.
+    // The Italian word for a day, centred over the card, ran the heading of a locked day into the padlock in its corner; a
+    // padlock over the corner touched the card of the day above.
     [Fact]
-    public void A_locked_days_heading_stays_clear_of_its_padlock_in_a_long_language()
+    public void A_locked_days_padlock_keeps_inside_its_card_and_clear_of_its_heading_in_a_long_language()
     {
         TranslationTable.Current.SetLanguage("it");
         OodPresenter.ShowSevenDays().Forget();
@@ -36,9 +37,11 @@ public sealed class ShopScreenTests : ShopFixture
         Assert.NotEmpty(locked);
         foreach (SevenDayProductWidgetItem day in locked)
         {
-            Rect heading = day.DayNumber.RectTransform.ScreenRect;
+            Rect card = day.SceneObject.RectTransform.ScreenRect;
+            Rect heading = day.DayNumber.Transform.Parent!.SceneObject.RectTransform.ScreenRect;
             Rect padlock = day.LockedOverlay.Transform.Children[0].SceneObject.RectTransform.ScreenRect;
-            Assert.True(heading.Max.X + 8f <= padlock.X, $"Day {day.DayNumber.Text} ends at {heading.Max.X}, its padlock starts at {padlock.X}.");
+            Assert.True(padlock.Min.X >= card.Min.X && padlock.Min.Y >= card.Min.Y && padlock.Max.X <= card.Max.X && padlock.Max.Y <= card.Max.Y, $"Day {day.DayNumber.Text}'s padlock {padlock} leaves its card {card}.");
+            Assert.False(heading.Overlaps(padlock), $"Day {day.DayNumber.Text}'s heading {heading} runs under its padlock {padlock}.");
         }
 
         Test.Press(Key.Escape);
