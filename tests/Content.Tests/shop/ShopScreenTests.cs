@@ -255,11 +255,21 @@ public sealed class ShopScreenTests : ShopFixture
         }
     }
 
-    // The Italian baggage car's long name stood smaller than the stops beside it.
-    [Fact]
-    public void Every_stop_of_an_offer_chain_has_its_title_at_one_size()
+    // The Italian baggage car's long name stood smaller than the stops beside it, and then set all of them at its size.
+    [Theory]
+    [InlineData("it")]
+    [InlineData("de")]
+    [InlineData("ru")]
+    [InlineData("pt")]
+    [InlineData("fr")]
+    [InlineData("es")]
+    [InlineData("en")]
+    [InlineData("ja")]
+    [InlineData("ko")]
+    [InlineData("zh")]
+    public void Every_stop_of_an_offer_chain_has_its_title_at_one_size(string language)
     {
-        TranslationTable.Current.SetLanguage("it");
+        TranslationTable.Current.SetLanguage(language);
         OodPresenter.ShowOfferChain().Forget();
         var chain = (OfferChainView)UntilShown<IOfferChainView>();
         Test.Run(0.5f);
@@ -269,6 +279,8 @@ public sealed class ShopScreenTests : ShopFixture
         Assert.True(titles.Length > 1, $"The chain shows {titles.Length} titles.");
         float[] sizes = [.. titles.Select(title => title.DrawnFontSize).Distinct()];
         Assert.True(sizes.Length == 1, $"The chain's stops have titles of {string.Join(", ", sizes)}.");
+        // One long name would set all of them small: the one size stays near the full one.
+        Assert.True(sizes[0] >= 0.9f * ProductCards.TitleSize, $"The chain's titles stand at {sizes[0]}.");
         Assert.All(titles, title => Assert.False(title.Overflows, $"\"{title.Text}\" overflows its card."));
 
         Test.Press(Key.Escape);
