@@ -9,6 +9,7 @@ internal static class ProfileScreen
     private static readonly Vector2 FlagCell = new(168f, 128f);
     private const float FlagGap = 8f;
     private const int FlagRows = 5;
+    private const float FlagFade = 120f;
 
     // Both panels stand as tall as the seven figures with the panel's padding, so that their edges line up.
     private const float PanelHeight = (7 * 96f) + (6 * 8f) + 48f + 64f;
@@ -74,16 +75,29 @@ internal static class ProfileScreen
     private static ChooseFlagWidget Flags(ContentCatalog catalog)
     {
         Vector2 view = new((FlagCell.X * FlagColumnsInView) + (FlagGap * (FlagColumnsInView - 1)), (FlagCell.Y * FlagRows) + (FlagGap * FlagRows));
-        SceneObject list = Skin.ScrollRow(Grid(columns: 0, FlagCell, gap: FlagGap).With<GridLayout>(grid => grid.Rows = FlagRows)).Size(view.X, view.Y);
+        SceneObject list = Skin.ScrollRow(Grid(columns: 0, FlagCell, gap: FlagGap).With<GridLayout>(grid => grid.Rows = FlagRows)).Fill();
+        var scroll = list.FindInChildren<ScrollView>()!;
+        // Whole columns show no cut flag at the edge to say that the list goes on, so the panel fades over the outer column
+        // at a side where more flags lie.
+        SceneObject Fade(float side) => Picture(Art.SideFade).Tint(Palette.Panel.Base.WithAlpha(0f)).Size(FlagFade, view.Y)
+            .On(side < 0f ? Alignment.Left : Alignment.Right, -side * FlagFade / 2f);
+        SceneObject start = Fade(-1f), end = Fade(1f);
+        start.Transform.LocalScale = new Vector3(-1f, 1f, 1f);
+        SceneObject chooser = Box(view.X, view.Y, list, start, end).Attach(new ScrollEndFades
+        {
+            Scroll = scroll,
+            Start = start.Require<Image>(),
+            End = end.Require<Image>(),
+        });
         SceneObject close = Skin.CloseButton();
         var widget = new ChooseFlagWidget
         {
             FlagPrefab = new Template("Flag", Flag),
             CloseButton = close.Require<Button>(),
-            ScrollRect = list.FindInChildren<ScrollView>()!,
+            ScrollRect = scroll,
             CountryFlagEnumLibrary = catalog.Library<CountryFlagEnumLibrary>().Shared,
         };
-        Skin.Popup("Views/Profile/Flag", list, close).Hidden().Attach(widget);
+        Skin.Popup("Views/Profile/Flag", chooser, close).Hidden().Attach(widget);
         return widget;
     }
 

@@ -154,9 +154,9 @@ internal static class ProductCards
             Skin.Text("Views/SevenDay/Day", size: 44).AtMost(144),
             Skin.Number(size: 44).Out(out OutlinedTextField number)).At(Alignment.Top, y: -20);
         SceneObject veil = Picture(Art.Toned("shop/card", Palette.Night)).Fill().Tint(Color.White.WithAlpha(0.25f))
-            // The padlock straddles the card's corner, as a chain's does, so that a long word for a day, such as the Italian,
-            // never runs under it.
-            .Holding(Icon(Art.Lock, size: 64).On(Alignment.TopRight, 4, 4));
+            // The padlock hangs in the picture's top corner, under the band: there a long word for a day, such as the
+            // Italian, never runs under it, and it keeps inside its card, clear of the day above.
+            .Holding(Icon(Art.Lock, size: 64).On(Alignment.TopRight, -48, -TitleBand - 40));
         LockableProductStateObject plate = card.FindInChildren<LockableProductStateObject>()!;
         return card.Holding(veil, heading).Run(new SevenDayProductWidgetItem
         {

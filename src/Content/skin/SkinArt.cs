@@ -39,6 +39,9 @@ public static class SkinArt
         /// <summary>Clear at the top and solid at the bottom.</summary>
         public static Sprite Fade => Art.Load("skin/fade");
 
+        /// <summary>Clear at the left and solid at the right.</summary>
+        public static Sprite SideFade => Art.Load("skin/side_fade");
+
         /// <summary>Solid in the middle and clear at both sides.</summary>
         public static Sprite Shine => Art.Load("skin/shine");
 

@@ -3,12 +3,14 @@ namespace Quorvix.Pelmora.Content.Tests;
 /// <summary>The profile's flag chooser, opened from the hub as a player opens it.</summary>
 public sealed class ProfileFlagTests : InTheHub
 {
-    // A flag at the start of the list, one in the middle, and the last one, which pushes the list to its far end.
+    // A flag at the start of the list, one in the middle, and the last one, which pushes the list to its far end. No flag is
+    // cut at the edge, so only a fade over the outer column says that more lie past it.
     [Theory]
-    [InlineData(CountryFlags.AD)]
-    [InlineData(CountryFlags.Default)]
-    [InlineData(CountryFlags.ZW)]
-    public void The_chooser_opens_on_the_saved_flag_with_no_flag_cut_at_the_panel_edge(CountryFlags saved)
+    [InlineData(CountryFlags.AD, false, true)]
+    [InlineData(CountryFlags.Default, true, true)]
+    [InlineData(CountryFlags.ZW, true, false)]
+    public void The_chooser_opens_on_the_saved_flag_with_no_flag_cut_at_the_panel_edge_and_fades_where_more_lie(
+        CountryFlags saved, bool startFaded, bool endFaded)
     {
         Progress.ProfileManager.SetFlag(saved);
         EnterHub();
@@ -28,5 +30,7 @@ public sealed class ProfileFlagTests : InTheHub
             Rect shown = cell.Intersection(view);
             Assert.True(shown.IsEmpty || Vector2.Distance(shown.Size, cell.Size) < 0.5f, $"{flag.Flag} shows {shown.Size} of {cell.Size}");
         });
+        ScrollEndFades fades = chooser.FindInChildren<ScrollEndFades>()!;
+        Assert.Equal((startFaded ? 1f : 0f, endFaded ? 1f : 0f), (fades.Start.Alpha, fades.End.Alpha));
     }
 }

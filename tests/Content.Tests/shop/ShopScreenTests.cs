@@ -22,9 +22,10 @@ public sealed class ShopScreenTests : ShopFixture
         Assert.True(Reloaded.TutorialProgressManager.OpenedSevenDay);
     }
 
-    // The Italian word for a day, centred over the card, ran the heading of a locked day into the padlock in its corner.
+    // The Italian word for a day, centred over the card, ran the heading of a locked day into the padlock in its corner; a
+    // padlock over the corner touched the card of the day above.
     [Fact]
-    public void A_locked_days_heading_stays_clear_of_its_padlock_in_a_long_language()
+    public void A_locked_days_padlock_keeps_inside_its_card_and_clear_of_its_heading_in_a_long_language()
     {
         TranslationTable.Current.SetLanguage("it");
         OodPresenter.ShowSevenDays().Forget();
@@ -36,9 +37,11 @@ public sealed class ShopScreenTests : ShopFixture
         Assert.NotEmpty(locked);
         foreach (SevenDayProductWidgetItem day in locked)
         {
-            Rect heading = day.DayNumber.RectTransform.ScreenRect;
+            Rect card = day.SceneObject.RectTransform.ScreenRect;
+            Rect heading = day.DayNumber.Transform.Parent!.SceneObject.RectTransform.ScreenRect;
             Rect padlock = day.LockedOverlay.Transform.Children[0].SceneObject.RectTransform.ScreenRect;
-            Assert.True(heading.Max.X + 8f <= padlock.X, $"Day {day.DayNumber.Text} ends at {heading.Max.X}, its padlock starts at {padlock.X}.");
+            Assert.True(padlock.Min.X >= card.Min.X && padlock.Min.Y >= card.Min.Y && padlock.Max.X <= card.Max.X && padlock.Max.Y <= card.Max.Y, $"Day {day.DayNumber.Text}'s padlock {padlock} leaves its card {card}.");
+            Assert.False(heading.Overlaps(padlock), $"Day {day.DayNumber.Text}'s heading {heading} runs under its padlock {padlock}.");
         }
 
         Test.Press(Key.Escape);
@@ -252,11 +255,21 @@ public sealed class ShopScreenTests : ShopFixture
         }
     }
 
-    // The Italian baggage car's long name stood smaller than the stops beside it.
-    [Fact]
-    public void Every_stop_of_an_offer_chain_has_its_title_at_one_size()
+    // The Italian baggage car's long name stood smaller than the stops beside it, and then set all of them at its size.
+    [Theory]
+    [InlineData("it")]
+    [InlineData("de")]
+    [InlineData("ru")]
+    [InlineData("pt")]
+    [InlineData("fr")]
+    [InlineData("es")]
+    [InlineData("en")]
+    [InlineData("ja")]
+    [InlineData("ko")]
+    [InlineData("zh")]
+    public void Every_stop_of_an_offer_chain_has_its_title_at_one_size(string language)
     {
-        TranslationTable.Current.SetLanguage("it");
+        TranslationTable.Current.SetLanguage(language);
         OodPresenter.ShowOfferChain().Forget();
         var chain = (OfferChainView)UntilShown<IOfferChainView>();
         Test.Run(0.5f);
@@ -266,6 +279,8 @@ public sealed class ShopScreenTests : ShopFixture
         Assert.True(titles.Length > 1, $"The chain shows {titles.Length} titles.");
         float[] sizes = [.. titles.Select(title => title.DrawnFontSize).Distinct()];
         Assert.True(sizes.Length == 1, $"The chain's stops have titles of {string.Join(", ", sizes)}.");
+        // One long name would set all of them small: the one size stays near the full one.
+        Assert.True(sizes[0] >= 0.9f * ProductCards.TitleSize, $"The chain's titles stand at {sizes[0]}.");
         Assert.All(titles, title => Assert.False(title.Overflows, $"\"{title.Text}\" overflows its card."));
 
         Test.Press(Key.Escape);

@@ -133,9 +133,10 @@ internal static class BulletInfoScreen
     private static SceneObject HowToPlay() => Skin.Button(Palette.Info, DetailsInside, HowToHeight,
         Icon(null, 80).At(Alignment.Left, 20).Bind(StatsB.HowToPlayImage),
         Column(gap: 0,
-            // Two lines rather than small letters: the button has the height for them under a heading a size down.
-            Skin.Text("Views/Bullets/Single/HowToPlay", size: 32).AtMost(264),
-            Skin.Value(size: 28).Wrapped(272).Bind(StatsB.HowToPlayText)).At(Alignment.Center, 44)).Bind(StatsB.HowToPlay);
+            // Two lines rather than small letters: the button has the height for a line that breaks in two, as the German
+            // and Russian ones do, under its heading, both a little over the tiles' headings above.
+            Skin.Text("Views/Bullets/Single/HowToPlay", size: 36).AtMost(264),
+            Skin.Value(size: 32).Wrapped(272).Bind(StatsB.HowToPlayText)).At(Alignment.Center, 44)).Bind(StatsB.HowToPlay);
 
     // Under the rarity, over the story, with its tail pointing up at the rarity: beside it, it would lie over the bullet on
     // the stage. It hangs low enough that the tail's tip stops under the word rather than over its letters.
