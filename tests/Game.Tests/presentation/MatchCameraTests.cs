@@ -267,14 +267,18 @@ public sealed class MatchCameraTests : IDisposable
         Assert.True(controller.Camera.FieldOfView > 45f, $"The lens is at {controller.Camera.FieldOfView} degrees.");
     }
 
-    // A line nearly straight up climbs far above any picture: the lens widens for it, but by no more than the aiming frame's
-    // most, and the fighters stay the size that that leaves them.
-    [Fact]
-    public void The_aiming_lens_widens_by_no_more_than_its_most()
+    // A line just within reach has the lens widen by up to the aiming frame's most, and no more; one nearly straight up,
+    // whose top would leave the picture at the most, has it widen hardly at all, since that would only shrink the fighters.
+    [Theory]
+    [InlineData(74f, 55f, 60.05f)]
+    [InlineData(84f, 40f, 41f)]
+    [InlineData(88f, 40f, 41f)]
+    public void The_aiming_lens_widens_by_no_more_than_its_most_and_not_for_a_line_out_of_reach(
+        float degrees, float least, float most)
     {
         (left.Transform.Position, right.Transform.Position) = (new(-8f, 0f, 0f), new(8f, 0f, 0f));
         (_, _) = (Wear(left), Wear(right));
-        AimLine(left, 88f, 6.4f);
+        AimLine(left, degrees, 6.4f);
         controller.SequenceAsync(new AimingSequence(left.Owner, right.Owner, isLocal: true), default).Forget();
         float widest = 0f;
         for (int frame = 0; frame < 6f / Host.FrameSeconds; frame++)
@@ -283,7 +287,7 @@ public sealed class MatchCameraTests : IDisposable
             widest = MathF.Max(widest, controller.Camera.FieldOfView);
         }
 
-        Assert.InRange(widest, 55f, 60.05f);
+        Assert.InRange(widest, least, most);
     }
 
     [Theory]
@@ -473,6 +477,7 @@ public sealed class MatchCameraTests : IDisposable
         Assert.True(aiming.IsCanceled);
         Assert.Null(CameraLocator.Service.Controller);
     }
+
 
     // The path that the launcher draws, from a muzzle at the shooter's shoulder, up to `length` metres out toward the other.
     private static LineRenderer AimLine(Fighter shooter, float degrees, float length)

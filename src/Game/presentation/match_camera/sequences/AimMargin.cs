@@ -33,6 +33,11 @@ internal sealed class AimMargin
     // camera does for it before it comes all the way back in for the fighters.
     private const float Unreachable = 0.2f;
 
+    // And how far, in the same share, the top of a line may stand above the picture with the lens at its most before the lens
+    // does not widen for it at all: widening for a line that leaves the top anyway would only shrink the fighters. The lens
+    // narrows over a span wider than the camera's coming back in, so it does not snap back as the line climbs past reach.
+    private const float LensUnreachable = 0.6f;
+
     // About a fighter's reach: what stands nearer a fighter is what it stands on or beside, not a piece between them.
     private const float Reach = 1.5f;
 
@@ -162,7 +167,7 @@ internal sealed class AimMargin
     /// <summary>
     /// How many degrees, at most <paramref name="most"/>, the lens must widen by for the top of a line drawn now to come
     /// inside the top of the picture, <paramref name="open"/>, or under the health bars, <paramref name="barred"/>, where it
-    /// passes below one. The lens widens about the line of the fighters' foot room and tilts up as it does, so that line holds
+    /// passes below one; and for a line whose top stays out even at the most, the less the further it stays out. The lens widens about the line of the fighters' foot room and tilts up as it does, so that line holds
     /// still in the picture: every point is drawn toward it, what is in stays in, the feet stay clear of the bullet cards, and
     /// the room that the widening makes is all above them, where the line climbs. A point under a bar may come out from under
     /// it on the way.
@@ -171,8 +176,9 @@ internal sealed class AimMargin
     {
         if (Overshoot(shot, toLens, Vector3.Zero, 0f, open, barred) <= 0f)
             return 0f;
-        if (Overshoot(shot, toLens, Vector3.Zero, most, open, barred) > 0f)
-            return most;
+        float over = Overshoot(shot, toLens, Vector3.Zero, most, open, barred);
+        if (over > 0f)
+            return most * (1f - Mathx.Clamp01(over / LensUnreachable));
 
         (float low, float high) = (0f, most);
         for (int i = 0; i < 16; i++)
