@@ -152,6 +152,26 @@ public sealed class MatchCameraTests : IDisposable
             Assert.InRange(Seen(left).Z, 5f, 11f);
     }
 
+    // A stack of crates a little over 5 m past the one aimed at, as in the TNT yard, cut at the edge of the picture whether
+    // the player's finger is on the aim or not: the camera backs off a little to show it whole, and the shooter stays large.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_stack_a_little_past_the_one_aimed_at_is_seen_whole(bool isDragging)
+    {
+        (left.Transform.Position, right.Transform.Position) = (new(-7.5f, 0f, 0f), new(7.5f, 0f, 0f));
+        (_, _) = (Wear(left), Wear(right));
+        left.IsAiming = isDragging;
+        var stack = new SceneObject("Stack") { Transform = { Position = new(13.5f, 1.1f, 0f) } }
+            .Add(new BoxCollider { Size = new(1.7f, 2.2f, 1.7f) });
+        Aim(isLocal: true);
+        host.Run(2f);
+
+        float[] seen = Across(stack.Bounds);
+        Assert.True(seen.All(x => x is > 0f and < 1f), $"The stack is seen at {string.Join(", ", seen)}.");
+        Assert.InRange(Seen(left).Z, 5f, 13f);
+    }
+
     // The aim line from a launcher raised steeply, as a beginner sees it, two thirds of the way to the opponent, or as a
     // player sees it later, two fifths: its top, high over the shooter, stays under the health bars where it passes below
     // one and inside the top elsewhere, and the shooter stays clear of the bullet cards. A line much steeper than 45 degrees
@@ -477,6 +497,7 @@ public sealed class MatchCameraTests : IDisposable
         Assert.True(aiming.IsCanceled);
         Assert.Null(CameraLocator.Service.Controller);
     }
+
 
 
     // The path that the launcher draws, from a muzzle at the shooter's shoulder, up to `length` metres out toward the other.

@@ -42,8 +42,9 @@ internal sealed class AimMargin
     private const float Reach = 1.5f;
 
     // How far about a fighter a piece stands with it in the picture, rather than off in the arena beyond: a skip behind the
-    // opponent, whose lid stands up at its back, is still beside it.
-    private const float Around = 5f;
+    // opponent, whose lid stands up at its back, is still beside it, and so is the stack of crates a little further behind it
+    // in the TNT yard.
+    private const float Around = 5.5f;
 
     // How far further out a piece is still not to be brought in cut, though it is too far off to call the camera back.
     private const float Beyond = 3f;
