@@ -172,6 +172,29 @@ public sealed class MatchCameraTests : IDisposable
         Assert.InRange(Seen(left).Z, 5f, 13f);
     }
 
+    // The opponent's aim in the living room and along the stores: the sofa behind the opponent and the store front behind it
+    // are seen whole rather than cut at the edge.
+    [Theory]
+    [InlineData(LevelType.GrassLands_Arena_Livingroom, 5.9f)]
+    [InlineData(LevelType.GrassLands_Arena_Stores, 7.4f)]
+    public void The_opponents_aim_sees_the_sofa_and_the_store_behind_it_whole(LevelType arena, float behind)
+    {
+        var layout = Arenas.LayoutOf(arena, World.World1);
+        new Template($"{arena}", root => new ArenaRecipe(root, layout, WorldScenery.Of(World.World1), host.Catalog).Build())
+            .Instantiate();
+        (left.Transform.Position, right.Transform.Position) = (new(-layout.Distance / 2f, 0f, 0f), new(layout.Distance / 2f, 0f, 0f));
+        (_, _) = (Wear(left), Wear(right));
+        Aim(isLocal: false);
+        host.Run(2f);
+
+        var found = new Collider[1024];
+        int count = PhysicsWorld.CollidersNear(new Bounds(new Vector3(0f, 0f, 2f), new Vector3(12f, 3f, 9f)), found);
+        Collider piece = found.Take(count).First(piece =>
+            piece.SceneObject.Layer == GameLayers.Default && MathF.Abs(piece.Bounds.Center.X - behind) < 0.8f);
+        float[] seen = Across(piece.Bounds);
+        Assert.True(seen.All(x => x is > 0f and < 1f), $"{piece.SceneObject.Name} is seen at {string.Join(", ", seen)}.");
+    }
+
     // The aim line from a launcher raised steeply, as a beginner sees it, two thirds of the way to the opponent, or as a
     // player sees it later, two fifths: its top, high over the shooter, stays under the health bars where it passes below
     // one and inside the top elsewhere, and the shooter stays clear of the bullet cards. A line much steeper than 45 degrees
