@@ -42,9 +42,13 @@ internal sealed class AimMargin
     private const float Reach = 1.5f;
 
     // How far about a fighter a piece stands with it in the picture, rather than off in the arena beyond: a skip behind the
-    // opponent, whose lid stands up at its back, is still beside it, and so is the stack of crates a little further behind it
-    // in the TNT yard.
-    private const float Around = 5.5f;
+    // opponent, whose lid stands up at its back, is still beside it.
+    private const float Around = 5f;
+
+    // A piece a little further off, such as the stack of crates behind the one aimed at in the TNT yard, is still seen whole
+    // where the camera may go that far, but given only half the fighters' room from the edge, as it stands off to the side:
+    // the whole of it would only shrink them.
+    private const float Nearby = 5.5f;
 
     // How far further out a piece is still not to be brought in cut, though it is too far off to call the camera back.
     private const float Beyond = 3f;
@@ -438,6 +442,7 @@ internal sealed class AimMargin
             float most = fitted + (fighter == fighters[0] ? MostBackBesideShooter : MostBackBesideTarget);
             Vector3 at = fighter.Transform.Position;
             var about = new Bounds(at - new Vector3(Around, 0.5f, Around), at + new Vector3(Around, Around, Around));
+            var nearby = new Bounds(at - new Vector3(Nearby, 0.5f, Nearby), at + new Vector3(Nearby, Nearby, Nearby));
             var beyond = new Bounds(about.Min - new Vector3(Beyond, 0f, Beyond), about.Max + new Vector3(Beyond, 0f, Beyond));
             int count = PiecesNear(beyond), boxes = CameraCollider.PiecesNear(beyond, drawn);
             for (int i = 0; i < count + boxes && pieces < wholeFrom.Length; i++, pieces++)
@@ -460,7 +465,8 @@ internal sealed class AimMargin
                     behind = MathF.Min(behind, -local.Z / back.Z);
                 }
                 (outBelow[pieces], wholeFrom[pieces], roomyFrom[pieces], reach[pieces]) =
-                    (MathF.Max(MathF.Max(MathF.Max(right, left), MathF.Max(top, bottom)), behind), whole, roomy, bounds.Intersects(about) ? most : float.NegativeInfinity);
+                    (MathF.Max(MathF.Max(MathF.Max(right, left), MathF.Max(top, bottom)), behind), whole,
+                        bounds.Intersects(about) ? roomy : (whole + roomy) / 2f, bounds.Intersects(nearby) ? most : float.NegativeInfinity);
             }
         }
 
