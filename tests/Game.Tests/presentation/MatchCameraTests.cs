@@ -152,6 +152,49 @@ public sealed class MatchCameraTests : IDisposable
             Assert.InRange(Seen(left).Z, 5f, 11f);
     }
 
+    // A stack of crates a little over 5 m past the one aimed at, as in the TNT yard, cut at the edge of the picture whether
+    // the player's finger is on the aim or not: the camera backs off a little to show it whole, and the shooter stays large.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_stack_a_little_past_the_one_aimed_at_is_seen_whole(bool isDragging)
+    {
+        (left.Transform.Position, right.Transform.Position) = (new(-7.5f, 0f, 0f), new(7.5f, 0f, 0f));
+        (_, _) = (Wear(left), Wear(right));
+        left.IsAiming = isDragging;
+        var stack = new SceneObject("Stack") { Transform = { Position = new(13.5f, 1.1f, 0f) } }
+            .Add(new BoxCollider { Size = new(1.7f, 2.2f, 1.7f) });
+        Aim(isLocal: true);
+        host.Run(2f);
+
+        float[] seen = Across(stack.Bounds);
+        Assert.True(seen.All(x => x is > 0f and < 1f), $"The stack is seen at {string.Join(", ", seen)}.");
+        Assert.InRange(Seen(left).Z, 5f, 13f);
+    }
+
+    // The opponent's aim in the living room and along the stores: the sofa behind the opponent and the store front behind it
+    // are seen whole rather than cut at the edge.
+    [Theory]
+    [InlineData(LevelType.GrassLands_Arena_Livingroom, 5.9f)]
+    [InlineData(LevelType.GrassLands_Arena_Stores, 7.4f)]
+    public void The_opponents_aim_sees_the_sofa_and_the_store_behind_it_whole(LevelType arena, float behind)
+    {
+        var layout = Arenas.LayoutOf(arena, World.World1);
+        new Template($"{arena}", root => new ArenaRecipe(root, layout, WorldScenery.Of(World.World1), host.Catalog).Build())
+            .Instantiate();
+        (left.Transform.Position, right.Transform.Position) = (new(-layout.Distance / 2f, 0f, 0f), new(layout.Distance / 2f, 0f, 0f));
+        (_, _) = (Wear(left), Wear(right));
+        Aim(isLocal: false);
+        host.Run(2f);
+
+        var found = new Collider[1024];
+        int count = PhysicsWorld.CollidersNear(new Bounds(new Vector3(0f, 0f, 2f), new Vector3(12f, 3f, 9f)), found);
+        Collider piece = found.Take(count).First(piece =>
+            piece.SceneObject.Layer == GameLayers.Default && MathF.Abs(piece.Bounds.Center.X - behind) < 0.8f);
+        float[] seen = Across(piece.Bounds);
+        Assert.True(seen.All(x => x is > 0f and < 1f), $"{piece.SceneObject.Name} is seen at {string.Join(", ", seen)}.");
+    }
+
     // The aim line from a launcher raised steeply, as a beginner sees it, two thirds of the way to the opponent, or as a
     // player sees it later, two fifths: its top, high over the shooter, stays under the health bars where it passes below
     // one and inside the top elsewhere, and the shooter stays clear of the bullet cards. A line much steeper than 45 degrees
@@ -267,14 +310,18 @@ public sealed class MatchCameraTests : IDisposable
         Assert.True(controller.Camera.FieldOfView > 45f, $"The lens is at {controller.Camera.FieldOfView} degrees.");
     }
 
-    // A line nearly straight up climbs far above any picture: the lens widens for it, but by no more than the aiming frame's
-    // most, and the fighters stay the size that that leaves them.
-    [Fact]
-    public void The_aiming_lens_widens_by_no_more_than_its_most()
+    // A line just within reach has the lens widen by up to the aiming frame's most, and no more; one nearly straight up,
+    // whose top would leave the picture at the most, has it widen hardly at all, since that would only shrink the fighters.
+    [Theory]
+    [InlineData(74f, 55f, 60.05f)]
+    [InlineData(84f, 40f, 41f)]
+    [InlineData(88f, 40f, 41f)]
+    public void The_aiming_lens_widens_by_no_more_than_its_most_and_not_for_a_line_out_of_reach(
+        float degrees, float least, float most)
     {
         (left.Transform.Position, right.Transform.Position) = (new(-8f, 0f, 0f), new(8f, 0f, 0f));
         (_, _) = (Wear(left), Wear(right));
-        AimLine(left, 88f, 6.4f);
+        AimLine(left, degrees, 6.4f);
         controller.SequenceAsync(new AimingSequence(left.Owner, right.Owner, isLocal: true), default).Forget();
         float widest = 0f;
         for (int frame = 0; frame < 6f / Host.FrameSeconds; frame++)
@@ -283,7 +330,7 @@ public sealed class MatchCameraTests : IDisposable
             widest = MathF.Max(widest, controller.Camera.FieldOfView);
         }
 
-        Assert.InRange(widest, 55f, 60.05f);
+        Assert.InRange(widest, least, most);
     }
 
     [Theory]
@@ -495,6 +542,8 @@ public sealed class MatchCameraTests : IDisposable
         Assert.True(aiming.IsCanceled);
         Assert.Null(CameraLocator.Service.Controller);
     }
+
+
 
     // The path that the launcher draws, from a muzzle at the shooter's shoulder, up to `length` metres out toward the other.
     private static LineRenderer AimLine(Fighter shooter, float degrees, float length)

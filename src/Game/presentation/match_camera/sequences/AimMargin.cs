@@ -33,12 +33,22 @@ internal sealed class AimMargin
     // camera does for it before it comes all the way back in for the fighters.
     private const float Unreachable = 0.2f;
 
+    // And how far, in the same share, the top of a line may stand above the picture with the lens at its most before the lens
+    // does not widen for it at all: widening for a line that leaves the top anyway would only shrink the fighters. The lens
+    // narrows over a span wider than the camera's coming back in, so it does not snap back as the line climbs past reach.
+    private const float LensUnreachable = 0.6f;
+
     // About a fighter's reach: what stands nearer a fighter is what it stands on or beside, not a piece between them.
     private const float Reach = 1.5f;
 
     // How far about a fighter a piece stands with it in the picture, rather than off in the arena beyond: a skip behind the
     // opponent, whose lid stands up at its back, is still beside it.
     private const float Around = 5f;
+
+    // A piece a little further off, such as the stack of crates behind the one aimed at in the TNT yard, is still seen whole
+    // where the camera may go that far, but given only half the fighters' room from the edge, as it stands off to the side:
+    // the whole of it would only shrink them.
+    private const float Nearby = 5.5f;
 
     // How far further out a piece is still not to be brought in cut, though it is too far off to call the camera back.
     private const float Beyond = 3f;
@@ -162,7 +172,7 @@ internal sealed class AimMargin
     /// <summary>
     /// How many degrees, at most <paramref name="most"/>, the lens must widen by for the top of a line drawn now to come
     /// inside the top of the picture, <paramref name="open"/>, or under the health bars, <paramref name="barred"/>, where it
-    /// passes below one. The lens widens about the line of the fighters' foot room and tilts up as it does, so that line holds
+    /// passes below one; and for a line whose top stays out even at the most, the less the further it stays out. The lens widens about the line of the fighters' foot room and tilts up as it does, so that line holds
     /// still in the picture: every point is drawn toward it, what is in stays in, the feet stay clear of the bullet cards, and
     /// the room that the widening makes is all above them, where the line climbs. A point under a bar may come out from under
     /// it on the way.
@@ -171,8 +181,9 @@ internal sealed class AimMargin
     {
         if (Overshoot(shot, toLens, Vector3.Zero, 0f, open, barred) <= 0f)
             return 0f;
-        if (Overshoot(shot, toLens, Vector3.Zero, most, open, barred) > 0f)
-            return most;
+        float over = Overshoot(shot, toLens, Vector3.Zero, most, open, barred);
+        if (over > 0f)
+            return most * (1f - Mathx.Clamp01(over / LensUnreachable));
 
         (float low, float high) = (0f, most);
         for (int i = 0; i < 16; i++)
@@ -431,6 +442,7 @@ internal sealed class AimMargin
             float most = fitted + (fighter == fighters[0] ? MostBackBesideShooter : MostBackBesideTarget);
             Vector3 at = fighter.Transform.Position;
             var about = new Bounds(at - new Vector3(Around, 0.5f, Around), at + new Vector3(Around, Around, Around));
+            var nearby = new Bounds(at - new Vector3(Nearby, 0.5f, Nearby), at + new Vector3(Nearby, Nearby, Nearby));
             var beyond = new Bounds(about.Min - new Vector3(Beyond, 0f, Beyond), about.Max + new Vector3(Beyond, 0f, Beyond));
             int count = PiecesNear(beyond), boxes = CameraCollider.PiecesNear(beyond, drawn);
             for (int i = 0; i < count + boxes && pieces < wholeFrom.Length; i++, pieces++)
@@ -453,7 +465,8 @@ internal sealed class AimMargin
                     behind = MathF.Min(behind, -local.Z / back.Z);
                 }
                 (outBelow[pieces], wholeFrom[pieces], roomyFrom[pieces], reach[pieces]) =
-                    (MathF.Max(MathF.Max(MathF.Max(right, left), MathF.Max(top, bottom)), behind), whole, roomy, bounds.Intersects(about) ? most : float.NegativeInfinity);
+                    (MathF.Max(MathF.Max(MathF.Max(right, left), MathF.Max(top, bottom)), behind), whole,
+                        bounds.Intersects(about) ? roomy : (whole + roomy) / 2f, bounds.Intersects(nearby) ? most : float.NegativeInfinity);
             }
         }
 
