@@ -144,7 +144,8 @@ internal static class InterfaceSounds
         s.Reverb(0.8f, 0.3f);
     });
 
-    public static SoundRecipe ChestBurst { get; } = new(1.6f, 0.7f, s =>
+    // The last tap strikes the chest and bursts it: the burst follows the strike's knock, and fits over the hub's music.
+    public static SoundRecipe ChestBurst { get; } = new(1.6f, 0.6f, lead: 0.06f, write: s =>
     {
         s.Blast(0, 0.4f, 85);
         s.Squelch(0, 0.25f, 0.7f);
