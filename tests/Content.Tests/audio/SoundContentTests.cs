@@ -87,6 +87,30 @@ public sealed class SoundContentTests : IDisposable
         Assert.Equal(0, Audio.CountPlaying(AudioKeys.Gameplay.Winner));
     }
 
+    // The buttons of the screens and the match's FIGHT button are pressed one after another, so each sounds as loud as
+    // the rest.
+    [Fact]
+    public void The_interface_clicks_at_one_level()
+    {
+        double[] levels =
+        [
+            .. Real<AudioKeys.Ui.Button.Type>().Select(type => Loudness(AudioKeys.Ui.Button.Get(type))),
+            Loudness(AudioKeys.Ui.SkipBullet),
+        ];
+        Assert.InRange(levels.Max() - levels.Min(), 0, 2);
+    }
+
+    // The knockout sting, the stingers and the screens' jingles and rewards all stay under a bomb's or a nuke's blast.
+    [Fact]
+    public void A_blast_is_louder_than_any_other_sound()
+    {
+        string[] blasts = [Of(Projectile.Bomb, Cue.Break), Of(Projectile.MiniNuke, Cue.Break)];
+        double quietestBlast = blasts.Min(Loudness);
+        Assert.All(
+            Audio.Groups.Where(group => group.Bus != AudioKeys.Control.ExplosionsBus),
+            group => Assert.True(Loudness(group.Name) < quietestBlast - 0.5, $"{group.Name}: {Loudness(group.Name):0.0} dB"));
+    }
+
     /// <summary>What a bullet sounds like as it kills: its own cue, or its material's breaking.</summary>
     public static TheoryData<bool, bool, string> Kills => new()
     {
@@ -261,6 +285,27 @@ public sealed class SoundContentTests : IDisposable
             .Select(line => double.Parse(line.Split(' ')[2]))
             .DefaultIfEmpty(0)
             .Min();
+    }
+
+    // The loudest tenth of a second of any of a sound's takes at its group's level, in decibels of full scale.
+    private static double Loudness(string key)
+    {
+        SoundGroup group = Audio.Groups.Single(group => group.Name == key);
+        return group.Variations.Max(clip =>
+        {
+            short[] samples = clip.Render();
+            int window = Math.Min(samples.Length, AudioClip.SampleRate / 10 * clip.Channels);
+            double sum = 0, loudest = 0;
+            for (int i = 0; i < samples.Length; i++)
+            {
+                sum += (double)samples[i] * samples[i];
+                if (i >= window)
+                    sum -= (double)samples[i - window] * samples[i - window];
+                loudest = Math.Max(loudest, sum);
+            }
+
+            return 20 * Math.Log10(group.Volume * Math.Sqrt(loudest / window) / short.MaxValue);
+        });
     }
 
     // Where the sound device's smoothing puts the wave halfway between two samples.

@@ -3,26 +3,28 @@ namespace Quorvix.Pelmora.Content;
 /// <summary>Clicks, jingles and rewards. Whatever has a pitch is in C major, like the music behind it.</summary>
 internal static class InterfaceSounds
 {
-    public static SoundRecipe Click { get; } = new(0.11f, 0.22f, takes: 3, write: s =>
+    // A button's click, the play button's, the character swap's and the match's FIGHT button sound at one level, so
+    // that none jumps out as a screen follows another; the click also ticks off a count of experience.
+    public static SoundRecipe Click { get; } = new(0.11f, 0.27f, takes: 3, write: s =>
     {
         s.Bubble(0, s.Vary(460, 0.06f));
         s.Tick(0, 2600, 0.25f);
     });
 
-    public static SoundRecipe PlayClick { get; } = new(0.65f, 0.3f, s =>
+    public static SoundRecipe PlayClick { get; } = new(0.65f, 0.27f, s =>
     {
         s.Bubble(0, 260);
         s.Thump(0, 130, 0.14f, 0.7f);
         s.Chimes(0.04f, 0.06f, [72, 79, 84], 0.5f, 0.48f);
     });
 
-    public static SoundRecipe Swap { get; } = new(0.4f, 0.38f, takes: 2, write: s =>
+    public static SoundRecipe Swap { get; } = new(0.4f, 0.25f, takes: 2, write: s =>
     {
         s.Whoosh(0, 0.18f, 1600, 0.5f);
         s.Boing(0.08f, 0.3f, s.Vary(340));
     });
 
-    public static SoundRecipe Skip { get; } = new(0.3f, 0.38f, takes: 2, write: s =>
+    public static SoundRecipe Skip { get; } = new(0.3f, 0.3f, takes: 2, write: s =>
     {
         s.Whoosh(0, 0.2f, s.Vary(2200), 0.7f);
         s.Knock(0.1f, 620, 0.7f);

@@ -3,7 +3,7 @@ namespace Quorvix.Pelmora.Content;
 /// <summary>The launcher, and the launches, flights and endings that the bullets share.</summary>
 internal static class WeaponSounds
 {
-    public static SoundRecipe Thoomp { get; } = new(0.5f, 0.55f, takes: 3, write: s =>
+    public static SoundRecipe Thoomp { get; } = new(0.5f, 0.5f, takes: 3, write: s =>
     {
         s.Blast(0, 0.25f, s.Vary(95), 0.8f);
         s.Tone(0, 0.16f, Wave.Sine, (s.Vary(170), 520), 0.8f);
