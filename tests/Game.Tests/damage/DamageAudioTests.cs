@@ -54,4 +54,20 @@ public sealed class DamageAudioTests : DamageFixture
         receiver.SendDamage(100, ParticleOf(avatar, ParticleGroupType.Chest), Color.White);
         Assert.Equal([VoiceOver.Get(VoiceOver.Type.Death), VoiceOver.Get(VoiceOver.Type.CriticalHit)], said[^2..]);
     }
+
+    [Fact]
+    public void Two_hurts_in_one_frame_draw_one_cry_and_the_next_frame_draws_another()
+    {
+        var avatar = Stand();
+        var receiver = avatar.Require<IDamageReceiver>();
+        said.Clear();
+
+        receiver.SendDamage(9, ParticleOf(avatar, ParticleGroupType.Head), Color.White);
+        receiver.SendDamage(20, ParticleOf(avatar, ParticleGroupType.Chest), Color.White);
+        Assert.Equal([VoiceOver.Get(VoiceOver.Type.HurtShort), VoiceOver.Get(VoiceOver.Type.Headshot)], said);
+
+        Game.Step();
+        receiver.SendDamage(20, ParticleOf(avatar, ParticleGroupType.Chest), Color.White);
+        Assert.Equal(VoiceOver.Get(VoiceOver.Type.HurtMedium), said[^1]);
+    }
 }

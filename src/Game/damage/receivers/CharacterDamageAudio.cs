@@ -14,6 +14,7 @@ public sealed class CharacterDamageAudio : Component, ISoftbodyDependency
     private IDamageReceiver damageReceiver = null!;
     private SoftbodyParticleRegister? particleRegister;
     private bool hasDied;
+    private int lastHurtFrame = -1;
 
     public float HeavyHitHealthFraction { get; set; } = 0.3f;
 
@@ -51,6 +52,11 @@ public sealed class CharacterDamageAudio : Component, ISoftbodyDependency
         }
 
         hasDied = false;
+
+        // A bullet that strikes and bursts in one frame hurts twice at once: the jelly cries out once for both.
+        if (Time.FrameCount == lastHurtFrame)
+            return;
+        lastHurtFrame = Time.FrameCount;
         var ratio = damage / health.MaxHealth.Value;
         Say(ratio >= HeavyHitHealthFraction ? VoiceOver.Type.HurtLong
             : ratio >= MediumHitHealthFraction ? VoiceOver.Type.HurtMedium
