@@ -144,6 +144,7 @@ public sealed class SoundContentTests : IDisposable
         { "a tapped nuke kills", Match, -1 },
         { "a tapped nuke hurts", Match, -1 },
         { "a hammer dives onto a head", Match, -1 },
+        { "a hammer dives onto a head from close by", Match, -1 },
         { "a bomb kills", Match, -0.5 },
         { "a chair splits over a head", Match, -0.5 },
         { "a broom is launched", Match, -0.5 },
@@ -183,6 +184,14 @@ public sealed class SoundContentTests : IDisposable
         {
             "a hammer dives onto a head", [
                 Of(Projectile.Mjolnir, Cue.SecondaryLaunch), After(10), Of(Projectile.Mjolnir, Cue.Bounce),
+                AudioKeys.Character.Impact.Base, AudioKeys.Impact.Hit(GameMaterialType.Metal),
+                AudioKeys.Impact.Hit(GameMaterialType.SoftObject), VoiceOver.Get(VoiceOver.Type.HurtLong),
+                VoiceOver.Get(VoiceOver.Type.Headshot),
+            ]
+        },
+        {
+            "a hammer dives onto a head from close by", [
+                Of(Projectile.Mjolnir, Cue.SecondaryLaunch), After(3), Of(Projectile.Mjolnir, Cue.Bounce),
                 AudioKeys.Character.Impact.Base, AudioKeys.Impact.Hit(GameMaterialType.Metal),
                 AudioKeys.Impact.Hit(GameMaterialType.SoftObject), VoiceOver.Get(VoiceOver.Type.HurtLong),
                 VoiceOver.Get(VoiceOver.Type.Headshot),

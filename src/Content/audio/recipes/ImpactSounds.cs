@@ -125,7 +125,7 @@ internal static class ImpactSounds
         s.Noise(0.06f, 0.5f, Filter.High(5000), 0.4f, Envelope.Soft);
     });
 
-    public static SoundRecipe BodyBlow { get; } = new(0.55f, 0.42f, takes: 4, write: s =>
+    public static SoundRecipe BodyBlow { get; } = new(0.55f, 0.38f, takes: 4, write: s =>
     {
         s.Thump(0, s.Vary(100), 0.24f);
         s.Noise(0, 0.06f, Filter.Band(s.Vary(1500), 0.8f), 1.8f, Envelope.Snap);

@@ -130,7 +130,7 @@ internal static class WeaponSounds
     });
 
     // A diving hammer lands a few frames after its thunder: the rumble falls away from the crack, so the landing is heard.
-    public static SoundRecipe Thunder { get; } = new(1.4f, 0.5f, takes: 2, write: s =>
+    public static SoundRecipe Thunder { get; } = new(1.4f, 0.46f, takes: 2, write: s =>
     {
         s.Crunch(0, 0.2f, 3800, 1.6f);
         s.Clang(0, 0.7f, s.Vary(240), 0.6f);
