@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Cue = Quorvix.Pelmora.Audio.AudioKeys.Projectile.Action;
 using VoiceOver = Quorvix.Pelmora.Audio.AudioKeys.Character.VoiceOver;
 
@@ -109,6 +110,15 @@ public sealed class SoundContentTests : IDisposable
         Assert.All(
             Audio.Groups.Where(group => group.Bus != AudioKeys.Control.ExplosionsBus),
             group => Assert.True(Loudness(group.Name) < quietestBlast - 0.5, $"{group.Name}: {Loudness(group.Name):0.0} dB"));
+    }
+
+    // A reload lifts every bullet of the loadout at once, and each sounds as it is chosen.
+    [Fact]
+    public void A_reload_that_lifts_five_bullets_is_no_louder_than_the_shot()
+    {
+        Projectile[] loadout = [Projectile.Chair, Projectile.Knife, Projectile.RubberDuck, Projectile.Shuriken, Projectile.MiniNuke];
+        double lifted = Peak([.. loadout.Select(kind => Of(kind, Cue.Selected))]);
+        Assert.True(lifted < Peak([AudioKeys.Weapon.Get(AudioKeys.Weapon.Type.Prop, AudioKeys.Weapon.Action.Shot)]), $"{lifted:0.00}");
     }
 
     /// <summary>What a bullet sounds like as it kills: its own cue, or its material's breaking.</summary>
@@ -294,6 +304,29 @@ public sealed class SoundContentTests : IDisposable
             .Select(line => double.Parse(line.Split(' ')[2]))
             .DefaultIfEmpty(0)
             .Min();
+    }
+
+    // Plays the sounds together a few times over silence, each take by chance, and answers the loudest sample.
+    private double Peak(string[] keys)
+    {
+        using var folder = new TempFolder();
+        string path = folder.File("together.wav");
+        using (var recorder = new SoundRecorder(Audio.ConnectOutput(), path))
+        {
+            for (int take = 0; take < 6; take++)
+            {
+                foreach (string key in keys)
+                    Assert.NotNull(Audio.Play(key));
+                for (int frame = 0; frame < 60; frame++)
+                {
+                    host.Step();
+                    recorder.Record(Host.FrameSeconds);
+                }
+            }
+        }
+
+        byte[] wave = File.ReadAllBytes(path);
+        return MemoryMarshal.Cast<byte, float>(wave.AsSpan(46)).ToArray().Max(Math.Abs);
     }
 
     // The loudest tenth of a second of any of a sound's takes at its group's level, in decibels of full scale.
