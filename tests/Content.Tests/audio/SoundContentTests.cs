@@ -101,6 +101,14 @@ public sealed class SoundContentTests : IDisposable
         Assert.InRange(levels.Max() - levels.Min(), 0, 2);
     }
 
+    // A reward turns an evolution card over at half the flip's level, and the flip is heard as well as a click.
+    [Fact]
+    public void A_turned_card_is_heard_as_well_as_a_click()
+    {
+        double flip = Loudness(AudioKeys.Ui.Evolution.Unfold) + 20 * Math.Log10(0.5);
+        Assert.InRange(flip - Loudness(AudioKeys.Ui.Button.Get(AudioKeys.Ui.Button.Type.Default)), -1, 3);
+    }
+
     // The knockout sting, the stingers and the screens' jingles and rewards all stay under a bomb's or a nuke's blast.
     [Fact]
     public void A_blast_is_louder_than_any_other_sound()

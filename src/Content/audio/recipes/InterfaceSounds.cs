@@ -156,7 +156,8 @@ internal static class InterfaceSounds
         s.Reverb(0.9f, 0.25f);
     });
 
-    public static SoundRecipe CardFlip { get; } = new(0.3f, 0.32f, takes: 3, write: s =>
+    // A reward turns the card over at half this level, over the hub's music.
+    public static SoundRecipe CardFlip { get; } = new(0.3f, 0.6f, takes: 3, write: s =>
     {
         s.Noise(0, 0.13f, Filter.Band((1500, s.Vary(5200)), 1.5f), 1.5f, Envelope.Swell(0.09f));
         s.Knock(0.11f, s.Vary(900), 0.6f);
