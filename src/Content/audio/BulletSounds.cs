@@ -22,7 +22,8 @@ internal sealed record BulletSounds
     private static readonly BulletSounds fiery = light with { Handling = Ignite, Flight = ArenaSounds.FireLoop };
 
     // A reload lifts all its bullets at once, and each one sounds as it is chosen: together they are about as loud as one.
-    private const float SelectedLevel = 0.5f;
+    // A bullet is loaded in the frame that the launcher fires it, so its plop sits as low, under the report.
+    private const float ChosenLevel = 0.5f;
 
     private SoundRecipe Handling { get; init; } = Plop;
     private SoundRecipe Launch { get; init; } = Swish;
@@ -58,7 +59,7 @@ internal sealed record BulletSounds
                 string.Format(AudioKeys.Projectile.Template, kind, cue),
                 cue == Cue.Break ? AudioKeys.Control.ExplosionsBus : nameof(AudioKeys.Control.Bus.Sfx),
                 sounds.Pitch);
-            return cue == Cue.Selected ? group with { Volume = group.Volume * SelectedLevel } : group;
+            return cue is Cue.Selected or Cue.Load ? group with { Volume = group.Volume * ChosenLevel } : group;
         }
     }
 

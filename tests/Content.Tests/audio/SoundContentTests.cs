@@ -120,6 +120,14 @@ public sealed class SoundContentTests : IDisposable
             group => Assert.True(Loudness(group.Name) < quietestBlast - 0.5, $"{group.Name}: {Loudness(group.Name):0.0} dB"));
     }
 
+    // The launcher fires a bullet in the frame that loads it: the load's plop stays well under the report.
+    [Fact]
+    public void A_bullet_loads_under_the_launchers_report()
+    {
+        double report = Loudness(AudioKeys.Weapon.Get(AudioKeys.Weapon.Type.Prop, AudioKeys.Weapon.Action.Shot));
+        Assert.All(Real<Projectile>(), kind => Assert.True(Loudness(Of(kind, Cue.Load)) < report - 8, kind.ToString()));
+    }
+
     // A reload lifts every bullet of the loadout at once, and each sounds as it is chosen.
     [Fact]
     public void A_reload_that_lifts_five_bullets_is_no_louder_than_the_shot()
