@@ -21,6 +21,10 @@ internal sealed record BulletSounds
     private static readonly BulletSounds explosive = light with { Secondary = Trigger, Flight = FuseLoop, Break = Explosion };
     private static readonly BulletSounds fiery = light with { Handling = Ignite, Flight = ArenaSounds.FireLoop };
 
+    // A reload lifts all its bullets at once, and each one sounds as it is chosen: together they are about as loud as one.
+    // A bullet is loaded in the frame that the launcher fires it, so its plop sits as low, under the report.
+    private const float ChosenLevel = 0.5f;
+
     private SoundRecipe Handling { get; init; } = Plop;
     private SoundRecipe Launch { get; init; } = Swish;
     private SoundRecipe Flight { get; init; } = WindLoop;
@@ -47,13 +51,16 @@ internal sealed record BulletSounds
             (Cue.Bounce, sounds.Bounce),
             (Cue.Break, sounds.Break),
         ];
-        return
-        [
-            .. cues.Where(pair => pair.Recipe != null).Select(pair => pair.Recipe!.Group(
-                string.Format(AudioKeys.Projectile.Template, kind, pair.Cue),
-                pair.Cue == Cue.Break ? AudioKeys.Control.ExplosionsBus : nameof(AudioKeys.Control.Bus.Sfx),
-                sounds.Pitch)),
-        ];
+        return [.. cues.Where(pair => pair.Recipe != null).Select(pair => Group(pair.Cue, pair.Recipe!))];
+
+        SoundGroup Group(Cue cue, SoundRecipe recipe)
+        {
+            SoundGroup group = recipe.Group(
+                string.Format(AudioKeys.Projectile.Template, kind, cue),
+                cue == Cue.Break ? AudioKeys.Control.ExplosionsBus : nameof(AudioKeys.Control.Bus.Sfx),
+                sounds.Pitch);
+            return cue is Cue.Selected or Cue.Load ? group with { Volume = group.Volume * ChosenLevel } : group;
+        }
     }
 
     // Bomb3 is a Bomb, and ChairPartSeat a piece of a Chair.

@@ -102,7 +102,7 @@ internal static class HubScreen
     // A long word shrinks before it reaches the sweet's rounded ends: at its full width it ran into the outline.
     private static SceneObject Play() => Box(520, 184,
         Skin.Button(Palette.Play, 520, 184, Row(gap: 12, Icon(Art.Sword, size: 112), Skin.Text("Views/Hub/Play", size: 88).AtMost(320)))
-            .Pulsing(amount: 0.025f, period: 1.4f).Bind(UiB.PlayButton),
+            .Pulsing(amount: 0.025f, period: 1.4f).Clicking(AudioKeys.Ui.Button.Type.Play).Bind(UiB.PlayButton),
         Skin.Pill(Art.Ticket, Skin.Number(Skin.SmallText).Bind(UiB.TicketsTextOutline), width: 136, height: 48)
             .On(Alignment.BottomRight, -88, 4));
 

@@ -73,6 +73,13 @@ public static partial class Skin
     public static SceneObject TouchButton() => Element("Button").Blocking().Attach(new UIButton()).Attach(new StateButton())
         .Attach(new StateFeedbackUiButtonAudioTrigger { Key = AudioKeys.Ui.Button.Type.Default });
 
+    /// <summary>
+    /// Gives the button another sound than the click. A button whose press the screen behind it answers with a sound of
+    /// its own has none.
+    /// </summary>
+    public static SceneObject Clicking(this SceneObject button, AudioKeys.Ui.Button.Type sound) =>
+        button.With<StateFeedbackUiButtonAudioTrigger>(trigger => trigger.Key = sound);
+
     /// <summary>Lets the back key press the button while its view is on top.</summary>
     public static SceneObject OnBackKey(this SceneObject button) =>
         button.Attach(new BackButtonTrigger { Button = button.Require<Button>() });

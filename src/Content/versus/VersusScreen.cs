@@ -32,7 +32,8 @@ internal static class VersusScreen
         SceneObject opponent = FighterPlates.Fighter(isPlayer: false, slidesIn: true,
             Loadout().InCorner(Alignment.BottomRight).SlideIn(720f, 0f, delay: 0.15f));
         SceneObject ready = Box(400f, 168f,
-            Skin.Button("Views/Vs/Ready", Palette.Play, 400f, 168f).Pulsing(0.035f, 0.9f).Out(out Button readyButton),
+            Skin.Button("Views/Vs/Ready", Palette.Play, 400f, 168f).Pulsing(0.035f, 0.9f)
+                .Clicking(AudioKeys.Ui.Button.Type.None).Out(out Button readyButton),
             Box(0f, 0f, Skin.PointingHand()).At(Alignment.Center, 136f, -8f).Hidden().Out(out SceneObject finger))
             .On(Alignment.Bottom, 0f, Margin + 84f).PopIn(ReadyDelay);
         SceneObject emblem = Emblem();

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Cue = Quorvix.Pelmora.Audio.AudioKeys.Projectile.Action;
 using VoiceOver = Quorvix.Pelmora.Audio.AudioKeys.Character.VoiceOver;
 
@@ -87,6 +88,55 @@ public sealed class SoundContentTests : IDisposable
         Assert.Equal(0, Audio.CountPlaying(AudioKeys.Gameplay.Winner));
     }
 
+    // The buttons of the screens and the match's FIGHT button are pressed one after another, so each sounds as loud as
+    // the rest.
+    [Fact]
+    public void The_interface_clicks_at_one_level()
+    {
+        double[] levels =
+        [
+            .. Real<AudioKeys.Ui.Button.Type>().Select(type => Loudness(AudioKeys.Ui.Button.Get(type))),
+            Loudness(AudioKeys.Ui.SkipBullet),
+        ];
+        Assert.InRange(levels.Max() - levels.Min(), 0, 2);
+    }
+
+    // A reward turns an evolution card over at half the flip's level, and the flip is heard as well as a click.
+    [Fact]
+    public void A_turned_card_is_heard_as_well_as_a_click()
+    {
+        double flip = Loudness(AudioKeys.Ui.Evolution.Unfold) + 20 * Math.Log10(0.5);
+        Assert.InRange(flip - Loudness(AudioKeys.Ui.Button.Get(AudioKeys.Ui.Button.Type.Default)), -1, 3);
+    }
+
+    // The knockout sting, the stingers and the screens' jingles and rewards all stay under a bomb's or a nuke's blast.
+    [Fact]
+    public void A_blast_is_louder_than_any_other_sound()
+    {
+        string[] blasts = [Of(Projectile.Bomb, Cue.Break), Of(Projectile.MiniNuke, Cue.Break)];
+        double quietestBlast = blasts.Min(Loudness);
+        Assert.All(
+            Audio.Groups.Where(group => group.Bus != AudioKeys.Control.ExplosionsBus),
+            group => Assert.True(Loudness(group.Name) < quietestBlast - 0.5, $"{group.Name}: {Loudness(group.Name):0.0} dB"));
+    }
+
+    // The launcher fires a bullet in the frame that loads it: the load's plop stays well under the report.
+    [Fact]
+    public void A_bullet_loads_under_the_launchers_report()
+    {
+        double report = Loudness(AudioKeys.Weapon.Get(AudioKeys.Weapon.Type.Prop, AudioKeys.Weapon.Action.Shot));
+        Assert.All(Real<Projectile>(), kind => Assert.True(Loudness(Of(kind, Cue.Load)) < report - 8, kind.ToString()));
+    }
+
+    // A reload lifts every bullet of the loadout at once, and each sounds as it is chosen.
+    [Fact]
+    public void A_reload_that_lifts_five_bullets_is_no_louder_than_the_shot()
+    {
+        Projectile[] loadout = [Projectile.Chair, Projectile.Knife, Projectile.RubberDuck, Projectile.Shuriken, Projectile.MiniNuke];
+        double lifted = Peak([.. loadout.Select(kind => Of(kind, Cue.Selected))]);
+        Assert.True(lifted < Peak([AudioKeys.Weapon.Get(AudioKeys.Weapon.Type.Prop, AudioKeys.Weapon.Action.Shot)]), $"{lifted:0.00}");
+    }
+
     /// <summary>What a bullet sounds like as it kills: its own cue, or its material's breaking.</summary>
     public static TheoryData<bool, bool, string> Kills => new()
     {
@@ -111,25 +161,31 @@ public sealed class SoundContentTests : IDisposable
             VoiceOver.Get(onTheHead ? VoiceOver.Type.CriticalHitHead : VoiceOver.Type.CriticalHit),
             VoiceOver.Get(VoiceOver.Type.Celebration),
         ];
-        Assert.InRange(DeepestDip(kill, withMusic: false), -1, 0);
+        Assert.InRange(DeepestDip(kill, music: 0), -1, 0);
     }
 
-    /// <summary>The moments of a match that start the most sounds at once, as a match sets them off.</summary>
-    public static TheoryData<string, double> PileUps => new()
+    /// <summary>The moments that start the most sounds at once, as the game sets them off, and the music they play over.</summary>
+    public static TheoryData<string, float, double> PileUps => new()
     {
-        { "a tapped nuke kills", -2 },
-        { "a tapped nuke hurts", -2 },
-        { "a hammer dives onto a head", -2 },
-        { "a bomb kills", -0.5 },
-        { "a chair splits over a head", -0.5 },
-        { "a broom is launched", -0.5 },
-        { "a barrel is launched", -0.5 },
-        { "a cane is launched over the drum roll", -0.5 },
+        { "a tapped nuke kills", Match, -1 },
+        { "a tapped nuke hurts", Match, -1 },
+        { "a hammer dives onto a head", Match, -1 },
+        { "a hammer dives onto a head from close by", Match, -1 },
+        { "a bomb kills", Match, -0.5 },
+        { "a chair splits over a head", Match, -0.5 },
+        { "a broom is launched", Match, -0.5 },
+        { "a barrel is launched", Match, -0.5 },
+        { "a cane is launched over the drum roll", Match, -0.5 },
+        { "a chest is opened in the hub", Hub, -0.5 },
     };
 
-    // What follows it in a moment starts a few frames later, as a diving hammer lands after its thunder.
-    private const string Then = "";
-    private const int ThenFrames = 9;
+    // The music's level in a match and in the hub.
+    private const float Match = 0.25f;
+    private const float Hub = 1;
+
+    // What follows it in a moment starts that many frames in: a diving hammer lands after its thunder, and a killed
+    // jelly bursts a moment after the blow.
+    private static string After(int frames) => $"+{frames}";
 
     private static Dictionary<string, string[]> Moments() => new()
     {
@@ -139,7 +195,8 @@ public sealed class SoundContentTests : IDisposable
                 AudioKeys.Character.Impact.Base, AudioKeys.Impact.Hit(GameMaterialType.Metal),
                 AudioKeys.Impact.Hit(GameMaterialType.SoftObject), VoiceOver.Get(VoiceOver.Type.Death),
                 VoiceOver.Get(VoiceOver.Type.CriticalHitHead), VoiceOver.Get(VoiceOver.Type.CriticalHit),
-                VoiceOver.Get(VoiceOver.Type.Celebration),
+                VoiceOver.Get(VoiceOver.Type.Celebration), After(16), AudioKeys.Impact.Shatter(GameMaterialType.SoftObject),
+                AudioKeys.Impact.Hit(GameMaterialType.SoftObject),
             ]
         },
         {
@@ -152,7 +209,15 @@ public sealed class SoundContentTests : IDisposable
         },
         {
             "a hammer dives onto a head", [
-                Of(Projectile.Mjolnir, Cue.SecondaryLaunch), Then, Of(Projectile.Mjolnir, Cue.Bounce),
+                Of(Projectile.Mjolnir, Cue.SecondaryLaunch), After(10), Of(Projectile.Mjolnir, Cue.Bounce),
+                AudioKeys.Character.Impact.Base, AudioKeys.Impact.Hit(GameMaterialType.Metal),
+                AudioKeys.Impact.Hit(GameMaterialType.SoftObject), VoiceOver.Get(VoiceOver.Type.HurtLong),
+                VoiceOver.Get(VoiceOver.Type.Headshot),
+            ]
+        },
+        {
+            "a hammer dives onto a head from close by", [
+                Of(Projectile.Mjolnir, Cue.SecondaryLaunch), After(3), Of(Projectile.Mjolnir, Cue.Bounce),
                 AudioKeys.Character.Impact.Base, AudioKeys.Impact.Hit(GameMaterialType.Metal),
                 AudioKeys.Impact.Hit(GameMaterialType.SoftObject), VoiceOver.Get(VoiceOver.Type.HurtLong),
                 VoiceOver.Get(VoiceOver.Type.Headshot),
@@ -162,7 +227,8 @@ public sealed class SoundContentTests : IDisposable
             "a bomb kills", [
                 Of(Projectile.Bomb, Cue.Break), AudioKeys.Character.Impact.Base,
                 AudioKeys.Impact.Hit(GameMaterialType.SoftObject), VoiceOver.Get(VoiceOver.Type.Death),
-                VoiceOver.Get(VoiceOver.Type.CriticalHit), VoiceOver.Get(VoiceOver.Type.Celebration),
+                VoiceOver.Get(VoiceOver.Type.CriticalHit), VoiceOver.Get(VoiceOver.Type.Celebration), After(16),
+                AudioKeys.Impact.Shatter(GameMaterialType.SoftObject), AudioKeys.Impact.Hit(GameMaterialType.SoftObject),
             ]
         },
         {
@@ -196,29 +262,39 @@ public sealed class SoundContentTests : IDisposable
                 AudioKeys.Weapon.Get(AudioKeys.Weapon.Type.Prop, AudioKeys.Weapon.Action.Shot),
             ]
         },
+        {
+            // Each tap strikes the chest; one on the way boosts it, and the last bursts it.
+            "a chest is opened in the hub", [
+                AudioKeys.Ui.Chests.Hit, After(29), AudioKeys.Ui.Chests.Hit, AudioKeys.Ui.Chests.Boost, After(58),
+                AudioKeys.Ui.Chests.Hit, AudioKeys.Ui.Chests.Shatter,
+            ]
+        },
     };
 
-    // Over a match's music, as loud as a match plays it. The blast of a nuke and a diving hammer's thunder are the loudest
-    // sounds of a match, and the blows and cries that land with them may turn them down a little; anything else fits.
+    // Over the music, as loud as the game plays it there. The blast of a nuke and a diving hammer's thunder are the
+    // loudest sounds of a match, and the blows and cries that land with them may turn them down a little; anything else fits.
     [Theory]
     [MemberData(nameof(PileUps))]
-    public void The_loudest_moments_of_a_match_fit_under_the_limiter(string moment, double deepest)
+    public void The_loudest_moments_fit_under_the_limiter(string moment, float music, double deepest)
     {
-        double dip = DeepestDip(Moments()[moment], withMusic: true);
+        double dip = DeepestDip(Moments()[moment], music);
         Assert.True(dip >= deepest, $"When {moment}, the limiter turns the effects down {dip} dB.");
     }
 
     private static string Of(Projectile kind, Cue cue) => string.Format(AudioKeys.Projectile.Template, kind, cue);
 
-    // Plays the sounds together a dozen times, each take by chance, and answers how far the limiter turned them down.
-    private double DeepestDip(string[] keys, bool withMusic)
+    // Plays the sounds a dozen times, each take by chance, and answers how far the limiter turned them down.
+    private double DeepestDip(string[] keys, float music)
     {
-        if (withMusic)
+        if (music > 0)
         {
             Audio.Music.Play(AudioKeys.Playlist.Main);
-            Audio.Music.FadeTo(0.25f, 0);
+            Audio.Music.FadeTo(music, 0);
         }
 
+        var starts = new List<(int Frame, string Key)>();
+        foreach (string key in keys)
+            starts.Add(key[0] == '+' ? (int.Parse(key[1..]), "") : (starts.LastOrDefault().Frame, key));
         using var folder = new TempFolder();
         string path = folder.File("moment.wav");
         using (var recorder = new SoundRecorder(Audio.ConnectOutput(), path))
@@ -226,14 +302,9 @@ public sealed class SoundContentTests : IDisposable
             for (int take = 0; take < 12; take++)
             {
                 var plays = new List<Playback?>();
-                for (int frame = 0; frame < 100; frame++)
+                for (int frame = 0; frame < 130; frame++)
                 {
-                    if (frame == 0 || frame == ThenFrames)
-                    {
-                        plays.AddRange((frame == 0 ? keys.TakeWhile(key => key != Then) : keys.SkipWhile(key => key != Then).Skip(1))
-                            .Select(key => Audio.Play(key)));
-                    }
-
+                    plays.AddRange(starts.Where(start => start.Frame == frame && start.Key.Length > 0).Select(start => Audio.Play(start.Key)));
                     host.Step();
                     recorder.Record(Host.FrameSeconds);
                 }
@@ -249,6 +320,50 @@ public sealed class SoundContentTests : IDisposable
             .Select(line => double.Parse(line.Split(' ')[2]))
             .DefaultIfEmpty(0)
             .Min();
+    }
+
+    // Plays the sounds together a few times over silence, each take by chance, and answers the loudest sample.
+    private double Peak(string[] keys)
+    {
+        using var folder = new TempFolder();
+        string path = folder.File("together.wav");
+        using (var recorder = new SoundRecorder(Audio.ConnectOutput(), path))
+        {
+            for (int take = 0; take < 6; take++)
+            {
+                foreach (string key in keys)
+                    Assert.NotNull(Audio.Play(key));
+                for (int frame = 0; frame < 60; frame++)
+                {
+                    host.Step();
+                    recorder.Record(Host.FrameSeconds);
+                }
+            }
+        }
+
+        byte[] wave = File.ReadAllBytes(path);
+        return MemoryMarshal.Cast<byte, float>(wave.AsSpan(46)).ToArray().Max(Math.Abs);
+    }
+
+    // The loudest tenth of a second of any of a sound's takes at its group's level, in decibels of full scale.
+    private static double Loudness(string key)
+    {
+        SoundGroup group = Audio.Groups.Single(group => group.Name == key);
+        return group.Variations.Max(clip =>
+        {
+            short[] samples = clip.Render();
+            int window = Math.Min(samples.Length, AudioClip.SampleRate / 10 * clip.Channels);
+            double sum = 0, loudest = 0;
+            for (int i = 0; i < samples.Length; i++)
+            {
+                sum += (double)samples[i] * samples[i];
+                if (i >= window)
+                    sum -= (double)samples[i - window] * samples[i - window];
+                loudest = Math.Max(loudest, sum);
+            }
+
+            return 20 * Math.Log10(group.Volume * Math.Sqrt(loudest / window) / short.MaxValue);
+        });
     }
 
     // Where the sound device's smoothing puts the wave halfway between two samples.

@@ -168,4 +168,26 @@ public sealed class VersusTests : AroundAMatch
         Test.Run(VsView.IntroSeconds);
         return versus;
     }
+
+    // The hub's play button has a sound of its own, and the FIGHT button sounds once, not with a click as well.
+    [Fact]
+    public void The_play_and_fight_buttons_each_sound_once_and_as_themselves()
+    {
+        var played = new List<string>();
+        AudioEngine.Current.Played += (group, _) => played.Add(group.Name);
+        StartAfter("WWWW");
+        Press(((HubView)UntilShown<IHubView>()).Bindings.Get<Button>(HubView.UiB.PlayButton));
+        Assert.Equal([ButtonSound(AudioKeys.Ui.Button.Type.Play)], played.Where(IsPress));
+
+        var versus = (VsView)UntilShown<IVsView>();
+        Test.Run(VsView.IntroSeconds);
+        played.Clear();
+        Click(versus.ReadyButton.SceneObject);
+        Assert.Equal([AudioKeys.Ui.SkipBullet], played.Where(IsPress));
+    }
+
+    private static string ButtonSound(AudioKeys.Ui.Button.Type type) => AudioKeys.Ui.Button.Get(type);
+
+    private static bool IsPress(string sound) =>
+        sound == AudioKeys.Ui.SkipBullet || Enum.GetValues<AudioKeys.Ui.Button.Type>().Skip(1).Select(ButtonSound).Contains(sound);
 }

@@ -36,4 +36,38 @@ public sealed class DamageAudioTests : DamageFixture
 
         Assert.Equal(voices.Select(VoiceOver.Get), said);
     }
+
+    // A nuke's bullet kills with a blow to the head and its blast lands in the same frame, on the chest.
+    [Fact]
+    public void A_dead_character_cries_its_last_once_until_it_is_hurt_alive_again()
+    {
+        var avatar = Stand();
+        var receiver = avatar.Require<IDamageReceiver>();
+        said.Clear();
+
+        receiver.SendDamage(100, ParticleOf(avatar, ParticleGroupType.Head), Color.White);
+        receiver.SendDamage(40, ParticleOf(avatar, ParticleGroupType.Chest), Color.White);
+        Assert.Equal([VoiceOver.Get(VoiceOver.Type.Death), VoiceOver.Get(VoiceOver.Type.CriticalHitHead)], said);
+
+        receiver.GetHealth().Reset();
+        receiver.SendDamage(1, ParticleOf(avatar, ParticleGroupType.Chest), Color.White);
+        receiver.SendDamage(100, ParticleOf(avatar, ParticleGroupType.Chest), Color.White);
+        Assert.Equal([VoiceOver.Get(VoiceOver.Type.Death), VoiceOver.Get(VoiceOver.Type.CriticalHit)], said[^2..]);
+    }
+
+    [Fact]
+    public void Two_hurts_in_one_frame_draw_one_cry_and_the_next_frame_draws_another()
+    {
+        var avatar = Stand();
+        var receiver = avatar.Require<IDamageReceiver>();
+        said.Clear();
+
+        receiver.SendDamage(9, ParticleOf(avatar, ParticleGroupType.Head), Color.White);
+        receiver.SendDamage(20, ParticleOf(avatar, ParticleGroupType.Chest), Color.White);
+        Assert.Equal([VoiceOver.Get(VoiceOver.Type.HurtShort), VoiceOver.Get(VoiceOver.Type.Headshot)], said);
+
+        Game.Step();
+        receiver.SendDamage(20, ParticleOf(avatar, ParticleGroupType.Chest), Color.White);
+        Assert.Equal(VoiceOver.Get(VoiceOver.Type.HurtMedium), said[^1]);
+    }
 }

@@ -50,7 +50,8 @@ internal static class ArenaSounds
         s.Chimes(0, 0.13f, [67, 72, 76, 79, 84, 88, 91, 96], 0.2f, 0.28f);
     });
 
-    public static SoundRecipe Knockout { get; } = new(2.2f, 0.8f, s =>
+    // The match's closing sting: as heavy as it is, it stays under the blast of a bomb.
+    public static SoundRecipe Knockout { get; } = new(2.2f, 0.66f, s =>
     {
         s.Blast(0, 1.1f, 52);
         s.Drive(2.5f);

@@ -75,7 +75,8 @@ internal static class ImpactSounds
         s.Scatter(0.08f, 0.45f, 6, (at, fade) => s.Thump(at, s.Between(150, 280), 0.06f, fade * 0.5f));
     });
 
-    public static SoundRecipe Splat { get; } = Shatter(0.75f, s =>
+    // A killed jelly bursts with this a moment into the blow, the cries and perhaps a blast: it sits under them.
+    public static SoundRecipe Splat { get; } = Shatter(0.75f, volume: 0.38f, write: s =>
     {
         s.Thump(0, s.Vary(105), 0.22f);
         s.Noise(0, 0.14f, Filter.Low((7000, 900)), 1.1f);
@@ -124,7 +125,7 @@ internal static class ImpactSounds
         s.Noise(0.06f, 0.5f, Filter.High(5000), 0.4f, Envelope.Soft);
     });
 
-    public static SoundRecipe BodyBlow { get; } = new(0.55f, 0.42f, takes: 4, write: s =>
+    public static SoundRecipe BodyBlow { get; } = new(0.55f, 0.38f, takes: 4, write: s =>
     {
         s.Thump(0, s.Vary(100), 0.24f);
         s.Noise(0, 0.06f, Filter.Band(s.Vary(1500), 0.8f), 1.8f, Envelope.Snap);
@@ -144,6 +145,7 @@ internal static class ImpactSounds
         float seconds, Action<Synth> write, float volume = 0.4f, [CallerMemberName] string name = "") =>
         new(seconds, volume, write, takes: 3, name: name);
 
-    private static SoundRecipe Shatter(float seconds, Action<Synth> write, [CallerMemberName] string name = "") =>
-        new(seconds, 0.5f, write, takes: 3, name: name);
+    private static SoundRecipe Shatter(
+        float seconds, Action<Synth> write, float volume = 0.5f, [CallerMemberName] string name = "") =>
+        new(seconds, volume, write, takes: 3, name: name);
 }

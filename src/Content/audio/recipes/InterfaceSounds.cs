@@ -3,26 +3,28 @@ namespace Quorvix.Pelmora.Content;
 /// <summary>Clicks, jingles and rewards. Whatever has a pitch is in C major, like the music behind it.</summary>
 internal static class InterfaceSounds
 {
-    public static SoundRecipe Click { get; } = new(0.11f, 0.22f, takes: 3, write: s =>
+    // A button's click, the play button's, the character swap's and the match's FIGHT button sound at one level, so
+    // that none jumps out as a screen follows another; the click also ticks off a count of experience.
+    public static SoundRecipe Click { get; } = new(0.11f, 0.27f, takes: 3, write: s =>
     {
         s.Bubble(0, s.Vary(460, 0.06f));
         s.Tick(0, 2600, 0.25f);
     });
 
-    public static SoundRecipe PlayClick { get; } = new(0.65f, 0.3f, s =>
+    public static SoundRecipe PlayClick { get; } = new(0.65f, 0.27f, s =>
     {
         s.Bubble(0, 260);
         s.Thump(0, 130, 0.14f, 0.7f);
         s.Chimes(0.04f, 0.06f, [72, 79, 84], 0.5f, 0.48f);
     });
 
-    public static SoundRecipe Swap { get; } = new(0.4f, 0.38f, takes: 2, write: s =>
+    public static SoundRecipe Swap { get; } = new(0.4f, 0.25f, takes: 2, write: s =>
     {
         s.Whoosh(0, 0.18f, 1600, 0.5f);
         s.Boing(0.08f, 0.3f, s.Vary(340));
     });
 
-    public static SoundRecipe Skip { get; } = new(0.3f, 0.38f, takes: 2, write: s =>
+    public static SoundRecipe Skip { get; } = new(0.3f, 0.3f, takes: 2, write: s =>
     {
         s.Whoosh(0, 0.2f, s.Vary(2200), 0.7f);
         s.Knock(0.1f, 620, 0.7f);
@@ -144,7 +146,8 @@ internal static class InterfaceSounds
         s.Reverb(0.8f, 0.3f);
     });
 
-    public static SoundRecipe ChestBurst { get; } = new(1.6f, 0.7f, s =>
+    // The last tap strikes the chest and bursts it: the burst follows the strike's knock, and fits over the hub's music.
+    public static SoundRecipe ChestBurst { get; } = new(1.6f, 0.6f, lead: 0.06f, write: s =>
     {
         s.Blast(0, 0.4f, 85);
         s.Squelch(0, 0.25f, 0.7f);
@@ -153,7 +156,8 @@ internal static class InterfaceSounds
         s.Reverb(0.9f, 0.25f);
     });
 
-    public static SoundRecipe CardFlip { get; } = new(0.3f, 0.32f, takes: 3, write: s =>
+    // A reward turns the card over at half this level, over the hub's music.
+    public static SoundRecipe CardFlip { get; } = new(0.3f, 0.6f, takes: 3, write: s =>
     {
         s.Noise(0, 0.13f, Filter.Band((1500, s.Vary(5200)), 1.5f), 1.5f, Envelope.Swell(0.09f));
         s.Knock(0.11f, s.Vary(900), 0.6f);

@@ -11,12 +11,14 @@ internal static class VoiceSounds
     private static readonly Vector3[] vowels = [ah, eh, ee, oh, oo];
 
     // A jelly cries out a beat after the blow that hurts it, so the blow's thump is heard whole and the two do not peak
-    // together. The winner's cheer waits until the loser's death cry has broken.
+    // together. The winner's cheer waits until the loser's death cry has broken, which is also past the loud first second
+    // of a blast.
     private const float Flinch = 0.08f;
-    private const float CheerAfter = 0.4f;
+    private const float CheerAfter = 0.9f;
 
-    // A killing blow's critical cry comes in under the death cry once that has begun, so their onsets do not peak together.
-    private const float LastGasp = 0.2f;
+    // A killing blow's critical cry comes in under the death cry once that has begun, and after the loser has burst, so
+    // that none of their onsets peak together.
+    private const float LastGasp = 0.45f;
 
     public static SoundRecipe HurtShort { get; } = new(0.26f, 0.34f, takes: 4, lead: Flinch, write: s =>
     {
@@ -52,7 +54,7 @@ internal static class VoiceSounds
         s.Say(0.05f, 0.4f, (560, 980, 880), eh, ee, quaver: 0.03f);
     });
 
-    public static SoundRecipe Death { get; } = new(1.4f, 0.42f, takes: 3, lead: Flinch, write: s =>
+    public static SoundRecipe Death { get; } = new(1.4f, 0.36f, takes: 3, lead: Flinch, write: s =>
     {
         s.Say(0, 1.15f, (700, 520, 150), ah, oo, quaver: 0.07f);
         s.Scatter(0.85f, 0.4f, 7, (at, fade) => s.Bubble(at, s.Between(200, 480), fade * 0.2f));

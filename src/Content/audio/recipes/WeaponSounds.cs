@@ -3,7 +3,7 @@ namespace Quorvix.Pelmora.Content;
 /// <summary>The launcher, and the launches, flights and endings that the bullets share.</summary>
 internal static class WeaponSounds
 {
-    public static SoundRecipe Thoomp { get; } = new(0.5f, 0.55f, takes: 3, write: s =>
+    public static SoundRecipe Thoomp { get; } = new(0.5f, 0.5f, takes: 3, write: s =>
     {
         s.Blast(0, 0.25f, s.Vary(95), 0.8f);
         s.Tone(0, 0.16f, Wave.Sine, (s.Vary(170), 520), 0.8f);
@@ -100,7 +100,8 @@ internal static class WeaponSounds
         s.Reverb(1.1f, 0.25f);
     });
 
-    public static SoundRecipe Doomsday { get; } = new(3.2f, 0.62f, takes: 2, write: s =>
+    // The blast comes a moment after the blow of the bullet that sets it off, so the two do not peak together.
+    public static SoundRecipe Doomsday { get; } = new(3.2f, 0.62f, takes: 2, lead: 0.06f, write: s =>
     {
         s.Blast(0, 0.5f, 80);
         s.Blast(0.14f, 2.8f, s.Vary(42));
@@ -122,17 +123,18 @@ internal static class WeaponSounds
         s.Thump(0.05f, 65, 0.5f);
     });
 
-    public static SoundRecipe Zap { get; } = new(0.42f, 0.36f, takes: 3, write: s =>
+    public static SoundRecipe Zap { get; } = new(0.42f, 0.3f, takes: 3, write: s =>
     {
         s.Tone(0, 0.38f, Wave.Saw, (s.Vary(2400), 420, 160), 1, new(0.002f, 2), Filter.Low(5000), new(70, 0.25f));
         s.Crunch(0, 0.25f, 5000, 0.5f);
     });
 
-    public static SoundRecipe Thunder { get; } = new(1.4f, 0.5f, takes: 2, write: s =>
+    // A diving hammer lands a few frames after its thunder: the rumble falls away from the crack, so the landing is heard.
+    public static SoundRecipe Thunder { get; } = new(1.4f, 0.46f, takes: 2, write: s =>
     {
         s.Crunch(0, 0.2f, 3800, 1.6f);
         s.Clang(0, 0.7f, s.Vary(240), 0.6f);
-        s.Noise(0.03f, 1.3f, Filter.Low((1800, 260, 110), 1.5f), 4, new(0.02f, 1.8f), new(11, Level: 0.6f));
+        s.Noise(0.03f, 1.3f, Filter.Low((1800, 260, 110), 1.5f), 2, new(0.02f, 1.8f), new(11, Level: 0.6f));
         s.Drive(2);
     });
 

@@ -26,9 +26,11 @@ internal static class CharacterOfferWidgets
     }
 
     public static SceneObject SwapArrows() => Row(gap: 24,
-        Skin.RoundButton(Art.ArrowLeft, Palette.Info).Bind(CharacterSwapButton.UiB.ButtonLeft),
+        Skin.RoundButton(Art.ArrowLeft, Palette.Info).Clicking(AudioKeys.Ui.Button.Type.SwapCharacter)
+            .Bind(CharacterSwapButton.UiB.ButtonLeft),
         Row(gap: 12, [.. Enumerable.Range(0, MostOptions).Select(_ => Dot())]).Bind(CharacterSwapButton.UiB.Dots),
-        Skin.RoundButton(Art.ArrowRight, Palette.Info).Bind(CharacterSwapButton.UiB.ButtonRight))
+        Skin.RoundButton(Art.ArrowRight, Palette.Info).Clicking(AudioKeys.Ui.Button.Type.SwapCharacter)
+            .Bind(CharacterSwapButton.UiB.ButtonRight))
         .Run(new CharacterSwapButton());
 
     private static SceneObject Dot() => Icon(Art.Circle, size: 32).Out(out Image dot).Attach(new BooleanStateObject
