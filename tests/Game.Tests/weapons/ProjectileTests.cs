@@ -196,6 +196,29 @@ public sealed class ProjectileTests : JellyFixture
             100f - victim.Health.CurrentHealth.Value, blade.Data.GetDamage(0) - 0.01f, blade.Data.GetMaxDamage(0) + 0.01f);
     }
 
+    // A barrel that blows up in the face lands as hard as an anvil: its blast floors the jelly whether it meets the belly or
+    // the head, where a rubber duck or a chair broken over the head only rocks it.
+    [Theory]
+    [InlineData(Projectile.ExplosiveBarrel, 1.3f, true)]
+    [InlineData(Projectile.ExplosiveBarrel, 1.9f, true)]
+    [InlineData(Projectile.Anvil, 1.9f, true)]
+    [InlineData(Projectile.Chair, 1.9f, false)]
+    [InlineData(Projectile.RubberDuck, 1.9f, false)]
+    public void A_heavy_hit_floors_the_jelly_and_a_light_one_only_rocks_it(Projectile kind, float height, bool floors)
+    {
+        var victim = Stand(new Vector3(-2f, 0f, 0f));
+        Fire(kind, Muzzle.WithY(height), 3f);
+        var floored = false;
+        for (var frame = 0; frame < 90 && !floored; frame++)
+        {
+            Game.Step();
+            floored = victim.IsFree();
+        }
+
+        Assert.True(victim.Health.CurrentHealth.Value < 100f, $"{kind} missed");
+        Assert.Equal(floors, floored);
+    }
+
     [Fact]
     public void A_blade_rides_its_victim_and_drops_when_the_body_is_gone()
     {
