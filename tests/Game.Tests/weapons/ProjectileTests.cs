@@ -196,6 +196,52 @@ public sealed class ProjectileTests : JellyFixture
             100f - victim.Health.CurrentHealth.Value, blade.Data.GetDamage(0) - 0.01f, blade.Data.GetMaxDamage(0) + 0.01f);
     }
 
+    // Thrown across a duel's width at the face that looks at it, a heavy thing lands like one: an anvil, a barrel that blows
+    // up in the face or a stick of dynamite that goes off at the feet floors the jelly, where a duck or a chair only rocks it.
+    [Theory]
+    [InlineData(Projectile.ExplosiveBarrel, true)]
+    [InlineData(Projectile.Dynamite, true)]
+    [InlineData(Projectile.Anvil, true)]
+    [InlineData(Projectile.Chair, false)]
+    [InlineData(Projectile.RubberDuck, false)]
+    public void A_heavy_hit_floors_the_jelly_and_a_light_one_only_rocks_it(Projectile kind, bool floors)
+    {
+        var victim = Stand(new Vector3(-2f, 0f, 0f));
+        var (solver, zones) = (victim.SoftbodyEntity.Softbody.Solver!, victim.SoftbodyEntity.ParticleRegister);
+        int[] head = [.. zones.GetIndicesOfGroup(ParticleGroupType.Head)];
+        var face = head.Aggregate(Vector3.Zero, (sum, i) => sum + solver.GetParticleWorldPosition(i)) / head.Length;
+        var bullet = Load(kind);
+        var muzzle = new Vector3(15f, 1.5f, 0f);
+        float elevation = Enumerable.Range(0, 400).Select(i => i * 0.1f).MinBy(degrees => MathF.Abs(HeightAt(degrees) - face.Y));
+        bullet.Loaded();
+        bullet.Transform.SetPose(muzzle, Quaternion.Euler(-elevation, -90f, 0f));
+        bullet.SceneObject.SetActive(true);
+        bullet.Launch(null, null, null, 1f);
+
+        var floored = false;
+        for (var frame = 0; frame < 200 && !floored; frame++)
+        {
+            Game.Step();
+            floored = victim.IsFree();
+        }
+
+        Assert.True(victim.Health.CurrentHealth.Value < 100f, $"{kind} missed");
+        Assert.Equal(floors, floored);
+
+        float HeightAt(float degrees)
+        {
+            var radians = degrees * MathF.PI / 180f;
+            var (position, velocity) = (muzzle, new Vector3(-MathF.Cos(radians), MathF.Sin(radians), 0f) * bullet.Data.LaunchSpeed);
+            while (position.X > face.X && position.Y > 0f)
+            {
+                velocity += ProjectileCalculations.GetAcceleration(bullet.Data, velocity, Time.PhysicsDelta / 4f);
+                position += velocity * (Time.PhysicsDelta / 4f);
+            }
+
+            return position.Y;
+        }
+    }
+
     [Fact]
     public void A_blade_rides_its_victim_and_drops_when_the_body_is_gone()
     {
