@@ -16,6 +16,7 @@ public sealed unsafe class GameWindow : IShell, IDisposable
 
     // Pictures are taken in runs, and the window-sized target that they are drawn into is let go some time after the last.
     private const int FramesScreenshotTargetKept = 120;
+    private const double ResizeSettleSeconds = 0.25;
 
     private readonly Host host;
     private readonly WindowInput? input;
@@ -27,6 +28,8 @@ public sealed unsafe class GameWindow : IShell, IDisposable
     private bool terminationRequested;
     private int framesDrawn, lastCapture;
     private QualityProfile? levelWarmed;
+    private float resizedTo;
+    private double resizedAt;
 
     /// <summary>Without a display or OpenGL 3.3 this says so and ends the process (see <see cref="NativeWindow"/>).</summary>
     public GameWindow(Host host, WindowOptions? options = null)
@@ -251,7 +254,17 @@ public sealed unsafe class GameWindow : IShell, IDisposable
     }
 
     // The pictures of models made from now on are taken for the window's size as it stands.
-    private static void KeepPictureDetail(PixelRect viewport) => ModelPicture.Detail = (float)viewport.Height / Screen.Height;
+    // A window made larger has its icons taken again at its size once the size has held for a moment, as the art is
+    // painted again: at every step of a drag it would take them all.
+    private void KeepPictureDetail(PixelRect viewport)
+    {
+        float detail = (float)viewport.Height / Screen.Height;
+        ModelPicture.Detail = detail;
+        if (detail != resizedTo)
+            (resizedTo, resizedAt) = (detail, Time.RealElapsed);
+        else if (Time.RealElapsed - resizedAt >= ResizeSettleSeconds)
+            ModelPicture.Sharpen();
+    }
 
     private DrawSettings Afford(in DrawSettings wanted) => Afford(wanted, Viewport);
 

@@ -34,7 +34,7 @@ internal static unsafe class NativeWindow
         isOpening = true;
         Raylib.InitWindow(options.Width, options.Height, options.Title);
         isOpening = false;
-        Raylib.SetWindowMinSize(480, 270);
+        Raylib.SetWindowMinSize(WindowOptions.Smallest.Width, WindowOptions.Smallest.Height);
         Raylib.SetExitKey(KeyboardKey.Null);
     }
 

@@ -27,4 +27,40 @@ public sealed class ModelPictureTests
             ModelPicture.Detail = before;
         }
     }
+
+    // A game started in a 720p window and then made to fill a large screen: the icons it has made are taken again at the
+    // large window's detail, in the sprites that the screens already hold. One on a screen keeps its picture until the
+    // sharper one has been taken, rather than show nothing meanwhile; made smaller again, the window keeps them.
+    [Fact]
+    public void Icons_are_taken_again_when_the_window_grows()
+    {
+        float before = ModelPicture.Detail;
+        try
+        {
+            ModelPicture.Detail = 2f / 3f;
+            ModelPicture.Sharpen();
+            var framing = new PictureFraming { Resolution = 320 };
+            Sprite hidden = ModelPicture.Icon("Grown ball", () => [], framing);
+            Sprite shown = ModelPicture.Icon("Grown cube", () => [], framing);
+            Texture small = shown.Texture;
+            small.Write(0, 0, 320, 320, new uint[320 * 320]);
+            ModelPicture.TakeExpected();
+
+            ModelPicture.Detail = 2f;
+            ModelPicture.Sharpen();
+            ModelPicture sharper = Assert.Single(ModelPicture.TakeExpected());
+            Assert.Equal((640, 320, 640), (hidden.Texture.Width, shown.Texture.Width, sharper.Width));
+
+            sharper.Write(0, 0, 640, 640, new uint[640 * 640]);
+            ModelPicture.Detail = 2f / 3f;
+            ModelPicture.Sharpen();
+            Assert.Same(sharper, shown.Texture);
+            Assert.Equal(640, hidden.Texture.Width);
+        }
+        finally
+        {
+            ModelPicture.Detail = before;
+            ModelPicture.Sharpen();
+        }
+    }
 }

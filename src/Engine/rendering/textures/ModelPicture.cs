@@ -31,6 +31,10 @@ public sealed class ModelPicture : Texture
     /// </summary>
     public static float Detail { get; set; } = 1f;
 
+    // The detail that the icons were last looked over for, and the sharper pictures of those on a screen, not yet taken.
+    private static float sharpened = 1f;
+    private static readonly List<(Sprite Icon, ModelPicture Sharper)> sharpening = [];
+
     public PictureFraming Framing { get; }
 
     /// <summary>
@@ -64,6 +68,46 @@ public sealed class ModelPicture : Texture
     }
 
     public ModelPart[] BuildModel() => [.. model()];
+
+    /// <summary>
+    /// Takes every icon made for a smaller window again at <see cref="Detail"/>, so that a game started in a small window
+    /// and then made large does not show its portraits blown up and soft. Each sprite keeps its place: one not yet shown
+    /// gets the larger picture at once, and one on a screen keeps the picture that it has until the sharper one is taken
+    /// ahead. A window made smaller keeps what it has. Called once a frame, after the window's size has held.
+    /// </summary>
+    public static void Sharpen()
+    {
+        for (int i = sharpening.Count - 1; i >= 0; i--)
+        {
+            (Sprite icon, ModelPicture sharper) = sharpening[i];
+            if (sharper.Version == 0)
+            {
+                Expect(sharper);
+                continue;
+            }
+            icon.Retexture(sharper);
+            sharpening.RemoveAt(i);
+        }
+
+        float detail = Math.Clamp(float.IsFinite(Detail) ? Detail : 1f, 1f, MostDetail);
+        if (detail == sharpened)
+            return;
+        sharpened = detail;
+        foreach (Sprite icon in icons.Values)
+        {
+            if (icon.Texture is not ModelPicture old || SideOf(old.Framing) <= old.Width)
+                continue;
+            var sharper = new ModelPicture(old.Name, old.model, old.Framing) { Groundwork = old.Groundwork };
+            sharpening.RemoveAll(pending => pending.Icon == icon);
+            if (old.Version == 0)
+            {
+                icon.Retexture(sharper);
+                continue;
+            }
+            sharpening.Add((icon, sharper));
+            Expect(sharper);
+        }
+    }
 
     /// <summary>
     /// Says that a picture not yet taken is about to show, so that the window makes it ahead: its groundwork at once, and

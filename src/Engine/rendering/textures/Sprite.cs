@@ -12,7 +12,7 @@ public sealed class Sprite(Texture texture, Vector2 size)
     {
     }
 
-    public Texture Texture { get; } = texture;
+    public Texture Texture { get; private set; } = texture;
     public string Name => Texture.Name;
 
     /// <summary>The markup of vector art, which the interface rasterises at the size that it is drawn.</summary>
@@ -33,6 +33,9 @@ public sealed class Sprite(Texture texture, Vector2 size)
         var texture = Texture.FromSvg(name, svg, (int)MathF.Round(pixels.X), (int)MathF.Round(pixels.Y));
         return new Sprite(texture, size) { Border = border };
     }
+
+    /// <summary>Puts a sharper copy of the same picture in its place, for everything that draws this sprite.</summary>
+    internal void Retexture(Texture sharper) => Texture = sharper;
 
     public override string ToString() => Name;
 }
