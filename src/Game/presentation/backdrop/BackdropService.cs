@@ -23,6 +23,20 @@ public sealed class BackdropService : Component, IBackdropService
     public Task SetBackdropAsync(BackdropType key) =>
         addressableImage.LoadAndShow(Assets.GetBackdropAsync(key), Assets.ReleaseBackdropAsync(key), PictureSeconds);
 
+    public async Task ExpectBackdropAsync(BackdropType key)
+    {
+        try
+        {
+            if (await Assets.GetBackdropAsync(key)() is { } picture && Image.IsAlive())
+                Image.PaintAhead(picture);
+            await Assets.ReleaseBackdropAsync(key)();
+        }
+        catch (Exception)
+        {
+            // Only a head start: showing the picture loads it again, and reports what fails then.
+        }
+    }
+
     public Task SetDefaultBackdropAsync() => Show(BackdropType.Default, DefaultColor.BgColor);
 
     public Task SetWorldBackdropAsync(World world) => Show(
