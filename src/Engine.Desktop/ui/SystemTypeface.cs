@@ -25,8 +25,9 @@ public sealed class SystemTypeface : ITypeface
         ("Noto Sans CJK SC", SKFontStyleWeight.Bold),
     ];
 
-    // The printable ASCII letters come first where letters are drawn ahead: numbers and names show them in every language.
-    private static readonly string Ascii = string.Concat(Enumerable.Range(' ' + 1, '~' - ' ').Select(code => (char)code));
+    // The printable ASCII letters and the degree sign come first where letters are drawn ahead: numbers, names and angles
+    // show them in every language, and no text holds some of them.
+    private static readonly string Ascii = string.Concat(Enumerable.Range(' ' + 1, '~' - ' ').Select(code => (char)code)) + "°";
 
     private readonly List<SKFont> fonts = [];
     private readonly int preferredFonts;

@@ -14,7 +14,7 @@ public sealed class SystemTypefaceTests
         await typeface.DrawingAhead.WaitAsync(TimeSpan.FromSeconds(30));
 
         var shown = new SystemTypeface();
-        foreach (char letter in "G！勝Ж7")
+        foreach (char letter in "G！勝Ж7°")
         {
             Assert.True(typeface.IsDrawnAhead(letter), $"'{letter}' was not drawn ahead.");
             var (ahead, drawn) = (typeface.Draw(letter)!, shown.Draw(letter)!);
