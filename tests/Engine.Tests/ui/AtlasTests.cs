@@ -266,6 +266,15 @@ public sealed class AtlasTests : IDisposable
         atlas.Picture(wallpaper, scale: 1);
         atlas.Picture(badge, scale: 1);
         Assert.Equal([1920, 1024, 100, 100], painted);
+
+        // Painted ahead at a size that the window then leaves, the art is let go of rather than held for good.
+        Sprite next = Sprite.FromSvg("Next", "<svg/>", new Vector2(1024));
+        atlas.PaintAhead(next, scale: 1);
+        atlas.PaintAhead(next, scale: 0.75f);
+        window.RunAside();
+        atlas.BeginFrame(TimeSpan.Zero);
+        atlas.Picture(next, scale: 1);
+        Assert.Equal(7, painted.Count);
     }
 
     private sealed class DeferringShell : IShell

@@ -198,6 +198,8 @@ public sealed class Atlas : HostSystem
             || ahead.Exists(painting => painting.Is(sprite.Texture, width, height)))
             return;
 
+        // One painting ahead of each piece of art at most: one at a size that the window has left behind is let go of.
+        ahead.RemoveAll(painting => painting.Art == sprite.Texture);
         var painting = new Painting(sprite.Texture, width, height);
         Func<string, int, int, byte[]> painter = Painter;
         painting.Work = shell.Aside(() => painting.Pixels = MemoryMarshal.Cast<byte, uint>(painter(markup, width, height)).ToArray());
@@ -322,6 +324,8 @@ public sealed class Atlas : HostSystem
     /// <summary>Art painted at one size, or being painted there on another thread until its work is done.</summary>
     private sealed class Painting(Texture art, int width, int height)
     {
+        public Texture Art => art;
+
         public Task Work { get; set; } = Task.CompletedTask;
 
         public uint[]? Pixels { get; set; }
