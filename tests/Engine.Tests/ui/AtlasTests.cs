@@ -235,7 +235,8 @@ public sealed class AtlasTests : IDisposable
 
     // A backdrop takes a tenth of a second and more to paint. One that a screen will show next is painted on another thread
     // ahead of the frame that shows it, and large art once painted is not painted again when the pages forget it, as they
-    // do whenever a scene is set up or left. Small art is painted when shown, and again after the pages forget it.
+    // do whenever a scene is set up or left, until it has not been painted for a while. Small art is painted when shown,
+    // and again after the pages forget it.
     [Fact]
     public void Large_art_painted_ahead_or_once_before_is_not_painted_in_the_frame_that_shows_it()
     {
@@ -267,6 +268,14 @@ public sealed class AtlasTests : IDisposable
         atlas.Picture(badge, scale: 1);
         Assert.Equal([1920, 1024, 100, 100], painted);
 
+        // Art not painted for a while is let go of, and painted again when it shows.
+        host.Run(21f);
+        atlas.BeginFrame(TimeSpan.Zero);
+        atlas.ForgetAll();
+        atlas.Prepare(1);
+        atlas.Picture(backdrop, scale: 1);
+        Assert.Equal([1920, 1024, 100, 100, 1920], painted);
+
         // Painted ahead at a size that the window then leaves, the art is let go of rather than held for good.
         Sprite next = Sprite.FromSvg("Next", "<svg/>", new Vector2(1024));
         atlas.PaintAhead(next, scale: 1);
@@ -274,7 +283,7 @@ public sealed class AtlasTests : IDisposable
         window.RunAside();
         atlas.BeginFrame(TimeSpan.Zero);
         atlas.Picture(next, scale: 1);
-        Assert.Equal(7, painted.Count);
+        Assert.Equal(8, painted.Count);
     }
 
     private sealed class DeferringShell : IShell

@@ -30,9 +30,12 @@ public sealed class Atlas : HostSystem
     private const double SparePageSeconds = 2.0;
 
     // Art this large, a screen's backdrop or wallpaper, takes a tenth of a second and more to paint: what was painted of it
-    // last, up to this many bytes, is kept beside the pages, which forget it whenever a scene is set up or left.
+    // last, up to this many bytes, is kept beside the pages, which forget it whenever a scene is set up or left, as the
+    // search's backdrop is forgotten as the curtain falls over it. It is let go of once it has not been painted for a while,
+    // so that the hub's art is not held through a match, and so is art painted ahead that has not shown by then.
     private const int LargeArt = 512 * 512;
     private const long KeptBytes = 16L << 20;
+    private const double KeptSeconds = 20.0;
 
     private readonly List<Page> pages = [];
     private readonly Dictionary<(Texture Art, int Width), AtlasCell> pictures = [];
@@ -72,7 +75,15 @@ public sealed class Atlas : HostSystem
     /// takes a good part of a second to paint, fills in over a few frames rather than freezing the one that shows it.
     /// Without a limit, all is painted as it is asked for.
     /// </summary>
-    public void BeginFrame(TimeSpan paintingTime) => (paintingLeft, paintedThisFrame) = (paintingTime, false);
+    public void BeginFrame(TimeSpan paintingTime)
+    {
+        (paintingLeft, paintedThisFrame) = (paintingTime, false);
+        double now = Time.RealElapsed;
+        while (kept.Last is { } oldest && now - oldest.Value.Painted > KeptSeconds)
+            kept.RemoveLast();
+        if (ahead.Count > 0)
+            ahead.RemoveAll(painting => painting.Work.IsCompleted && now - painting.Painted > KeptSeconds);
+    }
 
     /// <summary>
     /// Has the next <see cref="Prepare"/> forget everything and let go of all pages but one, as a screen whose art will
@@ -200,7 +211,7 @@ public sealed class Atlas : HostSystem
 
         // One painting ahead of each piece of art at most: one at a size that the window has left behind is let go of.
         ahead.RemoveAll(painting => painting.Art == sprite.Texture);
-        var painting = new Painting(sprite.Texture, width, height);
+        var painting = new Painting(sprite.Texture, width, height) { Painted = Time.RealElapsed };
         Func<string, int, int, byte[]> painter = Painter;
         painting.Work = shell.Aside(() => painting.Pixels = MemoryMarshal.Cast<byte, uint>(painter(markup, width, height)).ToArray());
         ahead.Add(painting);
@@ -231,7 +242,7 @@ public sealed class Atlas : HostSystem
         if (Find(kept, art, width, height) is { } known)
         {
             kept.Remove(known);
-            kept.AddFirst(known);
+            Keep(known.Value);
             return known.Value.Pixels;
         }
 
@@ -256,6 +267,7 @@ public sealed class Atlas : HostSystem
 
     private void Keep(Painting painting)
     {
+        painting.Painted = Time.RealElapsed;
         kept.AddFirst(painting);
         long bytes = kept.Sum(known => (long)known.Pixels!.Length * sizeof(uint));
         while (bytes > KeptBytes && kept.Count > 1)
@@ -329,6 +341,9 @@ public sealed class Atlas : HostSystem
         public Task Work { get; set; } = Task.CompletedTask;
 
         public uint[]? Pixels { get; set; }
+
+        /// <summary>When it was last painted into the pages, or asked for ahead.</summary>
+        public double Painted { get; set; }
 
         public bool Is(Texture other, int otherWidth, int otherHeight) =>
             other == art && otherWidth == width && otherHeight == height;

@@ -39,8 +39,11 @@ public sealed class BackdropService : Component, IBackdropService
 
     public Task SetDefaultBackdropAsync() => Show(BackdropType.Default, DefaultColor.BgColor);
 
-    public Task SetWorldBackdropAsync(World world) => Show(
-        world is >= World.World1 and <= World.World12 ? Enum.Parse<BackdropType>(world.ToString()) : BackdropType.Default, Color.White);
+    public Task SetWorldBackdropAsync(World world) => Show(Of(world), Color.White);
+
+    /// <summary>The picture that the road shows behind a world.</summary>
+    public static BackdropType Of(World world) =>
+        world is >= World.World1 and <= World.World12 ? Enum.Parse<BackdropType>(world.ToString()) : BackdropType.Default;
 
     public Task ClearBackdrop(float secondsFade) => addressableImage.HideAndRelease(secondsFade);
 
