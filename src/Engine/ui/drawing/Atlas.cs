@@ -78,11 +78,15 @@ public sealed class Atlas : HostSystem
     public void BeginFrame(TimeSpan paintingTime)
     {
         (paintingLeft, paintedThisFrame) = (paintingTime, false);
+        // In loops, as a frame allocates nothing.
         double now = Time.RealElapsed;
         while (kept.Last is { } oldest && now - oldest.Value.Painted > KeptSeconds)
             kept.RemoveLast();
-        if (ahead.Count > 0)
-            ahead.RemoveAll(painting => painting.Work.IsCompleted && now - painting.Painted > KeptSeconds);
+        for (int i = ahead.Count - 1; i >= 0; i--)
+        {
+            if (ahead[i].Work.IsCompleted && now - ahead[i].Painted > KeptSeconds)
+                ahead.RemoveAt(i);
+        }
     }
 
     /// <summary>
