@@ -1,3 +1,5 @@
+using System.Collections.Concurrent;
+using System.Text;
 using Quorvix.Engine.UI;
 using SkiaSharp;
 
@@ -23,11 +25,23 @@ public sealed class SystemTypeface : ITypeface
         ("Noto Sans CJK SC", SKFontStyleWeight.Bold),
     ];
 
+    // The printable ASCII letters and the degree sign come first where letters are drawn ahead: numbers, names and angles
+    // show them in every language, and no text holds some of them.
+    private static readonly string Ascii = string.Concat(Enumerable.Range(' ' + 1, '~' - ' ').Select(code => (char)code)) + "°";
+
     private readonly List<SKFont> fonts = [];
+    private readonly int preferredFonts;
 
     /// <summary>The family that letters are looked for in first.</summary>
     internal static string LetteringFamily => Preferred[0].Family;
     private readonly Dictionary<int, Glyph> glyphs = [];
+
+    // Letters drawn ahead on another thread, until they are first shown; every letter taken on there or drawn here, so that
+    // none is drawn twice; and the letters drawn, which the interface's pages forget whenever a scene is set up or left,
+    // and show again at once.
+    private readonly ConcurrentDictionary<int, GlyphField?> drawnAhead = [];
+    private readonly ConcurrentDictionary<int, byte> taken = [];
+    private readonly Dictionary<int, GlyphField?> drawn = [];
 
     public SystemTypeface()
     {
@@ -37,6 +51,8 @@ public sealed class SystemTypeface : ITypeface
             if (SKFontManager.Default.MatchFamily(family, style) is { } face)
                 fonts.Add(Open(face));
         }
+
+        preferredFonts = fonts.Count;
     }
 
     public float Advance(int codePoint) => Find(codePoint).Advance;
@@ -45,7 +61,79 @@ public sealed class SystemTypeface : ITypeface
 
     public GlyphField? Draw(int codePoint)
     {
+        if (drawn.TryGetValue(codePoint, out GlyphField? field))
+            return field;
         Glyph glyph = Find(codePoint);
+        taken.TryAdd(codePoint, 0);
+        // A letter drawn ahead came from the same font, the first of the preferred ones that has it, as one found here
+        // in a preferred font does.
+        bool wasAhead = drawnAhead.TryRemove(codePoint, out field) && glyph.Font != null && !glyph.Missing
+            && fonts.IndexOf(glyph.Font) < preferredFonts;
+        return drawn[codePoint] = wasAhead ? field : FieldOf(glyph);
+    }
+
+    /// <summary>
+    /// Draws the letters of the texts that the preferred fonts have on another thread, with fonts of its own, the most
+    /// common first; one that a label shows before it is done is drawn there as before. The rest are left to that too, as
+    /// the font that they come from depends on which fonts were met before.
+    /// </summary>
+    public void DrawAhead(IReadOnlyList<string> texts)
+    {
+        SKTypeface[] faces = [.. fonts.Take(preferredFonts).Select(font => font.Typeface)];
+        DrawingAhead = Task.Run(() => DrawAhead(faces, texts));
+    }
+
+    /// <summary>The last drawing ahead.</summary>
+    internal Task DrawingAhead { get; private set; } = Task.CompletedTask;
+
+    internal bool IsDrawnAhead(int codePoint) => drawnAhead.ContainsKey(codePoint);
+
+    private void DrawAhead(SKTypeface[] faces, IReadOnlyList<string> texts)
+    {
+        List<SKFont> own = [.. faces.Select(Open)];
+        try
+        {
+            foreach (int codePoint in ByUse(texts))
+            {
+                if (!taken.TryAdd(codePoint, 0))
+                    continue;
+                SKFont? font = own.Find(candidate => candidate.ContainsGlyph(codePoint));
+                if (font?.GetGlyph(codePoint) is not (> 0 and var index))
+                {
+                    taken.TryRemove(codePoint, out _);
+                    continue;
+                }
+
+                drawnAhead[codePoint] = FieldOf(Shape(font, index, codePoint));
+            }
+        }
+        catch (Exception)
+        {
+            // Only a head start: a letter not drawn here is drawn when it first shows, and fails there if it must.
+        }
+        finally
+        {
+            own.ForEach(font => font.Dispose());
+        }
+    }
+
+    private static IEnumerable<int> ByUse(IReadOnlyList<string> texts)
+    {
+        Dictionary<int, int> uses = [];
+        foreach (string text in texts.Prepend(Ascii))
+        {
+            foreach (Rune rune in text.EnumerateRunes())
+            {
+                if (rune.Value > ' ')
+                    uses[rune.Value] = uses.GetValueOrDefault(rune.Value) + (text == Ascii ? 1_000_000 : 1);
+            }
+        }
+
+        return uses.OrderByDescending(pair => pair.Value).Select(pair => pair.Key);
+    }
+
+    private static GlyphField? FieldOf(Glyph glyph)
+    {
         using SKPath? outline = glyph.Font?.GetGlyphPath(glyph.Index);
         if (outline is null || outline.IsEmpty)
             return null;
@@ -72,6 +160,11 @@ public sealed class SystemTypeface : ITypeface
         if (font is null || font.GetGlyph(codePoint) is var index && index == 0)
             return (codePoint == '?' ? default : Find('?')) with { Missing = true };
 
+        return Shape(font, index, codePoint);
+    }
+
+    private static Glyph Shape(SKFont font, ushort index, int codePoint)
+    {
         float fattening = font.Typeface.FontWeight < (int)SKFontStyleWeight.ExtraBold ? Fattening : 0f;
         if (codePoint is '！' or '？' && font.GetGlyphPath(index) is { IsEmpty: false } mark)
         {

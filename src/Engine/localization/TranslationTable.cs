@@ -1,3 +1,5 @@
+using Quorvix.Engine.UI;
+
 namespace Quorvix.Engine.Localization;
 
 /// <summary>
@@ -102,7 +104,14 @@ public sealed class TranslationTable : HostSystem
     private string? Lookup(string code, string term)
     {
         if (!texts.TryGetValue(code, out IReadOnlyDictionary<string, string>? terms))
+        {
             texts[code] = terms = Find(code) == null ? new Dictionary<string, string>() : ReadTexts(code);
+            // Where a window draws them, the letters of the language are drawn ahead, rather than each in the frame that
+            // first shows it.
+            if (code == CurrentCode && Host.Current.Shell is not null)
+                Typeface.Current.DrawAhead([.. terms.Values]);
+        }
+
         return terms.GetValueOrDefault(term);
     }
 }

@@ -34,6 +34,17 @@ public class Image : Graphic
             RectTransform.Size = Sprite.Size;
     }
 
+    /// <summary>
+    /// Has large art that this image will surely show next painted ahead, at the size that it will have here, so that the
+    /// frame that shows it does not paint it (see <see cref="Atlas.PaintAhead"/>).
+    /// </summary>
+    public void PaintAhead(Sprite sprite)
+    {
+        Rect area = RectTransform.Rect;
+        if (!area.IsEmpty && sprite.Border == Vector4.Zero)
+            Host.System<Atlas>().PaintAhead(sprite, MathF.Min(area.Width / sprite.Size.X, area.Height / sprite.Size.Y));
+    }
+
     protected internal override void Draw(CanvasMesh mesh)
     {
         Rect area = RectTransform.Rect;

@@ -233,6 +233,88 @@ public sealed class AtlasTests : IDisposable
         Assert.Throws<ArgumentOutOfRangeException>(() => kept.Write(2, 0, 2, 1, [1, 2]));
     }
 
+    // A backdrop takes a tenth of a second and more to paint. One that a screen will show next is painted on another thread
+    // ahead of the frame that shows it, and large art once painted is not painted again when the pages forget it, as they
+    // do whenever a scene is set up or left, until it has not been painted for a while. Small art is painted when shown,
+    // and again after the pages forget it.
+    [Fact]
+    public void Large_art_painted_ahead_or_once_before_is_not_painted_in_the_frame_that_shows_it()
+    {
+        var (atlas, painted, badge) = BadgeCountingPaints();
+        var window = new DeferringShell();
+        host.Host.Shell = window;
+        Sprite backdrop = Sprite.FromSvg("Backdrop", "<svg/>", new Vector2(1920, 1080));
+        Sprite wallpaper = Sprite.FromSvg("Wallpaper", "<svg/>", new Vector2(1024));
+        atlas.Prepare(1);
+
+        atlas.PaintAhead(backdrop, scale: 1);
+        atlas.PaintAhead(badge, scale: 1);
+        Assert.Empty(painted);
+        window.RunAside();
+        Assert.Equal([1920], painted);
+
+        atlas.BeginFrame(TimeSpan.Zero);
+        atlas.Picture(backdrop, scale: 1);
+        atlas.Picture(wallpaper, scale: 1);
+        atlas.BeginFrame(TimeSpan.Zero);
+        atlas.Picture(badge, scale: 1);
+        Assert.Equal([1920, 1024, 100], painted);
+
+        atlas.ForgetAll();
+        atlas.Prepare(1);
+        atlas.BeginFrame(TimeSpan.Zero);
+        atlas.Picture(backdrop, scale: 1);
+        atlas.Picture(wallpaper, scale: 1);
+        atlas.Picture(badge, scale: 1);
+        Assert.Equal([1920, 1024, 100, 100], painted);
+
+        // Art not painted for a while is let go of, and painted again when it shows.
+        host.Run(21f);
+        atlas.BeginFrame(TimeSpan.Zero);
+        atlas.ForgetAll();
+        atlas.Prepare(1);
+        atlas.Picture(backdrop, scale: 1);
+        Assert.Equal([1920, 1024, 100, 100, 1920], painted);
+
+        // Painted ahead at a size that the window then leaves, the art is let go of rather than held for good.
+        Sprite next = Sprite.FromSvg("Next", "<svg/>", new Vector2(1024));
+        atlas.PaintAhead(next, scale: 1);
+        atlas.PaintAhead(next, scale: 0.75f);
+        window.RunAside();
+        atlas.BeginFrame(TimeSpan.Zero);
+        atlas.Picture(next, scale: 1);
+        Assert.Equal(8, painted.Count);
+    }
+
+    private sealed class DeferringShell : IShell
+    {
+        private readonly List<Task> aside = [];
+
+        public string Clipboard { get; set; } = "";
+
+        public void Minimise()
+        {
+        }
+
+        public void OpenLink(Uri address)
+        {
+        }
+
+        public Task Aside(Action work)
+        {
+            var task = new Task(work);
+            aside.Add(task);
+            return task;
+        }
+
+        public void RunAside()
+        {
+            foreach (var task in aside)
+                task.RunSynchronously();
+            aside.Clear();
+        }
+    }
+
     /// <summary>An atlas that notes the width of each cell it paints, and a 100 px badge to paint.</summary>
     private static (Atlas Atlas, List<int> Painted, Sprite Art) BadgeCountingPaints()
     {

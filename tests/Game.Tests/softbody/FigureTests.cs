@@ -43,4 +43,61 @@ public sealed class FigureTests : JellyFixture
         Assert.Same(eared ? Hats.TailoredModel(character, Accessory.Sombrero) : stock, worn);
         Assert.NotNull(worn);
     }
+
+    // Cutting a hat to a pair of ears takes up to a tenth of a second: where there is a window, the frame that puts the
+    // hat on leaves it to another thread, and the hat shows once it is cut. One taken off meanwhile is simply let go.
+    [Fact]
+    public void A_hat_not_yet_cut_to_the_ears_is_cut_aside_and_shows_once_it_is()
+    {
+        var wearer = Stand(character: Character.Wolf).SceneObject.Require<AccessoryController>();
+        Assert.False(Hats.TryTailoredModel(Character.Wolf, Accessory.CowboyHat, out _), "The hat was cut before the test.");
+        var window = new DeferringWindow();
+        Game.Host.Shell = window;
+        var hats = Game.Catalog.Library<AccessoryPrefabLibrary>().Asset(Accessory.CowboyHat);
+
+        var dropped = hats.Instantiate().Require<AccessoryEntity>();
+        Assert.True(wearer.TryAttach(dropped));
+        var hat = hats.Instantiate().Require<AccessoryEntity>();
+        Assert.True(wearer.TryAttach(hat));
+        var model = hat.SceneObject.Require<MeshRenderer>();
+        Assert.Null(model.Mesh);
+        Assert.False(Hats.TryTailoredModel(Character.Wolf, Accessory.CowboyHat, out _), "The hat was cut in the frame.");
+
+        Game.Step();
+        window.RunAside();
+        Game.Step();
+        Assert.NotNull(model.Mesh);
+        Assert.Same(Hats.TailoredModel(Character.Wolf, Accessory.CowboyHat), model.Mesh);
+        Assert.False(dropped.IsAlive());
+        Assert.DoesNotContain(Game.Entries, entry => entry.IsFault);
+    }
+
+    private sealed class DeferringWindow : IShell
+    {
+        private readonly List<Task> aside = [];
+
+        public string Clipboard { get; set; } = "";
+
+        public void Minimise()
+        {
+        }
+
+        public void OpenLink(Uri address)
+        {
+        }
+
+        public Task Aside(Action work)
+        {
+            var task = new Task(work);
+            aside.Add(task);
+            return task;
+        }
+
+        public void RunAside()
+        {
+            foreach (var task in aside)
+                task.RunSynchronously();
+            aside.Clear();
+        }
+    }
 }

@@ -105,16 +105,8 @@ public static class Hats
     /// </summary>
     public static Mesh? TailoredModel(Character character, Accessory hat)
     {
-        lock (tailored)
-        {
-            if (tailored.TryGetValue((character, hat), out var known))
-            {
-                if (known == null)
-                    return null;
-                if (known.TryGetTarget(out var kept))
-                    return kept;
-            }
-        }
+        if (TryTailoredModel(character, hat, out var known))
+            return known;
 
         var figure = Figures.Of(character);
         var placement = Placement(figure, all[hat].Slot);
@@ -130,6 +122,14 @@ public static class Hats
         lock (tailored)
             tailored[(character, hat)] = model == null ? null : new WeakReference<Mesh>(model);
         return model;
+    }
+
+    /// <summary>The model of a hat cut to a character's ears where it has been cut and is still held, or fits as made.</summary>
+    public static bool TryTailoredModel(Character character, Accessory hat, out Mesh? model)
+    {
+        model = null;
+        lock (tailored)
+            return tailored.TryGetValue((character, hat), out var known) && (known == null || known.TryGetTarget(out model));
     }
 
     private static Matrix4x4 Placement(Figure figure, AccessoryType slot) =>

@@ -29,10 +29,20 @@ public sealed class Atlas : HostSystem
     // How long pages left empty after the atlas filled up are kept in case what is drawn fills them again.
     private const double SparePageSeconds = 2.0;
 
+    // Art this large, a screen's backdrop or wallpaper, takes a tenth of a second and more to paint: what was painted of it
+    // last, up to this many bytes, is kept beside the pages, which forget it whenever a scene is set up or left, as the
+    // search's backdrop is forgotten as the curtain falls over it. It is let go of once it has not been painted for a while,
+    // so that the hub's art is not held through a match, and so is art painted ahead that has not shown by then.
+    private const int LargeArt = 512 * 512;
+    private const long KeptBytes = 16L << 20;
+    private const double KeptSeconds = 20.0;
+
     private readonly List<Page> pages = [];
     private readonly Dictionary<(Texture Art, int Width), AtlasCell> pictures = [];
     private readonly Dictionary<int, (AtlasCell Cell, Rect Box)?> glyphs = [];
     private readonly Dictionary<(Texture Art, int Width), (double Since, double Last)> zoomsAsked = [];
+    private readonly LinkedList<Painting> kept = [];
+    private readonly List<Painting> ahead = [];
     private AtlasCell? solid, blank;
     private int pagesInUse;
     private bool isForgetting;
@@ -65,7 +75,19 @@ public sealed class Atlas : HostSystem
     /// takes a good part of a second to paint, fills in over a few frames rather than freezing the one that shows it.
     /// Without a limit, all is painted as it is asked for.
     /// </summary>
-    public void BeginFrame(TimeSpan paintingTime) => (paintingLeft, paintedThisFrame) = (paintingTime, false);
+    public void BeginFrame(TimeSpan paintingTime)
+    {
+        (paintingLeft, paintedThisFrame) = (paintingTime, false);
+        // In loops, as a frame allocates nothing.
+        double now = Time.RealElapsed;
+        while (kept.Last is { } oldest && now - oldest.Value.Painted > KeptSeconds)
+            kept.RemoveLast();
+        for (int i = ahead.Count - 1; i >= 0; i--)
+        {
+            if (ahead[i].Work.IsCompleted && now - ahead[i].Painted > KeptSeconds)
+                ahead.RemoveAt(i);
+        }
+    }
 
     /// <summary>
     /// Has the next <see cref="Prepare"/> forget everything and let go of all pages but one, as a screen whose art will
@@ -175,20 +197,99 @@ public sealed class Atlas : HostSystem
         return now - asked.Since >= ZoomSettleSeconds;
     }
 
-    private AtlasCell Paint(Sprite sprite, Vector2 size)
+    /// <summary>
+    /// Has large art that a screen will surely show painted ahead, on another thread where there is a window, at the size
+    /// that it will have there: <paramref name="scale"/> times its natural size, as for <see cref="Picture(Sprite, float)"/>.
+    /// The frame that first shows it then only waits for what is left of the painting. Smaller art is painted when shown.
+    /// </summary>
+    public void PaintAhead(Sprite sprite, float scale)
     {
-        if (paintedThisFrame && paintingLeft <= TimeSpan.Zero)
-            return blank ??= Add([0u], 1, 1);
-        long start = Stopwatch.GetTimestamp();
+        if (sprite.Svg is not { } markup || Host.Current.Shell is not { } shell)
+            return;
+        Vector2 size = SizeOf(sprite, scale);
         int width = Math.Max(1, Mathx.RoundToInt(size.X));
         int height = Math.Max(1, Mathx.RoundToInt(size.Y));
-        ReadOnlySpan<uint> pixels = MemoryMarshal.Cast<byte, uint>(Painter(sprite.Svg!, width, height));
+        if (width * height < LargeArt || Find(kept, sprite.Texture, width, height) != null
+            || ahead.Exists(painting => painting.Is(sprite.Texture, width, height)))
+            return;
+
+        // One painting ahead of each piece of art at most: one at a size that the window has left behind is let go of.
+        ahead.RemoveAll(painting => painting.Art == sprite.Texture);
+        var painting = new Painting(sprite.Texture, width, height) { Painted = Time.RealElapsed };
+        Func<string, int, int, byte[]> painter = Painter;
+        painting.Work = shell.Aside(() => painting.Pixels = MemoryMarshal.Cast<byte, uint>(painter(markup, width, height)).ToArray());
+        ahead.Add(painting);
+    }
+
+    private AtlasCell Paint(Sprite sprite, Vector2 size)
+    {
+        int width = Math.Max(1, Mathx.RoundToInt(size.X));
+        int height = Math.Max(1, Mathx.RoundToInt(size.Y));
+        uint[]? ready = width * height >= LargeArt ? Painted(sprite.Texture, width, height) : null;
+        if (ready == null && paintedThisFrame && paintingLeft <= TimeSpan.Zero)
+            return blank ??= Add([0u], 1, 1);
+        long start = Stopwatch.GetTimestamp();
+        ReadOnlySpan<uint> pixels = ready ?? MemoryMarshal.Cast<byte, uint>(Painter(sprite.Svg!, width, height));
+        if (ready == null && width * height >= LargeArt)
+            Keep(new Painting(sprite.Texture, width, height) { Pixels = pixels.ToArray() });
         float clear = ClearCorner(pixels, width, height);
         AtlasCell cell = pictures[(sprite.Texture, width)] =
             Add(pixels, width, height) with { Clear = new Vector2(clear / width, clear / height) };
-        paintedThisFrame = true;
+        paintedThisFrame |= ready == null;
         paintingLeft -= Stopwatch.GetElapsedTime(start);
         return cell;
+    }
+
+    // Large art kept or painted ahead at that size, which is kept from then on; one still being painted is waited for.
+    private uint[]? Painted(Texture art, int width, int height)
+    {
+        if (Find(kept, art, width, height) is { } known)
+        {
+            kept.Remove(known);
+            Keep(known.Value);
+            return known.Value.Pixels;
+        }
+
+        int at = ahead.FindIndex(painting => painting.Is(art, width, height));
+        if (at < 0)
+            return null;
+        Painting painted = ahead[at];
+        ahead.RemoveAt(at);
+        try
+        {
+            painted.Work.GetAwaiter().GetResult();
+        }
+        catch (Exception)
+        {
+            // Only a head start: the art is painted here instead, and fails here if it must.
+            return null;
+        }
+
+        Keep(painted);
+        return painted.Pixels;
+    }
+
+    private void Keep(Painting painting)
+    {
+        painting.Painted = Time.RealElapsed;
+        kept.AddFirst(painting);
+        long bytes = kept.Sum(known => (long)known.Pixels!.Length * sizeof(uint));
+        while (bytes > KeptBytes && kept.Count > 1)
+        {
+            bytes -= (long)kept.Last!.Value.Pixels!.Length * sizeof(uint);
+            kept.RemoveLast();
+        }
+    }
+
+    private static LinkedListNode<Painting>? Find(LinkedList<Painting> paintings, Texture art, int width, int height)
+    {
+        for (var node = paintings.First; node != null; node = node.Next)
+        {
+            if (node.Value.Is(art, width, height))
+                return node;
+        }
+
+        return null;
     }
 
     /// <summary>
@@ -234,6 +335,22 @@ public sealed class Atlas : HostSystem
             if (pages[i].TryReserve(width + 2, height + 2, out int x, out int y))
                 return pages[i].Write(pixels, x + 1, y + 1, width, height);
         }
+    }
+
+    /// <summary>Art painted at one size, or being painted there on another thread until its work is done.</summary>
+    private sealed class Painting(Texture art, int width, int height)
+    {
+        public Texture Art => art;
+
+        public Task Work { get; set; } = Task.CompletedTask;
+
+        public uint[]? Pixels { get; set; }
+
+        /// <summary>When it was last painted into the pages, or asked for ahead.</summary>
+        public double Painted { get; set; }
+
+        public bool Is(Texture other, int otherWidth, int otherHeight) =>
+            other == art && otherWidth == width && otherHeight == height;
     }
 
     private sealed class Page(int number)

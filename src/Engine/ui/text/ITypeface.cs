@@ -11,4 +11,12 @@ public interface ITypeface
 
     /// <summary>Whether the character has a shape of its own, rather than a stand-in.</summary>
     bool Has(int codePoint) => true;
+
+    /// <summary>
+    /// Says that labels will show the characters of these texts, so that a typeface whose drawing is slow can draw them on
+    /// another thread ahead of the frame that first shows each. The texts are only read, and must not change.
+    /// </summary>
+    void DrawAhead(IReadOnlyList<string> texts)
+    {
+    }
 }

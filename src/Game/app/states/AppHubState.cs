@@ -55,5 +55,7 @@ public sealed partial class AppHubState : AppAsyncState
     {
         Views.Show<ITopBarView>();
         Views.Show<IHubView>();
+        // The search for an opponent shows its picture at once, which would otherwise be painted in that frame.
+        Backdrop.ExpectBackdropAsync(BackdropType.Vs).Forget();
     }
 }

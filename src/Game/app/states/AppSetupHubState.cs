@@ -6,6 +6,15 @@ public sealed class AppSetupHubState : AppRoutineState
     protected override IEnumerator Enumerator()
     {
         ReportLevel("hub");
+        // The hub's picture shows as the curtain rises, and the world's as the road opens after a match: both are painted
+        // while the hub is set up.
+        if (BackdropLocator.Service.IfAlive() is { } backdrop)
+        {
+            backdrop.ExpectBackdropAsync(BackdropType.Default).Forget();
+            if (ProgressRoadLocator.Service.IfAlive() is { } road)
+                backdrop.ExpectBackdropAsync(BackdropService.Of(road.CurrentWorld())).Forget();
+        }
+
         QualitySettingsEx.SetShadowDistanceMode(ShadowDistanceMode.ZoomIn);
         if (OnlineCore.IsInitialized() && !OnlineAuthentication.HasSetName() && Progress.ProfileManager.TryGetName(out string name))
             OnlineAuthentication.SetPlayerName(name.Replace(" ", "")).Forget();

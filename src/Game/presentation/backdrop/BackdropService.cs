@@ -23,10 +23,27 @@ public sealed class BackdropService : Component, IBackdropService
     public Task SetBackdropAsync(BackdropType key) =>
         addressableImage.LoadAndShow(Assets.GetBackdropAsync(key), Assets.ReleaseBackdropAsync(key), PictureSeconds);
 
+    public async Task ExpectBackdropAsync(BackdropType key)
+    {
+        try
+        {
+            if (await Assets.GetBackdropAsync(key)() is { } picture && Image.IsAlive())
+                Image.PaintAhead(picture);
+            await Assets.ReleaseBackdropAsync(key)();
+        }
+        catch (Exception)
+        {
+            // Only a head start: showing the picture loads it again, and reports what fails then.
+        }
+    }
+
     public Task SetDefaultBackdropAsync() => Show(BackdropType.Default, DefaultColor.BgColor);
 
-    public Task SetWorldBackdropAsync(World world) => Show(
-        world is >= World.World1 and <= World.World12 ? Enum.Parse<BackdropType>(world.ToString()) : BackdropType.Default, Color.White);
+    public Task SetWorldBackdropAsync(World world) => Show(Of(world), Color.White);
+
+    /// <summary>The picture that the road shows behind a world.</summary>
+    public static BackdropType Of(World world) =>
+        world is >= World.World1 and <= World.World12 ? Enum.Parse<BackdropType>(world.ToString()) : BackdropType.Default;
 
     public Task ClearBackdrop(float secondsFade) => addressableImage.HideAndRelease(secondsFade);
 

@@ -5,6 +5,9 @@ public interface IBackdropService
 {
     Task SetBackdropAsync(BackdropType key);
 
+    /// <summary>Has a picture that will surely show next made ahead of it, as the search's while the hub is looked at.</summary>
+    Task ExpectBackdropAsync(BackdropType key) => Task.CompletedTask;
+
     Task SetDefaultBackdropAsync();
 
     Task SetWorldBackdropAsync(World world);
