@@ -34,7 +34,10 @@ void main()
     vec3 light = _Color_Jelly_Light.rgb * plain + painted;
     vec3 paintShade = mix(_Color_Jelly_Light.rgb, vec3(1.0), 0.65) * 0.96;
     vec3 dark = _Color_Jelly_Dark.rgb * plain + painted * mix(paint.rgb, vec3(1.0), 0.55) * paintShade;
-    float coating = _Effect_Visibility * (0.9 - 0.45 * edge * edge);
+    // A coating is poured over the head and runs down the body in thick drips, below which the jelly's own flavour shows.
+    float drips = saturate(sin(normal.x * 7.0 + 0.4) * sin(normal.z * 6.0 + 1.1) * 0.5 + 0.5);
+    float poured = smoothstep(0.02, 0.16, normal.y + 0.8 * drips * drips * drips - 0.08);
+    float coating = _Effect_Visibility * (0.9 - 0.45 * edge * edge) * poured;
     light = mix(light, _Color_Effect_Coating_Light.rgb, coating);
     dark = mix(dark, _Color_Effect_Coating_Dark.rgb, coating);
 
@@ -50,7 +53,8 @@ void main()
     color *= mix(vec3(1.0), min(sunlitAt(normal) * (0.9 + 0.1 * sun) + 0.12, 1.05), 0.4 - 0.2 * max(slender, uv.w));
     color = mix(color, color * (0.55 + 0.6 * _Ground_Color.rgb), saturate(-normal.y) * 0.22);
 
-    float gloss = 1.0 - coating * 0.5;
+    // A coating is sticky and wet, so it keeps most of the gloss: a dull one reads as paint, or as something worse.
+    float gloss = 1.0 - coating * 0.2;
 #ifdef WithFace
     vec2 inside = step(abs(uv.xy - 0.5), vec2(0.5));
     vec4 face = texture(_Face_Texture, uv.xy) * inside.x * inside.y * step(uv.z, 0.5);

@@ -9,7 +9,8 @@ public static class SoftBodies
         [
             // Toasted sugar rather than ash: a burnt jelly stays a warm, glossy sweet that the light still glows through.
             new(SoftbodyEffectColors.EffectColors.Soot, Color.Rgb(0xB0704A), Color.Rgb(0x431E26)),
-            new(SoftbodyEffectColors.EffectColors.Blood, Color.Rgb(0xFF5C7A), Color.Rgb(0xC2123F)),
+            // Berry jam, which the mosquitoes come for: a candy pink with a plum depth, never the dark crimson of a wound.
+            new(SoftbodyEffectColors.EffectColors.Blood, Color.Rgb(0xFF7DBE), Color.Rgb(0xA8287E)),
             new(SoftbodyEffectColors.EffectColors.Honey, Color.Rgb(0xFFD84A), Color.Rgb(0xE08A0C)),
         ],
     };

@@ -92,4 +92,26 @@ public sealed class BlackoutTests : LaunchedGame
         Test.Run(1f);
         Assert.Equal((true, false), (look.Cloth.ActiveSelf, look.Poster.ActiveSelf));
     }
+
+    [Fact]
+    public void After_the_intro_the_tutorials_arena_loads_behind_the_plain_curtain_and_not_the_title()
+    {
+        StartUntilWelcome();
+        var curtain = (BlackoutView)Views.Require<IBlackoutView>();
+        var look = (CurtainLook)CurtainLookLocator.Service!;
+        Click(Views.Require<IWelcomeView>(), WelcomeView.UiB.ContinueButton);
+        Test.RunUntil(() => AppIs<AppIntroState>() && !curtain.IsVisible);
+
+        bool fell = false;
+        Test.RunUntil(() =>
+        {
+            fell |= curtain.IsVisible;
+            Assert.False(curtain.IsVisible && look.Poster.ActiveSelf, "The title is back after the intro.");
+            return AppIs<AppTutorialState>() && !curtain.IsVisible;
+        }, 60f);
+
+        Assert.True(fell);
+    }
+
+    private static bool AppIs<T>() => SceneLoader.FindAll<StateMachine>().Exists(machine => machine.CurrentState is T);
 }

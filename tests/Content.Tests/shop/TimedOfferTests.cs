@@ -35,6 +35,23 @@ public sealed class TimedOfferTests : ShopFixture
         Assert.Equal(offered, OnOffer().Contains(ShopRotation.StarterPackId));
     }
 
+    [Fact]
+    public void A_clock_set_back_leaves_the_starter_pack_s_timer_at_its_three_days_and_its_record_as_saved()
+    {
+        OpenShop();
+        Assert.Contains(ShopRotation.StarterPackId, OnOffer());
+        TimedShopProduct record = ShopRotation.Find(ShopRotation.StarterPackId)!;
+        int savedDay = record.LastUpdatedDay;
+
+        PassTime(TimeSpan.FromDays(-4.5));
+        var (isTimed, left) = ShopRotation.IsTimedDeal(Product(ShopRotation.StarterPackId));
+
+        Assert.True(isTimed);
+        Assert.Equal(TimeSpan.FromHours(72), left);
+        Assert.Equal("3d 0h", Product(ShopRotation.StarterPackId).Localization.GetTimeLeft(left));
+        Assert.Equal(savedDay, ShopRotation.Find(ShopRotation.StarterPackId)!.LastUpdatedDay);
+    }
+
     [Theory]
     [InlineData(true, 6, 2, 2)]
     [InlineData(true, 24, 3, 2)]

@@ -34,8 +34,8 @@ public sealed class AppIntroState : AppAsyncState
         Routine cinematic = intro.StartRoutine(intro.Sequence());
         await Wait.Until(() => !cinematic.IsRunning, token);
 
-        // The cinematic ends on the title, as it began, and the title stays while the tutorial's arena loads.
-        CurtainLookLocator.Service?.ShowPosterOnNext();
+        // The plain curtain covers the tutorial's arena as it loads, as it covers every change of scene. The title came
+        // before the film: shown again after it, it would look as though the game had started over.
         await Views.ShowSequenceAsync<IBlackoutView>(FadeSeconds);
         await Wait.Seconds(FadeSeconds, token);
         Views.HideInstant<IBlackBordersView>();

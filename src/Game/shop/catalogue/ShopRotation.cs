@@ -10,6 +10,7 @@ public static class ShopRotation
 
     private static readonly TimeSpan StarterPackWindow = TimeSpan.FromHours(72);
     private static readonly TimeSpan SpecialOfferDuration = TimeSpan.FromDays(3);
+    private static readonly TimeSpan DailyDealDuration = TimeSpan.FromDays(1);
 
     public static List<TimedShopProduct> TimedShopProducts => Progress.ShopProgressManager.GetTimedProducts();
 
@@ -39,10 +40,14 @@ public static class ShopRotation
         _ => (false, TimeSpan.Zero),
     };
 
+    /// <summary>
+    /// Never more than the deal's own length: a record written under a clock that ran ahead, as when the clock has since been
+    /// set back, would otherwise show days that the deal never had. The record itself stays as it was saved.
+    /// </summary>
     public static TimeSpan TimeLeft(IShopProduct product) =>
         product.Presentation.Section is (ShopSection.SpecialOffers or ShopSection.DailyDeals) and var section
         && Find(product.StoreID) is { } record
-            ? EndOf(record, section) - Now
+            ? Min(EndOf(record, section) - Now, section == ShopSection.DailyDeals ? DailyDealDuration : SpecialOfferDuration)
             : TimeSpan.Zero;
 
     public static TimeSpan OfferChainTimeLeft(string? chainId) => Find(chainId)?.ExpirationDate() - Now ?? TimeSpan.Zero;
@@ -109,6 +114,8 @@ public static class ShopRotation
             Progress.ShopProgressManager.CompletedOfferChains.AddOnce(chain.StoreId);
         ShopLocator.Service.OfferChainController.DeleteOfferChainCache(chain);
     }
+
+    private static TimeSpan Min(TimeSpan left, TimeSpan most) => left < most ? left : most;
 
     private static void StartToday(TimedShopProduct record)
     {

@@ -11,8 +11,8 @@ public sealed class TutorialIntroWorkbench : AbstractWorkbench
 
     public override WorkbenchAction[] Actions => [new(Key.S, "Start", TryStartSequence)];
 
-    // The borders belong to the application, and outlast the reload after an intro. Between two intros the curtain holds
-    // the title, which an intro opens from and ends on as it does at the launch.
+    // The borders belong to the application, and outlast the reload after an intro. An intro opens from the title, as it
+    // does at the launch, and ends on the plain curtain.
     protected override Task SetupAsync()
     {
         Views.HideInstant<IBlackBordersView>();
@@ -38,7 +38,6 @@ public sealed class TutorialIntroWorkbench : AbstractWorkbench
             await intro.Setup();
             Routine cinematic = intro.StartRoutine(intro.Sequence());
             await Wait.Until(() => !cinematic.IsRunning, DestroyToken);
-            CurtainLookLocator.Service?.ShowPosterOnNext();
             await Views.ShowSequenceAsync<IBlackoutView>(FadeSeconds);
         }
         finally
