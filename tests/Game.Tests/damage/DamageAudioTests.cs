@@ -37,26 +37,9 @@ public sealed class DamageAudioTests : DamageFixture
         Assert.Equal(voices.Select(VoiceOver.Get), said);
     }
 
-    // A nuke's bullet kills with a blow to the head and its blast lands in the same frame, on the chest.
+    // Each blow cries for itself, one frame or not; the same cry started twice at once joins into one in the mix.
     [Fact]
-    public void A_dead_character_cries_its_last_once_until_it_is_hurt_alive_again()
-    {
-        var avatar = Stand();
-        var receiver = avatar.Require<IDamageReceiver>();
-        said.Clear();
-
-        receiver.SendDamage(100, ParticleOf(avatar, ParticleGroupType.Head), Color.White);
-        receiver.SendDamage(40, ParticleOf(avatar, ParticleGroupType.Chest), Color.White);
-        Assert.Equal([VoiceOver.Get(VoiceOver.Type.Death), VoiceOver.Get(VoiceOver.Type.CriticalHitHead)], said);
-
-        receiver.GetHealth().Reset();
-        receiver.SendDamage(1, ParticleOf(avatar, ParticleGroupType.Chest), Color.White);
-        receiver.SendDamage(100, ParticleOf(avatar, ParticleGroupType.Chest), Color.White);
-        Assert.Equal([VoiceOver.Get(VoiceOver.Type.Death), VoiceOver.Get(VoiceOver.Type.CriticalHit)], said[^2..]);
-    }
-
-    [Fact]
-    public void Two_hurts_in_one_frame_draw_one_cry_and_the_next_frame_draws_another()
+    public void Every_blow_draws_its_cry_and_a_blow_to_the_dead_draws_the_last_cries_again()
     {
         var avatar = Stand();
         var receiver = avatar.Require<IDamageReceiver>();
@@ -64,10 +47,14 @@ public sealed class DamageAudioTests : DamageFixture
 
         receiver.SendDamage(9, ParticleOf(avatar, ParticleGroupType.Head), Color.White);
         receiver.SendDamage(20, ParticleOf(avatar, ParticleGroupType.Chest), Color.White);
-        Assert.Equal([VoiceOver.Get(VoiceOver.Type.HurtShort), VoiceOver.Get(VoiceOver.Type.Headshot)], said);
+        Assert.Equal(
+            [VoiceOver.Get(VoiceOver.Type.HurtShort), VoiceOver.Get(VoiceOver.Type.Headshot), VoiceOver.Get(VoiceOver.Type.HurtMedium)],
+            said);
 
-        Game.Step();
-        receiver.SendDamage(20, ParticleOf(avatar, ParticleGroupType.Chest), Color.White);
-        Assert.Equal(VoiceOver.Get(VoiceOver.Type.HurtMedium), said[^1]);
+        receiver.SendDamage(100, ParticleOf(avatar, ParticleGroupType.Chest), Color.White);
+        Game.Run(0.5f);
+        said.Clear();
+        receiver.SendDamage(40, ParticleOf(avatar, ParticleGroupType.Head), Color.White);
+        Assert.Equal([VoiceOver.Get(VoiceOver.Type.Death), VoiceOver.Get(VoiceOver.Type.CriticalHitHead)], said);
     }
 }

@@ -3,6 +3,9 @@ namespace Quorvix.Pelmora.Core;
 /// <summary>Outlines the area of a hazard for one frame, in debug lines.</summary>
 public static class GizmosUtils
 {
+    /// <summary>A running game has no selection.</summary>
+    public static bool InSelectionHierarchy(SceneObject sceneObject) => false;
+
     public static void DrawCircle(Vector3 center, Quaternion rotation, float radius, int segments = 20)
     {
         Span<Vector3> points = stackalloc Vector3[segments + 1];

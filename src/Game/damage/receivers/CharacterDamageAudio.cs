@@ -13,8 +13,6 @@ public sealed class CharacterDamageAudio : Component, ISoftbodyDependency
 
     private IDamageReceiver damageReceiver = null!;
     private SoftbodyParticleRegister? particleRegister;
-    private bool hasDied;
-    private int lastHurtFrame = -1;
 
     public float HeavyHitHealthFraction { get; set; } = 0.3f;
 
@@ -25,7 +23,6 @@ public sealed class CharacterDamageAudio : Component, ISoftbodyDependency
     public void OnSpawned(SoftbodySolver solver)
     {
         particleRegister = SoftbodyEntityLocator.Service?.GetEntity(solver)?.ParticleRegister;
-        hasDied = false;
         damageReceiver.OnDamageTaken += OnDamageTaken;
     }
 
@@ -41,22 +38,11 @@ public sealed class CharacterDamageAudio : Component, ISoftbodyDependency
         var isHead = particleRegister?.GetParticleGroupType(particleIndex) == ParticleGroupType.Head;
         if (!health.HasHealth)
         {
-            // A blast that lands with the killing blow, or anything that strikes the body after it, finds it dead: its
-            // last cries have been heard once already.
-            if (hasDied)
-                return;
-            hasDied = true;
             Say(VoiceOver.Type.Death);
             Say(isHead ? VoiceOver.Type.CriticalHitHead : VoiceOver.Type.CriticalHit);
             return;
         }
 
-        hasDied = false;
-
-        // A bullet that strikes and bursts in one frame hurts twice at once: the jelly cries out once for both.
-        if (Time.FrameCount == lastHurtFrame)
-            return;
-        lastHurtFrame = Time.FrameCount;
         var ratio = damage / health.MaxHealth.Value;
         Say(ratio >= HeavyHitHealthFraction ? VoiceOver.Type.HurtLong
             : ratio >= MediumHitHealthFraction ? VoiceOver.Type.HurtMedium

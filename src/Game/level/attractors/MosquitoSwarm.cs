@@ -7,7 +7,7 @@ public sealed class MosquitoSwarm : Component, IMosquitoAttractable
     private const float RetargetDistance = 0.5f;
 
     private IMosquitoAttractor? attractor;
-    private SpeedTween? flight;
+    private SpeedTween? move;
     private bool attached;
 
     public float MaxSpeed { get; set; }
@@ -20,16 +20,16 @@ public sealed class MosquitoSwarm : Component, IMosquitoAttractable
     public void AttractTo(IMosquitoAttractor host)
     {
         (attractor, attached) = (host, false);
-        flight?.Kill();
+        move?.Kill();
         Vector3 headedFor = host.AttractionPoint;
-        flight = Transform.TweenPositionAtSpeed(headedFor, MaxSpeed)
+        move = Transform.TweenPositionAtSpeed(headedFor, MaxSpeed)
             .WithEase(Ease.Linear)
             .LinkTo(SceneObject)
             .OnUpdate(() =>
             {
                 if (attractor.IfAlive()?.AttractionPoint is { } point && Vector3.Distance(Position, point) > RetargetDistance
                     && point != headedFor)
-                    flight!.Retarget(headedFor = point);
+                    move!.Retarget(headedFor = point);
             })
             .OnComplete(() => attached = true);
     }
