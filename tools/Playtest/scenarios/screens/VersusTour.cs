@@ -2,7 +2,9 @@ using Quorvix.Engine.Desktop;
 
 namespace Jellbrawl.Playtest;
 
-/// <summary>Tries the versus screen's cards, plays to lose, and keeps the streak if that is offered.</summary>
+/// <summary>
+/// Tries the versus screen's cards, plays to lose with a look at the match's bubbles, and keeps the streak if that is offered.
+/// </summary>
 internal sealed class VersusTour : Tour
 {
     private const int FilmFrames = 16;
@@ -28,7 +30,15 @@ internal sealed class VersusTour : Tour
         tester.Click(versus.ReadyButton);
         tester.Pass(0.5f);
         tester.Picture("match-loading");
-        new MatchPlayer(tester) { Skill = 0f }.Play();
+        var player = new MatchPlayer(tester) { Skill = 0f };
+        bool bubbled = false;
+        player.Aimed += () =>
+        {
+            if (!bubbled && RunningMatch.Find() is { } match)
+                MatchBubbles.Take(tester, match);
+            bubbled = true;
+        };
+        player.Play();
         FilmResult(tester);
         var result = (MatchResultView)tester.Look<IMatchResultView>("result", afterSeconds: 0f);
         if (!tester.CanClick(result.KeepWinstreakTicketButton.SceneObject))
