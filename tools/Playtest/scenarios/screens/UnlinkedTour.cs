@@ -3,8 +3,8 @@ using UiB = Quorvix.Pelmora.Shop.WatchAdsView.UiB;
 namespace Jellbrawl.Playtest;
 
 /// <summary>
-/// Opens the two screens that are finished but that no other screen leads to, the teaser for the next jelly and the prompt
-/// for more tickets, takes their pictures and leaves each by its own button.
+/// Opens what is finished but that no other screen leads to, the teaser for the next jelly, the message about the bullet
+/// that always comes along and the prompt for more tickets, and takes their pictures.
 /// </summary>
 internal sealed class UnlinkedTour : Tour
 {
@@ -19,6 +19,12 @@ internal sealed class UnlinkedTour : Tour
             "The teaser does not show the old man as the save has him.");
         tester.Click(teaser.BackButton);
         tester.Until(() => GameState.Shows<IHubView>() && !GameState.Shows<INextCharacterView>(), "the hub after the teaser");
+
+        var messages = (OverlayMessagesView)ViewLocator.Service.Require<IOverlayMessagesView>();
+        messages.ShowMandatoryBulletMessage(transitionViewIn: true);
+        tester.Look<IOverlayMessagesView>("message-kept-bullet", afterSeconds: 0.8f);
+        tester.Click(messages.FindAllInChildren<Button>().Single());
+        tester.Until(() => !messages.IsShowing && !GameState.Shows<IOverlayMessagesView>(), "the message to go");
 
         var prompt = new OutOfChestTicketsViewController();
         Task asked = prompt.PromptView();
