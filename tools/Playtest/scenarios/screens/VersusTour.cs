@@ -1,9 +1,11 @@
 using Quorvix.Engine.Desktop;
+using Quorvix.LocalServices;
 
 namespace Jellbrawl.Playtest;
 
 /// <summary>
-/// Tries the versus screen's cards, plays to lose with a look at the match's bubbles, and keeps the streak if that is offered.
+/// Searches offline on a new save, tries the versus screen's cards, plays to lose with a look at the match's bubbles, and
+/// keeps the streak if that is offered.
 /// </summary>
 internal sealed class VersusTour : Tour
 {
@@ -13,9 +15,20 @@ internal sealed class VersusTour : Tour
 
     public override void Take(Tester tester, bool lateSave)
     {
+        // A new player searches offline, and is told that a bot steps in; the connection is back before the match.
+        LocalNetwork network = tester.Run.Services.Network;
+        if (!lateSave)
+            network.Health = ServiceHealth.Offline;
         tester.Click(Hub, HubView.UiB.PlayButton);
-        tester.Look<IFindMatchView>("search");
+        IFindMatchView search = tester.Look<IFindMatchView>("search");
+        if (!lateSave)
+        {
+            tester.Until(() => search.OfflineText.ActiveInHierarchy, "the note that a bot steps in");
+            tester.Look<IFindMatchView>("search-offline", afterSeconds: 0.5f);
+        }
+
         var versus = (VsView)tester.Look<IVsView>("versus", afterSeconds: 2.4f);
+        network.Health = ServiceHealth.Working;
         VSBulletWidget[] cards = CardsIn(versus, VsPlayerWidget.UiB.Container);
         tester.Click(cards[0]);
         tester.Look<IVsView>("versus-first-card", afterSeconds: 0.3f);
