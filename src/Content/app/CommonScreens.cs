@@ -128,11 +128,15 @@ internal static class CommonScreens
 
     private static SceneObject ConsentForm()
     {
-        // The back key closes the form, which stands over the privacy screen, instead of that screen behind it.
+        // The back key closes the form, which stands over the privacy screen, instead of that screen behind it. The form
+        // covers that screen as the pretend advertisement covers everything: through a dimmer alone the privacy popup's
+        // ribbon and cross stood out around this one's, two popups in a heap.
         SceneObject closeButton = Skin.Button("Views/StandIn/Consent/Close", Palette.Go).OnBackKey().Out(out Button close);
         SceneObject form = Element("Consent Form").Holding(
+                Skin.Wallpaper(),
                 Skin.Popup("Views/StandIn/Consent/Title",
-                    Row(gap: 32, Icon(Art.Ad, size: 160), Skin.Paragraph("Views/StandIn/Consent/Body", width: 720)),
+                    Icon(Art.Ad, size: 160),
+                    Skin.Paragraph("Views/StandIn/Consent/Body", width: 800),
                     closeButton))
             .Attach(new Canvas { SortOrder = ViewOrder.Message + 10 })
             .Attach(new BackTriggerWhileEnabled { Trigger = closeButton.Require<BackButtonTrigger>() });

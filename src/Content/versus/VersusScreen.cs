@@ -62,7 +62,8 @@ internal static class VersusScreen
 
     private static SceneObject Loadout() => Row(VersusCards.Spacing).Named("Loadout").Bind(SideB.Container);
 
-    private static SceneObject CardTooltip(string key) => Skin.Tooltip(key, width: 256f,
+    // Narrow enough to stand a clear 48 short of the favourite hint, which can be up beside it over the same podium.
+    private static SceneObject CardTooltip(string key) => Skin.Tooltip(key, width: 232f,
         Picture(Art.BubbleTail).At(Alignment.BottomLeft, 48f, -30f)).At(Alignment.BottomLeft);
 
     private static SceneObject FavoriteHint(out RectTransform frame) => Layer(

@@ -341,17 +341,20 @@ public sealed class ShopScreenTests : ShopFixture
     }
 
     [Theory]
-    [InlineData(WatchAdsView.UiB.Back, Outcome.Canceled, 0)]
-    [InlineData(WatchAdsView.UiB.AdsButton, Outcome.Success, 2)]
-    public void Refusing_the_ticket_prompt_forfeits_the_boosters(WatchAdsView.UiB button, Outcome outcome, int boosters)
+    [InlineData(WatchAdsView.UiB.Back, 2, Outcome.Canceled, 0)]
+    [InlineData(WatchAdsView.UiB.AdsButton, 2, Outcome.Success, 2)]
+    [InlineData(WatchAdsView.UiB.Back, 0, Outcome.Canceled, 0)]
+    public void Refusing_the_ticket_prompt_forfeits_the_boosters(WatchAdsView.UiB button, int held, Outcome outcome, int boosters)
     {
-        Progress.WalletManager.EarnCurrency(CurrencyType.ChestBooster, 2);
+        if (held > 0)
+            Progress.WalletManager.EarnCurrency(CurrencyType.ChestBooster, held);
         var prompt = new OutOfChestTicketsViewController();
         prompt.PromptView().Forget();
         Click(UntilShown<IWatchAdsView>(), button);
         Test.Run(1f);
 
         Assert.Equal((outcome, boosters), (Test.Finish(prompt.WaitForOutcome), Balance(CurrencyType.ChestBooster)));
+        Assert.Empty(Test.TakeErrors());
     }
 
     private static SceneObject PricePlate(IView screen, string id) =>

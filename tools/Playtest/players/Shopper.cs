@@ -32,7 +32,14 @@ internal sealed partial class Shopper(Tester tester)
         int states = Watch(() =>
         {
             tester.Click(plate);
-            tester.Until(() => RewardClicker.IsPresenting || Sheet() != null, $"the purchase of {what}");
+            tester.Until(() => RewardClicker.IsPresenting || Sheet() != null || ShowsAdvertisement(), $"the purchase of {what}");
+            if (ShowsAdvertisement())
+            {
+                tester.Pass(0.6f);
+                tester.PictureOnce("advertisement");
+                tester.CheckTextFits();
+            }
+
             if (Sheet() is { } sheet)
                 tester.Click(sheet.Confirm);
             tester.Until(() => RewardClicker.IsPresenting, $"the rewards of {what}");
@@ -60,6 +67,10 @@ internal sealed partial class Shopper(Tester tester)
     }
 
     private static PurchaseSheet? Sheet() => SceneLoader.FindAll<PurchaseSheet>().FirstOrDefault();
+
+    // The stand-in advertisement is a card over everything that takes the back key, and no view.
+    private static bool ShowsAdvertisement() =>
+        SceneLoader.FindAll<BackTriggerWhileEnabled>().Any(card => card.Trigger == null);
 
     [GeneratedRegex("\"(coins|gems|adTickets|currentCardAmount|amount|sevenDayTimesClaimed|currentOfferChainStep)\":-?\\d+")]
     private static partial Regex Holdings();

@@ -58,9 +58,12 @@ public sealed class OutOfChestTicketsViewController
         return Outcome.Success;
     }
 
+    // With no boosters there is nothing to forfeit: the wallet takes a spend of none for a fault.
     private static Outcome RejectChest()
     {
-        Wallet.SpendCurrency(CurrencyType.ChestBooster, Wallet.GetCurrency(CurrencyType.ChestBooster));
+        int boosters = Wallet.GetCurrency(CurrencyType.ChestBooster);
+        if (boosters > 0)
+            Wallet.SpendCurrency(CurrencyType.ChestBooster, boosters);
         return Outcome.Canceled;
     }
 }

@@ -13,6 +13,7 @@ internal sealed class ScreensScenario : Scenario
         new CharacterTour(),
         new VersusTour(),
         new ProfileTour(),
+        new UnlinkedTour(),
     ];
 
     private static readonly Tour[] CalendarTours = [new CalendarTour()];

@@ -2,7 +2,10 @@ using UiB = Quorvix.Pelmora.Localization.SettingsView.UiB;
 
 namespace Jellbrawl.Playtest;
 
-/// <summary>Switches music, sound and quality, reads the privacy screen, and changes the language there and back.</summary>
+/// <summary>
+/// Switches music, sound and quality, reads the privacy screen and its word on advertising, and changes the language there
+/// and back.
+/// </summary>
 internal sealed class SettingsTour : Tour
 {
     public override void Take(Tester tester, bool lateSave)
@@ -19,7 +22,14 @@ internal sealed class SettingsTour : Tour
         tester.Press(Key.Escape);
 
         tester.Click(settings, UiB.PrivacySettingsButton);
-        tester.Look<IPrivacyView>("privacy");
+        var privacy = tester.Look<IPrivacyView>("privacy");
+        tester.Click(privacy, PrivacyView.UiB.SettingsButton);
+        tester.Pass(0.6f);
+        tester.Picture("privacy-ad-settings");
+        tester.CheckTextFits();
+        // The back key closes the form over the privacy screen, and then the privacy screen.
+        tester.Press(Key.Escape);
+        tester.Check(GameState.Shows<IPrivacyView>(), "The back key closed the privacy screen under the form.");
         tester.Press(Key.Escape);
 
         if (GameLocalization.GetLanguages().Count > 1)

@@ -3,7 +3,10 @@ using UiB = Quorvix.Pelmora.Shop.ShopProductWidget.UiB;
 
 namespace Jellbrawl.Playtest;
 
-/// <summary>Finds the shop locked on a new save. On a late one buys with coins, gems, an advertisement and the store.</summary>
+/// <summary>
+/// Finds the shop locked on a new save. On a late one buys with coins, gems, an advertisement and the store, and waits out a
+/// lost connection.
+/// </summary>
 internal sealed class ShopTour : Tour
 {
     public override void Take(Tester tester, bool lateSave)
@@ -32,6 +35,7 @@ internal sealed class ShopTour : Tour
         }
 
         store.Verdict = StoreVerdict.Delivered;
+        WaitOutLostConnection(tester, gems);
         shopper.Buy(gems, "gems");
 
         foreach (string id in (string[])["chest_lion", ShopRotation.StarterPackId])
@@ -50,6 +54,23 @@ internal sealed class ShopTour : Tour
     public override string Kept() => string.Join(',',
         Progress.ShopProgressManager.CountPurchases(ProductType.Iac, ProductType.Iap),
         Progress.CharacterProgressManager.IsUnlocked(Character.CowboyCola));
+
+    // Offline, a purchase from the store holds the shop under the notice, and a retry once the connection is back lets go.
+    private static void WaitOutLostConnection(Tester tester, SceneObject plate)
+    {
+        LocalNetwork network = tester.Run.Services.Network;
+        Predicate<LogEntry>? tolerated = tester.Tolerates;
+        network.Health = ServiceHealth.Offline;
+        tester.Tolerates = entry => network.Health == ServiceHealth.Offline && entry.ToString().Contains(LocalNetwork.OfflineMessage);
+        tester.Click(plate);
+        var notice = (ConnectionLostView)tester.Look<IConnectionLostView>("shop-offline", afterSeconds: 0.6f);
+        tester.Check(notice.GameText.ActiveSelf && notice.PlayOfflineButton.SceneObject.ActiveSelf,
+            "The shop's notice is the one of a first launch.");
+        network.Health = ServiceHealth.Working;
+        tester.Click(notice.RetryButton);
+        tester.Until(() => !GameState.Shows<IConnectionLostView>(), "the notice to go once the connection is back");
+        tester.Tolerates = tolerated;
+    }
 
     private static ShopProductWidget GoTo(Tester tester, ShopView shop, string storeId)
     {

@@ -1,8 +1,12 @@
 using Quorvix.Engine.Desktop;
+using Quorvix.LocalServices;
 
 namespace Jellbrawl.Playtest;
 
-/// <summary>Tries the versus screen's cards, plays to lose, and keeps the streak if that is offered.</summary>
+/// <summary>
+/// Searches offline on a new save, tries the versus screen's cards, plays to lose with a look at the match's bubbles, and
+/// keeps the streak if that is offered.
+/// </summary>
 internal sealed class VersusTour : Tour
 {
     private const int FilmFrames = 16;
@@ -11,9 +15,20 @@ internal sealed class VersusTour : Tour
 
     public override void Take(Tester tester, bool lateSave)
     {
+        // A new player searches offline, and is told that a bot steps in; the connection is back before the match.
+        LocalNetwork network = tester.Run.Services.Network;
+        if (!lateSave)
+            network.Health = ServiceHealth.Offline;
         tester.Click(Hub, HubView.UiB.PlayButton);
-        tester.Look<IFindMatchView>("search");
+        IFindMatchView search = tester.Look<IFindMatchView>("search");
+        if (!lateSave)
+        {
+            tester.Until(() => search.OfflineText.ActiveInHierarchy, "the note that a bot steps in");
+            tester.Look<IFindMatchView>("search-offline", afterSeconds: 0.5f);
+        }
+
         var versus = (VsView)tester.Look<IVsView>("versus", afterSeconds: 2.4f);
+        network.Health = ServiceHealth.Working;
         VSBulletWidget[] cards = CardsIn(versus, VsPlayerWidget.UiB.Container);
         tester.Click(cards[0]);
         tester.Look<IVsView>("versus-first-card", afterSeconds: 0.3f);
@@ -28,7 +43,15 @@ internal sealed class VersusTour : Tour
         tester.Click(versus.ReadyButton);
         tester.Pass(0.5f);
         tester.Picture("match-loading");
-        new MatchPlayer(tester) { Skill = 0f }.Play();
+        var player = new MatchPlayer(tester) { Skill = 0f };
+        bool bubbled = false;
+        player.Aimed += () =>
+        {
+            if (!bubbled && RunningMatch.Find() is { } match)
+                MatchBubbles.Take(tester, match);
+            bubbled = true;
+        };
+        player.Play();
         FilmResult(tester);
         var result = (MatchResultView)tester.Look<IMatchResultView>("result", afterSeconds: 0f);
         if (!tester.CanClick(result.KeepWinstreakTicketButton.SceneObject))
