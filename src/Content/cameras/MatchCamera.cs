@@ -60,7 +60,7 @@ public static class MatchCamera
         actionForeground.Pieces = LayerMask.Of(GameLayers.Default, GameLayers.Debris);
         cameras[CameraAngle.Action].SceneObject.Add(actionForeground);
 
-        return rig.Add(new CameraController
+        var controller = rig.Add(new CameraController
         {
             CameraStackContext = CameraStacks.SceneContext(),
             Brain = AddBrain(rig.Child("Base Camera"), cameras, tuning, units),
@@ -75,6 +75,10 @@ public static class MatchCamera
             Settings = catalog.Get<CameraControllerSettings>(ControllerSettings),
             CameraShakeSettings = tuning.Shakes,
         });
+        // The close-up is cut to from a burst's cloud and turned to for the cheer: the numbers of the blows go with the
+        // picture in which they were seen, and do not stand over the winner's face.
+        controller.OnCameraAngleChanged += new DamageNumbersClearedOnAngle { Angle = CameraAngle.CloseUp }.OnCameraAngleChanged;
+        return controller;
     }
 
     private static ForegroundClearance Foreground(MatchCameraTuning.Foreground foreground, TargetGroup kept) => new()

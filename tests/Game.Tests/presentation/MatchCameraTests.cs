@@ -493,6 +493,8 @@ public sealed class MatchCameraTests : IDisposable
         Assert.True(Seen(left) is { X: > 0.2f and < 0.8f, Y: > 0.1f and < 0.9f, Z: > 0f and < 10f }, $"{Seen(left)}");
     }
 
+    // The numbers go as the rig's wiring hears of the cut; the fall's watch itself, which changes only what the camera films,
+    // clears nothing, and so they are not cleared while the cloud is still filmed.
     [Fact]
     public void The_numbers_of_a_burst_go_with_the_cut_to_the_winner_and_not_before()
     {
@@ -507,7 +509,7 @@ public sealed class MatchCameraTests : IDisposable
             host.Run(0.6f);
             Assert.Empty(numbers.ClearedAt);
             host.Finish(after);
-            Assert.Equal(new[] { CameraAngle.Falling }, numbers.ClearedAt);
+            Assert.Equal(new[] { CameraAngle.CloseUp }, numbers.ClearedAt);
         }
         finally
         {

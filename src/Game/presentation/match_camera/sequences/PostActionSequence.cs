@@ -41,9 +41,6 @@ public sealed class PostActionSequence(SceneObject shooterTarget, SceneObject op
 
             if (Time.Elapsed - burstAt >= BurstDuration && shooter.IsAlive() && shooter.Target.IfAlive() is { } winner)
             {
-                // A number keeps the place in the picture where its blow was seen: left up through the cut, the burst's
-                // own number stood over the winner's face as if he had taken it.
-                DamageNumbersServiceLocator.Service.ClearAllDamageNumbers();
                 controller.Targets[CameraAngle.CloseUp].SetTarget(winner);
                 controller.CutToAngle(CameraAngle.CloseUp);
                 await Wait.Seconds(end - Time.Elapsed, token);
