@@ -10,6 +10,9 @@ public sealed class MatchCameraTests : IDisposable
     // How far down the health bars reach, about as the match's own do.
     private const float BarsDepth = 0.145f;
 
+    // Where the launcher's muzzle stands on a fighter: at its shoulder, toward the other.
+    private static readonly Vector3 Muzzle = new(0.6f, 1.2f, 0f);
+
     private readonly TestHost host = new(new HostOptions { Catalog = GameContent.CreateCatalog() });
     private readonly CameraController controller;
     private readonly Fighter left;
@@ -547,23 +550,66 @@ public sealed class MatchCameraTests : IDisposable
 
 
 
+
+    // The player drags the aim up from a low line in a quarter of a second: the camera backs off and rises for the line as
+    // it climbs, so a tenth of a second after the drag the line is wholly under the top and the bars, in a long arena, where
+    // the line drawn is longer, as in a short one, and for a beginner's longer line too.
+    [Theory]
+    [InlineData(12f, 0.4f, 39f)]
+    [InlineData(12f, 0.65f, 45f)]
+    [InlineData(19f, 0.4f, 39f)]
+    [InlineData(19f, 0.65f, 39f)]
+    public void A_line_dragged_up_is_in_the_picture_as_soon_as_the_drag_stops(float distance, float share, float degrees)
+    {
+        const float From = 10f, DragSeconds = 0.25f, Settled = 0.1f;
+        (left.Transform.Position, right.Transform.Position) = (new(-distance / 2f, 0f, 0f), new(distance / 2f, 0f, 0f));
+        (_, _) = (Wear(left), Wear(right));
+        LineRenderer line = AimLine(left, From, share * distance);
+        controller.SequenceAsync(new AimingSequence(left.Owner, right.Owner, isLocal: true), default).Forget();
+        host.Run(2f);
+
+        int dragFrames = (int)(DragSeconds * 60f);
+        for (int frame = 0; frame < 2f * 60f; frame++)
+        {
+            Redraw(line, left, From + (degrees - From) * MathF.Min(1f, (frame + 1f) / dragFrames), share * distance);
+            host.Step();
+            if (frame < dragFrames + Settled * 60f)
+                continue;
+
+            foreach (Vector3 point in line.Points)
+            {
+                Vector3 seen = controller.Camera.WorldToViewport(point);
+                float top = seen.X is < Bars.Reach or > 1f - Bars.Reach ? 1f - BarsDepth : 0.93f;
+                Assert.True(seen.Y < top, $"{(frame - dragFrames) / 60f:0.00} s after the drag, {point} is seen at {seen}.");
+            }
+        }
+
+        Assert.True(Seen(left).Y > 0.19f && Seen(right).X < 0.95f, $"The fighters are seen at {Seen(left)} and {Seen(right)}.");
+    }
+
     // The path that the launcher draws, from a muzzle at the shooter's shoulder, up to `length` metres out toward the other.
     private static LineRenderer AimLine(Fighter shooter, float degrees, float length)
     {
-        const float Speed = 22f, Gravity = 15f, Step = 0.02f;
-        SceneObject muzzle = shooter.SceneObject.Child("Muzzle", new Vector3(0.6f, 1.2f, 0f));
+        SceneObject muzzle = shooter.SceneObject.Child("Muzzle", Muzzle);
         var line = muzzle.Child("Aim Line").Add(new LineRenderer());
         muzzle.Add(new ProjectileTrajectory { ProjectileOrigin = muzzle.Transform, LineRenderer = line, GeneralProjectileData = new() });
-        Vector3 start = muzzle.Transform.Position, at = start;
+        Redraw(line, shooter, degrees, length);
+        return line;
+    }
+
+    // Draws the line again from the shooter's muzzle, at another aim.
+    private static void Redraw(LineRenderer line, Fighter shooter, float degrees, float length)
+    {
+        const float Speed = 22f, Gravity = 15f, Step = 0.02f;
+        Vector3 start = shooter.Transform.Position + Muzzle, at = start;
         var velocity = new Vector3(Mathx.CosDeg(degrees), Mathx.SinDeg(degrees), 0f) * Speed;
+        line.Points.Clear();
         for (float top = at.Y; at.X - start.X < length && !(at.Y < top && top > start.Y + 2.5f); top = MathF.Max(top, at.Y))
         {
             velocity += Vector3.Down * Gravity * Step;
             at += velocity * Step;
             line.Points.Add(at);
         }
-
-        return line;
     }
 
     private static Fighter Stand(float x) => new SceneObject("Fighter") { Transform = { Position = new(x, 1f, 0f) } }.Add<Fighter>();

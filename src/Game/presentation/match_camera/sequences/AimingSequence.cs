@@ -8,6 +8,13 @@ namespace Quorvix.Pelmora.Presentation;
 /// </summary>
 public sealed class AimingSequence(SceneObject aimingTarget, SceneObject opponentTarget, bool isLocal) : IAsyncCameraSequence
 {
+    /// <summary>
+    /// How quickly, in seconds, the camera backs off and rises for what the picture must take in. The aim line moves with the
+    /// finger, and a camera that eased out after it at the drag's own pace would show a line just dragged up running off the
+    /// top for half a second, and a long arena's steep line for two.
+    /// </summary>
+    public const float CatchUpTime = 0.1f;
+
     private bool isCanceled;
 
     /// <summary>The sequence ends normally at its next frame.</summary>
@@ -39,8 +46,8 @@ public sealed class AimingSequence(SceneObject aimingTarget, SceneObject opponen
                 ? Vector3.SmoothDamp(offset, goal + uphill, ref velocity, time, Time.Delta, speed)
                 : controller.Settings.AimingSequenceSettings.OpponentAimOffset + uphill;
             var wanted = margin.Wanted(target.Transform, back, lift);
-            back = Mathx.SmoothDamp(back, wanted.Back, ref backVelocity, wanted.Back > back ? outTime : inTime, Time.Delta);
-            lift = Mathx.SmoothDamp(lift, wanted.Lift, ref liftVelocity, wanted.Lift > lift ? outTime : inTime, Time.Delta);
+            back = Mathx.SmoothDamp(back, wanted.Back, ref backVelocity, wanted.Back > back ? MathF.Min(outTime, CatchUpTime) : inTime, Time.Delta);
+            lift = Mathx.SmoothDamp(lift, wanted.Lift, ref liftVelocity, wanted.Lift > lift ? MathF.Min(outTime, CatchUpTime) : inTime, Time.Delta);
             target.AuxillaryOffset = offset + Vector3.Back * back + Vector3.Up * lift;
             await Wait.NextFrame(token);
         }
