@@ -37,7 +37,11 @@ public sealed class ModelPictureTests
     {
         var framing = new PictureFraming
         {
-            Yaw = 0, Pitch = 0, Margin = 0, Focus = Bounds.Around(Vector3.Zero, Vector3.One), Headroom = headroom,
+            Yaw = 0,
+            Pitch = 0,
+            Margin = 0,
+            Focus = Bounds.Around(Vector3.Zero, Vector3.One),
+            Headroom = headroom,
         };
         var view = framing.Frame([new ModelPart(Shapes.Box(0.2f, 0.2f, 0.2f).Up(1.4f), null!), new ModelPart(Shapes.Ball(0.5f), null!)]);
 
