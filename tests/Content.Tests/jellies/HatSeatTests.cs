@@ -88,6 +88,26 @@ public sealed class HatSeatTests
         Assert.Empty(floating);
     }
 
+    // The scientists' brain rises in two lobes on either side of the crown: seated there, a top hat, a fez or a party hat sank
+    // its brim into them. A small hat goes in no deeper than on the plain head, give or take.
+    [Theory]
+    [InlineData(Accessory.Tophat)]
+    [InlineData(Accessory.Fez)]
+    [InlineData(Accessory.PartyHat1)]
+    [InlineData(Accessory.CowboyHatSmall)]
+    public void A_small_hat_stands_on_the_brain_instead_of_sinking_into_it(Accessory hat)
+    {
+        Assert.InRange(ShareInside(Character.DrBrainfreeze, hat), 0f, ShareInside(Character.Bunny, hat) + 0.05f);
+
+        static float ShareInside(Character character, Accessory hat)
+        {
+            var figure = Figures.Of(character);
+            var head = figure.Extras.Aggregate(figure.Head, (field, part) => field.Blend(part.Shape, 0f));
+            var points = Hats.WornBy(figure, hat).Mesh.Vertices.ToArray();
+            return points.Count(vertex => head.Distance(vertex.Position) < -0.01f) / (float)points.Length;
+        }
+    }
+
     // Moved down onto the cheeks, or worn on a head taller than the plain one, headphones can lose their band inside the
     // skull, leaving two cups stuck to the sides of the face.
     [Theory]
