@@ -26,13 +26,13 @@ internal sealed partial class JellyFilm
             foreach (var step in new[] { 1, 40, 40, 40 })
             {
                 tester.Step(step);
-                Look(avatar.Transform.Position + Vector3.Up * 1.25f,
-                    avatar.NodesTransform.Forward * 4.6f + avatar.NodesTransform.Right * 1.2f + Vector3.Up * 0.5f);
+                Look(avatar.Transform.Position + Vector3.Up * 1.3f,
+                    avatar.NodesTransform.Forward * 4.2f + avatar.NodesTransform.Right * 1.1f + Vector3.Up * 0.3f);
                 pictures.Add(tester.Capture(RestWidth));
             }
 
-            Look(avatar.Transform.Position + Vector3.Up * 1.25f,
-                avatar.NodesTransform.Forward * -3.2f + avatar.NodesTransform.Right * 3.2f + Vector3.Up * 0.8f);
+            Look(avatar.Transform.Position + Vector3.Up * 1.3f,
+                avatar.NodesTransform.Forward * -3f + avatar.NodesTransform.Right * 3f + Vector3.Up * 0.5f);
             pictures.Add(tester.Capture(RestWidth));
             avatar.SceneObject.DestroyNow();
             if ((i + 1) % RestRowsPerSheet == 0 || i == cast.Length - 1)
