@@ -64,6 +64,50 @@ public sealed class HatSeatTests
         Assert.InRange(rim, -0.01f, 0.06f);
     }
 
+    // A hat is seated where the crown of its wearer is, and some heads are flat or pointed there: on the flat top of the
+    // grumps an apple and an antenna stood on air. Whatever goes on the head touches it, or the hair or ears it rests on;
+    // glasses are pushed up onto the brow, and may stand off it.
+    private static readonly Accessory[] PushedUp = [Accessory.None, Accessory.Sunglasses, Accessory.SkiGoggles, Accessory.VrGoggles];
+
+    [Fact]
+    public void No_hat_stands_on_air_above_the_head()
+    {
+        List<string> floating = [];
+        foreach (var character in Figures.Keys)
+        {
+            var figure = Figures.Of(character);
+            var head = figure.Extras.Aggregate(figure.Head, (field, part) => field.Blend(part.Shape, 0f));
+            foreach (var hat in EnumKeys.All<Accessory>().Except(PushedUp))
+            {
+                var gap = Hats.WornBy(figure, hat).Mesh.Vertices.ToArray().Min(vertex => head.Distance(vertex.Position));
+                if (gap > 0.03f)
+                    floating.Add($"{hat} on {character}, {gap:F2} m above");
+            }
+        }
+
+        Assert.Empty(floating);
+    }
+
+    // The scientists' brain rises in two lobes on either side of the crown: seated there, a top hat, a fez or a party hat sank
+    // its brim into them. A small hat goes in no deeper than on the plain head, give or take.
+    [Theory]
+    [InlineData(Accessory.Tophat)]
+    [InlineData(Accessory.Fez)]
+    [InlineData(Accessory.PartyHat1)]
+    [InlineData(Accessory.CowboyHatSmall)]
+    public void A_small_hat_stands_on_the_brain_instead_of_sinking_into_it(Accessory hat)
+    {
+        Assert.InRange(ShareInside(Character.DrBrainfreeze, hat), 0f, ShareInside(Character.Bunny, hat) + 0.05f);
+
+        static float ShareInside(Character character, Accessory hat)
+        {
+            var figure = Figures.Of(character);
+            var head = figure.Extras.Aggregate(figure.Head, (field, part) => field.Blend(part.Shape, 0f));
+            var points = Hats.WornBy(figure, hat).Mesh.Vertices.ToArray();
+            return points.Count(vertex => head.Distance(vertex.Position) < -0.01f) / (float)points.Length;
+        }
+    }
+
     // Moved down onto the cheeks, or worn on a head taller than the plain one, headphones can lose their band inside the
     // skull, leaving two cups stuck to the sides of the face.
     [Theory]

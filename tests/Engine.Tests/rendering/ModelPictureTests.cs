@@ -63,4 +63,31 @@ public sealed class ModelPictureTests
             ModelPicture.Sharpen();
         }
     }
+
+    // A bust is framed on the head and shoulders; an antenna on the head stood past the top of it and was cut off by the
+    // picture's edge. With headroom the picture takes in the tip, and still the whole of the focus.
+    [Theory]
+    [InlineData(false, false)]
+    [InlineData(true, true)]
+    public void Headroom_takes_in_what_stands_above_the_focus(bool headroom, bool tipSeen)
+    {
+        var framing = new PictureFraming
+        {
+            Yaw = 0,
+            Pitch = 0,
+            Margin = 0,
+            Focus = Bounds.Around(Vector3.Zero, Vector3.One),
+            Headroom = headroom,
+        };
+        var view = framing.Frame([new ModelPart(Shapes.Box(0.2f, 0.2f, 0.2f).Up(1.4f), null!), new ModelPart(Shapes.Ball(0.5f), null!)]);
+
+        Assert.Equal(tipSeen, Seen(new Vector3(0f, 1.45f, 0f)));
+        Assert.True(Seen(new Vector3(0.45f, -0.45f, 0f)), "The bottom of the focus left the picture.");
+
+        bool Seen(Vector3 point)
+        {
+            var clip = Vector4.Transform(new Vector4(point, 1f), view.ViewProjection);
+            return MathF.Abs(clip.X / clip.W) <= 1f && MathF.Abs(clip.Y / clip.W) <= 1f;
+        }
+    }
 }

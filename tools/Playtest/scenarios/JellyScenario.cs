@@ -21,6 +21,7 @@ internal sealed class JellyScenario : Scenario
     private const string Side = "side";
     private const string Wardrobe = "hats";
     private const string Cheering = "cheer";
+    private const string Resting = "rest";
 
     private Tester tester = null!;
     private Avatar avatar = null!;
@@ -76,11 +77,19 @@ internal sealed class JellyScenario : Scenario
 
     /// <summary>
     /// <c>--stage Wolf</c>, <c>--stage Wolf+Tophat</c> or <c>--stage Wolf+side</c> films only how that figure falls and gets
-    /// up, in small steps; <c>--stage Wolf+Bunny+hats</c> films each in every hat, and <c>--stage cheer</c> every figure
-    /// aiming and cheering with a launcher.
+    /// up, in small steps; <c>--stage Wolf+Bunny+hats</c> films each in every hat, <c>--stage cheer</c> every figure
+    /// aiming and cheering with a launcher, and <c>--stage rest</c> every figure standing in its own hat.
     /// </summary>
     private void FilmOne(string stage, Avatar opponent)
     {
+        if (stage == Resting)
+        {
+            tester.Check(tester.Options.Window, "a stage of the jelly scenario is a film, and needs --window");
+            new JellyFilm(tester, avatar, opponent).ShootRest(
+                (figure, worn, gun) => Spawn(figure, 9f, Handedness.LeftHanded, worn, gun));
+            return;
+        }
+
         if (stage == Cheering)
         {
             tester.Check(tester.Options.Window, "a stage of the jelly scenario is a film, and needs --window");

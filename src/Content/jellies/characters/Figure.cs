@@ -73,6 +73,13 @@ public sealed record Figure(uint Light, uint Dark)
     /// <summary>The top of the skull, where a hat's origin goes.</summary>
     public Vector3 Crown { get; init; } = new(0f, 2.03f, 0f);
 
+    /// <summary>
+    /// Where the origin of a small hat goes: by default the crown. A skull that rises in lumps on either side of its crown
+    /// wants it higher, or a brim made for a round head sinks into them; caps and helmets still come down over the lumps
+    /// from the crown.
+    /// </summary>
+    public Vector3? Top { get; init; }
+
     /// <summary>Hats are made for the plain head.</summary>
     public float HatScale { get; init; } = 1f;
 
@@ -105,6 +112,7 @@ public sealed record Figure(uint Light, uint Dark)
     {
         AccessoryType.Headband => Cheeks ?? FaceCenter,
         AccessoryType.Eyewear => Brow ?? FaceCenter + new Vector3(0f, 0.08f * FaceSize, 0f),
+        AccessoryType.SmallHat => Top ?? Crown,
         _ => Crown,
     };
 }

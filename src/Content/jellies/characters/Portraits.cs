@@ -10,6 +10,9 @@ public static class Portraits
         Pitch = 6f,
         Margin = 0f,
         Focus = Bounds.Around(new Vector3(0f, 1.8f, 0f), new Vector3(1.65f, 1.65f, 0.4f)),
+
+        // An antenna, a bunch of arrows or a cone stands taller than the head and shoulders: the picture takes it in whole.
+        Headroom = true,
     };
 
     private static readonly PictureFraming FullLength = new() { Resolution = 512, Yaw = 20f, Pitch = 8f, Margin = 0.03f, OutlineWidth = 0.01f };

@@ -16,6 +16,10 @@ internal static class ForestGrumps
     private static readonly Field Leaves =
         Blend(0.02f, Ball(0.115f).At(0.75f, 2.34f, -0.27f), Ball(0.08f).At(0.93f, 2.09f, -0.28f)).MirrorX();
 
+    // The moss swells a little over the cut: on a top as flat as a table an apple or an antenna stood on air above the
+    // middle, held up at the seat that keeps a brim on the ring.
+    private static readonly Field TopOfTheStump = Ball(0.27f, 0.07f, 0.27f).At(0f, 1.99f, 0f);
+
     public static Dictionary<Character, Figure> Figures => new()
     {
         [Character.GrumpyForestSpirit] = Grump(0xB8F06B, 0x3F9E2A, moss: 0x1F7A3A, leaves: 0x9CF04A, shirt: null),
@@ -25,7 +29,8 @@ internal static class ForestGrumps
 
     private static Figure Grump(uint light, uint dark, uint moss, uint leaves, uint? shirt) => new(light, dark)
     {
-        Head = Box(0.86f, 0.76f, 0.82f, 0.3f).At(0f, 1.63f, 0f).Blend(Torus(0.33f, 0.1f).At(0f, 1.93f, 0f), 0.04f),
+        Head = Box(0.86f, 0.76f, 0.82f, 0.3f).At(0f, 1.63f, 0f).Blend(Torus(0.33f, 0.1f).At(0f, 1.93f, 0f), 0.04f)
+            .Blend(TopOfTheStump, 0.04f),
         Torso = Limb((0f, 1.05f, 0f), (0f, 0.7f, 0f), 0.37f, 0.44f),
         Leg = Figure.PlainLeg.Blend(Limb((0.25f, 0.2f, 0f), (0.5f, 0.08f, -0.06f), 0.12f, 0.07f), 0.06f),
         Extras = [new SoftPart(Branches.Blend(Leaves, 0.02f)) { Melt = 0.07f, Firmness = 2.4f }],

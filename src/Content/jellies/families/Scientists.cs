@@ -27,6 +27,7 @@ internal static class Scientists
         FaceCenter = new Vector3(0f, 1.58f, 0f),
         FaceSize = 0.8f,
         Crown = new Vector3(0f, 2.3f, -0.04f),
+        Top = new Vector3(0f, 2.33f, -0.04f),
         BigHatScale = 1.32f,
     };
 }

@@ -21,6 +21,12 @@ public sealed record PictureFraming
     /// <summary>The part of the model's space to fill the picture with, such as a head; none fits the whole model.</summary>
     public Bounds? Focus { get; init; }
 
+    /// <summary>
+    /// Whether the focus reaches up to take in what the model holds above it, such as a tall hat over a head; the picture then
+    /// shows the whole a little smaller, instead of cutting its top off.
+    /// </summary>
+    public bool Headroom { get; init; }
+
     /// <summary>The share of the picture's width left clear on each side.</summary>
     public float Margin { get; init; } = 0.06f;
 
@@ -50,6 +56,15 @@ public sealed record PictureFraming
         if (Focus is not { } focus)
             return parts.SelectMany(
                 part => part.Mesh.Vertices.ToArray().Select(v => Vector3.Transform(v.Position, part.Placement)));
+
+        if (Headroom)
+        {
+            float top = parts
+                .SelectMany(part => part.Mesh.Vertices.ToArray().Select(v => Vector3.Transform(v.Position, part.Placement).Y))
+                .DefaultIfEmpty(float.MinValue).Max();
+            if (top > focus.Max.Y)
+                focus = focus with { Max = focus.Max with { Y = top } };
+        }
 
         Vector3[] axes = [Vector3.UnitX, Vector3.UnitY, Vector3.UnitZ];
         return axes.SelectMany(axis => (Vector3[])[focus.Center + axis * focus.Extents, focus.Center - axis * focus.Extents]);
