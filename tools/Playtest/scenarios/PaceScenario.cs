@@ -21,18 +21,30 @@ internal sealed class PaceScenario : Scenario
         var player = new MatchPlayer(tester) { Skill = 0.9f };
         hub.ReachHub();
         int matches = tester.Options.Count ?? DefaultMatches;
+        double longest = 0;
+        (double Round, double Back) slowest = default;
         for (int i = 0; i < matches; i++)
         {
             using var watch = new PaceWatch(tester);
+            hub.Rewards.Skips = i % 2 == 1;
             hub.StartMatch();
             using (i % 2 == 1 ? new CheerTap(tester) : null)
                 player.Play();
             hub.ReachHub();
             watch.Close();
             Console.Error.WriteLine($"match {i + 1}\n{watch.Report()}");
+            IReadOnlyList<(string Phase, double Seconds)> waits = watch.Waits;
+            int cheer = waits.ToList().FindIndex(wait => wait.Phase.StartsWith("match PostGame", StringComparison.Ordinal));
+            double round = waits.Sum(wait => wait.Seconds);
+            double back = cheer < 0 ? 0 : waits.Skip(cheer).Sum(wait => wait.Seconds);
+            slowest = (Math.Max(slowest.Round, round), Math.Max(slowest.Back, back));
+            longest = Math.Max(longest, waits.Max(wait => wait.Seconds));
         }
 
         tester.Figure("matches", matches);
+        tester.Figure("round_s", Math.Round(slowest.Round, 1));
+        tester.Figure("back_s", Math.Round(slowest.Back, 1));
+        tester.Figure("longest_wait_s", Math.Round(longest, 1));
     }
 
     /// <summary>On every other match the player taps during the cheer, which must cut it short.</summary>
