@@ -25,13 +25,14 @@ internal sealed class PaceScenario : Scenario
         (double Round, double Back) slowest = default;
         for (int i = 0; i < matches; i++)
         {
-            using var watch = new PaceWatch(tester);
+            using var watch = new PaceWatch(tester) { Films = tester.Options is { Film: true, Window: true } };
             hub.Rewards.Skips = i % 2 == 1;
             hub.StartMatch();
             using (i % 2 == 1 ? new CheerTap(tester) : null)
                 player.Play();
             hub.ReachHub();
             watch.Close();
+            tester.Sheet($"match{i + 1}-back", watch.Film, columns: 8);
             Console.Error.WriteLine($"match {i + 1}\n{watch.Report()}");
             IReadOnlyList<(string Phase, double Seconds)> waits = watch.Waits;
             int cheer = waits.ToList().FindIndex(wait => wait.Phase.StartsWith("match PostGame", StringComparison.Ordinal));

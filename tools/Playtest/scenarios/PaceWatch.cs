@@ -1,3 +1,4 @@
+using Quorvix.Engine.Desktop;
 using System.Text;
 
 namespace Jellbrawl.Playtest;
@@ -9,7 +10,12 @@ namespace Jellbrawl.Playtest;
 internal sealed class PaceWatch : IDisposable
 {
     private readonly Tester tester;
+    private const int FramesBetweenCells = 15;
+    private const int CellWidth = 240;
+    private const int MostCells = 160;
+
     private readonly List<(string Phase, double Seconds)> waits = [];
+    private readonly List<Screenshot?> film = [];
     private string phase = "";
     private double since;
     private RunningMatch? match;
@@ -22,6 +28,11 @@ internal sealed class PaceWatch : IDisposable
     }
 
     public IReadOnlyList<(string Phase, double Seconds)> Waits => waits;
+
+    /// <summary>Whether it films the way back, from the winner's cheer to the hub, a cell every quarter of a second.</summary>
+    public bool Films { get; init; }
+
+    public IReadOnlyList<Screenshot?> Film => film;
 
     public void Dispose()
     {
@@ -48,6 +59,9 @@ internal sealed class PaceWatch : IDisposable
     private void Look()
     {
         string now = Phase();
+        bool isBack = film.Count > 0 || now.StartsWith("match PostGame", StringComparison.Ordinal);
+        if (Films && isBack && film.Count < MostCells && Time.FrameCount % FramesBetweenCells == 0)
+            film.Add(tester.Capture(CellWidth));
         if (now == phase)
             return;
         Close();
@@ -90,6 +104,15 @@ internal sealed class PaceWatch : IDisposable
         yield return ("hub", GameState.Shows<IHubView>());
     }
 
+    // How a character stands: f limp, a in the air, s on its feet.
+    private static char Body(Avatar avatar) => avatar.IfAlive() switch
+    {
+        null => 'x',
+        { } body when body.IsFree() => 'f',
+        { IsGrounded: false } => 'a',
+        _ => 's',
+    };
+
     private string MatchPhase(RunningMatch running)
     {
         string state = running.State?.GetType().Name.Replace("StandardMode", "").Replace("State", "") ?? "-";
@@ -100,7 +123,7 @@ internal sealed class PaceWatch : IDisposable
         string side = running.Side == 0 ? "player" : "opponent";
         bool flying = SceneLoader.FindAll<ProjectileBase>().Any(bullet => bullet.IsLive);
         string doing = flying ? "flight" : running.AwaitsShot ? "may-act" : "wait";
-        bool down = running.OwnAvatar.IfAlive() is { Rising: true } || running.OpponentAvatar.IfAlive() is { Rising: true };
-        return $"turn {running.Turns} {side} {doing}{(down ? " rising" : "")} cam={angle} slow={Time.Scale < 0.99f}";
+        return $"turn {running.Turns} {side} {doing} cam={angle} slow={Time.Scale < 0.99f}"
+            + $" bodies={Body(running.OwnAvatar)}{Body(running.OpponentAvatar)}";
     }
 }
