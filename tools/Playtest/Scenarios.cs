@@ -8,6 +8,7 @@ internal static class Scenarios
         ["jelly"] = () => new JellyScenario(),
         ["bullets"] = () => new BulletsScenario(),
         ["duel"] = () => new DuelScenario(),
+        ["pace"] = () => new PaceScenario(),
         ["arenas"] = () => new ArenasScenario(),
         ["first-launch"] = () => new FirstLaunchScenario(),
         ["career"] = () => new CareerScenario(),

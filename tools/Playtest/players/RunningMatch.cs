@@ -17,6 +17,9 @@ internal sealed class RunningMatch(StateMachine machine, StandardModeState recor
 
     public int Turns => records.TurnFacade.TotalTurns;
 
+    /// <summary>Whose turn it is: 0 for the local player.</summary>
+    public int Side => records.TurnFacade.CurrentTurnIndex;
+
     public LevelType Level => records.LevelFacade.LevelAssetKey.LevelType;
 
     public StandardModeLocalPlayer Local => (StandardModeLocalPlayer)records.PlayerFacade.Players[0];
