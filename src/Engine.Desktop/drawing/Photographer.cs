@@ -115,6 +115,15 @@ internal sealed class Photographer(GpuDevice device)
         for (int i = ahead.Count - 1; i >= 0; i--)
         {
             ModelPicture picture = ahead[i];
+            if (picture is { Version: 0, TakenInstead: { } instead })
+            {
+                // Made for a smaller window and replaced before it was taken: the one in its place is made ahead instead.
+                groundwork.Remove(picture);
+                ahead.RemoveAt(i);
+                ModelPicture.Expect(instead);
+                continue;
+            }
+
             // One that was shown meanwhile has been taken already.
             if (picture.Version == 0 && (!IsPrepared(picture) || tookThisFrame || !warmedUp))
                 continue;

@@ -17,7 +17,19 @@ public sealed class CanvasPass : IScreenPass
     private readonly List<int> indices = [];
     private DynamicBuffer<CanvasVertex>? buffer;
 
-    public CanvasPass() => atlas.Painter = SvgRaster.Render;
+    public CanvasPass()
+    {
+        atlas.Painter = SvgRaster.Render;
+        atlas.PainterAside = PaintReadable;
+    }
+
+    // For the thread that paints ahead, which reports nothing: what cannot be read is painted and reported in the frame
+    // that shows it.
+    private static byte[]? PaintReadable(string markup, int width, int height)
+    {
+        byte[] pixels = SvgRaster.Paint(markup, width, height, out bool readable);
+        return readable ? pixels : null;
+    }
 
     public void Draw(GpuDevice device, Camera? camera, PixelRect viewport)
     {

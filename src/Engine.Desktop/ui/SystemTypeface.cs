@@ -36,9 +36,10 @@ public sealed class SystemTypeface : ITypeface
     internal static string LetteringFamily => Preferred[0].Family;
     private readonly Dictionary<int, Glyph> glyphs = [];
 
-    // Letters drawn ahead on another thread, until they are first shown; every letter taken on there or drawn here, so that
-    // none is drawn twice; and the letters drawn, which the interface's pages forget whenever a scene is set up or left,
-    // and show again at once.
+    // Letters drawn ahead on another thread, until they are first shown; every letter taken on there (Ahead) or shown here
+    // (Shown), so that none is drawn twice; and the letters drawn, which the interface's pages forget whenever a scene is
+    // set up or left, and show again at once.
+    private const byte Ahead = 0, Shown = 1;
     private readonly ConcurrentDictionary<int, GlyphField?> drawnAhead = [];
     private readonly ConcurrentDictionary<int, byte> taken = [];
     private readonly Dictionary<int, GlyphField?> drawn = [];
@@ -64,7 +65,7 @@ public sealed class SystemTypeface : ITypeface
         if (drawn.TryGetValue(codePoint, out GlyphField? field))
             return field;
         Glyph glyph = Find(codePoint);
-        taken.TryAdd(codePoint, 0);
+        taken[codePoint] = Shown;
         // A letter drawn ahead came from the same font, the first of the preferred ones that has it, as one found here
         // in a preferred font does.
         bool wasAhead = drawnAhead.TryRemove(codePoint, out field) && glyph.Font != null && !glyph.Missing
@@ -95,16 +96,19 @@ public sealed class SystemTypeface : ITypeface
         {
             foreach (int codePoint in ByUse(texts))
             {
-                if (!taken.TryAdd(codePoint, 0))
+                if (!taken.TryAdd(codePoint, Ahead))
                     continue;
                 SKFont? font = own.Find(candidate => candidate.ContainsGlyph(codePoint));
                 if (font?.GetGlyph(codePoint) is not (> 0 and var index))
                 {
-                    taken.TryRemove(codePoint, out _);
+                    taken.TryRemove(new KeyValuePair<int, byte>(codePoint, Ahead));
                     continue;
                 }
 
                 drawnAhead[codePoint] = FieldOf(Shape(font, index, codePoint));
+                // A label that showed the letter meanwhile drew it itself: this one would be held for nothing.
+                if (taken[codePoint] == Shown)
+                    drawnAhead.TryRemove(codePoint, out _);
             }
         }
         catch (Exception)

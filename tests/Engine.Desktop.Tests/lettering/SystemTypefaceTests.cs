@@ -26,4 +26,33 @@ public sealed class SystemTypefaceTests
 
         Assert.False(typeface.IsDrawnAhead(' '));
     }
+
+    // Labels draw letters while the letters of one language, and then of the next one chosen, are still being drawn ahead:
+    // each letter is whole and the same as one drawn without any drawing ahead, whichever thread got to it first, a letter
+    // shown twice is the same letter, and none that a label drew itself is also held as drawn ahead.
+    [Fact]
+    public async Task Letters_shown_while_two_languages_are_drawn_ahead_are_whole()
+    {
+        const string first = "Gewonnen! Zurück zum Start, jetzt spielen", next = "勝利しました もう一度 戦う 始める";
+        var typeface = new SystemTypeface();
+        typeface.DrawAhead([first]);
+        Task firstAhead = typeface.DrawingAhead;
+        typeface.DrawAhead([next]);
+
+        var plain = new SystemTypeface();
+        string shown = string.Concat((first + next).Reverse());
+        foreach (char letter in shown)
+        {
+            var (drawn, expected) = (typeface.Draw(letter), plain.Draw(letter));
+            Assert.Equal(expected?.Box, drawn?.Box);
+            Assert.Equal(expected?.Distances, drawn?.Distances);
+        }
+
+        await Task.WhenAll(firstAhead, typeface.DrawingAhead).WaitAsync(TimeSpan.FromSeconds(30));
+        foreach (char letter in shown)
+        {
+            Assert.Same(typeface.Draw(letter), typeface.Draw(letter));
+            Assert.False(typeface.IsDrawnAhead(letter), $"'{letter}' is held twice.");
+        }
+    }
 }

@@ -90,4 +90,33 @@ public sealed class ModelPictureTests
             return MathF.Abs(clip.X / clip.W) <= 1f && MathF.Abs(clip.Y / clip.W) <= 1f;
         }
     }
+
+    // A portrait that a screen has asked for ahead, and that is replaced by a sharper one before it was taken, is not made
+    // for nothing: the sharper one is made ahead in its place.
+    [Fact]
+    public void An_icon_asked_for_ahead_and_replaced_before_it_was_taken_has_its_replacement_made_instead()
+    {
+        float before = ModelPicture.Detail;
+        try
+        {
+            ModelPicture.Detail = 2f / 3f;
+            ModelPicture.Sharpen();
+            Sprite icon = ModelPicture.Icon("Awaited pear", () => [], new PictureFraming { Resolution = 320 });
+            var small = (ModelPicture)icon.Texture;
+            ModelPicture.TakeExpected();
+            ModelPicture.Expect(small);
+
+            ModelPicture.Detail = 2f;
+            ModelPicture.Sharpen();
+            ModelPicture sharper = Assert.Single(ModelPicture.TakeExpected());
+            Assert.Same(icon.Texture, sharper);
+            Assert.Same(sharper, small.TakenInstead);
+            Assert.Null(sharper.TakenInstead);
+        }
+        finally
+        {
+            ModelPicture.Detail = before;
+            ModelPicture.Sharpen();
+        }
+    }
 }

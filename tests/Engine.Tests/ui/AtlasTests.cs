@@ -286,6 +286,36 @@ public sealed class AtlasTests : IDisposable
         Assert.Equal(8, painted.Count);
     }
 
+    // Markup that cannot be read is reported by the painter of the frame that shows it, never from the thread that paints
+    // ahead, where the log's listeners are not to be called; art that can be read is painted only there.
+    [Fact]
+    public void Art_painted_ahead_that_cannot_be_read_is_painted_and_reported_in_the_frame_that_shows_it()
+    {
+        var (atlas, painted, _) = BadgeCountingPaints();
+        var aside = new List<int>();
+        atlas.PainterAside = (markup, width, height) =>
+        {
+            aside.Add(width);
+            return markup == "<svg/>" ? new byte[width * height * Texture.BytesPerPixel] : null;
+        };
+        var window = new DeferringShell();
+        host.Host.Shell = window;
+        Sprite broken = Sprite.FromSvg("Broken", "<svg", new Vector2(1920, 1080));
+        Sprite backdrop = Sprite.FromSvg("Backdrop", "<svg/>", new Vector2(1024));
+        atlas.Prepare(1);
+
+        atlas.PaintAhead(broken, scale: 1);
+        atlas.PaintAhead(backdrop, scale: 1);
+        window.RunAside();
+        Assert.Equal([1920, 1024], aside);
+        Assert.Empty(painted);
+
+        atlas.BeginFrame(TimeSpan.MaxValue);
+        atlas.Picture(broken, scale: 1);
+        atlas.Picture(backdrop, scale: 1);
+        Assert.Equal([1920], painted);
+    }
+
     private sealed class DeferringShell : IShell
     {
         private readonly List<Task> aside = [];

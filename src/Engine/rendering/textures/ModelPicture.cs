@@ -98,14 +98,40 @@ public sealed class ModelPicture : Texture
             if (icon.Texture is not ModelPicture old || SideOf(old.Framing) <= old.Width)
                 continue;
             var sharper = new ModelPicture(old.Name, old.model, old.Framing) { Groundwork = old.Groundwork };
-            sharpening.RemoveAll(pending => pending.Icon == icon);
+            for (int i = sharpening.Count - 1; i >= 0; i--)
+            {
+                if (sharpening[i].Icon == icon)
+                {
+                    Replace(sharpening[i].Sharper, sharper);
+                    sharpening.RemoveAt(i);
+                }
+            }
+
             if (old.Version == 0)
             {
+                Replace(old, sharper);
                 icon.Retexture(sharper);
                 continue;
             }
             sharpening.Add((icon, sharper));
             Expect(sharper);
+        }
+    }
+
+    /// <summary>
+    /// The picture made in this one's place before this one was taken, which nothing shows now: the window makes that one
+    /// instead of this where this one was said to be about to show.
+    /// </summary>
+    public ModelPicture? TakenInstead { get; private set; }
+
+    // A picture not yet taken that is replaced is not made ahead any more, and the one in its place is if it was.
+    private static void Replace(ModelPicture unused, ModelPicture instead)
+    {
+        unused.TakenInstead = instead;
+        lock (expected)
+        {
+            if (expected.Remove(unused))
+                expected.Add(instead);
         }
     }
 

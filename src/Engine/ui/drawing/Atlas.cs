@@ -60,6 +60,13 @@ public sealed class Atlas : HostSystem
     public Func<string, int, int, byte[]> Painter { get; set; } =
         (_, width, height) => new byte[width * height * Texture.BytesPerPixel];
 
+    /// <summary>
+    /// Paints as <see cref="Painter"/> does, for any thread and reporting nothing: none for markup that cannot be read,
+    /// which the frame that shows it then paints with <see cref="Painter"/>, and reports there. Without it, art painted
+    /// ahead is painted with <see cref="Painter"/>.
+    /// </summary>
+    public Func<string, int, int, byte[]?>? PainterAside { get; set; }
+
     /// <summary>Window pixels to a logical pixel.</summary>
     public float WindowScale { get; private set; } = 1f;
 
@@ -216,8 +223,9 @@ public sealed class Atlas : HostSystem
         // One painting ahead of each piece of art at most: one at a size that the window has left behind is let go of.
         ahead.RemoveAll(painting => painting.Art == sprite.Texture);
         var painting = new Painting(sprite.Texture, width, height) { Painted = Time.RealElapsed };
-        Func<string, int, int, byte[]> painter = Painter;
-        painting.Work = shell.Aside(() => painting.Pixels = MemoryMarshal.Cast<byte, uint>(painter(markup, width, height)).ToArray());
+        Func<string, int, int, byte[]?> painter = PainterAside ?? Painter;
+        painting.Work = shell.Aside(() =>
+            painting.Pixels = painter(markup, width, height) is { } bytes ? MemoryMarshal.Cast<byte, uint>(bytes).ToArray() : null);
         ahead.Add(painting);
     }
 
@@ -265,6 +273,9 @@ public sealed class Atlas : HostSystem
             return null;
         }
 
+        // Art that could not be read is painted, and reported, here.
+        if (painted.Pixels == null)
+            return null;
         Keep(painted);
         return painted.Pixels;
     }
