@@ -78,6 +78,35 @@ public sealed class ArenaRecipeTests
         Assert.True(standing.Count == 0, $"{standing.Count} points stand on the trail, as {string.Join(", ", standing.Take(3))}");
     }
 
+    /// <summary>
+    /// A blast beside one fighter is as strong as the one beside the other: where a kind of hazard stands on both sides,
+    /// each stands as far from the middle as its twin. A barrel moved 0.4 m further out on one side only weakened its blast
+    /// at that fighter by about a third.
+    /// </summary>
+    [Fact]
+    public void Hazards_on_both_sides_stand_as_far_from_the_middle()
+    {
+        string[] explosive = ["FuelBarrel", "PowderKeg", "Tnt", "FlyingDynamite", "Petrol"];
+        List<string> faults = [];
+        foreach (var world in Content.Worlds.Themes.Keys.Where(world => world is not World.Tutorial and not World.Hub))
+        {
+            foreach (var arena in Content.Arenas.Of(world))
+            {
+                foreach (var kind in Content.Arenas.LayoutOf(arena, world).Pieces.SelectMany(piece => piece.Copies())
+                             .Where(piece => explosive.Contains(piece.Kind)).GroupBy(piece => piece.Kind))
+                {
+                    string Side(Func<float, bool> side) => string.Join(" ", kind.Where(piece => side(piece.X))
+                        .Select(piece => $"({MathF.Abs(piece.X):0.00}, {piece.Z:0.00})").Order());
+                    (string left, string right) = (Side(x => x < 0f), Side(x => x > 0f));
+                    if (left.Length > 0 && right.Length > 0 && left != right)
+                        faults.Add($"{arena} {kind.Key}: {left} against {right}");
+                }
+            }
+        }
+
+        Assert.True(faults.Count == 0, string.Join("; ", faults));
+    }
+
     private static SceneObject Build(TestHost test, string name, ArenaLayout layout, World world) =>
         new Template(name, root => new ArenaRecipe(root, layout, WorldScenery.Of(world), test.Catalog).Build()).Instantiate();
 
