@@ -34,10 +34,15 @@ void main()
     vec3 light = _Color_Jelly_Light.rgb * plain + painted;
     vec3 paintShade = mix(_Color_Jelly_Light.rgb, vec3(1.0), 0.65) * 0.96;
     vec3 dark = _Color_Jelly_Dark.rgb * plain + painted * mix(paint.rgb, vec3(1.0), 0.55) * paintShade;
-    // A coating is poured over the head and runs down the body in thick drips, below which the jelly's own flavour shows.
+    // The coating's alpha is how wet it is. A wet one, jam or honey, is poured over the head and runs down the body in thick
+    // drips, below which the jelly's own flavour shows. A dry one, soot, lies all over and out to the edges, thickest on top,
+    // with a few bare spots where the blast missed.
+    float wet = _Color_Effect_Coating_Light.a;
     float drips = saturate(sin(normal.x * 7.0 + 0.4) * sin(normal.z * 6.0 + 1.1) * 0.5 + 0.5);
     float poured = smoothstep(0.02, 0.16, normal.y + 0.8 * drips * drips * drips - 0.08);
-    float coating = _Effect_Visibility * (0.9 - 0.45 * edge * edge) * poured;
+    float smudges = sin(normal.x * 9.0 + 1.3) * sin(normal.y * 8.0 + 0.7) * sin(normal.z * 10.0 + 2.1);
+    float dusted = smoothstep(-0.75, -0.15, smudges + 0.3 * normal.y) * (0.8 + 0.2 * smoothstep(-0.6, 0.6, normal.y));
+    float coating = _Effect_Visibility * (0.9 - 0.45 * edge * edge * wet) * mix(dusted, poured, wet);
     light = mix(light, _Color_Effect_Coating_Light.rgb, coating);
     dark = mix(dark, _Color_Effect_Coating_Dark.rgb, coating);
 
@@ -53,8 +58,8 @@ void main()
     color *= mix(vec3(1.0), min(sunlitAt(normal) * (0.9 + 0.1 * sun) + 0.12, 1.05), 0.4 - 0.2 * max(slender, uv.w));
     color = mix(color, color * (0.55 + 0.6 * _Ground_Color.rgb), saturate(-normal.y) * 0.22);
 
-    // A coating is sticky and wet, so it keeps most of the gloss: a dull one reads as paint, or as something worse.
-    float gloss = 1.0 - coating * 0.2;
+    // A wet coating keeps most of the gloss, or it reads as paint, or as something worse; soot is dull, as char is.
+    float gloss = saturate(1.0 - coating * mix(1.2, 0.2, wet));
 #ifdef WithFace
     vec2 inside = step(abs(uv.xy - 0.5), vec2(0.5));
     vec4 face = texture(_Face_Texture, uv.xy) * inside.x * inside.y * step(uv.z, 0.5);

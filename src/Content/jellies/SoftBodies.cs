@@ -7,8 +7,9 @@ public static class SoftBodies
     {
         Colors =
         [
-            // Toasted sugar rather than ash: a burnt jelly stays a warm, glossy sweet that the light still glows through.
-            new(SoftbodyEffectColors.EffectColors.Soot, Color.Rgb(0xB0704A), Color.Rgb(0x431E26)),
+            // A coating's alpha is how wet it is (the jelly shader's drips and gloss). Soot is dry: charred and matte, a warm
+            // charcoal rather than grey ash, so that a burnt jelly never reads as one dipped in chocolate.
+            new(SoftbodyEffectColors.EffectColors.Soot, Color.Rgb(0x5E4F48, 0f), Color.Rgb(0x17110F, 0f)),
             // Berry jam, which the mosquitoes come for: a candy pink with a plum depth, never the dark crimson of a wound.
             new(SoftbodyEffectColors.EffectColors.Blood, Color.Rgb(0xFF7DBE), Color.Rgb(0xA8287E)),
             new(SoftbodyEffectColors.EffectColors.Honey, Color.Rgb(0xFFD84A), Color.Rgb(0xE08A0C)),

@@ -242,6 +242,33 @@ public sealed class ProjectileTests : JellyFixture
         }
     }
 
+    // How far the head is thrown, at least, and whether the victim goes down: a fireball shoves, a thrown iron revolver
+    // rocks the head as a duck does, and a starfighter of bricks knocks a fighter over as a brick does.
+    [Theory]
+    [InlineData(Projectile.MolotovCocktail, 0.4f, false)]
+    [InlineData(Projectile.Revolver, 0.45f, false)]
+    [InlineData(Projectile.BrickStarfighter, 2f, true)]
+    public void A_hit_throws_its_victim_about_as_far_as_the_bullet_weighs(Projectile kind, float reach, bool floors)
+    {
+        var victim = Stand(new Vector3(-2f, 0f, 0f));
+        var solver = victim.SoftbodyEntity.Softbody.Solver!;
+        int[] head = [.. victim.SoftbodyEntity.ParticleRegister.GetIndicesOfGroup(ParticleGroupType.Head)];
+        Vector3 Head() => head.Aggregate(Vector3.Zero, (sum, i) => sum + solver.GetParticleWorldPosition(i)) / head.Length;
+        var start = Head();
+        Fire(kind, Muzzle, 3f);
+        var (farthest, floored) = (0f, false);
+        for (var frame = 0; frame < 240; frame++)
+        {
+            Game.Step();
+            floored |= victim.IsFree();
+            farthest = MathF.Max(farthest, Vector3.Distance(Head(), start));
+        }
+
+        Assert.True(victim.Health.CurrentHealth.Value < 100f, $"The {kind} missed.");
+        Assert.Equal(floors, floored);
+        Assert.True(farthest >= reach, $"The {kind} moved the head {farthest:F2} m.");
+    }
+
     [Fact]
     public void A_blade_rides_its_victim_and_drops_when_the_body_is_gone()
     {
