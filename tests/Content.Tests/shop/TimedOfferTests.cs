@@ -35,21 +35,23 @@ public sealed class TimedOfferTests : ShopFixture
         Assert.Equal(offered, OnOffer().Contains(ShopRotation.StarterPackId));
     }
 
-    [Fact]
-    public void A_clock_set_back_leaves_the_starter_pack_s_timer_at_its_three_days_and_its_record_as_saved()
+    [Theory]
+    [InlineData(ShopRotation.StarterPackId, 72, "3d 0h")]
+    [InlineData("daily_coins", 24, "1d 0h")]
+    public void A_clock_set_back_leaves_a_deal_s_timer_at_its_own_length_and_its_record_as_saved(
+        string id, int hours, string shown)
     {
         OpenShop();
-        Assert.Contains(ShopRotation.StarterPackId, OnOffer());
-        TimedShopProduct record = ShopRotation.Find(ShopRotation.StarterPackId)!;
-        int savedDay = record.LastUpdatedDay;
+        Assert.Contains(id, OnOffer());
+        int savedDay = ShopRotation.Find(id)!.LastUpdatedDay;
 
         PassTime(TimeSpan.FromDays(-4.5));
-        var (isTimed, left) = ShopRotation.IsTimedDeal(Product(ShopRotation.StarterPackId));
+        var (isTimed, left) = ShopRotation.IsTimedDeal(Product(id));
 
         Assert.True(isTimed);
-        Assert.Equal(TimeSpan.FromHours(72), left);
-        Assert.Equal("3d 0h", Product(ShopRotation.StarterPackId).Localization.GetTimeLeft(left));
-        Assert.Equal(savedDay, ShopRotation.Find(ShopRotation.StarterPackId)!.LastUpdatedDay);
+        Assert.Equal(TimeSpan.FromHours(hours), left);
+        Assert.Equal(shown, Product(id).Localization.GetTimeLeft(left));
+        Assert.Equal(savedDay, ShopRotation.Find(id)!.LastUpdatedDay);
     }
 
     [Theory]

@@ -6,7 +6,7 @@ public interface ICurtainLook
     /// <summary>Only dims the screen the next time that the curtain falls, so that what it covers stays in sight.</summary>
     void VeilOnNext();
 
-    /// <summary>Shows the game's title the next time that the curtain falls: over the loading screen, and after the intro.</summary>
+    /// <summary>Shows the game's title the next time that the curtain falls, as it takes over from the loading screen.</summary>
     void ShowPosterOnNext();
 }
 
@@ -39,7 +39,7 @@ public sealed class CurtainLook : Component, ICurtainLook, IViewInteractionDepen
     /// <summary>The curtain that lets the screen behind it show through, dimmed.</summary>
     public SceneObject Veil { get; set; } = null!;
 
-    /// <summary>The title over the cloth, where the curtain takes over from the loading screen or ends the intro.</summary>
+    /// <summary>The title over the cloth, where the curtain takes over from the loading screen.</summary>
     public SceneObject Poster { get; set; } = null!;
 
     public void VeilOnNext() => veiled = true;
