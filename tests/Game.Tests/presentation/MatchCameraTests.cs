@@ -553,15 +553,18 @@ public sealed class MatchCameraTests : IDisposable
 
     // The player drags the aim up from a low line in a quarter of a second: the camera backs off and rises for the line as
     // it climbs, so a tenth of a second after the drag the line is wholly under the top and the bars, in a long arena, where
-    // the line drawn is longer, as in a short one, and for a beginner's longer line too.
+    // the line drawn is longer, as in a short one, and for a beginner's longer line too. A long arena's steeper line needs
+    // the lens widened as well, which waits for the camera to stop: it is in soon after that, not a second later.
     [Theory]
-    [InlineData(12f, 0.4f, 39f)]
-    [InlineData(12f, 0.65f, 45f)]
-    [InlineData(19f, 0.4f, 39f)]
-    [InlineData(19f, 0.65f, 39f)]
-    public void A_line_dragged_up_is_in_the_picture_as_soon_as_the_drag_stops(float distance, float share, float degrees)
+    [InlineData(12f, 0.4f, 39f, 0.1f)]
+    [InlineData(12f, 0.65f, 45f, 0.1f)]
+    [InlineData(19f, 0.4f, 39f, 0.1f)]
+    [InlineData(19f, 0.65f, 39f, 0.1f)]
+    [InlineData(19f, 0.65f, 55f, 0.8f)]
+    [InlineData(19f, 0.4f, 55f, 0.8f)]
+    public void A_line_dragged_up_is_in_the_picture_as_soon_as_the_drag_stops(float distance, float share, float degrees, float settled)
     {
-        const float From = 10f, DragSeconds = 0.25f, Settled = 0.1f;
+        const float From = 10f, DragSeconds = 0.25f;
         (left.Transform.Position, right.Transform.Position) = (new(-distance / 2f, 0f, 0f), new(distance / 2f, 0f, 0f));
         (_, _) = (Wear(left), Wear(right));
         LineRenderer line = AimLine(left, From, share * distance);
@@ -573,7 +576,7 @@ public sealed class MatchCameraTests : IDisposable
         {
             Redraw(line, left, From + (degrees - From) * MathF.Min(1f, (frame + 1f) / dragFrames), share * distance);
             host.Step();
-            if (frame < dragFrames + Settled * 60f)
+            if (frame < dragFrames + settled * 60f)
                 continue;
 
             foreach (Vector3 point in line.Points)

@@ -57,9 +57,10 @@ public sealed class AimingLens : CameraExtension
         lastOffset = target.AuxillaryOffset;
         float wanted = reading.Widening(target.Transform, aiming.MostWidening);
         float wider = heldFor >= StillSeconds ? wanted : MathF.Min(Widening, wanted);
-        // At the pace at which the aim backs off and comes back in.
+        // Out at the pace at which the aim catches up with the line, which moves with the finger: widening at the aim's own
+        // easing would leave a long arena's steep line off the top for a second after the drag. In at the aim's pace.
         AimingSequenceSettings pace = CameraLocator.Service.Controller?.Settings.AimingSequenceSettings ?? default;
-        float seconds = wider > Widening ? pace.AimOutSmoothTime : pace.AimInSmoothTime;
+        float seconds = wider > Widening ? MathF.Min(pace.AimOutSmoothTime, AimingSequence.CatchUpTime) : pace.AimInSmoothTime;
         Widening = Mathx.SmoothDamp(Widening, wider, ref velocity, seconds, step.Seconds);
         if (Widening > 0.01f)
             Widen(ref shot);
