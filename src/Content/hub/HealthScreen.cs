@@ -27,15 +27,20 @@ internal static class HealthScreen
         SceneObject gain = Row(gap: 16,
             Box(112, 112, Icon(Art.Upgrade, size: 112).Floating(y: 10, period: 0.9f).Bind(UiB.UpgradeIcon)),
             Skin.Number(size: 112).Shaded(Palette.Go).Bind(UiB.UpgradeHealthOutline));
-        SceneObject locked = Row(gap: 16, Icon(Art.Lock, size: 64), Skin.Value().AtMost(520).Bind(UiB.LockedTextXp));
+        // A lock while experience is missing; at the top level a crown, since nothing is locked any more.
+        SceneObject padlock = Icon(Art.Lock, size: 64);
+        SceneObject crown = Icon(Art.Crown, size: 64);
+        SceneObject locked = Row(gap: 16, padlock, crown, Skin.Value().AtMost(520).Bind(UiB.LockedTextXp));
         SceneObject upgrade = UpgradeButton(view, out Image plate);
         var bright = new SetImageMaterial(plate, default);
         var grey = new SetImageMaterial(plate, GraphicMaterial.Greyscale);
         view.VisualStates[HealthUpgradeStatus.None] =
             [new SetObjectsActive(true, gain, upgrade), new SetObjectsActive(false, locked), bright];
-        view.VisualStates[HealthUpgradeStatus.InsufficientXp] = [new SetObjectsActive(true, locked), grey];
+        view.VisualStates[HealthUpgradeStatus.InsufficientXp] =
+            [new SetObjectsActive(true, locked, padlock), new SetObjectsActive(false, crown), grey];
         view.VisualStates[HealthUpgradeStatus.InsufficientCurrency] = [grey];
-        view.VisualStates[HealthUpgradeStatus.MaxReached] = [new SetObjectsActive(true, locked), new SetObjectsActive(false, gain, upgrade)];
+        view.VisualStates[HealthUpgradeStatus.MaxReached] =
+            [new SetObjectsActive(true, locked, crown), new SetObjectsActive(false, gain, upgrade, padlock)];
 
         return Skin.View(view, new HealthUpgradeData(), ViewOrder.Screen,
             Skin.Wallpaper(Palette.Pink),

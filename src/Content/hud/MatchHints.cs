@@ -57,14 +57,15 @@ internal static class MatchHints
                 .Named("Check Opponent").At(Alignment.TopRight, LookButtonX, -LookButtonDrop).Group().Bind(ControlsB.CheckOpponentButton),
             Box(232f, 104f,
                     Skin.PointingHand(112f).At(Alignment.Bottom, 0f, 16f),
-                    Tooltip(Skin.Text("Views/Controls/CheckOpponent"), width: 236f).Part("Tail", PointRight)
+                    Tooltip(Skin.Text("Views/Controls/CheckOpponent"), width: 340f).Part("Tail", PointRight)
                         .At(Alignment.TopRight, -268f, BubbleRise).Bind(ControlsB.CheckOpponentTooltip))
                 .At(Alignment.TopRight, LookButtonX, -LookButtonDrop).Group().Bind(ControlsB.CheckOpponentHint),
             helpButton.Attach(new ControlsInfoButton { Button = helpButton.Require<Button>(), Targets = help }));
 
         // The bubble stands on the near side of the button: beyond it, at the right edge, the aiming camera frames the
         // opponent, on the ground or up on a roof. The hint goes as soon as the player presses, before the aim line climbs.
-        // Its top stays under the health bar and a longer text grows it downwards, while its tail points at the button.
+        // Its top stays under the health bar and a longer text grows it downwards, while its tail points at the button. It is
+        // wide enough for the long languages to say it in three lines, not a word to a line.
         static void PointRight(SceneObject tail) => tail.On(Alignment.TopRight, 10f, -BubbleRise - 48f).Turned(90f);
     }
 

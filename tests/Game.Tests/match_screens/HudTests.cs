@@ -102,6 +102,13 @@ public sealed class HudTests : HudFixture
         foreach (var (name, rect) in kept)
             Assert.False(bubble.Overlaps(rect), $"The bubble at {bubble} covers the {name} at {rect}.");
 
+        // Said in three lines at most, rather than squeezed a word to a line.
+        Label text = view.Bindings.Get<TooltipWidget>(ControlsView.UiB.CheckOpponentTooltip).Text;
+        float height = text.TextSize.Y;
+        string said = text.Text;
+        text.Text = said.Split(' ')[0];
+        Assert.True(height <= 3.5f * text.TextSize.Y, $"'{said}' takes {height / text.TextSize.Y:0.#} lines.");
+
         static Rect Seen(Component part) => ((RectTransform)part.SceneObject.Transform).ScreenRect;
     }
 

@@ -80,6 +80,10 @@ internal sealed class BulletsTour : Tour
         ClickCell(tester, Projectile.Bomb);
         tester.Look<IBulletInfoView>("bullets-locked", afterSeconds: 0.3f);
         tester.Check(Screen.Bound(UiB.TooltipSpecialBulletLocked).Require<CanvasGroup>().Alpha == 1f, "A locked bullet gave no hint.");
+        ClickCell(tester, Projectile.GreenBottle);
+        tester.Look<IBulletInfoView>("bullets-unavailable", afterSeconds: 0.3f);
+        tester.Check(Screen.Bound(UiB.TooltipSpecialBulletUnavailable).Require<CanvasGroup>().Alpha == 1f,
+            "A bullet owned without a card gave no hint.");
         Leave(tester);
 
         BulletUpgradeHelper.ProgressionOf(Projectile.RubberDuck).EarnCards(5, Projectile.RubberDuck);
@@ -139,6 +143,8 @@ internal sealed class BulletsTour : Tour
         Leave(tester);
         BulletProgressionData progression = BulletUpgradeHelper.ProgressionOf(NearlyReady);
         progression.CurrentCardAmount = progression.BulletLevelTotalThresholds[progression.CurrentLevel + 1] - 1;
+        int coins = Progress.WalletManager.GetCurrency(CurrencyType.Coin);
+        Progress.WalletManager.SpendCurrency(CurrencyType.Coin, coins);
 
         Open(tester, "bullets");
         ClickCell(tester, NearlyReady);
@@ -146,7 +152,23 @@ internal sealed class BulletsTour : Tour
         tester.Click(Panel.AdsBulletsViewButton);
         tester.Until(progression.CanEvolveBullet, "the advertisement's cards");
         tester.Look<IBulletInfoView>("bullets-ad-cards", afterSeconds: 0.7f);
+        ReadCantAfford(tester);
+
+        Progress.WalletManager.EarnCurrency(CurrencyType.Coin, coins);
+        Progress.WalletManager.SetLastSeen(CurrencyType.Coin, coins);
+        Leave(tester);
+        Open(tester, "bullets-coins-back");
+        ClickCell(tester, NearlyReady);
+        tester.Pass(0.5f);
         Evolve(tester);
+    }
+
+    // With the cards in hand and the coins short, the evolution's hint says what is missing.
+    private static void ReadCantAfford(Tester tester)
+    {
+        tester.Click(Panel.EvolutionToolTipButton);
+        tester.Look<IBulletInfoView>("bullets-cant-afford", afterSeconds: 0.3f);
+        tester.Check(Panel.Bound(PanelB.TooltipCantAfford).Require<CanvasGroup>().Alpha == 1f, "Evolving without the coins gave no hint.");
     }
 
     private static void Sort(Tester tester)

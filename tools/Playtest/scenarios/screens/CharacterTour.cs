@@ -39,6 +39,18 @@ internal sealed class CharacterTour : Tour
 
         Tap(view.ButtonOf(Character.PunkGunner).SceneObject, "characters-out-of-reach");
         tester.Check(view.ViewedCharacter == Bought, "A family of a later world could be looked at.");
+
+        // A jelly of an event, and one of the shop (bought by the shop tour on a late save), say where they are found.
+        foreach ((Character found, string picture) in (ReadOnlySpan<(Character, string)>)[
+            (Character.Bunny2, "character-event"), (Character.CowboyCola, "character-shop")])
+        {
+            if (Characters.IsUnlocked(found))
+                continue;
+            Tap(view.ButtonOf(found).SceneObject);
+            tester.Check(view.ViewedCharacter == found, $"{found} could not be looked at.");
+            Tap(select, picture);
+        }
+
         Tap(view.ButtonOf(Character.Bunny).SceneObject);
         Tap(select);
 

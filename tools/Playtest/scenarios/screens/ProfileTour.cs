@@ -6,6 +6,8 @@ internal sealed class ProfileTour : Tour
     public override void Take(Tester tester, bool lateSave)
     {
         UpgradeHealth(tester, affordable: UpgradeLocator.Service.CanUpgradeHealth());
+        if (lateSave)
+            ReachTopHealth(tester);
         ITopBarView topBar = ViewLocator.Service.Require<ITopBarView>();
         foreach ((TopBarView.UiB button, string name) in (ReadOnlySpan<(TopBarView.UiB, string)>)[
             (TopBarView.UiB.TopBarTinyButtonLeaderboards, "boards-tooltip"), (TopBarView.UiB.TopBarTinyButtonCommunity, "community-tooltip")])
@@ -58,6 +60,20 @@ internal sealed class ProfileTour : Tour
         tester.Picture(picture);
         tester.CheckTextFits();
         tester.Pass(2f);
+    }
+
+    // At the last level the button goes, and the lock line says that there is no more to buy. The late save keeps its
+    // health topped from here on.
+    private static void ReachTopHealth(Tester tester)
+    {
+        while (UpgradeLocator.Service.GetHealthUpgradeStatus() != HealthUpgradeStatus.MaxReached)
+            Progress.UpgradeProgressManager.UpgradeHealth();
+        tester.Click(Hub, HubView.UiB.HubHealthButtonWidget);
+        var health = (HealthUpgradeView)tester.Look<IHealthInfoView>("health-top");
+        tester.Check(!health.Bound(HealthUpgradeView.UiB.UpgradeButton).ActiveInHierarchy
+            && health.Bound(HealthUpgradeView.UiB.LockedTextXp).ActiveInHierarchy, "The top health level still offers more.");
+        tester.Press(Key.Escape);
+        new HubVisitor(tester).ReachHub();
     }
 
     private static void UpgradeHealth(Tester tester, bool affordable)

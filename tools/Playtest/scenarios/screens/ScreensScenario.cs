@@ -1,6 +1,9 @@
 namespace Jellbrawl.Playtest;
 
-/// <summary>Takes every tour of the hub's screens, on a new and on a late save, and finds what each did after a restart.</summary>
+/// <summary>
+/// Takes every tour of the hub's screens, on a new and on a late save, and finds what each did after a restart; and
+/// pictures the notice of a start that fails.
+/// </summary>
 internal sealed class ScreensScenario : Scenario
 {
     private static readonly Tour[] Tours =
@@ -25,8 +28,17 @@ internal sealed class ScreensScenario : Scenario
     // The stage that looks at every bullet, jelly, hat and gun, and at the names that opponents go by.
     private const string EveryItem = "every-item";
 
+    // The stage that breaks a start under the splash.
+    private const string FailedStart = "failed-start";
+
     public override void Play(Tester tester)
     {
+        if (tester.Options.Stage == FailedStart)
+        {
+            FailStart(tester);
+            return;
+        }
+
         if (tester.Options.Stage == EveryItem)
         {
             Visit(tester, ItemTours, late: true, again: false);
@@ -54,8 +66,29 @@ internal sealed class ScreensScenario : Scenario
             tester.Check(left == found, $"The {save} save was left as\n{left}\nand found as\n{found}");
         }
 
+        tester.PlayStage(FailedStart, options => options with
+        {
+            Save = Path.Combine(tester.SaveFolder, FailedStart),
+            Out = options.Out == null ? null : Path.Combine(options.Out, FailedStart),
+        });
         tester.Figure("tours", Tours.Length + CalendarTours.Length);
         tester.Figure("saves", 3);
+    }
+
+    // The loading screen taken away under the splash stops the boot, as a broken install would; the game says so and goes
+    // no further. Only the fault itself may be logged, before the notice comes up.
+    private static void FailStart(Tester tester)
+    {
+        tester.Launch();
+        tester.Tolerates = _ => !StartupFailure.IsShown;
+        tester.Run.Start();
+        tester.Until(() => SceneLoader.Find(SceneNames.Splash) != null, "the splash");
+        SceneLoader.FindFirst<LoadingView>()!.SceneObject.Destroy();
+        tester.Until(() => StartupFailure.IsShown, "the notice of a failed start");
+        tester.Pass(1f);
+        tester.Picture("startup-failure");
+        tester.CheckTextFits();
+        tester.Check(SceneLoader.Find(SceneNames.Splash) != null && !GameState.Shows<IHubView>(), "A failed start went on.");
     }
 
     private static string OtherLanguage(PlaytestOptions options) => options.Language == "de" ? "en" : "de";
