@@ -8,6 +8,9 @@ internal static class CommonScreens
     /// <summary>How far the curtain's hem and its shadow hang below the cloth.</summary>
     private const float HemDepth = 48f;
 
+    /// <summary>How far above the middle of the screen the curtain's sunburst has its heart.</summary>
+    private const float DuelRise = 100f;
+
     public static void Register(ContentCatalog catalog)
     {
         catalog.Add(StartupFailure.Address, () => new Template(StartupFailure.Address, FailureNotice));
@@ -26,6 +29,10 @@ internal static class CommonScreens
         // under the curtain.
         SceneObject poster = SplashScreens.Title().Hidden();
 
+        // From the versus screen into a match, its emblem stays in the middle of the sunburst while the arena loads, so that
+        // the short wait reads as the duel coming and not as a blank between two screens.
+        SceneObject duel = DuelEmblem().Hidden();
+
         // Behind a store's sheet the screen that sells stays in sight, dimmed. Its corner holds the shop's last tab, so the
         // dots wait in the middle instead, where the sheet covers them once it is up.
         SceneObject veil = Solid(Palette.Curtain.WithAlpha(0.6f)).Blocking().Hidden();
@@ -34,11 +41,18 @@ internal static class CommonScreens
         // scene comes out from under a trimmed edge and its shadow, not a hard straight line.
         SceneObject hem = Picture(Art.Hem).Across(Alignment.Bottom, HemDepth).Pivot(Alignment.Top);
         cloth.Holding(hem);
-        SceneObject curtain = Layer(cloth, poster, dots)
-            .Attach(new CurtainLook { Dots = dots, VeiledDots = veiledDots, Cloth = cloth, Veil = veil, Poster = poster });
+        SceneObject curtain = Layer(cloth, poster, duel, dots)
+            .Attach(new CurtainLook { Dots = dots, VeiledDots = veiledDots, Cloth = cloth, Veil = veil, Poster = poster, Duel = duel });
         return Skin.View(new BlackoutView { Dots = dots }, new BlackoutViewData(), ViewOrder.Blackout,
             new CurtainTransition { Lifted = curtain.RectTransform, Overhang = HemDepth, Veil = veil }, curtain, veil, veiledDots);
     }
+
+    // The versus screen's emblem as it stands after its slam: the spinning burst and the word, at the sunburst's heart.
+    private static SceneObject DuelEmblem() => Layer(
+        Box(0f, 0f,
+            Icon(Art.Burst(Palette.Panel), 320f).Spinning(-10f),
+            Skin.Title("Views/Vs/Versus", 152f).AtMost(256f).Turned(8f).Pulsing(0.04f, 0.9f))
+            .At(Alignment.Center, 0f, DuelRise));
 
     public static SceneObject ConnectionLost()
     {

@@ -93,6 +93,34 @@ public sealed class VersusTests : AroundAMatch
         Assert.Equal(0, Wallet.GetLastSeen(CurrencyType.AdTicket));
     }
 
+    // The curtain that fell after the versus screen was a bare sunburst for as long as the arena took to load.
+    [Fact]
+    public void The_way_into_a_match_keeps_the_versus_emblem_on_the_curtain_and_a_later_fall_is_plain()
+    {
+        StartAfter("W");
+        Press(((HubView)UntilShown<IHubView>()).Bindings.Get<Button>(HubView.UiB.PlayButton));
+        var versus = (VsView)UntilShown<IVsView>();
+        Test.Run(VsView.IntroSeconds);
+        Click(versus.ReadyButton.SceneObject);
+        var curtain = (BlackoutView)Views.Require<IBlackoutView>();
+        var look = (CurtainLook)CurtainLookLocator.Service!;
+
+        int frames = 0;
+        Test.RunUntil(() => curtain.IsVisible);
+        Test.RunUntil(() =>
+        {
+            Assert.True(look.Duel.ActiveInHierarchy, "The curtain into the match is a bare sunburst.");
+            frames++;
+            return !curtain.IsVisible;
+        });
+        Assert.True(frames > 10);
+        Assert.False(look.Poster.ActiveSelf);
+
+        Views.Show(curtain);
+        Test.Run(1f);
+        Assert.Equal((true, false), (look.Cloth.ActiveSelf, look.Duel.ActiveSelf));
+    }
+
     [Fact]
     public void A_new_players_faded_first_card_says_why_it_is_locked_only_when_clicked()
     {

@@ -66,6 +66,7 @@ public sealed partial class AppHubState
         if (Progress.ProfileManager.TryGetName(out string name))
             local.SetName(name);
 
+        CurtainLookLocator.Service?.ShowDuelOnNext();
         await Views.ShowSequenceAsync<IBlackoutView>();
         Backdrop.ClearBackdrop(BackdropClearSeconds).Forget();
         Stage.Clear();

@@ -8,6 +8,9 @@ public interface ICurtainLook
 
     /// <summary>Shows the game's title the next time that the curtain falls, as it takes over from the loading screen.</summary>
     void ShowPosterOnNext();
+
+    /// <summary>Shows the versus emblem the next time that the curtain falls: on the way from the versus screen into a match.</summary>
+    void ShowDuelOnNext();
 }
 
 /// <summary>Finds the look of the curtain that is up in the view service, if there is one.</summary>
@@ -26,6 +29,7 @@ public sealed class CurtainLook : Component, ICurtainLook, IViewInteractionDepen
 {
     private bool veiled;
     private bool showPoster;
+    private bool showDuel;
 
     /// <summary>The curtain's own dots, in the corner of the cloth.</summary>
     public SceneObject Dots { get; set; } = null!;
@@ -42,9 +46,14 @@ public sealed class CurtainLook : Component, ICurtainLook, IViewInteractionDepen
     /// <summary>The title over the cloth, where the curtain takes over from the loading screen.</summary>
     public SceneObject Poster { get; set; } = null!;
 
+    /// <summary>The versus emblem in the middle of the cloth, which carries the duel that was just found into its arena.</summary>
+    public SceneObject Duel { get; set; } = null!;
+
     public void VeilOnNext() => veiled = true;
 
     public void ShowPosterOnNext() => showPoster = true;
+
+    public void ShowDuelOnNext() => showDuel = true;
 
     public void OnInteractionChanged(bool isEnabled)
     {
@@ -54,6 +63,7 @@ public sealed class CurtainLook : Component, ICurtainLook, IViewInteractionDepen
             Cloth.SetActive(!veiled);
             Veil.SetActive(veiled);
             Poster.SetActive(showPoster && !veiled);
+            Duel.SetActive(showDuel && !veiled && !showPoster);
         }
 
         VeiledDots.SetActive(Dots.ActiveSelf && Veil.ActiveSelf);
@@ -62,5 +72,6 @@ public sealed class CurtainLook : Component, ICurtainLook, IViewInteractionDepen
 
         veiled &= isEnabled;
         showPoster &= isEnabled;
+        showDuel &= isEnabled;
     }
 }
