@@ -108,6 +108,36 @@ public sealed class HatSeatTests
         }
     }
 
+    // A small hat is made to rest on a round crown. On the flat tops of the grumps and of the patchworks, and among the lobes
+    // of the scientists' brain, a bowler or a crown went in up to its band, and a top hat lost its brim in the head. Its rim
+    // goes no deeper into any head than into the plain one, give or take; a brim that spreads off the plain head may come
+    // down onto a flat one, but not into it.
+    [Fact]
+    public void No_small_hat_sinks_its_rim_into_a_head_deeper_than_into_the_plain_one()
+    {
+        var plain = new Figure(0u, 0u);
+        List<string> sunk = [];
+        foreach (var hat in EnumKeys.All<Accessory>().Where(hat => Hats.SlotOf(hat) == AccessoryType.SmallHat))
+        {
+            var made = RimGap(plain, hat);
+            foreach (var character in Figures.Keys)
+            {
+                var gap = RimGap(Figures.Of(character), hat);
+                if (gap < MathF.Min(made, 0f) - 0.03f)
+                    sunk.Add($"{hat} on {character}, rim {made - gap:F2} m deeper than on the plain head");
+            }
+        }
+
+        Assert.Empty(sunk);
+
+        static float RimGap(Figure figure, Accessory hat)
+        {
+            var points = Hats.WornBy(figure, hat).Mesh.Vertices.ToArray().Select(vertex => vertex.Position).ToList();
+            var bottom = points.Min(point => point.Y);
+            return points.Where(point => point.Y < bottom + 0.02f).Average(point => figure.Head.Distance(point));
+        }
+    }
+
     // Moved down onto the cheeks, or worn on a head taller than the plain one, headphones can lose their band inside the
     // skull, leaving two cups stuck to the sides of the face.
     [Theory]

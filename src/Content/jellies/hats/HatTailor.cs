@@ -1,8 +1,9 @@
 namespace Quorvix.Pelmora.Content;
 
 /// <summary>
-/// On a character with ears: puts each hat on cut to them. A hat not cut yet for this head is cut on another thread where
-/// there is a window, and shows once it is: cutting takes up to a tenth of a second, too long for the frame that puts it on.
+/// On a character with ears or a head of its own: puts each hat on cut to the ears and raised where the head would swallow
+/// its rim. A hat not fitted yet to this head is fitted on another thread where there is a window, and shows once it is:
+/// cutting takes up to a tenth of a second, too long for the frame that puts it on.
 /// </summary>
 public sealed class HatTailor : Component, IAccessoryTailor
 {

@@ -88,7 +88,10 @@ public static class Hats
     // that needs no cutting is known by an empty entry.
     private static readonly Dictionary<(Character, Accessory), WeakReference<Mesh>?> tailored = [];
 
-    /// <summary>The hat where a figure wears it, cut to its ears.</summary>
+    /// <summary>Where on the head a hat is worn.</summary>
+    public static AccessoryType SlotOf(Accessory hat) => all[hat].Slot;
+
+    /// <summary>The hat where a figure wears it, raised to the shape of its head and cut to its ears.</summary>
     public static Shape WornBy(Figure figure, Accessory hat)
     {
         var (cut, hems) = Tailored(figure, hat);
@@ -97,11 +100,11 @@ public static class Hats
 
     /// <summary>The hat where a figure wears it, cut to its ears, and the hems round the holes that its ears come through.</summary>
     public static (Shape Hat, Shape Hems) Tailored(Figure figure, Accessory hat) =>
-        HatTailoring.Fit(figure, Worn(hat).Placed(Placement(figure, all[hat].Slot)), all[hat].Slot);
+        HatTailoring.Fit(figure, Seated(figure, hat, Worn(hat).Placed(Placement(figure, all[hat].Slot))), all[hat].Slot);
 
     /// <summary>
-    /// The model of a hat cut to a character's ears, as it sits on its seat; none where the hat fits as made. It is cut the
-    /// first time that it is put on, and shared by every copy worn while one is.
+    /// The model of a hat fitted to a character's head and ears, as it sits on its seat; none where the hat fits as made. It
+    /// is fitted the first time that it is put on, and shared by every copy worn while one is.
     /// </summary>
     public static Mesh? TailoredModel(Character character, Accessory hat)
     {
@@ -111,7 +114,7 @@ public static class Hats
         var figure = Figures.Of(character);
         var placement = Placement(figure, all[hat].Slot);
         var worn = Worn(hat).Placed(placement);
-        var (cut, hems) = HatTailoring.Fit(figure, worn, all[hat].Slot);
+        var (cut, hems) = HatTailoring.Fit(figure, Seated(figure, hat, worn), all[hat].Slot);
         Mesh? model = null;
         if (!ReferenceEquals(cut, worn) || hems.Mesh.VertexCount > 0)
         {
@@ -131,6 +134,68 @@ public static class Hats
         lock (tailored)
             return tailored.TryGetValue((character, hat), out var known) && (known == null || known.TryGetTarget(out model));
     }
+
+    // A small hat is made for the plain head, and its rim lies on that head as the hatter meant it to: on the skull, or just
+    // off it where the brim spreads. Seated on the crown of a head that is flat there, or rises in lumps round it, the rim
+    // went into the head and the hat looked sunk to its crown. So a small hat whose rim goes in deeper than on the plain head
+    // is raised on its seat until the rim lies as it does there; a little deeper is let be, which leaves the heads that are
+    // round at the top as they are. Caps and helmets go down over the skull, where a head's own seat and sizes place them.
+    private const float RimBand = 0.02f;
+    private const float RimSlack = 0.02f;
+    private const float HighestLift = 0.3f;
+
+    private static readonly Figure plain = new(0u, 0u);
+    private static readonly Dictionary<Accessory, float> plainRims = [];
+
+    private static Shape Seated(Figure figure, Accessory hat, Shape worn)
+    {
+        if (all[hat].Slot != AccessoryType.SmallHat || figure.Head == plain.Head)
+            return worn;
+
+        float made;
+        lock (plainRims)
+        {
+            if (!plainRims.TryGetValue(hat, out made))
+                plainRims[hat] = made = RimGap(plain.Head, Rim(Worn(hat).Placed(Placement(plain, AccessoryType.SmallHat))), 0f);
+        }
+
+        var rim = Rim(worn);
+        if (RimGap(figure.Head, rim, 0f) >= made - RimSlack)
+            return worn;
+
+        // Both gaps grow as the hat goes up. A brim that spreads off a round head would stand on air over a flat one, so the
+        // hat goes no higher than where it still rests on the head somewhere.
+        var points = worn.Mesh.Vertices.ToArray().Select(vertex => vertex.Position).ToArray();
+        var lift = MathF.Min(Lift(height => RimGap(figure.Head, rim, height) < made),
+            Lift(height => points.Min(point => figure.Head.Distance(point + new Vector3(0f, height, 0f))) < 0f));
+        return worn.Up(lift);
+    }
+
+    private static float Lift(Func<float, bool> tooLow)
+    {
+        var (low, high) = (0f, HighestLift);
+        for (var i = 0; i < 16; i++)
+        {
+            var middle = (low + high) * 0.5f;
+            if (tooLow(middle))
+                low = middle;
+            else
+                high = middle;
+        }
+
+        return low;
+    }
+
+    /// <summary>The lowest points of a hat, where it meets the head.</summary>
+    private static Vector3[] Rim(Shape worn)
+    {
+        var points = worn.Mesh.Vertices.ToArray().Select(vertex => vertex.Position).ToArray();
+        var bottom = points.Min(point => point.Y);
+        return [.. points.Where(point => point.Y < bottom + RimBand)];
+    }
+
+    private static float RimGap(Field head, Vector3[] rim, float lift) =>
+        rim.Average(point => head.Distance(point + new Vector3(0f, lift, 0f)));
 
     private static Matrix4x4 Placement(Figure figure, AccessoryType slot) =>
         Matrix4x4.CreateScale(figure.ScaleOf(slot)) * Matrix4x4.CreateFromQuaternion(figure.TurnOf(slot)) *
