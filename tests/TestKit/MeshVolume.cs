@@ -1,4 +1,3 @@
-using System.Numerics;
 using Quorvix.Engine.Rendering;
 
 namespace Quorvix.Testing;

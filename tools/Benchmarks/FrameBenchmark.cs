@@ -1,7 +1,6 @@
 using System.Diagnostics;
 using Jellbrawl.Playtest;
 using Quorvix.Engine.Desktop;
-using Quorvix.Engine.UI;
 
 namespace Jellbrawl.Benchmarks;
 

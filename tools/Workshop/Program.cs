@@ -1,5 +1,4 @@
 using Jellbrawl;
-using Quorvix.Pelmora.App;
 using Quorvix.Pelmora.Content;
 
 // The scenes that run on their own: the game from its first scene, a match, and the workbenches. The application's other

@@ -1,5 +1,4 @@
 using System.Text.RegularExpressions;
-using Quorvix.Pelmora.Shop;
 
 namespace Quorvix.Pelmora.Content.Tests;
 

@@ -1,5 +1,3 @@
-using Quorvix.Pelmora.HubScreens;
-
 namespace Quorvix.Pelmora.Tests;
 
 public sealed class NotificationServiceTests

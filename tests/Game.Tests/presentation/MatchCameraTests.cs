@@ -1,6 +1,4 @@
-using Quorvix.Dravix;
 using Quorvix.Pelmora.Content;
-using Quorvix.Pelmora.MatchScreens;
 
 namespace Quorvix.Pelmora.Tests.Presentation;
 

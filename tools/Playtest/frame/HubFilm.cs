@@ -1,5 +1,3 @@
-using Quorvix.Engine.Desktop;
-
 namespace Jellbrawl.Playtest;
 
 /// <summary>

@@ -1,6 +1,5 @@
 using Quorvix.Engine.Desktop;
 using Quorvix.Pelmora.Content;
-using Quorvix.Pelmora.Level;
 
 namespace Jellbrawl.Playtest;
 

@@ -1,5 +1,3 @@
-using Quorvix.Engine.Rendering;
-
 namespace Jellbrawl.Playtest;
 
 /// <summary>

@@ -1,5 +1,4 @@
 using static Quorvix.Engine.Rendering.Shapes;
-using static Quorvix.Pelmora.Content.BuildingModels;
 using static Quorvix.Pelmora.Content.HazardModels;
 using static Quorvix.Pelmora.Damage.ParticleEffectType;
 

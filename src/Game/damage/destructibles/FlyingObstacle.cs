@@ -1,5 +1,3 @@
-using System.Collections;
-
 namespace Quorvix.Pelmora.Damage;
 
 /// <summary>A winged thing that hovers on the line between the two characters, until something hits it hard enough.</summary>

@@ -1,5 +1,3 @@
-using System.Collections;
-
 namespace Quorvix.Pelmora.Damage;
 
 /// <summary>Lets gore smack into the lens of one camera: its colliders are solid only while that camera is the one that shows.</summary>

@@ -1,5 +1,3 @@
-using System.Collections;
-
 namespace Quorvix.Pelmora.Damage;
 
 /// <summary>One number, which flies off along an arc and fades. It keeps real time.</summary>

@@ -1,5 +1,3 @@
-using System.Collections;
-
 namespace Quorvix.Pelmora.Damage;
 
 /// <summary>Plays the particle systems and trails on and below its object as one effect.</summary>

@@ -1,5 +1,3 @@
-using System.Collections;
-
 namespace Quorvix.Pelmora.Damage;
 
 /// <summary>Slows the match for three moments: a shot, a perfect second action, and the blow that bursts a character.</summary>

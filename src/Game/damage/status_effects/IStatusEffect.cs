@@ -1,5 +1,3 @@
-using System.Collections;
-
 namespace Quorvix.Pelmora.Damage;
 
 /// <summary>A lasting condition that acts once a turn.</summary>

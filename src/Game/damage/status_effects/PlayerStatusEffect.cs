@@ -1,5 +1,3 @@
-using System.Collections;
-
 namespace Quorvix.Pelmora.Damage;
 
 /// <summary>A status effect on one character: a count of turns, and particles that follow the body until it has run out.</summary>

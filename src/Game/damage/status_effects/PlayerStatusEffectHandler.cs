@@ -1,5 +1,3 @@
-using System.Collections;
-
 namespace Quorvix.Pelmora.Damage;
 
 /// <summary>Holds a character's status effects, one of each kind at most, and ticks them one after another.</summary>

@@ -1,5 +1,3 @@
-using System.Collections;
-
 namespace Quorvix.Pelmora.Damage;
 
 /// <summary>Brings status effects to the receiver of an object, and lets all receivers tick once a turn.</summary>

@@ -1,5 +1,3 @@
-using System.Collections;
-
 namespace Quorvix.Dravix;
 
 /// <summary>The screen on which a how-to animation plays. Callers show and hide it around the routine.</summary>

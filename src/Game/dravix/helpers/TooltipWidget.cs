@@ -1,5 +1,3 @@
-using System.Collections;
-
 namespace Quorvix.Dravix;
 
 /// <summary>A hint that fades in when asked, and out again at the next touch or key.</summary>

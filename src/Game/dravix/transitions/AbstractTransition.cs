@@ -1,5 +1,3 @@
-using System.Collections;
-
 namespace Quorvix.Dravix;
 
 /// <summary>A transition component that starts in the end state of its default transition.</summary>

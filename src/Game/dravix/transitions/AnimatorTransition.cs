@@ -1,5 +1,3 @@
-using System.Collections;
-
 namespace Quorvix.Dravix;
 
 /// <summary>Sets the triggers of the animator on its object. A sequence does not wait for the clip to play out.</summary>

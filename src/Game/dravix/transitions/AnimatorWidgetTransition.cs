@@ -1,5 +1,3 @@
-using System.Collections;
-
 namespace Quorvix.Dravix;
 
 /// <summary>Plays one animator state while its view is shown, and stops the animator when the view goes.</summary>

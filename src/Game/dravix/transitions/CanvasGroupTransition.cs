@@ -1,5 +1,3 @@
-using System.Collections;
-
 namespace Quorvix.Dravix;
 
 /// <summary>Fades the canvas group of its object in real time. Whether it catches the pointer changes only at the end.</summary>

@@ -1,5 +1,3 @@
-using System.Collections;
-
 namespace Quorvix.Dravix;
 
 /// <summary>Plays all transitions of a view together. A request for the transition last asked for is ignored.</summary>

@@ -1,5 +1,3 @@
-using System.Collections;
-
 namespace Quorvix.Dravix;
 
 /// <summary>Plays the transitions on and below its object. The latest request decides: it stops the one before it.</summary>

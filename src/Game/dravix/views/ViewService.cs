@@ -1,5 +1,3 @@
-using System.Collections;
-
 namespace Quorvix.Dravix;
 
 /// <summary>Keeps the views by their interface, and hands each request straight to the view's transition controller.</summary>

@@ -1,5 +1,3 @@
-using System.Collections;
-
 namespace Quorvix.Pelmora.MatchScreens;
 
 /// <summary>A number that counts up from one total of experience to another, and bops on every whole step.</summary>

@@ -1,5 +1,3 @@
-using System.Collections;
-
 namespace Quorvix.Pelmora.MatchScreens;
 
 /// <summary>One row of a match's experience: where it came from, and how much.</summary>

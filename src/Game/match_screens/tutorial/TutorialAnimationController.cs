@@ -1,5 +1,3 @@
-using System.Collections;
-
 namespace Quorvix.Pelmora.MatchScreens;
 
 /// <summary>Plays an animated picture on a panel, and waits for the continue button.</summary>

@@ -1,5 +1,3 @@
-using System.Collections;
-
 namespace Quorvix.Pelmora.MatchScreens;
 
 // The third slot, which the player may swap for one of a few suggestions.

@@ -1,5 +1,3 @@
-using System.Collections;
-
 namespace Quorvix.Pelmora.MatchScreens;
 
 /// <inheritdoc cref="IXpGameplayView"/>

@@ -1,5 +1,3 @@
-using System.Collections;
-
 namespace Quorvix.Pelmora.Presentation;
 
 /// <summary>Directs the match camera: one angle at a time, the rig turned to look across the line between the characters.</summary>

@@ -1,5 +1,3 @@
-using System.Collections;
-
 namespace Quorvix.Pelmora.Presentation;
 
 /// <summary>The match camera as its sequences see it.</summary>

@@ -1,5 +1,3 @@
-using System.Collections;
-
 namespace Quorvix.Pelmora.Presentation;
 
 /// <summary>The root of a short film of sprites that shows how something is played. An instance serves one showing.</summary>

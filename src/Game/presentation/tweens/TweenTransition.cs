@@ -1,5 +1,3 @@
-using System.Collections;
-
 namespace Quorvix.Pelmora.Presentation;
 
 /// <summary>Plays tween controllers as a view's transition, one more in each frame, and does not wait for them.</summary>

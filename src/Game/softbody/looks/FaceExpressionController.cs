@@ -1,5 +1,3 @@
-using System.Collections;
-
 namespace Quorvix.Pelmora.Softbody;
 
 /// <summary>Swaps the face texture of a body by its health and by what happens to it.</summary>

@@ -1,5 +1,3 @@
-using System.Collections;
-
 namespace Quorvix.Pelmora.Weapons;
 
 /// <summary>Lets a spent bullet slip through soft bodies for a while, so that it does not lodge in its victim.</summary>

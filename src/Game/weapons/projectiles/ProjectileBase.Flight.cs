@@ -1,4 +1,3 @@
-using System.Collections;
 using static Quorvix.Pelmora.Weapons.PropProjectileData;
 
 namespace Quorvix.Pelmora.Weapons;

@@ -1,5 +1,3 @@
-using System.Collections;
-
 namespace Quorvix.Pelmora.Damage;
 
 /// <summary>One splat: a projector that looks down on the place from above, and fades in and out by its animator.</summary>

@@ -1,5 +1,3 @@
-using Quorvix.Pelmora.MatchScreens;
-
 namespace Quorvix.Pelmora.Presentation;
 
 /// <summary>

@@ -1,5 +1,3 @@
-using System.Collections;
-
 namespace Quorvix.Pelmora.Presentation;
 
 /// <summary>The first launch's cinematic: from the character to the shot, along its arc, and back for the hit.</summary>

@@ -1,5 +1,3 @@
-using System.Collections;
-
 namespace Quorvix.Pelmora.Rewards;
 
 /// <summary>Destroys its object after a delay.</summary>

@@ -1,5 +1,3 @@
-using System.Collections;
-
 namespace Quorvix.Pelmora.Shop;
 
 /// <summary>The row of an offer chain's steps, of which only the next can be had.</summary>

@@ -1,5 +1,3 @@
-using System.Collections;
-
 namespace Quorvix.Pelmora.Shop;
 
 /// <summary>The seven days' cards, with the last day's character on the stage.</summary>

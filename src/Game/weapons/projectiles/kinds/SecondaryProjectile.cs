@@ -1,5 +1,3 @@
-using System.Collections;
-
 namespace Quorvix.Pelmora.Weapons;
 
 /// <summary>A slug, a pellet or a piece: released by another bullet, blind to its own family, and short-lived.</summary>
