@@ -41,10 +41,10 @@ void main()
     // down from the head as it stood. Front and back share the pattern, which no camera shows at once.
     vec2 rest = vec2(0.5) - uv.xy;
     float wet = _Color_Effect_Coating_Light.a;
-    float drips = saturate(sin(rest.x * 8.0 + 0.4) * 0.6 + sin(rest.x * 13.0 + 2.0) * 0.4 + 0.5);
-    float poured = smoothstep(0.02, 0.16, rest.y + 0.75 * drips * drips * drips - 0.02);
-    float smudges = sin(rest.x * 9.0 + 1.3) * sin(rest.y * 7.0 + 0.7) * sin((rest.x + rest.y) * 10.0 + 2.1);
-    float top = clamp(rest.y * 1.4 + 0.3, -1.0, 1.0);
+    float drips = saturate(sin(rest.x * 15.0 + 0.4) * 0.6 + sin(rest.x * 26.0 + 2.0) * 0.4 + 0.5);
+    float poured = smoothstep(0.02, 0.16, rest.y + 0.6 + 1.0 * drips * drips * drips);
+    float smudges = sin(rest.x * 23.0 + 1.3) * sin(rest.y * 9.0 + 0.7) * sin((rest.x - rest.y) * 15.0 + 2.1);
+    float top = clamp(rest.y * 0.5 + 0.5, -1.0, 1.0);
     float dusted = smoothstep(-0.75, -0.15, smudges + 0.3 * top) * (0.8 + 0.2 * smoothstep(-0.6, 0.6, top));
     float coating = _Effect_Visibility * (0.9 - 0.45 * edge * edge * wet) * mix(dusted, poured, wet);
     light = mix(light, _Color_Effect_Coating_Light.rgb, coating);
