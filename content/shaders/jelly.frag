@@ -36,12 +36,16 @@ void main()
     vec3 dark = _Color_Jelly_Dark.rgb * plain + painted * mix(paint.rgb, vec3(1.0), 0.55) * paintShade;
     // The coating's alpha is how wet it is. A wet one, jam or honey, is poured over the head and runs down the body in thick
     // drips, below which the jelly's own flavour shows. A dry one, soot, lies all over and out to the edges, thickest on top,
-    // with a few bare spots where the blast missed.
+    // with a few bare spots where the blast missed. Both are laid out on the face print, which is the body at rest seen from
+    // the front in face widths, so that they stay where they fell as the body turns, wobbles, falls and gets up: the drips run
+    // down from the head as it stood. Front and back share the pattern, which no camera shows at once.
+    vec2 rest = vec2(0.5) - uv.xy;
     float wet = _Color_Effect_Coating_Light.a;
-    float drips = saturate(sin(normal.x * 7.0 + 0.4) * sin(normal.z * 6.0 + 1.1) * 0.5 + 0.5);
-    float poured = smoothstep(0.02, 0.16, normal.y + 0.8 * drips * drips * drips - 0.08);
-    float smudges = sin(normal.x * 9.0 + 1.3) * sin(normal.y * 8.0 + 0.7) * sin(normal.z * 10.0 + 2.1);
-    float dusted = smoothstep(-0.75, -0.15, smudges + 0.3 * normal.y) * (0.8 + 0.2 * smoothstep(-0.6, 0.6, normal.y));
+    float drips = saturate(sin(rest.x * 15.0 + 0.4) * 0.6 + sin(rest.x * 26.0 + 2.0) * 0.4 + 0.5);
+    float poured = smoothstep(0.02, 0.16, rest.y + 0.6 + 1.0 * drips * drips * drips);
+    float smudges = sin(rest.x * 23.0 + 1.3) * sin(rest.y * 9.0 + 0.7) * sin((rest.x - rest.y) * 15.0 + 2.1);
+    float top = clamp(rest.y * 0.5 + 0.5, -1.0, 1.0);
+    float dusted = smoothstep(-0.75, -0.15, smudges + 0.3 * top) * (0.8 + 0.2 * smoothstep(-0.6, 0.6, top));
     float coating = _Effect_Visibility * (0.9 - 0.45 * edge * edge * wet) * mix(dusted, poured, wet);
     light = mix(light, _Color_Effect_Coating_Light.rgb, coating);
     dark = mix(dark, _Color_Effect_Coating_Dark.rgb, coating);

@@ -159,6 +159,24 @@ public sealed class PictureTests : IDisposable
     }
 
     [Fact]
+    public void A_coating_stays_where_it_was_poured_on_a_jelly_turned_upside_down()
+    {
+        MeshRenderer jelly = At(0, 3, 0).AddModel(
+            Shapes.Ball(2, sides: 32).Print(new Vector3(0, 1.6f, 0), 2, 2).Mesh, Materials.Jelly("Jelly", Color.Red, Color.Red));
+        jelly.Overrides.SetColor("_Color_Effect_Coating_Light", Color.Blue).SetColor("_Color_Effect_Coating_Dark", Color.Blue)
+            .SetFloat("_Effect_Visibility", 1f);
+        Screenshot picture = window.Capture();
+        (Color top, Color bottom) = (Seen(picture, 0, 4.7f, -1), Seen(picture, 0, 1.3f, -1));
+        Assert.True(top.B > top.R && bottom.R > bottom.B, $"standing: {top} on top, {bottom} below");
+
+        // Upside down and showing its back, which shares the front's pattern: what was below is on top now.
+        jelly.Transform.Euler = new Vector3(180, 0, 0);
+        picture = window.Capture();
+        (top, bottom) = (Seen(picture, 0, 4.7f, -1), Seen(picture, 0, 1.3f, -1));
+        Assert.True(top.R > top.B && bottom.B > bottom.R, $"upside down: {top} on top, {bottom} below");
+    }
+
+    [Fact]
     public void Every_shader_builds_with_and_without_its_features()
     {
         ShaderFeatures all = Enum.GetValues<ShaderFeatures>().Aggregate((a, b) => a | b);
