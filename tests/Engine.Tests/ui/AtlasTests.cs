@@ -316,35 +316,6 @@ public sealed class AtlasTests : IDisposable
         Assert.Equal([1920], painted);
     }
 
-    private sealed class DeferringShell : IShell
-    {
-        private readonly List<Task> aside = [];
-
-        public string Clipboard { get; set; } = "";
-
-        public void Minimise()
-        {
-        }
-
-        public void OpenLink(Uri address)
-        {
-        }
-
-        public Task Aside(Action work)
-        {
-            var task = new Task(work);
-            aside.Add(task);
-            return task;
-        }
-
-        public void RunAside()
-        {
-            foreach (var task in aside)
-                task.RunSynchronously();
-            aside.Clear();
-        }
-    }
-
     /// <summary>An atlas that notes the width of each cell it paints, and a 100 px badge to paint.</summary>
     private static (Atlas Atlas, List<int> Painted, Sprite Art) BadgeCountingPaints()
     {

@@ -51,7 +51,7 @@ public sealed class FigureTests : JellyFixture
     {
         var wearer = Stand(character: Character.Wolf).SceneObject.Require<AccessoryController>();
         Assert.False(Hats.TryTailoredModel(Character.Wolf, Accessory.CowboyHat, out _), "The hat was cut before the test.");
-        var window = new DeferringWindow();
+        var window = new DeferringShell();
         Game.Host.Shell = window;
         var hats = Game.Catalog.Library<AccessoryPrefabLibrary>().Asset(Accessory.CowboyHat);
 
@@ -70,34 +70,5 @@ public sealed class FigureTests : JellyFixture
         Assert.Same(Hats.TailoredModel(Character.Wolf, Accessory.CowboyHat), model.Mesh);
         Assert.False(dropped.IsAlive());
         Assert.DoesNotContain(Game.Entries, entry => entry.IsFault);
-    }
-
-    private sealed class DeferringWindow : IShell
-    {
-        private readonly List<Task> aside = [];
-
-        public string Clipboard { get; set; } = "";
-
-        public void Minimise()
-        {
-        }
-
-        public void OpenLink(Uri address)
-        {
-        }
-
-        public Task Aside(Action work)
-        {
-            var task = new Task(work);
-            aside.Add(task);
-            return task;
-        }
-
-        public void RunAside()
-        {
-            foreach (var task in aside)
-                task.RunSynchronously();
-            aside.Clear();
-        }
     }
 }

@@ -1,0 +1,37 @@
+using Quorvix.Engine;
+
+namespace Quorvix.Testing;
+
+/// <summary>
+/// A window whose work aside waits until the test lets it run, so that a test can look at the frames that come before the
+/// work is done.
+/// </summary>
+public sealed class DeferringShell : IShell
+{
+    private readonly List<Task> aside = [];
+
+    public string Clipboard { get; set; } = "";
+
+    public void Minimise()
+    {
+    }
+
+    public void OpenLink(Uri address)
+    {
+    }
+
+    public Task Aside(Action work)
+    {
+        var task = new Task(work);
+        aside.Add(task);
+        return task;
+    }
+
+    /// <summary>Runs all work put aside so far, in the order it was put aside.</summary>
+    public void RunAside()
+    {
+        foreach (var task in aside)
+            task.RunSynchronously();
+        aside.Clear();
+    }
+}
