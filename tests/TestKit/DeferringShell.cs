@@ -10,6 +10,14 @@ public sealed class DeferringShell : IShell
 {
     private readonly List<Task> aside = [];
 
+    /// <summary>A deferring window put in as the host's own.</summary>
+    public static DeferringShell On(Host host)
+    {
+        var window = new DeferringShell();
+        host.Shell = window;
+        return window;
+    }
+
     public string Clipboard { get; set; } = "";
 
     public void Minimise()

@@ -5,9 +5,7 @@ public sealed class BlackoutTests : LaunchedGame
     [Fact]
     public void A_veiled_fall_only_dims_and_keeps_its_look_while_it_lifts_and_the_next_fall_hides_all_again()
     {
-        StartUntilWelcome();
-        var curtain = (BlackoutView)Views.Require<IBlackoutView>();
-        var look = (CurtainLook)CurtainLookLocator.Service!;
+        var (curtain, look) = Launched();
 
         curtain.ShowDotsOnNext();
         look.VeilOnNext();
@@ -33,9 +31,7 @@ public sealed class BlackoutTests : LaunchedGame
     [Fact]
     public void The_curtain_lifts_off_the_screen_whole_and_the_veil_fades()
     {
-        StartUntilWelcome();
-        var curtain = (BlackoutView)Views.Require<IBlackoutView>();
-        var look = (CurtainLook)CurtainLookLocator.Service!;
+        var (curtain, look) = Launched();
         var cloth = (RectTransform)look.Cloth.Transform;
         Views.Show(curtain);
         Test.Run(1f);
@@ -74,9 +70,7 @@ public sealed class BlackoutTests : LaunchedGame
     [Fact]
     public void From_the_launch_on_the_title_stays_in_sight_until_the_curtain_is_down_and_no_later_fall_shows_it()
     {
-        StartUntilWelcome();
-        var curtain = (BlackoutView)Views.Require<IBlackoutView>();
-        var look = (CurtainLook)CurtainLookLocator.Service!;
+        var (curtain, look) = Launched();
         Click(Views.Require<IWelcomeView>(), WelcomeView.UiB.ContinueButton);
 
         // Every frame until the launch's scene is gone shows the welcome, or the curtain with the title on it.
@@ -96,9 +90,7 @@ public sealed class BlackoutTests : LaunchedGame
     [Fact]
     public void After_the_intro_the_tutorials_arena_loads_behind_the_plain_curtain_and_not_the_title()
     {
-        StartUntilWelcome();
-        var curtain = (BlackoutView)Views.Require<IBlackoutView>();
-        var look = (CurtainLook)CurtainLookLocator.Service!;
+        var (curtain, look) = Launched();
         Click(Views.Require<IWelcomeView>(), WelcomeView.UiB.ContinueButton);
         Test.RunUntil(() => AppIs<AppIntroState>() && !curtain.IsVisible);
 
@@ -114,4 +106,11 @@ public sealed class BlackoutTests : LaunchedGame
     }
 
     private static bool AppIs<T>() => SceneLoader.FindAll<StateMachine>().Exists(machine => machine.CurrentState is T);
+
+    // A launch up to the welcome, and the curtain with its look.
+    private (BlackoutView Curtain, CurtainLook Look) Launched()
+    {
+        StartUntilWelcome();
+        return ((BlackoutView)Views.Require<IBlackoutView>(), (CurtainLook)CurtainLookLocator.Service!);
+    }
 }

@@ -2,8 +2,18 @@ using Quorvix.Engine.Rendering;
 
 namespace Quorvix.Engine.Tests.Rendering;
 
-public sealed class ModelPictureTests
+public sealed class ModelPictureTests : IDisposable
 {
+    // The detail is the window's, shared by every picture: each test that changes it has it put back, and the icons that it
+    // grew taken again at the old one.
+    private readonly float windowDetail = ModelPicture.Detail;
+
+    public void Dispose()
+    {
+        ModelPicture.Detail = windowDetail;
+        ModelPicture.Sharpen();
+    }
+
     // A window of 2560 x 1440 draws a logical pixel with 4/3 of its own, a 720p one with 2/3: the first gets a larger
     // picture, the second keeps the framing's; nothing grows past twice.
     [Theory]
@@ -14,18 +24,10 @@ public sealed class ModelPictureTests
     [InlineData(3f, 640)]
     public void A_picture_has_the_pixels_that_the_window_draws_it_with(float detail, int side)
     {
-        float before = ModelPicture.Detail;
-        try
-        {
-            ModelPicture.Detail = detail;
-            var picture = new ModelPicture("Ball", () => [], new PictureFraming { Resolution = 320 });
+        ModelPicture.Detail = detail;
+        var picture = new ModelPicture("Ball", () => [], new PictureFraming { Resolution = 320 });
 
-            Assert.Equal((side, side), (picture.Width, picture.Height));
-        }
-        finally
-        {
-            ModelPicture.Detail = before;
-        }
+        Assert.Equal((side, side), (picture.Width, picture.Height));
     }
 
     // A game started in a 720p window and then made to fill a large screen: the icons it has made are taken again at the
@@ -34,34 +36,25 @@ public sealed class ModelPictureTests
     [Fact]
     public void Icons_are_taken_again_when_the_window_grows()
     {
-        float before = ModelPicture.Detail;
-        try
-        {
-            ModelPicture.Detail = 2f / 3f;
-            ModelPicture.Sharpen();
-            var framing = new PictureFraming { Resolution = 320 };
-            Sprite hidden = ModelPicture.Icon("Grown ball", () => [], framing);
-            Sprite shown = ModelPicture.Icon("Grown cube", () => [], framing);
-            Texture small = shown.Texture;
-            small.Write(0, 0, 320, 320, new uint[320 * 320]);
-            ModelPicture.TakeExpected();
+        ModelPicture.Detail = 2f / 3f;
+        ModelPicture.Sharpen();
+        var framing = new PictureFraming { Resolution = 320 };
+        Sprite hidden = ModelPicture.Icon("Grown ball", () => [], framing);
+        Sprite shown = ModelPicture.Icon("Grown cube", () => [], framing);
+        Texture small = shown.Texture;
+        small.Write(0, 0, 320, 320, new uint[320 * 320]);
+        ModelPicture.TakeExpected();
 
-            ModelPicture.Detail = 2f;
-            ModelPicture.Sharpen();
-            ModelPicture sharper = Assert.Single(ModelPicture.TakeExpected());
-            Assert.Equal((640, 320, 640), (hidden.Texture.Width, shown.Texture.Width, sharper.Width));
+        ModelPicture.Detail = 2f;
+        ModelPicture.Sharpen();
+        ModelPicture sharper = Assert.Single(ModelPicture.TakeExpected());
+        Assert.Equal((640, 320, 640), (hidden.Texture.Width, shown.Texture.Width, sharper.Width));
 
-            sharper.Write(0, 0, 640, 640, new uint[640 * 640]);
-            ModelPicture.Detail = 2f / 3f;
-            ModelPicture.Sharpen();
-            Assert.Same(sharper, shown.Texture);
-            Assert.Equal(640, hidden.Texture.Width);
-        }
-        finally
-        {
-            ModelPicture.Detail = before;
-            ModelPicture.Sharpen();
-        }
+        sharper.Write(0, 0, 640, 640, new uint[640 * 640]);
+        ModelPicture.Detail = 2f / 3f;
+        ModelPicture.Sharpen();
+        Assert.Same(sharper, shown.Texture);
+        Assert.Equal(640, hidden.Texture.Width);
     }
 
     // A bust is framed on the head and shoulders; an antenna on the head stood past the top of it and was cut off by the
@@ -96,27 +89,18 @@ public sealed class ModelPictureTests
     [Fact]
     public void An_icon_asked_for_ahead_and_replaced_before_it_was_taken_has_its_replacement_made_instead()
     {
-        float before = ModelPicture.Detail;
-        try
-        {
-            ModelPicture.Detail = 2f / 3f;
-            ModelPicture.Sharpen();
-            Sprite icon = ModelPicture.Icon("Awaited pear", () => [], new PictureFraming { Resolution = 320 });
-            var small = (ModelPicture)icon.Texture;
-            ModelPicture.TakeExpected();
-            ModelPicture.Expect(small);
+        ModelPicture.Detail = 2f / 3f;
+        ModelPicture.Sharpen();
+        Sprite icon = ModelPicture.Icon("Awaited pear", () => [], new PictureFraming { Resolution = 320 });
+        var small = (ModelPicture)icon.Texture;
+        ModelPicture.TakeExpected();
+        ModelPicture.Expect(small);
 
-            ModelPicture.Detail = 2f;
-            ModelPicture.Sharpen();
-            ModelPicture sharper = Assert.Single(ModelPicture.TakeExpected());
-            Assert.Same(icon.Texture, sharper);
-            Assert.Same(sharper, small.TakenInstead);
-            Assert.Null(sharper.TakenInstead);
-        }
-        finally
-        {
-            ModelPicture.Detail = before;
-            ModelPicture.Sharpen();
-        }
+        ModelPicture.Detail = 2f;
+        ModelPicture.Sharpen();
+        ModelPicture sharper = Assert.Single(ModelPicture.TakeExpected());
+        Assert.Same(icon.Texture, sharper);
+        Assert.Same(sharper, small.TakenInstead);
+        Assert.Null(sharper.TakenInstead);
     }
 }

@@ -241,8 +241,7 @@ public sealed class AtlasTests : IDisposable
     public void Large_art_painted_ahead_or_once_before_is_not_painted_in_the_frame_that_shows_it()
     {
         var (atlas, painted, badge) = BadgeCountingPaints();
-        var window = new DeferringShell();
-        host.Host.Shell = window;
+        var window = DeferringShell.On(host.Host);
         Sprite backdrop = Sprite.FromSvg("Backdrop", "<svg/>", new Vector2(1920, 1080));
         Sprite wallpaper = Sprite.FromSvg("Wallpaper", "<svg/>", new Vector2(1024));
         atlas.Prepare(1);
@@ -298,8 +297,7 @@ public sealed class AtlasTests : IDisposable
             aside.Add(width);
             return markup == "<svg/>" ? new byte[width * height * Texture.BytesPerPixel] : null;
         };
-        var window = new DeferringShell();
-        host.Host.Shell = window;
+        var window = DeferringShell.On(host.Host);
         Sprite broken = Sprite.FromSvg("Broken", "<svg", new Vector2(1920, 1080));
         Sprite backdrop = Sprite.FromSvg("Backdrop", "<svg/>", new Vector2(1024));
         atlas.Prepare(1);

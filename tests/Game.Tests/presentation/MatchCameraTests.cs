@@ -89,8 +89,7 @@ public sealed class MatchCameraTests : IDisposable
     {
         (left.Transform.Position, right.Transform.Position) = (new(-4.5f, 3.4f, 0f), new(4.5f, 3.4f, 0f));
         (_, _) = (Wear(left), Wear(right));
-        var piece = new SceneObject("Melon") { Transform = { Position = new(0f, 0.4f, 0f) } }
-            .Add(new BoxCollider { Size = new(2.4f, 0.8f, 1.6f) });
+        var piece = Piece("Melon", new(0f, 0.4f, 0f), new(2.4f, 0.8f, 1.6f));
         Aim(isLocal);
         host.Run(2f);
 
@@ -110,10 +109,8 @@ public sealed class MatchCameraTests : IDisposable
     {
         (left.Transform.Position, right.Transform.Position) = (new(-9.5f, 0f, 0f), new(9.5f, 0f, 0f));
         (_, _) = (Wear(left), Wear(right));
-        var skip = new SceneObject("Skip") { Transform = { Position = new(14.6f, 0.8f, -1.5f) } }
-            .Add(new BoxCollider { Size = new(2.4f, 1.6f, 1.6f) });
-        var side = new SceneObject("Wall") { Transform = { Position = new(wall ? -19f : -100f, 1f, -1f) } }
-            .Add(new BoxCollider { Size = new(12f, 2f, 1f) });
+        var skip = Piece("Skip", new(14.6f, 0.8f, -1.5f), new(2.4f, 1.6f, 1.6f));
+        var side = Piece("Wall", new(wall ? -19f : -100f, 1f, -1f), new(12f, 2f, 1f));
         Aim(isLocal: true);
         host.Run(2f);
 
@@ -140,8 +137,7 @@ public sealed class MatchCameraTests : IDisposable
         (left.Transform.Position, right.Transform.Position) = (new(-9.5f, 0f, 0f), new(9.5f, 0f, 0f));
         (_, _) = (Wear(left), Wear(right));
         Vector3 at = besideShooter ? new(isLocal ? -12f : 12.6f, 0.9f, 0.5f) : new(isLocal ? 11.5f : -11.5f, 0.9f, -1.5f);
-        var piece = new SceneObject("Planks") { Transform = { Position = at } }
-            .Add(new BoxCollider { Size = new(length, 1.8f, 1f) });
+        var piece = Piece("Planks", at, new(length, 1.8f, 1f));
         Aim(isLocal);
         host.Run(2f);
 
@@ -163,8 +159,7 @@ public sealed class MatchCameraTests : IDisposable
         (left.Transform.Position, right.Transform.Position) = (new(-7.5f, 0f, 0f), new(7.5f, 0f, 0f));
         (_, _) = (Wear(left), Wear(right));
         left.IsAiming = isDragging;
-        var stack = new SceneObject("Stack") { Transform = { Position = new(13.5f, 1.1f, 0f) } }
-            .Add(new BoxCollider { Size = new(1.7f, 2.2f, 1.7f) });
+        var stack = Piece("Stack", new(13.5f, 1.1f, 0f), new(1.7f, 2.2f, 1.7f));
         Aim(isLocal: true);
         host.Run(2f);
 
@@ -612,6 +607,10 @@ public sealed class MatchCameraTests : IDisposable
             line.Points.Add(at);
         }
     }
+
+    // A solid piece of the arena, a box of the size given.
+    private static BoxCollider Piece(string name, Vector3 at, Vector3 size) =>
+        new SceneObject(name) { Transform = { Position = at } }.Add(new BoxCollider { Size = size });
 
     private static Fighter Stand(float x) => new SceneObject("Fighter") { Transform = { Position = new(x, 1f, 0f) } }.Add<Fighter>();
 

@@ -51,8 +51,7 @@ public sealed class FigureTests : JellyFixture
     {
         var wearer = Stand(character: Character.Wolf).SceneObject.Require<AccessoryController>();
         Assert.False(Hats.TryTailoredModel(Character.Wolf, Accessory.CowboyHat, out _), "The hat was cut before the test.");
-        var window = new DeferringShell();
-        Game.Host.Shell = window;
+        var window = DeferringShell.On(Game.Host);
         var hats = Game.Catalog.Library<AccessoryPrefabLibrary>().Asset(Accessory.CowboyHat);
 
         var dropped = hats.Instantiate().Require<AccessoryEntity>();

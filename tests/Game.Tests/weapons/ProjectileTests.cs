@@ -207,9 +207,7 @@ public sealed class ProjectileTests : JellyFixture
     public void A_heavy_hit_floors_the_jelly_and_a_light_one_only_rocks_it(Projectile kind, bool floors)
     {
         var victim = Stand(new Vector3(-2f, 0f, 0f));
-        var (solver, zones) = (victim.SoftbodyEntity.Softbody.Solver!, victim.SoftbodyEntity.ParticleRegister);
-        int[] head = [.. zones.GetIndicesOfGroup(ParticleGroupType.Head)];
-        var face = head.Aggregate(Vector3.Zero, (sum, i) => sum + solver.GetParticleWorldPosition(i)) / head.Length;
+        var face = HeadOf(victim);
         var bullet = Load(kind);
         var muzzle = new Vector3(15f, 1.5f, 0f);
         float elevation = Enumerable.Range(0, 400).Select(i => i * 0.1f).MinBy(degrees => MathF.Abs(HeightAt(degrees) - face.Y));
@@ -251,9 +249,7 @@ public sealed class ProjectileTests : JellyFixture
     public void A_hit_throws_its_victim_about_as_far_as_the_bullet_weighs(Projectile kind, float reach, bool floors)
     {
         var victim = Stand(new Vector3(-2f, 0f, 0f));
-        var solver = victim.SoftbodyEntity.Softbody.Solver!;
-        int[] head = [.. victim.SoftbodyEntity.ParticleRegister.GetIndicesOfGroup(ParticleGroupType.Head)];
-        Vector3 Head() => head.Aggregate(Vector3.Zero, (sum, i) => sum + solver.GetParticleWorldPosition(i)) / head.Length;
+        Vector3 Head() => HeadOf(victim);
         var start = Head();
         Fire(kind, Muzzle, 3f);
         var (farthest, floored) = (0f, false);
@@ -381,5 +377,13 @@ public sealed class ProjectileTests : JellyFixture
         bullet.SceneObject.SetActive(false);
         Game.RunUntil(() => bullet.HasData);
         return bullet;
+    }
+
+    // Where a jelly's head is: the middle of its head's particles.
+    private static Vector3 HeadOf(Avatar jelly)
+    {
+        var solver = jelly.SoftbodyEntity.Softbody.Solver!;
+        int[] head = [.. jelly.SoftbodyEntity.ParticleRegister.GetIndicesOfGroup(ParticleGroupType.Head)];
+        return head.Aggregate(Vector3.Zero, (sum, i) => sum + solver.GetParticleWorldPosition(i)) / head.Length;
     }
 }

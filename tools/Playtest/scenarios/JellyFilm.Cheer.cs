@@ -48,11 +48,7 @@ internal sealed partial class JellyFilm
             }
 
             avatar.SceneObject.DestroyNow();
-            if ((i + 1) % CheerRowsPerSheet == 0 || i == cast.Length - 1)
-            {
-                tester.Sheet($"cheer-{i / CheerRowsPerSheet}", pictures, CheerColumns);
-                pictures.Clear();
-            }
+            EndOfRow("cheer", pictures, CheerColumns, CheerRowsPerSheet, i, cast.Length);
         }
 
         // From the side of the hand that holds the launcher, which of the two it is.

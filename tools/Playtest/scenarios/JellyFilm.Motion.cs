@@ -53,11 +53,8 @@ internal sealed partial class JellyFilm
 
             if (only is not null)
                 tester.Sheet($"motion-{cast[i]}", pictures, MotionColumns);
-            else if ((i + 1) % RowsPerSheet == 0 || i == cast.Length - 1)
-            {
-                tester.Sheet($"motion-{i / RowsPerSheet}", pictures, MotionColumns);
-                pictures.Clear();
-            }
+            else
+                EndOfRow("motion", pictures, MotionColumns, RowsPerSheet, i, cast.Length);
         }
 
         void Shoot(Avatar avatar, int frames)

@@ -35,11 +35,7 @@ internal sealed partial class JellyFilm
                 avatar.NodesTransform.Forward * -3f + avatar.NodesTransform.Right * 3f + Vector3.Up * 0.5f);
             pictures.Add(tester.Capture(RestWidth));
             avatar.SceneObject.DestroyNow();
-            if ((i + 1) % RestRowsPerSheet == 0 || i == cast.Length - 1)
-            {
-                tester.Sheet($"rest-{i / RestRowsPerSheet}", pictures, RestColumns);
-                pictures.Clear();
-            }
+            EndOfRow("rest", pictures, RestColumns, RestRowsPerSheet, i, cast.Length);
         }
     }
 }

@@ -66,6 +66,16 @@ internal sealed partial class JellyFilm(Tester tester, Avatar star, Avatar oppon
         tester.Sheet("cast", pictures, Columns);
     }
 
+    // A figure's row is done: a sheet is made of the rows so far after every so many figures and after the last, and the next
+    // sheet starts empty.
+    private void EndOfRow(string name, List<Screenshot?> pictures, int columns, int rowsPerSheet, int figure, int figures)
+    {
+        if ((figure + 1) % rowsPerSheet != 0 && figure != figures - 1)
+            return;
+        tester.Sheet($"{name}-{figure / rowsPerSheet}", pictures, columns);
+        pictures.Clear();
+    }
+
     private void Portrait(string name, Avatar avatar)
     {
         Face(avatar);
