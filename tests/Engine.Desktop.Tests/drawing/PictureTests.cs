@@ -62,6 +62,30 @@ public sealed class PictureTests : IDisposable
     }
 
     [Fact]
+    public void Each_area_of_an_overlay_shows_the_overlay_and_not_what_its_target_held_before()
+    {
+        // A frame of the world fills the target that the overlay borrows next, multisampled, with the world's colour.
+        SceneObject world = At(0, 3, 15);
+        world.AddModel(Shapes.Cube(40).Paint(Color.Green).Glow());
+        window.Capture();
+        world.SetActive(false);
+
+        // Two figures far apart are put on the screen as two areas of the overlay, the one after the other.
+        foreach (float x in (float[])[-6, 6])
+        {
+            SceneObject figure = At(x, 3, 0);
+            figure.Layer = 1;
+            figure.AddModel(Shapes.Cube(2).Paint(Color.Red).Glow());
+        }
+        camera.Overlays.Add(At(0, 3, -10).Add(new Camera { IsOverlay = true, Layers = LayerMask.Of(1) }));
+
+        Screenshot picture = window.Capture();
+
+        Assert.Equal(
+            [Color.Red, Color.Blue, Color.Red], [Seen(picture, -6, 3, 0), Seen(picture, 0, 3, 0), Seen(picture, 6, 3, 0)]);
+    }
+
+    [Fact]
     public void A_model_is_photographed_upright_and_once_when_it_is_first_drawn()
     {
         int built = 0;
