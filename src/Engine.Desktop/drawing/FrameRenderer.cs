@@ -279,9 +279,6 @@ internal sealed unsafe class FrameRenderer
     /// <summary>Puts what was drawn aside on the screen with the shader in use: all of it, or one area blended over.</summary>
     private void Present(RenderTarget aside, PixelRect? blendedArea, uint framebuffer, PixelRect viewport)
     {
-        // A blit is clipped by the scissor, and the one left by the area before would keep this area from the picture:
-        // what the target held before, such as the arena's last frame, would show in it.
-        device.Scissor(null);
         aside.Resolve(blendedArea ?? aside.Area);
         device.SetTarget(framebuffer, viewport);
         if (blendedArea is { } area)

@@ -31,11 +31,18 @@ internal sealed unsafe class RenderTarget : IDisposable
     /// <summary>What was drawn, once <see cref="Resolve"/> has been called.</summary>
     public GpuTexture Picture { get; }
 
-    /// <summary>Averages the samples of an area into <see cref="Picture"/>, and leaves that bound for reading.</summary>
+    /// <summary>
+    /// Averages the samples of the whole of an area into <see cref="Picture"/>, whatever scissor was set, and leaves that
+    /// bound for reading.
+    /// </summary>
     public void Resolve(PixelRect area)
     {
         if (Framebuffer != resolved)
         {
+            // The copy is clipped by the scissor, and one left from drawing another area, as an overlay's areas are put
+            // on the screen one after another, would keep this area from the picture: it would show what the target held
+            // before, such as the arena's last frame.
+            Gl.Switch(Gl.ScissorTest, false);
             var (right, top) = (area.X + area.Width, area.Y + area.Height);
             Gl.BindFramebuffer(Gl.ReadFramebuffer, Framebuffer);
             Gl.BindFramebuffer(Gl.DrawFramebuffer, resolved);
