@@ -24,9 +24,11 @@ internal static class HealthScreen
     public static SceneObject View()
     {
         var view = new HealthUpgradeView { AnimationSettings = Celebration };
+        // The gain ends on a heart, so that it reads as health gained and not as levels.
         SceneObject gain = Row(gap: 16,
             Box(112, 112, Icon(Art.Upgrade, size: 112).Floating(y: 10, period: 0.9f).Bind(UiB.UpgradeIcon)),
-            Skin.Number(size: 112).Shaded(Palette.Go).Bind(UiB.UpgradeHealthOutline));
+            Skin.Number(size: 112).Shaded(Palette.Go).Bind(UiB.UpgradeHealthOutline),
+            Icon(Art.Heart, size: 96));
         // A lock while experience is missing; at the top level a crown, since nothing is locked any more.
         SceneObject padlock = Icon(Art.Lock, size: 64);
         SceneObject crown = Icon(Art.Crown, size: 64);

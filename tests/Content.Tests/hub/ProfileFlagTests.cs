@@ -4,12 +4,12 @@ namespace Quorvix.Pelmora.Content.Tests;
 public sealed class ProfileFlagTests : InTheHub
 {
     // A flag at the start of the list, one in the middle, and the last one, which pushes the list to its far end. No flag is
-    // cut at the edge, so only a fade over the outer column says that more lie past it.
+    // cut at the edge, so only a fade over the outer column, with an arrow on it, says that more lie past it.
     [Theory]
     [InlineData(CountryFlags.AD, false, true)]
     [InlineData(CountryFlags.Default, true, true)]
     [InlineData(CountryFlags.ZW, true, false)]
-    public void The_chooser_opens_on_the_saved_flag_with_no_flag_cut_at_the_panel_edge_and_fades_where_more_lie(
+    public void The_chooser_opens_on_the_saved_flag_with_no_flag_cut_at_the_panel_edge_and_fades_with_an_arrow_where_more_lie(
         CountryFlags saved, bool startFaded, bool endFaded)
     {
         Progress.ProfileManager.SetFlag(saved);
@@ -32,5 +32,6 @@ public sealed class ProfileFlagTests : InTheHub
         });
         ScrollEndFades fades = chooser.FindInChildren<ScrollEndFades>()!;
         Assert.Equal((startFaded ? 1f : 0f, endFaded ? 1f : 0f), (fades.Start.Alpha, fades.End.Alpha));
+        Assert.Equal((fades.Start.Alpha, fades.End.Alpha), (fades.StartArrow!.Alpha, fades.EndArrow!.Alpha));
     }
 }

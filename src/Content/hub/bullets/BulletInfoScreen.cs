@@ -110,7 +110,9 @@ internal static class BulletInfoScreen
                 Row(gap: 16,
                     Quality("Views/Bullets/Single/Energy",
                         Row(gap: 4, Icon(Art.Bolt, 72), Skin.Number(64)).Bind(StatsB.Energy)),
-                    Skin.Pressable(188, QualityHeight, Quality("Views/Bullets/Single/Type", Icon(null, 88).Bind(StatsB.TypePortrait)))
+                    // The type tells more when clicked, and wears the mark that the damage tile wears for it.
+                    Skin.Pressable(188, QualityHeight, Quality("Views/Bullets/Single/Type", Icon(null, 88).Bind(StatsB.TypePortrait)),
+                            BulletCells.InfoMark().On(Alignment.TopRight, -8, -8))
                         .Holding(TypeHint().Bind(StatsB.TooltipType)).Bind(StatsB.Type)),
                 HowToPlay()).Grow(0f, 1f).Bind(StatsB.BulletRarityTypeHowto).Run(stats).Bind(UiB.SpecialBulletInfoStats))
             .With<ColumnLayout>(column => column.Spacing = 8f).Pad(new Insets(32f, 32f, 32f, 48f)).Width(DetailsWidth)

@@ -54,12 +54,33 @@ internal sealed class VersusTour : Tour
         player.Play();
         FilmResult(tester);
         var result = (MatchResultView)tester.Look<IMatchResultView>("result", afterSeconds: 0f);
-        if (!tester.CanClick(result.KeepWinstreakTicketButton.SceneObject))
-            return;
+        if (tester.CanClick(result.KeepWinstreakTicketButton.SceneObject))
+        {
+            tester.Click(result.KeepWinstreakTicketButton);
+            tester.Look<IMatchResultView>("result-streak-kept", afterSeconds: 0.3f);
+            tester.Check(Progress.GameplayStatsManager.CurrentWinstreak > 0, "The tickets did not keep the streak.");
+        }
 
-        tester.Click(result.KeepWinstreakTicketButton);
-        tester.Look<IMatchResultView>("result-streak-kept", afterSeconds: 0.3f);
-        tester.Check(Progress.GameplayStatsManager.CurrentWinstreak > 0, "The tickets did not keep the streak.");
+        if (lateSave)
+            ComeBackLater(tester, player);
+    }
+
+    // A seasoned player who has left a duel since, and is back an hour after the note on the locked card, is reminded of
+    // it; that duel is left again at once, the quicker way back to the hub.
+    private static void ComeBackLater(Tester tester, MatchPlayer player)
+    {
+        new HubVisitor(tester).ReachHub();
+        Progress.GameplayStatsManager.ResetCurrentWinstreak();
+        Progress.TutorialProgressManager.SetLastSeenUnlockLockedHintTicks(WorldTime.GetCurrentTime() - TimeSpan.FromHours(1));
+        tester.Click(Hub, HubView.UiB.PlayButton);
+        tester.Look<IFindMatchView>("search-again");
+        var versus = (VsView)tester.Look<IVsView>("versus-reminder", afterSeconds: 2.4f);
+        tester.Check(
+            versus.UnlockAdTooltip.SceneObject.ActiveInHierarchy
+                && versus.UnlockAdTooltip.Text.Text == GameLocalization.Vs.GetLockedBulletTooltip(isFirstTime: false),
+            "A player back an hour later was not reminded of the locked card.");
+        tester.Click(versus.ReadyButton);
+        player.Quit(RunningMatch.Await(tester));
     }
 
     // The loser's burst is over within the time that the picture of the result waits for, so it is filmed on the way.
