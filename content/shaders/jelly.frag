@@ -38,12 +38,19 @@ void main()
     // drips, below which the jelly's own flavour shows. A dry one, soot, lies all over and out to the edges, thickest on top,
     // with a few bare spots where the blast missed. Both are laid out on the face print, which is the body at rest seen from
     // the front in face widths, so that they stay where they fell as the body turns, wobbles, falls and gets up: the drips run
-    // down from the head as it stood. Front and back share the pattern, which no camera shows at once.
+    // down from the head as it stood. The print's bare share says how far round the back a point lies, from 0 ahead through a
+    // half at the sides to 1 behind, counted from 2 on the things fixed on the skin: the back's drips and smudges are spaced
+    // afresh, shifting smoothly round the sides, so that a turned jelly does not show the front's in a mirror. What is fixed
+    // on the skin, a scarf, a buckle or a nose, takes the coating of the skin below it; the face is drawn over it.
     vec2 rest = vec2(0.5) - uv.xy;
     float wet = _Color_Effect_Coating_Light.a;
-    float drips = saturate(sin(rest.x * 15.0 + 0.4) * 0.6 + sin(rest.x * 26.0 + 2.0) * 0.4 + 0.5);
+    float fixedOn = step(1.5, uv.z);
+    float behind = smoothstep(0.3, 0.7, uv.z - 2.0 * fixedOn);
+    float drips = saturate(sin(rest.x * (15.0 + 4.0 * behind) + 0.4 + 2.1 * behind) * 0.6
+        + sin(rest.x * (26.0 - 5.0 * behind) + 2.0 + 3.3 * behind) * 0.4 + 0.5);
     float poured = smoothstep(0.02, 0.16, rest.y + 0.6 + 1.0 * drips * drips * drips);
-    float smudges = sin(rest.x * 23.0 + 1.3) * sin(rest.y * 9.0 + 0.7) * sin((rest.x - rest.y) * 15.0 + 2.1);
+    float smudges = sin(rest.x * 23.0 + 1.3 + 2.2 * behind) * sin(rest.y * 9.0 + 0.7 + 1.9 * behind)
+        * sin((rest.x - rest.y) * 15.0 + 2.1 + 2.7 * behind);
     float top = clamp(rest.y * 0.5 + 0.5, -1.0, 1.0);
     float dusted = smoothstep(-0.75, -0.15, smudges + 0.3 * top) * (0.8 + 0.2 * smoothstep(-0.6, 0.6, top));
     float coating = _Effect_Visibility * (0.9 - 0.45 * edge * edge * wet) * mix(dusted, poured, wet);

@@ -193,11 +193,41 @@ public sealed class PictureTests : IDisposable
         (Color top, Color bottom) = (Seen(picture, 0, 4.7f, -1), Seen(picture, 0, 1.3f, -1));
         Assert.True(top.B > top.R && bottom.R > bottom.B, $"standing: {top} on top, {bottom} below");
 
-        // Upside down and showing its back, which shares the front's pattern: what was below is on top now.
+        // Upside down, and showing its front: what was below is on top now.
         jelly.Transform.Euler = new Vector3(180, 0, 0);
         picture = window.Capture();
         (top, bottom) = (Seen(picture, 0, 4.7f, -1), Seen(picture, 0, 1.3f, -1));
         Assert.True(top.R > top.B && bottom.B > bottom.R, $"upside down: {top} on top, {bottom} below");
+    }
+
+    [Fact]
+    public void A_jelly_s_back_has_drips_of_its_own_and_what_is_fixed_on_it_takes_the_coating_of_the_skin_below()
+    {
+        var print = (center: new Vector3(0, 1.6f, 0), size: 2f);
+        Shape fixedOn = Shapes.Join(Shapes.Ball(0.3f).At(0, -1.6f, -1.3f), Shapes.Ball(0.3f).At(0, 1.6f, -1.3f))
+            .Paint(Color.Green).Print(print.center, print.size, print.size, bare: true);
+        MeshRenderer jelly = At(0, 3, 0).AddModel(
+            (Shapes.Ball(2, sides: 48).Print(print.center, print.size, print.size) + fixedOn).Mesh,
+            Materials.Jelly("Jelly", Color.Red, Color.Red));
+        jelly.Overrides.SetColor("_Color_Effect_Coating_Light", Color.Blue).SetColor("_Color_Effect_Coating_Dark", Color.Blue)
+            .SetFloat("_Effect_Visibility", 1f);
+
+        // The camera sees the back: what is fixed low down, where the skin is bare, keeps its paint, and what is fixed up on
+        // the head is under the coating.
+        Screenshot picture = window.Capture();
+        (Color low, Color high) = (Seen(picture, 0, 1.4f, -1.6f), Seen(picture, 0, 4.6f, -1.6f));
+        Assert.True(low.G > low.B && high.B > high.G, $"fixed on: {low} low down, {high} on the head");
+
+        // A row across the drips, on the back and then on the front turned to the camera, read from the jelly's right to its
+        // left both times: the back is no mirror of the front.
+        float[] across = [.. Enumerable.Range(0, 25).Select(i => -1.2f + i * 0.1f)];
+        string Drips(Screenshot seen, float side) => string.Concat(across
+            .Select(x => Seen(seen, side * x, 3, -MathF.Sqrt(4 - x * x))).Select(color => color.B > color.R ? '#' : '.'));
+        string back = Drips(picture, 1);
+        jelly.Transform.Euler = new Vector3(0, 180, 0);
+        string front = Drips(window.Capture(), -1);
+        Assert.True(back.Contains('#') && back.Contains('.') && front.Contains('#') && front.Contains('.'), $"{back} / {front}");
+        Assert.True(back.Zip(front).Count(pair => pair.First != pair.Second) >= 6, $"back {back}, front {front}");
     }
 
     [Fact]

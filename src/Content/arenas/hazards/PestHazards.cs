@@ -111,7 +111,8 @@ internal static class PestHazards
         Paint = body => body.Paint(Field.Ball(0.28f).At(1f, 0.08f, -0.05f).MirrorX(), Color.Rgb(0x4A5C96)),
         Finish = skin => skin.Print(Vector3.Up * 0.02f, 0.74f, 0.74f)
             + (Cone(0.14f, 0.34f, sides: 8).Scale(1.2f, 1f, 0.8f).AlongZ().At(0f, -0.1f, 0.55f)
-                + Ball(0.09f, 0.04f, 0.13f, sides: 6).At(0.14f, -0.42f, 0.08f).MirrorX()).Paint(0xFFA52E).Bare(),
+                + Ball(0.09f, 0.04f, 0.13f, sides: 6).At(0.14f, -0.42f, 0.08f).MirrorX()).Paint(0xFFA52E)
+            .Print(Vector3.Up * 0.02f, 0.74f, 0.74f, bare: true),
     });
 
     private static void Guano(SceneObject root)

@@ -35,7 +35,8 @@ public static class CharacterModel
         Firmness = 66f,
         Seeds = [.. Skeleton.Sides.SelectMany(side => ArmSeeds().Select(seed => seed.On(side)))],
         Paint = figure.Paint,
-        Finish = skin => skin.Print(figure.FaceCenter, figure.FaceSize, figure.FaceSize) + figure.Trim.Bare(),
+        Finish = skin => skin.Print(figure.FaceCenter, figure.FaceSize, figure.FaceSize)
+            + figure.Trim.Print(figure.FaceCenter, figure.FaceSize, figure.FaceSize, bare: true),
         Cell = 0.036f,
         Groups = particles => Groups(particles, figure),
     });

@@ -13,7 +13,10 @@ public struct Vertex(Vector3 position, Vector3 normal, Vector2 uv, Color color)
     public Vector3 Normal = normal;
     public Vector2 Uv = uv;
 
-    /// <summary>1 where the material's texture does not reach, such as the back of a head.</summary>
+    /// <summary>
+    /// 1 where the material's texture does not reach, such as the back of a head; on a print, how far round it lies (see
+    /// <see cref="Shape.Print"/>).
+    /// </summary>
     public float Bare;
 
     /// <summary>How much of <see cref="Color"/> is paint that covers a jelly material's colours; the rest tints them.</summary>

@@ -63,17 +63,21 @@ public sealed partial class Shape
 
     /// <summary>
     /// With the material's texture, such as a face, printed on its front (+Z) in a rectangle of that size round the centre.
-    /// Nothing behind the centre takes it.
+    /// Nothing behind the centre takes it, nor anything that faces back. <see cref="Vertex.Bare"/> then says how far round
+    /// towards the back each corner lies, smoothly from 0 ahead through a half at the sides to 1 behind, and is under a half
+    /// just where the print reaches: a jelly lays its coatings out by it, so that its back has a pattern of its own. A
+    /// <paramref name="bare"/> shape, such as the trimmings on a body, is out of the texture's reach, with 2 more: it goes
+    /// by where it sits, in front of the centre or behind, whichever way it faces.
     /// </summary>
-    public Shape Print(Vector3 center, float width, float height) => Edit((ref v) =>
+    public Shape Print(Vector3 center, float width, float height, bool bare = false) => Edit((ref v) =>
     {
         var offset = v.Position - center;
         v.Uv = new Vector2(0.5f - offset.X / width, 0.5f - offset.Y / height);
-        v.Bare = offset.Z > 0 && v.Normal.Z > 0 ? 0 : 1;
+        // Ahead is the lesser of how far it lies in front, in thirds of the width, and how far its normal turns forward, so
+        // that it is above 0 just where both are.
+        float ahead = Math.Clamp(offset.Z * 3f / width, -1f, 1f);
+        v.Bare = bare ? 2.5f - 0.5f * ahead : 0.5f - 0.5f * MathF.Min(ahead, v.Normal.Z);
     });
-
-    /// <summary>Out of the reach of the material's texture.</summary>
-    public Shape Bare() => Edit((ref v) => v.Bare = 1);
 
     private float HeightShare(Vector3 position) =>
         Math.Clamp((position.Y - Bounds.Min.Y) / MathF.Max(Bounds.Size.Y, 1e-6f), 0, 1);
