@@ -11,7 +11,7 @@ internal sealed class DryGulchScenery : WorldScenery
     private const uint PaleStrata = 0xDE9268;
     private const uint CapRock = 0x9A5A48;
     private const uint Alkali = 0xEEDCC4;
-    private const uint Shale = 0xA49AA8;
+    private const uint Shale = 0xA38A7E;
     private const float TrackLength = 21f;
 
     // Red rock in paler strata like the canyon's walls, darker at its foot, where the stone swatch alone read as a lump.
@@ -56,9 +56,10 @@ internal sealed class DryGulchScenery : WorldScenery
     /// <summary>
     /// Plates of dried mud, darker in the hollows, with blown grit, dry stalks and chips of bone lying on them on the
     /// cameras' side, where the plates alone filled the bottom of the picture with one flat salmon. Here and there the
-    /// plates are crusted with white alkali or are the blue-grey shale washed down from the walls, so that the floor is not
-    /// one orange from the fighters' feet to the cliffs. A hollow darkens its plates and keeps their cracks: worn patches
-    /// laid over them read as flat brown stains without a crack in them.
+    /// plates are crusted with white alkali or are the grey-brown shale washed down from the walls, so that the floor is not
+    /// one orange from the fighters' feet to the cliffs; a blue-grey shale read as cold lavender stains in the warm light.
+    /// A hollow darkens its plates and keeps their cracks: worn patches laid over them read as flat brown stains without a
+    /// crack in them.
     /// </summary>
     public override Shape Markings(Dice dice) =>
         GroundModels.Litter(dice, [0xF2E6CC, 0xB8895A, 0xD9A86A], worn: false).Up(0.004f)
