@@ -230,8 +230,10 @@ internal sealed class DryGulchScenery : WorldScenery
             Many(3, i => Puff(0.6f + 0.25f * i).At(i * 1.5f - 1.5f, 4.6f + 0.6f * i, 0f)).Paint(0xFFFFFF).Glow(0.5f));
         var carriage = Slab(4.2f, 2f, 2f).Up(1.8f).Accent()
             + Quad(0.7f, 0.7f).At(0f, 2f, -1.05f).Row(4, 1f, 0f, 0f).Paint(0xFFE9A3);
+        // The deck runs into a butte at either end, where it stopped in mid-air over the canyon floor.
         var bridge = Lattice(1.9f, 1f, 7f, 3, 0.25f).Row(7, 4.6f, 0f, 0f).Wood(0.8f) + Slab(34f, 0.5f, 2.8f).Up(7f).Wood()
-            + Slab(34f, 0.12f, 0.12f).At(0f, 7.3f, 0.7f).MirrorZ().Paint(0xA9A4B8);
+            + Slab(34f, 0.12f, 0.12f).At(0f, 7.3f, 0.7f).MirrorZ().Paint(0xA9A4B8)
+            + Butte(5f, 9f, 7).At(-19.2f, 0f, 0f) + Butte(5.4f, 9.8f, 12).At(19.4f, 0f, 0f);
         return train
             ? bridge + (engine + wheels + (carriage + wheels).At(7.4f, 0f, 0f).Row(2, 4.7f, 0f, 0f)).At(-5f, 7.25f, 0f)
             : bridge;
