@@ -133,8 +133,9 @@ internal sealed class BankHeistScenery : WorldScenery
     public override void Lay(Landscape land)
     {
         var dice = land.Dice;
-        foreach (float bearing in (float[])[0f, 54f, -54f])
+        foreach (float bearing in (float[])[54f, -54f])
             land.Face(Bank(new Vector3(10f, 4.6f, 5f), null) + Cupola().Up(5f), bearing, 46f, scale: 1.5f);
+        land.Face(TownHall(), 0f, 50f, scale: 1.5f);
         land.Arc(48f, 23, i => CityModels.Tenement(
             new Vector3(7f, 2.2f * dice.Between(3, 4) + 0.6f, 5f), Color.Rgb(i % 2 == 0 ? 0xB8846Bu : 0xD9C7A8u)));
         land.Strew([PatrolCar()], tries: 16, reach: 40f);
@@ -195,6 +196,45 @@ internal sealed class BankHeistScenery : WorldScenery
             Slab(0.42f, size.Y - 0.2f, 0.16f).At(size.Z / 2f - 0.3f, size.Y / 2f, -0.04f).MirrorX().Wall(1.07f),
             Many(2, i => Slab(size.Z - 0.2f, 0.08f, 0.1f).At(0f, 0.28f + 0.22f * i, -0.02f)).Wall(0.82f));
         return side.At(0f, 0f, -face).Turn(0f, 90f, 0f).MirrorX();
+    }
+
+    /// <summary>
+    /// The town hall across the square from the banks: a long front of lit arched windows under a cornice, with a clock
+    /// tower rising from its middle to a green spire. Three domed banks side by side read as one building drawn three times.
+    /// </summary>
+    private static Shape TownHall()
+    {
+        const float Width = 13f;
+        const float Height = 5.2f;
+        const float Depth = 5f;
+        const float Shaft = 3.4f;
+        const float TowerTop = Height + 7f;
+        var window = Extrude(0.08f, Arch(1.12f, 2f), 0f).Wall(1.1f)
+            + Extrude(0.08f, Arch(0.8f, 1.8f), 0f).At(0f, 0.08f, -0.03f).Paint(0xFFDF8A).Glow(0.8f)
+            + Slab(1.3f, 0.14f, 0.2f).At(0f, -0.02f, 0.02f).Wall(1.05f);
+        var windows = Many(2 * 8, i => window.At(((i % 8) - 3.5f) * 1.4f + ((i % 8) < 4 ? -0.9f : 0.9f),
+            0.7f + i / 8 * 2.3f, -Depth / 2f - 0.04f));
+        var hand = Slab(0.12f, 0.7f, 0.04f).Up(0.3f);
+        var clock = Join(
+            Dot(1.05f, 16).Paint(Gold).Metal(0.6f),
+            Dot(0.9f, 16).At(0f, 0f, -0.02f).Paint(0xFFF6E0).Glow(0.5f),
+            (Many(12, i => Slab(0.08f, 0.18f, 0.02f).At(0f, 0.72f, 0f).Turn(0f, 0f, i * 30f)).At(0f, 0f, -0.04f)
+                + hand.Turn(0f, 0f, -40f).At(0f, 0f, -0.05f)
+                + hand.Scale(1f, 1.3f, 1f).Turn(0f, 0f, 60f).At(0f, 0f, -0.06f)).Paint(HazardModels.Dark));
+        return Join(
+            Box(Width, Height, Depth).Up(Height / 2f).Wall(0.85f),
+            Slab(Width + 0.8f, 0.5f, Depth + 0.8f).Up(0.25f).Stone(1.1f),
+            Slab(Width + 0.5f, 0.6f, Depth + 0.5f).Up(Height + 0.3f).Wall(1.05f),
+            Slab(Width + 0.56f, 0.08f, Depth + 0.56f).Up(Height).Paint(Gold).Metal(0.6f),
+            windows,
+            Extrude(0.12f, Arch(1.7f, 3f), 0f).At(0f, 0.5f, -Depth / 2f - 0.06f).Paint(Green),
+            Slab(2.6f, 0.3f, 0.5f).At(0f, 3.7f, -Depth / 2f - 0.2f).Wall(1.08f),
+            Box(Shaft, TowerTop - Height, Shaft).Up((Height + TowerTop) / 2f).Wall(0.92f),
+            Slab(Shaft + 0.4f, 0.4f, Shaft + 0.4f).Up(TowerTop - 2.9f).Wall(1.05f),
+            Slab(Shaft + 0.5f, 0.5f, Shaft + 0.5f).Up(TowerTop).Wall(1.05f),
+            clock.At(0f, TowerTop - 1.45f, -Shaft / 2f - 0.02f).Around(4),
+            Cone(Shaft * 0.74f, 4.2f, 0f, 0f, 4).Turn(0f, 45f, 0f).Up(TowerTop + 2.35f).Accent(),
+            Ball(0.32f, 8).Up(TowerTop + 4.55f).Paint(Gold).Glow(0.3f));
     }
 
     private static Shape Cupola() => Cylinder(2.2f, 2f, 0f, 12).Up(1f).Wall() + Dome(2.3f, 12).Up(2f).Paint(Gold).Glow(0.2f);

@@ -11,7 +11,7 @@ internal sealed class DryGulchScenery : WorldScenery
     private const uint PaleStrata = 0xDE9268;
     private const uint CapRock = 0x9A5A48;
     private const uint Alkali = 0xEEDCC4;
-    private const uint Shale = 0xA49AA8;
+    private const uint Shale = 0xA38A7E;
     private const float TrackLength = 21f;
 
     // Red rock in paler strata like the canyon's walls, darker at its foot, where the stone swatch alone read as a lump.
@@ -56,9 +56,10 @@ internal sealed class DryGulchScenery : WorldScenery
     /// <summary>
     /// Plates of dried mud, darker in the hollows, with blown grit, dry stalks and chips of bone lying on them on the
     /// cameras' side, where the plates alone filled the bottom of the picture with one flat salmon. Here and there the
-    /// plates are crusted with white alkali or are the blue-grey shale washed down from the walls, so that the floor is not
-    /// one orange from the fighters' feet to the cliffs. A hollow darkens its plates and keeps their cracks: worn patches
-    /// laid over them read as flat brown stains without a crack in them.
+    /// plates are crusted with white alkali or are the grey-brown shale washed down from the walls, so that the floor is not
+    /// one orange from the fighters' feet to the cliffs; a blue-grey shale read as cold lavender stains in the warm light.
+    /// A hollow darkens its plates and keeps their cracks: worn patches laid over them read as flat brown stains without a
+    /// crack in them.
     /// </summary>
     public override Shape Markings(Dice dice) =>
         GroundModels.Litter(dice, [0xF2E6CC, 0xB8895A, 0xD9A86A], worn: false).Up(0.004f)
@@ -229,8 +230,10 @@ internal sealed class DryGulchScenery : WorldScenery
             Many(3, i => Puff(0.6f + 0.25f * i).At(i * 1.5f - 1.5f, 4.6f + 0.6f * i, 0f)).Paint(0xFFFFFF).Glow(0.5f));
         var carriage = Slab(4.2f, 2f, 2f).Up(1.8f).Accent()
             + Quad(0.7f, 0.7f).At(0f, 2f, -1.05f).Row(4, 1f, 0f, 0f).Paint(0xFFE9A3);
+        // The deck runs into a butte at either end, where it stopped in mid-air over the canyon floor.
         var bridge = Lattice(1.9f, 1f, 7f, 3, 0.25f).Row(7, 4.6f, 0f, 0f).Wood(0.8f) + Slab(34f, 0.5f, 2.8f).Up(7f).Wood()
-            + Slab(34f, 0.12f, 0.12f).At(0f, 7.3f, 0.7f).MirrorZ().Paint(0xA9A4B8);
+            + Slab(34f, 0.12f, 0.12f).At(0f, 7.3f, 0.7f).MirrorZ().Paint(0xA9A4B8)
+            + Butte(5f, 9f, 7).At(-19.2f, 0f, 0f) + Butte(5.4f, 9.8f, 12).At(19.4f, 0f, 0f);
         return train
             ? bridge + (engine + wheels + (carriage + wheels).At(7.4f, 0f, 0f).Row(2, 4.7f, 0f, 0f)).At(-5f, 7.25f, 0f)
             : bridge;
