@@ -89,8 +89,11 @@ internal sealed class AimMargin
     private readonly float margin;
     private readonly float mostWidening;
 
-    // How far in from either side the health bars reach, as a share of the picture's width, in this frame.
+    // How far in from either side the health bars reach, as a share of the picture's width, in this frame; how far to either
+    // side of the middle the help and quit buttons between them reach, and the room under those, as a slope before the lens.
     private float barsWidth;
+    private float middleWidth;
+    private float middle;
 
     /// <param name="mostWidening">The most degrees that the lens widens by for a steep line.</param>
     /// <param name="bars">The health bars, which the top of the picture keeps clear of while they are shown.</param>
@@ -174,13 +177,18 @@ internal sealed class AimMargin
         // The fighters stand below the bars at the sides; the line's top only where it passes under one of them.
         (float depth, barsWidth) = bars is { IsVisible: true } shown ? (shown.Depth + BarsGap, shown.Width + BarsGap) : (0f, 0f);
         top = 2f * (0.5f - MathF.Max(margin * Screen.Aspect, depth)) * shot.Lens.Spread.Y;
+        // And under the buttons between them, where it passes below those.
+        (float middleDepth, middleWidth) = bars is { IsVisible: true, MiddleDepth: > 0f } buttons
+            ? (buttons.MiddleDepth + BarsGap, buttons.MiddleWidth + BarsGap)
+            : (0f, 0f);
+        middle = 2f * (0.5f - MathF.Max(margin * Screen.Aspect, middleDepth)) * shot.Lens.Spread.Y;
         return true;
     }
 
     /// <summary>
     /// How many degrees, at most <paramref name="most"/>, the lens must widen by for the top of a line drawn now to come
     /// inside the top of the picture, <paramref name="open"/>, or under the health bars, <paramref name="barred"/>, where it
-    /// passes below one; and for a line whose top stays out even at the most, the less the further it stays out. The lens widens about the line of the fighters' foot room and tilts up as it does, so that line holds
+    /// passes below one, and under the help and quit buttons between them; and for a line whose top stays out even at the most, the less the further it stays out. The lens widens about the line of the fighters' foot room and tilts up as it does, so that line holds
     /// still in the picture: every point is drawn toward it, what is in stays in, the feet stay clear of the bullet cards, and
     /// the room that the widening makes is all above them, where the line climbs. A point under a bar may come out from under
     /// it on the way.
@@ -216,6 +224,7 @@ internal sealed class AimMargin
     {
         float spread = shot.Lens.Spread.Y, wide = MathF.Tan((shot.Lens.FieldOfView + widening) / 2f * Mathx.DegToRad);
         (float openTop, float barredTop, float side) = (open / spread, barred / spread, 1f - 2f * barsWidth);
+        (float middleTop, float middleSide) = (middle / spread, 2f * middleWidth);
         (float sin, float cos) = MathF.SinCos(Tilt(shot.Lens.FieldOfView, widening) * Mathx.DegToRad);
         float over = float.NegativeInfinity;
         foreach (LineRenderer line in lines)
@@ -231,7 +240,8 @@ internal sealed class AimMargin
                     continue;
 
                 (float y, float x) = (up / (depth * wide), MathF.Abs(local.X) / (depth * wide * Screen.Aspect));
-                over = MathF.Max(over, y - (x > side ? barredTop : MathF.Max(openTop, barredTop)));
+                float room = x > side ? barredTop : MathF.Max(openTop, barredTop);
+                over = MathF.Max(over, y - (x < middleSide ? MathF.Min(room, middleTop) : room));
             }
         }
 
@@ -390,12 +400,15 @@ internal sealed class AimMargin
     private float Rise(in Shot shot, Quaternion toLens, in Motion motion, float open, float barred, float back)
     {
         float more = float.NegativeInfinity, side = 2f * (0.5f - barsWidth) * shot.Lens.Spread.X;
+        float middleSide = 2f * middleWidth * shot.Lens.Spread.X;
         foreach (LineRenderer line in lines)
         {
             foreach (Vector3 point in line.Points)
             {
                 Vector3 local = toLens * (point - shot.Position) + motion.Back * back;
                 float room = MathF.Abs(local.X) > side * local.Z ? barred : open;
+                if (MathF.Abs(local.X) < middleSide * local.Z)
+                    room = MathF.Min(room, middle);
                 more = MathF.Max(more, Until(local.Y, local.Z, motion.Up.Y, motion.Up.Z, room));
             }
         }
