@@ -237,30 +237,6 @@ public sealed class MatchCameraTests : IDisposable
     }
 
 
-    // A long arena's steep line, whose top stands three or four times the shooter's height over it halfway across: the lens
-    // widens for it rather than the camera backing off, since the shooter stands much nearer than the line's top and shrinks
-    // the less for it, so the shooter stays large enough to read its face, with the line whole under the top and the bars.
-    [Theory]
-    [InlineData(50f, 0.65f, 0.23f)]
-    [InlineData(55f, 0.65f, 0.2f)]
-    [InlineData(55f, 0.4f, 0.22f)]
-    public void A_long_arenas_steep_line_leaves_the_shooter_large(float degrees, float share, float least)
-    {
-        (left.Transform.Position, right.Transform.Position) = (new(-9.5f, 0f, 0f), new(9.5f, 0f, 0f));
-        (MeshRenderer body, _) = (Wear(left), Wear(right));
-        LineRenderer line = AimLine(left, degrees, share * 19f);
-        controller.SequenceAsync(new AimingSequence(left.Owner, right.Owner, isLocal: true), default).Forget();
-        host.Run(4f);
-
-        foreach (Vector3 point in line.Points)
-        {
-            Vector3 seen = controller.Camera.WorldToViewport(point);
-            Assert.True(seen.X is > 0f and < 1f && seen.Y > 0f && seen.Y < Top(seen), $"{point} is seen at {seen}.");
-        }
-        float feet = Seen(left).Y, head = controller.Camera.WorldToViewport(body.Bounds.Max.WithX(left.Transform.Position.X)).Y;
-        Assert.True(feet > 0.19f && head - feet > least, $"The shooter stands from {feet} to {head}.");
-    }
-
     // A line whose top climbs over the middle of the picture, between the health bars, stays under the help and quit buttons
     // that stand there, rather than passing behind them.
     [Fact]
@@ -298,8 +274,7 @@ public sealed class MatchCameraTests : IDisposable
     }
 
     // The shot is fired from a steep aim with the lens widened and tilted: the swing to the action starts from the aim as it
-    // was shown, without a jump of the lens or the view. The aim stands near the shooter with the lens wide, so the swing
-    // turns the view by up to two degrees a frame as it sets off.
+    // was shown, without a jump of the lens or the view.
     [Fact]
     public void A_shot_fired_from_a_widened_aim_swings_away_without_a_jump()
     {
@@ -320,7 +295,7 @@ public sealed class MatchCameraTests : IDisposable
             bullet.Transform.Position += new Vector3(0.1f, 0.2f, 0f);
             host.Step();
             (float nowLens, Vector3 nowView) = (controller.Camera.FieldOfView, controller.Camera.Transform.Forward);
-            Assert.True(MathF.Abs(nowLens - lens) < 1.5f && Vector3.Angle(view, nowView) < 2.5f,
+            Assert.True(MathF.Abs(nowLens - lens) < 1.5f && Vector3.Angle(view, nowView) < 2f,
                 $"Frame {frame}: the lens goes from {lens} to {nowLens}, the view turns {Vector3.Angle(view, nowView)} degrees.");
             (lens, view) = (nowLens, nowView);
         }
@@ -596,7 +571,6 @@ public sealed class MatchCameraTests : IDisposable
     [InlineData(19f, 0.65f, 39f, 0.1f)]
     [InlineData(19f, 0.65f, 55f, 0.8f)]
     [InlineData(19f, 0.4f, 55f, 0.8f)]
-    [InlineData(19f, 0.65f, 50f, 0.8f)]
     public void A_line_dragged_up_is_in_the_picture_as_soon_as_the_drag_stops(float distance, float share, float degrees, float settled)
     {
         const float From = 10f, DragSeconds = 0.25f;

@@ -36,15 +36,6 @@ internal sealed class AimMargin
     // narrows over a span wider than the camera's coming back in, so it does not snap back as the line climbs past reach.
     private const float LensUnreachable = 0.6f;
 
-    // How many degrees the lens would have to widen by at the camera's furthest back-off for the camera to come all the way
-    // in to where the lens at its most takes the line in: over that span it comes in little by little as the line climbs.
-    private const float HandOverDegrees = 4f;
-
-    // How many degrees further than it must the lens widens for a line that comes in, at most as many again as it must, so
-    // that a line that climbs or a camera that comes in while the lens eases after it keeps its top in; the camera comes in
-    // only as far as leaves it that much.
-    private const float LensLead = 1f;
-
     // About a fighter's reach: what stands nearer a fighter is what it stands on or beside, not a piece between them.
     private const float Reach = 1.5f;
 
@@ -142,7 +133,6 @@ internal sealed class AimMargin
         float wanted = MathF.Max(fitted, Mathx.Clamp(back + Below(shot, toLens, motion.Back, room), 0f, MostBackBelow));
         (float steep, float rise) = Steep(shot, toLens, motion, room.Y, top, wanted - back, MostBack - back, lift);
         (steep, rise) = Unreached(shot, toLens, motion, room.Y, top, wanted - back, steep, lift, rise);
-        (steep, rise) = Nearer(shot, toLens, motion, room.Y, top, wanted - back, steep, lift, rise);
         wanted = MathF.Max(wanted, back + steep);
         return (MathF.Max(wanted, back + Beside(shot, toLens, motion.Back, room, wanted - back, fitted - back)), rise);
     }
@@ -211,7 +201,7 @@ internal sealed class AimMargin
                 low = middle;
         }
 
-        return MathF.Min(most, high + MathF.Min(high, LensLead));
+        return high;
     }
 
     /// <summary>
@@ -246,75 +236,6 @@ internal sealed class AimMargin
         }
 
         return over;
-    }
-
-    /// <summary>
-    /// The widening that the lens would take, at most <paramref name="most"/>, in the shot moved by <paramref name="shift"/>
-    /// before its lens: as <see cref="Widening(in Shot, Quaternion, float, float, float)"/>, but none where even the most
-    /// leaves the line's top out.
-    /// </summary>
-    private float WideningAt(in Shot shot, Quaternion toLens, Vector3 shift, float open, float barred, float most)
-    {
-        if (Overshoot(shot, toLens, shift, 0f, open, barred) <= 0f || Overshoot(shot, toLens, shift, most, open, barred) > 0f)
-            return 0f;
-
-        (float low, float high) = (0f, most);
-        for (int i = 0; i < 12; i++)
-        {
-            float middle = (low + high) / 2f;
-            if (Overshoot(shot, toLens, shift, middle, open, barred) <= 0f)
-                high = middle;
-            else
-                low = middle;
-        }
-
-        return high;
-    }
-
-    /// <summary>
-    /// For a line that backing off as far as the camera goes, <paramref name="steep"/>, leaves for the lens to bring in: the
-    /// back-off that keeps the shooter large instead. The shooter stands much nearer the camera than the top of its line,
-    /// so widening the lens shrinks it far less than backing off by as much: the camera comes in toward the least back-off
-    /// from which the lens at its most takes the line in, the more the more the lens would have to widen at the far
-    /// back-off, so the camera does not jump in as a line climbs past what backing off alone brings in; and it leaves the lens
-    /// a little to spare. It rises there as far as the feet stay clear of the cards, and the lens widens for the rest once it
-    /// stands still.
-    /// </summary>
-    private (float Back, float Lift) Nearer(
-        Shot shot, Quaternion toLens, Motion motion, float open, float barred, float from, float steep, float lift, float rise)
-    {
-        if (!(steep > from) || mostWidening <= 0f)
-            return (steep, rise);
-
-        float need = WideningAt(shot, toLens, Reached(steep, rise), open, barred, mostWidening);
-        if (need <= 0f)
-            return (steep, rise);
-
-        float foot = 2f * (0.5f - FootRoom) * shot.Lens.Spread.Y;
-        (float near, float far) = (from, steep);
-        float widest = mostWidening - LensLead;
-        if (Overshoot(shot, toLens, Reached(near, Risen(near)), widest, open, barred) > 0f)
-        {
-            for (int i = 0; i < 12; i++)
-            {
-                float middle = (near + far) / 2f;
-                if (Overshoot(shot, toLens, Reached(middle, Risen(middle)), widest, open, barred) > 0f)
-                    near = middle;
-                else
-                    far = middle;
-            }
-        }
-        else
-        {
-            far = near;
-        }
-
-        float back = Mathx.Lerp(steep, far, Mathx.Clamp01(need / HandOverDegrees));
-        return (back, Risen(back));
-
-        Vector3 Reached(float back, float risen) => motion.Back * back + motion.Up * (risen - lift);
-
-        float Risen(float back) => Mathx.Clamp(lift + Headroom(shot, toLens, motion, foot, back), 0f, MostLift);
     }
 
     /// <summary>

@@ -13,13 +13,6 @@ public sealed class AimingSequence(SceneObject aimingTarget, SceneObject opponen
     /// </summary>
     public const float CatchUpTime = 0.1f;
 
-    /// <summary>
-    /// How quickly, at the slowest, it comes back in and down: as a steep line climbs past what backing off alone brings in,
-    /// the lens takes over and the camera comes in for the fighters, and a camera that took the aim's own easing back would
-    /// stand too high over them, the feet down on the bullet cards, for seconds.
-    /// </summary>
-    public const float ComeInTime = 0.4f;
-
     private bool isCanceled;
 
     /// <summary>The sequence ends normally at its next frame.</summary>
@@ -51,9 +44,8 @@ public sealed class AimingSequence(SceneObject aimingTarget, SceneObject opponen
                 ? Vector3.SmoothDamp(offset, goal + uphill, ref velocity, time, Time.Delta, speed)
                 : controller.Settings.AimingSequenceSettings.OpponentAimOffset + uphill;
             var wanted = margin.Wanted(target.Transform, back, lift);
-            (float outPace, float inPace) = (MathF.Min(outTime, CatchUpTime), MathF.Min(inTime, ComeInTime));
-            back = Mathx.SmoothDamp(back, wanted.Back, ref backVelocity, wanted.Back > back ? outPace : inPace, Time.Delta);
-            lift = Mathx.SmoothDamp(lift, wanted.Lift, ref liftVelocity, wanted.Lift > lift ? outPace : inPace, Time.Delta);
+            back = Mathx.SmoothDamp(back, wanted.Back, ref backVelocity, wanted.Back > back ? MathF.Min(outTime, CatchUpTime) : inTime, Time.Delta);
+            lift = Mathx.SmoothDamp(lift, wanted.Lift, ref liftVelocity, wanted.Lift > lift ? MathF.Min(outTime, CatchUpTime) : inTime, Time.Delta);
             target.AuxillaryOffset = offset + Vector3.Back * back + Vector3.Up * lift;
             await Wait.NextFrame(token);
         }
