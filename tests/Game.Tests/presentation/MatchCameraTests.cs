@@ -168,6 +168,26 @@ public sealed class MatchCameraTests : IDisposable
         Assert.InRange(Seen(left).Z, 5f, 13f);
     }
 
+    // The same stack behind the shooter, which a line dragged up brings in at the edge as the camera backs off for it: the
+    // camera moves aside a little to leave it out rather than cut, and the shooter keeps its room from the edge.
+    [Theory]
+    [InlineData(45f)]
+    [InlineData(50f)]
+    public void A_stack_behind_the_shooter_is_not_cut_by_the_edge_as_the_line_climbs(float degrees)
+    {
+        (left.Transform.Position, right.Transform.Position) = (new(-7.5f, 0f, 0f), new(7.5f, 0f, 0f));
+        (MeshRenderer body, _) = (Wear(left), Wear(right));
+        var stack = Piece("Stack", new(-13.5f, 1.1f, 0f), new(1.7f, 2.2f, 1.7f));
+        AimLine(left, degrees, 0.65f * 15f);
+        Aim(isLocal: true);
+        host.Run(2f);
+
+        float[] seen = Across(stack.Bounds), shooter = Across(body.Bounds);
+        Assert.True(seen.All(x => x is > 0f and < 1f) || seen.All(x => x is < 0f or > 1f),
+            $"The stack is seen at {string.Join(", ", seen)}.");
+        Assert.True(shooter.All(x => x > 0.03f), $"The shooter is seen at {string.Join(", ", shooter)}.");
+    }
+
     // The opponent's aim in the living room and along the stores: the sofa behind the opponent and the store front behind it
     // are seen whole rather than cut at the edge.
     [Theory]
