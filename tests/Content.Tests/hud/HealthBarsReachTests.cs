@@ -16,4 +16,30 @@ public sealed class HealthBarsReachTests : InTheHub
         Assert.InRange(bars.Depth, 1f - MathF.Min(player.Min.Y, opponent.Min.Y) / Screen.Height, 0.2f);
         Assert.InRange(bars.Width, MathF.Max(player.Max.X, Screen.Width - opponent.Min.X) / Screen.Width, 0.45f);
     }
+
+    [Fact]
+    public void The_reach_takes_in_the_help_and_quit_buttons_between_the_bars_while_they_show()
+    {
+        EnterHub();
+        SceneLoader.LoadNow(SceneNames.GameplayUi);
+        Test.Step();
+        var bars = HealthBarsReach.Of(Views.Require<IHealthBarView>())!;
+        Views.Hide<IControlsView>();
+        Views.Hide<IGameplayOptionsView>();
+        Test.Run(1f);
+        Assert.Equal(0f, bars.MiddleDepth);
+
+        Views.Show<IControlsView>();
+        Views.Show<IGameplayOptionsView>();
+        Test.Run(1f);
+        var options = (GameplayOptionsView)Views.Require<IGameplayOptionsView>();
+        Rect quit = ((RectTransform)options.Bindings.Get<SceneObject>(GameplayOptionsView.UiB.QuitButton).Transform).ScreenRect;
+        var controls = (AbstractView)Views.Require<IControlsView>();
+        Rect help = ((RectTransform)controls.FindInChildren<ControlsInfoButton>()!.Button.Transform).ScreenRect;
+        Assert.InRange(bars.MiddleDepth, 1f - MathF.Min(quit.Min.Y, help.Min.Y) / Screen.Height, 0.2f);
+        float widest = MathF.Max(
+            MathF.Max(MathF.Abs(quit.Min.X - Screen.Width / 2f), MathF.Abs(quit.Max.X - Screen.Width / 2f)),
+            MathF.Max(MathF.Abs(help.Min.X - Screen.Width / 2f), MathF.Abs(help.Max.X - Screen.Width / 2f)));
+        Assert.InRange(bars.MiddleWidth, widest / Screen.Width, 0.1f);
+    }
 }

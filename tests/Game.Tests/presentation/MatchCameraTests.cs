@@ -168,6 +168,26 @@ public sealed class MatchCameraTests : IDisposable
         Assert.InRange(Seen(left).Z, 5f, 13f);
     }
 
+    // The same stack behind the shooter, which a line dragged up brings in at the edge as the camera backs off for it: the
+    // camera moves aside a little to leave it out rather than cut, and the shooter keeps its room from the edge.
+    [Theory]
+    [InlineData(45f)]
+    [InlineData(50f)]
+    public void A_stack_behind_the_shooter_is_not_cut_by_the_edge_as_the_line_climbs(float degrees)
+    {
+        (left.Transform.Position, right.Transform.Position) = (new(-7.5f, 0f, 0f), new(7.5f, 0f, 0f));
+        (MeshRenderer body, _) = (Wear(left), Wear(right));
+        var stack = Piece("Stack", new(-13.5f, 1.1f, 0f), new(1.7f, 2.2f, 1.7f));
+        AimLine(left, degrees, 0.65f * 15f);
+        Aim(isLocal: true);
+        host.Run(2f);
+
+        float[] seen = Across(stack.Bounds), shooter = Across(body.Bounds);
+        Assert.True(seen.All(x => x is > 0f and < 1f) || seen.All(x => x is < 0f or > 1f),
+            $"The stack is seen at {string.Join(", ", seen)}.");
+        Assert.True(shooter.All(x => x > 0.03f), $"The shooter is seen at {string.Join(", ", shooter)}.");
+    }
+
     // The opponent's aim in the living room and along the stores: the sofa behind the opponent and the store front behind it
     // are seen whole rather than cut at the edge.
     [Theory]
@@ -221,8 +241,7 @@ public sealed class MatchCameraTests : IDisposable
         foreach (Vector3 point in line.Points)
         {
             Vector3 seen = controller.Camera.WorldToViewport(point);
-            float top = seen.X is < Bars.Reach or > 1f - Bars.Reach ? 1f - BarsDepth : 0.93f;
-            Assert.True(seen.X is > 0f and < 1f && seen.Y > 0f && seen.Y < top && seen.Z > 0f, $"{point} is seen at {seen}.");
+            Assert.True(seen.X is > 0f and < 1f && seen.Y > 0f && seen.Y < Top(seen) && seen.Z > 0f, $"{point} is seen at {seen}.");
         }
         Assert.True(Seen(left) is { Y: > 0.19f, Z: > 5f and < 15.5f }, $"The shooter is seen at {Seen(left)}.");
 
@@ -237,6 +256,23 @@ public sealed class MatchCameraTests : IDisposable
         Assert.Equal(40f, controller.Camera.FieldOfView, 0.1f);
     }
 
+
+    // A line whose top climbs over the middle of the picture, between the health bars, stays under the help and quit buttons
+    // that stand there, rather than passing behind them.
+    [Fact]
+    public void A_line_over_the_middle_stays_under_the_help_and_quit_buttons()
+    {
+        (left.Transform.Position, right.Transform.Position) = (new(-6f, 0f, 0f), new(6f, 0f, 0f));
+        (_, _) = (Wear(left), Wear(right));
+        LineRenderer line = AimLine(left, 50f, 0.4f * 12f);
+        controller.SequenceAsync(new AimingSequence(left.Owner, right.Owner, isLocal: true), default).Forget();
+        host.Run(4f);
+
+        Vector3[] middle = [.. line.Points.Select(controller.Camera.WorldToViewport)
+            .Where(seen => MathF.Abs(seen.X - 0.5f) < Bars.MiddleReach)];
+        Assert.Contains(middle, seen => seen.Y > 0.8f);
+        Assert.All(middle, seen => Assert.True(seen.Y < 1f - Bars.MiddleFoot, $"A point is seen at {seen}."));
+    }
 
     // A line nearly straight up climbs higher than the picture holds at the most that the camera does for it: the camera
     // comes back in, so the fighters stay large enough to read, stood just clear of the bullet cards, and the line runs out
@@ -309,7 +345,7 @@ public sealed class MatchCameraTests : IDisposable
     // A line just within reach has the lens widen by up to the aiming frame's most, and no more; one nearly straight up,
     // whose top would leave the picture at the most, has it widen hardly at all, since that would only shrink the fighters.
     [Theory]
-    [InlineData(74f, 55f, 60.05f)]
+    [InlineData(72f, 55f, 60.05f)]
     [InlineData(84f, 40f, 41f)]
     [InlineData(88f, 40f, 41f)]
     public void The_aiming_lens_widens_by_no_more_than_its_most_and_not_for_a_line_out_of_reach(
@@ -575,13 +611,21 @@ public sealed class MatchCameraTests : IDisposable
             foreach (Vector3 point in line.Points)
             {
                 Vector3 seen = controller.Camera.WorldToViewport(point);
-                float top = seen.X is < Bars.Reach or > 1f - Bars.Reach ? 1f - BarsDepth : 0.93f;
-                Assert.True(seen.Y < top, $"{(frame - dragFrames) / 60f:0.00} s after the drag, {point} is seen at {seen}.");
+                Assert.True(seen.Y < Top(seen), $"{(frame - dragFrames) / 60f:0.00} s after the drag, {point} is seen at {seen}.");
             }
         }
 
         Assert.True(Seen(left).Y > 0.19f && Seen(right).X < 0.95f, $"The fighters are seen at {Seen(left)} and {Seen(right)}.");
     }
+
+    // How high in the picture a point of the aim line may be seen where it is: under the health bars at the sides, under the
+    // help and quit buttons in the middle, and inside the top between them.
+    private static float Top(Vector3 seen) => seen.X switch
+    {
+        < Bars.Reach or > 1f - Bars.Reach => 1f - BarsDepth,
+        > 0.5f - Bars.MiddleReach and < 0.5f + Bars.MiddleReach => 1f - Bars.MiddleFoot,
+        _ => 0.93f,
+    };
 
     // The path that the launcher draws, from a muzzle at the shooter's shoulder, up to `length` metres out toward the other.
     private static LineRenderer AimLine(Fighter shooter, float degrees, float length)
@@ -716,8 +760,14 @@ public sealed class MatchCameraTests : IDisposable
         // How far in from either side the bars reach.
         public const float Reach = 0.41f;
 
+        // How far down and to either side of the middle the help and quit buttons between them reach.
+        public const float MiddleFoot = 0.12f;
+        public const float MiddleReach = 0.05f;
+
         public float Depth => BarsDepth;
         public float Width => Reach;
+        public float MiddleDepth => MiddleFoot;
+        public float MiddleWidth => MiddleReach;
         public bool IsVisible => true;
         public Type Type => typeof(IHealthBarView);
         public IViewData? Data => null;

@@ -1,8 +1,14 @@
 namespace Quorvix.Pelmora.MatchScreens;
 
-/// <summary>Reads how far the health bars' view reaches into the screen from what it draws, as it stands now.</summary>
+/// <summary>
+/// Reads how far the health bars' view reaches into the screen from what it draws, and the help and quit buttons between
+/// the bars, as they stand now.
+/// </summary>
 public sealed class HealthBarsReach(HealthBarView view) : IHealthBarsReach
 {
+    private RectTransform? quit;
+    private RectTransform? help;
+
     public bool IsVisible => view.IsVisible;
 
     public float Depth => Screen.Height <= 0
@@ -13,6 +19,23 @@ public sealed class HealthBarsReach(HealthBarView view) : IHealthBarsReach
         ? 0f
         : Mathx.Clamp(
             MathF.Max(Reach(Side(view.PlayerHealthBar), 0f), Reach(Side(view.OpponentHealthBar), Screen.Width)) / Screen.Width, 0f, 1f);
+
+    public float MiddleDepth => Screen.Height <= 0
+        ? 0f
+        : Mathx.Clamp(1f - MathF.Min(Foot(Shown(Quit)), Foot(Shown(Help))) / Screen.Height, 0f, 1f);
+
+    public float MiddleWidth => Screen.Width <= 0
+        ? 0f
+        : Mathx.Clamp(MathF.Max(Reach(Shown(Quit), Screen.Width / 2f), Reach(Shown(Help), Screen.Width / 2f)) / Screen.Width, 0f, 1f);
+
+    // The quit button of the options and the help button of the controls, found once they are there.
+    private RectTransform? Quit => quit ??= ViewLocator.Service.Get<IGameplayOptionsView>() is GameplayOptionsView options
+        ? options.Bindings.Get<SceneObject>(GameplayOptionsView.UiB.QuitButton).Transform as RectTransform
+        : null;
+
+    private RectTransform? Help => help ??= ViewLocator.Service.Get<IControlsView>() is AbstractView controls
+        ? controls.FindInChildren<ControlsInfoButton>(includeInactive: true)?.Button.Transform as RectTransform
+        : null;
 
     /// <summary>The reach of the registered health bars, or none when no such view draws them.</summary>
     public static IHealthBarsReach? Of(IHealthBarView? bars) => bars switch
@@ -30,6 +53,10 @@ public sealed class HealthBarsReach(HealthBarView view) : IHealthBarsReach
             side = side.Parent;
         return side as RectTransform;
     }
+
+    // A button while the view that holds it is shown.
+    private static RectTransform? Shown(RectTransform? button) =>
+        button?.SceneObject.FindInParents<AbstractView>() is { IsVisible: true } ? button : null;
 
     // The furthest that anything shown in that corner reaches from the screen's edge at x = edge.
     private static float Reach(RectTransform? element, float edge)

@@ -36,6 +36,11 @@ internal sealed class AimMargin
     // narrows over a span wider than the camera's coming back in, so it does not snap back as the line climbs past reach.
     private const float LensUnreachable = 0.6f;
 
+    // The most that the camera moves aside to leave a piece beside the shooter wholly out of the picture once a steep line
+    // has taken it back, and how far past the edge it leaves it.
+    private const float MostAside = 2.5f;
+    private const float AsideSpare = 0.05f;
+
     // About a fighter's reach: what stands nearer a fighter is what it stands on or beside, not a piece between them.
     private const float Reach = 1.5f;
 
@@ -80,8 +85,11 @@ internal sealed class AimMargin
     private readonly float margin;
     private readonly float mostWidening;
 
-    // How far in from either side the health bars reach, as a share of the picture's width, in this frame.
+    // How far in from either side the health bars reach, as a share of the picture's width, in this frame; how far to either
+    // side of the middle the help and quit buttons between them reach, and the room under those, as a slope before the lens.
     private float barsWidth;
+    private float middleWidth;
+    private float middle;
 
     /// <param name="mostWidening">The most degrees that the lens widens by for a steep line.</param>
     /// <param name="bars">The health bars, which the top of the picture keeps clear of while they are shown.</param>
@@ -105,13 +113,14 @@ internal sealed class AimMargin
     }
 
     /// <summary>
-    /// The back-off and the rise wanted from the target as it stands, which already holds <paramref name="back"/> and
-    /// <paramref name="lift"/>.
+    /// The back-off, the rise and the move aside wanted from the target as it stands, which already holds <paramref
+    /// name="back"/>, <paramref name="lift"/> and <paramref name="aside"/>; a metre aside in the target's terms moves the
+    /// camera by <paramref name="mirror"/> times the target's right.
     /// </summary>
-    public (float Back, float Lift) Wanted(Transform target, float back, float lift)
+    public (float Back, float Lift, float Aside) Wanted(Transform target, float back, float lift, float aside, float mirror)
     {
         if (!Reads(target, out Shot shot, out Quaternion toLens, out Vector2 room, out float top))
-            return (0f, 0f);
+            return (0f, 0f, 0f);
 
         var motion = new Motion(toLens * target.Forward, toLens * -target.Up);
         float more = float.NegativeInfinity;
@@ -124,14 +133,102 @@ internal sealed class AimMargin
         }
 
         if (!float.IsFinite(more))
-            return (0f, 0f);
+            return (0f, 0f, 0f);
 
         float fitted = Mathx.Clamp(back + more, 0f, MostBack);
         float wanted = MathF.Max(fitted, Mathx.Clamp(back + Below(shot, toLens, motion.Back, room), 0f, MostBackBelow));
         (float steep, float rise) = Steep(shot, toLens, motion, room.Y, top, wanted - back, MostBack - back, lift);
         (steep, rise) = Unreached(shot, toLens, motion, room.Y, top, wanted - back, steep, lift, rise);
+        bool forLine = back + steep > wanted;
         wanted = MathF.Max(wanted, back + steep);
-        return (MathF.Max(wanted, back + Beside(shot, toLens, motion.Back, room, wanted - back, fitted - back)), rise);
+        wanted = MathF.Max(wanted, back + Beside(shot, toLens, motion.Back, room, wanted - back, fitted - back));
+        if (!forLine)
+            return (wanted, rise, 0f);
+
+        Vector3 sideways = toLens * (-mirror * target.Right);
+        return (wanted, rise, Aside(shot, toLens, motion.Back * (wanted - back) - sideways * aside, room.X, sideways));
+    }
+
+    /// <summary>
+    /// How far aside, in the target's terms, the camera moves, with every point before its lens moved by <paramref
+    /// name="moved"/>, for a piece beside the shooter that the shooter's own side of the picture cuts once a steep line has
+    /// taken the camera back, as the stack behind the shooter in the TNT yard: toward the other fighter, just far enough to
+    /// leave the piece wholly out, as long as that is not far and the fighters keep their room from the edge. <paramref
+    /// name="aside"/> is what a metre aside does to a point before the lens. None where nothing is cut so, or the move would
+    /// not do.
+    /// </summary>
+    private float Aside(Shot shot, Quaternion toLens, Vector3 moved, float sides, Vector3 aside)
+    {
+        if (fighters.Length != 2 || !fighters[0].IsAlive() || !fighters[1].IsAlive() || MathF.Abs(aside.X) < 1e-3f)
+            return 0f;
+
+        // The shooter's own side of the picture, -1 for the left, and the way aside that carries what is there out of it.
+        Vector3 shooter = Before(fighters[0].Transform.Position), other = Before(fighters[1].Transform.Position);
+        if (shooter.Z <= 0.1f || other.Z <= 0.1f)
+            return 0f;
+        float outer = shooter.X / shooter.Z < other.X / other.Z ? -1f : 1f, way = MathF.Sign(aside.X * outer);
+        Vector3 motion = aside * way;
+
+        // The lens may stand widened for the line, which brings in more at the sides.
+        float widened = camera?.SceneObject.Find<AimingLens>()?.Widening ?? 0f, fov = shot.Lens.FieldOfView;
+        float edge = shot.Lens.Spread.X * MathF.Tan((fov + widened) / 2f * Mathx.DegToRad) / MathF.Tan(fov / 2f * Mathx.DegToRad);
+        float needed = 0f;
+        Vector3 at0 = fighters[0].Transform.Position;
+        var nearby = new Bounds(at0 - new Vector3(Nearby, 0.5f, Nearby), at0 + new Vector3(Nearby, Nearby, Nearby));
+        int count = PiecesNear(nearby), boxes = CameraCollider.PiecesNear(nearby, drawn);
+        for (int i = 0; i < count + boxes; i++)
+        {
+            Bounds bounds = i < count ? near[i].Bounds : drawn[i - count];
+            (bool anyIn, bool anyOut, float leaves) = (false, false, float.NegativeInfinity);
+            for (int corner = 0; corner < 8; corner++)
+            {
+                Vector3 local = Before(bounds.Corner(corner));
+                if (local.Z <= 0.1f)
+                {
+                    anyOut = true;
+                    continue;
+                }
+
+                bool beyond = outer * local.X > edge * local.Z;
+                (anyIn, anyOut) = (anyIn || !beyond, anyOut || beyond);
+                leaves = MathF.Max(leaves, Upto(outer * local.X, local.Z, outer * motion.X, motion.Z, edge));
+            }
+            if (anyIn && anyOut)
+                needed = MathF.Max(needed, leaves);
+        }
+        if (!(needed > 0f) || needed > MostAside)
+            return 0f;
+
+        // The fighters keep their room from the edge: the move may go only as far as none of them reaches it.
+        float allowed = float.PositiveInfinity;
+        foreach (MeshRenderer part in parts)
+            allowed = MathF.Min(allowed, Room(part));
+        for (int i = 0; i < wearers.Length; i++)
+        {
+            foreach (MeshRenderer part in WornBy(i))
+                allowed = MathF.Min(allowed, Room(part));
+        }
+
+        float move = needed + AsideSpare;
+        return move <= allowed ? way * move : 0f;
+
+        Vector3 Before(Vector3 point) => toLens * (point - shot.Position) + moved;
+
+        float Room(MeshRenderer part)
+        {
+            if (!part.IsActiveAndEnabled)
+                return float.PositiveInfinity;
+
+            float room = float.PositiveInfinity;
+            Bounds bounds = part.Bounds;
+            for (int corner = 0; corner < 8; corner++)
+            {
+                Vector3 local = Before(bounds.Corner(corner));
+                room = MathF.Min(room, Upto(outer * local.X, local.Z, outer * motion.X, motion.Z, sides));
+            }
+
+            return room;
+        }
     }
 
     /// <summary>
@@ -164,13 +261,18 @@ internal sealed class AimMargin
         // The fighters stand below the bars at the sides; the line's top only where it passes under one of them.
         (float depth, barsWidth) = bars is { IsVisible: true } shown ? (shown.Depth + BarsGap, shown.Width + BarsGap) : (0f, 0f);
         top = 2f * (0.5f - MathF.Max(margin * Screen.Aspect, depth)) * shot.Lens.Spread.Y;
+        // And under the buttons between them, where it passes below those.
+        (float middleDepth, middleWidth) = bars is { IsVisible: true, MiddleDepth: > 0f } buttons
+            ? (buttons.MiddleDepth + BarsGap, buttons.MiddleWidth + BarsGap)
+            : (0f, 0f);
+        middle = 2f * (0.5f - MathF.Max(margin * Screen.Aspect, middleDepth)) * shot.Lens.Spread.Y;
         return true;
     }
 
     /// <summary>
     /// How many degrees, at most <paramref name="most"/>, the lens must widen by for the top of a line drawn now to come
     /// inside the top of the picture, <paramref name="open"/>, or under the health bars, <paramref name="barred"/>, where it
-    /// passes below one; and for a line whose top stays out even at the most, the less the further it stays out. The lens widens about the line of the fighters' foot room and tilts up as it does, so that line holds
+    /// passes below one, and under the help and quit buttons between them; and for a line whose top stays out even at the most, the less the further it stays out. The lens widens about the line of the fighters' foot room and tilts up as it does, so that line holds
     /// still in the picture: every point is drawn toward it, what is in stays in, the feet stay clear of the bullet cards, and
     /// the room that the widening makes is all above them, where the line climbs. A point under a bar may come out from under
     /// it on the way.
@@ -206,6 +308,7 @@ internal sealed class AimMargin
     {
         float spread = shot.Lens.Spread.Y, wide = MathF.Tan((shot.Lens.FieldOfView + widening) / 2f * Mathx.DegToRad);
         (float openTop, float barredTop, float side) = (open / spread, barred / spread, 1f - 2f * barsWidth);
+        (float middleTop, float middleSide) = (middle / spread, 2f * middleWidth);
         (float sin, float cos) = MathF.SinCos(Tilt(shot.Lens.FieldOfView, widening) * Mathx.DegToRad);
         float over = float.NegativeInfinity;
         foreach (LineRenderer line in lines)
@@ -221,7 +324,8 @@ internal sealed class AimMargin
                     continue;
 
                 (float y, float x) = (up / (depth * wide), MathF.Abs(local.X) / (depth * wide * Screen.Aspect));
-                over = MathF.Max(over, y - (x > side ? barredTop : MathF.Max(openTop, barredTop)));
+                float room = x > side ? barredTop : MathF.Max(openTop, barredTop);
+                over = MathF.Max(over, y - (x < middleSide ? MathF.Min(room, middleTop) : room));
             }
         }
 
@@ -311,12 +415,15 @@ internal sealed class AimMargin
     private float Rise(in Shot shot, Quaternion toLens, in Motion motion, float open, float barred, float back)
     {
         float more = float.NegativeInfinity, side = 2f * (0.5f - barsWidth) * shot.Lens.Spread.X;
+        float middleSide = 2f * middleWidth * shot.Lens.Spread.X;
         foreach (LineRenderer line in lines)
         {
             foreach (Vector3 point in line.Points)
             {
                 Vector3 local = toLens * (point - shot.Position) + motion.Back * back;
                 float room = MathF.Abs(local.X) > side * local.Z ? barred : open;
+                if (MathF.Abs(local.X) < middleSide * local.Z)
+                    room = MathF.Min(room, middle);
                 more = MathF.Max(more, Until(local.Y, local.Z, motion.Up.Y, motion.Up.Z, room));
             }
         }

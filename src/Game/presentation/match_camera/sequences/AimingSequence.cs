@@ -2,7 +2,8 @@ namespace Quorvix.Pelmora.Presentation;
 
 /// <summary>
 /// Films whoever aims until it is cancelled. For the local player it backs away while a finger is on the aim. It also backs
-/// away as far as it takes to keep both fighters, ears and hats too, clear of the picture's edges, and rises over a steep aim.
+/// away as far as it takes to keep both fighters, ears and hats too, clear of the picture's edges, rises over a steep aim, and
+/// moves aside a little where backing off for the line would cut a piece behind the shooter at the edge.
 /// </summary>
 public sealed class AimingSequence(SceneObject aimingTarget, SceneObject opponentTarget, bool isLocal) : IAsyncCameraSequence
 {
@@ -14,6 +15,11 @@ public sealed class AimingSequence(SceneObject aimingTarget, SceneObject opponen
     public const float CatchUpTime = 0.1f;
 
     private bool isCanceled;
+
+    // How far the target's right moves the camera for a metre of offset to the right: one way or the other as it is mirrored.
+    private static float Mirror(AdaptiveCameraTarget target) =>
+        target.OffsetFromWorldPoint(target.Transform.Position + target.Transform.Right).X
+        - target.OffsetFromWorldPoint(target.Transform.Position).X;
 
     /// <summary>The sequence ends normally at its next frame.</summary>
     public void Cancel() => isCanceled = true;
@@ -36,17 +42,19 @@ public sealed class AimingSequence(SceneObject aimingTarget, SceneObject opponen
         var margin = new AimMargin(camera, frame?.FrameMargin ?? 0f, frame?.MostWidening ?? 0f, bars, aiming.Owner, opponent.Owner);
 
         Vector3 velocity = Vector3.Zero, offset = isLocal ? target.AuxillaryOffset : Vector3.Zero;
-        float back = 0f, backVelocity = 0f, lift = 0f, liftVelocity = 0f;
+        float back = 0f, backVelocity = 0f, lift = 0f, liftVelocity = 0f, aside = 0f, asideVelocity = 0f;
         while (!isCanceled)
         {
             var (goal, time, speed) = aiming.IsAiming ? (outOffset, outTime, outSpeed) : (Vector3.Zero, inTime, inSpeed);
             offset = isLocal
                 ? Vector3.SmoothDamp(offset, goal + uphill, ref velocity, time, Time.Delta, speed)
                 : controller.Settings.AimingSequenceSettings.OpponentAimOffset + uphill;
-            var wanted = margin.Wanted(target.Transform, back, lift);
+            var wanted = margin.Wanted(target.Transform, back, lift, aside, Mirror(target));
             back = Mathx.SmoothDamp(back, wanted.Back, ref backVelocity, wanted.Back > back ? MathF.Min(outTime, CatchUpTime) : inTime, Time.Delta);
             lift = Mathx.SmoothDamp(lift, wanted.Lift, ref liftVelocity, wanted.Lift > lift ? MathF.Min(outTime, CatchUpTime) : inTime, Time.Delta);
-            target.AuxillaryOffset = offset + Vector3.Back * back + Vector3.Up * lift;
+            float toward = MathF.Abs(wanted.Aside) > MathF.Abs(aside) ? MathF.Min(outTime, CatchUpTime) : inTime;
+            aside = Mathx.SmoothDamp(aside, wanted.Aside, ref asideVelocity, toward, Time.Delta);
+            target.AuxillaryOffset = offset + Vector3.Back * back + Vector3.Up * lift + Vector3.Right * aside;
             await Wait.NextFrame(token);
         }
     }
