@@ -277,6 +277,47 @@ public sealed class ProjectileTests : JellyFixture
         Assert.True(farthest >= reach, $"The {kind} moved the head {farthest:F2} m.");
     }
 
+    // A boomerang tapped at the best moment meets the head, and knocks the jelly flat as a sloppier return that catches it
+    // from behind does.
+    [Fact]
+    public void A_perfect_return_knocks_its_victim_flat()
+    {
+        var victim = Stand(new Vector3(-2f, 0f, 0f));
+        var mark = HeadOf(victim) + Vector3.Up * 0.6f;
+        var boomerang = Load(Projectile.Boomerang, level: 9);
+        var from = new Vector3(-12f, 1.5f, 0f);
+        float elevation = Enumerable.Range(0, 400).Select(i => i * 0.1f).MinBy(degrees => MathF.Abs(HeightAt(degrees) - mark.Y));
+        Launch(boomerang, from, elevation);
+        var (perfect, floored) = (false, false);
+        for (var frame = 0; frame < 240; frame++)
+        {
+            Game.Step();
+            if (!perfect && boomerang.IsLive && boomerang.PerfectExecution.UpdateIsActive())
+            {
+                boomerang.ShootSecondary();
+                perfect = true;
+            }
+
+            floored |= victim.IsFree();
+        }
+
+        Assert.True(perfect, "The return was never perfect.");
+        Assert.True(victim.Health.CurrentHealth.Value < 100f, $"The return missed, {victim.Health.CurrentHealth.Value}.");
+        Assert.True(floored, "A perfect return only rocked its victim.");
+
+        float HeightAt(float degrees)
+        {
+            var (position, velocity) = (from, new Vector3(Mathx.CosDeg(degrees), Mathx.SinDeg(degrees), 0f) * boomerang.Data.LaunchSpeed);
+            while (position.X < mark.X && position.Y > 0f)
+            {
+                velocity += ProjectileCalculations.GetAcceleration(boomerang.Data, velocity, Time.PhysicsDelta / 4f);
+                position += velocity * (Time.PhysicsDelta / 4f);
+            }
+
+            return position.Y;
+        }
+    }
+
     [Fact]
     public void A_blade_rides_its_victim_and_drops_when_the_body_is_gone()
     {
