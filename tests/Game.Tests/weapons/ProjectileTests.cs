@@ -241,21 +241,33 @@ public sealed class ProjectileTests : JellyFixture
     }
 
     // How far the head is thrown, at least, and whether the victim goes down: a fireball shoves, a thrown iron revolver
-    // rocks the head as a duck does, and a starfighter of bricks knocks a fighter over as a brick does.
+    // rocks the head as a duck does, and a starfighter of bricks knocks a fighter over as a brick does. A steel bullet, the
+    // hardest push of all, knocks its victim flat; a flute arrow or an energy disc only rocks it until its tap has boosted it,
+    // and then throws it as a boosted hammer or boomerang does.
     [Theory]
-    [InlineData(Projectile.MolotovCocktail, 0.4f, false)]
-    [InlineData(Projectile.Revolver, 0.45f, false)]
-    [InlineData(Projectile.BrickStarfighter, 2f, true)]
-    public void A_hit_throws_its_victim_about_as_far_as_the_bullet_weighs(Projectile kind, float reach, bool floors)
+    [InlineData(Projectile.MolotovCocktail, false, 0.4f, false)]
+    [InlineData(Projectile.Revolver, false, 0.45f, false)]
+    [InlineData(Projectile.BrickStarfighter, false, 2f, true)]
+    [InlineData(Projectile.SteelBullet, false, 2f, true)]
+    [InlineData(Projectile.ArrowFlute, false, 0.15f, false)]
+    [InlineData(Projectile.ArrowFlute, true, 2f, true)]
+    [InlineData(Projectile.EnergyDisk, true, 2f, true)]
+    public void A_hit_throws_its_victim_about_as_far_as_the_bullet_weighs(Projectile kind, bool tapped, float reach, bool floors)
     {
         var victim = Stand(new Vector3(-2f, 0f, 0f));
         Vector3 Head() => HeadOf(victim);
         var start = Head();
-        Fire(kind, Muzzle, 3f);
+        var bullet = Fire(kind, Muzzle, 3f);
         var (farthest, floored) = (0f, false);
         for (var frame = 0; frame < 240; frame++)
         {
             Game.Step();
+            if (tapped && bullet.IsLive && bullet.Transform.Position.X > start.X - 4f)
+            {
+                bullet.ShootSecondary();
+                tapped = false;
+            }
+
             floored |= victim.IsFree();
             farthest = MathF.Max(farthest, Vector3.Distance(Head(), start));
         }
@@ -263,6 +275,47 @@ public sealed class ProjectileTests : JellyFixture
         Assert.True(victim.Health.CurrentHealth.Value < 100f, $"The {kind} missed.");
         Assert.Equal(floors, floored);
         Assert.True(farthest >= reach, $"The {kind} moved the head {farthest:F2} m.");
+    }
+
+    // A boomerang tapped at the best moment meets the head, and knocks the jelly flat as a sloppier return that catches it
+    // from behind does.
+    [Fact]
+    public void A_perfect_return_knocks_its_victim_flat()
+    {
+        var victim = Stand(new Vector3(-2f, 0f, 0f));
+        var mark = HeadOf(victim) + Vector3.Up * 0.6f;
+        var boomerang = Load(Projectile.Boomerang, level: 9);
+        var from = new Vector3(-12f, 1.5f, 0f);
+        float elevation = Enumerable.Range(0, 400).Select(i => i * 0.1f).MinBy(degrees => MathF.Abs(HeightAt(degrees) - mark.Y));
+        Launch(boomerang, from, elevation);
+        var (perfect, floored) = (false, false);
+        for (var frame = 0; frame < 240; frame++)
+        {
+            Game.Step();
+            if (!perfect && boomerang.IsLive && boomerang.PerfectExecution.UpdateIsActive())
+            {
+                boomerang.ShootSecondary();
+                perfect = true;
+            }
+
+            floored |= victim.IsFree();
+        }
+
+        Assert.True(perfect, "The return was never perfect.");
+        Assert.True(victim.Health.CurrentHealth.Value < 100f, $"The return missed, {victim.Health.CurrentHealth.Value}.");
+        Assert.True(floored, "A perfect return only rocked its victim.");
+
+        float HeightAt(float degrees)
+        {
+            var (position, velocity) = (from, new Vector3(Mathx.CosDeg(degrees), Mathx.SinDeg(degrees), 0f) * boomerang.Data.LaunchSpeed);
+            while (position.X < mark.X && position.Y > 0f)
+            {
+                velocity += ProjectileCalculations.GetAcceleration(boomerang.Data, velocity, Time.PhysicsDelta / 4f);
+                position += velocity * (Time.PhysicsDelta / 4f);
+            }
+
+            return position.Y;
+        }
     }
 
     [Fact]

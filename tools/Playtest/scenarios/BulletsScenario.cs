@@ -32,6 +32,9 @@ internal sealed class BulletsScenario : Scenario
         tester.Launch();
         tester.Run.Start(ShootingRange.SceneName);
         tester.Until(() => ServiceInitializer.ServicesInitialized, "the services start");
+        // The range has no sound of its own: a run that records what it sounds like brings the game's in.
+        if (tester.Options.Sound != null)
+            tester.Finish(SceneLocator.Service.LoadSceneAsync(SceneNames.Audio), "the sounds load");
         if (tester.Options.Window)
         {
             SheetOfModels();
