@@ -150,13 +150,18 @@ public static class Hats
     private const float DeepestDrop = 0.14f;
 
     // How much further off the head than on the plain one a rim stands before the hat comes down. The rim of a small hat
-    // that is sunk into the plain head, as the roots of horns are, is out of sight on any head that it touches; a cap, a
-    // helmet or a bucket goes down over the skull as deep on every head.
+    // that is sunk into the plain head, as the band of a sailor's cap is, is out of sight on any head of about its width
+    // that it touches; a cap, a helmet or a bucket goes down over the skull as deep on every head, and so does a small hat
+    // on a top narrower than this much of the plain head's, where a rim that only touches is a hat perched on its tip.
     private const float StandingOff = 0.01f;
+    private const float NarrowTop = 0.9f;
 
     // A small hat is stiff: on a top narrower than the plain head at its rim, its brim stood out over air on both sides, so it
     // is made slimmer to the head's width there, down to this much of its own.
     private const float Slimmest = 0.75f;
+
+    // Of its surface, how much more of a small hat may go into the head as it comes down.
+    private const float DeepestShare = 0.1f;
 
     private static readonly Figure plain = new(0u, 0u);
     private static readonly Dictionary<Accessory, (float Gap, float Width)> plainRims = [];
@@ -179,7 +184,8 @@ public static class Hats
 
         var rim = Rim(worn);
         var gap = RimGap(figure.Head, rim, 0f);
-        var sunk = slot == AccessoryType.BigHat ? made.Gap : MathF.Max(made.Gap, 0f);
+        var narrow = WidthAt(figure.Head, figure.SeatOf(slot), rim) < made.Width * figure.ScaleOf(slot) * NarrowTop;
+        var sunk = slot == AccessoryType.BigHat || narrow ? made.Gap : MathF.Max(made.Gap, 0f);
         if (gap > sunk + StandingOff && GoesRound(worn, figure.SeatOf(slot)))
             return Lowered(figure, slot, worn, made, figure.ScaleOf(slot));
         if (slot != AccessoryType.SmallHat || gap >= made.Gap - RimSlack)
@@ -199,7 +205,7 @@ public static class Hats
     // the tip of the head would come through its crown.
     private static Shape Lowered(Figure figure, AccessoryType slot, Shape worn, (float Gap, float Width) made, float scale)
     {
-        var seat = figure.SeatOf(slot);
+        var (seat, asMade) = (figure.SeatOf(slot), worn);
         if (slot == AccessoryType.SmallHat)
         {
             var slim = Mathx.Clamp(WidthAt(figure.Head, seat, Rim(worn)) / (made.Width * scale), Slimmest, 1f);
@@ -210,12 +216,22 @@ public static class Hats
         var rim = Rim(worn);
         var drop = Lift(drop => RimGap(figure.Head, rim, -drop) > made.Gap, DeepestDrop);
         if (RimGap(figure.Head, rim, -drop) > made.Gap + RimSlack)
-            return worn;
+            return asMade;
         if (slot == AccessoryType.SmallHat)
-            return worn.Up(-drop);
+        {
+            // Among lumps, as on the lobes of a brain, a small hat that comes down goes into them instead of onto the head.
+            var lowered = worn.Up(-drop);
+            return ShareIn(figure.Head, lowered) > ShareIn(figure.Head, asMade) + DeepestShare ? asMade : lowered;
+        }
 
         var (top, bottom) = (seat.Y, rim.Min(point => point.Y));
         return worn.Warp(point => point.WithY(point.Y - drop * Mathx.Clamp01((top - point.Y) / (top - bottom))));
+    }
+
+    private static float ShareIn(Field head, Shape worn)
+    {
+        var points = worn.Mesh.Vertices.ToArray();
+        return points.Count(vertex => head.Distance(vertex.Position) < -RimBand) / (float)points.Length;
     }
 
     // How wide a head is across its seat, at the height of a hat's rim: half of it, in the middle of the four ways across.
