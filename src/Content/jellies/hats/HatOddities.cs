@@ -18,13 +18,14 @@ internal static class HatOddities
             .Paint(0xE3ECFA).Metal();
 
     // Pushed back on the head and resting on its crown, so that the rim stays off the eyes of a head bowed as it gets up. It
-    // leans only a little to the side: on a narrow top, where the rim stands clear of the head all round, a bigger lean reads
-    // as a bucket about to fall off. The handle lies back along its side and not below the rim, which is what rests on the head.
+    // does not lean to the side: on a narrow top, and turned three quarters to the camera on the character screen, a lean
+    // reads as a bucket about to fall off. The handle lies back along its side and not below the rim, which is what rests
+    // on the head.
     public static Shape Bucket() => Join(
         Cone(0.38f, 0.46f, top: 0.28f, sides: 20).Up(0.08f).Paint(Steel).Band(0.1f, 0.15f, 0x8A9AB8),
         Torus(0.38f, 0.028f).Up(-0.15f).Paint(0x8A9AB8),
         Tube(0.016f, (0.38f, -0.1f, 0f), (0.33f, -0.1f, -0.38f), (-0.33f, -0.1f, -0.38f), (-0.38f, -0.1f, 0f)).Paint(0x35275E))
-        .Metal().Turn(-14f, 0f, -4f).Up(0.04f);
+        .Metal().Turn(-9f, 0f, 0f).Up(0.04f);
 
     public static Shape Antenna() => Join(
         Dome(0.13f).Up(-0.02f).Paint(0x35275E),
