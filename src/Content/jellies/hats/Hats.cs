@@ -199,10 +199,11 @@ public static class Hats
         return worn.Up(lift);
     }
 
-    // A head whose sides stand straight, or whose rim gap comes from lumps, does not widen to meet a rim that comes down, and
-    // the hat is left where it is unless coming down takes it at least half of the way to where it lies on the plain head. A small hat is stiff: made slimmer to the head's width at its rim, it goes down whole. A
-    // cap or a helmet stretches down round the skull, with all of it that is above the top of the skull where it was, or
-    // the tip of the head would come through its crown.
+    // A head whose sides stand straight, or whose rim gap comes from lumps, does not widen to meet a rim that comes down: the
+    // hat is left where it is unless coming down takes it at least half of the way to where it lies on the plain head. A
+    // small hat is stiff: made slimmer to the head's width at its rim, it goes down whole. A cap or a helmet stretches down
+    // round the skull, with all of it that is above the top of the skull where it was, or the tip of the head would come
+    // through its crown.
     private const float LeastClosed = 0.5f;
 
     private static Shape Lowered(Figure figure, AccessoryType slot, Shape worn, (float Gap, float Width) made, float scale)
