@@ -64,6 +64,58 @@ public sealed class HatSeatTests
         Assert.InRange(rim, -0.01f, 0.06f);
     }
 
+    // The mummies' head is an egg, narrower at the top than the plain head. Seated on its tip, a cap, a helmet, a bucket or a
+    // sailor's cap stood off the head all round like a lid on a jar. It comes down onto the head as far as onto the plain
+    // one, and the tip of the head stays inside it instead of coming through its crown.
+    [Theory]
+    [InlineData(Character.Mummy, Accessory.OldCartoonSailorHat)]
+    [InlineData(Character.Mummy, Accessory.BaseballCap)]
+    [InlineData(Character.Mummy, Accessory.PlumberCap)]
+    [InlineData(Character.Mummy, Accessory.ArmyHelmet)]
+    [InlineData(Character.MummyParty, Accessory.Crestum)]
+    [InlineData(Character.MummyKeepOut, Accessory.Bucket)]
+    public void A_hat_comes_down_onto_a_narrow_top_as_onto_the_plain_head(Character character, Accessory hat)
+    {
+        var (rim, inside) = Seat(Figures.Of(character), hat);
+        var (made, madeInside) = Seat(new Figure(0u, 0u), hat);
+
+        Assert.InRange(rim, made - 0.03f, made + 0.02f);
+        Assert.True(inside <= madeInside + 0.1f, $"{inside:P0} of the hat is in the head, {madeInside:P0} on the plain one.");
+
+        static (float Rim, float Inside) Seat(Figure figure, Accessory hat)
+        {
+            var points = Hats.WornBy(figure, hat).Mesh.Vertices.ToArray().Select(vertex => vertex.Position).ToList();
+            var bottom = points.Min(point => point.Y);
+            return (points.Where(point => point.Y < bottom + 0.02f).Average(point => figure.Head.Distance(point)),
+                points.Count(point => figure.Head.Distance(point) < -0.01f) / (float)points.Count);
+        }
+    }
+
+    // A top hat or a bowler is stiff and does not come down over a narrow top: on the egg of the mummies its brim stood out
+    // over air on both sides of the head, and the hat looked perched. Its brim spreads past the head no further than past
+    // the plain one.
+    [Theory]
+    [InlineData(Accessory.Tophat)]
+    [InlineData(Accessory.TophatWhite)]
+    [InlineData(Accessory.BowlerHat)]
+    public void A_stiff_brim_spreads_past_a_narrow_top_no_further_than_past_the_plain_head(Accessory hat)
+    {
+        Assert.InRange(Spread(Figures.Of(Character.Mummy), hat), 0f, Spread(new Figure(0u, 0u), hat) + 0.12f);
+
+        // How wide the brim is, to the side, for the width of the head at its height.
+        static float Spread(Figure figure, Accessory hat)
+        {
+            var points = Hats.WornBy(figure, hat).Mesh.Vertices.ToArray().Select(vertex => vertex.Position).ToList();
+            var bottom = points.Min(point => point.Y);
+            var rim = points.Where(point => point.Y < bottom + 0.04f).ToList();
+            var middle = new Vector3(figure.Crown.X, rim.Average(point => point.Y), figure.Crown.Z);
+            var head = 0f;
+            while (figure.Head.Distance(middle + Vector3.UnitX * head) < 0f)
+                head += 0.005f;
+            return rim.Max(point => MathF.Abs(point.X - middle.X)) / head;
+        }
+    }
+
     // A hat is seated where the crown of its wearer is, and some heads are flat or pointed there: on the flat top of the
     // grumps an apple and an antenna stood on air. Whatever goes on the head touches it, or the hair or ears it rests on;
     // glasses are pushed up onto the brow, and may stand off it.
@@ -95,6 +147,7 @@ public sealed class HatSeatTests
     [InlineData(Accessory.Fez)]
     [InlineData(Accessory.PartyHat1)]
     [InlineData(Accessory.CowboyHatSmall)]
+    [InlineData(Accessory.CrownPrincess)]
     public void A_small_hat_stands_on_the_brain_instead_of_sinking_into_it(Accessory hat)
     {
         Assert.InRange(ShareInside(Character.DrBrainfreeze, hat), 0f, ShareInside(Character.Bunny, hat) + 0.05f);

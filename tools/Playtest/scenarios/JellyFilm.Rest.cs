@@ -4,8 +4,9 @@ using Quorvix.Pelmora.Content;
 namespace Jellbrawl.Playtest;
 
 // Every family standing in the hub's idle, in its own hat, a row of the sheet each: from the front at four moments of the
-// sway, and once from three quarters behind. A body that stands like a statue, a face off its head or a hat that floats or
-// sinks shows here, where a player looks longest.
+// sway, and once from three quarters behind, far enough back that the tallest hat on the tallest head stays in the frame.
+// A body that stands like a statue, a face off its head or a hat that floats or sinks shows here, where a player looks
+// longest.
 internal sealed partial class JellyFilm
 {
     private const int RestWidth = 320;
@@ -26,13 +27,13 @@ internal sealed partial class JellyFilm
             foreach (var step in new[] { 1, 40, 40, 40 })
             {
                 tester.Step(step);
-                Look(avatar.Transform.Position + Vector3.Up * 1.3f,
-                    avatar.NodesTransform.Forward * 4.2f + avatar.NodesTransform.Right * 1.1f + Vector3.Up * 0.3f);
+                Look(avatar.Transform.Position + Vector3.Up * 1.4f,
+                    avatar.NodesTransform.Forward * 4.5f + avatar.NodesTransform.Right * 1.1f + Vector3.Up * 0.3f);
                 pictures.Add(tester.Capture(RestWidth));
             }
 
-            Look(avatar.Transform.Position + Vector3.Up * 1.3f,
-                avatar.NodesTransform.Forward * -3f + avatar.NodesTransform.Right * 3f + Vector3.Up * 0.5f);
+            Look(avatar.Transform.Position + Vector3.Up * 1.4f,
+                avatar.NodesTransform.Forward * -3.2f + avatar.NodesTransform.Right * 3.2f + Vector3.Up * 0.5f);
             pictures.Add(tester.Capture(RestWidth));
             avatar.SceneObject.DestroyNow();
             EndOfRow("rest", pictures, RestColumns, RestRowsPerSheet, i, cast.Length);

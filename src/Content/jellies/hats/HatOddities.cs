@@ -17,12 +17,15 @@ internal static class HatOddities
         SmoothLathe((0.38f, -0.15f), (0.3f, 0.04f), (0.1f, 0.22f), (0.06f, 0.42f), (0f, 0.56f)).Bend(24f).Lumpy(0.035f, 0.08f).Faceted()
             .Paint(0xE3ECFA).Metal();
 
-    // Pushed back on the head and resting on its crown, so that the rim stays off the eyes of a head bowed as it gets up.
+    // Pushed back on the head and resting on its crown, so that the rim stays off the eyes of a head bowed as it gets up. It
+    // does not lean to the side: on a narrow top, and turned three quarters to the camera on the character screen, a lean
+    // reads as a bucket about to fall off. The handle lies back along its side and not below the rim, which is what rests
+    // on the head.
     public static Shape Bucket() => Join(
         Cone(0.38f, 0.46f, top: 0.28f, sides: 20).Up(0.08f).Paint(Steel).Band(0.1f, 0.15f, 0x8A9AB8),
         Torus(0.38f, 0.028f).Up(-0.15f).Paint(0x8A9AB8),
-        Tube(0.016f, (0.38f, -0.1f, 0f), (0.3f, -0.2f, -0.4f), (-0.3f, -0.2f, -0.4f), (-0.38f, -0.1f, 0f)).Paint(0x35275E))
-        .Metal().Turn(-14f, 0f, -10f).Up(0.04f);
+        Tube(0.016f, (0.38f, -0.1f, 0f), (0.33f, -0.1f, -0.38f), (-0.33f, -0.1f, -0.38f), (-0.38f, -0.1f, 0f)).Paint(0x35275E))
+        .Metal().Turn(-9f, 0f, 0f).Up(0.04f);
 
     public static Shape Antenna() => Join(
         Dome(0.13f).Up(-0.02f).Paint(0x35275E),

@@ -135,45 +135,151 @@ public static class Hats
             return tailored.TryGetValue((character, hat), out var known) && (known == null || known.TryGetTarget(out model));
     }
 
-    // A small hat is made for the plain head, and its rim lies on that head as the hatter meant it to: on the skull, or just
-    // off it where the brim spreads. Seated on the crown of a head that is flat there, or rises in lumps round it, the rim
-    // went into the head and the hat looked sunk to its crown. So a small hat whose rim goes in deeper than on the plain head
-    // is raised on its seat until the rim lies as it does there; a little deeper is let be, which leaves the heads that are
-    // round at the top as they are. Caps and helmets go down over the skull, where a head's own seat and sizes place them.
+    // A hat is made for the plain head, and its rim lies on that head as the hatter meant it to: on the skull, or just off it
+    // where the brim spreads. On a head of another shape it is seated so that its rim lies there as it does on the plain one.
+    // Seated on the crown of a head that is flat there, or rises in lumps round it, the rim of a small hat went into the head
+    // and the hat looked sunk to its crown: such a hat is raised until its rim lies as on the plain head. On a head that
+    // narrows to its top, as an egg does, the rim of a cap, a helmet or a top hat stood off the head all round it and the hat
+    // looked perched on the tip: such a hat comes down until its rim lies on the head, as far as the head widens to meet it.
+    // A little either way is let be, which leaves the heads that are round at the top as they are.
     private const float RimBand = 0.02f;
     private const float RimSlack = 0.02f;
     private const float HighestLift = 0.3f;
 
+    // Any lower, and the front of the hat comes down over the eyes.
+    private const float DeepestDrop = 0.14f;
+
+    // How much further off the head than on the plain one a rim stands before the hat comes down. The rim of a small hat
+    // that is sunk into the plain head, as the band of a sailor's cap is, is out of sight on any head of about its width
+    // that it touches; a cap, a helmet or a bucket goes down over the skull as deep on every head, and so does a small hat
+    // on a top narrower than this much of the plain head's, where a rim that only touches is a hat perched on its tip.
+    private const float StandingOff = 0.01f;
+    private const float NarrowTop = 0.9f;
+
+    // A small hat is stiff: on a top narrower than the plain head at its rim, its brim stood out over air on both sides, so it
+    // is made slimmer to the head's width there, down to this much of its own.
+    private const float Slimmest = 0.75f;
+
+    // Of its surface, how much more of a small hat may go into the head as it comes down.
+    private const float DeepestShare = 0.1f;
+
     private static readonly Figure plain = new(0u, 0u);
-    private static readonly Dictionary<Accessory, float> plainRims = [];
+    private static readonly Dictionary<Accessory, (float Gap, float Width)> plainRims = [];
 
     private static Shape Seated(Figure figure, Accessory hat, Shape worn)
     {
-        if (all[hat].Slot != AccessoryType.SmallHat || figure.Head == plain.Head)
+        var slot = all[hat].Slot;
+        if (slot is not (AccessoryType.SmallHat or AccessoryType.BigHat) || figure.Head == plain.Head)
             return worn;
 
-        float made;
+        (float Gap, float Width) made;
         lock (plainRims)
         {
             if (!plainRims.TryGetValue(hat, out made))
-                plainRims[hat] = made = RimGap(plain.Head, Rim(Worn(hat).Placed(Placement(plain, AccessoryType.SmallHat))), 0f);
+            {
+                var rimOnPlain = Rim(Worn(hat).Placed(Placement(plain, slot)));
+                plainRims[hat] = made = (RimGap(plain.Head, rimOnPlain, 0f), WidthAt(plain.Head, plain.SeatOf(slot), rimOnPlain));
+            }
         }
 
         var rim = Rim(worn);
-        if (RimGap(figure.Head, rim, 0f) >= made - RimSlack)
+        var gap = RimGap(figure.Head, rim, 0f);
+        var narrow = WidthAt(figure.Head, figure.SeatOf(slot), rim) < made.Width * figure.ScaleOf(slot) * NarrowTop;
+        var sunk = slot == AccessoryType.BigHat || narrow ? made.Gap : MathF.Max(made.Gap, 0f);
+        if (gap > sunk + StandingOff && GoesRound(worn, figure.SeatOf(slot)))
+            return Lowered(figure, slot, worn, made, figure.ScaleOf(slot));
+        if (slot != AccessoryType.SmallHat || gap >= made.Gap - RimSlack)
             return worn;
 
         // Both gaps grow as the hat goes up. A brim that spreads off a round head would stand on air over a flat one, so the
         // hat goes no higher than where it still rests on the head somewhere.
         var points = worn.Mesh.Vertices.ToArray().Select(vertex => vertex.Position).ToArray();
-        var lift = MathF.Min(Lift(height => RimGap(figure.Head, rim, height) < made),
-            Lift(height => points.Min(point => figure.Head.Distance(point + new Vector3(0f, height, 0f))) < 0f));
+        var lift = MathF.Min(Lift(height => RimGap(figure.Head, rim, height) < made.Gap, HighestLift),
+            Lift(height => points.Min(point => figure.Head.Distance(point + new Vector3(0f, height, 0f))) < 0f, HighestLift));
         return worn.Up(lift);
     }
 
-    private static float Lift(Func<float, bool> tooLow)
+    // A head whose sides stand straight, or whose rim gap comes from lumps, does not widen to meet a rim that comes down: the
+    // hat is left where it is unless coming down takes it at least half of the way to where it lies on the plain head. A
+    // small hat is stiff: made slimmer to the head's width at its rim, it goes down whole. A cap or a helmet stretches down
+    // round the skull, with all of it that is above the top of the skull where it was, or the tip of the head would come
+    // through its crown.
+    private const float LeastClosed = 0.5f;
+
+    private static Shape Lowered(Figure figure, AccessoryType slot, Shape worn, (float Gap, float Width) made, float scale)
     {
-        var (low, high) = (0f, HighestLift);
+        var (seat, asMade) = (figure.SeatOf(slot), worn);
+        if (slot == AccessoryType.SmallHat)
+        {
+            var slim = Mathx.Clamp(WidthAt(figure.Head, seat, Rim(worn)) / (made.Width * scale), Slimmest, 1f);
+            worn = worn.Placed(
+                Matrix4x4.CreateTranslation(-seat) * Matrix4x4.CreateScale(slim, 1f, slim) * Matrix4x4.CreateTranslation(seat));
+        }
+
+        var rim = Rim(worn);
+        var drop = Lift(drop => RimGap(figure.Head, rim, -drop) > made.Gap, DeepestDrop);
+        if (RimGap(figure.Head, rim, -drop) - made.Gap > (RimGap(figure.Head, rim, 0f) - made.Gap) * LeastClosed)
+            return asMade;
+        if (slot == AccessoryType.SmallHat)
+        {
+            // Among lumps, as on the lobes of a brain, a small hat that comes down goes into them instead of onto the head.
+            var lowered = worn.Up(-drop);
+            return ShareIn(figure.Head, lowered) > ShareIn(figure.Head, asMade) + DeepestShare ? asMade : lowered;
+        }
+
+        var (top, bottom) = (seat.Y, rim.Min(point => point.Y));
+        return worn.Warp(point => point.WithY(point.Y - drop * Mathx.Clamp01((top - point.Y) / (top - bottom))));
+    }
+
+    private static float ShareIn(Field head, Shape worn)
+    {
+        var points = worn.Mesh.Vertices.ToArray();
+        return points.Count(vertex => head.Distance(vertex.Position) < -RimBand) / (float)points.Length;
+    }
+
+    // How wide a head is across its seat, at the height of a hat's rim: half of it, in the middle of the four ways across.
+    private static float WidthAt(Field head, Vector3 seat, Vector3[] rim)
+    {
+        var middle = new Vector3(seat.X, rim.Average(point => point.Y), seat.Z);
+        var width = 0f;
+        foreach (var way in new[] { Vector3.UnitX, -Vector3.UnitX, Vector3.UnitZ, -Vector3.UnitZ })
+        {
+            var across = 0f;
+            while (across < 1f && head.Distance(middle + way * across) < 0f)
+                across += 0.005f;
+            width += across / 4f;
+        }
+
+        return width;
+    }
+
+    // A hat that goes round the head near its rim, as a cap or a bowler does, on every side of its seat, however it is tipped
+    // on the head; a fish lying across the head, a bow on it or a pair of horns has no rim to come down onto the head.
+    private const float RoundBand = 0.25f;
+    private const float RoundFrom = 0.15f;
+    private const int Sides = 8;
+
+    private static bool GoesRound(Shape worn, Vector3 seat)
+    {
+        var points = worn.Mesh.Vertices.ToArray().Select(vertex => vertex.Position).ToArray();
+        var bottom = points.Min(point => point.Y);
+        var sides = 0;
+        foreach (var point in points)
+        {
+            var (x, z) = (point.X - seat.X, point.Z - seat.Z);
+            if (point.Y > bottom + RoundBand || x * x + z * z < RoundFrom * RoundFrom)
+                continue;
+            var angle = MathF.Atan2(z, x) / MathF.Tau + 0.5f;
+            sides |= 1 << Math.Min((int)(angle * Sides), Sides - 1);
+        }
+
+        return sides == (1 << Sides) - 1;
+    }
+
+    /// <summary>How far a hat goes, up to <paramref name="highest"/>, before it is no longer too low (or too high).</summary>
+    private static float Lift(Func<float, bool> tooLow, float highest)
+    {
+        var (low, high) = (0f, highest);
         for (var i = 0; i < 16; i++)
         {
             var middle = (low + high) * 0.5f;
