@@ -110,10 +110,21 @@ public static class EffectArt
         string markup = Art.Load("particles/word", (Color.Green, letters), (Color.Red, burst)).Svg!
             .Replace("WIDTH", $"{MathF.Min(1f, 3.65f / (word.Length + word.Count("WM".Contains) * 0.35f)):0.00}")
             .Replace("WORD", word);
-        // It pops in from nothing, so it can be painted while the hit plays rather than hold up the frame.
-        Texture art = Texture.FromSvg(word, markup, 512, 320);
-        art.MayArriveLate = true;
+        // It pops in from nothing, so it can be painted while the hit plays rather than hold up the frame. Every burst of
+        // the same word and colours shows one picture, painted once and held once, however many effects carry it.
+        Dictionary<string, Texture> words = Host.System<Words>().Pictures;
+        if (!words.TryGetValue(markup, out Texture? art))
+        {
+            words[markup] = art = Texture.FromSvg(word, markup, 512, 320);
+            art.MayArriveLate = true;
+        }
+
         Material material = Materials.Unlit(word, art);
         return new ParticleRenderer { Material = material, Aspect = 1.6f, SizeOverLife = Pop, SortingOrder = 5 }.InFront();
+    }
+
+    private sealed class Words : HostSystem
+    {
+        public Dictionary<string, Texture> Pictures { get; } = [];
     }
 }

@@ -237,6 +237,17 @@ public sealed class ParticleEffectsTests
         public void Dispose() => test.Dispose();
     }
 
+    [Fact]
+    public void Bursts_of_one_word_in_the_same_colours_share_one_picture()
+    {
+        using var test = new TestHost();
+        Texture? Art(string word, Color letters) => EffectArt.Shout(word, letters, Color.Red).Material?.Texture;
+
+        Assert.Same(Art("+1", Color.White), Art("+1", Color.White));
+        Assert.NotSame(Art("+1", Color.White), Art("+1", Color.Blue));
+        Assert.NotSame(Art("+1", Color.White), Art("POW!", Color.White));
+    }
+
     private static ParticleEffect Spawn(TestHost test, ParticleEffectType key)
     {
         ParticleEffect effect = test.Catalog.Library<ParticleEffectPrefabAssetLibrary>().Asset(key).Instantiate().Add<ParticleEffect>();

@@ -116,4 +116,13 @@ public class ModellingTests
 
         Assert.Equal(before, leg.Mesh.Vertices.ToArray());
     }
+
+    [Fact]
+    public void A_model_joined_of_many_parts_or_traced_from_a_field_keeps_no_room_beyond_what_it_holds()
+    {
+        Shape joined = Ball(0.3f).Row(7, 0.5f, 0, 0) + Cube(1).Around(5);
+        Shape traced = Field.Blend(0.2f, Field.Ball(0.5f), Field.Ball(0.4f).At(0, 0.8f, 0)).ToShape(0.05f);
+
+        Assert.All([joined, traced], shape => Assert.Equal((0, 0), shape.Mesh.Spare));
+    }
 }

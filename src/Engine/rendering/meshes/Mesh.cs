@@ -42,6 +42,20 @@ public sealed class Mesh(string name = "Mesh")
 
     public void MarkChanged() => Version++;
 
+    /// <summary>
+    /// Lets go of the room that growing left beyond the last vertex and index, for a mesh that is done: a model joined of
+    /// many parts or traced from a field holds up to twice what it uses otherwise, for as long as it is kept. A mesh
+    /// filled again every frame keeps its room instead, so that it allocates nothing.
+    /// </summary>
+    internal void TrimExcess()
+    {
+        vertices.Capacity = vertices.Count;
+        indices.Capacity = indices.Count;
+    }
+
+    /// <summary>The vertices and indices that the mesh has room for beyond those it holds.</summary>
+    internal (int Vertices, int Indices) Spare => (vertices.Capacity - vertices.Count, indices.Capacity - indices.Count);
+
     public void Clear()
     {
         vertices.Clear();

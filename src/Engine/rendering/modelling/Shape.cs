@@ -11,7 +11,7 @@ public sealed partial class Shape(Mesh mesh)
     public static Shape Empty { get; } = new(new Mesh());
 
     /// <summary>The shape's own mesh, shared by all who ask: copy it before deforming it.</summary>
-    public Mesh Mesh { get; } = mesh;
+    public Mesh Mesh { get; } = Finished(mesh);
 
     public Bounds Bounds => Mesh.Bounds;
 
@@ -70,6 +70,14 @@ public sealed partial class Shape(Mesh mesh)
     /// <summary>A row of copies that far apart, centred on the original.</summary>
     public Shape Row(int count, float x, float y, float z) =>
         Shapes.Many(count, i => At(new Vector3(x, y, z) * (i - (count - 1) / 2f)));
+
+    // A shape never changes, so its mesh keeps no room to grow: a model is kept, in a cache or by what shows it, for as long
+    // as it may be shown again.
+    private static Mesh Finished(Mesh mesh)
+    {
+        mesh.TrimExcess();
+        return mesh;
+    }
 
     private Shape Edit(VertexEdit edit)
     {

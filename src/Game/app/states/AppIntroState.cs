@@ -9,6 +9,10 @@ public sealed class AppIntroState : AppAsyncState
     {
         var library = AssetLibraryLocator.Service.Require<TutorialPrefabLibrary>();
         AppIntroController? intro = null;
+        // The tutorial's target, whose model and skin take a tenth of a second and more to work out, is worked out on
+        // another thread while the film plays, and not behind the black screen before the tutorial.
+        const Character target = AvatarBlueprint.Dummy.TutorialCharacter;
+        Assets.ExpectAsync(Assets.GetSmallCharacterPortraitAsync(target), Assets.ReleaseSmallCharacterPortraitAsync(target)).Forget();
         try
         {
             // A load that fails holds its reference all the same, so it is given back below too.

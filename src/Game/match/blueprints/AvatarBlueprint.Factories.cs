@@ -61,8 +61,11 @@ public sealed partial class AvatarBlueprint
     /// <summary>The tutorial's target.</summary>
     public static class Dummy
     {
+        /// <summary>Who stands for the tutorial's target.</summary>
+        public const Character TutorialCharacter = Character.Bunny8;
+
         public static AvatarBlueprint ForTutorial() =>
-            new(Character.Bunny8, new DefaultLoadoutManager(Character.Bunny8), Handedness.RightHanded, DummyHealth);
+            new(TutorialCharacter, new DefaultLoadoutManager(TutorialCharacter), Handedness.RightHanded, DummyHealth);
     }
 
     /// <summary>Bodies that are only shown.</summary>
