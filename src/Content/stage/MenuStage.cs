@@ -15,7 +15,7 @@ public sealed class MenuStage
     private const float PlaceSpacing = 16f;
 
     /// <summary>How long a thing shown over a panel takes to pop in, and to go as the panel fades.</summary>
-    public const float PanelPopSeconds = 0.2f;
+    private const float PanelPopSeconds = 0.2f;
 
     // The smallest start from which the overshoot of the way out stays above nothing.
     private const float PanelPopSpeck = 0.1f;

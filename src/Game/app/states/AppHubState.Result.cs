@@ -48,7 +48,7 @@ public sealed partial class AppHubState
             // A result that failed to show has been paid all the same, and must not meet the next one.
             MatchResult.Clear();
             cancellation.Cancel();
-            await HideUnderStage(views);
+            await HideScreenOverStage(views);
             HideMatchResult3D(victory);
             Backdrop.SetDefaultBackdropColor();
         }
@@ -56,7 +56,7 @@ public sealed partial class AppHubState
 
     // The winner or the fallen jelly stays on its stage while the screen over it fades, and goes in its puff once the
     // screen has gone: the next screen comes in over the puff, not over a stage left bare under the fading words.
-    private static async Task HideUnderStage(IViewService views)
+    private static async Task HideScreenOverStage(IViewService views)
     {
         if (views.Get<IMatchResultView>() is not { } leaving)
             return;
