@@ -14,6 +14,12 @@ public sealed class MenuStage
     private const float FirstPlace = 200f;
     private const float PlaceSpacing = 16f;
 
+    /// <summary>How long a thing shown over a panel takes to pop in, and to go as the panel fades.</summary>
+    private const float PanelPopSeconds = 0.2f;
+
+    // The smallest start from which the overshoot of the way out stays above nothing.
+    private const float PanelPopSpeck = 0.1f;
+
     private readonly SceneObject root = new("Menu Stage");
     private readonly OrderedDictionary<Context, Staging> table = ContentJson.ReadTable<Context, Staging>("stage/contexts.json");
     private readonly Dictionary<string, SceneObject> namedPoints = [];
@@ -46,7 +52,8 @@ public sealed class MenuStage
         Context = context,
         StageState = staging.StageState,
         StageScale = staging.StageScale ?? Vector3.One,
-        SpawnPoints = [.. staging.Points.Select((point, i) => SpawnPoint(point.Name ?? $"{context} Point {i}", PlaceOf(context), point))],
+        SpawnPoints = [.. staging.Points.Select((point, i) =>
+            SpawnPoint(point.Name ?? $"{context} Point {i}", PlaceOf(context), point, staging.RenderLayer == RenderLayer.InFrontOfUi))],
         SpawnerRotations = [.. staging.Points.Select(point => point.Rotation)],
         Animations = [.. staging.Points.Select(point => point.Animation)],
         WeaponVisibilities = [.. staging.Points.Select(point => point.Weapon)],
@@ -56,7 +63,7 @@ public sealed class MenuStage
         RenderLayer = staging.RenderLayer,
     };
 
-    private SceneObject SpawnPoint(string name, Vector3 place, Staging.Point point)
+    private SceneObject SpawnPoint(string name, Vector3 place, Staging.Point point, bool overPanel)
     {
         if (namedPoints.TryGetValue(name, out SceneObject? shared))
             return shared;
@@ -64,6 +71,8 @@ public sealed class MenuStage
         SceneObject spawnPoint = root.Child(name, place + point.Offset);
         if (point.Mount == Staging.Mount.None)
             StageParticles.AddPuff(spawnPoint);
+        else if (overPanel)
+            AddPanelPop(spawnPoint);
         else
             AddPop(spawnPoint);
         if (point.Mount is Staging.Mount.Showcase or Staging.Mount.Turntable)
@@ -92,6 +101,27 @@ public sealed class MenuStage
                 From = new Vector3(0.001f),
                 To = Vector3.One,
                 SecondsDuration = 0.3f,
+                Ease = Ease.OutBack,
+            },
+        ],
+    });
+
+    // A thing shown over a panel leaves with the panel, whose fade takes a tenth of a second. Played backwards the pop would
+    // first swell back through its overshoot and only then shrink, so that the thing stood at full size over the screen
+    // after its panel had gone. This one leaves by the same ease forwards: it shrinks at once, dips under its start and
+    // settles there, as small as a speck can be without being turned inside out by the dip.
+    private static void AddPanelPop(SceneObject owner) => owner.Add(new TweenController
+    {
+        TransitionBehaviour = TransitionBehaviour.Reverse,
+        Sequence =
+        [
+            new TransformTweener
+            {
+                Target = owner.Transform,
+                Type = TweenTransformType.Scale,
+                From = new Vector3(PanelPopSpeck),
+                To = Vector3.One,
+                SecondsDuration = PanelPopSeconds,
                 Ease = Ease.OutBack,
             },
         ],

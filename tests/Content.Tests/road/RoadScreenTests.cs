@@ -135,6 +135,46 @@ public sealed class RoadScreenTests : LaunchedGame
     }
 
     [Fact]
+    public void A_bullet_shown_over_its_panel_shrinks_away_as_the_panel_fades_and_pops_in_with_an_overshoot()
+    {
+        Build(Anvil, Fish, Apple);
+        Views.Show(view);
+        UntilShown<IProgressRoadView>();
+        var info = view.Bindings.Get<RewardInfoOverlayWidget>(UiB.RewardInfoOverlayWidget);
+        CanvasGroup panel = info.Bindings.Get<CanvasGroup>(RewardInfoOverlayWidget.UiB.RewardInfoOverlayWidget);
+        Transform bullet = UI3DLocator.Service.ProgressRoadOverlayContext.Data.SpawnPoints[0].Transform;
+
+        ProgressRoadLevel step = view.GetAllWidgets()[1].RoadLevel!;
+        Click(step.Bindings.Get<SceneObject>(step.Keys.RewardBackPlate));
+        Test.RunUntil(() => UI3DLocator.Service.CurrentContext == Context.ProgressRoadOverlay);
+        float most = 0f;
+        for (int frame = 0; frame * Host.FrameSeconds < 0.5f; frame++)
+        {
+            most = MathF.Max(most, bullet.WorldScale.X);
+            Test.Step();
+        }
+
+        float rest = bullet.WorldScale.X;
+        Assert.Equal(1f, panel.Alpha);
+        Assert.True(most > rest * 1.05f, $"The bullet popped in to {most / rest:0.00} of its size, without an overshoot.");
+
+        Test.Press(Key.Escape);
+        float largest = 0f;
+        Test.RunUntil(() =>
+        {
+            if (panel.Alpha < 1f)
+                largest = MathF.Max(largest, bullet.WorldScale.X);
+            return panel.Alpha <= 0f;
+        });
+
+        // Its panel gone, the bullet must be hardly more than a speck: it never swells back through its overshoot first.
+        Assert.True(largest <= rest * 1.001f, $"The bullet grew to {largest / rest:0.00} of its size as its panel faded.");
+        Assert.True(bullet.WorldScale.X < rest * 0.15f, $"The bullet still stands at {bullet.WorldScale.X / rest:0.00} of its size when its panel has gone.");
+        Test.RunUntil(() => !info.IsShowing);
+        Assert.Equal(Context.ProgressRoad, UI3DLocator.Service.CurrentContext);
+    }
+
+    [Fact]
     public void A_chest_step_shows_its_chest_at_three_quarters_from_the_first_frame_it_is_drawn()
     {
         Build(new UnlockableChest { ChestType = ChestMainType.RegularMedium }, Apple, Fish);

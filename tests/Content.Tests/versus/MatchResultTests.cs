@@ -79,6 +79,31 @@ public sealed class MatchResultTests : AroundAMatch
         Assert.False(confetti!.IsPlaying());
     }
 
+    [Fact]
+    public void The_winner_stays_on_its_stage_while_the_screen_fades_and_goes_once_it_has_gone()
+    {
+        MatchResultView result = Result("WW", won: true);
+        var winner = PlayerBlueprintSpawner.GetOrCreatePlayerSpawner(UI3DLocator.Service.VictoryContext.Data.SpawnPoints[0]);
+        var screen = result.SceneObject.Require<CanvasGroup>();
+        Press(result.ClaimButton);
+
+        int fading = 0;
+        Test.RunUntil(() =>
+        {
+            if (screen.Alpha is > 0f and < 1f)
+            {
+                fading++;
+                Assert.True(winner.GetFirst() != null, $"The winner left {fading} frames into the screen's fade.");
+            }
+
+            return screen.Alpha <= 0f;
+        });
+        Test.Step(2);
+
+        Assert.True(fading > 3, $"The screen faded in {fading} frames.");
+        Assert.Null(winner.GetFirst());
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
