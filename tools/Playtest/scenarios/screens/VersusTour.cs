@@ -5,7 +5,7 @@ namespace Jellbrawl.Playtest;
 
 /// <summary>
 /// Searches offline on a new save, tries the versus screen's cards, plays to lose with a look at the match's bubbles, and
-/// keeps the streak if that is offered.
+/// keeps the streak if that is offered; on the late save it then comes back to be reminded of the locked card.
 /// </summary>
 internal sealed class VersusTour : Tour
 {
