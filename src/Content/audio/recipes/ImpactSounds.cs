@@ -20,18 +20,27 @@ internal static class ImpactSounds
         s.Squelch(0, s.Vary(0.17f));
     });
 
-    public static SoundRecipe CeramicHit { get; } = Hit(0.22f, s =>
+    // Fired clay, a pot or a brick: a hard bright ring over the dull knock of its mass.
+    public static SoundRecipe CeramicHit { get; } = Hit(0.24f, s =>
     {
         s.Ring(0, 0.2f, s.Vary(1150), [1, 1.72f, 2.83f, 3.9f]);
         s.Knock(0, s.Vary(480), 0.5f);
+        s.Thump(0, s.Vary(125), 0.12f, 0.55f);
     });
 
-    public static SoundRecipe GlassHit { get; } = Hit(0.45f, s => s.Clink(0, 0.45f, s.Vary(2050, 0.15f)));
-
-    public static SoundRecipe RubberHit { get; } = Hit(0.34f, s =>
+    // Glass is light: it rings high and clear, a touch under the heavy things.
+    public static SoundRecipe GlassHit { get; } = Hit(0.45f, volume: 0.32f, write: s =>
     {
-        s.Thump(0, s.Vary(170), 0.08f, 0.7f);
-        s.Boing(0, 0.32f, s.Vary(230));
+        s.Clink(0, 0.45f, s.Vary(2050, 0.15f));
+        s.Clink(0, 0.3f, s.Vary(3350, 0.1f), 0.35f);
+    });
+
+    // Rubber and plastic are light: a short bright bounce with hardly any body under it.
+    public static SoundRecipe RubberHit { get; } = Hit(0.16f, volume: 0.28f, write: s =>
+    {
+        s.Thump(0, s.Vary(260), 0.05f, 0.3f);
+        s.Boing(0, 0.14f, s.Vary(430));
+        s.Tick(0, s.Vary(2600), 0.5f);
     });
 
     public static SoundRecipe WoodHit { get; } = Hit(0.2f, s =>
@@ -40,14 +49,22 @@ internal static class ImpactSounds
         s.Thump(0, 140, 0.08f, 0.4f);
     });
 
-    public static SoundRecipe StoneHit { get; } = Hit(0.22f, s =>
+    // Stone is dense: a deep thud with the grit of it crumbling at the edge.
+    public static SoundRecipe StoneHit { get; } = Hit(0.34f, volume: 0.45f, write: s =>
     {
-        s.Thump(0, s.Vary(150), 0.1f);
-        s.Noise(0, 0.08f, Filter.Band(s.Vary(1300), 1.5f), 3, Envelope.Snap);
-        s.Crunch(0.01f, 0.14f, 2400, 0.4f);
+        s.Thump(0, s.Vary(92), 0.3f);
+        s.Noise(0, 0.2f, Filter.Low((s.Vary(900), 160)), 1.4f, new(0.002f, 2.4f));
+        s.Noise(0, 0.06f, Filter.Band(s.Vary(1300), 1.5f), 1.6f, Envelope.Snap);
+        s.Crunch(0.01f, 0.16f, 2200, 0.3f);
     });
 
-    public static SoundRecipe MetalHit { get; } = Hit(0.9f, s => s.Clang(0, 0.9f, s.Vary(520, 0.15f)));
+    // Metal is heavy: a low blow under a deep clang that rings on, with a hum of the whole mass beneath it.
+    public static SoundRecipe MetalHit { get; } = Hit(1.2f, volume: 0.48f, write: s =>
+    {
+        s.Thump(0, s.Vary(78), 0.32f);
+        s.Clang(0, 1.2f, s.Vary(360, 0.15f), 0.8f);
+        s.Ring(0, 1f, s.Vary(165, 0.05f), [1, 2.76f], 0.55f);
+    });
 
     public static SoundRecipe CanHit { get; } = Hit(0.34f, s =>
     {
