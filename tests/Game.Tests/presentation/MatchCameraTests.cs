@@ -173,19 +173,24 @@ public sealed class MatchCameraTests : IDisposable
     [Theory]
     [InlineData(45f)]
     [InlineData(50f)]
-    public void A_stack_behind_the_shooter_is_not_cut_by_the_edge_as_the_line_climbs(float degrees)
+    [InlineData(45f, false)]
+    [InlineData(50f, false)]
+    public void A_stack_behind_the_shooter_is_not_cut_by_the_edge_as_the_line_climbs(float degrees, bool isLocal = true)
     {
+        // The opponent's aim is the player's seen in a mirror: the stack stands behind it, on the right.
+        var (shooter, other, away) = isLocal ? (left, right, -1f) : (right, left, 1f);
         (left.Transform.Position, right.Transform.Position) = (new(-7.5f, 0f, 0f), new(7.5f, 0f, 0f));
-        (MeshRenderer body, _) = (Wear(left), Wear(right));
-        var stack = Piece("Stack", new(-13.5f, 1.1f, 0f), new(1.7f, 2.2f, 1.7f));
-        AimLine(left, degrees, 0.65f * 15f);
-        Aim(isLocal: true);
+        MeshRenderer body = Wear(shooter);
+        Wear(other);
+        var stack = Piece("Stack", new(away * 13.5f, 1.1f, 0f), new(1.7f, 2.2f, 1.7f));
+        AimLine(shooter, isLocal ? degrees : 180f - degrees, 0.65f * 15f);
+        Aim(isLocal);
         host.Run(2f);
 
-        float[] seen = Across(stack.Bounds), shooter = Across(body.Bounds);
+        float[] seen = Across(stack.Bounds), whole = Across(body.Bounds);
         Assert.True(seen.All(x => x is > 0f and < 1f) || seen.All(x => x is < 0f or > 1f),
             $"The stack is seen at {string.Join(", ", seen)}.");
-        Assert.True(shooter.All(x => x > 0.03f), $"The shooter is seen at {string.Join(", ", shooter)}.");
+        Assert.True(whole.All(x => x is > 0.03f and < 0.97f), $"The shooter is seen at {string.Join(", ", whole)}.");
     }
 
     // The opponent's aim in the living room and along the stores: the sofa behind the opponent and the store front behind it
@@ -630,7 +635,9 @@ public sealed class MatchCameraTests : IDisposable
     // The path that the launcher draws, from a muzzle at the shooter's shoulder, up to `length` metres out toward the other.
     private static LineRenderer AimLine(Fighter shooter, float degrees, float length)
     {
-        SceneObject muzzle = shooter.SceneObject.Child("Muzzle", Muzzle);
+        // The muzzle stands at the shoulder toward where the line goes.
+        float way = MathF.Sign(Mathx.CosDeg(degrees));
+        SceneObject muzzle = shooter.SceneObject.Child("Muzzle", new Vector3(way * Muzzle.X, Muzzle.Y, Muzzle.Z));
         var line = muzzle.Child("Aim Line").Add(new LineRenderer());
         muzzle.Add(new ProjectileTrajectory { ProjectileOrigin = muzzle.Transform, LineRenderer = line, GeneralProjectileData = new() });
         Redraw(line, shooter, degrees, length);
@@ -641,10 +648,11 @@ public sealed class MatchCameraTests : IDisposable
     private static void Redraw(LineRenderer line, Fighter shooter, float degrees, float length)
     {
         const float Speed = 22f, Gravity = 15f, Step = 0.02f;
-        Vector3 start = shooter.Transform.Position + Muzzle, at = start;
+        float way = MathF.Sign(Mathx.CosDeg(degrees));
+        Vector3 start = shooter.Transform.Position + new Vector3(way * Muzzle.X, Muzzle.Y, Muzzle.Z), at = start;
         var velocity = new Vector3(Mathx.CosDeg(degrees), Mathx.SinDeg(degrees), 0f) * Speed;
         line.Points.Clear();
-        for (float top = at.Y; at.X - start.X < length && !(at.Y < top && top > start.Y + 2.5f); top = MathF.Max(top, at.Y))
+        for (float top = at.Y; way * (at.X - start.X) < length && !(at.Y < top && top > start.Y + 2.5f); top = MathF.Max(top, at.Y))
         {
             velocity += Vector3.Down * Gravity * Step;
             at += velocity * Step;
