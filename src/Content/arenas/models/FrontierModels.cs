@@ -16,14 +16,20 @@ public static class FrontierModels
     /// <summary>
     /// A plank building behind a stepped front that makes it look taller, with a porch. Its sign stands on the stepped front,
     /// or, when hung low, on the front of the porch roof: an arena's own buildings stand near enough the aiming view for a
-    /// sign up on the front to sit under the health bars.
+    /// sign up on the front to sit under the health bars. A square front is flat-topped under a jutting cornice, so that a
+    /// street of them does not show one peaked outline over and over.
     /// </summary>
-    public static Shape FalseFront(Vector3 size, Color? color, string? sign, bool low = false)
+    public static Shape FalseFront(Vector3 size, Color? color, string? sign, bool low = false, bool square = false)
     {
         float half = size.X / 2f + 0.1f;
-        var crest = new Outline(
-            (-half, 0f), (half, 0f), (half, 0.9f), (half * 0.7f, 0.9f), (half * 0.7f, 1.4f), (0f, 1.9f), (-half * 0.7f, 1.4f),
-            (-half * 0.7f, 0.9f), (-half, 0.9f));
+        var crest = square
+            ? new Outline((-half, 0f), (half, 0f), (half, 1.3f), (-half, 1.3f))
+            : new Outline(
+                (-half, 0f), (half, 0f), (half, 0.9f), (half * 0.7f, 0.9f), (half * 0.7f, 1.4f), (0f, 1.9f),
+                (-half * 0.7f, 1.4f), (-half * 0.7f, 0.9f), (-half, 0.9f));
+        var cornice = square
+            ? Slab(2f * half + 0.3f, 0.18f, 0.5f).At(0f, 1.37f, -0.05f).Wood(0.8f)
+            : Shape.Empty;
         bool onPorch = sign is not null && low;
         var badge = sign is null || onPorch
             ? Extrude(0.1f, Outline.Star(5, 0.5f, 0.22f), 0f).Paint(Lamplight)
@@ -32,7 +38,7 @@ public static class FrontierModels
         var porch = Slab(size.X + 0.3f, 0.12f, 1.4f).Turn(-14f, 0f, 0f).At(0f, 2.75f, -0.65f).Accent(color, 0.85f)
             + Slab(0.16f, 2.6f, 0.16f).At(0f, 1.3f, -1.2f).Row(2, size.X - 0.2f, 0f, 0f).Paint(Cream)
             + Slab(size.X + 0.3f, 0.2f, 1.4f).At(0f, 0.02f, -0.7f).Wood(1.1f) + porchSign;
-        var front = Extrude(0.25f, crest, 0f).Accent(color) + badge.At(0f, 0.68f, -0.15f);
+        var front = Extrude(0.25f, crest, 0f).Accent(color) + cornice + badge.At(0f, 0.68f, -0.15f);
         return Planked(size, color) + (front.Up(size.Y) + porch).At(0f, 0f, -size.Z / 2f);
     }
 

@@ -51,14 +51,24 @@ public static class PlantModels
         Box(size.X, size.Y + 0.3f, size.Z, bevel: 0.35f, steps: 2).Up(size.Y / 2f - 0.15f).Gradient(Under, Sunlit).Leaf();
 
     /// <param name="sides">Round its trunk: fewer for a little one, a third as tall, strewn by the dozen.</param>
+    /// <remarks>
+    /// Each seed grows its arms at heights, reaches and bearings of its own, and every third one a single arm: with two arms at
+    /// the same heights on opposite sides, a stand of them read as one cactus copied.
+    /// </remarks>
     public static Shape Cactus(int seed, int sides = 8)
     {
         float height = 2.4f + Noise.Hash(1, seed);
-        return (Capsule(0.32f, height + 0.4f, sides: sides).Up(height / 2f - 0.2f) + Arm(1.2f) + Arm(0.8f).Turn(0f, 180f, 0f))
+        float low = height * (0.3f + 0.12f * Noise.Hash(2, seed));
+        float bearing = 360f * Noise.Hash(3, seed);
+        var arms = Arm(low + height * (0.12f + 0.1f * Noise.Hash(4, seed)), 0.7f + 0.2f * Noise.Hash(5, seed))
+                .Turn(0f, bearing, 0f)
+            + (seed % 3 == 0 ? Shape.Empty
+                : Arm(low, 0.6f + 0.25f * Noise.Hash(6, seed)).Turn(0f, bearing + 130f + 100f * Noise.Hash(7, seed), 0f));
+        return (Capsule(0.32f, height + 0.4f, sides: sides).Up(height / 2f - 0.2f) + arms)
             .Gradient(Under, Sunlit).Leaf() + Ball(0.13f, sides: 5).At(0.08f, height, -0.08f).Paint(0xFF8FB0);
 
-        Shape Arm(float y) =>
-            Tube(t => new Vector3(0.75f * MathF.Sin(t * 1.57f), y + t * t, 0f), _ => 0.19f, steps: 4, sides: sides - 2);
+        Shape Arm(float y, float reach) => Tube(t => new Vector3(reach * MathF.Sin(t * 1.57f), y + 0.25f * height * t * t,
+            0f), _ => 0.2f, steps: 4, sides: sides - 2);
     }
 
     public static Shape Stump() => Cone(0.55f, 0.6f, 0.42f, sides: 9).Up(0.28f).ShadeFoot().Wood(0.85f)

@@ -32,8 +32,12 @@ internal sealed class DeadOfNightScenery : WorldScenery
         land.Hang(SignModels.Orb(30f, Moonlight) + craters.Paint(0xE8DFC0) + bats, land.Dice.Range(23f, 28f), 52f);
         land.Face(Castle(), -12f, 115f);
         land.Face(Castle(), 62f, 120f, scale: 0.9f);
+        // Houses of four builds under roofs of violet, moss, dusk blue and wine, the tall and the low taking turns as the two
+        // builds did: two builds under one violet roof read as one house copied along the skyline.
         land.Strew([HauntedModels.Manor(new Vector3(5f, 5.6f, 4.4f), null),
-            HauntedModels.Manor(new Vector3(6f, 3.4f, 4.4f), null)],
+            HauntedModels.Manor(new Vector3(6f, 3.4f, 4.4f), Color.Rgb(0x3F6B4A)),
+            HauntedModels.Manor(new Vector3(6.2f, 5.2f, 4.4f), Color.Rgb(0x2F4F86)),
+            HauntedModels.Manor(new Vector3(4.8f, 3.4f, 4.2f), Color.Rgb(0x8A3A52))],
             tries: 16, reach: 55f, facing: true);
         land.Strew([HauntedModels.Pumpkin().Scale(2.6f)], tries: 12, reach: 45f, facing: true);
         land.Strew([HauntedModels.DeadTree(3).Scale(1.4f), PlantModels.Pine(4), PlantModels.Pine()], tries: 70, reach: 62f);

@@ -95,9 +95,8 @@ internal sealed class DesertDuelScenery : WorldScenery
         // The far dunes in a deeper apricot, so that they stand back from the near ones in their own layer.
         land.Ring(175f, 16, _ => Dune(land.Dice.Range(45f, 65f), land.Dice.Range(10f, 19f))
             .Gradient(0xC98A62, 0xF2C890).Slot(-1));
-        // Mesas beyond the dunes, a shade darker than the sand so that they keep an edge in the blue haze: dunes alone met
-        // the sky in one pale band.
-        land.Ring(255f, 12, i => GroundModels.Mesa(land.Dice.Range(28f, 42f), land.Dice.Range(16f, 26f), i).Shade(0.82f));
+        // Mesas beyond the dunes so that the skyline keeps an edge in the blue haze: dunes alone met the sky in one pale band.
+        land.Ring(255f, 12, i => FarMesa(land.Dice.Range(28f, 42f), land.Dice.Range(16f, 26f), i));
     }
 
     protected override void AddPieces(PieceKit kit)
@@ -113,6 +112,13 @@ internal sealed class DesertDuelScenery : WorldScenery
             site.Wrap(Rocks, GameMaterialType.HardObject);
         });
     }
+
+    /// <summary>
+    /// Red sandstone in paler strata, which the haze turns to a dusty rose: in a shade of the sand the haze greyed the mesas
+    /// into flat slate slabs behind the pyramids.
+    /// </summary>
+    private static Shape FarMesa(float radius, float height, int seed) => GroundModels.Mesa(radius, height, seed)
+        .Paint(0xB8643F).Band(0.45f * height, 0.6f * height, 0xDC9C70).Band(0.76f * height, 0.84f * height, 0xDC9C70);
 
     /// <summary>
     /// Courses of the ochre sandstone, each block worn into its own paler band, under the town's tiled coping: dressed stone in

@@ -22,12 +22,18 @@ internal sealed class SunsetSaloonScenery : WorldScenery
         GroundModels.Tuft(1f).Leaf().Scale(1.3f).At(1.35f, 0f, -0.55f),
         GroundModels.Pebble(2).Scale(1.4f).At(0.3f, 0f, -1.05f));
 
+    // A street of as many trades as there are fronts in a view, in turns of peaked and square fronts, laid in one round so
+    // that no front stands beside its twin: four picked at random showed the same hotel and store two or three times over.
     private Shape[] Street => field ??=
     [
         FrontierModels.FalseFront(new Vector3(7f, 5.6f, 5f), null, "SALOON"),
-        FrontierModels.FalseFront(new Vector3(5.4f, 3.6f, 5f), Color.Rgb(0x4F8F9A), "STORE"),
-        FrontierModels.FalseFront(new Vector3(5f, 3.2f, 5f), Color.Rgb(0xD99A3C), null),
+        FrontierModels.FalseFront(new Vector3(5.4f, 3.6f, 5f), Color.Rgb(0x4F8F9A), "STORE", square: true),
         FrontierModels.FalseFront(new Vector3(6f, 5.6f, 5f), Color.Rgb(0x7A5A9E), "HOTEL"),
+        FrontierModels.FalseFront(new Vector3(5.6f, 4.4f, 5f), Color.Rgb(0x8E9A9E), "BANK", square: true),
+        FrontierModels.FalseFront(new Vector3(5f, 3.2f, 5f), Color.Rgb(0xD99A3C), null),
+        FrontierModels.FalseFront(new Vector3(5.2f, 3.4f, 5f), Color.Rgb(0x6E8A4E), "JAIL", square: true),
+        FrontierModels.FalseFront(new Vector3(6.4f, 4f, 5f), Color.Rgb(0xB8604A), "STABLE"),
+        FrontierModels.FalseFront(new Vector3(5.8f, 3.6f, 5f), Color.Rgb(0x4F6FA8), "BARBER", square: true),
     ];
 
     public override IReadOnlyList<Shape> Scatter { get; } =
@@ -87,7 +93,8 @@ internal sealed class SunsetSaloonScenery : WorldScenery
         land.Hang(SignModels.Orb(42f, 0xFFE9A0), land.Dice.Range(22f, 30f), 36f);
         land.Face(FrontierModels.WaterTower(), -20f, 34f);
         land.Face(FrontierModels.WaterTower(), 66f, 50f, scale: 1.2f);
-        land.Arc(44f, 17, _ => land.Dice.Pick(Street));
+        int first = land.Dice.Index(Street.Length);
+        land.Arc(44f, 17, i => Street[(first + i) % Street.Length]);
         land.Strew([FrontierModels.Wagon()], tries: 10, reach: 38f);
         land.Strew([PlantModels.Cactus(1), PlantModels.Boulders(2).Scale(1.5f)], tries: 40, reach: 70f);
         land.Ring(120f, 11, i => Butte(land.Dice.Range(4f, 11f), land.Dice.Range(12f, 20f), i));
