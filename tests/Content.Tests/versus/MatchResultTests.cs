@@ -80,27 +80,16 @@ public sealed class MatchResultTests : AroundAMatch
     }
 
     [Fact]
-    public void The_winner_stays_on_its_stage_while_the_screen_fades_and_goes_once_it_has_gone()
+    public void The_winner_goes_as_the_screen_starts_to_fade_and_the_way_on_does_not_wait_for_the_fade()
     {
         MatchResultView result = Result("WW", won: true);
         var winner = PlayerBlueprintSpawner.GetOrCreatePlayerSpawner(UI3DLocator.Service.VictoryContext.Data.SpawnPoints[0]);
         var screen = result.SceneObject.Require<CanvasGroup>();
+        Assert.NotNull(winner.GetFirst());
         Press(result.ClaimButton);
 
-        int fading = 0;
-        Test.RunUntil(() =>
-        {
-            if (screen.Alpha is > 0f and < 1f)
-            {
-                fading++;
-                Assert.True(winner.GetFirst() != null, $"The winner left {fading} frames into the screen's fade.");
-            }
-
-            return screen.Alpha <= 0f;
-        });
-        Test.Step(2);
-
-        Assert.True(fading > 3, $"The screen faded in {fading} frames.");
+        Test.RunUntil(() => screen.Alpha < 1f);
+        Assert.True(screen.Alpha > 0f, "The screen had gone before its fade could be seen.");
         Assert.Null(winner.GetFirst());
     }
 

@@ -5,9 +5,6 @@ public sealed partial class AppHubState
 {
     private const int ExplosionDelayMilliseconds = 650;
 
-    // Longer than any fade of the screen: a fade stopped by another request never ends, and the way on must not wait for it.
-    private const float LeaveSecondsAtMost = 1f;
-
     private static async Task ShowStoredResultAsync()
     {
         if (!MatchResult.HasResult)
@@ -48,31 +45,10 @@ public sealed partial class AppHubState
             // A result that failed to show has been paid all the same, and must not meet the next one.
             MatchResult.Clear();
             cancellation.Cancel();
-            await HideScreenOverStage(views);
+            // The stage goes as its screen starts to fade, in the same step: the way on does not wait for the fade.
+            views.Hide<IMatchResultView>();
             HideMatchResult3D(victory);
             Backdrop.SetDefaultBackdropColor();
-        }
-    }
-
-    // The winner or the fallen jelly stays on its stage while the screen over it fades, and goes in its puff once the
-    // screen has gone: the next screen comes in over the puff, not over a stage left bare under the fading words.
-    private static async Task HideScreenOverStage(IViewService views)
-    {
-        if (views.Get<IMatchResultView>() is not { } leaving)
-            return;
-
-        bool gone = false;
-        void OnCompleted(Transition transition) => gone |= transition == Transition.TransitionOut;
-        leaving.Transitions.Completed += OnCompleted;
-        try
-        {
-            views.Hide(leaving);
-            float until = Time.UnscaledElapsed + LeaveSecondsAtMost;
-            await Wait.Until(() => gone || Time.UnscaledElapsed >= until);
-        }
-        finally
-        {
-            leaving.Transitions.Completed -= OnCompleted;
         }
     }
 
