@@ -89,43 +89,32 @@ public sealed class MenuStage
     }
 
     // It shrinks to a speck and not to nothing: what is spawned under it must still have a pose to keep.
-    private static void AddPop(SceneObject owner) => owner.Add(new TweenController
-    {
-        TransitionBehaviour = TransitionBehaviour.Rewind,
-        Sequence =
-        [
-            new TransformTweener
-            {
-                Target = owner.Transform,
-                Type = TweenTransformType.Scale,
-                From = new Vector3(0.001f),
-                To = Vector3.One,
-                SecondsDuration = 0.3f,
-                Ease = Ease.OutBack,
-            },
-        ],
-    });
+    private static void AddPop(SceneObject owner) => AddScalePop(owner, TransitionBehaviour.Rewind, 0.001f, 0.3f);
 
     // A thing shown over a panel leaves with the panel, whose fade takes a tenth of a second. Played backwards the pop would
     // first swell back through its overshoot and only then shrink, so that the thing stood at full size over the screen
     // after its panel had gone. This one leaves by the same ease forwards: it shrinks at once, dips under its start and
     // settles there, as small as a speck can be without being turned inside out by the dip.
-    private static void AddPanelPop(SceneObject owner) => owner.Add(new TweenController
-    {
-        TransitionBehaviour = TransitionBehaviour.Reverse,
-        Sequence =
-        [
-            new TransformTweener
-            {
-                Target = owner.Transform,
-                Type = TweenTransformType.Scale,
-                From = new Vector3(PanelPopSpeck),
-                To = Vector3.One,
-                SecondsDuration = PanelPopSeconds,
-                Ease = Ease.OutBack,
-            },
-        ],
-    });
+    private static void AddPanelPop(SceneObject owner) =>
+        AddScalePop(owner, TransitionBehaviour.Reverse, PanelPopSpeck, PanelPopSeconds);
+
+    private static void AddScalePop(SceneObject owner, TransitionBehaviour leave, float speck, float seconds) =>
+        owner.Add(new TweenController
+        {
+            TransitionBehaviour = leave,
+            Sequence =
+            [
+                new TransformTweener
+                {
+                    Target = owner.Transform,
+                    Type = TweenTransformType.Scale,
+                    From = new Vector3(speck),
+                    To = Vector3.One,
+                    SecondsDuration = seconds,
+                    Ease = Ease.OutBack,
+                },
+            ],
+        });
 
     private static SceneObject AddFloat(SceneObject owner)
     {
