@@ -6,6 +6,9 @@ namespace Quorvix.Pelmora.AssetManagement;
 /// </summary>
 public sealed class AddressableImage
 {
+    // A picture not taken by then is shown as it is: the window takes it as soon as it is drawn.
+    private const double MostSecondsForPicture = 1.0;
+
     private readonly Image image;
     private Assets.ReleaseCallback? releaseSprite;
     private Tween? fade;
@@ -42,6 +45,10 @@ public sealed class AddressableImage
                 return;
             }
 
+            // A model's picture that the window has let go of, or never took, comes in a frame or more after it is asked
+            // for: the image keeps what it shows until then, so that it never fades in over nothing and pops.
+            if (setAlpha && !await Taken(sprite, own))
+                return;
             image.Sprite = sprite;
             if (setNativeSize)
                 image.SetNativeSize();
@@ -73,6 +80,23 @@ public sealed class AddressableImage
         image.Alpha = 0;
         image.Sprite = null;
         Release();
+    }
+
+    // False when another show or hide has taken over meanwhile, or the image has gone.
+    private async Task<bool> Taken(Sprite sprite, int own)
+    {
+        if (sprite.Texture is not ModelPicture picture || picture.IsTaken || !ModelPicture.AreTaken)
+            return true;
+        ModelPicture.Expect(picture);
+        double until = Time.RealElapsed + MostSecondsForPicture;
+        while (!picture.IsTaken && Time.RealElapsed < until)
+        {
+            await Wait.NextFrame();
+            if (own != request || !image.IsAlive())
+                return false;
+        }
+
+        return true;
     }
 
     private int Supersede()
