@@ -85,11 +85,11 @@ public sealed class AddressableImage
     // False when another show or hide has taken over meanwhile, or the image has gone.
     private async Task<bool> Taken(Sprite sprite, int own)
     {
-        if (sprite.Texture is not ModelPicture picture || picture.IsTaken || !ModelPicture.AreTaken)
+        if (!ModelPicture.AreTaken || !IsWaitedFor(sprite))
             return true;
-        ModelPicture.Expect(picture);
+        ModelPicture.Expect(sprite.Texture);
         double until = Time.RealElapsed + MostSecondsForPicture;
-        while (!picture.IsTaken && Time.RealElapsed < until)
+        while (IsWaitedFor(sprite) && Time.RealElapsed < until)
         {
             await Wait.NextFrame();
             if (own != request || !image.IsAlive())
@@ -98,6 +98,9 @@ public sealed class AddressableImage
 
         return true;
     }
+
+    // The sprite's own texture is read each time: a window made larger gives it a sharper picture, which is taken instead.
+    private static bool IsWaitedFor(Sprite sprite) => sprite.Texture is ModelPicture { IsTaken: false };
 
     private int Supersede()
     {
