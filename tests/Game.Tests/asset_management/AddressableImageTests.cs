@@ -85,7 +85,7 @@ public sealed class AddressableImageTests : IDisposable
         ModelPicture.AreTaken = true;
         var sprite = new Sprite(new ModelPicture("Model", () => [], new PictureFraming()), new Vector2(256));
         loader.LoadAndShow(() => Task.FromResult<Sprite?>(sprite), () => Task.CompletedTask, 0.24f).Forget();
-        game.Run(0.5f);
+        game.Run(2.5f);
         Assert.Equal(0f, image.Alpha);
 
         game.Run(1f);

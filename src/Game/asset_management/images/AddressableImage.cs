@@ -6,8 +6,9 @@ namespace Quorvix.Pelmora.AssetManagement;
 /// </summary>
 public sealed class AddressableImage
 {
-    // A picture not taken by then is shown as it is: the window takes it as soon as it is drawn.
-    private const double MostSecondsForPicture = 1.0;
+    // A picture whose model is still being worked out (a chest's soft skin) may take a second or two; one not taken by
+    // then is shown as it is, and the window takes it as soon as it is drawn.
+    private const double MostSecondsForPicture = 3.0;
 
     private readonly Image image;
     private Assets.ReleaseCallback? releaseSprite;
