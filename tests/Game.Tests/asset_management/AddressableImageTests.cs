@@ -59,7 +59,7 @@ public sealed class AddressableImageTests : IDisposable
     }
 
     [Fact]
-    public void A_models_picture_fades_in_once_the_window_has_taken_it_and_the_earlier_sprite_shows_until_then()
+    public void A_models_picture_fades_in_once_the_window_has_taken_it_and_the_earlier_sprite_shows_and_is_held_until_then()
     {
         ModelPicture.AreTaken = true;
         Show("a", 0);
@@ -69,12 +69,12 @@ public sealed class AddressableImageTests : IDisposable
         loader.LoadAndShow(() => Task.FromResult<Sprite?>(sprite), () => Task.CompletedTask, 0.24f).Forget();
         game.Run(0.5f);
 
-        Assert.Equal(("a", 1f), (image.Sprite?.Name, image.Alpha));
+        Assert.Equal(("a", 1f, 1), (image.Sprite?.Name, image.Alpha, references[0]));
         Assert.Contains(picture, ModelPicture.TakeExpected());
 
         picture.MarkDirty();
         game.Step();
-        Assert.Same(sprite, image.Sprite);
+        Assert.Equal((sprite, 0), (image.Sprite, references[0]));
         game.Run(0.5f);
         Assert.Equal(1f, image.Alpha);
     }

@@ -11,7 +11,8 @@ public sealed class AddressableImage
     private const double MostSecondsForPicture = 3.0;
 
     private readonly Image image;
-    private Assets.ReleaseCallback? releaseSprite;
+    private Assets.ReleaseCallback? releaseShown;
+    private Assets.ReleaseCallback? releasePending;
     private Tween? fade;
     private int request;
 
@@ -32,9 +33,10 @@ public sealed class AddressableImage
     {
         int own = Supersede();
 
-        // The earlier sprite stays in the image meanwhile, which the delay of a release allows for.
-        Release();
-        this.releaseSprite = releaseSprite;
+        // A show still on its way never got into the image, so its reference goes back now. The sprite the image holds
+        // stays until the new one takes its place, however long the new picture takes, and goes back then.
+        Release(ref releasePending);
+        releasePending = releaseSprite;
         try
         {
             Sprite? sprite = await getSpriteAsync();
@@ -51,6 +53,9 @@ public sealed class AddressableImage
             if (setAlpha && !await Taken(sprite, own))
                 return;
             image.Sprite = sprite;
+            Release(ref releaseShown);
+            releaseShown = releasePending;
+            releasePending = null;
             if (setNativeSize)
                 image.SetNativeSize();
             if (setAlpha)
@@ -80,7 +85,8 @@ public sealed class AddressableImage
         Supersede();
         image.Alpha = 0;
         image.Sprite = null;
-        Release();
+        Release(ref releaseShown);
+        Release(ref releasePending);
     }
 
     // False when another show or hide has taken over meanwhile, or the image has gone.
@@ -109,10 +115,10 @@ public sealed class AddressableImage
         return ++request;
     }
 
-    private void Release()
+    private static void Release(ref Assets.ReleaseCallback? reference)
     {
-        Assets.ReleaseCallback? release = releaseSprite;
-        releaseSprite = null;
+        Assets.ReleaseCallback? release = reference;
+        reference = null;
         release?.Invoke().Forget();
     }
 
