@@ -62,7 +62,8 @@ internal static class HealthBars
             HealthChangeSpeed = 0.18f,
             ShadowChangeSpeed = 0.3f,
             MaximumColorBrightness = 0.85f,
-            MinimumColorBrightness = 0.3f,
+            // Bright enough that a full bar in the darkest jelly still stands out of the dark trough.
+            MinimumColorBrightness = 0.65f,
             ActiveEffectOffsetPerNumber = 8f,
             ActiveEffectHolderPosition = Vector3.Zero,
         };

@@ -31,6 +31,7 @@ internal sealed unsafe class FrameRenderer
         painter = new ScenePainter(device);
         photographer = new Photographer(device);
         device.Photographer = photographer.TryTake;
+        ModelPicture.AreTaken = true;
     }
 
     public List<IScreenPass> Passes { get; } = [];

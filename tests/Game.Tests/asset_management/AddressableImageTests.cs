@@ -1,5 +1,9 @@
 namespace Quorvix.Pelmora.Tests;
 
+[CollectionDefinition(nameof(PicturesTaken), DisableParallelization = true)]
+public sealed class PicturesTaken;
+
+[Collection(nameof(PicturesTaken))]
 public sealed class AddressableImageTests : IDisposable
 {
     private readonly TestHost game = new();
@@ -13,7 +17,11 @@ public sealed class AddressableImageTests : IDisposable
         loader = new AddressableImage(image, setAlpha: true);
     }
 
-    public void Dispose() => game.Dispose();
+    public void Dispose()
+    {
+        ModelPicture.AreTaken = false;
+        game.Dispose();
+    }
 
     [Theory]
     [InlineData("show:a wait", "a")]
@@ -48,6 +56,40 @@ public sealed class AddressableImageTests : IDisposable
         Assert.Equal((null, 0f), (image.Sprite?.Name, image.Alpha));
         Assert.Equal([0, 0], references);
         Assert.Contains(game.TakeErrors(), entry => entry.Exception?.InnerException?.Message == "broken");
+    }
+
+    [Fact]
+    public void A_models_picture_fades_in_once_the_window_has_taken_it_and_the_earlier_sprite_shows_and_is_held_until_then()
+    {
+        ModelPicture.AreTaken = true;
+        Show("a", 0);
+        game.Run(1);
+        var picture = new ModelPicture("Model", () => [], new PictureFraming());
+        var sprite = new Sprite(picture, new Vector2(256));
+        loader.LoadAndShow(() => Task.FromResult<Sprite?>(sprite), () => Task.CompletedTask, 0.24f).Forget();
+        game.Run(0.5f);
+
+        Assert.Equal(("a", 1f, 1), (image.Sprite?.Name, image.Alpha, references[0]));
+        Assert.Contains(picture, ModelPicture.TakeExpected());
+
+        picture.MarkDirty();
+        game.Step();
+        Assert.Equal((sprite, 0), (image.Sprite, references[0]));
+        game.Run(0.5f);
+        Assert.Equal(1f, image.Alpha);
+    }
+
+    [Fact]
+    public void A_picture_that_the_window_does_not_take_in_time_is_shown_as_it_is()
+    {
+        ModelPicture.AreTaken = true;
+        var sprite = new Sprite(new ModelPicture("Model", () => [], new PictureFraming()), new Vector2(256));
+        loader.LoadAndShow(() => Task.FromResult<Sprite?>(sprite), () => Task.CompletedTask, 0.24f).Forget();
+        game.Run(2.5f);
+        Assert.Equal(0f, image.Alpha);
+
+        game.Run(1f);
+        Assert.Equal((sprite, 1f), (image.Sprite, image.Alpha));
     }
 
     private void Run(string verb, string name)

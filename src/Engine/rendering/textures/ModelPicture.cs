@@ -37,6 +37,12 @@ public sealed class ModelPicture : Texture
 
     public PictureFraming Framing { get; }
 
+    /// <summary>Whether a window takes the pictures. Without one, as in a run with no screen, none is ever taken.</summary>
+    public static bool AreTaken { get; set; }
+
+    /// <summary>Whether the window has this picture, so that drawing it draws the model rather than nothing.</summary>
+    public bool IsTaken => Version > 0;
+
     /// <summary>
     /// Slow work that building the model would otherwise do, such as meshing. It runs on another thread while the picture
     /// stays empty, so it must touch nothing of the host.

@@ -6,8 +6,13 @@ namespace Quorvix.Pelmora.AssetManagement;
 /// </summary>
 public sealed class AddressableImage
 {
+    // A picture whose model is still being worked out (a chest's soft skin) may take a second or two; one not taken by
+    // then is shown as it is, and the window takes it as soon as it is drawn.
+    private const double MostSecondsForPicture = 3.0;
+
     private readonly Image image;
-    private Assets.ReleaseCallback? releaseSprite;
+    private Assets.ReleaseCallback? releaseShown;
+    private Assets.ReleaseCallback? releasePending;
     private Tween? fade;
     private int request;
 
@@ -28,9 +33,10 @@ public sealed class AddressableImage
     {
         int own = Supersede();
 
-        // The earlier sprite stays in the image meanwhile, which the delay of a release allows for.
-        Release();
-        this.releaseSprite = releaseSprite;
+        // A show still on its way never got into the image, so its reference goes back now. The sprite the image holds
+        // stays until the new one takes its place, however long the new picture takes, and goes back then.
+        Release(ref releasePending);
+        releasePending = releaseSprite;
         try
         {
             Sprite? sprite = await getSpriteAsync();
@@ -42,7 +48,14 @@ public sealed class AddressableImage
                 return;
             }
 
+            // A model's picture that the window has let go of, or never took, comes in a frame or more after it is asked
+            // for: the image keeps what it shows until then, so that it never fades in over nothing and pops.
+            if (setAlpha && !await Taken(sprite, own))
+                return;
             image.Sprite = sprite;
+            Release(ref releaseShown);
+            releaseShown = releasePending;
+            releasePending = null;
             if (setNativeSize)
                 image.SetNativeSize();
             if (setAlpha)
@@ -72,8 +85,29 @@ public sealed class AddressableImage
         Supersede();
         image.Alpha = 0;
         image.Sprite = null;
-        Release();
+        Release(ref releaseShown);
+        Release(ref releasePending);
     }
+
+    // False when another show or hide has taken over meanwhile, or the image has gone.
+    private async Task<bool> Taken(Sprite sprite, int own)
+    {
+        if (!ModelPicture.AreTaken || !IsWaitedFor(sprite))
+            return true;
+        ModelPicture.Expect(sprite.Texture);
+        double until = Time.RealElapsed + MostSecondsForPicture;
+        while (IsWaitedFor(sprite) && Time.RealElapsed < until)
+        {
+            await Wait.NextFrame();
+            if (own != request || !image.IsAlive())
+                return false;
+        }
+
+        return true;
+    }
+
+    // The sprite's own texture is read each time: a window made larger gives it a sharper picture, which is taken instead.
+    private static bool IsWaitedFor(Sprite sprite) => sprite.Texture is ModelPicture { IsTaken: false };
 
     private int Supersede()
     {
@@ -81,10 +115,10 @@ public sealed class AddressableImage
         return ++request;
     }
 
-    private void Release()
+    private static void Release(ref Assets.ReleaseCallback? reference)
     {
-        Assets.ReleaseCallback? release = releaseSprite;
-        releaseSprite = null;
+        Assets.ReleaseCallback? release = reference;
+        reference = null;
         release?.Invoke().Forget();
     }
 
