@@ -223,7 +223,7 @@ public static class Hats
         if (slot == AccessoryType.SmallHat)
         {
             // Among lumps, as on the lobes of a brain, a small hat that comes down goes into them instead of onto the head.
-            var lowered = worn.Up(-Clear(figure.Head, worn, drop));
+            var lowered = worn.Up(-drop);
             return ShareIn(figure.Head, lowered) > ShareIn(figure.Head, asMade) + DeepestShare ? asMade : lowered;
         }
 
@@ -236,9 +236,8 @@ public static class Hats
     // inside, as at the round corners of a squared-off head, the head came through it in specks. There the hat is made wider
     // round its seat, from its rim up over this much of its height, just enough that the outside of its shell keeps this
     // much clear of the head, which the head as drawn may stand proud of its shape by, up to the widest that still looks the
-    // same hat. A small hat is stiff, and comes down no further than where its shell still keeps as clear. What lies deep in
-    // the head, as the root of a cap's peak, is meant to be there and is left alone. The shell is judged between its corners
-    // too, since a flat face across a round edge of the head cuts into it where its corners do not.
+    // same hat. What lies deep in the head, as the root of a cap's peak, is meant to be there and is left alone. The shell is
+    // judged between its corners too, since a flat face across a round edge of the head cuts into it where its corners do not.
     private const float ShellRoom = 0.012f;
     private const float DeepByMaking = -0.02f;
     private const float Widest = 1.12f;
@@ -266,15 +265,6 @@ public static class Hats
         }
 
         return [.. shell];
-    }
-
-    /// <summary>How far, up to <paramref name="drop"/>, a stiff hat comes down before the head comes up against its shell.</summary>
-    private static float Clear(Field head, Shape worn, float drop)
-    {
-        var shell = Shell(head, worn);
-        bool Keeps(float down) =>
-            shell.All(point => head.Distance(point - new Vector3(0f, down, 0f)) >= MathF.Min(head.Distance(point), ShellRoom));
-        return Keeps(drop) ? drop : Lift(Keeps, drop);
     }
 
     /// <summary>A cap or a helmet that has come down, made wider above its rim where the head would come through it.</summary>
