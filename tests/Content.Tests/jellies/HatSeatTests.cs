@@ -91,6 +91,44 @@ public sealed class HatSeatTests
         }
     }
 
+    // A cap or a helmet that comes down lies close over the head above its rim, and the square head of the patchworks rises
+    // against it at its round corners: there a speck of the head came through the propeller cap. Wherever the outside of a
+    // hat's shell lies over the head, at its corners, along its edges and in its faces, it keeps clear of the head by enough
+    // for the head's own skin; only what goes deep into the head by making, as the root of a cap's peak, is left in it.
+    [Theory]
+    [InlineData(Character.Franky, Accessory.PropellerCap)]
+    [InlineData(Character.FrankyWorker, Accessory.PropellerCap)]
+    [InlineData(Character.FrankyColor, Accessory.PropellerCap)]
+    [InlineData(Character.Mummy, Accessory.PropellerCap)]
+    [InlineData(Character.Mummy, Accessory.ArmyHelmet)]
+    [InlineData(Character.MummyParty, Accessory.Crestum)]
+    public void The_head_does_not_come_through_a_hat_that_comes_down_over_it(Character character, Accessory hat)
+    {
+        var figure = Figures.Of(character);
+        var mesh = Hats.WornBy(figure, hat).Mesh;
+        var (vertices, indices) = (mesh.Vertices.ToArray(), mesh.Indices.ToArray());
+        var above = vertices.Min(vertex => vertex.Position.Y) + 0.02f;
+        List<string> through = [];
+        for (var i = 0; i < indices.Length; i += 3)
+        {
+            var (a, b, c) = (vertices[indices[i]].Position, vertices[indices[i + 1]].Position, vertices[indices[i + 2]].Position);
+            var facing = Vector3.Cross(b - a, c - a);
+            foreach (var point in new[] { a, (a + b) * 0.5f, (b + c) * 0.5f, (a + c) * 0.5f, (a + b + c) / 3f })
+            {
+                var clear = figure.Head.Distance(point);
+                if (point.Y > above && clear is > -0.02f and < 0.008f && Vector3.Dot(facing, Away(figure.Head, point)) > 0f)
+                    through.Add($"{clear:F3} m at {point}");
+            }
+        }
+
+        Assert.True(through.Count == 0, $"The head comes up to the shell at {through.Count} points: {string.Join(", ", through.Take(4))}");
+
+        static Vector3 Away(Field head, Vector3 point) => new(
+            head.Distance(point + new Vector3(0.005f, 0f, 0f)) - head.Distance(point - new Vector3(0.005f, 0f, 0f)),
+            head.Distance(point + new Vector3(0f, 0.005f, 0f)) - head.Distance(point - new Vector3(0f, 0.005f, 0f)),
+            head.Distance(point + new Vector3(0f, 0f, 0.005f)) - head.Distance(point - new Vector3(0f, 0f, 0.005f)));
+    }
+
     // A top hat or a bowler is stiff and does not come down over a narrow top: on the egg of the mummies its brim stood out
     // over air on both sides of the head, and the hat looked perched. Its brim spreads past the head no further than past
     // the plain one.

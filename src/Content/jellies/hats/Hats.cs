@@ -228,7 +228,71 @@ public static class Hats
         }
 
         var (top, bottom) = (seat.Y, rim.Min(point => point.Y));
-        return worn.Warp(point => point.WithY(point.Y - drop * Mathx.Clamp01((top - point.Y) / (top - bottom))));
+        float Share(float y) => Mathx.Clamp01((top - y) / (top - bottom));
+        return Clear(figure.Head, worn.Warp(point => point.WithY(point.Y - drop * Share(point.Y))), seat);
+    }
+
+    // Above its rim a hat that has come down is a shell close over the head, and where the head rises against it from
+    // inside, as at the round corners of a squared-off head, the head came through it in specks. There the hat is made wider
+    // round its seat, from its rim up over this much of its height, just enough that the outside of its shell keeps this
+    // much clear of the head, which the head as drawn may stand proud of its shape by, up to the widest that still looks the
+    // same hat. What lies deep in the head, as the root of a cap's peak, is meant to be there and is left alone. The shell is
+    // judged between its corners too, since a flat face across a round edge of the head cuts into it where its corners do not.
+    private const float ShellRoom = 0.012f;
+    private const float DeepByMaking = -0.02f;
+    private const float Widest = 1.12f;
+    private const float SwellOver = 0.08f;
+
+    // The outside of a hat's shell above its rim, where it lies close over the head or a little in it: at the corners of
+    // its faces, along their edges and in their middles.
+    private static Vector3[] Shell(Field head, Shape worn)
+    {
+        var mesh = worn.Mesh;
+        var (vertices, indices) = (mesh.Vertices.ToArray(), mesh.Indices.ToArray());
+        var above = vertices.Min(vertex => vertex.Position.Y) + RimBand;
+        List<Vector3> shell = [];
+        for (var i = 0; i + 2 < indices.Length; i += 3)
+        {
+            var (a, b, c) = (vertices[indices[i]].Position, vertices[indices[i + 1]].Position, vertices[indices[i + 2]].Position);
+            var facing = Vector3.Cross(b - a, c - a);
+            foreach (var point in (ReadOnlySpan<Vector3>)[a, (a + b) * 0.5f, (b + c) * 0.5f, (a + c) * 0.5f, (a + b + c) / 3f])
+            {
+                var distance = head.Distance(point);
+                if (point.Y > above && distance < ShellRoom * 2f && distance > DeepByMaking &&
+                    Vector3.Dot(facing, Outward(head, point)) > 0f)
+                    shell.Add(point);
+            }
+        }
+
+        return [.. shell];
+    }
+
+    /// <summary>A cap or a helmet that has come down, made wider above its rim where the head would come through it.</summary>
+    private static Shape Clear(Field head, Shape lowered, Vector3 seat)
+    {
+        var shell = Shell(head, lowered);
+        if (shell.Length == 0)
+            return lowered;
+        var rim = Rim(lowered).Max(point => point.Y);
+        Vector3 Wider(Vector3 point, float by)
+        {
+            var widened = 1f + (by * Mathx.Clamp01((point.Y - rim) / SwellOver));
+            return new(seat.X + ((point.X - seat.X) * widened), point.Y, seat.Z + ((point.Z - seat.Z) * widened));
+        }
+
+        bool Pokes(float by) => shell.Any(point => head.Distance(Wider(point, by)) < ShellRoom);
+        var swell = Pokes(Widest - 1f) ? Widest - 1f : Lift(Pokes, Widest - 1f);
+        return lowered.Warp(point => Wider(point, swell));
+    }
+
+    // Which way the head's surface faces near a point.
+    private static Vector3 Outward(Field head, Vector3 point)
+    {
+        const float step = 0.005f;
+        return new Vector3(
+            head.Distance(point + Vector3.UnitX * step) - head.Distance(point - Vector3.UnitX * step),
+            head.Distance(point + Vector3.UnitY * step) - head.Distance(point - Vector3.UnitY * step),
+            head.Distance(point + Vector3.UnitZ * step) - head.Distance(point - Vector3.UnitZ * step));
     }
 
     private static float ShareIn(Field head, Shape worn)
