@@ -53,13 +53,6 @@ public sealed class ShopView : AbstractView, IShopView
             if (await Checkout.BuyAsync(product) is not { } payout)
                 return;
             Checkout.HideTopBarFor(payout);
-
-            // Bought here, the shop covers its podium whole and has nothing on it: the podium goes at once, instead of
-            // standing bare once the shop has faded, until the reward takes the stage. Nobody sees it go, so it goes
-            // without its puff, which would drift over the reward's first frames.
-            if (IsVisible && UI3DLocator.Service.CurrentContext == Context.Shop)
-                UI3DLocator.Service.ClearCurrentContextUnseen();
-
             await Checkout.PresentOverAsync(this, payout);
         }
         finally
