@@ -142,6 +142,25 @@ public sealed class ShopScreenTests : ShopFixture
     }
 
     [Fact]
+    public void A_step_bought_from_the_chain_leaves_no_smoke_of_the_podium_it_covered_over_the_reward()
+    {
+        Click(UntilShown<IHubView>().GetOfferChainButton().SceneObject);
+        IView chain = UntilShown<IOfferChainView>();
+        Test.Run(1f);
+        ParticleSystem[] puffs = [.. SceneLoader.FindAll<PlacePuff>().Select(place => place.Puff)];
+        Buy(chain, "chain_coins");
+
+        // Frame by frame, from the tap until the coins have been on the reward screen a while.
+        var (smoke, frames) = (false, 0);
+        Test.RunUntil(() =>
+        {
+            smoke |= puffs.Any(puff => puff.Particles.Length > 0);
+            return RewardLocator.Service.IsPresenting && !chain.IsVisible && ++frames > 30;
+        });
+        Assert.False(smoke);
+    }
+
+    [Fact]
     public void A_purchase_that_throws_leaves_neither_the_shop_busy_nor_a_pop_up_open()
     {
         // An advertisement has no placement for a hat.

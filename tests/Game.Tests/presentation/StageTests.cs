@@ -171,6 +171,24 @@ public sealed class StageTests : JellyFixture
     }
 
     [Fact]
+    public void A_podium_cleared_under_a_covering_screen_goes_without_a_puff_to_drift_after_it()
+    {
+        stage.SetContext(Context.Shop);
+        Game.Finish(stage.ShopContext.Spawn(Bunny()));
+        Game.Run(1f);
+        ParticleSystem[] puffs = [.. SceneLoader.FindAll<PlacePuff>().Select(place => place.Puff)];
+
+        stage.ClearCurrentContextUnseen();
+        for (var frame = 0; frame < 10; frame++)
+        {
+            Game.Step();
+            Assert.All(puffs, puff => Assert.Empty(puff.Particles.ToArray()));
+        }
+
+        Assert.Equal((0, false), (Characters.Count, stage.Stage.StageOne.ActiveSelf));
+    }
+
+    [Fact]
     public void A_tint_does_not_bring_a_cleared_backdrop_back()
     {
         var backdrop = new Template("Backdrop", () => Backdrops.Build().SceneObject).Instantiate<BackdropService>();

@@ -62,6 +62,26 @@ public sealed class UI3DService : Component
 
     public void ClearCurrentContext() => contexts.GetValueOrDefault(CurrentContext)?.Teardown();
 
+    /// <summary>
+    /// Takes the current context's characters and the podium away under a screen that covers them whole, without the puffs
+    /// they would leave in: those would burst unseen, and then drift over whatever shows once the screen has faded.
+    /// </summary>
+    public void ClearCurrentContextUnseen()
+    {
+        Context covered = CurrentContext;
+        ClearCurrentContext();
+        Stage.SetState(StageState.Hide);
+        foreach (ContextData data in Data)
+        {
+            if (data.Context != covered)
+                continue;
+            foreach (SceneObject point in data.SpawnPoints)
+                point.Find<PlacePuff>()?.Hush();
+        }
+
+        Stage.PodiumPuff?.Hush();
+    }
+
     public void SetFloorColor((Color Light, Color Dark) colors) => Stage.SetFloorColor(colors);
 
     public void RaiseSoftbodySpawned() => OnSoftbodySpawned?.Invoke();

@@ -49,6 +49,10 @@ internal static class Checkout
     /// </summary>
     public static async Task PresentOverAsync(IView screen, IUnlockable[] payout, Func<bool>? isLeft = null)
     {
+        // The screen that sold it covers the podium whole: what stood there goes at once and without its puff, which
+        // would otherwise burst unseen under it and drift over the reward screen's first frames.
+        if (screen.IsVisible)
+            UI3DLocator.Service.ClearCurrentContextUnseen();
         try
         {
             // With no advance of the road to follow, the reward screen fades this one out as it opens and back in as it

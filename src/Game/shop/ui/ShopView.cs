@@ -53,15 +53,6 @@ public sealed class ShopView : AbstractView, IShopView
             if (await Checkout.BuyAsync(product) is not { } payout)
                 return;
             Checkout.HideTopBarFor(payout);
-
-            // Bought here, the shop covers its podium whole and has nothing on it: the podium goes at once, instead of
-            // standing bare once the shop has faded, until the reward takes the stage.
-            if (IsVisible && UI3DLocator.Service.CurrentContext == Context.Shop)
-            {
-                UI3DLocator.Service.ClearCurrentContext();
-                UI3DLocator.Service.Stage.SetState(StageState.Hide);
-            }
-
             await Checkout.PresentOverAsync(this, payout);
         }
         finally

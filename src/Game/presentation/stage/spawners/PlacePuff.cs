@@ -10,4 +10,11 @@ public sealed class PlacePuff : Component
     public ParticleSystem Puff { get; set; } = null!;
 
     public void Play() => Puff.Play();
+
+    /// <summary>Calls off a puff that nobody can see, burst or still to burst, so that none drifts on afterwards.</summary>
+    public void Hush()
+    {
+        Puff.Stop();
+        Puff.Clear();
+    }
 }
