@@ -81,6 +81,22 @@ public sealed class AddressableImageTests : IDisposable
     }
 
     [Fact]
+    public void An_image_destroyed_while_it_waits_for_a_models_picture_gives_back_both_references()
+    {
+        ModelPicture.AreTaken = true;
+        Show("a", 0);
+        game.Run(1);
+        int modelReferences = 1;
+        var sprite = new Sprite(new ModelPicture("Model", () => [], new PictureFraming()), new Vector2(256));
+        loader.LoadAndShow(() => Task.FromResult<Sprite?>(sprite), () => Task.FromResult(--modelReferences), 0.24f).Forget();
+        game.Run(0.5f);
+        image.SceneObject.Destroy();
+        game.Run(1f);
+
+        Assert.Equal((0, 0), (references[0], modelReferences));
+    }
+
+    [Fact]
     public void A_picture_that_the_window_does_not_take_in_time_is_shown_as_it_is()
     {
         ModelPicture.AreTaken = true;

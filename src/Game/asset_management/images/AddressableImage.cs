@@ -103,8 +103,14 @@ public sealed class AddressableImage
         while (IsWaitedFor(sprite) && Time.RealElapsed < until)
         {
             await Wait.NextFrame();
-            if (own != request || !image.IsAlive())
+            if (own != request)
                 return false;
+            if (!image.IsAlive())
+            {
+                // Gone while it waited: what it held goes back now, as when it is gone by the time the load ends.
+                HideAndReleaseInstant();
+                return false;
+            }
         }
 
         return true;
