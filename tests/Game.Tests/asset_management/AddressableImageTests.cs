@@ -59,7 +59,7 @@ public sealed class AddressableImageTests : IDisposable
     }
 
     [Fact]
-    public void A_models_picture_fades_in_once_the_window_has_taken_it_and_the_earlier_sprite_shows_and_is_held_until_then()
+    public void A_models_picture_fades_in_once_the_window_has_taken_it_and_the_earlier_sprite_fades_out_but_is_held_until_then()
     {
         ModelPicture.AreTaken = true;
         Show("a", 0);
@@ -69,7 +69,8 @@ public sealed class AddressableImageTests : IDisposable
         loader.LoadAndShow(() => Task.FromResult<Sprite?>(sprite), () => Task.CompletedTask, 0.24f).Forget();
         game.Run(0.5f);
 
-        Assert.Equal(("a", 1f, 1), (image.Sprite?.Name, image.Alpha, references[0]));
+        // A tile given another item never goes on showing the earlier item's picture while it waits.
+        Assert.Equal(("a", 0f, 1), (image.Sprite?.Name, image.Alpha, references[0]));
         Assert.Contains(picture, ModelPicture.TakeExpected());
 
         picture.MarkDirty();
@@ -77,6 +78,22 @@ public sealed class AddressableImageTests : IDisposable
         Assert.Equal((sprite, 0), (image.Sprite, references[0]));
         game.Run(0.5f);
         Assert.Equal(1f, image.Alpha);
+    }
+
+    [Fact]
+    public void An_image_destroyed_while_it_waits_for_a_models_picture_gives_back_both_references()
+    {
+        ModelPicture.AreTaken = true;
+        Show("a", 0);
+        game.Run(1);
+        int modelReferences = 1;
+        var sprite = new Sprite(new ModelPicture("Model", () => [], new PictureFraming()), new Vector2(256));
+        loader.LoadAndShow(() => Task.FromResult<Sprite?>(sprite), () => Task.FromResult(--modelReferences), 0.24f).Forget();
+        game.Run(0.5f);
+        image.SceneObject.Destroy();
+        game.Run(1f);
+
+        Assert.Equal((0, 0), (references[0], modelReferences));
     }
 
     [Fact]

@@ -49,9 +49,10 @@ public sealed class AddressableImage
             }
 
             // A model's picture that the window has let go of, or never took, comes in a frame or more after it is asked
-            // for: the image keeps what it shows until then, so that it never fades in over nothing and pops.
-            if (setAlpha && !await Taken(sprite, own))
+            // for: the image holds what it shows until then, so that it never fades in over nothing and pops.
+            if (setAlpha && !await Taken(sprite, own, secondsFade))
                 return;
+            fade?.Kill();
             image.Sprite = sprite;
             Release(ref releaseShown);
             releaseShown = releasePending;
@@ -89,18 +90,27 @@ public sealed class AddressableImage
         Release(ref releasePending);
     }
 
-    // False when another show or hide has taken over meanwhile, or the image has gone.
-    private async Task<bool> Taken(Sprite sprite, int own)
+    // False when another show or hide has taken over meanwhile, or the image has gone. A picture of something else (a
+    // pooled tile given another item) fades out meanwhile, so that the tile never shows the wrong item while it waits.
+    private async Task<bool> Taken(Sprite sprite, int own, float secondsFade)
     {
         if (!ModelPicture.AreTaken || !IsWaitedFor(sprite))
             return true;
         ModelPicture.Expect(sprite.Texture);
+        if (image.Sprite is { } shown && shown != sprite && shown.Texture != sprite.Texture && image.Alpha > 0)
+            fade = image.TweenAlpha(0, secondsFade).Unscaled();
         double until = Time.RealElapsed + MostSecondsForPicture;
         while (IsWaitedFor(sprite) && Time.RealElapsed < until)
         {
             await Wait.NextFrame();
-            if (own != request || !image.IsAlive())
+            if (own != request)
                 return false;
+            if (!image.IsAlive())
+            {
+                // Gone while it waited: what it held goes back now, as when it is gone by the time the load ends.
+                HideAndReleaseInstant();
+                return false;
+            }
         }
 
         return true;
