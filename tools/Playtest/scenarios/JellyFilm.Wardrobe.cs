@@ -15,12 +15,15 @@ internal sealed partial class JellyFilm
         Dress("guns", guns.Length, i => Aiming(spawn(cast[(i * 5) % cast.Length], null, guns[i])), Hand);
     }
 
-    /// <summary>Every hat on one figure, close up from the front and from behind, to hold against the ears.</summary>
+    /// <summary>Every hat on one figure, close up from the front, from behind, from the side and from above, to hold against
+    /// the ears and to see how deep it sits.</summary>
     public void ShootWardrobe(Func<Character, Accessory?, Weapon?, Avatar> spawn, Character character)
     {
         var hats = EnumKeys.All<Accessory>().ToArray();
         Dress($"hats-{character}", hats.Length, i => spawn(character, hats[i], null), Brow);
         Dress($"hats-{character}-back", hats.Length, i => spawn(character, hats[i], null), Nape);
+        Dress($"hats-{character}-side", hats.Length, i => spawn(character, hats[i], null), Temple);
+        Dress($"hats-{character}-top", hats.Length, i => spawn(character, hats[i], null), Crown);
     }
 
     private void Dress(string name, int count, Func<int, Avatar> spawn, Action<Avatar> frame)
@@ -56,6 +59,15 @@ internal sealed partial class JellyFilm
     private void Nape(Avatar avatar) => Look(
         avatar.Transform.Position + Vector3.Up * 1.95f,
         (avatar.NodesTransform.Forward * -1.7f) + (avatar.NodesTransform.Right * 1.7f) + new Vector3(0f, 0.9f, 0f));
+
+    // Square from the side, level with the brim, where a hat that floats or sinks shows against the sky.
+    private void Temple(Avatar avatar) => Look(
+        avatar.Transform.Position + Vector3.Up * 1.95f, (avatar.NodesTransform.Right * 2.6f) + new Vector3(0f, 0.15f, 0f));
+
+    // From high in front, where the head showing through a crown or a brim too wide for the head reads.
+    private void Crown(Avatar avatar) => Look(
+        avatar.Transform.Position + Vector3.Up * 1.95f,
+        (avatar.NodesTransform.Forward * 0.9f) + (avatar.NodesTransform.Right * 0.5f) + new Vector3(0f, 2.5f, 0f));
 
     // From the side of the hand that holds it, so that the barrel is seen along its length.
     private void Hand(Avatar avatar) => Look(
