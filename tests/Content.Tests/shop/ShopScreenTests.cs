@@ -119,6 +119,47 @@ public sealed class ShopScreenTests : ShopFixture
         Assert.Equal(0, Reloaded.ShopProgressManager.SevenDayTimesClaimed);
     }
 
+    // A screen that sold something takes the podium away under it; back in the hub, the hub's own jelly stands on it again,
+    // also when the calendar was closed while its day was being bought and the reward came up over the hub.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Back_in_the_hub_after_a_purchase_its_jelly_stands_on_the_podium(bool closedMidway)
+    {
+        if (closedMidway)
+        {
+            Reprice("7d_tickets", PriceType.Free, 0);
+            OodPresenter.ShowSevenDays().Forget();
+            var calendar = (SevenDayView)UntilShown<ISevenDayView>();
+            Test.Run(1f);
+            Press(PricePlate(calendar, "7d_tickets"));
+            Test.Step(1);
+            Test.Press(Key.Escape);
+        }
+        else
+        {
+            Click(Hub, HubView.UiB.ShopButton);
+            var shop = (ShopView)UntilShown<IShopView>();
+            Test.Run(1f);
+            shop.TryPurchase(Product("coins_s")).Forget();
+        }
+
+        Test.RunUntil(() => RewardLocator.Service.IsPresenting);
+        Test.RunUntil(() => !RewardLocator.Service.IsPresenting);
+        Test.Run(1f);
+        if (!closedMidway)
+        {
+            Test.Press(Key.Escape);
+            UntilShown<IHubView>();
+        }
+
+        Test.Run(2f);
+        SoftbodySpawner podium = UI3DLocator.Service.HubContext.Data.SpawnPoints[0].Require<SoftbodySpawner>();
+        Assert.Equal(Context.Hub, UI3DLocator.Service.CurrentContext);
+        Assert.NotNull(podium.GetFirst());
+        Assert.True(UI3DLocator.Service.Stage.StageOne.ActiveSelf, "The hub stands without its podium.");
+    }
+
     [Fact]
     public void A_day_or_a_step_with_nothing_to_give_is_passed_without_charge()
     {
