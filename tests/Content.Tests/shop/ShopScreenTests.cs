@@ -73,6 +73,31 @@ public sealed class ShopScreenTests : ShopFixture
         Assert.True(RewardLocator.Service.IsPresenting, "The prize came back only once the reward screen had gone.");
     }
 
+    // The calendar's golden jelly and its cake stand in sight beside the days: when a day is claimed they leave in their
+    // puff, where they blinked out while the calendar was still on screen.
+    [Fact]
+    public void A_claimed_days_prize_leaves_the_podium_in_its_puff()
+    {
+        OodPresenter.ShowSevenDays().Forget();
+        var calendar = (SevenDayView)UntilShown<ISevenDayView>();
+        var fade = calendar.Require<CanvasGroup>();
+        Test.Run(1f);
+        ParticleSystem[] puffs =
+        [
+            .. UI3DLocator.Service.SevenDayContext.Data.SpawnPoints.Select(point => point.Require<PlacePuff>().Puff),
+            UI3DLocator.Service.Stage.PodiumPuff!.Puff,
+        ];
+        Buy(calendar, "7d_tickets");
+
+        bool puffed = false;
+        Test.RunUntil(() =>
+        {
+            puffed |= puffs.Any(puff => puff.Particles.Length > 0);
+            return RewardLocator.Service.IsPresenting && fade.Alpha <= 0f;
+        });
+        Assert.True(puffed, "The prize and its podium went from the calendar without a puff.");
+    }
+
     [Fact]
     public void A_closed_calendar_keeps_its_prize_until_the_hub_has_the_stage_and_then_gives_it_back()
     {
