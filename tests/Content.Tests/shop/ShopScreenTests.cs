@@ -73,6 +73,31 @@ public sealed class ShopScreenTests : ShopFixture
         Assert.True(RewardLocator.Service.IsPresenting, "The prize came back only once the reward screen had gone.");
     }
 
+    // The calendar's golden jelly and its cake stand in sight beside the days: when a day is claimed they leave in their
+    // puff, where they blinked out while the calendar was still on screen.
+    [Fact]
+    public void A_claimed_days_prize_leaves_the_podium_in_its_puff()
+    {
+        OodPresenter.ShowSevenDays().Forget();
+        var calendar = (SevenDayView)UntilShown<ISevenDayView>();
+        var fade = calendar.Require<CanvasGroup>();
+        Test.Run(1f);
+        ParticleSystem[] puffs =
+        [
+            .. UI3DLocator.Service.SevenDayContext.Data.SpawnPoints.Select(point => point.Require<PlacePuff>().Puff),
+            UI3DLocator.Service.Stage.PodiumPuff!.Puff,
+        ];
+        Buy(calendar, "7d_tickets");
+
+        bool puffed = false;
+        Test.RunUntil(() =>
+        {
+            puffed |= puffs.Any(puff => puff.Particles.Length > 0);
+            return RewardLocator.Service.IsPresenting && fade.Alpha <= 0f;
+        });
+        Assert.True(puffed, "The prize and its podium went from the calendar without a puff.");
+    }
+
     [Fact]
     public void A_closed_calendar_keeps_its_prize_until_the_hub_has_the_stage_and_then_gives_it_back()
     {
@@ -117,6 +142,47 @@ public sealed class ShopScreenTests : ShopFixture
         Assert.Equal((false, true), (calendar.IsVisible, Hub.IsVisible));
         Assert.NotEqual(Context.SevenDay, UI3DLocator.Service.CurrentContext);
         Assert.Equal(0, Reloaded.ShopProgressManager.SevenDayTimesClaimed);
+    }
+
+    // A screen that sold something takes the podium away under it; back in the hub, the hub's own jelly stands on it again,
+    // also when the calendar was closed while its day was being bought and the reward came up over the hub.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Back_in_the_hub_after_a_purchase_its_jelly_stands_on_the_podium(bool closedMidway)
+    {
+        if (closedMidway)
+        {
+            Reprice("7d_tickets", PriceType.Free, 0);
+            OodPresenter.ShowSevenDays().Forget();
+            var calendar = (SevenDayView)UntilShown<ISevenDayView>();
+            Test.Run(1f);
+            Press(PricePlate(calendar, "7d_tickets"));
+            Test.Step(1);
+            Test.Press(Key.Escape);
+        }
+        else
+        {
+            Click(Hub, HubView.UiB.ShopButton);
+            var shop = (ShopView)UntilShown<IShopView>();
+            Test.Run(1f);
+            shop.TryPurchase(Product("coins_s")).Forget();
+        }
+
+        Test.RunUntil(() => RewardLocator.Service.IsPresenting);
+        Test.RunUntil(() => !RewardLocator.Service.IsPresenting);
+        Test.Run(1f);
+        if (!closedMidway)
+        {
+            Test.Press(Key.Escape);
+            UntilShown<IHubView>();
+        }
+
+        Test.Run(2f);
+        SoftbodySpawner podium = UI3DLocator.Service.HubContext.Data.SpawnPoints[0].Require<SoftbodySpawner>();
+        Assert.Equal(Context.Hub, UI3DLocator.Service.CurrentContext);
+        Assert.NotNull(podium.GetFirst());
+        Assert.True(UI3DLocator.Service.Stage.StageOne.ActiveSelf, "The hub stands without its podium.");
     }
 
     [Fact]

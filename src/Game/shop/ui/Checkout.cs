@@ -45,13 +45,16 @@ internal static class Checkout
 
     /// <summary>
     /// Puts the screen away for the rewards and the road's advance, and brings it back whatever happens to them, unless
-    /// <paramref name="isLeft"/> says that the player closed it meanwhile.
+    /// <paramref name="isLeft"/> says that the player closed it meanwhile. <paramref name="coversStage"/> says whether the
+    /// screen hides the podium whole, as the shop and the offer chain do; one that shows a prize on it does not.
     /// </summary>
-    public static async Task PresentOverAsync(IView screen, IUnlockable[] payout, Func<bool>? isLeft = null)
+    public static async Task PresentOverAsync(
+        IView screen, IUnlockable[] payout, Func<bool>? isLeft = null, bool coversStage = true)
     {
-        // The screen that sold it covers the podium whole: what stood there goes at once and without its puff, which
-        // would otherwise burst unseen under it and drift over the reward screen's first frames.
-        if (screen.IsVisible)
+        // A screen that covers the podium whole: what stood there goes at once and without its puff, which would
+        // otherwise burst unseen under it and drift over the reward screen's first frames. What stands in sight leaves
+        // in its puff as the reward screen clears the stage.
+        if (coversStage && screen.IsVisible)
             UI3DLocator.Service.ClearCurrentContextUnseen();
         try
         {

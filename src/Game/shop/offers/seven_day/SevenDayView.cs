@@ -123,7 +123,9 @@ public sealed class SevenDayView : ModalOfferView, ISevenDayView
         {
             if (await Checkout.BuyStepAsync(product, _ => SevenDayController.ClaimToday()) is not { } payout)
                 return;
-            Task presenting = TaskUtils.TryRunTaskAndLogException(() => Checkout.PresentOverAsync(this, payout, () => isLeft));
+            // The prize stands in sight beside the days, and leaves in its puff.
+            Task presenting = TaskUtils.TryRunTaskAndLogException(
+                () => Checkout.PresentOverAsync(this, payout, () => isLeft, coversStage: false));
 
             // The reward screen brings the calendar back as it leaves; its podium and prize come back with it, rather
             // than a fade later on an empty stage.
