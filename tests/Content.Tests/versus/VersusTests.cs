@@ -85,6 +85,11 @@ public sealed class VersusTests : AroundAMatch
         Assert.True(CounterKeeperLocator.Service!.IsShown(CurrencyType.AdTicket));
 
         Click(versus.ReadyButton.SceneObject);
+        // It leaves with the versus screen, not alone over it until the curtain is down.
+        Test.Run(0.1f);
+        Assert.False(CounterKeeperLocator.Service!.IsShown(CurrencyType.AdTicket));
+        Assert.Equal(0, Wallet.GetLastSeen(CurrencyType.AdTicket));
+
         IBlackoutView curtain = Views.Require<IBlackoutView>();
         Test.RunUntil(() => curtain.IsVisible);
         Test.RunUntil(() => !curtain.IsVisible);

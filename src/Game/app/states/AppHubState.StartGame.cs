@@ -63,6 +63,10 @@ public sealed partial class AppHubState
         local.BulletSelection.SetBlueprints((await BulletSelection.Local.FromProgress()).Blueprints);
         await FindMatchView.FindMatchViewSequence(local, spawnPlayer: false);
         await VsView.VsViewSequence(players, Views, spawnPlayer: false);
+
+        // The ticket counter that paying for the first card brought up leaves with the versus screen, rather than holding
+        // its number alone over it until the curtain is down.
+        CounterKeeperLocator.Service?.PutAwayCurrencies();
         if (Progress.ProfileManager.TryGetName(out string name))
             local.SetName(name);
 
@@ -71,8 +75,7 @@ public sealed partial class AppHubState
         Backdrop.ClearBackdrop(BackdropClearSeconds).Forget();
         Stage.Clear();
 
-        // The ticket counter that paying for the first card brought up would still be counting down as the match began, over
-        // the arena; it goes with the hub, behind the curtain.
+        // Nor may any counter still be on its way out as the match begins, over the arena.
         CounterKeeperLocator.Service?.HideCurrenciesAtOnce();
         ClearChestBoosters();
         AnalyticsLocator.Service.SearchOpponentCompleted(local);

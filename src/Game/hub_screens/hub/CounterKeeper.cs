@@ -18,6 +18,9 @@ public interface ICounterKeeper
     /// <summary>Answers the counter kept up, if any, and lets it go: from now on it is put away with the others.</summary>
     CurrencyType? TakeKeptUp();
 
+    /// <summary>Every counter leaves now with its own fade, a running count jumping to its end instead of holding its number for a while.</summary>
+    void PutAwayCurrencies();
+
     /// <summary>Hides every counter in this frame, a running count jumping to its end instead of holding its number for a while.</summary>
     void HideCurrenciesAtOnce();
 }
@@ -50,7 +53,7 @@ public sealed class CounterKeeper : Component, ICounterKeeper
         return kept;
     }
 
-    public void HideCurrenciesAtOnce()
+    public void PutAwayCurrencies()
     {
         foreach (CurrencyType currency in AllCurrencies)
         {
@@ -61,7 +64,14 @@ public sealed class CounterKeeper : Component, ICounterKeeper
                 update.Complete();
             }
 
-            widget?.HideNow();
+            widget?.Hide();
         }
+    }
+
+    public void HideCurrenciesAtOnce()
+    {
+        PutAwayCurrencies();
+        foreach (CurrencyType currency in AllCurrencies)
+            Counters.WidgetOf(currency)?.HideNow();
     }
 }
