@@ -126,15 +126,7 @@ public sealed class ShopScreenTests : ShopFixture
     [Fact]
     public void A_calendar_closed_while_its_day_is_bought_stays_closed_after_the_reward()
     {
-        Reprice("7d_tickets", PriceType.Free, 0);
-        OodPresenter.ShowSevenDays().Forget();
-        var calendar = (SevenDayView)UntilShown<ISevenDayView>();
-        Test.Run(1f);
-
-        // The back key a frame after the tap on the free day, while the purchase has yet to answer.
-        Press(PricePlate(calendar, "7d_tickets"));
-        Test.Step(1);
-        Test.Press(Key.Escape);
+        SevenDayView calendar = CloseCalendarWhileItsFreeDayIsBought();
         Test.RunUntil(() => RewardLocator.Service.IsPresenting);
         Test.RunUntil(() => !RewardLocator.Service.IsPresenting);
         Test.Run(1f);
@@ -153,13 +145,7 @@ public sealed class ShopScreenTests : ShopFixture
     {
         if (closedMidway)
         {
-            Reprice("7d_tickets", PriceType.Free, 0);
-            OodPresenter.ShowSevenDays().Forget();
-            var calendar = (SevenDayView)UntilShown<ISevenDayView>();
-            Test.Run(1f);
-            Press(PricePlate(calendar, "7d_tickets"));
-            Test.Step(1);
-            Test.Press(Key.Escape);
+            CloseCalendarWhileItsFreeDayIsBought();
         }
         else
         {
@@ -440,6 +426,19 @@ public sealed class ShopScreenTests : ShopFixture
 
         Assert.Equal((outcome, boosters), (Test.Finish(prompt.WaitForOutcome), Balance(CurrencyType.ChestBooster)));
         Assert.Empty(Test.TakeErrors());
+    }
+
+    // The back key a frame after the tap on the free day, while the purchase has yet to answer.
+    private SevenDayView CloseCalendarWhileItsFreeDayIsBought()
+    {
+        Reprice("7d_tickets", PriceType.Free, 0);
+        OodPresenter.ShowSevenDays().Forget();
+        var calendar = (SevenDayView)UntilShown<ISevenDayView>();
+        Test.Run(1f);
+        Press(PricePlate(calendar, "7d_tickets"));
+        Test.Step(1);
+        Test.Press(Key.Escape);
+        return calendar;
     }
 
     private static SceneObject PricePlate(IView screen, string id) =>
