@@ -98,23 +98,12 @@ public sealed class MenuStage
     private static void AddPanelPop(SceneObject owner) =>
         AddScalePop(owner, TransitionBehaviour.Reverse, PanelPopSpeck, PanelPopSeconds);
 
-    private static void AddScalePop(SceneObject owner, TransitionBehaviour leave, float speck, float seconds) =>
-        owner.Add(new TweenController
-        {
-            TransitionBehaviour = leave,
-            Sequence =
-            [
-                new TransformTweener
-                {
-                    Target = owner.Transform,
-                    Type = TweenTransformType.Scale,
-                    From = new Vector3(speck),
-                    To = Vector3.One,
-                    SecondsDuration = seconds,
-                    Ease = Ease.OutBack,
-                },
-            ],
-        });
+    private static void AddScalePop(SceneObject owner, TransitionBehaviour leave, float speck, float seconds)
+    {
+        TweenController pop = StageSets.ScalePop(owner.Transform, speck, seconds);
+        pop.TransitionBehaviour = leave;
+        owner.Add(pop);
+    }
 
     private static SceneObject AddFloat(SceneObject owner)
     {

@@ -62,25 +62,25 @@ public static class StageSets
 
     private static void AddSpring(SceneObject set, params SceneObject[] models) => set.Add(new TweenPlayer
     {
-        Tweens =
-        [
-            .. models.Select(model => model.Add(new TweenController
-            {
-                Sequence =
-                [
-                    new TransformTweener
-                    {
-                        Target = model.Transform,
-                        Type = TweenTransformType.Scale,
-                        From = new Vector3(SpringFrom),
-                        To = Vector3.One,
-                        SecondsDuration = SpringSeconds,
-                        Ease = Ease.OutBack,
-                    },
-                ],
-            })),
-        ],
+        Tweens = [.. models.Select(model => model.Add(ScalePop(model.Transform, SpringFrom, SpringSeconds)))],
     });
+
+    /// <summary>A thing's scale growing from a part of its size to its own, with a little overshoot.</summary>
+    internal static TweenController ScalePop(Transform target, float from, float seconds) => new()
+    {
+        Sequence =
+        [
+            new TransformTweener
+            {
+                Target = target,
+                Type = TweenTransformType.Scale,
+                From = new Vector3(from),
+                To = Vector3.One,
+                SecondsDuration = seconds,
+                Ease = Ease.OutBack,
+            },
+        ],
+    };
 
     /// <summary>Unseen ground for characters, chests and what falls off them.</summary>
     public static void AddFloor(SceneObject owner, float width, float depth)
