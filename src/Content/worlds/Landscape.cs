@@ -87,7 +87,11 @@ public sealed class Landscape(SceneObject root, Dice dice)
 
     /// <summary>Strews models over the free land up to that far from the middle. Tries that find no room are dropped.</summary>
     /// <param name="facing">Whether they turn their fronts to the arena, as houses do.</param>
-    public void Strew(IReadOnlyList<Shape> models, int tries, float reach, bool facing = false)
+    /// <param name="across">
+    /// Whether they turn their fronts to the arena but keep their sizes at random, as cacti do, whose arms reach out to their
+    /// sides: turned at random, many an arm pointed at the cameras or hid behind its trunk.
+    /// </param>
+    public void Strew(IReadOnlyList<Shape> models, int tries, float reach, bool facing = false, bool across = false)
     {
         for (int i = 0; i < tries; i++)
         {
@@ -96,7 +100,11 @@ public sealed class Landscape(SceneObject root, Dice dice)
             float scale = facing ? 1f : dice.Range(0.85f, 1.35f);
             var point = Towards(bearing, dice.Range(StageDepth, reach));
             if (IsFree(point, RadiusOf(model) * scale))
-                Put(model, point.X, point.Z, facing ? bearing + dice.Range(-25f, 25f) : dice.Range(0f, 360f), scale);
+            {
+                float yaw = facing || across ? bearing + dice.Range(-25f, 25f) : dice.Range(0f, 360f);
+                // Turned about every other time, so that what leans, as a palm does, leans either way.
+                Put(model, point.X, point.Z, across && i % 2 == 1 ? yaw + 180f : yaw, scale);
+            }
         }
     }
 

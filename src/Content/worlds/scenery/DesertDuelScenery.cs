@@ -90,7 +90,7 @@ internal sealed class DesertDuelScenery : WorldScenery
             10, 50f, facing: true);
         // The nearest stand behind the player in the aiming view, where a taller one rose into his health bar.
         land.Strew([PlantModels.Cactus(3).Scale(1.4f), PlantModels.Cactus(4).Scale(1.3f), TropicModels.Palm(5f, 0.8f)],
-            50, 60f);
+            50, 60f, across: true);
         land.Ring(82f, 16, _ => Dune(land.Dice.Range(20f, 30f), land.Dice.Range(3f, 6.5f)));
         // The far dunes in a deeper apricot, so that they stand back from the near ones in their own layer.
         land.Ring(175f, 16, _ => Dune(land.Dice.Range(45f, 65f), land.Dice.Range(10f, 19f))

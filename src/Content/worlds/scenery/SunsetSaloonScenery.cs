@@ -96,7 +96,7 @@ internal sealed class SunsetSaloonScenery : WorldScenery
         int first = land.Dice.Index(Street.Length);
         land.Arc(44f, 17, i => Street[(first + i) % Street.Length]);
         land.Strew([FrontierModels.Wagon()], tries: 10, reach: 38f);
-        land.Strew([PlantModels.Cactus(1), PlantModels.Boulders(2).Scale(1.5f)], tries: 40, reach: 70f);
+        land.Strew([PlantModels.Cactus(1), PlantModels.Boulders(2).Scale(1.5f)], tries: 40, reach: 70f, across: true);
         land.Ring(120f, 11, i => Butte(land.Dice.Range(4f, 11f), land.Dice.Range(12f, 20f), i));
         land.Ring(190f, 13, i => GroundModels.Mesa(land.Dice.Range(18f, 32f), land.Dice.Range(12f, 22f), i).Paint(0x7A5AF0));
     }
