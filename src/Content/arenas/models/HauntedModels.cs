@@ -86,18 +86,23 @@ public static class HauntedModels
         + (Box(0.5f, 1.9f, 0.5f).Up(0.9f) + Ball(0.24f, sides: 6).Up(2.05f)).At(length / 2f, 0f, 0f).MirrorX().Stone();
 
     /// <summary>
-    /// Sharpened logs in a row, along the longer side, each leaning its own way, dark and damp at the foot and pale where the
-    /// axe cut its point, held by two rails: straight logs of one brown read as a flat cardboard wall.
+    /// Sharpened logs in a row, along the longer side, each leaning its own way and cut to a point of its own length, dark
+    /// and damp at the foot, green with moss up to a height of its own and pale where the axe cut its point, held by two
+    /// rails: straight logs of one brown read as a flat cardboard wall, and logs of one height with one clean foot as a dull
+    /// one behind the winner's cheer.
     /// </summary>
     public static Shape Stockade(Vector3 size, Color? color)
     {
         float length = MathF.Max(size.X, size.Z);
         int logs = (int)(length / 0.5f);
         var cut = new Color(1.5f, 1.35f, 1.15f, 1f);
-        var row = Many(logs, i => Lathe(new Outline((0.27f, -0.2f), (0.27f, size.Y - 0.5f), (0f, size.Y + 0.1f)), 6)
-            .Band(size.Y - 0.35f, float.MaxValue, cut).ShadeFoot(0.55f).Turn(0f, i * 37f, 4f * Noise.Hash(i, 2) - 2f)
+        var moss = new Color(0.72f, 1.08f, 0.62f, 1f);
+        var row = Many(logs, i => Lathe(new Outline((0.27f, -0.2f), (0.27f, size.Y - 0.5f),
+                (0f, size.Y + 0.1f + 0.3f * Noise.Hash(i, 4))), 6)
+            .Band(size.Y - 0.35f, float.MaxValue, cut).Band(-0.2f, 0.15f + 0.55f * Noise.Hash(i, 3), moss).ShadeFoot(0.55f)
+            .Turn(0f, i * 37f, 4f * Noise.Hash(i, 2) - 2f)
             .Up(-0.25f * Noise.Hash(i)).At((i + 0.5f) * length / logs - length / 2f, 0f, 0f)
-            .Wood(1.05f + 0.4f * Noise.Hash(i, 1)))
+            .Wood(0.95f + 0.55f * Noise.Hash(i, 1)))
             + Slab(length, 0.14f, 0.6f).Up(size.Y * 0.5f).Row(2, 0f, size.Y * 0.4f, 0f).Accent(color, 0.8f);
         return size.Z > size.X ? row.Turn(0f, 90f, 0f) : row;
     }
