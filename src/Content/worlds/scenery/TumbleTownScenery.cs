@@ -15,9 +15,11 @@ internal sealed class TumbleTownScenery : WorldScenery
         GroundModels.Tuft(1f).Leaf(), GroundModels.Tuft(0.9f).Leaf(), .. Bare(8),
     ];
 
+    // A bench where a lamp post stood: the arenas stand their own lamps at the kerb, and with those of the verge three or
+    // four lamps in a row at one side of the picture read as copied.
     public override IReadOnlyList<Shape> Verge { get; } =
         [CityModels.TrafficCone(), CityModels.Dustbin(), CityModels.Hydrant(), Rubble(),
-            PlantModels.Bush(1), YardModels.LampPost()];
+            PlantModels.Bush(1), YardModels.Bench()];
 
     /// <summary>
     /// Warm sandstone flagstones in their joints, some of them laid in terracotta or ochre and some worn paler, so the
