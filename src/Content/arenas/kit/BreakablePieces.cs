@@ -36,15 +36,25 @@ public static class BreakablePieces
         }
 
         /// <summary>Something that falls into shards, whose insides <paramref name="inside"/> may paint.</summary>
-        public void Shattering(string kind, Func<Shape> model, Breakage breakage, Func<Shape, Shape>? inside = null)
+        public void Shattering(string kind, Func<Shape> model, Breakage breakage, Func<Shape, Shape>? inside = null) =>
+            kit.Shattering(kind, [model], breakage, inside);
+
+        /// <summary>
+        /// The same in several looks, one chosen by where each stands, so that those stood in a row 0.9 m apart or less
+        /// each show another one.
+        /// </summary>
+        public void Shattering(string kind, IReadOnlyList<Func<Shape>> models, Breakage breakage,
+            Func<Shape, Shape>? inside = null)
         {
-            var made = new Lazy<Shape>(model);
+            var made = models.Select(model => new Lazy<Shape>(model)).ToArray();
             // Cut while the arena loads rather than at the first break.
-            var shards = new Lazy<Shape[]>(() => Wreckage.Shards(made.Value, inside));
+            var shards = made.Select(whole => new Lazy<Shape[]>(() => Wreckage.Shards(whole.Value, inside))).ToArray();
             kit.Add(kind, site =>
             {
-                var cut = shards.Value;
-                Add(site, made.Value, () => cut, breakage);
+                int look = (int)MathF.Round(site.Piece.X / 0.9f + site.Piece.Z);
+                look = (look % made.Length + made.Length) % made.Length;
+                var cut = shards[look].Value;
+                Add(site, made[look].Value, () => cut, breakage);
             });
         }
     }

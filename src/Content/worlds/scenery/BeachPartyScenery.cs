@@ -35,10 +35,13 @@ internal sealed class BeachPartyScenery : WorldScenery
         GroundModels.Spike(0.11f, 0.1f, 6).Paint(0xFFD6E0), GroundModels.Spike(0.09f, 0.09f, 6).Paint(White), .. Bare(8),
     ];
 
+    // Boards stand in the sand in pairs of two colours, and castles come in two builds, where one board and one castle stood
+    // three or four times in a view.
     public override IReadOnlyList<Shape> Verge { get; } =
     [
-        TropicModels.Palm(4.6f, 1f), TropicModels.Parasol(0xFF7F9E), TropicModels.Parasol(0x4FB8F5), Surfboard(),
-        TropicModels.BeachBall(), SandCastle().Scale(0.6f),
+        TropicModels.Palm(4.6f, 1f), TropicModels.Parasol(0xFF7F9E), TropicModels.Parasol(0x4FB8F5),
+        Surfboard() + Surfboard(0xFFD45E, 0x3FA8E8).Turn(0f, 12f, 0f).At(0.55f, 0f, 0.15f),
+        TropicModels.BeachBall(), SandCastle().Scale(0.6f), Towers().Scale(0.6f),
     ];
 
     public override Shape Trail(Dice dice) => GroundModels.Boardwalk(dice);
@@ -112,7 +115,9 @@ internal sealed class BeachPartyScenery : WorldScenery
         kit.AddHoverDuck();
         kit.Decor("Parasol", () => TropicModels.Parasol(0xFFC94D));
         kit.Decor("Road", () => CityModels.Road(0x85849A, 0xFFE066, White));
-        kit.Shattering("Surfboard", Surfboard, Breakage.Wood);
+        // Boards in three holiday colours, so that two or three stood side by side read as a rack and not one board copied.
+        kit.Shattering("Surfboard", [Surfboard, () => Surfboard(0xFF8FA8, 0xFFE066), () => Surfboard(0xFFD45E, 0x3FA8E8)],
+            Breakage.Wood);
         kit.Shattering("SandCastle", SandCastle, Breakage.Pottery with { Sound = GameMaterialType.SoftObject });
         kit.Add("Boulders", site =>
         {
@@ -167,9 +172,11 @@ internal sealed class BeachPartyScenery : WorldScenery
         Extrude(0.08f, new Outline((-1.9f, 1f), (0f, 1f), (0f, 5f)), 0f).Paint(White).Stripes(5, sail).Glow(0.3f),
         Extrude(0.08f, new Outline((0.2f, 1f), (1.9f, 1f), (0.2f, 4.2f)), 0f).Paint(sail).Glow(0.3f));
 
-    private static Shape Surfboard() =>
-        Ball(0.42f, 1.35f, 0.08f, 8).Up(1f).Paint(0x4FD0C8).Band(1.2f, 1.7f, White)
-            .Band(1.35f, 1.55f, 0xFF7F5A).Turn(6f, 0f, 8f);
+    private static Shape Surfboard() => Surfboard(0x4FD0C8, 0xFF7F5A);
+
+    private static Shape Surfboard(uint board, uint stripe) =>
+        Ball(0.42f, 1.35f, 0.08f, 8).Up(1f).Paint(board).Band(1.2f, 1.7f, White)
+            .Band(1.35f, 1.55f, stripe).Turn(6f, 0f, 8f);
 
     /// <summary>
     /// A keep between three turrets, packed in bucket rings, with battlements, a dark arched door and slit windows: plain
@@ -188,6 +195,16 @@ internal sealed class BeachPartyScenery : WorldScenery
         return body + openings
             + Extrude(0.03f, new Outline((0f, 0f), (0.5f, 0.15f), (0f, 0.35f)), 0f).Up(1.85f).Accent();
     }
+
+    /// <summary>
+    /// Three towers turned out of a bucket, big, middling and small, with a shell pressed into the biggest: the verge's one
+    /// castle stood three times in a view read as copied.
+    /// </summary>
+    private static Shape Towers() =>
+        (Turret().Scale(1.4f) + Turret().Scale(1.05f).At(0.55f, 0f, 0.2f) + Turret().Scale(0.8f).At(-0.45f, 0f, 0.3f))
+            .Paint(PackedSand).Stripes(6, 0xE2B770).ShadeFoot(0.8f)
+        + GroundModels.Spike(0.1f, 0.09f, 6).Turn(-90f, 0f, 0f).At(0f, 0.5f, -0.4f).Paint(0xFFD6E0)
+        + Extrude(0.03f, new Outline((0f, 0f), (0.45f, 0.13f), (0f, 0.3f)), 0f).Up(1.8f).Accent();
 
     private static Shape Turret() => Lathe(new Outline((0.32f, 0f), (0.25f, 0.85f), (0.34f, 0.85f), (0f, 1.3f)), 6);
 }
