@@ -61,11 +61,11 @@ public static class PlantModels
     {
         float height = 2.4f + Noise.Hash(1, seed);
         float low = height * (0.3f + 0.12f * Noise.Hash(2, seed));
-        float bearing = 40f * Noise.Hash(3, seed) - 20f + (Noise.Hash(8, seed) < 0.5f ? 180f : 0f);
+        float side = Noise.Hash(8, seed) < 0.5f ? 180f : 0f;
         var arms = Arm(low + height * (0.12f + 0.1f * Noise.Hash(4, seed)), 0.7f + 0.2f * Noise.Hash(5, seed))
-                .Turn(0f, bearing, 0f)
+                .Turn(0f, side + 40f * Noise.Hash(3, seed) - 20f, 0f)
             + (seed % 3 == 0 ? Shape.Empty
-                : Arm(low, 0.6f + 0.25f * Noise.Hash(6, seed)).Turn(0f, bearing + 165f + 30f * Noise.Hash(7, seed), 0f));
+                : Arm(low, 0.6f + 0.25f * Noise.Hash(6, seed)).Turn(0f, side + 160f + 40f * Noise.Hash(7, seed), 0f));
         return (Capsule(0.32f, height + 0.4f, sides: sides).Up(height / 2f - 0.2f) + arms)
             .Gradient(Under, Sunlit).Leaf() + Ball(0.13f, sides: 5).At(0.08f, height, -0.08f).Paint(0xFF8FB0);
 
