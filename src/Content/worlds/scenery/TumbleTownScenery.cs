@@ -58,20 +58,23 @@ internal sealed class TumbleTownScenery : WorldScenery
         return Mown(hill.Model().Leaf(), hill.Radius) + hill.Kerb(0.16f).Stone(1.1f) + growth;
     }
 
-    /// <summary>Cuts the lawn into strips across the duel, lighter and darker in turn, as a mower leaves them.</summary>
+    /// <summary>
+    /// Cuts the lawn into broad strips across the duel, a little lighter and darker in turn, as a mower leaves them: narrow
+    /// strips of a stronger shade curved over a big rise like the rind of a watermelon.
+    /// </summary>
     private static Shape Mown(Shape lawn, float radius)
     {
-        const float Width = 1.2f;
+        const float Width = 1.6f;
         int count = (int)MathF.Ceiling(2f * radius / Width);
         var strips = new Shape[count];
         for (int i = 0; i < count - 1; i++)
         {
             var (strip, rest) = lawn.Split(Vector3.UnitX, (i + 1) * Width - radius);
-            strips[i] = strip.Shade(i % 2 == 0 ? 0.92f : 1.06f);
+            strips[i] = strip.Shade(i % 2 == 0 ? 0.95f : 1.04f);
             lawn = rest;
         }
 
-        strips[count - 1] = lawn.Shade(count % 2 == 1 ? 0.92f : 1.06f);
+        strips[count - 1] = lawn.Shade(count % 2 == 1 ? 0.95f : 1.04f);
         return Join(strips);
     }
 
