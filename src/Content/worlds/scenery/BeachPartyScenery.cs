@@ -35,12 +35,12 @@ internal sealed class BeachPartyScenery : WorldScenery
         GroundModels.Spike(0.11f, 0.1f, 6).Paint(0xFFD6E0), GroundModels.Spike(0.09f, 0.09f, 6).Paint(White), .. Bare(8),
     ];
 
-    // Boards stand in the sand in pairs of two colours, and castles come in two builds, where one board and one castle stood
-    // three or four times in a view.
+    // Boards stand in the sand in pairs of two colours, one turned from the other so that no view sees both edge on, and
+    // castles come in two builds, where one board and one castle stood three or four times in a view.
     public override IReadOnlyList<Shape> Verge { get; } =
     [
         TropicModels.Palm(4.6f, 1f), TropicModels.Parasol(0xFF7F9E), TropicModels.Parasol(0x4FB8F5),
-        Surfboard() + Surfboard(0xFFD45E, 0x3FA8E8).Turn(0f, 12f, 0f).At(0.55f, 0f, 0.15f),
+        Surfboard() + Surfboard(0xFFD45E, 0x3FA8E8).Turn(0f, 45f, 0f).At(0.6f, 0f, 0.2f),
         TropicModels.BeachBall(), SandCastle().Scale(0.6f), Towers().Scale(0.6f),
     ];
 
