@@ -16,6 +16,10 @@ public sealed class RewardView : AbstractView, IRewardView
     // at the start, which left it standing there nameless.
     private const float SecondsBeforeNameLeaves = 0.18f;
 
+    // A card's name shrinks whole and goes out of sight only at the end of its way out, so it starts sooner than a model's
+    // name to be gone with the card rather than stand alone a moment after it.
+    private const float SecondsBeforeCardNameLeaves = 0.08f;
+
     private TaskCompletionSource<AdOutcome>? selectionCompletionSource;
 
     public enum UiB
@@ -129,7 +133,7 @@ public sealed class RewardView : AbstractView, IRewardView
 
     public Tween HideEvolutionCardReward()
     {
-        After(SecondsBeforeNameLeaves).Append(HideCurrencyReward());
+        After(SecondsBeforeCardNameLeaves).Append(HideCurrencyReward());
         return After(SecondsBeforeNameLeaves).Append(Cards.DoTransition(TransitionOut));
     }
 
