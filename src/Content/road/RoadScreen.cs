@@ -66,6 +66,6 @@ internal static class RoadScreen
                 Skin.Ribbon(Skin.Value().Bind(Info.TitleOutline), Palette.Pink).On(Alignment.Top, y: -4),
                 Skin.Value().Wrapped(880).Height(112).Bind(Info.BodyText),
                 Skin.Button("Views/ProgressRoad/Info/Close", Palette.Go).OnBackKey().Bind(Info.Back))
-            .Pad(new Insets(56f, 56f, 72f, 56f)).At(Alignment.Bottom, y: 64).Bind(Info.OverlayFrame))
+            .Pad(new Insets(56f, 56f, 72f, 56f)).At(Alignment.Bottom, y: 64).PopIn(from: 0.6f).Bind(Info.OverlayFrame))
         .Named("Info").Group().Bind(Info.RewardInfoOverlayWidget).Run(new RewardInfoOverlayWidget());
 }

@@ -19,12 +19,15 @@ internal static class FighterPlates
     public static SceneObject OverFighter(this SceneObject plate, bool isPlayer) =>
         plate.At(Alignment.Top, (isPlayer ? -1f : 1f) * (Width / 2f + 16f), -32f);
 
-    /// <summary>A layer with the plate of one side, and whatever else belongs to that fighter.</summary>
-    public static SceneObject Fighter(bool isPlayer, bool slidesIn, params SceneObject[] belongings)
+    /// <summary>
+    /// A layer with the plate of one side, and whatever else belongs to that fighter. A plate that slides in drops from above
+    /// the screen that many seconds after it comes into view; one that does not stays where the last screen left it.
+    /// </summary>
+    public static SceneObject Fighter(bool isPlayer, float? slidesInAfter, params SceneObject[] belongings)
     {
         SceneObject plate = Plate(isPlayer, out Image flag).OverFighter(isPlayer);
-        if (slidesIn)
-            plate.SlideIn(0f, 2f * Height);
+        if (slidesInAfter is { } delay)
+            plate.SlideIn(0f, 2f * Height, delay);
         return Layer([plate, .. belongings]).Named(isPlayer ? "Player" : "Opponent").Run(new VsPlayerWidget { FlagImage = flag });
     }
 

@@ -21,7 +21,7 @@ internal static class FindMatchScreen
             MinMaxIntervals = new Vector2(0.04f, 0.13f),
             Slots = [.. slots.Select(slot => slot.Require<BulletSlotVisualizer>())],
         };
-        SceneObject player = FighterPlates.Fighter(isPlayer: true, slidesIn: true);
+        SceneObject player = FighterPlates.Fighter(isPlayer: true, slidesInAfter: 0f);
         SceneObject pickName = TopBarScreens.PickName();
         var view = new FindMatchView
         {

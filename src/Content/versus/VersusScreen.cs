@@ -6,7 +6,11 @@ namespace Quorvix.Pelmora.Content;
 /// <summary>The versus screen: names above the fighters, bullets below, and the one button between them.</summary>
 internal static class VersusScreen
 {
+    /// <summary>When the word lands. The rival's side comes down on that beat, not with the screen's fade.</summary>
     private const float SlamSeconds = 0.22f;
+
+    /// <summary>The notes on the player's cards pop up once the rival's cards are on their way in.</summary>
+    private const float HintSeconds = SlamSeconds + 0.3f;
 
     /// <summary>How far right of its card the favourite hint stands, its tail still on the card.</summary>
     private const float FavoriteLean = 112f;
@@ -22,23 +26,24 @@ internal static class VersusScreen
     {
         SceneObject background = Skin.TouchButton().Fill();
         SceneObject hint = FavoriteHint(out RectTransform frame);
-        SceneObject player = FighterPlates.Fighter(isPlayer: true, slidesIn: false,
+        SceneObject player = FighterPlates.Fighter(isPlayer: true, slidesInAfter: null,
             Loadout().InCorner(Alignment.BottomLeft),
             Row(gap: 24).Pad(new Insets(32f, 32f, 40f, 36f)).Backed(Art.Bubble).Blocking()
                 .On(Alignment.BottomLeft, FavoriteTop.X, FavoriteTop.Y + 48f).Pivot(Alignment.Bottom).PopIn(from: 0.5f).Hidden()
                 .Bind(SideB.FavoriteContainer),
             Picture(Art.BubbleTail).On(Alignment.BottomLeft, FavoriteTop.X, FavoriteTop.Y + 18f).Pivot(Alignment.Bottom).Hidden()
                 .Bind(SideB.FavoriteContainerArrow));
-        SceneObject opponent = FighterPlates.Fighter(isPlayer: false, slidesIn: true,
-            Loadout().InCorner(Alignment.BottomRight).SlideIn(720f, 0f, delay: 0.15f));
+        SceneObject opponent = FighterPlates.Fighter(isPlayer: false, slidesInAfter: SlamSeconds,
+            Loadout().InCorner(Alignment.BottomRight).SlideIn(720f, 0f, delay: SlamSeconds + 0.1f));
         SceneObject ready = Box(400f, 168f,
             Skin.Button("Views/Vs/Ready", Palette.Play, 400f, 168f).Pulsing(0.035f, 0.9f)
                 .Clicking(AudioKeys.Ui.Button.Type.None).Out(out Button readyButton),
             Box(0f, 0f, Skin.PointingHand()).At(Alignment.Center, 136f, -8f).Hidden().Out(out SceneObject finger))
             .On(Alignment.Bottom, 0f, Margin + 84f).PopIn(ReadyDelay);
         SceneObject emblem = Emblem();
-        SceneObject unlockHint = CardTooltip("Views/Vs/Tooltip/AdUnlock/FirstTime");
-        SceneObject lockedHint = CardTooltip("Views/Vs/Tooltip/Locked");
+        // The unlock note comes up with the screen, after its beat; the locked note comes at a click, at once.
+        SceneObject unlockHint = CardTooltip("Views/Vs/Tooltip/AdUnlock/FirstTime").PopIn(HintSeconds);
+        SceneObject lockedHint = CardTooltip("Views/Vs/Tooltip/Locked").PopIn(from: 0.5f);
 
         var view = new VsView
         {
@@ -74,7 +79,7 @@ internal static class VersusScreen
             Skin.Bubble(Skin.Paragraph("Views/Vs/Tooltip/Favorite", 288f, Skin.SmallText).Inked())
                 .At(Alignment.Top, FavoriteLean, 32f).Pivot(Alignment.Bottom)
                 .Part("Tail", tail => tail.At(Alignment.Bottom, -FavoriteLean, -30f)).Floating())
-            .Out(out frame)).Named("Favourite Hint").Hidden();
+            .PopIn(HintSeconds).Out(out frame)).Named("Favourite Hint").Hidden();
 
     // Narrow enough to leave the launchers that the fighters hold out towards each other in view, and to stay smaller than
     // the button under it.

@@ -22,6 +22,25 @@ public sealed class RewardAmountEntranceTests : ShopFixture
         Assert.Equal(0f, CanvasGroup.AlphaOf(amount), 3);
     }
 
+    // What follows a chest's loot summary starts as the summary begins to fade: its amount came up over the going panel.
+    [Fact]
+    public void An_amount_after_a_loot_summary_waits_for_the_summary_to_have_gone()
+    {
+        (RewardView view, Transform amount) = FocusRewardView();
+        Transform summary = view.Bindings.Get<SceneObject>(RewardView.UiB.RewardSummaryWidget).Transform;
+        view.AddRewardSummaries([], ChestMainType.RegularSmall, ChestSubType.None);
+        _ = view.PlaySummary();
+        Test.Run(1f);
+
+        view.HideRewardSummary();
+        Tween entrance = view.ShowCurrencyReward("Coins", 1000, 1000, 0f);
+        Test.RunUntil(() => CanvasGroup.AlphaOf(amount) > 0f);
+
+        Assert.Equal(0f, CanvasGroup.AlphaOf(summary), 3);
+        Test.RunUntil(() => entrance.Finished.IsCompleted);
+        Assert.Equal(1f, CanvasGroup.AlphaOf(amount), 3);
+    }
+
     // The title's way out is its way in rewound. Put into the card's sequence it was played forwards, so the card went and
     // its name stayed up, over the summary that came next.
     [Fact]

@@ -134,6 +134,38 @@ public sealed class RoadScreenTests : LaunchedGame
         string Text(Enum key) => info.Bindings.Get<Label>(key).Text;
     }
 
+    // The panel under a reward's picture faded up at its full size, while the picture over it popped.
+    [Fact]
+    public void A_rewards_panel_pops_up_with_an_overshoot_each_time_it_opens()
+    {
+        Build(Anvil, Fish, Apple);
+        Views.Show(view);
+        UntilShown<IProgressRoadView>();
+        var info = view.Bindings.Get<RewardInfoOverlayWidget>(UiB.RewardInfoOverlayWidget);
+        Transform box = info.Bindings.Get<Transform>(RewardInfoOverlayWidget.UiB.OverlayFrame);
+        CanvasGroup panel = info.Bindings.Get<CanvasGroup>(RewardInfoOverlayWidget.UiB.RewardInfoOverlayWidget);
+
+        foreach (int level in (int[])[1, 2])
+        {
+            ProgressRoadLevel step = view.GetAllWidgets()[level].RoadLevel!;
+            Click(step.Bindings.Get<SceneObject>(step.Keys.RewardBackPlate));
+            (float least, float most) = (float.MaxValue, 0f);
+            for (int frame = 0; frame * Host.FrameSeconds < 0.5f; frame++)
+            {
+                Test.Step();
+                if (panel.Alpha > 0f)
+                    (least, most) = (MathF.Min(least, Scale()), MathF.Max(most, Scale()));
+            }
+
+            Assert.True(least < 0.8f && most > 1.02f, $"The panel came up from {least:0.00} to at most {most:0.00} of its size.");
+            Assert.Equal(1f, Scale(), 3);
+            Test.Press(Key.Escape);
+            Test.RunUntil(() => !info.IsShowing);
+        }
+
+        float Scale() => box.LocalScale.X;
+    }
+
     [Fact]
     public void A_bullet_shown_over_its_panel_shrinks_away_as_the_panel_fades_and_pops_in_with_an_overshoot()
     {

@@ -164,6 +164,37 @@ public sealed class VersusTests : AroundAMatch
         Assert.Contains(choices, choice => choice.SameBullet(Loadout[VsView.FavoriteIndex]));
     }
 
+    // The screen came up whole within the few frames of its fade: the rival's plate and cards and the notes on the player's
+    // cards stood in place before the word had landed, which read as a cut from the search.
+    [Fact]
+    public void The_rival_comes_down_on_the_words_landing_and_the_notes_pop_up_after_it()
+    {
+        ReachHub("WWWW");
+        foreach (Projectile kind in SpecialProjectiles.All.Take(10))
+        {
+            Progress.BulletManager.UnlockBullet(kind);
+            Progress.BulletManager.GetStatisticsForBullet(kind).ProgressionData.CurrentCardAmount = 1;
+        }
+
+        VsView.VsViewSequence([Player(Loadout), Player(Loadout)], Views, spawnPlayer: false).Forget();
+        Test.RunUntil(() => Views.Get<IVsView>() is { IsVisible: true });
+        var versus = (VsView)Views.Require<IVsView>();
+        var plate = (RectTransform)versus.Opponent.Transform.FindDescendant("Plate")!;
+        var cards = (RectTransform)versus.Opponent.Bindings.Get<Transform>(VsPlayerWidget.UiB.Container);
+        Transform[] notes = [versus.RerollOnboardingFrame, versus.UnlockAdTooltip.Transform];
+
+        Test.RunUntil(() => CanvasGroup.AlphaOf(versus.Transform) == 1f);
+        (Vector2 plateAt, Vector2 cardsAt) = (plate.AnchoredPosition, cards.AnchoredPosition);
+        float[] sizes = [.. notes.Select(note => note.LocalScale.X)];
+        Test.Run(1f);
+
+        Assert.True(plateAt.Y - plate.AnchoredPosition.Y > 200f, "The rival's plate was down with the fade.");
+        Assert.True(cardsAt.X - cards.AnchoredPosition.X > 600f, "The rival's cards were in with the fade.");
+        Assert.All(sizes, size => Assert.Equal(0f, size, 3));
+        Assert.All(notes, note => Assert.Equal((1f, true), (note.LocalScale.X, note.SceneObject.ActiveInHierarchy)));
+        Assert.Equal(1f, versus.UnlockAdTooltip.CanvasGroup.Alpha);
+    }
+
     // The hub's scene, and the versus screen in it, goes with every match.
     [Fact]
     public void The_versus_screen_gives_its_flags_back_when_it_goes()

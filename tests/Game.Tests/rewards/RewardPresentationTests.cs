@@ -190,6 +190,25 @@ public sealed class RewardPresentationTests : RewardFixture
         Game.Finish(presented);
     }
 
+    // A card's name shrinks whole and goes out of sight at the very end of its way out. Held back as long as a model's
+    // name is, it stood alone for a moment after its card had gone from the stage.
+    [Fact]
+    public void A_cards_name_is_gone_by_the_time_its_card_is()
+    {
+        Rewards.AddEvolutionCard(Projectile.Knife, default, 3, 3, isNew: false);
+        Task presented = Rewards.PresentRewards();
+        Until<EvolutionCardPresentation>();
+        var name = View.Bindings.Get<SceneObject>(RewardView.UiB.CurrencyReward).Require<CanvasGroup>();
+        Transform card = UI3DLocator.Service.SpriteRewardContext.Data.SpawnPoints[0].Transform;
+        Game.RunUntil(() => name.Alpha >= 1f && card.LocalScale.X >= 0.99f);
+
+        Game.RunUntil(() => card.LocalScale.X < 0.5f);
+        Assert.True(name.Transform.LocalScale.X < 0.8f || name.Alpha < 1f, "The name stood full size as its card went.");
+        Game.RunUntil(() => card.LocalScale.X <= 0.01f);
+        Assert.Equal(0f, name.Alpha, 2);
+        Game.Finish(presented);
+    }
+
     [Fact]
     public void A_tap_during_the_banner_of_a_new_bullet_skips_it_and_leaves_nothing_behind()
     {

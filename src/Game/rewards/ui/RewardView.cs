@@ -16,6 +16,10 @@ public sealed class RewardView : AbstractView, IRewardView
     // at the start, which left it standing there nameless.
     private const float SecondsBeforeNameLeaves = 0.18f;
 
+    // A card's name shrinks whole and goes out of sight only at the end of its way out, so it starts sooner than a model's
+    // name to be gone with the card rather than stand alone a moment after it.
+    private const float SecondsBeforeCardNameLeaves = 0.08f;
+
     private TaskCompletionSource<AdOutcome>? selectionCompletionSource;
 
     public enum UiB
@@ -76,7 +80,14 @@ public sealed class RewardView : AbstractView, IRewardView
 
     public void HideReward() => After(SecondsBeforeNameLeaves).Append(Titles.DoTransition(TransitionOut));
 
-    public Tween ShowCurrencyReward(string title, int baseAmount, int totalAmount, float secondsDelay)
+    /// <summary>
+    /// The amount waits out a loot summary that is still fading, which the next reward follows at once: it comes up with or
+    /// after its picture, rather than over a panel that is going.
+    /// </summary>
+    public Tween ShowCurrencyReward(string title, int baseAmount, int totalAmount, float secondsDelay) =>
+        CurrencyTitle(title, baseAmount, totalAmount, MathF.Max(secondsDelay, Summary.SecondsLeftLeaving));
+
+    private Tween CurrencyTitle(string title, int baseAmount, int totalAmount, float secondsDelay)
     {
         Amount.SetTitle(title);
         Amount.SetAmount(baseAmount);
@@ -116,13 +127,13 @@ public sealed class RewardView : AbstractView, IRewardView
         Cards.SetProgressData(bulletProgressionData, totalAmount);
         return Task.FromResult<Tween>(After(SecondsBeat)
             .Append(Cards.DoTransition(TransitionIn))
-            .Join(ShowCurrencyReward(title, 0, 0, 0f))
+            .Join(CurrencyTitle(title, 0, 0, 0f))
             .Join(Cards.AnimateProgressBar(bulletProgressionData, totalAmount, SecondsOfProgress)));
     }
 
     public Tween HideEvolutionCardReward()
     {
-        After(SecondsBeforeNameLeaves).Append(HideCurrencyReward());
+        After(SecondsBeforeCardNameLeaves).Append(HideCurrencyReward());
         return After(SecondsBeforeNameLeaves).Append(Cards.DoTransition(TransitionOut));
     }
 

@@ -45,9 +45,13 @@ internal sealed class ScreensScenario : Scenario
             return;
         }
 
-        if (tester.Options.Stage?.Split('-') is [string age, string visit])
+        if (tester.Options.Stage?.Split('-') is [string age, string visit, .. var only])
         {
-            Visit(tester, age == "calendar" ? CalendarTours : Tours, late: age != "new", again: visit == "again");
+            // A third word takes only the tour whose name starts with it: "late-first-versus".
+            Tour[] tours = age == "calendar" ? CalendarTours : Tours;
+            if (only is [string name])
+                tours = [.. tours.Where(tour => tour.GetType().Name.StartsWith(name, StringComparison.OrdinalIgnoreCase))];
+            Visit(tester, tours, late: age != "new", again: visit == "again");
             return;
         }
 
@@ -111,7 +115,7 @@ internal sealed class ScreensScenario : Scenario
         tester.Run.Start();
         using HubFilm? film = filmFolder == null ? null : new HubFilm(tester, Path.Combine(filmFolder, "film"));
         tester.PicturesRewards = true;
-        var hub = new HubVisitor(tester) { TakesPictures = tours == CalendarTours };
+        var hub = new HubVisitor(tester) { TakesPictures = tours is [CalendarTour] };
         using (start)
             hub.ReachHub();
         reached = true;

@@ -27,6 +27,7 @@ internal sealed class VersusTour : Tour
             tester.Look<IFindMatchView>("search-offline", afterSeconds: 0.5f);
         }
 
+        FilmEntry(tester);
         var versus = (VsView)tester.Look<IVsView>("versus", afterSeconds: 2.4f);
         network.Health = ServiceHealth.Working;
         VSBulletWidget[] cards = CardsIn(versus, VsPlayerWidget.UiB.Container);
@@ -81,6 +82,30 @@ internal sealed class VersusTour : Tour
             "A player back an hour later was not reminded of the locked card.");
         tester.Click(versus.ReadyButton);
         player.Quit(RunningMatch.Await(tester));
+    }
+
+    // The search giving way to the versus screen, every other frame from a little before the change to its settling.
+    private static void FilmEntry(Tester tester)
+    {
+        const int before = 6;
+        const int after = 30;
+        Queue<Screenshot?> film = [];
+        while (!GameState.Shows<IVsView>())
+        {
+            tester.Step(2);
+            film.Enqueue(tester.Capture(FilmWidth));
+            if (film.Count > before)
+                film.Dequeue();
+        }
+
+        List<Screenshot?> entry = [.. film];
+        for (int i = 0; i < after; i++)
+        {
+            tester.Step(2);
+            entry.Add(tester.Capture(FilmWidth));
+        }
+
+        tester.Sheet("versus-entry", entry, columns: 6);
     }
 
     // The loser's burst is over within the time that the picture of the result waits for, so it is filmed on the way.
