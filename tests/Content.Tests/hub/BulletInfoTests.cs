@@ -243,6 +243,35 @@ public sealed class BulletInfoTests : BulletScreenFixture
         }
     }
 
+    // Right after the first evolution the guide points at the damage while the spot beside it has no cards to evolve with;
+    // a tap there explains why beside the guide's bubble, not over it, and still points at the spot that was tapped.
+    [Fact]
+    public void The_catchers_hints_stand_clear_of_the_guides_damage_bubble()
+    {
+        Give(Projectile.Chair, level: 0, cards: 5);
+        Wallet.EarnCurrency(CurrencyType.Coin, 200);
+        Open();
+        Press(Panel.EvolutionButton);
+        Test.Run(3.2f);
+        Press(Panel.EvolutionToolTipButton);
+        Test.Run(0.5f);
+
+        SceneObject guide = Screen.Bindings.Get<SceneObject>(BulletInfoView.UiB.BulletOnboarding);
+        Rect bubble = ((RectTransform)guide.FindAllInChildren<Image>().Single(image => image.SceneObject.Name == "Tail").Transform.Parent!)
+            .ScreenRect;
+        Rect catcher = Panel.EvolutionToolTipButton.SceneObject.RectTransform.ScreenRect;
+        Assert.Equal(1f, CanvasGroup.AlphaOf(Panel.Bindings.Get<SceneObject>(PanelB.TooltipCantEvolve).Transform), 3);
+        foreach (PanelB hint in new[] { PanelB.TooltipCantEvolve, PanelB.TooltipCantAfford })
+        {
+            SceneObject note = Panel.Bindings.Get<SceneObject>(hint);
+            Rect box = note.RectTransform.ScreenRect;
+            Assert.False(box.Overlaps(bubble), $"{hint} covers the guide's bubble: {box} over {bubble}.");
+            Assert.InRange(box.Max.X, 0f, Quorvix.Engine.Screen.Width);
+            Rect tail = ((RectTransform)note.Transform.FindDescendant("Tail")!).ScreenRect;
+            Assert.InRange(tail.Center.X, catcher.Min.X, catcher.Max.X);
+        }
+    }
+
     // The card list and the story frame the bullet as two columns of one height, whatever the selected bullet says.
     [Fact]
     public void The_story_panel_stands_as_tall_as_the_card_list()

@@ -222,15 +222,19 @@ public sealed class RoadScreenTests : LaunchedGame
         Assert.Equal(0.75f, chest.Scale.X, 3);
     }
 
+    // The experience bought ends on the step itself, where the player's marker still stands at the start of the next stretch.
     [Fact]
-    public void The_advertisement_buys_the_missing_experience_and_the_road_comes_back()
+    public void The_advertisement_buys_the_missing_experience_and_the_road_comes_back_with_the_marker_on_the_step()
     {
         PressTheAdvertisementTenShort();
         Test.RunUntil(() => RewardLocator.Service.IsPresenting);
         Test.RunUntil(() => !RewardLocator.Service.IsPresenting);
+        Test.Run(1f);
 
         Assert.Equal((250, 250, true), (Progress.XpProgressManager.Xp, Progress.XpProgressManager.ClaimedXp, Owns(Accessory.Fish)));
         Assert.Equal((true, 4), (view.IsVisible, view.GetAllWidgets().Count));
+        ProgressRoadLevelWidget marked = Assert.Single(view.GetAllWidgets(), widget => widget.Marker.SceneObject.ActiveSelf);
+        Assert.Equal((250, "250"), (marked.PreviousXp, marked.MarkerText.Text));
     }
 
     [Fact]

@@ -171,11 +171,12 @@ internal static class BulletInfoScreen
 
     private static SceneObject Guide()
     {
-        // The damage's bubble leans right, off the bullet list, with its tail still over the damage.
+        // The damage's bubble leans right, off the bullet list, with its tail still over the damage, and ends short of the hints
+        // over the evolve spot beside it.
         // Its hand presses the foot of the number, so that the gain beside the number stays in sight; it is a size smaller than
         // the other, so that its cuff keeps clear of the screen's bottom edge below the panel.
         SceneObject evolve = Step("Views/Bullets/Guide/Evolve", BulletUpgradePanel.ActionSpot, lean: 0f, new Vector2(96f, -16f), 128f);
-        SceneObject damage = Step("Views/Bullets/Guide/Damage", BulletUpgradePanel.DamageSpot, lean: 56f, new Vector2(24f, -44f), 104f);
+        SceneObject damage = Step("Views/Bullets/Guide/Damage", BulletUpgradePanel.DamageSpot, lean: 32f, new Vector2(24f, -44f), 104f);
         return Box(0, 0, evolve, damage).Group(blocksRaycasts: false).Hidden().Attach(new BooleanStateObject
         {
             Commands =

@@ -15,6 +15,9 @@ internal static class BulletUpgradePanel
     private const float RowHeight = 168f;
     private const int Levels = 10;
 
+    // Where the hints over the evolve spot start, from the panel's middle.
+    private const float HintLeft = 48f;
+
     public static SceneObject Build() => Box(720, Height,
         Level().At(Alignment.Top, y: -28),
         Damage().On(Alignment.Bottom, DamageSpot.X, DamageSpot.Y),
@@ -117,6 +120,8 @@ internal static class BulletUpgradePanel
         .Bind(UiB.AdsBulletsViewButton);
 
     // Above the panel rather than the button's own top, so that the level and its bar stay in sight; the tail reaches the rim.
-    private static SceneObject Above(string key) => Skin.Tooltip(key, width: 400)
-        .Beside(Alignment.Top, Alignment.Bottom, y: Height - ActionSpot.Y - (RowHeight / 2f) + 8f);
+    // The hint stands right of the button's middle, past the right end of the guide's bubble over the damage, which may still be
+    // showing when the spot is tapped just after the first evolution; its tail, near its left corner, stays over the button.
+    private static SceneObject Above(string key) => Skin.Tooltip(key, width: 312)
+        .Beside(Alignment.Top, Alignment.BottomLeft, x: HintLeft - ActionSpot.X, y: Height - ActionSpot.Y - (RowHeight / 2f) + 8f);
 }

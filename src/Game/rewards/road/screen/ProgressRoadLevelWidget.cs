@@ -84,7 +84,9 @@ public sealed class ProgressRoadLevelWidget : AbstractWidget, IWidgetMaskable
     {
         ProgressSlider.SceneObject.SetActive(!last);
         ProgressSlider.MaxValue = Span;
-        SetProgressBar(ProgressAt(currentXp), hideIfZero: true);
+        // A player who stands exactly on this step, as the advertisement that buys the next reward leaves them, is at the start
+        // of its stretch and keeps the marker; one short of the step is not on it yet.
+        SetProgressBar(ProgressAt(currentXp), hideIfZero: currentXp < PreviousXp);
         SetUnlocked(currentXp >= PreviousXp);
         MarkerText.Text = $"{currentXp}";
         NeededXpText.Text = $"{PreviousXp}";
