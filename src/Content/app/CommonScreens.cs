@@ -64,8 +64,10 @@ internal static class CommonScreens
             // As wide as the startup failure's, so that neither leaves a last word alone on a third line.
             SplashText = Skin.Paragraph("Views/ConnectionLost/Splash", width: 880),
             GameText = Skin.Paragraph("Views/ConnectionLost/Game", width: 880),
-            RetryButton = Skin.Button("Views/ConnectionLost/Retry", Palette.Go).Require<Button>(),
-            PlayOfflineButton = Skin.Button("Views/ConnectionLost/PlayOffline", Palette.Plain).Require<Button>(),
+            // Wide enough, side by side under the text, that the French and Japanese "play offline" keep the size of
+            // the other buttons' words; the retry, the main way on, stays the larger.
+            RetryButton = Skin.Button("Views/ConnectionLost/Retry", Palette.Go, width: 440f).Require<Button>(),
+            PlayOfflineButton = Skin.Button("Views/ConnectionLost/PlayOffline", Palette.Plain, width: 400f).Require<Button>(),
             BackgroundImage = Solid(Color.White).Blocking().Require<Image>(),
         };
         return Skin.View(view, new ConnectionLostViewData(), ViewOrder.Message,

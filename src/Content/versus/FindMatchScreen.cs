@@ -42,7 +42,8 @@ internal static class FindMatchScreen
 
     private static SceneObject Status() => Box(FighterPlates.Width, FighterPlates.Height,
         Skin.Value("", 46f).Fill(new Insets(32f, 32f, 8f, 20f)).Pulsing(0.025f, 0.9f).Bind(UiB.PlayerNameOutline),
-        Row(gap: 16, Icon(Art.Offline, 64f), Skin.Text("Views/Vs/Offline").AtMost(400f).Bind(UiB.OfflineText))
+        // Two lines rather than small letters: the French and the Japanese notice are longer than the plate.
+        Row(gap: 16, Icon(Art.Offline, 64f), Skin.Paragraph("Views/Vs/Offline", 392f, 34f).Align(Alignment.Left).Bind(UiB.OfflineText))
             .At(Alignment.Center, 0f, 6f).PopIn().Hidden().Bind(UiB.OfflineTextParent)).Backed(Art.Tile(Palette.Night));
 
     private static SceneObject Dot(int index)

@@ -210,6 +210,37 @@ public sealed class BulletInfoTests : BulletScreenFixture
         Assert.False(Screen.IsVisible);
     }
 
+    // The guide's words and hand are about the bullet it opened on: picking a bullet without its cards, before or after
+    // the evolution, must not leave "You have the cards" or the damage hint over that bullet's panel.
+    [Fact]
+    public void The_guide_stays_with_its_own_bullet_while_another_is_looked_at()
+    {
+        Give(Projectile.Chair, level: 0, cards: 5);
+        Give(Projectile.Knife, level: 0, cards: 1);
+        Wallet.EarnCurrency(CurrencyType.Coin, 200);
+        Open();
+        CanvasGroup marker = Screen.Bindings.Get<CanvasGroup>(BulletInfoView.UiB.BulletOnboarding);
+        Test.Run(2f);
+        Assert.Equal((Projectile.Chair, 1f), (Screen.Selected, marker.Alpha));
+
+        foreach (bool evolved in (bool[])[false, true])
+        {
+            Press(Cell(Projectile.Knife));
+            Test.Run(1f);
+            Assert.Equal(0f, marker.Alpha);
+
+            Press(Cell(Projectile.Chair));
+            Test.Run(1f);
+            Assert.Equal(1f, marker.Alpha);
+            if (evolved)
+                break;
+
+            Press(Panel.EvolutionButton);
+            Test.Run(4f);
+            Assert.Equal(1f, marker.Alpha);
+        }
+    }
+
     [Fact]
     public void The_guides_hands_press_inside_the_upgrade_panel_and_keep_clear_of_the_screens_bottom_edge()
     {

@@ -105,8 +105,9 @@ internal static class BulletInfoScreen
             name,
             Column(gap: 16,
                 Rarity(),
-                Skin.Well(story),
-                Spring(),
+                // The story's well takes the height that the film's button leaves, so that no bare band of panel lies
+                // between the words and the figures; its lines stand in the middle of it.
+                Skin.Well(story).Align(Alignment.Center).Grow(0f, 1f),
                 Row(gap: 16,
                     Quality("Views/Bullets/Single/Energy",
                         Row(gap: 4, Icon(Art.Bolt, 72), Skin.Number(64)).Bind(StatsB.Energy)),

@@ -14,6 +14,8 @@ public sealed partial class BulletInfoView
 
     private CanvasGroup Marker => Bindings.Get<CanvasGroup>(UiB.BulletOnboarding);
 
+    private BulletGuideFocus Focus => Marker.SceneObject.FindOrAdd<BulletGuideFocus>();
+
     private async Task UpgradeOnboardingAsync()
     {
         CanvasGroup marker = Marker;
@@ -22,6 +24,7 @@ public sealed partial class BulletInfoView
         marker.SceneObject.SetActive(true);
         look.SetState(true);
         marker.Alpha = 0f;
+        Focus.Bullet = Selected;
         Fade(show: true, seconds: 0.5f, delay: 1f);
 
         await UntilStepAsync(UpgradeOnboardingStep.UpgradeClicked);
@@ -37,9 +40,27 @@ public sealed partial class BulletInfoView
 
         Tween Fade(bool show, float seconds, float delay = 0f)
         {
+            Focus.IsDue = show;
             Tween.KillAll(marker);
-            return marker.TweenAlpha(show ? 1f : 0f, seconds).WithDelay(delay).LinkTo(marker);
+            return marker.TweenAlpha(Focus.AlphaOver(Selected), seconds).WithDelay(delay).LinkTo(marker);
         }
+    }
+
+    /// <summary>
+    /// Called when another bullet is picked: the marker leaves a panel that is not the guided bullet's at once, and comes
+    /// back when the guided bullet is picked again, so that it never tells of cards that the bullet in view lacks.
+    /// </summary>
+    private void GuideFollowsSelection()
+    {
+        if (onboardingCompletionSource == null || !Focus.IsDue)
+            return;
+
+        CanvasGroup marker = Marker;
+        Tween.KillAll(marker);
+        if (Focus.AlphaOver(Selected) > 0f)
+            marker.TweenAlpha(1f, 0.5f).LinkTo(marker);
+        else
+            marker.Alpha = 0f;
     }
 
     private async Task UntilStepAsync(UpgradeOnboardingStep step)
@@ -61,6 +82,7 @@ public sealed partial class BulletInfoView
     /// <summary>The guide ends with its visit, wherever it stands.</summary>
     private void EndOnboarding()
     {
+        Marker.SceneObject.Find<BulletGuideFocus>()?.IsDue = false;
         onboardingCompletionSource?.TrySetCanceled();
         onboardingCompletionSource = null;
         BlockBackKey(false);

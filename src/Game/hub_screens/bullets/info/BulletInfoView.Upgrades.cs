@@ -26,6 +26,8 @@ public sealed partial class BulletInfoView
     {
         BulletUpgradeHelper.Evolve(Selected, cost);
         BulletEvoProgressWidget.EvolutionButton.SceneObject.SetActive(false);
+        // Whichever bullet is evolved first is the one whose damage the guide then points at.
+        Focus.Bullet = Selected;
         Signal(UpgradeOnboardingStep.UpgradeClicked);
         BlockingScreen.PushTransition();
         return UI3DLocator.Service!.BulletContext.Evolve(CurrentEvoProjectile, isNewBullet: false, OnEvolve, VisitToken);

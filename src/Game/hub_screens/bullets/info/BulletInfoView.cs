@@ -146,6 +146,7 @@ public sealed partial class BulletInfoView : AbstractView, IBulletInfoView
             Selected = viewData.Bullet = kind;
             Progression.SetSeen();
             MarkSelectedCell();
+            GuideFollowsSelection();
             await SetupContentAsync();
         }
         finally
