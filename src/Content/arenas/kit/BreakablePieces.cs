@@ -40,8 +40,8 @@ public static class BreakablePieces
             kit.Shattering(kind, [model], breakage, inside);
 
         /// <summary>
-        /// The same in several looks, one chosen by where each stands, so that those stood in a row 0.9 m apart or less
-        /// each show another one.
+        /// The same in several looks, one chosen by where each stands, so that those stood in a row 0.9 m apart along the
+        /// duel each show another one.
         /// </summary>
         public void Shattering(string kind, IReadOnlyList<Func<Shape>> models, Breakage breakage,
             Func<Shape, Shape>? inside = null)

@@ -25,7 +25,7 @@ internal sealed class TrainingYardScenery : WorldScenery
     {
         land.Strew([Tent(null), Tent(Color.Rgb(0x5FA8D8)), Tent(Color.Rgb(0xF0B45A))], tries: 16, reach: 42f, facing: true);
         land.Strew([PlantModels.Cactus(3), PlantModels.Cactus(4).Scale(1.4f), PlantModels.Boulders(5).Scale(2f)], tries: 80,
-            reach: 62f);
+            reach: 62f, across: true);
         // Knolls darker at their feet and dunes of a deeper apricot behind them: knolls in the even sand colour vanished into the
         // ground, and the first arena a player sees ran bare to the horizon between the mesas.
         land.Ring(85f, 15, _ => GroundModels.Knoll(land.Dice.Range(22f, 32f), land.Dice.Range(3f, 7f))
