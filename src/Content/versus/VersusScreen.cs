@@ -9,7 +9,7 @@ internal static class VersusScreen
     /// <summary>When the word lands. The rival's side comes down on that beat, not with the screen's fade.</summary>
     private const float SlamSeconds = 0.22f;
 
-    /// <summary>The notes on the player's cards pop up once the rival's cards are on their way in.</summary>
+    /// <summary>The favourite hint pops up once the rival's cards are on their way in.</summary>
     private const float HintSeconds = SlamSeconds + 0.3f;
 
     /// <summary>How far right of its card the favourite hint stands, its tail still on the card.</summary>
@@ -41,8 +41,9 @@ internal static class VersusScreen
             Box(0f, 0f, Skin.PointingHand()).At(Alignment.Center, 136f, -8f).Hidden().Out(out SceneObject finger))
             .On(Alignment.Bottom, 0f, Margin + 84f).PopIn(ReadyDelay);
         SceneObject emblem = Emblem();
-        // The unlock note comes up with the screen, after its beat; the locked note comes at a click, at once.
-        SceneObject unlockHint = CardTooltip("Views/Vs/Tooltip/AdUnlock/FirstTime").PopIn(HintSeconds);
+        // Both notes pop with their fade, and the unlock note waits for no beat: the first click anywhere puts a note away,
+        // so one held back would go unseen, and be taken as read.
+        SceneObject unlockHint = CardTooltip("Views/Vs/Tooltip/AdUnlock/FirstTime").PopIn(from: 0.5f);
         SceneObject lockedHint = CardTooltip("Views/Vs/Tooltip/Locked").PopIn(from: 0.5f);
 
         var view = new VsView

@@ -22,9 +22,9 @@ public sealed class RewardAmountEntranceTests : ShopFixture
         Assert.Equal(0f, CanvasGroup.AlphaOf(amount), 3);
     }
 
-    // What follows a chest's loot summary starts as the summary begins to fade: its amount came up over the going panel.
+    // The summary's fade is not waited for: the bonus that follows comes up as the panel goes, its amount at once.
     [Fact]
-    public void An_amount_after_a_loot_summary_waits_for_the_summary_to_have_gone()
+    public void An_amount_after_a_loot_summary_comes_up_as_the_summary_fades()
     {
         (RewardView view, Transform amount) = FocusRewardView();
         Transform summary = view.Bindings.Get<SceneObject>(RewardView.UiB.RewardSummaryWidget).Transform;
@@ -33,11 +33,10 @@ public sealed class RewardAmountEntranceTests : ShopFixture
         Test.Run(1f);
 
         view.HideRewardSummary();
-        Tween entrance = view.ShowCurrencyReward("Coins", 1000, 1000, 0f);
-        Test.RunUntil(() => CanvasGroup.AlphaOf(amount) > 0f);
+        view.ShowCurrencyReward("Coins", 1000, 1000, 0f);
+        Test.Step(3);
 
-        Assert.Equal(0f, CanvasGroup.AlphaOf(summary), 3);
-        Test.RunUntil(() => entrance.Finished.IsCompleted);
+        Assert.True(CanvasGroup.AlphaOf(summary) > 0f, "The summary had gone already.");
         Assert.Equal(1f, CanvasGroup.AlphaOf(amount), 3);
     }
 

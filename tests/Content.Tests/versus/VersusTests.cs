@@ -164,10 +164,11 @@ public sealed class VersusTests : AroundAMatch
         Assert.Contains(choices, choice => choice.SameBullet(Loadout[VsView.FavoriteIndex]));
     }
 
-    // The screen came up whole within the few frames of its fade: the rival's plate and cards and the notes on the player's
-    // cards stood in place before the word had landed, which read as a cut from the search.
+    // The screen came up whole within the few frames of its fade: the rival's plate and cards and the favourite hint stood in
+    // place before the word had landed, which read as a cut from the search. The unlock note is put away by the first click,
+    // so it is seen with its fade rather than held back for the beat.
     [Fact]
-    public void The_rival_comes_down_on_the_words_landing_and_the_notes_pop_up_after_it()
+    public void The_rival_comes_down_on_the_words_landing_and_the_notes_come_up_around_it()
     {
         ReachHub("WWWW");
         foreach (Projectile kind in SpecialProjectiles.All.Take(10))
@@ -181,17 +182,20 @@ public sealed class VersusTests : AroundAMatch
         var versus = (VsView)Views.Require<IVsView>();
         var plate = (RectTransform)versus.Opponent.Transform.FindDescendant("Plate")!;
         var cards = (RectTransform)versus.Opponent.Bindings.Get<Transform>(VsPlayerWidget.UiB.Container);
-        Transform[] notes = [versus.RerollOnboardingFrame, versus.UnlockAdTooltip.Transform];
+        Transform note = versus.UnlockAdTooltip.Transform;
+        Transform[] notes = [versus.RerollOnboardingFrame, note];
 
+        Test.RunUntil(() => CanvasGroup.AlphaOf(note) == 1f);
+        Assert.True(note.LocalScale.X >= 0.5f, $"The unlock note was up at {note.LocalScale.X:0.00} of its size.");
         Test.RunUntil(() => CanvasGroup.AlphaOf(versus.Transform) == 1f);
         (Vector2 plateAt, Vector2 cardsAt) = (plate.AnchoredPosition, cards.AnchoredPosition);
-        float[] sizes = [.. notes.Select(note => note.LocalScale.X)];
+        float hintSize = versus.RerollOnboardingFrame.LocalScale.X;
         Test.Run(1f);
 
         Assert.True(plateAt.Y - plate.AnchoredPosition.Y > 200f, "The rival's plate was down with the fade.");
         Assert.True(cardsAt.X - cards.AnchoredPosition.X > 600f, "The rival's cards were in with the fade.");
-        Assert.All(sizes, size => Assert.Equal(0f, size, 3));
-        Assert.All(notes, note => Assert.Equal((1f, true), (note.LocalScale.X, note.SceneObject.ActiveInHierarchy)));
+        Assert.Equal(0f, hintSize, 3);
+        Assert.All(notes, shown => Assert.Equal((1f, true), (shown.LocalScale.X, shown.SceneObject.ActiveInHierarchy)));
         Assert.Equal(1f, versus.UnlockAdTooltip.CanvasGroup.Alpha);
     }
 

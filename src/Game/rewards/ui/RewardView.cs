@@ -80,14 +80,7 @@ public sealed class RewardView : AbstractView, IRewardView
 
     public void HideReward() => After(SecondsBeforeNameLeaves).Append(Titles.DoTransition(TransitionOut));
 
-    /// <summary>
-    /// The amount waits out a loot summary that is still fading, which the next reward follows at once: it comes up with or
-    /// after its picture, rather than over a panel that is going.
-    /// </summary>
-    public Tween ShowCurrencyReward(string title, int baseAmount, int totalAmount, float secondsDelay) =>
-        CurrencyTitle(title, baseAmount, totalAmount, MathF.Max(secondsDelay, Summary.SecondsLeftLeaving));
-
-    private Tween CurrencyTitle(string title, int baseAmount, int totalAmount, float secondsDelay)
+    public Tween ShowCurrencyReward(string title, int baseAmount, int totalAmount, float secondsDelay)
     {
         Amount.SetTitle(title);
         Amount.SetAmount(baseAmount);
@@ -127,7 +120,7 @@ public sealed class RewardView : AbstractView, IRewardView
         Cards.SetProgressData(bulletProgressionData, totalAmount);
         return Task.FromResult<Tween>(After(SecondsBeat)
             .Append(Cards.DoTransition(TransitionIn))
-            .Join(CurrencyTitle(title, 0, 0, 0f))
+            .Join(ShowCurrencyReward(title, 0, 0, 0f))
             .Join(Cards.AnimateProgressBar(bulletProgressionData, totalAmount, SecondsOfProgress)));
     }
 

@@ -79,10 +79,6 @@ public sealed class RewardSummaryWidget : AbstractWidget
         ShowBonus();
     }
 
-    /// <summary>How long the panel still takes to fade away: nothing while it is up, or once it has gone.</summary>
-    public float SecondsLeftLeaving =>
-        !isShown && fade is { IsActive: true } leaving ? MathF.Max(leaving.Duration - leaving.Elapsed, 0f) : 0f;
-
     public Task WaitUntilHiddenAsync() => (hideTask = new(TaskCreationOptions.RunContinuationsAsynchronously)).Task;
 
     /// <summary>Lets the presentation go on, though not from under a claim, whose rewards have yet to join it.</summary>
