@@ -19,6 +19,7 @@ internal sealed class Photographer(GpuDevice device)
     private readonly ScenePainter painter = new(device);
     private readonly Dictionary<ModelPicture, Task> groundwork = [];
     private readonly List<ModelPicture> ahead = [];
+    private readonly List<ModelPicture> waitedFor = [];
     private RenderTarget? studio, print;
     private int framesIdle;
     private bool tookThisFrame;
@@ -99,11 +100,18 @@ internal sealed class Photographer(GpuDevice device)
     /// <summary>
     /// Makes the pictures said to be about to show: the groundwork of each at once, and the photograph of one at the end
     /// of a frame that has taken none, so that a panel's picture neither waits seconds for its groundwork when it opens
-    /// nor adds a photograph to a frame that already took one. A screenshot's frame leaves them to the frames after it, and
-    /// until what photographs draw with is built, only their groundwork goes ahead: the loading screen would stall on it.
+    /// nor adds a photograph to a frame that already took one. Those that a screen waits for go first, in the time left.
+    /// A screenshot's frame leaves them to the frames after it, and until what photographs draw with is built, only their
+    /// groundwork goes ahead: the loading screen would stall on it.
     /// </summary>
     public void TakeExpected()
     {
+        foreach (ModelPicture picture in ModelPicture.TakeExpectedNow())
+        {
+            if (!waitedFor.Contains(picture))
+                waitedFor.Add(picture);
+        }
+
         foreach (ModelPicture picture in ModelPicture.TakeExpected())
         {
             if (!ahead.Contains(picture))
@@ -112,6 +120,7 @@ internal sealed class Photographer(GpuDevice device)
 
         if (!MayDefer)
             return;
+        TakeWaitedFor();
         for (int i = ahead.Count - 1; i >= 0; i--)
         {
             ModelPicture picture = ahead[i];
@@ -133,6 +142,36 @@ internal sealed class Photographer(GpuDevice device)
         }
     }
 
+    // What a screen holds a place empty for goes first, in the order asked, in what is left of the frame's time, as what
+    // is drawn does: a panel of new tiles fills in as fast as photographs fit in frames, rather than one tile in each
+    // frame that took no other picture.
+    private void TakeWaitedFor()
+    {
+        for (int i = 0; i < waitedFor.Count; i++)
+        {
+            ModelPicture picture = waitedFor[i];
+            if (picture is { Version: 0, TakenInstead: { } instead })
+            {
+                groundwork.Remove(picture);
+                waitedFor[i] = picture = instead;
+            }
+
+            if (picture.Version != 0)
+            {
+                waitedFor.RemoveAt(i--);
+                continue;
+            }
+
+            if (!warmedUp || !IsPrepared(picture, urgent: true))
+                continue;
+            device.Prepare(picture);
+            // Out of time for this frame: the rest wait for the next.
+            if (picture.Version == 0)
+                return;
+            waitedFor.RemoveAt(i--);
+        }
+    }
+
     /// <summary>Lets the studio's targets go once no picture has been taken for the given number of frames.</summary>
     public void LetGoIfIdle(int framesKept)
     {
@@ -144,10 +183,13 @@ internal sealed class Photographer(GpuDevice device)
     }
 
     // Groundwork that failed fails again when the model is built, and is reported then.
-    private bool IsPrepared(ModelPicture picture)
+    // The groundwork of a picture that a screen waits for does not queue behind that of pictures asked for ahead.
+    private bool IsPrepared(ModelPicture picture, bool urgent = false)
     {
         if (picture.Groundwork is null || !MayDefer)
             return true;
+        if (urgent && !groundwork.ContainsKey(picture))
+            groundwork[picture] = Task.Run(picture.Groundwork);
         if (!groundwork.TryGetValue(picture, out Task? work))
             groundwork[picture] = work = workers.StartNew(picture.Groundwork);
         return work.IsCompleted;

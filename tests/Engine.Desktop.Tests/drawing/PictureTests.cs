@@ -132,6 +132,28 @@ public sealed class PictureTests : IDisposable
         Assert.Single(host.TakeErrors());
     }
 
+    // A panel of new tiles, each held empty until its picture is taken, fills in within the frame's time for pictures, as
+    // pictures drawn do: one tile a frame, and only in frames that took no other picture, left the last bare for seconds.
+    // A picture asked for only ahead waits for a frame that took none.
+    [Fact]
+    public void Pictures_that_a_screen_waits_for_are_taken_together_and_before_those_asked_for_ahead()
+    {
+        window.BuildHubShaders();
+        ModelPicture Ball(string name) => new(
+            name, () => [new ModelPart(Shapes.Ball(1).Paint(Color.Red).Glow(), Materials.Toy)], new() { Resolution = 32 });
+        ModelPicture[] tiles = [Ball("First tile"), Ball("Second tile")];
+        ModelPicture later = Ball("Next screen's");
+        ModelPicture.Expect(later);
+        foreach (ModelPicture tile in tiles)
+            ModelPicture.ExpectNow(tile);
+
+        window.Step();
+        Assert.Equal([true, true, false], [tiles[0].IsTaken, tiles[1].IsTaken, later.IsTaken]);
+
+        window.Step();
+        Assert.True(later.IsTaken);
+    }
+
     [Fact]
     public void A_picture_that_only_the_window_holds_takes_later_writes_as_patches()
     {

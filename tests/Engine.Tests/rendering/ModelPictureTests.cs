@@ -84,21 +84,26 @@ public sealed class ModelPictureTests : IDisposable
         }
     }
 
-    // A portrait that a screen has asked for ahead, and that is replaced by a sharper one before it was taken, is not made
-    // for nothing: the sharper one is made ahead in its place.
-    [Fact]
-    public void An_icon_asked_for_ahead_and_replaced_before_it_was_taken_has_its_replacement_made_instead()
+    // A portrait that a screen has asked for ahead, or waits for, and that is replaced by a sharper one before it was taken,
+    // is not made for nothing: the sharper one is made in its place, as soon as the first would have been.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void An_icon_asked_for_and_replaced_before_it_was_taken_has_its_replacement_made_instead(bool waitedFor)
     {
         ModelPicture.Detail = 2f / 3f;
         ModelPicture.Sharpen();
-        Sprite icon = ModelPicture.Icon("Awaited pear", () => [], new PictureFraming { Resolution = 320 });
+        Sprite icon = ModelPicture.Icon($"Awaited pear {waitedFor}", () => [], new PictureFraming { Resolution = 320 });
         var small = (ModelPicture)icon.Texture;
         ModelPicture.TakeExpected();
-        ModelPicture.Expect(small);
+        if (waitedFor)
+            ModelPicture.ExpectNow(small);
+        else
+            ModelPicture.Expect(small);
 
         ModelPicture.Detail = 2f;
         ModelPicture.Sharpen();
-        ModelPicture sharper = Assert.Single(ModelPicture.TakeExpected());
+        ModelPicture sharper = Assert.Single(waitedFor ? ModelPicture.TakeExpectedNow() : ModelPicture.TakeExpected());
         Assert.Same(icon.Texture, sharper);
         Assert.Same(sharper, small.TakenInstead);
         Assert.Null(sharper.TakenInstead);

@@ -71,7 +71,8 @@ public sealed class AddressableImageTests : IDisposable
 
         // A tile given another item never goes on showing the earlier item's picture while it waits.
         Assert.Equal(("a", 0f, 1), (image.Sprite?.Name, image.Alpha, references[0]));
-        Assert.Contains(picture, ModelPicture.TakeExpected());
+        // The window is told that a screen waits for it, which takes it before pictures only asked for ahead.
+        Assert.Contains(picture, ModelPicture.TakeExpectedNow());
 
         picture.MarkDirty();
         game.Step();

@@ -42,7 +42,7 @@ internal sealed partial class Tester : IDisposable
     /// <summary>The real time that a frame pretends to take.</summary>
     public double FrameSeconds { get; set; } = Host.FrameSeconds;
 
-    /// <summary>What the last frame really took, without drawing.</summary>
+    /// <summary>What the last frame really took, without drawing but in a film.</summary>
     public (TimeSpan Time, long Bytes) LastFrame { get; private set; }
 
     /// <summary>Picks out the errors that the scenario provokes on purpose.</summary>
@@ -108,7 +108,9 @@ internal sealed partial class Tester : IDisposable
             watchdog.Change(LongestFrame, Timeout.InfiniteTimeSpan);
             (long began, long allocated) = (Stopwatch.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread());
             if (Run.Window is { } window)
-                window.Step(FrameSeconds, draw: false);
+                // A film is drawn every frame, as the player's window is, so that pictures taken between frames come in it
+                // when they come on the screen.
+                window.Step(FrameSeconds, draw: Options.Film);
             else
                 Host.Step(FrameSeconds);
             LastFrame = (Stopwatch.GetElapsedTime(began), GC.GetAllocatedBytesForCurrentThread() - allocated);

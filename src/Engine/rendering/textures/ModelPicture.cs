@@ -14,6 +14,8 @@ public sealed class ModelPicture : Texture
     private static readonly Dictionary<string, Sprite> icons = [];
     // Each picture once at most, so that a run without a window, which takes none, keeps no more than there are pictures.
     private static readonly HashSet<ModelPicture> expected = [];
+    // Those that a screen waits for; guarded by the same lock.
+    private static readonly HashSet<ModelPicture> wanted = [];
     private readonly Func<IEnumerable<ModelPart>> model;
 
     public ModelPicture(string name, Func<IEnumerable<ModelPart>> model, PictureFraming framing)
@@ -138,6 +140,8 @@ public sealed class ModelPicture : Texture
         {
             if (expected.Remove(unused))
                 expected.Add(instead);
+            if (wanted.Remove(unused))
+                wanted.Add(instead);
         }
     }
 
@@ -152,15 +156,32 @@ public sealed class ModelPicture : Texture
                 expected.Add(picture);
     }
 
+    /// <summary>
+    /// Says that a screen holds a place empty until this picture is taken, as a tile does that fades its picture in whole:
+    /// it goes before every picture only expected, its groundwork first, and is taken in the frame's time for pictures as
+    /// one drawn is, several in a frame where they fit, rather than one in a frame that has taken none.
+    /// </summary>
+    public static void ExpectNow(Texture texture)
+    {
+        if (texture is ModelPicture { Version: 0 } picture)
+            lock (expected)
+                wanted.Add(picture);
+    }
+
     /// <summary>The pictures expected and not yet handed out; each is handed out once.</summary>
-    public static ModelPicture[] TakeExpected()
+    public static ModelPicture[] TakeExpected() => Take(expected);
+
+    /// <summary>The pictures that screens wait for and not yet handed out; each is handed out once.</summary>
+    public static ModelPicture[] TakeExpectedNow() => Take(wanted);
+
+    private static ModelPicture[] Take(HashSet<ModelPicture> pictures)
     {
         lock (expected)
         {
-            if (expected.Count == 0)
+            if (pictures.Count == 0)
                 return [];
-            ModelPicture[] taken = [.. expected];
-            expected.Clear();
+            ModelPicture[] taken = [.. pictures];
+            pictures.Clear();
             return taken;
         }
     }

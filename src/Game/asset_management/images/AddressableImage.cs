@@ -96,13 +96,17 @@ public sealed class AddressableImage
     {
         if (!ModelPicture.AreTaken || !IsWaitedFor(sprite))
             return true;
-        ModelPicture.Expect(sprite.Texture);
+        Texture waited = sprite.Texture;
+        ModelPicture.ExpectNow(waited);
         if (image.Sprite is { } shown && shown != sprite && shown.Texture != sprite.Texture && image.Alpha > 0)
             fade = image.TweenAlpha(0, secondsFade).Unscaled();
         double until = Time.RealElapsed + MostSecondsForPicture;
         while (IsWaitedFor(sprite) && Time.RealElapsed < until)
         {
             await Wait.NextFrame();
+            // A window made larger meanwhile gives the sprite a sharper picture, which is waited for instead.
+            if (sprite.Texture != waited)
+                ModelPicture.ExpectNow(waited = sprite.Texture);
             if (own != request)
                 return false;
             if (!image.IsAlive())
