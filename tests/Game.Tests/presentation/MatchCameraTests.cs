@@ -238,6 +238,44 @@ public sealed class MatchCameraTests : IDisposable
         Assert.True(most < 3.4f, $"The camera went {most} m aside.");
     }
 
+    // The opponent aims in the TNT yard while both jellies sway, so where the fighters have the camera comes and goes a
+    // little: a piece beside them just within reach, once seen whole, holds the camera where it stands rather than being let
+    // go and fetched back in turn, so the camera does not go in and out with the sway.
+    [Theory]
+    [InlineData(0.9f)]
+    [InlineData(0.93f)]
+    public void A_piece_just_within_reach_does_not_draw_the_camera_in_and_out_as_the_fighters_sway(float width)
+    {
+        const LevelType Arena = LevelType.TumbleTown_Arena_Potterytnt;
+        var layout = Arenas.LayoutOf(Arena, World.World5);
+        new Template($"{Arena}", root => new ArenaRecipe(root, layout, WorldScenery.Of(World.World5), host.Catalog).Build())
+            .Instantiate();
+        (left.Transform.Position, right.Transform.Position) = (new(-layout.Distance / 2f, 0f, 0f), new(layout.Distance / 2f, 0f, 0f));
+        MeshRenderer[] bodies = [Wear(left), Wear(right)];
+        left.IsAiming = false;
+        AimLine(right, 167f, 0.65f * layout.Distance);
+        controller.SequenceAsync(new AimingSequence(right.Owner, left.Owner, isLocal: false), default).Forget();
+
+        // Each turn of the camera from going out to coming in, or back, by more than a tenth of a metre, once it has settled.
+        (int swings, float extreme, float way) = (0, float.NaN, 0f);
+        for (int frame = 0; frame < 6f / Host.FrameSeconds; frame++)
+        {
+            float sway = 0.4f * MathF.Sin(frame * 0.1f);
+            foreach (MeshRenderer body in bodies)
+                body.Transform.LocalScale = new Vector3(width + sway, width, 1f);
+            host.Step();
+            float back = controller.Targets[CameraAngle.Aiming].AuxillaryOffset.Z;
+            if (frame < 3f / Host.FrameSeconds)
+                continue;
+            if (float.IsNaN(extreme) || (back - extreme) * way > 0f)
+                extreme = back;
+            else if (MathF.Abs(back - extreme) > 0.1f)
+                (swings, extreme, way) = (swings + (way != 0f ? 1 : 0), back, MathF.Sign(back - extreme));
+        }
+
+        Assert.True(swings <= 1, $"The camera swung in and out {swings} times.");
+    }
+
     // The opponent's aim in the living room and along the stores: the sofa behind the opponent and the store front behind it
     // are seen whole rather than cut at the edge.
     [Theory]

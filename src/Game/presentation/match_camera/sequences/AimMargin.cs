@@ -56,6 +56,10 @@ internal sealed class AimMargin
     // How far further out a piece is still not to be brought in cut, though it is too far off to call the camera back.
     private const float Beyond = 3f;
 
+    // How much further than that a piece already seen whole keeps the camera back, so that one just within reach is not let
+    // go and fetched back in turn as the jellies' sway moves where the fighters have the camera.
+    private const float Held = 0.5f;
+
     // Kept between the foot of the health bars and whatever the aim keeps under them.
     private const float BarsGap = 0.015f;
 
@@ -75,6 +79,9 @@ internal sealed class AimMargin
     private readonly float[] wholeFrom = new float[528];
     private readonly float[] roomyFrom = new float[528];
     private readonly float[] reach = new float[528];
+
+    // And the most that it may hold the camera back once it is seen whole.
+    private readonly float[] held = new float[528];
     private readonly SceneObject[] fighters;
     private readonly MeshRenderer[] parts;
     private readonly AccessoryController[] wearers;
@@ -494,7 +501,7 @@ internal sealed class AimMargin
             at = float.PositiveInfinity;
             for (int i = 0; i < pieces; i++)
             {
-                if (wholeFrom[i] > from && wholeFrom[i] < at && wholeFrom[i] <= reach[i] && IsClear(pieces, wholeFrom[i], from))
+                if (wholeFrom[i] > from && wholeFrom[i] < at && wholeFrom[i] <= held[i] && IsClear(pieces, wholeFrom[i], from))
                     at = wholeFrom[i];
             }
             if (float.IsPositiveInfinity(at))
@@ -526,7 +533,7 @@ internal sealed class AimMargin
         for (int i = 0; i < pieces; i++)
         {
             bool cut = outBelow[i] <= at && at < wholeFrom[i];
-            if (cut && (outBelow[i] > from || wholeFrom[i] <= reach[i]))
+            if (cut && (outBelow[i] > from || wholeFrom[i] <= held[i]))
                 return false;
         }
 
@@ -572,6 +579,7 @@ internal sealed class AimMargin
                 (outBelow[pieces], wholeFrom[pieces], roomyFrom[pieces], reach[pieces]) =
                     (MathF.Max(MathF.Max(MathF.Max(right, left), MathF.Max(top, bottom)), behind), whole,
                         bounds.Intersects(about) ? roomy : (whole + roomy) / 2f, bounds.Intersects(nearby) ? most : float.NegativeInfinity);
+                held[pieces] = reach[pieces] + (whole <= 0f ? Held : 0f);
             }
         }
 
