@@ -193,6 +193,89 @@ public sealed class MatchCameraTests : IDisposable
         Assert.True(whole.All(x => x is > 0.03f and < 0.97f), $"The shooter is seen at {string.Join(", ", whole)}.");
     }
 
+    // The player knocked back toward the TNT stack in the TNT yard and aiming low, with the finger on the aim or off it: the
+    // stack behind, which the shooter's edge of the picture would cut, is seen whole or not at all. The pots at the
+    // shooter's own back, which would take the camera too far aside, are left as they stand, the shooter keeps its room, and
+    // the camera does not swing on past the move once it is no longer wanted.
+    [Theory]
+    [InlineData(2f, 2f)]
+    [InlineData(3f, 2f)]
+    [InlineData(3.5f, 0f)]
+    [InlineData(4.5f, -1f)]
+    [InlineData(1f, 2f, true)]
+    [InlineData(2f, 2f, true)]
+    [InlineData(3f, 2f, true)]
+    [InlineData(4f, 2f, true)]
+    [InlineData(5f, 3f, true)]
+    [InlineData(2f, 0f, true)]
+    [InlineData(2f, -2f, true)]
+    public void A_stack_behind_a_shooter_knocked_back_is_not_cut_by_the_edge(float knocked, float aside, bool isDragging = false)
+    {
+        const LevelType Arena = LevelType.TumbleTown_Arena_Potterytnt;
+        var layout = Arenas.LayoutOf(Arena, World.World5);
+        new Template($"{Arena}", root => new ArenaRecipe(root, layout, WorldScenery.Of(World.World5), host.Catalog).Build())
+            .Instantiate();
+        float half = layout.Distance / 2f;
+        (left.Transform.Position, right.Transform.Position) = (new(-half - knocked, 0f, aside), new(half, 0f, 0f));
+        (MeshRenderer body, _) = (Wear(left), Wear(right));
+        left.IsAiming = isDragging;
+        AimLine(left, 13f, 0.65f * layout.Distance);
+        controller.SequenceAsync(new AimingSequence(left.Owner, right.Owner, isLocal: true), default).Forget();
+        float most = 0f;
+        for (int frame = 0; frame < 4f / Host.FrameSeconds; frame++)
+        {
+            host.Step();
+            most = MathF.Max(most, MathF.Abs(controller.Targets[CameraAngle.Aiming].AuxillaryOffset.X));
+        }
+
+        var found = new Collider[1024];
+        int count = PhysicsWorld.CollidersNear(new Bounds(new Vector3(-15f, 0f, -2f), new Vector3(-12f, 3f, 2f)), found);
+        float[] seen = Across(found.Take(count).Single(piece => piece.SceneObject.FindInParents<DeathTnt>() is not null).Bounds);
+        Assert.True(seen.All(x => x is > 0f and < 1f) || seen.All(x => x < 0f), $"The stack is seen at {string.Join(", ", seen)}.");
+        float[] whole = Across(body.Bounds);
+        Assert.True(whole.All(x => x is > 0.03f and < 0.97f), $"The shooter is seen at {string.Join(", ", whole)}.");
+        // No further aside than the finger's own offset and the most that the aim moves aside for a piece.
+        Assert.True(most < 3.4f, $"The camera went {most} m aside.");
+    }
+
+    // The opponent aims in the TNT yard while both jellies sway, so where the fighters have the camera comes and goes a
+    // little: a piece beside them just within reach, once seen whole, holds the camera where it stands rather than being let
+    // go and fetched back in turn, so the camera does not go in and out with the sway.
+    [Theory]
+    [InlineData(0.9f)]
+    [InlineData(0.93f)]
+    public void A_piece_just_within_reach_does_not_draw_the_camera_in_and_out_as_the_fighters_sway(float width)
+    {
+        const LevelType Arena = LevelType.TumbleTown_Arena_Potterytnt;
+        var layout = Arenas.LayoutOf(Arena, World.World5);
+        new Template($"{Arena}", root => new ArenaRecipe(root, layout, WorldScenery.Of(World.World5), host.Catalog).Build())
+            .Instantiate();
+        (left.Transform.Position, right.Transform.Position) = (new(-layout.Distance / 2f, 0f, 0f), new(layout.Distance / 2f, 0f, 0f));
+        MeshRenderer[] bodies = [Wear(left), Wear(right)];
+        left.IsAiming = false;
+        AimLine(right, 167f, 0.65f * layout.Distance);
+        controller.SequenceAsync(new AimingSequence(right.Owner, left.Owner, isLocal: false), default).Forget();
+
+        // Each turn of the camera from going out to coming in, or back, by more than a tenth of a metre, once it has settled.
+        (int swings, float extreme, float way) = (0, float.NaN, 0f);
+        for (int frame = 0; frame < 6f / Host.FrameSeconds; frame++)
+        {
+            float sway = 0.4f * MathF.Sin(frame * 0.1f);
+            foreach (MeshRenderer body in bodies)
+                body.Transform.LocalScale = new Vector3(width + sway, width, 1f);
+            host.Step();
+            float back = controller.Targets[CameraAngle.Aiming].AuxillaryOffset.Z;
+            if (frame < 3f / Host.FrameSeconds)
+                continue;
+            if (float.IsNaN(extreme) || (back - extreme) * way > 0f)
+                extreme = back;
+            else if (MathF.Abs(back - extreme) > 0.1f)
+                (swings, extreme, way) = (swings + (way != 0f ? 1 : 0), back, MathF.Sign(back - extreme));
+        }
+
+        Assert.True(swings <= 1, $"The camera swung in and out {swings} times.");
+    }
+
     // The opponent's aim in the living room and along the stores: the sofa behind the opponent and the store front behind it
     // are seen whole rather than cut at the edge.
     [Theory]

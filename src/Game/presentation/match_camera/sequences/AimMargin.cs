@@ -39,7 +39,7 @@ internal sealed class AimMargin
     // The most that the camera moves aside to leave a piece beside the shooter wholly out of the picture once a steep line
     // has taken it back, and how far past the edge it leaves it.
     private const float MostAside = 2.5f;
-    private const float AsideSpare = 0.05f;
+    private const float AsideSpare = 0.2f;
 
     // About a fighter's reach: what stands nearer a fighter is what it stands on or beside, not a piece between them.
     private const float Reach = 1.5f;
@@ -55,6 +55,10 @@ internal sealed class AimMargin
 
     // How far further out a piece is still not to be brought in cut, though it is too far off to call the camera back.
     private const float Beyond = 3f;
+
+    // How much further than that a piece already seen whole keeps the camera back, so that one just within reach is not let
+    // go and fetched back in turn as the jellies' sway moves where the fighters have the camera.
+    private const float Held = 0.5f;
 
     // Kept between the foot of the health bars and whatever the aim keeps under them.
     private const float BarsGap = 0.015f;
@@ -75,6 +79,9 @@ internal sealed class AimMargin
     private readonly float[] wholeFrom = new float[528];
     private readonly float[] roomyFrom = new float[528];
     private readonly float[] reach = new float[528];
+
+    // And the most that it may hold the camera back once it is seen whole.
+    private readonly float[] held = new float[528];
     private readonly SceneObject[] fighters;
     private readonly MeshRenderer[] parts;
     private readonly AccessoryController[] wearers;
@@ -119,7 +126,9 @@ internal sealed class AimMargin
     /// </summary>
     public (float Back, float Lift, float Aside) Wanted(Transform target, float back, float lift, float aside, float mirror)
     {
-        if (!Reads(target, out Shot shot, out Quaternion toLens, out Vector2 room, out float top))
+        // All but the move aside itself is judged as if the camera stood where the target would have it without that move,
+        // so that what the move brings in or takes out at the other side does not ask it for more, and on for ever.
+        if (!Reads(target, -mirror * aside * target.Right, out Shot shot, out Quaternion toLens, out Vector2 room, out float top))
             return (0f, 0f, 0f);
 
         var motion = new Motion(toLens * target.Forward, toLens * -target.Up);
@@ -139,23 +148,20 @@ internal sealed class AimMargin
         float wanted = MathF.Max(fitted, Mathx.Clamp(back + Below(shot, toLens, motion.Back, room), 0f, MostBackBelow));
         (float steep, float rise) = Steep(shot, toLens, motion, room.Y, top, wanted - back, MostBack - back, lift);
         (steep, rise) = Unreached(shot, toLens, motion, room.Y, top, wanted - back, steep, lift, rise);
-        bool forLine = back + steep > wanted;
         wanted = MathF.Max(wanted, back + steep);
         wanted = MathF.Max(wanted, back + Beside(shot, toLens, motion.Back, room, wanted - back, fitted - back));
-        if (!forLine)
-            return (wanted, rise, 0f);
-
         Vector3 sideways = toLens * (-mirror * target.Right);
-        return (wanted, rise, Aside(shot, toLens, motion.Back * (wanted - back) - sideways * aside, room.X, sideways));
+        return (wanted, rise, Aside(shot, toLens, motion.Back * (wanted - back), room.X, sideways));
     }
 
     /// <summary>
     /// How far aside, in the target's terms, the camera moves, with every point before its lens moved by <paramref
-    /// name="moved"/>, for a piece beside the shooter that the shooter's own side of the picture cuts once a steep line has
-    /// taken the camera back, as the stack behind the shooter in the TNT yard: toward the other fighter, just far enough to
-    /// leave the piece wholly out, as long as that is not far and the fighters keep their room from the edge. <paramref
-    /// name="aside"/> is what a metre aside does to a point before the lens. None where nothing is cut so, or the move would
-    /// not do.
+    /// name="moved"/>, for a piece beside the shooter that the shooter's own side of the picture cuts, as the stack behind
+    /// the shooter in the TNT yard once a steep line has taken the camera back, or at a low aim from a shooter knocked back
+    /// toward it: toward the other fighter, just far enough to leave the piece wholly out, as long as that is not far and the
+    /// fighters keep their room from the edge. A piece that would take it further, as the pots at a knocked-back shooter's
+    /// own back, is left as it stands. <paramref name="aside"/> is what a metre aside does to a point before the lens. None
+    /// where nothing is cut so, or no move would do.
     /// </summary>
     private float Aside(Shot shot, Quaternion toLens, Vector3 moved, float sides, Vector3 aside)
     {
@@ -172,6 +178,17 @@ internal sealed class AimMargin
         // The lens may stand widened for the line, which brings in more at the sides.
         float widened = camera?.SceneObject.Find<AimingLens>()?.Widening ?? 0f, fov = shot.Lens.FieldOfView;
         float edge = shot.Lens.Spread.X * MathF.Tan((fov + widened) / 2f * Mathx.DegToRad) / MathF.Tan(fov / 2f * Mathx.DegToRad);
+
+        // The fighters keep their room from the edge: the move may go only as far as none of them reaches it.
+        float allowed = MostAside;
+        foreach (MeshRenderer part in parts)
+            allowed = MathF.Min(allowed, Room(part));
+        for (int i = 0; i < wearers.Length; i++)
+        {
+            foreach (MeshRenderer part in WornBy(i))
+                allowed = MathF.Min(allowed, Room(part));
+        }
+
         float needed = 0f;
         Vector3 at0 = fighters[0].Transform.Position;
         var nearby = new Bounds(at0 - new Vector3(Nearby, 0.5f, Nearby), at0 + new Vector3(Nearby, Nearby, Nearby));
@@ -193,24 +210,12 @@ internal sealed class AimMargin
                 (anyIn, anyOut) = (anyIn || !beyond, anyOut || beyond);
                 leaves = MathF.Max(leaves, Upto(outer * local.X, local.Z, outer * motion.X, motion.Z, edge));
             }
-            if (anyIn && anyOut)
-                needed = MathF.Max(needed, leaves);
-        }
-        if (!(needed > 0f) || needed > MostAside)
-            return 0f;
-
-        // The fighters keep their room from the edge: the move may go only as far as none of them reaches it.
-        float allowed = float.PositiveInfinity;
-        foreach (MeshRenderer part in parts)
-            allowed = MathF.Min(allowed, Room(part));
-        for (int i = 0; i < wearers.Length; i++)
-        {
-            foreach (MeshRenderer part in WornBy(i))
-                allowed = MathF.Min(allowed, Room(part));
+            // One that would take the camera further is left as it stands, as the pots at the shooter's back.
+            if (anyIn && anyOut && leaves + AsideSpare <= allowed)
+                needed = MathF.Max(needed, leaves + AsideSpare);
         }
 
-        float move = needed + AsideSpare;
-        return move <= allowed ? way * move : 0f;
+        return needed > AsideSpare ? way * needed : 0f;
 
         Vector3 Before(Vector3 point) => toLens * (point - shot.Position) + moved;
 
@@ -236,23 +241,25 @@ internal sealed class AimMargin
     /// leaves of a steep line above the picture.
     /// </summary>
     public float Widening(Transform target, float most) =>
-        most > 0f && Reads(target, out Shot shot, out Quaternion toLens, out Vector2 room, out float top)
+        most > 0f && Reads(target, Vector3.Zero, out Shot shot, out Quaternion toLens, out Vector2 room, out float top)
             ? Widening(shot, toLens, room.Y, top, most)
             : 0f;
 
     /// <summary>
-    /// The shot that the camera settles on from the target as it stands, placed and turned as the camera does it, and the
-    /// room inside the picture's sides and top, and under the health bars, as slopes before its lens.
+    /// The shot that the camera settles on from the target as it stands, moved by <paramref name="shift"/>, placed and
+    /// turned as the camera does it, and the room inside the picture's sides and top, and under the health bars, as slopes
+    /// before its lens.
     /// </summary>
-    private bool Reads(Transform target, out Shot shot, out Quaternion toLens, out Vector2 room, out float top)
+    private bool Reads(Transform target, Vector3 shift, out Shot shot, out Quaternion toLens, out Vector2 room, out float top)
     {
         (shot, toLens, room, top) = (default, Quaternion.Identity, Vector2.Zero, 0f);
         if (camera is not { Body: { } body, Aim: { } aim } || parts.Length + wearers.Length == 0 || margin >= 0.5f)
             return false;
 
         Quaternion turn = Quaternion.Euler(0f, MathF.Atan2(target.Forward.X, target.Forward.Z) * Mathx.RadToDeg, 0f);
-        shot = new Shot(target.Position + turn * body.Offset, Quaternion.Identity, camera.Lens);
-        shot.TurnToShow(target.Position + target.Rotation * aim.TargetOffset, aim.Place);
+        Vector3 at = target.Position + shift;
+        shot = new Shot(at + turn * body.Offset, Quaternion.Identity, camera.Lens);
+        shot.TurnToShow(at + target.Rotation * aim.TargetOffset, aim.Place);
 
         // The target carries the camera and what it looks at alike, so the shot keeps its turn: a metre further back moves
         // every point before the lens by the target's forward, and a metre up by its down, as the lens sees them.
@@ -494,7 +501,7 @@ internal sealed class AimMargin
             at = float.PositiveInfinity;
             for (int i = 0; i < pieces; i++)
             {
-                if (wholeFrom[i] > from && wholeFrom[i] < at && wholeFrom[i] <= reach[i] && IsClear(pieces, wholeFrom[i], from))
+                if (wholeFrom[i] > from && wholeFrom[i] < at && wholeFrom[i] <= held[i] && IsClear(pieces, wholeFrom[i], from))
                     at = wholeFrom[i];
             }
             if (float.IsPositiveInfinity(at))
@@ -526,7 +533,7 @@ internal sealed class AimMargin
         for (int i = 0; i < pieces; i++)
         {
             bool cut = outBelow[i] <= at && at < wholeFrom[i];
-            if (cut && (outBelow[i] > from || wholeFrom[i] <= reach[i]))
+            if (cut && (outBelow[i] > from || wholeFrom[i] <= held[i]))
                 return false;
         }
 
@@ -572,6 +579,7 @@ internal sealed class AimMargin
                 (outBelow[pieces], wholeFrom[pieces], roomyFrom[pieces], reach[pieces]) =
                     (MathF.Max(MathF.Max(MathF.Max(right, left), MathF.Max(top, bottom)), behind), whole,
                         bounds.Intersects(about) ? roomy : (whole + roomy) / 2f, bounds.Intersects(nearby) ? most : float.NegativeInfinity);
+                held[pieces] = reach[pieces] + (whole <= 0f ? Held : 0f);
             }
         }
 

@@ -3,7 +3,7 @@ namespace Quorvix.Pelmora.Presentation;
 /// <summary>
 /// Films whoever aims until it is cancelled. For the local player it backs away while a finger is on the aim. It also backs
 /// away as far as it takes to keep both fighters, ears and hats too, clear of the picture's edges, rises over a steep aim, and
-/// moves aside a little where backing off for the line would cut a piece behind the shooter at the edge.
+/// moves aside a little where a piece behind the shooter would be cut at the edge.
 /// </summary>
 public sealed class AimingSequence(SceneObject aimingTarget, SceneObject opponentTarget, bool isLocal) : IAsyncCameraSequence
 {
@@ -52,8 +52,12 @@ public sealed class AimingSequence(SceneObject aimingTarget, SceneObject opponen
             var wanted = margin.Wanted(target.Transform, back, lift, aside, Mirror(target));
             back = Mathx.SmoothDamp(back, wanted.Back, ref backVelocity, wanted.Back > back ? MathF.Min(outTime, CatchUpTime) : inTime, Time.Delta);
             lift = Mathx.SmoothDamp(lift, wanted.Lift, ref liftVelocity, wanted.Lift > lift ? MathF.Min(outTime, CatchUpTime) : inTime, Time.Delta);
-            float toward = MathF.Abs(wanted.Aside) > MathF.Abs(aside) ? MathF.Min(outTime, CatchUpTime) : inTime;
-            aside = Mathx.SmoothDamp(aside, wanted.Aside, ref asideVelocity, toward, Time.Delta);
+            bool easesBack = MathF.Abs(wanted.Aside) <= MathF.Abs(aside);
+            // A move aside that is no longer wanted eases back from where it is, rather than running on past it with the
+            // speed it had while it caught up.
+            if (easesBack && asideVelocity * (wanted.Aside - aside) < 0f)
+                asideVelocity = 0f;
+            aside = Mathx.SmoothDamp(aside, wanted.Aside, ref asideVelocity, easesBack ? inTime : MathF.Min(outTime, CatchUpTime), Time.Delta);
             target.AuxillaryOffset = offset + Vector3.Back * back + Vector3.Up * lift + Vector3.Right * aside;
             await Wait.NextFrame(token);
         }
