@@ -47,7 +47,7 @@ internal static class MatchHints
         return Skin.View(new ControlsView(), new ControlsViewData(), ViewOrder.MatchControls + 10,
             help[0],
             help[1],
-            AimLabel(),
+            AimLabel().Group().Bind(ControlsB.AimLabel),
             AimHint().Group().Bind(ControlsB.AimHint),
             ClearOfSkip(Speech("Views/Controls/ShootHint"), skip).Group().Bind(ControlsB.ShootHint),
             Skin.Button(Palette.Danger, 232f, 104f, Row(gap: 4,
@@ -117,7 +117,7 @@ internal static class MatchHints
                 .At(Alignment.Top, 0f, -116f).Floating(0f, 40f, 1.8f))
         .Named("Aim Hint").At(Alignment.BottomRight, -Margin - 16f, Margin + 96f);
 
-    // It stays for the whole turn, since the hand above it gives way to the hint about the opponent.
+    // It stays for the whole turn once the aim can be dragged, since the hand above it gives way to the hint about the opponent.
     private static SceneObject AimLabel() => Row(gap: 4,
             Icon(Art.Mouse, 56f), Skin.Text("Views/Controls/AimHint", 36f).AtMost(360f))
         .Pad(new Insets(16f, 28f, 10f, 12f)).Backed(Art.Pill).InCorner(Alignment.BottomRight);

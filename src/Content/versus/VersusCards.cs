@@ -45,7 +45,10 @@ internal static class VersusCards
     private static SceneObject Card(Tone offerTone, float scale)
     {
         (float width, float height) = (Width * scale, Height * scale);
-        SceneObject card = Skin.Pressable(width, height,
+        // The card fades as a whole over a hollow of its own: a first card that the player cannot unlock yet is dimmed, and
+        // the hollow under it keeps the slot in sight as one that holds a card, not as a gap in the row. A card at full
+        // strength covers the hollow, which stands a little inside its rim.
+        SceneObject face = Layer(
             Skin.Sunburst(Palette.Legendary, height * 1.7f).Hidden().Out(out SceneObject fire),
             Skin.Card(Palette.Common, width, height).Out(out Image rarity),
             Portrait(scale).Out(out Image picture),
@@ -59,11 +62,12 @@ internal static class VersusCards
                 Row(gap: 4, Icon(Art.Ticket, 48f), Skin.Value($"{VSBulletWidget.UnlockTickets}", 36f)).Out(out SceneObject tickets))
                 .Fill(new Insets(0f, 0f, 0f, 12f)))
                 .Backed(Art.Button(offerTone), 0.6f).On(Alignment.Bottom, 0f, 8f).Pulsing(0.04f).Out(out SceneObject offer),
-            Box(0f, 0f).At(Alignment.TopLeft, 0f, 36f).Out(out RectTransform tooltipPlace)).Named("Bullet Card").Group();
+            Box(0f, 0f).At(Alignment.TopLeft, 0f, 36f).Out(out RectTransform tooltipPlace)).Named("Card").Group();
+        SceneObject card = Skin.Pressable(width, height, Picture(Art.Well).Fill(8f), face).Named("Bullet Card").Group();
         return card.Attach(new VSBulletWidget
         {
             Button = card.Require<Button>(),
-            CanvasGroup = card.Require<CanvasGroup>(),
+            CanvasGroup = face.Require<CanvasGroup>(),
             Image = picture,
             LockedImage = shade,
             PadLockImage = padlock,

@@ -134,6 +134,13 @@ public sealed class VersusTests : AroundAMatch
         VsView versus = Face(Player(Loadout), out _);
         Assert.Equal((0.3f, 0f), (Cards(versus)[0].CanvasGroup.Alpha, versus.BulletLockedTooltip.CanvasGroup.Alpha));
 
+        // It is dimmed over a hollow that keeps its strength, so that the row still reads as four slots, the first one holding
+        // a card out of reach rather than none.
+        VSBulletWidget first = Cards(versus)[0];
+        Image hollow = first.SceneObject.FindAllInChildren<Image>().Single(image => image.Sprite == Art.Well);
+        float outer = CanvasGroup.AlphaOf(first.Transform);
+        Assert.Equal((1.0, 0.3), (Math.Round(CanvasGroup.AlphaOf(hollow.Transform) / outer, 3), Math.Round(CanvasGroup.AlphaOf(first.PadLockImage.Transform) / outer, 3)));
+
         Click(Cards(versus)[0].SceneObject);
         Test.Run(0.5f);
         Assert.Equal(1f, versus.BulletLockedTooltip.CanvasGroup.Alpha);

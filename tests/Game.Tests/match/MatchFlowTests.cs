@@ -297,6 +297,26 @@ public sealed class MatchFlowTests : MatchFixture
     }
 
     [Fact]
+    public void The_tutorial_says_to_drag_only_once_the_how_to_panel_is_put_away()
+    {
+        Start(new StandardModeBlackboardFactory().WithTutorialContext());
+        Button next = ((OverlayAnimationView)ViewLocator.Service.Require<IOverlayAnimationView>()).ContinueButton;
+        Game.RunUntil(() => Local.FlowController != null);
+        var controls = (ControlsView)ViewLocator.Service.Require<IControlsView>();
+        SceneObject words = controls.Bindings.Get<SceneObject>(ControlsView.UiB.AimLabel);
+
+        // Up to the panel, and while it stands, nothing asks for a drag that could not aim.
+        Game.RunUntil(() => next.SceneObject.ActiveInHierarchy || words.ActiveInHierarchy, 30f);
+        Assert.False(words.ActiveInHierarchy);
+        Game.Run(1f);
+        Assert.False(words.ActiveInHierarchy);
+
+        Click(next);
+        UntilOwnTurn();
+        Assert.True(words.ActiveInHierarchy);
+    }
+
+    [Fact]
     public void A_drag_begun_as_the_how_to_panel_is_put_away_aims_and_counts()
     {
         BeginTutorial(untilOwnTurn: false);

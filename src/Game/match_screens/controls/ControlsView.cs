@@ -26,6 +26,7 @@ public sealed class ControlsView : AbstractView, IControlsView
         CheckOpponentHint = 8,
         AimHint = 9,
         AimZone = 10,
+        AimLabel = 11,
     }
 
     public override Type Type => typeof(IControlsView);
@@ -34,8 +35,15 @@ public sealed class ControlsView : AbstractView, IControlsView
 
     public void SetShootHintVisible(bool value) => this.CanvasGroupTransition(UiB.ShootHint, value, FadeSeconds);
 
-    public void SetAimHintVisible(bool value) =>
+    public void SetAimHintVisible(bool value)
+    {
         this.CanvasGroupTransition(UiB.AimHint, value && !checkOpponentHintActive, FadeSeconds);
+
+        // The words that say to drag come with the first call for the hand, once the aim can be dragged, and stay: shown
+        // with the view, they would ask for a drag while a panel that comes first is still to open over it.
+        if (value)
+            this.CanvasGroupTransition(UiB.AimLabel, true, FadeSeconds);
+    }
 
     public void SetCheckOpponentVisible(bool value)
     {
@@ -64,7 +72,7 @@ public sealed class ControlsView : AbstractView, IControlsView
 
     protected override void OnCreateView()
     {
-        foreach (UiB key in (UiB[])[UiB.ShootHint, UiB.AimHint, UiB.CheckOpponentHint, UiB.CheckOpponentButton])
+        foreach (UiB key in (UiB[])[UiB.ShootHint, UiB.AimHint, UiB.CheckOpponentHint, UiB.CheckOpponentButton, UiB.AimLabel])
             Bindings.Get<SceneObject>(key).SetActive(false);
         CheckOpponentButton.Clicked += RaiseCheckOpponentClicked;
     }
