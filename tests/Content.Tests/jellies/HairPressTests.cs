@@ -19,12 +19,30 @@ public sealed class HairPressTests
         foreach (var hat in EnumKeys.All<Accessory>())
         {
             var skin = Hats.PressedSkin(Character.PunkGunner, hat, bare, model.Blueprint) ?? bare;
-            var crossings = Crossings(figure, skin.RestMesh, Hats.WornBy(figure, hat).Mesh);
+            var crossings = Crossings(figure, bare.RestMesh, skin.RestMesh, Hats.WornBy(figure, hat).Mesh, figure.Extras.Single().Shape);
             if (crossings > 0)
                 through.Add($"{hat} ({crossings})");
         }
 
-        Assert.True(through.Count == 0, $"The skin runs through {string.Join(", ", through)}.");
+        Assert.True(through.Count == 0, $"The spikes run through {string.Join(", ", through)}.");
+    }
+
+    // The bloaters' bubbles rise under the skin of the whole body, and two came up on top of the head, where a cap or a brim
+    // comes down: the bubble stood out of the hat as a purple spot.
+    [Fact]
+    public void No_bubble_comes_up_through_a_hat()
+    {
+        var skin = Characters.ModelOf(Character.Bloater).Skin.Value;
+        var figure = Figures.Of(Character.Bloater);
+        List<string> through = [];
+        foreach (var hat in EnumKeys.All<Accessory>())
+        {
+            var crossings = Crossings(figure, skin.RestMesh, skin.RestMesh, Hats.WornBy(figure, hat).Mesh, figure.Extras.Single().Shape);
+            if (crossings > 0)
+                through.Add($"{hat} ({crossings})");
+        }
+
+        Assert.True(through.Count == 0, $"The bubbles run through {string.Join(", ", through)}.");
     }
 
     // Only the spikes under a hat are pressed: the face, the jacket and the rest of the head are the skin as made.
@@ -86,8 +104,11 @@ public sealed class HairPressTests
         }).Instantiate<AccessoryEntity>();
     }
 
-    /// <summary>How many edges of the skin pass through a face of the hat where it is out of the head.</summary>
-    private static int Crossings(Figure figure, Mesh skin, Mesh hat)
+    /// <summary>
+    /// How many edges of the skin that run from a part, as the skin was made, pass through a face of the hat where it is out
+    /// of the head.
+    /// </summary>
+    private static int Crossings(Figure figure, Mesh made, Mesh skin, Mesh hat, Field part)
     {
         var (hatVertices, hatIndices) = (hat.Vertices.ToArray(), hat.Indices.ToArray());
         var faces = new List<(Vector3 A, Vector3 B, Vector3 C)>();
@@ -95,7 +116,7 @@ public sealed class HairPressTests
             faces.Add((hatVertices[hatIndices[i]].Position, hatVertices[hatIndices[i + 1]].Position, hatVertices[hatIndices[i + 2]].Position));
         var bounds = new Bounds(hatVertices.Select(v => v.Position).Aggregate(Vector3.Min), hatVertices.Select(v => v.Position).Aggregate(Vector3.Max));
 
-        var (vertices, indices) = (skin.Vertices.ToArray(), skin.Indices.ToArray());
+        var (vertices, indices, bare) = (skin.Vertices.ToArray(), skin.Indices.ToArray(), made.Vertices.ToArray());
         var edges = new HashSet<(int, int)>();
         for (var i = 0; i < indices.Length; i += 3)
         {
@@ -110,7 +131,7 @@ public sealed class HairPressTests
         foreach (var (a, b) in edges)
         {
             var (from, to) = (vertices[a].Position, vertices[b].Position);
-            if (!bounds.Contains(from) && !bounds.Contains(to))
+            if ((!bounds.Contains(from) && !bounds.Contains(to)) || (part.Distance(bare[a].Position) > 0.03f && part.Distance(bare[b].Position) > 0.03f))
                 continue;
 
             foreach (var (p, q, r) in faces)
