@@ -1,24 +1,25 @@
 namespace Quorvix.Pelmora.Content.Tests;
 
-/// <summary>The punk's spikes under every hat.</summary>
+/// <summary>What stands up off a head under every hat: the punks' spikes and the bloaters' bubbles.</summary>
 public sealed class HairPressTests
 {
     // Below this distance from the skull, a piece of a hat is in the head and out of sight.
     private const float Hidden = 0.02f;
 
-    // The spikes stand up round the back of the head, and every hat's brim or crown ran through them: from the side and
-    // from above a spike stood out of the brim. Under a hat the spikes that it would stand through are pressed down, so
-    // that no edge of the skin crosses the hat anywhere it is in sight.
+    // The punks' spikes stand up round the back of the head, and every hat's brim or crown ran through them: from the side
+    // and from above a spike stood out of the brim. Under a hat the spikes that it would stand through are pressed down, so
+    // that no edge of the skin crosses the hat where it is in sight.
     [Fact]
     public void No_spike_stands_through_a_hat()
     {
-        var model = Characters.ModelOf(Character.PunkGunner);
+        const Character character = Character.PunkGunner;
+        var model = Characters.ModelOf(character);
         var bare = model.Skin.Value;
-        var figure = Figures.Of(Character.PunkGunner);
+        var figure = Figures.Of(character);
         List<string> through = [];
         foreach (var hat in EnumKeys.All<Accessory>())
         {
-            var skin = Hats.PressedSkin(Character.PunkGunner, hat, bare, model.Blueprint) ?? bare;
+            var skin = Hats.PressedSkin(character, hat, bare, model.Blueprint) ?? bare;
             var crossings = Crossings(figure, bare.RestMesh, skin.RestMesh, Hats.WornBy(figure, hat).Mesh, figure.Extras.Single().Shape);
             if (crossings > 0)
                 through.Add($"{hat} ({crossings})");
