@@ -20,7 +20,8 @@ public sealed class HairPressTests
         foreach (var hat in EnumKeys.All<Accessory>())
         {
             var skin = Hats.PressedSkin(character, hat, bare, model.Blueprint) ?? bare;
-            var crossings = Crossings(figure, bare.RestMesh, skin.RestMesh, Hats.WornBy(figure, hat).Mesh, figure.Extras.Single().Shape);
+            var worn = Hats.WornBy(figure, hat).Mesh;
+            var crossings = Crossings(figure, bare.RestMesh, skin.RestMesh, worn, figure.Extras.Single().Shape);
             if (crossings > 0)
                 through.Add($"{hat} ({crossings})");
         }
@@ -38,7 +39,8 @@ public sealed class HairPressTests
         List<string> through = [];
         foreach (var hat in EnumKeys.All<Accessory>())
         {
-            var crossings = Crossings(figure, skin.RestMesh, skin.RestMesh, Hats.WornBy(figure, hat).Mesh, figure.Extras.Single().Shape);
+            var worn = Hats.WornBy(figure, hat).Mesh;
+            var crossings = Crossings(figure, skin.RestMesh, skin.RestMesh, worn, figure.Extras.Single().Shape);
             if (crossings > 0)
                 through.Add($"{hat} ({crossings})");
         }
@@ -63,7 +65,8 @@ public sealed class HairPressTests
         var (before, after) = (bare.RestMesh.Vertices.ToArray(), skin.RestMesh.Vertices.ToArray());
         var moved = Enumerable.Range(0, before.Length).Where(v => before[v].Position != after[v].Position).ToList();
         Assert.NotEmpty(moved);
-        Assert.All(moved, v => Assert.True(hair.Distance(before[v].Position) < 0.05f, $"{before[v].Position} is not on a spike."));
+        Assert.All(moved, v =>
+            Assert.True(hair.Distance(before[v].Position) < 0.05f, $"{before[v].Position} is not on a spike."));
     }
 
     // On a body drawn in a window, the hat presses the spikes down once it is fitted, and they stand again when it is taken
@@ -112,10 +115,9 @@ public sealed class HairPressTests
     private static int Crossings(Figure figure, Mesh made, Mesh skin, Mesh hat, Field part)
     {
         var (hatVertices, hatIndices) = (hat.Vertices.ToArray(), hat.Indices.ToArray());
-        var faces = new List<(Vector3 A, Vector3 B, Vector3 C)>();
-        for (var i = 0; i < hatIndices.Length; i += 3)
-            faces.Add((hatVertices[hatIndices[i]].Position, hatVertices[hatIndices[i + 1]].Position, hatVertices[hatIndices[i + 2]].Position));
-        var bounds = new Bounds(hatVertices.Select(v => v.Position).Aggregate(Vector3.Min), hatVertices.Select(v => v.Position).Aggregate(Vector3.Max));
+        var corners = hatIndices.Select(index => hatVertices[index].Position).ToArray();
+        var faces = corners.Chunk(3).Select(face => (A: face[0], B: face[1], C: face[2])).ToList();
+        var bounds = new Bounds(corners.Aggregate(Vector3.Min), corners.Aggregate(Vector3.Max));
 
         var (vertices, indices, bare) = (skin.Vertices.ToArray(), skin.Indices.ToArray(), made.Vertices.ToArray());
         var edges = new HashSet<(int, int)>();
@@ -132,7 +134,8 @@ public sealed class HairPressTests
         foreach (var (a, b) in edges)
         {
             var (from, to) = (vertices[a].Position, vertices[b].Position);
-            if ((!bounds.Contains(from) && !bounds.Contains(to)) || (part.Distance(bare[a].Position) > 0.03f && part.Distance(bare[b].Position) > 0.03f))
+            var onPart = part.Distance(bare[a].Position) < 0.03f || part.Distance(bare[b].Position) < 0.03f;
+            if ((!bounds.Contains(from) && !bounds.Contains(to)) || !onPart)
                 continue;
 
             foreach (var (p, q, r) in faces)

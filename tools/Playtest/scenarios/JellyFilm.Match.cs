@@ -4,7 +4,7 @@ using Quorvix.Pelmora.Content;
 namespace Jellbrawl.Playtest;
 
 // Every family as a player sees it across an arena, in its own hat, a row of the sheet each: standing, from about as far as
-// the aiming camera keeps the other fighter; then, closer, thrown by a blast, down on the ground, getting up and up again.
+// the aiming camera keeps the other fighter; then, closer, thrown by a blast and down on the ground; and back on its feet.
 // A face or a silhouette that does not read at that size, a trimming off the body or a part through it in the fall shows here.
 internal sealed partial class JellyFilm
 {
@@ -17,7 +17,8 @@ internal sealed partial class JellyFilm
         List<Screenshot?> pictures = [];
         for (var i = 0; i < cast.Length; i++)
         {
-            var avatar = spawn(cast[i], catalog.Asset(cast[i]).DefaultAccessory is var hat and not Accessory.None ? hat : null, null);
+            var own = catalog.Asset(cast[i]).DefaultAccessory;
+            var avatar = spawn(cast[i], own is not Accessory.None ? own : null, null);
             avatar.SetDefaultStance();
             tester.Pass(1f);
             Look(avatar.Transform.Position + Vector3.Up * 1.2f,
@@ -35,7 +36,9 @@ internal sealed partial class JellyFilm
                 pictures.Add(tester.Capture(RestWidth));
             }
 
-            tester.Pass(3f);
+            tester.Finish(avatar.UntilStableAsync(CancellationToken.None), $"{cast[i]} settles", 30f);
+            tester.Finish(avatar.RepositionAsync(CancellationToken.None), $"{cast[i]} gets up", 30f);
+            tester.Pass(1f);
             Look(avatar.Transform.Position + Vector3.Up * 1.2f,
                 avatar.NodesTransform.Forward * 9f - avatar.NodesTransform.Right * 3f + Vector3.Up * 2f);
             pictures.Add(tester.Capture(RestWidth));

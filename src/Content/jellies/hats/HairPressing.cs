@@ -39,7 +39,9 @@ internal static class HairPressing
 
     private const int Samples = 4;
 
-    /// <summary>How one lock is pressed: bent by so many degrees about an axis through where it leaves the head, and shortened.</summary>
+    /// <summary>
+    /// How one lock is pressed: bent by so many degrees about an axis through where it leaves the head, and shortened.
+    /// </summary>
     internal readonly record struct Press(Vector3 Pivot, Vector3 Along, Vector3 Axis, float Degrees, float Length)
     {
         public bool Moves => Degrees > 0f || Length < 1f;
@@ -67,7 +69,7 @@ internal static class HairPressing
         }
     }
 
-    /// <summary>How far each of the figure's locks has to be pressed for the hat, as worn and cut to the ears, to clear it.</summary>
+    /// <summary>How far each of the figure's locks has to be pressed for the hat, as worn, to clear it.</summary>
     public static Press[] Presses(Figure figure, Shape hat)
     {
         if (figure.Locks.Count == 0)
@@ -186,7 +188,8 @@ internal static class HairPressing
             var indices = hat.Mesh.Indices;
             for (var t = 0; t + 2 < indices.Length; t += 3)
             {
-                var (a, b, c) = (vertices[indices[t]].Position, vertices[indices[t + 1]].Position, vertices[indices[t + 2]].Position);
+                var (a, b, c) =
+                    (vertices[indices[t]].Position, vertices[indices[t + 1]].Position, vertices[indices[t + 2]].Position);
                 var bounds = new Bounds(Vector3.Min(a, Vector3.Min(b, c)), Vector3.Max(a, Vector3.Max(b, c)));
                 var (low, high) = (Key(bounds.Min), Key(bounds.Max));
                 for (var x = low.X; x <= high.X; x++)

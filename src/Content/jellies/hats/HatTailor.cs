@@ -26,7 +26,8 @@ public sealed class HatTailor : Component, IAccessoryTailor
         var body = Host.Current.Shell != null && HasLocks ? Body : null;
         bare ??= body?.Skin;
         SoftbodySkin? pressed = null;
-        if (Hats.TryTailoredModel(Character, hat, out var known) && (body == null || Hats.TryPressedSkin(Character, hat, out pressed)))
+        if (Hats.TryTailoredModel(Character, hat, out var known) &&
+            (body == null || Hats.TryPressedSkin(Character, hat, out pressed)))
         {
             if (known != null)
                 pattern.Model.Mesh = known;
