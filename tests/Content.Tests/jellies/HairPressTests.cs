@@ -78,6 +78,8 @@ public sealed class HairPressTests
         var window = DeferringShell.On(game.Host);
         var punk = new Template("Punk", root =>
         {
+            // Its body is not spawned into a solver: only its skin is looked at.
+            root.SetActive(false);
             root.AddSoftbody(Characters.ModelOf(Character.PunkGunner), Characters.JellyOf(Character.PunkGunner));
             root.Add(new HatTailor { Character = Character.PunkGunner });
             root.Add(new AccessoryController { Data = [new(AccessoryType.BigHat, root.Child("Slot").Transform)] });
