@@ -66,6 +66,25 @@ public sealed class AvatarLooksTests : IDisposable
         Assert.False(helmet.IsAlive());
     }
 
+    // What a hat pressed down under it, hair, stands again once the hat is off the head, knocked off or taken away; a
+    // hat that holds on through a knock is still worn.
+    [Fact]
+    public void The_tailor_hears_when_a_hat_comes_off_the_head()
+    {
+        Transform head = jelly.Child("Head", new Vector3(0, 2, 0)).Transform;
+        AccessoryController wearer = jelly.Add(new AccessoryController { Data = [new(AccessoryType.BigHat, head)] });
+        Tailor tailor = jelly.Add<Tailor>();
+        AccessoryEntity helmet = Hat(AccessoryType.BigHat);
+        wearer.TryAttach(helmet);
+        wearer.DetachAccessory(Vector3.Right);
+        Assert.Equal(["fit Hat"], tailor.Heard);
+
+        wearer.DetachAccessory(Vector3.Right, overrideCanBeDetached: true);
+        wearer.TryAttach(Hat(AccessoryType.BigHat));
+        wearer.RemoveAccessory();
+        Assert.Equal(["fit Hat", "off Hat", "off Hat", "fit Hat", "off Hat"], tailor.Heard);
+    }
+
     [Theory]
     [InlineData(0f, 0.1f, 0.25f, 0f)]
     [InlineData(0.25f, 0.3f, 0.5f, -2f)]
@@ -100,6 +119,15 @@ public sealed class AvatarLooksTests : IDisposable
         Rigidbody = root.Add(new Rigidbody { Mass = 1 }),
         Colliders = [root.Add(new SphereCollider { Radius = 0.2f })],
     })).Instantiate<AccessoryEntity>();
+
+    private sealed class Tailor : Component, IAccessoryTailor
+    {
+        public List<string> Heard { get; } = [];
+
+        public void Fit(AccessoryEntity accessory) => Heard.Add($"fit {accessory.SceneObject.Name}");
+
+        public void TakenOff(AccessoryEntity accessory) => Heard.Add($"off {accessory.SceneObject.Name}");
+    }
 
     private sealed class Receiver : Component, IDamageReceiver
     {

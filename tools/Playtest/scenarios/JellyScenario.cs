@@ -22,6 +22,7 @@ internal sealed class JellyScenario : Scenario
     private const string Wardrobe = "hats";
     private const string Cheering = "cheer";
     private const string Resting = "rest";
+    private const string Matching = "match";
 
     private Tester tester = null!;
     private Avatar avatar = null!;
@@ -78,7 +79,8 @@ internal sealed class JellyScenario : Scenario
     /// <summary>
     /// <c>--stage Wolf</c>, <c>--stage Wolf+Tophat</c> or <c>--stage Wolf+side</c> films only how that figure falls and gets
     /// up, in small steps; <c>--stage Wolf+Bunny+hats</c> films each in every hat, <c>--stage cheer</c> every figure
-    /// aiming and cheering with a launcher, and <c>--stage rest</c> every figure standing in its own hat.
+    /// aiming and cheering with a launcher, <c>--stage rest</c> every figure standing in its own hat, and <c>--stage match</c>
+    /// every figure in its own hat as it is seen across an arena, and thrown down and getting up.
     /// </summary>
     private void FilmOne(string stage, Avatar opponent)
     {
@@ -86,6 +88,14 @@ internal sealed class JellyScenario : Scenario
         {
             tester.Check(tester.Options.Window, "a stage of the jelly scenario is a film, and needs --window");
             new JellyFilm(tester, avatar, opponent).ShootRest(
+                (figure, worn, gun) => Spawn(figure, 9f, Handedness.LeftHanded, worn, gun));
+            return;
+        }
+
+        if (stage == Matching)
+        {
+            tester.Check(tester.Options.Window, "a stage of the jelly scenario is a film, and needs --window");
+            new JellyFilm(tester, avatar, opponent).ShootMatch(
                 (figure, worn, gun) => Spawn(figure, 9f, Handedness.LeftHanded, worn, gun));
             return;
         }

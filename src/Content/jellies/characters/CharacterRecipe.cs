@@ -197,7 +197,7 @@ internal sealed class CharacterRecipe(SceneObject root, Character character, Con
             PositionOffset = figure.Crown - (back + front) / 2f,
         });
 
-        if (figure.Ears != null || figure.Head != Figure.PlainHead)
+        if (figure.Ears != null || figure.Locks.Count > 0 || figure.Head != Figure.PlainHead)
             root.Add(new HatTailor { Character = character });
         root.Add(new AccessoryController
         {

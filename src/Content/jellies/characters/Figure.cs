@@ -40,6 +40,12 @@ public sealed record Figure(uint Light, uint Dark)
     /// </summary>
     public Field? Ears { get; init; }
 
+    /// <summary>
+    /// Locks of hair among the <see cref="Extras"/> that stand up off the head, each on its own: a hat that they would run
+    /// through presses them down under it instead.
+    /// </summary>
+    public IReadOnlyList<HairLock> Locks { get; init; } = [];
+
     /// <summary>Paints patches on the whole body: <c>body => body.Paint(bellyPatch, cream)</c>.</summary>
     public Func<Field, Field> Paint { get; init; } = body => body;
 
@@ -116,3 +122,6 @@ public sealed record Figure(uint Light, uint Dark)
         _ => Crown,
     };
 }
+
+/// <summary>A lock of hair that stands from its root, inside the head, out to its tip.</summary>
+public sealed record HairLock(Field Shape, Vector3 Root, Vector3 Tip);

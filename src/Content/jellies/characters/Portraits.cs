@@ -30,34 +30,42 @@ public static class Portraits
 
     private static Sprite Of(Character character, Accessory hat, PictureFraming framing)
     {
-        // The model and the hat cut to its ears that the groundwork made are held until the picture is taken, as the cache
-        // may let the model go before then; cutting a hat to ears takes up to a tenth of a second, too long for the frame.
-        (SoftModel Model, Shape? Hat)? made = null;
+        // The model, the hat cut to its ears and the skin with the hair pressed under it that the groundwork made are held
+        // until the picture is taken, as the caches may let them go before then; cutting a hat to ears or pressing hair under
+        // it takes up to a tenth of a second, too long for the frame.
+        (SoftModel Model, Shape? Hat, Mesh? Skin)? made = null;
         return ModelPicture.Icon($"{character} Portrait {framing.Resolution}", () => Parts(character, hat, Take(ref made)), framing,
             groundwork: () => made = Made(character, hat));
 
-        (SoftModel, Shape?) Take(ref (SoftModel Model, Shape? Hat)? held)
+        (SoftModel, Shape?, Mesh?) Take(ref (SoftModel Model, Shape? Hat, Mesh? Skin)? held)
         {
-            var model = held ?? (Characters.ModelOf(character), null);
+            var model = held ?? (Characters.ModelOf(character), null, null);
             held = null;
             return model;
         }
     }
 
-    private static (SoftModel, Shape?) Made(Character character, Accessory hat)
+    private static (SoftModel, Shape?, Mesh?) Made(Character character, Accessory hat)
     {
         var model = Characters.ModelOf(character);
-        _ = model.Skin.Value;
-        return (model, hat == Accessory.None ? null : Hats.WornBy(Figures.Of(character), hat));
+        if (hat == Accessory.None)
+            return (model, null, model.Skin.Value.RestMesh);
+
+        return (model, Hats.WornBy(Figures.Of(character), hat), Skin(character, hat, model));
     }
 
-    private static IEnumerable<ModelPart> Parts(Character character, Accessory hat, (SoftModel Model, Shape? Hat) made)
+    private static Mesh Skin(Character character, Accessory hat, SoftModel model) =>
+        (Hats.PressedSkin(character, hat, model.Skin.Value, model.Blueprint) ?? model.Skin.Value).RestMesh;
+
+    private static IEnumerable<ModelPart> Parts(
+        Character character, Accessory hat, (SoftModel Model, Shape? Hat, Mesh? Skin) made)
     {
         var model = made.Model;
         Figure figure = Figures.Of(character);
         Material jelly = Characters.JellyOf(character);
         jelly.SetTexture("_Face_Texture", Faces.Texture(figure, FaceExpression.Healthy));
-        yield return new ModelPart(model.Skin.Value.RestMesh, jelly);
+        var skin = made.Skin ?? (hat == Accessory.None ? model.Skin.Value.RestMesh : Skin(character, hat, model));
+        yield return new ModelPart(skin, jelly);
         if (hat != Accessory.None)
             yield return new ModelPart(made.Hat ?? Hats.WornBy(figure, hat), Materials.Toy);
     }

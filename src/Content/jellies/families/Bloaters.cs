@@ -5,10 +5,12 @@ namespace Quorvix.Pelmora.Content;
 /// <summary>Nearly all belly, with puffed cheeks and bubbles rising under the skin.</summary>
 internal static class Bloaters
 {
+    // The bubbles on the head rise low at its back, under the line where a cap, a brim or a strap comes down: on top of the
+    // head a bubble came out through the hat as a spot.
     private static readonly Field Bubbles = Blend(0f,
         Ball(0.13f).At(0.36f, 0.56f, 0.5f), Ball(0.09f).At(-0.44f, 0.78f, 0.46f), Ball(0.07f).At(-0.26f, 0.48f, 0.56f),
-        Ball(0.17f).At(-0.3f, 1.14f, -0.42f), Ball(0.12f).At(0.38f, 0.7f, -0.46f), Ball(0.11f).At(-0.34f, 1.9f, 0.02f),
-        Ball(0.07f).At(0.33f, 1.92f, -0.1f));
+        Ball(0.17f).At(-0.3f, 1.14f, -0.42f), Ball(0.12f).At(0.38f, 0.7f, -0.46f), Ball(0.11f).At(-0.24f, 1.4f, -0.32f),
+        Ball(0.07f).At(0.26f, 1.5f, -0.32f));
 
     public static Dictionary<Character, Figure> Figures => new()
     {

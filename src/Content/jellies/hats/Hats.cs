@@ -127,6 +127,36 @@ public static class Hats
         return model;
     }
 
+    // Kept as the cut hats are: as long as a body wears the skin, and an empty entry where the hat leaves the hair as it is.
+    private static readonly Dictionary<(Character, Accessory), WeakReference<SoftbodySkin>?> pressed = [];
+
+    /// <summary>
+    /// The skin of a character with the locks of hair that a hat would stand through pressed down under it; none where the
+    /// hat leaves its hair be. <paramref name="plain"/> is the skin that the character has bare-headed.
+    /// </summary>
+    public static SoftbodySkin? PressedSkin(
+        Character character, Accessory hat, SoftbodySkin plain, SoftbodyActorBlueprint blueprint)
+    {
+        if (TryPressedSkin(character, hat, out var known))
+            return known;
+
+        var figure = Figures.Of(character);
+        var worn = WornBy(figure, hat);
+        var rest = HairPressing.Pressed(figure, worn, plain.RestMesh, plain.FirstTrimVertex, HairPressing.Presses(figure, worn));
+        var skin = rest == null ? null : new SoftbodySkin(plain, rest, blueprint);
+        lock (pressed)
+            pressed[(character, hat)] = skin == null ? null : new WeakReference<SoftbodySkin>(skin);
+        return skin;
+    }
+
+    /// <summary>The skin with the hair pressed under a hat where it has been pressed and is still held, or stands as made.</summary>
+    public static bool TryPressedSkin(Character character, Accessory hat, out SoftbodySkin? skin)
+    {
+        skin = null;
+        lock (pressed)
+            return pressed.TryGetValue((character, hat), out var known) && (known == null || known.TryGetTarget(out skin));
+    }
+
     /// <summary>The model of a hat cut to a character's ears where it has been cut and is still held, or fits as made.</summary>
     public static bool TryTailoredModel(Character character, Accessory hat, out Mesh? model)
     {

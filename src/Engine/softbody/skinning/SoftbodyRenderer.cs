@@ -8,10 +8,14 @@ public sealed class SoftbodyRenderer : MeshRenderer
     private Matrix4x4[] particlePoses = [];
     private Vector3[] positions = [];
     private Vector3[] faceNormals = [];
+    private SoftbodySkin? shown;
 
     public SoftbodyActor Actor { get; set; } = null!;
 
-    /// <summary>Made when it is first drawn, so a run without a window never meshes anything.</summary>
+    /// <summary>
+    /// Made when it is first drawn, so a run without a window never meshes anything. It may be swapped for another skin of the
+    /// same body, one with the same vertices, as for hair pressed down under a hat.
+    /// </summary>
     public Lazy<SoftbodySkin> Skin { get; set; } = null!;
 
     public override Bounds Bounds => Actor.IsLoaded ? ParticleBounds(Actor.Solver!) : base.Bounds;
@@ -28,6 +32,14 @@ public sealed class SoftbodyRenderer : MeshRenderer
             positions = new Vector3[Mesh.Vertices.Length];
             faceNormals = new Vector3[positions.Length];
         }
+        else if (skin != shown)
+        {
+            // Until the body is loaded, it shows its rest shape.
+            skin.RestMesh.Vertices.CopyTo(Mesh!.Vertices);
+            Mesh.MarkChanged();
+        }
+
+        shown = skin;
 
         if (!Actor.IsLoaded)
             return;

@@ -16,22 +16,57 @@ public sealed class SoftbodySkin
     public SoftbodySkin(Mesh mesh, SoftbodyActorBlueprint blueprint, int firstTrimVertex = int.MaxValue)
     {
         RestMesh = mesh;
+        FirstTrimVertex = firstTrimVertex;
         var vertices = mesh.Vertices;
         Particles = new ushort[vertices.Length * Influences];
         Weights = new float[Particles.Length];
         for (var v = 0; v < vertices.Length; v++)
             Bind(v, vertices[v].Position, v < firstTrimVertex ? vertices[v].Normal : Vector3.Zero, blueprint);
 
-        var positions = new Vector3[vertices.Length];
-        for (var v = 0; v < vertices.Length; v++)
-            positions[v] = vertices[v].Position;
-        NormalErrors = new Vector3[vertices.Length];
-        SumFaceNormals(positions, NormalErrors);
-        for (var v = 0; v < vertices.Length; v++)
-            NormalErrors[v] = vertices[v].Normal - Direction(NormalErrors[v]);
+        NormalErrors = FindNormalErrors();
+    }
+
+    /// <summary>
+    /// The skin of <paramref name="from"/> with some of its vertices moved at rest, as hair that a hat presses down: the
+    /// moved vertices are bound afresh to the particles now nearest them, the rest keep their binding. Same triangles.
+    /// </summary>
+    public SoftbodySkin(SoftbodySkin from, Mesh reshaped, SoftbodyActorBlueprint blueprint)
+    {
+        var before = from.RestMesh.Vertices;
+        var after = reshaped.Vertices;
+        if (after.Length != before.Length)
+            throw new ArgumentException("A reshaped skin keeps the vertices of the one it is made from.", nameof(reshaped));
+
+        RestMesh = reshaped;
+        FirstTrimVertex = from.FirstTrimVertex;
+        Particles = (ushort[])from.Particles.Clone();
+        Weights = (float[])from.Weights.Clone();
+        for (var v = 0; v < after.Length; v++)
+        {
+            if (after[v].Position != before[v].Position)
+                Bind(v, after[v].Position, v < FirstTrimVertex ? after[v].Normal : Vector3.Zero, blueprint);
+        }
+
+        NormalErrors = FindNormalErrors();
     }
 
     public Mesh RestMesh { get; }
+
+    /// <summary>From here on the vertices are of things that sit on the skin.</summary>
+    public int FirstTrimVertex { get; }
+
+    private Vector3[] FindNormalErrors()
+    {
+        var vertices = RestMesh.Vertices;
+        var positions = new Vector3[vertices.Length];
+        for (var v = 0; v < vertices.Length; v++)
+            positions[v] = vertices[v].Position;
+        var errors = new Vector3[vertices.Length];
+        SumFaceNormals(positions, errors);
+        for (var v = 0; v < vertices.Length; v++)
+            errors[v] = vertices[v].Normal - Direction(errors[v]);
+        return errors;
+    }
 
     internal ushort[] Particles { get; }
 
@@ -80,6 +115,7 @@ public sealed class SoftbodySkin
         }
 
         var weights = Weights.AsSpan(index * Influences, Influences);
+        weights.Clear();
         var total = 0f;
         for (var i = 0; i < Influences && nearest[i].Distance < float.MaxValue; i++)
         {

@@ -40,12 +40,21 @@ public sealed class AccessoryController : Component, ISoftbodyDependency
     public void DetachAccessory(Vector3 force, bool overrideCanBeDetached = false)
     {
         if (Accessory is { IsAttached: true } worn)
+        {
             worn.Detach(force, overrideCanBeDetached);
+            if (!worn.IsAttached)
+                SceneObject.Find<IAccessoryTailor>()?.TakenOff(worn);
+        }
     }
 
     public void RemoveAccessory()
     {
-        Accessory?.SceneObject.Destroy();
+        if (Accessory is { } worn)
+        {
+            SceneObject.Find<IAccessoryTailor>()?.TakenOff(worn);
+            worn.SceneObject.Destroy();
+        }
+
         Accessory = null;
     }
 

@@ -1,0 +1,171 @@
+namespace Quorvix.Pelmora.Content.Tests;
+
+/// <summary>What stands up off a head under every hat: the punks' spikes and the bloaters' bubbles.</summary>
+public sealed class HairPressTests
+{
+    // Below this distance from the skull, a piece of a hat is in the head and out of sight.
+    private const float Hidden = 0.02f;
+
+    // The punks' spikes stand up round the back of the head, and every hat's brim or crown ran through them: from the side
+    // and from above a spike stood out of the brim. Under a hat the spikes that it would stand through are pressed down, so
+    // that no edge of the skin crosses the hat where it is in sight.
+    [Fact]
+    public void No_spike_stands_through_a_hat()
+    {
+        const Character character = Character.PunkGunner;
+        var model = Characters.ModelOf(character);
+        var bare = model.Skin.Value;
+        var figure = Figures.Of(character);
+        List<string> through = [];
+        foreach (var hat in EnumKeys.All<Accessory>())
+        {
+            var skin = Hats.PressedSkin(character, hat, bare, model.Blueprint) ?? bare;
+            var worn = Hats.WornBy(figure, hat).Mesh;
+            var crossings = Crossings(figure, bare.RestMesh, skin.RestMesh, worn, figure.Extras.Single().Shape);
+            if (crossings > 0)
+                through.Add($"{hat} ({crossings})");
+        }
+
+        Assert.True(through.Count == 0, $"The spikes run through {string.Join(", ", through)}.");
+    }
+
+    // The bloaters' bubbles rise under the skin of the whole body, and two came up on top of the head, where a cap or a brim
+    // comes down: the bubble stood out of the hat as a purple spot.
+    [Fact]
+    public void No_bubble_comes_up_through_a_hat()
+    {
+        var skin = Characters.ModelOf(Character.Bloater).Skin.Value;
+        var figure = Figures.Of(Character.Bloater);
+        List<string> through = [];
+        foreach (var hat in EnumKeys.All<Accessory>())
+        {
+            var worn = Hats.WornBy(figure, hat).Mesh;
+            var crossings = Crossings(figure, skin.RestMesh, skin.RestMesh, worn, figure.Extras.Single().Shape);
+            if (crossings > 0)
+                through.Add($"{hat} ({crossings})");
+        }
+
+        Assert.True(through.Count == 0, $"The bubbles run through {string.Join(", ", through)}.");
+    }
+
+    // Only the spikes under a hat are pressed: the face, the jacket and the rest of the head are the skin as made.
+    [Theory]
+    [InlineData(Accessory.CowboyHat)]
+    [InlineData(Accessory.GrandmaBonnet)]
+    [InlineData(Accessory.BaseballCap)]
+    [InlineData(Accessory.Headphones)]
+    public void Only_the_spikes_under_the_hat_move(Accessory hat)
+    {
+        var model = Characters.ModelOf(Character.PunkGunner);
+        var bare = model.Skin.Value;
+        var skin = Hats.PressedSkin(Character.PunkGunner, hat, bare, model.Blueprint);
+        Assert.NotNull(skin);
+
+        var hair = Figures.Of(Character.PunkGunner).Extras.Single().Shape;
+        var (before, after) = (bare.RestMesh.Vertices.ToArray(), skin.RestMesh.Vertices.ToArray());
+        var moved = Enumerable.Range(0, before.Length).Where(v => before[v].Position != after[v].Position).ToList();
+        Assert.NotEmpty(moved);
+        Assert.All(moved, v =>
+            Assert.True(hair.Distance(before[v].Position) < 0.05f, $"{before[v].Position} is not on a spike."));
+    }
+
+    // On a body drawn in a window, the hat presses the spikes down once it is fitted, and they stand again when it is taken
+    // off; a body that is not drawn keeps its skin.
+    [Fact]
+    public void A_worn_hat_presses_the_spikes_until_it_comes_off()
+    {
+        using var game = new TestHost();
+        var window = DeferringShell.On(game.Host);
+        var punk = new Template("Punk", root =>
+        {
+            // Its body is not spawned into a solver: only its skin is looked at.
+            root.SetActive(false);
+            root.AddSoftbody(Characters.ModelOf(Character.PunkGunner), Characters.JellyOf(Character.PunkGunner));
+            root.Add(new HatTailor { Character = Character.PunkGunner });
+            root.Add(new AccessoryController { Data = [new(AccessoryType.BigHat, root.Child("Slot").Transform)] });
+        }).Instantiate();
+        var body = (SoftbodyRenderer)punk.Require<SoftbodyEntity>().Visuals.MeshRenderer;
+        var bare = body.Skin;
+        var wearer = punk.Require<AccessoryController>();
+
+        Assert.True(wearer.TryAttach(CowboyHat()));
+        Assert.Same(bare, body.Skin);
+        window.RunAside();
+        game.Step();
+        Assert.NotSame(bare.Value, body.Skin.Value);
+        Assert.Equal(bare.Value.RestMesh.VertexCount, body.Skin.Value.RestMesh.VertexCount);
+
+        wearer.RemoveAccessory();
+        Assert.Same(bare, body.Skin);
+
+        static AccessoryEntity CowboyHat() => new Template("Hat", root =>
+        {
+            root.Add(new HatPattern { Accessory = Accessory.CowboyHat, Model = root.Add<MeshRenderer>() });
+            root.Add(new AccessoryEntity
+            {
+                AccessoryType = AccessoryType.BigHat,
+                Rigidbody = root.Add(new Rigidbody { Mass = 1 }),
+                Colliders = [root.Add(new SphereCollider { Radius = 0.2f })],
+            });
+        }).Instantiate<AccessoryEntity>();
+    }
+
+    /// <summary>
+    /// How many edges of the skin that run from a part, as the skin was made, pass through a face of the hat where it is out
+    /// of the head.
+    /// </summary>
+    private static int Crossings(Figure figure, Mesh made, Mesh skin, Mesh hat, Field part)
+    {
+        var (hatVertices, hatIndices) = (hat.Vertices.ToArray(), hat.Indices.ToArray());
+        var corners = hatIndices.Select(index => hatVertices[index].Position).ToArray();
+        var faces = corners.Chunk(3).Select(face => (A: face[0], B: face[1], C: face[2])).ToList();
+        var bounds = new Bounds(corners.Aggregate(Vector3.Min), corners.Aggregate(Vector3.Max));
+
+        var (vertices, indices, bare) = (skin.Vertices.ToArray(), skin.Indices.ToArray(), made.Vertices.ToArray());
+        var edges = new HashSet<(int, int)>();
+        for (var i = 0; i < indices.Length; i += 3)
+        {
+            for (var k = 0; k < 3; k++)
+            {
+                var (a, b) = (indices[i + k], indices[i + (k + 1) % 3]);
+                edges.Add(a < b ? (a, b) : (b, a));
+            }
+        }
+
+        var crossings = 0;
+        foreach (var (a, b) in edges)
+        {
+            var (from, to) = (vertices[a].Position, vertices[b].Position);
+            var onPart = part.Distance(bare[a].Position) < 0.03f || part.Distance(bare[b].Position) < 0.03f;
+            if ((!bounds.Contains(from) && !bounds.Contains(to)) || !onPart)
+                continue;
+
+            foreach (var (p, q, r) in faces)
+            {
+                if (Hit(from, to, p, q, r) is { } point && figure.Head.Distance(point) > Hidden)
+                {
+                    crossings++;
+                    break;
+                }
+            }
+        }
+
+        return crossings;
+    }
+
+    private static Vector3? Hit(Vector3 from, Vector3 to, Vector3 a, Vector3 b, Vector3 c)
+    {
+        var (direction, ab, ac) = (to - from, b - a, c - a);
+        var p = Vector3.Cross(direction, ac);
+        var det = Vector3.Dot(ab, p);
+        if (MathF.Abs(det) < 1e-12f)
+            return null;
+
+        var s = from - a;
+        var u = Vector3.Dot(s, p) / det;
+        var q = Vector3.Cross(s, ab);
+        var v = Vector3.Dot(direction, q) / det;
+        var t = Vector3.Dot(ac, q) / det;
+        return u is >= 0f and <= 1f && v >= 0f && u + v <= 1f && t is >= 0f and <= 1f ? from + direction * t : null;
+    }
+}
