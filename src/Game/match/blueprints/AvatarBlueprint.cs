@@ -44,7 +44,10 @@ public sealed partial class AvatarBlueprint
     /// Has the work that the body's recipe needs done on another thread, for a body that is shown soon: its jelly takes a
     /// tenth of a second or more to work out, which the frame that builds it would otherwise take.
     /// </summary>
-    public void PrepareBodyAhead()
+    public void PrepareBodyAhead() => PrepareBodyAhead(character);
+
+    /// <inheritdoc cref="PrepareBodyAhead()"/>
+    public static void PrepareBodyAhead(Character character)
     {
         var library = AssetLibraryLocator.Service.Require<CharacterPrefabLibrary>();
         if (library.Get(character) is { } body && ContentStore.LoadNow<Template>(body.Reference.Address) is { } template)
