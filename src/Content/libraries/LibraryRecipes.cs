@@ -57,6 +57,10 @@ public static class LibraryRecipes
 
         public void AddTemplates(IEnumerable<TKey> keys, Action<TKey, SceneObject> fill) =>
             library.AddAll(keys, key => new Template($"{key}", root => fill(key, root)));
+
+        /// <summary>Templates whose recipes need work that can be done ahead on another thread.</summary>
+        public void AddTemplates(IEnumerable<TKey> keys, Action<TKey, SceneObject> fill, Action<TKey> groundwork) =>
+            library.AddAll(keys, key => new Template($"{key}", root => fill(key, root)) { Groundwork = () => groundwork(key) });
     }
 
     private sealed class DeclaredLibraries : AssetLibraries

@@ -28,6 +28,26 @@ public class Template : DataAsset
     }
 
     /// <summary>
+    /// Work that every instance's recipe needs, safe on any thread, whose result the recipes that follow find made: see
+    /// <see cref="PrepareAhead"/>.
+    /// </summary>
+    public Action? Groundwork { get; init; }
+
+    /// <summary>
+    /// Has the groundwork done aside, as the shell does such work (a window on another thread), for an instance that will be
+    /// built soon: the frame that builds it is spared the work, or waits only for the rest of it. Without a shell the
+    /// recipe does it as it builds.
+    /// </summary>
+    public void PrepareAhead()
+    {
+        if (Groundwork is not { } work || Host.Current.Shell is not { } shell)
+            return;
+
+        // Work that fails fails again in the recipe, and is reported where the instance is asked for.
+        _ = shell.Aside(work).ContinueWith(static done => _ = done.Exception, TaskScheduler.Default);
+    }
+
+    /// <summary>
     /// A shared instance that never wakes and lies in no scene, for reading what the recipe sets. It is kept while something
     /// holds it, and built again when asked for after that: a template lasts as long as the catalogue, and a prototype kept
     /// for good would keep the models it was built of for the whole run.

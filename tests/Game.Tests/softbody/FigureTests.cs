@@ -70,4 +70,23 @@ public sealed class FigureTests : JellyFixture
         Assert.False(dropped.IsAlive());
         Assert.DoesNotContain(Game.Entries, entry => entry.IsFault);
     }
+
+    // A body's jelly takes a tenth of a second or more to work out: the versus screen has its opponent's worked out on
+    // another thread while the search runs, rather than in the frame that puts the opponent on the stage.
+    [Fact]
+    public void A_body_prepared_ahead_has_its_jelly_worked_out_aside_and_not_in_the_frame()
+    {
+        const Character opponent = Character.OldMan1;
+        foreach (var other in new[] { Character.Bunny, Character.Wolf, Character.Cowboy, Character.FatCat })
+            _ = Characters.ModelOf(other);
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        Assert.False(Characters.IsModelled(opponent), "The jelly was worked out before the test.");
+
+        var window = DeferringShell.On(Game.Host);
+        AvatarBlueprint.Shortcuts.GetGenericNonAIBlueprint(opponent, Handedness.LeftHanded).PrepareBodyAhead();
+        Assert.False(Characters.IsModelled(opponent), "The jelly was worked out in the frame.");
+        window.RunAside();
+        Assert.True(Characters.IsModelled(opponent));
+    }
 }

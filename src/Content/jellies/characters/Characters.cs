@@ -23,12 +23,16 @@ public static class Characters
         jellies.Fill(library => library.BurntMaterialReference = new AssetReference(BurntAddress));
 
         catalog.Library<AvatarAnimationAssetLibrary>().Add(Character.Bunny, CharacterClips.Library);
+        // A body's jelly can be worked out ahead, on another thread.
         catalog.Library<CharacterPrefabLibrary>()
-            .AddTemplates(Figures.Keys, (key, root) => new CharacterRecipe(root, key, catalog).Build());
+            .AddTemplates(Figures.Keys, (key, root) => new CharacterRecipe(root, key, catalog).Build(), key => ModelOf(key));
     }
 
     /// <summary>Safe on any thread: portraits work their models out ahead.</summary>
     public static SoftModel ModelOf(Character character) => models[character];
+
+    /// <summary>Whether the character's jelly is in memory, worked out already.</summary>
+    public static bool IsModelled(Character character) => models.Holds(character);
 
     /// <summary>Without a face, as gore and splashes use it too. A portrait adds <see cref="Faces.Texture"/>.</summary>
     public static Material JellyOf(Character character) =>

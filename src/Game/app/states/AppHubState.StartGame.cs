@@ -57,7 +57,8 @@ public sealed partial class AppHubState
         GameplayEnvironmentLocator.Service.FetchLevel(await SetWorldData(ProgressRoadLocator.Service.CurrentWorld()));
         Blackboard.Get<AppGameplayFacade>().PrepareProgressGame(out PlayerBlueprint[] players);
         PlayerBlueprint local = players[0];
-        // The versus screen's opponent is worked out on another thread while the search runs.
+        // The versus screen's opponent, body and portrait, is worked out on another thread while the search runs.
+        players[1].AvatarBlueprint.PrepareBodyAhead();
         Character opponent = players[1].AvatarBlueprint.GetCharacter();
         Assets.ExpectAsync(Assets.GetSmallCharacterPortraitAsync(opponent), Assets.ReleaseSmallCharacterPortraitAsync(opponent)).Forget();
         local.BulletSelection.SetBlueprints((await BulletSelection.Local.FromProgress()).Blueprints);

@@ -15,6 +15,8 @@ public sealed class AppSetupHubState : AppRoutineState
                 backdrop.ExpectBackdropAsync(BackdropService.Of(road.CurrentWorld())).Forget();
         }
 
+        // So is the player's own character, which stands in the hub as the curtain rises: its jelly is worked out meanwhile.
+        AvatarBlueprint.PrepareBodyAhead(Progress.CharacterProgressManager.Selected);
         QualitySettingsEx.SetShadowDistanceMode(ShadowDistanceMode.ZoomIn);
         if (OnlineCore.IsInitialized() && !OnlineAuthentication.HasSetName() && Progress.ProfileManager.TryGetName(out string name))
             OnlineAuthentication.SetPlayerName(name.Replace(" ", "")).Forget();

@@ -40,6 +40,20 @@ public sealed partial class AvatarBlueprint
         out Template body, out Handedness hand, out Template? accessory, out Template weapon, out AvatarAnimationClipLibrary clips) =>
         (body, hand, accessory, weapon, clips) = (characterPrefab!, handedness, accessoryPrefab, weaponPrefab!, animationClipLibrary!);
 
+    /// <summary>
+    /// Has the work that the body's recipe needs done on another thread, for a body that is shown soon: its jelly takes a
+    /// tenth of a second or more to work out, which the frame that builds it would otherwise take.
+    /// </summary>
+    public void PrepareBodyAhead() => PrepareBodyAhead(character);
+
+    /// <inheritdoc cref="PrepareBodyAhead()"/>
+    public static void PrepareBodyAhead(Character character)
+    {
+        var library = AssetLibraryLocator.Service.Require<CharacterPrefabLibrary>();
+        if (library.Get(character) is { } body && ContentStore.LoadNow<Template>(body.Reference.Address) is { } template)
+            template.PrepareAhead();
+    }
+
     /// <summary>To be matched by one <see cref="ReleaseAssets"/>, also when it fails.</summary>
     public async Task LoadAssetsAsync()
     {
