@@ -13,6 +13,10 @@ public sealed class ArenaRecipe(SceneObject root, ArenaLayout layout, WorldScene
     private const float PenHalfDepth = 7f;
     private const float LaneDepth = 2.4f;
     private const int VergeTries = 70;
+
+    // Half the width of the lane straight behind the middle that the verge leaves bare: a prop there stands on both aiming
+    // cameras' diagonals, at the very edge of each picture.
+    private const float VergeMiddleLane = 1.5f;
     private const int ScatterTries = 800;
     private const float ScatterCell = 16f;
 
@@ -351,7 +355,7 @@ public sealed class ArenaRecipe(SceneObject root, ArenaLayout layout, WorldScene
             float radius = MathF.Max(model.Bounds.Size.X, model.Bounds.Size.Z) / 2f;
             float x = dice.Range(-Landscape.StageHalfWidth, Landscape.StageHalfWidth);
             var point = OnGround(x, dice.Range(3.5f + 2f * radius, Landscape.StageDepth));
-            if (!IsFree(point, radius + 0.8f))
+            if (!IsFree(point, radius + 0.8f) || MathF.Abs(x) < VergeMiddleLane + radius)
                 continue;
 
             // Sunk a little on a slope, or its downhill side would hang in the air.
