@@ -355,13 +355,24 @@ public sealed class ArenaRecipe(SceneObject root, ArenaLayout layout, WorldScene
             float radius = MathF.Max(model.Bounds.Size.X, model.Bounds.Size.Z) / 2f;
             float x = dice.Range(-Landscape.StageHalfWidth, Landscape.StageHalfWidth);
             var point = OnGround(x, dice.Range(3.5f + 2f * radius, Landscape.StageDepth));
-            if (!IsFree(point, radius + 0.8f) || MathF.Abs(x) < VergeMiddleLane + radius)
+            if (!IsFree(point, radius + 0.8f))
                 continue;
 
             // Sunk a little on a slope, or its downhill side would hang in the air.
-            var plant = verge.Child("Plant", point + Vector3.Down * (point.Y > 0f ? 0.2f : 0f));
-            plant.Transform.LocalEuler = new Vector3(0f, dice.Range(-50f, 50f), 0f);
-            plant.Transform.LocalScale = new Vector3(dice.Range(0.8f, 1.2f));
+            var foot = point + Vector3.Down * (point.Y > 0f ? 0.2f : 0f);
+            var turn = new Vector3(0f, dice.Range(-50f, 50f), 0f);
+            float scale = dice.Range(0.8f, 1.2f);
+            if (MathF.Abs(x) < VergeMiddleLane + radius)
+            {
+                // Its room stays kept, so that the rest of the verge stands where it would.
+                taken.Add(model.Bounds.Transformed(Matrix4x4.CreateScale(scale)
+                    * Matrix4x4.CreateFromQuaternion(Quaternion.Euler(turn)) * Matrix4x4.CreateTranslation(foot)));
+                continue;
+            }
+
+            var plant = verge.Child("Plant", foot);
+            plant.Transform.LocalEuler = turn;
+            plant.Transform.LocalScale = new Vector3(scale);
             taken.Add(plant.AddScenery(model).Bounds);
         }
     }
