@@ -13,6 +13,10 @@ public sealed class ArenaRecipe(SceneObject root, ArenaLayout layout, WorldScene
     private const float PenHalfDepth = 7f;
     private const float LaneDepth = 2.4f;
     private const int VergeTries = 70;
+
+    // Half the width of the lane straight behind the middle that the verge leaves bare: a prop there stands on both aiming
+    // cameras' diagonals, at the very edge of each picture.
+    private const float VergeMiddleLane = 1.5f;
     private const int ScatterTries = 800;
     private const float ScatterCell = 16f;
 
@@ -355,9 +359,20 @@ public sealed class ArenaRecipe(SceneObject root, ArenaLayout layout, WorldScene
                 continue;
 
             // Sunk a little on a slope, or its downhill side would hang in the air.
-            var plant = verge.Child("Plant", point + Vector3.Down * (point.Y > 0f ? 0.2f : 0f));
-            plant.Transform.LocalEuler = new Vector3(0f, dice.Range(-50f, 50f), 0f);
-            plant.Transform.LocalScale = new Vector3(dice.Range(0.8f, 1.2f));
+            var foot = point + Vector3.Down * (point.Y > 0f ? 0.2f : 0f);
+            var turn = new Vector3(0f, dice.Range(-50f, 50f), 0f);
+            float scale = dice.Range(0.8f, 1.2f);
+            if (MathF.Abs(x) < VergeMiddleLane + radius)
+            {
+                // Its room stays kept, so that the rest of the verge stands where it would.
+                taken.Add(model.Bounds.Transformed(Matrix4x4.CreateScale(scale)
+                    * Matrix4x4.CreateFromQuaternion(Quaternion.Euler(turn)) * Matrix4x4.CreateTranslation(foot)));
+                continue;
+            }
+
+            var plant = verge.Child("Plant", foot);
+            plant.Transform.LocalEuler = turn;
+            plant.Transform.LocalScale = new Vector3(scale);
             taken.Add(plant.AddScenery(model).Bounds);
         }
     }

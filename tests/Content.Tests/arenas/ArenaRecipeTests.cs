@@ -107,6 +107,30 @@ public sealed class ArenaRecipeTests
         Assert.True(faults.Count == 0, string.Join("; ", faults));
     }
 
+    /// <summary>
+    /// The verge leaves the lane straight behind the middle bare, where a prop stands on both aiming cameras' diagonals at
+    /// the edge of each picture: a hydrant taken out of Tumble Town's close elevators gave way to a dustbin there.
+    /// </summary>
+    [Fact]
+    public void The_verge_sets_nothing_straight_behind_the_middle()
+    {
+        using var test = new TestHost(new HostOptions { Catalog = GameContent.CreateCatalog() });
+        List<string> faults = [];
+        foreach (var world in (World[])[World.World5, World.World2, World.World4])
+        {
+            for (int seed = 0; seed < 6; seed++)
+            {
+                var verge = Build(test, $"Arena {seed}", new ArenaLayout { Distance = 10f + seed }, world)
+                    .Transform.FindChild("Verge")!.SceneObject;
+                faults.AddRange(verge.FindAllInChildren<MeshRenderer>()
+                    .Where(renderer => renderer.Bounds.Min.X < 1f && renderer.Bounds.Max.X > -1f)
+                    .Select(renderer => $"{world} {seed}: a prop at {renderer.Bounds.Center}"));
+            }
+        }
+
+        Assert.True(faults.Count == 0, string.Join("; ", faults));
+    }
+
     private static SceneObject Build(TestHost test, string name, ArenaLayout layout, World world) =>
         new Template(name, root => new ArenaRecipe(root, layout, WorldScenery.Of(world), test.Catalog).Build()).Instantiate();
 

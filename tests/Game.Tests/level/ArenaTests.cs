@@ -40,7 +40,8 @@ public sealed class ArenaTests : IDisposable
             Expect(places.All(HasRoom), "a fighter starts inside something");
             Expect(!places.Any(place => arena.Hazards.OfType<TurnHazard>().Any(hazard => hazard.Contains(place))),
                 "a fighter starts in a hazard");
-            Expect(Triangles(arena.SceneObject) + backdrop <= TriangleBudget, "it has too many triangles");
+            int triangles = Triangles(arena.SceneObject) + backdrop;
+            Expect(triangles <= TriangleBudget, $"it has {triangles} triangles, over {TriangleBudget}");
             arena.SceneObject.DestroyNow();
 
             void Expect(bool holds, string otherwise) => faults.AddRange(holds ? [] : [$"{key}: {otherwise}"]);

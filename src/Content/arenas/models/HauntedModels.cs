@@ -10,6 +10,9 @@ public static class HauntedModels
     private const uint Candle = 0xFFE27A;
     private const uint Brass = 0xE0B050;
 
+    // How far the tallest point of a stockade stands over the fence's solid top.
+    private const float StockadePoint = 0.1f;
+
     public static Shape DeadTree(int seed) => (Limb(0.42f, 4.2f, 0.5f) + Many(4, i =>
         (Limb(0.16f, 2f, 0.7f) + Limb(0.08f, 0.9f, -0.3f).Turn(0f, 0f, 50f).At(0.2f, 1f, 0f)).Turn(0f, 0f, -60f + 9f * i)
         .Turn(0f, i * 180f + 50f * Noise.Hash(i, seed), 0f).At(0.1f * i, 1.6f + 0.5f * i, 0f))).Up(-0.2f).Wood(0.75f);
@@ -89,7 +92,8 @@ public static class HauntedModels
     /// Sharpened logs in a row, along the longer side, each leaning its own way and cut to a point of its own length, dark
     /// and damp at the foot, green with moss up to a height of its own and pale where the axe cut its point, held by two
     /// rails: straight logs of one brown read as a flat cardboard wall, and logs of one height with one clean foot as a dull
-    /// one behind the winner's cheer.
+    /// one behind the winner's cheer. The points are cut shorter, never longer, than the tallest, which stands a hand over
+    /// the fence's solid top: points that rose higher let a shot grazing the top pass visibly through them.
     /// </summary>
     public static Shape Stockade(Vector3 size, Color? color)
     {
@@ -98,7 +102,7 @@ public static class HauntedModels
         var cut = new Color(1.5f, 1.35f, 1.15f, 1f);
         var moss = new Color(0.72f, 1.08f, 0.62f, 1f);
         var row = Many(logs, i => Lathe(new Outline((0.27f, -0.2f), (0.27f, size.Y - 0.5f),
-                (0f, size.Y + 0.1f + 0.3f * Noise.Hash(i, 4))), 6)
+                (0f, size.Y + StockadePoint - 0.3f * Noise.Hash(i, 4))), 6)
             .Band(size.Y - 0.35f, float.MaxValue, cut).Band(-0.2f, 0.15f + 0.55f * Noise.Hash(i, 3), moss).ShadeFoot(0.55f)
             .Turn(0f, i * 37f, 4f * Noise.Hash(i, 2) - 2f)
             .Up(-0.25f * Noise.Hash(i)).At((i + 0.5f) * length / logs - length / 2f, 0f, 0f)

@@ -73,8 +73,10 @@ internal sealed class SunsetSaloonScenery : WorldScenery
         var ripples = hill.Ripples(6, 0.09f).GroundColored().Shade(0.72f);
         var grass = Many(36, i => hill.Sit(i * 137.5f, 0.3f + 0.62f * ((i * 7) % 36) / 35f,
             (i % 3 == 0 ? GroundModels.Tuft(1f).Leaf() : GroundModels.Tuft(0.8f)).Scale(1.3f), 0.02f));
+        // Each turned to hold its arms across the view, out along the duel and back the other way every other time: turned
+        // round at random, one of them pointed an arm nearly at the camera.
         var cacti = Many(4, i => hill.Sit(i * 90f + 50f, 0.66f + 0.1f * (i % 2),
-            PlantModels.Cactus(i + 3, sides: 6).Scale(0.3f).Turn(0f, i * 71f, 0f), 0.03f));
+            PlantModels.Cactus(i + 3, sides: 6).Scale(0.3f).Turn(0f, 180f * (i % 2) + 4f * (i % 3) - 4f, 0f), 0.03f));
         var grit = Many(10, i => hill.Sit(i * 36f + 5f, 0.45f + 0.05f * (i % 5), GroundModels.Pebble(i).Scale(1.5f), 0.02f));
         var ledges = Many(5, i => hill.Sit(40f + i * 72f, 0.93f,
             PlantModels.Boulders(i + 3).Scale(0.7f, 0.45f, 0.7f).Turn(0f, i * 61f, 0f), 0.12f));
