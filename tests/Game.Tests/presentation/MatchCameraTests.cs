@@ -238,6 +238,44 @@ public sealed class MatchCameraTests : IDisposable
         Assert.True(most < 3.4f, $"The camera went {most} m aside.");
     }
 
+    // The stack behind the shooter as a line dragged up brings it in, for the player and for the opponent seen in a mirror:
+    // the camera hurries aside for it, and when, before it has got there, nothing is cut any more, it eases back from where
+    // it has got to rather than running on past it.
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_move_aside_no_longer_wanted_does_not_run_on_past_where_it_is(bool isLocal)
+    {
+        var (shooter, other, away) = isLocal ? (left, right, -1f) : (right, left, 1f);
+        (left.Transform.Position, right.Transform.Position) = (new(-7.5f, 0f, 0f), new(7.5f, 0f, 0f));
+        (_, _) = (Wear(left), Wear(right));
+        var stack = Piece("Stack", new(away * 13.5f, 1.1f, 0f), new(1.7f, 2.2f, 1.7f));
+        AimLine(shooter, isLocal ? 50f : 130f, 0.65f * 15f);
+        controller.SequenceAsync(new AimingSequence(shooter.Owner, other.Owner, isLocal), default).Forget();
+        AdaptiveCameraTarget target = controller.Targets[CameraAngle.Aiming];
+
+        // Once the finger's own offset has all but settled, the move aside hurries in at several centimetres a frame.
+        (float last, float now) = (0f, 0f);
+        for (int frame = 0; frame < 3f / Host.FrameSeconds && !(frame > 0.5f / Host.FrameSeconds && now - last > 0.02f); frame++)
+        {
+            last = target.AuxillaryOffset.X;
+            host.Step();
+            now = target.AuxillaryOffset.X;
+        }
+        Assert.True(now - last > 0.02f, "The camera did not hurry aside for the stack.");
+
+        stack.Transform.Position = new(away * 100f, 1.1f, 0f);
+        (float most, float least) = (now, now);
+        for (int frame = 0; frame < 4f / Host.FrameSeconds; frame++)
+        {
+            host.Step();
+            (most, least) = (MathF.Max(most, target.AuxillaryOffset.X), MathF.Min(least, target.AuxillaryOffset.X));
+        }
+
+        Assert.True(most < now + 0.05f, $"The camera ran on from {now} m to {most} m.");
+        Assert.True(least < now - 0.5f, $"The camera came back only to {least} m from {now} m.");
+    }
+
     // The opponent aims in the TNT yard while both jellies sway, so where the fighters have the camera comes and goes a
     // little: a piece beside them just within reach, once seen whole, holds the camera where it stands rather than being let
     // go and fetched back in turn, so the camera does not go in and out with the sway.
