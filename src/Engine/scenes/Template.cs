@@ -43,8 +43,21 @@ public class Template : DataAsset
         if (Groundwork is not { } work || Host.Current.Shell is not { } shell)
             return;
 
-        // Work that fails fails again in the recipe, and is reported where the instance is asked for.
-        _ = shell.Aside(work).ContinueWith(static done => _ = done.Exception, TaskScheduler.Default);
+        // Work that fails fails again in the recipe, and is reported where the instance is asked for: not here, where a
+        // shell without a window does it at once, in the caller's step.
+        _ = shell.Aside(() => Quietly(work));
+    }
+
+    private static void Quietly(Action work)
+    {
+        try
+        {
+            work();
+        }
+        catch (Exception)
+        {
+            // The recipe meets the failure again.
+        }
     }
 
     /// <summary>

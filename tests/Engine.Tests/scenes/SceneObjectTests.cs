@@ -48,6 +48,20 @@ public sealed class SceneObjectTests : IDisposable
         Assert.Empty(calls);
     }
 
+    // Groundwork asked for ahead that fails is no failure of the step that asks, also where a shell without a window does
+    // it at once: the recipe meets the failure again, and it is reported where the instance is built.
+    [Fact]
+    public void Groundwork_that_fails_ahead_fails_only_where_the_instance_is_built()
+    {
+        host.Host.Shell = new Windowless();
+        var template = new Template("Part", _ => Ground()) { Groundwork = Ground };
+
+        template.PrepareAhead();
+        Assert.Throws<InvalidOperationException>(() => template.Instantiate());
+
+        static void Ground() => throw new InvalidOperationException("The groundwork cannot be done.");
+    }
+
     [Fact]
     public void Own_activity_inherited_activity_and_enabled_are_separate()
     {
@@ -166,6 +180,20 @@ public sealed class SceneObjectTests : IDisposable
         string all = string.Join(' ', calls);
         calls.Clear();
         return all;
+    }
+
+    // Does the work that it is given aside at once, as a shell without a window does.
+    private sealed class Windowless : IShell
+    {
+        public string Clipboard { get; set; } = "";
+
+        public void Minimise()
+        {
+        }
+
+        public void OpenLink(Uri address)
+        {
+        }
     }
 
     private sealed class Recorder(string name, List<string> calls) : Component
