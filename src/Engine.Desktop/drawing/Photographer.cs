@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Diagnostics;
 using System.Runtime.InteropServices;
 using Quorvix.Engine.Rendering;
@@ -17,7 +18,9 @@ internal sealed class Photographer(GpuDevice device)
         new ConcurrentExclusiveSchedulerPair(TaskScheduler.Default, Math.Max(1, Environment.ProcessorCount / 2)).ConcurrentScheduler);
 
     private readonly ScenePainter painter = new(device);
-    private readonly Dictionary<ModelPicture, Task> groundwork = [];
+    private readonly Dictionary<ModelPicture, Groundwork> groundwork = [];
+    // Taken by the workers in this order: what a screen waits for before what is asked for ahead or drawn.
+    private readonly ConcurrentQueue<Groundwork> urgentGroundwork = [], laterGroundwork = [];
     private readonly List<ModelPicture> ahead = [];
     private readonly List<ModelPicture> waitedFor = [];
     private RenderTarget? studio, print;
@@ -150,7 +153,8 @@ internal sealed class Photographer(GpuDevice device)
         for (int i = 0; i < waitedFor.Count; i++)
         {
             ModelPicture picture = waitedFor[i];
-            if (picture is { Version: 0, TakenInstead: { } instead })
+            // Replaced again if the window grew twice before it was taken.
+            while (picture is { Version: 0, TakenInstead: { } instead })
             {
                 groundwork.Remove(picture);
                 waitedFor[i] = picture = instead;
@@ -183,16 +187,63 @@ internal sealed class Photographer(GpuDevice device)
     }
 
     // Groundwork that failed fails again when the model is built, and is reported then.
-    // The groundwork of a picture that a screen waits for does not queue behind that of pictures asked for ahead.
+    // The groundwork of a picture that a screen waits for does not queue behind that of pictures asked for ahead, and
+    // goes to the same workers, so that a panel of new tiles never takes the cores that the frame and the driver need.
     private bool IsPrepared(ModelPicture picture, bool urgent = false)
     {
         if (picture.Groundwork is null || !MayDefer)
             return true;
-        if (urgent && !groundwork.ContainsKey(picture))
-            groundwork[picture] = Task.Run(picture.Groundwork);
-        if (!groundwork.TryGetValue(picture, out Task? work))
-            groundwork[picture] = work = workers.StartNew(picture.Groundwork);
-        return work.IsCompleted;
+        bool isNew = !groundwork.TryGetValue(picture, out Groundwork? work);
+        if (isNew)
+            groundwork[picture] = work = new Groundwork(picture.Groundwork);
+        // Groundwork asked for ahead and waited for since is queued once more, before the rest: the first worker to come
+        // to it does it.
+        else if (work!.Done.IsCompleted || !urgent || work.Urgent)
+            return work.Done.IsCompleted;
+
+        work.Urgent = urgent;
+        (urgent ? urgentGroundwork : laterGroundwork).Enqueue(work);
+        workers.StartNew(DoNextGroundwork);
+        return work.Done.IsCompleted;
+    }
+
+    // One worker for each time groundwork is queued, so that every piece is done once, the most urgent first.
+    private void DoNextGroundwork()
+    {
+        while (urgentGroundwork.TryDequeue(out Groundwork? work) || laterGroundwork.TryDequeue(out work))
+        {
+            if (work.TryStart())
+            {
+                work.Run();
+                return;
+            }
+        }
+    }
+
+    private sealed class Groundwork(Action work)
+    {
+        private readonly TaskCompletionSource done = new(TaskCreationOptions.RunContinuationsAsynchronously);
+        private int started;
+
+        public Task Done => done.Task;
+
+        // Whether it is queued with what screens wait for; read and written on the game thread only.
+        public bool Urgent { get; set; }
+
+        public bool TryStart() => Interlocked.Exchange(ref started, 1) == 0;
+
+        public void Run()
+        {
+            try
+            {
+                work();
+                done.SetResult();
+            }
+            catch (Exception failure)
+            {
+                done.SetException(failure);
+            }
+        }
     }
 
     private RenderTarget Shoot(ModelPicture picture)

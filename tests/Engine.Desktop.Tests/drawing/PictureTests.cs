@@ -154,6 +154,58 @@ public sealed class PictureTests : IDisposable
         Assert.True(later.IsTaken);
     }
 
+    // Groundwork keeps to its workers, half of the cores, since the frame and the driver need the rest, and a picture that
+    // a screen waits for has its groundwork done next, before that of pictures asked for ahead which is queued already.
+    [Fact]
+    public void Groundwork_keeps_to_its_workers_and_does_what_a_screen_waits_for_first()
+    {
+        window.BuildHubShaders();
+        int workers = Math.Max(1, Environment.ProcessorCount / 2);
+        using var gate = new ManualResetEventSlim();
+        int running = 0, most = 0;
+        var started = new System.Collections.Concurrent.ConcurrentQueue<string>();
+        ModelPicture Slow(string name) => new(
+            name, () => [new ModelPart(Shapes.Ball(1).Paint(Color.Red).Glow(), Materials.Toy)], new() { Resolution = 32 })
+        {
+            Groundwork = () =>
+            {
+                int now = Interlocked.Increment(ref running);
+                for (int seen = most; now > seen; seen = most)
+                    Interlocked.CompareExchange(ref most, now, seen);
+                started.Enqueue(name);
+                gate.Wait();
+                Interlocked.Decrement(ref running);
+            },
+        };
+        ModelPicture[] ahead = [.. Enumerable.Range(0, workers + 2).Select(i => Slow($"Ahead {i}"))];
+        ModelPicture[] tiles = [Slow("First tile"), Slow("Second tile")];
+        try
+        {
+            foreach (ModelPicture picture in ahead)
+                ModelPicture.Expect(picture);
+            window.Step();
+            Assert.True(SpinWait.SpinUntil(() => Volatile.Read(ref running) == workers, TimeSpan.FromSeconds(10)));
+            foreach (ModelPicture tile in tiles)
+                ModelPicture.ExpectNow(tile);
+            window.Step();
+            SpinWait.SpinUntil(() => started.Count > workers, TimeSpan.FromMilliseconds(300));
+            Assert.Equal(workers, Volatile.Read(ref most));
+        }
+        finally
+        {
+            gate.Set();
+        }
+
+        Assert.True(SpinWait.SpinUntil(() => started.Count == workers + 4, TimeSpan.FromSeconds(10)));
+        Assert.Equal(["First tile", "Second tile"], started.Skip(workers).Take(2).Order());
+        for (int frame = 0; frame < 10 && !tiles.All(tile => tile.IsTaken); frame++)
+        {
+            Thread.Sleep(10);
+            window.Step();
+        }
+        Assert.All(tiles, tile => Assert.True(tile.IsTaken));
+    }
+
     [Fact]
     public void A_picture_that_only_the_window_holds_takes_later_writes_as_patches()
     {
