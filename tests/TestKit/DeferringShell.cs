@@ -38,8 +38,10 @@ public sealed class DeferringShell : IShell
     /// <summary>Runs all work put aside so far, in the order it was put aside.</summary>
     public void RunAside()
     {
-        foreach (var task in aside)
-            task.RunSynchronously();
+        // Work that the work run here puts aside waits for the next call.
+        Task[] now = [.. aside];
         aside.Clear();
+        foreach (var task in now)
+            task.RunSynchronously();
     }
 }

@@ -69,38 +69,70 @@ public sealed class HairPressTests
             Assert.True(hair.Distance(before[v].Position) < 0.05f, $"{before[v].Position} is not on a spike."));
     }
 
-    // On a body drawn in a window, the hat presses the spikes down once it is fitted, and they stand again when it is taken
-    // off; a body that is not drawn keeps its skin.
+    // On a body drawn in a window, a hat shows as soon as it is cut, at once where it was cut before, and presses the spikes
+    // down a moment later: pressing takes longer than cutting, and a hat that waited for both popped onto the head late. The
+    // spikes stand again when the hat is taken or knocked off, also while it is still being pressed, and of two hats put on
+    // in quick succession the last one presses them.
     [Fact]
-    public void A_worn_hat_presses_the_spikes_until_it_comes_off()
+    public void A_worn_hat_shows_at_once_and_presses_the_spikes_until_it_comes_off()
     {
+        // No other test puts hats on this punk, so none of its hats is pressed yet once nothing holds a pressed skin.
+        const Character character = Character.PunkGunnerBrown;
+        var cut = Hats.TailoredModel(character, Accessory.BaseballCap);
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        Assert.False(Hats.TryPressedSkin(character, Accessory.BaseballCap, out _));
+
         using var game = new TestHost();
         var window = DeferringShell.On(game.Host);
         var punk = new Template("Punk", root =>
         {
             // Its body is not spawned into a solver: only its skin is looked at.
             root.SetActive(false);
-            root.AddSoftbody(Characters.ModelOf(Character.PunkGunner), Characters.JellyOf(Character.PunkGunner));
-            root.Add(new HatTailor { Character = Character.PunkGunner });
+            root.AddSoftbody(Characters.ModelOf(character), Characters.JellyOf(character));
+            root.Add(new HatTailor { Character = character });
             root.Add(new AccessoryController { Data = [new(AccessoryType.BigHat, root.Child("Slot").Transform)] });
         }).Instantiate();
         var body = (SoftbodyRenderer)punk.Require<SoftbodyEntity>().Visuals.MeshRenderer;
         var bare = body.Skin;
         var wearer = punk.Require<AccessoryController>();
+        var made = Hats.WornBy(Figures.Of(character), Accessory.Crown).Mesh;
 
-        Assert.True(wearer.TryAttach(CowboyHat()));
+        var cap = Hat(Accessory.BaseballCap);
+        Assert.True(wearer.TryAttach(cap));
+        Assert.Same(cut ?? made, cap.Require<HatPattern>().Model.Mesh);
         Assert.Same(bare, body.Skin);
-        window.RunAside();
-        game.Step();
+        Settle();
         Assert.NotSame(bare.Value, body.Skin.Value);
         Assert.Equal(bare.Value.RestMesh.VertexCount, body.Skin.Value.RestMesh.VertexCount);
 
         wearer.RemoveAccessory();
         Assert.Same(bare, body.Skin);
 
-        static AccessoryEntity CowboyHat() => new Template("Hat", root =>
+        wearer.TryAttach(Hat(Accessory.GrandmaBonnet));
+        wearer.TryAttach(Hat(Accessory.CowboyHat));
+        Settle();
+        Assert.True(Hats.TryPressedSkin(character, Accessory.CowboyHat, out var pressed));
+        Assert.Same(pressed, body.Skin.Value);
+
+        wearer.TryAttach(Hat(Accessory.Sombrero));
+        wearer.DetachAccessory(Vector3.Up, overrideCanBeDetached: true);
+        Assert.Same(bare, body.Skin);
+        Settle();
+        Assert.Same(bare, body.Skin);
+
+        void Settle()
         {
-            root.Add(new HatPattern { Accessory = Accessory.CowboyHat, Model = root.Add<MeshRenderer>() });
+            for (var round = 0; round < 3; round++)
+            {
+                window.RunAside();
+                game.Step();
+            }
+        }
+
+        AccessoryEntity Hat(Accessory hat) => new Template("Hat", root =>
+        {
+            root.Add(new HatPattern { Accessory = hat, Model = root.Add(new MeshRenderer { Mesh = made }) });
             root.Add(new AccessoryEntity
             {
                 AccessoryType = AccessoryType.BigHat,

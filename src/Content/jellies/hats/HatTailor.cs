@@ -3,8 +3,9 @@ namespace Quorvix.Pelmora.Content;
 /// <summary>
 /// On a character with ears, hair or a head of its own: puts each hat on cut to the ears and raised where the head would
 /// swallow its rim, and presses down the locks of hair that would stand through it until it comes off again. A hat not fitted
-/// yet to this head is fitted on another thread where there is a window, and shows once it is: cutting takes up to a tenth
-/// of a second, too long for the frame that puts it on. Without a window nothing is drawn, and the hair is left as it is.
+/// yet to this head is fitted on another thread where there is a window, and shows once it is cut; the hair under it is
+/// pressed there after that. Cutting takes up to a tenth of a second and pressing about as long again, too long for the frame
+/// that puts it on. Without a window nothing is drawn, and the hair is left as it is.
 /// </summary>
 public sealed class HatTailor : Component, IAccessoryTailor
 {
@@ -25,18 +26,17 @@ public sealed class HatTailor : Component, IAccessoryTailor
         var hat = pattern.Accessory;
         var body = Host.Current.Shell != null && HasLocks ? Body : null;
         bare ??= body?.Skin;
+        var cut = Hats.TryTailoredModel(Character, hat, out var known);
+        if (cut && known != null)
+            pattern.Model.Mesh = known;
         SoftbodySkin? pressed = null;
-        if (Hats.TryTailoredModel(Character, hat, out var known) &&
-            (body == null || Hats.TryPressedSkin(Character, hat, out pressed)))
-        {
-            if (known != null)
-                pattern.Model.Mesh = known;
-            Press(body, pressed);
+        var done = body == null || Hats.TryPressedSkin(Character, hat, out pressed);
+        Press(body, pressed);
+        if (cut && done)
             return;
-        }
 
         if (Host.Current.Shell is { } shell)
-            FitAside(shell, accessory, pattern, body).Forget();
+            FitAside(shell, accessory, pattern, cut, done ? null : body).Forget();
         else if (Hats.TailoredModel(Character, hat) is { } model)
             pattern.Model.Mesh = model;
     }
@@ -53,25 +53,42 @@ public sealed class HatTailor : Component, IAccessoryTailor
             body.Skin = pressed == null ? bare : new Lazy<SoftbodySkin>(pressed);
     }
 
-    private async Task FitAside(IShell shell, AccessoryEntity accessory, HatPattern pattern, SoftbodyRenderer? body)
+    // The hat may have gone meanwhile, been knocked off, or gone on to another head, which fits it for itself.
+    private bool Wears(AccessoryEntity accessory) =>
+        this.IsAlive() && Find<AccessoryController>()?.Accessory == accessory;
+
+    // The hat shows as soon as it is cut, and the hair under it is pressed after that: pressing takes longer than cutting, and
+    // a hat that came on late, once both were done, was seen to pop onto the head.
+    private async Task FitAside(IShell shell, AccessoryEntity accessory, HatPattern pattern, bool cut, SoftbodyRenderer? body)
     {
-        var (hat, made, plain) = (pattern.Accessory, pattern.Model.Mesh, bare);
-        var blueprint = body?.Actor.Blueprint;
-        (Mesh? Cut, SoftbodySkin? Pressed) fitted = default;
-        pattern.Model.Mesh = null;
-        try
+        var hat = pattern.Accessory;
+        if (!cut)
         {
-            await shell.Aside(() => fitted = (Hats.TailoredModel(Character, hat),
-                plain != null && blueprint != null ? Hats.PressedSkin(Character, hat, plain.Value, blueprint) : null));
+            var made = pattern.Model.Mesh;
+            Mesh? fitted = null;
+            pattern.Model.Mesh = null;
+            try
+            {
+                await shell.Aside(() => fitted = Hats.TailoredModel(Character, hat));
+            }
+            finally
+            {
+                if (pattern.IsAlive() && pattern.Model.Mesh == null)
+                    pattern.Model.Mesh = Wears(accessory) ? fitted ?? made : made;
+            }
+
+            if (!Wears(accessory) || !accessory.IsAttached)
+                return;
         }
-        finally
-        {
-            // The hat may have gone meanwhile, or gone on to another head, which cuts it for itself.
-            var worn = this.IsAlive() && Find<AccessoryController>()?.Accessory == accessory;
-            if (pattern.IsAlive() && pattern.Model.Mesh == null)
-                pattern.Model.Mesh = worn ? fitted.Cut ?? made : made;
-            if (worn && accessory.IsAttached)
-                Press(body.IfAlive(), fitted.Pressed);
-        }
+
+        // Before the first wait the hat is still being put on: it is worn from the end of that call on.
+        if (body == null || bare is not { } plain)
+            return;
+
+        var blueprint = body.Actor.Blueprint;
+        SoftbodySkin? pressed = null;
+        await shell.Aside(() => pressed = Hats.PressedSkin(Character, hat, plain.Value, blueprint));
+        if (Wears(accessory) && accessory.IsAttached)
+            Press(body.IfAlive(), pressed);
     }
 }
