@@ -174,7 +174,7 @@ public sealed class HairPressTests
 
             foreach (var (p, q, r) in faces)
             {
-                if (Hit(from, to, p, q, r) is { } point && figure.Head.Distance(point) > Hidden)
+                if (HairPressing.Crossing(from, to, p, q, r) is { } point && figure.Head.Distance(point) > Hidden)
                 {
                     crossings++;
                     break;
@@ -183,21 +183,5 @@ public sealed class HairPressTests
         }
 
         return crossings;
-    }
-
-    private static Vector3? Hit(Vector3 from, Vector3 to, Vector3 a, Vector3 b, Vector3 c)
-    {
-        var (direction, ab, ac) = (to - from, b - a, c - a);
-        var p = Vector3.Cross(direction, ac);
-        var det = Vector3.Dot(ab, p);
-        if (MathF.Abs(det) < 1e-12f)
-            return null;
-
-        var s = from - a;
-        var u = Vector3.Dot(s, p) / det;
-        var q = Vector3.Cross(s, ab);
-        var v = Vector3.Dot(direction, q) / det;
-        var t = Vector3.Dot(ac, q) / det;
-        return u is >= 0f and <= 1f && v >= 0f && u + v <= 1f && t is >= 0f and <= 1f ? from + direction * t : null;
     }
 }

@@ -120,7 +120,7 @@ internal static class HairPressing
             var standing = figure.Head.Distance(point);
             if (standing > 0f)
             {
-                var outward = Outward(figure.Head, point);
+                var outward = figure.Head.Outward(point);
                 var root = Vector3.Dot(vertex.Position - press.Pivot, press.Along) < Fade;
                 if (faces.Cross(point - outward * standing, point + outward * (root ? Covering : 0f)))
                 {
@@ -162,7 +162,7 @@ internal static class HairPressing
                     continue;
 
                 ref var vertex = ref vertices[standing];
-                vertex.Position -= Outward(figure.Head, vertex.Position) * MathF.Max(figure.Head.Distance(vertex.Position), 0f);
+                vertex.Position -= figure.Head.Outward(vertex.Position) * MathF.Max(figure.Head.Distance(vertex.Position), 0f);
                 flat[standing] = spread = moved = true;
             }
 
@@ -242,7 +242,8 @@ internal static class HairPressing
             ((int)MathF.Floor(point.X / Cube), (int)MathF.Floor(point.Y / Cube), (int)MathF.Floor(point.Z / Cube));
     }
 
-    private static Vector3? Crossing(Vector3 from, Vector3 to, Vector3 a, Vector3 b, Vector3 c)
+    /// <summary>Where the segment from one point to another passes through a triangle, if it does.</summary>
+    internal static Vector3? Crossing(Vector3 from, Vector3 to, Vector3 a, Vector3 b, Vector3 c)
     {
         var (direction, ab, ac) = (to - from, b - a, c - a);
         var p = Vector3.Cross(direction, ac);
@@ -256,15 +257,6 @@ internal static class HairPressing
         var v = Vector3.Dot(direction, q) / det;
         var t = Vector3.Dot(ac, q) / det;
         return u is >= 0f and <= 1f && v >= 0f && u + v <= 1f && t is >= 0f and <= 1f ? from + direction * t : null;
-    }
-
-    private static Vector3 Outward(Field head, Vector3 point)
-    {
-        const float H = 0.005f;
-        return new Vector3(
-            head.Distance(point + Vector3.UnitX * H) - head.Distance(point - Vector3.UnitX * H),
-            head.Distance(point + Vector3.UnitY * H) - head.Distance(point - Vector3.UnitY * H),
-            head.Distance(point + Vector3.UnitZ * H) - head.Distance(point - Vector3.UnitZ * H)).Normalized;
     }
 
     /// <summary>How little one lock is pressed for the hat to clear it, or as far as it goes when nothing clears it.</summary>

@@ -116,18 +116,9 @@ internal static class HatTailoring
 
             var moved = point - Vector3.UnitY * (depth * give);
             var sunk = MathF.Max(figure.Head.Distance(point), 0f) - figure.Head.Distance(moved);
-            var outward = Outward(figure.Head, moved);
+            var outward = figure.Head.Outward(moved);
             return moved + outward * (MathF.Max(sunk, 0f) - tuck * give);
         });
-
-    private static Vector3 Outward(Field head, Vector3 point)
-    {
-        const float H = 0.005f;
-        return new Vector3(
-            head.Distance(point + Vector3.UnitX * H) - head.Distance(point - Vector3.UnitX * H),
-            head.Distance(point + Vector3.UnitY * H) - head.Distance(point - Vector3.UnitY * H),
-            head.Distance(point + Vector3.UnitZ * H) - head.Distance(point - Vector3.UnitZ * H)).Normalized;
-    }
 
     // Outside the ears' bounds, grown by this much, nothing is nearer to them than that.
     private static Bounds Near(Field ears, float margin) => new Bounds(ears.Min, ears.Max).Grown(margin);

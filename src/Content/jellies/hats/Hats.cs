@@ -289,7 +289,7 @@ public static class Hats
             {
                 var distance = head.Distance(point);
                 if (point.Y > above && distance < ShellRoom * 2f && distance > DeepByMaking &&
-                    Vector3.Dot(facing, Outward(head, point)) > 0f)
+                    Vector3.Dot(facing, head.Outward(point)) > 0f)
                     shell.Add(point);
             }
         }
@@ -313,16 +313,6 @@ public static class Hats
         bool Pokes(float by) => shell.Any(point => head.Distance(Wider(point, by)) < ShellRoom);
         var swell = Pokes(Widest - 1f) ? Widest - 1f : Lift(Pokes, Widest - 1f);
         return lowered.Warp(point => Wider(point, swell));
-    }
-
-    // Which way the head's surface faces near a point.
-    private static Vector3 Outward(Field head, Vector3 point)
-    {
-        const float step = 0.005f;
-        return new Vector3(
-            head.Distance(point + Vector3.UnitX * step) - head.Distance(point - Vector3.UnitX * step),
-            head.Distance(point + Vector3.UnitY * step) - head.Distance(point - Vector3.UnitY * step),
-            head.Distance(point + Vector3.UnitZ * step) - head.Distance(point - Vector3.UnitZ * step));
     }
 
     private static float ShareIn(Field head, Shape worn)

@@ -74,6 +74,16 @@ public sealed class Field
 
     public float Distance(Vector3 point) => distance(point);
 
+    /// <summary>Which way the surface faces near a point: the way the distance grows fastest, at length 1.</summary>
+    public Vector3 Outward(Vector3 point)
+    {
+        const float step = 0.005f;
+        return new Vector3(
+            distance(point + Vector3.UnitX * step) - distance(point - Vector3.UnitX * step),
+            distance(point + Vector3.UnitY * step) - distance(point - Vector3.UnitY * step),
+            distance(point + Vector3.UnitZ * step) - distance(point - Vector3.UnitZ * step)).Normalized;
+    }
+
     public Field Blend(Field other, float softness)
     {
         var swell = new Vector3(softness / 4);
