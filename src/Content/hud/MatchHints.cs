@@ -13,6 +13,11 @@ internal static class MatchHints
     // Under the opponent's health bar.
     private const float LookButtonDrop = 200f;
 
+    // How far the look button slides along its row to leave a high aim line in sight: towards the middle no further than
+    // keeps it and its bubble on the right half, towards the edge no nearer than the margin.
+    private const float LookButtonReachLeft = 240f;
+    private const float LookButtonReachRight = 320f - 40f;
+
     // The aim zone's frame reaches up to just under the health bars, so that the look button and the hand that points at
     // it lie wholly inside it rather than across its top edge.
     private const float AimZoneTop = 176f;
@@ -44,6 +49,7 @@ internal static class MatchHints
         SceneObject[] help = [AimZone().Hidden().Bind(ControlsB.AimZone), ClearOfSkip(Speech("Views/Controls/ShootHint"), skip).Hidden()];
         SceneObject helpButton = Skin.RoundButton(Art.Question, Palette.Info, 80f).Named("Help").At(Alignment.Top, PairOffset, -Margin)
             .Attach(new PairedButtonPlace { Partner = quit, Offset = PairOffset });
+        var clear = new ClearOfAimLine { ReachLeft = LookButtonReachLeft, ReachRight = LookButtonReachRight };
         return Skin.View(new ControlsView(), new ControlsViewData(), ViewOrder.MatchControls + 10,
             help[0],
             help[1],
@@ -54,12 +60,14 @@ internal static class MatchHints
                     Icon(Art.JellyIn(Palette.Pink), 60f).Bind(ControlsB.Portrait),
                     Skin.Value("", 36f).AtMost(96f).Bind(ControlsB.DistanceText),
                     Box(32f, 32f, Icon(Art.ArrowRight, 36f).Floating(4f, 0f, 0.9f).Bind(ControlsB.Arrow))))
-                .Named("Check Opponent").At(Alignment.TopRight, LookButtonX, -LookButtonDrop).Group().Bind(ControlsB.CheckOpponentButton),
+                .Named("Check Opponent").At(Alignment.TopRight, LookButtonX, -LookButtonDrop).Group().Bind(ControlsB.CheckOpponentButton)
+                .Attach(clear),
             Box(232f, 104f,
                     Skin.PointingHand(112f).At(Alignment.Bottom, 0f, 16f),
                     Tooltip(Skin.Text("Views/Controls/CheckOpponent"), width: 340f).Part("Tail", PointRight)
                         .At(Alignment.TopRight, -268f, BubbleRise).Bind(ControlsB.CheckOpponentTooltip))
-                .At(Alignment.TopRight, LookButtonX, -LookButtonDrop).Group().Bind(ControlsB.CheckOpponentHint),
+                .At(Alignment.TopRight, LookButtonX, -LookButtonDrop).Group().Bind(ControlsB.CheckOpponentHint)
+                .Attach(new ClearOfAimLine { Follows = clear }),
             helpButton.Attach(new ControlsInfoButton { Button = helpButton.Require<Button>(), Targets = help }));
 
         // The bubble stands on the near side of the button: beyond it, at the right edge, the aiming camera frames the

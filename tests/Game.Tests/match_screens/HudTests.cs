@@ -112,6 +112,56 @@ public sealed class HudTests : HudFixture
         static Rect Seen(Component part) => ((RectTransform)part.SceneObject.Transform).ScreenRect;
     }
 
+    // A turn that starts from the last turn's high aim draws the line up under the look button: the button, and the hand
+    // that points at it, slide along their row until the line's dots show, and come back once the line has gone.
+    [Theory]
+    [InlineData(-400f, -300f, 20f, 0.5f)] // a lob whose top ends just inside the button's near end
+    [InlineData(60f, -500f, 140f, 1.6f)] // a steep line right through it
+    public void The_look_button_slides_off_an_aim_line_that_runs_under_it(float fromX, float fromY, float toX, float toHeights)
+    {
+        ControlsView view = Shown<ControlsView>();
+        view.SetCheckOpponentVisible(true);
+        view.SetCheckOpponentHintVisible(true);
+        Game.Run(0.5f);
+        RectTransform button = Placed(view.Bindings.Get<Button>(ControlsView.UiB.CheckOpponentButton));
+        RectTransform hint = Placed(view.Bindings.Get<CanvasGroup>(ControlsView.UiB.CheckOpponentHint));
+        Rect rest = button.ScreenRect;
+        Camera camera = CameraLocator.Service.OutputCamera!;
+        var line = new SceneObject("Aim Line").Add<LineRenderer>();
+        for (int i = 0; i <= 24; i++)
+        {
+            float t = i / 24f;
+            var onScreen = new Vector2(rest.X + float.Lerp(fromX, toX, t), rest.Y + float.Lerp(fromY, toHeights * rest.Height, t));
+            line.Points.Add(camera.ScreenToWorld(new Vector3(onScreen, 10f)));
+        }
+
+        AimLines.Add(line);
+        try
+        {
+            Game.Run(0.6f);
+            Rect moved = button.ScreenRect;
+            Assert.Equal(rest.Y, moved.Y, 0.5f);
+            Assert.True(moved.X >= Screen.Width / 2f && moved.X + moved.Width <= Screen.Width - Content.Ui.Margin, $"The button went to {moved}.");
+            foreach (Vector3 point in line.Points)
+            {
+                Vector3 seen = camera.WorldToScreen(point);
+                Assert.False(moved.Grown(12f).Contains(new Vector2(seen.X, seen.Y)), $"The line's dot at {seen} is behind the button at {moved}.");
+            }
+
+            Assert.Equal(button.AnchoredPosition.X, hint.AnchoredPosition.X, 0.5f);
+
+            AimLines.Remove(line);
+            Game.Run(0.8f);
+            Assert.Equal(rest.X, button.ScreenRect.X, 1f);
+        }
+        finally
+        {
+            AimLines.Remove(line);
+        }
+
+        static RectTransform Placed(Component part) => (RectTransform)part.SceneObject.Transform;
+    }
+
     [Fact]
     public void Energy_counts_up_and_a_loss_during_the_count_stands()
     {
