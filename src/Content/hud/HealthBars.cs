@@ -67,8 +67,9 @@ internal static class HealthBars
             ActiveEffectOffsetPerNumber = 8f,
             ActiveEffectHolderPosition = Vector3.Zero,
         };
+        // The row moves out by a step for each digit; a lone digit still leaves a gap past the heart's 44 of half-width.
         SceneObject effects = Row(gap: 0, EffectIcons(widget.Icons, isOpponent))
-            .Pad(new Insets(28f, 0f, 0f, 0f)).Pivot(Alignment.Left);
+            .Pad(new Insets(48f, 0f, 0f, 0f)).Pivot(Alignment.Left);
         SceneObject number = Box(0f, 0f, effects, Icon(Art.Heart, 88f).Mirrored(isOpponent),
             Skin.Value("", 32f).On(Alignment.Center, 0f, 4f).Mirrored(isOpponent).Out(out Label label));
         SceneObject bar = Box(0f, BarHeight,

@@ -52,6 +52,38 @@ public sealed class HudTests : HudFixture
         }
     }
 
+    [Theory]
+    [InlineData(0f)]
+    [InlineData(45f)]
+    [InlineData(120f)]
+    public void An_effect_icon_beside_the_heart_keeps_clear_of_it_whatever_the_number(float health)
+    {
+        HealthBarView view = Find<HealthBarView>();
+        HealthBarWidget[] bars = [view.PlayerHealthBar, view.OpponentHealthBar];
+        foreach (HealthBarWidget bar in bars)
+        {
+            bar.Data.Health.Value = new Health(120f, health);
+            bar.SetHealthTextVisibility(true);
+            bar.Icons[StatusEffectType.Smoking].SetActive(true);
+        }
+
+        Shown<HealthBarView>();
+
+        foreach (HealthBarWidget bar in bars)
+        {
+            Rect icon = InterfaceProbe.VisibleRect((RectTransform)bar.Icons[StatusEffectType.Smoking].Transform);
+            Image[] effects = [.. bar.ActiveEffectHolder.SceneObject.FindAllInChildren<Image>()];
+            Rect[] heart = [.. bar.HealthText.SceneObject.FindAllInChildren<Image>()
+                .Where(image => !effects.Contains(image))
+                .Select(image => InterfaceProbe.VisibleRect(image.RectTransform))
+                .Where(rect => !rect.IsEmpty)];
+
+            Assert.False(icon.IsEmpty);
+            Assert.NotEmpty(heart);
+            Assert.DoesNotContain(heart, icon.Overlaps);
+        }
+    }
+
     [Fact]
     public void The_aim_hint_gives_way_to_the_opponent_hint_and_help_stays_until_the_next_press()
     {
