@@ -91,7 +91,11 @@ internal sealed unsafe class ScenePainter(GpuDevice device)
         {
             ReadOnlySpan<PropertyBlock?> blocks = [item.SlotOverrides, item.Overrides, item.Material];
             if (PropertyBlock.FirstTexture(blocks, ShaderProperty.MainTexture) is ModelPicture picture)
+            {
+                // Of unknown size in a scene: it has its framing's pixels.
+                picture.ShownAt(float.PositiveInfinity);
                 device.Prepare(picture);
+            }
         }
     }
 

@@ -108,4 +108,53 @@ public sealed class ModelPictureTests : IDisposable
         Assert.Same(sharper, small.TakenInstead);
         Assert.Null(sharper.TakenInstead);
     }
+
+    // A grid's tile shows a bust of 320 at 157 logical pixels, a third of it across in a 720p window: the picture is
+    // taken at the tile's size with some to spare, not at the framing's nine times the pixels. A larger view of the same
+    // icon afterwards has it taken again, sharper, in the sprite that both hold; what the tile has stays until then.
+    [Fact]
+    public void An_icon_is_taken_at_the_size_of_its_largest_showing()
+    {
+        ModelPicture.Detail = 2f / 3f;
+        ModelPicture.Sharpen();
+        Sprite icon = ModelPicture.Icon("Tiled plum", () => [], new PictureFraming { Resolution = 320 });
+        var tile = (ModelPicture)icon.Texture;
+        ModelPicture.TakeExpected();
+
+        ModelPicture.ExpectNow(tile, 157f);
+        Assert.Equal((160, 160), (tile.Width, tile.Height));
+        Assert.Same(tile, Assert.Single(ModelPicture.TakeExpectedNow()));
+
+        // A pop of a fifth draws from the spare; a view twice as large, which would blow it up, asks for a sharper
+        // picture, no larger than the framing's.
+        tile.Write(0, 0, 160, 160, new uint[160 * 160]);
+        tile.ShownAt(188f);
+        Assert.Empty(ModelPicture.TakeExpectedNow());
+        tile.ShownAt(320f);
+        tile.ShownAt(400f);
+        ModelPicture sharper = Assert.Single(ModelPicture.TakeExpectedNow());
+        Assert.Equal((320, 160), (sharper.Width, tile.Width));
+        Assert.Same(tile, icon.Texture);
+
+        sharper.Write(0, 0, 320, 320, new uint[320 * 320]);
+        ModelPicture.Sharpen();
+        Assert.Same(sharper, icon.Texture);
+    }
+
+    // Where its size is not known, as in a scene, or before it is laid out, a picture is taken at its framing's size; none
+    // is taken smaller than a few dozen pixels, however small it shows.
+    [Theory]
+    [InlineData(float.PositiveInfinity, 320)]
+    [InlineData(0f, 320)]
+    [InlineData(float.NaN, 320)]
+    [InlineData(20f, 64)]
+    public void A_picture_of_unknown_size_keeps_its_framing_and_none_is_tiny(float shown, int side)
+    {
+        ModelPicture.Detail = 1f;
+        var picture = new ModelPicture("Unsized plum", () => [], new PictureFraming { Resolution = 320 });
+
+        picture.ShownAt(shown);
+
+        Assert.Equal(side, picture.Width);
+    }
 }

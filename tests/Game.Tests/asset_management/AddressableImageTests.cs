@@ -81,6 +81,22 @@ public sealed class AddressableImageTests : IDisposable
         Assert.Equal(1f, image.Alpha);
     }
 
+    // A grid's tile of 157 logical pixels waits for an icon framed at 384: the window takes it at the tile's size with some
+    // to spare, not at the framing's, which cost six times the pixels on every tile of a tab.
+    [Fact]
+    public void A_models_picture_that_an_image_waits_for_is_taken_at_the_images_size()
+    {
+        ModelPicture.AreTaken = true;
+        ModelPicture.Detail = 1f;
+        image.RectTransform.Size = new Vector2(157f);
+        var picture = new ModelPicture("Tile", () => [], new PictureFraming { Resolution = 384 });
+        loader.LoadAndShow(() => Task.FromResult<Sprite?>(new Sprite(picture, new Vector2(256))), null, 0.24f).Forget();
+        game.Run(0.1f);
+
+        Assert.Contains(picture, ModelPicture.TakeExpectedNow());
+        Assert.Equal((240, 240), (picture.Width, picture.Height));
+    }
+
     [Fact]
     public void An_image_destroyed_while_it_waits_for_a_models_picture_gives_back_both_references()
     {

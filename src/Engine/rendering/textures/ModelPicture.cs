@@ -11,6 +11,12 @@ public sealed class ModelPicture : Texture
     private const float MostDetail = 2f;
     private const int SideStep = 16;
 
+    // A picture that is only ever shown smaller than its framing is taken at the size that it shows at, with this much to
+    // spare, rather than at the framing's: drawn down from a little more than it needs it looks as sharp as one drawn down
+    // from three times more, at a fraction of the cost. Never smaller than the least side.
+    private const float Spare = 1.5f;
+    private const int LeastSide = 64;
+
     private static readonly Dictionary<string, Sprite> icons = [];
     // Each picture once at most, so that a run without a window, which takes none, keeps no more than there are pictures.
     private static readonly HashSet<ModelPicture> expected = [];
@@ -38,6 +44,10 @@ public sealed class ModelPicture : Texture
     private static readonly List<(Sprite Icon, ModelPicture Sharper)> sharpening = [];
 
     public PictureFraming Framing { get; }
+
+    // The largest side in logical pixels that the picture has been shown at, or is about to be; none while nothing says.
+    private float shownSide;
+    private bool isSharpening;
 
     /// <summary>Whether a window takes the pictures. Without one, as in a run with no screen, none is ever taken.</summary>
     public static bool AreTaken { get; set; }
@@ -103,9 +113,11 @@ public sealed class ModelPicture : Texture
         sharpened = detail;
         foreach (Sprite icon in icons.Values)
         {
-            if (icon.Texture is not ModelPicture old || SideOf(old.Framing) <= old.Width)
+            if (icon.Texture is not ModelPicture old || old.NeededSide() <= old.Width)
                 continue;
-            var sharper = new ModelPicture(old.Name, old.model, old.Framing) { Groundwork = old.Groundwork };
+            var sharper =
+                new ModelPicture(old.Name, old.model, old.Framing) { Groundwork = old.Groundwork, shownSide = old.shownSide };
+            (sharper.Width, sharper.Height) = (sharper.NeededSide(), sharper.NeededSide());
             for (int i = sharpening.Count - 1; i >= 0; i--)
             {
                 if (sharpening[i].Icon == icon)
@@ -161,11 +173,69 @@ public sealed class ModelPicture : Texture
     /// it goes before every picture only expected, its groundwork first, and is taken in the frame's time for pictures as
     /// one drawn is, several in a frame where they fit, rather than one in a frame that has taken none.
     /// </summary>
-    public static void ExpectNow(Texture texture)
+    public static void ExpectNow(Texture texture, float shownSide = float.PositiveInfinity)
     {
-        if (texture is ModelPicture { Version: 0 } picture)
-            lock (expected)
-                wanted.Add(picture);
+        if (texture is not ModelPicture { Version: 0 } picture)
+            return;
+        picture.ShownAt(shownSide);
+        lock (expected)
+            wanted.Add(picture);
+    }
+
+    /// <summary>
+    /// Says that the picture is shown, or about to be, with this many logical pixels across; infinity where the size is not
+    /// known, as in a scene. One not yet taken is then taken at the size that its largest showing needs; one taken smaller
+    /// than a showing needs is taken again, sharper, and keeps its place until then.
+    /// </summary>
+    public void ShownAt(float side)
+    {
+        if (!(side > shownSide))
+            return;
+        shownSide = side;
+        int needed = NeededSide();
+        if (needed == Width)
+            return;
+        if (Version == 0)
+        {
+            // Nothing of it was made yet, in the window or here: it is simply made at the new size.
+            (Width, Height) = (needed, needed);
+            return;
+        }
+
+        // A showing a little larger, as a tile that pops, is drawn from the spare that the picture has: only one that
+        // would blow the picture up has it taken again.
+        if (side * WindowDetail <= Width || needed <= Width || isSharpening)
+            return;
+        if (!icons.TryGetValue(Name, out Sprite? icon) || icon.Texture != this || IsSharpening(icon))
+            return;
+        isSharpening = true;
+        var sharper = new ModelPicture(Name, model, Framing) { Groundwork = Groundwork, shownSide = shownSide };
+        (sharper.Width, sharper.Height) = (needed, needed);
+        sharpening.Add((icon, sharper));
+        ExpectNow(sharper, shownSide);
+    }
+
+    private static bool IsSharpening(Sprite icon)
+    {
+        foreach ((Sprite held, _) in sharpening)
+        {
+            if (held == icon)
+                return true;
+        }
+
+        return false;
+    }
+
+    private static float WindowDetail => float.IsFinite(Detail) && Detail > 0f ? Detail : 1f;
+
+    // The framing's side, or less where every showing so far is smaller.
+    private int NeededSide()
+    {
+        int most = SideOf(Framing);
+        if (float.IsPositiveInfinity(shownSide) || shownSide <= 0f)
+            return most;
+        float pixels = shownSide * WindowDetail * Spare;
+        return Math.Clamp((int)MathF.Ceiling(pixels / SideStep) * SideStep, Math.Min(LeastSide, most), most);
     }
 
     /// <summary>The pictures expected and not yet handed out; each is handed out once.</summary>

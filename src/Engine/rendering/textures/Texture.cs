@@ -20,8 +20,8 @@ public class Texture(string name, int width, int height)
     public static Texture White { get; } = Paint("White", 1, 1, _ => Color.White);
 
     public string Name { get; } = name;
-    public int Width { get; } = width;
-    public int Height { get; } = height;
+    public int Width { get; private protected set; } = width;
+    public int Height { get; private protected set; } = height;
 
     /// <summary>Vector art that the window rasterises in place of <see cref="Pixels"/>.</summary>
     public string? Svg { get; private init; }

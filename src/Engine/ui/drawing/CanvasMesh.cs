@@ -56,6 +56,10 @@ public sealed class CanvasMesh
 
         // Popping and pulsing must not repaint the art at every step, so only large differences of scale count.
         float zoom = isOnScreen ? new Vector2(style.Placement.M21, style.Placement.M22).Length() : 2f;
+
+        // A model's picture is taken at the size that its largest showing needs; one in the world, at its framing's.
+        if (sprite.Texture is ModelPicture picture)
+            picture.ShownAt(isOnScreen ? MathF.Max(sprite.Size.X, sprite.Size.Y) * scale * zoom : float.PositiveInfinity);
         return isOnScreen
             ? atlas.Picture(sprite, scale, zoom < 0.55f ? 0.5f : zoom > 1.3f ? 2f : 1f)
             : atlas.Picture(sprite, scale * zoom);

@@ -97,7 +97,8 @@ public sealed class AddressableImage
         if (!ModelPicture.AreTaken || !IsWaitedFor(sprite))
             return true;
         Texture waited = sprite.Texture;
-        ModelPicture.ExpectNow(waited);
+        // Taken at the size that the image shows it at, rather than its framing's: a tile of a grid is far smaller.
+        ModelPicture.ExpectNow(waited, ShownSide());
         if (image.Sprite is { } shown && shown != sprite && shown.Texture != sprite.Texture && image.Alpha > 0)
             fade = image.TweenAlpha(0, secondsFade).Unscaled();
         double until = Time.RealElapsed + MostSecondsForPicture;
@@ -106,7 +107,7 @@ public sealed class AddressableImage
             await Wait.NextFrame();
             // A window made larger meanwhile gives the sprite a sharper picture, which is waited for instead.
             if (sprite.Texture != waited)
-                ModelPicture.ExpectNow(waited = sprite.Texture);
+                ModelPicture.ExpectNow(waited = sprite.Texture, ShownSide());
             if (own != request)
                 return false;
             if (!image.IsAlive())
@@ -118,6 +119,16 @@ public sealed class AddressableImage
         }
 
         return true;
+    }
+
+    // The side of the image on the screen in logical pixels, or its own where that is more, as in a tile that pops in from
+    // nothing; unknown while it has none, as one not laid out yet.
+    private float ShownSide()
+    {
+        RectTransform rect = image.RectTransform;
+        Rect shown = rect.ScreenRect;
+        float side = MathF.Max(MathF.Max(shown.Width, shown.Height), MathF.Max(rect.Rect.Width, rect.Rect.Height));
+        return side > 0f && float.IsFinite(side) ? side : float.PositiveInfinity;
     }
 
     // The sprite's own texture is read each time: a window made larger gives it a sharper picture, which is taken instead.
