@@ -47,7 +47,7 @@ public sealed class ModelPictureTests : IDisposable
 
         ModelPicture.Detail = 2f;
         ModelPicture.Sharpen();
-        ModelPicture sharper = Assert.Single(ModelPicture.TakeExpected());
+        ModelPicture sharper = Assert.Single(ModelPicture.TakeExpected(), p => p.Name == "Grown cube");
         Assert.Equal((640, 320, 640), (hidden.Texture.Width, shown.Texture.Width, sharper.Width));
 
         sharper.Write(0, 0, 640, 640, new uint[640 * 640]);
@@ -137,6 +137,52 @@ public sealed class ModelPictureTests : IDisposable
         Assert.Same(tile, icon.Texture);
 
         sharper.Write(0, 0, 320, 320, new uint[320 * 320]);
+        ModelPicture.Sharpen();
+        Assert.Same(sharper, icon.Texture);
+    }
+
+    // A game started in a small window and then made to fill a 1080p screen: an icon taken at its tile's size there is
+    // too small now, though both windows are under the framing's own detail, and is taken again at the new one.
+    [Fact]
+    public void An_icon_taken_at_its_size_in_a_small_window_is_taken_again_when_the_window_grows()
+    {
+        ModelPicture.Detail = 0.5f;
+        ModelPicture.Sharpen();
+        Sprite icon = ModelPicture.Icon("Windowed plum", () => [], new PictureFraming { Resolution = 320 });
+        var small = (ModelPicture)icon.Texture;
+        small.ShownAt(200f);
+        small.Write(0, 0, small.Width, small.Height, new uint[small.Width * small.Height]);
+        ModelPicture.TakeExpected();
+
+        ModelPicture.Detail = 1f;
+        ModelPicture.Sharpen();
+
+        ModelPicture sharper = Assert.Single(ModelPicture.TakeExpected(), p => p.Name == "Windowed plum");
+        Assert.Equal((160, 304), (small.Width, sharper.Width));
+        sharper.Write(0, 0, 304, 304, new uint[304 * 304]);
+        ModelPicture.Sharpen();
+        Assert.Same(sharper, icon.Texture);
+    }
+
+    // A view that pops in from nothing grows over several frames: the sharper copy on its way is made at the size that
+    // the view reaches before it is taken, rather than taken and outgrown at once, one copy after another.
+    [Fact]
+    public void A_sharper_copy_not_yet_taken_follows_a_view_that_keeps_growing()
+    {
+        ModelPicture.Detail = 1f;
+        ModelPicture.Sharpen();
+        Sprite icon = ModelPicture.Icon("Popping plum", () => [], new PictureFraming { Resolution = 640 });
+        var first = (ModelPicture)icon.Texture;
+        first.ShownAt(40f);
+        first.Write(0, 0, first.Width, first.Height, new uint[first.Width * first.Height]);
+        ModelPicture.TakeExpectedNow();
+
+        first.ShownAt(100f);
+        first.ShownAt(400f);
+
+        ModelPicture sharper = Assert.Single(ModelPicture.TakeExpectedNow(), p => p.Name == "Popping plum");
+        Assert.Equal((64, 608), (first.Width, sharper.Width));
+        sharper.Write(0, 0, 608, 608, new uint[608 * 608]);
         ModelPicture.Sharpen();
         Assert.Same(sharper, icon.Texture);
     }

@@ -47,7 +47,6 @@ public sealed class ModelPicture : Texture
 
     // The largest side in logical pixels that the picture has been shown at, or is about to be; none while nothing says.
     private float shownSide;
-    private bool isSharpening;
 
     /// <summary>Whether a window takes the pictures. Without one, as in a run with no screen, none is ever taken.</summary>
     public static bool AreTaken { get; set; }
@@ -107,7 +106,9 @@ public sealed class ModelPicture : Texture
             sharpening.RemoveAt(i);
         }
 
-        float detail = Math.Clamp(float.IsFinite(Detail) ? Detail : 1f, 1f, MostDetail);
+        // The window's own detail, not the framing's least: a picture taken at the size it shows at in a small window is
+        // too small for a larger one even where both are under the framing's.
+        float detail = Math.Min(WindowDetail, MostDetail);
         if (detail == sharpened)
             return;
         sharpened = detail;
@@ -204,26 +205,33 @@ public sealed class ModelPicture : Texture
 
         // A showing a little larger, as a tile that pops, is drawn from the spare that the picture has: only one that
         // would blow the picture up has it taken again.
-        if (side * WindowDetail <= Width || needed <= Width || isSharpening)
+        if (side * WindowDetail <= Width || needed <= Width)
             return;
-        if (!icons.TryGetValue(Name, out Sprite? icon) || icon.Texture != this || IsSharpening(icon))
+        if (!icons.TryGetValue(Name, out Sprite? icon) || icon.Texture != this)
             return;
-        isSharpening = true;
+        if (SharperFor(icon) is { } coming)
+        {
+            // A view that is still growing, as one that pops in from nothing, has the copy on its way made at its size,
+            // rather than one more taken after it at every step.
+            coming.ShownAt(side);
+            return;
+        }
+
         var sharper = new ModelPicture(Name, model, Framing) { Groundwork = Groundwork, shownSide = shownSide };
         (sharper.Width, sharper.Height) = (needed, needed);
         sharpening.Add((icon, sharper));
         ExpectNow(sharper, shownSide);
     }
 
-    private static bool IsSharpening(Sprite icon)
+    private static ModelPicture? SharperFor(Sprite icon)
     {
-        foreach ((Sprite held, _) in sharpening)
+        foreach ((Sprite held, ModelPicture sharper) in sharpening)
         {
             if (held == icon)
-                return true;
+                return sharper;
         }
 
-        return false;
+        return null;
     }
 
     private static float WindowDetail => float.IsFinite(Detail) && Detail > 0f ? Detail : 1f;
