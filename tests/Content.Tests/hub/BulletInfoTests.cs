@@ -8,6 +8,14 @@ public sealed class BulletInfoTests : BulletScreenFixture
 {
     private static BulletEvoProgressWidget Panel => Screen.BulletEvoProgressWidget;
 
+    // A save whose first evolution is in reach: the chair's five cards and the coins to evolve it, then the screen.
+    private void OpenWithAFirstEvolutionInHand()
+    {
+        Give(Projectile.Chair, level: 0, cards: 5);
+        Wallet.EarnCurrency(CurrencyType.Coin, 200);
+        Open();
+    }
+
     [Fact]
     public void Each_sort_order_ranks_the_bullets_with_cards_and_picks_its_own_start()
     {
@@ -194,9 +202,7 @@ public sealed class BulletInfoTests : BulletScreenFixture
     [Fact]
     public void The_guide_blocks_the_back_key_only_for_its_own_visit()
     {
-        Give(Projectile.Chair, level: 0, cards: 5);
-        Wallet.EarnCurrency(CurrencyType.Coin, 200);
-        Open();
+        OpenWithAFirstEvolutionInHand();
         Press(Panel.EvolutionButton);
         Test.Run(2f);
         Escape();
@@ -244,9 +250,7 @@ public sealed class BulletInfoTests : BulletScreenFixture
     [Fact]
     public void The_guides_hands_press_inside_the_upgrade_panel_and_keep_clear_of_the_screens_bottom_edge()
     {
-        Give(Projectile.Chair, level: 0, cards: 5);
-        Wallet.EarnCurrency(CurrencyType.Coin, 200);
-        Open();
+        OpenWithAFirstEvolutionInHand();
         Test.Run(1f);
         AssertHandsClear("evolve");
 
@@ -279,9 +283,7 @@ public sealed class BulletInfoTests : BulletScreenFixture
     [Fact]
     public void The_catchers_hints_stand_clear_of_the_guides_damage_bubble()
     {
-        Give(Projectile.Chair, level: 0, cards: 5);
-        Wallet.EarnCurrency(CurrencyType.Coin, 200);
-        Open();
+        OpenWithAFirstEvolutionInHand();
         Press(Panel.EvolutionButton);
         Test.Run(3.2f);
         Press(Panel.EvolutionToolTipButton);

@@ -16,15 +16,8 @@ public sealed class HairPressTests
         var model = Characters.ModelOf(character);
         var bare = model.Skin.Value;
         var figure = Figures.Of(character);
-        List<string> through = [];
-        foreach (var hat in EnumKeys.All<Accessory>())
-        {
-            var skin = Hats.PressedSkin(character, hat, bare, model.Blueprint) ?? bare;
-            var worn = Hats.WornBy(figure, hat).Mesh;
-            var crossings = Crossings(figure, bare.RestMesh, skin.RestMesh, worn, figure.Extras.Single().Shape);
-            if (crossings > 0)
-                through.Add($"{hat} ({crossings})");
-        }
+        var through = HatsCrossed(figure, bare.RestMesh,
+            hat => (Hats.PressedSkin(character, hat, bare, model.Blueprint) ?? bare).RestMesh);
 
         Assert.True(through.Count == 0, $"The spikes run through {string.Join(", ", through)}.");
     }
@@ -36,14 +29,7 @@ public sealed class HairPressTests
     {
         var skin = Characters.ModelOf(Character.Bloater).Skin.Value;
         var figure = Figures.Of(Character.Bloater);
-        List<string> through = [];
-        foreach (var hat in EnumKeys.All<Accessory>())
-        {
-            var worn = Hats.WornBy(figure, hat).Mesh;
-            var crossings = Crossings(figure, skin.RestMesh, skin.RestMesh, worn, figure.Extras.Single().Shape);
-            if (crossings > 0)
-                through.Add($"{hat} ({crossings})");
-        }
+        var through = HatsCrossed(figure, skin.RestMesh, _ => skin.RestMesh);
 
         Assert.True(through.Count == 0, $"The bubbles run through {string.Join(", ", through)}.");
     }
@@ -146,6 +132,20 @@ public sealed class HairPressTests
     /// How many edges of the skin that run from a part, as the skin was made, pass through a face of the hat where it is out
     /// of the head.
     /// </summary>
+    // Every hat that the figure's extra part, in the skin it wears under that hat, runs through, with its count of crossings.
+    private static List<string> HatsCrossed(Figure figure, Mesh made, Func<Accessory, Mesh> skinUnder)
+    {
+        List<string> through = [];
+        foreach (var hat in EnumKeys.All<Accessory>())
+        {
+            var crossings = Crossings(figure, made, skinUnder(hat), Hats.WornBy(figure, hat).Mesh, figure.Extras.Single().Shape);
+            if (crossings > 0)
+                through.Add($"{hat} ({crossings})");
+        }
+
+        return through;
+    }
+
     private static int Crossings(Figure figure, Mesh made, Mesh skin, Mesh hat, Field part)
     {
         var (hatVertices, hatIndices) = (hat.Vertices.ToArray(), hat.Indices.ToArray());

@@ -56,12 +56,7 @@ public sealed class HatSeatTests
     [InlineData(Character.Skeleton)]
     public void A_cap_comes_down_round_the_skull_instead_of_perching_on_the_crown(Character character)
     {
-        var figure = Figures.Of(character);
-        var points = Hats.WornBy(figure, Accessory.Crestum).Mesh.Vertices.ToArray().Select(vertex => vertex.Position).ToList();
-        var bottom = points.Min(point => point.Y);
-        var rim = points.Where(point => point.Y < bottom + 0.02f).Average(point => figure.Head.Distance(point));
-
-        Assert.InRange(rim, -0.01f, 0.06f);
+        Assert.InRange(RimGap(Figures.Of(character), Accessory.Crestum), -0.01f, 0.06f);
     }
 
     // The mummies' head is an egg, narrower at the top than the plain head. Seated on its tip, a cap, a helmet, a bucket or a
@@ -76,18 +71,16 @@ public sealed class HatSeatTests
     [InlineData(Character.MummyKeepOut, Accessory.Bucket)]
     public void A_hat_comes_down_onto_a_narrow_top_as_onto_the_plain_head(Character character, Accessory hat)
     {
-        var (rim, inside) = Seat(Figures.Of(character), hat);
-        var (made, madeInside) = Seat(new Figure(0u, 0u), hat);
+        var (figure, plain) = (Figures.Of(character), new Figure(0u, 0u));
+        var (inside, madeInside) = (Inside(figure, hat), Inside(plain, hat));
 
-        Assert.InRange(rim, made - 0.03f, made + 0.02f);
+        Assert.InRange(RimGap(figure, hat), RimGap(plain, hat) - 0.03f, RimGap(plain, hat) + 0.02f);
         Assert.True(inside <= madeInside + 0.1f, $"{inside:P0} of the hat is in the head, {madeInside:P0} on the plain one.");
 
-        static (float Rim, float Inside) Seat(Figure figure, Accessory hat)
+        static float Inside(Figure figure, Accessory hat)
         {
-            var points = Hats.WornBy(figure, hat).Mesh.Vertices.ToArray().Select(vertex => vertex.Position).ToList();
-            var bottom = points.Min(point => point.Y);
-            return (points.Where(point => point.Y < bottom + 0.02f).Average(point => figure.Head.Distance(point)),
-                points.Count(point => figure.Head.Distance(point) < -0.01f) / (float)points.Count);
+            var points = Worn(figure, hat);
+            return points.Count(point => figure.Head.Distance(point) < -0.01f) / (float)points.Count;
         }
     }
 
@@ -143,7 +136,7 @@ public sealed class HatSeatTests
         // How wide the brim is, to the side, for the width of the head at its height.
         static float Spread(Figure figure, Accessory hat)
         {
-            var points = Hats.WornBy(figure, hat).Mesh.Vertices.ToArray().Select(vertex => vertex.Position).ToList();
+            var points = Worn(figure, hat);
             var bottom = points.Min(point => point.Y);
             var rim = points.Where(point => point.Y < bottom + 0.04f).ToList();
             var middle = new Vector3(figure.Crown.X, rim.Average(point => point.Y), figure.Crown.Z);
@@ -220,13 +213,18 @@ public sealed class HatSeatTests
         }
 
         Assert.Empty(sunk);
+    }
 
-        static float RimGap(Figure figure, Accessory hat)
-        {
-            var points = Hats.WornBy(figure, hat).Mesh.Vertices.ToArray().Select(vertex => vertex.Position).ToList();
-            var bottom = points.Min(point => point.Y);
-            return points.Where(point => point.Y < bottom + 0.02f).Average(point => figure.Head.Distance(point));
-        }
+    // The points of a hat as the figure wears it.
+    private static List<Vector3> Worn(Figure figure, Accessory hat) =>
+        Hats.WornBy(figure, hat).Mesh.Vertices.ToArray().Select(vertex => vertex.Position).ToList();
+
+    // How far off the head the lowest two centimetres of a worn hat lie, on average: its rim's gap.
+    private static float RimGap(Figure figure, Accessory hat)
+    {
+        var points = Worn(figure, hat);
+        var bottom = points.Min(point => point.Y);
+        return points.Where(point => point.Y < bottom + 0.02f).Average(point => figure.Head.Distance(point));
     }
 
     // Moved down onto the cheeks, or worn on a head taller than the plain one, headphones can lose their band inside the

@@ -136,7 +136,7 @@ public sealed class ModelPictureTests : IDisposable
         Assert.Equal((320, 160), (sharper.Width, tile.Width));
         Assert.Same(tile, icon.Texture);
 
-        sharper.Write(0, 0, 320, 320, new uint[320 * 320]);
+        Painted(sharper);
         ModelPicture.Sharpen();
         Assert.Same(sharper, icon.Texture);
     }
@@ -146,12 +146,9 @@ public sealed class ModelPictureTests : IDisposable
     [Fact]
     public void An_icon_taken_at_its_size_in_a_small_window_is_taken_again_when_the_window_grows()
     {
-        ModelPicture.Detail = 0.5f;
-        ModelPicture.Sharpen();
-        Sprite icon = ModelPicture.Icon("Windowed plum", () => [], new PictureFraming { Resolution = 320 });
-        var small = (ModelPicture)icon.Texture;
+        var (icon, small) = PlumAt(0.5f, "Windowed plum", 320);
         small.ShownAt(200f);
-        small.Write(0, 0, small.Width, small.Height, new uint[small.Width * small.Height]);
+        Painted(small);
         ModelPicture.TakeExpected();
 
         ModelPicture.Detail = 1f;
@@ -159,7 +156,7 @@ public sealed class ModelPictureTests : IDisposable
 
         ModelPicture sharper = Assert.Single(ModelPicture.TakeExpected(), p => p.Name == "Windowed plum");
         Assert.Equal((160, 304), (small.Width, sharper.Width));
-        sharper.Write(0, 0, 304, 304, new uint[304 * 304]);
+        Painted(sharper);
         ModelPicture.Sharpen();
         Assert.Same(sharper, icon.Texture);
     }
@@ -169,12 +166,9 @@ public sealed class ModelPictureTests : IDisposable
     [Fact]
     public void A_sharper_copy_not_yet_taken_follows_a_view_that_keeps_growing()
     {
-        ModelPicture.Detail = 1f;
-        ModelPicture.Sharpen();
-        Sprite icon = ModelPicture.Icon("Popping plum", () => [], new PictureFraming { Resolution = 640 });
-        var first = (ModelPicture)icon.Texture;
+        var (icon, first) = PlumAt(1f, "Popping plum", 640);
         first.ShownAt(40f);
-        first.Write(0, 0, first.Width, first.Height, new uint[first.Width * first.Height]);
+        Painted(first);
         ModelPicture.TakeExpectedNow();
 
         first.ShownAt(100f);
@@ -182,7 +176,7 @@ public sealed class ModelPictureTests : IDisposable
 
         ModelPicture sharper = Assert.Single(ModelPicture.TakeExpectedNow(), p => p.Name == "Popping plum");
         Assert.Equal((64, 608), (first.Width, sharper.Width));
-        sharper.Write(0, 0, 608, 608, new uint[608 * 608]);
+        Painted(sharper);
         ModelPicture.Sharpen();
         Assert.Same(sharper, icon.Texture);
     }
@@ -203,4 +197,17 @@ public sealed class ModelPictureTests : IDisposable
 
         Assert.Equal(side, picture.Width);
     }
+
+    // An icon of a plum at that window detail and framing, and the picture it holds.
+    private static (Sprite Icon, ModelPicture Picture) PlumAt(float detail, string name, int resolution)
+    {
+        ModelPicture.Detail = detail;
+        ModelPicture.Sharpen();
+        Sprite icon = ModelPicture.Icon(name, () => [], new PictureFraming { Resolution = resolution });
+        return (icon, (ModelPicture)icon.Texture);
+    }
+
+    // The picture as if photographed: every pixel written, at the size it is to be taken.
+    private static void Painted(ModelPicture picture) =>
+        picture.Write(0, 0, picture.Width, picture.Height, new uint[picture.Width * picture.Height]);
 }
