@@ -156,15 +156,16 @@ public sealed class PictureTests : IDisposable
 
     // Groundwork keeps to its workers, half of the cores, since the frame and the driver need the rest, and a picture that
     // a screen waits for has its groundwork done next, before that of pictures asked for ahead which is queued already.
+    // One worker is let go at a time, so that the order in which the work starts is the order in which it was taken.
     [Fact]
     public void Groundwork_keeps_to_its_workers_and_does_what_a_screen_waits_for_first()
     {
         window.BuildHubShaders();
         int workers = Math.Max(1, Environment.ProcessorCount / 2);
-        using var gate = new ManualResetEventSlim();
+        using var release = new SemaphoreSlim(0);
         int running = 0, most = 0;
         var started = new System.Collections.Concurrent.ConcurrentQueue<string>();
-        ModelPicture Slow(string name) => new(
+        ModelPicture Slow(string name, bool waits = true) => new(
             name, () => [new ModelPart(Shapes.Ball(1).Paint(Color.Red).Glow(), Materials.Toy)], new() { Resolution = 32 })
         {
             Groundwork = () =>
@@ -173,12 +174,13 @@ public sealed class PictureTests : IDisposable
                 for (int seen = most; now > seen; seen = most)
                     Interlocked.CompareExchange(ref most, now, seen);
                 started.Enqueue(name);
-                gate.Wait();
+                if (waits)
+                    release.Wait();
                 Interlocked.Decrement(ref running);
             },
         };
         ModelPicture[] ahead = [.. Enumerable.Range(0, workers + 2).Select(i => Slow($"Ahead {i}"))];
-        ModelPicture[] tiles = [Slow("First tile"), Slow("Second tile")];
+        ModelPicture[] tiles = [Slow("First tile", waits: false), Slow("Second tile", waits: false)];
         try
         {
             foreach (ModelPicture picture in ahead)
@@ -190,14 +192,19 @@ public sealed class PictureTests : IDisposable
             window.Step();
             SpinWait.SpinUntil(() => started.Count > workers, TimeSpan.FromMilliseconds(300));
             Assert.Equal(workers, Volatile.Read(ref most));
+
+            // The one worker let go takes both tiles, then the next picture asked for ahead, and waits on that.
+            release.Release();
+            Assert.True(SpinWait.SpinUntil(() => started.Count == workers + 3, TimeSpan.FromSeconds(10)));
+            Assert.Equal(["First tile", "Second tile"], started.Skip(workers).Take(2));
+            Assert.StartsWith("Ahead", started.Last());
         }
         finally
         {
-            gate.Set();
+            release.Release(workers + 4);
         }
 
         Assert.True(SpinWait.SpinUntil(() => started.Count == workers + 4, TimeSpan.FromSeconds(10)));
-        Assert.Equal(["First tile", "Second tile"], started.Skip(workers).Take(2).Order());
         for (int frame = 0; frame < 10 && !tiles.All(tile => tile.IsTaken); frame++)
         {
             Thread.Sleep(10);
