@@ -7,6 +7,15 @@ internal static class Banners
 {
     private const float Seconds = 3f;
 
+    // The word is tilted, so a long one ("NIEDERLAGE", "ПОРАЖЕНИЕ") dips at its left end by half its width times the
+    // sine of the tilt, and a Cyrillic Д or Щ hangs below the line: raised this far over a ribbon hung this low, the
+    // widest word still clears the quip. The ribbon is drawn over the word besides, so a tail that reaches it tucks behind.
+    private const float WordSize = 160f;
+    private const float WordWidth = 1100f;
+    private const float WordTilt = 3f;
+    private const float WordRise = 32f;
+    private const float LineDrop = -168f;
+
     public static void Register(ContentCatalog catalog)
     {
         BannerType[] kinds = [.. EnumKeys.All<BannerType>()];
@@ -50,8 +59,8 @@ internal static class Banners
                 Icon(Art.Splat(splat), 260f).On(Alignment.Center, -310f, 8f).Turned(30f),
                 Icon(Art.Splat(splat), 280f).On(Alignment.Center, 310f, 0f).Turned(-50f),
                 Icon(Art.Splat(splat), 400f)).Named("Splat"),
-            Box(0f, 0f, ribbon ?? Gap(0f)).Named("Line").At(Alignment.Center, 0f, -144f),
-            Skin.Text(key, 160f).Shaded(letters).AtMost(1100f).Named("Word").Turned(3f)).Named("Body"));
+            Skin.Text(key, WordSize).Shaded(letters).AtMost(WordWidth).At(Alignment.Center, 0f, WordRise).Named("Word").Turned(WordTilt),
+            Box(0f, 0f, ribbon ?? Gap(0f)).Named("Line").At(Alignment.Center, 0f, LineDrop)).Named("Body"));
     }
 
     // The word slams down from no wider than the screen: from further out, its first frames were cut off at both edges.
