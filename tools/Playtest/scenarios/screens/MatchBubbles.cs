@@ -30,12 +30,20 @@ internal static class MatchBubbles
         foreach (Task<ISpeechBubble?> bubble in shown)
             bubble.Result?.Stop();
 
-        tester.Finish(bubbles.ShowFollowTarget(
+        ISpeechBubble? bet = tester.Finish(bubbles.ShowFollowTarget(
             SpeechBubble.Betting, match.OwnAvatar.CenterOfMass.Transform,
             GameLocalization.SpeechBubbles.GetBettingWidgetData(CurrencyType.Coin, CurrencyType.Coin, 50, 150)), "the betting bubble");
         tester.Pass(0.8f);
         tester.Picture("match-bubble-bet");
         tester.CheckTextFits();
+        if (bet is SpeechBubbleBettingWidget widget)
+        {
+            tester.Click(widget.Bindings.Get<Button>(SpeechBubbleBettingWidget.UiB.InfoButton));
+            tester.Pass(0.3f);
+            tester.Picture("match-bubble-bet-info");
+            tester.CheckTextFits();
+        }
+
         bubbles.Clear();
 
         var tutorial = (TutorialView)ViewLocator.Service.Require<ITutorialView>();
