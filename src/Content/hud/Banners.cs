@@ -9,7 +9,8 @@ internal static class Banners
 
     // The word is tilted, so a long one ("NIEDERLAGE", "ПОРАЖЕНИЕ") dips at its left end by half its width times the
     // sine of the tilt, and a Cyrillic Д or Щ hangs below the line: raised this far over a ribbon hung this low, the
-    // widest word still clears the quip. The ribbon is drawn over the word besides, so a tail that reaches it tucks behind.
+    // widest word still clears the quip, and the ribbon is drawn over the word besides. Without a ribbon the word keeps
+    // to the middle of its splat.
     private const float WordSize = 160f;
     private const float WordWidth = 1100f;
     private const float WordTilt = 3f;
@@ -59,7 +60,8 @@ internal static class Banners
                 Icon(Art.Splat(splat), 260f).On(Alignment.Center, -310f, 8f).Turned(30f),
                 Icon(Art.Splat(splat), 280f).On(Alignment.Center, 310f, 0f).Turned(-50f),
                 Icon(Art.Splat(splat), 400f)).Named("Splat"),
-            Skin.Text(key, WordSize).Shaded(letters).AtMost(WordWidth).At(Alignment.Center, 0f, WordRise).Named("Word").Turned(WordTilt),
+            Skin.Text(key, WordSize).Shaded(letters).AtMost(WordWidth).At(Alignment.Center, 0f, ribbon is null ? 0f : WordRise)
+                .Named("Word").Turned(WordTilt),
             Box(0f, 0f, ribbon ?? Gap(0f)).Named("Line").At(Alignment.Center, 0f, LineDrop)).Named("Body"));
     }
 
