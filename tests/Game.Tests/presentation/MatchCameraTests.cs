@@ -250,7 +250,7 @@ public sealed class MatchCameraTests : IDisposable
         (left.Transform.Position, right.Transform.Position) = (new(-7.5f, 0f, 0f), new(7.5f, 0f, 0f));
         (_, _) = (Wear(left), Wear(right));
         var stack = Piece("Stack", new(away * 13.5f, 1.1f, 0f), new(1.7f, 2.2f, 1.7f));
-        AimLine(shooter, isLocal ? 50f : 130f, 0.65f * 15f);
+        AimLine(shooter, isLocal ? 55f : 125f, 0.65f * 15f);
         controller.SequenceAsync(new AimingSequence(shooter.Owner, other.Owner, isLocal), default).Forget();
         AdaptiveCameraTarget target = controller.Targets[CameraAngle.Aiming];
 
@@ -383,14 +383,40 @@ public sealed class MatchCameraTests : IDisposable
     }
 
 
+    // A long arena's steep line, with the finger on the aim or off it: the lens tilts up for the line's top, which stands
+    // much further off than the shooter, rather than the camera rising for it, so the camera backs off and widens less and
+    // the shooter, just clear of the bullet cards, stays large enough to read with the line whole in the picture.
+    [Theory]
+    [InlineData(55f, 0.4f, false, 0.215f)]
+    [InlineData(55f, 0.65f, true, 0.2f)]
+    [InlineData(60f, 0.4f, true, 0.19f)]
+    [InlineData(60f, 0.65f, false, 0.195f)]
+    public void A_long_arenas_steep_line_leaves_the_shooter_large(float degrees, float share, bool isDragging, float least)
+    {
+        (left.Transform.Position, right.Transform.Position) = (new(-9.5f, 0f, 0f), new(9.5f, 0f, 0f));
+        (MeshRenderer body, _) = (Wear(left), Wear(right));
+        LineRenderer line = AimLine(left, degrees, share * 19f);
+        left.IsAiming = isDragging;
+        controller.SequenceAsync(new AimingSequence(left.Owner, right.Owner, isLocal: true), default).Forget();
+        host.Run(5f);
+
+        foreach (Vector3 point in line.Points)
+        {
+            Vector3 seen = controller.Camera.WorldToViewport(point);
+            Assert.True(seen.X is > 0f and < 1f && seen.Y < Top(seen), $"{point} is seen at {seen}.");
+        }
+        float feet = Seen(left).Y, head = controller.Camera.WorldToViewport(body.Bounds.Max.WithX(left.Transform.Position.X)).Y;
+        Assert.True(feet is > 0.19f and < 0.23f && head - feet > least, $"The shooter stands from {feet} to {head}.");
+    }
+
     // A line whose top climbs over the middle of the picture, between the health bars, stays under the help and quit buttons
     // that stand there, rather than passing behind them.
     [Fact]
     public void A_line_over_the_middle_stays_under_the_help_and_quit_buttons()
     {
-        (left.Transform.Position, right.Transform.Position) = (new(-6f, 0f, 0f), new(6f, 0f, 0f));
+        (left.Transform.Position, right.Transform.Position) = (new(-5f, 0f, 0f), new(5f, 0f, 0f));
         (_, _) = (Wear(left), Wear(right));
-        LineRenderer line = AimLine(left, 50f, 0.4f * 12f);
+        LineRenderer line = AimLine(left, 50f, 0.4f * 10f);
         controller.SequenceAsync(new AimingSequence(left.Owner, right.Owner, isLocal: true), default).Forget();
         host.Run(4f);
 
@@ -420,7 +446,8 @@ public sealed class MatchCameraTests : IDisposable
     }
 
     // The shot is fired from a steep aim with the lens widened and tilted: the swing to the action starts from the aim as it
-    // was shown, without a jump of the lens or the view.
+    // was shown, without a jump of the lens or the view. The swing itself starts at its quickest, about 3 degrees a frame
+    // from a lens tilted up for the line; letting go of the tilt or the widening at once would turn it by 10 or more.
     [Fact]
     public void A_shot_fired_from_a_widened_aim_swings_away_without_a_jump()
     {
@@ -441,7 +468,7 @@ public sealed class MatchCameraTests : IDisposable
             bullet.Transform.Position += new Vector3(0.1f, 0.2f, 0f);
             host.Step();
             (float nowLens, Vector3 nowView) = (controller.Camera.FieldOfView, controller.Camera.Transform.Forward);
-            Assert.True(MathF.Abs(nowLens - lens) < 1.5f && Vector3.Angle(view, nowView) < 2f,
+            Assert.True(MathF.Abs(nowLens - lens) < 1.5f && Vector3.Angle(view, nowView) < 3.5f,
                 $"Frame {frame}: the lens goes from {lens} to {nowLens}, the view turns {Vector3.Angle(view, nowView)} degrees.");
             (lens, view) = (nowLens, nowView);
         }

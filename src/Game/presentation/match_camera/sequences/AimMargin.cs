@@ -22,10 +22,13 @@ internal sealed class AimMargin
     private const float MostBackBesideTarget = 4f;
     private const float MostBackBesideShooter = 3.5f;
 
-    // A steep aim's line is kept in by rising first, since backing off alone would shrink the fighters long before the line's
-    // top came in: as far as the fighters' feet stay above this share of the picture's height, clear of the bullet cards.
+    // A steep aim's line is kept in by tilting the lens up first, since backing off alone would shrink the fighters long
+    // before the line's top came in: as far as the fighters' feet stay above this share of the picture's height, clear of
+    // the bullet cards.
     private const float FootRoom = 0.2f;
-    private const float MostLift = 3f;
+
+    /// <summary>The most degrees that the lens tilts past the feet's allowance while the camera catches up with a line.</summary>
+    public const float MostLead = 8f;
 
     // How far, as a share of half the picture's height, the top of a line may stand above the picture at the most that the
     // camera does for it before it comes all the way back in for the fighters.
@@ -120,38 +123,38 @@ internal sealed class AimMargin
     }
 
     /// <summary>
-    /// The back-off, the rise and the move aside wanted from the target as it stands, which already holds <paramref
-    /// name="back"/>, <paramref name="lift"/> and <paramref name="aside"/>; a metre aside in the target's terms moves the
-    /// camera by <paramref name="mirror"/> times the target's right.
+    /// The back-off and the move aside wanted from the target as it stands, which already holds <paramref name="back"/> and
+    /// <paramref name="aside"/>; a metre aside in the target's terms moves the camera by <paramref name="mirror"/> times the
+    /// target's right.
     /// </summary>
-    public (float Back, float Lift, float Aside) Wanted(Transform target, float back, float lift, float aside, float mirror)
+    public (float Back, float Aside) Wanted(Transform target, float back, float aside, float mirror)
     {
         // All but the move aside itself is judged as if the camera stood where the target would have it without that move,
         // so that what the move brings in or takes out at the other side does not ask it for more, and on for ever.
         if (!Reads(target, -mirror * aside * target.Right, out Shot shot, out Quaternion toLens, out Vector2 room, out float top))
-            return (0f, 0f, 0f);
+            return (0f, 0f);
 
-        var motion = new Motion(toLens * target.Forward, toLens * -target.Up);
+        Vector3 motion = toLens * target.Forward;
         float more = float.NegativeInfinity;
         foreach (MeshRenderer part in parts)
-            more = MathF.Max(more, Fit(part, shot, toLens, motion.Back, room.X, top));
+            more = MathF.Max(more, Fit(part, shot, toLens, motion, room.X, top));
         for (int i = 0; i < wearers.Length; i++)
         {
             foreach (MeshRenderer part in WornBy(i))
-                more = MathF.Max(more, Fit(part, shot, toLens, motion.Back, room.X, top));
+                more = MathF.Max(more, Fit(part, shot, toLens, motion, room.X, top));
         }
 
         if (!float.IsFinite(more))
-            return (0f, 0f, 0f);
+            return (0f, 0f);
 
         float fitted = Mathx.Clamp(back + more, 0f, MostBack);
-        float wanted = MathF.Max(fitted, Mathx.Clamp(back + Below(shot, toLens, motion.Back, room), 0f, MostBackBelow));
-        (float steep, float rise) = Steep(shot, toLens, motion, room.Y, top, wanted - back, MostBack - back, lift);
-        (steep, rise) = Unreached(shot, toLens, motion, room.Y, top, wanted - back, steep, lift, rise);
+        float wanted = MathF.Max(fitted, Mathx.Clamp(back + Below(shot, toLens, motion, room), 0f, MostBackBelow));
+        float steep = Steep(shot, toLens, motion, room.Y, top, wanted - back, MostBack - back);
+        steep = Unreached(shot, toLens, motion, room.Y, top, wanted - back, steep);
         wanted = MathF.Max(wanted, back + steep);
-        wanted = MathF.Max(wanted, back + Beside(shot, toLens, motion.Back, room, wanted - back, fitted - back));
+        wanted = MathF.Max(wanted, back + Beside(shot, toLens, motion, room, wanted - back, fitted - back));
         Vector3 sideways = toLens * (-mirror * target.Right);
-        return (wanted, rise, Aside(shot, toLens, motion.Back * (wanted - back), room.X, sideways));
+        return (wanted, Aside(shot, toLens, motion * (wanted - back), room.X, sideways));
     }
 
     /// <summary>
@@ -237,13 +240,28 @@ internal sealed class AimMargin
     }
 
     /// <summary>
-    /// The degrees, at most <paramref name="most"/>, by which the lens widens for what the shot from the target as it stands
-    /// leaves of a steep line above the picture.
+    /// The degrees by which the lens tilts up for what the shot <paramref name="shown"/> leaves of a steep line above the
+    /// picture, as far as the fighters' feet stay clear of the bullet cards, and how far it would tilt without minding the
+    /// feet; and the degrees, at most <paramref name="most"/>, by which it widens for what the shot that the camera settles
+    /// on from the target as it stands, tilted so, still leaves out. Where the camera has still to back off as far as the
+    /// target has gone, the shot shown asks more of the tilt than the settled one, and it may tilt by that much more than the
+    /// feet allow, at most <see cref="MostLead"/>, so that a line dragged up is in as soon as the drag stops; the feet come
+    /// back up clear of the cards as the camera arrives.
     /// </summary>
-    public float Widening(Transform target, float most) =>
-        most > 0f && Reads(target, Vector3.Zero, out Shot shot, out Quaternion toLens, out Vector2 room, out float top)
-            ? Widening(shot, toLens, room.Y, top, most)
-            : 0f;
+    public (float Tilt, float Need, float Widening) Framing(Transform target, in Shot shown, float most)
+    {
+        if (!Reads(target, Vector3.Zero, out Shot shot, out Quaternion toLens, out Vector2 room, out float top))
+            return (0f, 0f, 0f);
+
+        float settled = NeededTilt(shot, toLens, Vector3.Zero, room.Y, top);
+        float kept = Mathx.Clamp(settled, 0f, MathF.Max(0f, AllowedTilt(shot, toLens, Vector3.Zero)));
+        float widening = most > 0f ? Widening(shot, toLens, room.Y, top, most, kept) : 0f;
+
+        Quaternion fromShown = shown.Rotation.Inverted;
+        float need = MathF.Max(0f, NeededTilt(shown, fromShown, Vector3.Zero, room.Y, top));
+        float lead = Mathx.Clamp(need - settled, 0f, MostLead);
+        return (MathF.Min(need, MathF.Max(0f, AllowedTilt(shown, fromShown, Vector3.Zero)) + lead), need, widening);
+    }
 
     /// <summary>
     /// The shot that the camera settles on from the target as it stands, moved by <paramref name="shift"/>, placed and
@@ -284,11 +302,11 @@ internal sealed class AimMargin
     /// the room that the widening makes is all above them, where the line climbs. A point under a bar may come out from under
     /// it on the way.
     /// </summary>
-    private float Widening(in Shot shot, Quaternion toLens, float open, float barred, float most)
+    private float Widening(in Shot shot, Quaternion toLens, float open, float barred, float most, float tilt)
     {
-        if (Overshoot(shot, toLens, Vector3.Zero, 0f, open, barred) <= 0f)
+        if (Overshoot(shot, toLens, Vector3.Zero, 0f, open, barred, tilt) <= 0f)
             return 0f;
-        float over = Overshoot(shot, toLens, Vector3.Zero, most, open, barred);
+        float over = Overshoot(shot, toLens, Vector3.Zero, most, open, barred, tilt);
         if (over > 0f)
             return most * (1f - Mathx.Clamp01(over / LensUnreachable));
 
@@ -296,7 +314,7 @@ internal sealed class AimMargin
         for (int i = 0; i < 16; i++)
         {
             float middle = (low + high) / 2f;
-            if (Overshoot(shot, toLens, Vector3.Zero, middle, open, barred) <= 0f)
+            if (Overshoot(shot, toLens, Vector3.Zero, middle, open, barred, tilt) <= 0f)
                 high = middle;
             else
                 low = middle;
@@ -308,15 +326,15 @@ internal sealed class AimMargin
     /// <summary>
     /// How far, as a share of half the picture's height, the highest point of the lines drawn now stands above the top of
     /// the picture, <paramref name="open"/>, or the foot of the health bars, <paramref name="barred"/>, where it passes below
-    /// one: in the shot moved by <paramref name="shift"/> before its lens and widened by <paramref name="widening"/> degrees,
-    /// tilted with it. None or less where all is in.
+    /// one: in the shot moved by <paramref name="shift"/> before its lens, tilted up by <paramref name="tilt"/> degrees and
+    /// widened by <paramref name="widening"/> degrees, tilted further with it. None or less where all is in.
     /// </summary>
-    private float Overshoot(in Shot shot, Quaternion toLens, Vector3 shift, float widening, float open, float barred)
+    private float Overshoot(in Shot shot, Quaternion toLens, Vector3 shift, float widening, float open, float barred, float tilt)
     {
         float spread = shot.Lens.Spread.Y, wide = MathF.Tan((shot.Lens.FieldOfView + widening) / 2f * Mathx.DegToRad);
         (float openTop, float barredTop, float side) = (open / spread, barred / spread, 1f - 2f * barsWidth);
         (float middleTop, float middleSide) = (middle / spread, 2f * middleWidth);
-        (float sin, float cos) = MathF.SinCos(Tilt(shot.Lens.FieldOfView, widening) * Mathx.DegToRad);
+        (float sin, float cos) = MathF.SinCos((tilt + Tilt(shot.Lens.FieldOfView, widening)) * Mathx.DegToRad);
         float over = float.NegativeInfinity;
         foreach (LineRenderer line in lines)
         {
@@ -382,22 +400,21 @@ internal sealed class AimMargin
     }
 
     /// <summary>
-    /// The least back-off from <paramref name="from"/>, at most <paramref name="most"/>, and the rise with it, that keep the
-    /// top of the aim line inside the top of the picture: the camera rises first, as far as the fighters' feet stay clear
-    /// of the foot, and backs off only for what rising cannot bring in.
+    /// The least back-off from <paramref name="from"/>, at most <paramref name="most"/>, that keeps the top of the aim line
+    /// inside the top of the picture with the lens tilted up as far as the fighters' feet stay clear of the foot: the lens
+    /// tilts first, and the camera backs off only for what tilting cannot bring in. The line's top stands much further off
+    /// than the shooter, and a tilt brings it down as far as the feet go, where rising would bring it down far less.
     /// </summary>
-    private (float Back, float Lift) Steep(
-        Shot shot, Quaternion toLens, Motion motion, float open, float barred, float from, float most, float lift)
+    private float Steep(Shot shot, Quaternion toLens, Vector3 motion, float open, float barred, float from, float most)
     {
-        float foot = 2f * (0.5f - FootRoom) * shot.Lens.Spread.Y;
         if (Needed(from) <= Allowed(from))
-            return (float.NegativeInfinity, Mathx.Clamp(Needed(from), 0f, MostLift));
+            return float.NegativeInfinity;
 
         // Backing off brings the line's top down and gives the feet more room above the foot alike: the least back-off at
-        // which the rise that the line asks is allowed, or the most that the camera backs off, with what rise it allows.
+        // which the tilt that the line asks is allowed, or the most that the camera backs off.
         float near = from, far = MathF.Max(from, most);
         if (Needed(far) > Allowed(far))
-            return (far, Allowed(far));
+            return far;
 
         for (int i = 0; i < 20; i++)
         {
@@ -408,74 +425,82 @@ internal sealed class AimMargin
                 far = middle;
         }
 
-        return (far, Mathx.Clamp(Needed(far), 0f, MostLift));
+        return far;
 
-        float Needed(float back) => lift + Rise(shot, toLens, motion, open, barred, back);
+        float Needed(float back) => NeededTilt(shot, toLens, motion * back, open, barred);
 
-        float Allowed(float back) => Mathx.Clamp(lift + Headroom(shot, toLens, motion, foot, back), 0f, MostLift);
+        float Allowed(float back) => AllowedTilt(shot, toLens, motion * back);
     }
 
     /// <summary>
-    /// How much higher, backed off by <paramref name="back"/>, the camera must stand to show the line's top: under the top of
-    /// the picture, <paramref name="open"/>, and under the health bars, <paramref name="barred"/>, where it passes below one.
+    /// How many degrees up, with every point before the lens moved by <paramref name="shift"/>, the lens must tilt to show
+    /// the line's top: under the top of the picture, <paramref name="open"/>, and under the health bars, <paramref
+    /// name="barred"/>, where it passes below one, and under the help and quit buttons between them. Where a point stands
+    /// across the picture is read as before the tilt; the lens's widening makes up what that misses.
     /// </summary>
-    private float Rise(in Shot shot, Quaternion toLens, in Motion motion, float open, float barred, float back)
+    private float NeededTilt(in Shot shot, Quaternion toLens, Vector3 shift, float open, float barred)
     {
         float more = float.NegativeInfinity, side = 2f * (0.5f - barsWidth) * shot.Lens.Spread.X;
         float middleSide = 2f * middleWidth * shot.Lens.Spread.X;
         foreach (LineRenderer line in lines)
         {
+            if (!line.IsActiveAndEnabled)
+                continue;
+
             foreach (Vector3 point in line.Points)
             {
-                Vector3 local = toLens * (point - shot.Position) + motion.Back * back;
+                Vector3 local = toLens * (point - shot.Position) + shift;
+                if (local.Z <= 0.1f)
+                    continue;
+
                 float room = MathF.Abs(local.X) > side * local.Z ? barred : open;
                 if (MathF.Abs(local.X) < middleSide * local.Z)
                     room = MathF.Min(room, middle);
-                more = MathF.Max(more, Until(local.Y, local.Z, motion.Up.Y, motion.Up.Z, room));
+                more = MathF.Max(more, MathF.Atan2(local.Y, local.Z) - MathF.Atan(room));
             }
         }
 
-        return more;
+        return more * Mathx.RadToDeg;
     }
 
     /// <summary>
-    /// For a line whose top stays above the picture though the camera backs off and rises as far as it goes, <paramref
-    /// name="steep"/> and <paramref name="rise"/>, and the lens widens by its most: the back-off and the rise that keep the
-    /// fighters large instead. The camera comes back in toward <paramref name="from"/>, where the fighters have it, the further
-    /// the more the line overshoots, and rises only as far as the feet stay clear of the cards there, since backing off for a
-    /// top that never comes in would only shrink the fighters. The line then runs out of the top straight up, where the
-    /// player sees it go.
+    /// How many degrees up, with every point before the lens moved by <paramref name="shift"/>, the lens may tilt with the
+    /// fighters' feet still above the foot room.
     /// </summary>
-    private (float Back, float Lift) Unreached(
-        in Shot shot, Quaternion toLens, in Motion motion, float open, float barred, float from, float steep, float lift, float rise)
+    private float AllowedTilt(in Shot shot, Quaternion toLens, Vector3 shift)
     {
-        if (!(steep > from) || mostWidening <= 0f)
-            return (steep, rise);
-
-        Vector3 reached = motion.Back * steep + motion.Up * (rise - lift);
-        float over = Overshoot(shot, toLens, reached, mostWidening, open, barred);
-        if (!(over > 0f))
-            return (steep, rise);
-
-        float back = Mathx.Lerp(steep, from, Mathx.Clamp01(over / Unreachable));
-        float foot = 2f * (0.5f - FootRoom) * shot.Lens.Spread.Y;
-        return (back, MathF.Min(rise, Mathx.Clamp(lift + Headroom(shot, toLens, motion, foot, back), 0f, MostLift)));
-    }
-
-    /// <summary>How much higher, backed off by <paramref name="back"/>, the camera may stand with the feet shown.</summary>
-    private float Headroom(in Shot shot, Quaternion toLens, in Motion motion, float foot, float back)
-    {
-        float room = float.PositiveInfinity;
+        float foot = (1f - 2f * FootRoom) * shot.Lens.Spread.Y, room = float.PositiveInfinity;
         foreach (SceneObject fighter in fighters)
         {
             if (!fighter.IsAlive())
                 continue;
 
-            Vector3 local = toLens * (fighter.Transform.Position - shot.Position) + motion.Back * back;
-            room = MathF.Min(room, Upto(-local.Y, local.Z, -motion.Up.Y, motion.Up.Z, foot));
+            Vector3 local = toLens * (fighter.Transform.Position - shot.Position) + shift;
+            if (local.Z > 0.1f)
+                room = MathF.Min(room, MathF.Atan2(local.Y, local.Z) + MathF.Atan(foot));
         }
 
-        return room;
+        return float.IsPositiveInfinity(room) ? 0f : room * Mathx.RadToDeg;
+    }
+
+    /// <summary>
+    /// For a line whose top stays above the picture though the camera backs off as far as it goes, <paramref name="steep"/>,
+    /// and the lens tilts and widens by its most: the back-off that keeps the fighters large instead. The camera comes back in
+    /// toward <paramref name="from"/>, where the fighters have it, the further the more the line overshoots, since backing off
+    /// for a top that never comes in would only shrink the fighters. The line then runs out of the top straight up, where the
+    /// player sees it go.
+    /// </summary>
+    private float Unreached(in Shot shot, Quaternion toLens, Vector3 motion, float open, float barred, float from, float steep)
+    {
+        if (!(steep > from) || mostWidening <= 0f)
+            return steep;
+
+        Vector3 reached = motion * steep;
+        float over = Overshoot(shot, toLens, reached, mostWidening, open, barred, MathF.Max(0f, AllowedTilt(shot, toLens, reached)));
+        if (!(over > 0f))
+            return steep;
+
+        return Mathx.Lerp(steep, from, Mathx.Clamp01(over / Unreachable));
     }
 
     /// <summary>
@@ -657,7 +682,4 @@ internal sealed class AimMargin
     /// <summary>How far the camera must back off for a point to come inside both sides.</summary>
     private static float Sides(Vector3 local, Vector3 back, float spread) =>
         MathF.Max(Until(local.X, local.Z, back.X, back.Z, spread), Until(-local.X, local.Z, -back.X, back.Z, spread));
-
-    /// <summary>What a metre of back-off and a metre of rise do to a point before the lens.</summary>
-    private readonly record struct Motion(Vector3 Back, Vector3 Up);
 }

@@ -1,14 +1,15 @@
 namespace Quorvix.Pelmora.Presentation;
 
 /// <summary>
-/// On the aiming camera: where the top of a steep aim's line stands above the picture once rising and backing off have come
-/// as far as they go, widens the lens, within the aiming frame's bounds, and tilts it up with it about the line of the
-/// fighters' foot room, so the line comes down into it, what was in stays in and the feet stay clear of the bullet cards.
-/// It narrows as soon as the need goes. Once the aim is left for another angle, the shot is held as it was last shown while
-/// it fades out under the swing away, and it lets go when the camera is live again. It tells that rising and backing off
-/// have come as far as they go by the followed point's offset, which they move: while it still rises or backs off, or did a
-/// beat ago, the lens does not widen, so it does not breathe out and in as they catch up. An offset that comes in or down
-/// only asks for more, and the lens follows it.
+/// On the aiming camera: where the top of a steep aim's line stands above the picture, tilts the lens up for it as far as the
+/// fighters' feet stay clear of the bullet cards, and where it still stands above once backing off has come as far as it goes,
+/// widens the lens, within the aiming frame's bounds, and tilts it further with it about the line of the fighters' foot room,
+/// so the line comes down into it, what was in stays in and the feet stay clear of the cards. It tilts down and narrows as
+/// soon as the need goes. Once the aim is left for another angle, the shot is held as it was last shown while it fades out
+/// under the swing away, and it lets go when the camera is live again. It tells that backing off has come as far as it goes
+/// by the followed point's offset, which it moves: while it still backs off, or did a beat ago, the lens does not widen, so
+/// it does not breathe out and in as the camera catches up. An offset that comes in only asks for more, and the lens follows
+/// it.
 /// </summary>
 public sealed class AimingLens : CameraExtension
 {
@@ -17,15 +18,27 @@ public sealed class AimingLens : CameraExtension
     private const float StillSpeed = 0.05f;
     private const float StillSeconds = 0.15f;
 
+    // How quickly, in seconds, the lens tilts up after a line that climbs: it follows the finger within a few frames, since a
+    // turn of the lens that keeps up with the line shows it climbing in place, where a lag would let it run off the top.
+    private const float TiltUpTime = 0.03f;
+
+    // How fast, in metres a second, the followed point's offset backs off while the camera catches up with a line dragged up,
+    // rather than creeps back as the aim eases home: while it does, the lens tilts as far as the line asks, the feet passing
+    // lower for a moment, so that the line is in as soon as the drag stops.
+    private const float CatchingUp = 2f;
+
     private VirtualCamera? camera;
     private AimingFrame? frame;
     private AimMargin? margin;
     private Transform? marginFor;
     private Vector3 lastOffset;
-    private float heldFor, velocity;
+    private float heldFor, velocity, tiltVelocity;
 
     /// <summary>The degrees that the lens is widened by now.</summary>
     public float Widening { get; private set; }
+
+    /// <summary>The degrees that the lens is tilted up by now for the line, besides what it tilts as it widens.</summary>
+    public float Tilt { get; private set; }
 
     protected override void OnCreate() => (camera, frame) = (Find<VirtualCamera>(), Find<AimingFrame>());
 
@@ -35,7 +48,7 @@ public sealed class AimingLens : CameraExtension
 
         // Once another angle is current the aiming target is put away, while this shot still fades out under the swing to
         // the next: it is held as it was last shown, so the swing starts without a jump.
-        if (!step.IsFresh && frame is { MostWidening: > 0f } && target is { IsActiveAndEnabled: false } && Widening > 0.01f)
+        if (!step.IsFresh && frame is { MostWidening: > 0f } && target is { IsActiveAndEnabled: false } && (Widening > 0.01f || Tilt > 0.01f))
         {
             Widen(ref shot);
             return;
@@ -48,31 +61,36 @@ public sealed class AimingLens : CameraExtension
             return;
         }
 
-        // Up is up and back is along the offset's -Z, as the aiming target reads it.
+        // Back is along the offset's -Z, as the aiming target reads it.
         Vector3 moved = target.AuxillaryOffset - lastOffset;
-        bool outward = moved.Y > StillSpeed * step.Seconds || moved.Z < -StillSpeed * step.Seconds;
+        bool outward = moved.Z < -StillSpeed * step.Seconds;
         heldFor = outward ? 0f : heldFor + step.Seconds;
         lastOffset = target.AuxillaryOffset;
-        float wanted = reading.Widening(target.Transform, aiming.MostWidening);
+        (float tilt, float need, float wanted) = reading.Framing(target.Transform, shot, aiming.MostWidening);
         float wider = heldFor >= StillSeconds ? wanted : MathF.Min(Widening, wanted);
         // Out at the pace at which the aim catches up with the line, which moves with the finger: widening at the aim's own
         // easing would leave a long arena's steep line off the top for a second after the drag. In at the aim's pace.
         AimingSequenceSettings pace = CameraLocator.Service.Controller?.Settings.AimingSequenceSettings ?? default;
-        float seconds = wider > Widening ? MathF.Min(pace.AimOutSmoothTime, AimingSequence.CatchUpTime) : pace.AimInSmoothTime;
-        Widening = Mathx.SmoothDamp(Widening, wider, ref velocity, seconds, step.Seconds);
-        if (Widening > 0.01f)
+        float outPace = MathF.Min(pace.AimOutSmoothTime, AimingSequence.CatchUpTime);
+        Widening = Mathx.SmoothDamp(Widening, wider, ref velocity, wider > Widening ? outPace : pace.AimInSmoothTime, step.Seconds);
+        // What it tilts past the feet's allowance while the camera backs off it takes back as quickly as the camera arrives;
+        // what it tilted for a line that has come down it takes back at the aim's pace.
+        float goal = -moved.Z > CatchingUp * step.Seconds ? MathF.Min(need, tilt + AimMargin.MostLead) : tilt;
+        float down = need > goal + 0.01f ? outPace : pace.AimInSmoothTime;
+        Tilt = Mathx.SmoothDamp(Tilt, goal, ref tiltVelocity, goal > Tilt ? TiltUpTime : down, step.Seconds);
+        if (Widening > 0.01f || Tilt > 0.01f)
             Widen(ref shot);
     }
 
     private void Widen(ref Shot shot)
     {
-        shot.Rotation *= Quaternion.Euler(-AimMargin.Tilt(shot.Lens.FieldOfView, Widening), 0f, 0f);
+        shot.Rotation *= Quaternion.Euler(-Tilt - AimMargin.Tilt(shot.Lens.FieldOfView, Widening), 0f, 0f);
         shot.Lens = shot.Lens with { FieldOfView = shot.Lens.FieldOfView + Widening };
     }
 
     private void LetGo(AdaptiveCameraTarget? target)
     {
-        (Widening, velocity, heldFor, margin, marginFor) = (0f, 0f, 0f, null, null);
+        (Widening, Tilt, velocity, tiltVelocity, heldFor, margin, marginFor) = (0f, 0f, 0f, 0f, 0f, null, null);
         lastOffset = target?.AuxillaryOffset ?? Vector3.Zero;
     }
 

@@ -2,15 +2,16 @@ namespace Quorvix.Pelmora.Presentation;
 
 /// <summary>
 /// Films whoever aims until it is cancelled. For the local player it backs away while a finger is on the aim. It also backs
-/// away as far as it takes to keep both fighters, ears and hats too, clear of the picture's edges, rises over a steep aim, and
-/// moves aside a little where a piece behind the shooter would be cut at the edge.
+/// away as far as it takes to keep both fighters, ears and hats too, clear of the picture's edges, and the top of a steep aim
+/// under the top once the lens has tilted up for it, and moves aside a little where a piece behind the shooter would be cut
+/// at the edge.
 /// </summary>
 public sealed class AimingSequence(SceneObject aimingTarget, SceneObject opponentTarget, bool isLocal) : IAsyncCameraSequence
 {
     /// <summary>
-    /// How quickly, in seconds, the camera backs off and rises for what the picture must take in. The aim line moves with the
-    /// finger, and a camera that eased out after it at the drag's own pace would show a line just dragged up running off the
-    /// top for half a second, and a long arena's steep line for two.
+    /// How quickly, in seconds, the camera backs off for what the picture must take in. The aim line moves with the finger,
+    /// and a camera that eased out after it at the drag's own pace would show a line just dragged up running off the top for
+    /// half a second, and a long arena's steep line for two.
     /// </summary>
     public const float CatchUpTime = 0.1f;
 
@@ -42,23 +43,22 @@ public sealed class AimingSequence(SceneObject aimingTarget, SceneObject opponen
         var margin = new AimMargin(camera, frame?.FrameMargin ?? 0f, frame?.MostWidening ?? 0f, bars, aiming.Owner, opponent.Owner);
 
         Vector3 velocity = Vector3.Zero, offset = isLocal ? target.AuxillaryOffset : Vector3.Zero;
-        float back = 0f, backVelocity = 0f, lift = 0f, liftVelocity = 0f, aside = 0f, asideVelocity = 0f;
+        float back = 0f, backVelocity = 0f, aside = 0f, asideVelocity = 0f;
         while (!isCanceled)
         {
             var (goal, time, speed) = aiming.IsAiming ? (outOffset, outTime, outSpeed) : (Vector3.Zero, inTime, inSpeed);
             offset = isLocal
                 ? Vector3.SmoothDamp(offset, goal + uphill, ref velocity, time, Time.Delta, speed)
                 : controller.Settings.AimingSequenceSettings.OpponentAimOffset + uphill;
-            var wanted = margin.Wanted(target.Transform, back, lift, aside, Mirror(target));
+            var wanted = margin.Wanted(target.Transform, back, aside, Mirror(target));
             back = Mathx.SmoothDamp(back, wanted.Back, ref backVelocity, wanted.Back > back ? MathF.Min(outTime, CatchUpTime) : inTime, Time.Delta);
-            lift = Mathx.SmoothDamp(lift, wanted.Lift, ref liftVelocity, wanted.Lift > lift ? MathF.Min(outTime, CatchUpTime) : inTime, Time.Delta);
             bool easesBack = MathF.Abs(wanted.Aside) <= MathF.Abs(aside);
             // A move aside that is no longer wanted eases back from where it is, rather than running on past it with the
             // speed it had while it caught up.
             if (easesBack && asideVelocity * (wanted.Aside - aside) < 0f)
                 asideVelocity = 0f;
             aside = Mathx.SmoothDamp(aside, wanted.Aside, ref asideVelocity, easesBack ? inTime : MathF.Min(outTime, CatchUpTime), Time.Delta);
-            target.AuxillaryOffset = offset + Vector3.Back * back + Vector3.Up * lift + Vector3.Right * aside;
+            target.AuxillaryOffset = offset + Vector3.Back * back + Vector3.Right * aside;
             await Wait.NextFrame(token);
         }
     }
