@@ -113,16 +113,28 @@ public sealed class ClearOfAimLine : UiComponent
                 if (!line.IsActiveAndEnabled)
                     continue;
 
+                // The stretches of a line follow one another: one that meets the last span taken widens it, so that a line
+                // of many points still makes a few spans to weigh.
                 List<Vector3> points = line.Points;
+                int first = spans;
                 for (int i = 1; i < points.Count && 2 * spans < taken.Length; i++)
                 {
                     Vector3 from = camera.WorldToScreen(points[i - 1]), to = camera.WorldToScreen(points[i]);
                     if (from.Z <= 0f || to.Z <= 0f || Across(from, to, low, high) is not { } span)
                         continue;
 
+                    (float left, float right) = (span.Left - Gap, span.Right + Gap);
+                    int last = spans - 1;
+                    if (last >= first && left <= taken[(2 * last) + 1] && right >= taken[2 * last])
+                    {
+                        taken[2 * last] = MathF.Min(taken[2 * last], left);
+                        taken[(2 * last) + 1] = MathF.Max(taken[(2 * last) + 1], right);
+                        continue;
+                    }
+
                     takenBy[spans] = p;
-                    taken[2 * spans] = span.Left - Gap;
-                    taken[(2 * spans) + 1] = span.Right + Gap;
+                    taken[2 * spans] = left;
+                    taken[(2 * spans) + 1] = right;
                     spans++;
                 }
             }
