@@ -13,9 +13,10 @@ internal static class MatchHints
     // Under the opponent's health bar.
     private const float LookButtonDrop = 200f;
 
-    // How far the look button slides along its row to leave a high aim line in sight: towards the middle no further than
-    // keeps it and its bubble on the right half, towards the edge no nearer than the margin.
-    private const float LookButtonReachLeft = 240f;
+    // How far the look button slides along its row to leave a high aim line in sight: towards the middle as far as takes it
+    // with its bubble past a line that climbs between them, which leaves the bubble over the sky above the shooter; towards
+    // the edge no nearer than the margin.
+    private const float LookButtonReachLeft = 480f;
     private const float LookButtonReachRight = 320f - 40f;
 
     // The aim zone's frame reaches up to just under the health bars, so that the look button and the hand that points at
@@ -50,6 +51,9 @@ internal static class MatchHints
         SceneObject helpButton = Skin.RoundButton(Art.Question, Palette.Info, 80f).Named("Help").At(Alignment.Top, PairOffset, -Margin)
             .Attach(new PairedButtonPlace { Partner = quit, Offset = PairOffset });
         var clear = new ClearOfAimLine { ReachLeft = LookButtonReachLeft, ReachRight = LookButtonReachRight };
+        SceneObject hand = Skin.PointingHand(112f).At(Alignment.Bottom, 0f, 16f);
+        SceneObject bubble = Tooltip(Skin.Text("Views/Controls/CheckOpponent"), width: 340f).Part("Tail", PointRight)
+            .At(Alignment.TopRight, -268f, BubbleRise).Bind(ControlsB.CheckOpponentTooltip);
         return Skin.View(new ControlsView(), new ControlsViewData(), ViewOrder.MatchControls + 10,
             help[0],
             help[1],
@@ -62,12 +66,9 @@ internal static class MatchHints
                     Box(32f, 32f, Icon(Art.ArrowRight, 36f).Floating(4f, 0f, 0.9f).Bind(ControlsB.Arrow))))
                 .Named("Check Opponent").At(Alignment.TopRight, LookButtonX, -LookButtonDrop).Group().Bind(ControlsB.CheckOpponentButton)
                 .Attach(clear),
-            Box(232f, 104f,
-                    Skin.PointingHand(112f).At(Alignment.Bottom, 0f, 16f),
-                    Tooltip(Skin.Text("Views/Controls/CheckOpponent"), width: 340f).Part("Tail", PointRight)
-                        .At(Alignment.TopRight, -268f, BubbleRise).Bind(ControlsB.CheckOpponentTooltip))
+            Box(232f, 104f, hand, bubble)
                 .At(Alignment.TopRight, LookButtonX, -LookButtonDrop).Group().Bind(ControlsB.CheckOpponentHint)
-                .Attach(new ClearOfAimLine { Follows = clear }),
+                .Attach(new ClearOfAimLine { Follows = clear, Keeps = [(RectTransform)hand.Transform.Children[0], (RectTransform)bubble.Transform] }),
             helpButton.Attach(new ControlsInfoButton { Button = helpButton.Require<Button>(), Targets = help }));
 
         // The bubble stands on the near side of the button: beyond it, at the right edge, the aiming camera frames the

@@ -9,8 +9,11 @@ internal readonly record struct DrawSettings(
     /// <summary>Whether a picture of one sample has its edges filtered afterwards.</summary>
     public bool SmoothsEdges { get; init; } = true;
 
+    /// <summary>How long a frame that is shown may go on taking pictures of models, unless its window says otherwise.</summary>
+    public static readonly TimeSpan FramePictureTime = TimeSpan.FromMilliseconds(40);
+
     /// <summary>How long the frame may go on taking pictures of models.</summary>
-    public TimeSpan PictureTime { get; init; } = TimeSpan.FromMilliseconds(40);
+    public TimeSpan PictureTime { get; init; } = FramePictureTime;
 
     public static DrawSettings Of(QualityProfile profile) =>
         new(profile.ShadowMapSize, profile.SoftShadows, profile.ShadowDistance, profile.Samples,

@@ -80,6 +80,12 @@ public sealed unsafe class GameWindow : IShell, IDisposable
     /// <summary>How long the last frame took to draw and show.</summary>
     public TimeSpan DrawTime { get; private set; }
 
+    /// <summary>
+    /// How long a frame that is shown may go on taking pictures of models and painting art; what does not fit waits for
+    /// a later frame. A test that counts what fits in a frame gives it time enough, which a busy machine then cannot take.
+    /// </summary>
+    internal TimeSpan PictureTime { get; set; } = DrawSettings.FramePictureTime;
+
     public string Clipboard
     {
         get => Raylib.GetClipboardText_() ?? "";
@@ -175,7 +181,7 @@ public sealed unsafe class GameWindow : IShell, IDisposable
         PixelRect viewport = Viewport;
         KeepPictureDetail(viewport);
         var wanted = DrawSettings.Of(QualityLevels.Active);
-        renderer.Draw(framebuffer: 0, viewport, Afford(wanted, viewport));
+        renderer.Draw(framebuffer: 0, viewport, Afford(wanted, viewport) with { PictureTime = PictureTime });
         Raylib.SwapScreenBuffer();
     }
 

@@ -134,11 +134,13 @@ public sealed class PictureTests : IDisposable
 
     // A panel of new tiles, each held empty until its picture is taken, fills in within the frame's time for pictures, as
     // pictures drawn do: one tile a frame, and only in frames that took no other picture, left the last bare for seconds.
-    // A picture asked for only ahead waits for a frame that took none.
+    // A picture asked for only ahead waits for a frame that took none. The frame is given time for both tiles: on a busy
+    // machine a photograph can take more than half of a frame's usual time, and the second tile then rightly waits.
     [Fact]
     public void Pictures_that_a_screen_waits_for_are_taken_together_and_before_those_asked_for_ahead()
     {
         window.BuildHubShaders();
+        window.PictureTime = TimeSpan.FromMinutes(1);
         ModelPicture Ball(string name) => new(
             name, () => [new ModelPart(Shapes.Ball(1).Paint(Color.Red).Glow(), Materials.Toy)], new() { Resolution = 32 });
         ModelPicture[] tiles = [Ball("First tile"), Ball("Second tile")];

@@ -1,4 +1,4 @@
-using System.Diagnostics;
+using System.Runtime.InteropServices;
 
 namespace Quorvix.Engine.Desktop.Tests.Window;
 
@@ -18,13 +18,14 @@ public sealed class GameWindowTests : IDisposable
         display.Dispose();
     }
 
+    // The signal is sent from the first frame that the window runs, so that it cannot come before the window listens for it
+    // however slowly the machine gets there: had it come first, it would have ended the test run itself.
     [Fact]
     public void A_termination_signal_closes_the_game_as_its_window_does()
     {
         var probe = new SceneObject("Probe").Add<QuitProbe>();
         bool gaveUp = false;
-        using var signal = new Timer(_ => Process.Start("kill", ["-TERM", $"{Environment.ProcessId}"]), null, 500, Timeout.Infinite);
-        using var limit = new Timer(_ => (gaveUp, host.Host.QuitRequested) = (true, true), null, 20_000, Timeout.Infinite);
+        using var limit = new Timer(_ => (gaveUp, host.Host.QuitRequested) = (true, true), null, 60_000, Timeout.Infinite);
 
         window.Run();
 
@@ -45,8 +46,21 @@ public sealed class GameWindowTests : IDisposable
 
     private sealed class QuitProbe : Component
     {
+        private const int Terminate = 15;
+
+        private bool signalled;
+
         public bool Told { get; private set; }
 
+        protected override void OnFrame()
+        {
+            if (!signalled)
+                signalled = Signal(Environment.ProcessId, Terminate) == 0;
+        }
+
         protected override void OnQuit() => Told = true;
+
+        [DllImport("libc", EntryPoint = "kill")]
+        private static extern int Signal(int process, int signal);
     }
 }

@@ -144,12 +144,16 @@ public sealed class HudTests : HudFixture
         static Rect Seen(Component part) => ((RectTransform)part.SceneObject.Transform).ScreenRect;
     }
 
-    // A turn that starts from the last turn's high aim draws the line up under the look button: the button, and the hand
-    // that points at it, slide along their row until the line's dots show, and come back once the line has gone.
+    // A turn that starts from the last turn's high aim draws the line up under the look button, or under the bubble that
+    // asks to click it: the button, with the hand and the bubble that point at it, slides along its row until the line's
+    // dots show, and comes back once the line has gone.
     [Theory]
-    [InlineData(-400f, -300f, 20f, 0.5f)] // a lob whose top ends just inside the button's near end
-    [InlineData(60f, -500f, 140f, 1.6f)] // a steep line right through it
-    public void The_look_button_slides_off_an_aim_line_that_runs_under_it(float fromX, float fromY, float toX, float toHeights)
+    [InlineData(-400f, -300f, 20f, 0.5f, false)] // a lob whose top ends just inside the button's near end, past the bubble's corner
+    [InlineData(60f, -500f, 140f, 1.6f, true)] // a steep line right through it
+    [InlineData(-330f, -500f, -270f, 1.6f, true)] // a steep line through the bubble beside it
+    [InlineData(-160f, -500f, -60f, 1.6f, true)] // one through the bubble's near end, which the button cannot clear by sliding right
+    public void The_look_button_and_its_bubble_slide_off_an_aim_line_that_runs_under_them(
+        float fromX, float fromY, float toX, float toHeights, bool bubbleClears)
     {
         ControlsView view = Shown<ControlsView>();
         view.SetCheckOpponentVisible(true);
@@ -157,6 +161,9 @@ public sealed class HudTests : HudFixture
         Game.Run(0.5f);
         RectTransform button = Placed(view.Bindings.Get<Button>(ControlsView.UiB.CheckOpponentButton));
         RectTransform hint = Placed(view.Bindings.Get<CanvasGroup>(ControlsView.UiB.CheckOpponentHint));
+        RectTransform bubble = Placed(view.Bindings.Get<TooltipWidget>(ControlsView.UiB.CheckOpponentTooltip));
+        RectTransform hand = (RectTransform)hint.FindChild("Hand")!.Children[0];
+        Assert.True(CanvasGroup.AlphaOf(bubble) > 0.9f, "The bubble does not show.");
         Rect rest = button.ScreenRect;
         Camera camera = CameraLocator.Service.OutputCamera!;
         var line = new SceneObject("Aim Line").Add<LineRenderer>();
@@ -173,11 +180,15 @@ public sealed class HudTests : HudFixture
             Game.Run(0.6f);
             Rect moved = button.ScreenRect;
             Assert.Equal(rest.Y, moved.Y, 0.5f);
-            Assert.True(moved.X >= Screen.Width / 2f && moved.X + moved.Width <= Screen.Width - Content.Ui.Margin, $"The button went to {moved}.");
-            foreach (Vector3 point in line.Points)
+            Assert.True(moved.X >= Screen.Width * 0.4f && moved.X + moved.Width <= Screen.Width - Content.Ui.Margin, $"The button went to {moved}.");
+            foreach (RectTransform part in bubbleClears ? (RectTransform[])[button, hand, bubble] : [button, hand])
             {
-                Vector3 seen = camera.WorldToScreen(point);
-                Assert.False(moved.Grown(12f).Contains(new Vector2(seen.X, seen.Y)), $"The line's dot at {seen} is behind the button at {moved}.");
+                foreach (Vector3 point in line.Points)
+                {
+                    Vector3 seen = camera.WorldToScreen(point);
+                    Assert.False(part.ScreenRect.Grown(12f).Contains(new Vector2(seen.X, seen.Y)),
+                        $"The line's dot at {seen} is behind {part.SceneObject.Name} at {part.ScreenRect}.");
+                }
             }
 
             Assert.Equal(button.AnchoredPosition.X, hint.AnchoredPosition.X, 0.5f);
