@@ -655,17 +655,19 @@ public sealed class MatchCameraTests : IDisposable
         Assert.False(after.IsFaulted);
     }
 
+    // The candy of a burst flies for about a second, at full speed once its slow motion has ended on it: the camera stays
+    // on it that long before it cuts to the winner.
     [Fact]
-    public void A_burst_is_watched_while_its_cloud_is_up_and_then_cut_to_the_winner_for_as_long_as_a_fall()
+    public void A_burst_is_watched_while_its_candy_flies_and_then_cut_to_the_winner_for_as_long_as_a_fall()
     {
         right.Fall(default);
         float began = Time.Elapsed;
         Task after = controller.SequenceAsync(new PostActionSequence(left.Owner, right.Owner), default);
         host.Run(0.3f);
         right.HasExploded = true;
-        host.Run(0.6f);
+        host.Run(1.05f);
         Assert.Equal(CameraAngle.Falling, controller.CurrentAngle);
-        host.Run(0.4f);
+        host.Run(0.3f);
         Assert.Equal(CameraAngle.CloseUp, controller.CurrentAngle);
 
         // Cut, not swung: the picture never crosses the empty yard between the cloud and the winner.
@@ -691,7 +693,7 @@ public sealed class MatchCameraTests : IDisposable
             Task after = controller.SequenceAsync(new PostActionSequence(left.Owner, right.Owner), default);
             host.Run(0.3f);
             right.HasExploded = true;
-            host.Run(0.6f);
+            host.Run(1.05f);
             Assert.Empty(numbers.ClearedAt);
             host.Finish(after);
             Assert.Equal(new[] { CameraAngle.CloseUp }, numbers.ClearedAt);

@@ -11,8 +11,10 @@ public sealed class PostActionSequence(SceneObject shooterTarget, SceneObject op
     private const float FreshFall = 2f;
     private const float FallDuration = 3f;
 
-    // About as long as the cloud of a burst takes to thin, with the last pieces still coming down as the camera cuts away.
-    private const float BurstDuration = 0.8f;
+    // The burst plays at full speed, its slow motion having ended on it, and its splat sweeps over the picture's edges at
+    // once: the candy is given a little over a second to fly and come down before the cut, which, not being a swing,
+    // never rests on the emptied yard.
+    private const float BurstDuration = 1.2f;
 
     public async Task ExecuteAsync(ICameraController controller, CancellationToken token)
     {
