@@ -237,6 +237,7 @@ public sealed class HatSeatTests
     [InlineData(Character.BatBeastAlt)]
     [InlineData(Character.Bunny)]
     [InlineData(Character.Wolf)]
+    [InlineData(Character.DrBrainfreeze)]
     public void The_band_of_headphones_goes_over_the_head(Character character)
     {
         var figure = Figures.Of(character);
