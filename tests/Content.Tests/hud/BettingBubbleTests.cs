@@ -6,12 +6,13 @@ namespace Quorvix.Pelmora.Content.Tests;
 /// <summary>The finisher's bet bubble keeps its title clear of the info button that sits on its corner.</summary>
 public sealed class BettingBubbleTests : InTheHub
 {
-    // "Mach ihn fertig!" fills the bubble's width, and its "!" ran into the button.
+    // "Mach ihn fertig!" fills the bubble's width, and its "!" ran into the button; the Italian note is the longest.
     [Theory]
     [InlineData("en")]
     [InlineData("de")]
     [InlineData("ru")]
     [InlineData("pt")]
+    [InlineData("it")]
     public void The_title_and_the_info_note_keep_clear_of_the_info_button(string language)
     {
         ITypeface before = Typeface.Current;
