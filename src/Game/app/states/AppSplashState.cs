@@ -71,6 +71,9 @@ public sealed class AppSplashState : AppAsyncState
         // they are, on another thread, while the logo and the loading screen show.
         Character selected = Progress.CharacterProgressManager.Selected;
         Assets.ExpectAsync(Assets.GetSmallCharacterPortraitAsync(selected), Assets.ReleaseSmallCharacterPortraitAsync(selected)).Forget();
+        // And so are the running event's character's, whose picture the hub's event button shows as the hub comes up.
+        if (HubEventRules.AreAvailable && Progress.EventProgressManager.ActiveEvents is [var running, ..])
+            Assets.ExpectAsync(Assets.GetCharacterStickerAsync(running.Reward), Assets.ReleaseCharacterStickerAsync(running.Reward)).Forget();
         if (startupData.ShowLogo)
             await ShowLogoAsync();
         await ShowLoadingAsync(startupData.LoadScenes);
