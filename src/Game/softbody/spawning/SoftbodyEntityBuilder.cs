@@ -36,8 +36,14 @@ public sealed class SoftbodyEntityBuilder
             entity.Visuals.SetVisibility(false);
             if (Parent.IsAlive())
                 entity.Transform.SetParent(Parent);
+
+            // The hat is fitted to the head while the body waits to be spawned, so that it shows fitted with the body.
+            var fitting = AccessoryPrefab?.Prototype.Find<AccessoryEntity>() is { } hat
+                ? entity.EntityFacade.FitAheadAsync(hat)
+                : Task.CompletedTask;
             if (waitForSimulation)
                 await Wait.Until(() => entity.IsSpawned || !entity.IsAlive(), token);
+            await fitting.WaitAsync(token);
 
             token.ThrowIfCancellationRequested();
             entity.DestroyToken.ThrowIfCancellationRequested();
