@@ -34,11 +34,12 @@ public sealed partial class CharacterView
         // A hat chosen meanwhile goes on instead.
         var chosen = ++accessoriesChosen;
         var library = await AssetLibraryLocator.Service.RequireAsync<AccessoryPrefabLibrary>();
-        var pattern = await library.ReadAsync(accessory, template => template.Prototype.Require<AccessoryEntity>());
-        if (HubCharacter.SoftbodyEntityFacade is { } wearer)
-            await wearer.FitAheadAsync(pattern);
-        if (chosen != accessoriesChosen)
-            return;
+        if (HubCharacter.HubWeaponController?.Avatar.IfAlive()?.Find<IAccessoryTailor>() is { } tailor)
+        {
+            await tailor.FitAhead(await library.ReadAsync(accessory, template => template.Prototype.Require<AccessoryEntity>()));
+            if (chosen != accessoriesChosen)
+                return;
+        }
 
         AccessoryEntity hat = await library.ReadAsync(accessory, template => template.Instantiate<AccessoryEntity>());
         if (chosen != accessoriesChosen || HubCharacter.SoftbodyEntityFacade?.TryAttach(hat) != true)

@@ -37,10 +37,6 @@ public sealed class AccessoryController : Component, ISoftbodyDependency
         return true;
     }
 
-    /// <summary>Done once putting the accessory on would show it fitted to this head in the same frame.</summary>
-    public Task FitAheadAsync(AccessoryEntity accessory) =>
-        SceneObject.Find<IAccessoryTailor>()?.FitAhead(accessory) ?? Task.CompletedTask;
-
     public void DetachAccessory(Vector3 force, bool overrideCanBeDetached = false)
     {
         if (Accessory is { IsAttached: true } worn)

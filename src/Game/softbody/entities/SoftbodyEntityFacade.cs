@@ -24,9 +24,6 @@ public sealed class SoftbodyEntityFacade(SoftbodyEntity entity)
 
     public bool TryAttach(AccessoryEntity accessory) => accessories.IfAlive()?.TryAttach(accessory) ?? false;
 
-    public Task FitAheadAsync(AccessoryEntity accessory) =>
-        accessories.IfAlive()?.FitAheadAsync(accessory) ?? Task.CompletedTask;
-
     public void DetachAccessory(Vector3 force, bool overrideCanBeDetached = false) =>
         accessories?.DetachAccessory(force, overrideCanBeDetached);
 

@@ -37,10 +37,12 @@ public sealed class SoftbodyEntityBuilder
             if (Parent.IsAlive())
                 entity.Transform.SetParent(Parent);
 
-            // The hat is fitted to the head while the body waits to be spawned, so that it shows fitted with the body.
-            var fitting = AccessoryPrefab?.Prototype.Find<AccessoryEntity>() is { } hat
-                ? entity.EntityFacade.FitAheadAsync(hat)
-                : Task.CompletedTask;
+            // A hat is fitted to a head with a tailor while the body waits to be spawned, so that it shows fitted with the
+            // body. Only such a head reads the hat's template, which builds a sleeping copy of it.
+            var fitting = entity.Find<IAccessoryTailor>() is { } tailor &&
+                AccessoryPrefab?.Prototype.Find<AccessoryEntity>() is { } hat
+                    ? tailor.FitAhead(hat)
+                    : Task.CompletedTask;
             if (waitForSimulation)
                 await Wait.Until(() => entity.IsSpawned || !entity.IsAlive(), token);
             await fitting.WaitAsync(token);
