@@ -772,6 +772,37 @@ public sealed class MatchCameraTests : IDisposable
     }
 
 
+    // A line snapped up and let go at once, while the lens still turns up after it and the camera still backs off: the view
+    // eases back down from where it was, rather than running on up into the sky with the speed it had.
+    [Theory]
+    [InlineData(19f, 0.65f, 45f, 3)]
+    [InlineData(15f, 0.4f, 40f, 2)]
+    [InlineData(15f, 0.65f, 55f, 4)]
+    public void A_line_let_go_while_the_lens_tilts_after_it_does_not_carry_the_view_up(float distance, float share, float degrees, int frames)
+    {
+        (left.Transform.Position, right.Transform.Position) = (new(-distance / 2f, 0f, 0f), new(distance / 2f, 0f, 0f));
+        (_, _) = (Wear(left), Wear(right));
+        LineRenderer line = AimLine(left, 10f, share * distance);
+        controller.SequenceAsync(new AimingSequence(left.Owner, right.Owner, isLocal: true), default).Forget();
+        host.Run(2f);
+
+        Redraw(line, left, degrees, share * distance);
+        for (int frame = 0; frame < frames; frame++)
+            host.Step();
+        line.Points.Clear();
+        left.IsAiming = false;
+        float Pitch() => MathF.Asin(controller.Camera.Transform.Forward.Y) * Mathx.RadToDeg;
+        float shown = Pitch(), highest = shown;
+        for (int frame = 0; frame < 2f * 60f; frame++)
+        {
+            host.Step();
+            highest = MathF.Max(highest, Pitch());
+        }
+
+        Assert.True(highest < shown + 0.5f, $"The view turns on up from {shown} to {highest} degrees.");
+        Assert.True(Seen(left).Y > 0.19f, $"The shooter is seen at {Seen(left)}.");
+    }
+
     // A line dragged slowly up past where backing off comes to its end, as the lens takes over from the camera: the view
     // turns on up with the line, rather than nodding down before the widening lifts it again.
     [Theory]

@@ -87,6 +87,10 @@ public sealed class AimingLens : CameraExtension
             : holds ? MathF.Min(need, MathF.Max(tilt, Tilt))
             : tilt;
         float down = holds || need > goal + 0.01f ? outPace : pace.AimInSmoothTime;
+        // A tilt no longer wanted eases back from where it is, rather than running on up with the speed it had while it
+        // followed the line within a few frames: at the aim's slow pace that speed would carry the view into the sky.
+        if (tiltVelocity * (goal - Tilt) < 0f)
+            tiltVelocity = 0f;
         Tilt = Mathx.SmoothDamp(Tilt, goal, ref tiltVelocity, goal > Tilt ? TiltUpTime : down, step.Seconds);
         if (Widening > 0.01f || Tilt > 0.01f)
             Widen(ref shot);
