@@ -772,13 +772,16 @@ public sealed class MatchCameraTests : IDisposable
     }
 
 
-    // A line snapped up and let go at once, while the lens still turns up after it and the camera still backs off: the view
-    // eases back down from where it was, rather than running on up into the sky with the speed it had.
+    // A line snapped up and let go while the lens still turns up after it and the camera still backs off, or while the lens
+    // widens for it: the view eases back from where it was, rather than running on up into the sky or wider with the speed
+    // it had.
     [Theory]
     [InlineData(19f, 0.65f, 45f, 3)]
     [InlineData(15f, 0.4f, 40f, 2)]
     [InlineData(15f, 0.65f, 55f, 4)]
-    public void A_line_let_go_while_the_lens_tilts_after_it_does_not_carry_the_view_up(float distance, float share, float degrees, int frames)
+    [InlineData(19f, 0.4f, 60f, 39)]
+    [InlineData(16f, 0.4f, 65f, 39)]
+    public void A_line_let_go_while_the_lens_follows_it_does_not_carry_the_view_on(float distance, float share, float degrees, int frames)
     {
         (left.Transform.Position, right.Transform.Position) = (new(-distance / 2f, 0f, 0f), new(distance / 2f, 0f, 0f));
         (_, _) = (Wear(left), Wear(right));
@@ -792,14 +795,16 @@ public sealed class MatchCameraTests : IDisposable
         line.Points.Clear();
         left.IsAiming = false;
         float Pitch() => MathF.Asin(controller.Camera.Transform.Forward.Y) * Mathx.RadToDeg;
-        float shown = Pitch(), highest = shown;
+        (float shown, float lens) = (Pitch(), controller.Camera.FieldOfView);
+        (float highest, float widest) = (shown, lens);
         for (int frame = 0; frame < 2f * 60f; frame++)
         {
             host.Step();
-            highest = MathF.Max(highest, Pitch());
+            (highest, widest) = (MathF.Max(highest, Pitch()), MathF.Max(widest, controller.Camera.FieldOfView));
         }
 
         Assert.True(highest < shown + 0.5f, $"The view turns on up from {shown} to {highest} degrees.");
+        Assert.True(widest < lens + 0.5f, $"The lens widens on from {lens} to {widest} degrees.");
         Assert.True(Seen(left).Y > 0.19f, $"The shooter is seen at {Seen(left)}.");
     }
 

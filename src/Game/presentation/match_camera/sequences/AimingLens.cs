@@ -77,6 +77,10 @@ public sealed class AimingLens : CameraExtension
         // easing would leave a long arena's steep line off the top for a second after the drag. In at the aim's pace.
         AimingSequenceSettings pace = CameraLocator.Service.Controller?.Settings.AimingSequenceSettings ?? default;
         float outPace = MathF.Min(pace.AimOutSmoothTime, AimingSequence.CatchUpTime);
+        // A widening no longer wanted eases back from where it is, rather than running on wider at the aim's slow pace with
+        // the speed it had.
+        if (velocity * (wider - Widening) < 0f)
+            velocity = 0f;
         Widening = Mathx.SmoothDamp(Widening, wider, ref velocity, wider > Widening ? outPace : pace.AimInSmoothTime, step.Seconds);
         // What it tilts past the feet's allowance while the camera backs off it holds, without adding to it, until the widening
         // takes over, and takes back as quickly as the camera arrives; what it tilted for a line that has come down it takes
@@ -87,8 +91,8 @@ public sealed class AimingLens : CameraExtension
             : holds ? MathF.Min(need, MathF.Max(tilt, Tilt))
             : tilt;
         float down = holds || need > goal + 0.01f ? outPace : pace.AimInSmoothTime;
-        // A tilt no longer wanted eases back from where it is, rather than running on up with the speed it had while it
-        // followed the line within a few frames: at the aim's slow pace that speed would carry the view into the sky.
+        // So does a tilt no longer wanted, rather than running on up with the speed it had while it followed the line within
+        // a few frames: at the aim's slow pace that speed would carry the view into the sky.
         if (tiltVelocity * (goal - Tilt) < 0f)
             tiltVelocity = 0f;
         Tilt = Mathx.SmoothDamp(Tilt, goal, ref tiltVelocity, goal > Tilt ? TiltUpTime : down, step.Seconds);
