@@ -318,7 +318,8 @@ public sealed class RoadScreenTests : LaunchedGame
         Assert.True(name.TextSize.X <= plate - 32f, $"\"{name.Text}\" is {name.TextSize.X} wide on a plate of {plate}.");
     }
 
-    // Right after an early match the bar's head is near the screen's left edge, and the stars rose from past it.
+    // Right after an early match the bar's head is near the screen's left edge, and the stars, scattered about where they
+    // rise, flew in from past it.
     [Theory]
     [InlineData(0)]
     [InlineData(260)]
@@ -335,7 +336,7 @@ public sealed class RoadScreenTests : LaunchedGame
         float fill = step.ProgressAt(from);
         float head = viewport.PointToLocal(step.SliderRect.WorldPointAt(new Vector2(fill, 0.5f))).X;
         float stars = viewport.PointToLocal(view.StarsRiseAt(step.SliderRect, fill)).X;
-        Assert.True(stars >= viewport.Rect.Min.X + 40f, $"The stars rise {stars - viewport.Rect.Min.X:0} px from the left edge.");
+        Assert.True(stars >= viewport.Rect.Min.X + 100f, $"The stars rise {stars - viewport.Rect.Min.X:0} px from the left edge.");
         Assert.True(head - stars >= 120f, $"The stars rise only {head - stars:0} px behind the head.");
         Test.Finish(sequence, limitSeconds: 60f);
     }

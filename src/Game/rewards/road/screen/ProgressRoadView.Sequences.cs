@@ -15,8 +15,9 @@ public sealed partial class ProgressRoadView
     // The stars rise from the road behind the bar's head, clear of the steps' names above it and of the marker under it.
     private static readonly Vector3 ParticleOrigin = new(-260f, -120f, 0f);
 
-    // Near the road's start the bar's head is close to the screen's left edge: the stars rise no nearer to it than this.
-    private const float ParticleEdgeMargin = 48f;
+    // Near the road's start the bar's head is close to the screen's left edge: the stars rise no nearer to it than this,
+    // which holds a star's scatter and half its size.
+    private const float ParticleEdgeMargin = 110f;
 
     public Task XpSequenceAsync(int startXp, int endXp) => PlayAndPresentAsync(startXp, async () =>
     {
