@@ -336,7 +336,7 @@ public sealed class RoadScreenTests : LaunchedGame
         float fill = step.ProgressAt(from);
         float head = viewport.PointToLocal(step.SliderRect.WorldPointAt(new Vector2(fill, 0.5f))).X;
         float stars = viewport.PointToLocal(view.StarsRiseAt(step.SliderRect, fill)).X;
-        Assert.True(stars >= viewport.Rect.Min.X + 100f, $"The stars rise {stars - viewport.Rect.Min.X:0} px from the left edge.");
+        Assert.True(stars >= viewport.Rect.Min.X + 140f, $"The stars rise {stars - viewport.Rect.Min.X:0} px from the left edge.");
         Assert.True(head - stars >= 120f, $"The stars rise only {head - stars:0} px behind the head.");
         Test.Finish(sequence, limitSeconds: 60f);
     }

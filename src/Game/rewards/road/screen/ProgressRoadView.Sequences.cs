@@ -17,7 +17,7 @@ public sealed partial class ProgressRoadView
 
     // Near the road's start the bar's head is close to the screen's left edge: the stars rise no nearer to it than this,
     // which holds a star's scatter and half its size.
-    private const float ParticleEdgeMargin = 110f;
+    private const float ParticleEdgeMargin = 150f;
 
     public Task XpSequenceAsync(int startXp, int endXp) => PlayAndPresentAsync(startXp, async () =>
     {
