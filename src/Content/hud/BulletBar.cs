@@ -125,9 +125,10 @@ internal static class BulletBar
     {
         SceneObject ad = Price(Art.Ad);
         SceneObject ticket = Price(Art.Ticket);
-        SceneObject button = Skin.Button(Palette.Info, SkipWidth, SkipHeight, Row(gap: 12,
+        // The word has all the room that the card leaves it, so that a longer word, as the German one, keeps most of its size.
+        SceneObject button = Skin.Button(Palette.Info, SkipWidth, SkipHeight, Row(gap: 8,
             Box(40f, 52f, Icon(Art.Skip, 36f)).Backed(Art.Card(Palette.Common), 0.2f).Out(out card).Turned(8f),
-            Skin.Text("Views/BulletSlot/Skip", 34f).AtMost(120f)), ad, ticket).Named("Skip");
+            Skin.Text("Views/BulletSlot/Skip", 34f).AtMost(144f)), ad, ticket).Named("Skip");
         return button
             .Attach(new SkipBulletPriceStateObject
             {

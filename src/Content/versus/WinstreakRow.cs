@@ -46,9 +46,10 @@ internal static class WinstreakRow
             });
     }
 
-    // Below, it spans the whole row, so that two short lines keep it clear of the button under the row.
+    // Below, it spans the whole row, so that two short lines keep it clear of the button under the row. It hangs a little under
+    // the row, so that only its tail reaches up to the stars and the note itself leaves the row's lip whole.
     private static SceneObject Tip(float unit, bool below) => below
-        ? Skin.Tooltip("Views/Winstreak/Tooltip", width: unit * 7f).Beside(Alignment.BottomLeft, Alignment.TopLeft, 0f, 8f)
+        ? Skin.Tooltip("Views/Winstreak/Tooltip", width: unit * 7f).Beside(Alignment.BottomLeft, Alignment.TopLeft, 0f, -16f)
         : Skin.Tooltip("Views/Winstreak/Tooltip", width: unit * 5f).Beside(Alignment.TopLeft, Alignment.BottomLeft, 0f, unit * 0.5f);
 
     private static SceneObject Counter(float size)

@@ -1,17 +1,21 @@
 using System.Collections.Concurrent;
 using System.Diagnostics;
-using System.Runtime.InteropServices;
 using Quorvix.Engine.Rendering;
 
 namespace Quorvix.Engine.Desktop;
 
 /// <summary>Fills a <see cref="ModelPicture"/> with its model in studio light, outlined like the rest of the interface.</summary>
-internal sealed class Photographer(GpuDevice device)
+internal sealed unsafe class Photographer(GpuDevice device)
 {
     private static readonly DrawSettings settings =
         new(ShadowMapSize: 1, SoftShadows: false, ShadowDistance: 1, Samples: 4, RenderScale: 1);
     private static readonly ShaderProperty outlineColor = "outlineColor";
     private static readonly ShaderProperty outlineWidth = "outlineWidth";
+    private static readonly ShaderProperty turnedOver = "turnedOver";
+
+    // Photographs shot and not yet printed, each in a multisampled target of its own until the next frame; a picture of
+    // 512 holds nine megabytes there. Those let go of are kept for the next, as many, of whatever size.
+    private const int MostInStudio = 2;
 
     // Half of the cores at most: the frame and the driver need the rest.
     private static readonly TaskFactory workers = new(
@@ -23,7 +27,11 @@ internal sealed class Photographer(GpuDevice device)
     private readonly ConcurrentQueue<Groundwork> urgentGroundwork = [], laterGroundwork = [];
     private readonly List<ModelPicture> ahead = [];
     private readonly List<ModelPicture> waitedFor = [];
-    private RenderTarget? studio, print;
+    // Shot and not yet printed into the window's copy, in the order shot.
+    private readonly List<Developing> developing = [];
+    private readonly List<RenderTarget> spareStudios = [];
+    // Draws into the window's copy of each picture in turn.
+    private uint printer;
     private int framesIdle;
     private bool tookThisFrame;
     private bool warmedUp;
@@ -35,14 +43,54 @@ internal sealed class Photographer(GpuDevice device)
     /// <summary>Whether a picture may stay empty until its groundwork is done. A screenshot waits for it instead.</summary>
     public bool MayDefer { get; set; }
 
-    /// <summary>Gives a new frame its time for pictures.</summary>
-    public void BeginFrame(TimeSpan time) => (TimeLeft, tookThisFrame) = (time, false);
+    /// <summary>
+    /// Gives a new frame its time for pictures, and takes each photograph shot in the frames before one step further on
+    /// its way into the window's copy.
+    /// </summary>
+    public void BeginFrame(TimeSpan time)
+    {
+        (TimeLeft, tookThisFrame) = (time, false);
+        if (developing.Count == 0)
+            return;
+        var (framebuffer, viewport) = device.Target;
+        for (int i = 0; i < developing.Count; i++)
+        {
+            if (!Develop(developing[i]))
+                developing.RemoveAt(i--);
+        }
+        device.ResetState();
+        device.SetTarget(framebuffer, viewport);
+    }
 
+    /// <summary>
+    /// Takes the picture, or begins to and answers false until it is in the window's copy. While playing, a photograph is
+    /// shot in one frame, outlined into the window's copy in the next and given its smaller copies in the one after: each
+    /// step draws from what the frame before drew, which the driver has painted by then, so that the frame never waits
+    /// for the driver as it would to read the photograph back. A screenshot takes it whole, at once.
+    /// </summary>
     public bool TryTake(ModelPicture picture)
     {
+        if (IndexOfDeveloping(picture) is >= 0 and var at)
+        {
+            if (MayDefer)
+                return false;
+            var (target, area) = device.Target;
+            while (Develop(developing[at]))
+            {
+            }
+            developing.RemoveAt(at);
+            device.ResetState();
+            device.SetTarget(target, area);
+            // Or else it has grown since it was shot, and is shot again now.
+            if (picture.IsTaken)
+                return true;
+        }
+
         // The groundwork of every picture asked for goes ahead, whether or not there is time for its photograph; after the
         // first of a frame, another is taken only if one as long as the last still fits, so two never add up to a stall.
         if (!IsPrepared(picture) || TimeLeft <= TimeSpan.Zero || (tookThisFrame && TimeLeft < lastTaken))
+            return false;
+        if (MayDefer && InStudio() >= MostInStudio)
             return false;
         groundwork.Remove(picture);
         tookThisFrame = true;
@@ -50,26 +98,120 @@ internal sealed class Photographer(GpuDevice device)
         long start = Stopwatch.GetTimestamp();
         framesIdle = 0;
         var (framebuffer, viewport) = device.Target;
-        // A model that fails is reported once and leaves an empty picture, rather than spoiling every frame.
-        picture.MarkDirty();
         try
         {
-            // The photograph goes to the window's copy as it is taken, and is not kept beside it.
-            var pixels = new uint[picture.Width * picture.Height];
-            Outline(Shoot(picture), picture.Framing).Read(MemoryMarshal.AsBytes(pixels.AsSpan()));
-            picture.Write(0, 0, picture.Width, picture.Height, pixels);
+            var shot = new Developing(picture, Shoot(picture));
+            if (MayDefer)
+                developing.Add(shot);
+            else
+            {
+                while (Develop(shot))
+                {
+                }
+            }
         }
         catch (Exception failure)
         {
-            Log.Exception(failure);
-            // Clear, rather than the photograph before or whatever a driver leaves in a new copy.
-            picture.Write(0, 0, picture.Width, picture.Height, new uint[picture.Width * picture.Height]);
+            Fail(picture, failure);
         }
         device.ResetState();
         device.SetTarget(framebuffer, viewport);
         lastTaken = Stopwatch.GetElapsedTime(start);
         TimeLeft -= lastTaken;
-        return true;
+        return picture.IsTaken;
+    }
+
+    /// <summary>Whether a photograph of the picture has been shot and is on its way into the window's copy.</summary>
+    private bool IsDeveloping(ModelPicture picture) => IndexOfDeveloping(picture) >= 0;
+
+    private int IndexOfDeveloping(ModelPicture picture)
+    {
+        for (int i = 0; i < developing.Count; i++)
+        {
+            if (developing[i].Picture == picture)
+                return i;
+        }
+
+        return -1;
+    }
+
+    private int InStudio()
+    {
+        int count = 0;
+        foreach (Developing shot in developing)
+            count += shot.Studio is null ? 0 : 1;
+        return count;
+    }
+
+    // A model that fails is reported once and leaves an empty picture, rather than spoiling every frame.
+    private static void Fail(ModelPicture picture, Exception failure)
+    {
+        Log.Exception(failure);
+        // Past the version of any copy that the window holds from before, so that the clear one replaces it.
+        picture.MarkDirty();
+        // Clear, rather than the photograph before or whatever a driver leaves in a new copy.
+        picture.Write(0, 0, picture.Width, picture.Height, new uint[picture.Width * picture.Height]);
+    }
+
+    // Takes a photograph one step on; false once it is in the window's copy, or is to be shot again, as one whose size has
+    // changed since it was shot.
+    private bool Develop(Developing shot)
+    {
+        ModelPicture picture = shot.Picture;
+        try
+        {
+            if (picture.IsTaken || picture.IsDiscarded)
+            {
+                LetGoOfStudio(shot);
+                return false;
+            }
+
+            if (shot.Studio is { } studio)
+            {
+                bool fits = studio.Fits(picture.Width, picture.Height, settings.Samples);
+                if (fits)
+                {
+                    studio.Resolve(studio.Area);
+                    Print(studio, picture.Framing, device.CopyToDrawInto(picture));
+                }
+                LetGoOfStudio(shot);
+                return fits;
+            }
+
+            // Its copy has been made at another size meanwhile: it is shot again at the size that it has now.
+            if (!device.HasCopyOfSize(picture))
+                return false;
+            picture.MarkDirty();
+            device.Drawn(picture);
+        }
+        catch (Exception failure)
+        {
+            LetGoOfStudio(shot);
+            Fail(picture, failure);
+        }
+
+        return false;
+    }
+
+    private void LetGoOfStudio(Developing shot)
+    {
+        if (shot.Studio is not { } studio)
+            return;
+        shot.Studio = null;
+        spareStudios.Add(studio);
+        while (spareStudios.Count > MostInStudio)
+        {
+            spareStudios[0].Dispose();
+            spareStudios.RemoveAt(0);
+        }
+    }
+
+    private sealed class Developing(ModelPicture picture, RenderTarget studio)
+    {
+        public ModelPicture Picture { get; } = picture;
+
+        // The multisampled target that it was shot into, until it is printed from it.
+        public RenderTarget? Studio { get; set; } = studio;
     }
 
     /// <summary>
@@ -88,11 +230,9 @@ internal sealed class Photographer(GpuDevice device)
             if (side == 4)
                 painter.WarmUp(variants, ShaderFeatures.None, swatches: true);
             shot.Resolve(shot.Area);
-            using var outlined = new RenderTarget(side, side, samples: 1);
-            device.SetTarget(outlined.Framebuffer, outlined.Area);
-            device.Shader("outline").Use();
-            shot.Picture.Bind(0);
-            device.DrawFullScreen();
+            using var copy = new GpuTexture(side, side, hasMipmaps: true);
+            Print(shot, new PictureFraming(), copy);
+            copy.MakeMipmaps();
         }
 
         device.ResetState();
@@ -136,12 +276,15 @@ internal sealed class Photographer(GpuDevice device)
                 continue;
             }
 
-            // One that was shown meanwhile has been taken already.
-            if (picture.Version == 0 && (!IsPrepared(picture) || tookThisFrame || !warmedUp))
+            // One that was shown meanwhile has been taken already, and one on its way is kept until it is in.
+            if (picture.Version == 0 && (!IsPrepared(picture) || tookThisFrame || !warmedUp || IsDeveloping(picture)))
                 continue;
-            ahead.RemoveAt(i);
             if (picture.Version == 0)
                 device.Prepare(picture);
+            // Out of room in the studio: it waits for a later frame.
+            if (picture.Version == 0 && !IsDeveloping(picture))
+                continue;
+            ahead.RemoveAt(i);
         }
     }
 
@@ -169,6 +312,9 @@ internal sealed class Photographer(GpuDevice device)
             if (!warmedUp || !IsPrepared(picture, urgent: true))
                 continue;
             device.Prepare(picture);
+            // On its way, it is kept until it is in, in case it is to be shot again.
+            if (picture.Version == 0 && IsDeveloping(picture))
+                continue;
             // Out of time for this frame: the rest wait for the next.
             if (picture.Version == 0)
                 return;
@@ -179,11 +325,13 @@ internal sealed class Photographer(GpuDevice device)
     /// <summary>Lets the studio's targets go once no picture has been taken for the given number of frames.</summary>
     public void LetGoIfIdle(int framesKept)
     {
-        if (studio == null || ++framesIdle <= framesKept)
+        if (developing.Count > 0)
+            framesIdle = 0;
+        if (spareStudios.Count == 0 || ++framesIdle <= framesKept)
             return;
-        studio.Dispose();
-        print?.Dispose();
-        (studio, print) = (null, null);
+        foreach (RenderTarget studio in spareStudios)
+            studio.Dispose();
+        spareStudios.Clear();
     }
 
     // Groundwork that failed fails again when the model is built, and is reported then.
@@ -256,26 +404,36 @@ internal sealed class Photographer(GpuDevice device)
         list.Arrange(view);
         painter.PrepareTextures(list);
 
-        RenderTarget target = RenderTarget.Reuse(ref studio, picture.Width, picture.Height, settings.Samples);
+        int spare = spareStudios.FindIndex(studio => studio.Fits(picture.Width, picture.Height, settings.Samples));
+        RenderTarget target = spare < 0 ? new RenderTarget(picture.Width, picture.Height, settings.Samples) : spareStudios[spare];
+        if (spare >= 0)
+            spareStudios.RemoveAt(spare);
         device.SetTarget(target.Framebuffer, target.Area);
         device.ResetState();
         device.Clear(Color.Clear);
         painter.Draw(list, new FrameUniforms(view, Lighting.Studio(view), null, settings), ShaderFeatures.None, sky: null);
         device.ResetState();
-        target.Resolve(target.Area);
         return target;
     }
 
-    private RenderTarget Outline(RenderTarget shot, PictureFraming framing)
+    // Outlines the photograph resolved in the studio's target straight into the window's copy of the picture, turned over:
+    // a target's bottom row comes first, a picture's top row.
+    private void Print(RenderTarget shot, PictureFraming framing, GpuTexture copy)
     {
-        RenderTarget target = RenderTarget.Reuse(ref print, shot.Area.Width, shot.Area.Height, samples: 1);
-        device.SetTarget(target.Framebuffer, target.Area);
+        if (printer == 0)
+            printer = Gl.Make(Gl.GenFramebuffers);
+        Gl.BindFramebuffer(Gl.Framebuffer, printer);
+        Gl.FramebufferTexture2D(Gl.Framebuffer, Gl.ColorAttachment, Gl.Texture2D, copy.Id, 0);
+        device.SetTarget(printer, new PixelRect(0, 0, copy.Width, copy.Height));
+        device.ResetState();
         GpuShader shader = device.Shader("outline");
         shader.Use();
         shader.Set(outlineColor, framing.OutlineColor.ToVector4());
         shader.Set(outlineWidth, framing.OutlineWidth);
+        shader.Set(turnedOver, 1f);
         shot.Picture.Bind(0);
         device.DrawFullScreen();
-        return target;
+        // Left attached, a copy that the window lets go of would live on in the framebuffer.
+        Gl.FramebufferTexture2D(Gl.Framebuffer, Gl.ColorAttachment, Gl.Texture2D, 0, 0);
     }
 }

@@ -78,8 +78,16 @@ public sealed unsafe class GpuDevice
         if (entry?.Version == texture.Version)
             return entry.Copy;
 
-        if (texture is ModelPicture { Version: 0 } picture && Photographer?.Invoke(picture) != true)
-            return Prepare(nothing);
+        if (texture is ModelPicture { Version: 0 } picture)
+        {
+            if (Photographer?.Invoke(picture) != true)
+                return Prepare(nothing);
+            // A photograph is drawn straight into the copy.
+            entry = textures.Find(texture);
+            if (entry?.Version == texture.Version)
+                return entry.Copy;
+        }
+
         if (texture.Patches is { } patches)
         {
             // What was never written is never drawn from, so a new copy is left as the driver makes it.
@@ -101,6 +109,36 @@ public sealed unsafe class GpuDevice
         texture.MarkClean();
         entry.Copy.Upload(0, start, texture.Width, end - start, pixels[(start * texture.Width * Texture.BytesPerPixel)..]);
         return entry.Copy;
+    }
+
+    /// <summary>
+    /// The copy of a picture that only the window holds, to be drawn into on the device rather than written to from memory:
+    /// the one there is where it is of the picture's size, or else a new one in its place, whose pixels are whatever the
+    /// driver leaves. <see cref="Drawn"/> then says that it holds the picture as it stands.
+    /// </summary>
+    internal GpuTexture CopyToDrawInto(Texture texture)
+    {
+        if (textures.Find(texture) is { } entry)
+        {
+            if (entry.Copy.Width == texture.Width && entry.Copy.Height == texture.Height)
+                return entry.Copy;
+            entry.Copy.Dispose();
+        }
+
+        return textures.Add(texture, new GpuTexture(texture.Width, texture.Height, texture.HasMipmaps, texture.Repeats)).Copy;
+    }
+
+    /// <summary>Whether the texture has a copy, and of its size.</summary>
+    internal bool HasCopyOfSize(Texture texture) =>
+        textures.Find(texture) is { Copy: var copy } && copy.Width == texture.Width && copy.Height == texture.Height;
+
+    /// <summary>Says that the copy drawn into holds the picture as it stands, and makes its smaller copies from it.</summary>
+    internal void Drawn(Texture texture)
+    {
+        var entry = textures.Find(texture) ?? throw new InvalidOperationException($"{texture.Name} has no copy to draw into.");
+        texture.Patches?.Clear();
+        entry.Copy.MakeMipmaps();
+        entry.Version = texture.Version;
     }
 
     /// <summary>

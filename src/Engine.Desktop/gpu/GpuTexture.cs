@@ -39,5 +39,14 @@ public sealed unsafe class GpuTexture : IDisposable
             Gl.GenerateMipmap(Gl.Texture2D);
     }
 
+    /// <summary>Makes the smaller copies again from the picture as it stands, where it has them, as after drawing into it.</summary>
+    public void MakeMipmaps()
+    {
+        if (!hasMipmaps)
+            return;
+        Gl.BindTexture(Gl.Texture2D, Id);
+        Gl.GenerateMipmap(Gl.Texture2D);
+    }
+
     public void Dispose() => Gl.Free(Gl.DeleteTextures, Id);
 }

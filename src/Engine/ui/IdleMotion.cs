@@ -17,6 +17,9 @@ public sealed class IdleMotion : UiComponent
 
     public Vector2 Float { get; set; }
 
+    /// <summary>How far the float has carried it from its own place now.</summary>
+    public Vector2 Floated => floated;
+
     /// <summary>The length of one swing there and back, in seconds.</summary>
     public float Period { get; set; } = 1f;
 

@@ -94,6 +94,34 @@ public sealed class CharacterScreenTests : InTheHub
         static int Rank(Accessory hat) => View.ButtonOf(hat).Transform.SiblingIndex;
     }
 
+    // A wide brim is cut to the bunny's ears aside before it goes on. Only the last pick goes on, and a hat tried on but still
+    // being fitted when the tab is left stays off.
+    [Fact]
+    public void A_hat_still_being_fitted_gives_way_to_the_next_pick_and_to_leaving_the_tab()
+    {
+        Characters.UnlockAccessory(Accessory.Sombrero);
+        Characters.UnlockAccessory(Accessory.CowboyHat);
+        Open();
+        Tap(Tab(CharacterTab.Hat));
+        var worn = HatOnStage;
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        var window = DeferringShell.On(Test.Host);
+        Tap(View.ButtonOf(Accessory.Sombrero));
+        Tap(View.ButtonOf(Accessory.CowboyHat));
+        Assert.Equal(worn, HatOnStage);
+        window.RunAside();
+        Test.Run(0.2f);
+        Assert.Equal("CowboyHat", HatOnStage);
+        Assert.Single(SceneLoader.FindAll<AccessoryEntity>(includeInactive: true));
+
+        Tap(View.ButtonOf(Accessory.Sombrero));
+        Tap(Tab(CharacterTab.Gun));
+        window.RunAside();
+        Test.Run(0.2f);
+        Assert.Equal(worn, HatOnStage);
+    }
+
     [Fact]
     public void A_tap_right_after_another_is_ignored_but_the_screen_always_opens_on_its_first_tab()
     {

@@ -129,6 +129,23 @@ public sealed class HubEventTests : InTheHub
         Assert.True(HubDailyPinata.DailyPinata());
     }
 
+    // The button's picture of the event's character takes as long to make as the player's own, whose model and skin are
+    // worked out while the game loads: it is asked for then too, rather than as the hub comes up.
+    [Fact]
+    public void The_running_event_s_character_is_pictured_ahead_while_the_game_loads()
+    {
+        Play(6, victory: false);
+        EventSchedule.Entry first = HubEvents.Schedule().Entries[0];
+        Progress.EventProgressManager.AddEvent(new EventData(first.Reward, first.GetWinsMarker(0)));
+        ModelPicture.TakeExpected();
+
+        Start();
+        Test.RunUntil(() => Views.Get<ILoadingView>() is { IsVisible: true });
+        Test.Run(0.5f);
+
+        Assert.Contains(ModelPicture.TakeExpected(), picture => picture.Name.StartsWith($"{first.Reward} Portrait", StringComparison.Ordinal));
+    }
+
     private static int Cards(Progress progress) =>
         SpecialProjectiles.All.Sum(bullet => progress.BulletManager.GetStatisticsForBullet(bullet).ProgressionData.CurrentCardAmount);
 

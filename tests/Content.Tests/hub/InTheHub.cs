@@ -1,3 +1,5 @@
+using Quorvix.Engine.Desktop;
+
 namespace Quorvix.Pelmora.Content.Tests;
 
 /// <summary>A player past the tutorial, whom nothing keeps from the hub.</summary>
@@ -21,6 +23,28 @@ public abstract class InTheHub : ShopFixture
         UntilShown<IHubView>();
     }
 
+    /// <summary>
+    /// Enters the hub and puts up the match's interface in the given language, lettered in the system's typeface so that
+    /// words are as wide as they are drawn; the typeface before comes back when the result is disposed.
+    /// </summary>
+    protected IDisposable MatchInterfaceIn(string language)
+    {
+        var lettering = new SystemLettering();
+        try
+        {
+            EnterHub();
+            TranslationTable.Current.SetLanguage(language);
+            SceneLoader.LoadNow(SceneNames.GameplayUi);
+            Test.Step();
+            return lettering;
+        }
+        catch
+        {
+            lettering.Dispose();
+            throw;
+        }
+    }
+
     /// <summary>Presses the button wherever its list has scrolled it to, and waits out a screen's lock on taps.</summary>
     protected void Tap(Component button)
     {
@@ -40,5 +64,14 @@ public abstract class InTheHub : ShopFixture
         });
         Test.Run(1f);
         return seen.Count - 1;
+    }
+
+    private sealed class SystemLettering : IDisposable
+    {
+        private readonly ITypeface before = Typeface.Current;
+
+        public SystemLettering() => Typeface.Current = new SystemTypeface();
+
+        public void Dispose() => Typeface.Current = before;
     }
 }

@@ -1,5 +1,3 @@
-using Quorvix.Engine.Desktop;
-
 namespace Quorvix.Pelmora.Content.Tests;
 
 /// <summary>The word of a match's banner, tilted as it is, stands over the ribbon's quip in every language.</summary>
@@ -14,15 +12,9 @@ public sealed class BannerLayoutTests : InTheHub
     [InlineData("fr")]
     public void The_word_of_a_banner_stays_clear_of_the_ribbons_line(string language)
     {
-        ITypeface before = Typeface.Current;
         Transform screen = null!;
-        Typeface.Current = new SystemTypeface();
-        try
+        using (MatchInterfaceIn(language))
         {
-            EnterHub();
-            TranslationTable.Current.SetLanguage(language);
-            SceneLoader.LoadNow(SceneNames.GameplayUi);
-            Test.Step();
             foreach (BannerType kind in (BannerType[])[BannerType.Winner, BannerType.Defeated])
             {
                 BannerLocator.Service.Prompt(kind);
@@ -43,10 +35,6 @@ public sealed class BannerLayoutTests : InTheHub
                 Assert.True(lowest >= top, $"\"{text}\" reaches {top - lowest:0} px down into the line \"{quip.Text}\".");
                 Test.Run(2f);
             }
-        }
-        finally
-        {
-            Typeface.Current = before;
         }
 
         float Height(RectTransform part, Vector2 point) =>

@@ -1,4 +1,3 @@
-using Quorvix.Engine.Desktop;
 using BetB = Quorvix.Pelmora.MatchScreens.SpeechBubbleBettingWidget.UiB;
 
 namespace Quorvix.Pelmora.Content.Tests;
@@ -6,22 +5,17 @@ namespace Quorvix.Pelmora.Content.Tests;
 /// <summary>The finisher's bet bubble keeps its title clear of the info button that sits on its corner.</summary>
 public sealed class BettingBubbleTests : InTheHub
 {
-    // "Mach ihn fertig!" fills the bubble's width, and its "!" ran into the button.
+    // "Mach ihn fertig!" fills the bubble's width, and its "!" ran into the button; the Italian note is the longest.
     [Theory]
     [InlineData("en")]
     [InlineData("de")]
     [InlineData("ru")]
     [InlineData("pt")]
+    [InlineData("it")]
     public void The_title_and_the_info_note_keep_clear_of_the_info_button(string language)
     {
-        ITypeface before = Typeface.Current;
-        Typeface.Current = new SystemTypeface();
-        try
+        using (MatchInterfaceIn(language))
         {
-            EnterHub();
-            TranslationTable.Current.SetLanguage(language);
-            SceneLoader.LoadNow(SceneNames.GameplayUi);
-            Test.Step();
             new SceneObject("Camera").AddStackCamera(CameraStackType.Base).Transform.Position = new Vector3(0f, 0f, -10f);
             var fighter = new SceneObject("Fighter");
             var bubbles = Views.Require<ISpeechBubbleView>();
@@ -49,10 +43,6 @@ public sealed class BettingBubbleTests : InTheHub
 
             // The note says what the button is for in a line or two, not a column of single words.
             Assert.True(info.TextSize.Y < 2.5f * 1.2f * info.DrawnFontSize, $"\"{info.Text}\" takes {info.TextSize.Y:0} px of height.");
-        }
-        finally
-        {
-            Typeface.Current = before;
         }
     }
 }

@@ -34,6 +34,18 @@ public sealed class HairPressTests
         Assert.True(through.Count == 0, $"The bubbles run through {string.Join(", ", through)}.");
     }
 
+    // The tin tyrants' spout and handle stood out of the head just where the cups of headphones go, and ran through them.
+    [Theory]
+    [InlineData(Character.DarkHelmLord, Accessory.Headphones)]
+    [InlineData(Character.DarkHelmLordBeetle, Accessory.HeadphonesBlack)]
+    public void Nothing_on_the_head_runs_through_a_headphone_cup(Character character, Accessory hat)
+    {
+        var figure = Figures.Of(character);
+        var skin = Characters.ModelOf(character).Skin.Value.RestMesh;
+        var cups = Hats.WornBy(figure, hat).Mesh;
+        Assert.All(figure.Extras, part => Assert.Equal(0, Crossings(figure, skin, skin, cups, part.Shape)));
+    }
+
     // Only the spikes under a hat are pressed: the face, the jacket and the rest of the head are the skin as made.
     [Theory]
     [InlineData(Accessory.CowboyHat)]

@@ -237,6 +237,7 @@ public sealed class HatSeatTests
     [InlineData(Character.BatBeastAlt)]
     [InlineData(Character.Bunny)]
     [InlineData(Character.Wolf)]
+    [InlineData(Character.DrBrainfreeze)]
     public void The_band_of_headphones_goes_over_the_head(Character character)
     {
         var figure = Figures.Of(character);
@@ -251,7 +252,10 @@ public sealed class HatSeatTests
     public static TheoryData<Character, Accessory> EveryHatOnEveryEar()
     {
         var cases = new TheoryData<Character, Accessory>();
-        foreach (var character in new[] { Character.FatCat1, Character.Bunny, Character.BatBeast, Character.Wolf })
+        foreach (var character in new[]
+        {
+            Character.FatCat1, Character.Bunny, Character.BatBeast, Character.Wolf, Character.GrumpyForestSpirit,
+        })
         {
             foreach (var hat in EnumKeys.All<Accessory>())
                 cases.Add(character, hat);
@@ -279,7 +283,14 @@ public sealed class HatSeatTests
         var rings = hems.Mesh.Vertices.ToArray().Select(vertex => vertex.Position).ToList();
         foreach (var side in new[] { -1f, 1f })
         {
+            // A hat turned aside, as a cap worn backwards, may come over one ear only.
             var ring = rings.Where(point => point.X * side > 0f).ToList();
+            if (ring.Count == 0)
+            {
+                Assert.DoesNotContain(through, point => point.X * side > 0f);
+                continue;
+            }
+
             var (low, high) = (ring.Aggregate(Vector3.Min), ring.Aggregate(Vector3.Max));
             var loose = through.Count(point => point.X * side > 0f &&
                 (Vector3.Min(point, low) != low || Vector3.Max(point, high) != high));

@@ -77,6 +77,19 @@ public sealed class TextContentTests : IDisposable
         Assert.Equal("Knife Cards", Texts.Rewards.EvoCardTitle(Projectile.Knife, 2));
     }
 
+    // The button under the bullet and the question its tooltip asks once the free swap is spent must name one act: the
+    // German button once said "pass", which reads as giving up the turn.
+    [Theory]
+    [InlineData("de")]
+    [InlineData("ja")]
+    [InlineData("pt")]
+    [InlineData("zh")]
+    public void The_skip_button_and_its_question_name_the_same_act(string language)
+    {
+        TranslationTable.Current.SetLanguage(language);
+        Assert.StartsWith(Texts.GetTranslation("Views/BulletSlot/Skip"), Texts.Gameplay.GetSkipTooltip(false));
+    }
+
     [Fact]
     public void Every_flag_is_drawn_and_the_profile_offers_all_but_the_bots()
     {

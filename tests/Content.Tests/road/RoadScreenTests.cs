@@ -318,6 +318,29 @@ public sealed class RoadScreenTests : LaunchedGame
         Assert.True(name.TextSize.X <= plate - 32f, $"\"{name.Text}\" is {name.TextSize.X} wide on a plate of {plate}.");
     }
 
+    // Right after an early match the bar's head is near the screen's left edge, and the stars, scattered about where they
+    // rise, flew in from past it.
+    [Theory]
+    [InlineData(0)]
+    [InlineData(260)]
+    public void The_stars_of_gained_experience_rise_on_screen_behind_the_bars_head(int from)
+    {
+        Build(Apple, Anvil, Fish);
+        Task sequence = view.XpSequenceAsync(from, from + 30);
+        Test.RunUntil(() => view.IsVisible);
+        Test.Run(0.2f);
+        Layout.Flush();
+
+        RectTransform viewport = view.Bindings.Get<ScrollView>(UiB.ScrollView).Viewport;
+        ProgressRoadLevelWidget step = view.GetAllWidgets().Last(widget => widget.PreviousXp <= from);
+        float fill = step.ProgressAt(from);
+        float head = viewport.PointToLocal(step.SliderRect.WorldPointAt(new Vector2(fill, 0.5f))).X;
+        float stars = viewport.PointToLocal(view.StarsRiseAt(step.SliderRect, fill)).X;
+        Assert.True(stars >= viewport.Rect.Min.X + 140f, $"The stars rise {stars - viewport.Rect.Min.X:0} px from the left edge.");
+        Assert.True(head - stars >= 120f, $"The stars rise only {head - stars:0} px behind the head.");
+        Test.Finish(sequence, limitSeconds: 60f);
+    }
+
     // A world of two bullets has a board of one column, narrower than the name over its cards: the board ran into the next
     // step's plate.
     [Fact]

@@ -128,7 +128,7 @@ public sealed class MatchResultTests : AroundAMatch
     }
 
     [Fact]
-    public void The_streaks_explanation_leaves_the_earnings_and_the_claim_button_in_view()
+    public void The_streaks_explanation_leaves_the_earnings_the_stars_and_the_claim_button_in_view()
     {
         MatchResultView result = Result("WWWW", won: true);
         TooltipWidget tip = result.CurrentWinstreak.Tooltip;
@@ -136,7 +136,7 @@ public sealed class MatchResultTests : AroundAMatch
 
         Rect note = tip.SceneObject.RectTransform.ScreenRect;
         Assert.All(
-            [result.CoinTally.SceneObject, result.XpTally.SceneObject, result.ClaimButton.SceneObject],
+            [result.CoinTally.SceneObject, result.XpTally.SceneObject, result.ClaimButton.SceneObject, result.CurrentWinstreak.SceneObject],
             covered => Assert.False(note.Overlaps(covered.RectTransform.ScreenRect), $"The explanation lies over {covered.Name}."));
     }
 

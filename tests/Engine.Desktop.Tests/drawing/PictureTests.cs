@@ -149,7 +149,9 @@ public sealed class PictureTests : IDisposable
         foreach (ModelPicture tile in tiles)
             ModelPicture.ExpectNow(tile);
 
-        window.Step();
+        // A photograph shot in a frame is in the window's copy two frames later.
+        for (int frame = 0; frame < 3; frame++)
+            window.Step();
         Assert.Equal([true, true, false], [tiles[0].IsTaken, tiles[1].IsTaken, later.IsTaken]);
 
         window.Step();

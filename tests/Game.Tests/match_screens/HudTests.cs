@@ -146,7 +146,7 @@ public sealed class HudTests : HudFixture
 
     // A turn that starts from the last turn's high aim draws the line up under the look button, or under the bubble that
     // asks to click it: the button, with the hand and the bubble that point at it, slides along its row until the line's
-    // dots show, and comes back once the line has gone.
+    // dots show, stays there, and comes back once the line has gone.
     [Theory]
     [InlineData(-400f, -300f, 20f, 0.5f, false)] // a lob whose top ends just inside the button's near end, past the bubble's corner
     [InlineData(60f, -500f, 140f, 1.6f, true)] // a steep line right through it
@@ -192,6 +192,16 @@ public sealed class HudTests : HudFixture
             }
 
             Assert.Equal(button.AnchoredPosition.X, hint.AnchoredPosition.X, 0.5f);
+
+            // Once there it stands still while the line does, though the hand beside it bobs.
+            (float least, float most) = (moved.X, moved.X);
+            for (int frame = 0; frame < 60; frame++)
+            {
+                Game.Step();
+                (least, most) = (MathF.Min(least, button.ScreenRect.X), MathF.Max(most, button.ScreenRect.X));
+            }
+
+            Assert.True(most - least < 2f, $"The button swayed between {least} and {most}.");
 
             AimLines.Remove(line);
             Game.Run(0.8f);

@@ -773,6 +773,79 @@ public sealed class MatchCameraTests : IDisposable
         Assert.True(Seen(left).Y > 0.19f && Seen(right).X < 0.95f, $"The fighters are seen at {Seen(left)} and {Seen(right)}.");
     }
 
+
+    // A line snapped up and let go while the lens still turns up after it and the camera still backs off, or while the lens
+    // widens for it: the view eases back from where it was, rather than running on up into the sky or wider with the speed
+    // it had.
+    [Theory]
+    [InlineData(19f, 0.65f, 45f, 3)]
+    [InlineData(15f, 0.4f, 40f, 2)]
+    [InlineData(15f, 0.65f, 55f, 4)]
+    [InlineData(19f, 0.4f, 60f, 39)]
+    [InlineData(16f, 0.4f, 65f, 39)]
+    public void A_line_let_go_while_the_lens_follows_it_does_not_carry_the_view_on(float distance, float share, float degrees, int frames)
+    {
+        (left.Transform.Position, right.Transform.Position) = (new(-distance / 2f, 0f, 0f), new(distance / 2f, 0f, 0f));
+        (_, _) = (Wear(left), Wear(right));
+        LineRenderer line = AimLine(left, 10f, share * distance);
+        controller.SequenceAsync(new AimingSequence(left.Owner, right.Owner, isLocal: true), default).Forget();
+        host.Run(2f);
+
+        Redraw(line, left, degrees, share * distance);
+        for (int frame = 0; frame < frames; frame++)
+            host.Step();
+        line.Points.Clear();
+        left.IsAiming = false;
+        float Pitch() => MathF.Asin(controller.Camera.Transform.Forward.Y) * Mathx.RadToDeg;
+        (float shown, float lens) = (Pitch(), controller.Camera.FieldOfView);
+        (float highest, float widest) = (shown, lens);
+        for (int frame = 0; frame < 2f * 60f; frame++)
+        {
+            host.Step();
+            (highest, widest) = (MathF.Max(highest, Pitch()), MathF.Max(widest, controller.Camera.FieldOfView));
+        }
+
+        Assert.True(highest < shown + 0.5f, $"The view turns on up from {shown} to {highest} degrees.");
+        Assert.True(widest < lens + 0.5f, $"The lens widens on from {lens} to {widest} degrees.");
+        Assert.True(Seen(left).Y > 0.19f, $"The shooter is seen at {Seen(left)}.");
+    }
+
+    // A line dragged slowly up past where backing off comes to its end, as the lens takes over from the camera: the view
+    // turns on up with the line, rather than nodding down before the widening lifts it again.
+    [Theory]
+    [InlineData(19f, 0.4f, true)]
+    [InlineData(19f, 0.65f, true)]
+    [InlineData(16f, 0.4f, false)]
+    public void A_line_dragged_slowly_up_is_followed_without_a_nod(float distance, float share, bool isLocal)
+    {
+        const float From = 20f, To = 65f, DragSeconds = 3f;
+        (left.Transform.Position, right.Transform.Position) = (new(-distance / 2f, 0f, 0f), new(distance / 2f, 0f, 0f));
+        (_, _) = (Wear(left), Wear(right));
+        (Fighter shooter, Fighter other) = isLocal ? (left, right) : (right, left);
+        float Toward(float degrees) => isLocal ? degrees : 180f - degrees;
+        LineRenderer line = AimLine(shooter, Toward(From), share * distance);
+        controller.SequenceAsync(new AimingSequence(shooter.Owner, other.Owner, isLocal), default).Forget();
+        host.Run(2f);
+
+        float highest = float.NegativeInfinity, over = float.NegativeInfinity;
+        for (int frame = 0; frame < DragSeconds * 60f; frame++)
+        {
+            Redraw(line, shooter, Toward(From + (To - From) * (frame + 1f) / (DragSeconds * 60f)), share * distance);
+            host.Step();
+            float pitch = MathF.Asin(controller.Camera.Transform.Forward.Y) * Mathx.RadToDeg;
+            highest = MathF.Max(highest, pitch);
+            Assert.True(pitch > highest - 0.3f, $"At {frame / 60f:0.00} s the view turns down from {highest} to {pitch} degrees.");
+            foreach (Vector3 point in line.Points)
+            {
+                Vector3 seen = controller.Camera.WorldToViewport(point);
+                over = MathF.Max(over, seen.Y - Top(seen));
+            }
+        }
+
+        // The top may run over for the beat before the lens widens, but not as far as it would with the view turned down.
+        Assert.True(over < 0.085f, $"The line's top runs {over} over the top of the picture.");
+    }
+
     // How high in the picture a point of the aim line may be seen where it is: under the health bars at the sides, under the
     // help and quit buttons in the middle, and inside the top between them.
     private static float Top(Vector3 seen) => seen.X switch

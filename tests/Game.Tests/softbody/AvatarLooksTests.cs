@@ -126,6 +126,8 @@ public sealed class AvatarLooksTests : IDisposable
 
         public void Fit(AccessoryEntity accessory) => Heard.Add($"fit {accessory.SceneObject.Name}");
 
+        public Task FitAhead(AccessoryEntity accessory) => Task.CompletedTask;
+
         public void TakenOff(AccessoryEntity accessory) => Heard.Add($"off {accessory.SceneObject.Name}");
     }
 

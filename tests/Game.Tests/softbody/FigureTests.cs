@@ -71,6 +71,35 @@ public sealed class FigureTests : JellyFixture
         Assert.DoesNotContain(Game.Entries, entry => entry.IsFault);
     }
 
+    // Pressing the spikes down under a hat takes a tenth of a second or more. A punk spawned in a hat whose pressing had not
+    // been made had its spikes standing through the hat in the first frames that showed it: the pressing is made aside while
+    // the body waits to be spawned, and the punk comes out with it.
+    [Fact]
+    public void A_punk_spawned_in_a_hat_comes_out_with_its_spikes_pressed_under_it()
+    {
+        const Character character = Character.PunkGunnerCamo;
+        const Accessory hat = Accessory.CowboyHat;
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        Assert.False(Hats.TryPressedSkin(character, hat, out _), "The spikes were pressed before the test.");
+        var window = DeferringShell.On(Game.Host);
+        var building = new SoftbodyEntityBuilder
+        {
+            Prefab = Prefab(character),
+            AccessoryPrefab = Game.Catalog.Library<AccessoryPrefabLibrary>().Asset(hat),
+        }.Build(CancellationToken.None);
+        for (var frame = 0; frame < 60 && !building.IsCompleted; frame++)
+        {
+            Game.Step();
+            window.RunAside();
+        }
+
+        var punk = Game.Finish(building);
+        Assert.True(punk.Find<AccessoryController>()?.Accessory?.IsAttached);
+        Assert.True(Hats.TryPressedSkin(character, hat, out var pressed), "The spikes were not pressed with the spawn.");
+        Assert.Same(pressed, ((SoftbodyRenderer)punk.Visuals.MeshRenderer).Skin.Value);
+    }
+
     // A body's jelly takes a tenth of a second or more to work out: the versus screen has its opponent's worked out on
     // another thread while the search runs, rather than in the frame that puts the opponent on the stage.
     [Fact]

@@ -111,13 +111,16 @@ public static class CityModels
         Cone(0.5f, 0.2f, 0.12f, 0f, 9).Turn(0f, 0f, 9f).Up(1.13f).Stone(1.1f),
         Slab(0.26f, 0.07f, 0.07f).Up(0.13f).Turn(0f, 0f, 9f).Up(1.13f).Stone(0.6f));
 
-    /// <summary>A signal head on a yellow backplate, with a visor over each lamp, on a post with a foot.</summary>
+    /// <summary>
+    /// A signal head on a yellow backplate that rims it all round, with a visor over each lamp, on a pale post with a foot. A
+    /// dark head a hand wider than the post, with lamps the size of coins, read as a black stick at a match's distance.
+    /// </summary>
     public static Shape TrafficLight() => Join(
-        (Cylinder(0.08f, 3f, 0f, 6).Up(1.5f) + Cylinder(0.17f, 0.22f, 0.04f, 6).Up(0.11f)
-            + Box(0.5f, 1.3f, 0.4f, 0.08f).Up(3.3f)).Paint(Tyre),
-        Slab(0.78f, 1.56f, 0.05f).At(0f, 3.3f, 0.2f).Paint(0xFFC928),
-        Slab(0.36f, 0.03f, 0.2f).Turn(-15f, 0f, 0f).At(0f, 3.1f, -0.3f).Row(3, 0f, 0.38f, 0f).Paint(Tyre),
-        Many(3, i => Dot(0.15f, 8).At(0f, 2.92f + 0.38f * i, -0.21f)
+        (Cylinder(0.12f, 2.6f, 0f, 8).Up(1.3f) + Cylinder(0.24f, 0.24f, 0.05f, 8).Up(0.12f)).Stone(1.15f),
+        Box(0.72f, 1.7f, 0.46f, 0.08f).Up(3.1f).Paint(Tyre),
+        Slab(1.08f, 2.1f, 0.06f).At(0f, 3.1f, 0.23f).Paint(0xFFC928),
+        Slab(0.56f, 0.04f, 0.3f).Turn(-15f, 0f, 0f).At(0f, 2.81f, -0.36f).Row(3, 0f, 0.52f, 0f).Paint(Tyre),
+        Many(3, i => Dot(0.2f, 10).At(0f, 2.58f + 0.52f * i, -0.24f)
             .Paint(i == 0 ? 0x6BE86Bu : i == 1 ? 0xFFD23Fu : 0xFF5A5Au)).Glow());
 
     /// <summary>The parts of a striped road barrier, in place.</summary>

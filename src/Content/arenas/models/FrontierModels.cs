@@ -124,10 +124,26 @@ public static class FrontierModels
         Slab(0.07f, 0.06f, 0.2f).At(0f, 1.02f, -0.25f).Row(10, 0.17f, 0f, 0f).Paint(HazardModels.Dark),
         Quad(0.7f, 0.42f).At(0f, 1.35f, -0.11f).Paint(Cream));
 
+    /// <summary>
+    /// A ball of dry stems wound round and round, pale outside and darker at the heart, in few faces, as the verge strews
+    /// many: rings as thin as wire read as a scribble at a match's distance.
+    /// </summary>
     public static Shape Tumbleweed() =>
-        Many(5, i => Torus(0.45f, 0.03f, sides: 7).Turn(i * 67f, i * 41f, i * 23f)).Up(0.45f).Paint(0xC9A066);
+        (Many(5, i => Torus(0.5f, 0.065f, sides: 6).Turn(i * 67f, i * 41f, i * 23f)).Paint(0xC9A066)
+            + Torus(0.28f, 0.06f, sides: 5).Turn(50f, 20f, 35f).Paint(0x9E7A48))
+        .Up(0.5f);
 
+    /// <summary>
+    /// A steer's skull nailed to a weathered stake a fighter's height tall, with stones heaped round its foot. Laid on the
+    /// ground it read as a white speck, and sank from sight in a dip between two rises.
+    /// </summary>
     public static Shape SteerSkull() => Join(
+        Box(0.18f, 1.2f, 0.18f, 0.03f).Up(0.6f).Wood(0.8f).ShadeFoot(0.7f),
+        Many(3, i => Rock(0.16f - 0.02f * i, i + 3, 5).At(0.17f * MathF.Cos(i * 2.1f), 0.05f, 0.17f * MathF.Sin(i * 2.1f)))
+            .Stone(),
+        Skull().Scale(1.2f).At(0f, 0.55f, -0.12f));
+
+    private static Shape Skull() => Join(
         Ball(0.34f, 0.3f, 0.26f, 7).Up(0.5f) + Cone(0.13f, 0.5f, 0.25f, 0f, 6).At(0f, 0.2f, -0.08f),
         Tube(t => new Vector3(0.25f + 0.6f * MathF.Sin(t * 1.6f), 0.6f + 0.5f * t * t, 0f), t => 0.1f - 0.085f * t, 4, 5)
             .MirrorX())

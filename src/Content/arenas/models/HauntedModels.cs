@@ -111,11 +111,17 @@ public static class HauntedModels
         return size.Z > size.X ? row.Turn(0f, 90f, 0f) : row;
     }
 
+    /// <summary>
+    /// A sheet with a ragged hem, its arms raised to scare, and a face of two tall eyes over a howling mouth that fills its
+    /// front: eyes the size of buttons read as a plain white blob at a match's distance.
+    /// </summary>
     public static Shape Ghost() =>
-        Lathe(new Outline((0f, 0.25f), (0.6f, 0f), (0.48f, 0.6f), (0.45f, 1.1f), (0.28f, 1.42f), (0f, 1.52f)), 10)
-            .Gradient(0xB9C8F5, 0xFFFFFF).Glow(0.8f)
-        + Ball(0.3f, 0.11f, 0.11f, 5).Turn(0f, 0f, 30f).At(0.58f, 0.85f, 0f).MirrorX().Paint(0xEEF2FF).Glow(0.8f)
-        + (Dot(0.09f, 8).At(0.16f, 1.08f, 0f).MirrorX() + Dot(0.11f, 8).Up(0.8f)).At(0f, 0f, -0.48f).Paint(Iron);
+        (Lathe(new Outline((0f, 0.25f), (0.6f, 0f), (0.48f, 0.6f), (0.45f, 1.1f), (0.28f, 1.42f), (0f, 1.52f)), 10)
+                .Gradient(0xB9C8F5, 0xFFFFFF)
+            + Cone(0.16f, 0.3f, 0f, 0f, 4).Turn(180f, 0f, 0f).At(0.5f, 0.05f, 0f).Around(5).Paint(0xB9C8F5)
+            + Ball(0.34f, 0.12f, 0.12f, 5).Turn(0f, 0f, 40f).At(0.6f, 0.95f, 0f).MirrorX().Paint(0xEEF2FF)).Glow(0.8f)
+        + (Dot(0.1f, 8).Scale(1f, 1.35f, 1f).At(0.17f, 1.04f, 0.04f).MirrorX() + Dot(0.14f, 10).Scale(1f, 1.3f, 1f).Up(0.76f))
+            .At(0f, 0f, -0.5f).Paint(Iron);
 
     public static Shape Bat() => Extrude(0.05f, new Outline(
         (0f, -0.3f), (0.2f, -0.05f), (0.45f, -0.15f), (0.6f, 0.05f), (0.95f, 0f),

@@ -103,10 +103,17 @@ public static class YardModels
         Arrow().Turn(0f, 180f, 6f).At(-0.1f, 1.48f, -0.13f).Wood(1.2f) + Lettering().At(0f, 1.48f, -0.2f),
     ];
 
+    /// <summary>
+    /// An iron post on a fluted foot under a lantern as wide as a fighter's head, framed in iron at its corners, with a finial
+    /// on its hat: a post as thin as a finger under a lantern the size of a fist read as a stick at a match's distance.
+    /// </summary>
     public static Shape LampPost() => Join(
-        Lathe(new Outline((0.24f, 0f), (0.18f, 0.5f), (0.08f, 0.65f), (0.06f, 3f), (0.22f, 3.1f), (0f, 3.1f)), 8).Paint(Iron),
-        Cone(0.18f, 0.5f, 0.3f, 0f, 6).Up(3.35f).Paint(0xFFE9A3).Glow(),
-        Cone(0.42f, 0.34f, 0f, 0f, 6).Up(3.77f).Paint(Iron));
+        Lathe(new Outline((0.3f, 0f), (0.24f, 0.55f), (0.12f, 0.72f), (0.09f, 2.9f), (0.28f, 3.02f), (0f, 3.02f)), 8)
+            .Paint(Iron),
+        Cone(0.24f, 0.66f, 0.38f, 0f, 6).Up(3.35f).Paint(0xFFE9A3).Glow(),
+        Beam(0.05f, new Vector3(0.24f, 3.02f, 0f), new Vector3(0.38f, 3.68f, 0f)).Around(6).Paint(Iron),
+        Cone(0.56f, 0.4f, 0.04f, 0f, 6).Up(3.88f).Paint(Iron),
+        Ball(0.08f, sides: 6).Up(4.14f).Paint(Iron));
 
     /// <summary>
     /// Five flakes of straw, each of its own shade and a little out of line with the next, with darker straws pressed into

@@ -102,10 +102,17 @@ public sealed record Figure(uint Light, uint Dark)
     /// </summary>
     public float BetweenEarsScale { get; init; } = 1f;
 
+    /// <summary>
+    /// Headphones go round the whole head as well: over a head far wider than the plain one they need to be larger, or their
+    /// band runs through it and their cups hang under it.
+    /// </summary>
+    public float HeadbandScale { get; init; } = 1f;
+
     /// <summary>How much an accessory of a kind is scaled on this head.</summary>
     public float ScaleOf(AccessoryType slot) => slot switch
     {
         AccessoryType.BigHat => HatScale * BigHatScale * BetweenEarsScale,
+        AccessoryType.Headband => HatScale * HeadbandScale,
         _ => HatScale,
     };
 

@@ -20,6 +20,12 @@ internal static class ForestGrumps
     // middle, held up at the seat that keeps a brim on the ring.
     private static readonly Field TopOfTheStump = Ball(0.27f, 0.07f, 0.27f).At(0f, 1.99f, 0f);
 
+    private static readonly Field Stump = Box(0.86f, 0.76f, 0.82f, 0.3f).At(0f, 1.63f, 0f)
+        .Blend(Torus(0.33f, 0.1f).At(0f, 1.93f, 0f), 0.04f).Blend(TopOfTheStump, 0.04f);
+
+    // Where the branches come out of the stump, a hat that comes down round its top lies on them as on the stump itself.
+    private const float RootsUnderAHat = 0.08f;
+
     public static Dictionary<Character, Figure> Figures => new()
     {
         [Character.GrumpyForestSpirit] = Grump(0xB8F06B, 0x3F9E2A, moss: 0x1F7A3A, leaves: 0x9CF04A, shirt: null),
@@ -29,11 +35,12 @@ internal static class ForestGrumps
 
     private static Figure Grump(uint light, uint dark, uint moss, uint leaves, uint? shirt) => new(light, dark)
     {
-        Head = Box(0.86f, 0.76f, 0.82f, 0.3f).At(0f, 1.63f, 0f).Blend(Torus(0.33f, 0.1f).At(0f, 1.93f, 0f), 0.04f)
-            .Blend(TopOfTheStump, 0.04f),
+        Head = Stump,
         Torso = Limb((0f, 1.05f, 0f), (0f, 0.7f, 0f), 0.37f, 0.44f),
         Leg = Figure.PlainLeg.Blend(Limb((0.25f, 0.2f, 0f), (0.5f, 0.08f, -0.06f), 0.12f, 0.07f), 0.06f),
         Extras = [new SoftPart(Branches.Blend(Leaves, 0.02f)) { Melt = 0.07f, Firmness = 2.4f }],
+        // A brim as wide as a cowboy's or a sombrero's ran through both branches: it is cut to them, as to a pair of ears.
+        Ears = Branches.Blend(Leaves, 0.02f).Cut(Stump.Grown(RootsUnderAHat)),
         Paint = body => (shirt is { } cloth ? InShirt(body, cloth) : body.Dye(Ball(0.1f, 0.15f, 0.2f).At(0.08f, 0.75f, 0.42f), moss))
             .Dye(Tailoring.Slice(1.92f, 2.1f, 0.88f), moss).DyeAll(Leaves, leaves),
         FaceMarks = "grump",

@@ -29,5 +29,9 @@ internal static class Scientists
         Crown = new Vector3(0f, 2.3f, -0.04f),
         Top = new Vector3(0f, 2.33f, -0.04f),
         BigHatScale = 1.32f,
+        // Made for the plain head, headphones ran their band through the brain and hung their cups under it at the jaw: they
+        // go round the brain, their cups on its lower lobes.
+        HeadbandScale = 1.32f,
+        Cheeks = new Vector3(0f, 1.74f, -0.04f),
     };
 }

@@ -5,8 +5,16 @@ namespace Quorvix.Pelmora.Content;
 /// <summary>A small conqueror with a kettle for a helmet, spout and handle included, and far too much shoulder.</summary>
 internal static class TinTyrants
 {
-    private static readonly Field Spout = Tailoring.Strand((0.4f, 1.56f, 0f, 0.14f), (0.66f, 1.68f, 0f, 0.09f), (0.78f, 1.96f, 0f, 0.07f));
-    private static readonly Field Handle = Torus(0.22f, 0.07f).Turn(90f, 0f, 0f).At(-0.58f, 1.68f, 0f);
+    // Straight out at the sides, the spout and the handle came out of the head just where the cups of headphones go, and
+    // ran through them: both are swept back, clear of the cups, the handle no further than it has to be, so that it still
+    // shows beside the head from the front.
+    private const float SpoutBack = 35f;
+    private const float HandleBack = 25f;
+
+    private static readonly Field Spout =
+        Tailoring.Strand((0.4f, 1.56f, 0f, 0.14f), (0.66f, 1.68f, 0f, 0.09f), (0.78f, 1.9f, 0f, 0.07f)).Turn(0f, SpoutBack, 0f);
+
+    private static readonly Field Handle = Torus(0.22f, 0.07f).Turn(90f, 0f, 0f).At(-0.58f, 1.62f, 0f).Turn(0f, -HandleBack, 0f);
     private static readonly Field Pauldrons = Ball(0.2f, 0.13f, 0.22f).At(0.38f, 1.17f, 0f).MirrorX();
 
     public static Dictionary<Character, Figure> Figures => new()
@@ -23,7 +31,8 @@ internal static class TinTyrants
         // Tin does not flop: a spout as soft as an ear hung out sideways and was swung about by every fall and rise.
         Extras = [new SoftPart(Spout) { Melt = 0.05f, Firmness = 6f }, new SoftPart(Handle) { Melt = 0.03f, Firmness = 2f }],
         Paint = body => body.Dye(Box(0.72f, 0.58f, 0.6f, 0.2f).At(0f, 1.6f, 0.42f), face).Dye(Tailoring.Slice(1.96f, 2.2f, 0.66f), tin)
-            .Dye(Ball(0.13f).At(0.78f, 1.98f, 0f), tin).Dye(Pauldrons.Grown(0.012f), tin).Dye(Tailoring.Slice(0.56f, 0.66f), tin)
+            .Dye(Ball(0.13f).At(0.78f, 1.92f, 0f).Turn(0f, SpoutBack, 0f), tin).Dye(Pauldrons.Grown(0.012f), tin)
+            .Dye(Tailoring.Slice(0.56f, 0.66f), tin)
             .Dye(Tailoring.Feet, 0x24124D),
         Trim = Shapes.Ball(0.07f).Up(2.1f).Paint(tin).Metal()
             + Shapes.Extrude(0.04f, Outline.Star(8, 0.13f, 0.08f)).Turn(-16f, 0f, 0f).At(0f, 0.9f, 0.385f).Paint(tin).Metal(),

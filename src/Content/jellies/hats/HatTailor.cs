@@ -2,13 +2,19 @@ namespace Quorvix.Pelmora.Content;
 
 /// <summary>
 /// On a character with ears, hair or a head of its own: puts each hat on cut to the ears and raised where the head would
-/// swallow its rim, and presses down the locks of hair that would stand through it until it comes off again. A hat not fitted
-/// yet to this head is fitted on another thread where there is a window, and shows once it is cut; the hair under it is
-/// pressed there after that. Cutting takes up to a tenth of a second and pressing about as long again, too long for the frame
-/// that puts it on. Without a window nothing is drawn, and the hair is left as it is.
+/// swallow its rim, and presses down the locks of hair that would stand through it until it comes off again. Cutting takes up
+/// to a tenth of a second and pressing about as long again, too long for the frame that puts it on: a body being spawned and
+/// the wardrobe have both made ahead on the window's other thread (<see cref="FitAhead"/>), so that the hat shows fitted and
+/// the hair pressed in its first frame. A hat put on without that is fitted there after it is put on, and shows once it is
+/// cut; the hair under it is pressed after that. Without a window nothing is drawn, and the hair is left as it is.
 /// </summary>
 public sealed class HatTailor : Component, IAccessoryTailor
 {
+    // What was fitted to this head last, held so that a hat tried on again in the wardrobe, or fitted ahead and put on a few
+    // frames later, is fitted at once. The hats' own store lets go of what no head wears.
+    private const int Kept = 3;
+
+    private readonly List<(Accessory Hat, Mesh? Model, SoftbodySkin? Skin)> kept = [];
     private Lazy<SoftbodySkin>? bare;
 
     public Character Character { get; set; }
@@ -33,7 +39,10 @@ public sealed class HatTailor : Component, IAccessoryTailor
         var done = body == null || Hats.TryPressedSkin(Character, hat, out pressed);
         Press(body, pressed);
         if (cut && done)
+        {
+            Keep(hat, known, pressed);
             return;
+        }
 
         if (Host.Current.Shell is { } shell)
             FitAside(shell, accessory, pattern, cut, done ? null : body).Forget();
@@ -41,10 +50,54 @@ public sealed class HatTailor : Component, IAccessoryTailor
             pattern.Model.Mesh = model;
     }
 
+    public async Task FitAhead(AccessoryEntity accessory)
+    {
+        if (Host.Current.Shell is not { } shell || accessory.SceneObject.Find<HatPattern>() is not { } pattern)
+            return;
+
+        var hat = pattern.Accessory;
+        var body = HasLocks ? Body : null;
+        bare ??= body?.Skin;
+        var (plain, blueprint) = (bare, body?.Actor.Blueprint);
+        var cut = Hats.TryTailoredModel(Character, hat, out var model);
+        SoftbodySkin? pressed = null;
+        var done = plain == null || blueprint == null || Hats.TryPressedSkin(Character, hat, out pressed);
+        if (!cut || !done)
+        {
+            try
+            {
+                await shell.Aside(() =>
+                {
+                    if (!cut)
+                        model = Hats.TailoredModel(Character, hat);
+                    if (!done)
+                        pressed = Hats.PressedSkin(Character, hat, plain!.Value, blueprint!);
+                });
+            }
+            catch (Exception failure)
+            {
+                // The hat still goes on, and is fitted as it is put on.
+                Log.Exception(failure);
+                return;
+            }
+        }
+
+        if (this.IsAlive())
+            Keep(hat, model, pressed);
+    }
+
     public void TakenOff(AccessoryEntity accessory)
     {
         if (bare != null && Body is { } body)
             body.Skin = bare;
+    }
+
+    private void Keep(Accessory hat, Mesh? model, SoftbodySkin? pressed)
+    {
+        kept.RemoveAll(fitted => fitted.Hat == hat);
+        kept.Insert(0, (hat, model, pressed));
+        if (kept.Count > Kept)
+            kept.RemoveAt(Kept);
     }
 
     private void Press(SoftbodyRenderer? body, SoftbodySkin? pressed)
@@ -89,6 +142,9 @@ public sealed class HatTailor : Component, IAccessoryTailor
         SoftbodySkin? pressed = null;
         await shell.Aside(() => pressed = Hats.PressedSkin(Character, hat, plain.Value, blueprint));
         if (Wears(accessory) && accessory.IsAttached)
+        {
             Press(body.IfAlive(), pressed);
+            Keep(hat, Hats.TryTailoredModel(Character, hat, out var model) ? model : null, pressed);
+        }
     }
 }

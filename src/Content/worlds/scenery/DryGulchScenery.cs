@@ -23,7 +23,7 @@ internal sealed class DryGulchScenery : WorldScenery
         [GroundModels.Pebble(1), GroundModels.Pebble(2), GroundModels.Tuft(1f).Leaf(1.15f), .. Bare(6)];
 
     public override IReadOnlyList<Shape> Verge => field ??=
-        [FrontierModels.SteerSkull().Scale(1.3f), Hoodoo(1), Rocks,
+        [FrontierModels.SteerSkull().Scale(1.1f), Hoodoo(1), Rocks,
             FrontierModels.Tumbleweed(), Ribs().Scale(0.5f), Sage(3), Sage(4).Scale(0.8f)];
 
     /// <summary>
@@ -203,15 +203,17 @@ internal sealed class DryGulchScenery : WorldScenery
         Many(4, i => Rock(0.34f, i, 6).At(i * 0.36f - 0.54f, 1.2f, i % 2 * 0.3f - 0.15f)).Paint(0xFFCB45).Glow(0.2f));
 
     // A track on sleepers runs out of the dark and a lantern hangs by the door, so the opening reads as a tunnel and not as
-    // a black board between two posts.
+    // a black board between two posts. The lantern has an iron hat and foot round a glass wider at the top, where a bare
+    // ball of light on a wire read as a yellow speck beside the opponent.
     private static Shape Mine() => Join(
         Layered(GroundModels.Mesa(4.2f, 5.5f, 3), 5.5f, 3).At(0f, 0f, 2.6f),
         Slab(2.6f, 2.8f, 2.4f).Up(1.4f).Paint(0x2E2030),
         (Box(0.4f, 3f, 2.6f).At(1.4f, 1.5f, 0f).MirrorX() + Box(3.8f, 0.45f, 2.8f).Up(3f)).Wood(1.1f),
         Slab(1.5f, 0.08f, 0.24f).At(0f, 0.04f, -1.5f).Row(5, 0f, 0f, 0.55f).Wood(0.8f),
         Slab(0.07f, 0.08f, 3f).At(0.42f, 0.12f, -1.5f).MirrorX().Paint(0xA9A4B8),
-        Cylinder(0.02f, 0.35f, 0f, 4).At(-1f, 2.6f, -1.42f).Paint(Iron),
-        Ball(0.15f, 0.2f, 0.15f, 10).At(-1f, 2.32f, -1.42f).Paint(0xFFD27A).Glow(),
+        (Cylinder(0.025f, 0.2f, 0f, 4).Up(2.68f) + Cone(0.24f, 0.16f, 0.04f, 0f, 6).Up(2.52f)
+            + Cylinder(0.19f, 0.07f, 0f, 6).Up(2.02f)).At(-1f, 0f, -1.5f).Paint(Iron),
+        Cone(0.16f, 0.4f, 0.22f, 0f, 6).At(-1f, 2.25f, -1.5f).Paint(0xFFD27A).Glow(),
         SignModels.Board("MINE", 0.5f, 0xF2DDB5, 0x5A3038).Turn(0f, 0f, -5f).At(0f, 3.7f, -1.3f));
 
     // A puff of steam is a knot of round lumps: one ball of a few sides reads as a white hexagon in the sky.

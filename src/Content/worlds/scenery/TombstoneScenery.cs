@@ -99,12 +99,15 @@ internal sealed class TombstoneScenery : WorldScenery
         + Lathe(new Outline((0.52f, 0.5f), (0.34f, 2.5f), (0f, 3f)), 4).Turn(0f, 45f, 0f).Faceted().Stone(0.8f)
         + HazardModels.Skull().Scale(0.5f).At(0f, 1.3f, -0.36f);
 
-    // A flame as wide as its candle read as the point of a crayon: it is a small drop over a wick, with a hot core.
-    private static Shape Candles() => Many(3, i => (Cylinder(0.1f, 0.8f, 0f, 6).Paint(HazardModels.Bone)
-            + Cylinder(0.012f, 0.08f, 0f, 3).Up(0.43f).Paint(HazardModels.Dark)
-            + Lathe(new Outline((0f, 0.45f), (0.065f, 0.52f), (0.045f, 0.6f), (0f, 0.7f)), 6).Paint(0xFFB347).Glow()
-            + Lathe(new Outline((0f, 0.47f), (0.035f, 0.52f), (0f, 0.6f)), 5).Paint(0xFFF4B8).Glow())
-        .At(0.22f, 0.14f * i, 0f).Turn(0f, i * 120f, 0f));
+    // A flame as wide as its candle read as the point of a crayon: it is a small drop over a wick, with a hot core. The
+    // candles are as thick as a wrist and stand in a puddle of their own wax: sticks as thin as a finger read as white
+    // specks beside the fighters at a match's distance.
+    private static Shape Candles() => Disc(0.62f, 10).Up(0.012f).Paint(HazardModels.Bone).Shade(0.9f)
+        + Many(3, i => (Cylinder(0.14f, 1f, 0f, 7).Paint(HazardModels.Bone)
+                + Cylinder(0.016f, 0.1f, 0f, 3).Up(0.54f).Paint(HazardModels.Dark)
+                + Lathe(new Outline((0f, 0.56f), (0.09f, 0.66f), (0.063f, 0.77f), (0f, 0.91f)), 6).Paint(0xFFB347).Glow()
+                + Lathe(new Outline((0f, 0.59f), (0.05f, 0.66f), (0f, 0.78f)), 5).Paint(0xFFF4B8).Glow())
+            .At(0.26f, 0.14f * i, 0f).Turn(0f, i * 120f, 0f));
 
     // Weathered stone: bone white, the skull that stands behind the opponent in the aiming view was as pale as he is.
     private static Shape SkullHill() => Join(

@@ -10,6 +10,7 @@ internal sealed class ZapCityScenery : WorldScenery
     private const uint Pink = 0xFF6FD2;
     private const uint Yellow = 0xFFE64F;
     private const uint Night = 0x221A52;
+    private const uint Steel = 0x2C2872;
 
     // From the roof to the middle of a sign under the cornice.
     private const float SignDrop = 1.3f;
@@ -73,7 +74,7 @@ internal sealed class ZapCityScenery : WorldScenery
         float height = hill.Height - 0.14f;
         float Proud(float y) => float.Lerp(0.03f, 0.01f, y / hill.Height);
         var drum = Cone(1.03f, height, float.Lerp(1.03f, Hill.CliffTop + 0.01f, height / hill.Height), bevel: 0f, sides: 36)
-            .Up(height / 2f).Scale(hill.Radius, 1f, hill.Depth ?? hill.Radius).Paint(0x2C2872).Mottle(0.08f, 1.2f, 5);
+            .Up(height / 2f).Scale(hill.Radius, 1f, hill.Depth ?? hill.Radius).Paint(Steel).Mottle(0.08f, 1.2f, 5);
         int rows = Math.Max(1, (int)((hill.Height - 0.6f) / 0.55f));
         var windows = Many(Bays * rows * 2, i =>
         {
@@ -202,10 +203,15 @@ internal sealed class ZapCityScenery : WorldScenery
     }
 
     // The lamps hang as glass insulators under the arms and a round light on top: balls of five and seven sides read as
-    // hexagons near the aiming view.
+    // hexagons near the aiming view. The girders are the dark steel of the city's blocks, with a pink tube up each leg and
+    // a cyan one under each arm, as every edge in this city wears: girders in the pale stone swatch stood lavender against
+    // the lavender haze.
     private static Shape Pylon() =>
-        (Lattice(1.5f, 0.25f, 10f, 5, 0.13f) + Slab(4.6f, 0.2f, 0.2f).Up(7.8f).Row(2, 0f, 1.6f, 0f)).Stone(1.2f)
-        + (Cylinder(0.04f, 0.6f, 0f, 5).At(2.2f, 7.4f, 0f).Row(2, 0f, 1.6f, 0f).MirrorX()).Stone(1.3f)
+        (Lattice(1.5f, 0.25f, 10f, 5, 0.13f) + Slab(4.6f, 0.2f, 0.2f).Up(7.8f).Row(2, 0f, 1.6f, 0f)
+            + (Cylinder(0.04f, 0.6f, 0f, 5).At(2.2f, 7.4f, 0f).Row(2, 0f, 1.6f, 0f).MirrorX())).Paint(Steel)
+            .Mottle(0.08f, 1.2f, 3)
+        + Beam(0.06f, new Vector3(1.6f, 0.15f, 1.6f), new Vector3(0.35f, 9.9f, 0.35f)).Around(4).Paint(Pink).Glow()
+        + Slab(4.4f, 0.05f, 0.08f).At(0f, 7.68f, -0.1f).Row(2, 0f, 1.6f, 0f).Paint(Cyan).Glow()
         + (Many(3, i => Cylinder(0.2f - 0.03f * i, 0.07f, 0f, 8).Up(-0.12f * i)).At(2.2f, 7.3f, 0f)
             .Row(2, 0f, 1.6f, 0f).MirrorX() + Ball(0.5f, sides: 10).Up(10.3f)).Paint(Cyan).Glow();
 

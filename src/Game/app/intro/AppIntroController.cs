@@ -3,7 +3,8 @@ namespace Quorvix.Pelmora.App;
 /// <summary>The intro cinematic: a jelly stands about, a shot comes flying from afar, and the camera rides with it.</summary>
 public sealed class AppIntroController : Component
 {
-    private const Character Victim = Character.Bunny;
+    /// <summary>The jelly that stands in the film.</summary>
+    public const Character Victim = Character.Bunny;
     private const Projectile Missile = Projectile.TutorialIntro;
     private const float DistantShot = 10f;
     private const float CheerfulAim = 0.65f;

@@ -71,6 +71,15 @@ public sealed class AppSplashState : AppAsyncState
         // they are, on another thread, while the logo and the loading screen show.
         Character selected = Progress.CharacterProgressManager.Selected;
         Assets.ExpectAsync(Assets.GetSmallCharacterPortraitAsync(selected), Assets.ReleaseSmallCharacterPortraitAsync(selected)).Forget();
+        // And so are the running event's character's, whose picture the hub's event button shows as the hub comes up.
+        if (HubEventRules.AreAvailable && Progress.EventProgressManager.ActiveEvents is [var running, ..])
+            Assets.ExpectAsync(Assets.GetCharacterStickerAsync(running.Reward), Assets.ReleaseCharacterStickerAsync(running.Reward)).Forget();
+        // On a first launch the intro's jelly comes on first, and then the tutorial's target: the bodies' jellies, half a
+        // second's work each, are worked out meanwhile too, and not in the frames behind the curtain that put them on stage.
+        if (startupData.ShowIntro)
+            AvatarBlueprint.PrepareBodyAhead(AppIntroController.Victim);
+        if (startupData.PlayTutorial)
+            AvatarBlueprint.PrepareBodyAhead(AvatarBlueprint.Dummy.TutorialCharacter);
         if (startupData.ShowLogo)
             await ShowLogoAsync();
         await ShowLoadingAsync(startupData.LoadScenes);

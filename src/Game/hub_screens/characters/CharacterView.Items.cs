@@ -8,6 +8,7 @@ public sealed partial class CharacterView
     private Accessory currentAccessory;
     private Weapon currentWeapon;
     private CancellationTokenSource? inspection;
+    private static int accessoriesChosen;
 
     public bool IsInspectingWeapon => inspection != null;
 
@@ -24,13 +25,24 @@ public sealed partial class CharacterView
     {
         if (accessory == Accessory.None)
         {
+            accessoriesChosen++;
             HubCharacter.SoftbodyEntityFacade?.RemoveAccessory();
             return;
         }
 
+        // The hat is fitted to the head before it is put on, so that the frame that shows it shows the hair under it pressed.
+        // A hat chosen meanwhile goes on instead.
+        var chosen = ++accessoriesChosen;
         var library = await AssetLibraryLocator.Service.RequireAsync<AccessoryPrefabLibrary>();
+        if (HubCharacter.HubWeaponController?.Avatar.IfAlive()?.Find<IAccessoryTailor>() is { } tailor)
+        {
+            await tailor.FitAhead(await library.ReadAsync(accessory, template => template.Prototype.Require<AccessoryEntity>()));
+            if (chosen != accessoriesChosen)
+                return;
+        }
+
         AccessoryEntity hat = await library.ReadAsync(accessory, template => template.Instantiate<AccessoryEntity>());
-        if (HubCharacter.SoftbodyEntityFacade?.TryAttach(hat) != true)
+        if (chosen != accessoriesChosen || HubCharacter.SoftbodyEntityFacade?.TryAttach(hat) != true)
             hat.SceneObject.Destroy();
     }
 

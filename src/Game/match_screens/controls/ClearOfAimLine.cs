@@ -87,7 +87,15 @@ public sealed class ClearOfAimLine : UiComponent
                 if (parts == MostParts || !part.SceneObject.ActiveInHierarchy || CanvasGroup.AlphaOf(part) <= 0f)
                     continue;
 
+                // A part that floats, as the hand does, is kept off the line wherever its swing takes it: measured where
+                // it stands now, the button would sway to and fro with it while the line stood still.
                 Rect at = part.ScreenRect;
+                if (part.Find<IdleMotion>() is { } motion)
+                {
+                    Vector2 swing = Vector2.Abs(motion.Float);
+                    at = new Rect(at.Min - motion.Floated - swing, at.Size + (2f * swing));
+                }
+
                 footprint[parts++] = at with { X = at.X - slid };
             }
         }

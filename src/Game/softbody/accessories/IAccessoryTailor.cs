@@ -8,6 +8,13 @@ public interface IAccessoryTailor
 {
     void Fit(AccessoryEntity accessory);
 
+    /// <summary>
+    /// Makes what fitting the accessory to this head takes, on the window's other thread, for a head about to put it on: the
+    /// frame that puts it on then shows it fitted, and the hair under it pressed. <paramref name="accessory"/> may be the
+    /// template's sleeping instance, which is only read.
+    /// </summary>
+    Task FitAhead(AccessoryEntity accessory);
+
     /// <summary>The accessory has come off the head, knocked off or taken away: the hair that it pressed down stands again.</summary>
     void TakenOff(AccessoryEntity accessory);
 }

@@ -36,8 +36,16 @@ public sealed class SoftbodyEntityBuilder
             entity.Visuals.SetVisibility(false);
             if (Parent.IsAlive())
                 entity.Transform.SetParent(Parent);
+
+            // A hat is fitted to a head with a tailor while the body waits to be spawned, so that it shows fitted with the
+            // body. Only such a head reads the hat's template, which builds a sleeping copy of it.
+            var fitting = entity.Find<IAccessoryTailor>() is { } tailor &&
+                AccessoryPrefab?.Prototype.Find<AccessoryEntity>() is { } hat
+                    ? tailor.FitAhead(hat)
+                    : Task.CompletedTask;
             if (waitForSimulation)
                 await Wait.Until(() => entity.IsSpawned || !entity.IsAlive(), token);
+            await fitting.WaitAsync(token);
 
             token.ThrowIfCancellationRequested();
             entity.DestroyToken.ThrowIfCancellationRequested();

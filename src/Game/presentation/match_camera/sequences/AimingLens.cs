@@ -27,12 +27,17 @@ public sealed class AimingLens : CameraExtension
     // lower for a moment, so that the line is in as soon as the drag stops.
     private const float CatchingUp = 2f;
 
+    // How long, in seconds, the lens holds what it tilted past the feet's allowance once the camera has stopped backing off
+    // fast, while the widening has still to start: let go at once, the view would nod down and the line's top run off before
+    // the widening lifts them again.
+    private const float LeadHeld = 0.5f;
+
     private VirtualCamera? camera;
     private AimingFrame? frame;
     private AimMargin? margin;
     private Transform? marginFor;
     private Vector3 lastOffset;
-    private float heldFor, velocity, tiltVelocity;
+    private float heldFor, velocity, tiltVelocity, sinceCatchingUp = float.PositiveInfinity;
 
     /// <summary>The degrees that the lens is widened by now.</summary>
     public float Widening { get; private set; }
@@ -72,11 +77,24 @@ public sealed class AimingLens : CameraExtension
         // easing would leave a long arena's steep line off the top for a second after the drag. In at the aim's pace.
         AimingSequenceSettings pace = CameraLocator.Service.Controller?.Settings.AimingSequenceSettings ?? default;
         float outPace = MathF.Min(pace.AimOutSmoothTime, AimingSequence.CatchUpTime);
+        // A widening no longer wanted eases back from where it is, rather than running on wider at the aim's slow pace with
+        // the speed it had.
+        if (velocity * (wider - Widening) < 0f)
+            velocity = 0f;
         Widening = Mathx.SmoothDamp(Widening, wider, ref velocity, wider > Widening ? outPace : pace.AimInSmoothTime, step.Seconds);
-        // What it tilts past the feet's allowance while the camera backs off it takes back as quickly as the camera arrives;
-        // what it tilted for a line that has come down it takes back at the aim's pace.
-        float goal = -moved.Z > CatchingUp * step.Seconds ? MathF.Min(need, tilt + AimMargin.MostLead) : tilt;
-        float down = need > goal + 0.01f ? outPace : pace.AimInSmoothTime;
+        // What it tilts past the feet's allowance while the camera backs off it holds, without adding to it, until the widening
+        // takes over, and takes back as quickly as the camera arrives; what it tilted for a line that has come down it takes
+        // back at the aim's pace.
+        sinceCatchingUp = -moved.Z > CatchingUp * step.Seconds ? 0f : sinceCatchingUp + step.Seconds;
+        bool holds = sinceCatchingUp > 0f && sinceCatchingUp < LeadHeld && heldFor < StillSeconds;
+        float goal = sinceCatchingUp == 0f ? MathF.Min(need, tilt + AimMargin.MostLead)
+            : holds ? MathF.Min(need, MathF.Max(tilt, Tilt))
+            : tilt;
+        float down = holds || need > goal + 0.01f ? outPace : pace.AimInSmoothTime;
+        // So does a tilt no longer wanted, rather than running on up with the speed it had while it followed the line within
+        // a few frames: at the aim's slow pace that speed would carry the view into the sky.
+        if (tiltVelocity * (goal - Tilt) < 0f)
+            tiltVelocity = 0f;
         Tilt = Mathx.SmoothDamp(Tilt, goal, ref tiltVelocity, goal > Tilt ? TiltUpTime : down, step.Seconds);
         if (Widening > 0.01f || Tilt > 0.01f)
             Widen(ref shot);
@@ -91,6 +109,7 @@ public sealed class AimingLens : CameraExtension
     private void LetGo(AdaptiveCameraTarget? target)
     {
         (Widening, Tilt, velocity, tiltVelocity, heldFor, margin, marginFor) = (0f, 0f, 0f, 0f, 0f, null, null);
+        sinceCatchingUp = float.PositiveInfinity;
         lastOffset = target?.AuxillaryOffset ?? Vector3.Zero;
     }
 

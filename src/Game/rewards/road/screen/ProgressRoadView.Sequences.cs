@@ -15,6 +15,10 @@ public sealed partial class ProgressRoadView
     // The stars rise from the road behind the bar's head, clear of the steps' names above it and of the marker under it.
     private static readonly Vector3 ParticleOrigin = new(-260f, -120f, 0f);
 
+    // Near the road's start the bar's head is close to the screen's left edge: the stars rise no nearer to it than this,
+    // which holds a star's scatter and half its size.
+    private const float ParticleEdgeMargin = 150f;
+
     public Task XpSequenceAsync(int startXp, int endXp) => PlayAndPresentAsync(startXp, async () =>
     {
         Scroll.HorizontalNormalizedPosition =
@@ -57,21 +61,20 @@ public sealed partial class ProgressRoadView
     }
 
     /// <summary>One particle for each point of experience flies at the head of the bar as that moves from one place to another.</summary>
-    private static Task EmitXpParticlesAsync(float duration, int amount, (RectTransform Bar, float Fill) from, (RectTransform Bar, float Fill) to)
+    private Task EmitXpParticlesAsync(float duration, int amount, (RectTransform Bar, float Fill) from, (RectTransform Bar, float Fill) to)
     {
         float lastBop = 0f;
         return ParticleEmitter.EmitAsync(
-            ParticleEffectType.XpUICounting, amount, duration, Path(ParticleOrigin), Path(Vector3.Zero), Ease.Linear, Ease.InSine,
+            ParticleEffectType.XpUICounting, amount, duration, Path(StarsRiseAt), Path(HeadAt), Ease.Linear, Ease.InSine,
             onParticleDeath: Bop);
 
-        Func<float, Vector3> Path(Vector3 offset)
+        Func<float, Vector3> Path(Func<RectTransform, float, Vector3> point)
         {
-            (Vector3 start, Vector3 end) = (Point(from.Bar, from.Fill, offset), Point(to.Bar, to.Fill, offset));
+            (Vector3 start, Vector3 end) = (Camera(point(from.Bar, from.Fill)), Camera(point(to.Bar, to.Fill)));
             return time => Vector3.Lerp(start, end, Mathx.Clamp01(Ease.InOutSine.Evaluate(time - SecondsParticlesLead / duration)));
         }
 
-        static Vector3 Point(RectTransform bar, float fill, Vector3 offset) => ParticleEmitter.ConvertUIWorldPositionToParticleCameraPoint(
-            bar.PointToWorld(new Vector3(bar.Rect.Min + bar.Size * new Vector2(fill, 0.5f), 0f) + offset), ParticleDepth);
+        static Vector3 Camera(Vector3 world) => ParticleEmitter.ConvertUIWorldPositionToParticleCameraPoint(world, ParticleDepth);
 
         void Bop()
         {
@@ -80,6 +83,18 @@ public sealed partial class ProgressRoadView
             lastBop = Time.Elapsed;
             GameAudio.PlayXpGameplayBop();
         }
+    }
+
+    private static Vector3 HeadAt(RectTransform bar, float fill) => bar.WorldPointAt(new Vector2(fill, 0.5f));
+
+    /// <summary>Where the stars for a head of the bar at this fill rise from, in the interface's world: behind the head, but on screen.</summary>
+    public Vector3 StarsRiseAt(RectTransform bar, float fill)
+    {
+        RectTransform viewport = Scroll.Viewport;
+        Vector3 behind = bar.PointToWorld(new Vector3(bar.Rect.Min + bar.Rect.Size * new Vector2(fill, 0.5f), 0f) + ParticleOrigin);
+        Vector3 local = viewport.PointToLocal(behind);
+        local.X = Math.Max(local.X, viewport.Rect.Min.X + ParticleEdgeMargin);
+        return viewport.PointToWorld(local);
     }
 
     /// <summary>Whatever fails, the screen closes, the input is released, and what was claimed up to then is presented.</summary>
