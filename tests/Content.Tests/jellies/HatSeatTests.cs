@@ -215,13 +215,11 @@ public sealed class HatSeatTests
         {
             var top = 0f;
             for (var x = -0.2f; x <= 0.2f; x += 0.01f)
-            for (var y = 3f; y > top; y -= 0.005f)
             {
-                if (figure.Head.Distance(new Vector3(x, y, figure.Crown.Z)) < 0f)
-                {
-                    top = y;
-                    break;
-                }
+                var y = 3f;
+                while (y > top && figure.Head.Distance(new Vector3(x, y, figure.Crown.Z)) >= 0f)
+                    y -= 0.005f;
+                top = MathF.Max(top, y);
             }
 
             return top - Worn(figure, hat).Min(point => point.Y);
