@@ -741,7 +741,7 @@ public sealed class MatchCameraTests : IDisposable
     // the lens widened as well, which waits for the camera to stop: it is in soon after that, not a second later.
     [Theory]
     [InlineData(12f, 0.4f, 39f, 0.1f)]
-    [InlineData(12f, 0.65f, 45f, 0.1f)]
+    [InlineData(12f, 0.65f, 45f, 0.2f)]
     [InlineData(19f, 0.4f, 39f, 0.1f)]
     [InlineData(19f, 0.65f, 39f, 0.1f)]
     [InlineData(19f, 0.65f, 55f, 0.8f)]
@@ -842,8 +842,38 @@ public sealed class MatchCameraTests : IDisposable
             }
         }
 
-        // The top may run over for the beat before the lens widens, but not as far as it would with the view turned down.
-        Assert.True(over < 0.085f, $"The line's top runs {over} over the top of the picture.");
+        // The top may run over for the beat before the lens widens, since the lens does not lead so far that the feet go behind
+        // the cards, but not as far as it would with the view turned down.
+        Assert.True(over < 0.11f, $"The line's top runs {over} over the top of the picture.");
+    }
+
+    // The player drags the aim up, in a quarter of a second or over three, while the camera backs off for the line: the lens
+    // may lead the camera for it, but never so far that the shooter's feet go down behind the bullet cards.
+    [Theory]
+    [InlineData(19f, 0.4f, 10f, 55f, 0.25f)]
+    [InlineData(19f, 0.65f, 10f, 60f, 0.25f)]
+    [InlineData(12f, 0.65f, 10f, 45f, 0.25f)]
+    [InlineData(19f, 0.4f, 20f, 65f, 3f)]
+    [InlineData(19f, 0.65f, 20f, 65f, 3f)]
+    public void A_line_dragged_up_keeps_the_shooters_feet_clear_of_the_cards(float distance, float share, float from, float to, float dragSeconds)
+    {
+        (left.Transform.Position, right.Transform.Position) = (new(-distance / 2f, 0f, 0f), new(distance / 2f, 0f, 0f));
+        (_, _) = (Wear(left), Wear(right));
+        LineRenderer line = AimLine(left, from, share * distance);
+        controller.SequenceAsync(new AimingSequence(left.Owner, right.Owner, isLocal: true), default).Forget();
+        host.Run(2f);
+
+        int dragFrames = (int)(dragSeconds * 60f);
+        (float lowest, int when) = (float.PositiveInfinity, 0);
+        for (int frame = 0; frame < dragFrames + 2f * 60f; frame++)
+        {
+            Redraw(line, left, from + (to - from) * MathF.Min(1f, (frame + 1f) / dragFrames), share * distance);
+            host.Step();
+            if (Seen(left).Y < lowest)
+                (lowest, when) = (Seen(left).Y, frame);
+        }
+
+        Assert.True(lowest > 0.18f, $"At {when / 60f:0.00} s the shooter's feet are down at {lowest} of the picture's height.");
     }
 
     // How high in the picture a point of the aim line may be seen where it is: under the health bars at the sides, under the
