@@ -350,10 +350,7 @@ public sealed class MatchCameraTests : IDisposable
     [InlineData(70f, 16f, 0.4f)]
     public void A_steep_aim_keeps_its_line_inside_the_picture(float degrees, float distance, float share)
     {
-        (left.Transform.Position, right.Transform.Position) = (new(-distance / 2f, 0f, 0f), new(distance / 2f, 0f, 0f));
-        (_, _) = (Wear(left), Wear(right));
-        LineRenderer line = AimLine(left, degrees, share * distance);
-        controller.SequenceAsync(new AimingSequence(left.Owner, right.Owner, isLocal: true), default).Forget();
+        LineRenderer line = AimAcross(distance, degrees, share * distance);
         float widest = 0f;
         for (int frame = 0; frame < 4f / Host.FrameSeconds; frame++)
         {
@@ -749,10 +746,7 @@ public sealed class MatchCameraTests : IDisposable
     public void A_line_dragged_up_is_in_the_picture_as_soon_as_the_drag_stops(float distance, float share, float degrees, float settled)
     {
         const float From = 10f, DragSeconds = 0.25f;
-        (left.Transform.Position, right.Transform.Position) = (new(-distance / 2f, 0f, 0f), new(distance / 2f, 0f, 0f));
-        (_, _) = (Wear(left), Wear(right));
-        LineRenderer line = AimLine(left, From, share * distance);
-        controller.SequenceAsync(new AimingSequence(left.Owner, right.Owner, isLocal: true), default).Forget();
+        LineRenderer line = AimAcross(distance, From, share * distance);
         host.Run(2f);
 
         int dragFrames = (int)(DragSeconds * 60f);
@@ -785,10 +779,7 @@ public sealed class MatchCameraTests : IDisposable
     [InlineData(16f, 0.4f, 65f, 39)]
     public void A_line_let_go_while_the_lens_follows_it_does_not_carry_the_view_on(float distance, float share, float degrees, int frames)
     {
-        (left.Transform.Position, right.Transform.Position) = (new(-distance / 2f, 0f, 0f), new(distance / 2f, 0f, 0f));
-        (_, _) = (Wear(left), Wear(right));
-        LineRenderer line = AimLine(left, 10f, share * distance);
-        controller.SequenceAsync(new AimingSequence(left.Owner, right.Owner, isLocal: true), default).Forget();
+        LineRenderer line = AimAcross(distance, 10f, share * distance);
         host.Run(2f);
 
         Redraw(line, left, degrees, share * distance);
@@ -819,12 +810,9 @@ public sealed class MatchCameraTests : IDisposable
     public void A_line_dragged_slowly_up_is_followed_without_a_nod(float distance, float share, bool isLocal)
     {
         const float From = 20f, To = 65f, DragSeconds = 3f;
-        (left.Transform.Position, right.Transform.Position) = (new(-distance / 2f, 0f, 0f), new(distance / 2f, 0f, 0f));
-        (_, _) = (Wear(left), Wear(right));
-        (Fighter shooter, Fighter other) = isLocal ? (left, right) : (right, left);
+        LineRenderer line = AimAcross(distance, From, share * distance, isLocal);
+        Fighter shooter = isLocal ? left : right;
         float Toward(float degrees) => isLocal ? degrees : 180f - degrees;
-        LineRenderer line = AimLine(shooter, Toward(From), share * distance);
-        controller.SequenceAsync(new AimingSequence(shooter.Owner, other.Owner, isLocal), default).Forget();
         host.Run(2f);
 
         float highest = float.NegativeInfinity, over = float.NegativeInfinity;
@@ -857,10 +845,7 @@ public sealed class MatchCameraTests : IDisposable
     [InlineData(19f, 0.65f, 20f, 65f, 3f)]
     public void A_line_dragged_up_keeps_the_shooters_feet_clear_of_the_cards(float distance, float share, float from, float to, float dragSeconds)
     {
-        (left.Transform.Position, right.Transform.Position) = (new(-distance / 2f, 0f, 0f), new(distance / 2f, 0f, 0f));
-        (_, _) = (Wear(left), Wear(right));
-        LineRenderer line = AimLine(left, from, share * distance);
-        controller.SequenceAsync(new AimingSequence(left.Owner, right.Owner, isLocal: true), default).Forget();
+        LineRenderer line = AimAcross(distance, from, share * distance);
         host.Run(2f);
 
         int dragFrames = (int)(dragSeconds * 60f);
@@ -884,6 +869,18 @@ public sealed class MatchCameraTests : IDisposable
         > 0.5f - Bars.MiddleReach and < 0.5f + Bars.MiddleReach => 1f - Bars.MiddleFoot,
         _ => 0.93f,
     };
+
+    // The fighters stand the distance apart in their clothes, one aiming at the degrees from its side with a line of the
+    // length given, under the aiming sequence of the player's turn or of the opponent's.
+    private LineRenderer AimAcross(float distance, float degrees, float length, bool isLocal = true)
+    {
+        (left.Transform.Position, right.Transform.Position) = (new(-distance / 2f, 0f, 0f), new(distance / 2f, 0f, 0f));
+        (_, _) = (Wear(left), Wear(right));
+        (Fighter shooter, Fighter other) = isLocal ? (left, right) : (right, left);
+        LineRenderer line = AimLine(shooter, isLocal ? degrees : 180f - degrees, length);
+        controller.SequenceAsync(new AimingSequence(shooter.Owner, other.Owner, isLocal), default).Forget();
+        return line;
+    }
 
     // The path that the launcher draws, from a muzzle at the shooter's shoulder, up to `length` metres out toward the other.
     private static LineRenderer AimLine(Fighter shooter, float degrees, float length)
