@@ -46,10 +46,11 @@ internal static class WinstreakRow
             });
     }
 
-    // Below, it spans the whole row, so that two short lines keep it clear of the button under the row. It hangs a little under
-    // the row, so that only its tail reaches up to the stars and the note itself leaves the row's lip whole.
+    // Below, it hangs a little under the middle of the row, so that only its tail reaches up to the stars and the note itself
+    // leaves the row's lip whole. It is wider than the row, so that the line holds on one line in every language: the longer
+    // ones broke onto a second, which reached down over the button under the row.
     private static SceneObject Tip(float unit, bool below) => below
-        ? Skin.Tooltip("Views/Winstreak/Tooltip", width: unit * 7f).Beside(Alignment.BottomLeft, Alignment.TopLeft, 0f, -16f)
+        ? Skin.Tooltip("Views/Winstreak/Tooltip", width: unit * 8.3f).Beside(Alignment.Bottom, Alignment.Top, 0f, -16f)
         : Skin.Tooltip("Views/Winstreak/Tooltip", width: unit * 5f).Beside(Alignment.TopLeft, Alignment.BottomLeft, 0f, unit * 0.5f);
 
     private static SceneObject Counter(float size)

@@ -123,6 +123,9 @@ internal sealed unsafe class FrameRenderer
     /// <summary>The targets and shadow maps kept for the cameras.</summary>
     internal int Held => new IDisposable?[] { worldTarget, stageTarget, worldShadows, stageShadows }.Count(held => held != null);
 
+    /// <summary>The targets that pictures of models are shot into, kept for the next.</summary>
+    internal int StudiosHeld => photographer.StudiosHeld;
+
     /// <summary>Clears the whole framebuffer, and draws into the viewport.</summary>
     public void Draw(uint framebuffer, PixelRect viewport, in DrawSettings settings)
     {

@@ -198,6 +198,11 @@ internal sealed unsafe class Photographer(GpuDevice device)
         if (shot.Studio is not { } studio)
             return;
         shot.Studio = null;
+        Spare(studio);
+    }
+
+    private void Spare(RenderTarget studio)
+    {
         spareStudios.Add(studio);
         while (spareStudios.Count > MostInStudio)
         {
@@ -205,6 +210,9 @@ internal sealed unsafe class Photographer(GpuDevice device)
             spareStudios.RemoveAt(0);
         }
     }
+
+    /// <summary>The studio's targets held: those of photographs on their way, and the spares.</summary>
+    internal int StudiosHeld => InStudio() + spareStudios.Count;
 
     private sealed class Developing(ModelPicture picture, RenderTarget studio)
     {
@@ -408,10 +416,19 @@ internal sealed unsafe class Photographer(GpuDevice device)
         RenderTarget target = spare < 0 ? new RenderTarget(picture.Width, picture.Height, settings.Samples) : spareStudios[spare];
         if (spare >= 0)
             spareStudios.RemoveAt(spare);
-        device.SetTarget(target.Framebuffer, target.Area);
-        device.ResetState();
-        device.Clear(Color.Clear);
-        painter.Draw(list, new FrameUniforms(view, Lighting.Studio(view), null, settings), ShaderFeatures.None, sky: null);
+        try
+        {
+            device.SetTarget(target.Framebuffer, target.Area);
+            device.ResetState();
+            device.Clear(Color.Clear);
+            painter.Draw(list, new FrameUniforms(view, Lighting.Studio(view), null, settings), ShaderFeatures.None, sky: null);
+        }
+        catch
+        {
+            // A model that fails as it is drawn leaves no photograph, but the target goes back with the spares.
+            Spare(target);
+            throw;
+        }
         device.ResetState();
         return target;
     }

@@ -192,6 +192,46 @@ public sealed class HatSeatTests
         }
     }
 
+    // The scientists' brain is far wider than the plain head: a bowler or a top hat made for that head sat on
+    // the very top of its lobes like a doll's hat, and their glasses, pushed up onto a brow that the brain comes down over,
+    // went into it. A bowler or a top hat comes down over the top of the brain at least as far as over the plain head, give or take,
+    // and glasses or goggles go into it hardly more than into the plain head.
+    [Theory]
+    [InlineData(Character.DrBrainfreeze)]
+    [InlineData(Character.DrBrainfreezeFancy)]
+    [InlineData(Character.DrBrainfreezeTrippy)]
+    public void A_doctor_wears_a_small_hat_over_the_brain_and_glasses_in_front_of_it(Character character)
+    {
+        var (plain, doctor) = (new Figure(0u, 0u), Figures.Of(character));
+        foreach (var hat in new[] { Accessory.BowlerHat, Accessory.TophatWhite })
+            Assert.True(Depth(doctor, hat) > Depth(plain, hat) - 0.03f,
+                $"{hat} comes {Depth(doctor, hat):F2} m down over the top, {Depth(plain, hat):F2} m on the plain head.");
+        foreach (var glasses in new[] { Accessory.Sunglasses, Accessory.SkiGoggles, Accessory.VrGoggles })
+            Assert.True(ShareIn(doctor, glasses) < ShareIn(plain, glasses) + 0.15f,
+                $"{ShareIn(doctor, glasses):P0} of {glasses} is in the head, {ShareIn(plain, glasses):P0} on the plain head.");
+
+        // From the highest point of the head over its middle down to the lowest of the hat.
+        static float Depth(Figure figure, Accessory hat)
+        {
+            var top = 0f;
+            for (var x = -0.2f; x <= 0.2f; x += 0.01f)
+            {
+                var y = 3f;
+                while (y > top && figure.Head.Distance(new Vector3(x, y, figure.Crown.Z)) >= 0f)
+                    y -= 0.005f;
+                top = MathF.Max(top, y);
+            }
+
+            return top - Worn(figure, hat).Min(point => point.Y);
+        }
+
+        static float ShareIn(Figure figure, Accessory hat)
+        {
+            var points = Worn(figure, hat);
+            return points.Count(point => figure.Head.Distance(point) < -0.01f) / (float)points.Count;
+        }
+    }
+
     // A small hat is made to rest on a round crown. On the flat tops of the grumps and of the patchworks, and among the lobes
     // of the scientists' brain, a bowler or a crown went in up to its band, and a top hat lost its brim in the head. Its rim
     // goes no deeper into any head than into the plain one, give or take; a brim that spreads off the plain head may come

@@ -1,4 +1,5 @@
 using System.Text.Json;
+using Quorvix.Engine.Desktop;
 using Quorvix.LocalServices;
 
 namespace Quorvix.Pelmora.Content.Tests;
@@ -127,17 +128,33 @@ public sealed class MatchResultTests : AroundAMatch
         Assert.Equal("10", text.Text);
     }
 
-    [Fact]
-    public void The_streaks_explanation_leaves_the_earnings_the_stars_and_the_claim_button_in_view()
+    // The longer languages broke the note onto a second line, which reached down over the button once it had popped in.
+    [Theory]
+    [InlineData("en")]
+    [InlineData("ru")]
+    [InlineData("de")]
+    public void The_streaks_explanation_leaves_the_earnings_the_stars_and_the_claim_button_in_view(string language)
     {
-        MatchResultView result = Result("WWWW", won: true);
-        TooltipWidget tip = result.CurrentWinstreak.Tooltip;
-        Test.RunUntil(() => result.ClaimButton.SceneObject.ActiveInHierarchy && tip.CanvasGroup.Alpha == 1f);
+        ITypeface before = Typeface.Current;
+        Typeface.Current = new SystemTypeface();
+        try
+        {
+            TranslationTable.Current.SetLanguage(language);
+            MatchResultView result = Result("WWWW", won: true);
+            TooltipWidget tip = result.CurrentWinstreak.Tooltip;
+            Test.RunUntil(() => tip.CanvasGroup.Alpha == 1f && result.ClaimButton.SceneObject.ActiveInHierarchy
+                && result.ClaimButton.SceneObject.RectTransform.ScreenRect.Width >= 480f);
 
-        Rect note = tip.SceneObject.RectTransform.ScreenRect;
-        Assert.All(
-            [result.CoinTally.SceneObject, result.XpTally.SceneObject, result.ClaimButton.SceneObject, result.CurrentWinstreak.SceneObject],
-            covered => Assert.False(note.Overlaps(covered.RectTransform.ScreenRect), $"The explanation lies over {covered.Name}."));
+            Rect note = tip.SceneObject.RectTransform.ScreenRect;
+            Assert.True(note.Min.X >= 0f && note.Max.X <= Screen.Width && note.Min.Y >= 0f, $"The explanation runs off the screen: {note}.");
+            Assert.All(
+                [result.CoinTally.SceneObject, result.XpTally.SceneObject, result.ClaimButton.SceneObject, result.CurrentWinstreak.SceneObject],
+                covered => Assert.False(note.Overlaps(covered.RectTransform.ScreenRect), $"The explanation lies over {covered.Name}."));
+        }
+        finally
+        {
+            Typeface.Current = before;
+        }
     }
 
     [Fact]

@@ -87,6 +87,27 @@ public sealed class PictureDevelopingTests : IDisposable
         Assert.All(balls, ball => Assert.True(ball.IsTaken));
     }
 
+    // A model that fails as it is drawn, as one whose material's shader is missing, is reported once and left clear; the
+    // target that it was to be shot into goes back with the spares, which are let go of once pictures stop.
+    [Fact]
+    public void A_model_that_fails_as_it_is_drawn_gives_its_studio_back_and_the_studio_is_let_go_of_when_idle()
+    {
+        var broken = new ModelPicture("Broken", () =>
+            [new ModelPart(Shapes.Ball(1).Paint(Color.Green), new Material("Broken", "no_such_shader"))],
+            new() { Resolution = 256 });
+        At(0, 3, 0).Add(new SpriteRenderer { Sprite = new Sprite(broken), Fit = new Vector2(8) });
+        window.Step();
+
+        Assert.True(broken.IsTaken);
+        Assert.Single(host.TakeErrors());
+        Assert.Equal(1, window.Renderer.StudiosHeld);
+        Assert.Equal(Color.Blue, Seen(window.CaptureAsPlayed(), 0, 3, 0));
+
+        for (int frame = 0; frame < 125; frame++)
+            window.Step();
+        Assert.Equal(0, window.Renderer.StudiosHeld);
+    }
+
     private static SceneObject At(float x, float y, float z) => new("Thing") { Transform = { Position = new Vector3(x, y, z) } };
 
     private Color Seen(Screenshot picture, float x, float y, float z) =>

@@ -350,10 +350,7 @@ public sealed class MatchCameraTests : IDisposable
     [InlineData(70f, 16f, 0.4f)]
     public void A_steep_aim_keeps_its_line_inside_the_picture(float degrees, float distance, float share)
     {
-        (left.Transform.Position, right.Transform.Position) = (new(-distance / 2f, 0f, 0f), new(distance / 2f, 0f, 0f));
-        (_, _) = (Wear(left), Wear(right));
-        LineRenderer line = AimLine(left, degrees, share * distance);
-        controller.SequenceAsync(new AimingSequence(left.Owner, right.Owner, isLocal: true), default).Forget();
+        LineRenderer line = AimAcross(distance, degrees, share * distance);
         float widest = 0f;
         for (int frame = 0; frame < 4f / Host.FrameSeconds; frame++)
         {
@@ -741,7 +738,7 @@ public sealed class MatchCameraTests : IDisposable
     // the lens widened as well, which waits for the camera to stop: it is in soon after that, not a second later.
     [Theory]
     [InlineData(12f, 0.4f, 39f, 0.1f)]
-    [InlineData(12f, 0.65f, 45f, 0.1f)]
+    [InlineData(12f, 0.65f, 45f, 0.2f)]
     [InlineData(19f, 0.4f, 39f, 0.1f)]
     [InlineData(19f, 0.65f, 39f, 0.1f)]
     [InlineData(19f, 0.65f, 55f, 0.8f)]
@@ -749,10 +746,7 @@ public sealed class MatchCameraTests : IDisposable
     public void A_line_dragged_up_is_in_the_picture_as_soon_as_the_drag_stops(float distance, float share, float degrees, float settled)
     {
         const float From = 10f, DragSeconds = 0.25f;
-        (left.Transform.Position, right.Transform.Position) = (new(-distance / 2f, 0f, 0f), new(distance / 2f, 0f, 0f));
-        (_, _) = (Wear(left), Wear(right));
-        LineRenderer line = AimLine(left, From, share * distance);
-        controller.SequenceAsync(new AimingSequence(left.Owner, right.Owner, isLocal: true), default).Forget();
+        LineRenderer line = AimAcross(distance, From, share * distance);
         host.Run(2f);
 
         int dragFrames = (int)(DragSeconds * 60f);
@@ -785,10 +779,7 @@ public sealed class MatchCameraTests : IDisposable
     [InlineData(16f, 0.4f, 65f, 39)]
     public void A_line_let_go_while_the_lens_follows_it_does_not_carry_the_view_on(float distance, float share, float degrees, int frames)
     {
-        (left.Transform.Position, right.Transform.Position) = (new(-distance / 2f, 0f, 0f), new(distance / 2f, 0f, 0f));
-        (_, _) = (Wear(left), Wear(right));
-        LineRenderer line = AimLine(left, 10f, share * distance);
-        controller.SequenceAsync(new AimingSequence(left.Owner, right.Owner, isLocal: true), default).Forget();
+        LineRenderer line = AimAcross(distance, 10f, share * distance);
         host.Run(2f);
 
         Redraw(line, left, degrees, share * distance);
@@ -819,12 +810,9 @@ public sealed class MatchCameraTests : IDisposable
     public void A_line_dragged_slowly_up_is_followed_without_a_nod(float distance, float share, bool isLocal)
     {
         const float From = 20f, To = 65f, DragSeconds = 3f;
-        (left.Transform.Position, right.Transform.Position) = (new(-distance / 2f, 0f, 0f), new(distance / 2f, 0f, 0f));
-        (_, _) = (Wear(left), Wear(right));
-        (Fighter shooter, Fighter other) = isLocal ? (left, right) : (right, left);
+        LineRenderer line = AimAcross(distance, From, share * distance, isLocal);
+        Fighter shooter = isLocal ? left : right;
         float Toward(float degrees) => isLocal ? degrees : 180f - degrees;
-        LineRenderer line = AimLine(shooter, Toward(From), share * distance);
-        controller.SequenceAsync(new AimingSequence(shooter.Owner, other.Owner, isLocal), default).Forget();
         host.Run(2f);
 
         float highest = float.NegativeInfinity, over = float.NegativeInfinity;
@@ -842,8 +830,35 @@ public sealed class MatchCameraTests : IDisposable
             }
         }
 
-        // The top may run over for the beat before the lens widens, but not as far as it would with the view turned down.
-        Assert.True(over < 0.085f, $"The line's top runs {over} over the top of the picture.");
+        // The top may run over for the beat before the lens widens, since the lens does not lead so far that the feet go behind
+        // the cards, but not as far as it would with the view turned down.
+        Assert.True(over < 0.11f, $"The line's top runs {over} over the top of the picture.");
+    }
+
+    // The player drags the aim up, in a quarter of a second or over three, while the camera backs off for the line: the lens
+    // may lead the camera for it, but never so far that the shooter's feet go down behind the bullet cards.
+    [Theory]
+    [InlineData(19f, 0.4f, 10f, 55f, 0.25f)]
+    [InlineData(19f, 0.65f, 10f, 60f, 0.25f)]
+    [InlineData(12f, 0.65f, 10f, 45f, 0.25f)]
+    [InlineData(19f, 0.4f, 20f, 65f, 3f)]
+    [InlineData(19f, 0.65f, 20f, 65f, 3f)]
+    public void A_line_dragged_up_keeps_the_shooters_feet_clear_of_the_cards(float distance, float share, float from, float to, float dragSeconds)
+    {
+        LineRenderer line = AimAcross(distance, from, share * distance);
+        host.Run(2f);
+
+        int dragFrames = (int)(dragSeconds * 60f);
+        (float lowest, int when) = (float.PositiveInfinity, 0);
+        for (int frame = 0; frame < dragFrames + 2f * 60f; frame++)
+        {
+            Redraw(line, left, from + (to - from) * MathF.Min(1f, (frame + 1f) / dragFrames), share * distance);
+            host.Step();
+            if (Seen(left).Y < lowest)
+                (lowest, when) = (Seen(left).Y, frame);
+        }
+
+        Assert.True(lowest > 0.18f, $"At {when / 60f:0.00} s the shooter's feet are down at {lowest} of the picture's height.");
     }
 
     // How high in the picture a point of the aim line may be seen where it is: under the health bars at the sides, under the
@@ -854,6 +869,18 @@ public sealed class MatchCameraTests : IDisposable
         > 0.5f - Bars.MiddleReach and < 0.5f + Bars.MiddleReach => 1f - Bars.MiddleFoot,
         _ => 0.93f,
     };
+
+    // The fighters stand the distance apart in their clothes, one aiming at the degrees from its side with a line of the
+    // length given, under the aiming sequence of the player's turn or of the opponent's.
+    private LineRenderer AimAcross(float distance, float degrees, float length, bool isLocal = true)
+    {
+        (left.Transform.Position, right.Transform.Position) = (new(-distance / 2f, 0f, 0f), new(distance / 2f, 0f, 0f));
+        (_, _) = (Wear(left), Wear(right));
+        (Fighter shooter, Fighter other) = isLocal ? (left, right) : (right, left);
+        LineRenderer line = AimLine(shooter, isLocal ? degrees : 180f - degrees, length);
+        controller.SequenceAsync(new AimingSequence(shooter.Owner, other.Owner, isLocal), default).Forget();
+        return line;
+    }
 
     // The path that the launcher draws, from a muzzle at the shooter's shoulder, up to `length` metres out toward the other.
     private static LineRenderer AimLine(Fighter shooter, float degrees, float length)

@@ -96,6 +96,12 @@ public sealed record Figure(uint Light, uint Dark)
     public float BigHatScale { get; init; } = 1f;
 
     /// <summary>
+    /// A small hat made for the plain head looks a doll's hat on a head far wider than it at the top, and rests on the very
+    /// top of it: there it is made larger, in keeping with the head, and goes down over the top as on the plain one.
+    /// </summary>
+    public float SmallHatScale { get; init; } = 1f;
+
+    /// <summary>
     /// Ears that stand on the crown leave a cap or a helmet made for the plain head too little room: these come down over the
     /// skull a little smaller, between the ears. A small hat fits between them as it is, and what goes round the head keeps
     /// its size.
@@ -108,11 +114,19 @@ public sealed record Figure(uint Light, uint Dark)
     /// </summary>
     public float HeadbandScale { get; init; } = 1f;
 
+    /// <summary>
+    /// The straps of goggles and the arms of glasses go round the head as well: where the top of the head stands out far past
+    /// the plain one all round the brow, they need to be larger, or they run through it.
+    /// </summary>
+    public float EyewearScale { get; init; } = 1f;
+
     /// <summary>How much an accessory of a kind is scaled on this head.</summary>
     public float ScaleOf(AccessoryType slot) => slot switch
     {
         AccessoryType.BigHat => HatScale * BigHatScale * BetweenEarsScale,
         AccessoryType.Headband => HatScale * HeadbandScale,
+        AccessoryType.SmallHat => HatScale * SmallHatScale,
+        AccessoryType.Eyewear => HatScale * EyewearScale,
         _ => HatScale,
     };
 

@@ -33,5 +33,12 @@ internal static class Scientists
         // go round the brain, their cups on its lower lobes.
         HeadbandScale = 1.32f,
         Cheeks = new Vector3(0f, 1.74f, -0.04f),
+        // The brain is far wider than the head made for a small hat, which perched on its very top like a doll's: it is made
+        // larger and comes down over the lobes.
+        SmallHatScale = 1.25f,
+        // The brain comes down over the brow, and glasses pushed up there went into it: they sit low and forward, on the brow
+        // under its front, their straps and arms let out round its lobes.
+        Brow = new Vector3(0f, 1.5f, 0.16f),
+        EyewearScale = 1.15f,
     };
 }

@@ -30,6 +30,10 @@ internal sealed class AimMargin
     /// <summary>The most degrees that the lens tilts past the feet's allowance while the camera catches up with a line.</summary>
     public const float MostLead = 8f;
 
+    // However far it leads, the feet never go lower than this share of the picture's height: the bullet cards' top stands
+    // just under it.
+    private const float LeadFootRoom = 0.185f;
+
     // How far, as a share of half the picture's height, the top of a line may stand above the picture at the most that the
     // camera does for it before it comes all the way back in for the fighters.
     private const float Unreachable = 0.2f;
@@ -248,10 +252,10 @@ internal sealed class AimMargin
     /// feet allow, at most <see cref="MostLead"/>, so that a line dragged up is in as soon as the drag stops; the feet come
     /// back up clear of the cards as the camera arrives.
     /// </summary>
-    public (float Tilt, float Need, float Widening) Framing(Transform target, in Shot shown, float most)
+    public (float Tilt, float Need, float Widening, float Lowest) Framing(Transform target, in Shot shown, float most)
     {
         if (!Reads(target, Vector3.Zero, out Shot shot, out Quaternion toLens, out Vector2 room, out float top))
-            return (0f, 0f, 0f);
+            return (0f, 0f, 0f, 0f);
 
         float settled = NeededTilt(shot, toLens, Vector3.Zero, room.Y, top);
         float kept = Mathx.Clamp(settled, 0f, MathF.Max(0f, AllowedTilt(shot, toLens, Vector3.Zero)));
@@ -260,7 +264,9 @@ internal sealed class AimMargin
         Quaternion fromShown = shown.Rotation.Inverted;
         float need = MathF.Max(0f, NeededTilt(shown, fromShown, Vector3.Zero, room.Y, top));
         float lead = Mathx.Clamp(need - settled, 0f, MostLead);
-        return (MathF.Min(need, MathF.Max(0f, AllowedTilt(shown, fromShown, Vector3.Zero)) + lead), need, widening);
+        float allowed = MathF.Max(0f, AllowedTilt(shown, fromShown, Vector3.Zero));
+        float lowest = MathF.Max(allowed, AllowedTilt(shown, fromShown, Vector3.Zero, LeadFootRoom));
+        return (MathF.Min(need, MathF.Min(allowed + lead, lowest)), need, widening, lowest);
     }
 
     /// <summary>
@@ -467,9 +473,9 @@ internal sealed class AimMargin
     /// How many degrees up, with every point before the lens moved by <paramref name="shift"/>, the lens may tilt with the
     /// fighters' feet still above the foot room.
     /// </summary>
-    private float AllowedTilt(in Shot shot, Quaternion toLens, Vector3 shift)
+    private float AllowedTilt(in Shot shot, Quaternion toLens, Vector3 shift, float footRoom = FootRoom)
     {
-        float foot = (1f - 2f * FootRoom) * shot.Lens.Spread.Y, room = float.PositiveInfinity;
+        float foot = (1f - 2f * footRoom) * shot.Lens.Spread.Y, room = float.PositiveInfinity;
         foreach (SceneObject fighter in fighters)
         {
             if (!fighter.IsAlive())

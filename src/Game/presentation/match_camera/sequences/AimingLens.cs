@@ -71,7 +71,7 @@ public sealed class AimingLens : CameraExtension
         bool outward = moved.Z < -StillSpeed * step.Seconds;
         heldFor = outward ? 0f : heldFor + step.Seconds;
         lastOffset = target.AuxillaryOffset;
-        (float tilt, float need, float wanted) = reading.Framing(target.Transform, shot, aiming.MostWidening);
+        (float tilt, float need, float wanted, float lowest) = reading.Framing(target.Transform, shot, aiming.MostWidening);
         float wider = heldFor >= StillSeconds ? wanted : MathF.Min(Widening, wanted);
         // Out at the pace at which the aim catches up with the line, which moves with the finger: widening at the aim's own
         // easing would leave a long arena's steep line off the top for a second after the drag. In at the aim's pace.
@@ -87,8 +87,9 @@ public sealed class AimingLens : CameraExtension
         // back at the aim's pace.
         sinceCatchingUp = -moved.Z > CatchingUp * step.Seconds ? 0f : sinceCatchingUp + step.Seconds;
         bool holds = sinceCatchingUp > 0f && sinceCatchingUp < LeadHeld && heldFor < StillSeconds;
-        float goal = sinceCatchingUp == 0f ? MathF.Min(need, tilt + AimMargin.MostLead)
-            : holds ? MathF.Min(need, MathF.Max(tilt, Tilt))
+        // Nor, leading or holding, so far that the feet go down behind the bullet cards.
+        float goal = sinceCatchingUp == 0f ? MathF.Min(MathF.Min(need, lowest), tilt + AimMargin.MostLead)
+            : holds ? MathF.Min(MathF.Min(need, lowest), MathF.Max(tilt, Tilt))
             : tilt;
         float down = holds || need > goal + 0.01f ? outPace : pace.AimInSmoothTime;
         // So does a tilt no longer wanted, rather than running on up with the speed it had while it followed the line within
