@@ -12,8 +12,8 @@ public sealed partial class ProgressRoadView
     private const float SecondsBetweenBops = 0.07f;
     private const float ParticleDepth = 60f;
 
-    // The stars rise from the road behind the bar's head, clear of the steps' names above it and of the marker under it.
-    private static readonly Vector3 ParticleOrigin = new(-260f, -120f, 0f);
+    // The stars rise a little behind and above the bar's head.
+    private static readonly Vector3 ParticleOrigin = new(-150f, 30f, 0f);
 
     // Near the road's start the bar's head is close to the screen's left edge: the stars rise no nearer to it than this,
     // which holds a star's scatter and half its size.
