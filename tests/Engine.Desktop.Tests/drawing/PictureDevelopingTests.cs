@@ -6,25 +6,15 @@ namespace Quorvix.Engine.Desktop.Tests.Drawing;
 /// While playing, a model's photograph reaches the window's copy over three frames, each step drawing from what the frame
 /// before drew, so that no frame waits for the driver to read a photograph back.
 /// </summary>
-public sealed class PictureDevelopingTests : IDisposable
+public sealed class PictureDevelopingTests : InAWindow
 {
-    private readonly VirtualDisplay display = new();
-    private readonly TestHost host = new();
-    private readonly GameWindow window;
     private readonly Camera camera;
 
     public PictureDevelopingTests()
+        : base(640, 360)
     {
-        window = new GameWindow(host.Host, new WindowOptions { Width = 640, Height = 360, IsInteractive = false });
         camera = At(0, 3, -10).Add(new Camera { Layers = LayerMask.Of(0), Background = Color.Blue });
         window.BuildHubShaders();
-    }
-
-    public void Dispose()
-    {
-        window.Dispose();
-        host.Dispose();
-        display.Dispose();
     }
 
     // Red over green, so that a picture turned over on its way shows.

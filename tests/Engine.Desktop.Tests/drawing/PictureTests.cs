@@ -2,25 +2,12 @@ using Quorvix.Engine.Rendering;
 
 namespace Quorvix.Engine.Desktop.Tests.Drawing;
 
-public sealed class PictureTests : IDisposable
+public sealed class PictureTests : InAWindow
 {
-    private readonly VirtualDisplay display = new();
-    private readonly TestHost host = new();
-    private readonly GameWindow window;
     private readonly Camera camera;
 
     public PictureTests()
-    {
-        window = new GameWindow(host.Host, new WindowOptions { Width = 640, Height = 360, IsInteractive = false });
-        camera = At(0, 3, -10).Add(new Camera { Layers = LayerMask.Of(0), Background = Color.Blue });
-    }
-
-    public void Dispose()
-    {
-        window.Dispose();
-        host.Dispose();
-        display.Dispose();
-    }
+        : base(640, 360) => camera = At(0, 3, -10).Add(new Camera { Layers = LayerMask.Of(0), Background = Color.Blue });
 
     [Fact]
     public void The_sun_lights_the_world_and_casts_shadows_under_a_sky()

@@ -2,22 +2,8 @@ using System.Runtime.InteropServices;
 
 namespace Quorvix.Engine.Desktop.Tests.Window;
 
-public sealed class GameWindowTests : IDisposable
+public sealed class GameWindowTests() : InAWindow(320, 180)
 {
-    private readonly VirtualDisplay display = new();
-    private readonly TestHost host = new();
-    private readonly GameWindow window;
-
-    public GameWindowTests() =>
-        window = new GameWindow(host.Host, new WindowOptions { Width = 320, Height = 180, IsInteractive = false });
-
-    public void Dispose()
-    {
-        window.Dispose();
-        host.Dispose();
-        display.Dispose();
-    }
-
     // The signal is sent from the first frame that the window runs, so that it cannot come before the window listens for it
     // however slowly the machine gets there: had it come first, it would have ended the test run itself.
     [Fact]

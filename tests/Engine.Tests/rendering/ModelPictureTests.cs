@@ -136,9 +136,7 @@ public sealed class ModelPictureTests : IDisposable
         Assert.Equal((320, 160), (sharper.Width, tile.Width));
         Assert.Same(tile, icon.Texture);
 
-        Painted(sharper);
-        ModelPicture.Sharpen();
-        Assert.Same(sharper, icon.Texture);
+        SwappedIn(icon, sharper);
     }
 
     // A game started in a small window and then made to fill a 1080p screen: an icon taken at its tile's size there is
@@ -156,9 +154,7 @@ public sealed class ModelPictureTests : IDisposable
 
         ModelPicture sharper = Assert.Single(ModelPicture.TakeExpected(), p => p.Name == "Windowed plum");
         Assert.Equal((160, 304), (small.Width, sharper.Width));
-        Painted(sharper);
-        ModelPicture.Sharpen();
-        Assert.Same(sharper, icon.Texture);
+        SwappedIn(icon, sharper);
     }
 
     // A view that pops in from nothing grows over several frames: the sharper copy on its way is made at the size that
@@ -176,9 +172,7 @@ public sealed class ModelPictureTests : IDisposable
 
         ModelPicture sharper = Assert.Single(ModelPicture.TakeExpectedNow(), p => p.Name == "Popping plum");
         Assert.Equal((64, 608), (first.Width, sharper.Width));
-        Painted(sharper);
-        ModelPicture.Sharpen();
-        Assert.Same(sharper, icon.Texture);
+        SwappedIn(icon, sharper);
     }
 
     // Where its size is not known, as in a scene, or before it is laid out, a picture is taken at its framing's size; none
@@ -205,6 +199,14 @@ public sealed class ModelPictureTests : IDisposable
         ModelPicture.Sharpen();
         Sprite icon = ModelPicture.Icon(name, () => [], new PictureFraming { Resolution = resolution });
         return (icon, (ModelPicture)icon.Texture);
+    }
+
+    // Once photographed, the sharper copy takes the picture's place in the icon.
+    private static void SwappedIn(Sprite icon, ModelPicture sharper)
+    {
+        Painted(sharper);
+        ModelPicture.Sharpen();
+        Assert.Same(sharper, icon.Texture);
     }
 
     // The picture as if photographed: every pixel written, at the size it is to be taken.
