@@ -677,6 +677,38 @@ public sealed class MatchCameraTests : IDisposable
         Assert.True(Seen(left) is { X: > 0.2f and < 0.8f, Y: > 0.1f and < 0.9f, Z: > 0f and < 10f }, $"{Seen(left)}");
     }
 
+    // A shot that flies on long after the kill brings the watch to the fall late: the candy of a burst that came down
+    // meanwhile is not looked for again on the emptied spot, the hold counts from the burst and the camera is on the winner
+    // as soon as it has run out.
+    [Theory]
+    [InlineData(1.2f)]
+    [InlineData(1.9f)]
+    public void A_burst_that_the_watch_comes_to_late_is_held_from_the_burst_itself(float watchFrom)
+    {
+        var burst = right.SceneObject.Add<BurstTime>();
+        right.Fall(default);
+        float began = Time.Elapsed;
+        host.Run(0.25f);
+        right.HasExploded = true;
+        burst.Note();
+        host.Run(watchFrom - 0.25f);
+        Task after = controller.SequenceAsync(new PostActionSequence(left.Owner, right.Owner), default);
+
+        float cut = Math.Max(0.25f + 1.2f - watchFrom, 0f);
+        if (cut > 0.1f)
+        {
+            host.Run(cut - 0.1f);
+            Assert.Equal(CameraAngle.Falling, controller.CurrentAngle);
+        }
+
+        host.Run(Math.Min(cut, 0.1f) + 0.1f);
+        Assert.Equal(CameraAngle.CloseUp, controller.CurrentAngle);
+        Assert.True(Seen(left) is { X: > 0.2f and < 0.8f, Y: > 0.1f and < 0.9f, Z: > 0f and < 10f }, $"{Seen(left)}");
+
+        host.Finish(after);
+        Assert.Equal(3f, Time.Elapsed - began, 0.05f);
+    }
+
     // The numbers go as the rig's wiring hears of the cut; the fall's watch itself, which changes only what the camera films,
     // clears nothing, and so they are not cleared while the cloud is still filmed.
     [Fact]

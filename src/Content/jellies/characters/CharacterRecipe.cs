@@ -243,6 +243,7 @@ internal sealed class CharacterRecipe(SceneObject root, Character character, Con
         });
         root.Add(new PlayerStatusEffectHandler { EffectTarget = avatar.CenterOfMass.Transform, Visuals = avatar.SoftbodyEntity.Visuals });
         root.AddGoreController();
+        root.Add<BurstTime>();
         root.Add<CharacterDamageAudio>();
         root.Add(new UnitActor { Target = root.AddCameraTarget(avatar.CenterOfMass.Transform, catalog) });
         root.Add<HitGroundAudioPlayer>();

@@ -38,8 +38,10 @@ public sealed class PostActionSequence(SceneObject shooterTarget, SceneObject op
         float burstAt = float.PositiveInfinity;
         while (Time.Elapsed < end)
         {
+            // A shot that flew on long after the kill brings the camera here late: the look at the candy counts from the
+            // burst itself, so one that came down while the shot was followed is not watched again on an empty spot.
             if (float.IsPositiveInfinity(burstAt) && opponent.HasExploded)
-                burstAt = Time.Elapsed;
+                burstAt = opponent.Owner.Find<BurstTime>()?.At ?? Time.Elapsed;
 
             if (Time.Elapsed - burstAt >= BurstDuration && shooter.IsAlive() && shooter.Target.IfAlive() is { } winner)
             {
