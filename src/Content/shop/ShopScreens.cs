@@ -55,10 +55,7 @@ internal static class ShopScreens
 
     public static SceneObject WatchAds() => Skin.View(new WatchAdsView(), new WatchAdsViewData(), ViewOrder.Popup,
         Skin.Popup("Views/WatchAds/Title",
-            // The ticket glows as a prize does, so that the card reads as something to win back rather than a bare notice.
-            Box(400, 256,
-                Skin.Sunburst(Palette.Pink.Light, 420).At(Alignment.Center),
-                Icon(Art.Ticket, size: 232).At(Alignment.Center).Rocking()),
+            Skin.Showpiece(Art.Ticket, Palette.Pink.Light),
             Skin.Paragraph("Views/WatchAds/Body", width: 720),
             Row(gap: 32,
                 Skin.PriceButton(CurrencyType.Gem).Bind(WatchAdsView.UiB.IACButton),
