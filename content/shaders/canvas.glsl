@@ -6,6 +6,8 @@ vec4 shadeCanvas(vec4 texel, vec4 tint, float edge, float grey)
     float perPixel = max(length(vec2(dFdx(texel.a), dFdy(texel.a))), 0.016);
     float ink = clamp((texel.a - edge) / perPixel + 0.5, 0.0, 1.0);
     vec4 color = tint * (edge > 0.0 ? vec4(ink) : texel);
+    // What is out of reach keeps its shading in the panels' lilac rather than a flat grey, so that it still belongs to
+    // the skin: a green button comes out near the muted tone, white near the lightest panel.
     float light = dot(color.rgb, vec3(0.299, 0.587, 0.114));
-    return vec4(mix(color.rgb, light * vec3(0.95, 0.94, 1.0), grey), color.a);
+    return vec4(mix(color.rgb, light * vec3(0.84, 0.8, 1.0), grey), color.a);
 }

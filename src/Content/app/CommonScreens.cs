@@ -92,7 +92,7 @@ internal static class CommonScreens
     {
         var view = new OverlayMessagesView();
         view.MandatoryBulletMessage = Skin.Popup("Views/OverlayMessages/MandatoryBullet/Title",
-            Icon(Art.Cards, size: 192),
+            Skin.Showpiece(Art.Cards, Palette.Epic.Light),
             Skin.Paragraph("Views/OverlayMessages/MandatoryBullet/Body", width: 720),
             Skin.Button("Views/OverlayMessages/Ok", Palette.Go)
                 .With<Button>(button => button.Clicked += view.MandatoryBulletButtonClicked)).Hidden();

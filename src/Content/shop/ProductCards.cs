@@ -17,6 +17,7 @@ internal static class ProductCards
     private const float PlateHeight = 104f;
     private const float PlateLift = 32f;
     private const float TextClear = 40f;
+    private const float IconGap = 4f;
 
     public static SceneObject Small() => Card(312, Height,
         Portrait(248).At(Alignment.Center, y: 64),
@@ -41,7 +42,7 @@ internal static class ProductCards
         SceneObject card = Card(DaySize.X, DaySize.Y,
             Portrait(168).At(Alignment.Center, y: 32),
             Subtitle(size: 36, width: 280).At(Alignment.Bottom, y: 116),
-            Unused(ContentIcons(size: 40), Info()),
+            Unused(ContentIcons(size: 40, room: 280), Info()),
             Price(240, height: 80).At(Alignment.Bottom, y: 24));
         return AsDay(card);
     }
@@ -55,7 +56,7 @@ internal static class ProductCards
             Portrait(192, glow: Palette.Danger.Dark.WithAlpha(0.55f)).At(Alignment.BottomLeft, 0, 8),
             // Two lines between the portrait and the lock, so that a long name keeps a readable size.
             Subtitle(size: 40, width: 248).With<Label>(label => label.Wrap = true).Size(248, 112).On(Alignment.Bottom, -48, 80),
-            Unused(ContentIcons(size: 40), Info()),
+            Unused(ContentIcons(size: 40, room: 248), Info()),
             Icon(Art.Lock, size: 80).On(Alignment.BottomRight, -140, 76),
             Price(224, height: 96).At(Alignment.BottomRight, -28, 28));
         return AsDay(card);
@@ -99,14 +100,15 @@ internal static class ProductCards
         Portrait(272).At(Alignment.Center, y: 72),
         // The line and the icons of what is inside keep 16 apart, so that the outline of the letters never touches a picture.
         // Without icons, as for a pile of cards, the line comes down into their place rather than leaving a gap over the price.
-        Column(gap: 16, Subtitle(size: 36, width: width - 2 * TextClear), ContentIcons(size: 48)).At(Alignment.Bottom, y: 160),
+        Column(gap: 16, Subtitle(size: 36, width: width - 2 * TextClear), ContentIcons(size: 64, room: width - 2 * TextClear))
+            .At(Alignment.Bottom, y: PlateLift + PlateHeight + 16),
         Info().At(Alignment.TopLeft, 20, -TitleBand - 8),
         Price(width - 72).At(Alignment.Bottom, y: PlateLift));
 
     private static SceneObject Wide() => Card(792, Height,
         Portrait(456).At(Alignment.Left, x: -8, y: -32),
         Column(gap: 24, Subtitle(size: 48, width: 336).With<Label>(label => label.Wrap = true).Size(336, 136),
-            ContentIcons(size: 72))
+            ContentIcons(size: 80, room: 336))
             .On(Alignment.Right, -208, 56),
         Info().At(Alignment.TopLeft, 20, -TitleBand - 8),
         Price(336, height: 120).At(Alignment.BottomRight, -40, PlateLift))
@@ -184,7 +186,8 @@ internal static class ProductCards
         PriceTags.Price(width, height, UiB.PricePlate, UiB.PriceOutline, UiB.PriceOutlineStrikethrough,
             UiB.Strikethroughpadding);
 
-    private static SceneObject ContentIcons(float size)
+    // The icons shrink from their size, when more are shown than stand side by side in the room.
+    private static SceneObject ContentIcons(float size, float room)
     {
         (UiB Key, Sprite Sprite)[] icons =
         [
@@ -192,7 +195,8 @@ internal static class ProductCards
             (UiB.Tickets, Art.Ticket), (UiB.EvoCardLegendary, Cards(Palette.Legendary)), (UiB.EvoCardEpic, Cards(Palette.Epic)),
             (UiB.EvoCardRare, Cards(Palette.Rare)), (UiB.EvoCardCommon, Cards(Palette.Common)), (UiB.EvoCardAny, Art.Cards),
         ];
-        return Row(gap: 4, [.. icons.Select(icon => Icon(icon.Sprite, size).Hidden().Bind(icon.Key))]).Bind(UiB.ContentIcons);
+        return Row(gap: IconGap, [.. icons.Select(icon => Icon(icon.Sprite, size).Hidden().Bind(icon.Key))])
+            .Attach(new IconRowSizing { Largest = size, Room = room, Gap = IconGap }).Bind(UiB.ContentIcons);
 
         static Sprite Cards(Tone tone) => Art.Toned("shop/card_icon", tone);
     }

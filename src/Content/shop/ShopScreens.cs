@@ -55,7 +55,7 @@ internal static class ShopScreens
 
     public static SceneObject WatchAds() => Skin.View(new WatchAdsView(), new WatchAdsViewData(), ViewOrder.Popup,
         Skin.Popup("Views/WatchAds/Title",
-            Icon(Art.Ticket, size: 192).Rocking(),
+            Skin.Showpiece(Art.Ticket, Palette.Pink.Light),
             Skin.Paragraph("Views/WatchAds/Body", width: 720),
             Row(gap: 32,
                 Skin.PriceButton(CurrencyType.Gem).Bind(WatchAdsView.UiB.IACButton),

@@ -38,7 +38,7 @@ public static class Palette
     public static readonly Tone Plain = new(0xB9A3FF, 0x8A6BFA, 0x5436C4);
 
     public static readonly Tone Pink = new(0xFFB0DB, 0xFF62B0, 0xC92F84);
-    public static readonly Tone Muted = new(0xC4BFDB, 0x9690B5, 0x615A87);
+    public static readonly Tone Muted = new(0xCEC4F2, 0x9F92D6, 0x63569E);
 
     public static readonly Tone Common = new(0xCBE2F7, 0x8FB4D9, 0x587DB0);
     public static readonly Tone Rare = new(0xFFCF7D, 0xFF9F2E, 0xD4620F);

@@ -79,6 +79,13 @@ public static partial class Skin
         Icon(Art.Rays, size).Tint(color.WithAlpha(0.8f)).Spinning(),
         Icon(Art.Glow, size * 0.7f).Tint(color)).Named("Sunburst");
 
+    /// <summary>
+    /// A pop-up's picture on a glow of its own tone, rocking a little: on the bare panel it read as a small notice's icon.
+    /// </summary>
+    public static SceneObject Showpiece(Sprite sprite, Color glow, float size = 232f) => Box(size * 1.7f, size * 1.1f,
+        Sunburst(glow, size * 1.8f).At(Alignment.Center),
+        Icon(sprite, size).At(Alignment.Center).Rocking()).Named("Showpiece");
+
     /// <summary>A hand that taps at the middle of its parent.</summary>
     public static SceneObject PointingHand(float size = 144f) =>
         Box(0f, 0f, Icon(Art.Hand, size).At(Alignment.Center, size * 0.3f, -size * 0.4f).Turned(24f)

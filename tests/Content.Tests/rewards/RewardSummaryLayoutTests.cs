@@ -9,6 +9,7 @@ public sealed class RewardSummaryLayoutTests : ShopFixture
     [Theory]
     [InlineData(1, false)]
     [InlineData(5, false)]
+    [InlineData(4, true)]
     [InlineData(5, true)]
     [InlineData(6, false)]
     [InlineData(8, false)]
@@ -20,9 +21,9 @@ public sealed class RewardSummaryLayoutTests : ShopFixture
         var summary = view.Bindings.Get<RewardSummaryWidget>(RewardView.UiB.RewardSummaryWidget);
         for (int i = 0; i < rows; i++)
             summary.RewardSummaryObjectPrefab.Instantiate(summary.RewardSummaryObjectContainer);
-        summary.RewardSummaryObjectContainer.SceneObject.Require<SummaryRowSizing>().Fit();
         summary.Bindings.Get<OutlinedTextField>(Summed.NoBonusText).Text = withBonus ? ""
             : "Pas de bonus cette fois-ci. Les plus gros coffres ont de meilleures chances, alors garde espoir !";
+        summary.RewardSummaryObjectContainer.SceneObject.Require<SummaryRowSizing>().Fit();
         summary.Bindings.Get<SceneObject>(Summed.ExtraBonusChoice).SetActive(withBonus);
         Layout.Rebuild(view.SceneObject.RectTransform);
 
@@ -57,5 +58,34 @@ public sealed class RewardSummaryLayoutTests : ShopFixture
             Rect offer = summary.Bindings.Get<SceneObject>(Summed.ExtraBonusChoice).RectTransform.ScreenRect;
             Assert.True(offer.Max.X <= Screen.Width - Ui.Margin, "The bonus runs into the screen's margin.");
         }
+    }
+
+    // Five rows is what most chests give: with no line under the panel their pictures take the line's room and grow, and
+    // they shrink back once a line asks for it.
+    [Fact]
+    public void A_short_list_with_no_line_under_it_shows_larger_pictures()
+    {
+        StartInHub();
+        var view = (RewardView)Views.Require<IRewardView>();
+        var summary = view.Bindings.Get<RewardSummaryWidget>(RewardView.UiB.RewardSummaryWidget);
+        for (int i = 0; i < 5; i++)
+            summary.RewardSummaryObjectPrefab.Instantiate(summary.RewardSummaryObjectContainer);
+        var line = summary.Bindings.Get<OutlinedTextField>(Summed.NoBonusText);
+        var sizing = summary.RewardSummaryObjectContainer.SceneObject.Require<SummaryRowSizing>();
+        float Picture()
+        {
+            sizing.Fit();
+            Layout.Rebuild(view.SceneObject.RectTransform);
+            var row = summary.RewardSummaryObjectContainer.Children[0].SceneObject.Require<RewardSummaryObject>();
+            return row.Background.SceneObject.RectTransform.ScreenRect.Height;
+        }
+
+        line.Text = "";
+        float alone = Picture();
+        line.Text = "No bonus this time.";
+        float withLine = Picture();
+
+        Assert.True(alone >= 100f, $"The pictures of a short list stand {alone} high.");
+        Assert.True(withLine < alone, "The rows kept their largest size over a line.");
     }
 }

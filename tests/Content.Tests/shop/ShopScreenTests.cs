@@ -326,6 +326,33 @@ public sealed class ShopScreenTests : ShopFixture
         }
     }
 
+    // A chest's five icons of what it holds read at a glance; seven, as a bundle can show, shrink to keep off the rim.
+    [Theory]
+    [InlineData(5)]
+    [InlineData(7)]
+    public void The_icons_of_what_a_card_holds_stand_large_and_within_the_card(int shown)
+    {
+        Click(Hub, HubView.UiB.ShopButton);
+        var shop = (ShopView)UntilShown<IShopView>();
+        Test.Run(0.5f);
+
+        ShopProductWidgetMedium card = shop.ProductSections[ShopSection.Chests].ProductParent.SceneObject
+            .FindAllInChildren<ShopProductWidgetMedium>().First(widget => widget.SceneObject.ActiveInHierarchy);
+        SceneObject row = card.Bindings.Get<SceneObject>(CardKey.ContentIcons);
+        Transform[] icons = [.. row.Transform.Children];
+        for (int i = 0; i < icons.Length; i++)
+            icons[i].SceneObject.SetActive(i < shown);
+        Test.Run(0.1f);
+        Layout.Rebuild(card.SceneObject.RectTransform);
+
+        Rect own = card.SceneObject.RectTransform.ScreenRect;
+        Rect[] drawn = [.. icons.Take(shown).Select(icon => icon.SceneObject.RectTransform.ScreenRect)];
+        Assert.All(drawn, icon => Assert.True(icon.Min.X >= own.Min.X + 24f && icon.Max.X <= own.Max.X - 24f,
+            $"An icon stands at {icon.Min.X}..{icon.Max.X} on a card of {own.Min.X}..{own.Max.X}."));
+        if (shown <= 5)
+            Assert.All(drawn, icon => Assert.True(icon.Height >= 56f, $"An icon stands {icon.Height} high."));
+    }
+
     // The Italian baggage car's long name stood smaller than the stops beside it, and then set all of them at its size.
     [Theory]
     [InlineData("it")]

@@ -21,8 +21,8 @@ internal static class BulletInfoScreen
     /// The energy and type tiles stay low so that the film's button under them has the height for a heading over a hint of
     /// two lines, without pushing the panel up into the counters.
     /// </summary>
-    private const float QualityHeight = 152f;
-    private const float HowToHeight = 160f;
+    private const float QualityHeight = 144f;
+    private const float HowToHeight = 168f;
 
     /// <summary>How high the fade at the foot of the card list is: the third row, of which the list shows most, runs into it.</summary>
     private const float ListFade = 160f;

@@ -38,7 +38,10 @@ internal static partial class RewardScreen
 
     // The panels take the middle of the room the counters leave; the line under them and the button stack below, so
     // a long list or a line wrapped in two pushes the panels up rather than running into the button.
-    private static SceneObject Summary() => Layer(
+    private static SceneObject Summary()
+    {
+        var sizing = new SummaryRowSizing { MostRoomyRows = MostRoomyRows };
+        SceneObject summary = Layer(
             Column(gap: 16,
                     Spring(),
                     Row(gap: 48,
@@ -46,11 +49,11 @@ internal static partial class RewardScreen
                                 Skin.Ribbon(Skin.Text("Views/Reward/Summary"), Palette.Pink).On(Alignment.Top, 0f, -4f)
                                     .Bind(Summed.RewardSummaryTitle),
                                 Column(gap: 8).AtLeast(SummaryRowLook.Width)
-                                    .Attach(new SummaryRowSizing { MostRoomyRows = MostRoomyRows }).Out(out Transform rows))
+                                    .Attach(sizing).Out(out Transform rows))
                             .Pad(new Insets(40f, 40f, 64f, 40f)),
                         Bonus().Bind(Summed.ExtraBonusChoice)),
                     Spring(),
-                    Skin.Value(size: Skin.SmallText).Wrapped(1040f).Bind(Summed.NoBonusText),
+                    Skin.Value(size: Skin.SmallText).Wrapped(1040f).Out(out OutlinedTextField line).Bind(Summed.NoBonusText),
                     Skin.Button("Views/Reward/Continue", Palette.Go, ContinueWidth, ContinueHeight).OnBackKey()
                         .Bind(Summed.Back))
                 .Fill(new Insets(0f, 0f, TopRoom, Margin)))
@@ -60,6 +63,9 @@ internal static partial class RewardScreen
             RewardSummaryObjectPrefab = new Template("Summary Row", SummaryRow),
             RewardSummaryObjectContainer = rows
         });
+        sizing.Line = line;
+        return summary;
+    }
 
     private static SceneObject Bonus() => Skin.Panel(Palette.Epic,
             Skin.Ribbon(Skin.Text("Views/Reward/Bonus"), Palette.Play, 480f).On(Alignment.Top, 0f, -4f),
@@ -110,7 +116,7 @@ internal static partial class RewardScreen
             Arrow = arrow,
         };
         look.Attach(sizing);
-        sizing.Lay(isRoomy: false);
+        sizing.Lay(SummaryRowLook.Step.Small);
         return look;
     }
 
