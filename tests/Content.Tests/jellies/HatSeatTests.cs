@@ -194,8 +194,9 @@ public sealed class HatSeatTests
 
     // The scientists' brain is far wider than the plain head: a bowler or a top hat made for that head sat on
     // the very top of its lobes like a doll's hat, and their glasses, pushed up onto a brow that the brain comes down over,
-    // went into it. A bowler or a top hat comes down over the top of the brain at least as far as over the plain head, give or take,
-    // and glasses or goggles go into it hardly more than into the plain head.
+    // went into it. Raised until their rims lay on the lobes as on the plain head, crowns, the fez, party hats and the
+    // sailor's cap perched on them. A small hat comes down over the top of the brain at least as far as over the plain
+    // head, give or take, and glasses or goggles go into it hardly more than into the plain head.
     [Theory]
     [InlineData(Character.DrBrainfreeze)]
     [InlineData(Character.DrBrainfreezeFancy)]
@@ -203,7 +204,11 @@ public sealed class HatSeatTests
     public void A_doctor_wears_a_small_hat_over_the_brain_and_glasses_in_front_of_it(Character character)
     {
         var (plain, doctor) = (new Figure(0u, 0u), Figures.Of(character));
-        foreach (var hat in new[] { Accessory.BowlerHat, Accessory.TophatWhite })
+        foreach (var hat in new[]
+        {
+            Accessory.BowlerHat, Accessory.TophatWhite, Accessory.Crown, Accessory.CrownPrincess, Accessory.Fez,
+            Accessory.PartyHat1, Accessory.DunceCap, Accessory.OldCartoonSailorHat,
+        })
             Assert.True(Depth(doctor, hat) > Depth(plain, hat) - 0.03f,
                 $"{hat} comes {Depth(doctor, hat):F2} m down over the top, {Depth(plain, hat):F2} m on the plain head.");
         foreach (var glasses in new[] { Accessory.Sunglasses, Accessory.SkiGoggles, Accessory.VrGoggles })
@@ -234,8 +239,8 @@ public sealed class HatSeatTests
 
     // A small hat is made to rest on a round crown. On the flat tops of the grumps and of the patchworks, and among the lobes
     // of the scientists' brain, a bowler or a crown went in up to its band, and a top hat lost its brim in the head. Its rim
-    // goes no deeper into any head than into the plain one, give or take; a brim that spreads off the plain head may come
-    // down onto a flat one, but not into it.
+    // goes no deeper into any head than into the plain one, give or take, or than a soft top gives round it; a brim that
+    // spreads off the plain head may come down onto a flat one, but not into it.
     [Fact]
     public void No_small_hat_sinks_its_rim_into_a_head_deeper_than_into_the_plain_one()
     {
@@ -246,8 +251,9 @@ public sealed class HatSeatTests
             var made = RimGap(plain, hat);
             foreach (var character in Figures.Keys)
             {
-                var gap = RimGap(Figures.Of(character), hat);
-                if (gap < MathF.Min(made, 0f) - 0.03f)
+                var figure = Figures.Of(character);
+                var gap = RimGap(figure, hat);
+                if (gap < MathF.Min(made, 0f) - 0.03f - figure.SoftTop)
                     sunk.Add($"{hat} on {character}, rim {made - gap:F2} m deeper than on the plain head");
             }
         }
