@@ -319,12 +319,16 @@ public sealed class HatSeatTests
     {
         var figure = Figures.Of(character);
         var (cut, hems) = Hats.Tailored(figure, hat);
-        var through = HatTailoring.Crossing(figure, cut, figure.Ears!, room: 0f).Select(found => found.Point).ToList();
+        var crossing = HatTailoring.Crossing(figure, cut, figure.Ears!, room: 0f);
         if (hems.Mesh.VertexCount == 0)
         {
-            Assert.Empty(through);
+            Assert.Empty(crossing);
             return;
         }
+
+        // The hem is a roll round the hole in the face that looks up, and rings it as it is seen from above; under the brim
+        // the ear meets it bare.
+        var through = crossing.Where(found => found.Normal.Y > 0.5f).Select(found => found.Point).ToList();
 
         var rings = hems.Mesh.Vertices.ToArray().Select(vertex => vertex.Position).ToList();
         foreach (var side in new[] { -1f, 1f })
@@ -339,8 +343,33 @@ public sealed class HatSeatTests
 
             var (low, high) = (ring.Aggregate(Vector3.Min), ring.Aggregate(Vector3.Max));
             var loose = through.Count(point => point.X * side > 0f &&
-                (Vector3.Min(point, low) != low || Vector3.Max(point, high) != high));
+                (point.X < low.X || point.X > high.X || point.Z < low.Z || point.Z > high.Z));
             Assert.True(loose == 0, $"{loose} points of the hat run through the ear on the {(side < 0 ? "left" : "right")} outside its hem.");
+        }
+    }
+
+    // The branches of the grumps and the ears of bunnies, wolves and bats lean out through a sombrero's brim by its rolled
+    // edge. The hem round each hole was fitted to all that the ear crossed, above and under the brim and through the roll:
+    // a ring twice the ear's width, as fat as brim and roll together, and on the grumps and bats in the roll's dark red. It
+    // is a thin roll round the hole in the brim's top, in the brim's straw a shade darker.
+    [Theory]
+    [InlineData(Character.GrumpyForestSpirit)]
+    [InlineData(Character.Bunny)]
+    [InlineData(Character.Wolf)]
+    [InlineData(Character.BatBeast)]
+    public void The_hem_round_an_ear_through_a_sombrero_is_a_thin_roll_in_its_straw(Character character)
+    {
+        var (_, hems) = Hats.Tailored(Figures.Of(character), Accessory.Sombrero);
+        var points = hems.Mesh.Vertices.ToArray();
+        var straw = Color.Rgb(0xF2C960).Darker(0.2f);
+        Assert.NotEmpty(points);
+        Assert.All(points, vertex => Assert.True(
+            MathF.Abs(vertex.Color.R - straw.R) + MathF.Abs(vertex.Color.G - straw.G) + MathF.Abs(vertex.Color.B - straw.B) < 0.02f,
+            $"A hem is {vertex.Color}, not the straw's {straw}."));
+        foreach (var side in new[] { -1f, 1f })
+        {
+            var ring = points.Where(vertex => vertex.Position.X * side > 0f).Select(vertex => vertex.Position.Y).ToList();
+            Assert.True(ring.Max() - ring.Min() < 0.16f, $"The hem stands {ring.Max() - ring.Min():F2} m from its foot to its top.");
         }
     }
 
