@@ -295,6 +295,26 @@ public sealed class HatSeatTests
         Assert.True(band > -0.03f, $"The band runs {-band:F2} m deep into the head.");
     }
 
+    // Where the ears rise from the crown, headphones lean forward so that their band runs in front of them, over the brow.
+    // The wolves' eyes sit higher than the others', and their band, leant further, lay along the tops of the eyes. The
+    // middle of the band runs over the brow well above the eyes on every such head.
+    [Theory]
+    [InlineData(Character.Wolf)]
+    [InlineData(Character.WolfBlack)]
+    [InlineData(Character.Bunny)]
+    [InlineData(Character.FatCat1)]
+    [InlineData(Character.BatBeast)]
+    public void A_headphone_band_leant_in_front_of_the_ears_runs_above_the_eyes(Character character)
+    {
+        var figure = Figures.Of(character);
+        var band = Hats.WornBy(figure, Accessory.Headphones).Mesh.Vertices.ToArray()
+            .Select(vertex => vertex.Position)
+            .Where(point => MathF.Abs(point.X) < 0.1f)
+            .MaxBy(point => point.Z);
+
+        Assert.True(band.Y - figure.FaceCenter.Y > 0.28f, $"The band runs {band.Y - figure.FaceCenter.Y:F2} m above the middle of the face.");
+    }
+
     public static TheoryData<Character, Accessory> EveryHatOnEveryEar()
     {
         var cases = new TheoryData<Character, Accessory>();
