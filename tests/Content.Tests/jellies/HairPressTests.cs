@@ -60,10 +60,12 @@ public sealed class HairPressTests
         var turn = Quaternion.Euler(0f, aside, 0f);
         var beside = 0;
         for (var x = -1.3f; x < 1.3f; x += 0.01f)
-        for (var y = 1.2f; y < 2.1f; y += 0.01f)
         {
-            if (Seen(handle, x, y) && !Seen(figure.Head, x, y))
-                beside++;
+            for (var y = 1.2f; y < 2.1f; y += 0.01f)
+            {
+                if (Seen(handle, x, y) && !Seen(figure.Head, x, y))
+                    beside++;
+            }
         }
 
         Assert.True(beside > 1200, $"{beside} cm² of the handle show beside the head.");
