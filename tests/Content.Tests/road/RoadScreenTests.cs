@@ -78,6 +78,22 @@ public sealed class RoadScreenTests : LaunchedGame
     }
 
     [Fact]
+    public void The_steps_where_the_road_travels_to_have_their_pictures_before_it_gets_there()
+    {
+        Build(keepRoad: true);
+        RoadDataEntry[] entries = AssetLibraryLocator.Service.Require<ProgressRoadDataLibrary>().Data;
+        int xp = entries[entries.Length * 2 / 3].XpNeeded + 1;
+        (Progress.XpProgressManager.Xp, Progress.XpProgressManager.ClaimedXp) = (xp, xp);
+
+        Views.Show(view);
+        Test.Step(2);
+
+        ProgressRoadLevelWidget there = view.GetAllWidgets().Last(widget => widget.PreviousXp <= xp);
+        ProgressRoadLevel level = there.RoadLevel!;
+        Assert.NotNull(level.Bindings.Get<Image>(level.Keys.Reward).Sprite);
+    }
+
+    [Fact]
     public void A_road_that_is_shown_in_its_first_frame_has_the_bullets_of_its_worlds()
     {
         Build(new UnlockableWorld { World = World.World2 }, Apple, Fish);
