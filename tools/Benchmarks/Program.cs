@@ -4,6 +4,7 @@ Dictionary<string, Func<string>> benchmarks = new()
 {
     ["frame"] = () => FrameBenchmark.Run(),
     ["host"] = HostBenchmark.Run,
+    ["hub"] = HubBenchmark.Run,
     ["solver"] = SolverBenchmark.Run,
 };
 

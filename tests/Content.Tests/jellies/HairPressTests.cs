@@ -46,6 +46,43 @@ public sealed class HairPressTests
         Assert.All(figure.Extras, part => Assert.Equal(0, Crossings(figure, skin, skin, cups, part.Shape)));
     }
 
+    // Swept back off the cups, the kettle's handle hid behind the head from in front, where a fighter is seen most: from a
+    // little to the side of the spout, hardly any of it showed, and from straight in front only the back of its loop. Seen
+    // from in front, or a little to either side, a good part of the loop stands out beside the head.
+    [Theory]
+    [InlineData(0f)]
+    [InlineData(20f)]
+    [InlineData(-20f)]
+    public void The_kettle_s_handle_shows_beside_the_head_from_in_front(float aside)
+    {
+        var figure = Figures.Of(Character.DarkHelmLord);
+        var handle = figure.Extras.Select(part => part.Shape).MinBy(shape => shape.Min.X)!;
+        var turn = Quaternion.Euler(0f, aside, 0f);
+        var beside = 0;
+        for (var x = -1.3f; x < 1.3f; x += 0.01f)
+        {
+            for (var y = 1.2f; y < 2.1f; y += 0.01f)
+            {
+                if (Seen(handle, x, y) && !Seen(figure.Head, x, y))
+                    beside++;
+            }
+        }
+
+        Assert.True(beside > 1200, $"{beside} cm² of the handle show beside the head.");
+
+        // Whether anything of the shape lies on the line of sight through a point of the picture.
+        bool Seen(Field shape, float x, float y)
+        {
+            for (var z = -1.2f; z < 1.2f; z += 0.02f)
+            {
+                if (shape.Distance(turn * new Vector3(x, y, z)) < 0f)
+                    return true;
+            }
+
+            return false;
+        }
+    }
+
     // Only the spikes under a hat are pressed: the face, the jacket and the rest of the head are the skin as made.
     [Theory]
     [InlineData(Accessory.CowboyHat)]

@@ -194,8 +194,9 @@ public sealed class HatSeatTests
 
     // The scientists' brain is far wider than the plain head: a bowler or a top hat made for that head sat on
     // the very top of its lobes like a doll's hat, and their glasses, pushed up onto a brow that the brain comes down over,
-    // went into it. A bowler or a top hat comes down over the top of the brain at least as far as over the plain head, give or take,
-    // and glasses or goggles go into it hardly more than into the plain head.
+    // went into it. Raised until their rims lay on the lobes as on the plain head, crowns, the fez, party hats and the
+    // sailor's cap perched on them. A small hat comes down over the top of the brain at least as far as over the plain
+    // head, give or take, and glasses or goggles go into it hardly more than into the plain head.
     [Theory]
     [InlineData(Character.DrBrainfreeze)]
     [InlineData(Character.DrBrainfreezeFancy)]
@@ -203,7 +204,11 @@ public sealed class HatSeatTests
     public void A_doctor_wears_a_small_hat_over_the_brain_and_glasses_in_front_of_it(Character character)
     {
         var (plain, doctor) = (new Figure(0u, 0u), Figures.Of(character));
-        foreach (var hat in new[] { Accessory.BowlerHat, Accessory.TophatWhite })
+        foreach (var hat in new[]
+        {
+            Accessory.BowlerHat, Accessory.TophatWhite, Accessory.Crown, Accessory.CrownPrincess, Accessory.Fez,
+            Accessory.PartyHat1, Accessory.DunceCap, Accessory.OldCartoonSailorHat,
+        })
             Assert.True(Depth(doctor, hat) > Depth(plain, hat) - 0.03f,
                 $"{hat} comes {Depth(doctor, hat):F2} m down over the top, {Depth(plain, hat):F2} m on the plain head.");
         foreach (var glasses in new[] { Accessory.Sunglasses, Accessory.SkiGoggles, Accessory.VrGoggles })
@@ -234,8 +239,8 @@ public sealed class HatSeatTests
 
     // A small hat is made to rest on a round crown. On the flat tops of the grumps and of the patchworks, and among the lobes
     // of the scientists' brain, a bowler or a crown went in up to its band, and a top hat lost its brim in the head. Its rim
-    // goes no deeper into any head than into the plain one, give or take; a brim that spreads off the plain head may come
-    // down onto a flat one, but not into it.
+    // goes no deeper into any head than into the plain one, give or take, or than a soft top gives round it; a brim that
+    // spreads off the plain head may come down onto a flat one, but not into it.
     [Fact]
     public void No_small_hat_sinks_its_rim_into_a_head_deeper_than_into_the_plain_one()
     {
@@ -246,8 +251,9 @@ public sealed class HatSeatTests
             var made = RimGap(plain, hat);
             foreach (var character in Figures.Keys)
             {
-                var gap = RimGap(Figures.Of(character), hat);
-                if (gap < MathF.Min(made, 0f) - 0.03f)
+                var figure = Figures.Of(character);
+                var gap = RimGap(figure, hat);
+                if (gap < MathF.Min(made, 0f) - 0.03f - figure.SoftTop)
                     sunk.Add($"{hat} on {character}, rim {made - gap:F2} m deeper than on the plain head");
             }
         }
@@ -289,6 +295,26 @@ public sealed class HatSeatTests
         Assert.True(band > -0.03f, $"The band runs {-band:F2} m deep into the head.");
     }
 
+    // Where the ears rise from the crown, headphones lean forward so that their band runs in front of them, over the brow.
+    // The wolves' eyes sit higher than the others', and their band, leant further, lay along the tops of the eyes. The
+    // middle of the band runs over the brow well above the eyes on every such head.
+    [Theory]
+    [InlineData(Character.Wolf)]
+    [InlineData(Character.WolfBlack)]
+    [InlineData(Character.Bunny)]
+    [InlineData(Character.FatCat1)]
+    [InlineData(Character.BatBeast)]
+    public void A_headphone_band_leant_in_front_of_the_ears_runs_above_the_eyes(Character character)
+    {
+        var figure = Figures.Of(character);
+        var band = Hats.WornBy(figure, Accessory.Headphones).Mesh.Vertices.ToArray()
+            .Select(vertex => vertex.Position)
+            .Where(point => MathF.Abs(point.X) < 0.1f)
+            .MaxBy(point => point.Z);
+
+        Assert.True(band.Y - figure.FaceCenter.Y > 0.28f, $"The band runs {band.Y - figure.FaceCenter.Y:F2} m above the middle of the face.");
+    }
+
     public static TheoryData<Character, Accessory> EveryHatOnEveryEar()
     {
         var cases = new TheoryData<Character, Accessory>();
@@ -313,12 +339,16 @@ public sealed class HatSeatTests
     {
         var figure = Figures.Of(character);
         var (cut, hems) = Hats.Tailored(figure, hat);
-        var through = HatTailoring.Crossing(figure, cut, figure.Ears!, room: 0f).Select(found => found.Point).ToList();
+        var crossing = HatTailoring.Crossing(figure, cut, figure.Ears!, room: 0f);
         if (hems.Mesh.VertexCount == 0)
         {
-            Assert.Empty(through);
+            Assert.Empty(crossing);
             return;
         }
+
+        // The hem is a roll round the hole in the face that looks up, and rings it as it is seen from above; under the brim
+        // the ear meets it bare.
+        var through = crossing.Where(found => found.Normal.Y > 0.5f).Select(found => found.Point).ToList();
 
         var rings = hems.Mesh.Vertices.ToArray().Select(vertex => vertex.Position).ToList();
         foreach (var side in new[] { -1f, 1f })
@@ -333,8 +363,33 @@ public sealed class HatSeatTests
 
             var (low, high) = (ring.Aggregate(Vector3.Min), ring.Aggregate(Vector3.Max));
             var loose = through.Count(point => point.X * side > 0f &&
-                (Vector3.Min(point, low) != low || Vector3.Max(point, high) != high));
+                (point.X < low.X || point.X > high.X || point.Z < low.Z || point.Z > high.Z));
             Assert.True(loose == 0, $"{loose} points of the hat run through the ear on the {(side < 0 ? "left" : "right")} outside its hem.");
+        }
+    }
+
+    // The branches of the grumps and the ears of bunnies, wolves and bats lean out through a sombrero's brim by its rolled
+    // edge. The hem round each hole was fitted to all that the ear crossed, above and under the brim and through the roll:
+    // a ring twice the ear's width, as fat as brim and roll together, and on the grumps and bats in the roll's dark red. It
+    // is a thin roll round the hole in the brim's top, in the brim's straw a shade darker.
+    [Theory]
+    [InlineData(Character.GrumpyForestSpirit)]
+    [InlineData(Character.Bunny)]
+    [InlineData(Character.Wolf)]
+    [InlineData(Character.BatBeast)]
+    public void The_hem_round_an_ear_through_a_sombrero_is_a_thin_roll_in_its_straw(Character character)
+    {
+        var (_, hems) = Hats.Tailored(Figures.Of(character), Accessory.Sombrero);
+        var points = hems.Mesh.Vertices.ToArray();
+        var straw = Color.Rgb(0xF2C960).Darker(0.2f);
+        Assert.NotEmpty(points);
+        Assert.All(points, vertex => Assert.True(
+            MathF.Abs(vertex.Color.R - straw.R) + MathF.Abs(vertex.Color.G - straw.G) + MathF.Abs(vertex.Color.B - straw.B) < 0.02f,
+            $"A hem is {vertex.Color}, not the straw's {straw}."));
+        foreach (var side in new[] { -1f, 1f })
+        {
+            var ring = points.Where(vertex => vertex.Position.X * side > 0f).Select(vertex => vertex.Position.Y).ToList();
+            Assert.True(ring.Max() - ring.Min() < 0.16f, $"The hem stands {ring.Max() - ring.Min():F2} m from its foot to its top.");
         }
     }
 

@@ -56,6 +56,44 @@ public sealed class RoadScreenTests : LaunchedGame
     }
 
     [Fact]
+    public void The_steps_are_made_ahead_over_the_frames_after_the_road_is_built_and_none_in_that_frame()
+    {
+        Build(keepRoad: true);
+        UiB[] pools = [UiB.StartLevelPool, UiB.WorldLevelPool, UiB.CurrencyLevelPool, UiB.EvolutionLevelPool,
+            UiB.ChestLevelPool, UiB.SpecialProjectileLevelPool, UiB.AccessoryLevelPool, UiB.CharacterLevelPool];
+        int Parked() => pools.Sum(key => view.Bindings.Get<ProgressRoadLevelWidgetPool>(key).Transform.ChildCount);
+        int steps = AssetLibraryLocator.Service.Require<ProgressRoadDataLibrary>().Data.Length;
+
+        List<int> made = [Parked()];
+        while (made[^1] <= steps && made.Count <= steps)
+        {
+            Test.Step();
+            made.Add(Parked());
+        }
+
+        // The first step is made twice: once as the road's start and once in the pool of its kind.
+        Assert.Equal(0, made[0]);
+        Assert.Equal(steps + 1, made[^1]);
+        Assert.InRange(made.Zip(made.Skip(1), (before, after) => after - before).Max(), 1, steps / 4);
+    }
+
+    [Fact]
+    public void The_steps_where_the_road_travels_to_have_their_pictures_before_it_gets_there()
+    {
+        Build(keepRoad: true);
+        RoadDataEntry[] entries = AssetLibraryLocator.Service.Require<ProgressRoadDataLibrary>().Data;
+        int xp = entries[entries.Length * 2 / 3].XpNeeded + 1;
+        (Progress.XpProgressManager.Xp, Progress.XpProgressManager.ClaimedXp) = (xp, xp);
+
+        Views.Show(view);
+        Test.Step(2);
+
+        ProgressRoadLevelWidget there = view.GetAllWidgets().Last(widget => widget.PreviousXp <= xp);
+        ProgressRoadLevel level = there.RoadLevel!;
+        Assert.NotNull(level.Bindings.Get<Image>(level.Keys.Reward).Sprite);
+    }
+
+    [Fact]
     public void A_road_that_is_shown_in_its_first_frame_has_the_bullets_of_its_worlds()
     {
         Build(new UnlockableWorld { World = World.World2 }, Apple, Fish);
@@ -385,7 +423,9 @@ public sealed class RoadScreenTests : LaunchedGame
         return (step, name);
     }
 
-    private void Build(params UnlockableAsset?[] rewards)
+    private void Build(params UnlockableAsset?[] rewards) => Build(keepRoad: false, rewards);
+
+    private void Build(bool keepRoad, params UnlockableAsset?[] rewards)
     {
         ServiceInitializer.OnBeforeSceneLoad();
         Progress.TutorialProgressManager.SetHasSeenWelcomeSequence();
@@ -396,8 +436,12 @@ public sealed class RoadScreenTests : LaunchedGame
         Test.Run(3f);
 
         var library = AssetLibraryLocator.Service.Require<ProgressRoadDataLibrary>();
-        library.Data = [library.Data[0], .. rewards.Zip([100, 250, 500], (reward, xp) => new RoadDataEntry(xp, new() { Unlockable = reward! }))];
-        ProgressRoadLocator.Set(new ProgressRoadService(library));
+        if (!keepRoad)
+        {
+            library.Data = [library.Data[0], .. rewards.Zip([100, 250, 500], (reward, xp) => new RoadDataEntry(xp, new() { Unlockable = reward! }))];
+            ProgressRoadLocator.Set(new ProgressRoadService(library));
+        }
+
         Views.ForceDestroy<IProgressRoadView>();
         view = new Template("Road", RoadScreen.View).Instantiate().Require<ProgressRoadView>();
     }

@@ -37,6 +37,31 @@ public sealed class PoolTests : IDisposable
         Assert.True(pool.Fetch().IsAlive());
     }
 
+    [Fact]
+    public void Pools_filled_over_frames_share_each_frame_in_the_order_they_asked_and_a_destroyed_one_stops()
+    {
+        var other = new SceneObject("Other").Add(new ItemPool { Asset = new Template("Item", root => root.Add<Item>()) });
+        var gone = new SceneObject("Gone").Add(new ItemPool { Asset = new Template("Item", root => root.Add<Item>()) });
+        var filling = new PoolFilling(itemsPerFrame: 2);
+        Task first = pool.PrewarmOverFramesAsync(3, filling);
+        Task second = other.PrewarmOverFramesAsync(2, filling);
+        Task third = gone.IncreaseOverFramesAsync(20, filling);
+        (int, int, int) Made() => (pool.Transform.ChildCount, other.Transform.ChildCount, gone.Transform.ChildCount);
+
+        Assert.Equal((0, 0, 0), Made());
+        List<(int, int, int)> frames = [];
+        for (int i = 0; i < 3; i++)
+        {
+            host.Step();
+            frames.Add(Made());
+        }
+        gone.SceneObject.Destroy();
+        host.Step(3);
+
+        Assert.Equal([(2, 0, 0), (3, 1, 0), (3, 2, 1)], frames);
+        Assert.Equal((true, true, true), (first.IsCompletedSuccessfully, second.IsCompletedSuccessfully, third.IsCompletedSuccessfully));
+    }
+
     private sealed class Item : Component;
 
     private sealed class ItemPool : SingleAssetComponentPool<Item>;

@@ -102,6 +102,13 @@ public sealed record Figure(uint Light, uint Dark)
     public float SmallHatScale { get; init; } = 1f;
 
     /// <summary>
+    /// How much deeper than into the plain head the rim of a small hat may go into the top of this one. A top of soft lumps,
+    /// as the lobes of a brain, gives round a hat pressed down onto it; raised until its rim lies on them as on the plain
+    /// head, the hat perches on their tops.
+    /// </summary>
+    public float SoftTop { get; init; }
+
+    /// <summary>
     /// Ears that stand on the crown leave a cap or a helmet made for the plain head too little room: these come down over the
     /// skull a little smaller, between the ears. A small hat fits between them as it is, and what goes round the head keeps
     /// its size.

@@ -36,6 +36,9 @@ internal static class Scientists
         // The brain is far wider than the head made for a small hat, which perched on its very top like a doll's: it is made
         // larger and comes down over the lobes.
         SmallHatScale = 1.25f,
+        // Raised out of the lobes, a crown, a fez or a party hat sat on their tops: pressed down among them, it comes down
+        // over the top of the brain about as far as over the plain head.
+        SoftTop = 0.05f,
         // The brain comes down over the brow, and glasses pushed up there went into it: they sit low and forward, on the brow
         // under its front, their straps and arms let out round its lobes.
         Brow = new Vector3(0f, 1.5f, 0.16f),

@@ -6,15 +6,17 @@ namespace Quorvix.Pelmora.Content;
 internal static class TinTyrants
 {
     // Straight out at the sides, the spout and the handle came out of the head just where the cups of headphones go, and
-    // ran through them: both are swept back, clear of the cups, the handle no further than it has to be, so that it still
-    // shows beside the head from the front.
+    // ran through them: both are turned off the sides, clear of the cups, the spout back and the handle forward, across the
+    // head from each other as on a kettle. Swept back as well, a handle the size of a cup hid behind the head from the
+    // front, where a fighter is seen most: it is a wide loop that stands well out beside the cheek, its inner half in the
+    // head and its top and bottom passing above and below the cups.
     private const float SpoutBack = 35f;
-    private const float HandleBack = 25f;
+    private const float HandleAhead = 25f;
 
     private static readonly Field Spout =
         Tailoring.Strand((0.4f, 1.56f, 0f, 0.14f), (0.66f, 1.68f, 0f, 0.09f), (0.78f, 1.9f, 0f, 0.07f)).Turn(0f, SpoutBack, 0f);
 
-    private static readonly Field Handle = Torus(0.22f, 0.07f).Turn(90f, 0f, 0f).At(-0.58f, 1.62f, 0f).Turn(0f, -HandleBack, 0f);
+    private static readonly Field Handle = Torus(0.26f, 0.075f).Turn(90f, 0f, 0f).At(-0.64f, 1.62f, 0f).Turn(0f, HandleAhead, 0f);
     private static readonly Field Pauldrons = Ball(0.2f, 0.13f, 0.22f).At(0.38f, 1.17f, 0f).MirrorX();
 
     public static Dictionary<Character, Figure> Figures => new()

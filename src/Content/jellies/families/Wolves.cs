@@ -33,8 +33,10 @@ internal static class Wolves
         Trim = Shapes.Ball(0.085f, 0.06f, 0.06f).At(0f, 1.57f, 0.71f).Paint(0x24124D).Glossy(),
         FaceMarks = "fangs",
         FaceCenter = new Vector3(0f, 1.65f, 0f),
-        Cheeks = new Vector3(0f, 1.49f, 0.14f),
-        HeadbandTilt = 30f,
+        // The eyes sit high on the face: leant further forward than on a bunny or a cat, and as low, the band of headphones
+        // lay along their tops. It leans less and rides higher, still in front of the ears.
+        Cheeks = new Vector3(0f, 1.54f, 0.14f),
+        HeadbandTilt = 20f,
 
         // The head is narrower than the plain one: hats are too, and a small hat's brim stays inside the ears, which a wobble
         // swings in towards it.

@@ -32,7 +32,7 @@ internal static class HatTailoring
     private const float CurlFrom = 0.26f;
     private const float CurlWidth = 0.34f;
 
-    // How far above its hem an ear has to rise to read as poking out through the brim.
+    // How far above the top of its hole an ear has to rise to read as poking out through the brim.
     private const float PokingOut = 0.15f;
 
     private const float Step = 0.02f;
@@ -41,6 +41,12 @@ internal static class HatTailoring
     private const float Hidden = 0.02f;
 
     private const int Samples = 4;
+
+    // A face whose normal rises at least this steeply looks up off the hat.
+    private const float UpperFace = 0.5f;
+
+    private const float ThinnestHem = 0.03f;
+    private const float ThickestHem = 0.035f;
 
     /// <summary>The hat as it is worn on the figure, cut to its ears; in the figure's space, like <paramref name="worn"/>.</summary>
     public static (Shape Hat, Shape Hems) Fit(Figure figure, Shape worn, AccessoryType slot)
@@ -66,9 +72,9 @@ internal static class HatTailoring
         }
 
         // Tall ears come out through hemmed holes; short ones would be lost inside the hems, and turn the brim up instead.
-        var hems = Hems(figure, worn, ears);
-        if (ears.Max.Y - hems.Bounds.Max.Y > PokingOut)
-            return (worn, hems);
+        var holes = Crossing(figure, worn, ears, 0f);
+        if (holes.Count == 0 || ears.Max.Y - holes.Max(found => found.Point.Y) > PokingOut)
+            return (worn, Hems(figure, holes));
 
         for (var curl = Step; curl <= HighestCurl + 1e-4f; curl += Step)
         {
@@ -77,7 +83,7 @@ internal static class HatTailoring
                 return (curled, Shape.Empty);
         }
 
-        return (worn, hems);
+        return (worn, Hems(figure, holes));
     }
 
     // The brim turned up at the sides, as a cowboy's is, and most where it is widest: ears that splay out under a wide brim
@@ -155,15 +161,22 @@ internal static class HatTailoring
     }
 
     // Round each place where an ear comes through the hat, a rolled hem a shade darker than the hat there, lying on its face
-    // and just wider than the ear, so that the ear reads as put through a hole made for it.
-    private static Shape Hems(Figure figure, Shape worn, Field ears)
+    // and just wider than the ear, so that the ear reads as put through a hole made for it. An ear that leans out through a
+    // thick brim crosses its top face and its underside far apart: the hem rings the hole in the face that looks up, as it
+    // is seen, rather than all that the ear crosses, which made a ring twice the ear's width and as fat as the brim.
+    private static Shape Hems(Figure figure, List<(Vector3 Point, Vector3 Normal, Color Colour)> crossing)
     {
-        var crossing = Crossing(figure, worn, ears, 0f);
         List<Shape> hems = [];
-        foreach (var patch in Patches(crossing.Select(found => found.Point).ToList()))
+        foreach (var whole in Patches(crossing.Select(found => found.Point).ToList()))
         {
+            var inPatch = whole.ToHashSet();
+            var faces = crossing.Where(found => inPatch.Contains(found.Point)).ToList();
+            var upper = faces.Where(found => found.Normal.Y > UpperFace).ToList();
+            if (upper.Count > 3)
+                faces = upper;
+            var patch = faces.Select(found => found.Point).ToList();
             var centre = patch.Aggregate(Vector3.Add) / patch.Count;
-            var normal = crossing.Where(found => Vector3.DistanceSquared(found.Point, centre) < 0.04f)
+            var normal = faces.Where(found => Vector3.DistanceSquared(found.Point, centre) < 0.04f)
                 .Select(found => found.Normal.Y < 0f ? -found.Normal : found.Normal).Aggregate(Vector3.Zero, Vector3.Add).Normalized;
             if (normal == Vector3.Zero)
                 normal = Vector3.UnitY;
@@ -190,10 +203,12 @@ internal static class HatTailoring
                 thick = MathF.Max(thick, MathF.Abs(Vector3.Dot(offset, normal)));
             }
 
-            // Round a thick brim, the hem covers both of its faces.
-            var tube = MathF.Max(0.03f, thick + 0.005f);
+            // Round a thin brim, the hem covers both of its faces; round a thick one it is a roll on its top, no fatter than
+            // a brim's own edge. It takes the colour of the hat on the side of the hole towards its crown: a hole at the edge
+            // of a brim is cut in the brim, and a hem in the colour of the trim along the edge read as a second trim.
+            var tube = Mathx.Clamp(thick + 0.005f, ThinnestHem, ThickestHem);
             var (a, b) = (wide + Room, narrow + Room);
-            var colour = crossing.MinBy(found => Vector3.DistanceSquared(found.Point, centre)).Colour.Darker(0.2f);
+            var colour = faces.MinBy(found => Across(found.Point - figure.Crown)).Colour.Darker(0.2f);
             hems.Add(Tube(
                 t => centre + across * (a * MathF.Cos(t * MathF.Tau)) + along * (b * MathF.Sin(t * MathF.Tau)),
                 _ => tube, steps: 32).Paint(colour));
@@ -201,6 +216,8 @@ internal static class HatTailoring
 
         return Join(hems);
     }
+
+    private static float Across(Vector3 offset) => offset.X * offset.X + offset.Z * offset.Z;
 
     // The crossing points in groups that touch, one group for each hole: an ear can come through a brim and a crown both.
     private static List<List<Vector3>> Patches(List<Vector3> points)

@@ -218,13 +218,14 @@ public static class Hats
         var sunk = slot == AccessoryType.BigHat || narrow ? made.Gap : MathF.Max(made.Gap, 0f);
         if (gap > sunk + StandingOff && GoesRound(worn, figure.SeatOf(slot)))
             return Lowered(figure, slot, worn, made, figure.ScaleOf(slot));
-        if (slot != AccessoryType.SmallHat || gap >= made.Gap - RimSlack)
+        var sinks = made.Gap - figure.SoftTop;
+        if (slot != AccessoryType.SmallHat || gap >= sinks - RimSlack)
             return worn;
 
         // Both gaps grow as the hat goes up. A brim that spreads off a round head would stand on air over a flat one, so the
         // hat goes no higher than where it still rests on the head somewhere.
         var points = worn.Mesh.Vertices.ToArray().Select(vertex => vertex.Position).ToArray();
-        var lift = MathF.Min(Lift(height => RimGap(figure.Head, rim, height) < made.Gap, HighestLift),
+        var lift = MathF.Min(Lift(height => RimGap(figure.Head, rim, height) < sinks, HighestLift),
             Lift(height => points.Min(point => figure.Head.Distance(point + new Vector3(0f, height, 0f))) < 0f, HighestLift));
         return worn.Up(lift);
     }

@@ -93,6 +93,25 @@ public abstract class CustomObjectPool<T> : Component
         }
     }
 
+    /// <summary>
+    /// Makes this many items more, as a set-up pool's <see cref="Initialize"/> does, but in the frames after this one, as
+    /// many in each as the filling shares out. An item fetched meanwhile is made at once, as from an empty pool; a pool
+    /// destroyed meanwhile makes no more.
+    /// </summary>
+    public async Task IncreaseOverFramesAsync(int amount, PoolFilling filling)
+    {
+        for (var i = 0; i < amount; i++)
+        {
+            await filling.TurnAsync();
+            if (!this.IsAlive())
+            {
+                return;
+            }
+
+            freeItems.Enqueue(OnCreateItem());
+        }
+    }
+
     /// <summary>Makes a new, inactive item.</summary>
     protected abstract T OnCreateItem();
 

@@ -8,6 +8,9 @@ public sealed class ShopView : AbstractView, IShopView
 {
     private const float JumpSeconds = 0.5f;
 
+    // The cards made ahead in each frame after the one that builds the hub.
+    private const int CardsPerFrame = 6;
+
     // Shares of the viewport's width: how far left of its middle a section takes the focus, and the room left before one jumped to.
     private const float FocusLine = 0.35f;
     private const float JumpMargin = 0.125f;
@@ -98,8 +101,10 @@ public sealed class ShopView : AbstractView, IShopView
             MapInteraction(section.ShortcutButton, () => TraverseToSection(key));
 
         productWidgetPools = FindAllInChildren<ShopProductWidgetPool>().ToDictionary(pool => pool.LayoutSize);
+        // The cards are made over the frames behind the curtain, rather than all in the one that builds the hub.
+        var filling = new PoolFilling(CardsPerFrame);
         foreach ((ShopLayoutSize size, int count) in ProductsOnShow().CountBy(product => product.Presentation.Layout))
-            productWidgetPools[size].Prewarm(count);
+            productWidgetPools[size].PrewarmOverFramesAsync(count, filling).Forget();
     }
 
     protected override void OnDestroyView()

@@ -12,6 +12,9 @@ public abstract class ComponentPool<T> : CustomObjectPool<T>
     /// <summary>Makes items until that many are free.</summary>
     public void Prewarm(int amount) => Increase(amount - FreeCount);
 
+    /// <summary>Makes the items that <see cref="Prewarm"/> would, in the frames after this one (<see cref="CustomObjectPool{T}.IncreaseOverFramesAsync"/>).</summary>
+    public Task PrewarmOverFramesAsync(int amount, PoolFilling filling) => IncreaseOverFramesAsync(amount - FreeCount, filling);
+
     public override T Fetch(Transform? parent = null)
     {
         var item = base.Fetch(parent);

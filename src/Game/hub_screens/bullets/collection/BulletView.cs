@@ -9,6 +9,8 @@ public sealed class BulletView : AbstractView, IBulletView
     public const int SectionColumns = 3;
 
     private const int LeastSectionCells = 9;
+    // The cells made ahead in each frame after the one that builds the hub.
+    private const int CellsPerFrame = 6;
 
     // How to take down each thing that was fetched, last one first, so that cells leave before their sections.
     private readonly Stack<Action> teardowns = [];
@@ -58,9 +60,11 @@ public sealed class BulletView : AbstractView, IBulletView
 
     protected override void OnCreateView()
     {
-        SpecialBulletButtonPool.Initialize(SpecialProjectiles.All.Count);
-        EnvironmentBulletButtonPool.Initialize(Groups.Sum(group => group.Projectiles.Length));
-        EmptyEnvironmentBulletPool.Initialize(Groups.Sum(group => FillersFor(group.Projectiles.Length)));
+        // The cells are made over the frames behind the curtain rather than all in the one that builds the hub.
+        var filling = new PoolFilling(CellsPerFrame);
+        SpecialBulletButtonPool.IncreaseOverFramesAsync(SpecialProjectiles.All.Count, filling).Forget();
+        EnvironmentBulletButtonPool.IncreaseOverFramesAsync(Groups.Sum(group => group.Projectiles.Length), filling).Forget();
+        EmptyEnvironmentBulletPool.IncreaseOverFramesAsync(Groups.Sum(group => FillersFor(group.Projectiles.Length)), filling).Forget();
         SpecialSectionPool.Initialize(1);
         EnvironmentSectionPool.Initialize(Groups.Length);
         DividerPool.Initialize(Groups.Length - 1);

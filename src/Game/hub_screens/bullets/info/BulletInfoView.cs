@@ -9,6 +9,9 @@ public sealed partial class BulletInfoView : AbstractView, IBulletInfoView
 {
     public const string Tag = "BulletInfoView";
 
+    // The cells made ahead in each frame after the one that builds the hub.
+    private const int CellsPerFrame = 6;
+
     private BulletInfoViewData viewData = null!;
     private CancellationTokenSource? visit;
     private SortMode sortMode;
@@ -72,7 +75,8 @@ public sealed partial class BulletInfoView : AbstractView, IBulletInfoView
         MapInteraction(BulletEvoProgressWidget.AdsBulletsViewButton, () => HandleClickAdButton().Forget());
         MapInteraction(SortButton, NextSortMode);
         SectionPool.Initialize(1);
-        CellPool.Initialize(SpecialProjectiles.All.Count);
+        // The cells are made over the frames behind the curtain, rather than all in the one that builds the hub.
+        CellPool.IncreaseOverFramesAsync(SpecialProjectiles.All.Count, new PoolFilling(CellsPerFrame)).Forget();
         BulletInfoViewHelper.AdSupported.Clear();
     }
 

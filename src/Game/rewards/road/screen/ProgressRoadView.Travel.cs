@@ -31,6 +31,25 @@ public sealed partial class ProgressRoadView
             TravelToWidgetAsync(widget).Forget();
     }
 
+    /// <summary>
+    /// Has the steps in sight where the road travels to ask for their pictures now, before those that it passes on the way,
+    /// so that theirs are taken first and are there as it stops. Those that it passes still ask as they come in sight.
+    /// </summary>
+    private void ShowWhereTravelEnds(int xp)
+    {
+        Layout.Flush();
+        ProgressRoadLevelWidget current = widgets[WidgetIndexAt(xp)];
+        float middle = Container.PointToLocal(current.SliderRect.WorldPointAt(new Vector2(current.ProgressAt(xp), 0f))).X;
+        float width = Scroll.Viewport.Width;
+        float left = Math.Clamp(middle - width * 0.5f, 0f, MathF.Max(Container.Width - width, 0f));
+        foreach (ProgressRoadLevelWidget widget in widgets)
+        {
+            float edge = LeftEdge(widget);
+            if (edge < left + width && edge + ((RectTransform)widget.Transform).Rect.Width > left)
+                widget.OnVisibilityChanged(true);
+        }
+    }
+
     /// <summary>The scroll position that puts the experience in the middle; beyond 0 to 1 near the road's ends.</summary>
     private float GetNormalizedScrollXFromXp(int xp)
     {

@@ -3,6 +3,9 @@ namespace Quorvix.Pelmora.Rewards;
 /// <summary>The whole road as one strip of steps that scrolls sideways, under the name of the world in view.</summary>
 public sealed partial class ProgressRoadView : AbstractView, IProgressRoadView
 {
+    // The steps made ahead in each frame after the one that builds the hub.
+    private const int StepsPerFrame = 6;
+
     private readonly List<ProgressRoadLevelWidget> widgets = [];
     private readonly List<ProgressRoadLevelWidget> worldWidgets = [];
     private readonly Dictionary<World, IReadOnlyList<Projectile>> projectilesByWorld = [];
@@ -117,19 +120,22 @@ public sealed partial class ProgressRoadView : AbstractView, IProgressRoadView
         token.ThrowIfCancellationRequested();
         CreateWidgetsResult result = CreateWidgets(Road.XpProgress.Xp);
         WatchWidgets();
+        ShowWhereTravelEnds(Road.XpProgress.Xp);
         await TravelToXpAsync(Road.XpProgress.Xp);
         token.ThrowIfCancellationRequested();
         Scroll.ValueChanged += OnScrollValueChanged;
         AdOffer.SetActive(result.NextLevel is not null && AdsValidation.NextXpLevelAd(result.TotalXpThisLevel, xpToNextLevel));
     }
 
+    // The steps are made over the frames behind the curtain, rather than all in the one that builds the hub.
     private void PrewarmWidgetPools()
     {
-        Pool(UiB.StartLevelPool).Prewarm(1);
+        var filling = new PoolFilling(StepsPerFrame);
+        Pool(UiB.StartLevelPool).PrewarmOverFramesAsync(1, filling).Forget();
         foreach ((UnlockableType type, int count) in Entries
             .Select(entry => entry.ProgressRoadData.Unlockable).OfType<UnlockableAsset>().CountBy(reward => reward.UnlockableType))
         {
-            GetPool(type, level: 1).Prewarm(count);
+            GetPool(type, level: 1).PrewarmOverFramesAsync(count, filling).Forget();
         }
     }
 
