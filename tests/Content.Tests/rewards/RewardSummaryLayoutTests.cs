@@ -32,12 +32,15 @@ public sealed class RewardSummaryLayoutTests : ShopFixture
         Rect button = summary.Bindings.Get<SceneObject>(Summed.Back).RectTransform.ScreenRect;
         Rect title = summary.Bindings.Get<SceneObject>(Summed.RewardSummaryTitle).RectTransform.ScreenRect;
         var counters = (CurrenciesView)Views.Require<ICurrenciesView>();
-        Rect coins = counters.Bindings.Get<CurrencyWidget>(CurrenciesView.UiB.CurrencyWidgetCoins).SceneObject.RectTransform.ScreenRect;
+        // The coin stands out under its counter's plate: the ribbon keeps clear of the coin itself.
+        var coinCounter = counters.Bindings.Get<CurrencyWidget>(CurrenciesView.UiB.CurrencyWidgetCoins);
+        Rect coins = coinCounter.SceneObject.RectTransform.ScreenRect;
+        Rect coin = coinCounter.Bindings.Get<SceneObject>(CurrencyWidget.UiB.CurrencyIcon).RectTransform.ScreenRect;
         Assert.True(withBonus || line.Height > button.Height * 0.4f, "The line did not wrap.");
         Assert.False(list.Overlaps(line), "The list runs into the line.");
         Assert.False(line.Overlaps(button), "The line runs into the button.");
         Assert.False(list.Overlaps(button), "The list runs into the button.");
-        Assert.True(title.Max.Y <= coins.Min.Y, "The title runs into the counters.");
+        Assert.True(title.Max.Y <= MathF.Min(coins.Min.Y, coin.Min.Y), $"The title reaches {title.Max.Y}, into the counters.");
         Assert.True(button.Min.Y >= Ui.Margin, "The button stands in the screen's margin.");
         Assert.True(list.Min.X >= Ui.Margin && list.Max.X <= Screen.Width - Ui.Margin, "The list runs into the screen's margin.");
         Rect? above = null;
@@ -85,7 +88,7 @@ public sealed class RewardSummaryLayoutTests : ShopFixture
         line.Text = "No bonus this time.";
         float withLine = Picture();
 
-        Assert.True(alone >= 100f, $"The pictures of a short list stand {alone} high.");
+        Assert.True(alone >= 96f, $"The pictures of a short list stand {alone} high.");
         Assert.True(withLine < alone, "The rows kept their largest size over a line.");
     }
 }

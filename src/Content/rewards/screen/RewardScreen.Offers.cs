@@ -45,8 +45,10 @@ internal static partial class RewardScreen
             Column(gap: 16,
                     Spring(),
                     Row(gap: 48,
+                        // The ribbon sits a little into the panel, so that a full panel's keeps clear of the coin that
+                        // stands out under its counter.
                         Skin.Panel(
-                                Skin.Ribbon(Skin.Text("Views/Reward/Summary"), Palette.Pink).On(Alignment.Top, 0f, -4f)
+                                Skin.Ribbon(Skin.Text("Views/Reward/Summary"), Palette.Pink).On(Alignment.Top, 0f, -12f)
                                     .Bind(Summed.RewardSummaryTitle),
                                 Column(gap: 8).AtLeast(SummaryRowLook.Width)
                                     .Attach(sizing).Out(out Transform rows))

@@ -50,8 +50,9 @@ internal sealed class SummaryRowLook : Component
     // stand with a line wrapped in two under the panel.
     private const float RoomyHeight = 88f;
     private const float RoomyScale = 1.4f;
-    // Five of the largest fill the room of that line too: the pictures read at a glance beside the type.
-    private const float RoomiestHeight = 104f;
+    // Five of the largest fill the room of that line too, short of lifting the title into the coin over the counters:
+    // the pictures read at a glance beside the type.
+    private const float RoomiestHeight = 100f;
     private const float RoomiestScale = 1.5f;
     // Wide enough for the larger type beside the panel of the bonus.
     private const float RoomyWidth = 1120f;
