@@ -171,10 +171,12 @@ internal static class HubScreen
     private static SceneObject Road()
     {
         var badge = new ProgressRoadNotificationEntity();
+        // The bar runs from the world's badge to the reward's; the title over it keeps a little way in from both, so
+        // that a long one does not crowd the badge's ring.
         SceneObject button = Skin.Button(Palette.Plain, 560, 160,
             Icon(null, size: 152).At(Alignment.Left, x: 8, y: 16).Out(out Image world),
             Column(gap: 4,
-                Skin.Text("Views/Hub/Road", size: 34).AtMost(272),
+                Skin.Text("Views/Hub/Road", size: 34).AtMost(244),
                 Skin.ProgressBar(Palette.Play, width: 272, height: 44).Out(out Slider xp)).At(Alignment.Center, x: 16),
             Icon(null, size: 112).At(Alignment.Right, x: -12, y: 4).Rocking().Out(out Image reward))
             .Badged(badge, NotificationGroup.Level)

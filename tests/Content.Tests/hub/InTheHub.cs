@@ -45,6 +45,12 @@ public abstract class InTheHub : ShopFixture
         }
     }
 
+    /// <summary>
+    /// Letters the screens in the system's typeface, so that words are as wide as they are drawn, until the result is
+    /// disposed.
+    /// </summary>
+    protected static IDisposable LetteredAsDrawn() => new SystemLettering();
+
     /// <summary>Presses the button wherever its list has scrolled it to, and waits out a screen's lock on taps.</summary>
     protected void Tap(Component button)
     {

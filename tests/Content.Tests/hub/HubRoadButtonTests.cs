@@ -1,0 +1,30 @@
+namespace Quorvix.Pelmora.Content.Tests;
+
+public sealed class HubRoadButtonTests : InTheHub
+{
+    // The road's name over its bar filled the room up to the world's badge, so that a long one touched the badge's ring.
+    [Theory]
+    [InlineData("pt")]
+    [InlineData("ru")]
+    [InlineData("it")]
+    public void A_long_road_name_keeps_clear_of_the_world_badge_and_the_reward(string language)
+    {
+        using IDisposable lettering = LetteredAsDrawn();
+        EnterHub();
+        TranslationTable.Current.SetLanguage(language);
+        Test.Step();
+        Layout.Flush();
+
+        WorldProgressHubButton road = SceneLoader.FindAll<WorldProgressHubButton>().Single();
+        Label name = road.SceneObject.FindAllInChildren<LocalizedText>().Single(text => text.Term == "Views/Hub/Road").Require<Label>();
+        Rect room = name.RectTransform.ScreenRect;
+        float left = room.Center.X - (name.TextSize.X / 2f);
+        float right = room.Center.X + (name.TextSize.X / 2f);
+        float badge = road.CurrentWorldImage.RectTransform.ScreenRect.Max.X;
+        float reward = road.IconImage.RectTransform.ScreenRect.Min.X;
+
+        Assert.False(name.Overflows);
+        Assert.True(left >= badge + 8f, $"\"{name.Text}\" begins at {left}, by the badge's edge at {badge}.");
+        Assert.True(right <= reward - 8f, $"\"{name.Text}\" ends at {right}, by the reward's edge at {reward}.");
+    }
+}
