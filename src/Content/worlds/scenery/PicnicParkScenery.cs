@@ -76,11 +76,22 @@ internal sealed class PicnicParkScenery : WorldScenery
             var size = site.Piece.Size ?? new Vector3(2.4f, 5f, 0f);
             site.Show(PlantModels.Climber(size.X, size.Y, leaves: Creeper));
         });
+        kit.Houses(Cottage, gabled: true);
         kit.Decor("Parasol", () => TropicModels.Parasol(Red));
         kit.Shattering("Apple", Apple, squashy, face => face.Paint(0xFFF0C4));
         kit.Shattering("Melon", Melon, squashy, face => face.Paint(0xFF6B78));
         kit.Shattering("Cupcake", Cupcake, squashy, face => face.Paint(0xF2C98C));
         kit.Block("Sandwich", new Vector3(1.6f, 2f, 3f), Sandwich, GameMaterialType.SoftObject);
+    }
+
+    /// <summary>
+    /// A cottage roofed in the red gingham of the picnic cloths, its tiles red, white and the pink where the two cross: under
+    /// the plain red tiles of the first world's cottages, a house here stood as if brought over from its lanes.
+    /// </summary>
+    private static Shape Cottage(Vector3 size, Color? color)
+    {
+        Color[] gingham = [Color.Rgb(Red), Color.Rgb(0xF7B2B0), Color.Rgb(White)];
+        return Walls(size, color) + Roof(size, color, (course, tile) => gingham[course % 2 + tile % 2]);
     }
 
     private static Shape Basket() => Join(
