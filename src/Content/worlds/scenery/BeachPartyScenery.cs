@@ -116,6 +116,7 @@ internal sealed class BeachPartyScenery : WorldScenery
         // A beach hut is striped in a holiday colour: weathered boards read as a grey shed on the sand.
         kit.Houses((size, color) => TropicModels.Hut(size, color, stripes: HutStripes));
         kit.AddStreet();
+        kit.Solid("Car", SurfCar, GameMaterialType.Metal);
         kit.AddHoverDuck();
         kit.Decor("Parasol", () => TropicModels.Parasol(0xFFC94D));
         kit.Decor("Road", () => CityModels.Road(0x85849A, 0xFFE066, White));
@@ -177,6 +178,17 @@ internal sealed class BeachPartyScenery : WorldScenery
         Extrude(0.08f, new Outline((0.2f, 1f), (1.9f, 1f), (0.2f, 4.2f)), 0f).Paint(sail).Glow(0.3f));
 
     private static Shape Surfboard() => Surfboard(0x4FD0C8, 0xFF7F5A);
+
+    /// <summary>
+    /// A car in a beach colour with a surfboard strapped on its roof rack: the street's yellow taxi stood on the beach road as
+    /// if come from Tumble Town.
+    /// </summary>
+    private static Shape SurfCar() => Join(
+        CityModels.Car(0xFF9A7A),
+        Slab(0.08f, 0.06f, 1.5f).At(0.2f, 1.78f, 0f).Row(2, 1f, 0f, 0f).At(-0.5f, 0f, 0f).Paint(0x6A6478),
+        // Tipped a little towards the cameras, whose eyes are hardly above the roof: laid flat, it showed only its edge.
+        (Ball(1.5f, 0.08f, 0.42f, 10).Paint(0xFFE066) + Ball(0.14f, 0.085f, 0.425f, 10).Paint(0x3FA8E8))
+            .Turn(-16f, 0f, 0f).At(0.2f, 1.9f, 0f));
 
     private static Shape Surfboard(uint board, uint stripe) =>
         Ball(0.42f, 1.35f, 0.08f, 8).Up(1f).Paint(board).Band(1.2f, 1.7f, White)
