@@ -36,7 +36,7 @@ internal static class HubEvents
                     Target = status.Transform,
                     Type = TweenTransformType.Rotation,
                     Mode = TweenTransformMode.Punch,
-                    To = new Vector3(0f, 0f, 7f),
+                    To = new Vector3(0f, 0f, 10f),
                     SecondsDuration = 0.5f,
                     PunchSettings = new(Vibrato: 6),
                 },
