@@ -102,7 +102,7 @@ internal static class HealthBars
             (Art.Drop(Palette.Pink), [StatusEffectType.Bleed]),
             (Art.Drop(Palette.Go), [StatusEffectType.Poison]),
             (Art.Drop(Palette.Rare), [StatusEffectType.Flammable]),
-            (Art.Puff(Palette.Muted), [StatusEffectType.Smoking]),
+            (Art.Puff(Palette.Paper), [StatusEffectType.Smoking]),
         ];
         AnimationClip pulse = new AnimationClip(ActiveEffectPulseControl.State, 0.9f, loop: true)
             .Scale("Icon", (0f, 0.92f), (0.45f, 1.12f), (0.9f, 0.92f));
