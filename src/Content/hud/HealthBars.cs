@@ -8,7 +8,7 @@ internal static class HealthBars
 {
     private const float BarWidth = 560f;
     private const float BarHeight = 36f;
-    private const float Rim = 6f;
+    private const float Rim = 9f;
 
     /// <summary>The health of a full bar: no less than the top of the health schedule, or the bar would overflow.</summary>
     public const int MostHealth = 130;
@@ -74,7 +74,7 @@ internal static class HealthBars
             Skin.Value("", 32f).On(Alignment.Center, 0f, 4f).Mirrored(isOpponent).Out(out Label label));
         SceneObject bar = Box(0f, BarHeight,
             Box(BarWidth, BarHeight,
-                Element("Trough").Fill(-Rim).Backed(Art.Pill, (BarHeight + 2f * Rim) / 64f).Out(out RectTransform trough),
+                Element("Trough").Fill(-Rim).Backed(Art.BarTrough, (BarHeight + 2f * Rim) / 64f).Out(out RectTransform trough),
                 Fill().Tint(Palette.Play).Out(out Image shadow),
                 Fill().Out(out Image fill)),
             number.Attach(new OutlinedTextField { TextFields = [label] }).Hidden());

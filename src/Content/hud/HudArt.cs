@@ -12,6 +12,12 @@ internal static class HudArt
 
         public static Sprite Puff(Tone tone) => Art.Toned("hud/puff", tone);
 
+        /// <summary>
+        /// The sunken groove of a health bar, ringed in white as the level badge beside it is, so that an empty bar still
+        /// shows its length over a night sky or a dark wall.
+        /// </summary>
+        public static Sprite BarTrough => Art.Load("hud/bar_trough");
+
         public static Sprite Splat(Tone tone) => Art.Toned("hud/splat", tone);
 
         /// <summary>The jelly icon in another flavour.</summary>
