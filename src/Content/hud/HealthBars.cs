@@ -74,7 +74,7 @@ internal static class HealthBars
             Skin.Value("", 32f).On(Alignment.Center, 0f, 4f).Mirrored(isOpponent).Out(out Label label));
         SceneObject bar = Box(0f, BarHeight,
             Box(BarWidth, BarHeight,
-                Element("Trough").Fill(-Rim).Backed(Art.BarTrough, (BarHeight + 2f * Rim) / 64f).Out(out RectTransform trough),
+                Element("Trough").Fill(-Rim).Backed(Art.RingedPill, (BarHeight + 2f * Rim) / 64f).Out(out RectTransform trough),
                 Fill().Tint(Palette.Play).Out(out Image shadow),
                 Fill().Out(out Image fill)),
             number.Attach(new OutlinedTextField { TextFields = [label] }).Hidden());
