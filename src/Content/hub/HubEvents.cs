@@ -24,6 +24,24 @@ internal static class HubEvents
         SceneObject claim = Skin.Button("Views/Hub/Events/Overlay/Button", Palette.Go, width: 480, height: 144, Art.Lock);
         var plate = claim.Transform.FindDescendant("Plate")!.Require<Image>();
         SceneObject padlock = claim.Transform.FindDescendant("Icon")!.SceneObject;
+
+        // A claim pressed too early shakes its head at the wins still to get, where the eye goes next.
+        SceneObject status = Skin.Value(size: Skin.TitleText).Shaded(Palette.Play).Size(560, 96);
+        status.Attach(new TweenController
+        {
+            Sequence =
+            [
+                new TransformTweener
+                {
+                    Target = status.Transform,
+                    Type = TweenTransformType.Rotation,
+                    Mode = TweenTransformMode.Punch,
+                    To = new Vector3(0f, 0f, 10f),
+                    SecondsDuration = 0.5f,
+                    PunchSettings = new(Vibrato: 6),
+                },
+            ],
+        });
         return Skin.Popup(Skin.Value().Bind(UiB.TitleOutline),
             Row(gap: 32,
                 Box(520, 560,
@@ -31,7 +49,7 @@ internal static class HubEvents
                     Icon(null, size: 560).Floating(y: 8).Bind(UiB.Portrait)),
                 Column(gap: 32,
                     Skin.Well(Skin.Value(size: 42).Wrapped(560).Height(240).Bind(UiB.BodyText)),
-                    Skin.Value(size: Skin.TitleText).Shaded(Palette.Play).Size(560, 96).Bind(UiB.StatusOutline),
+                    status.Bind(UiB.StatusOutline),
                     claim.Bind(UiB.ClaimButton))),
             Skin.CloseButton().Out(out close).Bind(UiB.Back))
             .Part("Panel", panel => panel.At(Alignment.Center, y: -56))

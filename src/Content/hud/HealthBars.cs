@@ -8,7 +8,7 @@ internal static class HealthBars
 {
     private const float BarWidth = 560f;
     private const float BarHeight = 36f;
-    private const float Rim = 6f;
+    private const float Rim = 9f;
 
     /// <summary>The health of a full bar: no less than the top of the health schedule, or the bar would overflow.</summary>
     public const int MostHealth = 130;
@@ -74,7 +74,7 @@ internal static class HealthBars
             Skin.Value("", 32f).On(Alignment.Center, 0f, 4f).Mirrored(isOpponent).Out(out Label label));
         SceneObject bar = Box(0f, BarHeight,
             Box(BarWidth, BarHeight,
-                Element("Trough").Fill(-Rim).Backed(Art.Pill, (BarHeight + 2f * Rim) / 64f).Out(out RectTransform trough),
+                Element("Trough").Fill(-Rim).Backed(Art.RingedPill, (BarHeight + 2f * Rim) / 64f).Out(out RectTransform trough),
                 Fill().Tint(Palette.Play).Out(out Image shadow),
                 Fill().Out(out Image fill)),
             number.Attach(new OutlinedTextField { TextFields = [label] }).Hidden());
@@ -102,7 +102,7 @@ internal static class HealthBars
             (Art.Drop(Palette.Pink), [StatusEffectType.Bleed]),
             (Art.Drop(Palette.Go), [StatusEffectType.Poison]),
             (Art.Drop(Palette.Rare), [StatusEffectType.Flammable]),
-            (Art.Puff(Palette.Muted), [StatusEffectType.Smoking]),
+            (Art.Puff(Palette.Paper), [StatusEffectType.Smoking]),
         ];
         AnimationClip pulse = new AnimationClip(ActiveEffectPulseControl.State, 0.9f, loop: true)
             .Scale("Icon", (0f, 0.92f), (0.45f, 1.12f), (0.9f, 0.92f));

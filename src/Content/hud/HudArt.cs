@@ -12,6 +12,12 @@ internal static class HudArt
 
         public static Sprite Puff(Tone tone) => Art.Toned("hud/puff", tone);
 
+        /// <summary>
+        /// The match's dark capsules, ringed in white as the level badges are, so that over a night sky or a dark wall an
+        /// emptied health bar still shows its length and the experience counter and the aim's hint keep their shape.
+        /// </summary>
+        public static Sprite RingedPill => Art.Load("hud/ringed_pill");
+
         public static Sprite Splat(Tone tone) => Art.Toned("hud/splat", tone);
 
         /// <summary>The jelly icon in another flavour.</summary>

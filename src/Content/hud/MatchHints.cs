@@ -129,7 +129,7 @@ internal static class MatchHints
     // It stays for the whole turn once the aim can be dragged, since the hand above it gives way to the hint about the opponent.
     private static SceneObject AimLabel() => Row(gap: 4,
             Icon(Art.Mouse, 56f), Skin.Text("Views/Controls/AimHint", 36f).AtMost(360f))
-        .Pad(new Insets(16f, 28f, 10f, 12f)).Backed(Art.Pill).InCorner(Alignment.BottomRight);
+        .Pad(new Insets(16f, 28f, 10f, 12f)).Backed(Art.RingedPill).InCorner(Alignment.BottomRight);
 
     // The angle by the launcher keeps off the frame (ScreenKeepOut).
     private static SceneObject AimZone() => Box(Screen.Width / 2f - Margin, AimZoneHeight,

@@ -9,7 +9,7 @@ internal static class MatchMeters
     public static SceneObject Experience(RectTransform playerHeart)
     {
         SceneObject counter = Skin.Pill(Art.Xp, Skin.Number().Out(out OutlinedTextField amount), width: 184f).Named("Counter")
-            .On(Alignment.TopLeft, Margin + 112f, -216f);
+            .With<Image>(pill => pill.Sprite = Art.RingedPill).On(Alignment.TopLeft, Margin + 112f, -216f);
         var view = new XpGameplayView
         {
             AmountXpText = amount,

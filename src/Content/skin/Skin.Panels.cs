@@ -64,7 +64,9 @@ public static partial class Skin
     public static SceneObject Badge(SceneObject? label = null, float size = 56f, Tone? tone = null) =>
         Picture(Art.Badge(tone ?? Palette.Danger), (label ?? Value("!"))
             .With<Label>(text => text.FontSize = MathF.Max(size * 0.54f, 28f))
-            .Fill(new Insets(size * 0.14f, size * 0.14f, 0f, size * 0.05f))).Named("Badge").Size(size, size);
+            // The face inside the white ring is three quarters of the badge across, and narrower at the height of the
+            // digits' corners: a number of two or three digits shrinks to the width that keeps them off the ring.
+            .Fill(new Insets(size * 0.2f, size * 0.2f, 0f, size * 0.05f))).Named("Badge").Size(size, size);
 
     /// <summary>A tilted starburst for a bargain.</summary>
     public static SceneObject Sticker(SceneObject label, Tone tone, float size = 160f) =>

@@ -56,6 +56,24 @@ public sealed class HubEventTests : InTheHub
     }
 
     [Fact]
+    public void A_claim_pressed_before_the_wins_are_in_shakes_the_wins_and_leaves_the_panel_open()
+    {
+        Play(6, victory: false);
+        EnterHub();
+        Tap(Button);
+        Transform wins = Overlay.Bindings.Get<SceneObject>(UiB.StatusOutline).Transform;
+        float Tilt() => MathF.Abs(MathF.IEEERemainder(wins.LocalEuler.Z, 360f));
+        Assert.True(Tilt() < 0.01f);
+
+        Overlay.Bindings.Get<Button>(UiB.ClaimButton).Click();
+        float largest = 0f;
+        Test.RunUntil(() => (largest = MathF.Max(largest, Tilt())) > 2f, 0.5f);
+        Test.Run(1f);
+        Assert.True(Tilt() < 0.01f, $"left at {Tilt()} degrees");
+        Assert.Equal((true, HubEventStatus.InProgress), (Overlay.SceneObject.ActiveSelf, Overlay.CurrentStatus));
+    }
+
+    [Fact]
     public void A_time_event_counts_down_until_it_can_be_claimed()
     {
         Play(6, victory: false);

@@ -3,7 +3,7 @@ namespace Quorvix.Pelmora.Content.Tests;
 /// <summary>A full bar reads full in every character's colour: the fill stands out of the dark trough and keeps its hue.</summary>
 public sealed class HealthBarColourTests : InTheHub
 {
-    // The trough's face and its lit rim, as skin/pill paints them, and the contrast that a filled bar keeps with each.
+    // The trough's face and its lit rim, as hud/ringed_pill paints them, and the contrast that a filled bar keeps with each.
     private static readonly (Color Trough, float Contrast)[] Behind = [(Color.Rgb(0x2F1C73), 4.5f), (Color.Rgb(0x4B35A8), 3f)];
 
     // The body of the fill, as its white picture shades it before the character's colour is laid over it.

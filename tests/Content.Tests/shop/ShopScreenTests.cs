@@ -194,6 +194,26 @@ public sealed class ShopScreenTests : ShopFixture
     }
 
     [Fact]
+    public void A_press_on_a_stop_further_down_the_chain_buys_nothing_and_makes_the_stop_to_take_first_swell()
+    {
+        Click(UntilShown<IHubView>().GetOfferChainButton().SceneObject);
+        var chain = (OfferChainView)UntilShown<IOfferChainView>();
+        Test.Run(1f);
+        Transform first = PricePlate(chain, "chain_coins").Transform;
+        while (first.Parent is { } parent && first.SceneObject.Find<OfferChainProductWidgetItem>() is null)
+            first = parent;
+        Assert.Equal(1f, first.LocalScale.X, 0.001f);
+
+        Buy(chain, "chain_cards");
+        float largest = 1f;
+        Test.RunUntil(() => (largest = MathF.Max(largest, first.LocalScale.X)) > 1.01f, 0.5f);
+        Test.Run(1f);
+
+        Assert.Equal((0, Wealth), (Saved.CurrentOfferChainStep, Balance(CurrencyType.Coin)));
+        Assert.Equal(1f, first.LocalScale.X, 0.001f);
+    }
+
+    [Fact]
     public void A_step_bought_from_the_chain_leaves_no_smoke_of_the_podium_it_covered_over_the_reward()
     {
         Click(UntilShown<IHubView>().GetOfferChainButton().SceneObject);

@@ -23,10 +23,15 @@ public sealed class GoreTests : DamageFixture
         var avatar = Stand();
         avatar.SetGoreActive(isActive);
 
+        float hitAt = Time.Elapsed;
         Hit(avatar, ParticleGroupType.Chest, damage);
         Game.Run(2f);
 
         Assert.Equal(bursts, avatar.HasExploded);
+        // The fall's watch, when it comes late, counts its look at the candy from the burst: a quarter second after the
+        // blow, however long after that it is asked.
+        float? burstAt = avatar.Require<BurstTime>().At;
+        Assert.True(bursts ? Math.Abs(burstAt!.Value - hitAt - 0.25f) < 0.1f : burstAt is null, $"Burst at {burstAt}, hit at {hitAt}.");
         Assert.Equal(bursts, Pieces.Count > 0);
         Assert.Equal(bursts, Splat.MeshRenderer.IsActiveAndEnabled);
     }

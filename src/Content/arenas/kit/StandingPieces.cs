@@ -35,16 +35,22 @@ internal static class StandingPieces
     }
 
     /// <summary>Puts a world's own style of building in place of the cottage, also behind balconies.</summary>
-    public static void Houses(this PieceKit kit, Func<Vector3, Color?, Shape> model)
+    /// <param name="gabled">Whether the model is roofed over the common attic, which a body then slides off.</param>
+    public static void Houses(this PieceKit kit, Func<Vector3, Color?, Shape> model, bool gabled = false)
     {
-        kit.Block("House", new Vector3(6f, 3.6f, 4.4f), model, Masonry);
-        kit.Add("Balcony", site => Balcony(site, model, gabled: false));
+        if (gabled)
+            kit.Add("House", site => House(site, model));
+        else
+            kit.Block("House", new Vector3(6f, 3.6f, 4.4f), model, Masonry);
+        kit.Add("Balcony", site => Balcony(site, model, gabled));
     }
 
-    private static void House(PieceSite site)
+    private static void House(PieceSite site) => House(site, BuildingModels.House);
+
+    private static void House(PieceSite site, Func<Vector3, Color?, Shape> model)
     {
         var size = site.Piece.Size ?? new Vector3(6.2f, 3f, 4.4f);
-        site.Show(BuildingModels.House(size, site.Piece.Color));
+        site.Show(model(size, site.Piece.Color));
         site.Block(Vector3.Zero, size, Masonry);
         site.Wrap(BuildingModels.Attic(size), GameMaterialType.Ceramic);
     }

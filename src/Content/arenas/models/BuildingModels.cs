@@ -49,13 +49,23 @@ public static class BuildingModels
             .Up(size.Y);
 
     /// <summary>A roof in overlapping courses, with its gables and a chimney.</summary>
-    public static Shape Roof(Vector3 size, Color? color)
+    /// <param name="tiles">
+    /// Lays each course as a row of tiles about as long as a course is wide, painted by course and tile, in place of one
+    /// length of the roof's colour.
+    /// </param>
+    public static Shape Roof(Vector3 size, Color? color, Func<int, int, Color>? tiles = null)
     {
         const int Courses = 4;
         float rise = size.Z * 0.42f;
         float slope = new Vector2(size.Z / 2f, rise).Length() + 0.55f;
-        var side = Many(Courses, i => Box(size.X + 0.9f, 0.2f, slope / Courses + 0.14f, 0.07f).Turn(5f, 0f, 0f)
-            .At(0f, 0.1f, -(i + 0.5f) * slope / Courses).Accent(color, i % 2 == 0 ? 1f : 0.92f));
+        float length = size.X + 0.9f;
+        float width = slope / Courses + 0.14f;
+        int count = (int)MathF.Round(length / (width * 1.2f));
+        var side = Many(Courses, i => (tiles is null
+                ? Box(length, 0.2f, width, 0.07f).Accent(color, i % 2 == 0 ? 1f : 0.92f)
+                : Many(count, j => Box(length / count, 0.2f, width, 0.05f).At((j + 0.5f) * length / count - length / 2f, 0f, 0f)
+                    .Paint(tiles(i, j))))
+            .Turn(5f, 0f, 0f).At(0f, 0.1f, -(i + 0.5f) * slope / Courses));
         return Join(
             Attic(size).Wall(),
             side.Turn(-40f, 0f, 0f).Up(size.Y + rise).MirrorZ(),

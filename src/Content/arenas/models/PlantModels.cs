@@ -47,8 +47,24 @@ public static class PlantModels
             .Turn(-25f - 50f * Noise.Hash(i, seed), 0f, -65f + i * 26f).Up(0.43f)).Paint(color).Glow(0.3f);
     }
 
-    public static Shape Hedge(Vector3 size, Color? color) =>
-        Box(size.X, size.Y + 0.3f, size.Z, bevel: 0.35f, steps: 2).Up(size.Y / 2f - 0.15f).Gradient(Under, Sunlit).Leaf();
+    /// <summary>
+    /// A clipped hedge that bulges in leafy lumps along its top, each a shade of its own, with blossoms dotted over its face:
+    /// a rounded box of one green read as a plastic bar. The lumps keep inside its depth, which is what is hit.
+    /// </summary>
+    public static Shape Hedge(Vector3 size, Color? color)
+    {
+        int lumps = Math.Max(2, (int)MathF.Round(size.X / 1f));
+        float step = size.X / lumps;
+        float across = size.Z / 2f - 0.02f;
+        var body = Box(size.X, size.Y + 0.3f, size.Z - 0.08f, bevel: 0.3f, steps: 2).Up(size.Y / 2f - 0.25f)
+            .Gradient(Under, Sunlit).Leaf(0.92f);
+        var top = Many(lumps, i => Clump(1f, i + 31, 8).Scale(step * 0.62f, 0.42f, across)
+            .At((i + 0.5f) * step - size.X / 2f, size.Y - 0.3f, 0f).Gradient(Under, Sunlit).Leaf(0.9f + 0.2f * Noise.Hash(i, 7)));
+        var blossoms = Many(lumps * 2, i => Ball(0.08f, sides: 4)
+            .At((i + 0.25f + 0.5f * Noise.Hash(i, 11)) * step / 2f - size.X / 2f, 0.35f + (size.Y - 0.6f) * Noise.Hash(i, 13),
+                -across - 0.01f)).Accent(color).Glow(0.3f);
+        return body + top + blossoms;
+    }
 
     /// <param name="sides">Round its trunk: fewer for a little one, a third as tall, strewn by the dozen.</param>
     /// <remarks>

@@ -9,6 +9,8 @@ public static class TropicModels
     private const uint Thatch = 0xE5BE62;
     private const uint White = 0xFFFBF2;
     private const uint Cabinet = 0x3A3458;
+    private const uint Grille = 0x221D3A;
+    private const uint Vent = 0x6A6294;
 
     public static Shape Palm(float height, float lean) =>
         Cone(0.3f, height + 0.3f, 0.17f, 0f, 6).Up(height / 2f - 0.15f).Stripes(7, 0xD8CCC0).Wood()
@@ -83,8 +85,19 @@ public static class TropicModels
             .Select(i => new Vector2(MathF.Sin(i * MathF.PI / 6f), -MathF.Cos(i * MathF.PI / 6f)))),
         8, i => ((uint[])[0xFF6B7A, 0xFFD23F, 0x4FB8F5, 0x6BD86B])[i]).Scale(0.5f).Turn(30f, 0f, 25f).Up(0.5f);
 
-    public static Shape Speaker() => Box(1.1f, 1.8f, 0.9f).Up(0.9f).Paint(Cabinet)
-        + (Driver().Up(0.6f) + Driver().Scale(0.6f, 0.6f, 1f).Up(1.38f)).At(0f, 0f, -0.46f);
+    /// <summary>
+    /// A party speaker: a dark cabinet edged in the accent colour all round, with a handle let into each side and a vented
+    /// plate on its back. Turned side-on beside a fighter, a bare dark cabinet read as a black slab.
+    /// </summary>
+    public static Shape Speaker() => Join(
+        Box(1.1f, 1.8f, 0.9f, 0.06f).Up(0.9f).Paint(Cabinet),
+        Box(0.1f, 1.78f, 0.1f, 0.03f).At(0.51f, 0.9f, 0.41f).MirrorX().MirrorZ().Accent().Glow(0.3f),
+        Many(2, i => (Box(1.02f, 0.1f, 0.1f, 0.03f).At(0f, 0f, 0.41f).MirrorZ()
+            + Box(0.1f, 0.1f, 0.82f, 0.03f).At(0.51f, 0f, 0f).MirrorX()).Up(0.06f + 1.68f * i)).Accent().Glow(0.3f),
+        Box(0.04f, 0.16f, 0.44f, 0.02f).At(0.55f, 1.42f, 0f).MirrorX().Paint(Grille),
+        Box(0.8f, 1.34f, 0.04f).At(0f, 0.92f, 0.45f).Paint(Grille),
+        Many(5, i => Box(0.6f, 0.07f, 0.04f).At(0f, 0.58f + 0.17f * i, 0.47f)).Paint(Vent),
+        (Driver().Up(0.6f) + Driver().Scale(0.6f, 0.6f, 1f).Up(1.38f)).At(0f, 0f, -0.46f));
 
     public static Shape Torch() => Cylinder(0.06f, 2f, 0f, 5).Up(1f).Wood()
         + Cone(0.08f, 0.4f, 0.2f, 0f, 6).Up(2.1f).Paint(Thatch)
@@ -103,7 +116,7 @@ public static class TropicModels
             .At(i % (int)size.X + 0.5f - size.X / 2f, 0.04f, i / (int)size.X + 0.5f - size.Z / 2f)
             .Paint(Color.Lerp(ParticleEffects.PartyColors[(int)(Noise.Hash(i) * 5.99f)], Color.White, 0.3f))).Glow(0.5f);
 
-    private static Shape Driver() => Dot(0.42f).Accent().Glow(0.4f) + Dot(0.32f).At(0f, 0f, -0.01f).Paint(0x221D3A)
+    private static Shape Driver() => Dot(0.42f).Accent().Glow(0.4f) + Dot(0.32f).At(0f, 0f, -0.01f).Paint(Grille)
         + Dot(0.12f, 8).At(0f, 0f, -0.02f).Paint(White);
 
     /// <summary>A leaf that arches away along +X.</summary>

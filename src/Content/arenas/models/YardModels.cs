@@ -198,9 +198,17 @@ public static class YardModels
         + (Slab(0.12f, 1.25f, 0.1f).At(0.9f, 0.62f, 0.44f) + Slab(0.12f, 0.5f, 0.1f).At(0.9f, 0.25f, -0.26f)).MirrorX()
         .Paint(Iron);
 
+    /// <summary>
+    /// A buttoned sofa on a wooden plinth, piped along the top of its back, with buttons sunk in the back on both faces: turned
+    /// side-on or away from the cameras, a back of one even colour read as a box of it.
+    /// </summary>
     public static Shape Sofa(Color? color) => Join(
         Box(2.8f, 0.5f, 1.2f, 0.12f).Up(0.38f).Accent(color, 0.88f),
         Box(2.8f, 1.2f, 0.4f, 0.18f, 2).At(0f, 0.85f, 0.45f).Accent(color, 0.94f),
+        Box(2.7f, 0.1f, 0.44f, 0.05f).At(0f, 1.42f, 0.45f).Accent(color, 1.25f),
+        Box(2.84f, 0.12f, 1.24f, 0.04f).Up(0.16f).Wood(0.8f),
+        Many(20, i => Ball(0.07f, 0.07f, 0.03f, 5).At(-1.05f + 0.525f * (i % 5), 0.86f + 0.3f * (i / 5 % 2), i < 10 ? 0.65f : 0.25f))
+            .Accent(color, 0.55f),
         Box(0.4f, 0.85f, 1.25f, 0.18f, 2).At(1.3f, 0.58f, 0f).MirrorX().Accent(color),
         Box(1.08f, 0.26f, 0.9f, 0.12f).At(0.55f, 0.72f, -0.16f).MirrorX().Accent(color, 1.1f),
         Box(0.55f, 0.55f, 0.2f, 0.1f).Turn(18f, 0f, 14f).At(-0.72f, 1.1f, 0.12f).Paint(0xFFDD7A),

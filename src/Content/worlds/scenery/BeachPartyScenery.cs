@@ -10,21 +10,25 @@ internal sealed class BeachPartyScenery : WorldScenery
     private const uint HutStripes = 0x9EE0E6;
     private const uint Sandstone = 0xE6B98E;
     private const uint WetRock = 0x9C6F55;
-    private const uint RustSandstone = 0xD08052;
-    private const uint RustStrata = 0xF0C49A;
+    private const uint SeaRock = 0xC68668;
+    private const uint Barnacle = 0xF0E2CC;
     private const uint PackedSand = 0xEFC983;
+    private const uint Weed = 0x5E7A3A;
 
-    // Rust-red sandstone laid down in paler strata, with a dark wet foot where the tide has been: grey stone reads as a
-    // stand-in on white sand, and tan as a lump of the sand itself. Shells, a starfish and wrack lie washed up against it,
+    // Rose-brown rock worn smooth by the sea and speckled with grit, with a dark wet foot and a fringe of weed where the tide
+    // has been: grey stone reads as a stand-in on white sand, and tan as a lump of the sand itself; laid down in paler
+    // strata, it was Sunset Saloon's rock brought to the beach. Shells, a starfish, wrack and barnacles lie against it,
     // outside what the rocks wrap.
     private Shape Rocks => field ??=
         (Rock(0.8f, 3).Up(0.35f) + Rock(0.42f, 4, 6).At(0.85f, 0.15f, -0.3f))
-            .Paint(RustSandstone).Stripes(7, RustStrata).Mottle(0.16f, 0.4f, 6).ShadeFoot(0.72f).Band(-1f, 0.18f, WetRock);
+            .Paint(SeaRock).Mottle(0.26f, 0.2f, 6).ShadeFoot(0.72f).Band(0.18f, 0.27f, Weed).Band(-1f, 0.18f, WetRock);
 
     private Shape RocksAndShells => field ??= Join(
         Rocks,
+        Join(Rocks.Mesh.Vertices.ToArray().Select(vertex => vertex.Position).Where(corner => corner.Y is > 0.2f and < 0.45f)
+            .Distinct().Where((_, i) => i % 3 == 0).Select(corner => Ball(0.06f, sides: 4).At(corner))).Paint(Barnacle),
         Many(5, i => Ball(0.16f, 0.05f, 0.1f, 5).Turn(0f, i * 71f, 0f).At(MathF.Cos(i * 1.3f) * 0.95f, 0.03f,
-            MathF.Sin(i * 1.3f) * 0.75f - 0.15f)).Paint(0x5E7A3A),
+            MathF.Sin(i * 1.3f) * 0.75f - 0.15f)).Paint(Weed),
         GroundModels.Spike(0.12f, 0.1f, 6).Paint(0xFFD6E0).At(-0.5f, 0f, -0.98f),
         GroundModels.Spike(0.09f, 0.09f, 6).Paint(White).At(0.3f, 0f, -1.02f),
         Starfish().Scale(1.2f).Turn(0f, 35f, 0f).At(1.45f, 0f, -0.7f));
@@ -112,6 +116,7 @@ internal sealed class BeachPartyScenery : WorldScenery
         // A beach hut is striped in a holiday colour: weathered boards read as a grey shed on the sand.
         kit.Houses((size, color) => TropicModels.Hut(size, color, stripes: HutStripes));
         kit.AddStreet();
+        kit.Solid("Car", SurfCar, GameMaterialType.Metal);
         kit.AddHoverDuck();
         kit.Decor("Parasol", () => TropicModels.Parasol(0xFFC94D));
         kit.Decor("Road", () => CityModels.Road(0x85849A, 0xFFE066, White));
@@ -173,6 +178,17 @@ internal sealed class BeachPartyScenery : WorldScenery
         Extrude(0.08f, new Outline((0.2f, 1f), (1.9f, 1f), (0.2f, 4.2f)), 0f).Paint(sail).Glow(0.3f));
 
     private static Shape Surfboard() => Surfboard(0x4FD0C8, 0xFF7F5A);
+
+    /// <summary>
+    /// A car in a beach colour with a surfboard strapped on its roof rack: the street's yellow taxi stood on the beach road as
+    /// if come from Tumble Town.
+    /// </summary>
+    private static Shape SurfCar() => Join(
+        CityModels.Car(0xFF9A7A),
+        Slab(0.08f, 0.06f, 1.5f).At(0.2f, 1.78f, 0f).Row(2, 1f, 0f, 0f).At(-0.5f, 0f, 0f).Paint(0x6A6478),
+        // Tipped a little towards the cameras, whose eyes are hardly above the roof: laid flat, it showed only its edge.
+        (Ball(1.5f, 0.08f, 0.42f, 10).Paint(0xFFE066) + Ball(0.14f, 0.085f, 0.425f, 10).Paint(0x3FA8E8))
+            .Turn(-16f, 0f, 0f).At(0.2f, 1.9f, 0f));
 
     private static Shape Surfboard(uint board, uint stripe) =>
         Ball(0.42f, 1.35f, 0.08f, 8).Up(1f).Paint(board).Band(1.2f, 1.7f, White)

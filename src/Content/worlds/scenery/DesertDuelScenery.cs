@@ -121,15 +121,21 @@ internal sealed class DesertDuelScenery : WorldScenery
         .Paint(0xB8643F).Band(0.45f * height, 0.6f * height, 0xDC9C70).Band(0.76f * height, 0.84f * height, 0xDC9C70);
 
     /// <summary>
-    /// Courses of the ochre sandstone, each block worn into its own paler band, under the town's tiled coping: dressed stone in
-    /// the stone swatch was the colour of the sand behind it and read as a block of the dunes.
+    /// Courses of the ochre sandstone, each block a tone of its own between the deep and the pale stone and worn pale along
+    /// its top, under the town's tiled coping: dressed stone in the stone swatch was the colour of the sand behind it and read
+    /// as a block of the dunes, and a pale band across the middle of every block read end-on as a stack of wafers.
     /// </summary>
     private static Shape SandstoneWall(Vector3 size, Color? color)
     {
         bool across = size.Z > size.X;
         var (length, thickness) = across ? (size.Z, size.X) : (size.X, size.Z);
-        var blocks = Courses(length, thickness, size.Y, 0.2f, (block, column, row) => block.Paint(Ochre)
-                .Stripes(3, PaleBand).Shade(0.86f + 0.22f * Noise.Hash(column, row)).Mottle(0.08f, 0.4f, column + row))
+        var blocks = Courses(length, thickness, size.Y, 0.2f, (block, column, row) =>
+            {
+                var tone = Color.Lerp(Color.Rgb(Ochre), Color.Rgb(PaleBand), 0.1f + 0.4f * Noise.Hash(column, row));
+                var top = block.Bounds.Max.Y;
+                return block.Paint(tone).Band(top - 0.1f, float.MaxValue, Color.Lerp(tone, Color.Rgb(PaleBand), 0.55f))
+                    .Mottle(0.08f, 0.4f, column + row);
+            })
             .ShadeFoot(0.74f);
         var coping = Box(length + 0.2f, 0.2f, thickness + 0.2f, 0.06f).Up(size.Y - 0.1f).Accent(color);
         var wall = blocks + coping;

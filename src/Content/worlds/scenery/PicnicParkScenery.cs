@@ -76,11 +76,22 @@ internal sealed class PicnicParkScenery : WorldScenery
             var size = site.Piece.Size ?? new Vector3(2.4f, 5f, 0f);
             site.Show(PlantModels.Climber(size.X, size.Y, leaves: Creeper));
         });
+        kit.Houses(Cottage, gabled: true);
         kit.Decor("Parasol", () => TropicModels.Parasol(Red));
         kit.Shattering("Apple", Apple, squashy, face => face.Paint(0xFFF0C4));
         kit.Shattering("Melon", Melon, squashy, face => face.Paint(0xFF6B78));
         kit.Shattering("Cupcake", Cupcake, squashy, face => face.Paint(0xF2C98C));
         kit.Block("Sandwich", new Vector3(1.6f, 2f, 3f), Sandwich, GameMaterialType.SoftObject);
+    }
+
+    /// <summary>
+    /// A cottage roofed in the red gingham of the picnic cloths, its tiles red, white and the pink where the two cross: under
+    /// the plain red tiles of the first world's cottages, a house here stood as if brought over from its lanes.
+    /// </summary>
+    private static Shape Cottage(Vector3 size, Color? color)
+    {
+        Color[] gingham = [Color.Rgb(Red), Color.Rgb(0xF7B2B0), Color.Rgb(White)];
+        return Walls(size, color) + Roof(size, color, (course, tile) => gingham[course % 2 + tile % 2]);
     }
 
     private static Shape Basket() => Join(
@@ -93,9 +104,15 @@ internal sealed class PicnicParkScenery : WorldScenery
         Apple().Scale(0.6f).At(0.45f, 1.1f, -0.2f),
         Capsule(0.16f, 1.3f, 6).Turn(0f, 0f, 25f).At(-0.45f, 1.45f, 0.3f).Paint(0xF0C070));
 
-    private static Shape Apple() => Ball(0.55f, 0.5f, 0.55f, 9).Up(0.48f).Gradient(0xD8383F, 0xFF6F5A).Glossy(0.6f)
-        + Beam(0.06f, Vector3.Up * 0.9f, new Vector3(0.05f, 1.2f, 0f)).Wood(0.6f)
-        + Ball(0.2f, 0.04f, 0.1f, 4).Turn(0f, 0f, 25f).At(0.22f, 1.13f, 0f).Paint(0x6BC24F);
+    /// <summary>
+    /// Broad at the shoulders and narrower to its foot, sunk about its stalk, with a stout stalk and a broad leaf: a faceted
+    /// ball with a stalk as thin as a twig read at a match's distance as a red stone.
+    /// </summary>
+    private static Shape Apple() => Join(
+        Lathe(new Outline((0f, 0.06f), (0.28f, 0f), (0.5f, 0.16f), (0.58f, 0.46f), (0.52f, 0.8f), (0.3f, 0.96f), (0.1f, 0.9f),
+            (0f, 0.86f)).Rounded(closed: false), 12).Gradient(0xD8383F, 0xFF6F5A).Glossy(0.6f),
+        Beam(0.1f, Vector3.Up * 0.84f, new Vector3(0.07f, 1.2f, 0f)).Wood(0.6f),
+        Ball(0.3f, 0.05f, 0.15f, 5).Turn(0f, -20f, 25f).At(0.3f, 1.1f, -0.05f).Paint(0x6BC24F));
 
     private static Shape Melon() => Join(
         Slice(1f, 0.3f).Paint(0x4FA84F),

@@ -128,12 +128,24 @@ internal sealed class ZapCityScenery : WorldScenery
     protected override void AddPieces(PieceKit kit)
     {
         kit.AddStreet();
+        kit.Solid("Car", NeonCar, GameMaterialType.Metal);
         kit.Houses((size, _) => Block(size, (int)(size.X + size.Y), signAt: size.Y - SignDrop, framed: true));
         kit.Decor("Pylon", Pylon);
         kit.Solid("Battery", Battery, GameMaterialType.Metal);
         kit.Solid("Transformer", Transformer, GameMaterialType.Metal);
         kit.Hovering("HoverBattery", () => Battery().Scale(0.75f), GameMaterialType.Metal);
     }
+
+    /// <summary>
+    /// A magenta car as those parked about the city, lit in cyan along its sills and its roof over a pool of its underglow:
+    /// the street's yellow taxi stood in Zap City as if it had come from Tumble Town, and one of the city's dark steel was lost
+    /// against the blocks behind it.
+    /// </summary>
+    private static Shape NeonCar() => Join(
+        CityModels.Car(0xE466C0),
+        Slab(3f, 0.1f, 0.05f).At(0f, 0.62f, 0.81f).MirrorZ().Paint(Cyan).Glow(),
+        Slab(1.4f, 0.06f, 0.05f).At(0.2f, 1.49f, 0.735f).MirrorZ().Paint(Cyan).Glow(),
+        Terrain(3.1f, 1.4f, 3.1f).Up(0.02f).Paint(Cyan).Glow(0.6f));
 
     private static Shape TopGrid(Hill hill)
     {

@@ -108,11 +108,14 @@ public sealed class HubEventController(
         Progress.EventProgressManager.SeenEvent = true;
 
         HubEventOverlayWidget.Outcome outcome;
-        do
+        while (true)
         {
             outcome = await overlay.CreateOutcomeAwaitable().WaitAsync(destroyToken);
+            if (outcome == HubEventOverlayWidget.Outcome.Back || HubEventRules.TryComplete(running))
+                break;
+
+            overlay.NudgeStatus();
         }
-        while (outcome != HubEventOverlayWidget.Outcome.Back && !HubEventRules.TryComplete(running));
 
         isOverlayOpen = false;
         overlay.Hide();

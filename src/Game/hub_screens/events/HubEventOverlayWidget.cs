@@ -54,6 +54,9 @@ public sealed class HubEventOverlayWidget : AbstractWidget
 
     public void SetStatus(HubEventStatus status) => StatusCommands.SetState(CurrentStatus = status);
 
+    /// <summary>A claim pressed before the event is won: the wins still to get shake, so that the press is answered.</summary>
+    public void NudgeStatus() => Bindings.Get<TweenController>(UiB.StatusOutline).Play(Transition.TransitionIn);
+
     public void Show()
     {
         // In this order, because the first showing is what creates the widget and maps its buttons.

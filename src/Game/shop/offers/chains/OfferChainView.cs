@@ -101,9 +101,23 @@ public sealed class OfferChainView : ModalOfferView, IOfferChainView
 
     private void HandleProductWidgetClicked(ShopProductWidget widget)
     {
-        if (!busyWithPurchase
-            && widget is EventProductWidget { CurrentState: EventProductWidgetStates.Current, Data: { } product })
+        if (busyWithPurchase || widget is not EventProductWidget { Data: { } product } stop)
+            return;
+
+        if (stop.CurrentState == EventProductWidgetStates.Current)
             TryPurchase(product).Forget();
+        else if (stop.CurrentState == EventProductWidgetStates.Coming)
+            PointToCurrent();
+    }
+
+    // A stop further on is not for sale yet: the press is answered by the stop to take first, which comes into view and swells.
+    private void PointToCurrent()
+    {
+        if (activeWidgets.ElementAtOrDefault(Saved.CurrentOfferChainStep) is not { } current)
+            return;
+
+        CenterOnItem(current.RectTransform);
+        current.AnimateCurrentAsync().Forget();
     }
 
     private void HandleProductWidgetPortraitClicked(ShopProductWidget widget)
