@@ -368,6 +368,27 @@ public sealed class HatSeatTests
         }
     }
 
+    // Fitted to a hole by the edge of a brim, the hem of a branch or an ear reached past the edge and lay across the front
+    // of the sombrero's roll, out in the air, by as much as 0.12 m. Seen from above, every hem lies over its hat, give or
+    // take its own thickness, as a hem round a hole in a hat's side stands off it.
+    [Theory]
+    [MemberData(nameof(EveryHatOnEveryEar))]
+    public void A_hem_lies_within_its_hat_s_outline(Character character, Accessory hat)
+    {
+        var figure = Figures.Of(character);
+        var (cut, hems) = Hats.Tailored(figure, hat);
+        var brim = cut.Mesh.Vertices.ToArray().Select(vertex => Flat(vertex.Position)).ToList();
+        foreach (var vertex in hems.Mesh.Vertices.ToArray())
+        {
+            var hem = Flat(vertex.Position);
+            var reach = brim.Where(point => Vector2.Dot(point, hem) > MathF.Cos(8f * MathF.PI / 180f) * point.Length() * hem.Length())
+                .Select(point => point.Length()).DefaultIfEmpty(0f).Max();
+            Assert.True(hem.Length() < reach + 0.035f, $"A hem reaches {hem.Length() - reach:F3} m past the edge of the {hat}.");
+        }
+
+        Vector2 Flat(Vector3 point) => new(point.X - figure.Crown.X, point.Z - figure.Crown.Z);
+    }
+
     // The branches of the grumps and the ears of bunnies, wolves and bats lean out through a sombrero's brim by its rolled
     // edge. The hem round each hole was fitted to all that the ear crossed, above and under the brim and through the roll:
     // a ring twice the ear's width, as fat as brim and roll together, and on the grumps and bats in the roll's dark red. It

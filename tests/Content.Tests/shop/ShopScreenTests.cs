@@ -194,7 +194,7 @@ public sealed class ShopScreenTests : ShopFixture
     }
 
     [Fact]
-    public void A_press_on_a_stop_further_down_the_chain_buys_nothing_and_makes_the_stop_to_take_first_swell()
+    public void Presses_on_a_stop_further_down_the_chain_buy_nothing_and_swell_the_stop_to_take_first_back_to_its_size()
     {
         Click(UntilShown<IHubView>().GetOfferChainButton().SceneObject);
         var chain = (OfferChainView)UntilShown<IOfferChainView>();
@@ -204,9 +204,11 @@ public sealed class ShopScreenTests : ShopFixture
             first = parent;
         Assert.Equal(1f, first.LocalScale.X, 0.001f);
 
+        // The second press comes while the first swell still has the stop grown.
         Buy(chain, "chain_cards");
-        float largest = 1f;
-        Test.RunUntil(() => (largest = MathF.Max(largest, first.LocalScale.X)) > 1.01f, 0.5f);
+        Test.RunUntil(() => first.LocalScale.X > 1.01f, 0.5f);
+        Buy(chain, "chain_cards");
+        Test.RunUntil(() => first.LocalScale.X > 1.01f, 0.5f);
         Test.Run(1f);
 
         Assert.Equal((0, Wealth), (Saved.CurrentOfferChainStep, Balance(CurrencyType.Coin)));

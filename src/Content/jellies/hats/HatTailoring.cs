@@ -48,6 +48,9 @@ internal static class HatTailoring
     private const float ThinnestHem = 0.03f;
     private const float ThickestHem = 0.035f;
 
+    // How many ways round the crown the hat's outline is measured, seen from above.
+    private const int OutlineBearings = 72;
+
     /// <summary>The hat as it is worn on the figure, cut to its ears; in the figure's space, like <paramref name="worn"/>.</summary>
     public static (Shape Hat, Shape Hems) Fit(Figure figure, Shape worn, AccessoryType slot)
     {
@@ -74,7 +77,7 @@ internal static class HatTailoring
         // Tall ears come out through hemmed holes; short ones would be lost inside the hems, and turn the brim up instead.
         var holes = Crossing(figure, worn, ears, 0f);
         if (holes.Count == 0 || ears.Max.Y - holes.Max(found => found.Point.Y) > PokingOut)
-            return (worn, Hems(figure, holes));
+            return (worn, Hems(figure, worn, holes));
 
         for (var curl = Step; curl <= HighestCurl + 1e-4f; curl += Step)
         {
@@ -83,7 +86,7 @@ internal static class HatTailoring
                 return (curled, Shape.Empty);
         }
 
-        return (worn, Hems(figure, holes));
+        return (worn, Hems(figure, worn, holes));
     }
 
     // The brim turned up at the sides, as a cowboy's is, and most where it is widest: ears that splay out under a wide brim
@@ -164,8 +167,11 @@ internal static class HatTailoring
     // and just wider than the ear, so that the ear reads as put through a hole made for it. An ear that leans out through a
     // thick brim crosses its top face and its underside far apart: the hem rings the hole in the face that looks up, as it
     // is seen, rather than all that the ear crosses, which made a ring twice the ear's width and as fat as the brim.
-    private static Shape Hems(Figure figure, List<(Vector3 Point, Vector3 Normal, Color Colour)> crossing)
+    // Where the ear comes through by the edge of a brim, the ring fitted to its hole reached past the edge and lay across the
+    // front of the brim's roll, out in the air: it is held to the hat's outline, as far out as the hat goes that way.
+    private static Shape Hems(Figure figure, Shape worn, List<(Vector3 Point, Vector3 Normal, Color Colour)> crossing)
     {
+        var outline = Outline(figure, worn);
         List<Shape> hems = [];
         foreach (var whole in Patches(crossing.Select(found => found.Point).ToList()))
         {
@@ -210,7 +216,8 @@ internal static class HatTailoring
             var (a, b) = (wide + Room, narrow + Room);
             var colour = faces.MinBy(found => Across(found.Point - figure.Crown)).Colour.Darker(0.2f);
             hems.Add(Tube(
-                t => centre + across * (a * MathF.Cos(t * MathF.Tau)) + along * (b * MathF.Sin(t * MathF.Tau)),
+                t => Inside(figure, outline,
+                    centre + across * (a * MathF.Cos(t * MathF.Tau)) + along * (b * MathF.Sin(t * MathF.Tau)), tube),
                 _ => tube, steps: 32).Paint(colour));
         }
 
@@ -218,6 +225,42 @@ internal static class HatTailoring
     }
 
     private static float Across(Vector3 offset) => offset.X * offset.X + offset.Z * offset.Z;
+
+    // How far out from the crown the hat reaches, seen from above, towards each bearing round it.
+    private static float[] Outline(Figure figure, Shape worn)
+    {
+        var reach = new float[OutlineBearings];
+        foreach (var vertex in worn.Mesh.Vertices.ToArray())
+        {
+            var offset = vertex.Position - figure.Crown;
+            var bearing = Bearing(offset);
+            reach[bearing] = MathF.Max(reach[bearing], MathF.Sqrt(Across(offset)));
+        }
+
+        return reach;
+    }
+
+    private static int Bearing(Vector3 offset)
+    {
+        var turn = MathF.Atan2(offset.Z, offset.X) / MathF.Tau + 1f;
+        return (int)(turn * OutlineBearings) % OutlineBearings;
+    }
+
+    // The point drawn in towards the crown until a tube of this radius round it reaches no more than half its thickness past
+    // the hat's outline, as far as a hem round a hole in a hat's side stands off it.
+    private static Vector3 Inside(Figure figure, float[] outline, Vector3 point, float tube)
+    {
+        var offset = point - figure.Crown;
+        var far = MathF.Sqrt(Across(offset));
+        var bearing = Bearing(offset);
+        var reach = MathF.Max(outline[bearing],
+            MathF.Max(outline[(bearing + 1) % OutlineBearings], outline[(bearing + OutlineBearings - 1) % OutlineBearings])) - tube / 2f;
+        if (far <= reach || far <= 0f)
+            return point;
+
+        var scale = MathF.Max(reach, 0f) / far;
+        return new Vector3(figure.Crown.X + offset.X * scale, point.Y, figure.Crown.Z + offset.Z * scale);
+    }
 
     // The crossing points in groups that touch, one group for each hole: an ear can come through a brim and a crown both.
     private static List<List<Vector3>> Patches(List<Vector3> points)

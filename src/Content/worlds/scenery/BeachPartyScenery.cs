@@ -116,7 +116,14 @@ internal sealed class BeachPartyScenery : WorldScenery
         // A beach hut is striped in a holiday colour: weathered boards read as a grey shed on the sand.
         kit.Houses((size, color) => TropicModels.Hut(size, color, stripes: HutStripes));
         kit.AddStreet();
-        kit.Solid("Car", SurfCar, GameMaterialType.Metal);
+        // The board and its rack stand apart from the car in what they wrap: wrapped together, the ends of the board drew a
+        // slope of thin air down to the bonnet and the boot, on which a body came to rest above them.
+        kit.Add("Car", site =>
+        {
+            site.Show(SurfCar);
+            site.Wrap(Car, GameMaterialType.Metal);
+            site.Wrap(RoofBoard, GameMaterialType.Wood);
+        });
         kit.AddHoverDuck();
         kit.Decor("Parasol", () => TropicModels.Parasol(0xFFC94D));
         kit.Decor("Road", () => CityModels.Road(0x85849A, 0xFFE066, White));
@@ -183,8 +190,11 @@ internal sealed class BeachPartyScenery : WorldScenery
     /// A car in a beach colour with a surfboard strapped on its roof rack: the street's yellow taxi stood on the beach road as
     /// if come from Tumble Town.
     /// </summary>
-    private static Shape SurfCar() => Join(
-        CityModels.Car(0xFF9A7A),
+    private Shape SurfCar => field ??= Car + RoofBoard;
+
+    private Shape Car => field ??= CityModels.Car(0xFF9A7A);
+
+    private Shape RoofBoard => field ??= Join(
         Slab(0.08f, 0.06f, 1.5f).At(0.2f, 1.78f, 0f).Row(2, 1f, 0f, 0f).At(-0.5f, 0f, 0f).Paint(0x6A6478),
         // Tipped a little towards the cameras, whose eyes are hardly above the roof: laid flat, it showed only its edge.
         (Ball(1.5f, 0.08f, 0.42f, 10).Paint(0xFFE066) + Ball(0.14f, 0.085f, 0.425f, 10).Paint(0x3FA8E8))

@@ -33,6 +33,8 @@ public sealed class OfferChainProductWidgetItem : EventProductWidget
     public Task AnimateCurrentAsync()
     {
         OutlineAnim.Play(OutlineShow);
+        // A swell still running ends at its rest first, or the new one would take the swollen size for the rest.
+        Tween.KillAll(Transform, complete: true);
         return Transform.PunchScale(new Vector3(0.05f), 0.5f).Finished;
     }
 
