@@ -100,7 +100,8 @@ public sealed class RewardSummaryLayoutTests : ShopFixture
         var view = (RewardView)Views.Require<IRewardView>();
         var summary = view.Bindings.Get<RewardSummaryWidget>(RewardView.UiB.RewardSummaryWidget);
         Sprite cards = Treasure.CardsIcon(ProjectileRarity.Rare, 3);
-        Sprite[] pictures = [Treasure.Icon(ShopSprites.CoinsLarge), Treasure.Icon(ShopSprites.GemLarge), cards, Treasure.TicketsIcon(7)];
+        Sprite Heap(CurrencyType currency) => Treasure.Icon(ConvertShopSprites.ConvertEnum(currency, RewardSize.L));
+        Sprite[] pictures = [Heap(CurrencyType.Coin), Heap(CurrencyType.Gem), cards, Heap(CurrencyType.AdTicket)];
         for (int i = 0; i < rows; i++)
         {
             var row = summary.RewardSummaryObjectPrefab.Instantiate(summary.RewardSummaryObjectContainer).Require<RewardSummaryObject>();

@@ -106,7 +106,7 @@ internal sealed class SummaryRowLook : Component
     }
 
     private static bool IsHeap(Sprite? picture) =>
-        picture is not null && (picture == Treasure.Icon(ShopSprites.CoinsLarge) || picture == Treasure.Icon(ShopSprites.GemLarge));
+        picture is not null && (picture == Treasure.Icon(ShopSprites.CoinsLarge) || picture == Treasure.Icon(ShopSprites.Gem));
 
     // The row is given its pictures after it was first laid out.
     protected override void OnLateFrame()
