@@ -12,12 +12,15 @@ internal static class HubScreen
 
     // An event tile's status tag may reach a little past the tile's sides: into the gap between the columns, which is wide
     // enough to keep two of the widest tags 32 apart, and on the right into the room that the column stands in by, so that
-    // the tag keeps the screen's margin. The tag's own padding is left out of the label's width.
-    private const float StatusReach = 16f;
+    // the tag keeps the screen's margin. The tag's own padding is left out of the label's width. A countdown in hours and
+    // minutes, as the French, Japanese and Korean ones, keeps the tiles' size of letters on it.
+    private const float StatusReach = 32f;
     private const float TagSides = 48f;
     private const float StatusWidth = TileSize + 2f * StatusReach - TagSides;
     private const float StatusIconLift = 20f;
     private const float EventsGap = 32f + 2f * StatusReach;
+    // The rows keep their own gap: the lower tags stay clear of the streak under them.
+    private const float EventRowsGap = 64f;
 
     // The ticket pill hangs below Play's lip; lifting Play keeps the pill as clear of the screen's edge as everything else.
     private const float PlayLift = 24f;
@@ -97,7 +100,7 @@ internal static class HubScreen
             EventButton(Palette.Info, new()).Badged(new SevenDayNotificationEntity(), NotificationGroup.Shop).Bind(UiB.SevenDayButtonWidget),
             EventButton(Palette.Epic, new()).Badged(new OfferChainNotificationEntity(), NotificationGroup.Shop).Bind(UiB.OfferChainButtonWidget),
             HubEvents.Pinata().Bind(UiB.DailyPinataButton))
-        .With<GridLayout>(grid => grid.ShortLineAtEnd = true);
+        .With<GridLayout>(grid => (grid.ShortLineAtEnd, grid.Spacing) = (true, new Vector2(EventsGap, EventRowsGap)));
 
     // A long word shrinks before it reaches the sweet's rounded ends: at its full width it ran into the outline.
     private static SceneObject Play() => Box(520, 184,

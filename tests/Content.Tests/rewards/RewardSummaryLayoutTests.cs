@@ -91,4 +91,42 @@ public sealed class RewardSummaryLayoutTests : ShopFixture
         Assert.True(alone >= 96f, $"The pictures of a short list stand {alone} high.");
         Assert.True(withLine < alone, "The rows kept their largest size over a line.");
     }
+
+    // A heap of coins or gems is wide and low in its square picture, and looked small beside the cards: its picture stands
+    // larger than a card's, still clear of the type and with its middle on the row's.
+    [Theory]
+    [InlineData(4)]
+    [InlineData(8)]
+    public void A_heap_of_coins_or_gems_stands_larger_than_the_cards_beside_it(int rows)
+    {
+        StartInHub();
+        var view = (RewardView)Views.Require<IRewardView>();
+        var summary = view.Bindings.Get<RewardSummaryWidget>(RewardView.UiB.RewardSummaryWidget);
+        Sprite cards = Treasure.CardsIcon(ProjectileRarity.Rare, 3);
+        Sprite Heap(CurrencyType currency) => Treasure.Icon(ConvertShopSprites.ConvertEnum(currency, RewardSize.L));
+        Sprite[] pictures = [Heap(CurrencyType.Coin), Heap(CurrencyType.Gem), cards, Heap(CurrencyType.AdTicket)];
+        for (int i = 0; i < rows; i++)
+        {
+            var row = summary.RewardSummaryObjectPrefab.Instantiate(summary.RewardSummaryObjectContainer).Require<RewardSummaryObject>();
+            row.SetAssets(new ChestSummaryAsset(pictures[i % pictures.Length], i % 4 == 2 ? cards : null, "Coins", 10, 0f), i);
+        }
+
+        Test.Step();
+        Layout.Rebuild(view.SceneObject.RectTransform);
+
+        List<Rect> shown = [];
+        foreach (Transform child in summary.RewardSummaryObjectContainer.Children)
+        {
+            var row = child.SceneObject.Require<RewardSummaryObject>();
+            Rect own = child.SceneObject.RectTransform.ScreenRect;
+            Rect picture = row.Background.SceneObject.RectTransform.ScreenRect;
+            Assert.InRange(row.Text.SceneObject.RectTransform.ScreenRect.Min.X - picture.Max.X, 8f, 24f);
+            Assert.Equal(own.Center.Y, picture.Center.Y, 0.5f);
+            shown.Add(picture);
+        }
+
+        Assert.True(shown[0].Height > 1.2f * shown[2].Height && shown[1].Height > 1.2f * shown[2].Height,
+            $"The heaps stand {shown[0].Height} and {shown[1].Height} high by cards {shown[2].Height} high.");
+        Assert.Equal(shown[2].Height, shown[3].Height);
+    }
 }

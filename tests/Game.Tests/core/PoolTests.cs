@@ -62,6 +62,21 @@ public sealed class PoolTests : IDisposable
         Assert.Equal((true, true, true), (first.IsCompletedSuccessfully, second.IsCompletedSuccessfully, third.IsCompletedSuccessfully));
     }
 
+    [Fact]
+    public void Items_fetched_while_a_pool_fills_over_frames_count_towards_its_amount()
+    {
+        var shelf = new SceneObject("Shelf").Transform;
+        Task filled = pool.PrewarmOverFramesAsync(5, new PoolFilling(itemsPerFrame: 2));
+
+        // A screen opened in the frame that asked: its cells are made on the spot, two at a time.
+        for (int i = 0; i < 3; i++)
+            pool.Fetch(shelf);
+        host.Step(4);
+
+        Assert.True(filled.IsCompletedSuccessfully);
+        Assert.Equal((3, 2), (shelf.ChildCount, pool.Transform.ChildCount));
+    }
+
     private sealed class Item : Component;
 
     private sealed class ItemPool : SingleAssetComponentPool<Item>;

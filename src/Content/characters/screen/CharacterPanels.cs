@@ -10,6 +10,8 @@ internal static class CharacterPanels
     private const float TextWidth = Width - 96f;
     private const float ButtonWidth = 520f;
     private const float ButtonHeight = 152f;
+    // Two lines of a caption keep clear of the plate's rim.
+    private const float CaptionHeight = ButtonHeight - 32f;
 
     public static SceneObject CharacterInfo(ContentCatalog catalog) => Skin.Panel(
         Column(gap: 8,
@@ -96,8 +98,10 @@ internal static class CharacterPanels
 
         return whole;
 
+        // A long caption, as the Spanish event prize, takes a second line rather than shrink to two thirds of its size.
         static SceneObject Words(Look look, Sprite? icon) =>
-            Caption(icon, Skin.Text($"Views/CharacterView/CharacterSelect/{look}", size: 64));
+            Caption(icon, Skin.Text($"Views/CharacterView/CharacterSelect/{look}", size: 64).Height(CaptionHeight)
+                .With<Label>(label => label.Wrap = true));
 
         static SceneObject Caption(Sprite? icon, SceneObject label) =>
             icon is null ? label.AtMost(ButtonWidth - 64) : Row(gap: 16, Icon(icon, size: 92), label.AtMost(ButtonWidth - 176));

@@ -139,7 +139,7 @@ internal static class BulletInfoScreen
             // Two lines rather than small letters: the button has the height for a line that breaks in two, as the German
             // and Russian ones do, under its heading, both a little over the tiles' headings above.
             Skin.Text("Views/Bullets/Single/HowToPlay", size: 36).AtMost(264),
-            Skin.Value(size: 32).Wrapped(272).Bind(StatsB.HowToPlayText)).At(Alignment.Center, 44)).Bind(StatsB.HowToPlay);
+            Skin.Value(size: 32).Wrapped(272).Bind(StatsB.HowToPlayText)).At(Alignment.Center, 40)).Bind(StatsB.HowToPlay);
 
     // Under the rarity, over the story, with its tail pointing up at the rarity: beside it, it would lie over the bullet on
     // the stage. It hangs low enough that the tail's tip stops under the word rather than over its letters.

@@ -61,6 +61,15 @@ internal sealed class SummaryRowLook : Component
     // Where the picture's left edge stands from the row's, and the room between it and the type.
     private const float PictureLeft = 24f;
     private const float IconGap = 16f;
+    // The pictures stand in a slot a little wider than the row is high. A heap of coins or gems is wider than it is tall,
+    // and fills its square picture only across, with empty room above and below it: its picture takes the slot's whole
+    // width and more, where a card stands in its middle, so that the heap reads as large as the cards beside it and its
+    // empty room, not the heap, reaches past the row.
+    private const float SlotWidth = 1.15f;
+    private const float HeapScale = 1.3f;
+
+    private Step laid;
+    private Sprite? laidPicture;
 
     public required SceneObject Background { get; init; }
     public required SceneObject Icon { get; init; }
@@ -76,10 +85,13 @@ internal sealed class SummaryRowLook : Component
             Step.Roomy => (RoomyWidth, RoomyHeight, RoomyScale),
             _ => (Width, Height, 1f),
         };
+        Sprite? shown = Background.Require<Image>().Sprite;
+        (laid, laidPicture) = (step, shown);
         SceneObject.Size(width, height);
         float picture = height - 2f * PictureInset;
-        float centre = PictureLeft + picture / 2f;
-        Background.Size(picture, picture).On(Alignment.Left, centre, 0f);
+        float centre = PictureLeft + picture * SlotWidth / 2f;
+        float background = IsHeap(shown) ? picture * HeapScale : picture;
+        Background.Size(background, background).On(Alignment.Left, centre, 0f);
         // The thing on a card's face, smaller than the card, as a bullet on its card everywhere else.
         Icon.Size(picture * 0.74f, picture * 0.74f).On(Alignment.Left, centre, 0f);
         Arrow.Size(48f * scale, 48f * scale);
@@ -88,9 +100,19 @@ internal sealed class SummaryRowLook : Component
         // The type starts as close to the picture as in the other rows of icon and text, and keeps clear of the bar at
         // any width.
         float size = 44f * scale;
-        float left = PictureLeft + picture + IconGap;
+        float left = PictureLeft + picture * SlotWidth + IconGap;
         Text.With<Label>(label => (label.FontSize, label.MinFontSize, label.MaxWidth) =
                 (size, MathF.Max(size * 0.45f, 18f), width - left - 96f - 116f * scale))
             .At(Alignment.Left, left, 0f);
+    }
+
+    private static bool IsHeap(Sprite? picture) =>
+        picture is not null && (picture == Treasure.Icon(ShopSprites.CoinsLarge) || picture == Treasure.Icon(ShopSprites.Gem));
+
+    // The row is given its pictures after it was first laid out.
+    protected override void OnLateFrame()
+    {
+        if (Background.Require<Image>().Sprite != laidPicture)
+            Lay(laid);
     }
 }

@@ -8,6 +8,8 @@ public abstract class CustomObjectPool<T> : Component
 
     private readonly Queue<T> freeItems = [];
     private bool setupComplete;
+    // Every item the pool has made, ahead of need or on the spot: a filling over frames counts both towards its amount.
+    private int made;
 
     /// <summary>Whether <see cref="PrewarmCount"/> items are made as soon as the pool is created.</summary>
     public bool AutoInitialize { get; set; }
@@ -89,18 +91,20 @@ public abstract class CustomObjectPool<T> : Component
     {
         for (var i = 0; i < amount; i++)
         {
-            freeItems.Enqueue(OnCreateItem());
+            Create();
         }
     }
 
     /// <summary>
     /// Makes this many items more, as a set-up pool's <see cref="Initialize"/> does, but in the frames after this one, as
-    /// many in each as the filling shares out. An item fetched meanwhile is made at once, as from an empty pool; a pool
-    /// destroyed meanwhile makes no more.
+    /// many in each as the filling shares out. An item fetched meanwhile is made at once, as from an empty pool, and counts
+    /// towards the amount, so that a screen opened early does not end with its cells made twice; a pool destroyed meanwhile
+    /// makes no more.
     /// </summary>
     public async Task IncreaseOverFramesAsync(int amount, PoolFilling filling)
     {
-        for (var i = 0; i < amount; i++)
+        int target = made + amount;
+        while (made < target)
         {
             await filling.TurnAsync();
             if (!this.IsAlive())
@@ -108,12 +112,21 @@ public abstract class CustomObjectPool<T> : Component
                 return;
             }
 
-            freeItems.Enqueue(OnCreateItem());
+            if (made < target)
+            {
+                Create();
+            }
         }
     }
 
     /// <summary>Makes a new, inactive item.</summary>
     protected abstract T OnCreateItem();
+
+    private void Create()
+    {
+        freeItems.Enqueue(OnCreateItem());
+        made++;
+    }
 
     protected abstract SceneObject ObjectOf(T item);
 

@@ -1,0 +1,112 @@
+using Look = Quorvix.Pelmora.HubScreens.CharacterSelectButton.VisualState;
+using OverlayB = Quorvix.Pelmora.HubScreens.BulletInfoOverlayWidget.UiB;
+using StatsB = Quorvix.Pelmora.HubScreens.SpecialBulletInfoStats.UiB;
+
+namespace Quorvix.Pelmora.Content.Tests;
+
+/// <summary>Texts that are longer in some languages than in English keep nearly their full size, lettered as drawn.</summary>
+public sealed class LongWordsTests : InTheHub
+{
+    // "Premio de evento" stood at three fifths of its size on one line of the jelly's button.
+    [Theory]
+    [InlineData("es")]
+    [InlineData("pt")]
+    [InlineData("fr")]
+    [InlineData("it")]
+    [InlineData("ru")]
+    public void The_jelly_buttons_shop_and_event_captions_take_two_lines_rather_than_shrink(string language)
+    {
+        using IDisposable lettering = LetteredAsDrawn();
+        EnterHub();
+        Click(Hub, HubView.UiB.CharacterViewButton);
+        UntilShown<ICharacterView>();
+        InLanguage(language);
+        var view = (CharacterView)Views.Require<ICharacterView>();
+        SceneObject button = view.Bindings.Get<CharacterSelectButton>(CharacterView.UiB.CharacterSelectButton).SceneObject;
+        Rect plate = button.RectTransform.ScreenRect;
+
+        foreach (Look look in (Look[])[Look.Shop, Look.Event])
+        {
+            Label caption = button.FindAllInChildren<LocalizedText>(includeInactive: true)
+                .Single(text => text.Term == $"Views/CharacterView/CharacterSelect/{look}").Require<Label>();
+            caption.SceneObject.Transform.Parent!.SceneObject.SetActive(true);
+            Layout.Flush();
+
+            Assert.False(caption.Overflows, $"\"{caption.Text}\" overflows.");
+            Assert.True(caption.DrawnFontSize >= 0.8f * caption.FontSize, $"\"{caption.Text}\" is drawn at {caption.DrawnFontSize}.");
+            Assert.True(caption.RectTransform.ScreenRect.Height < plate.Height, $"\"{caption.Text}\" is as tall as the button.");
+        }
+    }
+
+    // "+3x12 Schaden" stood at two thirds of its size in the special tile of the damage pop-up.
+    [Theory]
+    [InlineData("de")]
+    [InlineData("ja")]
+    [InlineData("es")]
+    [InlineData("pt")]
+    [InlineData("it")]
+    public void A_shot_counts_special_damage_keeps_its_size_in_its_tile(string language)
+    {
+        using IDisposable lettering = LetteredAsDrawn();
+        BulletInfoView screen = OpenBullets();
+        InLanguage(language);
+        var frame = screen.Bindings.Get<BulletInfoOverlayWidget>(BulletInfoView.UiB.BulletInfoOverlayWidget)
+            .Bindings.Get<BulletInfoStatsFrame>(OverlayB.BulletInfoEnvironmentStatsFrameSpecial);
+        frame.SetValue("3x12", BulletInfoStatFormat.Dmg, highlight: false, BulletInfoStatFormat.Plus);
+        Label value = frame.Value;
+        Layout.Flush();
+
+        Assert.False(value.Overflows);
+        Assert.True(value.DrawnFontSize >= 0.92f * value.FontSize, $"\"{value.Text}\" is drawn at {value.DrawnFontSize}.");
+    }
+
+    // "11 h 59 min" and "11時間59分" shrank on the tag under the event's tile.
+    [Theory]
+    [InlineData("fr")]
+    [InlineData("ja")]
+    [InlineData("ko")]
+    [InlineData("zh")]
+    public void An_events_countdown_in_hours_and_minutes_keeps_the_tiles_size_of_letters(string language)
+    {
+        using IDisposable lettering = LetteredAsDrawn();
+        EnterHub();
+        InLanguage(language);
+        HubEventButtonWidget button = Hub.GetEventButtonWidget();
+        button.SceneObject.SetActive(true);
+        button.SetStatusText(Timer.DurationText(new TimeSpan(11, 59, 30)));
+        Label status = button.Bindings.Get<OutlinedTextField>(HubEventButtonWidget.UiB.StatusTextOutline).Require<Label>();
+        Layout.Flush();
+
+        Assert.True(status.DrawnFontSize >= 0.96f * status.FontSize, $"\"{status.Text}\" is drawn at {status.DrawnFontSize}.");
+    }
+
+    // The bomb's and the little nuke's how-to line broke in two under its heading in English.
+    [Fact]
+    public void The_detonating_bullets_how_to_line_stands_on_one_line_in_English()
+    {
+        using IDisposable lettering = LetteredAsDrawn();
+        BulletInfoView screen = OpenBullets();
+        InLanguage("en");
+        Label line = screen.SpecialBulletInfoStats.Get<Label>(StatsB.HowToPlayText);
+        foreach (string bullet in (string[])["Bomb", "MiniNuke"])
+        {
+            line.Text = TranslationTable.Current.Translate($"Bullet Data/{bullet}/Overlay/Special");
+            Layout.Flush();
+            Assert.True(line.TextSize.Y < 1.5f * line.DrawnFontSize, $"\"{line.Text}\" takes {line.TextSize.Y} px of height.");
+        }
+    }
+
+    private BulletInfoView OpenBullets()
+    {
+        EnterHub();
+        Click(Hub, HubView.UiB.BulletLibraryWidget);
+        UntilShown<IBulletInfoView>();
+        return (BulletInfoView)Views.Require<IBulletInfoView>();
+    }
+
+    private void InLanguage(string language)
+    {
+        TranslationTable.Current.SetLanguage(language);
+        Test.Step();
+    }
+}
