@@ -13,13 +13,14 @@ float depthAt(vec2 p, float reach)
     return sqrt(sqrt(dot(q, q))) + blobs * 0.075 - (1.3 - reach * 0.54);
 }
 
-// A pale jelly's colours would splat as grey fog: a colour with little of its hue in it is pushed away from its own grey
-// until it has about as much as a candy has, and a saturated jelly's colours are left much as they are.
+// A pale jelly's colours would splat as grey fog: a light colour with little of its hue in it is pushed away from its own
+// grey until it has about as much as a candy has. A dark colour keeps its own: a brown, a black or a deep violet has little
+// hue by that measure and would come out orange, red or glowing violet.
 vec3 candy(vec3 color)
 {
     float grey = dot(color, vec3(0.299, 0.587, 0.114));
     float chroma = max(max(color.r, color.g), color.b) - min(min(color.r, color.g), color.b);
-    float boost = clamp(0.7 / max(chroma, 0.05), 1.0, 3.0);
+    float boost = mix(1.0, clamp(0.7 / max(chroma, 0.05), 1.0, 3.0), smoothstep(0.5, 0.7, grey));
     return clamp(vec3(grey) + (color - vec3(grey)) * boost, 0.0, 1.0);
 }
 
