@@ -20,6 +20,9 @@ public sealed class DeferringShell : IShell
 
     public string Clipboard { get; set; } = "";
 
+    /// <summary>How much work has been put aside and not run yet.</summary>
+    public int Waiting => aside.Count;
+
     public void Minimise()
     {
     }

@@ -83,10 +83,13 @@ public sealed class LayoutTests : InterfaceFixture
         Assert.Equal(10 + 60 + 3 * 20, column.Height, tolerance: 0.01f);
     }
 
+    // Three children in two columns, by where each stands: column and row.
     [Theory]
-    [InlineData(false, 0f)]
-    [InlineData(true, 30f)]
-    public void A_short_last_line_of_a_grid_keeps_to_its_start_or_its_end(bool atEnd, float lastX)
+    [InlineData(false, false, "0,0 1,0 0,1")]
+    [InlineData(true, false, "0,0 1,0 1,1")]
+    [InlineData(false, true, "0,0 0,1 1,1")]
+    [InlineData(true, true, "1,0 0,1 1,1")]
+    public void A_short_line_of_a_grid_keeps_to_its_start_or_its_end_and_comes_last_or_first(bool atEnd, bool first, string cells)
     {
         RectTransform grid = Add(Root, 0, 0, new GridLayout
         {
@@ -96,13 +99,14 @@ public sealed class LayoutTests : InterfaceFixture
             FitWidth = true,
             FitHeight = true,
             ShortLineAtEnd = atEnd,
+            ShortLineFirst = first,
         });
-        RectTransform[] cells = [.. Enumerable.Range(0, 3).Select(_ => Add(grid, 0, 0))];
+        RectTransform[] children = [.. Enumerable.Range(0, 3).Select(_ => Add(grid, 0, 0))];
         Game.Step();
 
-        Assert.Equal(30f, cells[1].ScreenRect.X - cells[0].ScreenRect.X, tolerance: 0.01f);
-        Assert.Equal(lastX, cells[2].ScreenRect.X - cells[0].ScreenRect.X, tolerance: 0.01f);
-        Assert.Equal(-30f, cells[2].ScreenRect.Y - cells[0].ScreenRect.Y, tolerance: 0.01f);
+        Rect box = grid.ScreenRect;
+        Assert.Equal(cells, string.Join(' ', children.Select(child =>
+            $"{MathF.Round((child.ScreenRect.X - box.X) / 30f)},{MathF.Round((box.Max.Y - child.ScreenRect.Max.Y) / 30f)}")));
     }
 
     // Without a typeface a Latin letter is 0.6 em wide, a space 0.3 and an ideograph 1.

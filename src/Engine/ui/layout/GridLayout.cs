@@ -15,6 +15,9 @@ public sealed class GridLayout : LayoutGroup
     /// <summary>A last line that is not full keeps to the end of the line rather than its start.</summary>
     public bool ShortLineAtEnd { get; set => SetLayoutField(ref field, value); }
 
+    /// <summary>The line that is not full is the first rather than the last, so that the full lines close the grid.</summary>
+    public bool ShortLineFirst { get; set => SetLayoutField(ref field, value); }
+
     private int CellsPerLine => Rows > 0 ? Rows
         : Columns > 0 ? Columns
         : Math.Max(1, (int)((RectTransform.Width - Padding.Total.X + Spacing.X + 0.01f) / (CellSize.X + Spacing.X)));
@@ -31,11 +34,16 @@ public sealed class GridLayout : LayoutGroup
     {
         float lead = Lead(axis, room - MeasureContent(children, axis));
         int perLine = CellsPerLine;
-        int lastLine = (children.Count - 1) / perLine;
-        int missing = ShortLineAtEnd ? ((lastLine + 1) * perLine) - children.Count : 0;
+        int lines = (children.Count + perLine - 1) / perLine;
+        int missing = (lines * perLine) - children.Count;
+        int shortLine = ShortLineFirst ? 0 : lines - 1;
         for (int i = 0; i < children.Count; i++)
         {
-            int cell = axis == LineAxis ? (i % perLine) + (i / perLine == lastLine ? missing : 0) : i / perLine;
+            // Counted as if the missing cells stood before the first child or after the last.
+            int slot = ShortLineFirst ? i + missing : i;
+            int line = slot / perLine;
+            int inLine = line == 0 ? i : slot % perLine;
+            int cell = axis != LineAxis ? line : inLine + (line == shortLine && ShortLineAtEnd ? missing : 0);
             Place(children[i], axis, lead + cell * (CellSize[axis] + Spacing[axis]), CellSize[axis]);
         }
     }

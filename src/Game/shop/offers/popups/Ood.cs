@@ -30,6 +30,28 @@ public static class Ood
             await DuringSession();
     }
 
+    /// <summary>
+    /// Has the jelly of the starter pack's character worked out on another thread while the match's rewards show, when the
+    /// pack is the offer that this return to the hub tries first: built in the frame that opens the pop-up, it held that
+    /// frame for a tenth of a second and more, and the pop-up stood over a bare podium meanwhile.
+    /// </summary>
+    public static void ExpectNext()
+    {
+        if (!OodRequirements.OnboardingCompleted || !StarterPackIsNext()
+            || FindSellable(ShopRotation.StarterPackId) is not { } pack || !OodRequirements.StarterPackAvailable(pack))
+            return;
+        foreach (UnlockableAsset unlockable in pack.Payout.Unlockables)
+        {
+            if (unlockable is UnlockableCharacter grant)
+                AvatarBlueprint.PrepareBodyAhead(grant.Character);
+        }
+    }
+
+    // A new session tries the calendar and the hub's event first, and the pack only after them; preparing it for nothing
+    // then costs only work on another thread.
+    private static bool StarterPackIsNext() =>
+        OodRequirements.IsNewSession ? OodRequirements.EveryXSession : OodRequirements.LastSeenIndex == StarterPackIndex;
+
     private static async Task OnStart()
     {
         if (!ConnectionChecker.IsConnected() && StorageLocator.Service.Progress.TutorialProgressManager.OpenedSevenDay)

@@ -22,6 +22,9 @@ public static class OodRequirements
     private static RunState Run => PerRun<RunState>.Instance;
 
     /// <summary>True the first time in a run.</summary>
+    /// <summary>Whether <see cref="NewSession"/> would answer true, without using the answer up.</summary>
+    public static bool IsNewSession => Run.NewSession;
+
     public static bool NewSession()
     {
         bool isNew = Run.NewSession;

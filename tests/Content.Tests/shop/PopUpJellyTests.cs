@@ -1,0 +1,30 @@
+namespace Quorvix.Pelmora.Content.Tests;
+
+public sealed class PopUpJellyTests : ShopFixture
+{
+    public PopUpJellyTests() => StartInHub();
+
+    // Built in the frame that opened the pop-up, the starter pack's jelly held that frame for a tenth of a second and more,
+    // over a bare podium. A return to the hub has it worked out on another thread while the rewards show, when the pack is
+    // the offer that comes next, and leaves it alone otherwise.
+    [Fact]
+    public void The_starter_packs_jelly_is_worked_out_aside_when_the_pack_is_the_next_pop_up()
+    {
+        Character jelly = Assert.Single(Product(ShopRotation.StarterPackId).Payout.Unlockables.OfType<UnlockableCharacter>()).Character;
+        var window = DeferringShell.On(Test.Host);
+        OodRequirements.NewSession();
+
+        // Before the tutorial's last hint no offer pops up; after it, another offer may be next in line.
+        Ood.ExpectNext();
+        Progress.TutorialProgressManager.SetHasSeenSkipBulletHint();
+        OodRequirements.LastSeenIndex = 1;
+        Ood.ExpectNext();
+        Assert.Equal(0, window.Waiting);
+
+        OodRequirements.LastSeenIndex = 0;
+        Ood.ExpectNext();
+        Assert.Equal(1, window.Waiting);
+        window.RunAside();
+        Assert.True(Characters.IsModelled(jelly), $"{jelly} was not worked out ahead.");
+    }
+}
