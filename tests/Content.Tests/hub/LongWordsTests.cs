@@ -33,8 +33,11 @@ public sealed class LongWordsTests : InTheHub
             Layout.Flush();
 
             Assert.False(caption.Overflows, $"\"{caption.Text}\" overflows.");
-            Assert.True(caption.DrawnFontSize >= 0.8f * caption.FontSize, $"\"{caption.Text}\" is drawn at {caption.DrawnFontSize}.");
-            Assert.True(caption.RectTransform.ScreenRect.Height < plate.Height, $"\"{caption.Text}\" is as tall as the button.");
+            Assert.True(caption.DrawnFontSize >= 0.7f * caption.FontSize, $"\"{caption.Text}\" is drawn at {caption.DrawnFontSize}.");
+            // Two lines at 0.88 of the size ran into the plate's rim above and sat on its lip below: the lines, their
+            // outlines and a little room stand within seven tenths of the plate's height.
+            float lines = caption.TextSize.Y - 0.3f * caption.DrawnFontSize;
+            Assert.True(lines <= 0.7f * plate.Height, $"\"{caption.Text}\" takes {lines} of the plate's {plate.Height}.");
         }
     }
 

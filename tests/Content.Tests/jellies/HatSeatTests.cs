@@ -414,6 +414,39 @@ public sealed class HatSeatTests
         }
     }
 
+    // A sombrero, a cowboy's or a witch's hat leans on the flat top of a stump, and the brim behind the crown dipped into
+    // the corners of the top: from behind and from above the dark moss showed through the straw round the crown. Out past
+    // the foot of the crown no face of a brim that looks up is in the head.
+    [Theory]
+    [InlineData(Character.GrumpyForestSpirit, Accessory.Sombrero)]
+    [InlineData(Character.GrumpyForestSpiritClassic, Accessory.Sombrero)]
+    [InlineData(Character.GrumpyForestSpiritShirt, Accessory.Sombrero)]
+    [InlineData(Character.GrumpyForestSpirit, Accessory.CowboyHat)]
+    [InlineData(Character.GrumpyForestSpirit, Accessory.WitchHat)]
+    [InlineData(Character.Bunny, Accessory.Sombrero)]
+    public void A_flat_top_stays_under_a_wide_brim(Character character, Accessory hat)
+    {
+        var figure = Figures.Of(character);
+        var mesh = Hats.Tailored(figure, hat).Hat.Mesh;
+        var (vertices, indices) = (mesh.Vertices.ToArray(), mesh.Indices.ToArray());
+        List<string> through = [];
+        for (var i = 0; i < indices.Length; i += 3)
+        {
+            var (a, b, c) = (vertices[indices[i]].Position, vertices[indices[i + 1]].Position, vertices[indices[i + 2]].Position);
+            var facing = Vector3.Normalize(Vector3.Cross(b - a, c - a));
+            if (facing.Y < 0.85f)
+                continue;
+            foreach (var point in new[] { a, b, c, (a + b + c) / 3f })
+            {
+                var clear = figure.Head.Distance(point);
+                if (new Vector2(point.X - figure.Crown.X, point.Z - figure.Crown.Z).Length() > 0.36f && clear < 0f)
+                    through.Add($"{clear:F3} m at {point}");
+            }
+        }
+
+        Assert.True(through.Count == 0, $"The head comes through the brim at {through.Count} points: {string.Join(", ", through.Take(4))}");
+    }
+
     // A hat cut to a head's ears is shared while it is worn and let go with the last copy, as the hat itself is: kept for
     // good, every hat that an eared head tried on in the character screen or wore in a match stayed for the whole run.
     [Fact]

@@ -10,8 +10,9 @@ internal static class CharacterPanels
     private const float TextWidth = Width - 96f;
     private const float ButtonWidth = 520f;
     private const float ButtonHeight = 152f;
-    // Two lines of a caption keep clear of the plate's rim.
-    private const float CaptionHeight = ButtonHeight - 32f;
+    // Two lines of a caption stand on the plate's face, clear of its rim above and of its lip below: the face is about
+    // three quarters of the plate's height, and at two thirds two lines with their outlines keep a little pink around them.
+    private const float CaptionHeight = ButtonHeight - 54f;
 
     public static SceneObject CharacterInfo(ContentCatalog catalog) => Skin.Panel(
         Column(gap: 8,

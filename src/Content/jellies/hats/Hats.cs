@@ -218,8 +218,10 @@ public static class Hats
         var sunk = slot == AccessoryType.BigHat || narrow ? made.Gap : MathF.Max(made.Gap, 0f);
         if (gap > sunk + StandingOff && GoesRound(worn, figure.SeatOf(slot)))
             return Lowered(figure, slot, worn, made, figure.ScaleOf(slot));
+        if (slot == AccessoryType.BigHat)
+            return OverTheTop(figure.Head, worn, figure.SeatOf(slot), figure.ScaleOf(slot));
         var sinks = made.Gap - figure.SoftTop;
-        if (slot != AccessoryType.SmallHat || gap >= sinks - RimSlack)
+        if (gap >= sinks - RimSlack)
             return worn;
 
         // Both gaps grow as the hat goes up. A brim that spreads off a round head would stand on air over a flat one, so the
@@ -228,6 +230,82 @@ public static class Hats
         var lift = MathF.Min(Lift(height => RimGap(figure.Head, rim, height) < sinks, HighestLift),
             Lift(height => points.Min(point => figure.Head.Distance(point + new Vector3(0f, height, 0f))) < 0f, HighestLift));
         return worn.Up(lift);
+    }
+
+    // A wide brim is made to spread off the round plain head. Over a head that is broad and flat on top, as the cut of a
+    // stump, the brim dipped into the corners of the top round the crown where the hat leans, and they came up through the
+    // straw from behind and from above. There the brim is bent up over them, as a straw brim gives on the head it rests on:
+    // the whole width of the brim out from the foot of the crown, fading round the hat over a few bearings either way so
+    // that it bends as a sheet. The crown stays on its seat.
+    private const float BrimFrom = 0.36f;
+    private const float BrimBendFrom = 0.22f;
+    private const float FlatBrim = 0.85f;
+    private const float BrimRoom = 0.015f;
+    private const float HighestBend = 0.12f;
+    private const int BrimBearings = 72;
+    private const int BrimSpread = 10;
+
+    private static Shape OverTheTop(Field head, Shape worn, Vector3 seat, float scale)
+    {
+        var (from, bendFrom) = (BrimFrom * scale, BrimBendFrom * scale);
+        float Bearing(Vector3 point) =>
+            (MathF.Atan2(point.Z - seat.Z, point.X - seat.X) / MathF.Tau + 1f) % 1f * BrimBearings;
+        float Out(Vector3 point) => new Vector2(point.X - seat.X, point.Z - seat.Z).Length();
+
+        var bent = worn;
+        var bend = new float[BrimBearings];
+        for (var pass = 0; pass < 3; pass++)
+        {
+            var need = new float[BrimBearings];
+            var mesh = bent.Mesh;
+            var (vertices, indices) = (mesh.Vertices.ToArray(), mesh.Indices.ToArray());
+            for (var i = 0; i + 2 < indices.Length; i += 3)
+            {
+                var (a, b, c) = (vertices[indices[i]].Position, vertices[indices[i + 1]].Position, vertices[indices[i + 2]].Position);
+                var facing = Vector3.Cross(b - a, c - a);
+                if (facing.Y < FlatBrim * facing.Length())
+                    continue;
+                foreach (var point in (ReadOnlySpan<Vector3>)[a, (a + b) * 0.5f, (b + c) * 0.5f, (a + c) * 0.5f, (a + b + c) / 3f])
+                {
+                    var shortBy = BrimRoom - head.Distance(point);
+                    if (Out(point) < from || shortBy <= 0f)
+                        continue;
+                    var at = Bearing(point);
+                    var (left, right) = ((int)at % BrimBearings, ((int)at + 1) % BrimBearings);
+                    need[left] = MathF.Max(need[left], shortBy);
+                    need[right] = MathF.Max(need[right], shortBy);
+                }
+            }
+
+            if (need.All(lift => lift == 0f))
+                break;
+            // Measured on the brim as bent so far, what is still short comes on top of the bend.
+            var more = new float[BrimBearings];
+            for (var i = 0; i < BrimBearings; i++)
+            {
+                for (var j = -BrimSpread; j <= BrimSpread; j++)
+                {
+                    var k = (i + j + BrimBearings) % BrimBearings;
+                    more[k] = MathF.Max(more[k], need[i] * (0.5f + (0.5f * MathF.Cos(MathF.PI * j / (BrimSpread + 1)))));
+                }
+            }
+
+            for (var k = 0; k < BrimBearings; k++)
+                bend[k] = MathF.Min(bend[k] + more[k], HighestBend);
+            var lifts = (float[])bend.Clone();
+            bent = worn.Warp(point =>
+            {
+                var ramp = Mathx.Clamp01((Out(point) - bendFrom) / (from - bendFrom));
+                if (ramp <= 0f)
+                    return point;
+                var at = Bearing(point);
+                var (left, t) = ((int)at % BrimBearings, at - MathF.Floor(at));
+                var lift = Mathx.Lerp(lifts[left], lifts[(left + 1) % BrimBearings], t);
+                return point.WithY(point.Y + lift * ramp * ramp * (3f - 2f * ramp));
+            });
+        }
+
+        return bent;
     }
 
     // A head whose sides stand straight, or whose rim gap comes from lumps, does not widen to meet a rim that comes down: the

@@ -46,9 +46,27 @@ internal sealed class ZapCityScenery : WorldScenery
             return (water + gleam).Glow(0.6f).At(dice.Range(-22f, 22f), 0f, dice.Range(-9.5f, -3.6f));
         });
         var manholes = Many(3, i => (Disc(0.5f, 12).Paint(Night).Up(0.012f)
-                + Torus(0.5f, 0.05f, sides: 14).Scale(1f, 0.3f, 1f).Up(0.014f).Paint(Cyan).Glow())
+                + Torus(0.5f, 0.05f, sides: 14).Scale(1f, 0.3f, 1f).Up(0.014f).Paint(Cyan).Glow()
+                + Terrain(0.62f, 0.05f, 1f).Row(4, 0f, 0f, 0.18f).Up(0.016f).Paint(0x4FA8D8).Glow(0.6f))
             .At(dice.Range(-18f, 18f), 0f, dice.Range(-8.5f, -4f)));
-        return CityModels.Joints(3f, 0.06f).Paint(0x4FA8D8).Glow(0.8f) + slabs + puddles + manholes;
+        return CityModels.Joints(3f, 0.06f).Paint(0x4FA8D8).Glow(0.8f) + slabs + puddles + manholes + Lanes();
+    }
+
+    /// <summary>
+    /// A low kerb across the plaza with a cyan strip of light along its top, a dashed lane mark in white between it and the
+    /// street and a row of parking bays painted in yellow under it, so that the ground nearest the cameras carries the city's
+    /// paint and light as its street does. All lie flat or barely proud of the paving: nothing a body trips on or hides behind.
+    /// </summary>
+    private static Shape Lanes()
+    {
+        const float Length = 72f;
+        const float Kerb = -4.3f;
+        var kerb = Slab(Length, 0.07f, 0.32f).At(0f, 0.035f, Kerb).Paint(0x3A3488)
+            + Terrain(Length, 0.07f, Length).At(0f, 0.072f, Kerb - 0.1f).Paint(Cyan).Glow();
+        var dashes = Many(24, i => Terrain(1.5f, 0.14f, 2f).At((i - 11.5f) * 3f, 0.016f, -3.5f)).Paint(0xF2EEFF).Glow(0.4f);
+        var bays = Many(19, i => Terrain(0.13f, 1.5f, 3f).Turn(0f, 25f, 0f).At((i - 9f) * 2.6f, 0.016f, -5.3f))
+            .Paint(Yellow).Glow(0.5f);
+        return kerb + dashes + bays;
     }
 
     /// <summary>
