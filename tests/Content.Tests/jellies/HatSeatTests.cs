@@ -447,6 +447,17 @@ public sealed class HatSeatTests
         Assert.True(through.Count == 0, $"The head comes through the brim at {through.Count} points: {string.Join(", ", through.Take(4))}");
     }
 
+    // Only a wide brim bends over a top that comes through it: a helmet, a bucket or a bonnet on a head without ears, as
+    // broad or as flat as a skull, a stump of bone or a bald pate, is worn as it is made and not lifted off the skull round it.
+    [Theory]
+    [InlineData(Character.Skeleton, Accessory.VikingHelmet)]
+    [InlineData(Character.Skeleton, Accessory.Bucket)]
+    [InlineData(Character.Bloater, Accessory.GrandmaBonnet)]
+    [InlineData(Character.DarkHelmLord, Accessory.ArmyHelmet)]
+    [InlineData(Character.OldMan, Accessory.GrandmaBonnet)]
+    public void Only_a_wide_brim_bends_over_the_top(Character character, Accessory hat) =>
+        Assert.Null(Hats.TailoredModel(character, hat));
+
     // A hat cut to a head's ears is shared while it is worn and let go with the last copy, as the hat itself is: kept for
     // good, every hat that an eared head tried on in the character screen or wore in a match stayed for the whole run.
     [Fact]

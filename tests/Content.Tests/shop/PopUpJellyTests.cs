@@ -1,3 +1,5 @@
+using Quorvix.LocalServices;
+
 namespace Quorvix.Pelmora.Content.Tests;
 
 public sealed class PopUpJellyTests : ShopFixture
@@ -21,7 +23,16 @@ public sealed class PopUpJellyTests : ShopFixture
         Ood.ExpectNext();
         Assert.Equal(0, window.Waiting);
 
+        // Offline, or too soon after the last pop-up, no offer comes at all.
         OodRequirements.LastSeenIndex = 0;
+        Services.Network.Health = ServiceHealth.Offline;
+        Ood.ExpectNext();
+        Services.Network.Health = ServiceHealth.Working;
+        OodRequirements.UpdateLastSeenTime();
+        Ood.ExpectNext();
+        Assert.Equal(0, window.Waiting);
+
+        PassTime(TimeSpan.FromSeconds(301));
         Ood.ExpectNext();
         Assert.Equal(1, window.Waiting);
         window.RunAside();

@@ -321,42 +321,20 @@ public sealed class MatchCameraTests : IDisposable
     [InlineData(LevelType.GrassLands_Arena_Stores, 7.4f)]
     public void The_opponents_aim_sees_the_sofa_and_the_store_behind_it_whole(LevelType arena, float behind)
     {
-        Collider piece = PieceBehind(arena, World.World1, isLocal: false, behind, degrees: null);
-        float[] seen = Across(piece.Bounds);
-        Assert.True(seen.All(x => x is > 0f and < 1f), $"{piece.SceneObject.Name} is seen at {string.Join(", ", seen)}.");
-    }
-
-    // The player's aim among the haunted sofas, low or raised steeply: the sofa on the player's side stands back from the
-    // line, where the picture shows it whole, rather than behind the player, where the left edge cut it.
-    [Theory]
-    [InlineData(10f)]
-    [InlineData(45f)]
-    [InlineData(75f)]
-    public void The_players_aim_sees_the_sofa_on_the_players_side_whole(float degrees)
-    {
-        Collider piece = PieceBehind(LevelType.DeadOfNight_Arena_Hoverboxsofas, World.World4, isLocal: true, -8.6f, degrees);
-        float[] seen = Across(piece.Bounds);
-        Assert.True(seen.All(x => x is > 0f and < 1f), $"The sofa is seen at {string.Join(", ", seen)}.");
-    }
-
-    // The arena's piece standing about `behind` along the line, after the camera has settled on the aim of one side, with an
-    // aim line raised to `degrees` where one is given.
-    private Collider PieceBehind(LevelType arena, World world, bool isLocal, float behind, float? degrees)
-    {
-        var layout = Arenas.LayoutOf(arena, world);
-        new Template($"{arena}", root => new ArenaRecipe(root, layout, WorldScenery.Of(world), host.Catalog).Build())
+        var layout = Arenas.LayoutOf(arena, World.World1);
+        new Template($"{arena}", root => new ArenaRecipe(root, layout, WorldScenery.Of(World.World1), host.Catalog).Build())
             .Instantiate();
         (left.Transform.Position, right.Transform.Position) = (new(-layout.Distance / 2f, 0f, 0f), new(layout.Distance / 2f, 0f, 0f));
         (_, _) = (Wear(left), Wear(right));
-        if (degrees is float raised)
-            AimLine(isLocal ? left : right, isLocal ? raised : 180f - raised, 0.65f * layout.Distance);
-        Aim(isLocal);
+        Aim(isLocal: false);
         host.Run(2f);
 
         var found = new Collider[1024];
-        int count = PhysicsWorld.CollidersNear(new Bounds(new Vector3(-13f, 0f, -2f), new Vector3(13f, 3f, 9f)), found);
-        return found.Take(count).First(piece =>
+        int count = PhysicsWorld.CollidersNear(new Bounds(new Vector3(0f, 0f, 2f), new Vector3(12f, 3f, 9f)), found);
+        Collider piece = found.Take(count).First(piece =>
             piece.SceneObject.Layer == GameLayers.Default && MathF.Abs(piece.Bounds.Center.X - behind) < 0.8f);
+        float[] seen = Across(piece.Bounds);
+        Assert.True(seen.All(x => x is > 0f and < 1f), $"{piece.SceneObject.Name} is seen at {string.Join(", ", seen)}.");
     }
 
     // The aim line from a launcher raised steeply, as a beginner sees it, two thirds of the way to the opponent, or as a

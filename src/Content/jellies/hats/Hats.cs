@@ -219,7 +219,7 @@ public static class Hats
         if (gap > sunk + StandingOff && GoesRound(worn, figure.SeatOf(slot)))
             return Lowered(figure, slot, worn, made, figure.ScaleOf(slot));
         if (slot == AccessoryType.BigHat)
-            return OverTheTop(figure.Head, worn, figure.SeatOf(slot), figure.ScaleOf(slot));
+            return !wideBrims.Contains(hat) ? worn : OverTheTop(figure.Head, worn, figure.SeatOf(slot), figure.ScaleOf(slot));
         var sinks = made.Gap - figure.SoftTop;
         if (gap >= sinks - RimSlack)
             return worn;
@@ -236,7 +236,11 @@ public static class Hats
     // stump, the brim dipped into the corners of the top round the crown where the hat leans, and they came up through the
     // straw from behind and from above. There the brim is bent up over them, as a straw brim gives on the head it rests on:
     // the whole width of the brim out from the foot of the crown, fading round the hat over a few bearings either way so
-    // that it bends as a sheet. The crown stays on its seat.
+    // that it bends as a sheet. The crown stays on its seat. Only a hat with a wide brim gives so: the outside of a helmet, a
+    // cap, a bucket or a bonnet would be lifted off the skull with it.
+    private static readonly HashSet<Accessory> wideBrims =
+        [Accessory.CowboyHat, Accessory.CowboyHatGray, Accessory.Sombrero, Accessory.WitchHat, Accessory.Featherhat];
+
     private const float BrimFrom = 0.36f;
     private const float BrimBendFrom = 0.22f;
     private const float FlatBrim = 0.85f;

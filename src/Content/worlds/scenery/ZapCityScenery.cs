@@ -43,13 +43,25 @@ internal sealed class ZapCityScenery : WorldScenery
             var water = GroundModels.Patch(radius, i + 30).Up(0.011f + i * 0.0003f)
                 .Paint(Color.Lerp(Color.Rgb(Night), light, 0.45f)).Glossy();
             var gleam = Terrain(radius * 0.9f, 0.07f, 1f).Turn(0f, 20f, 0f).At(0f, 0.014f, radius * 0.2f).Paint(light);
-            return (water + gleam).Glow(0.6f).At(dice.Range(-22f, 22f), 0f, dice.Range(-9.5f, -3.6f));
+            return (water + gleam).Glow(0.6f).At(dice.Range(-22f, 22f), 0f, OffKerb(dice.Range(-9.5f, -3.6f), 1.1f * radius));
         });
         var manholes = Many(3, i => (Disc(0.5f, 12).Paint(Night).Up(0.012f)
                 + Torus(0.5f, 0.05f, sides: 14).Scale(1f, 0.3f, 1f).Up(0.014f).Paint(Cyan).Glow()
                 + Terrain(0.62f, 0.05f, 1f).Row(4, 0f, 0f, 0.18f).Up(0.016f).Paint(0x4FA8D8).Glow(0.6f))
-            .At(dice.Range(-18f, 18f), 0f, dice.Range(-8.5f, -4f)));
+            .At(dice.Range(-18f, 18f), 0f, OffKerb(dice.Range(-8.5f, -4f), 0.5f)));
         return CityModels.Joints(3f, 0.06f).Paint(0x4FA8D8).Glow(0.8f) + slabs + puddles + manholes + Lanes();
+    }
+
+    // Where the kerb runs across the plaza, and half its width.
+    private const float Kerb = -4.3f;
+    private const float KerbHalf = 0.16f;
+
+    // A puddle or a manhole of the given radius across the kerb lay under it, the kerb's top standing out of the water or
+    // cutting the cover in two: one that would touch it moves to the nearer side, clear of it.
+    private static float OffKerb(float z, float radius)
+    {
+        float clear = KerbHalf + radius + 0.08f;
+        return MathF.Abs(z - Kerb) >= clear ? z : Kerb + (z > Kerb ? clear : -clear);
     }
 
     /// <summary>
@@ -60,8 +72,7 @@ internal sealed class ZapCityScenery : WorldScenery
     private static Shape Lanes()
     {
         const float Length = 72f;
-        const float Kerb = -4.3f;
-        var kerb = Slab(Length, 0.07f, 0.32f).At(0f, 0.035f, Kerb).Paint(0x3A3488)
+        var kerb = Slab(Length, 0.07f, 2f * KerbHalf).At(0f, 0.035f, Kerb).Paint(0x3A3488)
             + Terrain(Length, 0.07f, Length).At(0f, 0.072f, Kerb - 0.1f).Paint(Cyan).Glow();
         var dashes = Many(24, i => Terrain(1.5f, 0.14f, 2f).At((i - 11.5f) * 3f, 0.016f, -3.5f)).Paint(0xF2EEFF).Glow(0.4f);
         var bays = Many(19, i => Terrain(0.13f, 1.5f, 3f).Turn(0f, 25f, 0f).At((i - 9f) * 2.6f, 0.016f, -5.3f))

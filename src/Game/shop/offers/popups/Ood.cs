@@ -47,10 +47,14 @@ public static class Ood
         }
     }
 
-    // A new session tries the calendar and the hub's event first, and the pack only after them; preparing it for nothing
-    // then costs only work on another thread.
-    private static bool StarterPackIsNext() =>
-        OodRequirements.IsNewSession ? OodRequirements.EveryXSession : OodRequirements.LastSeenIndex == StarterPackIndex;
+    // As CheckAvailability would choose now: a new session tries the calendar and the hub's event before the pack, and
+    // offline, or with the last pop-up too recent, a return tries none.
+    private static bool StarterPackIsNext() => OodRequirements.IsNewSession
+        ? (ConnectionChecker.IsConnected() || !StorageLocator.Service.Progress.TutorialProgressManager.OpenedSevenDay)
+            && !OodRequirements.SevenDaysOfferAvailable() && !OodRequirements.SpecialEventRewardAvailable()
+            && OodRequirements.EveryXSession
+        : OodRequirements.LastSeenIndex == StarterPackIndex && OodRequirements.LastSeenCooldownComplete()
+            && ConnectionChecker.IsConnected();
 
     private static async Task OnStart()
     {

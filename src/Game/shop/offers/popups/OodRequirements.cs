@@ -21,10 +21,10 @@ public static class OodRequirements
     private static DateTime Now => WorldTime.GetCurrentTime();
     private static RunState Run => PerRun<RunState>.Instance;
 
-    /// <summary>True the first time in a run.</summary>
     /// <summary>Whether <see cref="NewSession"/> would answer true, without using the answer up.</summary>
     public static bool IsNewSession => Run.NewSession;
 
+    /// <summary>True the first time in a run.</summary>
     public static bool NewSession()
     {
         bool isNew = Run.NewSession;
