@@ -59,12 +59,6 @@ public static class MatchCamera
         var actionForeground = Foreground(tuning.ActionForeground, action);
         actionForeground.Pieces = LayerMask.Of(GameLayers.Default, GameLayers.Debris);
         cameras[CameraAngle.Action].SceneObject.Add(actionForeground);
-        // The observing shot, as the one drawn back from a winner's cheer, never comes in past a prop by the lens at the edge
-        // of its picture, as a hover box flying beside it: that would raise the winner into the banner. It stands back instead,
-        // so the prop passes smaller or is seen whole.
-        var observingForeground = Foreground(tuning.ObservingForeground, units);
-        (observingForeground.Keep, observingForeground.BacksOnly) = (null, true);
-        cameras[CameraAngle.Observing].SceneObject.Add(observingForeground);
 
         var controller = rig.Add(new CameraController
         {

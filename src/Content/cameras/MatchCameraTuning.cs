@@ -8,7 +8,6 @@ internal sealed record MatchCameraTuning(
     MatchCameraTuning.Clearance ObstacleClearance,
     MatchCameraTuning.Foreground ActionForeground,
     MatchCameraTuning.Foreground SwingForeground,
-    MatchCameraTuning.Foreground ObservingForeground,
     int ActionDistanceWide,
     int ActionDistanceSquare,
     Vector3 CloseHitOffset,

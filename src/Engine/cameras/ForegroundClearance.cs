@@ -63,12 +63,6 @@ public sealed class ForegroundClearance : CameraExtension
     /// <summary>On a brain, clears only the swing of a blend: the shots that it blends keep their own framing.</summary>
     public bool BlendsOnly { get; set; }
 
-    /// <summary>
-    /// Never comes in, only stands back, for a shot framed under something drawn over it, which coming in would raise the
-    /// subject into: the scenery met passes smaller, or is seen whole where the most back allows.
-    /// </summary>
-    public bool BacksOnly { get; set; }
-
     /// <summary>What must stay whole in the picture, its members' radii and a share of the picture's size inside its edges.</summary>
     public TargetGroup? Keep { get; set; }
 
@@ -113,7 +107,6 @@ public sealed class ForegroundClearance : CameraExtension
         // A piece that can only be seen whole is, by standing back, unless another that it meets can never be.
         float wanted = need.StandsBack && MostBack > 0f && float.IsFinite(need.Back)
             ? Backed(shot, line / distance, need.Back, distance)
-            : BacksOnly ? (need.Pull > 0f ? Backed(shot, line / distance, float.IsFinite(need.Back) ? need.Back : need.Pull, distance) : 0f)
             : Settled(shot, line / distance, need, distance);
         // Standing back from scenery that is still met, it does not turn to come in past it: the tumbling pieces of a broken
         // prop, met now as they can be passed and now as they cannot, would have it dolly toward them and back.

@@ -600,27 +600,6 @@ public sealed class MatchCameraTests : IDisposable
         }
     }
 
-    // A hover box flies in beside the lens of the winner's drawn-back shot, at the edge of the picture: the shot stands back
-    // until the box is seen whole rather than cut across a third of the picture, and never comes in, which would raise the
-    // winner into the banner.
-    [Fact]
-    public void A_box_flying_in_by_the_lens_of_the_winners_shot_is_seen_whole_and_the_winner_stays_under_the_banner()
-    {
-        host.Finish(controller.SequenceAsync(new CelebrationSequence(left.Owner, () => Wait.Seconds(2f)), default));
-        Transform lens = controller.Camera.Transform;
-        float drawnBack = Vector3.Distance(lens.Position, left.Transform.Position);
-        var box = Piece("Hover Box", lens.Position + lens.Forward * 3f + lens.Right * 1.5f, new(1.2f, 1.2f, 1.2f));
-        Assert.Contains(Across(box.Bounds), x => x > 1f);
-        host.Run(1.5f);
-
-        float[] seen = Across(box.Bounds);
-        Vector3 ears = controller.Camera.WorldToViewport(left.Transform.Position + Vector3.Up * 1.5f);
-        Vector3 feet = controller.Camera.WorldToViewport(left.Transform.Position - Vector3.Up);
-        Assert.True(seen.All(x => x is > 0f and < 1f), $"The box is seen at {string.Join(", ", seen)}.");
-        Assert.True(ears.Y < 0.56f && feet.Y > 0.1f, $"The winner stands from {feet.Y} to {ears.Y} up the picture.");
-        Assert.True(Vector3.Distance(lens.Position, left.Transform.Position) >= drawnBack - 0.01f);
-    }
-
     // A winner that hops for joy, with ears that reach well above the head.
     [Fact]
     public void A_winner_close_up_keeps_the_ears_of_a_hopping_winner_in_the_picture()
