@@ -287,8 +287,7 @@ public sealed class HatSeatTests
     public void The_band_of_headphones_goes_over_the_head(Character character)
     {
         var figure = Figures.Of(character);
-        var band = Hats.WornBy(figure, Accessory.Headphones).Mesh.Vertices.ToArray()
-            .Select(vertex => vertex.Position)
+        var band = Worn(figure, Accessory.Headphones)
             .Where(point => MathF.Abs(point.X) < 0.25f)
             .Min(point => figure.Head.Distance(point));
 
@@ -307,8 +306,7 @@ public sealed class HatSeatTests
     public void A_headphone_band_leant_in_front_of_the_ears_runs_above_the_eyes(Character character)
     {
         var figure = Figures.Of(character);
-        var band = Hats.WornBy(figure, Accessory.Headphones).Mesh.Vertices.ToArray()
-            .Select(vertex => vertex.Position)
+        var band = Worn(figure, Accessory.Headphones)
             .Where(point => MathF.Abs(point.X) < 0.1f)
             .MaxBy(point => point.Z);
 

@@ -784,7 +784,7 @@ public sealed class MatchCameraTests : IDisposable
         int dragFrames = (int)(DragSeconds * 60f);
         for (int frame = 0; frame < 2f * 60f; frame++)
         {
-            Redraw(line, left, From + (degrees - From) * MathF.Min(1f, (frame + 1f) / dragFrames), share * distance);
+            Redraw(line, left, Dragged(From, degrees, frame, dragFrames), share * distance);
             host.Step();
             if (frame < dragFrames + settled * 60f)
                 continue;
@@ -819,7 +819,6 @@ public sealed class MatchCameraTests : IDisposable
             host.Step();
         line.Points.Clear();
         left.IsAiming = false;
-        float Pitch() => MathF.Asin(controller.Camera.Transform.Forward.Y) * Mathx.RadToDeg;
         (float shown, float lens) = (Pitch(), controller.Camera.FieldOfView);
         (float highest, float widest) = (shown, lens);
         for (int frame = 0; frame < 2f * 60f; frame++)
@@ -850,9 +849,9 @@ public sealed class MatchCameraTests : IDisposable
         float highest = float.NegativeInfinity, over = float.NegativeInfinity;
         for (int frame = 0; frame < DragSeconds * 60f; frame++)
         {
-            Redraw(line, shooter, Toward(From + (To - From) * (frame + 1f) / (DragSeconds * 60f)), share * distance);
+            Redraw(line, shooter, Toward(Dragged(From, To, frame, (int)(DragSeconds * 60f))), share * distance);
             host.Step();
-            float pitch = MathF.Asin(controller.Camera.Transform.Forward.Y) * Mathx.RadToDeg;
+            float pitch = Pitch();
             highest = MathF.Max(highest, pitch);
             Assert.True(pitch > highest - 0.3f, $"At {frame / 60f:0.00} s the view turns down from {highest} to {pitch} degrees.");
             foreach (Vector3 point in line.Points)
@@ -884,7 +883,7 @@ public sealed class MatchCameraTests : IDisposable
         (float lowest, int when) = (float.PositiveInfinity, 0);
         for (int frame = 0; frame < dragFrames + 2f * 60f; frame++)
         {
-            Redraw(line, left, from + (to - from) * MathF.Min(1f, (frame + 1f) / dragFrames), share * distance);
+            Redraw(line, left, Dragged(from, to, frame, dragFrames), share * distance);
             host.Step();
             if (Seen(left).Y < lowest)
                 (lowest, when) = (Seen(left).Y, frame);
@@ -892,6 +891,12 @@ public sealed class MatchCameraTests : IDisposable
 
         Assert.True(lowest > 0.18f, $"At {when / 60f:0.00} s the shooter's feet are down at {lowest} of the picture's height.");
     }
+
+    // The line's degrees a frame into a drag that takes `frames` frames from one aim to the other, held at the end.
+    private static float Dragged(float from, float to, int frame, int frames) => from + (to - from) * MathF.Min(1f, (frame + 1f) / frames);
+
+    // How far the camera looks up, in degrees.
+    private float Pitch() => MathF.Asin(controller.Camera.Transform.Forward.Y) * Mathx.RadToDeg;
 
     // How high in the picture a point of the aim line may be seen where it is: under the health bars at the sides, under the
     // help and quit buttons in the middle, and inside the top between them.
