@@ -33,6 +33,55 @@ public sealed class HealthBarColourTests : InTheHub
         Assert.True(faults.Count == 0, string.Join("\n", faults));
     }
 
+    // Lightened to the cap, a pale jelly's bar (the tutorial's dummy, a lilac bunny, a bone-white one) read as a grey, empty
+    // bar; it is deepened to a candy's colour. A dark or already colourful jelly's bar keeps the colour it had.
+    [Fact]
+    public void A_pale_jellys_bar_is_candy_coloured_and_a_dark_or_bright_ones_is_left_as_it_was()
+    {
+        EnterHub();
+        SceneLoader.LoadNow(SceneNames.GameplayUi);
+        Test.Step();
+        HealthBarWidget bar = ((HealthBarView)Views.Require<IHealthBarView>()).PlayerHealthBar;
+
+        var faults = new List<string>();
+        int pale = 0;
+        foreach (Character character in Figures.Keys)
+        {
+            Color jelly = Color.Rgb(Figures.Of(character).Light);
+            bar.SetColor(jelly);
+            Color shown = bar.CurrentHealthBar.Color;
+            if (jelly.Luminance > 0.7f && Chroma(jelly) < 0.3f)
+            {
+                pale++;
+                // The tutorial's dummy is the first pale jelly a player meets; its periwinkle was near white.
+                float more = character == AvatarBlueprint.Dummy.TutorialCharacter ? 0.2f : 0.05f;
+                if (Saturation(shown) < Saturation(Clamped(jelly, bar)) + more)
+                    faults.Add($"pale {character} {jelly.ToHex()} -> {shown.ToHex()}");
+            }
+            else if (jelly.Luminance < 0.5f || Chroma(jelly) > 0.7f)
+            {
+                Color clamped = Clamped(jelly, bar);
+                if (Vector3.Distance(shown.ToVector3(), clamped.ToVector3()) > 0.01f)
+                    faults.Add($"{character} {jelly.ToHex()} -> {shown.ToHex()}, not {clamped.ToHex()}");
+            }
+        }
+
+        Assert.True(pale > 0, "No pale jelly to try.");
+        Assert.True(faults.Count == 0, string.Join("\n", faults));
+    }
+
+    // The bar's colour with only its brightness held between the bar's bounds.
+    private static Color Clamped(Color color, HealthBarWidget bar)
+    {
+        float luminance = 0.2126f * color.R + 0.7152f * color.G + 0.0722f * color.B;
+        float factor = Math.Clamp(luminance, bar.MinimumColorBrightness, bar.MaximumColorBrightness) / luminance;
+        return Color.From(new Vector4(Vector3.Clamp(color.ToVector3() * factor, Vector3.Zero, Vector3.One), 1f));
+    }
+
+    private static float Chroma(Color c) => MathF.Max(c.R, MathF.Max(c.G, c.B)) - MathF.Min(c.R, MathF.Min(c.G, c.B));
+
+    private static float Saturation(Color c) => Chroma(c) / MathF.Max(MathF.Max(c.R, MathF.Max(c.G, c.B)), 1e-3f);
+
     private static float Contrast(Color a, Color b)
     {
         float la = Relative(a), lb = Relative(b);

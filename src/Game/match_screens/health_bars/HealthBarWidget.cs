@@ -86,14 +86,31 @@ public sealed class HealthBarWidget : AbstractWidget<HealthBarWidgetData>
             HealthText.SceneObject.SetActive(true);
     }
 
-    /// <summary>Keeps the hue, within the brightness against which the number and the shadow can be read.</summary>
+    /// <summary>
+    /// Keeps the hue, within the brightness against which the number and the shadow can be read. A pale jelly's colour is
+    /// deepened to a candy's first, as far as it stays above that brightness: it would read as a grey, empty bar.
+    /// </summary>
     public void SetColor(Color color)
     {
-        float luminance = 0.2126f * color.R + 0.7152f * color.G + 0.0722f * color.B;
+        color = Deepened(color);
+        float luminance = Luminance(color);
         float factor = luminance > 0f ? Mathx.Clamp(luminance, MinimumColorBrightness, MaximumColorBrightness) / luminance : 1f;
         Vector3 channels = Vector3.Clamp(color.ToVector3() * factor, Vector3.Zero, Vector3.One);
         CurrentHealthBar.Color = Color.From(new Vector4(channels, color.A));
     }
+
+    // Lifted back to the least brightness, a colour deepened under it would be clipped at white and turn its hue.
+    private Color Deepened(Color color)
+    {
+        Color candy = CandyColor.Of(color);
+        float before = Luminance(color), after = Luminance(candy);
+        if (after >= MinimumColorBrightness || after >= before)
+            return candy;
+
+        return Color.Lerp(color, candy, Mathx.Clamp01((before - MinimumColorBrightness) / (before - after)));
+    }
+
+    private static float Luminance(Color color) => 0.2126f * color.R + 0.7152f * color.G + 0.0722f * color.B;
 
     public void SetStatusEffectReceiver(IStatusEffectReceiver? receiver)
     {
