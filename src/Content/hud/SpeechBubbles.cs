@@ -34,12 +34,16 @@ internal static class SpeechBubbles
     private static SceneObject Spoken(float height, SceneObject content) =>
         Anchored(height, Skin.Bubble(content).Bind(TextB.Content)).Run(new SpeechBubbleTextWidget());
 
-    // The info button sits out on the bubble's corner, clear of a title as wide as the bubble ("Mach ihn fertig!"), and
-    // its note beside it is wide enough to say its sentence in two lines, the Italian one, the longest, too.
+    // The stake and what it wins read as one line: the coins on the button go to the chests. A low bubble stands clear of
+    // the health bars over a fighter's head. The info button sits out on the bubble's corner, clear of a title as wide as
+    // the bubble ("Mach ihn fertig!"), and its note beside it is wide enough to say its sentence in two lines, the Italian
+    // one, the longest, too.
     private static SceneObject Betting() => Anchored(OverHead, Skin.Bubble(
-            Skin.Value("", 42f).Inked().AtMost(320f).Bind(BetB.TitleText),
-            Row(gap: 8, Icon(Art.Chest, 72f), Skin.Value("", Skin.HeadingText).Shaded(Palette.Play).Bind(BetB.RewardText)),
-            Skin.PriceButton(CurrencyType.Coin, Skin.Number().Bind(BetB.CostText), 320f, 96f).Bind(BetB.BetButton),
+            Skin.Value("", 42f).Inked().AtMost(480f).Bind(BetB.TitleText),
+            Row(gap: 12,
+                Skin.PriceButton(CurrencyType.Coin, Skin.Number().Bind(BetB.CostText), 240f, 88f).Bind(BetB.BetButton),
+                Icon(Art.ArrowRight, 48f),
+                Row(gap: 8, Icon(Art.Chest, 72f), Skin.Value("", Skin.HeadingText).Shaded(Palette.Play).Bind(BetB.RewardText))),
             Skin.InfoButton().On(Alignment.TopRight, 8f, 8f).Bind(BetB.InfoButton),
             Skin.Tile(Palette.Night, Skin.Value("", Skin.SmallText).Wrapped(512f).Bind(BetB.InfoText))
                 .At(Alignment.TopRight, 48f).Pivot(Alignment.TopLeft).Bind(BetB.InfoBubble))

@@ -2,7 +2,10 @@ using BetB = Quorvix.Pelmora.MatchScreens.SpeechBubbleBettingWidget.UiB;
 
 namespace Quorvix.Pelmora.Content.Tests;
 
-/// <summary>The finisher's bet bubble keeps its title clear of the info button that sits on its corner.</summary>
+/// <summary>
+/// The finisher's bet bubble keeps its title clear of the info button that sits on its corner, and itself clear of the
+/// health bars over the fighter that it follows.
+/// </summary>
 public sealed class BettingBubbleTests : InTheHub
 {
     // "Mach ihn fertig!" fills the bubble's width, and its "!" ran into the button; the Italian note is the longest.
@@ -43,6 +46,45 @@ public sealed class BettingBubbleTests : InTheHub
 
             // The note says what the button is for in a line or two, not a column of single words.
             Assert.True(info.TextSize.Y < 2.5f * 1.2f * info.DrawnFontSize, $"\"{info.Text}\" takes {info.TextSize.Y:0} px of height.");
+        }
+    }
+
+    // It followed the player's head up into the top of the picture and covered the health bars and their numbers at the
+    // shot that decides the match; its note hung under the quit and help buttons. Each drawn part of it, the note open,
+    // stays under them and inside the screen, wherever the fighter stands, and it still stands over its fighter.
+    [Theory]
+    [InlineData(0.3f, 0.85f, true)]
+    [InlineData(0.5f, 0.97f, true)]
+    [InlineData(0.02f, 0.8f, false)]
+    [InlineData(0.95f, 0.9f, false)]
+    public void The_bubble_and_its_note_keep_under_the_health_bars_and_on_the_screen(float x, float y, bool overFighter)
+    {
+        using (MatchInterfaceIn("en"))
+        {
+            Views.Show<IHealthBarView>();
+            Camera camera = new SceneObject("Camera").AddStackCamera(CameraStackType.Base);
+            camera.Transform.Position = new Vector3(0f, 0f, -10f);
+            var fighter = new SceneObject("Fighter") { Transform = { Position = camera.ViewportToWorld(new Vector3(x, y, 10f)) } };
+            var bubble = (SpeechBubbleBettingWidget)Test.Finish(Views.Require<ISpeechBubbleView>().ShowFollowTarget(
+                SpeechBubble.Betting, fighter.Transform,
+                GameLocalization.SpeechBubbles.GetBettingWidgetData(CurrencyType.Coin, CurrencyType.Coin, 350, 150)))!;
+            Test.Run(0.8f);
+            bubble.Bindings.Get<Button>(BetB.InfoButton).Click();
+            Test.Run(0.3f);
+            Layout.Flush();
+
+            var bars = HealthBarsReach.Of(Views.Require<IHealthBarView>())!;
+            float under = Screen.Height * (1f - MathF.Max(bars.Depth, bars.MiddleDepth));
+            foreach (Graphic drawn in bubble.SceneObject.FindAllInChildren<Graphic>())
+            {
+                Rect box = drawn.RectTransform.ScreenRect;
+                Assert.True(box.Max.Y <= under, $"{drawn.SceneObject.Name} reaches {box.Max.Y - under:0} px into the bars.");
+                Assert.True(box.Min.X >= 0f && box.Max.X <= Screen.Width, $"{drawn.SceneObject.Name} leaves the screen: {box}.");
+            }
+
+            Rect body = bubble.Bindings.Get<RectTransform>(BetB.Content).ScreenRect;
+            if (overFighter)
+                Assert.InRange(body.Center.X - (x * Screen.Width), -2f, 2f);
         }
     }
 }

@@ -40,6 +40,10 @@ public sealed class SpeechBubbleBettingWidget : SpeechBubbleWidget, ISpeechBubbl
         Bindings.Get<Label>(UiB.RewardText).Text = data.GetText("Reward");
         Bindings.Get<Label>(UiB.CostText).Text = data.GetText("Cost");
         Bindings.Get<Label>(UiB.InfoText).Text = data.GetText("Info");
+
+        // Sized at once, the note shut too, so that the bubble is placed by all that it may show.
+        Layout.Rebuild(Content);
+        Layout.Rebuild((RectTransform)InfoBubble.Transform);
     }
 
     public override Task TransitionAsync(bool show) => Motion.ScaleAsync(show);

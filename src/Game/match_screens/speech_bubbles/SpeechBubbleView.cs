@@ -3,9 +3,13 @@ namespace Quorvix.Pelmora.MatchScreens;
 /// <inheritdoc cref="ISpeechBubbleView"/>
 public sealed class SpeechBubbleView : AbstractView, ISpeechBubbleView
 {
+    // What a bubble keeps between itself and the health bars or the screen's edge.
+    private const float Clearance = 16f;
+
     private readonly Dictionary<SpeechBubble, AssetTemplatePool> widgetPools = [];
     private readonly List<SceneObject> activeObjects = [];
     private Canvas canvas = null!;
+    private IHealthBarsReach? bars;
 
     /// <summary>The parent of the bubbles that are not in use.</summary>
     public RectTransform Pool { get; set; } = null!;
@@ -14,13 +18,22 @@ public sealed class SpeechBubbleView : AbstractView, ISpeechBubbleView
 
     public void Prewarm(SpeechBubble kind, int count) => PoolOf(kind).Prewarm(count, DestroyToken);
 
+    // The words go in before the bubble is placed, so that it is placed by its own size.
     public Task<ISpeechBubble?> ShowFollowTarget(
         SpeechBubble kind, Transform target, string text, CancellationToken token = default) =>
-        ShowAsync(kind, token, (bubble, _) => (Follow(bubble, target) as ISpeechBubbleText)?.SetText(text));
+        ShowAsync(kind, token, (bubble, rect) =>
+        {
+            (bubble as ISpeechBubbleText)?.SetText(text);
+            Follow(bubble, rect, target);
+        });
 
     public Task<ISpeechBubble?> ShowFollowTarget(
         SpeechBubble kind, Transform target, SpeechBubbleWidgetData data, CancellationToken token = default) =>
-            ShowAsync(kind, token, (bubble, _) => (Follow(bubble, target) as ISpeechBubbleData)?.SetData(data));
+            ShowAsync(kind, token, (bubble, rect) =>
+            {
+                (bubble as ISpeechBubbleData)?.SetData(data);
+                Follow(bubble, rect, target);
+            });
 
     public Task<ISpeechBubble?> ShowAtViewportPoint(
         SpeechBubble kind, Vector3 position, string text, CancellationToken token = default) =>
@@ -78,14 +91,61 @@ public sealed class SpeechBubbleView : AbstractView, ISpeechBubbleView
         bubble.Refresh();
     }
 
-    private ISpeechBubble Follow(ISpeechBubble bubble, Transform target)
+    private void Follow(ISpeechBubble bubble, RectTransform rect, Transform target)
     {
         // A character may burst while its bubble is up; the bubble then stays where it was headed.
         Vector2 point = default;
-        return bubble.WithTransitionMode(TransitionMode.Scale).WithUpdateAnchoredPos(() =>
-            target.IsAlive() && CameraLocator.Service.OutputCamera is { } camera
-                ? point = ToCanvas(camera.WorldToViewport(target.Position))
-                : point);
+        bubble.WithTransitionMode(TransitionMode.Scale).WithUpdateAnchoredPos(() =>
+        {
+            if (target.IsAlive() && CameraLocator.Service.OutputCamera is { } camera)
+                point = ToCanvas(camera.WorldToViewport(target.Position));
+            return KeptClear(rect, point);
+        });
+    }
+
+    // A bubble over a fighter high in the picture would rise into the health bars and cover the numbers that the player
+    // reads before a deciding shot: it stops under them, and under the buttons between them, and inside the screen's sides.
+    private Vector2 KeptClear(RectTransform bubble, Vector2 point)
+    {
+        if (!TryFullSize(bubble, out Vector2 least, out Vector2 most))
+            return point;
+
+        bars ??= HealthBarsReach.Of(ViewLocator.Service.Get<IHealthBarView>());
+        float cover = bars is { IsVisible: true } shown ? MathF.Max(shown.Depth, shown.MiddleDepth) : 0f;
+        float top = (Screen.Height * (1f - cover)) - Clearance;
+        float left = Clearance - least.X, right = Screen.Width - Clearance - most.X;
+        return new Vector2(left > right ? left : Mathx.Clamp(point.X, left, right), MathF.Min(point.Y, top - most.Y));
+    }
+
+    // How far the bubble reaches from its point once it has swelled to its full size, whatever its size now, with whatever
+    // it may open, so that it stands still when the player opens it.
+    private static bool TryFullSize(RectTransform bubble, out Vector2 least, out Vector2 most)
+    {
+        least = new Vector2(float.PositiveInfinity);
+        most = new Vector2(float.NegativeInfinity);
+        foreach (Transform body in bubble.Children)
+        {
+            if (body is RectTransform rect)
+                Extend(rect, Vector2.Zero, Vector2.One, atFullSize: true, ref least, ref most);
+        }
+
+        return least.X <= most.X;
+    }
+
+    // Takes in an element and what it holds, shown or not, given how its parent's points stand from the bubble's point.
+    private static void Extend(
+        RectTransform element, Vector2 offset, Vector2 scale, bool atFullSize, ref Vector2 least, ref Vector2 most)
+    {
+        offset += scale * element.LocalPosition.XY;
+        scale *= atFullSize ? Vector2.One : element.LocalScale.XY;
+        Vector2 a = offset + (scale * element.Rect.Min), b = offset + (scale * element.Rect.Max);
+        least = Vector2.Min(least, Vector2.Min(a, b));
+        most = Vector2.Max(most, Vector2.Max(a, b));
+        foreach (Transform child in element.Children)
+        {
+            if (child is RectTransform rect)
+                Extend(rect, offset, scale, atFullSize: false, ref least, ref most);
+        }
     }
 
     private Vector2 ToCanvas(Vector3 viewportPoint) =>
