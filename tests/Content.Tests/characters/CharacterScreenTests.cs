@@ -192,6 +192,27 @@ public sealed class CharacterScreenTests : InTheHub
         Assert.True(drawn.Max.Y <= bar.Y && drawn.X >= bar.X - 0.5f && drawn.Max.X <= bar.Max.X + 0.5f, $"The note stands at {drawn}, not under {bar}.");
     }
 
+    // The family's name is drawn white and outlined on a pill of the jelly's rarity, whichever rarity the jelly looked at
+    // before it had: pale blue or violet letters on a dark pill read grey.
+    [Fact]
+    public void The_familys_name_is_white_on_a_pill_of_the_jellys_rarity()
+    {
+        CharacterDataLibrary data = Test.Catalog.Library<CharacterDataLibrary>().Shared;
+        CharacterRarityColorLibrary colours = Test.Catalog.Library<CharacterRarityColorLibrary>().Shared;
+        Character[] looked = [.. EnumKeys.All<CharacterRarity>().Reverse()
+            .Select(rarity => data.Objects.First(character => character.Rarity == rarity).Character)];
+        Open();
+        var info = View.Bindings.Get<CharacterInfoStats>(UiB.CharacterInfoStats);
+        SceneObject name = info.Bindings.Get<SceneObject>(CharacterInfoStats.UiB.SubtitleOutline);
+        foreach (Character character in looked)
+        {
+            Tap(View.ButtonOf(character));
+            Test.Step(2);
+            Assert.Equal(Color.White, name.Require<Label>().Color);
+            Assert.Equal(colours.Get(data.Get(character).Rarity), name.Transform.Parent!.SceneObject.Require<Image>().Color);
+        }
+    }
+
     private static CharacterTabButton Tab(CharacterTab tab) =>
         View.TabButtons.Single(button => button.CharacterTab == tab && !button.IsSelectedVersion);
 

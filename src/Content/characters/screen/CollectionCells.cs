@@ -13,7 +13,10 @@ internal static class CollectionCells
     // No taller than a hat's cell and its gap, so that the jellies' fourth row, like the hats', starts inside the well's fade.
     private static readonly Vector2 VariantSize = new(160f, 160f);
     private static readonly Color Dimmed = Color.Rgb(0xC9C0E8);
-    private static readonly Color Shadow = Color.Rgb(0x1C0C47);
+    // What is out of reach keeps its secret as a dark shape, on a plate lighter than the panel, so that the shape reads and
+    // the grid's later rows do not look like empty holes.
+    private static readonly Color Shadow = Palette.Ink;
+    private static readonly Tone OutOfReach = new(0xA58DFF, 0x7A5CEB, 0x4E34B8);
 
     public static SceneObject Family()
     {
@@ -31,7 +34,7 @@ internal static class CollectionCells
             Waiting(Art.Circle, size: 88).At(Alignment.Center, y: 6));
         button.VisualStates[CharacterItemAvailability.Available] = cell.Owned();
         button.VisualStates[CharacterItemAvailability.Obtainable] = cell.Locked(Palette.Plain, Dimmed);
-        button.VisualStates[CharacterItemAvailability.Unobtainable] = cell.Locked(Palette.Panel, Shadow);
+        button.VisualStates[CharacterItemAvailability.Unobtainable] = cell.Locked(OutOfReach, Shadow);
         return cell.Build(CharacterItemButton.UiB.Portrait, CharacterItemButton.UiB.Current, CharacterItemButton.UiB.Checkmark)
             .Run(button);
     }
@@ -56,7 +59,7 @@ internal static class CollectionCells
                     [Look.Obtained] = cell.Owned(),
                     [Look.Affordable] = [.. cell.Dressed(Palette.Plain, Color.White, locked: false), new SetObjectsActive(true, gem)],
                     [Look.Obtainable] = cell.Locked(Palette.Plain, Dimmed),
-                    [Look.Unobtainable] = cell.Locked(Palette.Panel, Shadow),
+                    [Look.Unobtainable] = cell.Locked(OutOfReach, Shadow),
                 },
                 ProgressStates =
                 {
