@@ -213,6 +213,23 @@ public sealed class CharacterScreenTests : InTheHub
         }
     }
 
+    // A jelly out of reach keeps its secret as a dark shape, and a light rim behind it, cut from its own portrait, shows the
+    // shape on the plate; a jelly within reach shows itself and has no rim.
+    [Fact]
+    public void A_jelly_out_of_reach_is_a_shape_with_a_rim_cut_from_its_portrait()
+    {
+        Open();
+        Test.Run(2f);
+        foreach ((Character character, bool outOfReach) in new[] { (Character.Wolf, false), (Character.PunkGunner, true) })
+        {
+            var portrait = View.ButtonOf(character).Bindings.Get<Image>(CharacterButton.UiB.Portrait);
+            SceneObject behind = portrait.Transform.Parent!.Children[portrait.Transform.SiblingIndex - 1].SceneObject;
+            Assert.Equal(outOfReach, behind.ActiveSelf);
+            if (outOfReach)
+                Assert.Equal((portrait.Sprite, true), (behind.Require<Image>().Sprite, portrait.Sprite is not null));
+        }
+    }
+
     private static CharacterTabButton Tab(CharacterTab tab) =>
         View.TabButtons.Single(button => button.CharacterTab == tab && !button.IsSelectedVersion);
 
