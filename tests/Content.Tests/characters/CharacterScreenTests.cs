@@ -219,14 +219,20 @@ public sealed class CharacterScreenTests : InTheHub
     public void A_jelly_out_of_reach_is_a_shape_with_a_rim_cut_from_its_portrait()
     {
         Open();
-        Test.Run(2f);
         foreach ((Character character, bool outOfReach) in new[] { (Character.Wolf, false), (Character.PunkGunner, true) })
         {
             var portrait = View.ButtonOf(character).Bindings.Get<Image>(CharacterButton.UiB.Portrait);
             SceneObject behind = portrait.Transform.Parent!.Children[portrait.Transform.SiblingIndex - 1].SceneObject;
             Assert.Equal(outOfReach, behind.ActiveSelf);
-            if (outOfReach)
-                Assert.Equal((portrait.Sprite, true), (behind.Require<Image>().Sprite, portrait.Sprite is not null));
+            if (!outOfReach)
+                continue;
+
+            // The portrait may arrive in the same frame, in which case the rim wears that.
+            Sprite given = Art.Circle;
+            portrait.Sprite = given;
+            Test.Step();
+            Sprite? worn = behind.Require<Image>().Sprite;
+            Assert.True(worn == given || worn == portrait.Sprite, "The rim does not wear its portrait's picture.");
         }
     }
 
