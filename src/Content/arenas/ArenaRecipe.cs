@@ -18,6 +18,14 @@ public sealed class ArenaRecipe(SceneObject root, ArenaLayout layout, WorldScene
     // cameras' diagonals, at the very edge of each picture.
     private const float VergeMiddleLane = 1.5f;
     private const int ScatterTries = 800;
+
+    // The strip on the cameras' side that the world's foreground stands in: short of it lie the line of play, where the
+    // fighters stand and bullets land, and the paths of the low cameras that swing round a fighter; beyond it, the lenses of
+    // the aiming cameras.
+    public const float ForegroundNear = -3.6f;
+    public const float ForegroundFar = -5.8f;
+    public const float ForegroundHalfWidth = 21f;
+    private const int ForegroundTries = 90;
     private const float ScatterCell = 16f;
 
     // Above a rise's facets, which lie a little under its curve: laid on the curve alone, the trail sank into them in patches.
@@ -65,6 +73,7 @@ public sealed class ArenaRecipe(SceneObject root, ArenaLayout layout, WorldScene
             AddPiece(piece, arena);
         Flat(root.Child("Markings"), markings + Broken(trail));
         AddVerge();
+        AddForeground();
         AddScatter();
     }
 
@@ -375,6 +384,35 @@ public sealed class ArenaRecipe(SceneObject root, ArenaLayout layout, WorldScene
             plant.Transform.LocalScale = new Vector3(scale);
             taken.Add(plant.AddScenery(model).Bounds);
         }
+    }
+
+    /// <summary>Sets the world's foreground in its strip on the cameras' side, each thing clear of the pieces and the rest.</summary>
+    private void AddForeground()
+    {
+        if (scenery.Foreground.Count == 0)
+            return;
+
+        var mesh = new Mesh("Foreground");
+        for (int i = 0; i < ForegroundTries; i++)
+        {
+            var model = dice.Pick(scenery.Foreground);
+            float scale = dice.Range(0.85f, 1.15f);
+            float radius = scale * MathF.Max(model.Bounds.Size.X, model.Bounds.Size.Z) / 2f;
+            var point = OnGround(dice.Range(-ForegroundHalfWidth, ForegroundHalfWidth),
+                dice.Range(ForegroundFar + radius, ForegroundNear - radius));
+            // Turned no more than a little from the cameras, which see each thing from its front.
+            var turn = Matrix4x4.CreateRotationY(dice.Range(-0.35f, 0.35f));
+            if (!IsFree(point, radius + 0.3f))
+                continue;
+
+            // Sunk a little on a slope, or its downhill side would hang in the air.
+            var foot = point + Vector3.Down * (point.Y > 0f ? 0.12f : 0.01f);
+            var placed = Matrix4x4.CreateScale(scale) * turn * Matrix4x4.CreateTranslation(foot);
+            mesh.Append(model, placed);
+            taken.Add(model.Bounds.Transformed(placed));
+        }
+
+        root.Child("Foreground").AddScenery(mesh).CastsShadows = false;
     }
 
     private void AddScatter()

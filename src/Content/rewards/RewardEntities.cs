@@ -5,6 +5,8 @@ internal static class RewardEntities
 {
     private const string Mount = "Pop/Sway";
 
+    private static readonly Tone CommonCard = new(0xB5D6FF, 0x6FA3E8, 0x3C6CC0);
+
     public static void Register(ContentCatalog catalog)
     {
         var library = catalog.Library<RewardEntityPrefabLibrary>();
@@ -49,7 +51,8 @@ internal static class RewardEntities
             Colors = flames,
             Picture = EffectArt.Flame
         });
-        Tone[] tones = [Palette.Common, Palette.Rare, Palette.Epic, Palette.Legendary];
+        // The common card is a deeper blue than the common rarity's, which white rays and the sky behind wash out to grey.
+        Tone[] tones = [CommonCard, Palette.Rare, Palette.Epic, Palette.Legendary];
         root.Run(new CardRewardEntity
         {
             CardSprites = [.. tones.Select(tone => Art.Toned("rewards/card", tone))],

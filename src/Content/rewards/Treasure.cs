@@ -53,7 +53,7 @@ public static class Treasure
     public static Shape Star(float radius, float depth) =>
         Extrude(depth, Outline.Star(5, radius, radius * 0.52f).Rounded(radius * 0.12f));
 
-    private static Shape Of(ShopSprites key) => key switch
+    internal static Shape Of(ShopSprites key) => key switch
     {
         ShopSprites.CoinsSmall => Stack(4, -0.42f, -0.3f) + Leaning(Coin(), 0.32f, 0.45f, -12f),
         ShopSprites.Coins => Join(
@@ -65,7 +65,7 @@ public static class Treasure
             Stack(4, 1.25f, 0.05f), Stack(1, -1.1f, 1f), Leaning(Coin(), -0.35f, 0.75f, 14f), Leaning(Coin(), 0.6f, 1f, -16f)),
         ShopSprites.GemSmall => Gem(Palette.Info).Turn(0f, 0f, 12f) + Gem(Palette.Info).Scale(0.55f).Turn(0f, 0f, -28f)
             .At(-0.5f, -0.3f, 0.4f),
-        ShopSprites.Gem => Gems(3),
+        ShopSprites.Gem => GemPile(),
         ShopSprites.GemLarge => Gems(8),
         ShopSprites.AdTicket => Fan(3, _ => Ticket().Turn(0f, 0f, 90f)).Turn(0f, 0f, 14f),
         ShopSprites.BulletToken => Token(Palette.Danger, Capsule(0.13f, 0.55f).Turn(0f, 0f, 35f)),
@@ -92,6 +92,18 @@ public static class Treasure
         ];
         return Join(places.Take(count)
             .Select(at => Gem(Palette.Info).Scale(at.Size).Turn(0f, 0f, at.X * -32f).At(at.X, at.Y, at.Z)));
+    }
+
+    // A heap that rises to a point, as the coins' heap stands in stacks: a large gem on a bed of smaller ones, so that it
+    // fills its picture upwards rather than lying flat and wide across it.
+    private static Shape GemPile()
+    {
+        (float X, float Y, float Z, float Size)[] places =
+        [
+            (0f, 0.62f, 0f, 1.15f), (-0.55f, 0f, 0.35f, 0.75f), (0.55f, 0f, 0.35f, 0.75f), (0f, -0.1f, 0.75f, 0.6f),
+            (-0.38f, 0.32f, -0.45f, 0.8f), (0.4f, 0.36f, -0.45f, 0.8f),
+        ];
+        return Join(places.Select(at => Gem(Palette.Info).Scale(at.Size).Turn(0f, 0f, at.X * -40f).At(at.X, at.Y, at.Z)));
     }
 
     private static Shape Ticket()

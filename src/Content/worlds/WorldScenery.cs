@@ -39,6 +39,12 @@ public abstract class WorldScenery
     /// <summary>What fills the gaps that a layout leaves behind the duel.</summary>
     public abstract IReadOnlyList<Shape> Verge { get; }
 
+    /// <summary>
+    /// Knee-low things set by the dozen on the cameras' side of the duel, where the ground fills the bottom of the picture:
+    /// clear of the pieces, well short of the line of play and of the fighters' feet, and without a collider.
+    /// </summary>
+    public virtual IReadOnlyList<Shape> Foreground { get; } = [];
+
     public static WorldScenery Of(World world) => ByWorld[world];
 
     /// <summary>Lays out a backdrop. It is asked several times, with other dice.</summary>

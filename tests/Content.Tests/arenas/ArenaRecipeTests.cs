@@ -131,6 +131,42 @@ public sealed class ArenaRecipeTests
         Assert.True(faults.Count == 0, string.Join("; ", faults));
     }
 
+    /// <summary>
+    /// What a world sets before the cameras stands in its strip on their side of every real arena: short of the line of
+    /// play, where the fighters stand and bullets land, clear of every piece, knee-low, and with nothing to collide with.
+    /// </summary>
+    [Fact]
+    public void The_foreground_keeps_off_the_line_of_play_and_the_pieces()
+    {
+        string[] dressing = ["Player", "Opponent", "Floor", "Pen", "Markings", "Verge", "Scatter", "Foreground"];
+        using var test = new TestHost(new HostOptions { Catalog = GameContent.CreateCatalog() });
+        var worlds = Content.Worlds.Themes.Keys.Where(world => WorldScenery.Of(world).Foreground.Count > 0).ToList();
+        List<string> faults = [];
+        foreach (var (world, arena) in worlds.SelectMany(world => Content.Arenas.Of(world).Select(arena => (world, arena))))
+        {
+            var layout = Content.Arenas.LayoutOf(arena, world);
+            var built = Build(test, $"{arena}", layout, world);
+            var foreground = built.Transform.FindChild("Foreground")!.SceneObject;
+            var points = foreground.Require<MeshRenderer>().Mesh!.Vertices.ToArray()
+                .Select(vertex => vertex.Position + foreground.Transform.Position).ToList();
+            var pieces = built.Transform.Children.ToArray().Where(child => !dressing.Contains(child.SceneObject.Name))
+                .SelectMany(child => child.SceneObject.FindAllInChildren<MeshRenderer>(includeInactive: true))
+                .Select(renderer => renderer.Bounds).ToList();
+            if (points.Count == 0)
+                faults.Add($"{arena}: nothing set");
+            if (foreground.FindAllInChildren<Collider>().Any())
+                faults.Add($"{arena}: a collider");
+            faults.AddRange(points.Where(point => point.Z > -3f).Take(1).Select(point => $"{arena}: at {point} on the line"));
+            faults.AddRange(points.Where(point => point.Y > layout.GroundAt(point.X, point.Z) + 0.6f).Take(1)
+                .Select(point => $"{arena}: {point} stands tall"));
+            faults.AddRange(points.Where(point => pieces.Exists(bounds => bounds.Contains(point))).Take(1)
+                .Select(point => $"{arena}: {point} inside a piece"));
+        }
+
+        Assert.NotEmpty(worlds);
+        Assert.True(faults.Count == 0, string.Join("; ", faults));
+    }
+
     private static SceneObject Build(TestHost test, string name, ArenaLayout layout, World world) =>
         new Template(name, root => new ArenaRecipe(root, layout, WorldScenery.Of(world), test.Catalog).Build()).Instantiate();
 

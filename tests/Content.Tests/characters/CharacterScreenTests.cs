@@ -192,6 +192,50 @@ public sealed class CharacterScreenTests : InTheHub
         Assert.True(drawn.Max.Y <= bar.Y && drawn.X >= bar.X - 0.5f && drawn.Max.X <= bar.Max.X + 0.5f, $"The note stands at {drawn}, not under {bar}.");
     }
 
+    // The family's name is drawn white and outlined on a pill of the jelly's rarity, whichever rarity the jelly looked at
+    // before it had: pale blue or violet letters on a dark pill read grey.
+    [Fact]
+    public void The_familys_name_is_white_on_a_pill_of_the_jellys_rarity()
+    {
+        CharacterDataLibrary data = Test.Catalog.Library<CharacterDataLibrary>().Shared;
+        CharacterRarityColorLibrary colours = Test.Catalog.Library<CharacterRarityColorLibrary>().Shared;
+        Character[] looked = [.. EnumKeys.All<CharacterRarity>().Reverse()
+            .Select(rarity => data.Objects.First(character => character.Rarity == rarity).Character)];
+        Open();
+        var info = View.Bindings.Get<CharacterInfoStats>(UiB.CharacterInfoStats);
+        SceneObject name = info.Bindings.Get<SceneObject>(CharacterInfoStats.UiB.SubtitleOutline);
+        foreach (Character character in looked)
+        {
+            Tap(View.ButtonOf(character));
+            Test.Step(2);
+            Assert.Equal(Color.White, name.Require<Label>().Color);
+            Assert.Equal(colours.Get(data.Get(character).Rarity), name.Transform.Parent!.SceneObject.Require<Image>().Color);
+        }
+    }
+
+    // A jelly out of reach keeps its secret as a dark shape, and a light rim behind it, cut from its own portrait, shows the
+    // shape on the plate; a jelly within reach shows itself and has no rim.
+    [Fact]
+    public void A_jelly_out_of_reach_is_a_shape_with_a_rim_cut_from_its_portrait()
+    {
+        Open();
+        foreach ((Character character, bool outOfReach) in new[] { (Character.Wolf, false), (Character.PunkGunner, true) })
+        {
+            var portrait = View.ButtonOf(character).Bindings.Get<Image>(CharacterButton.UiB.Portrait);
+            SceneObject behind = portrait.Transform.Parent!.Children[portrait.Transform.SiblingIndex - 1].SceneObject;
+            Assert.Equal(outOfReach, behind.ActiveSelf);
+            if (!outOfReach)
+                continue;
+
+            // The portrait may arrive in the same frame, in which case the rim wears that.
+            Sprite given = Art.Circle;
+            portrait.Sprite = given;
+            Test.Step();
+            Sprite? worn = behind.Require<Image>().Sprite;
+            Assert.True(worn == given || worn == portrait.Sprite, "The rim does not wear its portrait's picture.");
+        }
+    }
+
     private static CharacterTabButton Tab(CharacterTab tab) =>
         View.TabButtons.Single(button => button.CharacterTab == tab && !button.IsSelectedVersion);
 

@@ -318,6 +318,31 @@ public sealed class BulletInfoTests : BulletScreenFixture
         Assert.Equal((list.Min.Y, list.Max.Y), (story.Min.Y, story.Max.Y), (a, b) => MathF.Abs(a.Item1 - b.Item1) + MathF.Abs(a.Item2 - b.Item2) < 1f);
     }
 
+    // A short story fills its deep well in large letters rather than standing as one small line in the middle of it; over
+    // the legendary's film's button the well is shallower, and the story shrinks to stay inside it.
+    [Fact]
+    public void The_story_fills_its_well_in_large_letters_and_shrinks_to_a_shallow_one()
+    {
+        Give(Projectile.MiniNuke, level: 0, cards: 1);
+        Open();
+        foreach ((Projectile kind, bool howTo) in new[] { (Projectile.Knife, false), (Projectile.MiniNuke, true) })
+        {
+            Press(Cell(kind));
+            Test.Run(1f);
+            var story = Screen.BulletDescription.SceneObject.Require<Label>();
+            Rect well = ((RectTransform)story.Transform.Parent!).ScreenRect;
+            Rect words = story.RectTransform.ScreenRect;
+            Assert.Equal(howTo, ((SpecialBulletInfoStats)Screen.SpecialBulletInfoStats).Bindings.Get<SceneObject>(SpecialBulletInfoStats.UiB.HowToPlay).ActiveSelf);
+            Assert.False(story.Overflows, $"{kind}'s story sticks out of its well.");
+            Assert.True(words.Min.Y >= well.Min.Y && words.Max.Y <= well.Max.Y, $"{kind}'s story stands outside its well.");
+            if (!howTo)
+            {
+                Assert.True(story.DrawnFontSize >= 40f, $"{kind}'s story is drawn at {story.DrawnFontSize}.");
+                Assert.True(story.TextSize.Y >= 0.4f * well.Height, $"{kind}'s story takes {story.TextSize.Y} of a well {well.Height} high.");
+            }
+        }
+    }
+
     // The rarity's hint hangs under it and the type's stands over it, each with its tail pointing at what it explains; a
     // tail that reaches into the rarity, or into the type's heading, hides its letters.
     [Fact]

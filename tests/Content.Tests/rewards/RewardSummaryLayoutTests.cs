@@ -129,4 +129,14 @@ public sealed class RewardSummaryLayoutTests : ShopFixture
             $"The heaps stand {shown[0].Height} and {shown[1].Height} high by cards {shown[2].Height} high.");
         Assert.Equal(shown[2].Height, shown[3].Height);
     }
+
+    // The summary's gems are the middle heap. Lying flat and wide, three gems filled their square picture only across, and
+    // read as a low smear beside the coins' stacks: the heap rises, a large gem on a bed of smaller ones.
+    [Fact]
+    public void The_gem_heap_rises_rather_than_lying_flat()
+    {
+        Bounds heap = Treasure.Of(ShopSprites.Gem).Mesh.Bounds;
+        Vector3 size = heap.Max - heap.Min;
+        Assert.True(size.Y >= 0.72f * size.X, $"The gem heap stands {size.Y} high and {size.X} wide.");
+    }
 }

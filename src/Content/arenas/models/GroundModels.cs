@@ -62,7 +62,8 @@ public static class GroundModels
     }).GroundColored().Shade(0.8f);
 
     /// <summary>Trodden earth with a darker edge and a few flat stones.</summary>
-    public static Shape Footpath(Dice dice)
+    /// <param name="earth">The earth's own colour; by default, a pale earth tinted by the world's walls.</param>
+    public static Shape Footpath(Dice dice, uint? earth = null)
     {
         int seed = dice.Index(1000);
         var stones = Many(34, i =>
@@ -71,9 +72,11 @@ public static class GroundModels
             return Disc(dice.Range(0.1f, 0.26f), sides: 7).Scale(1.4f, 1f, 1f)
                 .At(x, 0.026f, Middle(x) + dice.Range(-0.9f, 0.9f));
         });
-        return Ribbon(130f, Middle, x => HalfWidth(x) + 0.16f).Up(0.014f).GroundColored().Shade(0.84f)
-            + Ribbon(130f, Middle, HalfWidth).Up(0.02f).Paint(Earth).Mottle(0.04f, 3f).Wall()
-            + stones.Paint(Earth).Wall(0.88f);
+        var edge = Ribbon(130f, Middle, x => HalfWidth(x) + 0.16f).Up(0.014f).GroundColored().Shade(0.84f);
+        var path = Ribbon(130f, Middle, HalfWidth).Up(0.02f);
+        return earth is { } own
+            ? edge + path.Paint(own).Mottle(0.08f, 2f) + stones.Paint(own).Shade(0.86f)
+            : edge + path.Paint(Earth).Mottle(0.04f, 3f).Wall() + stones.Paint(Earth).Wall(0.88f);
 
         float Middle(float x) => 0.45f * Noise.At(x / 7f, 0f, seed) + 0.012f * MathF.Pow(MathF.Max(MathF.Abs(x) - 22f, 0f), 2f);
 

@@ -17,9 +17,7 @@ internal static class CharacterPanels
     public static SceneObject CharacterInfo(ContentCatalog catalog) => Skin.Panel(
         Column(gap: 8,
             Name().Bind(CharacterInfoStats.UiB.TitleOutline),
-            Picture(Art.Pill, Skin.Value().AtMost(320)
-                .Bind(CharacterInfoStats.UiB.SubtitleOutline).Bind(CharacterInfoStats.UiB.SubtitleText))
-                .Size(368, 64)),
+            RarityPill.Build(CharacterInfoStats.UiB.SubtitleOutline, CharacterInfoStats.UiB.SubtitleText, 368, 64)),
         Description().Bind(CharacterInfoStats.UiB.DescriptionOutline))
         .Run(new CharacterInfoStats { RarityColorLibrary = catalog.Library<CharacterRarityColorLibrary>().Shared });
 

@@ -24,6 +24,15 @@ internal static class BulletInfoScreen
     private const float QualityHeight = 144f;
     private const float HowToHeight = 168f;
 
+    /// <summary>
+    /// The story's largest letters, at which a short one, a knife's or a chair's, fills most of a well that no film's button
+    /// shares; the longer ones and those over the button shrink to their well.
+    /// </summary>
+    private const float StoryText = 48f;
+
+    /// <summary>The least height of the story's well, for a long name over the film's button: three lines of small letters.</summary>
+    private const float LeastWell = 160f;
+
     /// <summary>How high the fade at the foot of the card list is: the third row, of which the list shows most, runs into it.</summary>
     private const float ListFade = 160f;
 
@@ -89,7 +98,8 @@ internal static class BulletInfoScreen
         // A long name takes a second line rather than shrink below the rarity under it; the panel grows upwards for it.
         // The gap under it keeps the rarity's band off the descenders of its last line.
         SceneObject name = Skin.Value(size: 60).Wrapped(DetailsInside).AtLeast(DetailsInside, 80);
-        SceneObject story = Skin.Value(size: 32).Wrapped(DetailsInside - 48).Height(184);
+        // The story fills its well, in large letters where the well is deep and smaller where the film's button takes the room.
+        SceneObject story = Skin.Value(size: StoryText).Wrapped(DetailsInside - 48).Grow(0f, 1f);
         var stats = new SpecialBulletInfoStats
         {
             RarityColors = [.. ProjectileRarities.All.Select(Palette.Of).Select(tone =>
@@ -107,7 +117,7 @@ internal static class BulletInfoScreen
                 Rarity(),
                 // The story's well takes the height that the film's button leaves, so that no bare band of panel lies
                 // between the words and the figures; its lines stand in the middle of it.
-                Skin.Well(story).Align(Alignment.Center).Grow(0f, 1f),
+                Skin.Well(story).Align(Alignment.Center).Grow(0f, 1f).AtLeast(0f, LeastWell),
                 Row(gap: 16,
                     Quality("Views/Bullets/Single/Energy",
                         Row(gap: 4, Icon(Art.Bolt, 72), Skin.Number(64)).Bind(StatsB.Energy)),

@@ -7,22 +7,54 @@ namespace Quorvix.Pelmora.Content;
 internal sealed class DeadOfNightScenery : WorldScenery
 {
     private const uint Moonlight = 0xFFF8D8;
+    private const uint Heather = 0x6E4FA8;
+    private const uint HeatherBed = 0x584A78;
+    private const uint Moss = 0x5C8C3A;
+    private const uint Flame = 0xFFB347;
+
+    // Old wax, yellowed: the bone white of new candles glared in the lens of the camera nearest them.
+    private const uint Wax = 0xE8D6A8;
+
+    // Pale trodden earth, lighter than the moss by far: a path of the houses' slate hardly showed on the grass.
+    private const uint Trodden = 0xBE9E7E;
 
     public override IReadOnlyList<Shape> Scatter { get; } =
     [
-        GroundModels.Tuft(), GroundModels.Tuft(), GroundModels.Tuft(1.2f), GroundModels.Pebble(1).Shade(0.7f),
-        GroundModels.Toadstool().Glow(0.8f), .. Bare(3),
+        GroundModels.Tuft(), GroundModels.Tuft(), GroundModels.Tuft(1.2f), GroundModels.Tuft(1.4f), HeatherTuft(),
+        HeatherTuft(), GroundModels.Pebble(1).Shade(0.9f), GroundModels.Pebble(3).Shade(1.1f),
+        GroundModels.Toadstool().Glow(0.8f), .. Bare(2),
     ];
 
     public override IReadOnlyList<Shape> Verge { get; } =
         [HauntedModels.Pumpkin(), HauntedModels.Pumpkin().Scale(1.4f), HauntedModels.DeadTree(2), PlantModels.Stump()];
 
     /// <summary>
-    /// Autumn leaves in the pumpkins' orange, rust and a bruised violet on the cameras' side, where the bottom of the picture
-    /// was one dark teal.
+    /// A little graveyard's worth on the cameras' side: sunken headstones furred with moss, wooden crosses, candles and
+    /// small lanterns of pumpkins alight among them, a skull in the grass and clumps of heather, so that the bottom of the
+    /// picture is more than moss.
     /// </summary>
-    public override Shape Markings(Dice dice) =>
-        base.Markings(dice) + GroundModels.Litter(dice, [0xE0823A, 0xA4573A, 0x8A63B0, 0xF2B14A]);
+    public override IReadOnlyList<Shape> Foreground { get; } =
+    [
+        LittleHeadstone(1), LittleHeadstone(2), LittleCross(3), LittleCross(4), Candles(), Candles(),
+        LittlePumpkin(), MossyStone(5), MossyStone(6), GrassSkull(), HeatherClump(),
+    ];
+
+    /// <summary>
+    /// Small beds of heather in purple and of moss in a lighter green over the grass, and a fall of leaves in the pumpkins'
+    /// orange, rust and a bruised violet, on the cameras' side: the bottom of the picture was one grey-teal strewn with leaves
+    /// as flat as paper, and heather laid in beds a stride across read as puddles of paint.
+    /// </summary>
+    public override Shape Markings(Dice dice) => base.Markings(dice) + Many(56, i =>
+            GroundModels.Patch(dice.Range(0.45f, 1.1f), i + 80).Turn(0f, dice.Range(0f, 180f), 0f)
+                .At(dice.Range(-24f, 24f), 0.009f + i * 0.00008f, dice.Range(-10f, -3f))
+                .Paint(i % 2 == 0 ? Moss : HeatherBed).Shade(dice.Range(0.85f, 1f)).Mottle(0.15f, 0.6f, i))
+        + Many(110, i => Disc(dice.Range(0.08f, 0.13f), sides: 5).Scale(1.6f, 1f, 0.8f).Turn(0f, dice.Range(0f, 180f), 0f)
+            .At(dice.Range(-22f, 22f), 0.016f, dice.Range(-10f, -2.4f)).Paint(Leaves[i % Leaves.Length])
+            .Shade(dice.Range(0.7f, 0.9f)));
+
+    private static readonly uint[] Leaves = [0xE0823A, 0xA4573A, 0x8A63B0, 0xF2B14A];
+
+    public override Shape Trail(Dice dice) => GroundModels.Footpath(dice, Trodden);
 
     public override void Lay(Landscape land)
     {
@@ -95,6 +127,49 @@ internal sealed class DeadOfNightScenery : WorldScenery
         var wall = stones + coping + moss + ivy + ivy.Turn(0f, 180f, 0f);
         return across ? wall.Turn(0f, 90f, 0f) : wall;
     }
+
+    /// <summary>
+    /// A headstone a third of a grave's, sunk to its shoulders and leaning, darker than the graves, with moss on its crown: a
+    /// narrow one in the pale stone read as a pill of soap when seen from its edge.
+    /// </summary>
+    private static Shape LittleHeadstone(int seed) =>
+        (Extrude(0.12f, Arch(0.44f, 0.44f), 0.03f).ShadeFoot(0.55f).Mottle(0.2f, 0.15f, seed).Stone(0.82f)
+            + Ball(0.17f, 0.05f, 0.08f, 6).At(-0.05f, 0.43f, 0f).Paint(Moss))
+        .Turn(6f + 5f * Noise.Hash(seed), 0f, 18f * Noise.Hash(seed, 1) - 9f).Up(-0.04f);
+
+    // Two weathered laths nailed across, leaning, with a tuft at the foot.
+    private static Shape LittleCross(int seed) =>
+        ((Slab(0.06f, 0.5f, 0.05f).Up(0.21f) + Slab(0.28f, 0.06f, 0.05f).Up(0.33f)).ShadeFoot(0.6f).Wood(0.95f)
+            + GroundModels.Tuft(1.1f).At(0.05f, 0f, -0.05f))
+        .Turn(8f * Noise.Hash(seed) - 2f, 0f, 22f * Noise.Hash(seed, 2) - 11f);
+
+    // Stubs as thick as a wrist in a puddle of their wax, alight: lit, they read at night where a stone goes dark.
+    private static Shape Candles() => Disc(0.16f, 7).Up(0.012f).Paint(Wax).Shade(0.85f)
+        + Many(3, i => (Cylinder(0.04f, 0.07f + 0.05f * i, 0f, 5).Up(0.035f + 0.025f * i).Paint(Wax)
+                + Lathe(new Outline((0f, 0f), (0.03f, 0.035f), (0f, 0.09f)), 4).Up(0.07f + 0.05f * i).Paint(Flame).Glow())
+            .At(0.07f, 0f, 0f).Turn(0f, i * 130f, 0f));
+
+    // A jack-o'-lantern the size of a fist, in a few faces: the verge's pumpkin shrunk cost as much as a dozen stones.
+    private static Shape LittlePumpkin() =>
+        Ball(0.2f, 0.15f, 0.2f, 7).Up(0.13f).Gradient(0xD9601E, 0xFFA23C).Glow(0.35f)
+        + Slab(0.03f, 0.07f, 0.03f).Up(0.3f).Paint(0x5E9E4A)
+        + (Dot(0.035f, 3).At(0.06f, 0.16f, 0f).MirrorX() + Slab(0.12f, 0.03f, 0.01f).Up(0.09f)).At(0f, 0f, -0.19f)
+            .Paint(0xFFE27A).Glow();
+
+    private static Shape MossyStone(int seed) => Rock(0.2f, seed, sides: 6).Up(0.05f).Stone(0.95f)
+        + Ball(0.15f, 0.05f, 0.13f, 6).At(0f, 0.18f, 0.03f).Paint(Moss);
+
+    // Half sunk in the grass and looking up at the lens.
+    private static Shape GrassSkull() => HazardModels.Skull().Scale(0.24f).Turn(-35f, 0f, 0f).Up(0.08f)
+        + GroundModels.Tuft(1.2f).At(0.12f, 0f, 0.02f);
+
+    private static Shape HeatherClump() =>
+        Many(3, i => HeatherTuft().Scale(1.3f - 0.2f * i).At(0.16f * i - 0.16f, 0f, 0.08f * (i % 2)));
+
+    // Spikes of heather with a pale flowering tip, which the moonlight picks out.
+    private static Shape HeatherTuft() => Many(4, i => GroundModels.Spike(0.05f, 0.24f + 0.05f * (i % 3), 3)
+            .Turn(0f, 0f, i == 0 ? 0f : 22f).At(i == 0 ? 0f : -0.04f, 0f, 0f).Turn(0f, i * 120f, 0f))
+        .Gradient(Heather, 0xB48FE0).Glow(0.1f);
 
     private static Shape Castle() => GroundModels.Mesa(13f, 8f, 2).Shade(0.5f)
         + Slab(13f, 5f, 5f).Up(10f).Wall(0.8f) + Many(4, i =>

@@ -20,7 +20,18 @@ internal sealed class DryGulchScenery : WorldScenery
             .Paint(CanyonRed).Stripes(6, PaleStrata).Mottle(0.1f, 0.45f, 6).ShadeFoot(0.72f);
 
     public override IReadOnlyList<Shape> Scatter { get; } =
-        [GroundModels.Pebble(1), GroundModels.Pebble(2), GroundModels.Tuft(1f).Leaf(1.15f), .. Bare(6)];
+        [GroundModels.Pebble(1), GroundModels.Pebble(2), GroundModels.Tuft(1f).Leaf(1.15f), .. Bare(5)];
+
+    /// <summary>
+    /// Knee-low things of the canyon floor on the cameras' side: red stones in the walls' strata, sage, dry grass and
+    /// barrel cacti in flower, where the bottom of the picture was bare plates of mud. Ribs this small read as fish bones,
+    /// and the verge's rocks, sage and tumbleweeds, shrunk and strewn by the dozen, cost as much as a house.
+    /// </summary>
+    public override IReadOnlyList<Shape> Foreground { get; } =
+    [
+        Stone(1), Stone(2), Scrub(5), Scrub(6).Scale(0.8f), BarrelCactus(), BarrelCactus().Scale(0.8f),
+        DryStalks(), DryStalks(),
+    ];
 
     public override IReadOnlyList<Shape> Verge => field ??=
         [FrontierModels.SteerSkull().Scale(1.1f), Hoodoo(1), Rocks,
@@ -186,6 +197,27 @@ internal sealed class DryGulchScenery : WorldScenery
             .Lumpy(0.07f, 0.45f, seed).Faceted().Paint(CanyonRed).Stripes(5, PaleStrata).Mottle(0.08f, 0.5f, seed)
             .ShadeFoot(0.8f)
         + Rock(0.78f, seed + 7, 8).Scale(1.1f, 0.45f, 1.05f).At(0.06f, 2.95f, 0f).Paint(CapRock);
+
+    // A stone fallen from the walls, in their red with a paler stratum, darker at its foot.
+    private static Shape Stone(int seed) => Rock(0.26f, seed, sides: 5).Up(0.1f).Paint(CanyonRed)
+        .Band(0.12f, 0.18f, Color.Rgb(PaleStrata)).Mottle(0.1f, 0.3f, seed).ShadeFoot(0.72f);
+
+    // Ribbed, squat and spined, with a crown of pink flowers: a cactus the height of a fighter's knee.
+    private static Shape BarrelCactus() =>
+        Lathe(new Outline((0.1f, -0.02f), (0.17f, 0.1f), (0.16f, 0.22f), (0.08f, 0.3f), (0f, 0.31f)), 8)
+            .Warp(point => point * new Vector3(1f + 0.08f * MathF.Cos(8f * MathF.Atan2(point.Z, point.X)), 1f,
+                1f + 0.08f * MathF.Cos(8f * MathF.Atan2(point.Z, point.X))))
+            .Faceted().Gradient(0x5E7E3A, 0x8FAE5A).ShadeFoot(0.75f)
+        + Many(3, i => Ball(0.045f, sides: 4).At(0.06f, 0.3f, 0f).Turn(0f, i * 120f, 0f)).Paint(0xFF8FB0).Glow(0.3f);
+
+    // Sage scrub a hand high, in three tufts of few faces: the verge's sage shrunk cost as much as a dozen stones.
+    private static Shape Scrub(int seed) => Many(3, i => Ball(0.17f - 0.03f * i, 0.13f - 0.02f * i, 0.17f - 0.03f * i, 5)
+            .Lumpy(0.02f, 0.15f, seed + i).At(0.16f * MathF.Cos(i * 2.3f + seed), 0.1f, 0.12f * MathF.Sin(i * 2.3f + seed)))
+        .Gradient(0x6E7E4A, 0xA8B27A).ShadeFoot(0.8f);
+
+    // Dry grass gone to seed, pale and leaning every way.
+    private static Shape DryStalks() => Many(3, i => GroundModels.Tuft(1.2f).Leaf(1.25f).Scale(1.4f - 0.2f * i)
+        .At(0.14f * i - 0.14f, 0f, 0.07f * (i % 2)));
 
     private static Shape Ribs() => (Many(5, i => Tube(
             t => new Vector3(0f, 2.6f * MathF.Sin(t * 1.57f), -1.3f * MathF.Cos(t * 1.57f)), t => 0.08f + 0.07f * t, 3, 4)

@@ -13,6 +13,9 @@ public sealed class CanvasMesh
     // Cutting less than this off the corners saves less fill than the extra quads cost.
     private const float MinimumCut = 0.08f;
 
+    // A silhouette is the sprite read as a letter is: whatever is more than half opaque is wholly the graphic's colour.
+    private const float SilhouetteEdge = 0.5f;
+
     private readonly Atlas atlas = Host.System<Atlas>();
     private readonly List<CanvasVertex> vertices = [];
     private readonly List<CanvasBatch> batches = [];
@@ -175,7 +178,7 @@ public sealed class CanvasMesh
         {
             Position = Vector3.Transform(new Vector3(point, 0f), style.Placement),
             Uv = uv,
-            Edge = edge,
+            Edge = material == GraphicMaterial.Silhouette && edge == 0f ? SilhouetteEdge : edge,
             Grey = style.IsGrey || material == GraphicMaterial.Greyscale ? 1f : 0f,
             Color = (color * alpha).WithAlpha(material == GraphicMaterial.Additive ? 0f : alpha),
         });

@@ -8,4 +8,7 @@ public enum GraphicMaterial
 
     /// <summary>Adds light, for glows and shines.</summary>
     Additive,
+
+    /// <summary>The sprite's shape alone, in the graphic's colour: an outline cut from a picture, or a shape that hides it.</summary>
+    Silhouette,
 }
