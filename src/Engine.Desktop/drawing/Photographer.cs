@@ -26,7 +26,7 @@ internal sealed unsafe class Photographer(GpuDevice device)
     // Taken by the workers in this order: what a screen waits for before what is asked for ahead or drawn.
     private readonly ConcurrentQueue<Groundwork> urgentGroundwork = [], laterGroundwork = [];
     private readonly List<ModelPicture> ahead = [];
-    private readonly List<ModelPicture> waitedFor = [];
+    private readonly List<ModelPicture> waitedFor = [], waitedForOutOfView = [];
     // Shot and not yet printed into the window's copy, in the order shot.
     private readonly List<Developing> developing = [];
     private readonly List<RenderTarget> spareStudios = [];
@@ -259,8 +259,15 @@ internal sealed unsafe class Photographer(GpuDevice device)
     {
         foreach (ModelPicture picture in ModelPicture.TakeExpectedNow())
         {
+            waitedForOutOfView.Remove(picture);
             if (!waitedFor.Contains(picture))
                 waitedFor.Add(picture);
+        }
+
+        foreach (ModelPicture picture in ModelPicture.TakeExpectedOutOfView())
+        {
+            if (!waitedFor.Contains(picture) && !waitedForOutOfView.Contains(picture))
+                waitedForOutOfView.Add(picture);
         }
 
         foreach (ModelPicture picture in ModelPicture.TakeExpected())
@@ -271,7 +278,8 @@ internal sealed unsafe class Photographer(GpuDevice device)
 
         if (!MayDefer)
             return;
-        TakeWaitedFor();
+        if (TakeWaitedFor(waitedFor, urgent: true))
+            TakeWaitedFor(waitedForOutOfView, urgent: false);
         for (int i = ahead.Count - 1; i >= 0; i--)
         {
             ModelPicture picture = ahead[i];
@@ -298,8 +306,10 @@ internal sealed unsafe class Photographer(GpuDevice device)
 
     // What a screen holds a place empty for goes first, in the order asked, in what is left of the frame's time, as what
     // is drawn does: a panel of new tiles fills in as fast as photographs fit in frames, rather than one tile in each
-    // frame that took no other picture.
-    private void TakeWaitedFor()
+    // frame that took no other picture. What is in view goes before what is not, its groundwork too: a list asks for all
+    // of its tiles at once, and the screen's first page is not to wait for those below the fold, nor for a road's far
+    // steps. False once the frame's time has run out.
+    private bool TakeWaitedFor(List<ModelPicture> waitedFor, bool urgent)
     {
         for (int i = 0; i < waitedFor.Count; i++)
         {
@@ -317,7 +327,7 @@ internal sealed unsafe class Photographer(GpuDevice device)
                 continue;
             }
 
-            if (!warmedUp || !IsPrepared(picture, urgent: true))
+            if (!warmedUp || !IsPrepared(picture, urgent))
                 continue;
             device.Prepare(picture);
             // On its way, it is kept until it is in, in case it is to be shot again.
@@ -325,9 +335,11 @@ internal sealed unsafe class Photographer(GpuDevice device)
                 continue;
             // Out of time for this frame: the rest wait for the next.
             if (picture.Version == 0)
-                return;
+                return false;
             waitedFor.RemoveAt(i--);
         }
+
+        return true;
     }
 
     /// <summary>Lets the studio's targets go once no picture has been taken for the given number of frames.</summary>

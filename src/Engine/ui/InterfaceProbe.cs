@@ -20,14 +20,7 @@ public static class InterfaceProbe
             return default;
         }
 
-        Rect area = rect.ScreenRect.Intersection(Screen.Rect);
-        for (RectTransform step = rect; step is { OwnCanvas: null, Parent: RectTransform parent }; step = parent)
-        {
-            if (parent.Mask is not null)
-                area = area.Intersection(parent.ScreenRect);
-        }
-
-        return area;
+        return rect.UnmaskedScreenRect;
     }
 
     /// <summary>A screen point at which a click reaches the object; none while it is hidden or covered.</summary>

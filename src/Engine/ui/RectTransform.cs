@@ -80,6 +80,25 @@ public sealed class RectTransform : Transform
     /// <summary>Where the rectangle is drawn, in logical screen pixels; a turned one answers the box around it.</summary>
     public Rect ScreenRect => Enclose(Rect, LocalToScreen);
 
+    /// <summary>
+    /// The part of the rectangle that the screen's edge and the masks above it leave, however faint: a list's row below
+    /// its viewport has none.
+    /// </summary>
+    public Rect UnmaskedScreenRect
+    {
+        get
+        {
+            Rect area = ScreenRect.Intersection(Screen.Rect);
+            for (RectTransform step = this; step is { OwnCanvas: null, Parent: RectTransform parent }; step = parent)
+            {
+                if (parent.Mask is not null)
+                    area = area.Intersection(parent.ScreenRect);
+            }
+
+            return area;
+        }
+    }
+
     /// <summary>The topmost canvas that the rectangle lies on.</summary>
     public Canvas? RootCanvas => (Parent as RectTransform)?.RootCanvas ?? Find<Canvas>();
 

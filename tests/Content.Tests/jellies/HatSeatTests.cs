@@ -445,6 +445,34 @@ public sealed class HatSeatTests
         Assert.True(through.Count == 0, $"The head comes through the brim at {through.Count} points: {string.Join(", ", through.Take(4))}");
     }
 
+    // Behind its crown, a cowboy's brim on a stump lay a millimetre over the ring of moss round the top, and the skin as
+    // drawn, which stands a little proud of its shape, came through it in a thin green sliver at the crown's foot. Out past
+    // the crown's foot, the brim's top keeps the skin's room over the head all round.
+    [Theory]
+    [InlineData(Character.GrumpyForestSpirit, Accessory.CowboyHat)]
+    [InlineData(Character.GrumpyForestSpiritClassic, Accessory.CowboyHatGray)]
+    [InlineData(Character.GrumpyForestSpiritShirt, Accessory.CowboyHat)]
+    public void A_cowboy_s_brim_keeps_clear_of_the_moss_behind_its_crown(Character character, Accessory hat)
+    {
+        var figure = Figures.Of(character);
+        var mesh = Hats.Tailored(figure, hat).Hat.Mesh;
+        var (vertices, indices) = (mesh.Vertices.ToArray(), mesh.Indices.ToArray());
+        var closest = float.MaxValue;
+        for (var i = 0; i < indices.Length; i += 3)
+        {
+            var (a, b, c) = (vertices[indices[i]].Position, vertices[indices[i + 1]].Position, vertices[indices[i + 2]].Position);
+            if (Vector3.Normalize(Vector3.Cross(b - a, c - a)).Y < 0.85f)
+                continue;
+            foreach (var point in new[] { a, b, c, (a + b + c) / 3f })
+            {
+                if (new Vector2(point.X - figure.Crown.X, point.Z - figure.Crown.Z).Length() > 0.34f)
+                    closest = MathF.Min(closest, figure.Head.Distance(point));
+            }
+        }
+
+        Assert.True(closest > 0.01f, $"The brim lies {closest:F3} m over the head.");
+    }
+
     // Only a wide brim bends over a top that comes through it: a helmet, a bucket or a bonnet on a head without ears, as
     // broad or as flat as a skull, a stump of bone or a bald pate, is worn as it is made and not lifted off the skull round it.
     [Theory]

@@ -145,6 +145,37 @@ public sealed class PictureTests : InAWindow
         Assert.True(later.IsTaken);
     }
 
+    // A list asks for every tile's picture as it opens, those below its fold too: the tiles in view go first, those that
+    // come into view later before those still out of it, though these were asked for frames before. Two photographs fit
+    // in the studio at once, so that the tiles asked for first would have taken the first frame with time for pictures.
+    [Fact]
+    public void Pictures_in_view_are_taken_before_those_that_a_screen_waits_for_out_of_view()
+    {
+        window.BuildHubShaders();
+        ModelPicture Ball(string name) => new(
+            name, () => [new ModelPart(Shapes.Ball(1).Paint(Color.Red).Glow(), Materials.Toy)], new() { Resolution = 32 });
+        ModelPicture[] belowFold = [Ball("Below 1"), Ball("Below 2"), Ball("Below 3")];
+        ModelPicture inView = Ball("In view");
+        // Whatever another test left asked for would take the studio first.
+        _ = (ModelPicture.TakeExpectedNow(), ModelPicture.TakeExpectedOutOfView(), ModelPicture.TakeExpected());
+        foreach (ModelPicture tile in belowFold)
+            ModelPicture.ExpectNow(tile, inView: false);
+        window.PictureTime = TimeSpan.Zero;
+        window.Step();
+
+        window.PictureTime = TimeSpan.FromMinutes(1);
+        ModelPicture.ExpectNow(belowFold[2], inView: true);
+        ModelPicture.ExpectNow(inView);
+
+        for (int frame = 0; frame < 3; frame++)
+            window.Step();
+        Assert.Equal(
+            [false, false, true, true], [belowFold[0].IsTaken, belowFold[1].IsTaken, belowFold[2].IsTaken, inView.IsTaken]);
+
+        window.Step();
+        Assert.All(belowFold, tile => Assert.True(tile.IsTaken));
+    }
+
     // Groundwork keeps to its workers, half of the cores, since the frame and the driver need the rest, and a picture that
     // a screen waits for has its groundwork done next, before that of pictures asked for ahead which is queued already.
     // One worker is let go at a time, so that the order in which the work starts is the order in which it was taken.

@@ -97,6 +97,26 @@ public sealed class AddressableImageTests : IDisposable
         Assert.Equal((240, 240), (picture.Width, picture.Height));
     }
 
+    // A list's tile below the screen's edge waits behind the tiles in view, and goes before those still out of view once
+    // it is scrolled in.
+    [Fact]
+    public void A_tile_out_of_view_is_said_to_be_so_until_it_comes_into_view()
+    {
+        ModelPicture.AreTaken = true;
+        image.RectTransform.Size = new Vector2(157f);
+        image.RectTransform.LocalPosition = new Vector3(400f, -600f, 0f);
+        var picture = new ModelPicture("Tile below", () => [], new PictureFraming());
+        loader.LoadAndShow(() => Task.FromResult<Sprite?>(new Sprite(picture, new Vector2(256))), null, 0.24f).Forget();
+        game.Run(0.1f);
+        Assert.DoesNotContain(picture, ModelPicture.TakeExpectedNow());
+        Assert.Contains(picture, ModelPicture.TakeExpectedOutOfView());
+
+        image.RectTransform.LocalPosition = new Vector3(400f, 300f, 0f);
+        game.Step();
+        Assert.Contains(picture, ModelPicture.TakeExpectedNow());
+        Assert.Empty(ModelPicture.TakeExpectedOutOfView());
+    }
+
     [Fact]
     public void An_image_destroyed_while_it_waits_for_a_models_picture_gives_back_both_references()
     {

@@ -244,8 +244,12 @@ public static class Hats
     private const float BrimFrom = 0.36f;
     private const float BrimBendFrom = 0.22f;
     private const float FlatBrim = 0.85f;
+    // Behind a cowboy's crown, on a stump, the bend stopped at the most that it was let go to, and fell short by a centimetre:
+    // the moss came through the brim in a sliver at the crown's foot. The brim gives that much further, measured a few more
+    // times, since each bend spreads to the bearings beside it and leaves less to make up.
     private const float BrimRoom = 0.015f;
-    private const float HighestBend = 0.12f;
+    private const float HighestBend = 0.16f;
+    private const int BrimPasses = 5;
     private const int BrimBearings = 72;
     private const int BrimSpread = 10;
 
@@ -258,7 +262,7 @@ public static class Hats
 
         var bent = worn;
         var bend = new float[BrimBearings];
-        for (var pass = 0; pass < 3; pass++)
+        for (var pass = 0; pass < BrimPasses; pass++)
         {
             var need = new float[BrimBearings];
             var mesh = bent.Mesh;

@@ -20,8 +20,9 @@ public sealed class ModelPicture : Texture
     private static readonly Dictionary<string, Sprite> icons = [];
     // Each picture once at most, so that a run without a window, which takes none, keeps no more than there are pictures.
     private static readonly HashSet<ModelPicture> expected = [];
-    // Those that a screen waits for; guarded by the same lock.
-    private static readonly HashSet<ModelPicture> wanted = [];
+    // Those that a screen waits for, in view and out of it (below a list's fold, or on a screen still behind the curtain);
+    // guarded by the same lock.
+    private static readonly HashSet<ModelPicture> wanted = [], wantedOutOfView = [];
     private readonly Func<IEnumerable<ModelPart>> model;
 
     public ModelPicture(string name, Func<IEnumerable<ModelPart>> model, PictureFraming framing)
@@ -155,6 +156,8 @@ public sealed class ModelPicture : Texture
                 expected.Add(instead);
             if (wanted.Remove(unused))
                 wanted.Add(instead);
+            if (wantedOutOfView.Remove(unused))
+                wantedOutOfView.Add(instead);
         }
     }
 
@@ -172,15 +175,24 @@ public sealed class ModelPicture : Texture
     /// <summary>
     /// Says that a screen holds a place empty until this picture is taken, as a tile does that fades its picture in whole:
     /// it goes before every picture only expected, its groundwork first, and is taken in the frame's time for pictures as
-    /// one drawn is, several in a frame where they fit, rather than one in a frame that has taken none.
+    /// one drawn is, several in a frame where they fit, rather than one in a frame that has taken none. One out of view,
+    /// as a tile below a list's fold, goes after those in view, and before them once it is said to be in view.
     /// </summary>
-    public static void ExpectNow(Texture texture, float shownSide = float.PositiveInfinity)
+    public static void ExpectNow(Texture texture, float shownSide = float.PositiveInfinity, bool inView = true)
     {
         if (texture is not ModelPicture { Version: 0 } picture)
             return;
         picture.ShownAt(shownSide);
         lock (expected)
-            wanted.Add(picture);
+        {
+            if (inView)
+            {
+                wantedOutOfView.Remove(picture);
+                wanted.Add(picture);
+            }
+            else if (!wanted.Contains(picture))
+                wantedOutOfView.Add(picture);
+        }
     }
 
     /// <summary>
@@ -249,8 +261,11 @@ public sealed class ModelPicture : Texture
     /// <summary>The pictures expected and not yet handed out; each is handed out once.</summary>
     public static ModelPicture[] TakeExpected() => Take(expected);
 
-    /// <summary>The pictures that screens wait for and not yet handed out; each is handed out once.</summary>
+    /// <summary>The pictures that screens wait for in view and not yet handed out; each is handed out once.</summary>
     public static ModelPicture[] TakeExpectedNow() => Take(wanted);
+
+    /// <summary>The pictures that screens wait for out of view and not yet handed out; each is handed out once.</summary>
+    public static ModelPicture[] TakeExpectedOutOfView() => Take(wantedOutOfView);
 
     private static ModelPicture[] Take(HashSet<ModelPicture> pictures)
     {

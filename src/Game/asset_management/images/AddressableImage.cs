@@ -97,17 +97,16 @@ public sealed class AddressableImage
         if (!ModelPicture.AreTaken || !IsWaitedFor(sprite))
             return true;
         Texture waited = sprite.Texture;
-        // Taken at the size that the image shows it at, rather than its framing's: a tile of a grid is far smaller.
-        ModelPicture.ExpectNow(waited, ShownSide());
+        // Taken at the size that the image shows it at, rather than its framing's: a tile of a grid is far smaller. One
+        // out of view waits behind those in view until it comes into view.
+        bool inView = IsInView();
+        ModelPicture.ExpectNow(waited, ShownSide(), inView);
         if (image.Sprite is { } shown && shown != sprite && shown.Texture != sprite.Texture && image.Alpha > 0)
             fade = image.TweenAlpha(0, secondsFade).Unscaled();
         double until = Time.RealElapsed + MostSecondsForPicture;
         while (IsWaitedFor(sprite) && Time.RealElapsed < until)
         {
             await Wait.NextFrame();
-            // A window made larger meanwhile gives the sprite a sharper picture, which is waited for instead.
-            if (sprite.Texture != waited)
-                ModelPicture.ExpectNow(waited = sprite.Texture, ShownSide());
             if (own != request)
                 return false;
             if (!image.IsAlive())
@@ -116,9 +115,29 @@ public sealed class AddressableImage
                 HideAndReleaseInstant();
                 return false;
             }
+
+            // A window made larger meanwhile gives the sprite a sharper picture, which is waited for instead; a tile
+            // scrolled into view goes ahead of those still out of it.
+            bool cameIntoView = !inView && IsInView();
+            if (sprite.Texture != waited || cameIntoView)
+            {
+                inView |= cameIntoView;
+                ModelPicture.ExpectNow(waited = sprite.Texture, ShownSide(), inView);
+            }
         }
 
         return true;
+    }
+
+    // Whether any of the image lies on the screen and inside the masks above it, as a list's viewport; one with no size
+    // yet, as one not laid out, is taken to be.
+    private bool IsInView()
+    {
+        if (!image.SceneObject.ActiveInHierarchy)
+            return false;
+        RectTransform rect = image.RectTransform;
+        return rect.ScreenRect is { IsEmpty: true } or { Width: float.NaN } or { Height: float.NaN }
+            || !rect.UnmaskedScreenRect.IsEmpty;
     }
 
     // The side of the image on the screen in logical pixels, or its own where that is more, as in a tile that pops in from
