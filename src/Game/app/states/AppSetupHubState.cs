@@ -17,6 +17,14 @@ public sealed class AppSetupHubState : AppRoutineState
 
         // So is the player's own character, which stands in the hub as the curtain rises: its jelly is worked out meanwhile.
         AvatarBlueprint.PrepareBodyAhead(Progress.CharacterProgressManager.Selected);
+        // And the character of the calendar or offer that may pop up as the curtain rises, or after the match's rewards.
+        TaskUtils.TryRunTaskAndLogException(() =>
+        {
+            if (AppHubState.IntroducesSevenDays)
+                SevenDayView.ExpectPrize();
+            Ood.ExpectNext();
+            return Task.CompletedTask;
+        }).Forget();
         QualitySettingsEx.SetShadowDistanceMode(ShadowDistanceMode.ZoomIn);
         if (OnlineCore.IsInitialized() && !OnlineAuthentication.HasSetName() && Progress.ProfileManager.TryGetName(out string name))
             OnlineAuthentication.SetPlayerName(name.Replace(" ", "")).Forget();
