@@ -31,5 +31,22 @@ public sealed class AppSetupHubState : AppRoutineState
         yield return GameplayEnvironmentLocator.Service.ChangeWorldData(World.Hub);
         yield return SceneService.LoadScene(SceneNames.Hub);
         SceneService.SetActiveScene(SceneNames.Hub);
+        // Behind the curtain, in a frame after the one that builds the hub and the one that enters it, the first body of the
+        // run is rehearsed: the one that comes on stage as the curtain rises then takes its frame for itself alone.
+        if (!PerRun<RunState>.Instance.BodyRehearsed)
+            RehearseBodyAsync(Progress.CharacterProgressManager.Selected).Forget();
+    }
+
+    private static async Task RehearseBodyAsync(Character character)
+    {
+        PerRun<RunState>.Instance.BodyRehearsed = true;
+        await Wait.NextFrame();
+        await Wait.NextFrame();
+        AvatarBlueprint.RehearseBody(character);
+    }
+
+    private sealed class RunState
+    {
+        public bool BodyRehearsed { get; set; }
     }
 }
