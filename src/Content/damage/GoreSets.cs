@@ -10,26 +10,22 @@ public static class GoreSets
     /// <summary>How many times its width a hard piece must be long to rest on a rod rather than a box.</summary>
     private const float LongPiece = 1.8f;
 
-    private static readonly Lazy<OrderedDictionary<GoreType, GoreData>> Sets =
-        new(() => ContentJson.ReadTable<GoreType, GoreData>("damage/gore.json"));
-
     private static readonly Material Candy = Materials.Jelly("Candy", Color.Rgb(0xFF9EC4), Color.Rgb(0xF0407E));
     private static readonly SurfaceMaterial Sugar = new() { Bounciness = 0.45f, Friction = 0.8f };
 
     public static void Register(ContentCatalog catalog)
     {
         catalog.Library<GoreDataLibrary>()
-            .AddAll([GoreType.Organs, GoreType.Bones], type => Sets.Value[type]);
+            .AddAll([GoreType.Organs, GoreType.Bones], type => ContentJson.ReadTable<GoreType, GoreData>("damage/gore.json")[type]);
         catalog.Library<GorePrefabLibrary>().AddAll([.. GorePieces.Soft.Keys, .. GorePieces.Hard.Keys], Piece);
     }
 
     /// <summary>
-    /// Safe on any thread: reads the sets and works out every piece's model, once for the run. Every body loads them as it
-    /// starts, and the first in a run did that work in its own frames.
+    /// Safe on any thread: works out every piece's model, once for the run. Every body loads the pieces as it starts, and the
+    /// first in a run did that work in its own frames.
     /// </summary>
     public static void WorkOutAhead()
     {
-        _ = Sets.Value;
         foreach (Lazy<SoftModel> model in GorePieces.Soft.Values)
             _ = model.Value;
         foreach (Lazy<Shape> shape in GorePieces.Hard.Values)
