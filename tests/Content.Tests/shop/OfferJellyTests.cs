@@ -16,8 +16,11 @@ public sealed class OfferJellyTests : ShopFixture
     [Fact]
     public void A_character_offers_jelly_is_worked_out_aside_as_its_card_comes_into_the_shops_view()
     {
+        // The pack's own character may be held by what other tests left behind; this one is shown nowhere else.
         IShopProduct pack = Product(ShopRotation.StarterPackId);
-        Character jelly = Assert.Single(pack.Payout.Unlockables.OfType<UnlockableCharacter>()).Character;
+        const Character jelly = Character.CowgirlBlue;
+        int held = Array.FindIndex(pack.Payout.Unlockables, item => item is UnlockableCharacter);
+        pack.Payout.Unlockables[held] = new UnlockableCharacter { Character = jelly };
         foreach (var other in new[] { Character.Wolf, Character.Cowboy, Character.FatCat, Character.OldMan1 })
             _ = Characters.ModelOf(other);
         GC.Collect();
