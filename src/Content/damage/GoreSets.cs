@@ -20,6 +20,18 @@ public static class GoreSets
         catalog.Library<GorePrefabLibrary>().AddAll([.. GorePieces.Soft.Keys, .. GorePieces.Hard.Keys], Piece);
     }
 
+    /// <summary>
+    /// Safe on any thread: works out every piece's model, once for the run. Every body loads the pieces as it starts, and the
+    /// first in a run did that work in its own frames.
+    /// </summary>
+    public static void WorkOutAhead()
+    {
+        foreach (Lazy<SoftModel> model in GorePieces.Soft.Values)
+            _ = model.Value;
+        foreach (Lazy<Shape> shape in GorePieces.Hard.Values)
+            _ = shape.Value;
+    }
+
     /// <summary>Lets a character burst, wherever the fatal hit lands.</summary>
     public static GoreController AddGoreController(this SceneObject root) => root.Add(new GoreController
     {

@@ -5,13 +5,20 @@ namespace Quorvix.Pelmora.Presentation;
 /// part of it is cut off. It rests at <see cref="Rest"/> from its parent, turned with the camera, wherever there is room,
 /// shrinks where the camera comes so near that it would stand taller than <see cref="MaxHeight"/>, and grows where it is
 /// seen from so far off that it would stand shorter than <see cref="MinHeight"/>. It stands off the
-/// body it is told to keep clear of, moving out the way it rests from its parent. One told to follow a head goes where that
+/// body it is told to keep clear of, moving out the way it rests from its parent, and off the line it is told to keep clear
+/// of, moving up or down. One told to follow a head goes where that
 /// head goes and stands above it, and above what comes up under it in the picture, shrinking where the room is short.
 /// </summary>
 public sealed class KeptInFrame : Component
 {
     // The room kept between the sign and the body it keeps clear of, in logical pixels.
     private const float BodyGap = 16f;
+
+    // The room kept between the sign and the line it keeps off, in logical pixels, beyond the line's own width.
+    private const float LineGap = 6f;
+
+    // The room to spare, in logical pixels, before a sign that crossed the line comes back to its own side of it.
+    private const float LineCrossBack = 12f;
 
     // A sign is played a metre or two from the head it speaks of; the other jelly stands the width of an arena away.
     private const float HeadReach = 3f;
@@ -34,6 +41,7 @@ public sealed class KeptInFrame : Component
     private bool isHeadSought;
     private Vector2? underOnScreen;
     private double shownAt;
+    private bool isOverLine;
 
     /// <summary>Where the sign hangs from its parent when there is room, in the camera's axes.</summary>
     public Vector3 Rest { get; set; }
@@ -64,6 +72,12 @@ public sealed class KeptInFrame : Component
 
     /// <summary>A body that the sign may not cover on the screen; none lets it hang over anything.</summary>
     public SoftbodySolver? ClearOf { get; set; }
+
+    /// <summary>
+    /// A line drawn in the world that the sign may not cover on the screen: it moves off it up or down, the way it rests
+    /// from its parent. None lets it hang over any line.
+    /// </summary>
+    public LineRenderer? ClearOfLine { get; set; }
 
     /// <summary>
     /// Whether the sign goes where the head nearest its holder goes, from the moment it shows: a jelly knocked down by the
@@ -108,7 +122,7 @@ public sealed class KeptInFrame : Component
     public bool KeepsOffPanels { get; set; }
 
     protected override void OnEnable() =>
-        (head, drift, isHeadSought, underOnScreen, shownAt) = (null, Vector3.Zero, false, null, Time.RealElapsed);
+        (head, drift, isHeadSought, underOnScreen, shownAt, isOverLine) = (null, Vector3.Zero, false, null, Time.RealElapsed, false);
 
     protected override void OnLateFrame()
     {
@@ -166,6 +180,8 @@ public sealed class KeptInFrame : Component
         Scale(shrink);
         var aside = Aside(camera, onScreen, halfX, halfY, perMetreX);
         var shiftX = aside + beside + Shift(onScreen.X + aside + beside, halfX, Screen.Width, Margin, Margin);
+        lift += OffLine(camera, new Vector2(onScreen.X + shiftX, onScreen.Y + lift), halfX, halfY, perMetreX * onScreen.Z,
+            (FloorMargin ?? Margin) + halfY, ceiling - halfY);
         var shiftY = lift + Shift(onScreen.Y + lift, halfY, Screen.Height, FloorMargin ?? Margin, CeilingMargin ?? Margin);
         if (KeepsOffPanels)
             shiftX += OffPanels(new Vector2(onScreen.X + shiftX, onScreen.Y + shiftY), halfX, halfY);
@@ -319,6 +335,81 @@ public sealed class KeptInFrame : Component
         return Rest.X >= 0f
             ? MathF.Max(0f, right + BodyGap - (onScreen.X - halfX))
             : MathF.Min(0f, left - BodyGap - (onScreen.X + halfX));
+    }
+
+    /// <summary>
+    /// The pixels that move a sign centred at <paramref name="at"/> up or down, the way it rests, until no stretch of the
+    /// line under its width comes within <see cref="LineGap"/> of it. The line is taken stretch by stretch, cut at the
+    /// sign's sides, so that the sign rises and falls smoothly as the line swings under it.
+    /// </summary>
+    /// <param name="pixelsAtUnitDepth">Pixels to a metre at a depth of one metre.</param>
+    /// <param name="lowest">The lowest the sign's middle may stand on the screen, over its floor margin.</param>
+    /// <param name="highest">The highest, under its ceiling margin.</param>
+    private float OffLine(Camera camera, Vector2 at, float halfX, float halfY, float pixelsAtUnitDepth, float lowest, float highest)
+    {
+        if (ClearOfLine.IfAlive() is not { Enabled: true } line || line.Points.Count == 0)
+        {
+            isOverLine = false;
+            return 0f;
+        }
+
+        // Where the buttons or the bars leave no room off the line on its own side, the sign crosses it, and comes back
+        // only once there is room to spare, so that the sway of the holder does not toss it to and fro.
+        bool up = Rest.Y >= 0f;
+        if (lowest > highest)
+            return OffLine(camera, line, at, halfX, halfY, pixelsAtUnitDepth, up);
+
+        var held = new Vector2(at.X, Math.Clamp(at.Y, lowest, highest));
+        var own = OffLine(camera, line, held, halfX, halfY, pixelsAtUnitDepth, up);
+        var spare = isOverLine ? LineCrossBack : 0f;
+        if (up ? held.Y + own <= highest - spare : held.Y + own >= lowest + spare)
+        {
+            isOverLine = false;
+            return held.Y - at.Y + own;
+        }
+
+        var across = OffLine(camera, line, held, halfX, halfY, pixelsAtUnitDepth, !up);
+        isOverLine = up ? held.Y + across >= lowest : held.Y + across <= highest;
+        return held.Y - at.Y + (isOverLine ? across : own);
+    }
+
+    private float OffLine(Camera camera, LineRenderer line, Vector2 at, float halfX, float halfY, float pixelsAtUnitDepth, bool up)
+    {
+        float left = at.X - halfX, right = at.X + halfX;
+        float edge = up ? at.Y - halfY : at.Y + halfY;
+        float halfWidth = MathF.Max(line.StartWidth, line.EndWidth) / 2f * (line.DotOutline.A > 0f ? LineRenderer.DotRing : 1f);
+        float move = 0f;
+        Vector3? previous = null;
+        List<Vector3> points = line.Points;
+        for (int i = 0; i < points.Count; i++)
+        {
+            var seen = camera.WorldToScreen(points[i]);
+            if (seen.Z <= 0f)
+            {
+                previous = null;
+                continue;
+            }
+
+            // A bead nearer the lens stands wider on the screen.
+            seen.Z = (halfWidth * pixelsAtUnitDepth / seen.Z) + LineGap;
+            var from = previous ?? seen;
+            previous = seen;
+            if (MathF.Max(from.X, seen.X) < left || MathF.Min(from.X, seen.X) > right)
+                continue;
+
+            // The stretch's two ends, each brought in to the sign's sides where it runs past them.
+            for (int end = 0; end < 2; end++)
+            {
+                var (a, b) = end == 0 ? (from, seen) : (seen, from);
+                var x = Math.Clamp(a.X, left, right);
+                var t = MathF.Abs(b.X - a.X) < 1e-3f ? 0f : Math.Clamp((x - a.X) / (b.X - a.X), 0f, 1f);
+                var y = float.Lerp(a.Y, b.Y, t);
+                var room = float.Lerp(a.Z, b.Z, t);
+                move = up ? MathF.Max(move, y + room - edge) : MathF.Min(move, y - room - edge);
+            }
+        }
+
+        return move;
     }
 
     /// <summary>

@@ -38,4 +38,21 @@ public sealed class PopUpJellyTests : ShopFixture
         window.RunAside();
         Assert.True(Characters.IsModelled(jelly), $"{jelly} was not worked out ahead.");
     }
+
+    // Built in the frames after the one that opened it, the calendar's last prize held them for a third of a second as the
+    // curtain rose on a new session. When the calendar is the pop-up that comes first, its prize is worked out aside, and
+    // the starter pack's character is left alone.
+    [Fact]
+    public void The_calendars_prize_is_worked_out_aside_when_the_calendar_pops_up_first()
+    {
+        var prize = Assert.IsType<UnlockableCharacter>(Shop.SevenDayController.ShopProducts[^1].Payout.First).Character;
+        var window = DeferringShell.On(Test.Host);
+        Progress.TutorialProgressManager.SetHasSeenSkipBulletHint();
+        Assert.True(OodRequirements.IsNewSession && OodRequirements.SevenDaysOfferAvailable(), "The calendar is not due.");
+
+        Ood.ExpectNext();
+        Assert.Equal(1, window.Waiting);
+        window.RunAside();
+        Assert.True(Characters.IsModelled(prize), $"{prize} was not worked out ahead.");
+    }
 }

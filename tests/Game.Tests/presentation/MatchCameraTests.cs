@@ -579,6 +579,29 @@ public sealed class MatchCameraTests : IDisposable
         Assert.Equal(new Vector3(4f, 2f, 0f), controller.FallbackTarget.Position);
     }
 
+    // In the training yard a row of archery targets stands behind the fighters; the winner's drawn-back shot of either of
+    // them sees each target whole or not at all, never one cut at the picture's edge beside the winner.
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_winner_in_the_training_yard_has_no_target_cut_at_the_edge_beside_it(bool leftWins)
+    {
+        var layout = Arenas.LayoutOf(Arenas.Tutorial, World.Tutorial);
+        new Template("Yard", root => new ArenaRecipe(root, layout, WorldScenery.Of(World.Tutorial), host.Catalog).Build()).Instantiate();
+        (left.Transform.Position, right.Transform.Position) = (new(-layout.Distance / 2f, 0f, 0f), new(layout.Distance / 2f, 0f, 0f));
+        (_, _) = (Wear(left), Wear(right));
+        host.Finish(controller.SequenceAsync(new CelebrationSequence((leftWins ? left : right).Owner, () => Wait.Seconds(2f)), default));
+
+        var targets = SceneLoader.FindAll<MeshRenderer>().Where(renderer => renderer.SceneObject.Name == "Target").ToList();
+        Assert.NotEmpty(targets);
+        foreach (var target in targets)
+        {
+            float[] seen = Across(target.Bounds);
+            Assert.True(seen.All(x => x is > 0f and < 1f) || seen.All(x => x is < 0f or > 1f),
+                $"The target at {target.Bounds.Center} is seen at {string.Join(", ", seen)}.");
+        }
+    }
+
     [Fact]
     public void A_winner_cheers_below_the_banner_in_a_shot_drawn_back_from_the_close_up()
     {

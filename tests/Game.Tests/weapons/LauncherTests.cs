@@ -116,6 +116,64 @@ public sealed class LauncherTests : LauncherFixture
         Assert.Equal(labelAbove, Launcher.AimNumbers.Require<KeptInFrame>().Rest.Y > 0f);
     }
 
+    // The aiming camera stands beside the fighter or behind its shoulder, and draws back over a long arena, where the label
+    // keeps its height on the screen and so grows against the line; one that looks up an arena to an opponent on a height
+    // sets the muzzle down by the bullet cards, under which the label may not go: whichever way the line runs in the
+    // picture, the angle covers none of the beads that the player reads to aim.
+    [Fact]
+    public void The_angle_label_covers_no_bead_of_the_line_from_a_near_or_a_drawn_back_camera()
+    {
+        var camera = Lens();
+        List<string> covered = [];
+        foreach (var (yaw, rise, back, over) in new[]
+        {
+            (0f, 0.25f, 6f, 1f), (45f, 0.4f, 6f, 1f), (30f, 0.3f, 13f, 1f), (55f, 0.5f, 13f, 1f), (55f, 0.2f, 13f, 4f),
+        })
+        {
+            Look(camera, yaw, rise, back, over);
+            foreach (var aim in new[] { 0.4f, 0.45f, 0.48f, 0.5f, 0.52f, 0.6f, 0.7f })
+            {
+                Hero.SetAim(aim);
+                Hero.SetAimAssistVisibility(true);
+                Game.Run(0.8f);
+                if (BeadUnderTheAngle(camera) is { } bead)
+                    covered.Add($"from {yaw}° {back} m back, aimed {Launcher.AimNumbers.Numbers.Text}: a bead {bead} px off the angle's middle");
+            }
+        }
+
+        Assert.Empty(covered);
+    }
+
+    // Moving off the line, the label rises and falls with it; it only leaves for the other side of the muzzle, once.
+    [Theory]
+    [InlineData(0f, 0.25f, 6f)]
+    [InlineData(30f, 0.3f, 13f)]
+    public void The_angle_label_moves_smoothly_while_the_aim_moves_slowly(float yaw, float rise, float back)
+    {
+        var camera = Lens();
+        Look(camera, yaw, rise, back);
+        var frame = Launcher.AimNumbers.Require<KeptInFrame>();
+        Hero.SetAim(0.62f);
+        Hero.SetAimAssistVisibility(true);
+        Game.Run(1f);
+
+        var (was, wasAbove, flips, largest) = (camera.WorldToScreen(frame.Sign!.Position), false, 0, 0f);
+        for (float aim = 0.62f; aim >= 0.38f; aim -= 0.004f)
+        {
+            Hero.SetAim(aim);
+            Game.Run(0.05f);
+            var (now, above) = (camera.WorldToScreen(frame.Sign.Position), frame.Rest.Y > 0f);
+            if (above != wasAbove)
+                flips++;
+            else
+                largest = MathF.Max(largest, Vector2.Distance(new(now.X, now.Y), new(was.X, was.Y)));
+            (was, wasAbove) = (now, above);
+        }
+
+        Assert.Equal(1, flips);
+        Assert.InRange(largest, 0f, 6f);
+    }
+
     // The aiming camera stands a few metres behind the shoulder, and draws back to twice that over a long arena.
     [Fact]
     public void The_angle_label_stands_nearly_as_tall_on_the_screen_from_a_far_camera_as_from_a_near_one()
@@ -182,5 +240,49 @@ public sealed class LauncherTests : LauncherFixture
         Hero.SceneObject.Destroy();
         Game.Step(2);
         Assert.False(Launcher.IsAlive());
+    }
+
+    private static Camera Lens()
+    {
+        var camera = new SceneObject("Camera").Add<Camera>();
+        camera.SceneObject.Add(new CameraStackSource { StackType = CameraStackType.Base });
+        return camera;
+    }
+
+    /// <summary>
+    /// Stands the camera behind the fighter's shoulder, turned about it by the yaw from a side view, looking at a point the
+    /// given metres over its feet.
+    /// </summary>
+    private void Look(Camera camera, float yaw, float rise, float back, float over = 1f)
+    {
+        Vector3 target = Hero.Transform.Position + new Vector3(1f, over, 0f);
+        Vector3 lens = target + (Quaternion.Euler(0f, yaw, 0f) * (new Vector3(0f, rise, -1f) * back));
+        camera.Transform.Position = lens;
+        camera.Transform.Rotation = Quaternion.LookRotation(target - lens);
+    }
+
+    /// <summary>Where a bead, with its ring, comes over the angle's letters on the screen, from their middle; none if none does.</summary>
+    private Vector2? BeadUnderTheAngle(Camera camera)
+    {
+        var (sign, view, line) = (Launcher.AimNumbers.Require<KeptInFrame>().Sign!, camera.Transform, Trajectory.LineRenderer);
+        var half = Launcher.AimNumbers.Numbers.TextFields[0].TextSize / 2f * sign.WorldScale.X;
+        var middle = camera.WorldToScreen(sign.Position);
+        var corner = camera.WorldToScreen(sign.Position + (view.Right * half.X) + (view.Up * half.Y));
+        var (halfX, halfY) = (MathF.Abs(corner.X - middle.X), MathF.Abs(corner.Y - middle.Y));
+        var ring = line.StartWidth / 2f * LineRenderer.DotRing;
+        for (int i = 1; i < line.Points.Count; i++)
+        {
+            for (float t = 0f; t <= 1f; t += 0.05f)
+            {
+                var point = Vector3.Lerp(line.Points[i - 1], line.Points[i], t);
+                var seen = camera.WorldToScreen(point);
+                var radius = MathF.Abs(camera.WorldToScreen(point + (view.Right * ring)).X - seen.X);
+                var off = new Vector2(seen.X - middle.X, seen.Y - middle.Y);
+                if (MathF.Abs(off.X) < halfX + radius && MathF.Abs(off.Y) < halfY + radius)
+                    return off;
+            }
+        }
+
+        return null;
     }
 }

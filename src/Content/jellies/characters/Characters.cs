@@ -23,9 +23,16 @@ public static class Characters
         jellies.Fill(library => library.BurntMaterialReference = new AssetReference(BurntAddress));
 
         catalog.Library<AvatarAnimationAssetLibrary>().Add(Character.Bunny, CharacterClips.Library);
-        // A body's jelly can be worked out ahead, on another thread.
-        catalog.Library<CharacterPrefabLibrary>()
-            .AddTemplates(Figures.Keys, (key, root) => new CharacterRecipe(root, key, catalog).Build(), key => ModelOf(key));
+        // A body's jelly can be worked out ahead, on another thread, and so can what it bursts into, which it loads as it
+        // starts.
+        catalog.Library<CharacterPrefabLibrary>().AddTemplates(
+            Figures.Keys,
+            (key, root) => new CharacterRecipe(root, key, catalog).Build(),
+            key =>
+            {
+                _ = ModelOf(key);
+                GoreSets.WorkOutAhead();
+            });
     }
 
     /// <summary>Safe on any thread: portraits work their models out ahead.</summary>

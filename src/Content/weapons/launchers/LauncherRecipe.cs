@@ -137,6 +137,10 @@ internal static class LauncherRecipe
 
             // The aiming help's frame is drawn over the world, and would cut the angle at its edge.
             KeepsOffPanels = true,
+
+            // The line's first beads are the part of it read to aim, and a camera drawn back over a long arena grows the
+            // label over them.
+            ClearOfLine = muzzle.Require<ProjectileTrajectory>().LineRenderer,
         });
 
         var tick = new AnimationClip(AimNumbers.Show, 0.15f).Scale("", (0f, 1.15f), (0.15f, 1f));

@@ -3,6 +3,9 @@ namespace Quorvix.Engine.Rendering;
 /// <summary>A ribbon through points that always faces the camera, or a row of round dots along them.</summary>
 public sealed class LineRenderer : DynamicRenderer
 {
+    /// <summary>How much wider than its dot the ring round it is drawn.</summary>
+    public const float DotRing = 1.35f;
+
     private const int DotSides = 18;
 
     /// <summary>In world space.</summary>
@@ -63,7 +66,7 @@ public sealed class LineRenderer : DynamicRenderer
                 float radius = float.Lerp(StartWidth, EndWidth, nextDot / length) / 2;
                 Color color = Color.Lerp(StartColor, EndColor, nextDot / length);
                 if (DotOutline.A > 0)
-                    AddDot(mesh, view, center, radius * 1.35f, DotOutline.WithAlpha(DotOutline.A * color.A));
+                    AddDot(mesh, view, center, radius * DotRing, DotOutline.WithAlpha(DotOutline.A * color.A));
                 AddDot(mesh, view, center, radius, color);
             }
             travelled += step;

@@ -24,12 +24,6 @@ public sealed partial class AppHubState : AppAsyncState
     // Every step stands alone: one that fails is logged, and the hub still shows.
     protected override async Task Awaitor(CancellationToken changeStateToken)
     {
-        // The offer that may pop up at the end has its character worked out while the rewards show.
-        await TaskUtils.TryRunTaskAndLogException(() =>
-        {
-            Ood.ExpectNext();
-            return Task.CompletedTask;
-        });
         await TaskUtils.TryRunTaskAndLogException(ProgressRoadOnboardingAsync);
         bool won = MatchResult.HasWinningResult;
         await TaskUtils.TryRunTaskAndLogException(RaiseCurtainAsync);

@@ -54,6 +54,17 @@ public sealed partial class AvatarBlueprint
             template.PrepareAhead();
     }
 
+    /// <summary>
+    /// Runs the body's recipe once, asleep and off the stage, in a frame that no one sees, and lets the copy go: the first
+    /// body of a run made the tables and readied the code that every body's recipe reads in the frame that put it on stage.
+    /// </summary>
+    public static void RehearseBody(Character character)
+    {
+        var library = AssetLibraryLocator.Service.Require<CharacterPrefabLibrary>();
+        if (library.Get(character) is { } body && ContentStore.LoadNow<Template>(body.Reference.Address) is { } template)
+            _ = template.BuildAsleep();
+    }
+
     /// <summary>To be matched by one <see cref="ReleaseAssets"/>, also when it fails.</summary>
     public async Task LoadAssetsAsync()
     {

@@ -219,7 +219,13 @@ public sealed class ShopView : AbstractView, IShopView
     private void OnWidgetVisibilityChanged(IReadOnlyList<(int Index, bool Visible)> changes)
     {
         foreach ((int index, bool visible) in changes)
-            activeProductWidgets[index].OnWidgetVisibilityChanged(visible);
+        {
+            ShopProductWidget card = activeProductWidgets[index];
+            card.OnWidgetVisibilityChanged(visible);
+            // A card in view whose portrait opens the product's offer has the offer's character worked out meanwhile.
+            if (visible && card is ShopProductWidgetMedium && card.Data is { } product)
+                OffersView.ExpectProduct(product);
+        }
     }
 
     private void HandleProductWidgetClicked(ShopProductWidget card)

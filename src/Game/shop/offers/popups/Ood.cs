@@ -31,14 +31,23 @@ public static class Ood
     }
 
     /// <summary>
-    /// Has the jelly of the starter pack's character worked out on another thread while the match's rewards show, when the
-    /// pack is the offer that this return to the hub tries first: built in the frame that opens the pop-up, it held that
-    /// frame for a tenth of a second and more, and the pop-up stood over a bare podium meanwhile.
+    /// Has the jelly of the character that the offer this return to the hub tries first puts on the stage worked out on
+    /// another thread while the hub is set up and the match's rewards show: the calendar's last prize, or the starter pack's
+    /// character. Built in the frames that open the pop-up, it held them for a tenth of a second and more, and the pop-up
+    /// stood over a bare podium meanwhile.
     /// </summary>
     public static void ExpectNext()
     {
-        if (!OodRequirements.OnboardingCompleted || !StarterPackIsNext()
-            || FindSellable(ShopRotation.StarterPackId) is not { } pack || !OodRequirements.StarterPackAvailable(pack))
+        if (!OodRequirements.OnboardingCompleted)
+            return;
+        if (SevenDaysAreNext())
+        {
+            SevenDayView.ExpectPrize();
+            return;
+        }
+
+        if (!StarterPackIsNext() || FindSellable(ShopRotation.StarterPackId) is not { } pack
+            || !OodRequirements.StarterPackAvailable(pack))
             return;
         foreach (UnlockableAsset unlockable in pack.Payout.Unlockables)
         {
@@ -49,16 +58,22 @@ public static class Ood
 
     // As CheckAvailability would choose now: a new session tries the calendar and the hub's event before the pack, and
     // offline, or with the last pop-up too recent, a return tries none.
+    private static bool SevenDaysAreNext() =>
+        OodRequirements.IsNewSession && MayShowOnStart() && OodRequirements.SevenDaysOfferAvailable();
+
     private static bool StarterPackIsNext() => OodRequirements.IsNewSession
-        ? (ConnectionChecker.IsConnected() || !StorageLocator.Service.Progress.TutorialProgressManager.OpenedSevenDay)
-            && !OodRequirements.SevenDaysOfferAvailable() && !OodRequirements.SpecialEventRewardAvailable()
+        ? MayShowOnStart() && !OodRequirements.SevenDaysOfferAvailable() && !OodRequirements.SpecialEventRewardAvailable()
             && OodRequirements.EveryXSession
         : OodRequirements.LastSeenIndex == StarterPackIndex && OodRequirements.LastSeenCooldownComplete()
             && ConnectionChecker.IsConnected();
 
+    // Offline, a new session shows nothing once the calendar has been opened.
+    private static bool MayShowOnStart() =>
+        ConnectionChecker.IsConnected() || !StorageLocator.Service.Progress.TutorialProgressManager.OpenedSevenDay;
+
     private static async Task OnStart()
     {
-        if (!ConnectionChecker.IsConnected() && StorageLocator.Service.Progress.TutorialProgressManager.OpenedSevenDay)
+        if (!MayShowOnStart())
             return;
 
         if (OodRequirements.SevenDaysOfferAvailable())

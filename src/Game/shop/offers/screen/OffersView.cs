@@ -79,6 +79,20 @@ public sealed class OffersView : ModalOfferView, IOffersView
             : isLocked ? LockableProductStates.Locked : LockableProductStates.Default);
     }
 
+    /// <summary>
+    /// Has the jelly of the character that the product's offer puts on its stand worked out on another thread, for an offer
+    /// that may be opened soon: built in the frame of the click that opens it, it held that frame for a tenth of a second
+    /// and more.
+    /// </summary>
+    public static void ExpectProduct(IShopProduct product)
+    {
+        foreach (UnlockableAsset unlockable in product.Payout.Unlockables)
+        {
+            if (unlockable is UnlockableCharacter grant)
+                AvatarBlueprint.PrepareBodyAhead(grant.Character);
+        }
+    }
+
     protected override void OnCreateView()
     {
         priceTag = new PriceTag(

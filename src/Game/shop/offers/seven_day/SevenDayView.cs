@@ -59,6 +59,16 @@ public sealed class SevenDayView : ModalOfferView, ISevenDayView
         HandleOnboarding();
     }
 
+    /// <summary>
+    /// Has the jelly of the character that the calendar ends with worked out on another thread, for a calendar that opens
+    /// soon: built in the frames after the one that opens it, it held them for a third of a second as the curtain rose.
+    /// </summary>
+    public static void ExpectPrize()
+    {
+        if (ShopLocator.Service.SevenDayController.ShopProducts is [.., { Payout.First: UnlockableCharacter prize }])
+            AvatarBlueprint.PrepareBodyAhead(prize.Character);
+    }
+
     protected override void OnCreateView() => MapInteraction(CloseButton, Close);
 
     protected override void OnDestroyView() => portraits.Release();
