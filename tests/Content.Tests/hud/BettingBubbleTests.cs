@@ -4,7 +4,7 @@ namespace Quorvix.Pelmora.Content.Tests;
 
 /// <summary>
 /// The finisher's bet bubble keeps its title clear of the info button that sits on its corner, and itself clear of the
-/// health bars over the fighter that it follows.
+/// health bars over the fighter that it follows; a word bubble over a fighter keeps over the fighter's head.
 /// </summary>
 public sealed class BettingBubbleTests : InTheHub
 {
@@ -85,6 +85,38 @@ public sealed class BettingBubbleTests : InTheHub
             Rect body = bubble.Bindings.Get<RectTransform>(BetB.Content).ScreenRect;
             if (overFighter)
                 Assert.InRange(body.Center.X - (x * Screen.Width), -2f, 2f);
+        }
+    }
+
+    // Stopped under the health bars too, the call for help over a fighter high in the picture came down over the
+    // fighter's head, its tail pointing at the fighter's feet. It stands over the head and points at the fighter,
+    // wherever the fighter stands, save that at the screen's side it stays on the screen.
+    [Theory]
+    [InlineData(SpeechBubble.TextTapS, 0.5f, 0.85f)]
+    [InlineData(SpeechBubble.TextM, 0.3f, 0.75f)]
+    [InlineData(SpeechBubble.TextTapS, 0.02f, 0.6f)]
+    public void A_word_bubble_keeps_over_its_fighters_head_and_on_the_screen(SpeechBubble kind, float x, float y)
+    {
+        using (MatchInterfaceIn("en"))
+        {
+            Views.Show<IHealthBarView>();
+            Camera camera = new SceneObject("Camera").AddStackCamera(CameraStackType.Base);
+            camera.Transform.Position = new Vector3(0f, 0f, -10f);
+            var fighter = new SceneObject("Fighter") { Transform = { Position = camera.ViewportToWorld(new Vector3(x, y, 10f)) } };
+            ISpeechBubble shown = Test.Finish(Views.Require<ISpeechBubbleView>().ShowFollowTarget(
+                kind, fighter.Transform, GameLocalization.SpeechBubbles.GetHelp()))!;
+            Test.Run(0.8f);
+            Layout.Flush();
+
+            var bubble = (SpeechBubbleTextWidget)shown;
+            var content = bubble.Bindings.Get<RectTransform>(SpeechBubbleTextWidget.UiB.Content);
+            Rect body = content.ScreenRect;
+            Rect tail = ((RectTransform)content.FindDescendant("Tail")!).ScreenRect;
+            Vector2 point = new Vector2(x, y) * Screen.Size;
+            Assert.True(body.Min.X >= 0f && body.Max.X <= Screen.Width, $"The bubble leaves the screen: {body}.");
+            Assert.True(tail.Min.Y >= point.Y + 100f, $"The tail's tip is {tail.Min.Y - point.Y:0} px over the fighter's middle.");
+            if (x > 0.1f)
+                Assert.InRange(tail.Center.X - point.X, -2f, 2f);
         }
     }
 }

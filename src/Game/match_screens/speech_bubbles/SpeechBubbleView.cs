@@ -24,7 +24,7 @@ public sealed class SpeechBubbleView : AbstractView, ISpeechBubbleView
         ShowAsync(kind, token, (bubble, rect) =>
         {
             (bubble as ISpeechBubbleText)?.SetText(text);
-            Follow(bubble, rect, target);
+            Follow(kind, bubble, rect, target);
         });
 
     public Task<ISpeechBubble?> ShowFollowTarget(
@@ -32,7 +32,7 @@ public sealed class SpeechBubbleView : AbstractView, ISpeechBubbleView
             ShowAsync(kind, token, (bubble, rect) =>
             {
                 (bubble as ISpeechBubbleData)?.SetData(data);
-                Follow(bubble, rect, target);
+                Follow(kind, bubble, rect, target);
             });
 
     public Task<ISpeechBubble?> ShowAtViewportPoint(
@@ -91,30 +91,37 @@ public sealed class SpeechBubbleView : AbstractView, ISpeechBubbleView
         bubble.Refresh();
     }
 
-    private void Follow(ISpeechBubble bubble, RectTransform rect, Transform target)
+    private void Follow(SpeechBubble kind, ISpeechBubble bubble, RectTransform rect, Transform target)
     {
         // A character may burst while its bubble is up; the bubble then stays where it was headed.
         Vector2 point = default;
+        bool underBars = kind == SpeechBubble.Betting;
         bubble.WithTransitionMode(TransitionMode.Scale).WithUpdateAnchoredPos(() =>
         {
             if (target.IsAlive() && CameraLocator.Service.OutputCamera is { } camera)
                 point = ToCanvas(camera.WorldToViewport(target.Position));
-            return KeptClear(rect, point);
+            return KeptClear(rect, point, underBars);
         });
     }
 
-    // A bubble over a fighter high in the picture would rise into the health bars and cover the numbers that the player
-    // reads before a deciding shot: it stops under them, and under the buttons between them, and inside the screen's sides.
-    private Vector2 KeptClear(RectTransform bubble, Vector2 point)
+    // Every bubble stays inside the screen's sides. The bet bubble over a fighter high in the picture would rise into the
+    // health bars and cover the numbers that the player reads before a deciding shot: it stops under them, and under the
+    // buttons between them. A word bubble keeps over its fighter's head: pushed down, it would cover the head and point
+    // its tail at the fighter's feet.
+    private Vector2 KeptClear(RectTransform bubble, Vector2 point, bool underBars)
     {
         if (!TryFullSize(bubble, out Vector2 least, out Vector2 most))
             return point;
 
+        float left = Clearance - least.X, right = Screen.Width - Clearance - most.X;
+        var kept = new Vector2(left > right ? left : Mathx.Clamp(point.X, left, right), point.Y);
+        if (!underBars)
+            return kept;
+
         bars ??= HealthBarsReach.Of(ViewLocator.Service.Get<IHealthBarView>());
         float cover = bars is { IsVisible: true } shown ? MathF.Max(shown.Depth, shown.MiddleDepth) : 0f;
         float top = (Screen.Height * (1f - cover)) - Clearance;
-        float left = Clearance - least.X, right = Screen.Width - Clearance - most.X;
-        return new Vector2(left > right ? left : Mathx.Clamp(point.X, left, right), MathF.Min(point.Y, top - most.Y));
+        return kept with { Y = MathF.Min(point.Y, top - most.Y) };
     }
 
     // How far the bubble reaches from its point once it has swelled to its full size, whatever its size now, with whatever
