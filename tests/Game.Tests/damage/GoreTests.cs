@@ -142,6 +142,61 @@ public sealed class GoreTests : DamageFixture
         Assert.InRange(decals.Transform.ChildCount, 0, decals.MaxDecalAmountInLevel + 5);
     }
 
+    // A pale jelly's pool lay on the path as a lavender-grey stain. Its colours are deepened to a candy's, whether the pool
+    // takes them from the side's body or from a splash's own jelly; a dark or already colourful jelly's are the jelly's own.
+    [Fact]
+    public void A_pale_jellys_ground_splats_are_candy_coloured_and_a_dark_or_bright_ones_keep_its_own()
+    {
+        var decals = (DecalSplatService)DecalSplatLocator.Service!;
+        var faults = new List<string>();
+        int pale = 0, kept = 0;
+        foreach (Character character in Figures.Keys)
+        {
+            Figure figure = Figures.Of(character);
+            Material jelly = Materials.Jelly($"{character}", Color.Rgb(figure.Light), Color.Rgb(figure.Dark));
+            decals.InitIntro(jelly);
+            decals.FetchAndTurnOnRegularSplat(Vector3.Zero, isPlayer: true);
+            decals.InitIntro(Materials.Toy);
+            decals.FetchAndTurnOnRegularSplat(Vector3.Zero, isPlayer: false, colorOverride: jelly);
+            Material[] painted = [.. decals.ActiveDecals.TakeLast(2).Select(decal => decal.Require<DecalProjector>().Material!)];
+
+            foreach ((string name, uint own) in new[] { ("_Color_Light", figure.Light), ("_Color_Dark", figure.Dark) })
+            {
+                Color jellys = Color.Rgb(own);
+                foreach (Color shown in painted.Select(material => material.GetColor(name)))
+                {
+                    if (jellys.Luminance > 0.7f && Chroma(jellys) < 0.3f)
+                    {
+                        pale++;
+                        if (Saturation(shown) < Saturation(jellys) + 0.1f || HueGap(shown, jellys) > 12f)
+                            faults.Add($"pale {character} {name} {jellys.ToHex()} -> {shown.ToHex()}");
+                    }
+                    else if (jellys.Luminance < 0.5f || Chroma(jellys) > 0.7f)
+                    {
+                        kept++;
+                        if (Vector3.Distance(shown.ToVector3(), jellys.ToVector3()) > 0.01f)
+                            faults.Add($"{character} {name} {jellys.ToHex()} -> {shown.ToHex()}");
+                    }
+                }
+            }
+        }
+
+        Assert.True(pale > 0 && kept > 0, $"{pale} pale and {kept} dark or bright colours to try.");
+        Assert.True(faults.Count == 0, string.Join("\n", faults));
+    }
+
+    private static float Chroma(Color c) => MathF.Max(c.R, MathF.Max(c.G, c.B)) - MathF.Min(c.R, MathF.Min(c.G, c.B));
+
+    private static float Saturation(Color c) => Chroma(c) / MathF.Max(MathF.Max(c.R, MathF.Max(c.G, c.B)), 1e-3f);
+
+    // Degrees round the colour wheel between two hues.
+    private static float HueGap(Color a, Color b)
+    {
+        static float Hue(Color c) => MathF.Atan2(MathF.Sqrt(3f) * (c.G - c.B), (2f * c.R) - c.G - c.B) * 180f / MathF.PI;
+        float gap = MathF.Abs(Hue(a) - Hue(b)) % 360f;
+        return MathF.Min(gap, 360f - gap);
+    }
+
     // A bird's droppings and an ice cream's splash were nobody's, and were painted on the ground in the opponent's jelly.
     [Fact]
     public void Only_drops_that_a_character_owns_splat_the_ground_and_a_pooled_splash_forgets_its_owner()

@@ -49,6 +49,10 @@ public sealed class DecalSplatPool
         return copy;
     }
 
-    private static Material CopyColors(Material jelly, Material decal) =>
-        decal.With(Light, jelly.GetColor(SoftbodyVisuals.JellyLight)).With(Dark, jelly.GetColor(SoftbodyVisuals.JellyDark));
+    // A pale jelly's own colours would lie on the path as a lavender-grey stain, spilt dishwater rather than candy: they are
+    // deepened to a candy's, each keeping its hue, so the pair still reads as the one jelly. A dark or already bright colour
+    // is left as it is.
+    private static Material CopyColors(Material jelly, Material decal) => decal
+        .With(Light, CandyColor.Of(jelly.GetColor(SoftbodyVisuals.JellyLight)))
+        .With(Dark, CandyColor.Of(jelly.GetColor(SoftbodyVisuals.JellyDark)));
 }
