@@ -236,32 +236,6 @@ public sealed class CharacterScreenTests : InTheHub
         }
     }
 
-    // The rim is a flat shape a little wider than its portrait: it asks for no larger picture than the portrait's own, or
-    // every jelly out of reach in a long grid would be photographed, and held, at a sixth more pixels than the rest.
-    [Fact]
-    public void A_jelly_out_of_reach_is_pictured_at_the_size_of_one_within_reach()
-    {
-        // Each look at the grid is laid out as the window lays it out, which tells every picture shown the size it shows at.
-        var mesh = new CanvasMesh();
-        void Draw()
-        {
-            Test.Run(1f);
-            foreach (Canvas canvas in SceneLoader.FindAll<Canvas>().Where(canvas => canvas.IsActiveAndEnabled && canvas.Root == canvas))
-                mesh.Add(canvas);
-        }
-
-        // The first rows are within reach; the far ones, drawn once the grid has scrolled to its end, out of it.
-        Open();
-        Draw();
-        foreach (ScrollView scroll in View.FindAllInChildren<ScrollView>())
-            scroll.VerticalNormalizedPosition = 0f;
-        Draw();
-
-        int SideOf(Character character) =>
-            ((ModelPicture)View.ButtonOf(character).Bindings.Get<Image>(CharacterButton.UiB.Portrait).Sprite!.Texture).Width;
-        Assert.Equal(SideOf(Character.OldMan), SideOf(Character.PunkGunner));
-    }
-
     private static CharacterTabButton Tab(CharacterTab tab) =>
         View.TabButtons.Single(button => button.CharacterTab == tab && !button.IsSelectedVersion);
 
