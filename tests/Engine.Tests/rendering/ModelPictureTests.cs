@@ -1,4 +1,5 @@
 using Quorvix.Engine.Rendering;
+using Quorvix.Engine.UI;
 
 namespace Quorvix.Engine.Tests.Rendering;
 
@@ -193,6 +194,32 @@ public sealed class ModelPictureTests : IDisposable
     }
 
     // An icon of a plum at that window detail and framing, and the picture it holds.
+    // A rim is a flat shape cut from a picture and drawn a little larger behind it: it asks for no larger picture than the
+    // one it rims shows at, or every shape in a grid of them would be taken, and held, a sixth larger than the rest.
+    [Fact]
+    public void A_silhouette_asks_for_no_larger_picture_than_its_own_showing()
+    {
+        using var game = new TestHost();
+        ModelPicture.Detail = 1f;
+        RectTransform canvas = RectTransform.Create("Canvas").SceneObject.Add<Canvas>().RectTransform;
+        var framing = new PictureFraming { Resolution = 320 };
+        Sprite plain = ModelPicture.Icon("Plain plum", () => [], framing), rimmed = ModelPicture.Icon("Rimmed plum", () => [], framing);
+        foreach ((Sprite sprite, float scale, GraphicMaterial material) in new[]
+        {
+            (plain, 1f, GraphicMaterial.Default), (rimmed, 1.06f, GraphicMaterial.Silhouette), (rimmed, 1f, GraphicMaterial.Default),
+        })
+        {
+            var rect = RectTransform.Create("Picture", canvas);
+            (rect.Size, rect.LocalScale) = (new Vector2(136f), new Vector3(scale));
+            rect.SceneObject.Add(new Image { Sprite = sprite, Material = material });
+        }
+
+        new CanvasMesh().Add(canvas.Require<Canvas>());
+
+        Assert.True(plain.Texture.Width < 320, $"The plain picture was taken at {plain.Texture.Width}, as though never shown.");
+        Assert.Equal(plain.Texture.Width, rimmed.Texture.Width);
+    }
+
     private static (Sprite Icon, ModelPicture Picture) PlumAt(float detail, string name, int resolution)
     {
         ModelPicture.Detail = detail;

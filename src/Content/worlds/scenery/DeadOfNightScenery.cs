@@ -7,8 +7,12 @@ namespace Quorvix.Pelmora.Content;
 internal sealed class DeadOfNightScenery : WorldScenery
 {
     private const uint Moonlight = 0xFFF8D8;
-    private const uint Heather = 0x6E4FA8;
-    private const uint HeatherBed = 0x584A78;
+    private const uint Heather = 0x7A56B0;
+    private const uint HeatherTip = 0xA987D6;
+    private const uint Stem = 0x2E5636;
+
+    // A dusty mauve, a little darker than the flowers: beds in a deep violet lay on the moss like stains.
+    private const uint HeatherBed = 0x75648E;
     private const uint Moss = 0x5C8C3A;
     private const uint Flame = 0xFFB347;
 
@@ -166,10 +170,11 @@ internal sealed class DeadOfNightScenery : WorldScenery
     private static Shape HeatherClump() =>
         Many(3, i => HeatherTuft().Scale(1.3f - 0.2f * i).At(0.16f * i - 0.16f, 0f, 0.08f * (i % 2)));
 
-    // Spikes of heather with a pale flowering tip, which the moonlight picks out.
-    private static Shape HeatherTuft() => Many(4, i => GroundModels.Spike(0.05f, 0.24f + 0.05f * (i % 3), 3)
-            .Turn(0f, 0f, i == 0 ? 0f : 22f).At(i == 0 ? 0f : -0.04f, 0f, 0f).Turn(0f, i * 120f, 0f))
-        .Gradient(Heather, 0xB48FE0).Glow(0.1f);
+    // Green stems flowering purple along their upper half, paler at the tips: spikes purple from the foot up, and lit from
+    // within, stood in the grass like crystals.
+    private static Shape HeatherTuft() => Many(5, i => GroundModels.Spike(0.04f, 0.26f + 0.05f * (i % 3), 3)
+            .Turn(0f, 0f, i == 0 ? 0f : 20f).At(i == 0 ? 0f : -0.04f, 0f, 0f).Turn(0f, i * 72f, 0f))
+        .Paint(Stem).Band(0.12f, 0.24f, Heather).Band(0.24f, float.MaxValue, HeatherTip);
 
     private static Shape Castle() => GroundModels.Mesa(13f, 8f, 2).Shade(0.5f)
         + Slab(13f, 5f, 5f).Up(10f).Wall(0.8f) + Many(4, i =>

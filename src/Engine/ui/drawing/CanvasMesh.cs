@@ -60,8 +60,10 @@ public sealed class CanvasMesh
         // Popping and pulsing must not repaint the art at every step, so only large differences of scale count.
         float zoom = isOnScreen ? new Vector2(style.Placement.M21, style.Placement.M22).Length() : 2f;
 
-        // A model's picture is taken at the size that its largest showing needs; one in the world, at its framing's.
-        if (sprite.Texture is ModelPicture picture)
+        // A model's picture is taken at the size that its largest showing needs; one in the world, at its framing's. A
+        // silhouette, a flat shape cut from a picture that shows at its own size beside it, needs none of its detail and
+        // asks for no larger one: a rim a little wider than its portrait would have every portrait it rims taken larger.
+        if (sprite.Texture is ModelPicture picture && material != GraphicMaterial.Silhouette)
             picture.ShownAt(isOnScreen ? MathF.Max(sprite.Size.X, sprite.Size.Y) * scale * zoom : float.PositiveInfinity);
         return isOnScreen
             ? atlas.Picture(sprite, scale, zoom < 0.55f ? 0.5f : zoom > 1.3f ? 2f : 1f)
