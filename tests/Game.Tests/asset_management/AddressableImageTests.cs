@@ -98,23 +98,33 @@ public sealed class AddressableImageTests : IDisposable
     }
 
     // A list's tile below the screen's edge waits behind the tiles in view, and goes before those still out of view once
-    // it is scrolled in.
+    // it is scrolled in. Its time for the picture counts from then: scrolled to after longer than that, it still fades
+    // its picture in once taken, rather than showing the empty picture at once and popping.
     [Fact]
-    public void A_tile_out_of_view_is_said_to_be_so_until_it_comes_into_view()
+    public void A_tile_out_of_view_is_said_to_be_so_until_it_comes_into_view_and_waits_for_its_picture_from_then()
     {
         ModelPicture.AreTaken = true;
         image.RectTransform.Size = new Vector2(157f);
         image.RectTransform.LocalPosition = new Vector3(400f, -600f, 0f);
         var picture = new ModelPicture("Tile below", () => [], new PictureFraming());
-        loader.LoadAndShow(() => Task.FromResult<Sprite?>(new Sprite(picture, new Vector2(256))), null, 0.24f).Forget();
+        var sprite = new Sprite(picture, new Vector2(256));
+        loader.LoadAndShow(() => Task.FromResult<Sprite?>(sprite), null, 0.24f).Forget();
         game.Run(0.1f);
         Assert.DoesNotContain(picture, ModelPicture.TakeExpectedNow());
         Assert.Contains(picture, ModelPicture.TakeExpectedOutOfView());
+        game.Run(4f);
+        Assert.Equal((null, 0f), (image.Sprite, image.Alpha));
 
         image.RectTransform.LocalPosition = new Vector3(400f, 300f, 0f);
         game.Step();
         Assert.Contains(picture, ModelPicture.TakeExpectedNow());
         Assert.Empty(ModelPicture.TakeExpectedOutOfView());
+        game.Run(1f);
+        Assert.Equal((null, 0f), (image.Sprite, image.Alpha));
+
+        picture.MarkDirty();
+        game.Run(0.5f);
+        Assert.Equal((sprite, 1f), (image.Sprite, image.Alpha));
     }
 
     [Fact]

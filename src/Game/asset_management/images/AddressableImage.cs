@@ -7,7 +7,9 @@ namespace Quorvix.Pelmora.AssetManagement;
 public sealed class AddressableImage
 {
     // A picture whose model is still being worked out (a chest's soft skin) may take a second or two; one not taken by
-    // then is shown as it is, and the window takes it as soon as it is drawn.
+    // then is shown as it is, and the window takes it as soon as it is drawn. The time counts while the image is in view:
+    // a tile below a list's fold that waits behind those on screen fades in when it is scrolled to, rather than showing
+    // there empty and popping.
     private const double MostSecondsForPicture = 3.0;
 
     private readonly Image image;
@@ -103,7 +105,7 @@ public sealed class AddressableImage
         ModelPicture.ExpectNow(waited, ShownSide(), inView);
         if (image.Sprite is { } shown && shown != sprite && shown.Texture != sprite.Texture && image.Alpha > 0)
             fade = image.TweenAlpha(0, secondsFade).Unscaled();
-        double until = Time.RealElapsed + MostSecondsForPicture;
+        double until = inView ? Time.RealElapsed + MostSecondsForPicture : double.PositiveInfinity;
         while (IsWaitedFor(sprite) && Time.RealElapsed < until)
         {
             await Wait.NextFrame();
@@ -119,11 +121,10 @@ public sealed class AddressableImage
             // A window made larger meanwhile gives the sprite a sharper picture, which is waited for instead; a tile
             // scrolled into view goes ahead of those still out of it.
             bool cameIntoView = !inView && IsInView();
+            if (cameIntoView)
+                (inView, until) = (true, Time.RealElapsed + MostSecondsForPicture);
             if (sprite.Texture != waited || cameIntoView)
-            {
-                inView |= cameIntoView;
                 ModelPicture.ExpectNow(waited = sprite.Texture, ShownSide(), inView);
-            }
         }
 
         return true;
