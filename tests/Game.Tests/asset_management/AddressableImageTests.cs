@@ -127,6 +127,41 @@ public sealed class AddressableImageTests : IDisposable
         Assert.Equal((sprite, 1f), (image.Sprite, image.Alpha));
     }
 
+    // A pooled tile given another item before its picture was taken: the old picture no longer goes ahead of the tiles on
+    // screen, unless another image in view still waits for it.
+    [Fact]
+    public void A_picture_that_no_image_in_view_waits_for_any_more_goes_behind_those_that_one_does()
+    {
+        ModelPicture.AreTaken = true;
+        var other = new AddressableImage(RectTransform.Create("Other").SceneObject.Add<Image>());
+        ModelPicture Ask(AddressableImage tile, string name)
+        {
+            var picture = new ModelPicture(name, () => [], new PictureFraming());
+            tile.LoadAndShow(() => Task.FromResult<Sprite?>(new Sprite(picture, new Vector2(256))), null, 0.24f).Forget();
+            return picture;
+        }
+
+        // What another test left asked for would be handed out here.
+        _ = (ModelPicture.TakeExpectedNow(), ModelPicture.TakeNoLongerExpectedNow(), ModelPicture.TakeExpectedOutOfView());
+        ModelPicture first = Ask(loader, "First"), shared = Ask(other, "Shared");
+        game.Step();
+        _ = ModelPicture.TakeExpectedNow();
+        // Both images wait for the shared one; the first image is then given the shared item, and the other a new one.
+        var sharedSprite = new Sprite(shared, new Vector2(256));
+        loader.LoadAndShow(() => Task.FromResult<Sprite?>(sharedSprite), null, 0.24f).Forget();
+        game.Step();
+        Assert.Equal([first], ModelPicture.TakeNoLongerExpectedNow());
+        _ = ModelPicture.TakeExpectedNow();
+        ModelPicture next = Ask(other, "Next");
+        game.Step();
+        Assert.Equal([next], ModelPicture.TakeExpectedNow());
+        Assert.Empty(ModelPicture.TakeNoLongerExpectedNow());
+
+        image.SceneObject.Destroy();
+        game.Run(0.1f);
+        Assert.Equal([shared], ModelPicture.TakeNoLongerExpectedNow());
+    }
+
     [Fact]
     public void An_image_destroyed_while_it_waits_for_a_models_picture_gives_back_both_references()
     {

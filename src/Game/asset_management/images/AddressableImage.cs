@@ -106,25 +106,34 @@ public sealed class AddressableImage
         if (image.Sprite is { } shown && shown != sprite && shown.Texture != sprite.Texture && image.Alpha > 0)
             fade = image.TweenAlpha(0, secondsFade).Unscaled();
         double until = inView ? Time.RealElapsed + MostSecondsForPicture : double.PositiveInfinity;
-        while (IsWaitedFor(sprite) && Time.RealElapsed < until)
+        try
         {
-            await Wait.NextFrame();
-            if (own != request)
-                return false;
-            if (!image.IsAlive())
+            while (IsWaitedFor(sprite) && Time.RealElapsed < until)
             {
-                // Gone while it waited: what it held goes back now, as when it is gone by the time the load ends.
-                HideAndReleaseInstant();
-                return false;
-            }
+                await Wait.NextFrame();
+                if (own != request)
+                    return false;
+                if (!image.IsAlive())
+                {
+                    // Gone while it waited: what it held goes back now, as when it is gone by the time the load ends.
+                    HideAndReleaseInstant();
+                    return false;
+                }
 
-            // A window made larger meanwhile gives the sprite a sharper picture, which is waited for instead; a tile
-            // scrolled into view goes ahead of those still out of it.
-            bool cameIntoView = !inView && IsInView();
-            if (cameIntoView)
-                (inView, until) = (true, Time.RealElapsed + MostSecondsForPicture);
-            if (sprite.Texture != waited || cameIntoView)
-                ModelPicture.ExpectNow(waited = sprite.Texture, ShownSide(), inView);
+                // A window made larger meanwhile gives the sprite a sharper picture, which is waited for instead; a tile
+                // scrolled into view goes ahead of those still out of it.
+                bool cameIntoView = !inView && IsInView();
+                if (cameIntoView)
+                    (inView, until) = (true, Time.RealElapsed + MostSecondsForPicture);
+                if (sprite.Texture != waited || cameIntoView)
+                    ModelPicture.ExpectNow(waited = sprite.Texture, ShownSide(), inView);
+            }
+        }
+        finally
+        {
+            // A tile given another item, hidden or gone no longer holds its old picture's place ahead of those on screen.
+            if (inView)
+                ModelPicture.NoLongerExpectedNow(waited);
         }
 
         return true;
