@@ -264,6 +264,13 @@ internal sealed unsafe class Photographer(GpuDevice device)
                 waitedFor.Add(picture);
         }
 
+        // What no image in view waits for any more goes behind what one does, and is still taken.
+        foreach (ModelPicture picture in ModelPicture.TakeNoLongerExpectedNow())
+        {
+            if (waitedFor.Remove(picture) && !waitedForOutOfView.Contains(picture))
+                waitedForOutOfView.Add(picture);
+        }
+
         foreach (ModelPicture picture in ModelPicture.TakeExpectedOutOfView())
         {
             if (!waitedFor.Contains(picture) && !waitedForOutOfView.Contains(picture))

@@ -146,8 +146,9 @@ public sealed class PictureTests : InAWindow
     }
 
     // A list asks for every tile's picture as it opens, those below its fold too: the tiles in view go first, those that
-    // come into view later before those still out of it, though these were asked for frames before. Two photographs fit
-    // in the studio at once, so that the tiles asked for first would have taken the first frame with time for pictures.
+    // come into view later before those still out of it, though these were asked for frames before, and before one that
+    // an image in view waited for and then no longer did (a tile given another item). Two photographs fit in the studio
+    // at once, so that the tiles asked for first would have taken the first frame with time for pictures.
     [Fact]
     public void Pictures_in_view_are_taken_before_those_that_a_screen_waits_for_out_of_view()
     {
@@ -157,13 +158,16 @@ public sealed class PictureTests : InAWindow
         ModelPicture[] belowFold = [Ball("Below 1"), Ball("Below 2"), Ball("Below 3")];
         ModelPicture inView = Ball("In view");
         // Whatever another test left asked for would take the studio first.
-        _ = (ModelPicture.TakeExpectedNow(), ModelPicture.TakeExpectedOutOfView(), ModelPicture.TakeExpected());
-        foreach (ModelPicture tile in belowFold)
+        _ = (ModelPicture.TakeExpectedNow(), ModelPicture.TakeExpectedOutOfView(), ModelPicture.TakeExpected(),
+            ModelPicture.TakeNoLongerExpectedNow());
+        ModelPicture.ExpectNow(belowFold[0]);
+        foreach (ModelPicture tile in belowFold[1..])
             ModelPicture.ExpectNow(tile, inView: false);
         window.PictureTime = TimeSpan.Zero;
         window.Step();
 
         window.PictureTime = TimeSpan.FromMinutes(1);
+        ModelPicture.NoLongerExpectedNow(belowFold[0]);
         ModelPicture.ExpectNow(belowFold[2], inView: true);
         ModelPicture.ExpectNow(inView);
 

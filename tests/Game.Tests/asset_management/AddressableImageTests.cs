@@ -98,23 +98,68 @@ public sealed class AddressableImageTests : IDisposable
     }
 
     // A list's tile below the screen's edge waits behind the tiles in view, and goes before those still out of view once
-    // it is scrolled in.
+    // it is scrolled in. Its time for the picture counts from then: scrolled to after longer than that, it still fades
+    // its picture in once taken, rather than showing the empty picture at once and popping.
     [Fact]
-    public void A_tile_out_of_view_is_said_to_be_so_until_it_comes_into_view()
+    public void A_tile_out_of_view_is_said_to_be_so_until_it_comes_into_view_and_waits_for_its_picture_from_then()
     {
         ModelPicture.AreTaken = true;
         image.RectTransform.Size = new Vector2(157f);
         image.RectTransform.LocalPosition = new Vector3(400f, -600f, 0f);
         var picture = new ModelPicture("Tile below", () => [], new PictureFraming());
-        loader.LoadAndShow(() => Task.FromResult<Sprite?>(new Sprite(picture, new Vector2(256))), null, 0.24f).Forget();
+        var sprite = new Sprite(picture, new Vector2(256));
+        loader.LoadAndShow(() => Task.FromResult<Sprite?>(sprite), null, 0.24f).Forget();
         game.Run(0.1f);
         Assert.DoesNotContain(picture, ModelPicture.TakeExpectedNow());
         Assert.Contains(picture, ModelPicture.TakeExpectedOutOfView());
+        game.Run(4f);
+        Assert.Equal((null, 0f), (image.Sprite, image.Alpha));
 
         image.RectTransform.LocalPosition = new Vector3(400f, 300f, 0f);
         game.Step();
         Assert.Contains(picture, ModelPicture.TakeExpectedNow());
         Assert.Empty(ModelPicture.TakeExpectedOutOfView());
+        game.Run(1f);
+        Assert.Equal((null, 0f), (image.Sprite, image.Alpha));
+
+        picture.MarkDirty();
+        game.Run(0.5f);
+        Assert.Equal((sprite, 1f), (image.Sprite, image.Alpha));
+    }
+
+    // A pooled tile given another item before its picture was taken: the old picture no longer goes ahead of the tiles on
+    // screen, unless another image in view still waits for it.
+    [Fact]
+    public void A_picture_that_no_image_in_view_waits_for_any_more_goes_behind_those_that_one_does()
+    {
+        ModelPicture.AreTaken = true;
+        var other = new AddressableImage(RectTransform.Create("Other").SceneObject.Add<Image>());
+        ModelPicture Ask(AddressableImage tile, string name)
+        {
+            var picture = new ModelPicture(name, () => [], new PictureFraming());
+            tile.LoadAndShow(() => Task.FromResult<Sprite?>(new Sprite(picture, new Vector2(256))), null, 0.24f).Forget();
+            return picture;
+        }
+
+        // What another test left asked for would be handed out here.
+        _ = (ModelPicture.TakeExpectedNow(), ModelPicture.TakeNoLongerExpectedNow(), ModelPicture.TakeExpectedOutOfView());
+        ModelPicture first = Ask(loader, "First"), shared = Ask(other, "Shared");
+        game.Step();
+        _ = ModelPicture.TakeExpectedNow();
+        // Both images wait for the shared one; the first image is then given the shared item, and the other a new one.
+        var sharedSprite = new Sprite(shared, new Vector2(256));
+        loader.LoadAndShow(() => Task.FromResult<Sprite?>(sharedSprite), null, 0.24f).Forget();
+        game.Step();
+        Assert.Equal([first], ModelPicture.TakeNoLongerExpectedNow());
+        _ = ModelPicture.TakeExpectedNow();
+        ModelPicture next = Ask(other, "Next");
+        game.Step();
+        Assert.Equal([next], ModelPicture.TakeExpectedNow());
+        Assert.Empty(ModelPicture.TakeNoLongerExpectedNow());
+
+        image.SceneObject.Destroy();
+        game.Run(0.1f);
+        Assert.Equal([shared], ModelPicture.TakeNoLongerExpectedNow());
     }
 
     [Fact]

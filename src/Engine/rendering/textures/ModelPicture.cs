@@ -23,7 +23,12 @@ public sealed class ModelPicture : Texture
     // Those that a screen waits for, in view and out of it (below a list's fold, or on a screen still behind the curtain);
     // guarded by the same lock.
     private static readonly HashSet<ModelPicture> wanted = [], wantedOutOfView = [];
+    // Those handed out as waited for in view that no image in view waits for any more, as a tile given another item or a
+    // road's level gone from sight; guarded by the same lock.
+    private static readonly HashSet<ModelPicture> wantedNoLonger = [];
     private readonly Func<IEnumerable<ModelPart>> model;
+    // The images in view that wait for this picture; guarded by the same lock.
+    private int watchers;
 
     public ModelPicture(string name, Func<IEnumerable<ModelPart>> model, PictureFraming framing)
         : base(name, SideOf(framing), SideOf(framing))
@@ -158,6 +163,8 @@ public sealed class ModelPicture : Texture
                 wanted.Add(instead);
             if (wantedOutOfView.Remove(unused))
                 wantedOutOfView.Add(instead);
+            if (wantedNoLonger.Remove(unused))
+                wantedNoLonger.Add(instead);
         }
     }
 
@@ -187,11 +194,33 @@ public sealed class ModelPicture : Texture
         {
             if (inView)
             {
+                picture.watchers++;
                 wantedOutOfView.Remove(picture);
+                wantedNoLonger.Remove(picture);
                 wanted.Add(picture);
             }
             else if (!wanted.Contains(picture))
                 wantedOutOfView.Add(picture);
+        }
+    }
+
+    /// <summary>
+    /// Says that an image that said it waits for the picture in view waits no more, whether it was taken or not: a tile
+    /// given another item, or gone. Once no image in view waits for one not yet taken, it goes behind those that are
+    /// waited for, and is still taken after them, so that a stale request never holds the place of a tile on screen.
+    /// </summary>
+    public static void NoLongerExpectedNow(Texture texture)
+    {
+        if (texture is not ModelPicture picture)
+            return;
+        lock (expected)
+        {
+            if (picture.watchers == 0 || --picture.watchers > 0 || picture.Version != 0)
+                return;
+            if (wanted.Remove(picture))
+                wantedOutOfView.Add(picture);
+            else
+                wantedNoLonger.Add(picture);
         }
     }
 
@@ -266,6 +295,11 @@ public sealed class ModelPicture : Texture
 
     /// <summary>The pictures that screens wait for out of view and not yet handed out; each is handed out once.</summary>
     public static ModelPicture[] TakeExpectedOutOfView() => Take(wantedOutOfView);
+
+    /// <summary>
+    /// The pictures handed out as waited for in view that nothing in view waits for any more; each is handed out once.
+    /// </summary>
+    public static ModelPicture[] TakeNoLongerExpectedNow() => Take(wantedNoLonger);
 
     private static ModelPicture[] Take(HashSet<ModelPicture> pictures)
     {

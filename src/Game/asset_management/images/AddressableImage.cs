@@ -7,7 +7,9 @@ namespace Quorvix.Pelmora.AssetManagement;
 public sealed class AddressableImage
 {
     // A picture whose model is still being worked out (a chest's soft skin) may take a second or two; one not taken by
-    // then is shown as it is, and the window takes it as soon as it is drawn.
+    // then is shown as it is, and the window takes it as soon as it is drawn. The time counts while the image is in view:
+    // a tile below a list's fold that waits behind those on screen fades in when it is scrolled to, rather than showing
+    // there empty and popping.
     private const double MostSecondsForPicture = 3.0;
 
     private readonly Image image;
@@ -103,27 +105,35 @@ public sealed class AddressableImage
         ModelPicture.ExpectNow(waited, ShownSide(), inView);
         if (image.Sprite is { } shown && shown != sprite && shown.Texture != sprite.Texture && image.Alpha > 0)
             fade = image.TweenAlpha(0, secondsFade).Unscaled();
-        double until = Time.RealElapsed + MostSecondsForPicture;
-        while (IsWaitedFor(sprite) && Time.RealElapsed < until)
+        double until = inView ? Time.RealElapsed + MostSecondsForPicture : double.PositiveInfinity;
+        try
         {
-            await Wait.NextFrame();
-            if (own != request)
-                return false;
-            if (!image.IsAlive())
+            while (IsWaitedFor(sprite) && Time.RealElapsed < until)
             {
-                // Gone while it waited: what it held goes back now, as when it is gone by the time the load ends.
-                HideAndReleaseInstant();
-                return false;
-            }
+                await Wait.NextFrame();
+                if (own != request)
+                    return false;
+                if (!image.IsAlive())
+                {
+                    // Gone while it waited: what it held goes back now, as when it is gone by the time the load ends.
+                    HideAndReleaseInstant();
+                    return false;
+                }
 
-            // A window made larger meanwhile gives the sprite a sharper picture, which is waited for instead; a tile
-            // scrolled into view goes ahead of those still out of it.
-            bool cameIntoView = !inView && IsInView();
-            if (sprite.Texture != waited || cameIntoView)
-            {
-                inView |= cameIntoView;
-                ModelPicture.ExpectNow(waited = sprite.Texture, ShownSide(), inView);
+                // A window made larger meanwhile gives the sprite a sharper picture, which is waited for instead; a tile
+                // scrolled into view goes ahead of those still out of it.
+                bool cameIntoView = !inView && IsInView();
+                if (cameIntoView)
+                    (inView, until) = (true, Time.RealElapsed + MostSecondsForPicture);
+                if (sprite.Texture != waited || cameIntoView)
+                    ModelPicture.ExpectNow(waited = sprite.Texture, ShownSide(), inView);
             }
+        }
+        finally
+        {
+            // A tile given another item, hidden or gone no longer holds its old picture's place ahead of those on screen.
+            if (inView)
+                ModelPicture.NoLongerExpectedNow(waited);
         }
 
         return true;
