@@ -206,6 +206,43 @@ public sealed class VersusTests : AroundAMatch
         Assert.Equal(1f, versus.UnlockAdTooltip.CanvasGroup.Alpha);
     }
 
+    // "Sneaky Wizard802" broke into two shrunken lines while "Old Hand" stood on one at full size. The longest name that a
+    // rival can be given stays on one line of readable letters, and the wider plate keeps its heart clear of the tickets.
+    [Theory]
+    [InlineData("en")]
+    [InlineData("fr")]
+    [InlineData("pt")]
+    [InlineData("ja")]
+    public void The_longest_rival_name_stands_on_one_line_of_readable_letters(string language)
+    {
+        ReachHub("WWWW", tickets: 20);
+        TranslationTable.Current.SetLanguage(language);
+        VsView versus = Face(Player(Loadout), out _);
+        versus.Opponent.Data.Name = LongestRivalName() + "888";
+        versus.Opponent.Refresh();
+        Layout.Flush();
+
+        Label name = versus.Opponent.Bindings.Get<Label>(VsPlayerWidget.UiB.PlayerNameOutline);
+        Assert.False(name.Overflows, $"\"{name.Text}\" overflows its plate.");
+        Assert.True(name.DrawnFontSize >= FighterPlates.SmallestName, $"\"{name.Text}\" shrinks to {name.DrawnFontSize:0.#}.");
+        Assert.True(name.TextSize.Y < 1.5f * name.DrawnFontSize, $"\"{name.Text}\" takes two lines.");
+
+        Rect heart = ((RectTransform)versus.Opponent.Bindings.Get<Transform>(VsPlayerWidget.UiB.HealthLevelOutline).Parent!).ScreenRect;
+        var tickets = (Component)ViewLocator.Service.Require<ICurrenciesView>();
+        Rect counter = tickets.FindAllInChildren<CurrencyWidget>(includeInactive: true)
+            .Single(widget => widget.CurrencyType == CurrencyType.AdTicket).SceneObject.RectTransform.ScreenRect;
+        Assert.True(counter.Min.X - heart.Max.X >= 32f, $"The rival's heart ends {counter.Min.X - heart.Max.X:0} before the tickets.");
+    }
+
+    private static string LongestRivalName()
+    {
+        int count = int.Parse(GameLocalization.GetTranslation("Player Names/Prefix/Count"), System.Globalization.CultureInfo.InvariantCulture);
+        string Longest(string part) => Enumerable.Range(0, count)
+            .Select(i => GameLocalization.GetTranslation($"Player Names/{part}/{i}").Replace(" ", ""))
+            .MaxBy(text => text.Length)!;
+        return Longest("Prefix") + Longest("Suffix");
+    }
+
     // The hub's scene, and the versus screen in it, goes with every match.
     [Fact]
     public void The_versus_screen_gives_its_flags_back_when_it_goes()
