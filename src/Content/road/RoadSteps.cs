@@ -10,7 +10,6 @@ internal static class RoadSteps
     public const float StepWidth = 384f;
 
     private const string CardPile = "Road/Card Pile";
-    private const string TickName = "Tick";
     private const float BarY = 168f;
     private const float PlateY = 448f;
     private const float BadgeSize = 400f;
@@ -156,8 +155,7 @@ internal static class RoadSteps
         .Hidden().Bind(CardUiB.Button).Run(new ProgressRoadWorldProjectileWidget { LegendaryEffect = shine });
 
     private static SceneObject Tick(ProgressRoadLevel level) =>
-        Picture(Art.Badge(Palette.Go), Icon(Art.Check, size: 56).At(Alignment.Center, y: 2)).Size(88, 88).Named(TickName)
-            .Bind(level.Keys.Completed);
+        Picture(Art.Badge(Palette.Go), Icon(Art.Check, size: 56).At(Alignment.Center, y: 2)).Size(88, 88).Bind(level.Keys.Completed);
 
     private static SceneObject Step(ProgressRoadLevel level, float width, SceneObject plate, params SceneObject[] beside)
     {
@@ -184,11 +182,6 @@ internal static class RoadSteps
             plate,
             Milestone(out OutlinedTextField needed, out BooleanStateObject reached).On(Alignment.BottomLeft, y: BarY),
         ]);
-        // The tick of a claimed step stands out past its plate's corner, and is kept whole with it.
-        step.Attach(new RoadStepSubjects
-        {
-            Subjects = [plate.RectTransform, (RectTransform)plate.Transform.FindDescendant(TickName)!, .. beside.Select(part => part.RectTransform)],
-        });
         return step.Run(level).Attach(new ProgressRoadLevelWidget
         {
             ProgressSlider = slider,

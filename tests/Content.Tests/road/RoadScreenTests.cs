@@ -379,15 +379,13 @@ public sealed class RoadScreenTests : LaunchedGame
         Test.Finish(sequence, limitSeconds: 60f);
     }
 
-    // After a few matches the road opened with the world's badge cut in two by the screen's left edge and a plate by the
-    // right one. It opens with its marker in sight and every plate, badge and board at its edges whole or out of sight;
-    // where a world's board leaves no such place near the marker, the left edge, under the world's name, still cuts none.
+    // The road opens with the experience's marker in the middle of the screen, wherever the steps' plates then stand: it
+    // had moved the marker aside by up to two fifths of the screen to keep a plate whole at an edge.
     [Theory]
-    [InlineData(26, true)]
-    [InlineData(140, true)]
-    [InlineData(999, true)]
-    [InlineData(629, false)]
-    public void The_road_opens_with_the_marker_in_sight_and_no_step_cut_at_the_screens_edges(int xp, bool bothEdges)
+    [InlineData(140)]
+    [InlineData(629)]
+    [InlineData(999)]
+    public void The_road_opens_with_the_marker_in_the_middle_of_the_screen(int xp)
     {
         Build(keepRoad: true);
         (Progress.XpProgressManager.Xp, Progress.XpProgressManager.ClaimedXp) = (xp, xp);
@@ -398,14 +396,7 @@ public sealed class RoadScreenTests : LaunchedGame
 
         Rect screen = view.Bindings.Get<ScrollView>(UiB.ScrollView).Viewport.ScreenRect;
         ProgressRoadLevelWidget marked = Assert.Single(view.GetAllWidgets(), widget => widget.Marker.SceneObject.ActiveSelf);
-        float marker = ((RectTransform)marked.Marker).ScreenRect.Center.X;
-        Assert.InRange(marker, screen.Min.X + 0.1f * screen.Width, screen.Max.X - 0.1f * screen.Width);
-        foreach (RectTransform subject in view.GetAllWidgets().SelectMany(widget => widget.Require<RoadStepSubjects>().Subjects))
-        {
-            Rect rect = subject.ScreenRect;
-            foreach (float edge in bothEdges ? [screen.Min.X, screen.Max.X] : (float[])[screen.Min.X])
-                Assert.False(rect.Min.X < edge - 1f && edge + 1f < rect.Max.X, $"The edge at {edge:0} cuts {subject.SceneObject.Path} ({rect.Min.X:0} to {rect.Max.X:0}).");
-        }
+        Assert.Equal(screen.Center.X, ((RectTransform)marked.Marker).ScreenRect.Center.X, tolerance: 2f);
     }
 
     // A world of two bullets has a board of one column, narrower than the name over its cards: the board ran into the next

@@ -5,14 +5,6 @@ public sealed partial class ProgressRoadView
 {
     private const float TravelSeconds = 0.25f;
 
-    // How far clear of a step's picture the screen's edge stands as the road opens, when there is room between two steps.
-    private const float EdgeClearance = 24f;
-
-    // The share of the screen at either side that the experience's marker stays out of as the road opens.
-    private const float MarkerMargin = 0.1f;
-
-    private readonly List<(float Min, float Max)> subjectSpans = [];
-
     private bool traveling;
     private World currentWorld;
 
@@ -43,10 +35,13 @@ public sealed partial class ProgressRoadView
     /// Has the steps in sight where the road travels to ask for their pictures now, before those that it passes on the way,
     /// so that theirs are taken first and are there as it stops. Those that it passes still ask as they come in sight.
     /// </summary>
-    private void ShowWhereTravelEnds(float position)
+    private void ShowWhereTravelEnds(int xp)
     {
+        Layout.Flush();
+        ProgressRoadLevelWidget current = widgets[WidgetIndexAt(xp)];
+        float middle = Container.PointToLocal(current.SliderRect.WorldPointAt(new Vector2(current.ProgressAt(xp), 0f))).X;
         float width = Scroll.Viewport.Width;
-        float left = position * MathF.Max(Container.Width - width, 0f);
+        float left = Math.Clamp(middle - width * 0.5f, 0f, MathF.Max(Container.Width - width, 0f));
         foreach (ProgressRoadLevelWidget widget in widgets)
         {
             float edge = LeftEdge(widget);
@@ -65,79 +60,12 @@ public sealed partial class ProgressRoadView
         return range > 0f ? GameMathUtils.InverseLerpUnclamped(0f, range, target - Scroll.Viewport.Width * 0.5f) : 0f;
     }
 
-    /// <summary>
-    /// Where the road opens: the experience in the middle, moved as little as it takes for neither edge of the screen to cut
-    /// a step's plate, badge or board in two, as long as the experience stays within the middle of the screen. With no such
-    /// place near, the edge on the left, where the world's name stands, is kept whole first.
-    /// </summary>
-    private float GetOpeningScrollX(int xp)
-    {
-        float centred = Mathx.Clamp01(GetNormalizedScrollXFromXp(xp));
-        float width = Scroll.Viewport.Width;
-        float range = Container.Width - width;
-        if (range <= 0f)
-            return centred;
-
-        ProgressRoadLevelWidget current = widgets[WidgetIndexAt(xp)];
-        float marker = Container.PointToLocal(current.SliderRect.WorldPointAt(new Vector2(current.ProgressAt(xp), 0f))).X;
-        subjectSpans.Clear();
-        foreach (ProgressRoadLevelWidget widget in widgets)
-        {
-            foreach (RectTransform subject in widget.Find<RoadStepSubjects>()?.Subjects ?? [])
-            {
-                if (subject.SceneObject.ActiveInHierarchy)
-                    subjectSpans.Add((Container.PointToLocal(subject.WorldPointAt(Vector2.Zero)).X, Container.PointToLocal(subject.WorldPointAt(Vector2.UnitX)).X));
-            }
-        }
-
-        float start = centred * range;
-        (float Left, int Cuts, float Shift) best = (start, Cuts(start), 0f);
-        foreach ((float min, float max) in subjectSpans)
-        {
-            foreach (float clearance in (ReadOnlySpan<float>)[EdgeClearance, 0f])
-            {
-                Consider(max + clearance);
-                Consider(min - clearance - width);
-                Consider(min - clearance);
-                Consider(max + clearance - width);
-            }
-        }
-
-        return best.Left / range;
-
-        void Consider(float left)
-        {
-            if (left < 0f || left > range || marker < left + width * MarkerMargin || marker > left + width * (1f - MarkerMargin))
-                return;
-            (float Left, int Cuts, float Shift) candidate = (left, Cuts(left), MathF.Abs(left - start));
-            if (candidate.Cuts < best.Cuts || (candidate.Cuts == best.Cuts && candidate.Shift < best.Shift))
-                best = candidate;
-        }
-
-        // The edges that pass through a subject, the left one counting double; an edge at the road's end cuts nothing.
-        int Cuts(float left)
-        {
-            int cuts = 0;
-            foreach ((float min, float max) in subjectSpans)
-            {
-                if (left > 0f && min < left && left < max)
-                    cuts += 2;
-                if (left < range && min < left + width && left + width < max)
-                    cuts++;
-            }
-
-            return cuts;
-        }
-    }
-
     private async Task TravelToXpAsync(int xp)
     {
-        float position = GetOpeningScrollX(xp);
-        ShowWhereTravelEnds(position);
         ScrollView scroll = Scroll;
         traveling = true;
-        await Tween.Value(scroll.HorizontalNormalizedPosition, position, TravelSeconds,
-            x => scroll.HorizontalNormalizedPosition = x).LinkTo(SceneObject).Finished;
+        await Tween.Value(scroll.HorizontalNormalizedPosition, Mathx.Clamp01(GetNormalizedScrollXFromXp(xp)), TravelSeconds,
+            position => scroll.HorizontalNormalizedPosition = position).LinkTo(SceneObject).Finished;
         traveling = false;
     }
 

@@ -120,6 +120,7 @@ public sealed partial class ProgressRoadView : AbstractView, IProgressRoadView
         token.ThrowIfCancellationRequested();
         CreateWidgetsResult result = CreateWidgets(Road.XpProgress.Xp);
         WatchWidgets();
+        ShowWhereTravelEnds(Road.XpProgress.Xp);
         await TravelToXpAsync(Road.XpProgress.Xp);
         token.ThrowIfCancellationRequested();
         Scroll.ValueChanged += OnScrollValueChanged;
