@@ -98,6 +98,30 @@ public sealed class VersusTests : AroundAMatch
         Assert.Equal(0, Wallet.GetLastSeen(CurrencyType.AdTicket));
     }
 
+    // The ticket counter stands further into the corner while the versus screen is up: it jumped back along the top as it
+    // faded out with that screen. It leaves from where it stood.
+    [Fact]
+    public void The_ticket_counter_fades_out_with_the_versus_screen_where_it_stood()
+    {
+        StartAfter("WWWW", tickets: 2);
+        Press(((HubView)UntilShown<IHubView>()).Bindings.Get<Button>(HubView.UiB.PlayButton));
+        var versus = (VsView)UntilShown<IVsView>();
+        Test.Run(VsView.IntroSeconds);
+        Click(Cards(versus)[0].SceneObject);
+        Test.Run(0.5f);
+        CurrencyWidget counter = ((Component)Views.Require<ICurrenciesView>()).FindAllInChildren<CurrencyWidget>(includeInactive: true)
+            .Single(widget => widget.CurrencyType == CurrencyType.AdTicket);
+        var fade = counter.Require<CanvasGroup>();
+        float stood = counter.SceneObject.RectTransform.ScreenRect.Center.X;
+
+        Click(versus.ReadyButton.SceneObject);
+        Test.RunUntil(() =>
+        {
+            Assert.Equal(stood, counter.SceneObject.RectTransform.ScreenRect.Center.X, tolerance: 0.5f);
+            return fade.Alpha == 0f;
+        }, 2f);
+    }
+
     // The curtain that fell after the versus screen was a bare sunburst for as long as the arena took to load.
     [Fact]
     public void The_way_into_a_match_keeps_the_versus_emblem_on_the_curtain_and_a_later_fall_is_plain()
