@@ -27,8 +27,9 @@ internal static class TopBarScreens
             Counter(CurrencyType.AdTicket, width: 184).Bind(CurrenciesView.UiB.CurrencyWidgetTickets))
             .At(Alignment.TopRight, x: -176, y: -60).Out(out RectTransform row))
         .Attach(new CounterKeeper())
-        // Below the opponent's plate, and far enough right to clear the button that looks at a far opponent.
-        .Attach(new CounterClearance { Row = row, InMatch = new Vector2(48f, -144f) });
+        // Below the opponent's plate, and far enough right to clear the button that looks at a far opponent; on the versus
+        // screen, where no settings button stands beside it, in the corner, 48 from the edge.
+        .Attach(new CounterClearance { Row = row, InMatch = new Vector2(48f, -144f), OnVersus = new Vector2(128f, 0f) });
 
     public static SceneObject PickName() => Skin.Popup(Skin.Text("Views/PickName/Title").Bind(PickNameWidget.UiB.TitleOutline),
         Icon(Art.Jelly, size: 160).Rocking(),

@@ -7,7 +7,7 @@ namespace Quorvix.Pelmora.Content;
 /// <summary>The templates of the road's steps. Each is a stretch of bar, with its reward on a post over the left end.</summary>
 internal static class RoadSteps
 {
-    public const float StepWidth = 376f;
+    public const float StepWidth = 384f;
 
     private const string CardPile = "Road/Card Pile";
     private const float BarY = 168f;

@@ -9,8 +9,12 @@ internal static class PriceTags
     // cherry card.
     private static readonly Tone SaleRed = new(Palette.Danger.Base, Palette.Danger.Dark, Palette.Danger.Dark);
 
-    /// <summary>The plate, under a regular price that is struck through.</summary>
-    public static SceneObject Price(float width, float height, Enum plateKey, Enum priceKey, Enum regularKey, Enum paddingKey)
+    /// <summary>
+    /// The plate, under a regular price that is struck through. A plate that <paramref name="waits"/> shows a locked product
+    /// as a lilac plate with a padlock, a day still to come rather than a price that cannot be paid.
+    /// </summary>
+    public static SceneObject Price(float width, float height, Enum plateKey, Enum priceKey, Enum regularKey, Enum paddingKey,
+        bool waits = false)
     {
         float iconSize = height * 0.6f;
         SceneObject price = Row(gap: 8,
@@ -19,12 +23,16 @@ internal static class PriceTags
         SceneObject tick = Icon(Art.Check, iconSize).Hidden();
         SceneObject button = Skin.Button(Palette.Go, width, height, price, tick);
         Image plate = button.Transform.FindDescendant("Plate")!.Require<Image>();
+        SceneObject[] covers = waits ? [Waiting(button, height, iconSize)] : [];
 
         StateCommand[] Toned(Tone tone) => [new SetImageSprite(plate, Art.Button(tone))];
         StateCommand[] PaidWith(Sprite sprite) =>
             [new SetObjectsActive(true, icon.SceneObject), new SetImageSprite(icon, sprite)];
         StateCommand[] Showing(SceneObject shown, GraphicMaterial look) =>
-            [new SetObjectsActive(false, price, tick), new SetObjectsActive(true, shown), new SetImageMaterial(plate, look)];
+        [
+            new SetObjectsActive(false, [price, tick, .. covers]), new SetObjectsActive(true, shown),
+            new SetImageMaterial(plate, look),
+        ];
 
         button.Add(new PriceStyleStateObject
         {
@@ -53,7 +61,9 @@ internal static class PriceTags
             Commands =
             {
                 [LockableProductStates.Default] = Showing(price, GraphicMaterial.Default),
-                [LockableProductStates.Locked] = Showing(price, GraphicMaterial.Greyscale),
+                [LockableProductStates.Locked] = waits
+                    ? Showing(covers[0], GraphicMaterial.Default)
+                    : Showing(price, GraphicMaterial.Greyscale),
                 [LockableProductStates.Claimed] = Showing(tick, GraphicMaterial.Greyscale),
             },
         });
@@ -63,6 +73,17 @@ internal static class PriceTags
                 .Holding(Picture(Art.Rounded).Tint(Palette.Danger).Across(Alignment.Center, height: 6, inset: -8).Turned(8)),
             Gap(4).Bind(paddingKey),
             button.Bind(plateKey));
+    }
+
+    // Over the whole face, whatever the deal's tone underneath, so that on the day it opens the plate is the deal's again.
+    private static SceneObject Waiting(SceneObject button, float height, float iconSize)
+    {
+        float scale = Mathx.Clamp(height / Skin.ButtonHeight, 0.5f, 1.4f);
+        SceneObject cover = Element("Waiting").Fill().Backed(Art.Button(Palette.Plain), scale)
+            .Holding(Element("Content").Fill(new Insets(0f, 0f, 0f, 18f * scale)).Holding(Icon(Art.Lock, iconSize * 1.1f)))
+            .Hidden();
+        button.Part("Face", face => face.Holding(cover));
+        return cover;
     }
 
     // A white die-cut edge keeps the red sticker apart from whatever card it is on, a red one too.

@@ -38,13 +38,16 @@ internal static class ProductCards
     public static SceneObject Day()
     {
         // The line stands 12 over the price, clear of the outline of its letters, and the picture rises with it: on the
-        // plate itself it read as the button's own lettering.
+        // plate itself it read as the button's own lettering. A day to come is dimmed over its picture only: its line stays
+        // clean and its plate waits, lilac with a padlock, where a grey "Free" read as a button that was broken.
+        SceneObject veil = Veil();
         SceneObject card = Card(DaySize.X, DaySize.Y,
             Portrait(168).At(Alignment.Center, y: 32),
+            veil,
             Subtitle(size: 36, width: 280).At(Alignment.Bottom, y: 116),
             Unused(ContentIcons(size: 40, room: 280), Info()),
-            Price(240, height: 80).At(Alignment.Bottom, y: 24));
-        return AsDay(card);
+            Price(240, height: 80, waits: true).At(Alignment.Bottom, y: 24));
+        return AsDay(card, veil);
     }
 
     /// <summary>A low card that lies under the prize on the stage.</summary>
@@ -59,7 +62,8 @@ internal static class ProductCards
             Unused(ContentIcons(size: 40, room: 248), Info()),
             Icon(Art.Lock, size: 80).On(Alignment.BottomRight, -140, 76),
             Price(224, height: 96).At(Alignment.BottomRight, -28, 28));
-        return AsDay(card);
+        // The grand prize is never veiled.
+        return AsDay(card, Veil().Hidden());
     }
 
     public static SceneObject ChainStep(bool large)
@@ -149,18 +153,16 @@ internal static class ProductCards
         ]).Named("Card");
     }
 
-    private static SceneObject AsDay(SceneObject card)
+    private static SceneObject AsDay(SceneObject card, SceneObject veil)
     {
         card.Part("Title", title => title.Hidden());
         SceneObject heading = Row(gap: 12,
             Skin.Text("Views/SevenDay/Day", size: 44).AtMost(144),
             Skin.Number(size: 44).Out(out OutlinedTextField number)).At(Alignment.Top, y: -20);
-        SceneObject veil = Picture(Art.Toned("shop/card", Palette.Night)).Fill().Tint(Color.White.WithAlpha(0.25f))
-            // The padlock hangs in the picture's top corner, under the band: there a long word for a day, such as the
-            // Italian, never runs under it, and it keeps inside its card, clear of the day above.
-            .Holding(Icon(Art.Lock, size: 64).On(Alignment.TopRight, -48, -TitleBand - 40));
         LockableProductStateObject plate = card.FindInChildren<LockableProductStateObject>()!;
-        return card.Holding(veil, heading).Run(new SevenDayProductWidgetItem
+        if (veil.Transform.Parent == null)
+            card.Holding(veil);
+        return card.Holding(heading).Run(new SevenDayProductWidgetItem
         {
             LockedOverlay = veil,
             DayNumber = number,
@@ -168,6 +170,8 @@ internal static class ProductCards
             OnboardingPosition = plate.Transform,
         });
     }
+
+    private static SceneObject Veil() => Picture(Art.Toned("shop/card", Palette.Night)).Fill().Tint(Color.White.WithAlpha(0.35f));
 
     private static SceneObject Portrait(float size, Color? glow = null) => Box(size, size,
         Icon(Art.Rays, size * 1.05f).Tint(Color.White.WithAlpha(0.45f)).Spinning(),
@@ -182,9 +186,9 @@ internal static class ProductCards
 
     private static SceneObject Unused(params SceneObject[] parts) => Box(0, 0, parts).Hidden();
 
-    private static SceneObject Price(float width, float height = PlateHeight) =>
+    private static SceneObject Price(float width, float height = PlateHeight, bool waits = false) =>
         PriceTags.Price(width, height, UiB.PricePlate, UiB.PriceOutline, UiB.PriceOutlineStrikethrough,
-            UiB.Strikethroughpadding);
+            UiB.Strikethroughpadding, waits);
 
     // The icons shrink from their size, when more are shown than stand side by side in the room.
     private static SceneObject ContentIcons(float size, float room)

@@ -88,7 +88,7 @@ public sealed class BlackoutTests : LaunchedGame
     }
 
     [Fact]
-    public void After_the_intro_the_tutorials_arena_loads_behind_the_plain_curtain_and_not_the_title()
+    public void After_the_intro_the_tutorials_arena_loads_behind_the_versus_emblem_and_not_the_title()
     {
         var (curtain, look) = Launched();
         Click(Views.Require<IWelcomeView>(), WelcomeView.UiB.ContinueButton);
@@ -99,10 +99,14 @@ public sealed class BlackoutTests : LaunchedGame
         {
             fell |= curtain.IsVisible;
             Assert.False(curtain.IsVisible && look.Poster.ActiveSelf, "The title is back after the intro.");
+            Assert.False(curtain.IsVisible && !look.Duel.ActiveInHierarchy, "The curtain after the intro is a bare sunburst.");
             return AppIs<AppTutorialState>() && !curtain.IsVisible;
         }, 60f);
 
         Assert.True(fell);
+        Views.Show(curtain);
+        Test.Run(1f);
+        Assert.False(look.Duel.ActiveSelf, "A later fall still carries the emblem.");
     }
 
     private static bool AppIs<T>() => SceneLoader.FindAll<StateMachine>().Exists(machine => machine.CurrentState is T);

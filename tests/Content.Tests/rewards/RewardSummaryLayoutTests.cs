@@ -4,6 +4,23 @@ namespace Quorvix.Pelmora.Content.Tests;
 
 public sealed class RewardSummaryLayoutTests : ShopFixture
 {
+    private const float CardsOfPicture = 0.75f;
+
+    private static Transform? Named(Transform under, string name)
+    {
+        if (under.FindChild(name) is { } found)
+            return found;
+        foreach (Transform child in under.Children)
+        {
+            if (Named(child, name) is { } below)
+                return below;
+        }
+
+        return null;
+    }
+
+    private static Sprite Heap(CurrencyType currency) => Treasure.Icon(ConvertShopSprites.ConvertEnum(currency, RewardSize.L));
+
     // Eight rows is the longest summary: two common kinds of cards, one of each other rarity, gems, coins and tickets. Five
     // is the longest in the larger rows, six the shortest in the smaller.
     [Theory]
@@ -19,8 +36,15 @@ public sealed class RewardSummaryLayoutTests : ShopFixture
         StartInHub();
         var view = (RewardView)Views.Require<IRewardView>();
         var summary = view.Bindings.Get<RewardSummaryWidget>(RewardView.UiB.RewardSummaryWidget);
+        Sprite cards = Treasure.CardsIcon(ProjectileRarity.Rare, 3);
         for (int i = 0; i < rows; i++)
-            summary.RewardSummaryObjectPrefab.Instantiate(summary.RewardSummaryObjectContainer);
+        {
+            var row = summary.RewardSummaryObjectPrefab.Instantiate(summary.RewardSummaryObjectContainer)
+                .Require<RewardSummaryObject>();
+            row.SetAssets(i % 4 == 3 ? new ChestSummaryAsset(Heap(CurrencyType.Coin), null, "Coins", 2000, 0f)
+                : new ChestSummaryAsset(cards, cards, "Throwing Star Cards", 20, 0.5f), i);
+        }
+
         summary.Bindings.Get<OutlinedTextField>(Summed.NoBonusText).Text = withBonus ? ""
             : "Pas de bonus cette fois-ci. Les plus gros coffres ont de meilleures chances, alors garde espoir !";
         summary.RewardSummaryObjectContainer.SceneObject.Require<SummaryRowSizing>().Fit();
@@ -51,15 +75,28 @@ public sealed class RewardSummaryLayoutTests : ShopFixture
             Rect picture = row.Background.SceneObject.RectTransform.ScreenRect;
             float gap = row.Text.SceneObject.RectTransform.ScreenRect.Min.X - picture.Max.X;
             Assert.InRange(gap, 8f, 24f);
-            Assert.True(picture.Min.Y >= own.Min.Y && picture.Max.Y <= own.Max.Y, "A row's picture laps over the next row.");
+            Assert.Equal(own.Center.Y, picture.Center.Y, 0.5f);
             Assert.True(above is not Rect last || last.Min.Y - own.Max.Y >= 8f, "Two rows stand closer than 8.");
             above = own;
+            if (row.Background.Sprite != cards)
+                continue;
+
+            // A fan of cards fills three quarters of its square picture's height: the cards lead the row at its full height,
+            // reaching no further than halfway into the gap to the next row, with the type well under them.
+            float shown = picture.Height * CardsOfPicture;
+            Assert.InRange(shown, own.Height, own.Height + 8f);
+            float type = row.Text.SceneObject.Require<Label>().DrawnFontSize;
+            Assert.True(type <= 0.62f * own.Height, $"The type of a row {own.Height} high stands {type} high.");
         }
 
         if (withBonus)
         {
-            Rect offer = summary.Bindings.Get<SceneObject>(Summed.ExtraBonusChoice).RectTransform.ScreenRect;
-            Assert.True(offer.Max.X <= Screen.Width - Ui.Margin, "The bonus runs into the screen's margin.");
+            var offer = summary.Bindings.Get<SceneObject>(Summed.ExtraBonusChoice);
+            Assert.True(offer.RectTransform.ScreenRect.Max.X <= Screen.Width - Ui.Margin,
+                "The bonus runs into the screen's margin.");
+            Rect ribbon = Named(offer.Transform, "Ribbon")!.SceneObject.RectTransform.ScreenRect;
+            Assert.True(ribbon.Max.Y <= MathF.Min(coins.Min.Y, coin.Min.Y) - 16f,
+                $"The bonus's ribbon reaches {ribbon.Max.Y}, against the counters at {MathF.Min(coins.Min.Y, coin.Min.Y)}.");
         }
     }
 
@@ -92,42 +129,50 @@ public sealed class RewardSummaryLayoutTests : ShopFixture
         Assert.True(withLine < alone, "The rows kept their largest size over a line.");
     }
 
-    // A heap of coins or gems is wide and low in its square picture, and looked small beside the cards: its picture stands
-    // larger than a card's, still clear of the type and with its middle on the row's.
+    // Each kind of picture fills its square differently: the part of the square's height that the thing itself stands, as
+    // measured in the window at 1920 x 1080. A heap of coins or gems looked small beside the cards, and every picture
+    // small beside its words: each thing stands the row's full height, no further than halfway into the gap to the next
+    // row, with its middle on the row's and the type close after it.
     [Theory]
     [InlineData(4)]
     [InlineData(8)]
-    public void A_heap_of_coins_or_gems_stands_larger_than_the_cards_beside_it(int rows)
+    public void Every_kind_of_picture_stands_the_rows_full_height(int rows)
     {
         StartInHub();
         var view = (RewardView)Views.Require<IRewardView>();
         var summary = view.Bindings.Get<RewardSummaryWidget>(RewardView.UiB.RewardSummaryWidget);
         Sprite cards = Treasure.CardsIcon(ProjectileRarity.Rare, 3);
-        Sprite Heap(CurrencyType currency) => Treasure.Icon(ConvertShopSprites.ConvertEnum(currency, RewardSize.L));
-        Sprite[] pictures = [Heap(CurrencyType.Coin), Heap(CurrencyType.Gem), cards, Heap(CurrencyType.AdTicket)];
+        (Sprite Picture, float Fill)[] pictures =
+        [
+            (Heap(CurrencyType.Coin), 0.71f),
+            (Heap(CurrencyType.Gem), 0.77f),
+            (cards, CardsOfPicture),
+            (Heap(CurrencyType.AdTicket), 0.85f),
+        ];
         for (int i = 0; i < rows; i++)
         {
-            var row = summary.RewardSummaryObjectPrefab.Instantiate(summary.RewardSummaryObjectContainer).Require<RewardSummaryObject>();
-            row.SetAssets(new ChestSummaryAsset(pictures[i % pictures.Length], i % 4 == 2 ? cards : null, "Coins", 10, 0f), i);
+            var row = summary.RewardSummaryObjectPrefab.Instantiate(summary.RewardSummaryObjectContainer)
+                .Require<RewardSummaryObject>();
+            Sprite picture = pictures[i % pictures.Length].Picture;
+            row.SetAssets(new ChestSummaryAsset(picture, picture == cards ? cards : null, "Coins", 10, 0f), i);
         }
 
         Test.Step();
         Layout.Rebuild(view.SceneObject.RectTransform);
 
-        List<Rect> shown = [];
-        foreach (Transform child in summary.RewardSummaryObjectContainer.Children)
+        for (int i = 0; i < rows; i++)
         {
+            Transform child = summary.RewardSummaryObjectContainer.Children[i];
             var row = child.SceneObject.Require<RewardSummaryObject>();
             Rect own = child.SceneObject.RectTransform.ScreenRect;
             Rect picture = row.Background.SceneObject.RectTransform.ScreenRect;
-            Assert.InRange(row.Text.SceneObject.RectTransform.ScreenRect.Min.X - picture.Max.X, 8f, 24f);
+            // A picture smaller than the cards' stands in the middle of the same slot.
+            Assert.InRange(row.Text.SceneObject.RectTransform.ScreenRect.Min.X - picture.Max.X, 8f, 32f);
             Assert.Equal(own.Center.Y, picture.Center.Y, 0.5f);
-            shown.Add(picture);
+            float shown = picture.Height * pictures[i % pictures.Length].Fill;
+            Assert.True(shown >= 0.96f * own.Height && shown <= own.Height + 8f,
+                $"Picture {i % pictures.Length} stands {shown} high in a row {own.Height} high.");
         }
-
-        Assert.True(shown[0].Height > 1.2f * shown[2].Height && shown[1].Height > 1.2f * shown[2].Height,
-            $"The heaps stand {shown[0].Height} and {shown[1].Height} high by cards {shown[2].Height} high.");
-        Assert.Equal(shown[2].Height, shown[3].Height);
     }
 
     // The summary's gems are the middle heap. Lying flat and wide, three gems filled their square picture only across, and

@@ -379,6 +379,26 @@ public sealed class RoadScreenTests : LaunchedGame
         Test.Finish(sequence, limitSeconds: 60f);
     }
 
+    // The road opens with the experience's marker in the middle of the screen, wherever the steps' plates then stand: it
+    // had moved the marker aside by up to two fifths of the screen to keep a plate whole at an edge.
+    [Theory]
+    [InlineData(140)]
+    [InlineData(629)]
+    [InlineData(999)]
+    public void The_road_opens_with_the_marker_in_the_middle_of_the_screen(int xp)
+    {
+        Build(keepRoad: true);
+        (Progress.XpProgressManager.Xp, Progress.XpProgressManager.ClaimedXp) = (xp, xp);
+        Views.Show(view);
+        UntilShown<IProgressRoadView>();
+        Test.Run(1f);
+        Layout.Flush();
+
+        Rect screen = view.Bindings.Get<ScrollView>(UiB.ScrollView).Viewport.ScreenRect;
+        ProgressRoadLevelWidget marked = Assert.Single(view.GetAllWidgets(), widget => widget.Marker.SceneObject.ActiveSelf);
+        Assert.Equal(screen.Center.X, ((RectTransform)marked.Marker).ScreenRect.Center.X, tolerance: 2f);
+    }
+
     // A world of two bullets has a board of one column, narrower than the name over its cards: the board ran into the next
     // step's plate.
     [Fact]

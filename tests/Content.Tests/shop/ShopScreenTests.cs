@@ -22,30 +22,47 @@ public sealed class ShopScreenTests : ShopFixture
         Assert.True(Reloaded.TutorialProgressManager.OpenedSevenDay);
     }
 
-    // The Italian word for a day, centred over the card, ran the heading of a locked day into the padlock in its corner; a
-    // padlock over the corner touched the card of the day above.
+    // A day to come showed its price, a "Free" on a greyed plate that could not be pressed, under a veil that muddied its
+    // line. It waits behind a padlock on a plate of its own, its line over the veil, and on its day the price is back.
     [Fact]
-    public void A_locked_days_padlock_keeps_inside_its_card_and_clear_of_its_heading_in_a_long_language()
+    public void A_day_to_come_waits_behind_a_padlock_under_a_clean_line_and_shows_its_price_on_its_day()
     {
-        TranslationTable.Current.SetLanguage("it");
         OodPresenter.ShowSevenDays().Forget();
         var calendar = (SevenDayView)UntilShown<ISevenDayView>();
+        SevenDayProductWidgetItem second = calendar.FindAllInChildren<SevenDayProductWidgetItem>().Single(day => day.Index == 1);
+        SceneObject plate = second.Bindings.Get<SceneObject>(CardKey.PricePlate);
+        SceneObject price = second.Bindings.Get<SceneObject>(CardKey.PriceOutline);
+        SceneObject waiting = plate.Transform.FindDescendant("Waiting")!.SceneObject;
         Layout.Flush();
 
-        SevenDayProductWidgetItem[] locked =
-            [.. calendar.FindAllInChildren<SevenDayProductWidgetItem>().Where(day => day.LockedOverlay.ActiveInHierarchy)];
-        Assert.NotEmpty(locked);
-        foreach (SevenDayProductWidgetItem day in locked)
+        Assert.Equal(EventProductWidgetStates.Coming, second.CurrentState);
+        Assert.Equal((true, true, false), (second.LockedOverlay.ActiveInHierarchy, waiting.ActiveInHierarchy, price.ActiveInHierarchy));
+        Rect padlock = waiting.Transform.Children[0].Children[0].SceneObject.RectTransform.ScreenRect;
+        Rect face = plate.RectTransform.ScreenRect.Grown(0.01f);
+        Assert.True(face.Contains(padlock.Min) && face.Contains(padlock.Max), $"The padlock {padlock} leaves its plate {face}.");
+        Transform card = second.LockedOverlay.Transform.Parent!;
+        foreach (CardKey line in (CardKey[])[CardKey.SubtitleOutline, CardKey.PricePlate])
         {
-            Rect card = day.SceneObject.RectTransform.ScreenRect;
-            Rect heading = day.DayNumber.Transform.Parent!.SceneObject.RectTransform.ScreenRect;
-            Rect padlock = day.LockedOverlay.Transform.Children[0].SceneObject.RectTransform.ScreenRect;
-            Assert.True(padlock.Min.X >= card.Min.X && padlock.Min.Y >= card.Min.Y && padlock.Max.X <= card.Max.X && padlock.Max.Y <= card.Max.Y, $"Day {day.DayNumber.Text}'s padlock {padlock} leaves its card {card}.");
-            Assert.False(heading.Overlaps(padlock), $"Day {day.DayNumber.Text}'s heading {heading} runs under its padlock {padlock}.");
+            Assert.True(LayerOf(second.Bindings.Get<SceneObject>(line)) > second.LockedOverlay.Transform.SiblingIndex,
+                $"The veil lies over the day's {line}.");
         }
 
         Test.Press(Key.Escape);
-        Test.RunUntil(() => Hub.IsVisible);
+        UntilShown<IHubView>();
+        (Saved.CurrentSevenDayStep, Saved.SevenDayTimesClaimed) = (1, 0);
+        OodPresenter.ShowSevenDays().Forget();
+        UntilShown<ISevenDayView>();
+
+        Assert.Equal(EventProductWidgetStates.Current, second.CurrentState);
+        Assert.Equal((false, false, true), (second.LockedOverlay.ActiveInHierarchy, waiting.ActiveInHierarchy, price.ActiveInHierarchy));
+
+        int LayerOf(SceneObject part)
+        {
+            Transform layer = part.Transform;
+            while (layer.Parent != card)
+                layer = layer.Parent!;
+            return layer.SiblingIndex;
+        }
     }
 
     [Fact]

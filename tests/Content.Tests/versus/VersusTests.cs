@@ -98,6 +98,30 @@ public sealed class VersusTests : AroundAMatch
         Assert.Equal(0, Wallet.GetLastSeen(CurrencyType.AdTicket));
     }
 
+    // The ticket counter stands further into the corner while the versus screen is up: it jumped back along the top as it
+    // faded out with that screen. It leaves from where it stood.
+    [Fact]
+    public void The_ticket_counter_fades_out_with_the_versus_screen_where_it_stood()
+    {
+        StartAfter("WWWW", tickets: 2);
+        Press(((HubView)UntilShown<IHubView>()).Bindings.Get<Button>(HubView.UiB.PlayButton));
+        var versus = (VsView)UntilShown<IVsView>();
+        Test.Run(VsView.IntroSeconds);
+        Click(Cards(versus)[0].SceneObject);
+        Test.Run(0.5f);
+        CurrencyWidget counter = ((Component)Views.Require<ICurrenciesView>()).FindAllInChildren<CurrencyWidget>(includeInactive: true)
+            .Single(widget => widget.CurrencyType == CurrencyType.AdTicket);
+        var fade = counter.Require<CanvasGroup>();
+        float stood = counter.SceneObject.RectTransform.ScreenRect.Center.X;
+
+        Click(versus.ReadyButton.SceneObject);
+        Test.RunUntil(() =>
+        {
+            Assert.Equal(stood, counter.SceneObject.RectTransform.ScreenRect.Center.X, tolerance: 0.5f);
+            return fade.Alpha == 0f;
+        }, 2f);
+    }
+
     // The curtain that fell after the versus screen was a bare sunburst for as long as the arena took to load.
     [Fact]
     public void The_way_into_a_match_keeps_the_versus_emblem_on_the_curtain_and_a_later_fall_is_plain()
@@ -204,6 +228,43 @@ public sealed class VersusTests : AroundAMatch
         Assert.Equal(0f, hintSize, 3);
         Assert.All(notes, shown => Assert.Equal((1f, true), (shown.LocalScale.X, shown.SceneObject.ActiveInHierarchy)));
         Assert.Equal(1f, versus.UnlockAdTooltip.CanvasGroup.Alpha);
+    }
+
+    // "Sneaky Wizard802" broke into two shrunken lines while "Old Hand" stood on one at full size. The longest name that a
+    // rival can be given stays on one line of readable letters, and the wider plate keeps its heart clear of the tickets.
+    [Theory]
+    [InlineData("en")]
+    [InlineData("fr")]
+    [InlineData("pt")]
+    [InlineData("ja")]
+    public void The_longest_rival_name_stands_on_one_line_of_readable_letters(string language)
+    {
+        ReachHub("WWWW", tickets: 20);
+        TranslationTable.Current.SetLanguage(language);
+        VsView versus = Face(Player(Loadout), out _);
+        versus.Opponent.Data.Name = LongestRivalName() + "888";
+        versus.Opponent.Refresh();
+        Layout.Flush();
+
+        Label name = versus.Opponent.Bindings.Get<Label>(VsPlayerWidget.UiB.PlayerNameOutline);
+        Assert.False(name.Overflows, $"\"{name.Text}\" overflows its plate.");
+        Assert.True(name.DrawnFontSize >= FighterPlates.SmallestName, $"\"{name.Text}\" shrinks to {name.DrawnFontSize:0.#}.");
+        Assert.True(name.TextSize.Y < 1.5f * name.DrawnFontSize, $"\"{name.Text}\" takes two lines.");
+
+        Rect heart = ((RectTransform)versus.Opponent.Bindings.Get<Transform>(VsPlayerWidget.UiB.HealthLevelOutline).Parent!).ScreenRect;
+        var tickets = (Component)ViewLocator.Service.Require<ICurrenciesView>();
+        Rect counter = tickets.FindAllInChildren<CurrencyWidget>(includeInactive: true)
+            .Single(widget => widget.CurrencyType == CurrencyType.AdTicket).SceneObject.RectTransform.ScreenRect;
+        Assert.True(counter.Min.X - heart.Max.X >= 32f, $"The rival's heart ends {counter.Min.X - heart.Max.X:0} before the tickets.");
+    }
+
+    private static string LongestRivalName()
+    {
+        int count = int.Parse(GameLocalization.GetTranslation("Player Names/Prefix/Count"), System.Globalization.CultureInfo.InvariantCulture);
+        string Longest(string part) => Enumerable.Range(0, count)
+            .Select(i => GameLocalization.GetTranslation($"Player Names/{part}/{i}").Replace(" ", ""))
+            .MaxBy(text => text.Length)!;
+        return Longest("Prefix") + Longest("Suffix");
     }
 
     // The hub's scene, and the versus screen in it, goes with every match.

@@ -143,6 +143,21 @@ public sealed class LayoutTests : InterfaceFixture
         Assert.False(label.Overflows);
     }
 
+    // A name that fits on one line at the smallest size stays whole there; only one longer than that breaks, and then at the
+    // largest size at which its lines fit.
+    [Theory]
+    [InlineData("aaaaaaaaaa bbbb", 1, 20f, 24f)]
+    [InlineData("aaaaaaaaaa bbbbbbbbbb", 2, 24f, 50f)]
+    public void A_one_line_first_text_shrinks_on_one_line_before_it_breaks(string text, int lines, float smallest, float largest)
+    {
+        var label = new Label { Text = text, FontSize = 50, MinFontSize = 20, Wrap = true, OneLineFirst = true };
+        Add(Root, 180, 100, label);
+
+        Assert.Equal(lines * 1.2f, label.TextSize.Y / label.DrawnFontSize, tolerance: 0.01f);
+        Assert.InRange(label.DrawnFontSize, smallest, largest);
+        Assert.False(label.Overflows);
+    }
+
     [Fact]
     public void Text_shrinks_to_fit_and_is_reported_when_even_that_fails()
     {

@@ -14,6 +14,7 @@ internal static partial class RewardScreen
     private const float ContinueHeight = 136f;
     // Under the currency counters along the top of the screen, with room for the ribbon that stands over the panel's edge.
     private const float TopRoom = 176f;
+    private const float BonusTopRoom = 32f;
 
     private static SceneObject Offer(bool isDoubled)
     {
@@ -53,7 +54,9 @@ internal static partial class RewardScreen
                                 Column(gap: 8).AtLeast(SummaryRowLook.Width)
                                     .Attach(sizing).Out(out Transform rows))
                             .Pad(new Insets(40f, 40f, 64f, 40f)),
-                        Bonus().Bind(Summed.ExtraBonusChoice)),
+                        // The bonus's panel is the tallest thing in the row: the room over it keeps its ribbon clear
+                        // under the counters.
+                        Column(gap: 0, Box(0f, BonusTopRoom), Bonus()).Bind(Summed.ExtraBonusChoice)),
                     Spring(),
                     Skin.Value(size: Skin.SmallText).Wrapped(1040f).Out(out OutlinedTextField line).Bind(Summed.NoBonusText),
                     Skin.Button("Views/Reward/Continue", Palette.Go, ContinueWidth, ContinueHeight).OnBackKey()
@@ -71,16 +74,16 @@ internal static partial class RewardScreen
 
     private static SceneObject Bonus() => Skin.Panel(Palette.Epic,
             Skin.Ribbon(Skin.Text("Views/Reward/Bonus"), Palette.Play, 480f).On(Alignment.Top, 0f, -4f),
-            Box(400f, 256f,
+            Box(400f, 240f,
                 Skin.Sunburst(Color.White, 480f).At(Alignment.Center)
                     .Attach(Sparkles(ParticleEffectType.RewardSummaryBonusBackground, CameraStackType.UI3D))
                     .Bind(Summed.BonusBackgroundParticles),
-                Icon(null, 280f).At(Alignment.Center).Rocking().Bind(Summed.ExtraRewardImage),
+                Icon(null, 264f).At(Alignment.Center).Rocking().Bind(Summed.ExtraRewardImage),
                 Box(0f, 0f).On(Alignment.TopRight, -24f, -48f).Attach(Sparkles(ParticleEffectType.SpecialOfferLeft))
                     .Bind(Summed.BonusOverlayParticles),
                 Skin.Tag(Palette.Night, XAmount(56f, Summed.ExtraRewardAmountOutline, Palette.Play).Bind(Summed.XAmount))
                     .On(Alignment.Bottom, 0f, 24f).Bind(Summed.Blob)),
-            Skin.AdButton("Views/Reward/Claim", 400f, 120f).Bind(Summed.AdClaimButton),
+            Skin.AdButton("Views/Reward/Claim", 400f, 104f).Bind(Summed.AdClaimButton),
             Skin.PriceButton(CurrencyType.AdTicket, Skin.Value($"{RewardSummaryWidget.TicketPrice}"), 400f, 96f)
                 .Bind(Summed.TicketClaimButton))
         .Pad(new Insets(48f, 48f, 80f, 56f));

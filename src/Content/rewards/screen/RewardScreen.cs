@@ -11,7 +11,7 @@ internal static partial class RewardScreen
     private const int MostHitMarkers = 4;
 
     /// <summary>Where the chest's prompt stands, below the counters that a purchase may have left up.</summary>
-    private const float PromptTop = 208f;
+    private const float PromptTop = 184f;
 
     /// <summary>
     /// How long the chest's prompt waits: the chest's body is first drawn a physics step and a frame after it simulates, and the

@@ -46,27 +46,32 @@ internal sealed class SummaryRowLook : Component
     public const float Width = 880f;
     // Low enough that the longest summary, all eight kinds of loot, stands between the counters and the button.
     private const float Height = 52f;
-    // The larger rows are a little taller than they are scaled, so that their pictures stand inside them. Five of them
-    // stand with a line wrapped in two under the panel.
+    // The larger rows are a little taller than they are scaled. Five of them stand with a line wrapped in two under the
+    // panel.
     private const float RoomyHeight = 88f;
     private const float RoomyScale = 1.4f;
-    // Five of the largest fill the room of that line too, short of lifting the title into the coin over the counters:
-    // the pictures read at a glance beside the type.
+    // Five of the largest fill the room of that line too, short of lifting the title into the coin over the counters.
     private const float RoomiestHeight = 100f;
     private const float RoomiestScale = 1.5f;
     // Wide enough for the larger type beside the panel of the bonus.
     private const float RoomyWidth = 1120f;
-    // The picture keeps this much of the row clear above and below it, so that it never laps over the next row.
-    private const float PictureInset = 2f;
+    // A fan of cards fills three quarters of its square picture's height: the square stands that much taller than the row,
+    // so that the cards themselves stand the row's full height and lead it, the picture before the words. Only the
+    // square's empty room reaches past the row.
+    public const float PictureReach = 1.34f;
+    // The type stands well under the picture, so that a row reads as its picture first, and a little larger in the larger
+    // rows, where it has the room.
+    private const float TypeOfHeight = 0.58f;
+    private const float SmallType = 32f;
     // Where the picture's left edge stands from the row's, and the room between it and the type.
     private const float PictureLeft = 24f;
-    private const float IconGap = 16f;
-    // The pictures stand in a slot a little wider than the row is high. A heap of coins or gems is wider than it is tall,
-    // and fills its square picture only across, with empty room above and below it: its picture takes the slot's whole
-    // width and more, where a card stands in its middle, so that the heap reads as large as the cards beside it and its
-    // empty room, not the heap, reaches past the row.
-    private const float SlotWidth = 1.15f;
-    private const float HeapScale = 1.3f;
+    private const float IconGap = 20f;
+    // A heap of coins fills a little less of its square than a fan of cards, and the heap of gems, whose smallest gem
+    // hangs under it, and the fan of tickets, turned, more: each stands at the cards' height, a heap no smaller than the
+    // cards beside it and the tickets no larger, none of them into the next row's picture.
+    private const float CoinsSpread = 1.06f;
+    private const float GemsSpread = 0.94f;
+    private const float TicketsSpread = 0.88f;
 
     private Step laid;
     private Sprite? laidPicture;
@@ -88,26 +93,30 @@ internal sealed class SummaryRowLook : Component
         Sprite? shown = Background.Require<Image>().Sprite;
         (laid, laidPicture) = (step, shown);
         SceneObject.Size(width, height);
-        float picture = height - 2f * PictureInset;
-        float centre = PictureLeft + picture * SlotWidth / 2f;
-        float background = IsHeap(shown) ? picture * HeapScale : picture;
+        float picture = height * PictureReach;
+        float centre = PictureLeft + picture / 2f;
+        float background = picture * Spread(shown);
         Background.Size(background, background).On(Alignment.Left, centre, 0f);
         // The thing on a card's face, smaller than the card, as a bullet on its card everywhere else.
         Icon.Size(picture * 0.74f, picture * 0.74f).On(Alignment.Left, centre, 0f);
         Arrow.Size(48f * scale, 48f * scale);
         Bar.Scaled(scale).On(Alignment.Right, -72f - 40f * scale, 0f);
 
-        // The type starts as close to the picture as in the other rows of icon and text, and keeps clear of the bar at
-        // any width.
-        float size = 44f * scale;
-        float left = PictureLeft + picture * SlotWidth + IconGap;
+        // The type starts as close to the picture as in the other rows of icon and text, keeps clear of the bar at any
+        // width, and shrinks to fit a long name in any language.
+        float size = step == Step.Small ? SmallType : MathF.Round(height * TypeOfHeight);
+        float left = PictureLeft + picture + IconGap;
         Text.With<Label>(label => (label.FontSize, label.MinFontSize, label.MaxWidth) =
                 (size, MathF.Max(size * 0.45f, 18f), width - left - 96f - 116f * scale))
             .At(Alignment.Left, left, 0f);
     }
 
-    private static bool IsHeap(Sprite? picture) =>
-        picture is not null && (picture == Treasure.Icon(ShopSprites.CoinsLarge) || picture == Treasure.Icon(ShopSprites.Gem));
+    private static float Spread(Sprite? picture) =>
+        picture is null ? 1f
+        : picture == Treasure.Icon(ShopSprites.CoinsLarge) ? CoinsSpread
+        : picture == Treasure.Icon(ShopSprites.Gem) ? GemsSpread
+        : picture == Treasure.Icon(ShopSprites.AdTicket) ? TicketsSpread
+        : 1f;
 
     // The row is given its pictures after it was first laid out.
     protected override void OnLateFrame()

@@ -33,6 +33,12 @@ public class Label : Graphic, ILayoutSource
 
     public bool Wrap { get; set => SetLayoutField(ref field, value); }
 
+    /// <summary>
+    /// With <see cref="Wrap"/>, the text first shrinks on one line, as far as <see cref="MinFontSize"/>, and breaks into lines
+    /// only when it does not fit even then: for a name, which reads best whole.
+    /// </summary>
+    public bool OneLineFirst { get; set => SetLayoutField(ref field, value); }
+
     /// <summary>Whether size and colour tags are read. Off for what players type.</summary>
     public bool RichText { get; set => SetLayoutField(ref field, value); } = true;
 
@@ -197,22 +203,30 @@ public class Label : Graphic, ILayoutSource
     {
         Parse();
         var box = new Vector2(RectTransform.Width, FitHeight ? float.PositiveInfinity : RectTransform.Height);
-        var wanted = new Setting(box, FontSize, MinFontSize, Wrap, Alignment);
+        var wanted = new Setting(box, FontSize, MinFontSize, Wrap, OneLineFirst, Alignment);
         if (setting == wanted)
             return this;
 
         setting = wanted;
+        if (!(Wrap && OneLineFirst && Fits(box, wrap: false)))
+            Fits(box, Wrap);
+        return this;
+    }
+
+    // Shrinks the text in steps until it fits the box, or down to the smallest size, where it is left as it overflows.
+    private bool Fits(Vector2 box, bool wrap)
+    {
         float smallest = MinFontSize > 0f ? MathF.Min(MinFontSize, FontSize) : FontSize;
         for (drawnSize = FontSize; ; drawnSize = MathF.Max(drawnSize * ShrinkStep, smallest))
         {
-            block.Set(Wrap ? box.X / drawnSize : float.PositiveInfinity, Alignment.Point.X);
+            block.Set(wrap ? box.X / drawnSize : float.PositiveInfinity, Alignment.Point.X);
             overflows = block.SplitsWord || block.Size.X * drawnSize > box.X + 0.5f
                 || (block.Size.Y - SpareHeight) * drawnSize > box.Y;
             if (!overflows || !(drawnSize > smallest))
-                return this;
+                return !overflows;
         }
     }
 
     /// <summary>All that the placing of the letters depends on, besides the letters.</summary>
-    private readonly record struct Setting(Vector2 Box, float FontSize, float MinFontSize, bool Wrap, Alignment Alignment);
+    private readonly record struct Setting(Vector2 Box, float FontSize, float MinFontSize, bool Wrap, bool OneLineFirst, Alignment Alignment);
 }

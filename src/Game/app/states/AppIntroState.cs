@@ -38,8 +38,10 @@ public sealed class AppIntroState : AppAsyncState
         Routine cinematic = intro.StartRoutine(intro.Sequence());
         await Wait.Until(() => !cinematic.IsRunning, token);
 
-        // The plain curtain covers the tutorial's arena as it loads, as it covers every change of scene. The title came
-        // before the film: shown again after it, it would look as though the game had started over.
+        // The curtain covers the tutorial's arena as it loads, as it covers every change of scene, and carries the versus
+        // emblem, as on the way into every match: the two seconds read as the first duel coming, not as a blank. The title
+        // came before the film: shown again after it, it would look as though the game had started over.
+        CurtainLookLocator.Service?.ShowDuelOnNext();
         await Views.ShowSequenceAsync<IBlackoutView>(FadeSeconds);
         await Wait.Seconds(FadeSeconds, token);
         Views.HideInstant<IBlackBordersView>();

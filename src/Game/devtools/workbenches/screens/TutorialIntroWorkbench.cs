@@ -12,7 +12,7 @@ public sealed class TutorialIntroWorkbench : AbstractWorkbench
     public override WorkbenchAction[] Actions => [new(Key.S, "Start", TryStartSequence)];
 
     // The borders belong to the application, and outlast the reload after an intro. An intro opens from the title, as it
-    // does at the launch, and ends on the plain curtain.
+    // does at the launch, and ends on the curtain with the versus emblem, as before the tutorial.
     protected override Task SetupAsync()
     {
         Views.HideInstant<IBlackBordersView>();
@@ -38,6 +38,7 @@ public sealed class TutorialIntroWorkbench : AbstractWorkbench
             await intro.Setup();
             Routine cinematic = intro.StartRoutine(intro.Sequence());
             await Wait.Until(() => !cinematic.IsRunning, DestroyToken);
+            CurtainLookLocator.Service?.ShowDuelOnNext();
             await Views.ShowSequenceAsync<IBlackoutView>(FadeSeconds);
         }
         finally
