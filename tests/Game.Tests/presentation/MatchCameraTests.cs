@@ -955,7 +955,7 @@ public sealed class MatchCameraTests : IDisposable
     [Theory]
     [InlineData(LevelType.DesertDuel_Arena_Fences, World.World3, 3f, 1.2f, 5f)]
     [InlineData(LevelType.DesertDuel_Arena_Fences, World.World3, 1.5f, 0f, 30f)]
-    [InlineData(LevelType.GrassLands_Arena_Hoverboxes, World.World1, 0f, 1.2f, 5f)]
+    [InlineData(LevelType.GrassLands_Arena_Hoverboxes, World.World1, 0f, 0f, 30f)]
     [InlineData(LevelType.GrassLands_Arena_Livingroom, World.World1, 0f, 1.2f, 55f)]
     public void The_shooter_stands_clear_of_the_bullet_cards_wherever_it_is_knocked(
         LevelType arena, World world, float knocked, float across, float degrees)

@@ -71,7 +71,8 @@ internal sealed class AimMargin
     // Kept between the foot of the health bars and whatever the aim keeps under them.
     private const float BarsGap = 0.015f;
 
-    // And between the bullet cards and the skip button and the shooter, which the aim keeps clear of them.
+    // And between the bullet cards and the skip button and the shooter beside them, which the aim keeps clear of them. Over
+    // them it needs none: the feet stand as far over the cards' top as the foot room leaves them.
     private const float CardsGap = 0.015f;
 
     private static readonly LayerMask Worn = LayerMask.Of(GameLayers.Softbody, GameLayers.Accessory);
@@ -284,7 +285,7 @@ internal sealed class AimMargin
             return room;
         }
 
-        // How far the move may go before a corner of the part that stands as low as a card comes in left of its edge.
+        // How far the move may go before a corner of the part whose foot stands as low as a card comes in left of its edge.
         float CardsRoom(MeshRenderer part)
         {
             if (!part.IsActiveAndEnabled)
@@ -292,17 +293,17 @@ internal sealed class AimMargin
 
             float room = float.PositiveInfinity;
             Bounds bounds = part.Bounds;
+            Vector3 foot = Before(bounds.Center.WithY(bounds.Min.Y));
             for (int i = 0; i < cardCount; i++)
             {
-                (float upto, bool under) = (float.PositiveInfinity, false);
+                if (-foot.Y <= cardCorners[i].Y * foot.Z)
+                    continue;
+
                 for (int corner = 0; corner < 8; corner++)
                 {
                     Vector3 local = Before(bounds.Corner(corner));
-                    under |= -local.Y > cardCorners[i].Y * local.Z;
-                    upto = MathF.Min(upto, Upto(-local.X, local.Z, -motion.X, motion.Z, cardCorners[i].X));
+                    room = MathF.Min(room, Upto(-local.X, local.Z, -motion.X, motion.Z, cardCorners[i].X));
                 }
-                if (under)
-                    room = MathF.Min(room, upto);
             }
 
             return room;
@@ -363,12 +364,15 @@ internal sealed class AimMargin
             ? (buttons.MiddleDepth + BarsGap, buttons.MiddleWidth + BarsGap)
             : (0f, 0f);
         middle = 2f * (0.5f - MathF.Max(margin * Screen.Aspect, middleDepth)) * shot.Lens.Spread.Y;
-        // The cards' right edges and tops, each as far out from the lens's axis, to its left and below it.
+        // The cards' right edges and tops, each as far out from the lens's axis, to its left and below it, in the lens as it
+        // may stand widened for a steep line, which draws the shooter in from the side.
         cardCount = cards is { IsVisible: true } shownCards ? shownCards.Corners(cardCorners) : 0;
+        float fov = shot.Lens.FieldOfView, widened = camera.SceneObject.Find<AimingLens>()?.Widening ?? 0f;
+        float wide = MathF.Tan((fov + widened) / 2f * Mathx.DegToRad) / MathF.Tan(fov / 2f * Mathx.DegToRad);
         for (int i = 0; i < cardCount; i++)
         {
-            Vector2 corner = cardCorners[i] + new Vector2(CardsGap);
-            cardCorners[i] = new Vector2(1f - 2f * corner.X, 1f - 2f * corner.Y) * shot.Lens.Spread;
+            Vector2 corner = cardCorners[i] + new Vector2(CardsGap, 0f);
+            cardCorners[i] = new Vector2(1f - 2f * corner.X, 1f - 2f * corner.Y) * shot.Lens.Spread * wide;
         }
         return true;
     }
@@ -470,7 +474,8 @@ internal sealed class AimMargin
 
     /// <summary>
     /// How much further back the camera must stand for a part of the shooter to come clear of each of the bullet cards and
-    /// the skip button, as the camera backs off: right of its edge, or over its top.
+    /// the skip button, as the camera backs off: all of it right of the card's edge, or its foot over the card's top. The
+    /// foot is the middle of the part's lowest face: a jelly's foot is round, and the corners of its box stand off it.
     /// </summary>
     private float ClearOfCards(MeshRenderer part, in Shot shot, Quaternion toLens, Vector3 back)
     {
@@ -479,16 +484,16 @@ internal sealed class AimMargin
 
         float more = float.NegativeInfinity;
         Bounds bounds = part.Bounds;
+        Vector3 foot = toLens * (bounds.Center.WithY(bounds.Min.Y) - shot.Position);
         for (int i = 0; i < cardCount; i++)
         {
-            (float right, float over) = (float.NegativeInfinity, float.NegativeInfinity);
+            float right = float.NegativeInfinity;
             for (int corner = 0; corner < 8; corner++)
             {
                 Vector3 local = toLens * (bounds.Corner(corner) - shot.Position);
                 right = MathF.Max(right, Until(-local.X, local.Z, -back.X, back.Z, cardCorners[i].X));
-                over = MathF.Max(over, Until(-local.Y, local.Z, -back.Y, back.Z, cardCorners[i].Y));
             }
-            more = MathF.Max(more, MathF.Min(right, over));
+            more = MathF.Max(more, MathF.Min(right, Until(-foot.Y, foot.Z, -back.Y, back.Z, cardCorners[i].Y)));
         }
 
         return more;
