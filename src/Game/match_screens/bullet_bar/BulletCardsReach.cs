@@ -9,12 +9,10 @@ public sealed class BulletCardsReach(BulletSlotView view) : IBulletCardsReach
     {
         int count = 0;
         Add(view.SkipButton.Transform, corners, ref count);
-        // The card of the bullet's rarity stands out over the button's corner.
-        Add(view.SkipCard.Transform, corners, ref count);
         // Each card as it is drawn now: its large look while it fires, its small one while it waits.
         foreach (BulletSlotWidget card in view.Cards)
         {
-            foreach (BulletSlotSubWidget look in card.Looks.Values)
+            foreach ((BulletSlotState _, BulletSlotSubWidget look) in card.Looks)
                 Add(look.Rect, corners, ref count);
         }
         return count;
