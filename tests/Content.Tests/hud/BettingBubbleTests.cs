@@ -62,9 +62,7 @@ public sealed class BettingBubbleTests : InTheHub
         using (MatchInterfaceIn("en"))
         {
             Views.Show<IHealthBarView>();
-            Camera camera = new SceneObject("Camera").AddStackCamera(CameraStackType.Base);
-            camera.Transform.Position = new Vector3(0f, 0f, -10f);
-            var fighter = new SceneObject("Fighter") { Transform = { Position = camera.ViewportToWorld(new Vector3(x, y, 10f)) } };
+            var fighter = FighterSeenAt(x, y);
             var bubble = (SpeechBubbleBettingWidget)Test.Finish(Views.Require<ISpeechBubbleView>().ShowFollowTarget(
                 SpeechBubble.Betting, fighter.Transform,
                 GameLocalization.SpeechBubbles.GetBettingWidgetData(CurrencyType.Coin, CurrencyType.Coin, 350, 150)))!;
@@ -100,9 +98,7 @@ public sealed class BettingBubbleTests : InTheHub
         using (MatchInterfaceIn("en"))
         {
             Views.Show<IHealthBarView>();
-            Camera camera = new SceneObject("Camera").AddStackCamera(CameraStackType.Base);
-            camera.Transform.Position = new Vector3(0f, 0f, -10f);
-            var fighter = new SceneObject("Fighter") { Transform = { Position = camera.ViewportToWorld(new Vector3(x, y, 10f)) } };
+            var fighter = FighterSeenAt(x, y);
             ISpeechBubble shown = Test.Finish(Views.Require<ISpeechBubbleView>().ShowFollowTarget(
                 kind, fighter.Transform, GameLocalization.SpeechBubbles.GetHelp()))!;
             Test.Run(0.8f);
@@ -118,5 +114,13 @@ public sealed class BettingBubbleTests : InTheHub
             if (x > 0.1f)
                 Assert.InRange(tail.Center.X - point.X, -2f, 2f);
         }
+    }
+
+    // A fighter standing where the camera sees it at (x, y) of the picture, ten metres off.
+    private static SceneObject FighterSeenAt(float x, float y)
+    {
+        Camera camera = new SceneObject("Camera").AddStackCamera(CameraStackType.Base);
+        camera.Transform.Position = new Vector3(0f, 0f, -10f);
+        return new SceneObject("Fighter") { Transform = { Position = camera.ViewportToWorld(new Vector3(x, y, 10f)) } };
     }
 }

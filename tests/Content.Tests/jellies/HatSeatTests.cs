@@ -262,6 +262,20 @@ public sealed class HatSeatTests
     }
 
     // The points of a hat as the figure wears it.
+    // The corners and middle of every face of a hat that looks up, as a brim's top does.
+    private static IEnumerable<Vector3> UpFacingPoints(Mesh mesh)
+    {
+        var (vertices, indices) = (mesh.Vertices.ToArray(), mesh.Indices.ToArray());
+        for (var i = 0; i < indices.Length; i += 3)
+        {
+            var (a, b, c) = (vertices[indices[i]].Position, vertices[indices[i + 1]].Position, vertices[indices[i + 2]].Position);
+            if (Vector3.Normalize(Vector3.Cross(b - a, c - a)).Y < 0.85f)
+                continue;
+            foreach (var point in new[] { a, b, c, (a + b + c) / 3f })
+                yield return point;
+        }
+    }
+
     private static List<Vector3> Worn(Figure figure, Accessory hat) =>
         Hats.WornBy(figure, hat).Mesh.Vertices.ToArray().Select(vertex => vertex.Position).ToList();
 
@@ -425,21 +439,12 @@ public sealed class HatSeatTests
     public void A_flat_top_stays_under_a_wide_brim(Character character, Accessory hat)
     {
         var figure = Figures.Of(character);
-        var mesh = Hats.Tailored(figure, hat).Hat.Mesh;
-        var (vertices, indices) = (mesh.Vertices.ToArray(), mesh.Indices.ToArray());
         List<string> through = [];
-        for (var i = 0; i < indices.Length; i += 3)
+        foreach (var point in UpFacingPoints(Hats.Tailored(figure, hat).Hat.Mesh))
         {
-            var (a, b, c) = (vertices[indices[i]].Position, vertices[indices[i + 1]].Position, vertices[indices[i + 2]].Position);
-            var facing = Vector3.Normalize(Vector3.Cross(b - a, c - a));
-            if (facing.Y < 0.85f)
-                continue;
-            foreach (var point in new[] { a, b, c, (a + b + c) / 3f })
-            {
-                var clear = figure.Head.Distance(point);
-                if (new Vector2(point.X - figure.Crown.X, point.Z - figure.Crown.Z).Length() > 0.36f && clear < 0f)
-                    through.Add($"{clear:F3} m at {point}");
-            }
+            var clear = figure.Head.Distance(point);
+            if (new Vector2(point.X - figure.Crown.X, point.Z - figure.Crown.Z).Length() > 0.36f && clear < 0f)
+                through.Add($"{clear:F3} m at {point}");
         }
 
         Assert.True(through.Count == 0, $"The head comes through the brim at {through.Count} points: {string.Join(", ", through.Take(4))}");
@@ -455,19 +460,11 @@ public sealed class HatSeatTests
     public void A_cowboy_s_brim_keeps_clear_of_the_moss_behind_its_crown(Character character, Accessory hat)
     {
         var figure = Figures.Of(character);
-        var mesh = Hats.Tailored(figure, hat).Hat.Mesh;
-        var (vertices, indices) = (mesh.Vertices.ToArray(), mesh.Indices.ToArray());
         var closest = float.MaxValue;
-        for (var i = 0; i < indices.Length; i += 3)
+        foreach (var point in UpFacingPoints(Hats.Tailored(figure, hat).Hat.Mesh))
         {
-            var (a, b, c) = (vertices[indices[i]].Position, vertices[indices[i + 1]].Position, vertices[indices[i + 2]].Position);
-            if (Vector3.Normalize(Vector3.Cross(b - a, c - a)).Y < 0.85f)
-                continue;
-            foreach (var point in new[] { a, b, c, (a + b + c) / 3f })
-            {
-                if (new Vector2(point.X - figure.Crown.X, point.Z - figure.Crown.Z).Length() > 0.34f)
-                    closest = MathF.Min(closest, figure.Head.Distance(point));
-            }
+            if (new Vector2(point.X - figure.Crown.X, point.Z - figure.Crown.Z).Length() > 0.34f)
+                closest = MathF.Min(closest, figure.Head.Distance(point));
         }
 
         Assert.True(closest > 0.01f, $"The brim lies {closest:F3} m over the head.");

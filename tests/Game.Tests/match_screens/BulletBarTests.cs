@@ -103,6 +103,34 @@ public sealed class BulletBarTests : HudFixture
             Library<RarityCardIconSpriteLibrary>().RefCount(ProjectileRarity.Common));
     }
 
+    // What the aiming camera keeps the shooter clear of: every card and the skip button as drawn, and not the rest of the
+    // screen; nothing once the cards are hidden.
+    [Fact]
+    public void The_cards_reach_takes_in_every_card_and_the_skip_button_as_drawn()
+    {
+        StorageLocator.Service.Progress.GameplayStats.GamesWon = 2;
+        Fill(Bullet(), Bullet(), Bullet());
+        Arrange(1);
+        bar.SetSkipButtonVisible(true);
+        Game.Run(0.5f);
+        IBulletCardsReach reach = BulletCardsReach.Of(bar)!;
+        var corners = new Vector2[16];
+        Vector2[] reached = corners[..reach.Corners(corners)];
+
+        Rect[] drawn = [.. SceneLoader.FindAll<BulletSlotSubWidget>().Where(look => look.SceneObject.ActiveInHierarchy)
+            .Select(look => look.Rect.ScreenRect).Append(bar.SkipButton.RectTransform.ScreenRect)];
+        Assert.Equal(4, drawn.Length);
+        Assert.True(reach.IsVisible);
+        Assert.All(drawn, rect => Assert.True(Covered(rect.Max - Vector2.One), $"{rect} is not covered."));
+        Assert.False(Covered(Screen.Size * new Vector2(0.5f, 0.45f)));
+
+        ViewLocator.Service.Hide(bar);
+        Game.Run(1f);
+        Assert.False(reach.IsVisible);
+
+        bool Covered(Vector2 at) => reached.Any(corner => at.X / Screen.Width <= corner.X && at.Y / Screen.Height <= corner.Y);
+    }
+
     private static BulletBlueprint Bullet(ProjectileRarity rarity = ProjectileRarity.Common, float damage = 10f) =>
         new(Projectile.Knife, 0) { Data = new() { Rarity = rarity, MinLevelDamage = damage, MaxLevelDamage = damage } };
 

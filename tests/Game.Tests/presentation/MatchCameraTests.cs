@@ -20,6 +20,7 @@ public sealed class MatchCameraTests : IDisposable
     {
         ActorLocator.Set(new ActorService());
         ViewLocator.Service.Register(new Bars());
+        ViewLocator.Service.Register(new Cards());
         controller = new Template("Rig", () => MatchCamera.Build(host.Catalog).SceneObject).Instantiate<CameraController>();
         (left, right) = (Stand(-10f), Stand(10f));
         host.Step();
@@ -970,6 +971,44 @@ public sealed class MatchCameraTests : IDisposable
         }
     }
 
+    // The player drags the aim in a real arena, knocked back to the back of its pen, or toward the far side of its lane,
+    // where nothing calls the camera back and it films the shooter from near by, or moves aside for a piece behind it as a
+    // steep line takes it back: the one the player steers stands clear of the bullet cards and the skip button rather than
+    // under them at the side, with the one aimed at in the picture and the whole line under its top.
+    [Theory]
+    [InlineData(LevelType.DesertDuel_Arena_Fences, World.World3, 3f, 1.2f, 5f)]
+    [InlineData(LevelType.DesertDuel_Arena_Fences, World.World3, 1.5f, 0f, 30f)]
+    [InlineData(LevelType.GrassLands_Arena_Hoverboxes, World.World1, 0f, 0f, 30f)]
+    [InlineData(LevelType.GrassLands_Arena_Livingroom, World.World1, 0f, 1.2f, 55f)]
+    public void The_shooter_stands_clear_of_the_bullet_cards_wherever_it_is_knocked(
+        LevelType arena, World world, float knocked, float across, float degrees)
+    {
+        var layout = Arenas.LayoutOf(arena, world);
+        new Template($"{arena}", root => new ArenaRecipe(root, layout, WorldScenery.Of(world), host.Catalog).Build()).Instantiate();
+        float half = layout.Distance / 2f;
+        (left.Transform.Position, right.Transform.Position) =
+            (new(-half - knocked, layout.Left, across), new(half, layout.Right, 0f));
+        (MeshRenderer body, MeshRenderer other) = (Wear(left), Wear(right));
+        // The fighters stand on the ground, and the cameras follow a point a metre over it, as a jelly's.
+        foreach (Fighter fighter in new[] { left, right })
+            fighter.Followed = fighter.SceneObject.Child("Camera Target", Vector3.Up).Transform;
+        LineRenderer line = AimLine(left, degrees, 0.5f * layout.Distance);
+        controller.SequenceAsync(new AimingSequence(left.Owner, right.Owner, isLocal: true), default).Forget();
+        host.Run(3f);
+
+        // Across, the box's corners; down, the foot of its middle, since a jelly's foot is round and the corners stand off it.
+        Bounds drawn = body.Bounds;
+        float leftmost = Across(drawn).Min(), lowest = controller.Camera.WorldToViewport(drawn.Center.WithY(drawn.Min.Y)).Y;
+        foreach (Vector2 card in Cards.Reach)
+            Assert.True(leftmost > card.X || lowest > card.Y, $"The shooter stands from ({leftmost}, {lowest}), under a card to {card}.");
+        Assert.True(Across(other.Bounds).All(x => x is > 0.5f and < 0.97f), $"The one aimed at is seen at {string.Join(", ", Across(other.Bounds))}.");
+        foreach (Vector3 point in line.Points)
+        {
+            Vector3 at = controller.Camera.WorldToViewport(point);
+            Assert.True(at.X is > 0f and < 1f && at.Y < Top(at), $"{point} is seen at {at}.");
+        }
+    }
+
     // A solid piece of the arena, a box of the size given.
     private static BoxCollider Piece(string name, Vector3 at, Vector3 size) =>
         new SceneObject(name) { Transform = { Position = at } }.Add(new BoxCollider { Size = size });
@@ -1046,7 +1085,7 @@ public sealed class MatchCameraTests : IDisposable
         public event Action<IUnitActor, UnitActorSetFreeEvent>? SetFree;
 
         public SceneObject Owner => SceneObject;
-        public Transform Target => Transform;
+        public Transform Target => Followed ?? Transform;
         public bool HasFiredShot => false;
         public bool HasCollapsed { get; private set; }
         public bool IsAiming { get; set; } = true;
@@ -1055,6 +1094,9 @@ public sealed class MatchCameraTests : IDisposable
         public UnitActorHitEvent LastHit { get; private set; }
         public UnitActorSetFreeEvent LastSetFree { get; private set; }
         public Vector3 Velocity => default;
+
+        /// <summary>The point that the cameras follow, where it is not where the fighter stands.</summary>
+        public Transform? Followed { get; set; }
 
         public void Fall(UnitActorHitEvent cause)
         {
@@ -1110,6 +1152,106 @@ public sealed class MatchCameraTests : IDisposable
         }
 
         public void RefreshData(bool healthTextVisibility)
+        {
+        }
+    }
+
+    // The bullet cards and the skip button in the bottom left corner, as far as the match's own reach at 16:9.
+    private sealed class Cards : IBulletSlotView, IBulletCardsReach
+    {
+        public static readonly Vector2[] Reach = [new(0.149f, 0.414f), new(0.139f, 0.306f), new(0.279f, 0.188f)];
+
+        public event Action<int>? OnBulletClicked { add { } remove { } }
+        public event Action? OnSkipClicked { add { } remove { } }
+
+        public bool IsVisible => true;
+        public Type Type => typeof(IBulletSlotView);
+        public IViewData? Data => null;
+        public IViewData? Breadcrumb { get; set; }
+        public ITransitionController Transitions => null!;
+        public IWidgetController? Widgets => null;
+        public bool NeedsRebuild => false;
+
+        public int Corners(Span<Vector2> corners)
+        {
+            Reach.CopyTo(corners);
+            return Reach.Length;
+        }
+
+        public T? GetData<T>()
+            where T : class, IViewData => null;
+
+        public void Rebuild()
+        {
+        }
+
+        public void ToggleInteractions(bool isEnabled)
+        {
+        }
+
+        public void MapInteraction(Button? button, Action action)
+        {
+        }
+
+        public void HideAllBullets()
+        {
+        }
+
+        public void AnimatePickup(int index)
+        {
+        }
+
+        public void SetInfoIconVisible(int index, bool value)
+        {
+        }
+
+        public Task SetBulletSelectionAsync(BulletSelection selection) => Task.CompletedTask;
+
+        public void ReleaseBulletSelection()
+        {
+        }
+
+        public void SetOffset(int offset)
+        {
+        }
+
+        public void SetSkipButtonVisible(bool value)
+        {
+        }
+
+        public void ArrangeSlots()
+        {
+        }
+
+        public void RefreshSkipTween()
+        {
+        }
+
+        public void SetHasSkipped()
+        {
+        }
+
+        public Task AnimateStepAsync() => Task.CompletedTask;
+
+        public void SetSkipButtonState(SkipBulletPrice state)
+        {
+        }
+
+        public void SetBulletAvailable(int index, bool value)
+        {
+        }
+
+        public void PointToCurrentBullet()
+        {
+        }
+
+        public Vector3[] GetSkipButtonViewportCorners() => [];
+
+        public void ShowSkipTutorialOverlay(string text)
+        {
+        }
+
+        public void HideSkipTutorialOverlay()
         {
         }
     }

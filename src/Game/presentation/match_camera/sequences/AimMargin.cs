@@ -6,7 +6,8 @@ namespace Quorvix.Pelmora.Presentation;
 /// the top the aim line as it is drawn. It is worked out for the shot that the camera settles on, placed and turned as the
 /// camera is, so the answer does not chase the camera's own damping. The pieces that stand between the fighters, which shots
 /// are aimed over and at, are not cut by the foot of the picture either: a shooter raised above them sees them whole. Nor are
-/// the pieces about either fighter cut by the sides, where backing off a little shows them.
+/// the pieces about either fighter cut by the sides, where backing off a little shows them. And the shooter stands clear
+/// of the bullet cards and the skip button in the bottom left corner, which would hide the one the player steers.
 /// </summary>
 internal sealed class AimMargin
 {
@@ -70,6 +71,10 @@ internal sealed class AimMargin
     // Kept between the foot of the health bars and whatever the aim keeps under them.
     private const float BarsGap = 0.015f;
 
+    // And between the bullet cards and the skip button and the shooter beside them, which the aim keeps clear of them. Over
+    // them it needs none: the feet stand as far over the cards' top as the foot room leaves them.
+    private const float CardsGap = 0.015f;
+
     private static readonly LayerMask Worn = LayerMask.Of(GameLayers.Softbody, GameLayers.Accessory);
     private static readonly LayerMask Pieces = LayerMask.Of(GameLayers.Default);
 
@@ -95,6 +100,15 @@ internal sealed class AimMargin
     private readonly (AccessoryEntity? Worn, MeshRenderer[] Parts)[] worn;
     private readonly LineRenderer[] lines;
     private readonly IHealthBarsReach? bars;
+    private readonly IBulletCardsReach? cards;
+
+    // What the shooter is drawn with, its hat aside, and the slot of the fighters' hats that holds the shooter's, if any.
+    private readonly MeshRenderer[] shooterParts;
+    private readonly int shooterWearer = -1;
+
+    // The top right corners of the cards and the button in this frame, as slopes before the lens.
+    private readonly Vector2[] cardCorners = new Vector2[16];
+    private int cardCount;
     private readonly VirtualCamera? camera;
     private readonly float margin;
     private readonly float mostWidening;
@@ -107,24 +121,34 @@ internal sealed class AimMargin
 
     /// <param name="mostWidening">The most degrees that the lens widens by for a steep line.</param>
     /// <param name="bars">The health bars, which the top of the picture keeps clear of while they are shown.</param>
-    public AimMargin(ShotSource camera, float margin, float mostWidening, IHealthBarsReach? bars, params SceneObject[] fighters)
+    /// <param name="cards">The bullet cards and the skip button, which the shooter keeps clear of while they are shown.</param>
+    /// <param name="fighters">The shooter first.</param>
+    public AimMargin(
+        ShotSource camera, float margin, float mostWidening, IHealthBarsReach? bars, IBulletCardsReach? cards, params SceneObject[] fighters)
     {
-        (this.camera, this.margin, this.mostWidening, this.bars, this.fighters) =
-            (camera as VirtualCamera, margin, mostWidening, bars, fighters);
+        (this.camera, this.margin, this.mostWidening, this.bars, this.cards, this.fighters) =
+            (camera as VirtualCamera, margin, mostWidening, bars, cards, fighters);
 
         // A fighter's jelly body hangs under its solver once it is spawned, and a worn hat follows its seat from outside the
         // fighter as well: the body is read from its visuals, and the hat from the slot that wears it, as it is now.
-        parts = [.. fighters
-            .SelectMany(fighter => fighter.FindAllInChildren<MeshRenderer>())
-            .Where(part => Worn.Contains(part.SceneObject.Layer))
-            .Concat(fighters.Select(fighter => fighter.Find<SoftbodyVisuals>()?.MeshRenderer).OfType<MeshRenderer>())
-            .Distinct()];
+        parts = PartsOf(fighters);
         wearers = [.. fighters.Select(fighter => fighter.Find<AccessoryController>()).OfType<AccessoryController>()];
+        shooterParts = PartsOf(fighters.Take(1));
+        if (fighters.Length > 0 && fighters[0].Find<AccessoryController>() is { } hat)
+            shooterWearer = Array.IndexOf(wearers, hat);
         worn = new (AccessoryEntity?, MeshRenderer[])[wearers.Length];
         lines = [.. fighters
             .SelectMany(fighter => fighter.FindAllInChildren<ProjectileTrajectory>())
             .Select(trajectory => trajectory.LineRenderer)];
     }
+
+    // A fighter's jelly body hangs under its solver once it is spawned, and a worn hat follows its seat from outside the
+    // fighter as well: the body is read from its visuals, and the hat from the slot that wears it, as it is now.
+    private static MeshRenderer[] PartsOf(IEnumerable<SceneObject> fighters) => [.. fighters
+        .SelectMany(fighter => fighter.FindAllInChildren<MeshRenderer>())
+        .Where(part => Worn.Contains(part.SceneObject.Layer))
+        .Concat(fighters.Select(fighter => fighter.Find<SoftbodyVisuals>()?.MeshRenderer).OfType<MeshRenderer>())
+        .Distinct()];
 
     /// <summary>
     /// The back-off and the move aside wanted from the target as it stands, which already holds <paramref name="back"/> and
@@ -150,6 +174,16 @@ internal sealed class AimMargin
 
         if (!float.IsFinite(more))
             return (0f, 0f);
+
+        // The shooter, the one the player steers, stands clear of the bullet cards and the skip button: a shooter knocked
+        // back, or filmed from near by where the camera need not back off, would stand under them at the side.
+        foreach (MeshRenderer part in shooterParts)
+            more = MathF.Max(more, ClearOfCards(part, shot, toLens, motion));
+        if (shooterWearer >= 0)
+        {
+            foreach (MeshRenderer part in WornBy(shooterWearer))
+                more = MathF.Max(more, ClearOfCards(part, shot, toLens, motion));
+        }
 
         float fitted = Mathx.Clamp(back + more, 0f, MostBack);
         float wanted = MathF.Max(fitted, Mathx.Clamp(back + Below(shot, toLens, motion, room), 0f, MostBackBelow));
@@ -196,6 +230,15 @@ internal sealed class AimMargin
                 allowed = MathF.Min(allowed, Room(part));
         }
 
+        // Nor does it take the shooter in under the cards.
+        foreach (MeshRenderer part in shooterParts)
+            allowed = MathF.Min(allowed, CardsRoom(part));
+        if (shooterWearer >= 0)
+        {
+            foreach (MeshRenderer part in WornBy(shooterWearer))
+                allowed = MathF.Min(allowed, CardsRoom(part));
+        }
+
         float needed = 0f;
         Vector3 at0 = fighters[0].Transform.Position;
         var nearby = new Bounds(at0 - new Vector3(Nearby, 0.5f, Nearby), at0 + new Vector3(Nearby, Nearby, Nearby));
@@ -237,6 +280,30 @@ internal sealed class AimMargin
             {
                 Vector3 local = Before(bounds.Corner(corner));
                 room = MathF.Min(room, Upto(outer * local.X, local.Z, outer * motion.X, motion.Z, sides));
+            }
+
+            return room;
+        }
+
+        // How far the move may go before a corner of the part whose foot stands as low as a card comes in left of its edge.
+        float CardsRoom(MeshRenderer part)
+        {
+            if (!part.IsActiveAndEnabled)
+                return float.PositiveInfinity;
+
+            float room = float.PositiveInfinity;
+            Bounds bounds = part.Bounds;
+            Vector3 foot = Before(bounds.Center.WithY(bounds.Min.Y));
+            for (int i = 0; i < cardCount; i++)
+            {
+                if (-foot.Y <= cardCorners[i].Y * foot.Z)
+                    continue;
+
+                for (int corner = 0; corner < 8; corner++)
+                {
+                    Vector3 local = Before(bounds.Corner(corner));
+                    room = MathF.Min(room, Upto(-local.X, local.Z, -motion.X, motion.Z, cardCorners[i].X));
+                }
             }
 
             return room;
@@ -297,6 +364,16 @@ internal sealed class AimMargin
             ? (buttons.MiddleDepth + BarsGap, buttons.MiddleWidth + BarsGap)
             : (0f, 0f);
         middle = 2f * (0.5f - MathF.Max(margin * Screen.Aspect, middleDepth)) * shot.Lens.Spread.Y;
+        // The cards' right edges and tops, each as far out from the lens's axis, to its left and below it, in the lens as it
+        // may stand widened for a steep line, which draws the shooter in from the side.
+        cardCount = cards is { IsVisible: true } shownCards ? shownCards.Corners(cardCorners) : 0;
+        float fov = shot.Lens.FieldOfView, widened = camera.SceneObject.Find<AimingLens>()?.Widening ?? 0f;
+        float wide = MathF.Tan((fov + widened) / 2f * Mathx.DegToRad) / MathF.Tan(fov / 2f * Mathx.DegToRad);
+        for (int i = 0; i < cardCount; i++)
+        {
+            Vector2 corner = cardCorners[i] + new Vector2(CardsGap, 0f);
+            cardCorners[i] = new Vector2(1f - 2f * corner.X, 1f - 2f * corner.Y) * shot.Lens.Spread * wide;
+        }
         return true;
     }
 
@@ -390,6 +467,33 @@ internal sealed class AimMargin
             Vector3 local = toLens * (bounds.Corner(corner) - shot.Position);
             more = MathF.Max(more, Sides(local, back, sides));
             more = MathF.Max(more, Until(local.Y, local.Z, back.Y, back.Z, top));
+        }
+
+        return more;
+    }
+
+    /// <summary>
+    /// How much further back the camera must stand for a part of the shooter to come clear of each of the bullet cards and
+    /// the skip button, as the camera backs off: all of it right of the card's edge, or its foot over the card's top. The
+    /// foot is the middle of the part's lowest face: a jelly's foot is round, and the corners of its box stand off it.
+    /// </summary>
+    private float ClearOfCards(MeshRenderer part, in Shot shot, Quaternion toLens, Vector3 back)
+    {
+        if (cardCount == 0 || !part.IsActiveAndEnabled)
+            return float.NegativeInfinity;
+
+        float more = float.NegativeInfinity;
+        Bounds bounds = part.Bounds;
+        Vector3 foot = toLens * (bounds.Center.WithY(bounds.Min.Y) - shot.Position);
+        for (int i = 0; i < cardCount; i++)
+        {
+            float right = float.NegativeInfinity;
+            for (int corner = 0; corner < 8; corner++)
+            {
+                Vector3 local = toLens * (bounds.Corner(corner) - shot.Position);
+                right = MathF.Max(right, Until(-local.X, local.Z, -back.X, back.Z, cardCorners[i].X));
+            }
+            more = MathF.Max(more, MathF.Min(right, Until(-foot.Y, foot.Z, -back.Y, back.Z, cardCorners[i].Y)));
         }
 
         return more;

@@ -132,7 +132,7 @@ public sealed class AimingLens : CameraExtension
             return null;
 
         var bars = HealthBarsReach.Of(ViewLocator.Service.Get<IHealthBarView>());
-        (margin, marginFor) = (new AimMargin(camera, aiming.FrameMargin, aiming.MostWidening, bars, shooter.Owner, opponent.Owner), subject);
+        (margin, marginFor) = (new AimMargin(camera, aiming.FrameMargin, aiming.MostWidening, bars, null, shooter.Owner, opponent.Owner), subject);
         return margin;
     }
 }

@@ -2,9 +2,9 @@ namespace Quorvix.Pelmora.Presentation;
 
 /// <summary>
 /// Films whoever aims until it is cancelled. For the local player it backs away while a finger is on the aim. It also backs
-/// away as far as it takes to keep both fighters, ears and hats too, clear of the picture's edges, and the top of a steep aim
-/// under the top once the lens has tilted up for it, and moves aside a little where a piece behind the shooter would be cut
-/// at the edge.
+/// away as far as it takes to keep both fighters, ears and hats too, clear of the picture's edges, the shooter clear of the
+/// bullet cards and the skip button, and the top of a steep aim under the top once the lens has tilted up for it, and moves
+/// aside a little where a piece behind the shooter would be cut at the edge.
 /// </summary>
 public sealed class AimingSequence(SceneObject aimingTarget, SceneObject opponentTarget, bool isLocal) : IAsyncCameraSequence
 {
@@ -40,7 +40,9 @@ public sealed class AimingSequence(SceneObject aimingTarget, SceneObject opponen
         Vector3 uphill = (frame?.UphillOffset ?? Vector3.Zero) * climb;
         controller.Film(CameraAngle.Aiming, aiming.Target);
         var bars = HealthBarsReach.Of(ViewLocator.Service.Get<IHealthBarView>());
-        var margin = new AimMargin(camera, frame?.FrameMargin ?? 0f, frame?.MostWidening ?? 0f, bars, aiming.Owner, opponent.Owner);
+        var cards = BulletCardsReach.Of(ViewLocator.Service.Get<IBulletSlotView>());
+        var margin = new AimMargin(
+            camera, frame?.FrameMargin ?? 0f, frame?.MostWidening ?? 0f, bars, cards, aiming.Owner, opponent.Owner);
 
         Vector3 velocity = Vector3.Zero, offset = isLocal ? target.AuxillaryOffset : Vector3.Zero;
         float back = 0f, backVelocity = 0f, aside = 0f, asideVelocity = 0f;
