@@ -106,19 +106,20 @@ public static class Treasure
         return Join(places.Select(at => Gem(Palette.Info).Scale(at.Size).Turn(0f, 0f, at.X * -40f).At(at.X, at.Y, at.Z)));
     }
 
-    // The largest heap is half again as high as the middle one and near twice as wide, in tiers of gems like the coins'
-    // largest heap of stacks: fitted to the same square, each gem reads smaller in it, and the heap larger.
+    // The largest heap is half again as high and as wide as the middle one, in tiers of smaller gems under a large one, as
+    // the coins' largest heap stands in stacks: fitted to the same square, each gem reads smaller in it, and the heap larger.
     private static Shape GemHeap()
     {
         (float X, float Y, float Z, float Size)[] places =
         [
-            (0f, 1.2f, -0.35f, 1.2f),
-            (-0.62f, 0.8f, -0.6f, 0.95f), (0.64f, 0.82f, -0.6f, 0.95f), (-0.3f, 0.5f, -0.95f, 0.9f), (0.34f, 0.52f, -0.95f, 0.9f),
-            (-1.08f, 0.36f, -0.3f, 0.85f), (0f, 0.46f, 0.1f, 1f), (1.08f, 0.36f, -0.3f, 0.85f),
-            (-1.4f, 0f, 0.3f, 0.7f), (-0.68f, -0.04f, 0.6f, 0.75f), (0.04f, -0.1f, 0.9f, 0.7f), (0.72f, -0.04f, 0.6f, 0.75f),
-            (1.4f, 0f, 0.3f, 0.7f),
+            (0f, 1.35f, -0.6f, 1.1f),
+            (-0.38f, 0.85f, -0.4f, 0.85f), (0.38f, 0.87f, -0.4f, 0.85f),
+            (-0.7f, 0.4f, 0f, 0.8f), (0f, 0.42f, 0.05f, 0.8f), (0.7f, 0.4f, 0f, 0.8f),
+            (-0.95f, 0.3f, -0.8f, 0.8f), (0.95f, 0.3f, -0.8f, 0.8f),
+            (-1.05f, -0.05f, 0.5f, 0.7f), (-0.35f, -0.06f, 0.55f, 0.7f), (0.35f, -0.06f, 0.55f, 0.7f), (1.05f, -0.05f, 0.5f, 0.7f),
+            (0f, -0.12f, 1f, 0.65f),
         ];
-        return Join(places.Select(at => Gem(Palette.Info).Scale(at.Size).Turn(0f, 0f, at.X * -28f).At(at.X, at.Y, at.Z)));
+        return Join(places.Select(at => Gem(Palette.Info).Scale(at.Size).Turn(0f, 0f, at.X * -30f).At(at.X, at.Y, at.Z)));
     }
 
     private static Shape Ticket()
