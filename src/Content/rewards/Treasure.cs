@@ -34,7 +34,7 @@ public static class Treasure
     public static Shape Of(CurrencyType currency) => currency switch
     {
         CurrencyType.Coin => Of(ShopSprites.CoinsLarge),
-        CurrencyType.Gem => Of(ShopSprites.GemLarge),
+        CurrencyType.Gem => Gems(8),
         CurrencyType.AdTicket => Of(ShopSprites.AdTicket),
         CurrencyType.BulletToken => Of(ShopSprites.BulletToken),
         CurrencyType.CharacterToken => Of(ShopSprites.CharacterToken),
@@ -66,7 +66,7 @@ public static class Treasure
         ShopSprites.GemSmall => Gem(Palette.Info).Turn(0f, 0f, 12f) + Gem(Palette.Info).Scale(0.55f).Turn(0f, 0f, -28f)
             .At(-0.5f, -0.3f, 0.4f),
         ShopSprites.Gem => GemPile(),
-        ShopSprites.GemLarge => Gems(8),
+        ShopSprites.GemLarge => GemHeap(),
         ShopSprites.AdTicket => Fan(3, _ => Ticket().Turn(0f, 0f, 90f)).Turn(0f, 0f, 14f),
         ShopSprites.BulletToken => Token(Palette.Danger, Capsule(0.13f, 0.55f).Turn(0f, 0f, 35f)),
         ShopSprites.CharacterToken =>
@@ -104,6 +104,22 @@ public static class Treasure
             (-0.38f, 0.32f, -0.45f, 0.8f), (0.4f, 0.36f, -0.45f, 0.8f),
         ];
         return Join(places.Select(at => Gem(Palette.Info).Scale(at.Size).Turn(0f, 0f, at.X * -40f).At(at.X, at.Y, at.Z)));
+    }
+
+    // The largest heap is half again as high and as wide as the middle one, in tiers of smaller gems under a large one, as
+    // the coins' largest heap stands in stacks: fitted to the same square, each gem reads smaller in it, and the heap larger.
+    private static Shape GemHeap()
+    {
+        (float X, float Y, float Z, float Size)[] places =
+        [
+            (0f, 1.35f, -0.6f, 1.1f),
+            (-0.38f, 0.85f, -0.4f, 0.85f), (0.38f, 0.87f, -0.4f, 0.85f),
+            (-0.7f, 0.4f, 0f, 0.8f), (0f, 0.42f, 0.05f, 0.8f), (0.7f, 0.4f, 0f, 0.8f),
+            (-0.95f, 0.3f, -0.8f, 0.8f), (0.95f, 0.3f, -0.8f, 0.8f),
+            (-1.05f, -0.05f, 0.5f, 0.7f), (-0.35f, -0.06f, 0.55f, 0.7f), (0.35f, -0.06f, 0.55f, 0.7f), (1.05f, -0.05f, 0.5f, 0.7f),
+            (0f, -0.12f, 1f, 0.65f),
+        ];
+        return Join(places.Select(at => Gem(Palette.Info).Scale(at.Size).Turn(0f, 0f, at.X * -30f).At(at.X, at.Y, at.Z)));
     }
 
     private static Shape Ticket()

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Quorvix.Pelmora.Presentation;
 
 /// <summary>
@@ -8,6 +10,30 @@ namespace Quorvix.Pelmora.Presentation;
 /// </summary>
 public static class CandyColor
 {
+    private static readonly ConditionalWeakTable<Material, Material> Candied = new();
+
+    /// <summary>
+    /// A jelly's material as its flying drops wear it: the same material, save that a pale jelly's own colours are deepened
+    /// as its pools on the ground are, so that a drop and the pool it lands as read as one jelly. A jelly whose colours stay
+    /// as they are keeps its own material. The deepened copy is one for each jelly, brought up to date at every call.
+    /// </summary>
+    public static Material Jelly(Material jelly)
+    {
+        Color light = jelly.GetColor(SoftbodyVisuals.JellyLight), dark = jelly.GetColor(SoftbodyVisuals.JellyDark);
+        Color candyLight = Of(light), candyDark = Of(dark);
+        if (Same(light, candyLight) && Same(dark, candyDark))
+            return jelly;
+
+        Material candied = Candied.GetValue(jelly, static own => own.Copy());
+        candied.CopyFrom(jelly);
+        candied.Blend = jelly.Blend;
+        candied.DoubleSided = jelly.DoubleSided;
+        candied.IgnoresDepth = jelly.IgnoresDepth;
+        return candied.With(SoftbodyVisuals.JellyLight, candyLight).With(SoftbodyVisuals.JellyDark, candyDark);
+
+        static bool Same(Color a, Color b) => Vector4.DistanceSquared(a.ToVector4(), b.ToVector4()) < 1e-8f;
+    }
+
     public static Color Of(Color color)
     {
         Vector3 channels = color.ToVector3();

@@ -20,6 +20,13 @@ public sealed class KeptInFrame : Component
     // The room to spare, in logical pixels, before a sign that crossed the line comes back to its own side of it.
     private const float LineCrossBack = 12f;
 
+    // The furthest a sign moves off the line, in its own heights: under a line that stands steep in the picture it rides
+    // there rather than climbing the line across the screen.
+    private const float LineReach = 2f;
+
+    // How fast a sign follows the line it keeps off, in its own heights a second.
+    private const float LineSettle = 2f;
+
     // A sign is played a metre or two from the head it speaks of; the other jelly stands the width of an arena away.
     private const float HeadReach = 3f;
 
@@ -42,6 +49,8 @@ public sealed class KeptInFrame : Component
     private Vector2? underOnScreen;
     private double shownAt;
     private bool isOverLine;
+    private float lineMove;
+    private bool wasUp;
 
     /// <summary>Where the sign hangs from its parent when there is room, in the camera's axes.</summary>
     public Vector3 Rest { get; set; }
@@ -122,7 +131,8 @@ public sealed class KeptInFrame : Component
     public bool KeepsOffPanels { get; set; }
 
     protected override void OnEnable() =>
-        (head, drift, isHeadSought, underOnScreen, shownAt, isOverLine) = (null, Vector3.Zero, false, null, Time.RealElapsed, false);
+        (head, drift, isHeadSought, underOnScreen, shownAt, isOverLine, lineMove) =
+            (null, Vector3.Zero, false, null, Time.RealElapsed, false, 0f);
 
     protected override void OnLateFrame()
     {
@@ -340,7 +350,8 @@ public sealed class KeptInFrame : Component
     /// <summary>
     /// The pixels that move a sign centred at <paramref name="at"/> up or down, the way it rests, until no stretch of the
     /// line under its width comes within <see cref="LineGap"/> of it. The line is taken stretch by stretch, cut at the
-    /// sign's sides, so that the sign rises and falls smoothly as the line swings under it.
+    /// sign's sides, so that the sign rises and falls smoothly as the line swings under it. It goes no further than
+    /// <see cref="LineReach"/> of its heights, and there lets the line pass under it.
     /// </summary>
     /// <param name="pixelsAtUnitDepth">Pixels to a metre at a depth of one metre.</param>
     /// <param name="lowest">The lowest the sign's middle may stand on the screen, over its floor margin.</param>
@@ -349,28 +360,48 @@ public sealed class KeptInFrame : Component
     {
         if (ClearOfLine.IfAlive() is not { Enabled: true } line || line.Points.Count == 0)
         {
-            isOverLine = false;
+            (isOverLine, lineMove) = (false, 0f);
             return 0f;
         }
 
         // Where the buttons or the bars leave no room off the line on its own side, the sign crosses it, and comes back
         // only once there is room to spare, so that the sway of the holder does not toss it to and fro.
         bool up = Rest.Y >= 0f;
+        var reach = LineReach * 2f * halfY;
         if (lowest > highest)
-            return OffLine(camera, line, at, halfX, halfY, pixelsAtUnitDepth, up);
+            return Settle(Math.Clamp(OffLine(camera, line, at, halfX, halfY, pixelsAtUnitDepth, up), -reach, reach), halfY, up);
 
+        // One that crossed comes back only where its own side is clear with hardly a move, so that it does not leap back
+        // and forth under a line that stands steep.
         var held = new Vector2(at.X, Math.Clamp(at.Y, lowest, highest));
         var own = OffLine(camera, line, held, halfX, halfY, pixelsAtUnitDepth, up);
         var spare = isOverLine ? LineCrossBack : 0f;
-        if (up ? held.Y + own <= highest - spare : held.Y + own >= lowest + spare)
+        var cappedOwn = Math.Clamp(own, -reach, reach);
+        if ((up ? held.Y + cappedOwn <= highest - spare : held.Y + cappedOwn >= lowest + spare)
+            && (!isOverLine || MathF.Abs(own) <= LineCrossBack))
         {
-            isOverLine = false;
-            return held.Y - at.Y + own;
+            if (isOverLine)
+                (isOverLine, lineMove) = (false, cappedOwn);
+            return held.Y - at.Y + Settle(cappedOwn, halfY, up);
         }
 
-        var across = OffLine(camera, line, held, halfX, halfY, pixelsAtUnitDepth, !up);
-        isOverLine = up ? held.Y + across >= lowest : held.Y + across <= highest;
-        return held.Y - at.Y + (isOverLine ? across : own);
+        // One already across stays there, held inside the margins, rather than fall back onto the line.
+        var across = Math.Clamp(OffLine(camera, line, held, halfX, halfY, pixelsAtUnitDepth, !up), -reach, reach);
+        if (isOverLine)
+            across = up ? MathF.Max(across, lowest - held.Y) : MathF.Min(across, highest - held.Y);
+        var crossed = up ? held.Y + across >= lowest : held.Y + across <= highest;
+        if (crossed != isOverLine)
+            (isOverLine, lineMove) = (crossed, crossed ? across : cappedOwn);
+        return held.Y - at.Y + Settle(isOverLine ? across : cappedOwn, halfY, up);
+    }
+
+    // Off the line and back towards its place at a pace the eye can follow, as the line swings under it and out again.
+    private float Settle(float move, float halfY, bool up)
+    {
+        if (up != wasUp)
+            (wasUp, lineMove) = (up, move);
+        var most = LineSettle * 2f * halfY * Time.UnscaledDelta;
+        return lineMove += Math.Clamp(move - lineMove, -most, most);
     }
 
     private float OffLine(Camera camera, LineRenderer line, Vector2 at, float halfX, float halfY, float pixelsAtUnitDepth, bool up)

@@ -184,4 +184,16 @@ public sealed class RewardSummaryLayoutTests : ShopFixture
         Vector3 size = heap.Max - heap.Min;
         Assert.True(size.Y >= 0.72f * size.X, $"The gem heap stands {size.Y} high and {size.X} wide.");
     }
+
+    // The shop's gem cards grow as its coins' cards do. The heap of gems stood no taller or wider than the scoop, and fitted
+    // to the same square the two read alike: each heap is clearly higher and wider than the one before, with more gems.
+    [Fact]
+    public void The_shops_gem_heaps_grow_from_card_to_card()
+    {
+        Vector3[] sizes = [.. new[] { ShopSprites.GemSmall, ShopSprites.Gem, ShopSprites.GemLarge }
+            .Select(key => Treasure.Of(key).Mesh.Bounds).Select(heap => heap.Max - heap.Min)];
+        for (int i = 1; i < sizes.Length; i++)
+            Assert.True(sizes[i].Y >= 1.25f * sizes[i - 1].Y && sizes[i].X >= 1.25f * sizes[i - 1].X,
+                $"Heap {i} stands {sizes[i]} by {sizes[i - 1]} before it.");
+    }
 }

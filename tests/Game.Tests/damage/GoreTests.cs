@@ -185,6 +185,88 @@ public sealed class GoreTests : DamageFixture
         Assert.True(faults.Count == 0, string.Join("\n", faults));
     }
 
+    // A pale jelly's drops flew in its own lavender-grey while the pools they landed as were violet. The burst's spray and a
+    // hit's splash wear the jelly's colours as its pools do; a dark or already colourful jelly's drops wear its own material.
+    [Fact]
+    public void A_pale_jellys_flying_drops_are_candy_coloured_as_its_pools_and_a_dark_or_bright_ones_keep_its_own()
+    {
+        var particles = (ParticleService)ParticleLocator.Service!;
+        var faults = new List<string>();
+        int pale = 0, kept = 0;
+        Character? paleOne = null, keptOne = null;
+
+        Material[] Worn(ParticleEffectType type)
+        {
+            var effect = Assert.Single(particles.Pool!.GetUsedList(type));
+            Material[] worn =
+                [.. effect.FindAllInChildren<Renderer>(includeInactive: true).Select(renderer => renderer.Material!)];
+            particles.ReturnParticleEffect(effect);
+            return worn;
+        }
+
+        void Judge(string what, Material jelly, Material[] worn)
+        {
+            bool isPale = false;
+            int keptColours = 0;
+            foreach (ShaderProperty name in new[] { SoftbodyVisuals.JellyLight, SoftbodyVisuals.JellyDark })
+            {
+                Color own = jelly.GetColor(name);
+                foreach (Color shown in worn.Select(material => material.GetColor(name)))
+                {
+                    if (own.Luminance > 0.7f && Chroma(own) < 0.3f)
+                    {
+                        isPale = true;
+                        if (Saturation(shown) < Saturation(own) + 0.1f || HueGap(shown, own) > 12f)
+                            faults.Add($"pale {what} {own.ToHex()} -> {shown.ToHex()}");
+                    }
+                    else if (own.Luminance < 0.5f || Chroma(own) > 0.7f)
+                    {
+                        keptColours++;
+                        if (Vector3.Distance(shown.ToVector3(), own.ToVector3()) > 0.01f)
+                            faults.Add($"{what} {own.ToHex()} -> {shown.ToHex()}");
+                    }
+                }
+            }
+
+            pale += isPale ? 1 : 0;
+            kept += keptColours == 2 * worn.Length ? 1 : 0;
+            if (keptColours == 2 * worn.Length && Array.Exists(worn, material => material != jelly))
+                faults.Add($"{what}: a jelly whose colours stay wears a copy of its material");
+        }
+
+        foreach (Character character in Figures.Keys)
+        {
+            Figure figure = Figures.Of(character);
+            Material jelly = Materials.Jelly($"{character}", Color.Rgb(figure.Light), Color.Rgb(figure.Dark));
+            Game.Finish(GoreLocator.Service.PlayEffects(Vector3.Up, isPlayer: false, jelly, GameLayers.Default));
+            int before = pale;
+            Judge($"burst of {character}", jelly, Worn(ParticleEffectType.JellyExplosion));
+            if (pale > before)
+                paleOne ??= character;
+            else if (Color.Rgb(figure.Light).Luminance < 0.5f)
+                keptOne ??= character;
+        }
+
+        Assert.True(
+            pale > 0 && kept > 0 && paleOne is not null && keptOne is not null,
+            $"{pale} pale and {kept} dark or bright jellies to try.");
+        foreach (Character character in new[] { paleOne!.Value, keptOne!.Value })
+        {
+            var avatar = Stand(Vector3.Right * 3f, character);
+            var touch = new SoftbodyCollisionData(
+                avatar.SoftbodyEntity.Softbody.Solver!.IdentityHash(),
+                new SolverContact(0, null, default, Vector3.Left, 0f),
+                null!);
+            avatar.FindInChildren<SoftbodyEffectsHandler>()!
+                .PlayParticleEffect(ParticleEffectType.JellySplatBlunt, touch, Vector3.Left);
+            Judge($"hit on {character}", avatar.SoftbodyEntity.Visuals.GetMaterial()!, Worn(ParticleEffectType.JellySplatBlunt));
+            avatar.SceneObject.Destroy();
+            Game.Step(2);
+        }
+
+        Assert.True(faults.Count == 0, string.Join("\n", faults));
+    }
+
     private static float Chroma(Color c) => MathF.Max(c.R, MathF.Max(c.G, c.B)) - MathF.Min(c.R, MathF.Min(c.G, c.B));
 
     private static float Saturation(Color c) => Chroma(c) / MathF.Max(MathF.Max(c.R, MathF.Max(c.G, c.B)), 1e-3f);

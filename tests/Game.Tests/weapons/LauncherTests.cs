@@ -174,6 +174,41 @@ public sealed class LauncherTests : LauncherFixture
         Assert.InRange(largest, 0f, 6f);
     }
 
+    // Looking up an arena at a height, the line stands nearly upright in the picture: the label keeps near where it rests
+    // rather than climbing the line to the edge of the screen and falling back onto it. Swept up and back down, it steps
+    // more than a few pixels only where it changes sides, and crosses the line at most once each way besides.
+    [Theory]
+    [InlineData(55f, 0.2f, 13f, 4f)]
+    [InlineData(-55f, 0.2f, 13f, 4f)]
+    [InlineData(0f, 0.25f, 6f, 1f)]
+    public void The_angle_label_keeps_near_its_place_under_a_line_that_stands_steep(float yaw, float rise, float back, float over)
+    {
+        var camera = Lens();
+        Look(camera, yaw, rise, back, over);
+        var frame = Launcher.AimNumbers.Require<KeptInFrame>();
+        Hero.SetAim(0.4f);
+        Hero.SetAimAssistVisibility(true);
+        Game.Run(1f);
+
+        List<string> leaps = [];
+        var (was, wasAbove) = (camera.WorldToScreen(frame.Sign!.Position).Y, frame.Rest.Y > 0f);
+        foreach (var (from, to) in new[] { (0.4f, 1f), (1f, 0.4f) })
+        {
+            var (crossings, sign) = (0, MathF.Sign(to - from));
+            for (float aim = from; sign * (to - aim) > 1e-4f; aim += sign * 0.002f)
+            {
+                Hero.SetAim(aim);
+                Game.Run(1f / 30f);
+                var (now, above) = (camera.WorldToScreen(frame.Sign.Position).Y, frame.Rest.Y > 0f);
+                if (above == wasAbove && MathF.Abs(now - was) > 8f && ++crossings > 1)
+                    leaps.Add($"aimed {Launcher.AimNumbers.Numbers.Text}: {now - was:0.0} px to {now:0}");
+                (was, wasAbove) = (now, above);
+            }
+        }
+
+        Assert.Empty(leaps);
+    }
+
     // The aiming camera stands a few metres behind the shoulder, and draws back to twice that over a long arena.
     [Fact]
     public void The_angle_label_stands_nearly_as_tall_on_the_screen_from_a_far_camera_as_from_a_near_one()

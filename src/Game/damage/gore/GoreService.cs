@@ -64,7 +64,9 @@ public sealed class GoreService : IDamageSender
         if (material is null)
             return;
 
-        spray?.SetMaterial(material);
+        // The drops take the jelly's material with its colours as the pools they land as wear them; the pools and the screen
+        // splat deepen a pale jelly's colours on their own, from the jelly's own material.
+        spray?.SetMaterial(CandyColor.Jelly(material));
         spray?.GetSceneObject().FindInChildren<ParticleDecalCollisionTracker>()?.SetInfo(isPlayer, material);
         spray?.SetRenderLayer(renderLayer);
         SplatLocator.Service?.SplatScreen(material);

@@ -25,8 +25,9 @@ public sealed class SoftbodyEffectsHandler : Component, ISoftbodyDependency
         var effect = ParticleLocator.Service?.PlayFollowSoftbody(effectType, softbody, collision.ParticleSolverIndex,
             collision.WorldSpacePoint, Quaternion.LookRotation(-direction), Transform.LocalScale,
             () => !SoftbodyEntity.Visuals.IsVisible);
+        // A pale jelly's splash is deepened as the pools that its drops leave are, or it flies paler than it lands.
         if (material is not null)
-            effect?.SetMaterial(material);
+            effect?.SetMaterial(CandyColor.Jelly(material));
         effect?.GetSceneObject().FindInChildren<ParticleDecalCollisionTracker>()?.SetInfo(Find<AILiveHelper>() is null);
     }
 
