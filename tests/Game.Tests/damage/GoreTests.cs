@@ -165,18 +165,10 @@ public sealed class GoreTests : DamageFixture
                 Color jellys = Color.Rgb(own);
                 foreach (Color shown in painted.Select(material => material.GetColor(name)))
                 {
-                    if (jellys.Luminance > 0.7f && Chroma(jellys) < 0.3f)
-                    {
-                        pale++;
-                        if (Saturation(shown) < Saturation(jellys) + 0.1f || HueGap(shown, jellys) > 12f)
-                            faults.Add($"pale {character} {name} {jellys.ToHex()} -> {shown.ToHex()}");
-                    }
-                    else if (jellys.Luminance < 0.5f || Chroma(jellys) > 0.7f)
-                    {
-                        kept++;
-                        if (Vector3.Distance(shown.ToVector3(), jellys.ToVector3()) > 0.01f)
-                            faults.Add($"{character} {name} {jellys.ToHex()} -> {shown.ToHex()}");
-                    }
+                    var (isPale, isKept, fault) = Judged(jellys, shown);
+                    (pale, kept) = (pale + (isPale ? 1 : 0), kept + (isKept ? 1 : 0));
+                    if (fault is not null)
+                        faults.Add($"{(isPale ? "pale " : "")}{character} {name} {fault}");
                 }
             }
         }
@@ -213,18 +205,10 @@ public sealed class GoreTests : DamageFixture
                 Color own = jelly.GetColor(name);
                 foreach (Color shown in worn.Select(material => material.GetColor(name)))
                 {
-                    if (own.Luminance > 0.7f && Chroma(own) < 0.3f)
-                    {
-                        isPale = true;
-                        if (Saturation(shown) < Saturation(own) + 0.1f || HueGap(shown, own) > 12f)
-                            faults.Add($"pale {what} {own.ToHex()} -> {shown.ToHex()}");
-                    }
-                    else if (own.Luminance < 0.5f || Chroma(own) > 0.7f)
-                    {
-                        keptColours++;
-                        if (Vector3.Distance(shown.ToVector3(), own.ToVector3()) > 0.01f)
-                            faults.Add($"{what} {own.ToHex()} -> {shown.ToHex()}");
-                    }
+                    var (paleColour, keptColour, fault) = Judged(own, shown);
+                    (isPale, keptColours) = (isPale || paleColour, keptColours + (keptColour ? 1 : 0));
+                    if (fault is not null)
+                        faults.Add($"{(paleColour ? "pale " : "")}{what} {fault}");
                 }
             }
 
@@ -265,6 +249,18 @@ public sealed class GoreTests : DamageFixture
         }
 
         Assert.True(faults.Count == 0, string.Join("\n", faults));
+    }
+
+    // A pale jelly's colour must come out candy, more saturated in the same hue, and a dark or already colourful jelly's as
+    // its own; a colour between the two may go either way. The fault, if any, reads as the colour and what it became.
+    private static (bool Pale, bool Kept, string? Fault) Judged(Color own, Color shown)
+    {
+        string change = $"{own.ToHex()} -> {shown.ToHex()}";
+        if (own.Luminance > 0.7f && Chroma(own) < 0.3f)
+            return (true, false, Saturation(shown) < Saturation(own) + 0.1f || HueGap(shown, own) > 12f ? change : null);
+        if (own.Luminance < 0.5f || Chroma(own) > 0.7f)
+            return (false, true, Vector3.Distance(shown.ToVector3(), own.ToVector3()) > 0.01f ? change : null);
+        return (false, false, null);
     }
 
     private static float Chroma(Color c) => MathF.Max(c.R, MathF.Max(c.G, c.B)) - MathF.Min(c.R, MathF.Min(c.G, c.B));
