@@ -12,10 +12,7 @@ public sealed class HealthBarColourTests : InTheHub
     [Fact]
     public void Every_characters_bar_stands_out_of_its_trough_in_its_own_hue()
     {
-        EnterHub();
-        SceneLoader.LoadNow(SceneNames.GameplayUi);
-        Test.Step();
-        HealthBarWidget bar = ((HealthBarView)Views.Require<IHealthBarView>()).OpponentHealthBar;
+        HealthBarWidget bar = MatchBars().OpponentHealthBar;
 
         var faults = new List<string>();
         foreach (Character character in Figures.Keys)
@@ -38,10 +35,7 @@ public sealed class HealthBarColourTests : InTheHub
     [Fact]
     public void A_pale_jellys_bar_is_candy_coloured_and_a_dark_or_bright_ones_is_left_as_it_was()
     {
-        EnterHub();
-        SceneLoader.LoadNow(SceneNames.GameplayUi);
-        Test.Step();
-        HealthBarWidget bar = ((HealthBarView)Views.Require<IHealthBarView>()).PlayerHealthBar;
+        HealthBarWidget bar = MatchBars().PlayerHealthBar;
 
         var faults = new List<string>();
         int pale = 0;
@@ -105,5 +99,14 @@ public sealed class HealthBarColourTests : InTheHub
             return 0f;
         float h = max == c.R ? (c.G - c.B) / d % 6f : max == c.G ? (c.B - c.R) / d + 2f : (c.R - c.G) / d + 4f;
         return (h * 60f + 360f) % 360f;
+    }
+
+    // The match's health bars, loaded over the hub as a match loads them.
+    private HealthBarView MatchBars()
+    {
+        EnterHub();
+        SceneLoader.LoadNow(SceneNames.GameplayUi);
+        Test.Step();
+        return (HealthBarView)Views.Require<IHealthBarView>();
     }
 }

@@ -99,22 +99,19 @@ public sealed class HatSeatTests
     {
         var figure = Figures.Of(character);
         var mesh = Hats.WornBy(figure, hat).Mesh;
-        var (vertices, indices) = (mesh.Vertices.ToArray(), mesh.Indices.ToArray());
-        var above = vertices.Min(vertex => vertex.Position.Y) + 0.02f;
-        List<string> through = [];
-        for (var i = 0; i < indices.Length; i += 3)
-        {
-            var (a, b, c) = (vertices[indices[i]].Position, vertices[indices[i + 1]].Position, vertices[indices[i + 2]].Position);
-            var facing = Vector3.Cross(b - a, c - a);
-            foreach (var point in new[] { a, (a + b) * 0.5f, (b + c) * 0.5f, (a + c) * 0.5f, (a + b + c) / 3f })
+        var above = mesh.Vertices.ToArray().Min(vertex => vertex.Position.Y) + 0.02f;
+        var outside =
+            from face in Faces(mesh)
+            let facing = Vector3.Cross(face.B - face.A, face.C - face.A)
+            from point in new[]
             {
-                var clear = figure.Head.Distance(point);
-                if (point.Y > above && clear is > -0.02f and < 0.008f && Vector3.Dot(facing, Away(figure.Head, point)) > 0f)
-                    through.Add($"{clear:F3} m at {point}");
+                face.A, (face.A + face.B) * 0.5f, (face.B + face.C) * 0.5f, (face.A + face.C) * 0.5f,
+                (face.A + face.B + face.C) / 3f,
             }
-        }
+            where point.Y > above && Vector3.Dot(facing, Away(figure.Head, point)) > 0f
+            select point;
 
-        Assert.True(through.Count == 0, $"The head comes up to the shell at {through.Count} points: {string.Join(", ", through.Take(4))}");
+        NoneThrough(figure, outside, clear => clear is > -0.02f and < 0.008f, "up to the shell");
 
         static Vector3 Away(Field head, Vector3 point) => new(
             head.Distance(point + new Vector3(0.005f, 0f, 0f)) - head.Distance(point - new Vector3(0.005f, 0f, 0f)),
@@ -261,21 +258,31 @@ public sealed class HatSeatTests
         Assert.Empty(sunk);
     }
 
-    // The points of a hat as the figure wears it.
-    // The corners and middle of every face of a hat that looks up, as a brim's top does.
-    private static IEnumerable<Vector3> UpFacingPoints(Mesh mesh)
+    // Every face of a mesh, by its three corners.
+    private static IEnumerable<(Vector3 A, Vector3 B, Vector3 C)> Faces(Mesh mesh)
     {
         var (vertices, indices) = (mesh.Vertices.ToArray(), mesh.Indices.ToArray());
         for (var i = 0; i < indices.Length; i += 3)
-        {
-            var (a, b, c) = (vertices[indices[i]].Position, vertices[indices[i + 1]].Position, vertices[indices[i + 2]].Position);
-            if (Vector3.Normalize(Vector3.Cross(b - a, c - a)).Y < 0.85f)
-                continue;
-            foreach (var point in new[] { a, b, c, (a + b + c) / 3f })
-                yield return point;
-        }
+            yield return (vertices[indices[i]].Position, vertices[indices[i + 1]].Position, vertices[indices[i + 2]].Position);
     }
 
+    // The corners and middle of every face of a hat that looks up, as a brim's top does.
+    private static IEnumerable<Vector3> UpFacingPoints(Mesh mesh) =>
+        from face in Faces(mesh)
+        where Vector3.Normalize(Vector3.Cross(face.B - face.A, face.C - face.A)).Y >= 0.85f
+        from point in new[] { face.A, face.B, face.C, (face.A + face.B + face.C) / 3f }
+        select point;
+
+    // None of the points may stand where the head comes through: it fails naming the first few and how far in each is.
+    private static void NoneThrough(Figure figure, IEnumerable<Vector3> points, Func<float, bool> isThrough, string how)
+    {
+        List<string> through =
+            [.. points.Select(point => (point, clear: figure.Head.Distance(point))).Where(at => isThrough(at.clear))
+                .Select(at => $"{at.clear:F3} m at {at.point}")];
+        Assert.True(through.Count == 0, $"The head comes {how} at {through.Count} points: {string.Join(", ", through.Take(4))}");
+    }
+
+    // The points of a hat as the figure wears it.
     private static List<Vector3> Worn(Figure figure, Accessory hat) =>
         Hats.WornBy(figure, hat).Mesh.Vertices.ToArray().Select(vertex => vertex.Position).ToList();
 
@@ -439,15 +446,9 @@ public sealed class HatSeatTests
     public void A_flat_top_stays_under_a_wide_brim(Character character, Accessory hat)
     {
         var figure = Figures.Of(character);
-        List<string> through = [];
-        foreach (var point in UpFacingPoints(Hats.Tailored(figure, hat).Hat.Mesh))
-        {
-            var clear = figure.Head.Distance(point);
-            if (new Vector2(point.X - figure.Crown.X, point.Z - figure.Crown.Z).Length() > 0.36f && clear < 0f)
-                through.Add($"{clear:F3} m at {point}");
-        }
-
-        Assert.True(through.Count == 0, $"The head comes through the brim at {through.Count} points: {string.Join(", ", through.Take(4))}");
+        var brim = UpFacingPoints(Hats.Tailored(figure, hat).Hat.Mesh)
+            .Where(point => new Vector2(point.X - figure.Crown.X, point.Z - figure.Crown.Z).Length() > 0.36f);
+        NoneThrough(figure, brim, clear => clear < 0f, "through the brim");
     }
 
     // Behind its crown, a cowboy's brim on a stump lay a millimetre over the ring of moss round the top, and the skin as

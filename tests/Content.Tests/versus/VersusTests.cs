@@ -76,11 +76,7 @@ public sealed class VersusTests : AroundAMatch
     [Fact]
     public void The_ticket_counter_that_paying_for_a_card_brought_up_stays_behind_when_the_match_begins()
     {
-        StartAfter("WWWW", tickets: 2);
-        Press(((HubView)UntilShown<IHubView>()).Bindings.Get<Button>(HubView.UiB.PlayButton));
-        var versus = (VsView)UntilShown<IVsView>();
-        Test.Run(VsView.IntroSeconds);
-        Click(Cards(versus)[0].SceneObject);
+        var versus = PayForTheFirstCardFromTheHub();
         Test.Run(0.3f);
         Assert.True(CounterKeeperLocator.Service!.IsShown(CurrencyType.AdTicket));
 
@@ -103,11 +99,7 @@ public sealed class VersusTests : AroundAMatch
     [Fact]
     public void The_ticket_counter_fades_out_with_the_versus_screen_where_it_stood()
     {
-        StartAfter("WWWW", tickets: 2);
-        Press(((HubView)UntilShown<IHubView>()).Bindings.Get<Button>(HubView.UiB.PlayButton));
-        var versus = (VsView)UntilShown<IVsView>();
-        Test.Run(VsView.IntroSeconds);
-        Click(Cards(versus)[0].SceneObject);
+        var versus = PayForTheFirstCardFromTheHub();
         Test.Run(0.5f);
         CurrencyWidget counter = ((Component)Views.Require<ICurrenciesView>()).FindAllInChildren<CurrencyWidget>(includeInactive: true)
             .Single(widget => widget.CurrencyType == CurrencyType.AdTicket);
@@ -281,6 +273,17 @@ public sealed class VersusTests : AroundAMatch
         Test.Run(1f);
 
         Assert.All(held, flag => Assert.Equal(0, flags.RefCount(flag)));
+    }
+
+    // From the hub after four wins with two tickets, to the versus screen with a ticket paid for the first card.
+    private VsView PayForTheFirstCardFromTheHub()
+    {
+        StartAfter("WWWW", tickets: 2);
+        Press(((HubView)UntilShown<IHubView>()).Bindings.Get<Button>(HubView.UiB.PlayButton));
+        var versus = (VsView)UntilShown<IVsView>();
+        Test.Run(VsView.IntroSeconds);
+        Click(Cards(versus)[0].SceneObject);
+        return versus;
     }
 
     private static PlayerBlueprint Player(params Projectile[] kinds) =>

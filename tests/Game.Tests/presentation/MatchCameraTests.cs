@@ -380,7 +380,6 @@ public sealed class MatchCameraTests : IDisposable
         Assert.Equal(40f, controller.Camera.FieldOfView, 0.1f);
     }
 
-
     // A long arena's steep line, with the finger on the aim or off it: the lens tilts up for the line's top, which stands
     // much further off than the shooter, rather than the camera rising for it, so the camera backs off and widens less and
     // the shooter, just clear of the bullet cards, stays large enough to read with the line whole in the picture.
@@ -785,9 +784,6 @@ public sealed class MatchCameraTests : IDisposable
         Assert.Null(CameraLocator.Service.Controller);
     }
 
-
-
-
     // The player drags the aim up from a low line in a quarter of a second: the camera backs off and rises for the line as
     // it climbs, so a tenth of a second after the drag the line is wholly under the top and the bars, in a long arena, where
     // the line drawn is longer, as in a short one, and for a beginner's longer line too. A long arena's steeper line needs
@@ -822,7 +818,6 @@ public sealed class MatchCameraTests : IDisposable
 
         Assert.True(Seen(left).Y > 0.19f && Seen(right).X < 0.95f, $"The fighters are seen at {Seen(left)} and {Seen(right)}.");
     }
-
 
     // A line snapped up and let go while the lens still turns up after it and the camera still backs off, or while the lens
     // widens for it: the view eases back from where it was, rather than running on up into the sky or wider with the speed
@@ -1115,7 +1110,34 @@ public sealed class MatchCameraTests : IDisposable
         protected override void OnDisable() => ActorLocator.Service.RemoveActor(this);
     }
 
-    private sealed class Bars : IHealthBarView, IHealthBarsReach
+    // A view that stands shown and does nothing, for the match's screen furniture that the camera only measures.
+    private abstract class StillView(Type type)
+    {
+        public bool IsVisible => true;
+        public Type Type => type;
+        public IViewData? Data => null;
+        public IViewData? Breadcrumb { get; set; }
+        public ITransitionController Transitions => null!;
+        public IWidgetController? Widgets => null;
+        public bool NeedsRebuild => false;
+
+        public T? GetData<T>()
+            where T : class, IViewData => null;
+
+        public void Rebuild()
+        {
+        }
+
+        public void ToggleInteractions(bool isEnabled)
+        {
+        }
+
+        public void MapInteraction(Button? button, Action action)
+        {
+        }
+    }
+
+    private sealed class Bars() : StillView(typeof(IHealthBarView)), IHealthBarView, IHealthBarsReach
     {
         // How far in from either side the bars reach.
         public const float Reach = 0.41f;
@@ -1128,28 +1150,6 @@ public sealed class MatchCameraTests : IDisposable
         public float Width => Reach;
         public float MiddleDepth => MiddleFoot;
         public float MiddleWidth => MiddleReach;
-        public bool IsVisible => true;
-        public Type Type => typeof(IHealthBarView);
-        public IViewData? Data => null;
-        public IViewData? Breadcrumb { get; set; }
-        public ITransitionController Transitions => null!;
-        public IWidgetController? Widgets => null;
-        public bool NeedsRebuild => false;
-
-        public T? GetData<T>()
-            where T : class, IViewData => null;
-
-        public void Rebuild()
-        {
-        }
-
-        public void ToggleInteractions(bool isEnabled)
-        {
-        }
-
-        public void MapInteraction(Button? button, Action action)
-        {
-        }
 
         public void RefreshData(bool healthTextVisibility)
         {
@@ -1157,40 +1157,17 @@ public sealed class MatchCameraTests : IDisposable
     }
 
     // The bullet cards and the skip button in the bottom left corner, as far as the match's own reach at 16:9.
-    private sealed class Cards : IBulletSlotView, IBulletCardsReach
+    private sealed class Cards() : StillView(typeof(IBulletSlotView)), IBulletSlotView, IBulletCardsReach
     {
         public static readonly Vector2[] Reach = [new(0.149f, 0.414f), new(0.139f, 0.306f), new(0.279f, 0.188f)];
 
         public event Action<int>? OnBulletClicked { add { } remove { } }
         public event Action? OnSkipClicked { add { } remove { } }
 
-        public bool IsVisible => true;
-        public Type Type => typeof(IBulletSlotView);
-        public IViewData? Data => null;
-        public IViewData? Breadcrumb { get; set; }
-        public ITransitionController Transitions => null!;
-        public IWidgetController? Widgets => null;
-        public bool NeedsRebuild => false;
-
         public int Corners(Span<Vector2> corners)
         {
             Reach.CopyTo(corners);
             return Reach.Length;
-        }
-
-        public T? GetData<T>()
-            where T : class, IViewData => null;
-
-        public void Rebuild()
-        {
-        }
-
-        public void ToggleInteractions(bool isEnabled)
-        {
-        }
-
-        public void MapInteraction(Button? button, Action action)
-        {
         }
 
         public void HideAllBullets()
