@@ -21,7 +21,8 @@ internal static class RoadScreen
         Picture(Art.Fade).Tint(Palette.Ink.WithAlpha(0.45f)).Across(Alignment.Bottom, 320, y: BandHeight + 96),
         Element("Band").Across(Alignment.Bottom, BandHeight).Holding(Solid(Palette.Night.Base), LaneMarks()).Bind(UiB.BotContainer),
         Picture(Art.Tile(Palette.Plain)).Named("Kerb").Across(Alignment.Bottom, 112, y: BandHeight - 12, inset: -Margin),
-        Skin.ScrollRow(Row(gap: 0).Pad(new Insets(280f, 0f, 0f, 0f)).Height(StripHeight).Bind(UiB.WidgetContainer))
+        Skin.ScrollRow(Row(gap: 0).Pad(new Insets(RoadSteps.StartPadding, RoadSteps.EndPadding, 0f, 0f)).Height(StripHeight)
+                .Bind(UiB.WidgetContainer))
             .Pivot(Alignment.Left).Across(Alignment.BottomLeft, StripHeight, y: BandHeight - 120)
             .With<ScrollView>(scroll => scroll.WheelStep = RoadSteps.StepWidth).Out(out ScrollView strip).Bind(UiB.ScrollView),
         Layer().Named("Sight").Fill(new Insets(-LookAhead, 0f)).Out(out RectTransform sight),

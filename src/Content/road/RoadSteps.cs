@@ -9,6 +9,21 @@ internal static class RoadSteps
 {
     public const float StepWidth = 384f;
 
+    /// <summary>The room on the road before its first step.</summary>
+    public const float StartPadding = 280f;
+
+    /// <summary>
+    /// How far past a reward step's start the middle of the gap after its plate stands, as clear of the tick at a claimed
+    /// plate's corner as of the next plate: where an edge of the screen may stand and cut neither.
+    /// </summary>
+    public const float BetweenPlates = (StepWidth + TickSize / 2f - TickInset) / 2f;
+
+    /// <summary>
+    /// The room on the road after its last step, so that at the road's end, whose last steps are all a step wide, the
+    /// screen's left edge stands between two plates.
+    /// </summary>
+    public static readonly float EndPadding = Mathx.Repeat(Screen.Width + BetweenPlates, StepWidth);
+
     private const string CardPile = "Road/Card Pile";
     private const float BarY = 168f;
     private const float PlateY = 448f;
@@ -20,6 +35,18 @@ internal static class RoadSteps
     private const float CardGap = 8f;
     private const float CardsPadding = 24f;
     private const float CardsX = 216f;
+    private const float TickSize = 88f;
+    private const float TickInset = 20f;
+
+    // While the road stands at its start, the screen's right edge passes this far clear of the third step's plate, well
+    // before the fourth's.
+    private const float StartEdgeClear = 24f;
+
+    // The start is as wide as that takes, which still leaves a gap between its board and the plate after it.
+    private const float StartWidth = Screen.Width - StartEdgeClear - StepWidth - PlateWidth / 2f - StartPadding;
+
+    // The first world's cards fill five columns.
+    private const int StartColumns = 5;
 
     // The room above a name of one line, whose line is 1.2 times the size of its letters.
     private const float ArtHeight = PlateHeight - CaptionY - 1.2f * Skin.BodyText;
@@ -94,12 +121,13 @@ internal static class RoadSteps
             ]);
     }
 
-    public static SceneObject Start() => Section(new ProgressRoadStartLevel(), columns: 5);
+    public static SceneObject Start() => Section(new ProgressRoadStartLevel(), StartColumns, StartWidth);
 
     public static SceneObject World()
     {
+        const int columns = 4;
         var level = new ProgressRoadWorldLevel { WidthAdjustmentInterval = CardColumn };
-        SceneObject step = Section(level, columns: 4);
+        SceneObject step = Section(level, columns, CardsX + columns * CardColumn + 2 * CardsPadding + AfterCards);
         level.Root = step.RectTransform;
         return step;
     }
@@ -123,12 +151,12 @@ internal static class RoadSteps
         [
             Element("Plate").Fill().Backed(Art.Panel(tone)),
             look,
-            Tick(level).On(Alignment.TopRight, -20, -20),
+            Tick(level).On(Alignment.TopRight, -TickInset, -TickInset),
         ];
         return Step(level, StepWidth, tappable ? Skin.Pressable(PlateWidth, PlateHeight, plate) : Box(PlateWidth, PlateHeight, plate));
     }
 
-    private static SceneObject Section(ProgressRoadSectionLevel level, int columns)
+    private static SceneObject Section(ProgressRoadSectionLevel level, int columns, float width)
     {
         SceneObject[] cards = [.. Enumerable.Range(0, 2 * columns).Select(_ => BulletCard())];
         level.ProjectileWidgets = [.. cards.Select(card => card.Require<ProgressRoadWorldProjectileWidget>())];
@@ -145,7 +173,7 @@ internal static class RoadSteps
                 Row(CardGap, [.. cards.Chunk(2).Select(pair => Column(CardGap, pair))]).Align(Alignment.Top))
             .Pad(new Insets(CardsPadding, CardsPadding, 16f, 40f)).Backed(Art.Panel(Palette.Panel))
             .At(Alignment.BottomLeft, CardsX, PlateY).Pivot(Alignment.Left);
-        return Step(level, CardsX + columns * CardColumn + 2 * CardsPadding + AfterCards, badge, board);
+        return Step(level, width, badge, board);
     }
 
     private static SceneObject BulletCard() => Skin.Pressable(CardSize.X, CardSize.Y,
@@ -155,7 +183,8 @@ internal static class RoadSteps
         .Hidden().Bind(CardUiB.Button).Run(new ProgressRoadWorldProjectileWidget { LegendaryEffect = shine });
 
     private static SceneObject Tick(ProgressRoadLevel level) =>
-        Picture(Art.Badge(Palette.Go), Icon(Art.Check, size: 56).At(Alignment.Center, y: 2)).Size(88, 88).Bind(level.Keys.Completed);
+        Picture(Art.Badge(Palette.Go), Icon(Art.Check, size: 56).At(Alignment.Center, y: 2)).Size(TickSize, TickSize)
+            .Bind(level.Keys.Completed);
 
     private static SceneObject Step(ProgressRoadLevel level, float width, SceneObject plate, params SceneObject[] beside)
     {

@@ -399,6 +399,46 @@ public sealed class RoadScreenTests : LaunchedGame
         Assert.Equal(screen.Center.X, ((RectTransform)marked.Marker).ScreenRect.Center.X, tolerance: 2f);
     }
 
+    // At either end the road stands still while the marker moves on: at the start the screen's right edge cut the third
+    // step's plate, and at the end its left edge cut a plate in two. Every plate, with the tick at its corner, and the
+    // start's badge and board are there whole in sight or wholly out of it.
+    [Theory]
+    [InlineData(0)]
+    [InlineData(12)]
+    [InlineData(7800)]
+    [InlineData(7900)]
+    public void The_road_opens_at_either_end_with_no_plate_cut_by_the_screens_edges(int xp)
+    {
+        Build(keepRoad: true);
+        RoadDataEntry[] entries = AssetLibraryLocator.Service.Require<ProgressRoadDataLibrary>().Data;
+        (Progress.XpProgressManager.Xp, Progress.XpProgressManager.ClaimedXp) = (xp, xp);
+        Claimed.AddRange(Enumerable.Range(0, entries.Length).Where(level => entries[level].XpNeeded <= xp));
+        Views.Show(view);
+        UntilShown<IProgressRoadView>();
+        Test.Run(1f);
+        Layout.Flush();
+
+        Rect screen = view.Bindings.Get<ScrollView>(UiB.ScrollView).Viewport.ScreenRect;
+        foreach (ProgressRoadLevelWidget step in view.GetAllWidgets())
+        {
+            ProgressRoadLevel level = step.RoadLevel!;
+            Rect plate = level.Bindings.Get<SceneObject>(level.Keys.RewardBackPlate).RectTransform.ScreenRect;
+            SceneObject tick = level.Bindings.Get<SceneObject>(level.Keys.Completed);
+            float right = tick.ActiveInHierarchy ? MathF.Max(plate.Max.X, tick.RectTransform.ScreenRect.Max.X) : plate.Max.X;
+            List<(float Min, float Max)> parts = [(plate.Min.X, right)];
+            if (level is ProgressRoadSectionLevel)
+                parts.Add((Board(level).ScreenRect.Min.X, Board(level).ScreenRect.Max.X));
+            foreach ((float min, float max) in parts)
+            {
+                foreach (float edge in (float[])[screen.Min.X, screen.Max.X])
+                {
+                    Assert.False(min < edge - 1f && edge + 1f < max,
+                        $"The edge at {edge:0} cuts step {step.Level} ({min:0} to {max:0}).");
+                }
+            }
+        }
+    }
+
     // A world of two bullets has a board of one column, narrower than the name over its cards: the board ran into the next
     // step's plate.
     [Fact]
@@ -411,13 +451,15 @@ public sealed class RoadScreenTests : LaunchedGame
 
         var world = (ProgressRoadSectionLevel)view.GetAllWidgets()[1].RoadLevel!;
         Assert.Equal(2, world.FindAllInChildren<ProgressRoadWorldProjectileWidget>().Count(card => card.SceneObject.ActiveSelf));
-        // The board's own edge is its padding past the widest of its heading and its cards.
-        Transform board = world.Bindings.Get<SceneObject>(ProgressRoadSectionLevel.UiB.Special).Transform.Parent!.Parent!;
-        float boardEnd = ((RectTransform)board).ScreenRect.Max.X;
+        float boardEnd = Board(world).ScreenRect.Max.X;
         ProgressRoadLevel next = view.GetAllWidgets()[2].RoadLevel!;
         Rect plate = next.Bindings.Get<SceneObject>(next.Keys.RewardBackPlate).RectTransform.ScreenRect;
         Assert.True(plate.Min.X - boardEnd >= 16f, $"The board ends {plate.Min.X - boardEnd:0} px before the next plate.");
     }
+
+    // The board's own edge is its padding past the widest of its heading and its cards.
+    private static RectTransform Board(ProgressRoadLevel section) =>
+        (RectTransform)section.Bindings.Get<SceneObject>(ProgressRoadSectionLevel.UiB.Special).Transform.Parent!.Parent!;
 
     private static bool Owns(Accessory hat) => Progress.CharacterProgressManager.IsUnlocked(hat);
 
