@@ -88,11 +88,13 @@ public sealed class BettingBubbleTests : InTheHub
 
     // Stopped under the health bars too, the call for help over a fighter high in the picture came down over the
     // fighter's head, its tail pointing at the fighter's feet. It stands over the head and points at the fighter,
-    // wherever the fighter stands, save that at the screen's side it stays on the screen.
+    // wherever the fighter stands; at the screen's side it stays on the screen, and its tail, pushed in with it, pointed
+    // past the fighter.
     [Theory]
     [InlineData(SpeechBubble.TextTapS, 0.5f, 0.85f)]
     [InlineData(SpeechBubble.TextM, 0.3f, 0.75f)]
     [InlineData(SpeechBubble.TextTapS, 0.02f, 0.6f)]
+    [InlineData(SpeechBubble.TextM, 0.97f, 0.5f)]
     public void A_word_bubble_keeps_over_its_fighters_head_and_on_the_screen(SpeechBubble kind, float x, float y)
     {
         using (MatchInterfaceIn("en"))
@@ -111,8 +113,41 @@ public sealed class BettingBubbleTests : InTheHub
             Vector2 point = new Vector2(x, y) * Screen.Size;
             Assert.True(body.Min.X >= 0f && body.Max.X <= Screen.Width, $"The bubble leaves the screen: {body}.");
             Assert.True(tail.Min.Y >= point.Y + 100f, $"The tail's tip is {tail.Min.Y - point.Y:0} px over the fighter's middle.");
-            if (x > 0.1f)
+            if (x is > 0.1f and < 0.9f)
                 Assert.InRange(tail.Center.X - point.X, -2f, 2f);
+            AssertTailPointsAt(content, new Rect(point - new Vector2(24f), new Vector2(48f)));
+        }
+    }
+
+    // On a tall fighter, its ears or its tall hat reaching higher than the bubble hangs over its middle, the bet bubble sat
+    // on its head. It stands clear above the fighter's real top where the health bars leave room, and beside the head,
+    // under the bars, where they do not; its tail still points at the fighter.
+    [Theory]
+    [InlineData(0.3f, 0.35f)]
+    [InlineData(0.3f, 0.7f)]
+    [InlineData(0.75f, 0.7f)]
+    public void The_bubble_stands_clear_of_a_tall_fighters_head_and_hat(float x, float y)
+    {
+        using (MatchInterfaceIn("en"))
+        {
+            Views.Show<IHealthBarView>();
+            Transform marker = FighterSeenAt(x, y, out Rect figure);
+            var bubble = (SpeechBubbleBettingWidget)Test.Finish(Views.Require<ISpeechBubbleView>().ShowFollowTarget(
+                SpeechBubble.Betting, marker,
+                GameLocalization.SpeechBubbles.GetBettingWidgetData(CurrencyType.Coin, CurrencyType.Coin, 350, 150)))!;
+            Test.Run(0.8f);
+            Layout.Flush();
+
+            var bars = HealthBarsReach.Of(Views.Require<IHealthBarView>())!;
+            float under = Screen.Height * (1f - MathF.Max(bars.Depth, bars.MiddleDepth));
+            foreach (Graphic drawn in bubble.SceneObject.FindAllInChildren<Graphic>())
+            {
+                Rect box = drawn.RectTransform.ScreenRect;
+                Assert.False(box.Overlaps(figure), $"{drawn.SceneObject.Name} at {box} covers the fighter at {figure}.");
+                Assert.True(box.Max.Y <= under, $"{drawn.SceneObject.Name} reaches {box.Max.Y - under:0} px into the bars.");
+            }
+
+            AssertTailPointsAt(bubble.Bindings.Get<RectTransform>(BetB.Content), figure);
         }
     }
 
@@ -122,5 +157,49 @@ public sealed class BettingBubbleTests : InTheHub
         Camera camera = new SceneObject("Camera").AddStackCamera(CameraStackType.Base);
         camera.Transform.Position = new Vector3(0f, 0f, -10f);
         return new SceneObject("Fighter") { Transform = { Position = camera.ViewportToWorld(new Vector3(x, y, 10f)) } };
+    }
+
+    // A tall fighter, its middle seen at (x, y): a body with tall ears, hung outside the fighter as a spawned jelly's is
+    // under its solver, and a tall hat worn on top. It answers the marker of its centre of mass, which leaves the fighter
+    // once it is spawned, and where the camera sees the body and the hat.
+    private static Transform FighterSeenAt(float x, float y, out Rect figure)
+    {
+        SceneObject fighter = FighterSeenAt(x, y);
+        Vector3 middle = fighter.Transform.Position;
+        var body = new SceneObject("Body") { Transform = { Position = middle } }
+            .Add(new MeshRenderer { Mesh = Shapes.Box(1.2f, 1.6f, 1f).Mesh });
+        fighter.Add(new SoftbodyVisuals { MeshRenderer = body }).SetVisibility(true);
+        SceneObject seat = fighter.Child("Crown", new Vector3(0f, 0.8f, 0f));
+        var hat = new SceneObject("Hat");
+        hat.Child("Model", new Vector3(0f, 0.3f, 0f)).Add(new MeshRenderer { Mesh = Shapes.Box(0.8f, 0.6f, 0.8f).Mesh });
+        var worn = hat.Add(new AccessoryEntity { AccessoryType = AccessoryType.BigHat, Rigidbody = hat.Add(new Rigidbody()) });
+        fighter.Add(new AccessoryController { Data = [new(AccessoryType.BigHat, seat.Transform)] }).TryAttach(worn);
+
+        Camera camera = CameraLocator.Service.OutputCamera!;
+        var (least, most) = (new Vector2(float.PositiveInfinity), new Vector2(float.NegativeInfinity));
+        Vector3[] corners = [middle + new Vector3(-0.6f, -0.8f, -0.5f), middle + new Vector3(0.6f, 1.4f, -0.5f)];
+        foreach (Vector3 corner in corners)
+        {
+            Vector3 seen = camera.WorldToViewport(corner);
+            (least, most) = (Vector2.Min(least, seen.XY * Screen.Size), Vector2.Max(most, seen.XY * Screen.Size));
+        }
+
+        figure = new Rect(least, most - least);
+        return new SceneObject("Center Of Mass") { Transform = { Position = middle } }
+            .Add(new SoftbodyCenterOfMass { Parent = fighter.Transform }).Transform;
+    }
+
+    // The tail, followed on from its root past its tip, runs into what it speaks for.
+    private static void AssertTailPointsAt(RectTransform content, Rect speaker)
+    {
+        var tail = (RectTransform)content.FindDescendant("Tail")!;
+        Vector2 root = tail.ScreenRect.Center, way = Vector3.Transform(Vector3.Down, tail.Rotation).XY;
+        for (float along = 0f; along < Screen.Width; along += 2f)
+        {
+            if (speaker.Contains(root + (way * along)))
+                return;
+        }
+
+        Assert.Fail($"The tail at {root} points {way}, past the speaker at {speaker}.");
     }
 }

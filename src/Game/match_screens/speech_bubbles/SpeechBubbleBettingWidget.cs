@@ -16,7 +16,17 @@ public sealed class SpeechBubbleBettingWidget : SpeechBubbleWidget, ISpeechBubbl
         CostText = 8,
     }
 
+    // The note stands this far out from the bubble's side: on the right the info button sits between them, on the left
+    // the tail may point from there at a head beside the bubble.
+    private const float NoteGapRight = 48f;
+    private const float NoteGapLeft = 64f;
+
+    // What the note keeps between itself and the screen's side.
+    private const float NoteMargin = 16f;
+
     protected override RectTransform Content => Bindings.Get<RectTransform>(UiB.Content);
+
+    internal override Transform? PlacedApart => InfoBubble.Transform;
 
     protected override FlowOutcome OutcomeOfStop => FlowOutcome.Canceled;
 
@@ -47,6 +57,27 @@ public sealed class SpeechBubbleBettingWidget : SpeechBubbleWidget, ISpeechBubbl
     }
 
     public override Task TransitionAsync(bool show) => Motion.ScaleAsync(show);
+
+    protected override void OnFrame()
+    {
+        base.OnFrame();
+        if (InfoBubble.ActiveSelf)
+            PlaceNote();
+    }
+
+    // The note opens at the bubble's right, beside the info button, and at its left where the screen's side leaves no
+    // room there, as it does for a bubble pushed beside its fighter's head or standing at the right of the picture.
+    private void PlaceNote()
+    {
+        var note = (RectTransform)InfoBubble.Transform;
+        Rect body = Content.ScreenRect;
+        float width = note.ScreenRect.Width;
+        bool right = body.Max.X + NoteGapRight + width <= Screen.Width - NoteMargin
+            || body.Min.X - NoteGapLeft - width < NoteMargin;
+        (note.AnchorMin, note.AnchorMax) = right ? (Vector2.One, Vector2.One) : (Vector2.UnitY, Vector2.UnitY);
+        note.Pivot = right ? Vector2.UnitY : Vector2.One;
+        note.AnchoredPosition = new Vector2(right ? NoteGapRight : -NoteGapLeft, note.AnchoredPosition.Y);
+    }
 
     private void Bet()
     {

@@ -93,57 +93,87 @@ public sealed class SpeechBubbleView : AbstractView, ISpeechBubbleView
 
     private void Follow(SpeechBubble kind, ISpeechBubble bubble, RectTransform rect, Transform target)
     {
-        // A character may burst while its bubble is up; the bubble then stays where it was headed.
-        Vector2 point = default;
+        // A character may burst while its bubble is up; the bubble then stays where it was headed, and so does its tail.
+        Vector2 point = default, mouth = default;
         bool underBars = kind == SpeechBubble.Betting;
+        SpeakerFigure? figure = SpeakerFigure.Of(target);
         bubble.WithTransitionMode(TransitionMode.Scale).WithUpdateAnchoredPos(() =>
         {
+            Rect? drawn = null;
             if (target.IsAlive() && CameraLocator.Service.OutputCamera is { } camera)
-                point = ToCanvas(camera.WorldToViewport(target.Position));
-            return KeptClear(rect, point, underBars);
+            {
+                point = mouth = ToCanvas(camera.WorldToViewport(target.Position));
+                if (figure is not null && figure.TryReach(camera, out Rect reach))
+                {
+                    drawn = new Rect(ToCanvas(new Vector3(reach.Min, 0f)), ToCanvas(new Vector3(reach.Size, 0f)));
+                    mouth = point with { Y = (point.Y + drawn.Value.Max.Y) / 2f };
+                }
+            }
+
+            return KeptClear(rect, point, drawn, underBars);
         });
+        (bubble as SpeechBubbleWidget)?.PointTailAt(() => mouth);
     }
 
-    // Every bubble stays inside the screen's sides. The bet bubble over a fighter high in the picture would rise into the
-    // health bars and cover the numbers that the player reads before a deciding shot: it stops under them, and under the
-    // buttons between them. A word bubble keeps over its fighter's head: pushed down, it would cover the head and point
-    // its tail at the fighter's feet.
-    private Vector2 KeptClear(RectTransform bubble, Vector2 point, bool underBars)
+    // Every bubble stays inside the screen's sides, and clear above its fighter's real top: a tall jelly's ears, or a tall
+    // hat, reach higher than the bubble hangs over the middle. A word bubble keeps over its fighter's head: pushed down,
+    // it would cover the head and point its tail at the fighter's feet. The bet bubble over a fighter high in the picture
+    // would rise into the health bars and cover the numbers that the player reads before a deciding shot: it stops under
+    // them, and under the buttons between them, and where that leaves no room over the fighter it stands beside the head.
+    // Pushed in from a side, a bubble's tail still points at the fighter.
+    private Vector2 KeptClear(RectTransform bubble, Vector2 point, Rect? drawn, bool underBars)
     {
         if (!TryFullSize(bubble, out Vector2 least, out Vector2 most))
             return point;
 
         float left = Clearance - least.X, right = Screen.Width - Clearance - most.X;
         var kept = new Vector2(left > right ? left : Mathx.Clamp(point.X, left, right), point.Y);
+        if (drawn is { } figure)
+            kept.Y = MathF.Max(kept.Y, figure.Max.Y + Clearance - least.Y);
         if (!underBars)
             return kept;
 
         bars ??= HealthBarsReach.Of(ViewLocator.Service.Get<IHealthBarView>());
         float cover = bars is { IsVisible: true } shown ? MathF.Max(shown.Depth, shown.MiddleDepth) : 0f;
         float top = (Screen.Height * (1f - cover)) - Clearance;
-        return kept with { Y = MathF.Min(point.Y, top - most.Y) };
+        kept.Y = MathF.Min(kept.Y, top - most.Y);
+        if (drawn is not { } over || kept.Y + least.Y >= over.Max.Y + Clearance || left > right)
+            return kept;
+
+        // Beside the head, on the side with room; the one towards the middle of the picture where both have it.
+        float toRight = over.Max.X + Clearance - least.X, toLeft = over.Min.X - Clearance - most.X;
+        bool rightFits = toRight <= right, leftFits = toLeft >= left;
+        bool goRight = rightFits && (!leftFits || over.Center.X <= Screen.Width / 2f);
+        kept.X = goRight ? toRight : leftFits ? toLeft : kept.X;
+        return kept;
     }
 
     // How far the bubble reaches from its point once it has swelled to its full size, whatever its size now, with whatever
-    // it may open, so that it stands still when the player opens it.
+    // it may open but what finds its own room, so that it stands still when the player opens it.
     private static bool TryFullSize(RectTransform bubble, out Vector2 least, out Vector2 most)
     {
         least = new Vector2(float.PositiveInfinity);
         most = new Vector2(float.NegativeInfinity);
+        SpeechBubbleWidget? widget = bubble.Find<SpeechBubbleWidget>();
         foreach (Transform body in bubble.Children)
         {
             if (body is RectTransform rect)
-                Extend(rect, Vector2.Zero, Vector2.One, atFullSize: true, ref least, ref most);
+                Extend(rect, widget, Vector2.Zero, Vector2.One, atFullSize: true, ref least, ref most);
         }
 
         return least.X <= most.X;
     }
 
-    // Takes in an element and what it holds, shown or not, given how its parent's points stand from the bubble's point.
+    // Takes in an element and what it holds, shown or not, given how its parent's points stand from the bubble's point;
+    // all but the part that finds its own room, and the tail where it rests, wherever it has turned to point.
     private static void Extend(
-        RectTransform element, Vector2 offset, Vector2 scale, bool atFullSize, ref Vector2 least, ref Vector2 most)
+        RectTransform element, SpeechBubbleWidget? widget, Vector2 offset, Vector2 scale, bool atFullSize,
+        ref Vector2 least, ref Vector2 most)
     {
-        offset += scale * element.LocalPosition.XY;
+        if (widget is not null && element == widget.PlacedApart)
+            return;
+
+        offset += scale * (element.LocalPosition.XY - (widget?.MovedFromRest(element) ?? Vector2.Zero));
         scale *= atFullSize ? Vector2.One : element.LocalScale.XY;
         Vector2 a = offset + (scale * element.Rect.Min), b = offset + (scale * element.Rect.Max);
         least = Vector2.Min(least, Vector2.Min(a, b));
@@ -151,7 +181,7 @@ public sealed class SpeechBubbleView : AbstractView, ISpeechBubbleView
         foreach (Transform child in element.Children)
         {
             if (child is RectTransform rect)
-                Extend(rect, offset, scale, atFullSize: false, ref least, ref most);
+                Extend(rect, widget, offset, scale, atFullSize: false, ref least, ref most);
         }
     }
 
