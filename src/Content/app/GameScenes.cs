@@ -20,7 +20,9 @@ public static class GameScenes
     private static void Boot(ContentCatalog catalog)
     {
         // The bars that a match frames its films with then grow out of those of a window of another shape.
+        // They are lit along the screen as the wallpaper is, and come down to the curtain's colour beside it.
         RenderWorld.Current.LetterboxColor = Palette.Curtain;
+        RenderWorld.Current.LetterboxGlow = Palette.Night.Dark;
         new SceneObject("Boot Loader").Add(new BootLoader
         {
             Cam = new SceneObject("Boot Camera").Add(new Camera { Layers = LayerMask.None }),

@@ -6,12 +6,22 @@ namespace Quorvix.Pelmora.Content;
 /// <summary>The settings, with the language and quality choosers.</summary>
 internal static class SettingsScreens
 {
-    private const float Wide = 520f;
+    // Two of them side by side, with the panel's gap and padding, reach from one margin of the screen to the other, as
+    // the other screens' panels do.
+    private const float Wide = (Screen.Width - (2 * Margin) - (2 * PanelSide) - Gap) / 2f;
 
-    // As wide as the settings' own buttons, so that the chooser covers the panel that it opens over.
-    private const float QualityWidth = Wide;
+    private const float PanelSide = 56f;
+    private const float Gap = 32f;
 
-    private const float LanguageFlag = 96f;
+    // As wide as the settings' own buttons and for the narrower gap between them, so that the chooser covers the panel
+    // that it opens over.
+    private const float QualityGap = 24f;
+    private const float QualityWidth = Wide + ((Gap - QualityGap) / 2f);
+
+    private const float SwitchHeight = 300f;
+    private const float EntryHeight = 144f;
+    private const float LanguageHeight = 120f;
+    private const float LanguageFlag = 104f;
 
     private static readonly ButtonState[] OnAndOff = [ButtonState.On, ButtonState.Off];
 
@@ -35,40 +45,40 @@ internal static class SettingsScreens
         Skin.BackButton().Bind(UiB.Back),
         Skin.Ribbon(Skin.Text("Views/Settings/Title"), Palette.Pink).At(Alignment.Top, y: -Margin),
         Skin.Panel(
-            Row(gap: 32,
+            Row(gap: Gap,
                 Switch(AudioProgressId.Music, Art.Music).Bind(UiB.MusicButton),
                 Switch(AudioProgressId.Sfx, Art.Sound).Bind(UiB.SoundButton)),
             Skin.Divider(),
-            Row(gap: 32,
+            Row(gap: Gap,
                 Entry("Language", Art.Globe, Palette.Info).Attach(new HideLanguage()).Bind(UiB.LanguageButton),
                 Entry("Quality", Art.Bolt, Palette.Info).Attach(new HideQuality()).Bind(UiB.QualityButton)),
-            Row(gap: 32,
+            Row(gap: Gap,
                 Entry("Privacy", Art.Shield, Palette.Plain).Bind(UiB.PrivacySettingsButton),
                 Entry("Rate", Art.Star, Palette.Plain).Bind(UiB.RateGameButton)))
-            .Pad(new Insets(56f, 56f, 56f, 64f)).At(Alignment.Center, y: -40).PopIn(from: 0.85f),
+            .Pad(new Insets(PanelSide, PanelSide, 56f, 64f)).At(Alignment.Center, y: -44).PopIn(from: 0.85f),
         Skin.Value(size: Skin.SmallText).Tint(Palette.Lilac).At(Alignment.Bottom, y: Margin).Bind(UiB.VersionNumber),
         QualityOverlay().Bind(UiB.QualityOverlayWidget));
 
     public static SceneObject Languages()
     {
-        SceneObject grid = Grid(columns: 2, cell: new Vector2(Wide, Skin.ButtonHeight), gap: 24);
+        SceneObject grid = Grid(columns: 2, cell: new Vector2(Wide, LanguageHeight), gap: 24);
         var view = new LanguageView { Container = grid.Transform, LanguageButton = new Template("Language", Language) };
         return Skin.View(view, new LanguageViewData(), ViewOrder.Screen,
             Skin.Wallpaper(),
             Skin.BackButton().Bind(LanguageView.UiB.Close),
             Skin.Ribbon(Skin.Text("Views/Settings/Language").Bind(LanguageView.UiB.TitleOutline), Palette.Pink).At(Alignment.Top, y: -Margin),
-            Skin.Panel(grid).Pad(new Insets(56f, 56f, 56f, 64f)).At(Alignment.Center, y: -64).PopIn(from: 0.85f));
+            Skin.Panel(grid).Pad(new Insets(PanelSide, PanelSide, 56f, 64f)).At(Alignment.Center, y: -64).PopIn(from: 0.85f));
     }
 
     private static SceneObject Entry(string name, Sprite icon, Tone tone) =>
-        Skin.Button($"Views/Settings/{name}Button", tone, Wide, height: 128, icon);
+        Skin.Button($"Views/Settings/{name}Button", tone, Wide, EntryHeight, icon);
 
     private static SceneObject Switch(AudioProgressId channel, Sprite icon)
     {
-        SceneObject label = Skin.Text($"Views/Settings/{channel}/On", Skin.HeadingText).AtMost(Wide - 64).Out(out LocalizedText text);
+        SceneObject label = Skin.Text($"Views/Settings/{channel}/On", Skin.HeadingText + 8f).AtMost(Wide - 64).Out(out LocalizedText text);
         // Switched off, the picture is struck through, so that it says so before the words do.
-        SceneObject picture = Icon(icon, size: 120).Holding(Icon(Art.Mute, size: 120).Out(out Image struck));
-        SceneObject button = Skin.Button(Palette.Go, Wide, 264, Column(gap: 8, picture, label))
+        SceneObject picture = Icon(icon, size: 144).Holding(Icon(Art.Mute, size: 144).Out(out Image struck));
+        SceneObject button = Skin.Button(Palette.Go, Wide, SwitchHeight, Column(gap: 8, picture, label))
             .With<StateButton>(states => states.States = OnAndOff)
             .With<StateFeedbackUiButtonAudioTrigger>(sound => sound.States = OnAndOff)
             .Attach(new StateAudioSync { AudioProgressId = channel })
@@ -90,8 +100,8 @@ internal static class SettingsScreens
         // The flag stands before the name, so the eye finds its language before reading it; the name keeps the middle of
         // what is left between the flag and the tick.
         SceneObject flag = Icon(null, size: LanguageFlag).At(Alignment.Left, x: 32f, y: 2f).Out(out Image picture);
-        SceneObject label = Skin.Value(size: 46).AtMost(Wide - LanguageFlag - 176f).At(Alignment.Center, x: 20f);
-        SceneObject button = Skin.Button(Palette.Info, Wide, Skin.ButtonHeight, flag, label);
+        SceneObject label = Skin.Value(size: Skin.HeadingText).AtMost(Wide - LanguageFlag - 176f).At(Alignment.Center, x: 20f);
+        SceneObject button = Skin.Button(Palette.Info, Wide, LanguageHeight, flag, label);
         var language = new LanguageButton
         {
             LanguageTitle = label.Require<Label>(),
@@ -104,7 +114,7 @@ internal static class SettingsScreens
 
     private static SceneObject Quality()
     {
-        SceneObject label = Skin.Value(size: 46).AtMost(QualityWidth - 176);
+        SceneObject label = Skin.Value(size: Skin.HeadingText).AtMost(QualityWidth - 176);
         SceneObject button = Skin.Button(Palette.Info, QualityWidth, Skin.ButtonHeight, label);
         var quality = new QualityButton { QualityTitle = label.Require<Label>(), Tick = Chosen(button, Alignment.Left, x: 24f, y: 9f) };
         return button.Attach(quality);
@@ -126,7 +136,7 @@ internal static class SettingsScreens
             Icon(Art.Bolt, size: 96),
             Skin.Value(size: Skin.TitleText).Shaded(Palette.Play).AtMost(560)
                 .Attach(new QualityLocalization()).Bind(QualityOverlayWidget.UiB.CurrentQualityText))),
-        Grid(columns: 2, cell: new Vector2(QualityWidth, Skin.ButtonHeight), gap: 24).Bind(QualityOverlayWidget.UiB.ButtonContainer),
+        Grid(columns: 2, cell: new Vector2(QualityWidth, Skin.ButtonHeight), gap: QualityGap).Bind(QualityOverlayWidget.UiB.ButtonContainer),
         Skin.CloseButton().Bind(QualityOverlayWidget.UiB.Close))
         .Group(alpha: 0f).Run(new QualityOverlayWidget { QualityButton = new Template("Quality", Quality) });
 }

@@ -14,6 +14,11 @@ internal sealed unsafe class FrameRenderer
     // has no use for it; a short pause, such as a frame between two scenes, keeps it.
     private const int FramesIdleKept = 120;
 
+    private static readonly ShaderProperty ScreenArea = new("_Screen_Area");
+    private static readonly ShaderProperty WindowSize = new("_Window_Size");
+    private static readonly ShaderProperty LetterboxColor = new("_Letterbox_Color");
+    private static readonly ShaderProperty LetterboxGlow = new("_Letterbox_Glow");
+
     private readonly GpuDevice device;
     private readonly ScenePainter painter;
     private readonly Photographer photographer;
@@ -138,6 +143,7 @@ internal sealed unsafe class FrameRenderer
         device.SetTarget(framebuffer, viewport);
         device.ResetState();
         device.Clear(RenderWorld.Current.LetterboxColor);
+        DrawLetterbox(framebuffer, viewport);
         Probe?.Begin();
         foreach (Camera camera in cameras)
         {
@@ -154,6 +160,25 @@ internal sealed unsafe class FrameRenderer
         photographer.LetGoIfIdle(FramesIdleKept);
         Probe?.Finish();
         device.EndFrame();
+    }
+
+    /// <summary>Lights the bars beside the viewport, which lies in the middle of what is drawn to.</summary>
+    private void DrawLetterbox(uint framebuffer, PixelRect viewport)
+    {
+        if (RenderWorld.Current.LetterboxGlow is not { } glow || (viewport.X == 0 && viewport.Y == 0))
+            return;
+
+        // An odd pixel that the bars leave on the far side keeps the colour cleared, that of the window's edge.
+        var window = new PixelRect(0, 0, (2 * viewport.X) + viewport.Width, (2 * viewport.Y) + viewport.Height);
+        device.SetTarget(framebuffer, window);
+        GpuShader shader = device.Shader("letterbox");
+        shader.Use();
+        shader.Set(ScreenArea, new Vector4(viewport.X, viewport.Y, viewport.Width, viewport.Height));
+        shader.Set(WindowSize, new Vector4(window.Width, window.Height, 0f, 0f));
+        shader.Set(LetterboxColor, RenderWorld.Current.LetterboxColor.ToVector4());
+        shader.Set(LetterboxGlow, glow.ToVector4());
+        device.DrawFullScreen();
+        device.SetTarget(framebuffer, viewport);
     }
 
     private void LetGoIfIdle<T>(ref T? resource, int lastUsed) where T : class, IDisposable

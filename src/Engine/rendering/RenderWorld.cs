@@ -15,6 +15,12 @@ public sealed class RenderWorld : HostSystem
     /// <summary>The bars beside or above and below the screen, in a window of another shape.</summary>
     public Color LetterboxColor { get; set; } = Color.Black;
 
+    /// <summary>
+    /// Where set, the bars are not flat: they are lit in this colour along the screen, with a faint pattern, and darken to
+    /// <see cref="LetterboxColor"/> at the window's edge and in a shade beside the screen.
+    /// </summary>
+    public Color? LetterboxGlow { get; set; }
+
     /// <summary>The sun that was enabled last.</summary>
     public Sun? Sun => Suns.Count > 0 ? Suns[^1] : null;
 

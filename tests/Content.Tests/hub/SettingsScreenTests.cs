@@ -83,6 +83,53 @@ public sealed class SettingsScreenTests : InTheHub
         Assert.Equal((false, true), (privacy.IsVisible, Settings.Bindings.Get<SceneObject>(SettingsView.UiB.Back).ActiveSelf));
     }
 
+    [Fact]
+    public void The_settings_and_the_language_screen_fill_the_screen_as_the_others_do_with_words_at_reading_size()
+    {
+        AssertFills(PanelAround(Settings.Bindings.Get<SceneObject>(SettingsView.UiB.MusicButton)), "settings");
+
+        Tap(Settings.Bindings.Get<Button>(SettingsView.UiB.QualityButton));
+        Test.Run(1f);
+        Rect settings = PanelAround(Settings.Bindings.Get<SceneObject>(SettingsView.UiB.MusicButton)).ScreenRect;
+        Rect quality = PanelAround(SceneLoader.FindAll<QualityButton>().First().SceneObject).ScreenRect;
+        Assert.True(quality.Min.X <= settings.Min.X + 1f && quality.Max.X >= settings.Max.X - 1f,
+            $"The graphics chooser {quality} leaves the settings {settings} showing beside it.");
+        AssertReadable(quality, "graphics");
+        Test.Press(Key.Escape);
+        Test.Run(1f);
+
+        Tap(Settings.Bindings.Get<Button>(SettingsView.UiB.LanguageButton));
+        UntilShown<ILanguagesView>();
+        AssertFills(PanelAround(SceneLoader.FindAll<LanguageButton>().First().SceneObject), "languages");
+    }
+
+    private static RectTransform PanelAround(SceneObject inside)
+    {
+        Transform? at = inside.Transform;
+        while (at is not null && at.SceneObject.Name != "Panel")
+            at = at.Parent;
+        return (RectTransform)at!;
+    }
+
+    /// <summary>Reaches from one margin of the screen to the other, stands most of its height, and is drawn in words to read.</summary>
+    private static void AssertFills(RectTransform panel, string screen)
+    {
+        Layout.Flush();
+        Rect rect = panel.ScreenRect;
+        Assert.True(rect.Min.X >= Ui.Margin - 1f && rect.Max.X <= Screen.Width - Ui.Margin + 1f, $"The {screen} panel {rect} crosses the margins.");
+        Assert.True(rect.Width >= Screen.Width - (2f * Ui.Margin) - 8f && rect.Height >= 0.7f * Screen.Height,
+            $"The {screen} panel {rect} leaves the screen empty around it.");
+        AssertReadable(rect, screen);
+    }
+
+    private static void AssertReadable(Rect panel, string screen)
+    {
+        string[] small = [.. InterfaceProbe.Visible<Label>()
+            .Where(label => label.Text.Length > 0 && panel.Contains(label.RectTransform.ScreenRect.Center) && label.DrawnFontSize < Skin.HeadingText - 0.5f)
+            .Select(label => $"\"{label.Text}\" at {label.DrawnFontSize:0}")];
+        Assert.True(small.Length == 0, $"On the {screen}: {string.Join(", ", small)}.");
+    }
+
     private static SceneObject[] ConsentForms() =>
         [.. SceneLoader.FindAll<Canvas>().Select(canvas => canvas.SceneObject).Where(found => found.Name == "Consent Form")];
 

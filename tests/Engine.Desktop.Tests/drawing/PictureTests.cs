@@ -337,6 +337,34 @@ public sealed class PictureTests : InAWindow
         Assert.True(back.Zip(front).Count(pair => pair.First != pair.Second) >= 6, $"back {back}, front {front}");
     }
 
+    // A window wider than the screen has bars at its sides, lit along the screen and dark at the window's edges. Right
+    // beside the screen they come down to the flat colour in a shade, out of which bars drawn on the screen grow unbroken.
+    [Fact]
+    public void The_bars_of_a_window_of_another_shape_are_lit_along_the_screen_and_dark_at_the_edges()
+    {
+        (Color flat, Color glow) = (Color.Rgb(0x120829), Color.Rgb(0x2C1A6E));
+        (RenderWorld.Current.LetterboxColor, RenderWorld.Current.LetterboxGlow) = (flat, glow);
+        window.Step();
+        using var target = new RenderTarget(960, 360, samples: 1);
+        PixelRect viewport = PixelRect.Letterbox(960, 360, Screen.Aspect);
+
+        window.Renderer.Draw(target.Framebuffer, viewport, DrawSettings.Of(QualityLevels.All[^1]));
+        byte[] pixels = new byte[target.Area.Width * target.Area.Height * Texture.BytesPerPixel];
+        target.Read(pixels);
+
+        Color At(int x)
+        {
+            int index = ((180 * target.Area.Width) + x) * Texture.BytesPerPixel;
+            return new Color(pixels[index] / 255f, pixels[index + 1] / 255f, pixels[index + 2] / 255f);
+        }
+
+        static float Off(Color a, Color b) => MathF.Max(MathF.Abs(a.R - b.R), MathF.Max(MathF.Abs(a.G - b.G), MathF.Abs(a.B - b.B)));
+        (Color edge, Color lit, Color beside, Color screen) = (At(0), At(viewport.X - 20), At(viewport.X - 1), At(viewport.X + 1));
+        Assert.True(Off(edge, flat) < 0.03f && Off(beside, flat) < 0.03f, $"The edge is {edge} and beside the screen {beside}.");
+        Assert.True(Off(lit, glow) < 0.06f, $"Along the screen the bar is {lit}.");
+        Assert.True(screen.B > 0.9f && screen.R < 0.1f, $"The bars reach over the screen: {screen}.");
+    }
+
     [Fact]
     public void Every_shader_builds_with_and_without_its_features()
     {
