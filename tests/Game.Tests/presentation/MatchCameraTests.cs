@@ -991,11 +991,12 @@ public sealed class MatchCameraTests : IDisposable
         controller.SequenceAsync(new AimingSequence(left.Owner, right.Owner, isLocal: true), default).Forget();
         host.Run(3f);
 
-        // Across, the box's corners; down, the foot of its middle, since a jelly's foot is round and the corners stand off it.
-        Bounds drawn = body.Bounds;
-        float leftmost = Across(drawn).Min(), lowest = controller.Camera.WorldToViewport(drawn.Center.WithY(drawn.Min.Y)).Y;
-        foreach (Vector2 card in Cards.Reach)
-            Assert.True(leftmost > card.X || lowest > card.Y, $"The shooter stands from ({leftmost}, {lowest}), under a card to {card}.");
+        // The round body inside the box, since a jelly is round and the corners of its box stand off it.
+        foreach (Vector3 seen in Round(body.Bounds).Select(controller.Camera.WorldToViewport))
+        {
+            foreach (Vector2 card in Cards.Reach)
+                Assert.True(seen.X > card.X || seen.Y > card.Y, $"The shooter is seen at {seen}, under a card to {card}.");
+        }
         Assert.True(Across(other.Bounds).All(x => x is > 0.5f and < 0.97f), $"The one aimed at is seen at {string.Join(", ", Across(other.Bounds))}.");
         foreach (Vector3 point in line.Points)
         {
@@ -1003,6 +1004,58 @@ public sealed class MatchCameraTests : IDisposable
             Assert.True(at.X is > 0f and < 1f && at.Y < Top(at), $"{point} is seen at {at}.");
         }
     }
+
+    // The player aims low on an open lane, or knocked back and aside in either TNT yard with the finger on the aim, where
+    // only the foot of the body's box dips under the top card's corner and the round body stands clear of it: the cards
+    // cost the shooter no size, neither by a step back for them nor by the pieces that such a step brings in at the edge.
+    [Theory]
+    [InlineData(null, 19f, 0f, 0f, 20f)]
+    [InlineData(null, 12f, 0f, 0f, 20f)]
+    [InlineData(LevelType.TumbleTown_Arena_Potterytnt, 0f, 2f, 2f, 13f)]
+    [InlineData(LevelType.GrassLands_Arena_Potterytnt, 0f, 2f, 2f, 13f)]
+    [InlineData(LevelType.TumbleTown_Arena_Potterytnt, 0f, 2f, 2f, 45f)]
+    public void The_bullet_cards_do_not_shrink_the_shooter(LevelType? arena, float distance, float knocked, float across, float degrees)
+    {
+        if (arena is { } yard)
+        {
+            World world = yard == LevelType.TumbleTown_Arena_Potterytnt ? World.World5 : World.World1;
+            var layout = Arenas.LayoutOf(yard, world);
+            new Template($"{yard}", root => new ArenaRecipe(root, layout, WorldScenery.Of(world), host.Catalog).Build()).Instantiate();
+            distance = layout.Distance;
+        }
+        (left.Transform.Position, right.Transform.Position) = (new(-distance / 2f - knocked, 0f, across), new(distance / 2f, 0f, 0f));
+        (MeshRenderer body, _) = (Wear(left), Wear(right));
+        AimLine(left, degrees, 0.5f * distance);
+
+        IBulletSlotView cards = ViewLocator.Service.Get<IBulletSlotView>()!;
+        ViewLocator.Service.Unregister(cards);
+        float withoutCards = Size();
+        ViewLocator.Service.Register(cards);
+        float withCards = Size();
+        Assert.True(withCards > 0.97f * withoutCards, $"The shooter is {withCards} tall with the cards and {withoutCards} without.");
+
+        // Each from the same start: the observing shot, with the aim's offset as it is at the start of a turn.
+        float Size()
+        {
+            controller.CutToAngle(CameraAngle.Still);
+            controller.Targets[CameraAngle.Aiming].Restore();
+            host.Step();
+            var aim = new AimingSequence(left.Owner, right.Owner, isLocal: true);
+            controller.SequenceAsync(aim, default).Forget();
+            host.Run(3f);
+            aim.Cancel();
+            host.Step();
+            return controller.Camera.WorldToViewport(body.Bounds.Max.WithX(left.Transform.Position.X)).Y - Seen(left).Y;
+        }
+    }
+
+    // Points of the round body inside a box: its top and foot, and rings between them.
+    private static IEnumerable<Vector3> Round(Bounds bounds) =>
+        from ring in Enumerable.Range(0, 13)
+        from point in Enumerable.Range(0, 24)
+        let up = Mathx.CosDeg(ring * 15f)
+        let around = Mathx.SinDeg(ring * 15f)
+        select bounds.Center + new Vector3(around * Mathx.CosDeg(point * 15f), up, around * Mathx.SinDeg(point * 15f)) * bounds.Extents;
 
     // A solid piece of the arena, a box of the size given.
     private static BoxCollider Piece(string name, Vector3 at, Vector3 size) =>

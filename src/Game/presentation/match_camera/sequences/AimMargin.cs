@@ -81,6 +81,10 @@ internal sealed class AimMargin
     // The corners of a box's foot, as Corner numbers them.
     private static readonly int[] FootCorners = [0, 1, 4, 5];
 
+    // Points of the round body inside a box, as shares of its half size from its middle: its top and foot, and rings
+    // between them every 22.5 degrees, each of twelve points.
+    private static readonly Vector3[] Round = [.. RoundOutline()];
+
     private readonly Collider[] near = new Collider[512];
     private readonly Bounds[] drawn = new Bounds[16];
 
@@ -285,7 +289,8 @@ internal sealed class AimMargin
             return room;
         }
 
-        // How far the move may go before a corner of the part whose foot stands as low as a card comes in left of its edge.
+        // How far the move may go before a point of the part's round outline that stands as low as a card comes in left
+        // of its edge.
         float CardsRoom(MeshRenderer part)
         {
             if (!part.IsActiveAndEnabled)
@@ -293,16 +298,13 @@ internal sealed class AimMargin
 
             float room = float.PositiveInfinity;
             Bounds bounds = part.Bounds;
-            Vector3 foot = Before(bounds.Center.WithY(bounds.Min.Y));
-            for (int i = 0; i < cardCount; i++)
+            foreach (Vector3 round in Round)
             {
-                if (-foot.Y <= cardCorners[i].Y * foot.Z)
-                    continue;
-
-                for (int corner = 0; corner < 8; corner++)
+                Vector3 local = Before(bounds.Center + round * bounds.Extents);
+                for (int i = 0; i < cardCount; i++)
                 {
-                    Vector3 local = Before(bounds.Corner(corner));
-                    room = MathF.Min(room, Upto(-local.X, local.Z, -motion.X, motion.Z, cardCorners[i].X));
+                    if (-local.Y > cardCorners[i].Y * local.Z)
+                        room = MathF.Min(room, Upto(-local.X, local.Z, -motion.X, motion.Z, cardCorners[i].X));
                 }
             }
 
@@ -474,8 +476,9 @@ internal sealed class AimMargin
 
     /// <summary>
     /// How much further back the camera must stand for a part of the shooter to come clear of each of the bullet cards and
-    /// the skip button, as the camera backs off: all of it right of the card's edge, or its foot over the card's top. The
-    /// foot is the middle of the part's lowest face: a jelly's foot is round, and the corners of its box stand off it.
+    /// the skip button, as the camera backs off: each point of its outline right of the card's edge or over the card's top.
+    /// The outline is the round one inside the part's box: a jelly is round, and the corners of its box stand off it, so a
+    /// card that only the foot of the box's corner dips behind hides nothing of the shooter.
     /// </summary>
     private float ClearOfCards(MeshRenderer part, in Shot shot, Quaternion toLens, Vector3 back)
     {
@@ -484,16 +487,14 @@ internal sealed class AimMargin
 
         float more = float.NegativeInfinity;
         Bounds bounds = part.Bounds;
-        Vector3 foot = toLens * (bounds.Center.WithY(bounds.Min.Y) - shot.Position);
-        for (int i = 0; i < cardCount; i++)
+        foreach (Vector3 round in Round)
         {
-            float right = float.NegativeInfinity;
-            for (int corner = 0; corner < 8; corner++)
+            Vector3 local = toLens * (bounds.Center + round * bounds.Extents - shot.Position);
+            for (int i = 0; i < cardCount; i++)
             {
-                Vector3 local = toLens * (bounds.Corner(corner) - shot.Position);
-                right = MathF.Max(right, Until(-local.X, local.Z, -back.X, back.Z, cardCorners[i].X));
+                float right = Until(-local.X, local.Z, -back.X, back.Z, cardCorners[i].X);
+                more = MathF.Max(more, MathF.Min(right, Until(-local.Y, local.Z, -back.Y, back.Z, cardCorners[i].Y)));
             }
-            more = MathF.Max(more, MathF.Min(right, Until(-foot.Y, foot.Z, -back.Y, back.Z, cardCorners[i].Y)));
         }
 
         return more;
@@ -763,6 +764,21 @@ internal sealed class AimMargin
         }
 
         return kept;
+    }
+
+    private static IEnumerable<Vector3> RoundOutline()
+    {
+        yield return Vector3.Up;
+        yield return Vector3.Down;
+        for (int ring = 1; ring < 8; ring++)
+        {
+            (float across, float up) = MathF.SinCos(ring * MathF.PI / 8f);
+            for (int point = 0; point < 12; point++)
+            {
+                (float sin, float cos) = MathF.SinCos(point * MathF.PI / 6f);
+                yield return new Vector3(across * cos, up, across * sin);
+            }
+        }
     }
 
     /// <summary>How far the camera must move for a point to come inside one edge of the picture.</summary>
