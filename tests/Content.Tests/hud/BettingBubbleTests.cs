@@ -120,18 +120,25 @@ public sealed class BettingBubbleTests : InTheHub
     }
 
     // On a tall fighter, its ears or its tall hat reaching higher than the bubble hangs over its middle, the bet bubble sat
-    // on its head. It stands clear above the fighter's real top where the health bars leave room, and beside the head,
-    // under the bars, where they do not; its tail still points at the fighter.
+    // on its head; then, held down by the health bars, it stood off beside the fighter's gun, out over the middle of the
+    // picture. It stands over the fighter, the tip of its tail on the fighter's top, and under the bars it comes down over
+    // the top fifth of the fighter at most. Only where it would cover more does it stand beside the head, close to it, on
+    // the side of the nearer edge where that has room. Its tail points at the fighter wherever it stands.
     [Theory]
-    [InlineData(0.3f, 0.35f)]
-    [InlineData(0.3f, 0.7f)]
-    [InlineData(0.75f, 0.7f)]
-    public void The_bubble_stands_clear_of_a_tall_fighters_head_and_hat(float x, float y)
+    [InlineData(0.3f, 0.35f, Over)]
+    [InlineData(0.3f, 0.48f, Over)]
+    [InlineData(0.3f, 0.6f, RightOfHead)]
+    [InlineData(0.45f, 0.7f, LeftOfHead)]
+    [InlineData(0.3f, 0.7f, RightOfHead)]
+    [InlineData(0.75f, 0.7f, LeftOfHead)]
+    public void The_bubble_stands_over_a_tall_fighter_or_close_beside_its_head(float x, float y, int stand)
     {
         using (MatchInterfaceIn("en"))
         {
+            // The bars are in first, so that the bubble is placed under them from the start.
             Views.Show<IHealthBarView>();
-            Transform marker = FighterSeenAt(x, y, out Rect figure);
+            Test.Run(1f);
+            Transform marker = FighterSeenAt(x, y, out Rect figure, out Rect gun);
             var bubble = (SpeechBubbleBettingWidget)Test.Finish(Views.Require<ISpeechBubbleView>().ShowFollowTarget(
                 SpeechBubble.Betting, marker,
                 GameLocalization.SpeechBubbles.GetBettingWidgetData(CurrencyType.Coin, CurrencyType.Coin, 350, 150)))!;
@@ -140,16 +147,42 @@ public sealed class BettingBubbleTests : InTheHub
 
             var bars = HealthBarsReach.Of(Views.Require<IHealthBarView>())!;
             float under = Screen.Height * (1f - MathF.Max(bars.Depth, bars.MiddleDepth));
+            var content = bubble.Bindings.Get<RectTransform>(BetB.Content);
+            Rect body = content.ScreenRect, tail = ((RectTransform)content.FindDescendant("Tail")!).ScreenRect;
+            Rect reach = body;
             foreach (Graphic drawn in bubble.SceneObject.FindAllInChildren<Graphic>())
             {
                 Rect box = drawn.RectTransform.ScreenRect;
-                Assert.False(box.Overlaps(figure), $"{drawn.SceneObject.Name} at {box} covers the fighter at {figure}.");
                 Assert.True(box.Max.Y <= under, $"{drawn.SceneObject.Name} reaches {box.Max.Y - under:0} px into the bars.");
+                Assert.False(box.Overlaps(gun), $"{drawn.SceneObject.Name} at {box} covers the gun at {gun}.");
+                if (drawn.SceneObject.Name == "Tail")
+                    continue;
+                reach = Around(reach, box);
+                if (stand != Over)
+                    Assert.False(box.Overlaps(figure), $"{drawn.SceneObject.Name} at {box} covers the fighter at {figure}.");
             }
 
-            AssertTailPointsAt(bubble.Bindings.Get<RectTransform>(BetB.Content), figure);
+            if (stand == Over)
+            {
+                Assert.InRange(body.Center.X - (x * Screen.Width), -2f, 2f);
+                Assert.True(figure.Max.Y - body.Min.Y <= 0.2f * figure.Height,
+                    $"The bubble comes {(figure.Max.Y - body.Min.Y) / figure.Height:P0} of the way down the fighter.");
+                Assert.True(tail.Min.Y <= MathF.Max(figure.Max.Y, body.Min.Y) + 12f,
+                    $"The tail's tip stands {tail.Min.Y - figure.Max.Y:0} px over the fighter.");
+            }
+            else
+            {
+                // A gun held as high as the bubble is stood beside too.
+                Rect near = gun.Max.Y > reach.Min.Y ? Around(figure, gun) : figure;
+                float gap = stand == LeftOfHead ? near.Min.X - reach.Max.X : reach.Min.X - near.Max.X;
+                Assert.InRange(gap, 0f, 32f);
+            }
+
+            AssertTailPointsAt(content, figure);
         }
     }
+
+    private const int Over = 0, LeftOfHead = 1, RightOfHead = 2;
 
     // A fighter standing where the camera sees it at (x, y) of the picture, ten metres off.
     private static SceneObject FighterSeenAt(float x, float y)
@@ -160,9 +193,9 @@ public sealed class BettingBubbleTests : InTheHub
     }
 
     // A tall fighter, its middle seen at (x, y): a body with tall ears, hung outside the fighter as a spawned jelly's is
-    // under its solver, and a tall hat worn on top. It answers the marker of its centre of mass, which leaves the fighter
-    // once it is spawned, and where the camera sees the body and the hat.
-    private static Transform FighterSeenAt(float x, float y, out Rect figure)
+    // under its solver, a tall hat worn on top and a gun held out low. It answers the marker of its centre of
+    // mass, which leaves the fighter once it is spawned, and where the camera sees the body and the hat, and the gun.
+    private static Transform FighterSeenAt(float x, float y, out Rect figure, out Rect gun)
     {
         SceneObject fighter = FighterSeenAt(x, y);
         Vector3 middle = fighter.Transform.Position;
@@ -175,18 +208,34 @@ public sealed class BettingBubbleTests : InTheHub
         var worn = hat.Add(new AccessoryEntity { AccessoryType = AccessoryType.BigHat, Rigidbody = hat.Add(new Rigidbody()) });
         fighter.Add(new AccessoryController { Data = [new(AccessoryType.BigHat, seat.Transform)] }).TryAttach(worn);
 
-        Camera camera = CameraLocator.Service.OutputCamera!;
-        var (least, most) = (new Vector2(float.PositiveInfinity), new Vector2(float.NegativeInfinity));
-        Vector3[] corners = [middle + new Vector3(-0.6f, -0.8f, -0.5f), middle + new Vector3(0.6f, 1.4f, -0.5f)];
-        foreach (Vector3 corner in corners)
-        {
-            Vector3 seen = camera.WorldToViewport(corner);
-            (least, most) = (Vector2.Min(least, seen.XY * Screen.Size), Vector2.Max(most, seen.XY * Screen.Size));
-        }
+        SceneObject held = fighter.Child("Gun", new Vector3(1f, -0.3f, -0.3f));
+        held.Layer = GameLayers.Accessory;
+        held.Add(new MeshRenderer { Mesh = Shapes.Box(0.8f, 0.25f, 0.25f).Mesh });
 
-        figure = new Rect(least, most - least);
+        figure = Seen(Bounds.Around(middle, new Vector3(1.2f, 1.6f, 1f)),
+            Bounds.Around(middle + new Vector3(0f, 1.1f, 0f), new Vector3(0.8f, 0.6f, 0.8f)));
+        gun = Seen(Bounds.Around(middle + new Vector3(1f, -0.3f, -0.3f), new Vector3(0.8f, 0.25f, 0.25f)));
         return new SceneObject("Center Of Mass") { Transform = { Position = middle } }
             .Add(new SoftbodyCenterOfMass { Parent = fighter.Transform }).Transform;
+    }
+
+    private static Rect Around(Rect a, Rect b) => Rect.FromCorners(Vector2.Min(a.Min, b.Min), Vector2.Max(a.Max, b.Max));
+
+    // Where the camera sees boxes, all their corners.
+    private static Rect Seen(params Bounds[] boxes)
+    {
+        Camera camera = CameraLocator.Service.OutputCamera!;
+        var (least, most) = (new Vector2(float.PositiveInfinity), new Vector2(float.NegativeInfinity));
+        foreach (Bounds box in boxes)
+        {
+            for (int corner = 0; corner < 8; corner++)
+            {
+                Vector2 seen = camera.WorldToViewport(box.Corner(corner)).XY * Screen.Size;
+                (least, most) = (Vector2.Min(least, seen), Vector2.Max(most, seen));
+            }
+        }
+
+        return new Rect(least, most - least);
     }
 
     // The tail, followed on from its root past its tip, runs into what it speaks for.

@@ -32,14 +32,17 @@ internal sealed class SpeakerFigure
         return figure.parts.Length > 0 || figure.wearer is not null ? figure : null;
     }
 
-    /// <summary>The box on the screen, in viewport fractions, around all of the figure that is drawn before the lens.</summary>
-    public bool TryReach(Camera camera, out Rect reach)
+    /// <summary>
+    /// The box on the screen, in viewport fractions, around all of the figure that is drawn before the lens; or around the
+    /// parts of it that rise over <paramref name="over"/>, as the head and the hat do over a gun held at the waist.
+    /// </summary>
+    public bool TryReach(Camera camera, out Rect reach, float over = float.NegativeInfinity)
     {
         Vector2 least = new(float.PositiveInfinity), most = new(float.NegativeInfinity);
         foreach (MeshRenderer part in parts)
-            Take(camera, part, ref least, ref most);
+            Take(camera, part, over, ref least, ref most);
         foreach (MeshRenderer part in Worn())
-            Take(camera, part, ref least, ref most);
+            Take(camera, part, over, ref least, ref most);
 
         reach = least.X <= most.X ? new Rect(least, most - least) : default;
         return least.X <= most.X;
@@ -54,20 +57,26 @@ internal sealed class SpeakerFigure
         return wornParts;
     }
 
-    private static void Take(Camera camera, MeshRenderer part, ref Vector2 least, ref Vector2 most)
+    private static void Take(Camera camera, MeshRenderer part, float over, ref Vector2 least, ref Vector2 most)
     {
         if (part.IfAlive() is not { Enabled: true, SceneObject.ActiveInHierarchy: true })
             return;
 
         Bounds bounds = part.Bounds;
+        Vector2 low = new(float.PositiveInfinity), high = new(float.NegativeInfinity);
         for (int corner = 0; corner < 8; corner++)
         {
             Vector3 seen = camera.WorldToViewport(bounds.Corner(corner));
             if (seen.Z <= 0f)
                 continue;
 
-            least = Vector2.Min(least, new Vector2(seen.X, seen.Y));
-            most = Vector2.Max(most, new Vector2(seen.X, seen.Y));
+            low = Vector2.Min(low, new Vector2(seen.X, seen.Y));
+            high = Vector2.Max(high, new Vector2(seen.X, seen.Y));
         }
+
+        if (low.X > high.X || high.Y <= over)
+            return;
+
+        (least, most) = (Vector2.Min(least, low), Vector2.Max(most, high));
     }
 }

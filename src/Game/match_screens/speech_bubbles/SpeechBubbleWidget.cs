@@ -109,7 +109,8 @@ public abstract class SpeechBubbleWidget : AbstractWidget, ISpeechBubble
         AimTail();
     }
 
-    private RectTransform? Tail => Content.FindDescendant("Tail") as RectTransform;
+    /// <summary>The tail under the body, which turns to point at the speaker.</summary>
+    internal RectTransform? Tail => field ??= Content.FindDescendant("Tail") as RectTransform;
 
     /// <summary>How far the tail has been moved from where it rests, to point at the speaker; nothing else moves.</summary>
     internal Vector2 MovedFromRest(Transform element) =>
