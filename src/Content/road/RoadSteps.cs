@@ -20,9 +20,11 @@ internal static class RoadSteps
 
     /// <summary>
     /// The room on the road after its last step, so that at the road's end, whose last steps are all a step wide, the
-    /// screen's left edge stands between two plates.
+    /// screen's left edge stands between two plates. It is the least such room that keeps the last step's start left of
+    /// the screen's middle: the marker, which goes no further than that, then stays in the middle to the end of the road,
+    /// clear of the ad button in the band's right corner.
     /// </summary>
-    public static readonly float EndPadding = Mathx.Repeat(Screen.Width + BetweenPlates, StepWidth);
+    public static readonly float EndPadding = EndRoom + Mathx.Repeat(Screen.Width + BetweenPlates - EndRoom, StepWidth);
 
     private const string CardPile = "Road/Card Pile";
     private const float BarY = 168f;
@@ -44,6 +46,9 @@ internal static class RoadSteps
 
     // The start is as wide as that takes, which still leaves a gap between its board and the plate after it.
     private const float StartWidth = Screen.Width - StartEdgeClear - StepWidth - PlateWidth / 2f - StartPadding;
+
+    // The room after the last step that brings its start to the screen's middle.
+    private const float EndRoom = Screen.Width / 2f - StepWidth;
 
     // The first world's cards fill five columns.
     private const int StartColumns = 5;

@@ -399,24 +399,18 @@ public sealed class RoadScreenTests : LaunchedGame
         Assert.Equal(screen.Center.X, ((RectTransform)marked.Marker).ScreenRect.Center.X, tolerance: 2f);
     }
 
-    // At either end the road stands still while the marker moves on: at the start the screen's right edge cut the third
-    // step's plate, and at the end its left edge cut a plate in two. Every plate, with the tick at its corner, and the
-    // start's badge and board are there whole in sight or wholly out of it.
+    // At the start the road stands still while the marker moves on, and at the end it comes to a stop as the marker
+    // reaches the last step: at the start the screen's right edge cut the third step's plate, and at the end its left edge
+    // cut a plate in two. Every plate, with the tick at its corner, and the start's badge and board are there whole in sight
+    // or wholly out of it.
     [Theory]
     [InlineData(0)]
     [InlineData(12)]
-    [InlineData(7800)]
+    [InlineData(7899)]
     [InlineData(7900)]
     public void The_road_opens_at_either_end_with_no_plate_cut_by_the_screens_edges(int xp)
     {
-        Build(keepRoad: true);
-        RoadDataEntry[] entries = AssetLibraryLocator.Service.Require<ProgressRoadDataLibrary>().Data;
-        (Progress.XpProgressManager.Xp, Progress.XpProgressManager.ClaimedXp) = (xp, xp);
-        Claimed.AddRange(Enumerable.Range(0, entries.Length).Where(level => entries[level].XpNeeded <= xp));
-        Views.Show(view);
-        UntilShown<IProgressRoadView>();
-        Test.Run(1f);
-        Layout.Flush();
+        OpenRoadAt(xp);
 
         Rect screen = view.Bindings.Get<ScrollView>(UiB.ScrollView).Viewport.ScreenRect;
         foreach (ProgressRoadLevelWidget step in view.GetAllWidgets())
@@ -439,6 +433,23 @@ public sealed class RoadScreenTests : LaunchedGame
         }
     }
 
+    // Near the road's end the strip stood still while the marker moved on, past the screen's middle and under the ad button
+    // in the band's right corner, which hid the experience that it offers to top up.
+    [Theory]
+    [InlineData(7850)]
+    [InlineData(7899)]
+    public void Near_the_roads_end_the_ad_button_leaves_the_markers_experience_in_sight(int xp)
+    {
+        OpenRoadAt(xp);
+
+        SceneObject ad = view.Bindings.Get<SceneObject>(UiB.AdsProgressRoad);
+        Assert.True(ad.ActiveInHierarchy, "The road offers no ad for the step before its last.");
+        ProgressRoadLevelWidget marked = Assert.Single(view.GetAllWidgets(), widget => widget.Marker.SceneObject.ActiveSelf);
+        Rect tag = ((RectTransform)marked.MarkerText.Transform.Parent!).ScreenRect;
+        Rect button = ad.RectTransform.ScreenRect;
+        Assert.False(tag.Overlaps(button), $"The ad button ({button.Min.X:0} to {button.Max.X:0}) covers the marker ({tag.Min.X:0} to {tag.Max.X:0}).");
+    }
+
     // A world of two bullets has a board of one column, narrower than the name over its cards: the board ran into the next
     // step's plate.
     [Fact]
@@ -455,6 +466,19 @@ public sealed class RoadScreenTests : LaunchedGame
         ProgressRoadLevel next = view.GetAllWidgets()[2].RoadLevel!;
         Rect plate = next.Bindings.Get<SceneObject>(next.Keys.RewardBackPlate).RectTransform.ScreenRect;
         Assert.True(plate.Min.X - boardEnd >= 16f, $"The board ends {plate.Min.X - boardEnd:0} px before the next plate.");
+    }
+
+    // The whole road, opened where the player's experience stands, with everything up to there claimed.
+    private void OpenRoadAt(int xp)
+    {
+        Build(keepRoad: true);
+        RoadDataEntry[] entries = AssetLibraryLocator.Service.Require<ProgressRoadDataLibrary>().Data;
+        (Progress.XpProgressManager.Xp, Progress.XpProgressManager.ClaimedXp) = (xp, xp);
+        Claimed.AddRange(Enumerable.Range(0, entries.Length).Where(level => entries[level].XpNeeded <= xp));
+        Views.Show(view);
+        UntilShown<IProgressRoadView>();
+        Test.Run(1f);
+        Layout.Flush();
     }
 
     // The board's own edge is its padding past the widest of its heading and its cards.
