@@ -25,6 +25,10 @@ public sealed class ArenaRecipe(SceneObject root, ArenaLayout layout, WorldScene
     public const float ForegroundNear = -3.6f;
     public const float ForegroundFar = -5.8f;
     public const float ForegroundHalfWidth = 21f;
+
+    // How far short of the player's feet, towards the left end, the strip stops: the player's aiming cameras look past its
+    // left shoulder, and what stood further out lay under the bullet cards in the bottom left corner.
+    private const float ForegroundShooterClearance = 1.5f;
     private const int ForegroundTries = 90;
     private const float ScatterCell = 16f;
 
@@ -393,12 +397,15 @@ public sealed class ArenaRecipe(SceneObject root, ArenaLayout layout, WorldScene
             return;
 
         var mesh = new Mesh("Foreground");
-        for (int i = 0; i < ForegroundTries; i++)
+        float left = -layout.Distance / 2f - ForegroundShooterClearance;
+        // As thickly set as over the whole strip.
+        int tries = (int)(ForegroundTries * (ForegroundHalfWidth - left) / (2f * ForegroundHalfWidth));
+        for (int i = 0; i < tries; i++)
         {
             var model = dice.Pick(scenery.Foreground);
             float scale = dice.Range(0.85f, 1.15f);
             float radius = scale * MathF.Max(model.Bounds.Size.X, model.Bounds.Size.Z) / 2f;
-            var point = OnGround(dice.Range(-ForegroundHalfWidth, ForegroundHalfWidth),
+            var point = OnGround(dice.Range(left + radius, ForegroundHalfWidth),
                 dice.Range(ForegroundFar + radius, ForegroundNear - radius));
             // Turned no more than a little from the cameras, which see each thing from its front.
             var turn = Matrix4x4.CreateRotationY(dice.Range(-0.35f, 0.35f));

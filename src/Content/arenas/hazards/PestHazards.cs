@@ -7,10 +7,13 @@ namespace Quorvix.Pelmora.Content;
 internal static class PestHazards
 {
     private const float FlapSpeed = 9f;
+    private const int SwarmRings = 5;
+    private const int SwarmPerRing = 5;
 
     private static readonly Figure Plumage = new(Light: 0xD9F1FF, Dark: 0x6FA8F0);
     private static readonly Vector3 WingTip = new(0.85f, 0.1f, -0.05f);
     private static readonly Lazy<SoftModel> BirdModel = new(CreateBirdModel);
+    private static readonly Lazy<Shape> Mosquito = new(CreateMosquito);
 
     public static void AddTo(PieceKit kit)
     {
@@ -18,21 +21,48 @@ internal static class PestHazards
         kit.Add("Bird", Bird);
     }
 
+    /// <summary>
+    /// A cloud of mosquitoes, each on long dangling legs under a pair of pale wings, with a belly swollen red: gnats as round
+    /// as beads, circling in three tidy rings, read as dots from the cameras. Five rings of them, tipped every way, each
+    /// with its own pace and sense and rising and sinking on its own beat, tangle into a cloud that buzzes.
+    /// </summary>
     private static void Swarm(PieceSite site)
     {
-        var gnat = Ball(0.09f, 0.05f, 0.05f, sides: 5).Paint(Dark) + Ball(0.04f, sides: 4).At(0.09f, 0.01f, 0f).Paint(Danger)
-            + Ball(0.04f, 0.01f, 0.09f, sides: 4).Turn(-35f, 0f, 0f).At(0f, 0.07f, 0.07f).MirrorZ().Paint(0xE8F6FF).Glow(0.5f);
-        for (int ring = 0; ring < 3; ring++)
+        for (int ring = 0; ring < SwarmRings; ring++)
         {
             var orbit = site.Root.Child("Orbit");
-            orbit.Transform.LocalEuler = new Vector3(25f, ring * 120f, 0f);
-            float radius = 0.6f + 0.17f * ring;
-            orbit.AddPart("Gnats", Many(5, i =>
-                gnat.Scale(1.4f).At(0f, 0.7f * Noise.Hash(i, (int)(radius * 100f)) - 0.35f, radius).Turn(0f, i * 72f, 0f)))
-                .AddSpin(Vector3.Up, seconds: 0.9f + 0.35f * ring);
+            orbit.Transform.LocalEuler = new Vector3(20f + 31f * ring % 70f, ring * 77f, 18f * Noise.Hash(ring, 5) - 9f);
+            orbit.AddBob(0.18f + 0.1f * Noise.Hash(ring, 6), seconds: 0.55f + 0.2f * ring % 0.7f);
+            float radius = 0.38f + 0.14f * ring;
+            orbit.AddPart("Mosquitoes", Many(SwarmPerRing, i =>
+            {
+                float jitter = Noise.Hash(i, ring * 7 + 1);
+                return Mosquito.Value.Scale(0.95f + 0.3f * jitter)
+                    .At(0f, 0.8f * Noise.Hash(i, ring * 7 + 2) - 0.4f, radius + 0.3f * jitter - 0.15f)
+                    .Turn(0f, i * 360f / SwarmPerRing + 25f * Noise.Hash(i, ring * 7 + 3), 0f);
+            }))
+                .AddSpin(ring % 2 == 0 ? Vector3.Up : Vector3.Down, seconds: 0.8f + 0.23f * ring);
         }
 
         site.Root.Add(new MosquitoSwarm { MaxSpeed = 7f, Damage = 4 });
+    }
+
+    /// <summary>Flying along +X: a red belly, a dark body, a needle of a nose, six long legs and two pale wings.</summary>
+    private static Shape CreateMosquito()
+    {
+        var belly = Ball(0.1f, 0.034f, 0.034f, sides: 4).Turn(0f, 0f, 12f).At(-0.1f, 0.01f, 0f).Paint(0xB23A4E).Glow(0.25f);
+        var body = (Ball(0.045f, 0.04f, 0.04f, sides: 4) + Ball(0.028f, sides: 3).At(0.055f, -0.005f, 0f)).Paint(Dark);
+        var nose = Needle(0.012f, new Vector3(0.07f, -0.01f, 0f), new Vector3(0.17f, -0.06f, 0f));
+        var legs = Many(3, i => Needle(0.016f, new Vector3(0.02f - 0.025f * i, -0.02f, 0.012f),
+            new Vector3(-0.02f - 0.07f * i, -0.12f, 0.06f))).MirrorZ();
+        // Spread out to the sides and raised, as they beat: laid back along the body, they hid behind it from the cameras.
+        var wings = Ball(0.035f, 0.005f, 0.1f, sides: 4).At(0f, 0f, 0.1f).Turn(-35f, -25f, 0f).At(-0.01f, 0.035f, 0f).MirrorZ()
+            .Paint(0xE8F6FF).Glow(0.8f);
+        return belly + body + (nose + legs).Paint(Dark) + wings;
+
+        // Three faces from a root that thick to a point: a rod costs eight times as many.
+        static Shape Needle(float thickness, Vector3 from, Vector3 to) =>
+            GroundModels.Spike(thickness / 2f, Vector3.Distance(from, to), 3).Along(to - from).At(from);
     }
 
     /// <summary>A jelly gull that drifts to and fro and bothers the nearer fighter.</summary>

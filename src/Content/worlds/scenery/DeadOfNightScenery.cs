@@ -11,8 +11,8 @@ internal sealed class DeadOfNightScenery : WorldScenery
     private const uint HeatherTip = 0xA987D6;
     private const uint Stem = 0x2E5636;
 
-    // A dusty mauve, a little darker than the flowers: beds in a deep violet lay on the moss like stains.
-    private const uint HeatherBed = 0x75648E;
+    // The dark evergreen of heather's own leaves, under its flowers.
+    private const uint HeatherLeaf = 0x3C5A44;
     private const uint Moss = 0x5C8C3A;
     private const uint Flame = 0xFFB347;
 
@@ -34,24 +34,24 @@ internal sealed class DeadOfNightScenery : WorldScenery
 
     /// <summary>
     /// A little graveyard's worth on the cameras' side: sunken headstones furred with moss, wooden crosses, candles and
-    /// small lanterns of pumpkins alight among them, a skull in the grass and clumps of heather, so that the bottom of the
-    /// picture is more than moss.
+    /// small lanterns of pumpkins alight among them, a skull in the grass, clumps of heather and low beds of it, so that the
+    /// bottom of the picture is more than moss.
     /// </summary>
     public override IReadOnlyList<Shape> Foreground { get; } =
     [
         LittleHeadstone(1), LittleHeadstone(2), LittleCross(3), LittleCross(4), Candles(), Candles(),
-        LittlePumpkin(), MossyStone(5), MossyStone(6), GrassSkull(), HeatherClump(),
+        LittlePumpkin(), MossyStone(5), MossyStone(6), GrassSkull(), HeatherClump(), HeatherBed(7), HeatherBed(8),
     ];
 
     /// <summary>
-    /// Small beds of heather in purple and of moss in a lighter green over the grass, and a fall of leaves in the pumpkins'
-    /// orange, rust and a bruised violet, on the cameras' side: the bottom of the picture was one grey-teal strewn with leaves
-    /// as flat as paper, and heather laid in beds a stride across read as puddles of paint.
+    /// Small beds of moss in a lighter green over the grass, and a fall of leaves in the pumpkins' orange, rust and a bruised
+    /// violet, on the cameras' side: the bottom of the picture was one grey-teal strewn with leaves as flat as paper. The
+    /// heather grows in the foreground's beds, with stems and height: beds of it laid flat in mauve read as spilled paint.
     /// </summary>
-    public override Shape Markings(Dice dice) => base.Markings(dice) + Many(56, i =>
+    public override Shape Markings(Dice dice) => base.Markings(dice) + Many(28, i =>
             GroundModels.Patch(dice.Range(0.45f, 1.1f), i + 80).Turn(0f, dice.Range(0f, 180f), 0f)
-                .At(dice.Range(-24f, 24f), 0.009f + i * 0.00008f, dice.Range(-10f, -3f))
-                .Paint(i % 2 == 0 ? Moss : HeatherBed).Shade(dice.Range(0.85f, 1f)).Mottle(0.15f, 0.6f, i))
+                .At(dice.Range(-24f, 24f), 0.009f + i * 0.00016f, dice.Range(-10f, -3f))
+                .Paint(Moss).Shade(dice.Range(0.85f, 1f)).Mottle(0.15f, 0.6f, i))
         + Many(110, i => Disc(dice.Range(0.08f, 0.13f), sides: 5).Scale(1.6f, 1f, 0.8f).Turn(0f, dice.Range(0f, 180f), 0f)
             .At(dice.Range(-22f, 22f), 0.016f, dice.Range(-10f, -2.4f)).Paint(Leaves[i % Leaves.Length])
             .Shade(dice.Range(0.7f, 0.9f)));
@@ -166,6 +166,30 @@ internal sealed class DeadOfNightScenery : WorldScenery
     // Half sunk in the grass and looking up at the lens.
     private static Shape GrassSkull() => HazardModels.Skull().Scale(0.24f).Turn(-35f, 0f, 0f).Up(0.08f)
         + GroundModels.Tuft(1.2f).At(0.12f, 0f, 0.02f);
+
+    /// <summary>
+    /// A low cushion of heather a stride across: a mound of its dark leaves, darker at the foot, grown over with green stems
+    /// that stand up out of it leaning each its own way, each flowering purple along its upper half and paler at the tip,
+    /// taller towards the middle. A stem is two spikes, as a tuft's banded ones would cost ten times as much in a bed.
+    /// </summary>
+    private static Shape HeatherBed(int seed)
+    {
+        const float Radius = 0.42f;
+        const float Height = 0.12f;
+        var mound = Dome(Radius, sides: 7).Scale(1.2f, Height / Radius, 0.85f).Paint(HeatherLeaf).Mottle(0.18f, 0.2f, seed)
+            .ShadeFoot(0.6f);
+        var stems = Many(22, i =>
+        {
+            float share = MathF.Sqrt(Noise.Hash(i, seed)) * 0.9f;
+            float tall = (0.3f - 0.12f * share) * (0.8f + 0.4f * Noise.Hash(i, seed + 1));
+            float foot = Height * MathF.Sqrt(1f - share * share) - 0.03f;
+            var stem = GroundModels.Spike(0.014f, tall, 3).Paint(Stem)
+                + GroundModels.Spike(0.035f, tall * 0.55f, 3).Up(tall * 0.45f).Gradient(Heather, HeatherTip);
+            return stem.Turn(0f, 60f * i, 24f * Noise.Hash(i, seed + 2) - 12f)
+                .At(0f, foot, share * Radius).Turn(0f, i * 137.5f, 0f).Scale(1.2f, 1f, 0.85f);
+        });
+        return mound + stems;
+    }
 
     private static Shape HeatherClump() =>
         Many(3, i => HeatherTuft().Scale(1.3f - 0.2f * i).At(0.16f * i - 0.16f, 0f, 0.08f * (i % 2)));
