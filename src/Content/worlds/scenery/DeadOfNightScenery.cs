@@ -22,11 +22,12 @@ internal sealed class DeadOfNightScenery : WorldScenery
     // Pale trodden earth, lighter than the moss by far: a path of the houses' slate hardly showed on the grass.
     private const uint Trodden = 0xBE9E7E;
 
+    // Pebbles no paler than the headstones: a pale lavender stone glared like a sugar cube on the moss near the lens.
     public override IReadOnlyList<Shape> Scatter { get; } =
     [
         GroundModels.Tuft(), GroundModels.Tuft(), GroundModels.Tuft(1.2f), GroundModels.Tuft(1.4f), HeatherTuft(),
-        HeatherTuft(), GroundModels.Pebble(1).Shade(0.9f), GroundModels.Pebble(3).Shade(1.1f),
-        GroundModels.Toadstool().Glow(0.8f), .. Bare(2),
+        HeatherTuft(), GroundModels.Pebble(1).Shade(0.72f).Mottle(0.12f, 0.1f, 1),
+        GroundModels.Pebble(3).Shade(0.8f).Mottle(0.12f, 0.1f, 3), GroundModels.Toadstool().Glow(0.8f), .. Bare(2),
     ];
 
     public override IReadOnlyList<Shape> Verge { get; } =
@@ -160,7 +161,7 @@ internal sealed class DeadOfNightScenery : WorldScenery
         + (Dot(0.035f, 3).At(0.06f, 0.16f, 0f).MirrorX() + Slab(0.12f, 0.03f, 0.01f).Up(0.09f)).At(0f, 0f, -0.19f)
             .Paint(0xFFE27A).Glow();
 
-    private static Shape MossyStone(int seed) => Rock(0.2f, seed, sides: 6).Up(0.05f).Stone(0.95f)
+    private static Shape MossyStone(int seed) => Rock(0.2f, seed, sides: 6).Up(0.05f).Stone(0.8f).Mottle(0.12f, 0.12f, seed)
         + Ball(0.15f, 0.05f, 0.13f, 6).At(0f, 0.18f, 0.03f).Paint(Moss);
 
     // Half sunk in the grass and looking up at the lens.
