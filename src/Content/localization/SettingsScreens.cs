@@ -13,8 +13,8 @@ internal static class SettingsScreens
     private const float PanelSide = 56f;
     private const float Gap = 32f;
 
-    // As wide as the settings' own buttons and for the narrower gap between them, so that the chooser covers the panel
-    // that it opens over.
+    // As large as the settings' own buttons, and as wide for the narrower gap between them, so that the chooser covers the
+    // panel that it opens over, and hides every word on it.
     private const float QualityGap = 24f;
     private const float QualityWidth = Wide + ((Gap - QualityGap) / 2f);
 
@@ -115,7 +115,7 @@ internal static class SettingsScreens
     private static SceneObject Quality()
     {
         SceneObject label = Skin.Value(size: Skin.HeadingText).AtMost(QualityWidth - 176);
-        SceneObject button = Skin.Button(Palette.Info, QualityWidth, Skin.ButtonHeight, label);
+        SceneObject button = Skin.Button(Palette.Info, QualityWidth, EntryHeight, label);
         var quality = new QualityButton { QualityTitle = label.Require<Label>(), Tick = Chosen(button, Alignment.Left, x: 24f, y: 9f) };
         return button.Attach(quality);
     }
@@ -136,7 +136,7 @@ internal static class SettingsScreens
             Icon(Art.Bolt, size: 96),
             Skin.Value(size: Skin.TitleText).Shaded(Palette.Play).AtMost(560)
                 .Attach(new QualityLocalization()).Bind(QualityOverlayWidget.UiB.CurrentQualityText))),
-        Grid(columns: 2, cell: new Vector2(QualityWidth, Skin.ButtonHeight), gap: QualityGap).Bind(QualityOverlayWidget.UiB.ButtonContainer),
+        Grid(columns: 2, cell: new Vector2(QualityWidth, EntryHeight), gap: QualityGap).Bind(QualityOverlayWidget.UiB.ButtonContainer),
         Skin.CloseButton().Bind(QualityOverlayWidget.UiB.Close))
         .Group(alpha: 0f).Run(new QualityOverlayWidget { QualityButton = new Template("Quality", Quality) });
 }

@@ -110,8 +110,8 @@ internal sealed unsafe class FrameRenderer
     }
 
     /// <summary>
-    /// Builds what pictures of models and the screen passes draw with as they first show the art of each kind, without
-    /// drawing anything into the target given; the pictures' own variants are those given.
+    /// Builds what pictures of models and the screen passes draw with as they first show the art of each kind, and what
+    /// lights the bars, without drawing anything into the target given; the pictures' own variants are those given.
     /// </summary>
     public void WarmUpPictures(IEnumerable<ShaderVariant> pictureVariants, uint framebuffer, PixelRect viewport)
     {
@@ -122,7 +122,22 @@ internal sealed unsafe class FrameRenderer
             device.ResetState();
             pass.WarmUp(device);
         }
+        WarmUpLetterbox();
         device.ResetState();
+    }
+
+    /// <summary>
+    /// Builds what lights the bars, without filling anything: a window turned to another shape in a match then shows them
+    /// at once rather than stalling for their code.
+    /// </summary>
+    private void WarmUpLetterbox()
+    {
+        if (RenderWorld.Current.LetterboxGlow == null)
+            return;
+        device.ResetState();
+        device.Scissor(new PixelRect(0, 0, 0, 0));
+        device.Shader("letterbox").Use();
+        device.DrawFullScreen();
     }
 
     /// <summary>The targets and shadow maps kept for the cameras.</summary>
@@ -177,7 +192,16 @@ internal sealed unsafe class FrameRenderer
         shader.Set(WindowSize, new Vector4(window.Width, window.Height, 0f, 0f));
         shader.Set(LetterboxColor, RenderWorld.Current.LetterboxColor.ToVector4());
         shader.Set(LetterboxGlow, glow.ToVector4());
+        // Only the bars themselves are lit, as the screen is drawn over the rest: on a software renderer lighting the whole
+        // window took three times as long as lighting the bars alone.
+        bool beside = viewport.X > 0;
+        int across = beside ? viewport.X : viewport.Y;
+        int far = beside ? viewport.X + viewport.Width : viewport.Y + viewport.Height;
+        device.Scissor(beside ? new PixelRect(0, 0, across, window.Height) : new PixelRect(0, 0, window.Width, across));
         device.DrawFullScreen();
+        device.Scissor(beside ? new PixelRect(far, 0, across, window.Height) : new PixelRect(0, far, window.Width, across));
+        device.DrawFullScreen();
+        device.Scissor(null);
         device.SetTarget(framebuffer, viewport);
     }
 

@@ -90,10 +90,18 @@ public sealed class SettingsScreenTests : InTheHub
 
         Tap(Settings.Bindings.Get<Button>(SettingsView.UiB.QualityButton));
         Test.Run(1f);
-        Rect settings = PanelAround(Settings.Bindings.Get<SceneObject>(SettingsView.UiB.MusicButton)).ScreenRect;
+        RectTransform under = PanelAround(Settings.Bindings.Get<SceneObject>(SettingsView.UiB.MusicButton));
+        Rect settings = under.ScreenRect;
         Rect quality = PanelAround(SceneLoader.FindAll<QualityButton>().First().SceneObject).ScreenRect;
         Assert.True(quality.Min.X <= settings.Min.X + 1f && quality.Max.X >= settings.Max.X - 1f,
             $"The graphics chooser {quality} leaves the settings {settings} showing beside it.");
+        // The words of the settings under it stay hidden, though the lips of their sweets may show.
+        string[] showing = [.. InterfaceProbe.Visible<Label>()
+            .Where(label => label.Text.Length > 0 && PanelAround(label.SceneObject) == under)
+            .Where(label => label.RectTransform.ScreenRect is var words
+                && (words.Min.Y < quality.Min.Y || words.Max.Y > quality.Max.Y))
+            .Select(label => $"\"{label.Text}\"")];
+        Assert.True(showing.Length == 0, $"The graphics chooser {quality} leaves {string.Join(", ", showing)} showing.");
         AssertReadable(quality, "graphics");
         Test.Press(Key.Escape);
         Test.Run(1f);

@@ -337,32 +337,46 @@ public sealed class PictureTests : InAWindow
         Assert.True(back.Zip(front).Count(pair => pair.First != pair.Second) >= 6, $"back {back}, front {front}");
     }
 
-    // A window wider than the screen has bars at its sides, lit along the screen and dark at the window's edges. Right
-    // beside the screen they come down to the flat colour in a shade, out of which bars drawn on the screen grow unbroken.
-    [Fact]
-    public void The_bars_of_a_window_of_another_shape_are_lit_along_the_screen_and_dark_at_the_edges()
+    // A window wider than the screen has bars at its sides, and a taller one above and below it: each is lit along the
+    // screen and dark at the window's edge. Right beside the screen they come down to the flat colour in a shade, out of
+    // which bars drawn on the screen grow unbroken. Their code is built with the others ahead, so that a window turned to
+    // another shape in a match does not stall.
+    [Theory]
+    [InlineData(960, 360)]
+    [InlineData(360, 640)]
+    public void The_bars_of_a_window_of_another_shape_are_lit_along_the_screen_and_dark_at_the_edges(int width, int height)
     {
         (Color flat, Color glow) = (Color.Rgb(0x120829), Color.Rgb(0x2C1A6E));
         (RenderWorld.Current.LetterboxColor, RenderWorld.Current.LetterboxGlow) = (flat, glow);
+        window.BuildHubShaders();
         window.Step();
-        using var target = new RenderTarget(960, 360, samples: 1);
-        PixelRect viewport = PixelRect.Letterbox(960, 360, Screen.Aspect);
+        using var target = new RenderTarget(width, height, samples: 1);
+        PixelRect viewport = PixelRect.Letterbox(width, height, Screen.Aspect);
+        long shaders = Counters.Current.Find("Shader Count")!.Read();
 
         window.Renderer.Draw(target.Framebuffer, viewport, DrawSettings.Of(QualityLevels.All[^1]));
-        byte[] pixels = new byte[target.Area.Width * target.Area.Height * Texture.BytesPerPixel];
+        Assert.Equal(shaders, Counters.Current.Find("Shader Count")!.Read());
+        byte[] pixels = new byte[width * height * Texture.BytesPerPixel];
         target.Read(pixels);
 
-        Color At(int x)
+        // Along the line across the bars through the screen's middle.
+        bool sides = viewport.X > 0;
+        (int bar, int screen, int across) = sides ? (viewport.X, viewport.Width, width) : (viewport.Y, viewport.Height, height);
+        Color At(int along)
         {
-            int index = ((180 * target.Area.Width) + x) * Texture.BytesPerPixel;
+            int index = (sides ? ((height / 2 * width) + along) : ((along * width) + (width / 2))) * Texture.BytesPerPixel;
             return new Color(pixels[index] / 255f, pixels[index + 1] / 255f, pixels[index + 2] / 255f);
         }
 
         static float Off(Color a, Color b) => MathF.Max(MathF.Abs(a.R - b.R), MathF.Max(MathF.Abs(a.G - b.G), MathF.Abs(a.B - b.B)));
-        (Color edge, Color lit, Color beside, Color screen) = (At(0), At(viewport.X - 20), At(viewport.X - 1), At(viewport.X + 1));
-        Assert.True(Off(edge, flat) < 0.03f && Off(beside, flat) < 0.03f, $"The edge is {edge} and beside the screen {beside}.");
-        Assert.True(Off(lit, glow) < 0.06f, $"Along the screen the bar is {lit}.");
-        Assert.True(screen.B > 0.9f && screen.R < 0.1f, $"The bars reach over the screen: {screen}.");
+        foreach ((int edge, int lit, int beside, int on) in ((int, int, int, int)[])[
+            (0, bar - 20, bar - 1, bar + 1), (across - 1, bar + screen + 20, bar + screen, bar + screen - 2)])
+        {
+            Assert.True(Off(At(edge), flat) < 0.03f && Off(At(beside), flat) < 0.03f,
+                $"At {edge} the bar is {At(edge)} and beside the screen {At(beside)}.");
+            Assert.True(Off(At(lit), glow) < 0.06f, $"Along the screen at {lit} the bar is {At(lit)}.");
+            Assert.True(At(on) is { B: > 0.9f, R: < 0.1f }, $"The bars reach over the screen at {on}: {At(on)}.");
+        }
     }
 
     // A jelly near white lit as a coloured one went white wherever the light came through it, and only its outline was
