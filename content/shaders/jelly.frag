@@ -66,6 +66,17 @@ void main()
     vec3 color = mix(dark, light, saturate(daylight * 0.4 - 0.06 + thin * 0.62 + gathered * 0.5 + slender * 0.38));
     color *= 0.95 + 0.07 * max(max(thin, gathered), max(slender, uv.w));
     color += light * (light + 0.25) * (gathered * 0.2 + thin * thin * 0.14 + slender * 0.08) * (1.0 - coating);
+    // A flavour near white has no room to glow in: lit through its edges it went white all over, and against a pale sky or a
+    // lit floor only its outline was left. It is shaded as milky candy instead: its light colour, a little under white, where
+    // the sun falls, its deeper one on the far side and in a rim round the edge, and a little light through the lower right,
+    // so that the gleams stand out on it and its form reads in every world.
+    float lightGrey = dot(light, vec3(0.3, 0.59, 0.11));
+    float lightHue = max(light.r, max(light.g, light.b)) - min(light.r, min(light.g, light.b));
+    float pale = smoothstep(0.74, 0.88, lightGrey) * (1.0 - smoothstep(0.2, 0.4, lightHue)) * (1.0 - _Drop);
+    vec3 milky = mix(dark, light * 0.95, saturate(daylight * 1.25 - 0.2));
+    milky = mix(milky, light * 0.96, saturate(gathered * 0.3 + slender * 0.25));
+    milky = mix(milky, dark * 0.9, smoothstep(0.42, 0.88, edge) * 0.7);
+    color = mix(color, milky, pale);
     color *= mix(vec3(1.0), min(sunlitAt(normal) * (0.9 + 0.1 * sun) + 0.12, 1.05), 0.4 - 0.2 * max(slender, uv.w));
     color = mix(color, color * (0.55 + 0.6 * _Ground_Color.rgb), saturate(-normal.y) * 0.22);
 
@@ -79,7 +90,8 @@ void main()
 #endif
 
     // The gleams keep to the camera and not to the sun, so that the body is glossy from every side.
-    color = mix(color, surroundings(facing) * 0.5 + 0.55, smoothstep(0.55, 1.0, edge) * 0.5 * gloss * (1.0 - 0.8 * _Drop));
+    color = mix(color, surroundings(facing) * 0.5 + 0.55,
+        smoothstep(0.55, 1.0, edge) * 0.5 * gloss * (1.0 - 0.8 * _Drop) * (1.0 - 0.7 * pale));
     // Richer, as wet candy is: the shaded side of a drop reads as its flavour and not as grey glass.
     float grey = dot(color, vec3(0.3, 0.59, 0.11));
     color = max(mix(color, vec3(grey), -0.8 * _Drop), 0.0);

@@ -59,6 +59,20 @@ public sealed class HatSeatTests
         Assert.InRange(RimGap(Figures.Of(character), Accessory.Crestum), -0.01f, 0.06f);
     }
 
+    // A bonnet is a cap that comes down round the back of the skull over a frill. Made as a lid on the crown, its rim went
+    // down into the head, and all that showed was a pink bun perched on top with a row of beads round it. Its rim lies off
+    // the head on every head, eared or flat-topped.
+    [Theory]
+    [InlineData(Character.Bunny)]
+    [InlineData(Character.Wolf1)]
+    [InlineData(Character.GrumpyForestSpirit)]
+    [InlineData(Character.OldMan)]
+    [InlineData(Character.Bloater)]
+    public void A_bonnet_comes_down_round_the_skull_instead_of_sinking_its_rim_into_it(Character character)
+    {
+        Assert.InRange(RimGap(Figures.Of(character), Accessory.GrandmaBonnet), 0.02f, 0.2f);
+    }
+
     // The mummies' head is an egg, narrower at the top than the plain head. Seated on its tip, a cap, a helmet, a bucket or a
     // sailor's cap stood off the head all round like a lid on a jar. It comes down onto the head as far as onto the plain
     // one, and the tip of the head stays inside it instead of coming through its crown.

@@ -337,6 +337,39 @@ public sealed class PictureTests : InAWindow
         Assert.True(back.Zip(front).Count(pair => pair.First != pair.Second) >= 6, $"back {back}, front {front}");
     }
 
+    // A jelly near white lit as a coloured one went white wherever the light came through it, and only its outline was
+    // left against a pale sky. It is shaded from the side that the sun is on to the far one, and its edge keeps its flavour;
+    // a coloured jelly still glows lighter at its edge than in its core.
+    [Theory]
+    [InlineData(0xF0F4FFu, 0x9A93D6u, true)]
+    [InlineData(0xEADFF2u, 0xB7A3DEu, true)]
+    [InlineData(0xFFFBEAu, 0xCFC2A8u, true)]
+    [InlineData(0xFF9CC6u, 0xF2206Fu, false)]
+    public void A_pale_jelly_is_shaded_and_keeps_its_colour_to_its_edge(uint light, uint dark, bool pale)
+    {
+        Atmosphere.Sky = Materials.Sky("Sky", Color.Rgb(0x4FA8FF), Color.Rgb(0xD6F1FF));
+        At(0, 0, 0).Add<Sun>().Transform.Euler = new Vector3(48, 35, 0);
+        At(0, 3, 0).AddModel(Shapes.Ball(2, sides: 48).Mesh, Materials.Jelly("Jelly", Color.Rgb(light), Color.Rgb(dark)));
+        window.Step();
+        Screenshot picture = window.Capture();
+        Color OnBall(float x, float y) => Seen(picture, x, 3 + y, -MathF.Sqrt(4 - x * x - y * y));
+
+        // Round the edge, away from the gleams on the upper left.
+        Color[] edge = [.. new[] { 90f, 45f, 0f, -45f, -90f, -135f }.Select(degrees => float.DegreesToRadians(degrees))
+            .Select(angle => OnBall(1.7f * MathF.Cos(angle), 1.7f * MathF.Sin(angle)))];
+        float core = OnBall(0.3f, -0.3f).Luminance;
+        if (!pale)
+        {
+            Assert.All(edge, seen => Assert.True(seen.Luminance > core, $"{seen} at the edge, {core:F2} in the core"));
+            return;
+        }
+
+        Assert.All(edge, seen => Assert.True(
+            seen.Luminance < 0.9f && Hue(seen) > 0.06f, $"{seen} at the edge is washed out"));
+        (Color top, Color bottom) = (OnBall(0, 1.2f), OnBall(0, -1.2f));
+        Assert.True(top.Luminance - bottom.Luminance > 0.12f, $"{top} under the sun, {bottom} below it");
+    }
+
     [Fact]
     public void Every_shader_builds_with_and_without_its_features()
     {
@@ -347,6 +380,9 @@ public sealed class PictureTests : InAWindow
                 window.Device.Shader(Path.GetFileNameWithoutExtension(file), features);
         }
     }
+
+    private static float Hue(Color color) =>
+        MathF.Max(color.R, MathF.Max(color.G, color.B)) - MathF.Min(color.R, MathF.Min(color.G, color.B));
 
     private static uint Pack(Color color) =>
         BitConverter.ToUInt32([(byte)(color.R * 255), (byte)(color.G * 255), (byte)(color.B * 255), (byte)(color.A * 255)]);

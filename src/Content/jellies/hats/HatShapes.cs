@@ -90,12 +90,53 @@ internal static class HatShapes
     public static Shape FeatherHat() => Join(
         Ball(0.36f, 0.04f, 0.5f, sides: Round).Paint(0x1F8A5A),
         SmoothLathe((0.3f, 0f), (0.24f, 0.16f), (0.1f, 0.3f), (0f, 0.31f)).Scale(1f, 1f, 1.2f).Paint(0x2FB070),
-        Ball(0.03f, 0.36f, 0.11f).Up(0.3f).Bend(40f).Turn(-30f, 0f, -14f).At(0.25f, 0.04f, 0f).Paint(0xFF4F6D)).Up(-0.08f);
+        Cylinder(0.305f, 0.05f, sides: Round).Scale(1f, 1f, 1.2f).Up(0.035f).Paint(0x7A3A1E),
+        Feather(0xE0263F, tip: 0xFFB03A).Scale(1.3f).Turn(0f, -20f, 0f).Turn(-22f, 0f, -16f).At(0.27f, 0.05f, -0.06f)).Up(-0.08f);
 
+    // A quill with its barbs laid close along both sides, longest past the middle, two of them parted where the vane has
+    // split, and the whole curled back towards its tip: read from the front or the side as a feather, where one flat blade
+    // read as a fin.
+    private static Shape Feather(uint root, uint tip)
+    {
+        const int Barbs = 13;
+        const float Base = 0.09f, Length = 0.52f;
+        var vane = Many(Barbs * 2, i =>
+        {
+            var (side, at) = (i % 2 == 0 ? 1f : -1f, i / 2);
+            var along = (at + 0.5f) / Barbs;
+            if ((side > 0f && at == 5) || (side < 0f && at == 9))
+                return Shape.Empty;
+            var reach = 0.025f + (0.1f * MathF.Sqrt(MathF.Max(MathF.Sin(MathF.PI * MathF.Min(0.18f + (along * 0.9f), 1f)), 0f)));
+            return Ball(0.022f, reach / 2f, 0.008f, sides: 8).Up(reach / 2f).Turn(0f, 0f, side * 62f)
+                .Up(Base + (along * Length)).Paint(Color.Lerp(Color.Rgb(root), Color.Rgb(tip), along * along));
+        });
+        var quill = Tube(t => new Vector3(0f, t * (Base + Length + 0.03f), 0f), t => 0.014f - (0.009f * t), steps: 10, sides: 6)
+            .Paint(0xFFF3D1);
+        return Join(vane, quill).Glossy(0.4f).Warp(at => at.WithZ(at.Z - (0.32f * at.Y * at.Y)));
+    }
+
+    // A gathered cap that comes down round the back of the skull, over a pleated frill that frames the face, with a ribbon
+    // round it tied in a bow above the brow: a lid on the crown, with a row of beads round it, read as a cake.
     public static Shape Bonnet() => Join(
-        Ball(0.42f, 0.27f, 0.42f, sides: 20).Up(0.03f).Paint(0xFFB0DB),
-        Ball(0.085f, 0.045f, 0.1f, sides: 8).At(0f, -0.16f, 0.43f).Around(16).Paint(0xFFFFFF),
-        Bow(0x8A6BFA).Scale(0.45f).At(0f, -0.08f, 0.4f)).Turn(-10f, 0f, 0f);
+        Dome(0.47f, 48).Scale(1.04f, 0.86f, 1f).Warp(Gathered).Up(-0.21f).Paint(0xFFA3D4),
+        Ball(0.64f, 0.026f, 0.62f, sides: 72).Warp(Frilled).Up(-0.2f).Paint(0xFFF4FA),
+        Torus(0.475f, 0.026f, sides: 40).Scale(1.05f, 1f, 1.01f).Up(-0.15f).Paint(0x8A6BFA),
+        Bow(0x8A6BFA).Scale(0.55f).Turn(-20f, 0f, 0f).At(0f, -0.13f, 0.5f)).Glossy(0.35f).Turn(-12f, 0f, 0f);
+
+    // Twelve soft pleats run up the cap from its band, fading out towards the top.
+    private static Vector3 Gathered(Vector3 at)
+    {
+        var swell = 1f + (0.035f * MathF.Sin(12f * MathF.Atan2(at.Z, at.X)) * (1f - Mathx.Clamp01(at.Y / 0.34f)));
+        return new Vector3(at.X * swell, at.Y, at.Z * swell);
+    }
+
+    // Out past the cap the frill falls a little and ripples in pleats.
+    private static Vector3 Frilled(Vector3 at)
+    {
+        var past = Mathx.Clamp01((new Vector2(at.X, at.Z).Length() - 0.44f) / 0.2f);
+        var pleat = MathF.Sin(14f * MathF.Atan2(at.Z, at.X));
+        return at.WithY(at.Y + (past * ((0.035f * pleat) - 0.07f)));
+    }
 
     // Two loops that flare from the knot and two short tails under it, which tuck into the hair when it is worn: on its own,
     // as a prize, it reads as a bow and not as a bow tie.
