@@ -69,10 +69,11 @@ void main()
     // A flavour near white has no room to glow in: lit through its edges it went white all over, and against a pale sky or a
     // lit floor only its outline was left. It is shaded as milky candy instead: its light colour, a little under white, where
     // the sun falls, its deeper one on the far side and in a rim round the edge, and a little light through the lower right,
-    // so that the gleams stand out on it and its form reads in every world.
+    // so that the gleams stand out on it and its form reads in every world. A pastel, pale cyan or rose, has hue enough to
+    // glow and is lit as the coloured ones are.
     float lightGrey = dot(light, vec3(0.3, 0.59, 0.11));
     float lightHue = max(light.r, max(light.g, light.b)) - min(light.r, min(light.g, light.b));
-    float pale = smoothstep(0.74, 0.88, lightGrey) * (1.0 - smoothstep(0.2, 0.4, lightHue)) * (1.0 - _Drop);
+    float pale = smoothstep(0.74, 0.88, lightGrey) * (1.0 - smoothstep(0.1, 0.2, lightHue)) * (1.0 - _Drop);
     vec3 milky = mix(dark, light * 0.95, saturate(daylight * 1.25 - 0.2));
     milky = mix(milky, light * 0.96, saturate(gathered * 0.3 + slender * 0.25));
     milky = mix(milky, dark * 0.9, smoothstep(0.42, 0.88, edge) * 0.7);

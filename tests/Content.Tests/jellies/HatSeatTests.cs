@@ -73,6 +73,20 @@ public sealed class HatSeatTests
         Assert.InRange(RimGap(Figures.Of(character), Accessory.GrandmaBonnet), 0.02f, 0.2f);
     }
 
+    // The bonnet's frill spreads wide round the head. All white, its underside lay in its own shade whenever the head was
+    // bowed, thrown back or lying down, and read as a grey plate behind the head. Whatever of it looks down is coloured.
+    [Fact]
+    public void What_of_a_bonnet_looks_down_is_coloured_and_not_white()
+    {
+        List<string> white =
+            [.. Hats.Tailored(Figures.Of(Character.Wolf1), Accessory.GrandmaBonnet).Hat.Mesh.Vertices.ToArray()
+                .Where(vertex => vertex.Normal.Y < -0.8f)
+                .Where(vertex => MathF.Max(vertex.Color.R, MathF.Max(vertex.Color.G, vertex.Color.B))
+                    - MathF.Min(vertex.Color.R, MathF.Min(vertex.Color.G, vertex.Color.B)) < 0.2f)
+                .Select(vertex => $"{vertex.Color} at {vertex.Position}")];
+        Assert.True(white.Count == 0, $"{white.Count} corners look down in white: {string.Join(", ", white.Take(4))}");
+    }
+
     // The mummies' head is an egg, narrower at the top than the plain head. Seated on its tip, a cap, a helmet, a bucket or a
     // sailor's cap stood off the head all round like a lid on a jar. It comes down onto the head as far as onto the plain
     // one, and the tip of the head stays inside it instead of coming through its crown.

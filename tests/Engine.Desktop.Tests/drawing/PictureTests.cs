@@ -381,12 +381,14 @@ public sealed class PictureTests : InAWindow
 
     // A jelly near white lit as a coloured one went white wherever the light came through it, and only its outline was
     // left against a pale sky. It is shaded from the side that the sun is on to the far one, and its edge keeps its flavour;
-    // a coloured jelly still glows lighter at its edge than in its core.
+    // a coloured jelly, a light pastel among them, still glows lighter at its edge than in its core.
     [Theory]
     [InlineData(0xF0F4FFu, 0x9A93D6u, true)]
     [InlineData(0xEADFF2u, 0xB7A3DEu, true)]
     [InlineData(0xFFFBEAu, 0xCFC2A8u, true)]
     [InlineData(0xFF9CC6u, 0xF2206Fu, false)]
+    [InlineData(0xC8F6FFu, 0x2E90D6u, false)]
+    [InlineData(0xFFC4DCu, 0xF05C96u, false)]
     public void A_pale_jelly_is_shaded_and_keeps_its_colour_to_its_edge(uint light, uint dark, bool pale)
     {
         Atmosphere.Sky = Materials.Sky("Sky", Color.Rgb(0x4FA8FF), Color.Rgb(0xD6F1FF));

@@ -119,7 +119,7 @@ internal static class HatShapes
     // round it tied in a bow above the brow: a lid on the crown, with a row of beads round it, read as a cake.
     public static Shape Bonnet() => Join(
         Dome(0.47f, 48).Scale(1.04f, 0.86f, 1f).Warp(Gathered).Up(-0.21f).Paint(0xFFA3D4),
-        Ball(0.64f, 0.026f, 0.62f, sides: 72).Warp(Frilled).Up(-0.2f).Paint(0xFFF4FA),
+        Frill().Warp(Frilled).Up(-0.2f),
         Torus(0.475f, 0.026f, sides: 40).Scale(1.05f, 1f, 1.01f).Up(-0.15f).Paint(0x8A6BFA),
         Bow(0x8A6BFA).Scale(0.55f).Turn(-20f, 0f, 0f).At(0f, -0.13f, 0.5f)).Glossy(0.35f).Turn(-12f, 0f, 0f);
 
@@ -128,6 +128,14 @@ internal static class HatShapes
     {
         var swell = 1f + (0.035f * MathF.Sin(12f * MathF.Atan2(at.Z, at.X)) * (1f - Mathx.Clamp01(at.Y / 0.34f)));
         return new Vector3(at.X * swell, at.Y, at.Z * swell);
+    }
+
+    // The frill is white on top and lined in pink below, thin enough for the sun to come through: its underside, in its own
+    // shade whenever the head is bowed or lies back, reads as the lining of the cloth and not as a grey plate behind the head.
+    private static Shape Frill()
+    {
+        var (under, over) = Ball(0.64f, 0.026f, 0.62f, sides: 72).Split(Vector3.UnitY, 0f);
+        return Join(under.Paint(0xFFA8D6).Glow(0.3f), over.Paint(0xFFF4FA));
     }
 
     // Out past the cap the frill falls a little and ripples in pleats.
