@@ -12,12 +12,14 @@ public static partial class Assets
     /// Has a picture made ahead of the screen that will show it, which then need not wait for it; the model that it is
     /// taken of is then worked out too, for the stage that shows the same character.
     /// </summary>
-    public static async Task ExpectAsync(SpriteCallback get, ReleaseCallback release)
+    /// <param name="shownSide">The logical pixels across that the picture will show at, where that is known, as for a grid's
+    /// tile: it is then taken at that size rather than at its framing's.</param>
+    public static async Task ExpectAsync(SpriteCallback get, ReleaseCallback release, float shownSide = float.PositiveInfinity)
     {
         try
         {
             if (await get() is { } picture)
-                ModelPicture.Expect(picture.Texture);
+                ModelPicture.Expect(picture.Texture, shownSide);
             await release();
         }
         catch (Exception)

@@ -122,6 +122,29 @@ public sealed class CharacterScreenTests : InTheHub
         Assert.Equal(worn, HatOnStage);
     }
 
+    // Each tab's first page is pictured while the hub is looked at, at its cells' size and not the whole catalogue, so that
+    // the screen opens with its cells filled rather than empty while their pictures are taken.
+    [Fact]
+    public void The_first_page_of_each_tab_is_pictured_while_the_hub_is_looked_at()
+    {
+        Characters.UnlockAccessory(Accessory.Crown);
+        ModelPicture.TakeExpected();
+        EnterHub();
+        Test.Run(1f);
+
+        ModelPicture[] expected = ModelPicture.TakeExpected();
+        Assert.False(View.IsVisible);
+        string[] names = [.. expected.Select(picture => picture.Name)];
+        Assert.Contains($"{Character.Bunny} Portrait 320", names);
+        Assert.Contains($"{Accessory.Crown} Hat", names);
+        Assert.Contains($"Guns/{Weapon.WeaponSlimeLauncher}", names);
+        Assert.InRange(names.Count(name => name.EndsWith(" Hat", StringComparison.Ordinal)), 6, 12);
+        Assert.InRange(names.Count(name => name.StartsWith("Guns/", StringComparison.Ordinal)), 6, 12);
+        Assert.All(
+            expected.Where(picture => picture.Name.EndsWith(" Hat", StringComparison.Ordinal) || picture.Name.StartsWith("Guns/", StringComparison.Ordinal)),
+            picture => Assert.True(picture.Width < picture.Framing.Resolution, $"{picture.Name} at {picture.Width}"));
+    }
+
     [Fact]
     public void A_tap_right_after_another_is_ignored_but_the_screen_always_opens_on_its_first_tab()
     {

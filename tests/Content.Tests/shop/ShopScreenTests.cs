@@ -365,6 +365,24 @@ public sealed class ShopScreenTests : ShopFixture
         }
     }
 
+    // A shelf out of view is pictured while the shop is looked at, at its cards' size, rather than only once it is scrolled
+    // to, where its cards stood empty while their pictures were taken.
+    [Fact]
+    public void The_cards_out_of_view_are_pictured_while_the_shop_is_looked_at()
+    {
+        ModelPicture.TakeExpected();
+        Click(Hub, HubView.UiB.ShopButton);
+        var shop = (ShopView)UntilShown<IShopView>();
+        Test.Run(0.5f);
+
+        ShopProductWidget tickets = shop.ProductSections[ShopSection.Tickets].ProductParent.SceneObject
+            .FindAllInChildren<ShopProductWidget>().First(card => card.SceneObject.ActiveInHierarchy);
+        Assert.True(tickets.SceneObject.RectTransform.UnmaskedScreenRect.IsEmpty, "The tickets' shelf is in view already.");
+        ModelPicture[] pictured = [.. ModelPicture.TakeExpected().Where(picture => picture.Name.EndsWith(" Tickets", StringComparison.Ordinal))];
+        Assert.NotEmpty(pictured);
+        Assert.All(pictured, picture => Assert.True(picture.Width < picture.Framing.Resolution, $"{picture.Name} at {picture.Width}"));
+    }
+
     // A chest's five icons of what it holds read at a glance; seven, as a bundle can show, shrink to keep off the rim.
     [Theory]
     [InlineData(5)]

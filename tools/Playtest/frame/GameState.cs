@@ -18,6 +18,7 @@ internal static class GameState
     {
         tester.Until(Shows<TView>, typeof(TView).Name);
         tester.Pass(afterSeconds);
+        tester.AwaitPictures(picture);
         tester.Picture(picture);
         tester.CheckTextFits();
         return ViewLocator.Service.Require<TView>();

@@ -60,6 +60,7 @@ internal sealed partial class HubVisitor(Tester tester)
         if (!TakesPictures || !pictured.Add(name))
             return;
         tester.Pass(0.6f);
+        tester.AwaitPictures(name);
         tester.Picture(name);
     }
 }

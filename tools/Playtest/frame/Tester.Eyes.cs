@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Quorvix.Engine.Desktop;
 
 namespace Jellbrawl.Playtest;
@@ -5,6 +6,12 @@ namespace Jellbrawl.Playtest;
 // The pictures that the tester takes. Without a window they cost nothing.
 internal sealed partial class Tester
 {
+    // As long as an image waits for its picture before it shows it as it is, and a little more.
+    private const float MostSecondsForPictures = 3.5f;
+
+    // A picture that has come fades in over a quarter of a second.
+    private const float PictureFadeSeconds = 0.3f;
+
     private readonly HashSet<string> pictured = [];
     private readonly HashSet<string> read = [];
 
@@ -13,6 +20,37 @@ internal sealed partial class Tester
 
     /// <summary>Draws the frame, so that what cannot be drawn fails the run, and saves it if there is an out folder.</summary>
     public void Picture(string name) => Save(name, Capture());
+
+    /// <summary>
+    /// Draws frames, as the player's window does, while an image on the screen holds its place empty for a model's
+    /// picture, and for as long as such an image waits at most, then lets the pictures that came fade in: frames stepped
+    /// without drawing take no pictures, so a screen's tiles would stay empty until the image gives up. With an out folder,
+    /// how long the screen waited goes into a list there.
+    /// </summary>
+    public void AwaitPictures(string name)
+    {
+        if (Run.Window == null)
+            return;
+        long began = Stopwatch.GetTimestamp();
+        double deadline = Time.RealElapsed + MostSecondsForPictures;
+        int frames = 0;
+        while (AddressableImage.WaitingInView > 0 && Time.RealElapsed < deadline)
+        {
+            Step(draw: true);
+            frames++;
+        }
+
+        if (frames == 0)
+            return;
+        TimeSpan waited = Stopwatch.GetElapsedTime(began);
+        int empty = AddressableImage.WaitingInView;
+        Pass(PictureFadeSeconds);
+        if (Options.Out == null)
+            return;
+        string list = Path.Combine(Options.Out, Options.Stage == null ? "picture-waits.txt" : $"picture-waits-{Options.Stage}.txt");
+        string left = empty > 0 ? $", {empty} still empty" : "";
+        File.AppendAllLines(list, [$"{name}: {waited.TotalMilliseconds:0} ms, {frames} frames{left}"]);
+    }
 
     /// <summary>Takes the picture the first time that it is asked for.</summary>
     public void PictureOnce(string name)

@@ -101,7 +101,8 @@ internal sealed partial class Tester : IDisposable
         return output.TrimEnd().Split('\n')[^1];
     }
 
-    public void Step(int frames = 1)
+    /// <summary>Steps the run; a film, or <paramref name="draw"/>, draws each frame as the player's window does.</summary>
+    public void Step(int frames = 1, bool draw = false)
     {
         for (int i = 0; i < frames; i++)
         {
@@ -110,7 +111,7 @@ internal sealed partial class Tester : IDisposable
             if (Run.Window is { } window)
                 // A film is drawn every frame, as the player's window is, so that pictures taken between frames come in it
                 // when they come on the screen.
-                window.Step(FrameSeconds, draw: Options.Film);
+                window.Step(FrameSeconds, draw: draw || Options.Film);
             else
                 Host.Step(FrameSeconds);
             LastFrame = (Stopwatch.GetElapsedTime(began), GC.GetAllocatedBytesForCurrentThread() - allocated);

@@ -172,11 +172,21 @@ public sealed class ModelPicture : Texture
     /// Says that a picture not yet taken is about to show, so that the window makes it ahead: its groundwork at once, and
     /// its photograph in a frame that has taken none, rather than in the frame that first shows it.
     /// </summary>
-    public static void Expect(Texture texture)
+    public static void Expect(Texture texture) => Expect(texture, float.PositiveInfinity);
+
+    /// <summary>
+    /// Says, as <see cref="Expect(Texture)"/> does, that a picture not yet taken is about to show, and at this many logical
+    /// pixels across, as a grid's tile on a screen not opened yet: it is then taken at that size rather than its framing's.
+    /// </summary>
+    public static void Expect(Texture texture, float shownSide)
     {
-        if (texture is ModelPicture { Version: 0 } picture)
-            lock (expected)
-                expected.Add(picture);
+        if (texture is not ModelPicture { Version: 0 } picture)
+            return;
+        // One of unknown size keeps whatever size a showing asks for later.
+        if (float.IsFinite(shownSide))
+            picture.ShownAt(shownSide);
+        lock (expected)
+            expected.Add(picture);
     }
 
     /// <summary>

@@ -18,6 +18,9 @@ public sealed class AddressableImage
     private Tween? fade;
     private int request;
 
+    /// <summary>How many images in view hold their place empty for a model's picture that the window has not taken yet.</summary>
+    public static int WaitingInView { get; private set; }
+
     public AddressableImage(Image image, bool setAlpha = true)
     {
         this.image = image;
@@ -106,6 +109,8 @@ public sealed class AddressableImage
         if (image.Sprite is { } shown && shown != sprite && shown.Texture != sprite.Texture && image.Alpha > 0)
             fade = image.TweenAlpha(0, secondsFade).Unscaled();
         double until = inView ? Time.RealElapsed + MostSecondsForPicture : double.PositiveInfinity;
+        if (inView)
+            WaitingInView++;
         try
         {
             while (IsWaitedFor(sprite) && Time.RealElapsed < until)
@@ -124,7 +129,10 @@ public sealed class AddressableImage
                 // scrolled into view goes ahead of those still out of it.
                 bool cameIntoView = !inView && IsInView();
                 if (cameIntoView)
+                {
                     (inView, until) = (true, Time.RealElapsed + MostSecondsForPicture);
+                    WaitingInView++;
+                }
                 if (sprite.Texture != waited || cameIntoView)
                     ModelPicture.ExpectNow(waited = sprite.Texture, ShownSide(), inView);
             }
@@ -133,7 +141,10 @@ public sealed class AddressableImage
         {
             // A tile given another item, hidden or gone no longer holds its old picture's place ahead of those on screen.
             if (inView)
+            {
+                WaitingInView--;
                 ModelPicture.NoLongerExpectedNow(waited);
+            }
         }
 
         return true;

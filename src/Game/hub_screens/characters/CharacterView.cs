@@ -1,13 +1,22 @@
 namespace Quorvix.Pelmora.HubScreens;
 
 /// <summary>The collection of characters, hats and guns. The hub's character previews what the player looks at.</summary>
-public interface ICharacterView : IView;
+public interface ICharacterView : IView
+{
+    /// <summary>
+    /// Has the pictures of each tab's first page taken ahead of the screen, so that it opens with them in place rather than
+    /// with its cells empty while their pictures are taken.
+    /// </summary>
+    void ExpectFirstPages();
+}
 
 /// <inheritdoc cref="ICharacterView"/>
 public sealed partial class CharacterView : AbstractView, ICharacterView
 {
     // Long enough for a preview to have loaded before the next one is asked for.
     private const float SwapSeconds = 0.5f;
+
+    private const int FirstPageRows = 4;
 
     private CharacterViewData viewData = null!;
     private CharacterSelectButton selectButton = null!;
@@ -114,6 +123,14 @@ public sealed partial class CharacterView : AbstractView, ICharacterView
     }
 
     private bool TryAcceptTap() => !IsBusy && TryStartSwapping();
+
+    public void ExpectFirstPages()
+    {
+        // Each family stands on a row of its own, and a page shows four rows of three, the last of them cut by the fold.
+        groupSelection.ExpectFirstPage(FirstPageRows);
+        accessorySelection.ExpectFirstPage(FirstPageRows * 3);
+        weaponSelection.ExpectFirstPage(FirstPageRows * 3);
+    }
 
     private void SwitchTab(CharacterTab newTab)
     {

@@ -6,6 +6,7 @@ namespace Quorvix.Pelmora.HubScreens;
 public sealed class HubViewController
 {
     private const float MarkerFadeSeconds = 0.5f;
+    private const int ScreensExpectedAfterMilliseconds = 500;
 
     private readonly IBindingRegistry bindings;
     private readonly BulletUnlockData bulletUnlockData;
@@ -53,7 +54,10 @@ public sealed class HubViewController
     public void OnInteractionChanged(bool value)
     {
         if (value)
+        {
             Refresh();
+            ExpectScreensAsync().Forget();
+        }
         else
             worldProgressHubButton.Hide();
         eventController.OnInteractionChanged(value);
@@ -62,6 +66,15 @@ public sealed class HubViewController
     }
 
     public void OpenEvent() => eventController.ShowOverlay();
+
+    // The pictures of the first page of the screens that the hub's buttons open are taken while the hub is looked at, one
+    // a frame after its entrance, so that those screens open with them in place. Those taken already are not taken
+    // again.
+    private async Task ExpectScreensAsync()
+    {
+        await Wait.Milliseconds(ScreensExpectedAfterMilliseconds, cancellationToken);
+        ViewLocator.Service.Get<ICharacterView>()?.ExpectFirstPages();
+    }
 
     private static void ShowTopBar()
     {

@@ -159,6 +159,9 @@ public sealed class ShopView : AbstractView, IShopView
         autoFocusSection = true;
         SetFocusedSection(GetFocusedSection());
         Widgets!.ForceReload(activeProductWidgets);
+        // Those out of view are taken one a frame while the shop is looked at, so that a shelf scrolled to opens filled.
+        foreach (ShopProductWidget card in activeProductWidgets)
+            card.ExpectPortrait();
     }
 
     private void SetupProductWidget(IShopProduct product, ProductSection section)

@@ -40,13 +40,20 @@ public sealed class CharacterGroupSelection(IBindingRegistry bindings, Character
                 GameLocalization.Characters.GetWorldRequiredTooltip(viewData.GroupLibrary.Get(group).WorldRequirement));
     }
 
+    /// <summary>
+    /// Has the portraits of the first <paramref name="count"/> families, in the order that the tab puts them in, taken
+    /// ahead, so that the tab opens with them in place.
+    /// </summary>
+    public void ExpectFirstPage(int count)
+    {
+        foreach ((CharacterGroup group, _) in Ranked().Take(count))
+            widgetByGroup[group].ExpectPortraits();
+    }
+
     /// <summary>Owned families come first, then those within reach, each in the library's order.</summary>
     public void RefreshGroupWidgets(CharacterGroup currentGroup, int variantIndex)
     {
-        var ranked = charactersByGroup.Keys
-            .Select(group => (Group: group, Status: CharacterHelper.GetCharacterGroupStatus(viewData.GroupLibrary.Get(group))))
-            .OrderBy(entry => entry.Status).ThenBy(entry => viewData.GroupLibrary.IndexOf(entry.Group));
-        foreach ((int rank, (CharacterGroup group, CharacterGroupStatus status)) in ranked.Index())
+        foreach ((int rank, (CharacterGroup group, CharacterGroupStatus status)) in Ranked().Index())
         {
             List<CharacterData> variants = charactersByGroup[group].ConvertAll(viewData.CharacterDataLibrary.Get);
             CharacterGroupWidget widget = widgetByGroup[group];
@@ -60,6 +67,10 @@ public sealed class CharacterGroupSelection(IBindingRegistry bindings, Character
         Character[] all = [.. charactersByGroup.Values.SelectMany(variants => variants)];
         bindings.Get<OutlinedTextField>(UiB.CharacterCounterOutline).Text = $"{all.Count(Characters.IsUnlocked)}/{all.Length}";
     }
+
+    private IEnumerable<(CharacterGroup Group, CharacterGroupStatus Status)> Ranked() => charactersByGroup.Keys
+        .Select(group => (Group: group, Status: CharacterHelper.GetCharacterGroupStatus(viewData.GroupLibrary.Get(group))))
+        .OrderBy(entry => entry.Status).ThenBy(entry => viewData.GroupLibrary.IndexOf(entry.Group));
 
     private static PortraitButton.WidgetData PortraitOf(Character character) =>
         new(Assets.GetSmallCharacterPortraitAsync(character), Assets.ReleaseSmallCharacterPortraitAsync(character));

@@ -34,6 +34,9 @@ public sealed class CharacterGroupWidget : AbstractWidget<CharacterGroupWidget.W
     public override void OnParentInteractionChanged(bool isEnabled) =>
         ForEachShown((button, _) => button.OnParentInteractionChanged(isEnabled));
 
+    /// <summary>Has the portrait of each variant shown taken ahead of the tab.</summary>
+    public void ExpectPortraits() => ForEachShown((button, _) => button.ExpectPortrait());
+
     public void SetState(CharacterGroupStatus groupStatus, IReadOnlyList<CharacterStatus> characterStatuses) =>
         ForEachShown((button, i) => button.SetState(groupStatus, characterStatuses[i]));
 

@@ -42,6 +42,12 @@ public abstract class CharacterItemButton<T> : CharacterItemButton
         if (!isNone)
             base.OnParentInteractionChanged(isEnabled);
     }
+
+    public override void ExpectPortrait()
+    {
+        if (!isNone)
+            base.ExpectPortrait();
+    }
 }
 
 /// <summary>A button of the hat grid.</summary>

@@ -48,12 +48,20 @@ public sealed class CharacterItemSelection<T>(
             RefreshCounter();
     }
 
+    /// <summary>
+    /// Has the portraits of the first page taken ahead, those of the first <paramref name="count"/> items in the order
+    /// that the tab puts them in, so that the tab opens with them in place.
+    /// </summary>
+    public void ExpectFirstPage(int count)
+    {
+        foreach ((T item, _) in Ranked().Where(entry => buttons[entry.Item].SceneObject.ActiveSelf).Take(count))
+            buttons[item].ExpectPortrait();
+    }
+
     /// <summary>Owned items come first, then those within reach, each in the sorting asset's order.</summary>
     public void RefreshButtons(T currentCharacterItem, T selectedCharacterItem)
     {
-        var ranked =
-            sorting.ItemOrder.Select(item => (Item: item, getItemStatus(item).Availability)).OrderBy(entry => entry.Availability);
-        foreach ((int rank, (T item, CharacterItemAvailability availability)) in ranked.Index())
+        foreach ((int rank, (T item, CharacterItemAvailability availability)) in Ranked().Index())
         {
             CharacterItemButton<T> button = buttons[item];
             button.SetCurrent(item.Equals(currentCharacterItem));
@@ -64,6 +72,9 @@ public sealed class CharacterItemSelection<T>(
 
         RefreshCounter();
     }
+
+    private IEnumerable<(T Item, CharacterItemAvailability Availability)> Ranked() =>
+        sorting.ItemOrder.Select(item => (Item: item, getItemStatus(item).Availability)).OrderBy(entry => entry.Availability);
 
     public void RefreshCounter()
     {

@@ -16,6 +16,17 @@ public abstract class PortraitButton(Enum portraitKey, Enum currentKey, Enum che
             Portrait.HideAndRelease(FadeSeconds).Forget();
     }
 
+    /// <summary>
+    /// Has the portrait taken ahead of the tab that shows it, at the cell's size, so that the tab opens with it in place
+    /// rather than with the cell empty while its picture is taken.
+    /// </summary>
+    public virtual void ExpectPortrait()
+    {
+        Rect cell = Bindings.Get<Image>(portraitKey).RectTransform.Rect;
+        float side = MathF.Max(cell.Width, cell.Height);
+        Assets.ExpectAsync(Data.LoadPortrait, Data.ReleasePortrait, side > 0f ? side : float.PositiveInfinity).Forget();
+    }
+
     /// <summary>Marks what the player is looking at.</summary>
     public void SetCurrent(bool value) => Bindings.Get<SceneObject>(currentKey).SetActive(value);
 
