@@ -145,6 +145,22 @@ public sealed class CharacterScreenTests : InTheHub
             picture => Assert.True(picture.Width < picture.Framing.Resolution, $"{picture.Name} at {picture.Width}"));
     }
 
+    // A hub left before its pictures are asked for, for a match or another screen, asks for none: they would be taken
+    // behind the curtain and held into the match.
+    [Fact]
+    public void A_hub_left_at_once_has_none_of_the_tabs_pictured()
+    {
+        ModelPicture.TakeExpected();
+        StartForHub();
+        Test.RunUntil(() => Views.Get<IHubView>() is HubView { IsInteractable: true });
+        // Once its entrance has faded in, and before it asks.
+        Test.Run(0.3f);
+        Click(Hub, HubView.UiB.SettingsButton);
+        UntilShown<ISettingsView>();
+
+        Assert.DoesNotContain(ModelPicture.TakeExpected(), picture => picture.Name.EndsWith(" Hat", StringComparison.Ordinal));
+    }
+
     [Fact]
     public void A_tap_right_after_another_is_ignored_but_the_screen_always_opens_on_its_first_tab()
     {

@@ -12,6 +12,13 @@ public abstract class InTheHub : ShopFixture
 
     protected void EnterHub()
     {
+        StartForHub();
+        UntilShown<IHubView>();
+    }
+
+    /// <summary>Starts a game past the tutorial and its onboardings, which goes on to the hub.</summary>
+    protected void StartForHub()
+    {
         TutorialProgressManager tutorial = Progress.TutorialProgressManager;
         tutorial.SetHasSeenWelcomeSequence();
         tutorial.SetTutorialCompleted();
@@ -20,7 +27,6 @@ public abstract class InTheHub : ShopFixture
         Progress.BulletManager.TryGetStartingBullets();
         StorageLocator.Service.SetAndSaveLocal();
         Start();
-        UntilShown<IHubView>();
     }
 
     /// <summary>

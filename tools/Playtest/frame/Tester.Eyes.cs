@@ -52,11 +52,17 @@ internal sealed partial class Tester
         File.AppendAllLines(list, [$"{name}: {waited.TotalMilliseconds:0} ms, {frames} frames{left}"]);
     }
 
-    /// <summary>Takes the picture the first time that it is asked for.</summary>
-    public void PictureOnce(string name)
+    /// <summary>
+    /// Takes the picture the first time that it is asked for; <paramref name="filled"/> first lets the screen's tiles take
+    /// their pictures, as <see cref="AwaitPictures"/> does.
+    /// </summary>
+    public void PictureOnce(string name, bool filled = false)
     {
-        if (pictured.Add(name))
-            Picture(name);
+        if (!pictured.Add(name))
+            return;
+        if (filled)
+            AwaitPictures(name);
+        Picture(name);
     }
 
     /// <summary>The frame as it stands; null without a window.</summary>

@@ -41,8 +41,12 @@ internal sealed class RewardClicker(Tester tester)
             if (Current != shown)
                 continue;
             Showing?.Invoke(shown);
+            // Frames stepped without drawing take no pictures: a screen's images, as the summary's bonus, would still wait
+            // for theirs.
             if (tester.PicturesRewards)
-                tester.PictureOnce($"reward-{shown.GetType().Name.Replace("Presentation", "")}");
+                tester.PictureOnce($"reward-{shown.GetType().Name.Replace("Presentation", "")}", filled: true);
+            if (Current != shown)
+                continue;
             Answer(shown);
             tester.Until(() => Current != shown, $"{shown.GetType().Name} to end");
         }

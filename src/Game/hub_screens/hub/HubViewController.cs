@@ -16,6 +16,8 @@ public sealed class HubViewController
     private readonly HubEventController eventController;
     private readonly HubOfferController offerController;
     private readonly HubHealthController hubHealthController;
+    // Counts the hub's entrances, so that a request made for one that has been left since is dropped.
+    private int entrance;
 
     public HubViewController(
         IHubView view, IBindingRegistry bindings, BulletUnlockData bulletUnlockData, Action onClickPlay, CancellationToken token)
@@ -53,6 +55,7 @@ public sealed class HubViewController
 
     public void OnInteractionChanged(bool value)
     {
+        entrance++;
         if (value)
         {
             Refresh();
@@ -69,11 +72,14 @@ public sealed class HubViewController
 
     // The pictures of the first page of the screens that the hub's buttons open are taken while the hub is looked at, one
     // a frame after its entrance, so that those screens open with them in place. Those taken already are not taken
-    // again.
+    // again. A hub left before then, for a match or another screen, asks for none: they would be taken behind the match's
+    // curtain and held into it.
     private async Task ExpectScreensAsync()
     {
+        int own = entrance;
         await Wait.Milliseconds(ScreensExpectedAfterMilliseconds, cancellationToken);
-        ViewLocator.Service.Get<ICharacterView>()?.ExpectFirstPages();
+        if (own == entrance)
+            ViewLocator.Service.Get<ICharacterView>()?.ExpectFirstPages();
     }
 
     private static void ShowTopBar()
