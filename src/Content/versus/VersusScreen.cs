@@ -12,8 +12,14 @@ internal static class VersusScreen
     /// <summary>The favourite hint pops up once the rival's cards are on their way in.</summary>
     private const float HintSeconds = SlamSeconds + 0.3f;
 
-    /// <summary>How far right of its card the favourite hint stands, its tail still on the card.</summary>
-    private const float FavoriteLean = 112f;
+    /// <summary>
+    /// How far right of its card the favourite hint stands: a clear 96 past the first card's note, which can be up beside it,
+    /// its tail still on the card, towards the card's right edge.
+    /// </summary>
+    private const float FavoriteLean = 160f;
+
+    /// <summary>How far right of the card's middle the favourite hint's tail points.</summary>
+    private const float FavoriteTailReach = 48f;
 
     /// <summary>The button comes once a press counts: after the screen's fade and its introduction.</summary>
     private const float ReadyDelay = VsView.IntroSeconds + 0.2f;
@@ -68,7 +74,7 @@ internal static class VersusScreen
 
     private static SceneObject Loadout() => Row(VersusCards.Spacing).Named("Loadout").Bind(SideB.Container);
 
-    // Narrow enough to stand a clear 48 short of the favourite hint, which can be up beside it over the same podium.
+    // Narrow enough to stand a clear 96 short of the favourite hint, which can be up beside it over the same podium.
     private static SceneObject CardTooltip(string key) => Skin.Tooltip(key, width: 232f,
         Picture(Art.BubbleTail).At(Alignment.BottomLeft, 48f, -30f)).At(Alignment.BottomLeft);
 
@@ -79,7 +85,7 @@ internal static class VersusScreen
             // right, clear of the first card's unlock note, which can be up at the same time.
             Skin.Bubble(Skin.Paragraph("Views/Vs/Tooltip/Favorite", 288f, Skin.SmallText).Inked())
                 .At(Alignment.Top, FavoriteLean, 32f).Pivot(Alignment.Bottom)
-                .Part("Tail", tail => tail.At(Alignment.Bottom, -FavoriteLean, -30f)).Floating())
+                .Part("Tail", tail => tail.At(Alignment.Bottom, FavoriteTailReach - FavoriteLean, -30f)).Floating())
             .PopIn(HintSeconds).Out(out frame)).Named("Favourite Hint").Hidden();
 
     // Narrow enough to leave the launchers that the fighters hold out towards each other in view, and to stay smaller than

@@ -367,18 +367,26 @@ public sealed class KeptInFrame : Component
         // Where the buttons or the bars leave no room off the line on its own side, the sign crosses it, and comes back
         // only once there is room to spare, so that the sway of the holder does not toss it to and fro.
         bool up = Rest.Y >= 0f;
+
+        // A sign whose place has gone over to the line's other side is on its own side there: the crossing it made from its
+        // old place would otherwise keep it from the line's far side on the new one, where it had come from.
+        if (up != wasUp)
+            isOverLine = false;
+
         var reach = LineReach * 2f * halfY;
         if (lowest > highest)
             return Settle(Math.Clamp(OffLine(camera, line, at, halfX, halfY, pixelsAtUnitDepth, up), -reach, reach), halfY, up);
 
         // One that crossed comes back only where its own side is clear with hardly a move, so that it does not leap back
-        // and forth under a line that stands steep.
+        // and forth under a line that stands steep; or where the margins hold it over the line on the far side while its
+        // own is clear within reach.
         var held = new Vector2(at.X, Math.Clamp(at.Y, lowest, highest));
         var own = OffLine(camera, line, held, halfX, halfY, pixelsAtUnitDepth, up);
         var spare = isOverLine ? LineCrossBack : 0f;
         var cappedOwn = Math.Clamp(own, -reach, reach);
-        if ((up ? held.Y + cappedOwn <= highest - spare : held.Y + cappedOwn >= lowest + spare)
-            && (!isOverLine || MathF.Abs(own) <= LineCrossBack))
+        var ownFits = up ? held.Y + cappedOwn <= highest - spare : held.Y + cappedOwn >= lowest + spare;
+        if (ownFits && (!isOverLine || MathF.Abs(own) <= LineCrossBack
+            || (MathF.Abs(own) <= reach && !ClearsAcross(camera, line, held, halfX, halfY, pixelsAtUnitDepth, up, (lowest, highest)))))
         {
             if (isOverLine)
                 (isOverLine, lineMove) = (false, cappedOwn);
@@ -393,6 +401,15 @@ public sealed class KeptInFrame : Component
         if (crossed != isOverLine)
             (isOverLine, lineMove) = (crossed, crossed ? across : cappedOwn);
         return held.Y - at.Y + Settle(isOverLine ? across : cappedOwn, halfY, up);
+    }
+
+    /// <summary>Whether on the line's far side from its place the sign clears the line within reach and inside the margins.</summary>
+    private bool ClearsAcross(Camera camera, LineRenderer line, Vector2 held, float halfX, float halfY, float pixelsAtUnitDepth,
+        bool up, (float Lowest, float Highest) margins)
+    {
+        var across = OffLine(camera, line, held, halfX, halfY, pixelsAtUnitDepth, !up);
+        return MathF.Abs(across) <= LineReach * 2f * halfY
+            && (up ? held.Y + across >= margins.Lowest : held.Y + across <= margins.Highest);
     }
 
     // Off the line and back towards its place at a pace the eye can follow, as the line swings under it and out again.

@@ -371,6 +371,31 @@ public sealed class BulletInfoTests : BulletScreenFixture
         }
     }
 
+    // While the cards are short the gain after an evolution shows dimmed; at half strength it was dark green on the dark
+    // tile and could hardly be made out. Dimmed, it still stands out as text must, and is plainly weaker than in reach.
+    [Fact]
+    public void The_damage_gain_reads_on_its_tile_when_dimmed_and_is_brighter_in_reach()
+    {
+        Give(Projectile.Chair, level: 0, cards: 1);
+        Give(Projectile.Knife, level: 0, cards: 5);
+        Wallet.EarnCurrency(CurrencyType.Coin, 500);
+        Open();
+        Color tile = Palette.Night.Base;
+        float Shown(Projectile kind)
+        {
+            Press(Cell(kind));
+            Test.Run(1f);
+            Label gain = Panel.Bindings.Get<OutlinedTextField>(PanelB.DamagePlus).SceneObject.Require<Label>();
+            Assert.StartsWith("+", gain.Text);
+            Assert.True(gain.DrawnFontSize >= 36f, $"The gain is drawn at {gain.DrawnFontSize}.");
+            return Contrast(Color.Lerp(tile, gain.Color.WithAlpha(1f), gain.Color.A), tile);
+        }
+
+        float dimmed = Shown(Projectile.Chair), inReach = Shown(Projectile.Knife);
+        Assert.True(dimmed >= 4.5f, $"The dimmed gain stands {dimmed:0.00}:1 against its tile.");
+        Assert.True(inReach >= dimmed * 1.3f, $"The gain in reach ({inReach:0.00}:1) looks like the dimmed one ({dimmed:0.00}:1).");
+    }
+
     [Fact]
     public void The_overlay_breaks_a_guns_damage_down_and_takes_the_back_key_first()
     {
@@ -389,6 +414,15 @@ public sealed class BulletInfoTests : BulletScreenFixture
         Assert.Equal((false, true), (overlay.SceneObject.ActiveSelf, Screen.IsVisible));
 
         string Value(OverlayB frame) => overlay.Bindings.Get<BulletInfoStatsFrame>(frame).Value.Text;
+    }
+
+    private static float Contrast(Color a, Color b)
+    {
+        float la = Relative(a), lb = Relative(b);
+        return (MathF.Max(la, lb) + 0.05f) / (MathF.Min(la, lb) + 0.05f);
+
+        static float Relative(Color c) => 0.2126f * Linear(c.R) + 0.7152f * Linear(c.G) + 0.0722f * Linear(c.B);
+        static float Linear(float v) => v <= 0.04045f ? v / 12.92f : MathF.Pow((v + 0.055f) / 1.055f, 2.4f);
     }
 
     private static bool InSight(RectTransform cell, ScrollView list) =>

@@ -1,5 +1,6 @@
 using Look = Quorvix.Pelmora.HubScreens.CharacterSelectButton.VisualState;
 using OverlayB = Quorvix.Pelmora.HubScreens.BulletInfoOverlayWidget.UiB;
+using PanelB = Quorvix.Pelmora.HubScreens.BulletEvoProgressWidget.UiB;
 using StatsB = Quorvix.Pelmora.HubScreens.SpecialBulletInfoStats.UiB;
 
 namespace Quorvix.Pelmora.Content.Tests;
@@ -96,6 +97,40 @@ public sealed class LongWordsTests : InTheHub
             line.Text = TranslationTable.Current.Translate($"Bullet Data/{bullet}/Overlay/Special");
             Layout.Flush();
             Assert.True(line.TextSize.Y < 1.5f * line.DrawnFontSize, $"\"{line.Text}\" takes {line.TextSize.Y} px of height.");
+        }
+    }
+
+    // "Max damage", "Energy" and "Type" stood at or under the skin's smallest size over figures twice their height; larger,
+    // the longest still keep to that size, and a long heading over the damage stays off the information mark on its corner.
+    [Theory]
+    [InlineData("en")]
+    [InlineData("de")]
+    [InlineData("es")]
+    [InlineData("it")]
+    [InlineData("ja")]
+    public void The_bullet_screens_figure_headings_read_at_a_glance_clear_of_the_information_marks(string language)
+    {
+        using IDisposable lettering = LetteredAsDrawn();
+        BulletInfoView screen = OpenBullets();
+        InLanguage(language);
+        Layout.Flush();
+        var stats = (SpecialBulletInfoStats)screen.SpecialBulletInfoStats;
+        SceneObject damage = screen.BulletEvoProgressWidget.Bindings.Get<SceneObject>(PanelB.DamageButton);
+        SceneObject type = stats.Bindings.Get<SceneObject>(StatsB.Type);
+
+        foreach (string term in (string[])["Views/Bullets/Single/Stats/Max", "Views/Bullets/Single/Energy", "Views/Bullets/Single/Type"])
+        {
+            Label heading = screen.SceneObject.FindAllInChildren<LocalizedText>().Single(text => text.Term == term).Require<Label>();
+            Assert.False(heading.Overflows, $"\"{heading.Text}\" overflows.");
+            Assert.True(heading.DrawnFontSize > Skin.SmallText, $"\"{heading.Text}\" is drawn at {heading.DrawnFontSize}.");
+            Rect box = heading.RectTransform.ScreenRect;
+            Rect words = Rect.FromCorners(box.Center - (heading.TextSize / 2f), box.Center + (heading.TextSize / 2f));
+            foreach (SceneObject tile in (SceneObject[])[damage, type])
+            {
+                Label mark = tile.FindAllInChildren<Label>().Single(label => label.Text == "i");
+                Rect badge = ((RectTransform)mark.Transform.Parent!).ScreenRect;
+                Assert.False(words.Overlaps(badge), $"\"{heading.Text}\" runs under the information mark: {words} over {badge}.");
+            }
         }
     }
 

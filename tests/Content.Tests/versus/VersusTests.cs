@@ -222,6 +222,37 @@ public sealed class VersusTests : AroundAMatch
         Assert.Equal(1f, versus.UnlockAdTooltip.CanvasGroup.Alpha);
     }
 
+    // By the fourth win the note over the first card and the favourite hint over the third stood side by side with a bare gap
+    // between them, two bubbles that read as one crowd. The locked card's note, which a click brings up before then, stands
+    // in the same place. The favourite hint, leaning further right, still keeps off the FIGHT button.
+    [Theory]
+    [InlineData("WWW")]
+    [InlineData("WWWW")]
+    public void The_first_cards_note_and_the_favourite_hint_stand_well_apart(string history)
+    {
+        ReachHub(history, tickets: 2);
+        foreach (Projectile kind in SpecialProjectiles.All.Take(10))
+        {
+            Progress.BulletManager.UnlockBullet(kind);
+            Progress.BulletManager.GetStatisticsForBullet(kind).ProgressionData.CurrentCardAmount = 1;
+        }
+
+        VsView versus = Face(Player(Loadout), out _);
+        TooltipWidget note = history.Length > 3 ? versus.UnlockAdTooltip : versus.BulletLockedTooltip;
+        if (history.Length <= 3)
+            Click(Cards(versus)[0].SceneObject);
+
+        Test.Run(1.5f);
+        Rect first = note.SceneObject.RectTransform.ScreenRect;
+        Rect favourite = versus.RerollOnboardingFrame.SceneObject.FindAllInChildren<Image>()
+            .Single(image => image.Sprite == Art.Bubble).RectTransform.ScreenRect;
+        Rect fight = versus.ReadyButton.SceneObject.RectTransform.ScreenRect;
+
+        Assert.Equal(1f, note.CanvasGroup.Alpha);
+        Assert.True(favourite.Min.X - first.Max.X >= 96f, $"The notes at {first} and {favourite} stand {favourite.Min.X - first.Max.X:0} apart.");
+        Assert.False(favourite.Overlaps(fight), $"The favourite hint at {favourite} covers the FIGHT button at {fight}.");
+    }
+
     // "Sneaky Wizard802" broke into two shrunken lines while "Old Hand" stood on one at full size. The longest name that a
     // rival can be given stays on one line of readable letters, and the wider plate keeps its heart clear of the tickets.
     [Theory]

@@ -8,8 +8,7 @@ public abstract class LauncherFixture : JellyFixture
     protected LauncherFixture()
     {
         Hero = Stand();
-        Launcher = Game.Catalog.Library<WeaponPrefabLibrary>().Asset(Weapon.WeaponSlimeLauncher).Instantiate<PropShooter>();
-        Hero.WeaponController.AttachWeapon(Launcher);
+        Launcher = Arm(Weapon.WeaponSlimeLauncher);
         Spawner = new SceneObject("Arena").AddAmmoSpawner(Vector3.Zero, facing: 1f);
         Hero.SetFightStance();
         Game.Run(0.5f);
@@ -18,6 +17,14 @@ public abstract class LauncherFixture : JellyFixture
     protected Avatar Hero { get; }
     protected PropShooter Launcher { get; }
     protected PropAmmoSpawner Spawner { get; }
+
+    /// <summary>Puts the given launcher in the character's hand in place of the one it holds.</summary>
+    protected PropShooter Arm(Weapon gun)
+    {
+        var launcher = Game.Catalog.Library<WeaponPrefabLibrary>().Asset(gun).Instantiate<PropShooter>();
+        Hero.WeaponController.AttachWeapon(launcher);
+        return launcher;
+    }
 
     protected PlayerAmmoController Ammo(params Projectile[] kinds)
     {

@@ -94,6 +94,30 @@ public sealed class LauncherTests : LauncherFixture
         Assert.Empty(Launcher.AimNumbers.Numbers.Text);
     }
 
+    // At a turn's start the launcher swings round onto the aim from where it hung: the angle comes up once it is there,
+    // with the aim's own number, and soon; never with the numbers it passes on the way.
+    [Fact]
+    public void The_angle_comes_up_only_once_the_launcher_has_swung_onto_the_aim()
+    {
+        Hero.SetAim(1f);
+        Game.Run(1f);
+        Hero.SetAim(0.4f);
+        Hero.SetAimAssistVisibility(true);
+
+        var sign = Launcher.AimNumbers.Require<KeptInFrame>().Sign!.SceneObject;
+        List<string> shown = [];
+        const int Frames = 90;
+        for (int frame = 0; frame < Frames; frame++)
+        {
+            Game.Step();
+            if (sign.ActiveInHierarchy)
+                shown.Add(Launcher.AimNumbers.Numbers.Text);
+        }
+
+        Assert.All(shown, text => Assert.Matches(@"^1[78]\.\d°$", text));
+        Assert.InRange(shown.Count, Frames / 2, Frames);
+    }
+
     // Aimed a little below level: seen from beside, the line falls under the label hung over it; seen from behind and
     // above, as the aiming camera sees a far opponent, it runs away up the picture, and the label hangs under it instead.
     [Theory]
@@ -139,6 +163,36 @@ public sealed class LauncherTests : LauncherFixture
                 if (BeadUnderTheAngle(camera) is { } bead)
                     covered.Add($"from {yaw}° {back} m back, aimed {Launcher.AimNumbers.Numbers.Text}: a bead {bead} px off the angle's middle");
             }
+        }
+
+        Assert.Empty(covered);
+    }
+
+    // At a turn's start the launcher swings down onto the aim from straight up with its angle already showing, and on the way
+    // the label, low in a picture that looks up an arena, crosses the line to keep off the bullet cards; every launcher, at
+    // its lowest, level and a steep aim, has the label clear of the line once it is there.
+    [Fact]
+    public void Every_launcher_has_its_angle_clear_of_the_line_once_it_has_swung_onto_the_aim()
+    {
+        var camera = Lens();
+        Look(camera, yaw: 30f, rise: 0.12f, back: 13f, over: 2.6f);
+        List<string> covered = [];
+        foreach (var gun in Enum.GetValues<Weapon>().Where(gun => gun != Weapon.None))
+        {
+            var launcher = Arm(gun);
+            Hero.SetAim(1f);
+            Game.Run(0.5f);
+            Hero.SetAimAssistVisibility(true);
+            foreach (var aim in new[] { 0.4f, 0.5f, 0.75f })
+            {
+                Hero.SetAim(aim);
+                Game.Run(1f);
+                if (BeadUnderTheAngle(camera, launcher) is { } bead)
+                    covered.Add($"{gun} aimed {launcher.AimNumbers.Numbers.Text}: a bead {bead} px off the angle's middle");
+            }
+
+            Hero.SetAimAssistVisibility(false);
+            launcher.SceneObject.Destroy();
         }
 
         Assert.Empty(covered);
@@ -297,10 +351,12 @@ public sealed class LauncherTests : LauncherFixture
     }
 
     /// <summary>Where a bead, with its ring, comes over the angle's letters on the screen, from their middle; none if none does.</summary>
-    private Vector2? BeadUnderTheAngle(Camera camera)
+    private Vector2? BeadUnderTheAngle(Camera camera, PropShooter? launcher = null)
     {
-        var (sign, view, line) = (Launcher.AimNumbers.Require<KeptInFrame>().Sign!, camera.Transform, Trajectory.LineRenderer);
-        var half = Launcher.AimNumbers.Numbers.TextFields[0].TextSize / 2f * sign.WorldScale.X;
+        launcher ??= Launcher;
+        var line = launcher.FindInChildren<ProjectileTrajectory>()!.LineRenderer;
+        var (sign, view) = (launcher.AimNumbers.Require<KeptInFrame>().Sign!, camera.Transform);
+        var half = launcher.AimNumbers.Numbers.TextFields[0].TextSize / 2f * sign.WorldScale.X;
         var middle = camera.WorldToScreen(sign.Position);
         var corner = camera.WorldToScreen(sign.Position + (view.Right * half.X) + (view.Up * half.Y));
         var (halfX, halfY) = (MathF.Abs(corner.X - middle.X), MathF.Abs(corner.Y - middle.Y));

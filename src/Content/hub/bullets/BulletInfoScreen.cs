@@ -140,8 +140,8 @@ internal static class BulletInfoScreen
         RarityHint().Bind(StatsB.TooltipRarity));
 
     private static SceneObject Quality(string key, SceneObject picture) => Box(188, QualityHeight,
-        Skin.Text(key, Skin.SmallText).AtMost(160).Tint(Palette.Lilac).At(Alignment.Top, y: -10),
-        picture.On(Alignment.Center, y: -12)).Backed(Art.Tile(Palette.Night));
+        Skin.Text(key, BulletUpgradePanel.FigureHeading).AtMost(168).Tint(Palette.Lilac).At(Alignment.Top, y: -8),
+        picture.On(Alignment.Center, y: -18)).Backed(Art.Tile(Palette.Night));
 
     private static SceneObject HowToPlay() => Skin.Button(Palette.Info, DetailsInside, HowToHeight,
         Icon(null, 80).At(Alignment.Left, 20).Bind(StatsB.HowToPlayImage),

@@ -11,6 +11,18 @@ internal static class BulletUpgradePanel
 
     public const float Height = 328f;
 
+    /// <summary>
+    /// The headings over the figures, here and in the story's tiles: large enough to read at a glance in a small window,
+    /// where the smallest text of the skin is a squint beside the figures under them.
+    /// </summary>
+    public const float FigureHeading = 36f;
+
+    /// <summary>
+    /// How strongly the damage gain shows while the cards are still short: dimmer than when the evolution is in reach, and
+    /// still readable on its dark tile.
+    /// </summary>
+    public const float DimmedGain = 0.75f;
+
     private const float ActionWidth = 376f;
     private const float RowHeight = 168f;
     private const int Levels = 10;
@@ -33,7 +45,7 @@ internal static class BulletUpgradePanel
         {
             TransparantDark = Palette.Ink.WithAlpha(0.5f),
             OpaqueDark = Palette.Ink,
-            TransparantDamage = 0.5f,
+            TransparantDamage = DimmedGain,
             EvolutionButtonImage = veil,
             AvailableButton = Color.White.WithAlpha(0f),
             UnavailableButton = Color.White,
@@ -58,15 +70,18 @@ internal static class BulletUpgradePanel
             Box(64, 64, Icon(Art.Upgrade, 64).Named("Arrow")).At(Alignment.Right).Attach(new Animator { Controller = hop }).Bind(UiB.Up));
     }
 
+    // The heading keeps right of the information mark on the tile's corner, and the gain is large enough to be read beside
+    // the figure that it adds to.
     private static SceneObject Damage() => Skin.Pressable(264, RowHeight,
         Picture(Art.Tile(Palette.Night)).Fill(),
-        Skin.Text("Views/Bullets/Single/Stats/Max", 28).AtMost(224).Tint(Palette.Lilac).At(Alignment.Top, y: -16).Bind(UiB.DamageHeader),
+        Skin.Text("Views/Bullets/Single/Stats/Max", FigureHeading).AtMost(216).Tint(Palette.Lilac).At(Alignment.Top, 12, -14)
+            .Bind(UiB.DamageHeader),
         Row(gap: 4,
             Icon(Art.Blast, 56),
             Skin.Number(60).AtMost(104).Bind(UiB.Damage),
             Column(gap: 0,
-                Icon(Art.Upgrade, 28).Bind(UiB.UpgradableImageSprite),
-                Skin.Value(size: 32).AtMost(64).Tint(Palette.Go.Light).Bind(UiB.DamagePlus))).On(Alignment.Center, y: -12),
+                Icon(Art.Upgrade, 32).Bind(UiB.UpgradableImageSprite),
+                Skin.Value(size: 40).AtMost(72).Tint(Palette.Go.Light).Bind(UiB.DamagePlus))).On(Alignment.Center, y: -18),
         BulletCells.InfoMark().On(Alignment.TopLeft, 8, -8)).Bind(UiB.DamageButton);
 
     private static SceneObject Cards() => Layer(
