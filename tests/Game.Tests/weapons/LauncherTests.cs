@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using static Quorvix.Pelmora.Weapons.Projectile;
 
 namespace Quorvix.Pelmora.Tests;
@@ -94,10 +95,10 @@ public sealed class LauncherTests : LauncherFixture
         Assert.Empty(Launcher.AimNumbers.Numbers.Text);
     }
 
-    // At a turn's start the launcher swings round onto the aim from where it hung: the angle comes up once it is there,
-    // with the aim's own number, and soon; never with the numbers it passes on the way.
+    // At a turn's start the launcher swings round onto the aim from where it hung: the angle is up from the first frame,
+    // reads where the launcher points on the way, and settles on the aim's own number.
     [Fact]
-    public void The_angle_comes_up_only_once_the_launcher_has_swung_onto_the_aim()
+    public void The_angle_is_up_from_the_first_frame_and_follows_the_launcher_onto_the_aim()
     {
         Hero.SetAim(1f);
         Game.Run(1f);
@@ -106,16 +107,16 @@ public sealed class LauncherTests : LauncherFixture
 
         var sign = Launcher.AimNumbers.Require<KeptInFrame>().Sign!.SceneObject;
         List<string> shown = [];
-        const int Frames = 90;
-        for (int frame = 0; frame < Frames; frame++)
+        for (int frame = 0; frame < 90; frame++)
         {
             Game.Step();
-            if (sign.ActiveInHierarchy)
-                shown.Add(Launcher.AimNumbers.Numbers.Text);
+            Assert.True(sign.ActiveInHierarchy, $"The angle is hidden in frame {frame}.");
+            shown.Add(Launcher.AimNumbers.Numbers.Text);
         }
 
-        Assert.All(shown, text => Assert.Matches(@"^1[78]\.\d°$", text));
-        Assert.InRange(shown.Count, Frames / 2, Frames);
+        Assert.Matches(@"^(8\d|90)\.\d°$", shown[0]);
+        Assert.Contains(shown, text => Regex.IsMatch(text, @"^[2-7]\d\.\d°$"));
+        Assert.Equal("18.0°", shown[^1]);
     }
 
     // Aimed a little below level: seen from beside, the line falls under the label hung over it; seen from behind and

@@ -1,8 +1,8 @@
 namespace Quorvix.Pelmora.Weapons;
 
 /// <summary>
-/// Beside the angle label: where it hangs about the muzzle, out of the way of the aim's line as the picture shows it, which
-/// body it keeps off on the screen, and when it comes up: not before the launcher has come round to the aim.
+/// Beside the angle label: where it hangs about the muzzle, out of the way of the aim's line as the picture shows it, and
+/// which body it keeps off on the screen.
 /// </summary>
 public sealed class AimLabelHang : Component
 {
@@ -18,21 +18,9 @@ public sealed class AimLabelHang : Component
     // How far along the aim the line's slope in the picture is taken, in metres: about where its first beads run.
     private const float LineReach = 1.5f;
 
-    // A launcher swinging round to the aim at a turn's start turns faster than this, in degrees a second; one held on the
-    // aim sways far slower, and a drag turns it this fast only for a moment.
-    private const float Swinging = 40f;
-
-    // How long the launcher holds nearly still before its angle comes up, and the longest the angle waits for that.
-    private const float StillFor = 0.12f;
-    private const float LongestWait = 1.2f;
-
     private KeptInFrame? frame;
     private Vector3 rest;
     private bool isAbove;
-    private bool isWaiting;
-    private float waited;
-    private float still;
-    private float? lastAngle;
 
     /// <summary>Where the label hangs while the line goes steeply down: above the line and out past the muzzle.</summary>
     public Vector3 RestAbove { get; set; }
@@ -47,54 +35,15 @@ public sealed class AimLabelHang : Component
             frame.ClearOf = body;
     }
 
-    /// <summary>
-    /// Keeps the label down until the launcher has come round to the aim: at a turn's start it swings up from where it hung,
-    /// and its angle on the way is none that the player chose.
-    /// </summary>
-    public void WaitForTheAim()
-    {
-        (isWaiting, waited, still, lastAngle) = (true, 0f, 0f, null);
-        SetShown(false);
-    }
-
     /// <param name="weaponTransform">The launcher's, whose forward is the aim.</param>
     /// <param name="angle">The aim's angle from straight up.</param>
-    public void Hang(Transform weaponTransform, float angle)
-    {
+    public void Hang(Transform weaponTransform, float angle) =>
         HangClearOfTheLine(DownInThePicture(weaponTransform, angle - Level));
-        if (isWaiting)
-            Wait(angle);
-    }
 
     protected override void OnCreate()
     {
         frame = Find<KeptInFrame>();
         rest = frame?.Rest ?? Vector3.Zero;
-    }
-
-    private void Wait(float angle)
-    {
-        var delta = Time.Delta;
-        if (delta <= 0f)
-            return;
-
-        var turned = lastAngle is { } last ? MathF.Abs(angle - last) / delta : float.PositiveInfinity;
-        lastAngle = angle;
-        waited += delta;
-        still = turned < Swinging ? still + delta : 0f;
-        if (still >= StillFor || waited >= LongestWait)
-        {
-            // It comes up with the tick that it gives at every change of its number.
-            isWaiting = false;
-            SetShown(true);
-            Find<Animator>()?.SetTrigger(AimNumbers.Show);
-        }
-    }
-
-    private void SetShown(bool shown)
-    {
-        if (frame?.Sign is { } sign && sign.SceneObject.ActiveSelf != shown)
-            sign.SceneObject.SetActive(shown);
     }
 
     /// <summary>

@@ -42,10 +42,6 @@ public sealed class AimNumbers : Component
 
     public void ShowNumbers()
     {
-        // A label coming up waits for the launcher to come round to the aim; one already up stays.
-        if (!isShowing)
-            Find<AimLabelHang>()?.WaitForTheAim();
-
         SetTextFromRawValue(lastAngle);
         isShowing = true;
     }
