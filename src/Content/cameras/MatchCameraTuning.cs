@@ -15,8 +15,12 @@ internal sealed record MatchCameraTuning(
     CameraShakeSettings Shakes,
     Dictionary<ImpulseProfile, MatchCameraTuning.Shake> Impulses,
     MatchCameraTuning.Frame AimingFrame,
-    MatchCameraTuning.Celebration CelebrationFrame)
+    MatchCameraTuning.Celebration CelebrationFrame,
+    MatchCameraTuning.Fighters FighterClearance)
 {
+    /// <summary>How far from either fighter's drawn box every shot stays.</summary>
+    public sealed record Fighters(float Margin);
+
     public sealed record Frame(Vector3 UphillOffset, float FrameMargin, float MostWidening);
 
     public sealed record Celebration(Vector3 DrawBackOffset);

@@ -563,6 +563,41 @@ public sealed class MatchCameraTests : IDisposable
         Assert.True(Seen(right) is { X: > 0.1f and < 0.9f, Y: > 0.1f and < 0.9f, Z: > 0f }, $"{Seen(right)}");
     }
 
+    // A crate that comes between the hit shot and the opponent it hit pulls the camera in toward its middle; it stops a
+    // metre short of the opponent's body, ears and launcher, and of the shooter's.
+    [Fact]
+    public void A_crate_in_front_of_a_hit_does_not_bring_the_camera_into_a_fighter()
+    {
+        // A round opponent, as deep as it is wide, holds its launcher out toward the shooter as a fighter does while it waits.
+        SceneObject held = right.SceneObject.Child("Launcher", new Vector3(-1.3f, 1.3f, 0f));
+        held.Layer = GameLayers.Accessory;
+        var parts = new[] { Wear(left), Wear(right), held.Add(new MeshRenderer { Mesh = Shapes.Box(1.2f, 0.4f, 0.4f).Mesh }) };
+        parts[1].Transform.LocalScale = new Vector3(1f, 1f, 1.8f);
+        Lob(18f, isLocal: true, 20f, bullet =>
+        {
+            if (bullet.IsAlive() && bullet.Transform.Position.X > right.Transform.Position.X - 0.9f)
+            {
+                right.TakeHit();
+                bullet.SceneObject.Destroy();
+            }
+        });
+        host.Run(0.5f);
+
+        Vector3 middle = controller.ActionTargetGroup.Transform.Position;
+        Piece("Crate", middle + (controller.Camera.Transform.Position - middle).Normalized * 3.5f, new Vector3(2f));
+        for (float time = 0f; time < 1.5f; time += (float)Host.FrameSeconds)
+        {
+            host.Step();
+            Vector3 camera = controller.Camera.Transform.Position;
+            foreach (MeshRenderer body in parts)
+            {
+                float apart = Vector3.Distance(camera, body.Bounds.ClosestPoint(camera));
+                Assert.True(apart > 0.99f, $"At {time:0.00} s the camera at {camera} is {apart} from the part at {body.Bounds.Center}.");
+            }
+            Assert.True(Seen(right).Z > 0f, $"{Seen(right)}");
+        }
+    }
+
     [Fact]
     public void The_action_follows_a_split_and_holds_on_the_place_where_the_shot_was_destroyed()
     {
