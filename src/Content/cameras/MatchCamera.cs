@@ -124,7 +124,8 @@ public static class MatchCamera
         owner.Add(new CameraMinHeight { MinY = tuning.MinHeight });
         owner.Add(new GroundClearance { Ground = LayerMask.Of(GameLayers.Floor), Height = tuning.GroundClearance });
         // Last, since being inside a fighter is worse than standing a little near a crate or low over the grass.
-        owner.Add(new FighterClearance { Margin = tuning.FighterClearance.Margin });
+        var fighters = tuning.FighterClearance;
+        owner.Add(new FighterClearance { Margin = fighters.Margin, Hold = fighters.Hold, Recovery = fighters.Recovery });
         return owner.Add(new CameraBrain
         {
             Set = Set,

@@ -18,8 +18,11 @@ internal sealed record MatchCameraTuning(
     MatchCameraTuning.Celebration CelebrationFrame,
     MatchCameraTuning.Fighters FighterClearance)
 {
-    /// <summary>How far from either fighter's drawn box every shot stays.</summary>
-    public sealed record Fighters(float Margin);
+    /// <summary>
+    /// How far from either fighter's drawn box every shot stays, how long it holds where it backed out to once neither is in
+    /// its way, and about how long it then takes to come back in.
+    /// </summary>
+    public sealed record Fighters(float Margin, float Hold, float Recovery);
 
     public sealed record Frame(Vector3 UphillOffset, float FrameMargin, float MostWidening);
 

@@ -564,7 +564,8 @@ public sealed class MatchCameraTests : IDisposable
     }
 
     // A crate that comes between the hit shot and the opponent it hit pulls the camera in toward its middle; it stops a
-    // metre short of the opponent's body, ears and launcher, and of the shooter's.
+    // metre short of the opponent's body, ears and launcher, and of the shooter's, and holds still there while the struck
+    // opponent wobbles instead of pumping in and out with its swelling.
     [Fact]
     public void A_crate_in_front_of_a_hit_does_not_bring_the_camera_into_a_fighter()
     {
@@ -585,10 +586,16 @@ public sealed class MatchCameraTests : IDisposable
 
         Vector3 middle = controller.ActionTargetGroup.Transform.Position;
         Piece("Crate", middle + (controller.Camera.Transform.Position - middle).Normalized * 3.5f, new Vector3(2f));
+        Vector3 last = controller.Camera.Transform.Position;
         for (float time = 0f; time < 1.5f; time += (float)Host.FrameSeconds)
         {
+            float swell = 1f + 0.12f * MathF.Sin(time * 2f * MathF.PI * 4f);
+            parts[1].Transform.LocalScale = new Vector3(swell, 2f - swell, 1.8f * swell);
             host.Step();
             Vector3 camera = controller.Camera.Transform.Position;
+            float moved = Vector3.Distance(camera, last);
+            Assert.True(time < 0.25f || moved < 0.01f, $"At {time:0.00} s the camera moved {moved} in a frame.");
+            last = camera;
             foreach (MeshRenderer body in parts)
             {
                 float apart = Vector3.Distance(camera, body.Bounds.ClosestPoint(camera));

@@ -13,14 +13,34 @@ public sealed class FighterClearance : CameraExtension
     // How much further than the margin from a body and its hat the camera may be for a launcher held out to reach it.
     private const float Near = 1.5f;
 
+    // A spring settles in about three times its smoothing time.
+    private const float SettlingShare = 0.3f;
+
     private readonly Dictionary<AccessoryEntity, MeshRenderer[]> hats = [];
 
     /// <summary>How far from a fighter's box the camera stays.</summary>
     public float Margin { get; set; } = 1f;
 
+    /// <summary>
+    /// How long the camera holds where it backed out to once no fighter is in its way any more, and about how long it then
+    /// takes to come back in. A struck jelly swells and shrinks several times a second, and a camera kept at the edge of its
+    /// box would pump in and out with it.
+    /// </summary>
+    public float Hold { get; set; } = 0.5f;
+
+    /// <inheritdoc cref="Hold"/>
+    public float Recovery { get; set; } = 0.6f;
+
+    // How far out the camera stands past where it comes, for how much longer, and how fast that eases back.
+    private float held;
+    private float heldSeconds;
+    private float heldSpeed;
+
     protected override void Adjust(ref Shot shot, CameraStep step)
     {
         IReadOnlyList<IUnitActor> units = ActorLocator.Service.Units;
+        Shot came = shot;
+        Vector3 away = Vector3.Zero;
 
         // Backing out of one fighter could take the camera into the other one where they stand close.
         for (int pass = 0; pass < 2; pass++)
@@ -31,23 +51,57 @@ public sealed class FighterClearance : CameraExtension
                 if (units[i].Owner.IfAlive() is not { } owner || BoundsOf(owner, shot.Position) is not { IsEmpty: false } bounds)
                     continue;
 
-                moved |= BackOut(ref shot, bounds.Grown(Margin));
+                if (BackOut(ref shot, bounds.Grown(Margin), out Vector3 direction))
+                    (moved, away) = (true, direction);
             }
 
             if (!moved)
-                return;
+                break;
         }
+
+        // Out at once, and back in only a beat after the last fighter has left its way, so the shot holds still while a
+        // fighter wobbles beside it.
+        float need = Vector3.Distance(came.Position, shot.Position);
+        if (step.IsFresh || need >= held)
+            (held, heldSpeed) = (need, 0f);
+        if (need > 0f)
+            heldSeconds = Hold;
+        else if (heldSeconds > 0f)
+            heldSeconds -= step.Seconds;
+        else
+            held = Mathx.SmoothDamp(held, need, ref heldSpeed, Recovery * SettlingShare, step.Seconds);
+
+        float extra = held - need;
+        if (extra <= 0.001f)
+            return;
+
+        if (away == Vector3.Zero && Away(shot) is { } back)
+            away = back;
+        if (away == Vector3.Zero)
+            return;
+
+        shot.Position += away * extra;
+        if (came.Subject is { } subject)
+            shot.TurnToShow(subject, came.ToViewport(subject));
     }
 
-    private static bool BackOut(ref Shot shot, Bounds room)
+    /// <summary>Away from the subject, and never down; none without a subject to be away from.</summary>
+    private static Vector3? Away(in Shot shot)
     {
+        if (shot.Subject is not { } subject)
+            return null;
+        Vector3 away = shot.Position - subject;
+        away = away.WithY(MathF.Max(away.Y, 0f));
+        return away.LengthSquared() < 1e-6f ? null : away.Normalized;
+    }
+
+    private static bool BackOut(ref Shot shot, Bounds room, out Vector3 away)
+    {
+        away = Vector3.Zero;
         if (!room.Contains(shot.Position))
             return false;
 
-        Vector3 away = shot.Subject is { } subject ? shot.Position - subject : Vector3.Zero;
-        away = away.WithY(MathF.Max(away.Y, 0f));
-        if (away.LengthSquared() < 1e-6f)
-            away = (shot.Position - room.Center).WithY(0f);
+        away = Away(shot) ?? (shot.Position - room.Center).WithY(0f);
         if (away.LengthSquared() < 1e-6f)
             away = Vector3.Back;
         away = away.Normalized;
