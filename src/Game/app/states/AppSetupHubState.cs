@@ -31,22 +31,37 @@ public sealed class AppSetupHubState : AppRoutineState
         yield return GameplayEnvironmentLocator.Service.ChangeWorldData(World.Hub);
         yield return SceneService.LoadScene(SceneNames.Hub);
         SceneService.SetActiveScene(SceneNames.Hub);
-        // Behind the curtain, in a frame after the one that builds the hub and the one that enters it, the first body of the
-        // run is rehearsed: the one that comes on stage as the curtain rises then takes its frame for itself alone.
+        // Behind the curtain, in frames after the one that builds the hub, the first body of the run is rehearsed: its recipe
+        // in a frame of its own, then the whole body in its loadout, so that the one that comes on stage once the hub shows
+        // finds its code run, its tables read and its gun, hat, animations and gore loaded. The curtain waits for it.
         if (!PerRun<RunState>.Instance.BodyRehearsed)
-            RehearseBodyAsync(Progress.CharacterProgressManager.Selected).Forget();
+            yield return TaskUtils.TryRunTaskAndLogException(RehearseBodyAsync);
     }
 
-    private static async Task RehearseBodyAsync(Character character)
+    /// <summary>Lets go of what the rehearsal of the run's first body holds, once the hub it was held for is left.</summary>
+    public static void ReleaseRehearsal()
     {
-        PerRun<RunState>.Instance.BodyRehearsed = true;
+        PerRun<RunState>.Instance.Rehearsal?.ReleaseAssets();
+        PerRun<RunState>.Instance.Rehearsal = null;
+    }
+
+    private static async Task RehearseBodyAsync()
+    {
+        RunState run = PerRun<RunState>.Instance;
+        run.BodyRehearsed = true;
         await Wait.NextFrame();
         await Wait.NextFrame();
-        AvatarBlueprint.RehearseBody(character);
+        AvatarBlueprint.RehearseBody(Progress.CharacterProgressManager.Selected);
+        await Wait.NextFrame();
+        run.Rehearsal = AvatarBlueprint.Local.FromProgress();
+        await run.Rehearsal.RehearseWholeAsync(CancellationToken.None);
     }
 
     private sealed class RunState
     {
         public bool BodyRehearsed { get; set; }
+
+        /// <summary>The rehearsed body's loadout, held until the hub is left.</summary>
+        public AvatarBlueprint? Rehearsal { get; set; }
     }
 }

@@ -6,6 +6,7 @@ public sealed class AppTeardownHubState : AppRoutineState
     protected override IEnumerator Enumerator()
     {
         yield return Views.ShowSequence<IBlackoutView>();
+        AppSetupHubState.ReleaseRehearsal();
         yield return SceneService.UnloadScene(SceneNames.Hub, unloadUnusedAssets: true);
         ParticleLocator.Service?.ForceClear();
         ReportLevel(null);

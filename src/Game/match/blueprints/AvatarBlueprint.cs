@@ -9,6 +9,12 @@ public sealed partial class AvatarBlueprint
     // Guns change hands between screens more often than bodies do.
     private const int WeaponReleaseDelay = 5000;
 
+    // A second at most: gore that fails to load is logged by the body itself.
+    private const int GoreFramesAwaited = 60;
+
+    // Far above every stage and arena, where a rehearsed body touches nothing.
+    private static readonly Vector3 RehearsalPlace = new(0f, 500f, 0f);
+
     private readonly Character character;
     private readonly Handedness handedness;
     private readonly List<Action> releases = [];
@@ -63,6 +69,39 @@ public sealed partial class AvatarBlueprint
         var library = AssetLibraryLocator.Service.Require<CharacterPrefabLibrary>();
         if (library.Get(character) is { } body && ContentStore.LoadNow<Template>(body.Reference.Address) is { } template)
             _ = template.BuildAsleep();
+    }
+
+    /// <summary>
+    /// Builds the body whole, in its loadout, hidden and far from any stage, lets it simulate until it is dressed and its
+    /// gore has loaded, and takes it away: the first body that a screen shows then wakes its callbacks, builds its gun and
+    /// hat and takes its first steps of simulation in a frame that no one sees. Its assets stay loaded until the matching
+    /// <see cref="ReleaseAssets"/>, so that the body that follows finds them ready.
+    /// </summary>
+    public async Task RehearseWholeAsync(CancellationToken token)
+    {
+        await LoadAssetsAsync();
+        var (body, hand, accessory, weapon, clips) = this;
+        var entity = await new SoftbodyEntityBuilder
+        {
+            Prefab = body,
+            AnimationClipLibrary = clips,
+            AccessoryPrefab = accessory,
+            WeaponPrefab = weapon,
+            Position = RehearsalPlace,
+            Handedness = hand,
+            RenderLayer = GameLayers.UI3D,
+        }.Build(token, hide: true);
+        try
+        {
+            int frames = 0;
+            await Wait.Until(
+                () => entity.Find<GoreController>() is not { IsReady: false } || !entity.IsAlive() || ++frames > GoreFramesAwaited,
+                token);
+        }
+        finally
+        {
+            entity.IfAlive()?.SceneObject.Destroy();
+        }
     }
 
     /// <summary>To be matched by one <see cref="ReleaseAssets"/>, also when it fails.</summary>
