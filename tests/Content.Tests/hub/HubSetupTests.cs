@@ -26,4 +26,23 @@ public sealed class HubSetupTests : AroundAMatch
         Assert.True(libraries.Require<CharacterPrefabLibrary>().RefCount(character) > 0);
         Assert.True(libraries.Require<WeaponPrefabLibrary>().RefCount(loadout!.Weapon) > 0);
     }
+
+    // The cake that the hub's screen brings on has its hull wrapped as the hub loads, or its first step of physics would.
+    [Fact]
+    public void The_hidden_cake_s_colliders_are_shaped_before_the_curtain_lifts()
+    {
+        StartAfter("W");
+        Collider[] cake = [];
+        bool hidden = false;
+        Test.RunUntil(() =>
+        {
+            if (App is AppSetupHubState && UI3DLocator.Service.IfAlive()?.Stage.StageOne is { } podium)
+                (cake, hidden) = (podium.FindAllInChildren<Collider>(includeInactive: true), !podium.ActiveInHierarchy);
+            return App is AppHubState;
+        });
+
+        Assert.True(hidden);
+        Assert.NotEmpty(cake);
+        Assert.All(cake, collider => Assert.True(collider.IsShaped, collider.SceneObject.Path));
+    }
 }

@@ -130,17 +130,26 @@ public abstract class Collider : Component
         return true;
     }
 
+    /// <summary>Whether its form is built for its settings and its object's present scale.</summary>
+    public bool IsShaped => IsShapedAt(Transform.WorldScale);
+
+    /// <summary>
+    /// Builds its form now, on or off, so that a collider switched on later at the same scale does not build it in the first
+    /// step that it takes part in: a fine model's hull is slow to wrap.
+    /// </summary>
+    public void ShapeAhead()
+    {
+        if (!IsShaped)
+            Shape(Transform.WorldScale);
+    }
+
     /// <summary>Catches up with the transforms, the body and the collider's own settings.</summary>
     internal void Place()
     {
         placed = Id != 0;
         Vector3 worldScale = Transform.WorldScale;
-        if (resized || Vector3.DistanceSquared(worldScale, scale) > 1e-8f)
-        {
-            geometry = Build(scale = worldScale);
-            resized = false;
-            refit = true;
-        }
+        if (!IsShapedAt(worldScale))
+            Shape(worldScale);
 
         Rigidbody? carrier = Body is { IsSimulated: true } body ? body : null;
         Pose offset = carrier is null ? Pose.Identity : OffsetWithin(carrier.Transform);
@@ -182,6 +191,15 @@ public abstract class Collider : Component
     }
 
     private protected abstract Geometry Build(Vector3 scale);
+
+    private bool IsShapedAt(Vector3 worldScale) => !resized && !(Vector3.DistanceSquared(worldScale, scale) > 1e-8f);
+
+    private void Shape(Vector3 worldScale)
+    {
+        geometry = Build(scale = worldScale);
+        resized = false;
+        refit = true;
+    }
 
     private protected void Reshape<T>(ref T setting, T value)
     {

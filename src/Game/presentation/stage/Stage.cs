@@ -53,5 +53,11 @@ public sealed class Stage : Component
         FloorRenderer.Overrides.SetColor(DarkColor, colors.Dark);
     }
 
-    protected override void OnCreate() => SetState(InitialState);
+    // The cake's hull is slow to wrap: it is wrapped as the stage is loaded, not in the step after a screen shows it.
+    protected override void OnCreate()
+    {
+        SetState(InitialState);
+        foreach (Collider collider in FindAllInChildren<Collider>(includeInactive: true))
+            collider.ShapeAhead();
+    }
 }
