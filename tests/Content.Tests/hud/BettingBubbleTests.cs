@@ -21,13 +21,8 @@ public sealed class BettingBubbleTests : InTheHub
         {
             new SceneObject("Camera").AddStackCamera(CameraStackType.Base).Transform.Position = new Vector3(0f, 0f, -10f);
             var fighter = new SceneObject("Fighter");
-            var bubbles = Views.Require<ISpeechBubbleView>();
-            var bubble = (SpeechBubbleBettingWidget)Test.Finish(bubbles.ShowFollowTarget(SpeechBubble.Betting, fighter.Transform,
-                GameLocalization.SpeechBubbles.GetBettingWidgetData(CurrencyType.Coin, CurrencyType.Coin, 50, 150)))!;
-            Test.Run(0.8f);
-            bubble.Bindings.Get<Button>(BetB.InfoButton).Click();
-            Test.Run(0.3f);
-            Layout.Flush();
+            var bubble = BetShownOver(fighter.Transform, coins: 50);
+            OpenTheNote(bubble);
 
             Rect button = bubble.Bindings.Get<SceneObject>(BetB.InfoButton).RectTransform.ScreenRect;
             Label title = bubble.Bindings.Get<Label>(BetB.TitleText);
@@ -63,16 +58,10 @@ public sealed class BettingBubbleTests : InTheHub
         {
             Views.Show<IHealthBarView>();
             var fighter = FighterSeenAt(x, y);
-            var bubble = (SpeechBubbleBettingWidget)Test.Finish(Views.Require<ISpeechBubbleView>().ShowFollowTarget(
-                SpeechBubble.Betting, fighter.Transform,
-                GameLocalization.SpeechBubbles.GetBettingWidgetData(CurrencyType.Coin, CurrencyType.Coin, 350, 150)))!;
-            Test.Run(0.8f);
-            bubble.Bindings.Get<Button>(BetB.InfoButton).Click();
-            Test.Run(0.3f);
-            Layout.Flush();
+            var bubble = BetShownOver(fighter.Transform, coins: 350);
+            OpenTheNote(bubble);
 
-            var bars = HealthBarsReach.Of(Views.Require<IHealthBarView>())!;
-            float under = Screen.Height * (1f - MathF.Max(bars.Depth, bars.MiddleDepth));
+            float under = UnderTheBars();
             foreach (Graphic drawn in bubble.SceneObject.FindAllInChildren<Graphic>())
             {
                 Rect box = drawn.RectTransform.ScreenRect;
@@ -139,14 +128,10 @@ public sealed class BettingBubbleTests : InTheHub
             Views.Show<IHealthBarView>();
             Test.Run(1f);
             Transform marker = FighterSeenAt(x, y, out Rect figure, out Rect gun);
-            var bubble = (SpeechBubbleBettingWidget)Test.Finish(Views.Require<ISpeechBubbleView>().ShowFollowTarget(
-                SpeechBubble.Betting, marker,
-                GameLocalization.SpeechBubbles.GetBettingWidgetData(CurrencyType.Coin, CurrencyType.Coin, 350, 150)))!;
-            Test.Run(0.8f);
+            var bubble = BetShownOver(marker, coins: 350);
             Layout.Flush();
 
-            var bars = HealthBarsReach.Of(Views.Require<IHealthBarView>())!;
-            float under = Screen.Height * (1f - MathF.Max(bars.Depth, bars.MiddleDepth));
+            float under = UnderTheBars();
             var content = bubble.Bindings.Get<RectTransform>(BetB.Content);
             Rect body = content.ScreenRect, tail = ((RectTransform)content.FindDescendant("Tail")!).ScreenRect;
             Rect reach = body;
@@ -180,6 +165,30 @@ public sealed class BettingBubbleTests : InTheHub
 
             AssertTailPointsAt(content, figure);
         }
+    }
+
+    // The bet bubble over a fighter, settled in its place.
+    private SpeechBubbleBettingWidget BetShownOver(Transform fighter, int coins)
+    {
+        var bubble = (SpeechBubbleBettingWidget)Test.Finish(Views.Require<ISpeechBubbleView>().ShowFollowTarget(
+            SpeechBubble.Betting, fighter,
+            GameLocalization.SpeechBubbles.GetBettingWidgetData(CurrencyType.Coin, CurrencyType.Coin, coins, 150)))!;
+        Test.Run(0.8f);
+        return bubble;
+    }
+
+    private void OpenTheNote(SpeechBubbleBettingWidget bubble)
+    {
+        bubble.Bindings.Get<Button>(BetB.InfoButton).Click();
+        Test.Run(0.3f);
+        Layout.Flush();
+    }
+
+    // The height on the screen below which the health bars leave the picture free.
+    private static float UnderTheBars()
+    {
+        var bars = HealthBarsReach.Of(Views.Require<IHealthBarView>())!;
+        return Screen.Height * (1f - MathF.Max(bars.Depth, bars.MiddleDepth));
     }
 
     private const int Over = 0, LeftOfHead = 1, RightOfHead = 2;

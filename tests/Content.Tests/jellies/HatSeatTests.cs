@@ -45,32 +45,27 @@ public sealed class HatSeatTests
         Assert.Equal(0, through);
     }
 
-    // The crested helmet is a bare skullcap under its crest. Too small for the head, it perches on the crown with its rim
-    // sunk into the skull; worn right, its rim lies on the skull or stands just off it.
+    // The crested helmet is a bare skullcap under its crest. Too small for the head, it perched on the crown with its rim
+    // sunk into the skull; worn right, its rim lies on the skull or stands just off it. A bonnet is a cap that comes down
+    // round the back of the skull over a frill. Made as a lid on the crown, its rim went down into the head, and all that
+    // showed was a pink bun perched on top with a row of beads round it; its rim lies off the head on every head, eared or
+    // flat-topped.
     [Theory]
-    [InlineData(Character.FatCat1)]
-    [InlineData(Character.BatBeast)]
-    [InlineData(Character.Bunny)]
-    [InlineData(Character.Wolf)]
-    [InlineData(Character.Cowboy)]
-    [InlineData(Character.Skeleton)]
-    public void A_cap_comes_down_round_the_skull_instead_of_perching_on_the_crown(Character character)
+    [InlineData(Accessory.Crestum, Character.FatCat1, -0.01f, 0.06f)]
+    [InlineData(Accessory.Crestum, Character.BatBeast, -0.01f, 0.06f)]
+    [InlineData(Accessory.Crestum, Character.Bunny, -0.01f, 0.06f)]
+    [InlineData(Accessory.Crestum, Character.Wolf, -0.01f, 0.06f)]
+    [InlineData(Accessory.Crestum, Character.Cowboy, -0.01f, 0.06f)]
+    [InlineData(Accessory.Crestum, Character.Skeleton, -0.01f, 0.06f)]
+    [InlineData(Accessory.GrandmaBonnet, Character.Bunny, 0.02f, 0.2f)]
+    [InlineData(Accessory.GrandmaBonnet, Character.Wolf1, 0.02f, 0.2f)]
+    [InlineData(Accessory.GrandmaBonnet, Character.GrumpyForestSpirit, 0.02f, 0.2f)]
+    [InlineData(Accessory.GrandmaBonnet, Character.OldMan, 0.02f, 0.2f)]
+    [InlineData(Accessory.GrandmaBonnet, Character.Bloater, 0.02f, 0.2f)]
+    public void A_cap_comes_down_round_the_skull_instead_of_perching_on_the_crown(
+        Accessory hat, Character character, float closest, float furthest)
     {
-        Assert.InRange(RimGap(Figures.Of(character), Accessory.Crestum), -0.01f, 0.06f);
-    }
-
-    // A bonnet is a cap that comes down round the back of the skull over a frill. Made as a lid on the crown, its rim went
-    // down into the head, and all that showed was a pink bun perched on top with a row of beads round it. Its rim lies off
-    // the head on every head, eared or flat-topped.
-    [Theory]
-    [InlineData(Character.Bunny)]
-    [InlineData(Character.Wolf1)]
-    [InlineData(Character.GrumpyForestSpirit)]
-    [InlineData(Character.OldMan)]
-    [InlineData(Character.Bloater)]
-    public void A_bonnet_comes_down_round_the_skull_instead_of_sinking_its_rim_into_it(Character character)
-    {
-        Assert.InRange(RimGap(Figures.Of(character), Accessory.GrandmaBonnet), 0.02f, 0.2f);
+        Assert.InRange(RimGap(Figures.Of(character), hat), closest, furthest);
     }
 
     // The bonnet's frill spreads wide round the head. All white, its underside lay in its own shade whenever the head was
