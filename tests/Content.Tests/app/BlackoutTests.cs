@@ -87,6 +87,32 @@ public sealed class BlackoutTests : LaunchedGame
         Assert.Equal((true, false), (look.Cloth.ActiveSelf, look.Poster.ActiveSelf));
     }
 
+    // The title on the curtain is the one that the welcome stood on, so the press must show at once in it, and not only
+    // when the next scene is up seconds later.
+    [Fact]
+    public void The_press_on_the_welcome_wobbles_the_title_at_once_and_it_settles_back()
+    {
+        var (curtain, look) = Launched();
+        Transform title = look.Poster.Transform;
+        Click(Views.Require<IWelcomeView>(), WelcomeView.UiB.ContinueButton);
+
+        float swell = 0f;
+        for (int frame = 0; frame < 15; frame++)
+        {
+            Test.Step();
+            float off = MathF.Abs(title.LocalScale.X - 1f);
+            // Under a curtain still fading in, a wobbling title would show beside the launch's own.
+            if (CanvasGroup.AlphaOf(title) < 1f)
+                Assert.Equal(0f, off);
+            else if (curtain.IsVisible && look.Poster.ActiveSelf)
+                swell = MathF.Max(swell, off);
+        }
+
+        Assert.True(swell > CurtainLook.PosterSquash / 4f, $"The title swelled by {swell} in the frames after the press.");
+        Test.Run(1f);
+        Assert.Equal(Vector3.One, title.LocalScale);
+    }
+
     [Fact]
     public void After_the_intro_the_tutorials_arena_loads_behind_the_versus_emblem_and_not_the_title()
     {

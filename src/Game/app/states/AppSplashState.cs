@@ -36,6 +36,9 @@ public sealed class AppSplashState : AppAsyncState
         AnalyticsSdkHelper.Initialize();
         await AdsHelper.InitializeAdsAsync();
         await loadScenes;
+        // The hub's shaders hold up the frames for half a second: here, where the bar still stands short of full, and not
+        // behind the curtain that answers the welcome's button, whose title would stand still for it.
+        Platform.BuildHubShaders();
         await loading.UpdateLoadingIndicatorAsync(100f, 0.5f);
         await Views.HideSequenceAsync(loading);
     }
@@ -88,7 +91,6 @@ public sealed class AppSplashState : AppAsyncState
         // The curtain carries the title, which stays while the next scene loads instead of leaving a bare wallpaper.
         CurtainLookLocator.Service?.ShowPosterOnNext();
         await Views.ShowSequenceAsync<IBlackoutView>();
-        Platform.BuildHubShaders();
         await SceneService.UnloadSceneAsync(SceneNames.Splash, unloadUnusedAssets: true);
         startupData.LoadScenes = Task.CompletedTask;
     }

@@ -49,6 +49,14 @@ public sealed class CurtainLook : Component, ICurtainLook, IViewInteractionDepen
     /// <summary>The versus emblem in the middle of the cloth, which carries the duel that was just found into its arena.</summary>
     public SceneObject Duel { get; set; } = null!;
 
+    /// <summary>How far the title swells as the curtain takes it over.</summary>
+    public const float PosterSquash = 0.08f;
+
+    private const float SquashSeconds = 0.5f;
+
+    /// <summary>How long the curtain takes to fade in over the launch's title: a wobble begun under it would show two titles.</summary>
+    private const float FallSeconds = 0.12f;
+
     public void VeilOnNext() => veiled = true;
 
     public void ShowPosterOnNext() => showPoster = true;
@@ -63,6 +71,8 @@ public sealed class CurtainLook : Component, ICurtainLook, IViewInteractionDepen
             Cloth.SetActive(!veiled);
             Veil.SetActive(veiled);
             Poster.SetActive(showPoster && !veiled);
+            if (Poster.ActiveSelf)
+                Squash();
             Duel.SetActive(showDuel && !veiled && !showPoster);
         }
 
@@ -73,5 +83,16 @@ public sealed class CurtainLook : Component, ICurtainLook, IViewInteractionDepen
         veiled &= isEnabled;
         showPoster &= isEnabled;
         showDuel &= isEnabled;
+    }
+
+    // The title stands where the launch's own stood, so a fall that takes it over shows nothing by itself, and the player who
+    // pressed to go on would wait the seconds that the next scene takes for an answer. It wobbles like a poked jelly as soon as it is down.
+    private void Squash()
+    {
+        Transform title = Poster.Transform;
+        Tween.KillAll(title);
+        title.LocalScale = Vector3.One;
+        title.PunchScale(new Vector3(PosterSquash, -PosterSquash, 0f), SquashSeconds, vibrato: 6, elasticity: 0.7f)
+            .WithDelay(FallSeconds).Unscaled();
     }
 }
