@@ -8,11 +8,15 @@ public sealed class BulletInfoTests : BulletScreenFixture
 {
     private static BulletEvoProgressWidget Panel => Screen.BulletEvoProgressWidget;
 
-    // A save whose first evolution is in reach: the chair's five cards and the coins to evolve it, then the screen.
-    private void OpenWithAFirstEvolutionInHand()
+    // A save whose first evolution is in reach: a bullet's five cards (the chair's unless named) and the coins to evolve
+    // it, and maybe another bullet a card short of its own, then the screen.
+    private void OpenWithAFirstEvolutionInHand(
+        Projectile inHand = Projectile.Chair, Projectile? shortOfCards = null, int coins = 200)
     {
-        Give(Projectile.Chair, level: 0, cards: 5);
-        Wallet.EarnCurrency(CurrencyType.Coin, 200);
+        Give(inHand, level: 0, cards: 5);
+        if (shortOfCards is Projectile other)
+            Give(other, level: 0, cards: 1);
+        Wallet.EarnCurrency(CurrencyType.Coin, coins);
         Open();
     }
 
@@ -221,10 +225,7 @@ public sealed class BulletInfoTests : BulletScreenFixture
     [Fact]
     public void The_guide_stays_with_its_own_bullet_while_another_is_looked_at()
     {
-        Give(Projectile.Chair, level: 0, cards: 5);
-        Give(Projectile.Knife, level: 0, cards: 1);
-        Wallet.EarnCurrency(CurrencyType.Coin, 200);
-        Open();
+        OpenWithAFirstEvolutionInHand(shortOfCards: Projectile.Knife);
         CanvasGroup marker = Screen.Bindings.Get<CanvasGroup>(BulletInfoView.UiB.BulletOnboarding);
         Test.Run(2f);
         Assert.Equal((Projectile.Chair, 1f), (Screen.Selected, marker.Alpha));
@@ -376,10 +377,7 @@ public sealed class BulletInfoTests : BulletScreenFixture
     [Fact]
     public void The_damage_gain_reads_on_its_tile_when_dimmed_and_is_brighter_in_reach()
     {
-        Give(Projectile.Chair, level: 0, cards: 1);
-        Give(Projectile.Knife, level: 0, cards: 5);
-        Wallet.EarnCurrency(CurrencyType.Coin, 500);
-        Open();
+        OpenWithAFirstEvolutionInHand(Projectile.Knife, shortOfCards: Projectile.Chair, coins: 500);
         Color tile = Palette.Night.Base;
         float Shown(Projectile kind)
         {

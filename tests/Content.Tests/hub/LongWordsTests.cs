@@ -52,8 +52,7 @@ public sealed class LongWordsTests : InTheHub
     public void A_shot_counts_special_damage_keeps_its_size_in_its_tile(string language)
     {
         using IDisposable lettering = LetteredAsDrawn();
-        BulletInfoView screen = OpenBullets();
-        InLanguage(language);
+        BulletInfoView screen = OpenBulletsIn(language);
         var frame = screen.Bindings.Get<BulletInfoOverlayWidget>(BulletInfoView.UiB.BulletInfoOverlayWidget)
             .Bindings.Get<BulletInfoStatsFrame>(OverlayB.BulletInfoEnvironmentStatsFrameSpecial);
         frame.SetValue("3x12", BulletInfoStatFormat.Dmg, highlight: false, BulletInfoStatFormat.Plus);
@@ -89,8 +88,7 @@ public sealed class LongWordsTests : InTheHub
     public void The_detonating_bullets_how_to_line_stands_on_one_line_in_English()
     {
         using IDisposable lettering = LetteredAsDrawn();
-        BulletInfoView screen = OpenBullets();
-        InLanguage("en");
+        BulletInfoView screen = OpenBulletsIn("en");
         Label line = screen.SpecialBulletInfoStats.Get<Label>(StatsB.HowToPlayText);
         foreach (string bullet in (string[])["Bomb", "MiniNuke"])
         {
@@ -111,8 +109,7 @@ public sealed class LongWordsTests : InTheHub
     public void The_bullet_screens_figure_headings_read_at_a_glance_clear_of_the_information_marks(string language)
     {
         using IDisposable lettering = LetteredAsDrawn();
-        BulletInfoView screen = OpenBullets();
-        InLanguage(language);
+        BulletInfoView screen = OpenBulletsIn(language);
         Layout.Flush();
         var stats = (SpecialBulletInfoStats)screen.SpecialBulletInfoStats;
         SceneObject damage = screen.BulletEvoProgressWidget.Bindings.Get<SceneObject>(PanelB.DamageButton);
@@ -134,11 +131,13 @@ public sealed class LongWordsTests : InTheHub
         }
     }
 
-    private BulletInfoView OpenBullets()
+    // The bullet screen, opened from the hub and then put into the language.
+    private BulletInfoView OpenBulletsIn(string language)
     {
         EnterHub();
         Click(Hub, HubView.UiB.BulletLibraryWidget);
         UntilShown<IBulletInfoView>();
+        InLanguage(language);
         return (BulletInfoView)Views.Require<IBulletInfoView>();
     }
 

@@ -54,9 +54,8 @@ public sealed class BettingBubbleTests : InTheHub
     [InlineData(0.95f, 0.9f, false)]
     public void The_bubble_and_its_note_keep_under_the_health_bars_and_on_the_screen(float x, float y, bool overFighter)
     {
-        using (MatchInterfaceIn("en"))
+        using (MatchInterfaceWithTheBars())
         {
-            Views.Show<IHealthBarView>();
             var fighter = FighterSeenAt(x, y);
             var bubble = BetShownOver(fighter.Transform, coins: 350);
             OpenTheNote(bubble);
@@ -86,9 +85,8 @@ public sealed class BettingBubbleTests : InTheHub
     [InlineData(SpeechBubble.TextM, 0.97f, 0.5f)]
     public void A_word_bubble_keeps_over_its_fighters_head_and_on_the_screen(SpeechBubble kind, float x, float y)
     {
-        using (MatchInterfaceIn("en"))
+        using (MatchInterfaceWithTheBars())
         {
-            Views.Show<IHealthBarView>();
             var fighter = FighterSeenAt(x, y);
             ISpeechBubble shown = Test.Finish(Views.Require<ISpeechBubbleView>().ShowFollowTarget(
                 kind, fighter.Transform, GameLocalization.SpeechBubbles.GetHelp()))!;
@@ -122,11 +120,8 @@ public sealed class BettingBubbleTests : InTheHub
     [InlineData(0.75f, 0.7f, LeftOfHead)]
     public void The_bubble_stands_over_a_tall_fighter_or_close_beside_its_head(float x, float y, int stand)
     {
-        using (MatchInterfaceIn("en"))
+        using (MatchInterfaceWithTheBars())
         {
-            // The bars are in first, so that the bubble is placed under them from the start.
-            Views.Show<IHealthBarView>();
-            Test.Run(1f);
             Transform marker = FighterSeenAt(x, y, out Rect figure, out Rect gun);
             var bubble = BetShownOver(marker, coins: 350);
             Layout.Flush();
@@ -165,6 +160,15 @@ public sealed class BettingBubbleTests : InTheHub
 
             AssertTailPointsAt(content, figure);
         }
+    }
+
+    // The match's interface with its health bars in first, so that a bubble is placed under them from the start.
+    private IDisposable MatchInterfaceWithTheBars()
+    {
+        IDisposable match = MatchInterfaceIn("en");
+        Views.Show<IHealthBarView>();
+        Test.Run(1f);
+        return match;
     }
 
     // The bet bubble over a fighter, settled in its place.
