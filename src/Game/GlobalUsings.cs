@@ -6,6 +6,7 @@ global using Quorvix.Engine.UI;
 global using Quorvix.Pelmora.Audio;
 global using Quorvix.Pelmora.Core;
 global using Quorvix.Pelmora.Damage;
+global using Quorvix.Pelmora.Attractors;
 global using Quorvix.Pelmora.Level;
 global using Quorvix.Pelmora.Localization;
 global using Quorvix.Pelmora.Presentation;

@@ -1,4 +1,4 @@
-namespace Quorvix.Pelmora.Level;
+namespace Quorvix.Pelmora.Attractors;
 
 /// <summary>Holds the run's one <see cref="AttractorService"/>.</summary>
 public static class AttractorLocator

@@ -1,4 +1,4 @@
-namespace Quorvix.Pelmora.Level;
+namespace Quorvix.Pelmora.Attractors;
 
 /// <summary>Pairs what can be lured with whoever a bullet hits, and lets every such pair act once a turn.</summary>
 public sealed class AttractorService

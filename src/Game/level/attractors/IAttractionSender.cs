@@ -1,4 +1,4 @@
-namespace Quorvix.Pelmora.Level;
+namespace Quorvix.Pelmora.Attractors;
 
 /// <summary>Whatever carries a lure to its target.</summary>
 public interface IAttractionSender;

@@ -1,6 +1,6 @@
 using System.Diagnostics.CodeAnalysis;
 
-namespace Quorvix.Pelmora.Level;
+namespace Quorvix.Pelmora.Attractors;
 
 /// <summary>Something that things can be lured to.</summary>
 public interface IAttractor

@@ -1,4 +1,4 @@
-namespace Quorvix.Pelmora.Level;
+namespace Quorvix.Pelmora.Attractors;
 
 /// <summary>A swarm, which stays for good with the first character that it is lured to.</summary>
 public interface IMosquitoAttractable : IAttractable

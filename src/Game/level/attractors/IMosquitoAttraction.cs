@@ -1,4 +1,4 @@
-namespace Quorvix.Pelmora.Level;
+namespace Quorvix.Pelmora.Attractors;
 
 /// <summary>The swarms on one attractor.</summary>
 public interface IMosquitoAttraction : IAttraction

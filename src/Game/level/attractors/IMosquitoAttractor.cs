@@ -1,4 +1,4 @@
-namespace Quorvix.Pelmora.Level;
+namespace Quorvix.Pelmora.Attractors;
 
 /// <summary>Something that swarms can be lured to.</summary>
 public interface IMosquitoAttractor : IAttractor

@@ -1,4 +1,4 @@
-namespace Quorvix.Pelmora.Level;
+namespace Quorvix.Pelmora.Attractors;
 
 /// <summary>A character as the things lured to it see it.</summary>
 public interface IPlayerAttractorHandler : IMosquitoAttractor

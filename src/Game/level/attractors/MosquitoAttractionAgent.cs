@@ -1,4 +1,4 @@
-namespace Quorvix.Pelmora.Level;
+namespace Quorvix.Pelmora.Attractors;
 
 /// <summary>A lure for up to that many swarms within the range.</summary>
 public sealed record MosquitoAttractionAgent(float Range, int MaxCount) : IAttractionAgent

@@ -1,4 +1,4 @@
-namespace Quorvix.Pelmora.Level;
+namespace Quorvix.Pelmora.Attractors;
 
 /// <summary>Lures the nearest swarms.</summary>
 public sealed class MosquitoAttractionData : AttractionData

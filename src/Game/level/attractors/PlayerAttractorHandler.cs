@@ -1,6 +1,6 @@
 using System.Diagnostics.CodeAnalysis;
 
-namespace Quorvix.Pelmora.Level;
+namespace Quorvix.Pelmora.Attractors;
 
 /// <summary>Gathers the swarms that hits lure to a character.</summary>
 public sealed class PlayerAttractorHandler : Component, IPlayerAttractorHandler

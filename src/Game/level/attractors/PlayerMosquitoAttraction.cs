@@ -1,4 +1,4 @@
-namespace Quorvix.Pelmora.Level;
+namespace Quorvix.Pelmora.Attractors;
 
 /// <summary>The swarms on one character. They bite once a turn, but never take its last point of health.</summary>
 public sealed class PlayerMosquitoAttraction(IPlayerAttractorHandler player, IEnumerable<IMosquitoAttractable> swarms)
