@@ -30,7 +30,8 @@ public interface IShell
 
     /// <summary>
     /// Builds the shaders that the hub and its screens first draw with, at the level in force, without drawing anything.
-    /// Done behind a curtain before the hub first shows; a shell that draws nothing does nothing.
+    /// Done under the launch's loading bar, before it fills and long before the hub first shows; a shell that draws nothing
+    /// does nothing.
     /// </summary>
     void BuildHubShaders()
     {

@@ -285,6 +285,29 @@ public sealed class AtlasTests : IDisposable
         Assert.Equal(8, painted.Count);
     }
 
+    // The launch's title stays on screen from the loading bar through the welcome, and the curtain carries it on over the
+    // launch's scene as that is left, which has the pages forget it. Read at length, the welcome outlasted the while that
+    // keeps large art, and the title and its sunburst were gone from the curtain for the frames that painted them again.
+    [Fact]
+    public void Large_art_that_stays_on_screen_is_kept_however_long_it_shows()
+    {
+        var (atlas, painted, _) = BadgeCountingPaints();
+        Sprite title = Sprite.FromSvg("Title", "<svg/>", new Vector2(1320, 750));
+        atlas.Prepare(1);
+        for (int second = 0; second < 25; second++)
+        {
+            atlas.BeginFrame(TimeSpan.Zero);
+            atlas.Picture(title, scale: 1);
+            host.Run(1f);
+        }
+
+        atlas.ForgetAll();
+        atlas.Prepare(1);
+        atlas.BeginFrame(TimeSpan.Zero);
+        atlas.Picture(title, scale: 1);
+        Assert.Equal([1320], painted);
+    }
+
     // Markup that cannot be read is reported by the painter of the frame that shows it, never from the thread that paints
     // ahead, where the log's listeners are not to be called; art that can be read is painted only there.
     [Fact]

@@ -31,7 +31,7 @@ public sealed class Atlas : HostSystem
 
     // Art this large, a screen's backdrop or wallpaper, takes a tenth of a second and more to paint: what was painted of it
     // last, up to this many bytes, is kept beside the pages, which forget it whenever a scene is set up or left, as the
-    // search's backdrop is forgotten as the curtain falls over it. It is let go of once it has not been painted for a while,
+    // search's backdrop is forgotten as the curtain falls over it. It is let go of once it has not been drawn for a while,
     // so that the hub's art is not held through a match, and so is art painted ahead that has not shown by then.
     private const int LargeArt = 512 * 512;
     private const long KeptBytes = 16L << 20;
@@ -174,7 +174,10 @@ public sealed class Atlas : HostSystem
         Vector2 size = SizeOf(sprite, scale * zoom);
         int width = Math.Max(1, Mathx.RoundToInt(size.X));
         if (pictures.TryGetValue((sprite.Texture, width), out AtlasCell cell))
+        {
+            StillShown(sprite.Texture, width, Math.Max(1, Mathx.RoundToInt(size.Y)));
             return cell;
+        }
         if (zoom != 1f)
         {
             Vector2 unzoomed = SizeOf(sprite, scale);
@@ -280,6 +283,19 @@ public sealed class Atlas : HostSystem
         return painted.Pixels;
     }
 
+    // Large art that is drawn stays kept for as long as it shows, however long that is: what a screen shows on while the
+    // pages forget it, as the curtain carries the launch's title over the scene being left, is not painted again.
+    private void StillShown(Texture art, int width, int height)
+    {
+        if (width * height < LargeArt || Find(kept, art, width, height) is not { } known)
+            return;
+        known.Value.Painted = Time.RealElapsed;
+        if (known == kept.First)
+            return;
+        kept.Remove(known);
+        kept.AddFirst(known);
+    }
+
     private void Keep(Painting painting)
     {
         painting.Painted = Time.RealElapsed;
@@ -357,7 +373,7 @@ public sealed class Atlas : HostSystem
 
         public uint[]? Pixels { get; set; }
 
-        /// <summary>When it was last painted into the pages, or asked for ahead.</summary>
+        /// <summary>When it was last painted into the pages or drawn from them, or asked for ahead.</summary>
         public double Painted { get; set; }
 
         public bool Is(Texture other, int otherWidth, int otherHeight) =>
