@@ -28,8 +28,9 @@ internal static class RoadScreen
         Layer().Named("Sight").Fill(new Insets(-LookAhead, 0f)).Out(out RectTransform sight),
         Header().At(Alignment.Top, y: -Margin),
         Skin.BackButton().Bind(UiB.Back),
-        // In the band's right corner, since the player's marker stands in its middle under the head of the bar.
-        Skin.AdButton("Views/ProgressRoad/NextLevelAd", width: 640, height: 96).At(Alignment.BottomRight, x: -48, y: 24).PopIn().Hidden()
+        // In the band's right corner, since the player's marker stands in its middle under the head of the bar, with the
+        // screen's margin clear below it as beside it.
+        Skin.AdButton("Views/ProgressRoad/NextLevelAd", width: 640, height: 96).InCorner(Alignment.BottomRight).PopIn().Hidden()
             .Bind(UiB.AdsProgressRoad),
         Pool(UiB.StartLevelPool, RoadSteps.Start),
         Pool(UiB.WorldLevelPool, RoadSteps.World),

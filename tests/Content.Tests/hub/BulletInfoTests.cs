@@ -372,6 +372,27 @@ public sealed class BulletInfoTests : BulletScreenFixture
         }
     }
 
+    // The type's hint stands over the foot of the story's well: over a legendary's film's button, whose well is shallow,
+    // it hid the whole story.
+    [Fact]
+    public void The_type_hint_leaves_most_of_the_story_in_sight()
+    {
+        Give(Projectile.MiniNuke, level: 0, cards: 1);
+        Open();
+        var stats = (SpecialBulletInfoStats)Screen.SpecialBulletInfoStats;
+        foreach (Projectile kind in new[] { Projectile.Knife, Projectile.MiniNuke })
+        {
+            Press(Cell(kind));
+            Test.Run(1f);
+            Press(stats.Bindings.Get<Button>(SpecialBulletInfoStats.UiB.Type));
+            Test.Run(0.5f);
+            Rect hint = ((RectTransform)stats.Bindings.Get<SceneObject>(SpecialBulletInfoStats.UiB.TooltipType).Transform).ScreenRect;
+            Rect well = ((RectTransform)Screen.BulletDescription.Transform.Parent!).ScreenRect;
+            float covered = MathF.Max(0f, MathF.Min(hint.Max.Y, well.Max.Y) - MathF.Max(hint.Min.Y, well.Min.Y));
+            Assert.True(covered <= 0.5f * well.Height, $"{kind}'s type hint covers {covered:0} of a story {well.Height:0} high.");
+        }
+    }
+
     // While the cards are short the gain after an evolution shows dimmed; at half strength it was dark green on the dark
     // tile and could hardly be made out. Dimmed, it still stands out as text must, and is plainly weaker than in reach.
     [Fact]

@@ -434,7 +434,8 @@ public sealed class RoadScreenTests : LaunchedGame
     }
 
     // Near the road's end the strip stood still while the marker moved on, past the screen's middle and under the ad button
-    // in the band's right corner, which hid the experience that it offers to top up.
+    // in the band's right corner, which hid the experience that it offers to top up. The button stood half the screen's
+    // margin off its bottom edge.
     [Theory]
     [InlineData(7850)]
     [InlineData(7899)]
@@ -448,6 +449,8 @@ public sealed class RoadScreenTests : LaunchedGame
         Rect tag = ((RectTransform)marked.MarkerText.Transform.Parent!).ScreenRect;
         Rect button = ad.RectTransform.ScreenRect;
         Assert.False(tag.Overlaps(button), $"The ad button ({button.Min.X:0} to {button.Max.X:0}) covers the marker ({tag.Min.X:0} to {tag.Max.X:0}).");
+        Assert.True(button.Min.Y >= Ui.Margin - 1f && button.Max.X <= Screen.Width - Ui.Margin + 1f,
+            $"The ad button {button} stands in the screen's margin.");
     }
 
     // A world of two bullets has a board of one column, narrower than the name over its cards: the board ran into the next

@@ -18,7 +18,7 @@ internal static class BulletInfoScreen
     private const float DetailsInside = DetailsWidth - 64f;
 
     /// <summary>
-    /// The energy and type tiles stay low so that the film's button under them has the height for a heading over a hint of
+    /// The energy and type tiles stay low so that the film's button over them has the height for a heading over a hint of
     /// two lines, without pushing the panel up into the counters.
     /// </summary>
     private const float QualityHeight = 144f;
@@ -109,7 +109,7 @@ internal static class BulletInfoScreen
         view.SpecialBulletInfoStats = stats;
 
         // The panel stands on the margin as high as the list beside it, so that the screen is framed by two columns of one
-        // height: the name and the story keep to its top, the figures and the film's button to its foot. A long name with
+        // height: the name and the story keep to its top, the film's button and the figures to its foot. A long name with
         // the film's button makes it taller, and it grows upwards.
         return Skin.Panel(
             name,
@@ -118,14 +118,17 @@ internal static class BulletInfoScreen
                 // The story's well takes the height that the film's button leaves, so that no bare band of panel lies
                 // between the words and the figures; its lines stand in the middle of it.
                 Skin.Well(story).Align(Alignment.Center).Grow(0f, 1f).AtLeast(0f, LeastWell),
+                // The film's button goes under the story, and the figures stay at the foot for every bullet: under them, the
+                // type's hint stood over the whole of the shallow well above, story and all.
+                HowToPlay(),
                 Row(gap: 16,
                     Quality("Views/Bullets/Single/Energy",
                         Row(gap: 4, Icon(Art.Bolt, 72), Skin.Number(64)).Bind(StatsB.Energy)),
                     // The type tells more when clicked, and wears the mark that the damage tile wears for it.
                     Skin.Pressable(188, QualityHeight, Quality("Views/Bullets/Single/Type", Icon(null, 88).Bind(StatsB.TypePortrait)),
                             BulletCells.InfoMark().On(Alignment.TopRight, -8, -8))
-                        .Holding(TypeHint().Bind(StatsB.TooltipType)).Bind(StatsB.Type)),
-                HowToPlay()).Grow(0f, 1f).Bind(StatsB.BulletRarityTypeHowto).Run(stats).Bind(UiB.SpecialBulletInfoStats))
+                        .Holding(TypeHint().Bind(StatsB.TooltipType)).Bind(StatsB.Type)))
+                .Grow(0f, 1f).Bind(StatsB.BulletRarityTypeHowto).Run(stats).Bind(UiB.SpecialBulletInfoStats))
             .With<ColumnLayout>(column => column.Spacing = 8f).Pad(new Insets(32f, 32f, 32f, 48f)).Width(DetailsWidth)
             .AtLeast(DetailsWidth, PanelHeight);
     }
@@ -156,8 +159,8 @@ internal static class BulletInfoScreen
     private static SceneObject RarityHint() =>
         Skin.Tooltip("Views/Bullets/Tooltip/Rarity", width: 376).Beside(Alignment.Bottom, Alignment.Top, y: -32);
 
-    // Above the type, over the story, rather than beside it over the energy and the upgrade panel's level; it keeps to the
-    // panel's right edge and its tail comes down to the type's top, clear of the type's heading.
+    // Above the type, over the film's button and the foot of the story, rather than beside it over the energy and the upgrade
+    // panel's level; it keeps to the panel's right edge and its tail comes down to the type's top, clear of the type's heading.
     private static SceneObject TypeHint() =>
         Skin.Tooltip("Views/Bullets/Tooltip/Type", width: 360).Beside(Alignment.TopRight, Alignment.BottomRight, y: 32);
 
