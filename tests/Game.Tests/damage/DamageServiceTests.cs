@@ -127,6 +127,33 @@ public sealed class DamageServiceTests : DamageFixture
     }
 
     [Fact]
+    public void A_number_comes_up_beside_the_jelly_it_struck_on_either_side_rather_than_over_its_middle()
+    {
+        var avatar = Stand();
+        var numbers = ShowingNumbers();
+        var camera = SceneLoader.FindFirst<Camera>()!;
+        var middle = camera.WorldToScreen(avatar.CenterOfMass.CenterOfMass);
+
+        // Struck on its near side a little left of the middle, as a shot from the camera's side of the yard lands.
+        var hit = avatar.CenterOfMass.CenterOfMass + new Vector3(-0.15f, 0.1f, -0.3f);
+        foreach (var (headshot, shown) in new[] { (false, 1), (true, 2) })
+        {
+            numbers.RegisterDamage(shown, hit, 37f, headshot);
+            Game.RunUntil(() => numbers.Pool.UsedItems.Count == shown);
+            var number = numbers.Pool.UsedItems.Last();
+            var digits = number.FindInChildren<Label>()!;
+            var look = number.Data.GetVariables(headshot);
+            for (var since = Time.RealElapsed; Time.RealElapsed - since < look.GetLifetime() * look.GetFadeStart(); Game.Step())
+            {
+                var box = digits.RectTransform.ScreenRect;
+                Assert.False(
+                    box.Min.X <= middle.X && middle.X <= box.Max.X,
+                    $"{(headshot ? "headshot" : "number")} at {box} over the middle at {middle}");
+            }
+        }
+    }
+
+    [Fact]
     public void A_number_is_seen_whole_until_its_fade_starts_and_is_gone_from_its_fade_end()
     {
         var numbers = ShowingNumbers();

@@ -6,6 +6,9 @@ public sealed class DamageNumberObject : UiComponent
     /// <summary>The side to which the next number flies: numbers take turns, whoever their victims.</summary>
     private static bool shouldFlyLeft;
 
+    // The room kept between the digits and the jelly they came up from, in canvas units.
+    private const float BodyGap = 16f;
+
     private CanvasGroup canvasGroup = null!;
     private OutlinedTextField text = null!;
     private Action<DamageNumberObject>? onFinished;
@@ -16,6 +19,13 @@ public sealed class DamageNumberObject : UiComponent
 
     /// <summary>The child that a headshot shakes.</summary>
     public Transform ShakeTransform { get; set; } = null!;
+
+    /// <summary>
+    /// How far the struck jelly reaches across the picture beside the number, in canvas units; none for a prop. The number
+    /// flies from where the hit landed, but its digits stand on its own side of the jelly rather than over the middle of it,
+    /// so that the hit is seen: they pop out beside the body as they swell.
+    /// </summary>
+    public (float Left, float Right)? BodySpan { get; set; }
 
     public void SetAnchoredPosition(Vector2 position) => RectTransform.AnchoredPosition = position;
 
@@ -68,16 +78,38 @@ public sealed class DamageNumberObject : UiComponent
         var distance = (fliesLeft ? -1f : 1f) * Chance.Range(look.GetMinDistance(), look.GetMaxDistance());
         var height = Chance.Range(look.GetMinHeight(), look.GetMaxHeight());
         var start = RectTransform.AnchoredPosition;
+        var aside = 0f;
+        text.Transform.LocalPosition = Vector3.Zero;
         for (var t = 0f; t < 1f; t += Time.UnscaledDelta / lifetime)
         {
             SetAnchoredPosition(start + new Vector2(distance * Mathx.Clamp01(t), (4f * height * t) - (4f * height * t * t)));
             Transform.LocalRotation = Quaternion.Identity;
             var fade = Mathx.InverseLerp(look.GetFadeStart(), look.GetFadeEnd(), t);
             canvasGroup.Alpha = 1f - fade;
-            ShakeTransform.LocalScale = Vector3.One * MathF.Max(1f - Ease.InBack.Evaluate(fade), 0f);
+            var shrink = MathF.Max(1f - Ease.InBack.Evaluate(fade), 0f);
+            ShakeTransform.LocalScale = Vector3.One * shrink;
+            aside = Aside(aside, fliesLeft, look.GetShakeStrength() * shrink);
+            text.Transform.LocalPosition = new Vector3(aside / MathF.Max(shrink, 1e-3f), 0f, 0f);
             yield return null;
         }
 
         ForceStop();
+    }
+
+    /// <summary>
+    /// How far the digits stand out from where the number flies, toward its own side: they only ever move further out, as
+    /// they swell, and stop at the picture's edge.
+    /// </summary>
+    private float Aside(float aside, bool fliesLeft, float shake)
+    {
+        if (BodySpan is not var (left, right) || text.TextFields is not [{ } digits, ..])
+            return aside;
+
+        var half = (digits.TextSize.X / 2f * MathF.Abs(text.Transform.LocalScale.X * ShakeTransform.LocalScale.X)) + shake;
+        var x = RectTransform.AnchoredPosition.X;
+        var width = Screen.Width / MathF.Max(FindInParents<Canvas>()?.ScaleFactor ?? 1f, 1e-3f);
+        return fliesLeft
+            ? MathF.Min(aside, MathF.Max(left - BodyGap - half - x, half - x))
+            : MathF.Max(aside, MathF.Min(right + BodyGap + half - x, width - half - x));
     }
 }

@@ -9,6 +9,13 @@ public sealed class DamageNumbersService : Component, IDamageNumbersService
     /// <summary>How long a victim's first report waits for more, in real seconds.</summary>
     public const float CombineReportTimeWindow = 0.1f;
 
+    // A hit lands on the surface of the jelly it struck, whose middle is well within this many metres of it; the other
+    // jelly stands the width of an arena away.
+    private const float BodyReach = 2f;
+
+    // The rows of the body beside a number, in its heights as drawn at its largest: the number keeps clear of them.
+    private const float RowsBeside = 0.75f;
+
     private readonly Dictionary<int, DamageReportCollection> victimAndDamageReports = [];
     private Camera? referenceCamera;
     private double lastTimeUpdated;
@@ -76,9 +83,68 @@ public sealed class DamageNumbersService : Component, IDamageNumbersService
 
         var number = Pool.Fetch();
         var onScreen = referenceCamera.WorldToScreen(hit.Position);
-        number.SetAnchoredPosition(new Vector2(onScreen.X, onScreen.Y) / Canvas.ScaleFactor);
+        var at = new Vector2(onScreen.X, onScreen.Y) / Canvas.ScaleFactor;
+        number.SetAnchoredPosition(at);
+        number.BodySpan = BodySpan(referenceCamera, hit.Position, at.Y, number.Data.GetVariables(hit.IsHeadshot).GetFontSize());
         number.StartAnimation(value, hit.IsHeadshot, OnDamageNumberFinished);
         CanvasGroup.Alpha = 1f;
+    }
+
+    /// <summary>
+    /// From left to right, in canvas units, how far the jelly struck at <paramref name="hit"/> reaches across the picture in
+    /// the rows that a number of that size coming up at the height <paramref name="y"/> stands in; none where no jelly was
+    /// struck there, as for a prop.
+    /// </summary>
+    private (float Left, float Right)? BodySpan(Camera camera, Vector3 hit, float y, float fontSize)
+    {
+        if (Nearest(hit) is not { } body)
+            return null;
+
+        ReadOnlySpan<Vector4> positions = body.RenderPositions;
+        ReadOnlySpan<float> radii = body.Radii;
+        float scale = MathF.Max(Canvas.ScaleFactor, 1e-3f), rows = fontSize * RowsBeside;
+        float left = float.PositiveInfinity, right = float.NegativeInfinity;
+        for (int i = 0; i < positions.Length; i++)
+        {
+            var point = body.Transform.PointToWorld(positions[i].AsVector3());
+            var seen = camera.WorldToScreen(point);
+            if (seen.Z <= 0f)
+                continue;
+
+            var radius = i < radii.Length ? radii[i] : 0f;
+            var edge = camera.WorldToScreen(point + (camera.Transform.Right * radius));
+            float x = seen.X / scale, across = MathF.Abs(edge.X - seen.X) / scale;
+            if (MathF.Abs((seen.Y / scale) - y) >= rows + across)
+                continue;
+
+            left = MathF.Min(left, x - across);
+            right = MathF.Max(right, x + across);
+        }
+
+        return left <= right ? (left, right) : null;
+    }
+
+    private static SoftbodySolver? Nearest(Vector3 hit)
+    {
+        if (SolverLocator.Service?.Solvers is not { } solvers)
+            return null;
+
+        (SoftbodySolver? nearest, float best) = (null, BodyReach);
+        foreach (var solver in solvers)
+        {
+            if (!solver.IsAlive() || solver.ParticleCount == 0)
+                continue;
+
+            ReadOnlySpan<Vector4> positions = solver.RenderPositions;
+            var sum = Vector3.Zero;
+            for (int i = 0; i < positions.Length; i++)
+                sum += positions[i].AsVector3();
+            var distance = Vector3.Distance(solver.Transform.PointToWorld(sum / positions.Length), hit);
+            if (distance < best)
+                (nearest, best) = (solver, distance);
+        }
+
+        return nearest;
     }
 
     private void OnDamageNumberFinished(DamageNumberObject number)
