@@ -117,8 +117,11 @@ public sealed class HubViewController
         tooltip.Show();
     }
 
+    // What the refresh renews in the save, as the day's deals and the pinata, goes to disk in one write rather than in one
+    // each: every write waits for the disk, in the frame that shows the hub.
     private void Refresh()
     {
+        using IDisposable oneWrite = Preferences.SaveTogether();
         UI3DLocator.Service?.SetContext(Context.Hub);
         bindings.Get<BulletLibraryWidget>(UiB.BulletLibraryWidget).SetData(bulletLibraryController.GetWidgetData(bulletUnlockData));
         HubCharacterLocator.Service.SetCurrent(AvatarBlueprint.Local.FromProgress());
