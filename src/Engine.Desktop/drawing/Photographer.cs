@@ -267,8 +267,13 @@ internal sealed unsafe class Photographer(GpuDevice device)
         // What no image in view waits for any more goes behind what one does, and is still taken.
         foreach (ModelPicture picture in ModelPicture.TakeNoLongerExpectedNow())
         {
-            if (waitedFor.Remove(picture) && !waitedForOutOfView.Contains(picture))
+            if (!waitedFor.Remove(picture))
+                continue;
+            if (!waitedForOutOfView.Contains(picture))
                 waitedForOutOfView.Add(picture);
+            // Its groundwork not begun yet goes behind that of the pictures in view, and before them again once back.
+            if (groundwork.TryGetValue(picture, out Groundwork? work))
+                work.Urgent = false;
         }
 
         foreach (ModelPicture picture in ModelPicture.TakeExpectedOutOfView())
@@ -385,8 +390,21 @@ internal sealed unsafe class Photographer(GpuDevice device)
     // One worker for each time groundwork is queued, so that every piece is done once, the most urgent first.
     private void DoNextGroundwork()
     {
-        while (urgentGroundwork.TryDequeue(out Groundwork? work) || laterGroundwork.TryDequeue(out work))
+        while (true)
         {
+            if (urgentGroundwork.TryDequeue(out Groundwork? work))
+            {
+                // Queued for a picture that a screen waited for in view and waits for no more there, as a tile scrolled
+                // past: it goes behind the rest, rather than ahead of the tiles that the screen stops at.
+                if (!work.Urgent)
+                {
+                    laterGroundwork.Enqueue(work);
+                    continue;
+                }
+            }
+            else if (!laterGroundwork.TryDequeue(out work))
+                return;
+
             if (work.TryStart())
             {
                 work.Run();
@@ -402,8 +420,14 @@ internal sealed unsafe class Photographer(GpuDevice device)
 
         public Task Done => done.Task;
 
-        // Whether it is queued with what screens wait for; read and written on the game thread only.
-        public bool Urgent { get; set; }
+        private volatile bool urgent;
+
+        // Whether it is queued with what screens wait for in view; written on the game thread, read by the workers too.
+        public bool Urgent
+        {
+            get => urgent;
+            set => urgent = value;
+        }
 
         public bool TryStart() => Interlocked.Exchange(ref started, 1) == 0;
 

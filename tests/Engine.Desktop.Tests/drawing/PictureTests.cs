@@ -181,7 +181,8 @@ public sealed class PictureTests : InAWindow
     }
 
     // Groundwork keeps to its workers, half of the cores, since the frame and the driver need the rest, and a picture that
-    // a screen waits for has its groundwork done next, before that of pictures asked for ahead which is queued already.
+    // a screen waits for has its groundwork done next, before that of pictures asked for ahead which is queued already;
+    // one that the screen no longer waits for in view, as a tile scrolled past, goes behind them all again.
     // One worker is let go at a time, so that the order in which the work starts is the order in which it was taken.
     [Fact]
     public void Groundwork_keeps_to_its_workers_and_does_what_a_screen_waits_for_first()
@@ -206,6 +207,7 @@ public sealed class PictureTests : InAWindow
             },
         };
         ModelPicture[] ahead = [.. Enumerable.Range(0, workers + 2).Select(i => Slow($"Ahead {i}"))];
+        ModelPicture passed = Slow("Tile passed", waits: false);
         ModelPicture[] tiles = [Slow("First tile", waits: false), Slow("Second tile", waits: false)];
         try
         {
@@ -213,8 +215,10 @@ public sealed class PictureTests : InAWindow
                 ModelPicture.Expect(picture);
             window.Step();
             Assert.True(SpinWait.SpinUntil(() => Volatile.Read(ref running) == workers, TimeSpan.FromSeconds(10)));
-            foreach (ModelPicture tile in tiles)
+            foreach (ModelPicture tile in (ModelPicture[])[passed, .. tiles])
                 ModelPicture.ExpectNow(tile);
+            window.Step();
+            ModelPicture.NoLongerExpectedNow(passed);
             window.Step();
             SpinWait.SpinUntil(() => started.Count > workers, TimeSpan.FromMilliseconds(300));
             Assert.Equal(workers, Volatile.Read(ref most));
@@ -230,7 +234,8 @@ public sealed class PictureTests : InAWindow
             release.Release(workers + 4);
         }
 
-        Assert.True(SpinWait.SpinUntil(() => started.Count == workers + 4, TimeSpan.FromSeconds(10)));
+        Assert.True(SpinWait.SpinUntil(() => started.Count == workers + 5, TimeSpan.FromSeconds(10)));
+        Assert.Equal("Tile passed", started.Last());
         for (int frame = 0; frame < 10 && !tiles.All(tile => tile.IsTaken); frame++)
         {
             Thread.Sleep(10);

@@ -127,6 +127,39 @@ public sealed class AddressableImageTests : IDisposable
         Assert.Equal((sprite, 1f), (image.Sprite, image.Alpha));
     }
 
+    // A list scrolled far passes tiles that begin to wait for their pictures on the way: each that leaves the view again goes
+    // behind the tiles in view, and no longer counts as holding the screen, so the page that the list stops at is taken
+    // first. Back in view, it goes ahead again.
+    [Fact]
+    public void A_tile_scrolled_past_before_its_picture_is_taken_goes_behind_those_in_view()
+    {
+        ModelPicture.AreTaken = true;
+        // What another test left asked for would be handed out here, and counted.
+        _ = (ModelPicture.TakeExpectedNow(), ModelPicture.TakeNoLongerExpectedNow(), ModelPicture.TakeExpectedOutOfView());
+        int waiting = AddressableImage.WaitingInView;
+        image.RectTransform.Size = new Vector2(157f);
+        image.RectTransform.LocalPosition = new Vector3(400f, 300f, 0f);
+        var picture = new ModelPicture("Tile passed", () => [], new PictureFraming());
+        var sprite = new Sprite(picture, new Vector2(256));
+        loader.LoadAndShow(() => Task.FromResult<Sprite?>(sprite), null, 0.24f).Forget();
+        game.Run(0.1f);
+        Assert.Equal((picture, waiting + 1), (ModelPicture.TakeExpectedNow().SingleOrDefault(), AddressableImage.WaitingInView));
+
+        image.RectTransform.LocalPosition = new Vector3(400f, -600f, 0f);
+        game.Step();
+        Assert.Equal((picture, waiting), (ModelPicture.TakeNoLongerExpectedNow().SingleOrDefault(), AddressableImage.WaitingInView));
+        // Out of view, its time for the picture does not run out.
+        game.Run(4f);
+        Assert.Equal((null, 0f), (image.Sprite, image.Alpha));
+
+        image.RectTransform.LocalPosition = new Vector3(400f, 300f, 0f);
+        game.Step();
+        Assert.Equal((picture, waiting + 1), (ModelPicture.TakeExpectedNow().SingleOrDefault(), AddressableImage.WaitingInView));
+        picture.MarkDirty();
+        game.Run(0.5f);
+        Assert.Equal((sprite, 1f, waiting), (image.Sprite, image.Alpha, AddressableImage.WaitingInView));
+    }
+
     // A pooled tile given another item before its picture was taken: the old picture no longer goes ahead of the tiles on
     // screen, unless another image in view still waits for it.
     [Fact]

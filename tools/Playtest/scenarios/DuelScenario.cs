@@ -4,8 +4,9 @@ using Quorvix.Pelmora.Content;
 namespace Jellbrawl.Playtest;
 
 /// <summary>
-/// Plays development matches one after another, with changing bullets and skill, in the first world's arenas. None may
-/// draw with a shader variant that is not built before it begins.
+/// Plays development matches one after another, with changing bullets and skill, in arenas of every world in an order that
+/// the seed deals, from the first match on: another seed plays other arenas. None may draw with a shader variant that is
+/// not built before it begins.
 /// </summary>
 internal sealed class DuelScenario : Scenario
 {
@@ -18,10 +19,13 @@ internal sealed class DuelScenario : Scenario
     private static readonly float[] Skills = [1f, 0.2f, 0.85f, 0.5f];
 
     private DebugGameplay? stocked;
+    private (World World, LevelType Arena)[] arenas = [];
+    private int scenesStocked;
 
     public override void Play(Tester tester)
     {
         int count = tester.Options.Count ?? DefaultMatches;
+        arenas = Deal(tester.Dice);
         tester.Launch();
         tester.Run.Start(SceneNames.Gameplay);
         stocked = DebugGameplay.Singleton;
@@ -30,9 +34,17 @@ internal sealed class DuelScenario : Scenario
         var tally = new DuelTally(tester);
         var variants = new LateVariantWatch(tester);
         var player = new MatchPlayer(tester);
+
+        // The scene starts the tutorial's match by itself, which only leads to the first one dealt.
+        RunningMatch opening = RunningMatch.Await(tester);
+        ChooseArena(DebugGameplay.Singleton!, 0);
+        if (player.UntilOwnTurn(opening))
+            player.Quit(opening);
+        tester.Until(() => opening.HasEnded, "the opening match to end");
         var clock = new Stopwatch();
         double began = 0;
         string firstMatch = "";
+        var played = new List<LevelType>();
         for (int i = 0; i < count; i++)
         {
             RunningMatch match = RunningMatch.Await(tester);
@@ -42,7 +54,9 @@ internal sealed class DuelScenario : Scenario
                 clock.Start();
             }
 
-            ChooseNextArena(i);
+            tester.Check(match.Level == ArenaOf(i).Arena, $"Match {i + 1} was played in {match.Level}, not {ArenaOf(i).Arena}.");
+            played.Add(match.Level);
+            ChooseArena(DebugGameplay.Singleton!, i + 1);
             player.Skill = Skills[i % Skills.Length];
             using (new DuelFilm(tester, player, match, $"match{i + 1}"))
                 variants.Watch(() => tally.Watch(match, () => player.Play(match)));
@@ -63,6 +77,7 @@ internal sealed class DuelScenario : Scenario
         tester.Figure("covered_rolled_hits", tally.Covered.RolledHits);
         tester.Figure("covered_landed", tally.Covered.Landed);
         tester.Figure("matches", count);
+        tester.Figure("arenas", string.Join(',', played));
         tester.Figure("won", tally.Won);
         tester.Figure("turns", tally.Turns);
         tester.Figure("ai_rolled_hits", tally.Open.RolledHits);
@@ -80,12 +95,19 @@ internal sealed class DuelScenario : Scenario
         tester.Check(again == $"trace={firstMatch}", $"The same seed gave another match:\n{firstMatch}\n{again}");
     }
 
-    // The loop of development matches hands its level on to the next.
-    private static void ChooseNextArena(int index)
+    // Every world's arenas, shuffled by the seed, so that each seed has its own first arena.
+    private static (World World, LevelType Arena)[] Deal(Dice dice)
     {
-        LevelType[] arenas = [.. Arenas.Of(World.World1)];
-        DebugGameplay.Singleton!.DebugLevel = arenas[index % arenas.Length];
+        (World World, LevelType Arena)[] all =
+            [.. Worlds.Themes.Keys.SelectMany(world => Arenas.Of(world).Select(arena => (world, arena)))];
+        dice.Shuffle(all);
+        return all;
     }
+
+    private (World World, LevelType Arena) ArenaOf(int match) => arenas[match % arenas.Length];
+
+    // The loop of development matches hands its level on to the next.
+    private void ChooseArena(DebugGameplay scene, int match) => scene.DebugLevel = ArenaOf(match).Arena;
 
     private static DebugGameplay.Bullet[] DrawLoadout(Dice dice)
     {
@@ -104,6 +126,8 @@ internal sealed class DuelScenario : Scenario
         scene.PlayerLeftBullets = DrawLoadout(dice);
         scene.PlayerRightBullets = DrawLoadout(dice);
         GameplayEnvironmentLocator.Service.EnemyLevel = dice.Between(1, HighestEnemyLevel);
-        GameplayEnvironmentLocator.Service.GameplayWorldData = catalog.Library<WorldDataLibrary>().Asset(World.World1);
+        // The scene's match is in the arena handed on to it, and in the look of that arena's world.
+        World world = ArenaOf(scenesStocked++).World;
+        GameplayEnvironmentLocator.Service.GameplayWorldData = catalog.Library<WorldDataLibrary>().Asset(world);
     }
 }

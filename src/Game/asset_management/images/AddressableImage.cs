@@ -126,14 +126,18 @@ public sealed class AddressableImage
                 }
 
                 // A window made larger meanwhile gives the sprite a sharper picture, which is waited for instead; a tile
-                // scrolled into view goes ahead of those still out of it.
-                bool cameIntoView = !inView && IsInView();
-                if (cameIntoView)
+                // scrolled into view goes ahead of those still out of it, and one scrolled past goes behind those in view
+                // again: a list scrolled far does not have the screen that it stops at wait for every tile on the way.
+                bool moved = IsInView() != inView;
+                if (moved)
                 {
-                    (inView, until) = (true, Time.RealElapsed + MostSecondsForPicture);
-                    WaitingInView++;
+                    inView = !inView;
+                    until = inView ? Time.RealElapsed + MostSecondsForPicture : double.PositiveInfinity;
+                    WaitingInView += inView ? 1 : -1;
+                    if (!inView)
+                        ModelPicture.NoLongerExpectedNow(waited);
                 }
-                if (sprite.Texture != waited || cameIntoView)
+                if (sprite.Texture != waited || (moved && inView))
                     ModelPicture.ExpectNow(waited = sprite.Texture, ShownSide(), inView);
             }
         }
