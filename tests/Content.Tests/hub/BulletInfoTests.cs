@@ -393,6 +393,33 @@ public sealed class BulletInfoTests : BulletScreenFixture
         }
     }
 
+    // Over a legendary the type's hint stands on the film's button; the tap that put the hint away went through it and
+    // started the film that the player never saw they had pressed.
+    [Fact]
+    public void A_tap_on_the_type_hint_puts_it_away_without_starting_the_film_under_it()
+    {
+        Give(Projectile.MiniNuke, level: 0, cards: 1);
+        Open();
+        var stats = (SpecialBulletInfoStats)Screen.SpecialBulletInfoStats;
+        Press(Cell(Projectile.MiniNuke));
+        Test.Run(1f);
+        SceneObject film = stats.Bindings.Get<Button>(SpecialBulletInfoStats.UiB.HowToPlay).SceneObject;
+        Vector2 onFilm = InterfaceProbe.ClickPoint(film)!.Value;
+        Press(stats.Bindings.Get<Button>(SpecialBulletInfoStats.UiB.Type));
+        Test.Run(0.5f);
+        SceneObject hint = stats.Bindings.Get<SceneObject>(SpecialBulletInfoStats.UiB.TooltipType);
+        Assert.True(((RectTransform)hint.Transform).ScreenRect.Contains(onFilm), "The hint no longer lies over the film's button.");
+
+        Test.Click(onFilm);
+        Test.Run(1f);
+        Assert.False(Views.Get<IOverlayAnimationView>() is { IsVisible: true }, "The tap on the hint started the film.");
+        Assert.Equal(0f, CanvasGroup.AlphaOf(hint.Transform), 3);
+
+        // Once the hint is away, the button is there to press.
+        Test.Click(onFilm);
+        UntilShown<IOverlayAnimationView>();
+    }
+
     // While the cards are short the gain after an evolution shows dimmed; at half strength it was dark green on the dark
     // tile and could hardly be made out. Dimmed, it still stands out as text must, and is plainly weaker than in reach.
     [Fact]

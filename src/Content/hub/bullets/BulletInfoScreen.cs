@@ -157,12 +157,13 @@ internal static class BulletInfoScreen
     // Under the rarity, over the story, with its tail pointing up at the rarity: beside it, it would lie over the bullet on
     // the stage. It hangs low enough that the tail's tip stops under the word rather than over its letters.
     private static SceneObject RarityHint() =>
-        Skin.Tooltip("Views/Bullets/Tooltip/Rarity", width: 376).Beside(Alignment.Bottom, Alignment.Top, y: -32);
+        Skin.Tooltip("Views/Bullets/Tooltip/Rarity", width: 376).Blocking().Beside(Alignment.Bottom, Alignment.Top, y: -32);
 
     // Above the type, over the film's button and the foot of the story, rather than beside it over the energy and the upgrade
     // panel's level; it keeps to the panel's right edge and its tail comes down to the type's top, clear of the type's heading.
+    // Like the rarity's, it catches the tap that puts it away, which would otherwise press the film's button under it.
     private static SceneObject TypeHint() =>
-        Skin.Tooltip("Views/Bullets/Tooltip/Type", width: 360).Beside(Alignment.TopRight, Alignment.BottomRight, y: 32);
+        Skin.Tooltip("Views/Bullets/Tooltip/Type", width: 360).Blocking().Beside(Alignment.TopRight, Alignment.BottomRight, y: 32);
 
     // Placed right of the clicked card when it opens; its tail, on its left edge, is aimed at the card then.
     private static SceneObject CellTooltip(string key) => Skin.Tooltip(key, width: 360).Beside(Alignment.Right, Alignment.Left, x: 8);

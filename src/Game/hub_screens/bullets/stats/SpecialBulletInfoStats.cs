@@ -79,10 +79,12 @@ public sealed class SpecialBulletInfoStats : AbstractWidget, IBulletInfoStats
             Assets.GetProjectileTypePortraitAsync(projectile), Assets.ReleaseProjectileTypePortraitAsync(projectile), FadeSeconds);
     }
 
+    // The hints catch the tap that puts them away: over a legendary the type's stands on the film's button, and a tap on the
+    // hint would start the film that it hides.
     private void ShowTooltip(UiB key)
     {
         var tooltip = Get<TooltipWidget>(key);
         tooltip.TryRenderOnTop();
-        tooltip.Show();
+        tooltip.Show(interactable: true);
     }
 }
