@@ -119,13 +119,19 @@ public sealed partial class ParticleSystem : Component
         {
             if (burstDue)
                 Emit(Burst);
-            owedByTime += RatePerSecond * MathF.Min(delta, clock);
+            (float owedBefore, float span) = (owedByTime, MathF.Min(delta, clock));
+            owedByTime += RatePerSecond * span;
             owedByDistance += TrailOf is null ? RatePerMetre * Vector3.Distance(from, to) : 0f;
 
-            // Spread over the frame's path, or a fast bullet would leave its smoke in lumps.
-            int count = Math.Min(TakeWhole(ref owedByTime) + TakeWhole(ref owedByDistance), MaxParticles);
+            // Spread over the frame's path, or a fast bullet would leave its smoke in lumps. One that fell due during the
+            // frame has flown on since, or a steady stream would bunch up by the frame and gape between.
+            int byTime = TakeWhole(ref owedByTime);
+            int count = Math.Min(byTime + TakeWhole(ref owedByDistance), MaxParticles);
             for (int i = 1; i <= count; i++)
-                Spawn(Vector3.Lerp(from, to, i / (float)count));
+            {
+                if (Spawn(Vector3.Lerp(from, to, i / (float)count)) && i <= byTime)
+                    Age(ref CollectionsMarshal.AsSpan(particles)[^1], span - ((i - owedBefore) / RatePerSecond));
+            }
         }
 
         burstDue = clock >= Duration;
@@ -150,10 +156,10 @@ public sealed partial class ParticleSystem : Component
         return whole;
     }
 
-    private void Spawn(Vector3 origin)
+    private bool Spawn(Vector3 origin)
     {
         if (particles.Count >= MaxParticles)
-            return;
+            return false;
 
         Dice luck = Dice;
         float scale = Scale;
@@ -179,6 +185,15 @@ public sealed partial class ParticleSystem : Component
             Seed = ++lastSeed,
             CustomData = Vector4.Lerp(CustomData.Min, CustomData.Max, new Vector4(luck.Value, luck.Value, luck.Value, luck.Value)),
         });
+        return true;
+    }
+
+    private static void Age(ref Particle particle, float seconds)
+    {
+        seconds = Math.Clamp(seconds, 0f, MathF.Max(particle.RemainingLifetime, 0f));
+        particle.Position += particle.Velocity * seconds;
+        particle.RemainingLifetime -= seconds;
+        particle.SecondsLived += seconds;
     }
 
     private void Move(float delta)

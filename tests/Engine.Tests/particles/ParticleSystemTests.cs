@@ -50,6 +50,31 @@ public sealed class ParticleSystemTests : IDisposable
         Assert.Equal([100.5f, 101, 101.5f, 102], system.Particles.ToArray().Select(particle => particle.Position.X));
     }
 
+    // Due between two frames, a particle has flown on by the second: the beads of a steady stream keep their spacing.
+    [Theory]
+    [InlineData(12)]
+    [InlineData(25)]
+    public void A_steady_stream_is_evenly_spaced_at_a_low_frame_rate(int framesPerSecond)
+    {
+        ParticleSystem system = Make(new()
+        {
+            Looping = true,
+            Space = ParticleSpace.Local,
+            Shape = EmitterShape.Cone(Vector3.Forward, degrees: 0),
+            RatePerSecond = 9.4f,
+            Speed = 3.2f,
+            Lifetime = 3f,
+        });
+        system.Play();
+        for (int frame = 0; frame < framesPerSecond; frame++)
+            test.Host.Step(1.0 / framesPerSecond);
+
+        float[] along = [.. system.Particles.ToArray().Select(particle => particle.Position.Z).Order()];
+        float[] gaps = [.. along.Zip(along.Skip(1), (near, far) => far - near)];
+        Assert.True(gaps.Length >= 6, $"{gaps.Length + 1} particles.");
+        Assert.All(gaps, gap => Assert.InRange(gap, 3.2f / 9.4f - 0.01f, 3.2f / 9.4f + 0.01f));
+    }
+
     [Fact]
     public void A_trail_that_faces_its_travel_rings_the_path_however_its_object_turns()
     {

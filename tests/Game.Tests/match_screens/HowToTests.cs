@@ -40,6 +40,33 @@ public sealed class HowToTests : IDisposable
         }
     }
 
+    // The film on aiming teaches the card to click: it stands where the match's FIRE card does, in the lower left corner, and
+    // large, clear of the jellies.
+    [Fact]
+    public void The_aiming_films_card_is_large_in_the_pictures_lower_left_corner_clear_of_the_jellies()
+    {
+        var view = SceneLoader.FindFirst<OverlayAnimationView>()!;
+        ViewLocator.Service.Show(view);
+        Task showing = CoroutineLocator.Service.RunAsync(view.Sequence(OverlayAnimationKey.Shooting), "How to");
+        game.Run(1f);
+
+        SpriteRenderer[] sprites = SceneLoader.FindFirst<OverlayAnimation>()!.FindAllInChildren<SpriteRenderer>();
+        Bounds picture = sprites.MaxBy(sprite => sprite.Bounds.Size.X)!.Bounds;
+        Bounds card = sprites.Single(sprite => sprite.Sprite?.Name.Contains("skin/card") == true).Bounds;
+        Bounds[] jellies = [.. sprites.Where(sprite => sprite.Sprite?.Name.Contains("icons/jelly") == true).Select(sprite => sprite.Bounds)];
+
+        Assert.True(card.Min.X >= picture.Min.X && card.Min.Y >= picture.Min.Y, $"The card {card} runs off the picture {picture}.");
+        Assert.True(card.Center.X < picture.Min.X + (picture.Size.X / 4f) && card.Center.Y < picture.Center.Y,
+            $"The card {card} is not in the lower left of the picture {picture}.");
+        Assert.True(card.Size.Y > picture.Size.Y / 3f, $"The card {card} is small in the picture {picture}.");
+        Assert.Equal(2, jellies.Length);
+        Assert.All(jellies, jelly => Assert.False(card.Intersects(jelly), $"The card {card} covers a jelly {jelly}."));
+
+        game.Run(6f);
+        game.Click(InterfaceProbe.ClickPoint(view.ContinueButton.SceneObject)!.Value);
+        game.Finish(showing);
+    }
+
     [Fact]
     public void An_evolution_shares_its_bases_film_until_the_trick_has_been_used()
     {

@@ -21,14 +21,19 @@ internal sealed class HowToFilm
     private readonly string victim;
     private int layers;
 
-    public HowToFilm(SceneObject root)
+    /// <param name="grip">Where the player's blaster is held, <see cref="Grip"/> unless the film needs the room beside it.</param>
+    public HowToFilm(SceneObject root, Vector2 grip)
     {
         this.root = root;
+        Gun = grip;
         Scenery(Art.Load("hud/meadow"), Vector2.Zero, 11.2f);
-        shooter = Scenery(Art.JellyIn(Palette.Go), Grip + new Vector2(-0.65f, 0f), 1.5f);
+        shooter = Scenery(Art.JellyIn(Palette.Go), grip + new Vector2(-0.65f, 0f), 1.5f);
         victim = Scenery(Art.JellyIn(Palette.Pink), Opponent, 1.5f);
-        blaster = Scenery(Art.Toned("hud/blaster", Palette.Play), Grip, 1.3f);
+        blaster = Scenery(Art.Toned("hud/blaster", Palette.Play), grip, 1.3f);
     }
+
+    /// <summary>Where this film's blaster is held, and its shots start.</summary>
+    public Vector2 Gun { get; }
 
     /// <summary>A place over time.</summary>
     public delegate Vector2 Course(float time);

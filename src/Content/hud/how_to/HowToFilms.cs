@@ -9,7 +9,14 @@ internal static class HowToFilms
     private const float Shot = 0.4f;
     private const float Press = 1.7f;
 
+    private const float CardSize = 2f;
+
     private static readonly Vector2 MouseSpot = new(-4.3f, 1.1f);
+
+    // The film on aiming and firing has the card where the match has it, in the picture's lower left corner, and as large
+    // beside the jellies; the player stands further in, clear of it.
+    private static readonly Vector2 AimingGrip = new(-2.1f, Grip.Y);
+    private static readonly Vector2 Card = new(-4.6f, -1.15f);
     private static readonly Vector2 Head = Opponent + new Vector2(0f, 0.3f);
 
     /// <summary>The bullet that each film explains, for it and its evolutions.</summary>
@@ -29,7 +36,7 @@ internal static class HowToFilms
         {
             // The picture lies over the upper part of the panel.
             root.Transform.LocalPosition = new Vector3(0f, 0.96f, 0f);
-            var film = new HowToFilm(root);
+            var film = new HowToFilm(root, Bullets.ContainsKey(key) ? Grip : AimingGrip);
             Direct(film, key);
             film.Finish();
         });
@@ -88,31 +95,30 @@ internal static class HowToFilms
         const float fired = 2.1f;
         const float landed = 2.8f;
         const float height = 2.2f;
-        Vector2 card = new(-4.7f, 1.35f);
         Sprite duck = BulletModels.Icon(Projectile.RubberDuck);
 
-        film.Scenery(Art.Card(Palette.Rare), card, 1.5f);
-        film.Scenery(duck, card, 1f);
+        film.Scenery(Art.Card(Palette.Rare), Card, CardSize);
+        film.Scenery(duck, Card, CardSize * 0.65f);
         film.Scenery(Art.ArrowUp, new Vector2(4.5f, 1.6f), 0.6f);
         film.Scenery(Art.ArrowDown, new Vector2(4.5f, -1.1f), 0.6f);
-        film.Shoot(fired, time => Elevation(Target(time), height * Raised(time)));
+        film.Shoot(fired, time => Elevation(film.Gun, Target(time), height * Raised(time)));
         for (int dot = 2; dot < 14; dot++)
         {
             float share = dot / 14f;
             film.Actor(Art.Badge(Palette.Paper), 0.17f, 0f, fired,
-                time => Arc(Grip, Target(time), height * Raised(time), 0f, 1f)(share));
+                time => Arc(film.Gun, Target(time), height * Raised(time), 0f, 1f)(share));
         }
 
-        film.Turn(film.Actor(duck, 0.8f, fired, landed + 0.15f, Arc(Grip, Head, height, fired, landed)), time => -300f * time);
+        film.Turn(film.Actor(duck, 0.8f, fired, landed + 0.15f, Arc(film.Gun, Head, height, fired, landed)), time => -300f * time);
         film.Hit(landed);
         film.Actor(Art.Badge(Palette.Play), 0.45f, grab - 0.15f, aimed + 0.1f, Dragged);
-        film.Flash(Art.Ring, 1.5f, fired - 0.1f, 0.35f, card);
+        film.Flash(Art.Ring, CardSize, fired - 0.1f, 0.35f, Card);
         string hand = film.Actor(Art.Hand, 1.1f, 0f, landed, time =>
-            Vector2.Lerp(Dragged(time), card, Mathx.SmoothStep(0f, 1f, (time - aimed) / 0.45f)) + new Vector2(0.3f, -0.38f));
+            Vector2.Lerp(Dragged(time), Card, Mathx.SmoothStep(0f, 1f, (time - aimed) / 0.45f)) + new Vector2(0.3f, -0.38f));
         film.Turn(hand, _ => 24f);
 
         static float Raised(float time) => Mathx.SmoothStep(0.15f, 1f, Mathx.InverseLerp(grab, aimed, time));
-        static Vector2 Target(float time) => Vector2.Lerp(new Vector2(-1.6f, -1.7f), Head, Raised(time));
+        static Vector2 Target(float time) => Vector2.Lerp(new Vector2(0.2f, -1.7f), Head, Raised(time));
         static Vector2 Dragged(float time) => new(4.5f, Mathx.Lerp(-0.7f, 1f, Raised(time)));
     }
 
@@ -158,13 +164,13 @@ internal static class HowToFilms
     // The flight from the shot to the click.
     private static Course Lob(HowToFilm film, Vector2 to, float height)
     {
-        Course lob = Arc(Grip, to, height, Shot, Press);
-        film.Shoot(Shot, _ => Elevation(to, height));
+        Course lob = Arc(film.Gun, to, height, Shot, Press);
+        film.Shoot(Shot, _ => Elevation(film.Gun, to, height));
         film.Trail(lob, Shot + 0.1f, Press, Color.White);
         return lob;
     }
 
-    private static float Elevation(Vector2 to, float height) => Heading(Arc(Grip, to, height, 0f, 1f), 0f);
+    private static float Elevation(Vector2 from, Vector2 to, float height) => Heading(Arc(from, to, height, 0f, 1f), 0f);
 
     private static float Heading(Course course, float time)
     {
