@@ -49,6 +49,8 @@ public static class MatchCamera
             UphillOffset = tuning.AimingFrame.UphillOffset,
             FrameMargin = tuning.AimingFrame.FrameMargin,
             MostWidening = tuning.AimingFrame.MostWidening,
+            LengthOffset = tuning.AimingFrame.LengthOffset,
+            LengthFrom = tuning.AimingFrame.LengthFrom,
         });
         cameras[CameraAngle.Aiming].SceneObject.Add<AimingLens>();
         cameras[CameraAngle.CloseUp].SceneObject.Add(new CelebrationFrame { DrawBackOffset = tuning.CelebrationFrame.DrawBackOffset });

@@ -24,7 +24,7 @@ internal sealed record MatchCameraTuning(
     /// </summary>
     public sealed record Fighters(float Margin, float Hold, float Recovery);
 
-    public sealed record Frame(Vector3 UphillOffset, float FrameMargin, float MostWidening);
+    public sealed record Frame(Vector3 UphillOffset, float FrameMargin, float MostWidening, Vector3 LengthOffset = default, float LengthFrom = 0f);
 
     public sealed record Celebration(Vector3 DrawBackOffset);
 

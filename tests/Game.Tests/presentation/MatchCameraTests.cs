@@ -423,6 +423,50 @@ public sealed class MatchCameraTests : IDisposable
         Assert.All(middle, seen => Assert.True(seen.Y < 1f - Bars.MiddleFoot, $"A point is seen at {seen}."));
     }
 
+    // A line just past what the camera can take in, its top out at the most that tilting, backing off and the lens do: the
+    // camera does not stop half way back, which would leave the line out and the fighters small alike, but has them as at a
+    // low aim; a line just within reach stays in.
+    [Theory]
+    [InlineData(75f, 15f)]
+    [InlineData(76f, 15f)]
+    [InlineData(77f, 15f)]
+    [InlineData(78f, 15f)]
+    [InlineData(75f, 19f)]
+    [InlineData(76f, 19f)]
+    [InlineData(78f, 19f)]
+    public void A_line_at_the_edge_of_reach_is_in_or_leaves_the_fighters_as_large_as_at_a_low_aim(float degrees, float distance)
+    {
+        (left.Transform.Position, right.Transform.Position) = (new(-distance / 2f, 0f, 0f), new(distance / 2f, 0f, 0f));
+        (MeshRenderer body, _) = (Wear(left), Wear(right));
+        LineRenderer line = AimLine(left, degrees, 0.4f * distance);
+        line.Points.Clear();
+        controller.SequenceAsync(new AimingSequence(left.Owner, right.Owner, isLocal: true), default).Forget();
+        host.Run(5f);
+        float low = Tall(body, left);
+
+        Redraw(line, left, degrees, 0.4f * distance);
+        host.Run(5f);
+        float top = line.Points.Max(point => controller.Camera.WorldToViewport(point).Y), tall = Tall(body, left);
+        Assert.True(top < 1f || tall > 0.97f * low, $"The line's top is seen at {top}, the shooter {tall} tall and {low} at a low aim.");
+    }
+
+    // A long arena's low aim, the finger off: the shot moves toward the one aimed at, which stands far off at the side, so the
+    // camera comes in for the room that the shooter's side leaves spare, and both fighters are seen larger.
+    [Fact]
+    public void A_long_arenas_low_aim_frames_both_fighters_large()
+    {
+        (left.Transform.Position, right.Transform.Position) = (new(-12f, 0f, 0f), new(12f, 0f, 0f));
+        (MeshRenderer body, MeshRenderer other) = (Wear(left), Wear(right));
+        AimLine(left, 11f, 0.4f * 24f);
+        left.IsAiming = false;
+        controller.SequenceAsync(new AimingSequence(left.Owner, right.Owner, isLocal: true), default).Forget();
+        host.Run(5f);
+
+        (float shooter, float opponent) = (Tall(body, left), Tall(other, right));
+        Assert.True(shooter > 0.27f && opponent > 0.118f, $"The shooter is {shooter} tall and the opponent {opponent}.");
+        Assert.InRange(Seen(left).X, 0.05f, 0.45f);
+    }
+
     // A line nearly straight up climbs higher than the picture holds at the most that the camera does for it: the camera
     // comes back in, so the fighters stay large enough to read, stood just clear of the bullet cards, and the line runs out
     // of the top straight up.
@@ -1157,6 +1201,10 @@ public sealed class MatchCameraTests : IDisposable
             (corner & 1) == 0 ? bounds.Min.X : bounds.Max.X,
             (corner & 2) == 0 ? bounds.Min.Y : bounds.Max.Y,
             (corner & 4) == 0 ? bounds.Min.Z : bounds.Max.Z)).X)];
+
+    // How tall a fighter's body stands in the picture, as a share of its height, from its feet to its top.
+    private float Tall(MeshRenderer body, Component fighter) =>
+        controller.Camera.WorldToViewport(body.Bounds.Max.WithX(fighter.Transform.Position.X)).Y - Seen(fighter).Y;
 
     private Vector3 Seen(Component thing) => controller.Camera.WorldToViewport(thing.Transform.Position);
 

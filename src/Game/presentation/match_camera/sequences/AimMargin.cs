@@ -35,14 +35,12 @@ internal sealed class AimMargin
     // just under it.
     private const float LeadFootRoom = 0.185f;
 
-    // How far, as a share of half the picture's height, the top of a line may stand above the picture at the most that the
-    // camera does for it before it comes all the way back in for the fighters.
-    private const float Unreachable = 0.2f;
+    // A line whose top stands above the picture at the most that the camera does for it has the camera all the way back in
+    // for the fighters: one half kept in would leave the line out and the fighters shrunk alike. Once let go, it is taken
+    // up again only when its top comes this far, as a share of half the picture's height, under the top at that most, so
+    // that a finger resting on the edge of reach does not have the camera pump out and in.
+    private const float Rejoin = 0.05f;
 
-    // And how far, in the same share, the top of a line may stand above the picture with the lens at its most before the lens
-    // does not widen for it at all: widening for a line that leaves the top anyway would only shrink the fighters. The lens
-    // narrows over a span wider than the camera's coming back in, so it does not snap back as the line climbs past reach.
-    private const float LensUnreachable = 0.6f;
 
     // The most that the camera moves aside to leave a piece beside the shooter wholly out of the picture once a steep line
     // has taken it back, and how far past the edge it leaves it.
@@ -116,6 +114,9 @@ internal sealed class AimMargin
     private readonly VirtualCamera? camera;
     private readonly float margin;
     private readonly float mostWidening;
+
+    // Whether the line's top has been let go as out of reach.
+    private bool unreached;
 
     // How far in from either side the health bars reach, as a share of the picture's width, in this frame; how far to either
     // side of the middle the help and quit buttons between them reach, and the room under those, as a slope before the lens.
@@ -382,7 +383,8 @@ internal sealed class AimMargin
     /// <summary>
     /// How many degrees, at most <paramref name="most"/>, the lens must widen by for the top of a line drawn now to come
     /// inside the top of the picture, <paramref name="open"/>, or under the health bars, <paramref name="barred"/>, where it
-    /// passes below one, and under the help and quit buttons between them; and for a line whose top stays out even at the most, the less the further it stays out. The lens widens about the line of the fighters' foot room and tilts up as it does, so that line holds
+    /// passes below one, and under the help and quit buttons between them; and none for a line whose top stays out even at
+    /// the most, since widening for a line that leaves the top anyway would only shrink the fighters. The lens widens about the line of the fighters' foot room and tilts up as it does, so that line holds
     /// still in the picture: every point is drawn toward it, what is in stays in, the feet stay clear of the bullet cards, and
     /// the room that the widening makes is all above them, where the line climbs. A point under a bar may come out from under
     /// it on the way.
@@ -393,7 +395,7 @@ internal sealed class AimMargin
             return 0f;
         float over = Overshoot(shot, toLens, Vector3.Zero, most, open, barred, tilt);
         if (over > 0f)
-            return most * (1f - Mathx.Clamp01(over / LensUnreachable));
+            return 0f;
 
         (float low, float high) = (0f, most);
         for (int i = 0; i < 16; i++)
@@ -596,22 +598,23 @@ internal sealed class AimMargin
 
     /// <summary>
     /// For a line whose top stays above the picture though the camera backs off as far as it goes, <paramref name="steep"/>,
-    /// and the lens tilts and widens by its most: the back-off that keeps the fighters large instead. The camera comes back in
-    /// toward <paramref name="from"/>, where the fighters have it, the further the more the line overshoots, since backing off
-    /// for a top that never comes in would only shrink the fighters. The line then runs out of the top straight up, where the
-    /// player sees it go.
+    /// and the lens tilts and widens by its most: the back-off that keeps the fighters large instead. The camera comes all the
+    /// way back in to <paramref name="from"/>, where the fighters have it, since backing off for a top that never comes in
+    /// would only shrink the fighters, and stopping half way would leave the line out and the fighters small alike. The line
+    /// then runs out of the top straight up, where the player sees it go.
     /// </summary>
     private float Unreached(in Shot shot, Quaternion toLens, Vector3 motion, float open, float barred, float from, float steep)
     {
         if (!(steep > from) || mostWidening <= 0f)
+        {
+            unreached = false;
             return steep;
+        }
 
         Vector3 reached = motion * steep;
         float over = Overshoot(shot, toLens, reached, mostWidening, open, barred, MathF.Max(0f, AllowedTilt(shot, toLens, reached)));
-        if (!(over > 0f))
-            return steep;
-
-        return Mathx.Lerp(steep, from, Mathx.Clamp01(over / Unreachable));
+        unreached = over > (unreached ? -Rejoin : 0f);
+        return unreached ? from : steep;
     }
 
     /// <summary>

@@ -10,6 +10,14 @@ public sealed class AimingFrame : Component
     public Vector3 UphillOffset { get; set; }
 
     /// <summary>
+    /// Added for each metre that the fighters stand apart past <see cref="LengthFrom"/>: a long arena's shot moves toward the
+    /// one aimed at, which stands far off at the edge, and so comes in for the room that the shooter's side leaves spare.
+    /// </summary>
+    public Vector3 LengthOffset { get; set; }
+
+    public float LengthFrom { get; set; }
+
+    /// <summary>
     /// The share of the picture's width kept clear of either fighter at its sides, and as much at its top where the health
     /// bars reach less far down.
     /// </summary>

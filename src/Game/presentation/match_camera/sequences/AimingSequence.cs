@@ -37,7 +37,8 @@ public sealed class AimingSequence(SceneObject aimingTarget, SceneObject opponen
         float climb = MathF.Max(0f, opponent.Target.Position.Y - aiming.Target.Position.Y);
         ShotSource camera = controller.Cameras[CameraAngle.Aiming];
         AimingFrame? frame = camera.SceneObject.Find<AimingFrame>();
-        Vector3 uphill = (frame?.UphillOffset ?? Vector3.Zero) * climb;
+        float length = MathF.Max(0f, distance - (frame?.LengthFrom ?? 0f));
+        Vector3 placed = (frame?.UphillOffset ?? Vector3.Zero) * climb + (frame?.LengthOffset ?? Vector3.Zero) * length;
         controller.Film(CameraAngle.Aiming, aiming.Target);
         var bars = HealthBarsReach.Of(ViewLocator.Service.Get<IHealthBarView>());
         var cards = BulletCardsReach.Of(ViewLocator.Service.Get<IBulletSlotView>());
@@ -50,8 +51,8 @@ public sealed class AimingSequence(SceneObject aimingTarget, SceneObject opponen
         {
             var (goal, time, speed) = aiming.IsAiming ? (outOffset, outTime, outSpeed) : (Vector3.Zero, inTime, inSpeed);
             offset = isLocal
-                ? Vector3.SmoothDamp(offset, goal + uphill, ref velocity, time, Time.Delta, speed)
-                : controller.Settings.AimingSequenceSettings.OpponentAimOffset + uphill;
+                ? Vector3.SmoothDamp(offset, goal + placed, ref velocity, time, Time.Delta, speed)
+                : controller.Settings.AimingSequenceSettings.OpponentAimOffset + placed;
             var wanted = margin.Wanted(target.Transform, back, aside, Mirror(target));
             back = Mathx.SmoothDamp(back, wanted.Back, ref backVelocity, wanted.Back > back ? MathF.Min(outTime, CatchUpTime) : inTime, Time.Delta);
             bool easesBack = MathF.Abs(wanted.Aside) <= MathF.Abs(aside);
