@@ -40,6 +40,9 @@ public sealed class KeptInFrame : Component
     // How far a followed head must have gone, in metres, before it counts as thrown rather than knocked.
     private const float FlungAfter = 1.5f;
 
+    // The signs that show now: what comes up under one (Under) keeps off it.
+    private static readonly List<KeptInFrame> Showing = [];
+
     private Vector3? signScale;
     private SoftbodySolver? head;
     private IReadOnlyList<int> headParticles = [];
@@ -51,6 +54,7 @@ public sealed class KeptInFrame : Component
     private bool isOverLine;
     private float lineMove;
     private bool wasUp;
+    private Rect? placed;
 
     /// <summary>Where the sign hangs from its parent when there is room, in the camera's axes.</summary>
     public Vector3 Rest { get; set; }
@@ -130,12 +134,45 @@ public sealed class KeptInFrame : Component
     /// <summary>Whether the sign stands beside a panel of the interface that shows over the world (<see cref="ScreenKeepOut"/>).</summary>
     public bool KeepsOffPanels { get; set; }
 
-    protected override void OnEnable() =>
-        (head, drift, isHeadSought, underOnScreen, shownAt, isOverLine, lineMove) =
-            (null, Vector3.Zero, false, null, Time.RealElapsed, false, 0f);
+    /// <summary>
+    /// The screen area, in pixels, where a sign kept over something that comes up under it (<see cref="Under"/>) stood at
+    /// its last placing, when that overlaps <paramref name="area"/>: what comes up there keeps off it.
+    /// </summary>
+    public static bool TryFindOver(Rect area, out Rect sign)
+    {
+        for (int i = Showing.Count - 1; i >= 0; i--)
+        {
+            if (Showing[i].IfAlive() is not { IsActiveAndEnabled: true } shown)
+            {
+                Showing.RemoveAt(i);
+                continue;
+            }
+
+            if (shown.Under is not null && shown.placed is { } at && at.Overlaps(area))
+            {
+                sign = at;
+                return true;
+            }
+        }
+
+        sign = default;
+        return false;
+    }
+
+    protected override void OnEnable()
+    {
+        (head, drift, isHeadSought, underOnScreen, shownAt, isOverLine, lineMove, placed) =
+            (null, Vector3.Zero, false, null, Time.RealElapsed, false, 0f, null);
+        Showing.Add(this);
+    }
+
+    protected override void OnDisable() => Showing.Remove(this);
+
+    protected override void OnDestroy() => Showing.Remove(this);
 
     protected override void OnLateFrame()
     {
+        placed = null;
         var camera = CameraLocator.Service?.OutputCamera;
         var parent = Transform.Parent;
         if (camera is null || parent is null)
@@ -197,6 +234,7 @@ public sealed class KeptInFrame : Component
             shiftX += OffPanels(new Vector2(onScreen.X + shiftX, onScreen.Y + shiftY), halfX, halfY);
         Transform.Position = centre + (view.Right * (shiftX / MathF.Max(perMetreX, 1e-3f)))
             + (view.Up * (shiftY / MathF.Max(perMetreY, 1e-3f)));
+        placed = new Rect(onScreen.X + shiftX - halfX, onScreen.Y + shiftY - halfY, 2f * halfX, 2f * halfY);
     }
 
     /// <summary>How far the followed head has gone since the sign showed, eased so that a tumbling head does not shake it.</summary>

@@ -154,6 +154,45 @@ public sealed class DamageServiceTests : DamageFixture
     }
 
     [Fact]
+    public void A_headshots_number_keeps_off_the_word_that_stands_beside_the_head_whichever_way_it_flies()
+    {
+        var avatar = Stand();
+        var numbers = ShowingNumbers();
+        var camera = SceneLoader.FindFirst<Camera>()!;
+        camera.SceneObject.Add(new CameraStackSource { StackType = CameraStackType.Base });
+        var head = avatar.SoftbodyEntity.Softbody.Solver!.GetParticleWorldPosition(ParticleOf(avatar, ParticleGroupType.Head));
+
+        // Shot from the left, from the camera's side: the word bursts there, and under the room kept for the health bars
+        // there is none for it over the head, so it stands beside it. The two numbers fly to either side.
+        foreach (var victim in new[] { 1, 2 })
+        {
+            var burst = head + new Vector3(-1f, 1f, -1f);
+            ParticleLocator.Service!.PlayAtPositionAndForget(ParticleEffectType.TextEffectMEEP, burst, Quaternion.Identity);
+            numbers.RegisterDamage(victim, head, 37f, isHeadshot: true);
+            Game.RunUntil(() => numbers.Pool.UsedItems.Count == 1);
+            var digits = numbers.Pool.UsedItems.Single().FindInChildren<Label>()!;
+            var word = SceneLoader.FindFirst<KeptInFrame>()!;
+            var look = numbers.Pool.UsedItems.Single().Data.HeadshotVariables;
+            for (var since = Time.RealElapsed; Time.RealElapsed - since < look.Lifetime * look.FadeStart; Game.Step())
+            {
+                var box = digits.RectTransform.ScreenRect;
+                Assert.False(word.IsActiveAndEnabled && box.Overlaps(Area(word)), $"{victim}: {box} under {Area(word)}");
+            }
+
+            Game.RunUntil(() => numbers.Pool.UsedItems.Count == 0 && !word.IsActiveAndEnabled);
+        }
+
+        // Where the word stands on the screen, with its swell and rise.
+        Rect Area(KeptInFrame word)
+        {
+            var at = camera.WorldToScreen(word.Transform.Position);
+            var perMetre = camera.WorldToScreen(word.Transform.Position + camera.Transform.Right).X - at.X;
+            var half = HitTextEffectPlayer.WordHalfSize * word.Transform.LocalScale.X * perMetre;
+            return new Rect(at.X - half.X, at.Y - half.Y, 2f * half.X, 2f * half.Y);
+        }
+    }
+
+    [Fact]
     public void A_number_is_seen_whole_until_its_fade_starts_and_is_gone_from_its_fade_end()
     {
         var numbers = ShowingNumbers();

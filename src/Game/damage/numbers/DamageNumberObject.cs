@@ -78,6 +78,7 @@ public sealed class DamageNumberObject : UiComponent
         var distance = (fliesLeft ? -1f : 1f) * Chance.Range(look.GetMinDistance(), look.GetMaxDistance());
         var height = Chance.Range(look.GetMinHeight(), look.GetMaxHeight());
         var start = RectTransform.AnchoredPosition;
+        var outLeft = StandsOutLeft(fliesLeft, look, height);
         var aside = 0f;
         text.Transform.LocalPosition = Vector3.Zero;
         for (var t = 0f; t < 1f; t += Time.UnscaledDelta / lifetime)
@@ -88,7 +89,7 @@ public sealed class DamageNumberObject : UiComponent
             canvasGroup.Alpha = 1f - fade;
             var shrink = MathF.Max(1f - Ease.InBack.Evaluate(fade), 0f);
             ShakeTransform.LocalScale = Vector3.One * shrink;
-            aside = Aside(aside, fliesLeft, look.GetShakeStrength() * shrink);
+            aside = Aside(aside, outLeft, look.GetShakeStrength() * shrink);
             text.Transform.LocalPosition = new Vector3(aside / MathF.Max(shrink, 1e-3f), 0f, 0f);
             yield return null;
         }
@@ -97,10 +98,31 @@ public sealed class DamageNumberObject : UiComponent
     }
 
     /// <summary>
-    /// How far the digits stand out from where the number flies, toward its own side: they only ever move further out, as
-    /// they swell, and stop at the picture's edge.
+    /// Whether the digits stand out on the left of the struck jelly: on the side the number flies to, unless a sign kept over
+    /// the hit stands there, as a headshot's word does beside the head where the health bars leave it no room over it, and
+    /// the other side is clear of it. Held out on the other side, the digits stay beside the body as the number flies.
     /// </summary>
-    private float Aside(float aside, bool fliesLeft, float shake)
+    private bool StandsOutLeft(bool fliesLeft, IDamageNumberVariables look, float height)
+    {
+        if (BodySpan is not var (left, right) || text.TextFields is not [{ } digits, ..])
+            return fliesLeft;
+
+        var scale = MathF.Max(FindInParents<Canvas>()?.ScaleFactor ?? 1f, 1e-3f);
+        var shake = look.GetShakeStrength();
+        float across = digits.TextSize.X + (2f * shake), tall = look.GetFontSize() + height + (2f * shake);
+        var bottom = RectTransform.AnchoredPosition.Y - (look.GetFontSize() / 2f) - shake;
+        Rect Beside(bool onLeft) =>
+            new Rect((onLeft ? left - BodyGap - across : right + BodyGap) * scale, bottom * scale, across * scale, tall * scale);
+        return KeptInFrame.TryFindOver(Beside(fliesLeft), out _) && !KeptInFrame.TryFindOver(Beside(!fliesLeft), out _)
+            ? !fliesLeft
+            : fliesLeft;
+    }
+
+    /// <summary>
+    /// How far the digits stand out from where the number flies, toward the side they stand out to: they only ever move
+    /// further out, as they swell, and stop at the picture's edge.
+    /// </summary>
+    private float Aside(float aside, bool outLeft, float shake)
     {
         if (BodySpan is not var (left, right) || text.TextFields is not [{ } digits, ..])
             return aside;
@@ -108,7 +130,7 @@ public sealed class DamageNumberObject : UiComponent
         var half = (digits.TextSize.X / 2f * MathF.Abs(text.Transform.LocalScale.X * ShakeTransform.LocalScale.X)) + shake;
         var x = RectTransform.AnchoredPosition.X;
         var width = Screen.Width / MathF.Max(FindInParents<Canvas>()?.ScaleFactor ?? 1f, 1e-3f);
-        return fliesLeft
+        return outLeft
             ? MathF.Min(aside, MathF.Max(left - BodyGap - half - x, half - x))
             : MathF.Max(aside, MathF.Min(right + BodyGap + half - x, width - half - x));
     }
