@@ -58,9 +58,15 @@ public sealed class PictureDevelopingTests : InAWindow
         Assert.True(Seen(window.CaptureAsPlayed(), 0, 3, 0) is { R: > 0.5f, B: < 0.3f });
     }
 
+    // Both pictures are shot in the first frame, which is given time for both: on a busy machine one photograph can take
+    // more than half of a frame's usual time, and the second then rightly waits for the next frame. Whatever another test
+    // left asked for would take the studio's room first.
     [Fact]
     public void A_screenshot_takes_pictures_on_their_way_at_once_and_one_grown_on_its_way_is_shot_again_at_its_size()
     {
+        window.PictureTime = TimeSpan.FromMinutes(1);
+        _ = (ModelPicture.TakeExpectedNow(), ModelPicture.TakeExpectedOutOfView(), ModelPicture.TakeExpected(),
+            ModelPicture.TakeNoLongerExpectedNow());
         int built = 0;
         ModelPicture[] balls = [Ball("Tile", () => built++), Ball("Scene's", () => built++)];
         ModelPicture.ExpectNow(balls[0], shownSide: 100);

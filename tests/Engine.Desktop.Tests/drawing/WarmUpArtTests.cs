@@ -133,6 +133,51 @@ public sealed class WarmUpArtTests : IDisposable
         });
     }
 
+    public static TheoryData<string> ArenaEffects => ["a well's bubbles", "a pit's flames", "a coil's sparks"];
+
+    /// <summary>
+    /// An arena's own effects are dressed in its world's matcap with the rest of the arena, and have nothing to draw in
+    /// the frame that the arena is made ready with: had the match's list left out their variants, the software renderer
+    /// would build their code in the intro's first frames.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(ArenaEffects))]
+    public void An_arenas_own_effects_draw_with_the_variants_that_a_match_is_warmed_up_with(string effect)
+    {
+        Color[] colors = [Color.Rgb(0xF2C14E), Color.Rgb(0xE8702A), Color.Rgb(0xB8362A)];
+        var arena = new SceneObject("Arena");
+        arena.AddEffect(effect switch
+        {
+            "a well's bubbles" => new EffectStyle
+            {
+                Recipe = EffectRecipe.Aura,
+                Size = 1.4f,
+                Amount = 0.6f,
+                Colors = colors,
+                Picture = "particles/bubble",
+            },
+            "a pit's flames" => new EffectStyle { Recipe = EffectRecipe.Fire, Size = 0.9f, Amount = 0.5f, Colors = colors },
+            _ => new EffectStyle { Recipe = EffectRecipe.Electric, Amount = 0.5f, Colors = colors },
+        });
+        arena.Add<Pelmora.Level.MaterialUpdater>()
+            .Apply(new Pelmora.Level.WorldData { MatCapTexture = Materials.MatCap("World", Color.White, Color.Black) });
+        CameraView view = new SceneObject("Eye") { Transform = { Position = new Vector3(0, 1, -6) } }.Add<Camera>().View;
+        var library = new ShaderLibrary(Path.Combine(ContentFiles.Root, "shaders"));
+
+        var drawn = new HashSet<ShaderVariant>();
+        var list = new DrawList();
+        for (int frame = 0; frame < 60; frame++)
+        {
+            game.Step();
+            RenderWorld.Current.Collect(LayerMask.All, view, list);
+            foreach (ref readonly DrawItem item in list.Items)
+                drawn.Add(ShaderVariant.Of(item, ShaderFeatures.Shadows));
+        }
+
+        Assert.NotEmpty(drawn);
+        Assert.All(drawn, variant => Assert.Contains(variant, library.Listed));
+    }
+
     public void Dispose() => game.Dispose();
 
     // The kinds of the pictures that a variant samples: its own where it has a texture, and the swatch that places it.
