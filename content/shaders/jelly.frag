@@ -78,6 +78,15 @@ void main()
     milky = mix(milky, light * 0.96, saturate(gathered * 0.3 + slender * 0.25));
     milky = mix(milky, dark * 0.9, smoothstep(0.42, 0.88, edge) * 0.7);
     color = mix(color, milky, pale);
+    // A flavour near black, liquorice, lit as the coloured ones are, came out as a violet jelly when its light colour was
+    // bright, and as a blob of tar, its face and outline lost in it, when that was dim. It is shaded as glossy black candy:
+    // its deep colour all over, a little of its light one where the sun falls, and its light one glowing in a rim round
+    // the edge and through the lower right, so that its form stands out in every world. A drop is thin enough to glow all
+    // through, and the patches painted on it are other flavours; both are lit as the coloured ones are.
+    float darkGrey = dot(_Color_Jelly_Dark.rgb, vec3(0.3, 0.59, 0.11));
+    float black = (1.0 - smoothstep(0.12, 0.15, darkGrey)) * (1.0 - _Drop) * (1.0 - uv.w);
+    vec3 liquorice = mix(dark, light, saturate(daylight * 0.14 + thin * thin * 0.95 + gathered * 0.32 + slender * 0.2));
+    color = mix(color, liquorice, black);
     color *= mix(vec3(1.0), min(sunlitAt(normal) * (0.9 + 0.1 * sun) + 0.12, 1.05), 0.4 - 0.2 * max(slender, uv.w));
     color = mix(color, color * (0.55 + 0.6 * _Ground_Color.rgb), saturate(-normal.y) * 0.22);
 

@@ -7,8 +7,11 @@ namespace Quorvix.Pelmora.Content;
 /// <summary>What tells the player how to aim and fire, and the small buttons of a turn. No hint catches the pointer.</summary>
 internal static class MatchHints
 {
-    // Away from the edge, where a distant opponent on a roof or a hill stands.
-    private const float LookButtonX = -Margin - 320f;
+    // Away from the edge, where a distant opponent on a roof or a hill stands and the ticket counter of a skip comes in,
+    // and no further in than leaves the bubble beside it in the right half of the screen: the middle, between the
+    // fighters, stays clear.
+    private const float LookButtonInset = 280f;
+    private const float LookButtonX = -Margin - LookButtonInset;
 
     // Under the opponent's health bar.
     private const float LookButtonDrop = 200f;
@@ -17,7 +20,12 @@ internal static class MatchHints
     // with its bubble past a line that climbs between them, which leaves the bubble over the sky above the shooter; towards
     // the edge no nearer than the margin.
     private const float LookButtonReachLeft = 480f;
-    private const float LookButtonReachRight = 320f - 40f;
+    private const float LookButtonReachRight = LookButtonInset - 40f;
+
+    // The bubble about the look button: narrow, so that it reaches as little towards the middle as it can while it says
+    // its words in three lines at most.
+    private const float LookBubbleWidth = 292f;
+    private const float LookBubbleGap = 36f;
 
     // The aim zone's frame reaches up to just under the health bars, so that the look button and the hand that points at
     // it lie wholly inside it rather than across its top edge.
@@ -37,6 +45,9 @@ internal static class MatchHints
     // The help and quit buttons stand as a pair about the middle of the top edge.
     private const float PairOffset = 56f;
 
+    // Small beside the card that fires, which is the turn's main action: this one is for the turn that wants it.
+    private static readonly Vector2 LookButton = new(196f, 88f);
+
     /// <summary>The controls and the options of a turn, whose help button has the middle to itself while there is no quit.</summary>
     public static void Controls(SceneObject skip)
     {
@@ -51,22 +62,23 @@ internal static class MatchHints
         SceneObject helpButton = Skin.RoundButton(Art.Question, Palette.Info, 80f).Named("Help").At(Alignment.Top, PairOffset, -Margin)
             .Attach(new PairedButtonPlace { Partner = quit, Offset = PairOffset });
         var clear = new ClearOfAimLine { ReachLeft = LookButtonReachLeft, ReachRight = LookButtonReachRight };
-        SceneObject hand = Skin.PointingHand(112f).At(Alignment.Bottom, 0f, 16f);
-        SceneObject bubble = Tooltip(Skin.Text("Views/Controls/CheckOpponent"), width: 340f).Part("Tail", PointRight)
-            .At(Alignment.TopRight, -268f, BubbleRise).Bind(ControlsB.CheckOpponentTooltip);
+        SceneObject hand = Skin.PointingHand(96f).At(Alignment.Bottom, 0f, 16f);
+        SceneObject bubble = Tooltip(Skin.Text("Views/Controls/CheckOpponent"), width: LookBubbleWidth, fontSize: 30f)
+            .Part("Tail", PointRight).At(Alignment.TopRight, -LookButton.X - LookBubbleGap, BubbleRise)
+            .Bind(ControlsB.CheckOpponentTooltip);
         return Skin.View(new ControlsView(), new ControlsViewData(), ViewOrder.MatchControls + 10,
             help[0],
             help[1],
             AimLabel().Group().Bind(ControlsB.AimLabel),
             AimHint().Group().Bind(ControlsB.AimHint),
             ClearOfSkip(Speech("Views/Controls/ShootHint"), skip).Group().Bind(ControlsB.ShootHint),
-            Skin.Button(Palette.Danger, 232f, 104f, Row(gap: 4,
-                    Icon(Art.JellyIn(Palette.Pink), 60f).Bind(ControlsB.Portrait),
-                    Skin.Value("", 36f).AtMost(96f).Bind(ControlsB.DistanceText),
-                    Box(32f, 32f, Icon(Art.ArrowRight, 36f).Floating(4f, 0f, 0.9f).Bind(ControlsB.Arrow))))
+            Skin.Button(Palette.Danger, LookButton.X, LookButton.Y, Row(gap: 4,
+                    Icon(Art.JellyIn(Palette.Pink), 52f).Bind(ControlsB.Portrait),
+                    Skin.Value("", 32f).AtMost(88f).Bind(ControlsB.DistanceText),
+                    Box(28f, 28f, Icon(Art.ArrowRight, 32f).Floating(4f, 0f, 0.9f).Bind(ControlsB.Arrow))))
                 .Named("Check Opponent").At(Alignment.TopRight, LookButtonX, -LookButtonDrop).Group().Bind(ControlsB.CheckOpponentButton)
                 .Attach(clear),
-            Box(232f, 104f, hand, bubble)
+            Box(LookButton.X, LookButton.Y, hand, bubble)
                 .At(Alignment.TopRight, LookButtonX, -LookButtonDrop).Group().Bind(ControlsB.CheckOpponentHint)
                 .Attach(new ClearOfAimLine { Follows = clear, Keeps = [(RectTransform)hand.Transform.Children[0], (RectTransform)bubble.Transform] }),
             helpButton.Attach(new ControlsInfoButton { Button = helpButton.Require<Button>(), Targets = help }));
@@ -75,7 +87,7 @@ internal static class MatchHints
         // opponent, on the ground or up on a roof. The hint goes as soon as the player presses, before the aim line climbs.
         // Its top stays under the health bar and a longer text grows it downwards, while its tail points at the button. It is
         // wide enough for the long languages to say it in three lines, not a word to a line.
-        static void PointRight(SceneObject tail) => tail.On(Alignment.TopRight, 10f, -BubbleRise - 48f).Turned(90f);
+        static void PointRight(SceneObject tail) => tail.On(Alignment.TopRight, 10f, -BubbleRise - (LookButton.Y / 2f) + 4f).Turned(90f);
     }
 
     private static SceneObject Options(SceneObject quit) => Skin.View(
@@ -92,9 +104,9 @@ internal static class MatchHints
         Popping(Speech("Views/Tutorial/Energy").At(Alignment.Bottom, 0f, 160f)).Bind(TutorialB.BubbleEnergy));
 
     /// <summary>A bubble that the game fades in, and the next press fades out.</summary>
-    public static SceneObject Tooltip(SceneObject label, float width)
+    public static SceneObject Tooltip(SceneObject label, float width, float fontSize = 34f)
     {
-        SceneObject bubble = Skin.Bubble(label.With<Label>(text => text.FontSize = 34f).Inked().Wrapped(width)).Group(0f, false);
+        SceneObject bubble = Skin.Bubble(label.With<Label>(text => text.FontSize = fontSize).Inked().Wrapped(width)).Group(0f, false);
         return bubble.Run(new TooltipWidget { CanvasGroup = bubble.Require<CanvasGroup>(), Text = label.Require<Label>() });
     }
 

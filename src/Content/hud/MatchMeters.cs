@@ -13,7 +13,8 @@ internal static class MatchMeters
         var view = new XpGameplayView
         {
             AmountXpText = amount,
-            XpBlobParticleSystem = Blobs(Art.Xp, counter.RectTransform, count: 8, size: (44f, 64f), speed: (300f, 600f)),
+            // The stars say what the counter counts as they fly into it, so they stay big enough to follow over a splat.
+            XpBlobParticleSystem = Blobs(Art.Xp, counter.RectTransform, count: 10, size: (56f, 80f), speed: (300f, 600f)),
 
             // Stolen health is a gift to the player: a fountain of hearts, bigger and more than the stars of experience
             // beside them, that pours into the heart on the player's bar wherever its fill has come to.

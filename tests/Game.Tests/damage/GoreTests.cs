@@ -177,6 +177,27 @@ public sealed class GoreTests : DamageFixture
         Assert.True(faults.Count == 0, string.Join("\n", faults));
     }
 
+    // The liquorice wolf's pools lay on the path as tar. The middle of every jelly's pool, as the splat shader mixes it from
+    // the colours that the pool is given, is as bright and as coloured as a candy.
+    [Fact]
+    public void Every_jellys_pool_is_a_bright_candy_colour_and_never_tar_or_grey()
+    {
+        var decals = (DecalSplatService)DecalSplatLocator.Service!;
+        var faults = new List<string>();
+        foreach (Character character in Figures.Keys)
+        {
+            Figure figure = Figures.Of(character);
+            decals.InitIntro(Materials.Jelly($"{character}", Color.Rgb(figure.Light), Color.Rgb(figure.Dark)));
+            decals.FetchAndTurnOnRegularSplat(Vector3.Zero, isPlayer: true);
+            Material painted = decals.ActiveDecals[^1].Require<DecalProjector>().Material!;
+            Color middle = Color.Lerp(painted.GetColor("_Color_Dark"), painted.GetColor("_Color_Light"), 0.62f);
+            if (middle.Luminance < 0.38f || Chroma(middle) < 0.22f)
+                faults.Add($"{character} {middle.ToHex()}: luminance {middle.Luminance:0.00}, chroma {Chroma(middle):0.00}");
+        }
+
+        Assert.True(faults.Count == 0, string.Join("\n", faults));
+    }
+
     // A pale jelly's drops flew in its own lavender-grey while the pools they landed as were violet. The burst's spray and a
     // hit's splash wear the jelly's colours as its pools do; a dark or already colourful jelly's drops wear its own material.
     [Fact]
@@ -223,11 +244,11 @@ public sealed class GoreTests : DamageFixture
             Figure figure = Figures.Of(character);
             Material jelly = Materials.Jelly($"{character}", Color.Rgb(figure.Light), Color.Rgb(figure.Dark));
             Game.Finish(GoreLocator.Service.PlayEffects(Vector3.Up, isPlayer: false, jelly, GameLayers.Default));
-            int before = pale;
+            (int paleBefore, int keptBefore) = (pale, kept);
             Judge($"burst of {character}", jelly, Worn(ParticleEffectType.JellyExplosion));
-            if (pale > before)
+            if (pale > paleBefore)
                 paleOne ??= character;
-            else if (Color.Rgb(figure.Light).Luminance < 0.5f)
+            else if (kept > keptBefore)
                 keptOne ??= character;
         }
 

@@ -107,7 +107,8 @@ public sealed class HudTests : HudFixture
 
     // The aiming camera frames the opponent at the right edge, beyond the look button, on the ground or up on a roof
     // as high as the button (the screen counts up from the bottom): the bubble that names the button must leave that
-    // place in sight, and the button and the opponent's health bar too, in the longer languages as well.
+    // place in sight, and the button and the opponent's health bar too, in the longer languages as well. It shows on every
+    // turn, so it keeps to the right half: the middle, between the fighters, stays clear.
     [Theory]
     [InlineData("en")]
     [InlineData("ru")]
@@ -131,6 +132,7 @@ public sealed class HudTests : HudFixture
 
         Assert.Contains(GameLocalization.GetTranslation("Views/Controls/CheckOpponent"), Texts());
         Assert.True(bubble is { X: >= 0f, Y: >= 0f } && bubble.X + bubble.Width <= Screen.Width, $"The bubble at {bubble} is cut.");
+        Assert.True(bubble.X >= Screen.Width / 2f, $"The bubble at {bubble} reaches into the middle.");
         foreach (var (name, rect) in kept)
             Assert.False(bubble.Overlaps(rect), $"The bubble at {bubble} covers the {name} at {rect}.");
 
@@ -249,6 +251,39 @@ public sealed class HudTests : HudFixture
         Assert.Equal(["3"], Texts());
         Game.Run(4f);
         Assert.Empty(Texts());
+    }
+
+    // The counter tells what it counts by the stars that burst at the hit and fly into it: they must be big enough to follow
+    // over a splat on their way, and land in it.
+    [Fact]
+    public void The_stars_of_a_hit_fly_into_the_experience_counter_big_enough_to_follow()
+    {
+        XpGameplayView view = Find<XpGameplayView>();
+        ParticleSystem stars = view.XpBlobParticleSystem;
+        Curve sizeOverLife = stars.Require<ParticleRenderer>().SizeOverLife!;
+        Rect counter = stars.Require<XpGameplayParticleDirection>().TargetUI.ScreenRect;
+        var starts = new Dictionary<uint, Vector2>();
+        var lasts = new Dictionary<uint, Vector2>();
+        float smallestOnTheWay = float.MaxValue;
+        view.DisplayXpGain(0, 3);
+        for (int frame = 0; frame < 120; frame++)
+        {
+            Game.Step();
+            Vector2 origin = ((RectTransform)stars.Transform).ScreenRect.Center;
+            foreach (ref Particle star in stars.Particles)
+            {
+                Vector2 seen = origin + new Vector2(star.Position.X, star.Position.Y);
+                Vector2 start = starts.TryAdd(star.Seed, seen) ? seen : starts[star.Seed];
+                lasts[star.Seed] = seen;
+                float left = Vector2.Distance(seen, counter.Center) / Vector2.Distance(start, counter.Center);
+                if (left is > 0.3f and < 0.7f)
+                    smallestOnTheWay = MathF.Min(smallestOnTheWay, star.Size * sizeOverLife.Evaluate(star.Age));
+            }
+        }
+
+        Assert.NotEmpty(starts);
+        Assert.True(smallestOnTheWay >= 48f, $"A star on its way is {smallestOnTheWay:0} pixels across.");
+        Assert.All(lasts.Values, last => Assert.True(counter.Contains(last), $"A star ended at {last}, off the counter at {counter}."));
     }
 
     [Fact]

@@ -28,6 +28,19 @@ public sealed class FigureTests : JellyFixture
         Assert.All(EnumKeys.All<FaceExpression>(), face => Assert.NotNull(Faces.Texture(Figures.Of(character), face).Svg));
     }
 
+    // The liquorice wolf let a dim grey-violet through its edges, and its outline, its face and the gun in its hand were lost in
+    // the dark body. What every jelly lets through its thin edges stands well above the ink of faces and outlines.
+    [Fact]
+    public void Every_jelly_glows_through_its_edges_well_above_the_ink_of_its_face_and_outline()
+    {
+        string[] dim = [.. Figures.Keys
+            .Select(character => (character, glow: Color.Rgb(Figures.Of(character).Light)))
+            .Where(jelly => jelly.glow.Luminance < Palette.Ink.Luminance + 0.4f)
+            .Select(jelly => $"{jelly.character} {jelly.glow.ToHex()}: {jelly.glow.Luminance:0.00}")];
+
+        Assert.True(dim.Length == 0, string.Join("\n", dim));
+    }
+
     // The hat is cut to the ears of the head that puts it on; a head without them wears it as it is made.
     [Theory]
     [InlineData(Character.Bunny, true)]
