@@ -103,6 +103,34 @@ public sealed class BulletInfoTests : BulletScreenFixture
         Assert.Equal(0, AssetLibraryLocator.Service.Require<ProjectileDataAssetLibrary>().RefCount(Projectile.Bomb));
     }
 
+    // The gain beside the damage is the next level's. After an evolution the gain that was promised melts into the damage,
+    // which counts up to its new figure, and only then does the next gain come in: never the new gain beside the old figure,
+    // nor the new figure and its next gain at one stroke, which reads as having gained the next one.
+    [Fact]
+    public void An_evolution_lands_its_gain_on_the_damage_before_the_next_gain_comes_in()
+    {
+        OpenWithAFirstEvolutionInHand(Projectile.Knife);
+        OutlinedTextField damage = Panel.Bindings.Get<OutlinedTextField>(PanelB.Damage), plus = Panel.Bindings.Get<OutlinedTextField>(PanelB.DamagePlus);
+        Label gain = plus.SceneObject.Require<Label>();
+        (string Damage, string Gain) Seen() => (damage.Text, gain.Color.A > 0.5f ? plus.Text : "");
+        Test.Run(1f);
+        (string damageBefore, string gainBefore) = Seen();
+
+        Press(Panel.EvolutionButton);
+        List<(string Damage, string Gain)> seen = [Seen()];
+        for (int frame = 0; frame < 300; frame++)
+        {
+            Test.Step(1);
+            if (Seen() != seen[^1])
+                seen.Add(Seen());
+        }
+
+        (string damageAfter, string gainAfter) = seen[^1];
+        Assert.NotEqual(damageBefore, damageAfter);
+        Assert.Equal([(damageBefore, gainBefore), (damageBefore, ""), (damageAfter, ""), (damageAfter, gainAfter)],
+            seen.Where(step => step.Gain != "" || step.Damage == damageBefore || step.Damage == damageAfter));
+    }
+
     [Fact]
     public void Two_bullets_offer_an_advertisement_and_an_offer_lapses_once_the_cards_are_there()
     {
@@ -203,6 +231,43 @@ public sealed class BulletInfoTests : BulletScreenFixture
         Assert.Equal(0.25f * cell.Height, viewport.Max.Y - cell.Max.Y, tolerance: 1f);
     }
 
+    // The panel describes the card that was tapped, so a card tapped half under the fade at the list's foot glides up clear
+    // of it, and one tapped half over the list's top comes down into sight.
+    [Fact]
+    public void A_card_tapped_half_out_of_sight_glides_into_full_sight()
+    {
+        foreach (Projectile kind in SpecialProjectiles.All.Except(SpecialProjectiles.UnderDeveloppment).Take(12))
+            Give(kind, level: 0, cards: 3);
+        Open();
+        Test.Run(0.5f);
+        ScrollView list = Screen.SpecialScrollRoot.FindInParents<ScrollView>()!;
+        Rect viewport = list.Viewport.ScreenRect, fade = Screen.ListFade!.ScreenRect;
+        SpecialBulletButton first = Screen.Cells[0];
+        SpecialBulletButton underFade = Screen.Cells.First(cell => Rect(cell).Y < fade.Max.Y && Rect(cell).Max.Y > fade.Max.Y);
+        Press(underFade);
+        Test.Run(1f);
+        AssertSeenWhole(underFade);
+
+        Assert.Contains(Enumerable.Range(0, 101), step =>
+        {
+            list.VerticalNormalizedPosition = 1f - (step / 100f);
+            Test.Step(1);
+            return Rect(first).Y < viewport.Max.Y - 40f && Rect(first).Max.Y > viewport.Max.Y + 40f;
+        });
+        Press(first);
+        Test.Run(1f);
+        AssertSeenWhole(first);
+
+        void AssertSeenWhole(SpecialBulletButton cell)
+        {
+            Assert.Equal(cell.Projectile, Screen.Selected);
+            Assert.InRange(Rect(cell).Y, fade.Max.Y, float.PositiveInfinity);
+            Assert.InRange(Rect(cell).Max.Y, float.NegativeInfinity, viewport.Max.Y);
+        }
+
+        static Rect Rect(SpecialBulletButton cell) => ((RectTransform)cell.Transform).ScreenRect;
+    }
+
     [Fact]
     public void The_guide_blocks_the_back_key_only_for_its_own_visit()
     {
@@ -258,6 +323,9 @@ public sealed class BulletInfoTests : BulletScreenFixture
         Press(Panel.EvolutionButton);
         Test.Run(2.6f);
         AssertHandsClear("damage");
+        Rect hand = HandOf().RectTransform.ScreenRect;
+        Assert.DoesNotContain(new[] { PanelB.Damage, PanelB.DamagePlus },
+            figure => Panel.Bindings.Get<OutlinedTextField>(figure).SceneObject.RectTransform.ScreenRect.Overlaps(hand));
 
         // The hand bobs, so its lowest point is taken over a whole swing.
         void AssertHandsClear(string step)
@@ -267,8 +335,7 @@ public sealed class BulletInfoTests : BulletScreenFixture
             for (int frame = 0; frame < 60; frame++)
             {
                 Test.Step(1);
-                Image hand = Assert.Single(Screen.Bindings.Get<SceneObject>(BulletInfoView.UiB.BulletOnboarding).FindAllInChildren<Image>(),
-                    image => image.IsActiveAndEnabled && image.SceneObject.Transform.Parent?.SceneObject.Name == "Hand");
+                Image hand = HandOf();
                 Vector2 fingertip = ((RectTransform)hand.SceneObject.Transform.Parent!).ScreenRect.Center;
                 Assert.True(panel.Contains(fingertip), $"The {step} step's fingertip is off the panel.");
                 // The picture is turned, so the box around it reaches into empty corners; its cuff ends where the upright one would.
@@ -277,6 +344,9 @@ public sealed class BulletInfoTests : BulletScreenFixture
 
             Assert.True(lowest >= 16f, $"The {step} step's hand comes within {lowest:0} px of the bottom edge.");
         }
+
+        static Image HandOf() => Assert.Single(Screen.Bindings.Get<SceneObject>(BulletInfoView.UiB.BulletOnboarding).FindAllInChildren<Image>(),
+            image => image.IsActiveAndEnabled && image.SceneObject.Transform.Parent?.SceneObject.Name == "Hand");
     }
 
     // Right after the first evolution the guide points at the damage while the spot beside it has no cards to evolve with;

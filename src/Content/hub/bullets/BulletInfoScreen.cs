@@ -80,7 +80,7 @@ internal static class BulletInfoScreen
         SceneObject hintLine = Box(0, 0).At(Alignment.BottomRight, 16, 424);
         (view.SortButton, view.SpecialScrollRoot) = (sort.Require<Button>(), sections.RectTransform);
         view.CellHintLine = hintLine.RectTransform;
-        return Box(ListWidth, PanelHeight, hintLine,
+        SceneObject list = Box(ListWidth, PanelHeight, hintLine,
             Row(gap: 8, Icon(Art.Cards, 64), Skin.Value().AtMost(152).Bind(UiB.SpecialBulletCounterOutline))
                 .At(Alignment.TopLeft, 28, -30),
             sort.At(Alignment.TopRight, -24, -24),
@@ -88,9 +88,11 @@ internal static class BulletInfoScreen
             Picture(Art.Well,
                     Skin.ScrollColumn(sections).Fill(new Insets(0f, 0f, 4f, 28f)),
                     Picture(Art.WellLip).Across(Alignment.Top, 40f),
-                    Picture(Art.WellFade).Across(Alignment.Bottom, ListFade))
+                    Picture(Art.WellFade).Across(Alignment.Bottom, ListFade).Out(out RectTransform fade))
                 .Fill(new Insets(24f, 24f, 112f, 40f)))
             .Backed(Art.Panel(Palette.Panel)).Blocking().Bind(UiB.SpecialBulletSelection);
+        view.ListFade = fade;
+        return list;
     }
 
     private static SceneObject Details(BulletInfoView view)
@@ -188,10 +190,12 @@ internal static class BulletInfoScreen
     {
         // The damage's bubble leans right, off the bullet list, with its tail still over the damage, and ends short of the hints
         // over the evolve spot beside it.
-        // Its hand presses the foot of the number, so that the gain beside the number stays in sight; it is a size smaller than
-        // the other, so that its cuff keeps clear of the screen's bottom edge below the panel.
+        // Its hand comes in from the left and presses the tile beside the blast, so that the damage as it counts up and the gain
+        // beside it stay in sight; it is a size smaller than the other, so that its cuff keeps clear of the screen's bottom edge
+        // below the panel.
         SceneObject evolve = Step("Views/Bullets/Guide/Evolve", BulletUpgradePanel.ActionSpot, lean: 0f, new Vector2(96f, -16f), 128f);
-        SceneObject damage = Step("Views/Bullets/Guide/Damage", BulletUpgradePanel.DamageSpot, lean: 32f, new Vector2(24f, -44f), 104f);
+        SceneObject damage = Step("Views/Bullets/Guide/Damage", BulletUpgradePanel.DamageSpot, lean: 32f, new Vector2(-100f, -44f), 104f,
+            fromLeft: true);
         return Box(0, 0, evolve, damage).Group(blocksRaycasts: false).Hidden().Attach(new BooleanStateObject
         {
             Commands =
@@ -203,9 +207,15 @@ internal static class BulletInfoScreen
 
         // The bubble stands on the panel's top rim, above the level and its bar, and its tail dips onto the rim over the
         // part that the hand presses.
-        static SceneObject Step(string key, Vector2 spot, float lean, Vector2 hand, float handSize) => Box(0, 0,
-            Skin.Bubble(Skin.Paragraph(key, 336, 32).Inked()).Part("Tail", tail => tail.At(Alignment.Bottom, -lean, -30))
-                .Beside(Alignment.Center, Alignment.Bottom, lean, BulletUpgradePanel.Height - spot.Y + 20),
-            Skin.PointingHand(handSize).At(Alignment.Center, hand.X, hand.Y)).At(Alignment.Center, spot.X, spot.Y);
+        static SceneObject Step(string key, Vector2 spot, float lean, Vector2 hand, float handSize, bool fromLeft = false)
+        {
+            SceneObject pointer = Skin.PointingHand(handSize).At(Alignment.Center, hand.X, hand.Y);
+            if (fromLeft)
+                pointer.Transform.LocalScale = new Vector3(-1f, 1f, 1f);
+            return Box(0, 0,
+                Skin.Bubble(Skin.Paragraph(key, 336, 32).Inked()).Part("Tail", tail => tail.At(Alignment.Bottom, -lean, -30))
+                    .Beside(Alignment.Center, Alignment.Bottom, lean, BulletUpgradePanel.Height - spot.Y + 20),
+                pointer).At(Alignment.Center, spot.X, spot.Y);
+        }
     }
 }

@@ -23,6 +23,9 @@ internal static class BulletUpgradePanel
     /// </summary>
     public const float DimmedGain = 0.75f;
 
+    /// <summary>The level's arrow stands still and faint while the cards for the next level are missing.</summary>
+    private const float StillArrow = 0.4f;
+
     private const float ActionWidth = 376f;
     private const float RowHeight = 168f;
     private const int Levels = 10;
@@ -46,6 +49,7 @@ internal static class BulletUpgradePanel
             TransparantDark = Palette.Ink.WithAlpha(0.5f),
             OpaqueDark = Palette.Ink,
             TransparantDamage = DimmedGain,
+            StillUp = StillArrow,
             EvolutionButtonImage = veil,
             AvailableButton = Color.White.WithAlpha(0f),
             UnavailableButton = Color.White,

@@ -6,6 +6,10 @@ public sealed partial class BulletInfoView
     // How much of a cell's height stays free above the selected one.
     private const float ScrollHeadroom = 0.25f;
 
+    // A card tapped half out of sight glides just into it, this far in screen pixels, within this time.
+    private const float ClearGap = 8f;
+    private const float GlideSeconds = 0.3f;
+
     private readonly List<SpecialBulletButton> specialBulletButtons = [];
     private SceneObject? specialSection;
 
@@ -63,15 +67,41 @@ public sealed partial class BulletInfoView
             ScrollTo(cell);
     }
 
-    /// <summary>Scrolls a cell that is partly or wholly out of the list into sight; says whether the list moved.</summary>
-    private bool BringIntoView(SpecialBulletButton cell)
+    /// <summary>The part of the list that shows its cards whole: the viewport above the fade at its foot.</summary>
+    private Rect ClearBand()
     {
         Rect viewport = ListScroll.Viewport.ScreenRect;
+        float bottom = MathF.Min(MathF.Max(viewport.Y, ListFade?.ScreenRect.Max.Y ?? viewport.Y), viewport.Max.Y);
+        return viewport with { Y = bottom, Height = viewport.Max.Y - bottom };
+    }
+
+    /// <summary>Scrolls a cell that is partly or wholly out of the clear part of the list into sight; says whether the list moved.</summary>
+    private bool BringIntoView(SpecialBulletButton cell)
+    {
+        Rect band = ClearBand();
         Rect target = ((RectTransform)cell.Transform).ScreenRect;
-        if (target.Y >= viewport.Y && target.Max.Y <= viewport.Max.Y)
+        if (target.Y >= band.Y && target.Max.Y <= band.Max.Y)
             return false;
         ScrollTo(cell);
         return true;
+    }
+
+    /// <summary>Glides the list just far enough that a cell half under the fade or over the list's top is seen whole.</summary>
+    private void GlideIntoSight(SpecialBulletButton cell)
+    {
+        ScrollView list = ListScroll;
+        Rect band = ClearBand();
+        Rect target = ((RectTransform)cell.Transform).ScreenRect;
+        float travel = list.Content.ScreenRect.Height - list.Viewport.ScreenRect.Height;
+        float shift = target.Y < band.Y ? target.Y - band.Y - ClearGap
+            : target.Max.Y > band.Max.Y ? target.Max.Y - band.Max.Y + ClearGap
+            : 0f;
+        if (shift == 0f || travel <= 0f)
+            return;
+
+        float from = list.VerticalNormalizedPosition;
+        float to = Mathx.Clamp01(from + (shift / travel));
+        Tween.Value(from, to, GlideSeconds, value => list.VerticalNormalizedPosition = value).WithEase(Ease.OutCubic).LinkTo(list.SceneObject);
     }
 
     private void ScrollTo(SpecialBulletButton cell)

@@ -42,6 +42,8 @@ public sealed partial class BulletInfoView
         Signal(UpgradeOnboardingStep.UpgradeComplete);
         RefreshEvolvedButton(Selected).Forget();
         Bindings.Get<EvolveSequenceTitleWidget>(UiB.EvolveSequenceTitleWidget).Play(isNewBullet: false);
+        // The panel counts the damage up from what it showed before, so that the gain it promised is seen landing.
+        BulletEvoProgressWidget.LandNextSetup(Selected, BulletEvoProgressWidget.ShownDamage);
         SetupContentAsync().Forget();
     }
 

@@ -49,6 +49,9 @@ public sealed partial class BulletInfoView : AbstractView, IBulletInfoView
     /// The lowest place of the hint of a cell without cards: beside the list, clear of the other cells, and above the panel below.
     /// </summary>
     public RectTransform CellHintLine { get; set; } = null!;
+
+    /// <summary>The fade at the list's foot, which the cards scroll under: a card under it is not seen whole.</summary>
+    public RectTransform? ListFade { get; set; }
     public Button SortButton { get; set; } = null!;
     public UiParticleEffectPlayerComponent AdUpgradeParticles { get; set; } = null!;
 
@@ -150,6 +153,8 @@ public sealed partial class BulletInfoView : AbstractView, IBulletInfoView
             Selected = viewData.Bullet = kind;
             Progression.SetSeen();
             MarkSelectedCell();
+            if (CellOf(kind) is { } cell)
+                GlideIntoSight(cell);
             GuideFollowsSelection();
             await SetupContentAsync();
         }
