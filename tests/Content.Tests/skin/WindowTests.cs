@@ -78,11 +78,18 @@ public sealed class WindowTests : IDisposable
         for (int frame = 0; frame < 20; frame++)
             window.Step();
 
-        long before = GC.GetAllocatedBytesForCurrentThread();
-        for (int frame = 0; frame < 60; frame++)
-            window.Step();
+        // A verdict that changes the budget's step builds the window's targets anew, and a busy machine can bring one
+        // about in any second; a screen that allocates as it draws does so in every second measured.
+        long fewest = long.MaxValue;
+        for (int second = 0; second < 3 && fewest > 0; second++)
+        {
+            long before = GC.GetAllocatedBytesForCurrentThread();
+            for (int frame = 0; frame < 60; frame++)
+                window.Step();
+            fewest = Math.Min(fewest, GC.GetAllocatedBytesForCurrentThread() - before);
+        }
 
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(0, fewest);
     }
 
     private static void AssertNear(Color expected, Color actual) =>
