@@ -188,10 +188,14 @@ public sealed partial class ParticleSystem : Component
         return true;
     }
 
-    private static void Age(ref Particle particle, float seconds)
+    // Flown on as far as it would have in the time it has been alive, and stopped by what it met on the way: a drop born by
+    // a wall or the floor must still land on it.
+    private void Age(ref Particle particle, float seconds)
     {
         seconds = Math.Clamp(seconds, 0f, MathF.Max(particle.RemainingLifetime, 0f));
-        particle.Position += particle.Velocity * seconds;
+        Vector3 step = particle.Velocity * seconds;
+        if (Space != ParticleSpace.World || CollidesWith == LayerMask.None || !Strike(ref particle, step))
+            particle.Position += step;
         particle.RemainingLifetime -= seconds;
         particle.SecondsLived += seconds;
     }

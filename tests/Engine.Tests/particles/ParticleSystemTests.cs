@@ -127,6 +127,40 @@ public sealed class ParticleSystemTests : IDisposable
         Assert.False(system.IsPlaying);
     }
 
+    // At a low frame rate a drop born early in the frame has flown on a long way by its end: it must still land on the floor.
+    [Fact]
+    public void A_stream_of_drops_lands_on_the_floor_at_a_low_frame_rate()
+    {
+        new SceneObject("Floor").Add(new BoxCollider { Size = new(9, 1, 9) });
+        ParticleSystem system = Make(new()
+        {
+            Looping = true,
+            Shape = EmitterShape.Cone(Vector3.Down, degrees: 0),
+            RatePerSecond = 20,
+            Speed = 10,
+            Lifetime = 9f,
+            CollidesWith = LayerMask.All,
+        });
+        Listener listener = system.SceneObject.Add<Listener>();
+        system.Transform.Position = new Vector3(1, 0.8f, 0);
+        system.Play();
+
+        HashSet<uint> born = [];
+        for (int frame = 0; frame < 20 && system.IsPlaying; frame++)
+        {
+            if (frame == 10)
+                system.Stop();
+            test.Host.Step(1.0 / 10);
+            foreach (Particle drop in system.Particles)
+                born.Add(drop.Seed);
+            Assert.All(system.Particles.ToArray(), drop => Assert.True(drop.Position.Y > 0.49f, $"A drop at {drop.Position} is in the floor."));
+        }
+
+        RayHit[] landed = [.. listener.Reports.SelectMany(report => report.Item2)];
+        Assert.True(born.Count >= 15, $"{born.Count} drops.");
+        Assert.Equal(born.Count, landed.Length);
+    }
+
     [Fact]
     public void Near_the_camera_a_trail_dwindles_and_further_off_it_keeps_its_size()
     {
