@@ -450,6 +450,41 @@ public sealed class MatchCameraTests : IDisposable
         Assert.True(top < 1f || tall > 0.97f * low, $"The line's top is seen at {top}, the shooter {tall} tall and {low} at a low aim.");
     }
 
+    // A finger resting on the aim just at the edge of reach trembles the line over it and back, frame after frame: once let
+    // go, the line is taken up again only when it comes clearly within reach, so the camera does not pump out and in.
+    [Fact]
+    public void A_finger_resting_at_the_edge_of_reach_does_not_pump_the_camera()
+    {
+        const float Degrees = 79.7f, Distance = 15f;
+        (left.Transform.Position, right.Transform.Position) = (new(-Distance / 2f, 0f, 0f), new(Distance / 2f, 0f, 0f));
+        (MeshRenderer body, _) = (Wear(left), Wear(right));
+        LineRenderer line = AimLine(left, 60f, 0.4f * Distance);
+        line.Points.Clear();
+        controller.SequenceAsync(new AimingSequence(left.Owner, right.Owner, isLocal: true), default).Forget();
+        host.Run(3f);
+        float low = Tall(body, left);
+
+        // Dragged up to the edge, the camera widening after the line, then held there with a tremble.
+        for (int i = 0; i <= 240; i++)
+        {
+            Redraw(line, left, 60f + (Degrees - 60f) * i / 240f, 0.4f * Distance);
+            host.Step();
+        }
+        // Halfway between the widened shot at the edge and the shot at a low aim.
+        (float half, var tremble) = ((Tall(body, left) + low) / 2f, new Dice(3));
+        (int changes, bool wasLarge) = (0, false);
+        for (int i = 0; i < 360; i++)
+        {
+            Redraw(line, left, Degrees + (tremble.Value - 0.5f) * 0.6f, 0.4f * Distance);
+            host.Step();
+            bool large = Tall(body, left) > half;
+            changes += large != wasLarge ? 1 : 0;
+            wasLarge = large;
+        }
+
+        Assert.True(changes <= 1, $"The shooter went between large and small {changes} times.");
+    }
+
     // A long arena's low aim, the finger off: the shot moves toward the one aimed at, which stands far off at the side, so the
     // camera comes in for the room that the shooter's side leaves spare, and both fighters are seen larger.
     [Fact]
