@@ -108,6 +108,38 @@ public sealed class ArenaRecipeTests
     }
 
     /// <summary>
+    /// A swarm hovers well clear of the line from one fighter's launcher to the other's: one 2.6 m behind the middle at head
+    /// height sat on the dots of the first aim, as dark specks over them.
+    /// </summary>
+    [Fact]
+    public void Swarms_hover_clear_of_the_aim_between_the_fighters()
+    {
+        const float Launcher = 1.2f;
+        const float Clearance = 3.5f;
+        List<string> faults = [];
+        foreach (var world in Content.Worlds.Themes.Keys.Where(world => world is not World.Tutorial and not World.Hub))
+        {
+            foreach (var arena in Content.Arenas.Of(world))
+            {
+                var layout = Content.Arenas.LayoutOf(arena, world);
+                Vector3 Hand(float side, float height) =>
+                    new(side * layout.Distance / 2f, layout.GroundAt(side * layout.Distance / 2f, 0f) + height + Launcher, 0f);
+                var (from, to) = (Hand(-1f, layout.Left), Hand(1f, layout.Right));
+                foreach (var piece in layout.Pieces.SelectMany(piece => piece.Copies()).Where(piece => piece.Kind == "Swarm"))
+                {
+                    var at = new Vector3(piece.X, layout.GroundAt(piece.X, piece.Z) + piece.Y, piece.Z);
+                    var closest = from + (to - from)
+                        * Math.Clamp(Vector3.Dot(at - from, to - from) / (to - from).LengthSquared(), 0f, 1f);
+                    if (Vector3.Distance(at, closest) < Clearance)
+                        faults.Add($"{arena} at ({piece.X}, {piece.Y}, {piece.Z}): {Vector3.Distance(at, closest):0.00} m");
+                }
+            }
+        }
+
+        Assert.True(faults.Count == 0, string.Join("; ", faults));
+    }
+
+    /// <summary>
     /// The verge leaves the lane straight behind the middle bare, where a prop stands on both aiming cameras' diagonals at
     /// the edge of each picture: a hydrant taken out of Tumble Town's close elevators gave way to a dustbin there.
     /// </summary>

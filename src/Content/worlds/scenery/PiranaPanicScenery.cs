@@ -11,6 +11,10 @@ internal sealed class PiranaPanicScenery : WorldScenery
     private const uint Mud = 0x7A6446;
     private const float AimingEdge = -9f;
 
+    // Further right, the player's aiming view sees the bank behind the aim line, from its start by the launcher to the
+    // opponent: a fish leaping there crossed the dots of the line.
+    private const float BehindTheAim = 4f;
+
     // How far out the mesa of the fall reaches, as a share of its radius, at shares of its height, as its lathe draws it.
     private static readonly (float Share, float Reach)[] FallOutline =
         [(0f, 1.25f), (0.3f, 0.95f), (0.62f, 0.88f), (0.96f, 0.8f), (1f, 0.7f)];
@@ -60,8 +64,9 @@ internal sealed class PiranaPanicScenery : WorldScenery
             float x = i * 9f - 36f + dice.Range(-2f, 2f);
             float z = Bank(x) + dice.Range(3f, 7f);
 
-            // No fish leaps from the stretch of bank that the aiming view's left edge crosses, where the edge cut one in half.
-            if (MathF.Abs(x - AimingEdge) < 3f)
+            // No fish leaps from the stretch of bank that the aiming view's left edge crosses, where the edge cut one in half,
+            // nor from where it would leap through the aim line.
+            if (MathF.Abs(x - AimingEdge) < 3f || x > BehindTheAim)
                 continue;
 
             var leap = land.Put(Shape.Empty, x, z, turn: i % 2 * 180f);
