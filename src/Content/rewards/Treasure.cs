@@ -46,9 +46,11 @@ public static class Treasure
         Torus(0.43f, CoinThickness / 2f, sides: sides).AlongZ().Paint(Gold),
         Star(0.27f, CoinThickness * 1.15f).Paint(PaleGold)).Glossy(0.8f).Glow(0.35f);
 
+    // The crown, which the pictures mostly show, is the tone's own colour and only a little lighter at its table: shaded up
+    // to the light tone, under the gloss, a heap of gems read as pale silver beside the gem of the currency bar.
     public static Shape Gem(Tone tone) =>
         Lathe(new Outline((0f, -0.52f), (0.5f, 0.08f), (0.5f, 0.13f), (0.3f, 0.38f), (0f, 0.38f)), sides: 8).Faceted()
-            .Gradient(Color.Lerp(tone.Dark, tone.Base, 0.4f), tone.Light).Turn(0f, 22.5f, 0f).Glossy().Glow(0.15f);
+            .Gradient(tone.Dark, Color.Lerp(tone.Base, tone.Light, 0.25f)).Turn(0f, 22.5f, 0f).Glossy().Glow(0.15f);
 
     public static Shape Star(float radius, float depth) =>
         Extrude(depth, Outline.Star(5, radius, radius * 0.52f).Rounded(radius * 0.12f));

@@ -22,10 +22,12 @@ internal static class ResultScreen
         SceneObject tallies = Row(gap: 48, Tally(Art.Coin, Palette.Play, delay: 0.3f, out OutlinedTextField coins), xpTally);
         CountingUp(xpTally, xp);
         SceneObject streak = WinstreakRow.Build(ColumnWidth, tipBelow: true);
+        // The offer is a row of lower buttons than the screen's own, so that it stands apart from the streak above it and from
+        // the claim button below it instead of reading as one block with them.
         SceneObject keep = Row(gap: 16,
             Skin.Paragraph("Views/MatchResult/KeepWinstreak", 232f, 34f),
-            Skin.AdButton("Views/MatchResult/KeepByAd", 288f, 96f).Out(out Button byAd),
-            Skin.PriceButton(CurrencyType.AdTicket, Skin.Value($"{MatchResultView.KeepWinstreakTickets}"), 208f, 96f).Out(out Button byTickets));
+            Skin.AdButton("Views/MatchResult/KeepByAd", 288f, 80f).Out(out Button byAd),
+            Skin.PriceButton(CurrencyType.AdTicket, Skin.Value($"{MatchResultView.KeepWinstreakTickets}"), 208f, 80f).Out(out Button byTickets));
         SceneObject claim = Skin.Button("Views/MatchResult/Claim", Palette.Go, 480f, 152f).PopIn().Hidden();
         SceneObject doubleCoins = Skin.Button(Palette.Info, 208f, 112f,
             Row(gap: 4, Icon(Art.Ad, 64f), Skin.Value("x"), Skin.Number().Out(out OutlinedTextField multiplier))).Hidden();
@@ -52,7 +54,7 @@ internal static class ResultScreen
             InColumn(victory, 800f),
             InColumn(defeat, 800f),
             InColumn(tallies, 584f),
-            InColumn(keep, 264f).PopIn(delay: 0.7f).Hidden(),
+            InColumn(keep, 266f).PopIn(delay: 0.7f).Hidden(),
             InColumn(claim, Margin + 76f),
             InColumn(streak, 392f).SlideIn(ColumnWidth + 200f, 0f, delay: 0.5f),
             doubleCoins.InCorner(Alignment.BottomRight),

@@ -48,9 +48,10 @@ internal static class WinstreakRow
 
     // Below, it hangs a little under the middle of the row, so that only its tail reaches up to the stars and the note itself
     // leaves the row's lip whole. It is wider than the row, so that the line holds on one line in every language: the longer
-    // ones broke onto a second, which reached down over the button under the row.
+    // ones broke onto a second, which reached down over the button under the row. So wide, it stands a little left of the
+    // row's middle, to keep the screen's margin on the right; its tail still points up at the stars.
     private static SceneObject Tip(float unit, bool below) => below
-        ? Skin.Tooltip("Views/Winstreak/Tooltip", width: unit * 8.3f).Beside(Alignment.Bottom, Alignment.Top, 0f, -16f)
+        ? Skin.Tooltip("Views/Winstreak/Tooltip", width: unit * 8.3f).Beside(Alignment.Bottom, Alignment.Top, -24f, -16f)
         : Skin.Tooltip("Views/Winstreak/Tooltip", width: unit * 5f).Beside(Alignment.TopLeft, Alignment.BottomLeft, 0f, unit * 0.5f);
 
     private static SceneObject Counter(float size)

@@ -185,6 +185,34 @@ public sealed class RewardSummaryLayoutTests : ShopFixture
         Assert.True(size.Y >= 0.72f * size.X, $"The gem heap stands {size.Y} high and {size.X} wide.");
     }
 
+    // The gems of the shop, the summary and the week of gifts are the currency bar's gem blue. Their crowns, which face the
+    // picture, were shaded up to the light tone, and under the gloss a heap read as pale silver beside the bar's gem.
+    [Fact]
+    public void The_gem_heaps_face_the_picture_in_the_currency_bars_blue()
+    {
+        Vector3 towards = Vector3.Normalize(new Vector3(0f, MathF.Sin(16f * MathF.PI / 180f), MathF.Cos(16f * MathF.PI / 180f)));
+        Color gem = Palette.Info.Base;
+        foreach (ShopSprites key in (ShopSprites[])[ShopSprites.GemSmall, ShopSprites.Gem, ShopSprites.GemLarge])
+        {
+            Vector3 sum = Vector3.Zero;
+            int seen = 0;
+            foreach (Vertex vertex in Treasure.Of(key).Mesh.Vertices)
+            {
+                if (Vector3.Dot(vertex.Normal, towards) <= 0f)
+                    continue;
+                sum += vertex.Color.ToVector3();
+                seen++;
+            }
+
+            Vector3 mean = sum / seen;
+            float saturation = (MathF.Max(mean.X, MathF.Max(mean.Y, mean.Z)) - MathF.Min(mean.X, MathF.Min(mean.Y, mean.Z)))
+                / MathF.Max(mean.X, MathF.Max(mean.Y, mean.Z));
+            float luminance = (0.299f * mean.X) + (0.587f * mean.Y) + (0.114f * mean.Z);
+            Assert.True(saturation >= 0.7f && luminance <= gem.Luminance + 0.02f,
+                $"The {key} heap faces the picture in {mean}: saturation {saturation:0.00}, brightness {luminance:0.00} by the gem's {gem.Luminance:0.00}.");
+        }
+    }
+
     // The shop's gem cards grow as its coins' cards do. The heap of gems stood no taller or wider than the scoop, and fitted
     // to the same square the two read alike: each heap is clearly higher and wider than the one before, with more gems.
     [Fact]

@@ -146,10 +146,40 @@ public sealed class MatchResultTests : AroundAMatch
                 && result.ClaimButton.SceneObject.RectTransform.ScreenRect.Width >= 480f);
 
             Rect note = tip.SceneObject.RectTransform.ScreenRect;
-            Assert.True(note.Min.X >= 0f && note.Max.X <= Screen.Width && note.Min.Y >= 0f, $"The explanation runs off the screen: {note}.");
+            Assert.True(note.Min.X >= 0f && note.Max.X <= Screen.Width - Ui.Margin && note.Min.Y >= 0f,
+                $"The explanation runs into the screen's margin: {note}.");
             Assert.All(
                 [result.CoinTally.SceneObject, result.XpTally.SceneObject, result.ClaimButton.SceneObject, result.CurrentWinstreak.SceneObject],
                 covered => Assert.False(note.Overlaps(covered.RectTransform.ScreenRect), $"The explanation lies over {covered.Name}."));
+        }
+        finally
+        {
+            Typeface.Current = before;
+        }
+    }
+
+    // The offer to keep a broken streak stood so near the button under it that the two read as one block.
+    [Theory]
+    [InlineData("en")]
+    [InlineData("pt")]
+    public void The_offer_to_keep_the_streak_stands_clear_of_the_row_above_and_the_button_below(string language)
+    {
+        ITypeface before = Typeface.Current;
+        Typeface.Current = new SystemTypeface();
+        try
+        {
+            TranslationTable.Current.SetLanguage(language);
+            MatchResultView result = Result("WWWWL", won: false, tickets: 2);
+            SceneObject keep = result.KeepWinstreakButtons;
+            Test.RunUntil(() => keep.ActiveInHierarchy && result.ClaimButton.SceneObject.ActiveInHierarchy
+                && result.ClaimButton.SceneObject.RectTransform.ScreenRect.Width >= 480f);
+            Test.Run(1f);
+
+            Rect offer = keep.RectTransform.ScreenRect;
+            Rect claim = result.ClaimButton.SceneObject.RectTransform.ScreenRect;
+            Rect streak = result.CurrentWinstreak.SceneObject.RectTransform.ScreenRect;
+            Assert.True(claim.Max.Y + 24f <= offer.Min.Y, $"The offer {offer} stands on the claim button {claim}.");
+            Assert.True(offer.Max.Y + 16f <= streak.Min.Y, $"The offer {offer} stands on the streak's row {streak}.");
         }
         finally
         {
