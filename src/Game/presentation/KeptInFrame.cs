@@ -31,8 +31,9 @@ public sealed class KeptInFrame : Component
     // stands steep in the picture is soon stepped past, where a flatter one runs on under the sign however far it goes.
     private const float LineAside = 1.25f;
 
-    // How fast a sign steps sideways off the line and back, in its own widths a second: no faster than the eye follows it.
-    private const float LineAsideSettle = 0.5f;
+    // How fast a sign steps sideways off the line and back, in its own widths a second: a slide the eye follows, over soon
+    // enough that the line is not seen through the digits while the aim is held.
+    private const float LineAsideSettle = 1.5f;
 
     // How far, in logical pixels, the line must come into the room kept round a sign before it steps aside: one moved up
     // or down off the line ends just at the room's edge.
