@@ -6,7 +6,7 @@ namespace Quorvix.Pelmora.Presentation;
 /// shrinks where the camera comes so near that it would stand taller than <see cref="MaxHeight"/>, and grows where it is
 /// seen from so far off that it would stand shorter than <see cref="MinHeight"/>. It stands off the
 /// body it is told to keep clear of, moving out the way it rests from its parent, and off the line it is told to keep clear
-/// of, moving up or down. One told to follow a head goes where that
+/// of, moving up or down, and sideways where that leaves it on the line. One told to follow a head goes where that
 /// head goes and stands above it, and above what comes up under it in the picture, shrinking where the room is short.
 /// </summary>
 public sealed class KeptInFrame : Component
@@ -26,6 +26,18 @@ public sealed class KeptInFrame : Component
 
     // How fast a sign follows the line it keeps off, in its own heights a second.
     private const float LineSettle = 2f;
+
+    // The furthest a sign steps sideways off a line that its moves up or down leave it on, in its own widths: one that
+    // stands steep in the picture is soon stepped past, where a flatter one runs on under the sign however far it goes.
+    private const float LineAside = 1.25f;
+
+    // How fast a sign steps sideways off the line and back, in its own widths a second: a slide the eye follows, over soon
+    // enough that the line is not seen through the digits while the aim is held.
+    private const float LineAsideSettle = 1.5f;
+
+    // How far, in logical pixels, the line must come into the room kept round a sign before it steps aside: one moved up
+    // or down off the line ends just at the room's edge.
+    private const float LineTouch = 1f;
 
     // A sign is played a metre or two from the head it speaks of; the other jelly stands the width of an arena away.
     private const float HeadReach = 3f;
@@ -53,6 +65,9 @@ public sealed class KeptInFrame : Component
     private double shownAt;
     private bool isOverLine;
     private float lineMove;
+    private float lineWanted;
+    private float asideMove;
+    private int asideWay;
     private bool wasUp;
     private Rect? placed;
 
@@ -88,7 +103,7 @@ public sealed class KeptInFrame : Component
 
     /// <summary>
     /// A line drawn in the world that the sign may not cover on the screen: it moves off it up or down, the way it rests
-    /// from its parent. None lets it hang over any line.
+    /// from its parent, and steps sideways past one that stands too steep for that. None lets it hang over any line.
     /// </summary>
     public LineRenderer? ClearOfLine { get; set; }
 
@@ -161,8 +176,8 @@ public sealed class KeptInFrame : Component
 
     protected override void OnEnable()
     {
-        (head, drift, isHeadSought, underOnScreen, shownAt, isOverLine, lineMove, placed) =
-            (null, Vector3.Zero, false, null, Time.RealElapsed, false, 0f, null);
+        (head, drift, isHeadSought, underOnScreen, shownAt, isOverLine, lineMove, lineWanted, asideMove, asideWay, placed) =
+            (null, Vector3.Zero, false, null, Time.RealElapsed, false, 0f, 0f, 0f, 0, null);
         Showing.Add(this);
     }
 
@@ -230,6 +245,11 @@ public sealed class KeptInFrame : Component
         lift += OffLine(camera, new Vector2(onScreen.X + shiftX, onScreen.Y + lift), halfX, halfY, perMetreX * onScreen.Z,
             (FloorMargin ?? Margin) + halfY, ceiling - halfY);
         var shiftY = lift + Shift(onScreen.Y + lift, halfY, Screen.Height, FloorMargin ?? Margin, CeilingMargin ?? Margin);
+
+        // Where the sign is headed up or down, not where it has got to on the way, decides whether it must step aside.
+        var headed = onScreen.Y + lift - lineMove + lineWanted;
+        headed += Shift(headed, halfY, Screen.Height, FloorMargin ?? Margin, CeilingMargin ?? Margin);
+        shiftX += AsideOfLine(camera, new Vector2(onScreen.X + shiftX, headed), halfX, halfY, perMetreX * onScreen.Z);
         if (KeepsOffPanels)
             shiftX += OffPanels(new Vector2(onScreen.X + shiftX, onScreen.Y + shiftY), halfX, halfY);
         Transform.Position = centre + (view.Right * (shiftX / MathF.Max(perMetreX, 1e-3f)))
@@ -398,7 +418,7 @@ public sealed class KeptInFrame : Component
     {
         if (ClearOfLine.IfAlive() is not { Enabled: true } line || line.Points.Count == 0)
         {
-            (isOverLine, lineMove) = (false, 0f);
+            (isOverLine, lineMove, lineWanted) = (false, 0f, 0f);
             return 0f;
         }
 
@@ -453,10 +473,83 @@ public sealed class KeptInFrame : Component
     // Off the line and back towards its place at a pace the eye can follow, as the line swings under it and out again.
     private float Settle(float move, float halfY, bool up)
     {
+        lineWanted = move;
         if (up != wasUp)
             (wasUp, lineMove) = (up, move);
         var most = LineSettle * 2f * halfY * Time.UnscaledDelta;
         return lineMove += Math.Clamp(move - lineMove, -most, most);
+    }
+
+    /// <summary>
+    /// The pixels that move a sign centred at <paramref name="at"/> sideways off the line, where moving up or down has left
+    /// it over the line: a line that stands steep in the picture runs up through a sign that may not climb it, or that the
+    /// buttons hold down on it. It steps the way it rests from its parent, or the other way where the screen's edge leaves
+    /// no room, keeps to the way it took while that has room, and goes no further than <see cref="LineAside"/> of its widths.
+    /// </summary>
+    private float AsideOfLine(Camera camera, Vector2 at, float halfX, float halfY, float pixelsAtUnitDepth)
+    {
+        var want = 0f;
+        if (ClearOfLine.IfAlive() is { Enabled: true } line && Across(camera, line, at, halfY, pixelsAtUnitDepth) is { } span
+            && span.Max > at.X - halfX + LineTouch && span.Min < at.X + halfX - LineTouch)
+        {
+            float right = span.Max + span.Room - (at.X - halfX), left = span.Min - span.Room - (at.X + halfX);
+            var reach = LineAside * 2f * halfX;
+            bool rightFits = right <= reach && at.X + right + halfX <= Screen.Width - Margin;
+            bool leftFits = -left <= reach && at.X + left - halfX >= Margin;
+            var way = asideWay != 0 ? asideWay : Rest.X >= 0f ? 1 : -1;
+            if (way > 0 ? !rightFits : !leftFits)
+                way = -way;
+            (want, asideWay) = (way > 0 ? rightFits : leftFits) ? (way > 0 ? right : left, way) : (0f, 0);
+        }
+        else
+        {
+            asideWay = 0;
+        }
+
+        var most = LineAsideSettle * 2f * halfX * Time.UnscaledDelta;
+        return asideMove += Math.Clamp(want - asideMove, -most, most);
+    }
+
+    /// <summary>
+    /// How far to each side the line runs across the band of the screen that a sign centred at <paramref name="at"/>
+    /// covers, with its beads' rings and <see cref="LineGap"/>, and the most room its beads take there to either side; none
+    /// where it does not cross it. As when moving up or down, a bead that only reaches past a sign's side does not count.
+    /// </summary>
+    private static (float Min, float Max, float Room)? Across(Camera camera, LineRenderer line, Vector2 at, float halfY, float pixelsAtUnitDepth)
+    {
+        float halfWidth = MathF.Max(line.StartWidth, line.EndWidth) / 2f * (line.DotOutline.A > 0f ? LineRenderer.DotRing : 1f);
+        float min = float.PositiveInfinity, max = float.NegativeInfinity, most = 0f;
+        Vector3? previous = null;
+        List<Vector3> points = line.Points;
+        for (int i = 0; i < points.Count; i++)
+        {
+            var seen = camera.WorldToScreen(points[i]);
+            if (seen.Z <= 0f)
+            {
+                previous = null;
+                continue;
+            }
+
+            seen.Z = (halfWidth * pixelsAtUnitDepth / seen.Z) + LineGap;
+            var from = previous ?? seen;
+            previous = seen;
+            var room = MathF.Max(from.Z, seen.Z);
+            float bottom = at.Y - halfY - room + LineTouch, top = at.Y + halfY + room - LineTouch;
+            if (MathF.Max(from.Y, seen.Y) < bottom || MathF.Min(from.Y, seen.Y) > top)
+                continue;
+
+            // The stretch, cut where it leaves the band.
+            for (int end = 0; end < 2; end++)
+            {
+                var (a, b) = end == 0 ? (from, seen) : (seen, from);
+                var y = Math.Clamp(a.Y, bottom, top);
+                var t = MathF.Abs(b.Y - a.Y) < 1e-3f ? 0f : Math.Clamp((y - a.Y) / (b.Y - a.Y), 0f, 1f);
+                var x = float.Lerp(a.X, b.X, t);
+                (min, max, most) = (MathF.Min(min, x), MathF.Max(max, x), MathF.Max(most, room));
+            }
+        }
+
+        return min <= max ? (min, max, most) : null;
     }
 
     private float OffLine(Camera camera, LineRenderer line, Vector2 at, float halfX, float halfY, float pixelsAtUnitDepth, bool up)

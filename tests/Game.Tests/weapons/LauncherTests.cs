@@ -199,6 +199,47 @@ public sealed class LauncherTests : LauncherFixture
         Assert.Empty(covered);
     }
 
+    // Dragged from the lowest aim to the highest, the line swings up through every middle angle, where from a camera that
+    // looks up an arena it stands steep in the picture beside a label that the bullet cards hold up by the muzzle. The
+    // starter, the revolver, a long and a short launcher, from beside, behind the shoulder and looking up to a height: at
+    // each angle it is held at, the angle covers none of the beads.
+    [Theory]
+    [InlineData(Weapon.WeaponSlimeLauncher)]
+    [InlineData(Weapon.WeaponRevolver)]
+    [InlineData(Weapon.WeaponAssault)]
+    [InlineData(Weapon.WeaponDoubleBarrel)]
+    public void The_angle_label_covers_no_bead_of_the_line_at_any_angle_of_a_sweep_up_the_aim(Weapon gun)
+    {
+        var (camera, launcher) = (Lens(), Arm(gun));
+        List<string> covered = [];
+        foreach (var (yaw, rise, back, over) in new[]
+        {
+            (0f, 0.25f, 6f, 1f), (45f, 0.4f, 6f, 1f), (30f, 0.12f, 13f, 2.6f), (55f, 0.2f, 13f, 4f), (-55f, 0.2f, 13f, 4f),
+        })
+        {
+            Look(camera, yaw, rise, back, over);
+            Hero.SetAim(0.4f);
+            Hero.SetAimAssistVisibility(true);
+            Game.Run(1f);
+            for (int step = 0; step <= 60; step++)
+            {
+                Hero.SetAim(0.4f + (step * 0.01f));
+                Game.Run(1f / 30f);
+                if (step % 4 != 0)
+                    continue;
+
+                Game.Run(0.5f);
+                if (BeadUnderTheAngle(camera, launcher) is { } bead)
+                    covered.Add($"from {yaw}° {back} m back, aimed {launcher.AimNumbers.Numbers.Text}: a bead {bead} px off the angle's middle");
+            }
+
+            Hero.SetAimAssistVisibility(false);
+            Game.Step();
+        }
+
+        Assert.Empty(covered);
+    }
+
     // Moving off the line, the label rises and falls with it; it only leaves for the other side of the muzzle, once.
     [Theory]
     [InlineData(0f, 0.25f, 6f)]
