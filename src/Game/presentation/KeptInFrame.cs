@@ -54,6 +54,7 @@ public sealed class KeptInFrame : Component
 
     // The signs that show now: what comes up under one (Under) keeps off it.
     private static readonly List<KeptInFrame> Showing = [];
+    private static readonly List<(Vector3 From, Vector3 To)> LineStretches = [];
 
     private Vector3? signScale;
     private SoftbodySolver? head;
@@ -414,6 +415,35 @@ public sealed class KeptInFrame : Component
     /// <param name="pixelsAtUnitDepth">Pixels to a metre at a depth of one metre.</param>
     /// <param name="lowest">The lowest the sign's middle may stand on the screen, over its floor margin.</param>
     /// <param name="highest">The highest, under its ceiling margin.</param>
+    /// <summary>
+    /// The line's stretches as the screen shows them, from bead to bead, each end's Z the room its bead takes there in
+    /// pixels with its ring and <see cref="LineGap"/>; a stretch that goes behind the lens is left out. The list is the
+    /// signs' own, filled anew by each call.
+    /// </summary>
+    private static List<(Vector3 From, Vector3 To)> Stretches(Camera camera, LineRenderer line, float pixelsAtUnitDepth)
+    {
+        LineStretches.Clear();
+        float halfWidth = MathF.Max(line.StartWidth, line.EndWidth) / 2f * (line.DotOutline.A > 0f ? LineRenderer.DotRing : 1f);
+        Vector3? previous = null;
+        List<Vector3> points = line.Points;
+        for (int i = 0; i < points.Count; i++)
+        {
+            var seen = camera.WorldToScreen(points[i]);
+            if (seen.Z <= 0f)
+            {
+                previous = null;
+                continue;
+            }
+
+            // A bead nearer the lens stands wider on the screen.
+            seen.Z = (halfWidth * pixelsAtUnitDepth / seen.Z) + LineGap;
+            LineStretches.Add((previous ?? seen, seen));
+            previous = seen;
+        }
+
+        return LineStretches;
+    }
+
     private float OffLine(Camera camera, Vector2 at, float halfX, float halfY, float pixelsAtUnitDepth, float lowest, float highest)
     {
         if (ClearOfLine.IfAlive() is not { Enabled: true } line || line.Points.Count == 0)
@@ -517,22 +547,9 @@ public sealed class KeptInFrame : Component
     /// </summary>
     private static (float Min, float Max, float Room)? Across(Camera camera, LineRenderer line, Vector2 at, float halfY, float pixelsAtUnitDepth)
     {
-        float halfWidth = MathF.Max(line.StartWidth, line.EndWidth) / 2f * (line.DotOutline.A > 0f ? LineRenderer.DotRing : 1f);
         float min = float.PositiveInfinity, max = float.NegativeInfinity, most = 0f;
-        Vector3? previous = null;
-        List<Vector3> points = line.Points;
-        for (int i = 0; i < points.Count; i++)
+        foreach (var (from, seen) in Stretches(camera, line, pixelsAtUnitDepth))
         {
-            var seen = camera.WorldToScreen(points[i]);
-            if (seen.Z <= 0f)
-            {
-                previous = null;
-                continue;
-            }
-
-            seen.Z = (halfWidth * pixelsAtUnitDepth / seen.Z) + LineGap;
-            var from = previous ?? seen;
-            previous = seen;
             var room = MathF.Max(from.Z, seen.Z);
             float bottom = at.Y - halfY - room + LineTouch, top = at.Y + halfY + room - LineTouch;
             if (MathF.Max(from.Y, seen.Y) < bottom || MathF.Min(from.Y, seen.Y) > top)
@@ -556,23 +573,9 @@ public sealed class KeptInFrame : Component
     {
         float left = at.X - halfX, right = at.X + halfX;
         float edge = up ? at.Y - halfY : at.Y + halfY;
-        float halfWidth = MathF.Max(line.StartWidth, line.EndWidth) / 2f * (line.DotOutline.A > 0f ? LineRenderer.DotRing : 1f);
         float move = 0f;
-        Vector3? previous = null;
-        List<Vector3> points = line.Points;
-        for (int i = 0; i < points.Count; i++)
+        foreach (var (from, seen) in Stretches(camera, line, pixelsAtUnitDepth))
         {
-            var seen = camera.WorldToScreen(points[i]);
-            if (seen.Z <= 0f)
-            {
-                previous = null;
-                continue;
-            }
-
-            // A bead nearer the lens stands wider on the screen.
-            seen.Z = (halfWidth * pixelsAtUnitDepth / seen.Z) + LineGap;
-            var from = previous ?? seen;
-            previous = seen;
             if (MathF.Max(from.X, seen.X) < left || MathF.Min(from.X, seen.X) > right)
                 continue;
 

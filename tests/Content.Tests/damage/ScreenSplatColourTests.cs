@@ -6,22 +6,8 @@ namespace Quorvix.Pelmora.Content.Tests.Damage;
 /// The screen splat as the real window draws it, at its peak, in a jelly's colours: the pixels deep in the jelly by the
 /// screen's corner, over a black background.
 /// </summary>
-public sealed class ScreenSplatColourTests : IDisposable
+public sealed class ScreenSplatColourTests() : InAWindow(320, 180)
 {
-    private readonly VirtualDisplay display = new();
-    private readonly TestHost game = new();
-    private readonly GameWindow window;
-
-    public ScreenSplatColourTests() =>
-        window = new GameWindow(game.Host, new WindowOptions { Width = 320, Height = 180, IsInteractive = false });
-
-    public void Dispose()
-    {
-        window.Dispose();
-        game.Dispose();
-        display.Dispose();
-    }
-
     private Color SplatIn(uint jelly)
     {
         new SceneObject("Camera") { Transform = { Position = new Vector3(0, 0, -10) } }

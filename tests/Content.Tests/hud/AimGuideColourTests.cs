@@ -6,22 +6,8 @@ namespace Quorvix.Pelmora.Content.Tests;
 /// The tutorial's aim guide as the real window draws it, seen from the side over a sandy background, with a row of the aim
 /// line's white beads along the same path: the beads the player is told to turn green must show green.
 /// </summary>
-public sealed class AimGuideColourTests : IDisposable
+public sealed class AimGuideColourTests() : InAWindow(480, 270)
 {
-    private readonly VirtualDisplay display = new();
-    private readonly TestHost game = new();
-    private readonly GameWindow window;
-
-    public AimGuideColourTests() =>
-        window = new GameWindow(game.Host, new WindowOptions { Width = 480, Height = 270, IsInteractive = false });
-
-    public void Dispose()
-    {
-        window.Dispose();
-        game.Dispose();
-        display.Dispose();
-    }
-
     // The share of the drawn beads' pixels that are a clear green, and of those that are white.
     private (float Green, float White) GuideSeen(float aimedDegrees)
     {

@@ -135,11 +135,8 @@ public sealed class MatchResultTests : AroundAMatch
     [InlineData("de")]
     public void The_streaks_explanation_leaves_the_earnings_the_stars_and_the_claim_button_in_view(string language)
     {
-        ITypeface before = Typeface.Current;
-        Typeface.Current = new SystemTypeface();
-        try
+        InLanguage(language, () =>
         {
-            TranslationTable.Current.SetLanguage(language);
             MatchResultView result = Result("WWWW", won: true);
             TooltipWidget tip = result.CurrentWinstreak.Tooltip;
             Test.RunUntil(() => tip.CanvasGroup.Alpha == 1f && result.ClaimButton.SceneObject.ActiveInHierarchy
@@ -151,11 +148,7 @@ public sealed class MatchResultTests : AroundAMatch
             Assert.All(
                 [result.CoinTally.SceneObject, result.XpTally.SceneObject, result.ClaimButton.SceneObject, result.CurrentWinstreak.SceneObject],
                 covered => Assert.False(note.Overlaps(covered.RectTransform.ScreenRect), $"The explanation lies over {covered.Name}."));
-        }
-        finally
-        {
-            Typeface.Current = before;
-        }
+        });
     }
 
     // The offer to keep a broken streak stood so near the button under it that the two read as one block.
@@ -164,11 +157,8 @@ public sealed class MatchResultTests : AroundAMatch
     [InlineData("pt")]
     public void The_offer_to_keep_the_streak_stands_clear_of_the_row_above_and_the_button_below(string language)
     {
-        ITypeface before = Typeface.Current;
-        Typeface.Current = new SystemTypeface();
-        try
+        InLanguage(language, () =>
         {
-            TranslationTable.Current.SetLanguage(language);
             MatchResultView result = Result("WWWWL", won: false, tickets: 2);
             SceneObject keep = result.KeepWinstreakButtons;
             Test.RunUntil(() => keep.ActiveInHierarchy && result.ClaimButton.SceneObject.ActiveInHierarchy
@@ -180,6 +170,18 @@ public sealed class MatchResultTests : AroundAMatch
             Rect streak = result.CurrentWinstreak.SceneObject.RectTransform.ScreenRect;
             Assert.True(claim.Max.Y + 24f <= offer.Min.Y, $"The offer {offer} stands on the claim button {claim}.");
             Assert.True(offer.Max.Y + 16f <= streak.Min.Y, $"The offer {offer} stands on the streak's row {streak}.");
+        });
+    }
+
+    // The screen in a language, its words set in the system's own typeface so that their real widths are laid out.
+    private static void InLanguage(string language, Action test)
+    {
+        ITypeface before = Typeface.Current;
+        Typeface.Current = new SystemTypeface();
+        try
+        {
+            TranslationTable.Current.SetLanguage(language);
+            test();
         }
         finally
         {
