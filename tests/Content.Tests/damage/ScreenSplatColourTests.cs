@@ -1,4 +1,5 @@
 using Quorvix.Engine.Desktop;
+using Quorvix.Engine.Desktop.Tests;
 
 namespace Quorvix.Pelmora.Content.Tests.Damage;
 

@@ -1,4 +1,5 @@
 using Quorvix.Engine.Desktop;
+using Quorvix.Engine.Desktop.Tests;
 
 namespace Quorvix.Pelmora.Content.Tests;
 
@@ -33,7 +34,7 @@ public sealed class AimGuideColourTests() : InAWindow(480, 270)
         TutorialAimHelp guide = new SceneObject("Stage").AddAimGuide(0f);
         Quaternion aim = Quaternion.Euler(-aimedDegrees, 0f, 0f);
         guide.SyncWithAim(fighter.Transform, () => aim);
-        game.Run(1.5f);
+        host.Run(1.5f);
 
         Screenshot picture = window.Capture();
         int green = 0, white = 0, beads = 0;
