@@ -228,6 +228,12 @@ public sealed class PictureTests : InAWindow
             Assert.True(SpinWait.SpinUntil(() => started.Count == workers + 3, TimeSpan.FromSeconds(10)));
             Assert.Equal(["First tile", "Second tile"], started.Skip(workers).Take(2));
             Assert.StartsWith("Ahead", started.Last());
+
+            // The tile scrolled past went behind the last picture asked for ahead: one more worker let go takes that one,
+            // and only the tile is left. (Let go together, two workers could note their starts in either order.)
+            release.Release();
+            Assert.True(SpinWait.SpinUntil(() => started.Count == workers + 4, TimeSpan.FromSeconds(10)));
+            Assert.StartsWith("Ahead", started.Last());
         }
         finally
         {
