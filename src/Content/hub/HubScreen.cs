@@ -199,9 +199,9 @@ internal static class HubScreen
     private static SceneObject NamePlate() => Column(gap: 8,
         Skin.Value(size: Skin.HeadingText).AtMost(600).Out(out Label name),
         Skin.Pressable(360, 56,
-            // A light groove, as a jelly's quest on its tile: it stands over the stage, where a dark track at no wins
-            // reads as a gap in the picture rather than as a bar.
-            Skin.FillBar(Palette.Go, width: 320, height: 40).With<Image>(track => track.Sprite = Art.Groove)
+            // The skin's dark groove with its tinted rim, as the road's bar beside it: a light one over the cake's icing
+            // read, at no wins, as a white slot rather than as an empty bar.
+            Skin.FillBar(Palette.Go, width: 320, height: 40)
                 .At(Alignment.Center).Part("Fill", fill => fill.Bind(UiB.CurrentXP)),
             Icon(Art.Trophy, size: 64).On(Alignment.Left, x: 16),
             Icon(Art.Coins, size: 64).On(Alignment.Right, x: -16))

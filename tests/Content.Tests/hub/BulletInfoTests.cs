@@ -532,6 +532,24 @@ public sealed class BulletInfoTests : BulletScreenFixture
         string Value(OverlayB frame) => overlay.Bindings.Get<BulletInfoStatsFrame>(frame).Value.Text;
     }
 
+    // The counters stood bright over the guide's veil, and a tap on one opened its tip through it.
+    [Fact]
+    public void The_damage_guides_veil_lies_over_the_counters_too()
+    {
+        Give(Projectile.Knife, level: 1, cards: 0);
+        Open();
+        var counters = (CurrenciesView)Views.Require<ICurrenciesView>();
+        SceneObject coins = counters.Bindings.Get<CurrencyWidget>(CurrenciesView.UiB.CurrencyWidgetCoins)
+            .Bindings.Get<SceneObject>(CurrencyWidget.UiB.TooltipButton);
+        Test.Run(1f);
+        Assert.NotNull(InterfaceProbe.ClickPoint(coins));
+
+        Click(Panel.Bindings.Get<SceneObject>(PanelB.DamageButton));
+        Test.Run(1f);
+
+        Assert.Null(InterfaceProbe.ClickPoint(coins));
+    }
+
     private static float Contrast(Color a, Color b)
     {
         float la = Relative(a), lb = Relative(b);

@@ -164,6 +164,37 @@ public sealed class HubEventTests : InTheHub
         Assert.Contains(ModelPicture.TakeExpected(), picture => picture.Name.StartsWith($"{first.Reward} Portrait", StringComparison.Ordinal));
     }
 
+    // Hung above the streak, its explanation lay over the event buttons of the row above it. Beside the row it points
+    // across at the stars, and leaves every button of the hub in view, in the longer languages too.
+    [Theory]
+    [InlineData("en")]
+    [InlineData("de")]
+    [InlineData("ru")]
+    public void The_streaks_explanation_points_at_the_stars_and_leaves_the_buttons_in_view(string language)
+    {
+        using IDisposable lettering = LetteredAsDrawn();
+        EnterHub();
+        TranslationTable.Current.SetLanguage(language);
+        // All four event buttons up, as in a save that has a running event, the week of gifts and an offer.
+        HubView.UiB[] events = [HubView.UiB.EventButtonWidget, HubView.UiB.SevenDayButtonWidget, HubView.UiB.OfferChainButtonWidget, HubView.UiB.DailyPinataButton];
+        Array.ForEach(events, key => Hub.Bindings.Get<SceneObject>(key).SetActive(true));
+        var streak = Hub.Bindings.Get<CurrentWinstreakWidget>(HubView.UiB.CurrentWinstreakWidgetMainHubVariant);
+        streak.Tooltip.Show();
+        Test.RunUntil(() => streak.Tooltip.CanvasGroup.Alpha == 1f);
+        Layout.Flush();
+
+        Rect note = streak.Tooltip.SceneObject.RectTransform.ScreenRect;
+        Rect row = streak.SceneObject.RectTransform.ScreenRect;
+        Assert.All([.. events, HubView.UiB.PlayButton, HubView.UiB.LevelsButton, HubView.UiB.CharacterProgress], key =>
+        {
+            SceneObject button = Hub.Bindings.Get<SceneObject>(key);
+            Assert.False(note.Overlaps(button.RectTransform.ScreenRect), $"The explanation {note} lies over {key} {button.RectTransform.ScreenRect}.");
+        });
+        Assert.True(note.Max.X <= row.Min.X && note.Min.Y < row.Center.Y && row.Center.Y < note.Max.Y,
+            $"The explanation {note} does not stand beside the row {row}.");
+        Assert.True(note.Min.X >= 0f && note.Min.Y >= 0f && note.Max.Y <= Screen.Height, $"The explanation {note} leaves the screen.");
+    }
+
     private static int Cards(Progress progress) =>
         SpecialProjectiles.All.Sum(bullet => progress.BulletManager.GetStatisticsForBullet(bullet).ProgressionData.CurrentCardAmount);
 

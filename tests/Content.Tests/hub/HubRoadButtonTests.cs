@@ -27,4 +27,20 @@ public sealed class HubRoadButtonTests : InTheHub
         Assert.True(left >= badge + 8f, $"\"{name.Text}\" begins at {left}, by the badge's edge at {badge}.");
         Assert.True(right <= reward - 8f, $"\"{name.Text}\" ends at {right}, by the reward's edge at {reward}.");
     }
+
+    // The jelly's quest bar under its name was a light groove: at no wins it read, over the cake's icing, as a white slot
+    // rather than as an empty bar. It is the skin's dark groove, as the road's bar beside it.
+    [Fact]
+    public void The_jellys_quest_bar_at_no_wins_is_a_dark_groove_as_the_roads_bar()
+    {
+        EnterHub();
+        Test.RunUntil(() => Hub.Bindings.Get<SceneObject>(HubView.UiB.CharacterProgress).ActiveInHierarchy);
+
+        Image fill = Hub.Bindings.Get<Image>(HubView.UiB.CurrentXP);
+        Image quest = fill.RectTransform.Parent!.Parent!.SceneObject.Require<Image>();
+        Image road = SceneLoader.FindAll<WorldProgressHubButton>().Single().CurrentXp.Require<Image>();
+        Assert.Equal(0f, fill.FillAmount);
+        Assert.Equal(road.Sprite?.Name, quest.Sprite?.Name);
+        Assert.Equal(road.Color, quest.Color);
+    }
 }

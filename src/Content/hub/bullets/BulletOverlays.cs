@@ -11,6 +11,10 @@ internal static class BulletOverlays
     // The special damage is wider than a zone's, as "+3x12 Schaden", and its tile stands out by that much from the others.
     private const float SpecialWidth = 304f;
 
+    /// <remarks>
+    /// The guide spends and earns nothing, so its veil darkens the counters with the rest of the screen: under them, they
+    /// stood out bright over it, and their tips could still be opened through it.
+    /// </remarks>
     public static SceneObject Damage() => Skin.Popup(Skin.Text("Views/Bullets/Overlay/Title").Bind(UiB.DamageTitleOutline),
         Row(gap: 8, Icon(null, 56).Bind(UiB.StatIcon1), Skin.Value().Bind(UiB.StatTitleOutline1)).At(Alignment.Top, y: -48),
         Row(gap: 24,
@@ -21,7 +25,8 @@ internal static class BulletOverlays
             .Bind(UiB.BulletInfoEnvironmentStats),
         Skin.Value().Wrapped(800).Bind(UiB.StatDescription),
         Skin.CloseButton().Bind(UiB.Back))
-        .Group(alpha: 0f).Bind(UiB.BulletInfoOverlayWidget).Run(new BulletInfoOverlayWidget()).Hidden();
+        .Group(alpha: 0f).Attach(new Canvas { SortOrder = ViewOrder.Currencies + 10 })
+        .Bind(UiB.BulletInfoOverlayWidget).Run(new BulletInfoOverlayWidget()).Hidden();
 
     public static SceneObject NextEvolution() => Skin.Popup(Skin.Text("Views/Bullets/Single/Button/Evolution").Bind(NextB.TitleOutline),
         Icon(Art.Upgrade, 192).Bind(NextB.TitleSprite),
