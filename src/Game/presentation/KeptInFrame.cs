@@ -56,6 +56,10 @@ public sealed class KeptInFrame : Component
     private static readonly List<KeptInFrame> Showing = [];
     private static readonly List<(Vector3 From, Vector3 To)> LineStretches = [];
 
+    // The sign whose line the stretches above are of, in this frame's placing: the line and the camera hold still while
+    // a sign is placed, so its moves up, down and aside all read the beads from one walk.
+    private static KeptInFrame? stretchesOf;
+
     private Vector3? signScale;
     private SoftbodySolver? head;
     private IReadOnlyList<int> headParticles = [];
@@ -189,6 +193,7 @@ public sealed class KeptInFrame : Component
     protected override void OnLateFrame()
     {
         placed = null;
+        stretchesOf = null;
         var camera = CameraLocator.Service?.OutputCamera;
         var parent = Transform.Parent;
         if (camera is null || parent is null)
@@ -298,12 +303,13 @@ public sealed class KeptInFrame : Component
             return floor;
 
         var radii = body.Radii;
+        var view = camera.View;
         for (int i = 0; i < headParticles.Count; i++)
         {
             int particle = headParticles[i];
             var at = body.GetParticleWorldPosition(particle);
             var radius = particle < radii.Length ? radii[particle] : 0f;
-            if (camera.WorldToScreen(at + (camera.Transform.Up * radius)) is { Z: > 0f } seen)
+            if (OnScreen(view, at + (camera.Transform.Up * radius)) is { Z: > 0f } seen)
                 floor = MathF.Max(floor ?? float.NegativeInfinity, seen.Y + BodyGap);
         }
 
@@ -383,9 +389,10 @@ public sealed class KeptInFrame : Component
         ReadOnlySpan<Vector4> positions = body.RenderPositions;
         ReadOnlySpan<float> radii = body.Radii;
         float left = float.PositiveInfinity, right = float.NegativeInfinity;
+        var view = camera.View;
         for (int i = 0; i < positions.Length; i++)
         {
-            var seen = camera.WorldToScreen(body.Transform.PointToWorld(positions[i].AsVector3()));
+            var seen = OnScreen(view, body.Transform.PointToWorld(positions[i].AsVector3()));
             if (seen.Z <= 0f)
                 continue;
 
@@ -418,17 +425,22 @@ public sealed class KeptInFrame : Component
     /// <summary>
     /// The line's stretches as the screen shows them, from bead to bead, each end's Z the room its bead takes there in
     /// pixels with its ring and <see cref="LineGap"/>; a stretch that goes behind the lens is left out. The list is the
-    /// signs' own, filled anew by each call.
+    /// signs' own, filled once for each sign's placing.
     /// </summary>
-    private static List<(Vector3 From, Vector3 To)> Stretches(Camera camera, LineRenderer line, float pixelsAtUnitDepth)
+    private List<(Vector3 From, Vector3 To)> Stretches(Camera camera, LineRenderer line, float pixelsAtUnitDepth)
     {
+        if (stretchesOf == this)
+            return LineStretches;
+
+        stretchesOf = this;
         LineStretches.Clear();
+        var view = camera.View;
         float halfWidth = MathF.Max(line.StartWidth, line.EndWidth) / 2f * (line.DotOutline.A > 0f ? LineRenderer.DotRing : 1f);
         Vector3? previous = null;
         List<Vector3> points = line.Points;
         for (int i = 0; i < points.Count; i++)
         {
-            var seen = camera.WorldToScreen(points[i]);
+            var seen = OnScreen(view, points[i]);
             if (seen.Z <= 0f)
             {
                 previous = null;
@@ -545,7 +557,7 @@ public sealed class KeptInFrame : Component
     /// covers, with its beads' rings and <see cref="LineGap"/>, and the most room its beads take there to either side; none
     /// where it does not cross it. As when moving up or down, a bead that only reaches past a sign's side does not count.
     /// </summary>
-    private static (float Min, float Max, float Room)? Across(Camera camera, LineRenderer line, Vector2 at, float halfY, float pixelsAtUnitDepth)
+    private (float Min, float Max, float Room)? Across(Camera camera, LineRenderer line, Vector2 at, float halfY, float pixelsAtUnitDepth)
     {
         float min = float.PositiveInfinity, max = float.NegativeInfinity, most = 0f;
         foreach (var (from, seen) in Stretches(camera, line, pixelsAtUnitDepth))
@@ -613,6 +625,9 @@ public sealed class KeptInFrame : Component
     }
 
     private static Vector2 Flat(Vector3 point) => new(point.X, point.Y);
+
+    // As the camera's own WorldToScreen, from a view taken once for a walk over many points rather than built for each.
+    private static Vector3 OnScreen(in CameraView view, Vector3 point) => view.WorldToViewport(point) * new Vector3(Screen.Size, 1);
 
     private static bool IsSeen(Vector3 onScreen) =>
         onScreen.Z > 0f && onScreen.X >= 0f && onScreen.X <= Screen.Width && onScreen.Y >= 0f && onScreen.Y <= Screen.Height;
