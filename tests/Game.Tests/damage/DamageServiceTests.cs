@@ -153,8 +153,10 @@ public sealed class DamageServiceTests : DamageFixture
         }
     }
 
-    [Fact]
-    public void A_headshots_number_keeps_off_the_word_that_stands_beside_the_head_whichever_way_it_flies()
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_headshots_number_keeps_off_the_word_that_stands_beside_the_head_whichever_way_it_flies(bool wordFirst)
     {
         var avatar = Stand();
         var numbers = ShowingNumbers();
@@ -163,20 +165,34 @@ public sealed class DamageServiceTests : DamageFixture
         var head = avatar.SoftbodyEntity.Softbody.Solver!.GetParticleWorldPosition(ParticleOf(avatar, ParticleGroupType.Head));
 
         // Shot from the left, from the camera's side: the word bursts there, and under the room kept for the health bars
-        // there is none for it over the head, so it stands beside it. The two numbers fly to either side.
+        // there is none for it over the head, so it stands beside it. The two numbers fly to either side. After a perfect
+        // hit in slow motion the word bursts some while after the number has come up, and the number makes way for it.
         foreach (var victim in new[] { 1, 2 })
         {
-            var burst = head + new Vector3(-1f, 1f, -1f);
-            ParticleLocator.Service!.PlayAtPositionAndForget(ParticleEffectType.TextEffectMEEP, burst, Quaternion.Identity);
+            void Burst() => ParticleLocator.Service!.PlayAtPositionAndForget(
+                ParticleEffectType.TextEffectMEEP, head + new Vector3(-1f, 1f, -1f), Quaternion.Identity);
+            if (wordFirst)
+                Burst();
             numbers.RegisterDamage(victim, head, 37f, isHeadshot: true);
             Game.RunUntil(() => numbers.Pool.UsedItems.Count == 1);
+            var shown = Time.RealElapsed;
+            if (!wordFirst)
+            {
+                Game.Run(0.2f);
+                Burst();
+                Game.Step();
+            }
+
+            var settled = Time.RealElapsed + (wordFirst ? 0f : DamageNumberObject.HopSeconds + 0.02);
             var digits = numbers.Pool.UsedItems.Single().FindInChildren<Label>()!;
             var word = SceneLoader.FindFirst<KeptInFrame>()!;
             var look = numbers.Pool.UsedItems.Single().Data.HeadshotVariables;
-            for (var since = Time.RealElapsed; Time.RealElapsed - since < look.Lifetime * look.FadeStart; Game.Step())
+            for (; Time.RealElapsed - shown < look.Lifetime * look.FadeStart; Game.Step())
             {
                 var box = digits.RectTransform.ScreenRect;
-                Assert.False(word.IsActiveAndEnabled && box.Overlaps(Area(word)), $"{victim}: {box} under {Area(word)}");
+                Assert.False(
+                    Time.RealElapsed >= settled && word.IsActiveAndEnabled && box.Overlaps(Area(word)),
+                    $"{victim}: {box} under {Area(word)}");
             }
 
             Game.RunUntil(() => numbers.Pool.UsedItems.Count == 0 && !word.IsActiveAndEnabled);

@@ -9,6 +9,9 @@ public sealed class DamageNumberObject : UiComponent
     // The room kept between the digits and the jelly they came up from, in canvas units.
     private const float BodyGap = 16f;
 
+    /// <summary>How long the digits take to glide over to the body's other side, out of the way of a word, in real seconds.</summary>
+    public const float HopSeconds = 0.15f;
+
     private CanvasGroup canvasGroup = null!;
     private OutlinedTextField text = null!;
     private Action<DamageNumberObject>? onFinished;
@@ -78,8 +81,10 @@ public sealed class DamageNumberObject : UiComponent
         var distance = (fliesLeft ? -1f : 1f) * Chance.Range(look.GetMinDistance(), look.GetMaxDistance());
         var height = Chance.Range(look.GetMinHeight(), look.GetMaxHeight());
         var start = RectTransform.AnchoredPosition;
-        var outLeft = StandsOutLeft(fliesLeft, look, height);
-        var aside = 0f;
+        var outLeft = fliesLeft;
+        if (IsWordInTheWay(outLeft, 0f, start, distance, look, height))
+            outLeft = !outLeft;
+        var (aside, hop, hopped) = (0f, 0f, (float?)null);
         text.Transform.LocalPosition = Vector3.Zero;
         for (var t = 0f; t < 1f; t += Time.UnscaledDelta / lifetime)
         {
@@ -89,8 +94,22 @@ public sealed class DamageNumberObject : UiComponent
             canvasGroup.Alpha = 1f - fade;
             var shrink = MathF.Max(1f - Ease.InBack.Evaluate(fade), 0f);
             ShakeTransform.LocalScale = Vector3.One * shrink;
+
+            // A word that bursts out after the number has come up, as one does after a perfect hit in slow motion, has the
+            // digits glide over to the body's other side, once, where that is clear of it.
+            if (hopped is null && t < look.GetFadeStart() && IsWordInTheWay(outLeft, aside, start, distance * (1f - t), look, height))
+            {
+                var was = aside;
+                outLeft = !outLeft;
+                aside = Aside(0f, outLeft, look.GetShakeStrength() * shrink);
+                (hop, hopped) = (was - aside, 0f);
+            }
+
             aside = Aside(aside, outLeft, look.GetShakeStrength() * shrink);
-            text.Transform.LocalPosition = new Vector3(aside / MathF.Max(shrink, 1e-3f), 0f, 0f);
+            if (hopped is { } since)
+                hopped = since + Time.UnscaledDelta;
+            var gliding = hop * (1f - Ease.OutQuad.Evaluate(Mathx.Clamp01((hopped ?? 0f) / HopSeconds)));
+            text.Transform.LocalPosition = new Vector3((aside + gliding) / MathF.Max(shrink, 1e-3f), 0f, 0f);
             yield return null;
         }
 
@@ -98,24 +117,38 @@ public sealed class DamageNumberObject : UiComponent
     }
 
     /// <summary>
-    /// Whether the digits stand out on the left of the struck jelly: on the side the number flies to, unless a sign kept over
-    /// the hit stands there, as a headshot's word does beside the head where the health bars leave it no room over it, and
-    /// the other side is clear of it. Held out on the other side, the digits stay beside the body as the number flies.
+    /// Whether a hit's word that shows now (<see cref="KeptInFrame.TryFindOver"/>) stands where the digits go for the rest
+    /// of their flight, standing out on their side of the struck jelly, while the other side is clear of it: a word stands
+    /// beside the head where the health bars leave it no room over it. Held out on the other side, the digits stay beside
+    /// the body as the number flies.
     /// </summary>
-    private bool StandsOutLeft(bool fliesLeft, IDamageNumberVariables look, float height)
+    /// <param name="onLeft">The side the digits stand out to now.</param>
+    /// <param name="aside">How far they stand out from where the number flies, in canvas units.</param>
+    /// <param name="travel">How far across the number has still to fly, in canvas units.</param>
+    private bool IsWordInTheWay(bool onLeft, float aside, Vector2 start, float travel, IDamageNumberVariables look, float height)
     {
         if (BodySpan is not var (left, right) || text.TextFields is not [{ } digits, ..])
-            return fliesLeft;
+            return false;
 
         var scale = MathF.Max(FindInParents<Canvas>()?.ScaleFactor ?? 1f, 1e-3f);
         var shake = look.GetShakeStrength();
-        float across = digits.TextSize.X + (2f * shake), tall = look.GetFontSize() + height + (2f * shake);
-        var bottom = RectTransform.AnchoredPosition.Y - (look.GetFontSize() / 2f) - shake;
-        Rect Beside(bool onLeft) =>
-            new Rect((onLeft ? left - BodyGap - across : right + BodyGap) * scale, bottom * scale, across * scale, tall * scale);
-        return KeptInFrame.TryFindOver(Beside(fliesLeft), out _) && !KeptInFrame.TryFindOver(Beside(!fliesLeft), out _)
-            ? !fliesLeft
-            : fliesLeft;
+        float half = (digits.TextSize.X / 2f) + shake, tall = look.GetFontSize() + height + (2f * shake);
+        var bottom = start.Y - (look.GetFontSize() / 2f) - shake;
+        var width = Screen.Width / scale;
+
+        // Standing out on the side it flies to, the number goes on with its flight from beside the body; on the other side
+        // the digits wait beside it.
+        Rect Path(bool side, float from)
+        {
+            var beside = side ? MathF.Max(left - BodyGap - half, half) : MathF.Min(right + BodyGap + half, width - half);
+            var at = side ? MathF.Min(from, beside) : MathF.Max(from, beside);
+            var to = side == (travel < 0f) ? at + travel : at;
+            float low = MathF.Min(at, to) - half, high = MathF.Max(at, to) + half;
+            return new Rect(low * scale, bottom * scale, (high - low) * scale, tall * scale);
+        }
+
+        var x = RectTransform.AnchoredPosition.X;
+        return KeptInFrame.TryFindOver(Path(onLeft, x + aside), out _) && !KeptInFrame.TryFindOver(Path(!onLeft, x), out _);
     }
 
     /// <summary>
