@@ -8,6 +8,9 @@ uniform vec4 _Color_Effect_Coating_Dark;
 uniform float _Effect_Visibility;
 uniform float _Pulse_Effect;
 uniform float _Drop;
+// What candy the flavour is (Materials.Jelly): 1 for milky or for liquorice, 0 for a fruit gummy.
+uniform float _Milky;
+uniform float _Liquorice;
 uniform sampler2D _Face_Texture;
 
 // An ellipse on the ball of normals, with an edge about a pixel wide.
@@ -67,24 +70,27 @@ void main()
     color *= 0.95 + 0.07 * max(max(thin, gathered), max(slender, uv.w));
     color += light * (light + 0.25) * (gathered * 0.2 + thin * thin * 0.14 + slender * 0.08) * (1.0 - coating);
     // A flavour near white has no room to glow in: lit through its edges it went white all over, and against a pale sky or a
-    // lit floor only its outline was left. It is shaded as milky candy instead: its light colour, a little under white, where
-    // the sun falls, its deeper one on the far side and in a rim round the edge, and a little light through the lower right,
-    // so that the gleams stand out on it and its form reads in every world. A pastel, pale cyan or rose, has hue enough to
-    // glow and is lit as the coloured ones are.
+    // lit floor only its outline was left. A milky one is shaded as milky candy instead: its light colour, a little under
+    // white, where the sun falls, its deeper one on the far side and in a rim round the edge, and a little light through the
+    // lower right, so that the gleams stand out on it and its form reads in every world. Paint has no candy of its own to
+    // name: a patch painted near white is milky on any jelly, out to where it fades into the flavour round it. Either takes
+    // the look as far as what lies on it is near white, so that it gives way to a coating over it and to a pastel, pale cyan
+    // or rose, which has hue enough to glow.
     float lightGrey = dot(light, vec3(0.3, 0.59, 0.11));
     float lightHue = max(light.r, max(light.g, light.b)) - min(light.r, min(light.g, light.b));
-    float pale = smoothstep(0.74, 0.88, lightGrey) * (1.0 - smoothstep(0.1, 0.2, lightHue)) * (1.0 - _Drop);
+    float pale = smoothstep(0.74, 0.88, lightGrey) * (1.0 - smoothstep(0.1, 0.2, lightHue)) * (1.0 - _Drop)
+        * max(_Milky, saturate(uv.w * 5.0));
     vec3 milky = mix(dark, light * 0.95, saturate(daylight * 1.25 - 0.2));
     milky = mix(milky, light * 0.96, saturate(gathered * 0.3 + slender * 0.25));
     milky = mix(milky, dark * 0.9, smoothstep(0.42, 0.88, edge) * 0.7);
     color = mix(color, milky, pale);
-    // A flavour near black, liquorice, lit as the coloured ones are, came out as a violet jelly when its light colour was
-    // bright, and as a blob of tar, its face and outline lost in it, when that was dim. It is shaded as glossy black candy:
-    // its deep colour all over, a little of its light one where the sun falls, and its light one glowing in a rim round
-    // the edge and through the lower right, so that its form stands out in every world. A drop is thin enough to glow all
-    // through, and the patches painted on it are other flavours; both are lit as the coloured ones are.
-    float darkGrey = dot(_Color_Jelly_Dark.rgb, vec3(0.3, 0.59, 0.11));
-    float black = (1.0 - smoothstep(0.12, 0.15, darkGrey)) * (1.0 - _Drop) * (1.0 - uv.w);
+    // Liquorice, lit as the coloured ones are, came out as a violet jelly when its light colour was bright, and as a blob of
+    // tar, its face and outline lost in it, when that was dim. It is shaded as glossy black candy: its deep colour all over,
+    // a little of its light one where the sun falls, and its light one glowing in a rim round the edge and through the lower
+    // right, so that its form stands out in every world. A drop is thin enough to glow all through, and the patches painted
+    // on it are other flavours; both are lit as the coloured ones are. A dark jelly that is not liquorice, burnt or cola,
+    // glows as a fruit gummy does however dark it is.
+    float black = _Liquorice * (1.0 - _Drop) * (1.0 - uv.w);
     vec3 liquorice = mix(dark, light, saturate(daylight * 0.14 + thin * thin * 0.95 + gathered * 0.32 + slender * 0.2));
     color = mix(color, liquorice, black);
     color *= mix(vec3(1.0), min(sunlitAt(normal) * (0.9 + 0.1 * sun) + 0.12, 1.05), 0.4 - 0.2 * max(slender, uv.w));

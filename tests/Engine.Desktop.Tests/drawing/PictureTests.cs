@@ -391,20 +391,22 @@ public sealed class PictureTests : InAWindow
     }
 
     // A jelly near white lit as a coloured one went white wherever the light came through it, and only its outline was
-    // left against a pale sky. It is shaded from the side that the sun is on to the far one, and its edge keeps its flavour;
-    // a coloured jelly, a light pastel among them, still glows lighter at its edge than in its core.
+    // left against a pale sky. A milky one is shaded from the side that the sun is on to the far one, and its edge keeps its
+    // flavour; a coloured jelly, a light pastel among them, still glows lighter at its edge than in its core, and so does a
+    // near-white one that is not milky candy.
     [Theory]
-    [InlineData(0xF0F4FFu, 0x9A93D6u, true)]
-    [InlineData(0xEADFF2u, 0xB7A3DEu, true)]
-    [InlineData(0xFFFBEAu, 0xCFC2A8u, true)]
-    [InlineData(0xFF9CC6u, 0xF2206Fu, false)]
-    [InlineData(0xC8F6FFu, 0x2E90D6u, false)]
-    [InlineData(0xFFC4DCu, 0xF05C96u, false)]
-    public void A_pale_jelly_is_shaded_and_keeps_its_colour_to_its_edge(uint light, uint dark, bool pale)
+    [InlineData(0xF0F4FFu, 0x9A93D6u, JellyCandy.Milky)]
+    [InlineData(0xEADFF2u, 0xB7A3DEu, JellyCandy.Milky)]
+    [InlineData(0xFFFBEAu, 0xCFC2A8u, JellyCandy.Milky)]
+    [InlineData(0xF0F4FFu, 0x9A93D6u, JellyCandy.Gummy)]
+    [InlineData(0xFF9CC6u, 0xF2206Fu, JellyCandy.Gummy)]
+    [InlineData(0xC8F6FFu, 0x2E90D6u, JellyCandy.Gummy)]
+    [InlineData(0xFFC4DCu, 0xF05C96u, JellyCandy.Gummy)]
+    public void A_pale_jelly_is_shaded_and_keeps_its_colour_to_its_edge(uint light, uint dark, JellyCandy candy)
     {
         Atmosphere.Sky = Materials.Sky("Sky", Color.Rgb(0x4FA8FF), Color.Rgb(0xD6F1FF));
         At(0, 0, 0).Add<Sun>().Transform.Euler = new Vector3(48, 35, 0);
-        At(0, 3, 0).AddModel(Shapes.Ball(2, sides: 48).Mesh, Materials.Jelly("Jelly", Color.Rgb(light), Color.Rgb(dark)));
+        At(0, 3, 0).AddModel(Shapes.Ball(2, sides: 48).Mesh, Materials.Jelly("Jelly", Color.Rgb(light), Color.Rgb(dark), candy));
         window.Step();
         Screenshot picture = window.Capture();
         Color OnBall(float x, float y) => Seen(picture, x, 3 + y, -MathF.Sqrt(4 - x * x - y * y));
@@ -413,7 +415,7 @@ public sealed class PictureTests : InAWindow
         Color[] edge = [.. new[] { 90f, 45f, 0f, -45f, -90f, -135f }.Select(degrees => float.DegreesToRadians(degrees))
             .Select(angle => OnBall(1.7f * MathF.Cos(angle), 1.7f * MathF.Sin(angle)))];
         float core = OnBall(0.3f, -0.3f).Luminance;
-        if (!pale)
+        if (candy != JellyCandy.Milky)
         {
             Assert.All(edge, seen => Assert.True(seen.Luminance > core, $"{seen} at the edge, {core:F2} in the core"));
             return;

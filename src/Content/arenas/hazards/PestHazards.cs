@@ -10,7 +10,7 @@ internal static class PestHazards
     private const int SwarmRings = 5;
     private const int SwarmPerRing = 5;
 
-    private static readonly Figure Plumage = new(Light: 0xD9F1FF, Dark: 0x6FA8F0);
+    private static readonly Figure Plumage = new(Light: 0xD9F1FF, Dark: 0x6FA8F0) { Candy = JellyCandy.Milky };
     private static readonly Vector3 WingTip = new(0.85f, 0.1f, -0.05f);
     private static readonly Lazy<SoftModel> BirdModel = new(CreateBirdModel);
     private static readonly Lazy<Shape> Mosquito = new(CreateMosquito);
@@ -71,7 +71,7 @@ internal static class PestHazards
         var (root, model) = (site.Root, BirdModel.Value);
         root.Layer = GameLayers.Softbody;
         root.Transform.LocalEuler = new Vector3(0f, 180f + site.Piece.Turn, 0f);
-        var entity = root.AddSoftbody(model, Materials.Jelly("Gull", Color.Rgb(Plumage.Light), Color.Rgb(Plumage.Dark)));
+        var entity = root.AddSoftbody(model, Materials.Jelly("Gull", Color.Rgb(Plumage.Light), Color.Rgb(Plumage.Dark), Plumage.Candy));
         var magnets = root.Add(new SoftbodyParticleMagnetController
         {
             DefaultMagnetState = MagnetCollectionType.FullControl,

@@ -42,6 +42,9 @@ public static class Characters
     public static bool IsModelled(Character character) => models.Holds(character);
 
     /// <summary>Without a face, as gore and splashes use it too. A portrait adds <see cref="Faces.Texture"/>.</summary>
-    public static Material JellyOf(Character character) =>
-        Materials.Jelly($"{character} Jelly", Color.Rgb(Figures.Of(character).Light), Color.Rgb(Figures.Of(character).Dark));
+    public static Material JellyOf(Character character)
+    {
+        Figure figure = Figures.Of(character);
+        return Materials.Jelly($"{character} Jelly", Color.Rgb(figure.Light), Color.Rgb(figure.Dark), figure.Candy);
+    }
 }

@@ -8,6 +8,12 @@ namespace Quorvix.Pelmora.Content;
 /// <param name="Dark">What fills the core.</param>
 public sealed record Figure(uint Light, uint Dark)
 {
+    /// <summary>
+    /// A flavour near white is <see cref="JellyCandy.Milky"/>, one near black <see cref="JellyCandy.Liquorice"/>: as a gummy,
+    /// the one would glow white to its outline and the other would be lost in its own shade.
+    /// </summary>
+    public JellyCandy Candy { get; init; }
+
     public static Field PlainHead { get; } = Field.Ball(0.48f, 0.41f, 0.44f).At(0f, 1.62f, 0f);
 
     public static Field PlainTorso { get; } =

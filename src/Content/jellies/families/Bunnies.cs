@@ -10,7 +10,7 @@ internal static class Bunnies
     public static Dictionary<Character, Figure> Figures => new()
     {
         [Character.Bunny] = Bunny(0xFF9CC6, 0xF2206F, fur: 0xFFF0F4, ears: 0xFFC9DC),
-        [Character.Bunny1] = Bunny(0xEADFF2, 0xB7A3DE, fur: 0xFFDDEA, ears: 0xFF9CC0),
+        [Character.Bunny1] = Bunny(0xEADFF2, 0xB7A3DE, fur: 0xFFDDEA, ears: 0xFF9CC0) with { Candy = JellyCandy.Milky },
         [Character.Bunny2] = Bunny(0x6BF5CF, 0x00A396, fur: 0xF6FFC9, ears: 0xFFF27A),
         [Character.Bunny8] = Dummy(),
     };

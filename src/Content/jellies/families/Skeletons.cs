@@ -7,7 +7,7 @@ internal static class Skeletons
 {
     public static Dictionary<Character, Figure> Figures => new()
     {
-        [Character.Skeleton] = Bones(0xFFFBEA, 0xCFC2A8, hollow: 0x4A3A6B),
+        [Character.Skeleton] = Bones(0xFFFBEA, 0xCFC2A8, hollow: 0x4A3A6B) with { Candy = JellyCandy.Milky },
         [Character.SkeletonCyborg] = Bones(0xC8F6FF, 0x2E90D6, hollow: 0x1B3FA8),
         [Character.SkeletonGolden] = Bones(0xFFEA5C, 0xC08C00, hollow: 0x8C5A00),
     };

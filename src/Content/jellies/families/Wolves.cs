@@ -18,10 +18,10 @@ internal static class Wolves
     public static Dictionary<Character, Figure> Figures => new()
     {
         [Character.Wolf] = Wolf(0x9CCBFF, 0x2F62D9, fur: 0xEAF6FF),
-        [Character.Wolf1] = Wolf(0xF0F4FF, 0x9A93D6, fur: 0xFFF3B8),
+        [Character.Wolf1] = Wolf(0xF0F4FF, 0x9A93D6, fur: 0xFFF3B8) with { Candy = JellyCandy.Milky },
         // Liquorice: purple-black, with a bright violet where the light comes through its edges, which its drops and pools
         // splash in too. Its grey-violet glowed so dimly that it splashed tar.
-        [Character.WolfBlack] = Wolf(0xB584FA, 0x260C4A, fur: 0xFF7FB5),
+        [Character.WolfBlack] = Wolf(0xB584FA, 0x260C4A, fur: 0xFF7FB5) with { Candy = JellyCandy.Liquorice },
     };
 
     private static Figure Wolf(uint light, uint dark, uint fur) => new(light, dark)

@@ -69,7 +69,7 @@ public static class Chests
     private static Texture Atlas(Color flavour) => Texture.Palette("Chest", flavour);
 
     private static Material Jelly(Color flavour) =>
-        Materials.Jelly("Chest", Color.Rgb(0xE8D8FF), Color.White).With(ChestVisuals.ColorTextureId, Atlas(flavour));
+        Materials.Jelly("Chest", Color.Rgb(0xE8D8FF), Color.White, JellyCandy.Milky).With(ChestVisuals.ColorTextureId, Atlas(flavour));
 
     private static Template Styled(EffectStyle style) =>
         Effect($"{style.Recipe}", effect => effect.AddEffect(style, playOnEnable: false));

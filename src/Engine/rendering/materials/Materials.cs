@@ -30,10 +30,12 @@ public static class Materials
     public static Material Additive(string name, Texture? texture = null) => Unlit(name, texture, BlendMode.Additive);
 
     /// <summary>
-    /// Fruit gummy: the light colour glows through the edges, the dark one fills the core. Painted parts keep their paint.
+    /// A jelly of the <paramref name="candy"/> given, a fruit gummy unless told otherwise: the light colour glows through the
+    /// edges, the dark one fills the core. Painted parts keep their paint.
     /// </summary>
-    public static Material Jelly(string name, Color light, Color dark) =>
-        new Material(name, "jelly").With("_Color_Jelly_Light", light).With("_Color_Jelly_Dark", dark);
+    public static Material Jelly(string name, Color light, Color dark, JellyCandy candy = JellyCandy.Gummy) =>
+        new Material(name, "jelly").With("_Color_Jelly_Light", light).With("_Color_Jelly_Dark", dark)
+            .With("_Milky", candy == JellyCandy.Milky ? 1f : 0f).With("_Liquorice", candy == JellyCandy.Liquorice ? 1f : 0f);
 
     /// <summary>A wet splat for a <see cref="DecalProjector"/>: each quarter of the texture space holds another shape.</summary>
     public static Material Splat(string name, Color light, Color dark) =>
