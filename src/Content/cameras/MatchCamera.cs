@@ -57,9 +57,12 @@ public static class MatchCamera
         cameras[CameraAngle.Action].SceneObject.Add(
             new AspectRatioMinDistanceSetter { MinValue = tuning.ActionDistanceWide, MaxValue = tuning.ActionDistanceSquare });
         // The hit shot also deals by their boxes with the pieces of what the shot broke, which tumble toward the lens and
-        // are met by the edges only now and then.
+        // are met by the edges only now and then. What stands wholly beyond the shot and the opponent, as a hover bag over
+        // the middle or the bank across the back of Bank Heist's square, is what the flight is seen against: standing back
+        // to see it whole left the duck a speck.
         var actionForeground = Foreground(tuning.ActionForeground, action);
         actionForeground.Pieces = LayerMask.Of(GameLayers.Default, GameLayers.Debris);
+        actionForeground.KeepsBackground = true;
         cameras[CameraAngle.Action].SceneObject.Add(actionForeground);
 
         var controller = rig.Add(new CameraController

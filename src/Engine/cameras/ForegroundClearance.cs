@@ -35,6 +35,9 @@ public sealed class ForegroundClearance : CameraExtension
     // How far in the shot was last shown, along the line to its subject: a piece cut by the edges of what is shown still
     // counts though the shot as it comes has it out of the picture, or it would come back in as the dolly eases off.
     private float shown;
+
+    // Where, before the lens, the kept group begins, for the shot being read: scenery wholly beyond it is its background.
+    private float background = float.PositiveInfinity;
     private Vector3 lastPosition;
     private bool hasLast;
 
@@ -67,6 +70,13 @@ public sealed class ForegroundClearance : CameraExtension
     public TargetGroup? Keep { get; set; }
 
     public float KeepMargin { get; set; } = 0.05f;
+
+    /// <summary>
+    /// Whether scenery that stands wholly further off than the nearest member of <see cref="Keep"/> is left as it is: it is
+    /// what the shot films against, not what passes before the lens, and neither dollying past it nor standing back to see
+    /// it whole would help the picture.
+    /// </summary>
+    public bool KeepsBackground { get; set; }
 
     /// <summary>How many radii more above each kept member stay in the picture: a fighter's ears or hat stand up above it.</summary>
     public float KeepHeadroom { get; set; }
@@ -216,6 +226,7 @@ public sealed class ForegroundClearance : CameraExtension
         Vector2 spread = shot.Lens.Spread;
         Quaternion toLens = shot.Rotation.Inverted;
         Vector3 along = toLens * direction;
+        background = KeepsBackground ? NearestKept(shot.Position, toLens) : float.PositiveInfinity;
         foreach (Vector2 edge in Edges)
         {
             var local = new Vector3(edge * spread, 1f);
@@ -227,6 +238,8 @@ public sealed class ForegroundClearance : CameraExtension
             float depth = at / length;
             float met = depth * (1f - MathF.Max(MathF.Abs(edge.X), MathF.Abs(edge.Y))) + Radius;
             See(piece, shot.Position, toLens);
+            if (IsBackground())
+                continue;
             float passed = Passing(along, spread) + Radius, whole = Whole(along, spread) + Radius;
             bool passes = passed <= MostPull * distance, fits = whole <= MostBack * distance;
             if (isTop && !passes && !fits)
@@ -261,6 +274,8 @@ public sealed class ForegroundClearance : CameraExtension
     private Need Cut(in Bounds piece, in Shot shot, Quaternion toLens, Vector3 along, float reach, float distance)
     {
         See(piece, shot.Position, toLens);
+        if (IsBackground())
+            return default;
         Vector2 spread = shot.Lens.Spread;
         if (!IsCut(spread, reach, Vector3.Zero) && !IsCut(spread, reach, along * shown))
             return default;
@@ -348,6 +363,31 @@ public sealed class ForegroundClearance : CameraExtension
         }
 
         return isMet;
+    }
+
+    /// <summary>How far before the lens the nearest member of the kept group begins; endless where nothing is kept.</summary>
+    private float NearestKept(Vector3 lens, Quaternion toLens)
+    {
+        float nearest = float.PositiveInfinity;
+        foreach (TargetGroup.Member member in Keep?.Members ?? [])
+        {
+            if (member.Target.IsAlive())
+                nearest = MathF.Min(nearest, (toLens * (member.Target.Position - lens)).Z - member.Radius);
+        }
+
+        return nearest;
+    }
+
+    /// <summary>Whether the piece last seen stands wholly further off than where the kept group begins.</summary>
+    private bool IsBackground()
+    {
+        foreach (Vector3 corner in corners)
+        {
+            if (corner.Z <= background)
+                return false;
+        }
+
+        return true;
     }
 
     /// <summary>Takes the corners of a piece's box into the lens's own frame.</summary>

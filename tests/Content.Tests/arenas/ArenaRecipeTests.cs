@@ -108,11 +108,12 @@ public sealed class ArenaRecipeTests
     }
 
     /// <summary>
-    /// A swarm hovers well clear of the line from one fighter's launcher to the other's: one 2.6 m behind the middle at head
-    /// height sat on the dots of the first aim, as dark specks over them.
+    /// What flies over an arena keeps well clear of the line from one fighter's launcher to the other's: a swarm 2.6 m
+    /// behind the middle at head height sat on the dots of the first aim as dark specks over them, and a gull swinging to
+    /// and fro straight over the line crossed them at every turn. A gull is held to the whole of its swing.
     /// </summary>
     [Fact]
-    public void Swarms_hover_clear_of_the_aim_between_the_fighters()
+    public void Swarms_and_birds_fly_clear_of_the_aim_between_the_fighters()
     {
         const float Launcher = 1.2f;
         const float Clearance = 3.5f;
@@ -125,13 +126,16 @@ public sealed class ArenaRecipeTests
                 Vector3 Hand(float side, float height) =>
                     new(side * layout.Distance / 2f, layout.GroundAt(side * layout.Distance / 2f, 0f) + height + Launcher, 0f);
                 var (from, to) = (Hand(-1f, layout.Left), Hand(1f, layout.Right));
-                foreach (var piece in layout.Pieces.SelectMany(piece => piece.Copies()).Where(piece => piece.Kind == "Swarm"))
+                foreach (var piece in layout.Pieces.SelectMany(piece => piece.Copies())
+                             .Where(piece => piece.Kind is "Swarm" or "Bird"))
                 {
                     var at = new Vector3(piece.X, layout.GroundAt(piece.X, piece.Z) + piece.Y, piece.Z);
-                    var closest = from + (to - from)
-                        * Math.Clamp(Vector3.Dot(at - from, to - from) / (to - from).LengthSquared(), 0f, 1f);
-                    if (Vector3.Distance(at, closest) < Clearance)
-                        faults.Add($"{arena} at ({piece.X}, {piece.Y}, {piece.Z}): {Vector3.Distance(at, closest):0.00} m");
+                    var swing = piece.Kind == "Bird" ? PestHazards.SwingOf(piece) : Vector3.Zero;
+                    float nearest = Enumerable.Range(-10, 21).Select(step => at + swing * (step / 10f)).Min(point =>
+                        Vector3.Distance(point, from + (to - from)
+                            * Math.Clamp(Vector3.Dot(point - from, to - from) / (to - from).LengthSquared(), 0f, 1f)));
+                    if (nearest < Clearance)
+                        faults.Add($"{arena} {piece.Kind} at ({piece.X}, {piece.Y}, {piece.Z}): {nearest:0.00} m");
                 }
             }
         }

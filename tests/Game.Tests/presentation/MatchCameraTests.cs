@@ -608,6 +608,32 @@ public sealed class MatchCameraTests : IDisposable
         Assert.True(Seen(victim) is { X: > 0.2f and < 0.8f, Y: > 0.15f and < 0.8f, Z: < 13f }, $"{Seen(victim)}");
     }
 
+
+    // Bank Heist's square has a money bag hovering over the middle, gold under it, lamp posts and patrol cars along the lane
+    // and the bank across the back. The flight stood back to see them whole, a third further off than in the open (10.2 m
+    // from a 50-degree lob where the open has 7.4, 14.9 where it has 11 from a 65-degree one), and the duck was a speck: what
+    // stands beyond the shot and the opponent is what the flight is seen against.
+    [Theory]
+    [InlineData(30f, 8.5f)]
+    [InlineData(50f, 8.7f)]
+    [InlineData(65f, 12.5f)]
+    public void A_flight_is_not_filmed_from_further_off_for_the_pieces_that_stand_behind_it(float degrees, float most)
+    {
+        const LevelType Arena = LevelType.BankHeist_Arena_Town;
+        var layout = Arenas.LayoutOf(Arena, World.World8);
+        new Template($"{Arena}", root => new ArenaRecipe(root, layout, WorldScenery.Of(World.World8), host.Catalog).Build())
+            .Instantiate();
+        float half = layout.Distance / 2f;
+        (left.Transform.Position, right.Transform.Position) = (new(-half, 0f, 0f), new(half, 0f, 0f));
+        (_, _) = (Wear(left), Wear(right));
+        List<float> apart = [];
+        Lob(degrees, isLocal: true, layout.Distance, bullet =>
+            apart.Add(Vector3.Distance(controller.Camera.Transform.Position, bullet.Transform.Position)));
+
+        float mean = apart.Skip(20).Take(50).Average();
+        Assert.True(mean < most, $"The flight is filmed from {mean:0.00} m.");
+    }
+
     // A shot past the opponent, low or far over the head, which lands a long way behind and rolls on before it goes.
     [Theory]
     [InlineData(20f, true)]

@@ -91,7 +91,7 @@ internal static class PestHazards
             Magnet(tip)
                 .Add(new SineMovement { TargetPosition = Vector3.Up * 0.35f, Speed = FlapSpeed, IsLocalMovement = true }));
 
-        var swing = site.Piece.Stops is [var reach, ..] ? reach : Vector3.Right * 3f;
+        var swing = SwingOf(site.Piece);
         var vent = root.Child("Vent", Vector3.Down * 0.6f);
         vent.Add(new GuanoShooter
         {
@@ -118,6 +118,9 @@ internal static class PestHazards
             return magnet;
         }
     }
+
+    /// <summary>How far a gull drifts to either side of where it is set.</summary>
+    internal static Vector3 SwingOf(ArenaPiece piece) => piece.Stops is [var reach, ..] ? reach : Vector3.Right * 3f;
 
     private static AnimatorController Straining { get; } = new AnimatorController()
         .State("Glide")

@@ -8,6 +8,10 @@ internal sealed class GrassLandsScenery : WorldScenery
     private const uint Blossom = 0xF9B9CF;
     private const uint Cream = 0xFFF6E4;
     private const uint Rose = 0xE8587A;
+
+    // A lane of pale grey stony earth: one of the cream of the cottages' walls had the feet of the beige and caramel jellies
+    // melt into it.
+    private const uint Lane = 0xC7BBA6;
     private const float RoomEndThickness = 0.4f;
     private const float RoomEndDepth = 2.6f;
 
@@ -61,6 +65,8 @@ internal sealed class GrassLandsScenery : WorldScenery
     /// faces that the cameras see and fallen blocks of the same stone round its foot: ledges of the field stone read as a
     /// grey-beige plinth under the ivy.
     /// </summary>
+    public override Shape Trail(Dice dice) => GroundModels.Footpath(dice, Lane);
+
     public override Shape Mound(Hill hill)
     {
         if (!hill.Cliff)
