@@ -414,7 +414,7 @@ public sealed class BulletInfoTests : BulletScreenFixture
         }
     }
 
-    // The rarity's hint hangs under it and the type's stands over it, each with its tail pointing at what it explains; a
+    // The rarity's hint hangs under it and the type's stands left of it, each with its tail pointing at what it explains; a
     // tail that reaches into the rarity, or into the type's heading, hides its letters.
     [Fact]
     public void The_rarity_and_type_hints_tails_point_at_them_without_covering_their_words()
@@ -428,8 +428,10 @@ public sealed class BulletInfoTests : BulletScreenFixture
         Assert.InRange(tail.Center.X, rarity.Min.X, rarity.Max.X);
 
         Rect type = Hint(SpecialBulletInfoStats.UiB.Type, SpecialBulletInfoStats.UiB.TooltipType, out tail);
-        Assert.InRange(tail.Min.Y, type.Max.Y, type.Max.Y + 16f);
-        Assert.InRange(tail.Center.X, type.Min.X, type.Max.X);
+        Rect heading = ((RectTransform)stats.Bindings.Get<SceneObject>(SpecialBulletInfoStats.UiB.Type).Transform
+            .FindDescendant("Label")!).ScreenRect;
+        Assert.InRange(tail.Max.X, type.Min.X, type.Min.X + 16f);
+        Assert.InRange(tail.Center.Y, type.Min.Y, heading.Min.Y);
 
         Rect Hint(SpecialBulletInfoStats.UiB button, SpecialBulletInfoStats.UiB hint, out Rect hintTail)
         {
@@ -442,10 +444,10 @@ public sealed class BulletInfoTests : BulletScreenFixture
         }
     }
 
-    // The type's hint stands over the foot of the story's well: over a legendary's film's button, whose well is shallow,
-    // it hid the whole story.
+    // The type's hint stood over the foot of the story and the film's button; over a legendary's shallow well it hid the
+    // whole story. It keeps clear of both, for a short story and a legendary's, and stays on the screen.
     [Fact]
-    public void The_type_hint_leaves_most_of_the_story_in_sight()
+    public void The_type_hint_leaves_the_story_and_the_films_button_in_sight()
     {
         Give(Projectile.MiniNuke, level: 0, cards: 1);
         Open();
@@ -458,36 +460,68 @@ public sealed class BulletInfoTests : BulletScreenFixture
             Test.Run(0.5f);
             Rect hint = ((RectTransform)stats.Bindings.Get<SceneObject>(SpecialBulletInfoStats.UiB.TooltipType).Transform).ScreenRect;
             Rect well = ((RectTransform)Screen.BulletDescription.Transform.Parent!).ScreenRect;
-            float covered = MathF.Max(0f, MathF.Min(hint.Max.Y, well.Max.Y) - MathF.Max(hint.Min.Y, well.Min.Y));
-            Assert.True(covered <= 0.5f * well.Height, $"{kind}'s type hint covers {covered:0} of a story {well.Height:0} high.");
+            Rect film = stats.Bindings.Get<SceneObject>(SpecialBulletInfoStats.UiB.HowToPlay).RectTransform.ScreenRect;
+            Assert.False(hint.Overlaps(well), $"{kind}'s type hint {hint} covers the story {well}.");
+            Assert.False(hint.Overlaps(film), $"{kind}'s type hint {hint} covers the film's button {film}.");
+            Assert.True(hint.Y >= 0f && hint.Max.X <= Quorvix.Engine.Screen.Width, $"{kind}'s type hint {hint} runs off the screen.");
         }
     }
 
-    // Over a legendary the type's hint stands on the film's button; the tap that put the hint away went through it and
-    // started the film that the player never saw they had pressed.
+    // The type's hint lies over the evolve button; the tap that put the hint away went through what lay under it, and the
+    // player never saw they had pressed it.
     [Fact]
-    public void A_tap_on_the_type_hint_puts_it_away_without_starting_the_film_under_it()
+    public void A_tap_on_the_type_hint_puts_it_away_without_pressing_what_lies_under_it()
     {
-        Give(Projectile.MiniNuke, level: 0, cards: 1);
-        Open();
-        var stats = (SpecialBulletInfoStats)Screen.SpecialBulletInfoStats;
-        Press(Cell(Projectile.MiniNuke));
+        OpenWithAFirstEvolutionInHand(coins: 2000);
         Test.Run(1f);
-        SceneObject film = stats.Bindings.Get<Button>(SpecialBulletInfoStats.UiB.HowToPlay).SceneObject;
-        Vector2 onFilm = InterfaceProbe.ClickPoint(film)!.Value;
+        var stats = (SpecialBulletInfoStats)Screen.SpecialBulletInfoStats;
         Press(stats.Bindings.Get<Button>(SpecialBulletInfoStats.UiB.Type));
         Test.Run(0.5f);
         SceneObject hint = stats.Bindings.Get<SceneObject>(SpecialBulletInfoStats.UiB.TooltipType);
-        Assert.True(((RectTransform)hint.Transform).ScreenRect.Contains(onFilm), "The hint no longer lies over the film's button.");
+        Rect note = ((RectTransform)hint.Transform).ScreenRect;
+        Rect evolve = Panel.EvolutionButton.SceneObject.RectTransform.ScreenRect;
+        Assert.True(note.Overlaps(evolve), $"The hint {note} no longer lies over the evolve button {evolve}.");
+        Vector2 onEvolve = new(
+            (MathF.Max(note.Min.X, evolve.Min.X) + MathF.Min(note.Max.X, evolve.Max.X)) / 2f,
+            (MathF.Max(note.Min.Y, evolve.Min.Y) + MathF.Min(note.Max.Y, evolve.Max.Y)) / 2f);
+        int level = BulletUpgradeHelper.ProgressionOf(Screen.Selected).CurrentLevel;
 
-        Test.Click(onFilm);
+        Test.Click(onEvolve);
         Test.Run(1f);
-        Assert.False(Views.Get<IOverlayAnimationView>() is { IsVisible: true }, "The tap on the hint started the film.");
+        Assert.Equal(level, BulletUpgradeHelper.ProgressionOf(Screen.Selected).CurrentLevel);
         Assert.Equal(0f, CanvasGroup.AlphaOf(hint.Transform), 3);
 
         // Once the hint is away, the button is there to press.
-        Test.Click(onFilm);
-        UntilShown<IOverlayAnimationView>();
+        Test.Click(onEvolve);
+        Test.RunUntil(() => BulletUpgradeHelper.ProgressionOf(Screen.Selected).CurrentLevel == level + 1);
+    }
+
+    // Beside the selected bullet's model and story, a hint on "this bullet" read as one about the selected bullet. It names
+    // the bullet of the card that was tapped, its tail points at that card, and the selection stays where it was.
+    [Fact]
+    public void A_hint_on_a_card_without_cards_names_that_cards_bullet_and_points_at_it()
+    {
+        Open();
+        Test.Run(1f);
+        Projectile shown = Screen.Selected;
+        IReadOnlyList<Projectile> unlocked = Progress.BulletManager.GetUnlockedSpecialBullets();
+        foreach ((BulletInfoView.UiB hint, bool isUnlocked) in new[]
+                 { (BulletInfoView.UiB.TooltipSpecialBulletUnavailable, true), (BulletInfoView.UiB.TooltipSpecialBulletLocked, false) })
+        {
+            SpecialBulletButton cell = Screen.Cells.First(cell =>
+                !BulletUpgradeHelper.ProgressionOf(cell.Projectile).HasCards && unlocked.Contains(cell.Projectile) == isUnlocked);
+            Press(cell);
+            Test.Run(0.5f);
+
+            SceneObject note = Screen.Bindings.Get<SceneObject>(hint);
+            Assert.Equal(1f, CanvasGroup.AlphaOf(note.Transform), 3);
+            Label name = note.Transform.FindDescendant(BulletInfoView.CellHintNameObject)!.SceneObject.Require<Label>();
+            Assert.Equal(GameLocalization.Bullets.GetTitle(cell.Projectile), name.Text);
+            Assert.Equal(shown, Screen.Selected);
+            Rect tail = ((RectTransform)note.Transform.FindDescendant("Tail")!).ScreenRect;
+            Rect card = ((RectTransform)cell.Transform).ScreenRect;
+            Assert.InRange(tail.Center.Y, card.Min.Y, card.Max.Y);
+        }
     }
 
     // While the cards are short the gain after an evolution shows dimmed; at half strength it was dark green on the dark

@@ -33,6 +33,12 @@ internal static class BulletInfoScreen
     /// <summary>The least height of the story's well, for a long name over the film's button: three lines of small letters.</summary>
     private const float LeastWell = 160f;
 
+    /// <summary>The type's hint is wide enough to say it in three lines, so that it ends above the screen's foot.</summary>
+    private const float TypeHintWidth = 440f;
+
+    private const float CellHintWidth = 360f;
+    private const float CellHintName = 36f;
+
     /// <summary>How high the fade at the foot of the card list is: the third row, of which the list shows most, runs into it.</summary>
     private const float ListFade = 160f;
 
@@ -161,14 +167,21 @@ internal static class BulletInfoScreen
     private static SceneObject RarityHint() =>
         Skin.Tooltip("Views/Bullets/Tooltip/Rarity", width: 376).Blocking().Beside(Alignment.Bottom, Alignment.Top, y: -32);
 
-    // Above the type, over the film's button and the foot of the story, rather than beside it over the energy and the upgrade
-    // panel's level; it keeps to the panel's right edge and its tail comes down to the type's top, clear of the type's heading.
-    // Like the rarity's, it catches the tap that puts it away, which would otherwise press the film's button under it.
+    // Left of the type, level with its top, over the energy and the upgrade panel's corner: above it, it hid the foot of the
+    // story and the film's button. Its tail comes out of its right edge into the type, under the type's heading. Like the
+    // rarity's, it catches the tap that puts it away, which would otherwise press the evolve button under it.
     private static SceneObject TypeHint() =>
-        Skin.Tooltip("Views/Bullets/Tooltip/Type", width: 360).Blocking().Beside(Alignment.TopRight, Alignment.BottomRight, y: 32);
+        Skin.Tooltip("Views/Bullets/Tooltip/Type", width: TypeHintWidth).Blocking().Beside(Alignment.TopLeft, Alignment.TopRight, x: -16);
 
-    // Placed right of the clicked card when it opens; its tail, on its left edge, is aimed at the card then.
-    private static SceneObject CellTooltip(string key) => Skin.Tooltip(key, width: 360).Beside(Alignment.Right, Alignment.Left, x: 8);
+    // Placed right of the clicked card when it opens; its tail, on its left edge, is aimed at the card then. It names the
+    // card's bullet over its line: beside the model and story of the selected bullet, "this bullet" alone read as that one.
+    private static SceneObject CellTooltip(string key)
+    {
+        SceneObject name = Skin.Value(size: CellHintName).AtMost(CellHintWidth).Inked().Named(BulletInfoView.CellHintNameObject);
+        SceneObject note = Skin.Tooltip(key, CellHintWidth, name);
+        name.Transform.SiblingIndex = 0;
+        return note.Beside(Alignment.Right, Alignment.Left, x: 8);
+    }
 
     private static SceneObject EvolvedTitle()
     {

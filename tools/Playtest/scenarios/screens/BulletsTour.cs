@@ -78,10 +78,10 @@ internal sealed class BulletsTour : Tour
         tester.Click(Screen.SpecialBulletInfoStats, StatsB.RarityOutline);
         tester.Look<IBulletInfoView>("bullets-rarity", afterSeconds: 0.3f);
         ClickCell(tester, Projectile.Bomb);
-        tester.Look<IBulletInfoView>("bullets-locked", afterSeconds: 0.3f);
+        tester.Look<IBulletInfoView>("bullets-locked", afterSeconds: 0.6f);
         tester.Check(Screen.Bound(UiB.TooltipSpecialBulletLocked).Require<CanvasGroup>().Alpha == 1f, "A locked bullet gave no hint.");
         ClickCell(tester, Projectile.GreenBottle);
-        tester.Look<IBulletInfoView>("bullets-unavailable", afterSeconds: 0.3f);
+        tester.Look<IBulletInfoView>("bullets-unavailable", afterSeconds: 0.6f);
         tester.Check(Screen.Bound(UiB.TooltipSpecialBulletUnavailable).Require<CanvasGroup>().Alpha == 1f,
             "A bullet owned without a card gave no hint.");
         Leave(tester);

@@ -10,6 +10,13 @@ public sealed partial class BulletInfoView
     private const float ClearGap = 8f;
     private const float GlideSeconds = 0.3f;
 
+    // A card that can't be chosen gives a short shake, so that the eye goes to it and its hint rather than the bullet shown.
+    private const float RefusalDegrees = 6f;
+    private const float RefusalSeconds = 0.35f;
+
+    /// <summary>The object in the hint of a card without cards that carries that card's bullet name.</summary>
+    public const string CellHintNameObject = "BulletName";
+
     private readonly List<SpecialBulletButton> specialBulletButtons = [];
     private SceneObject? specialSection;
 
@@ -53,6 +60,22 @@ public sealed partial class BulletInfoView
 
         bool isUnlocked = Progress.BulletManager.GetUnlockedSpecialBullets().Contains(cell.Projectile);
         var tooltip = Bindings.Get<TooltipWidget>(isUnlocked ? UiB.TooltipSpecialBulletUnavailable : UiB.TooltipSpecialBulletLocked);
+        ShowCellHintAsync(cell, tooltip, VisitToken).Forget();
+    }
+
+    // A card tapped half under the fade or the list's top first glides into sight, as a chosen one does: the hint hangs
+    // beside the list no lower than the panel below, so it would aim its tail at the row above the hidden card.
+    private async Task ShowCellHintAsync(SpecialBulletButton cell, TooltipWidget tooltip, CancellationToken token)
+    {
+        Tween.KillAll(cell.Transform, complete: true);
+        cell.Transform.PunchRotation(new Vector3(0f, 0f, RefusalDegrees), RefusalSeconds, vibrato: 8).LinkTo(cell);
+        if (GlideIntoSight(cell) is { } glide)
+            await glide.Finished;
+        if (token.IsCancellationRequested || !cell.SceneObject.ActiveInHierarchy)
+            return;
+
+        if (tooltip.Transform.FindDescendant(CellHintNameObject)?.SceneObject.Find<Label>() is { } name)
+            name.Text = GameLocalization.Bullets.GetTitle(cell.Projectile);
         Vector3 lowest = CellHintLine.Position;
         tooltip.Transform.Position = lowest with { Y = MathF.Max(cell.TooltipPosition.Y, lowest.Y) };
         if (cell.Transform is RectTransform card)
@@ -87,7 +110,7 @@ public sealed partial class BulletInfoView
     }
 
     /// <summary>Glides the list just far enough that a cell half under the fade or over the list's top is seen whole.</summary>
-    private void GlideIntoSight(SpecialBulletButton cell)
+    private Tween? GlideIntoSight(SpecialBulletButton cell)
     {
         ScrollView list = ListScroll;
         Rect band = ClearBand();
@@ -97,11 +120,13 @@ public sealed partial class BulletInfoView
             : target.Max.Y > band.Max.Y ? target.Max.Y - band.Max.Y + ClearGap
             : 0f;
         if (shift == 0f || travel <= 0f)
-            return;
+            return null;
 
         float from = list.VerticalNormalizedPosition;
         float to = Mathx.Clamp01(from + (shift / travel));
-        Tween.Value(from, to, GlideSeconds, value => list.VerticalNormalizedPosition = value).WithEase(Ease.OutCubic).LinkTo(list.SceneObject);
+        return to == from ? null
+            : Tween.Value(from, to, GlideSeconds, value => list.VerticalNormalizedPosition = value).WithEase(Ease.OutCubic)
+                .LinkTo(list.SceneObject);
     }
 
     private void ScrollTo(SpecialBulletButton cell)
