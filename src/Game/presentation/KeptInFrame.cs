@@ -24,6 +24,10 @@ public sealed class KeptInFrame : Component
     // there rather than climbing the line across the screen.
     private const float LineReach = 2f;
 
+    // The furthest while a row of beads lies beside the line: seen from behind the shoulder, the tutorial's guide rises
+    // steeply in the picture over the label's place, and a sign held nearer would stand on its rings.
+    private const float RowReach = 3.5f;
+
     // How fast a sign follows the line it keeps off, in its own heights a second.
     private const float LineSettle = 2f;
 
@@ -108,7 +112,8 @@ public sealed class KeptInFrame : Component
 
     /// <summary>
     /// A line drawn in the world that the sign may not cover on the screen: it moves off it up or down, the way it rests
-    /// from its parent, and steps sideways past one that stands too steep for that. None lets it hang over any line.
+    /// from its parent, and steps sideways past one that stands too steep for that. It keeps off the rows of beads laid
+    /// beside the line (<see cref="BeadRows"/>) the same way. None lets it hang over any line.
     /// </summary>
     public LineRenderer? ClearOfLine { get; set; }
 
@@ -414,18 +419,10 @@ public sealed class KeptInFrame : Component
     }
 
     /// <summary>
-    /// The pixels that move a sign centred at <paramref name="at"/> up or down, the way it rests, until no stretch of the
-    /// line under its width comes within <see cref="LineGap"/> of it. The line is taken stretch by stretch, cut at the
-    /// sign's sides, so that the sign rises and falls smoothly as the line swings under it. It goes no further than
-    /// <see cref="LineReach"/> of its heights, and there lets the line pass under it.
-    /// </summary>
-    /// <param name="pixelsAtUnitDepth">Pixels to a metre at a depth of one metre.</param>
-    /// <param name="lowest">The lowest the sign's middle may stand on the screen, over its floor margin.</param>
-    /// <param name="highest">The highest, under its ceiling margin.</param>
-    /// <summary>
-    /// The line's stretches as the screen shows them, from bead to bead, each end's Z the room its bead takes there in
-    /// pixels with its ring and <see cref="LineGap"/>; a stretch that goes behind the lens is left out. The list is the
-    /// signs' own, filled once for each sign's placing.
+    /// The line's stretches as the screen shows them, from bead to bead, and those of the rows of beads beside it
+    /// (<see cref="BeadRows"/>), each end's Z the room its bead takes there in pixels with its ring and
+    /// <see cref="LineGap"/>; a stretch that goes behind the lens is left out. The list is the signs' own, filled once for
+    /// each sign's placing.
     /// </summary>
     private List<(Vector3 From, Vector3 To)> Stretches(Camera camera, LineRenderer line, float pixelsAtUnitDepth)
     {
@@ -453,9 +450,35 @@ public sealed class KeptInFrame : Component
             previous = seen;
         }
 
+        // The rows of beads laid beside the line are kept off as it is, each one stretch from end to end.
+        var rows = BeadRows.Shown;
+        for (int i = 0; i < rows.Count; i++)
+        {
+            if (rows[i].Row is not { } row)
+                continue;
+
+            var (start, end, radius) = (OnScreen(view, row.From), OnScreen(view, row.To), row.Radius);
+            if (start.Z <= 0f || end.Z <= 0f)
+                continue;
+
+            start.Z = (radius * pixelsAtUnitDepth / start.Z) + LineGap;
+            end.Z = (radius * pixelsAtUnitDepth / end.Z) + LineGap;
+            LineStretches.Add((start, end));
+        }
+
         return LineStretches;
     }
 
+    /// <summary>
+    /// The pixels that move a sign centred at <paramref name="at"/> up or down, the way it rests, until no stretch of the
+    /// line under its width comes within <see cref="LineGap"/> of it. The line is taken stretch by stretch, cut at the
+    /// sign's sides, so that the sign rises and falls smoothly as the line swings under it. It goes no further than
+    /// <see cref="LineReach"/> of its heights (<see cref="RowReach"/> while a row of beads lies beside it), and there lets
+    /// the line pass under it.
+    /// </summary>
+    /// <param name="pixelsAtUnitDepth">Pixels to a metre at a depth of one metre.</param>
+    /// <param name="lowest">The lowest the sign's middle may stand on the screen, over its floor margin.</param>
+    /// <param name="highest">The highest, under its ceiling margin.</param>
     private float OffLine(Camera camera, Vector2 at, float halfX, float halfY, float pixelsAtUnitDepth, float lowest, float highest)
     {
         if (ClearOfLine.IfAlive() is not { Enabled: true } line || line.Points.Count == 0)
@@ -473,7 +496,7 @@ public sealed class KeptInFrame : Component
         if (up != wasUp)
             isOverLine = false;
 
-        var reach = LineReach * 2f * halfY;
+        var reach = Reach(halfY);
         if (lowest > highest)
             return Settle(Math.Clamp(OffLine(camera, line, at, halfX, halfY, pixelsAtUnitDepth, up), -reach, reach), halfY, up);
 
@@ -508,9 +531,11 @@ public sealed class KeptInFrame : Component
         bool up, (float Lowest, float Highest) margins)
     {
         var across = OffLine(camera, line, held, halfX, halfY, pixelsAtUnitDepth, !up);
-        return MathF.Abs(across) <= LineReach * 2f * halfY
+        return MathF.Abs(across) <= Reach(halfY)
             && (up ? held.Y + across >= margins.Lowest : held.Y + across <= margins.Highest);
     }
+
+    private static float Reach(float halfY) => (BeadRows.Shown.Count > 0 ? RowReach : LineReach) * 2f * halfY;
 
     // Off the line and back towards its place at a pace the eye can follow, as the line swings under it and out again.
     private float Settle(float move, float halfY, bool up)

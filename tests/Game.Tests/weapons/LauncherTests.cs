@@ -1,4 +1,5 @@
 using System.Text.RegularExpressions;
+using Quorvix.Pelmora.Content;
 using static Quorvix.Pelmora.Weapons.Projectile;
 
 namespace Quorvix.Pelmora.Tests;
@@ -240,6 +241,47 @@ public sealed class LauncherTests : LauncherFixture
         Assert.Empty(covered);
     }
 
+    // In the tutorial the guide's rings rise gently from the shoulder over the line, just where the label stands at a
+    // shallow aim: dragged from the lowest aim up past the guide, from beside and from behind the shoulder, the angle covers
+    // none of the rings, nor any bead of the line.
+    [Fact]
+    public void The_angle_label_covers_no_ring_of_the_tutorials_guide_while_the_aim_is_dragged_up_to_it()
+    {
+        // The tutorial's lens, narrower than a duel's.
+        var camera = Lens();
+        camera.FieldOfView = 40f;
+        var guide = new SceneObject("Stage").AddAimGuide(9f);
+        guide.SyncWithAim(Hero.Transform, () => Hero.CurrentAimRotation);
+        var (from, to, ring) = guide.Row!.Value;
+        List<string> covered = [];
+        foreach (var (yaw, rise, back, over) in new[]
+        {
+            (0f, 0.25f, 6f, 1f), (30f, 0.3f, 6f, 1f), (40f, 0.04f, 7.6f, 1.63f), (30f, 0.06f, 7f, 1.5f), (50f, 0.05f, 8f, 1.6f),
+        })
+        {
+            Look(camera, yaw, rise, back, over);
+            Hero.SetAim(0.4f);
+            Hero.SetAimAssistVisibility(true);
+            Game.Run(1f);
+            foreach (var aim in new[] { 0.4f, 0.44f, 0.47f, 0.49f, 0.5f, 0.52f, 0.55f })
+            {
+                Hero.SetAim(aim);
+                Game.Run(0.8f);
+                var text = Launcher.AimNumbers.Numbers.Text;
+                if (CoveredOnTheAngle(camera, Launcher, [from, to], ring) is { } at)
+                    covered.Add($"from {yaw}° {back} m back, aimed {text}: a ring {at} px off the angle's middle");
+                if (BeadUnderTheAngle(camera) is { } bead)
+                    covered.Add($"from {yaw}° {back} m back, aimed {text}: a bead {bead} px off the angle's middle");
+            }
+
+            Hero.SetAimAssistVisibility(false);
+            Game.Step();
+        }
+
+        guide.Stop();
+        Assert.Empty(covered);
+    }
+
     // Moving off the line, the label rises and falls with it; it only leaves for the other side of the muzzle, once.
     [Theory]
     [InlineData(0f, 0.25f, 6f)]
@@ -397,17 +439,22 @@ public sealed class LauncherTests : LauncherFixture
     {
         launcher ??= Launcher;
         var line = launcher.FindInChildren<ProjectileTrajectory>()!.LineRenderer;
+        return CoveredOnTheAngle(camera, launcher, line.Points, line.StartWidth / 2f * LineRenderer.DotRing);
+    }
+
+    /// <summary>Where a bead of the given half width along the path comes over the angle's letters, from their middle.</summary>
+    private static Vector2? CoveredOnTheAngle(Camera camera, PropShooter launcher, IReadOnlyList<Vector3> path, float ring)
+    {
         var (sign, view) = (launcher.AimNumbers.Require<KeptInFrame>().Sign!, camera.Transform);
         var half = launcher.AimNumbers.Numbers.TextFields[0].TextSize / 2f * sign.WorldScale.X;
         var middle = camera.WorldToScreen(sign.Position);
         var corner = camera.WorldToScreen(sign.Position + (view.Right * half.X) + (view.Up * half.Y));
         var (halfX, halfY) = (MathF.Abs(corner.X - middle.X), MathF.Abs(corner.Y - middle.Y));
-        var ring = line.StartWidth / 2f * LineRenderer.DotRing;
-        for (int i = 1; i < line.Points.Count; i++)
+        for (int i = 1; i < path.Count; i++)
         {
             for (float t = 0f; t <= 1f; t += 0.05f)
             {
-                var point = Vector3.Lerp(line.Points[i - 1], line.Points[i], t);
+                var point = Vector3.Lerp(path[i - 1], path[i], t);
                 var seen = camera.WorldToScreen(point);
                 var radius = MathF.Abs(camera.WorldToScreen(point + (view.Right * ring)).X - seen.X);
                 var off = new Vector2(seen.X - middle.X, seen.Y - middle.Y);

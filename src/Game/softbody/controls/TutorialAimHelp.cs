@@ -1,7 +1,7 @@
 namespace Quorvix.Pelmora.Softbody;
 
 /// <summary>The tutorial's guide in front of the player. It turns green while the aim is as steep as it is.</summary>
-public sealed class TutorialAimHelp : Component
+public sealed class TutorialAimHelp : Component, IBeadRow
 {
     private static readonly ShaderProperty EmissionColor = new("_EmissionColor");
 
@@ -11,8 +11,18 @@ public sealed class TutorialAimHelp : Component
 
     public float Distance { get; set; }
 
+    /// <summary>The half width of the guide's rings, in metres, for the signs that keep off them.</summary>
+    public float RingRadius { get; set; }
+
+    /// <summary>How far out the rings go, in metres.</summary>
+    public float Reach { get; set; }
+
     /// <summary>Whether the aim is as steep as the guide, which shows green. False once the guide has stopped.</summary>
     public bool IsLinedUp { get; private set; }
+
+    /// <summary>The path of the rings while the guide shows.</summary>
+    public (Vector3 From, Vector3 To, float Radius)? Row =>
+        getAimRot is null ? null : (Transform.Position, Transform.Position + (Transform.Forward * Reach), RingRadius);
 
     private ParticleSystem ParticleSystem => field ??= Require<ParticleSystem>();
 
@@ -24,6 +34,7 @@ public sealed class TutorialAimHelp : Component
         Transform.Position = target.Position + target.Forward * Distance + Vector3.Up * Transform.Position.Y;
         Transform.Euler = Transform.Euler.WithY(target.Euler.Y);
         ParticleSystem.Play();
+        BeadRows.Add(this);
     }
 
     public void Stop()
@@ -31,6 +42,7 @@ public sealed class TutorialAimHelp : Component
         getAimRot = null;
         IsLinedUp = false;
         ParticleSystem.Stop();
+        BeadRows.Remove(this);
     }
 
     protected override void OnStart()
@@ -38,6 +50,16 @@ public sealed class TutorialAimHelp : Component
         if (getAimRot is null)
             ParticleSystem.Stop();
     }
+
+    protected override void OnDisable() => BeadRows.Remove(this);
+
+    protected override void OnEnable()
+    {
+        if (getAimRot is not null)
+            BeadRows.Add(this);
+    }
+
+    protected override void OnDestroy() => BeadRows.Remove(this);
 
     protected override void OnPhysicsStep()
     {
