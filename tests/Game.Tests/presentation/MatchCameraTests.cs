@@ -698,7 +698,6 @@ public sealed class MatchCameraTests : IDisposable
         Assert.True(Seen(victim) is { X: > 0.2f and < 0.8f, Y: > 0.15f and < 0.8f, Z: < 13f }, $"{Seen(victim)}");
     }
 
-
     // Bank Heist's square has a money bag hovering over the middle, gold under it, lamp posts and patrol cars along the lane
     // and the bank across the back. The flight stood back to see them whole, a third further off than in the open (10.2 m
     // from a 50-degree lob where the open has 7.4, 14.9 where it has 11 from a 65-degree one), and the duck was a speck: what

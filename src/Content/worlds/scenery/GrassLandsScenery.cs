@@ -60,13 +60,13 @@ internal sealed class GrassLandsScenery : WorldScenery
         Sandstone(2), PlantModels.Sunflowers(), PlantModels.Stump(),
     ];
 
+    public override Shape Trail(Dice dice) => GroundModels.Footpath(dice, Lane);
+
     /// <summary>
     /// A crag of honey and ochre sandstone ledges has grass and flowers along the edge of its turf, ivy hanging down the
     /// faces that the cameras see and fallen blocks of the same stone round its foot: ledges of the field stone read as a
     /// grey-beige plinth under the ivy.
     /// </summary>
-    public override Shape Trail(Dice dice) => GroundModels.Footpath(dice, Lane);
-
     public override Shape Mound(Hill hill)
     {
         if (!hill.Cliff)
