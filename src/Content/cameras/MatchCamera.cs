@@ -113,8 +113,10 @@ public static class MatchCamera
         var clearance = tuning.ObstacleClearance;
         owner.Add(new ObstacleClearance
         {
+            // A hat knocked off, or a launcher dropped, tumbles about loose and may lie or fly right by the lens of the next
+            // shot: the lens keeps its room from it as from a prop. Worn or held, neither has its collider on.
             Obstacles = GameLayers.Scenery,
-            LensObstacles = LayerMask.Of(GameLayers.Default),
+            LensObstacles = LayerMask.Of(GameLayers.Default, GameLayers.Accessory),
             Radius = clearance.Radius,
             LensRadius = clearance.LensRadius,
             LensReach = clearance.LensReach,

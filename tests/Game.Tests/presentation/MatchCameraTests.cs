@@ -799,6 +799,33 @@ public sealed class MatchCameraTests : IDisposable
         }
     }
 
+    // A hat knocked off by a hit tumbles about loose, and may fly or lie right by the lens of the next shot, as the opponent's
+    // cap beside the aiming camera behind the opponent: the camera keeps the room round its lens from it as from a prop, so
+    // it never fills a corner of the picture, whether it lies there or flies in.
+    [Theory]
+    [InlineData(1.5f, 0.7f, 0f)]
+    [InlineData(3.5f, 1.1f, 2f)]
+    public void A_knocked_off_hat_by_the_lens_does_not_fill_the_picture(float ahead, float aside, float speed)
+    {
+        (_, _) = (Wear(left), Wear(right));
+        Aim(isLocal: false);
+        Transform lens = controller.Camera.Transform;
+        var hat = new SceneObject("Hat")
+        {
+            Layer = GameLayers.Accessory,
+            Transform = { Position = lens.Position + lens.Forward * ahead - lens.Right * aside },
+        };
+        hat.Add(new BoxCollider { Size = new Vector3(0.5f, 0.35f, 0.5f) });
+        Vector3 toward = -lens.Forward * speed;
+        for (float time = 0f; time < 1f; time += (float)Host.FrameSeconds)
+        {
+            hat.Transform.Position += toward * (float)Host.FrameSeconds;
+            host.Step();
+            float share = Covers(hat.Require<BoxCollider>());
+            Assert.True(time < 0.3f || share < 0.02f, $"At {time:0.00} s the hat covers {share:0.000} of the picture.");
+        }
+    }
+
     [Fact]
     public void The_action_follows_a_split_and_holds_on_the_place_where_the_shot_was_destroyed()
     {
@@ -1351,6 +1378,25 @@ public sealed class MatchCameraTests : IDisposable
             (corner & 1) == 0 ? bounds.Min.X : bounds.Max.X,
             (corner & 2) == 0 ? bounds.Min.Y : bounds.Max.Y,
             (corner & 4) == 0 ? bounds.Min.Z : bounds.Max.Z)).X)];
+
+    // The share of the picture in which the lens looks straight at the collider, read on a grid of rays.
+    private float Covers(Collider collider)
+    {
+        const int Across = 32, Up = 18;
+        Vector3 lens = controller.Camera.Transform.Position;
+        int hits = 0;
+        for (int x = 0; x < Across; x++)
+        {
+            for (int y = 0; y < Up; y++)
+            {
+                Vector3 at = controller.Camera.ViewportToWorld(new Vector3((x + 0.5f) / Across, (y + 0.5f) / Up, 1f));
+                if (collider.CastSphere(new Ray(lens, (at - lens).Normalized), 0f, 100f, out _))
+                    hits++;
+            }
+        }
+
+        return hits / (float)(Across * Up);
+    }
 
     // How tall a fighter's body stands in the picture, as a share of its height, from its feet to its top.
     private float Tall(MeshRenderer body, Component fighter) =>
