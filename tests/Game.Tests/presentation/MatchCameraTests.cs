@@ -338,6 +338,96 @@ public sealed class MatchCameraTests : IDisposable
         Assert.True(seen.All(x => x is > 0f and < 1f), $"{piece.SceneObject.Name} is seen at {string.Join(", ", seen)}.");
     }
 
+    // Every arena's mosquito swarm where its recipe sets it, while either fighter aims and while a shot from either flies at
+    // the other, once the camera has swung to it. High over the middle of the stones by the river, the flight showed it in
+    // the top left corner under the shooter's badge and health bar, where it read as dirt on them; low behind the middle, it
+    // sat on the dots of the first, flat aim. While the player aims it keeps under the help and quit buttons as well.
+    [Theory]
+    [MemberData(nameof(SwarmArenas))]
+    public void A_swarm_keeps_off_the_health_bars_and_the_first_aim_while_one_aims_and_while_the_shot_flies(World world, LevelType arena)
+    {
+        const int SwingFrames = 30;
+        var layout = Arenas.LayoutOf(arena, world);
+        var built = new Template($"{arena}", root => new ArenaRecipe(root, layout, WorldScenery.Of(world), host.Catalog).Build())
+            .Instantiate();
+        float half = layout.Distance / 2f;
+        (left.Transform.Position, right.Transform.Position) =
+            (new(-half, layout.GroundAt(-half, 0f) + layout.Left, 0f), new(half, layout.GroundAt(half, 0f) + layout.Right, 0f));
+        (_, _) = (Wear(left), Wear(right));
+        var swarms = built.FindAllInChildren<MosquitoSwarm>().Select(Resting).ToList();
+        List<string> faults = [];
+
+        foreach (bool isLocal in (bool[])[true, false])
+        {
+            var (shooter, other) = isLocal ? (left, right) : (right, left);
+            Vector3 muzzle = shooter.Transform.Position + (isLocal ? Muzzle : Muzzle with { X = -Muzzle.X });
+            Vector3 reach = Vector3.Lerp(muzzle, other.Transform.Position + Vector3.Up * Muzzle.Y, 2f / 3f);
+            Aim(isLocal);
+            host.Run(1f);
+            Look(isLocal ? "the aim" : "their aim", buttons: isLocal, line: i => Vector3.Lerp(muzzle, reach, i / 40f));
+            foreach (float degrees in (float[])[20f, 45f])
+            {
+                int frame = 0;
+                Lob(degrees, isLocal, layout.Distance, _ =>
+                {
+                    if (++frame > SwingFrames && controller.CurrentAngle == CameraAngle.Action)
+                        Look($"{(isLocal ? "the" : "their")} {degrees}-degree shot, frame {frame}", buttons: false, line: null);
+                });
+            }
+        }
+
+        Assert.NotEmpty(swarms);
+        Assert.True(faults.Count == 0, string.Join("; ", faults.Distinct().Take(6)));
+
+        void Look(string shot, bool buttons, Func<int, Vector3>? line)
+        {
+            foreach (Bounds swarm in swarms)
+            {
+                if (Round(swarm).Select(controller.Camera.WorldToViewport).Any(seen => UnderTheBars(seen, buttons)))
+                    faults.Add($"{shot}: under the bars at {swarm.Center}");
+                if (line is not null && Enumerable.Range(0, 41).Any(i => Covers(swarm, line(i))))
+                    faults.Add($"{shot}: on the aim at {swarm.Center}");
+            }
+        }
+    }
+
+    public static TheoryData<World, LevelType> SwarmArenas()
+    {
+        var arenas = new TheoryData<World, LevelType>();
+        foreach (var world in Worlds.Themes.Keys.Where(world => world is not World.Tutorial and not World.Hub))
+        {
+            foreach (var arena in Arenas.Of(world).Where(arena => Arenas.LayoutOf(arena, world).Pieces.Any(piece => piece.Kind == "Swarm")))
+                arenas.Add(world, arena);
+        }
+
+        return arenas;
+    }
+
+    // Where a swarm's mosquitoes circle and bob: as far from its middle as the farthest of them reaches, and the rise of
+    // their rings on top of that.
+    private static Bounds Resting(MosquitoSwarm swarm)
+    {
+        const float Bob = 0.18f;
+        float reach = swarm.SceneObject.FindAllInChildren<MeshRenderer>()
+            .SelectMany(renderer => renderer.Mesh!.Vertices.ToArray().Select(vertex => renderer.Transform.PointToWorld(vertex.Position)))
+            .Max(point => Vector3.Distance(point, swarm.Transform.Position)) + Bob;
+        return Bounds.Around(swarm.Transform.Position, Vector3.One * 2f * reach);
+    }
+
+    // Whether a point seen is under a health bar, or under the help and quit buttons between them while they show.
+    private static bool UnderTheBars(Vector3 seen, bool buttons) => seen is { Z: > 0f, X: > 0f and < 1f, Y: < 1f } && (
+        seen.X < Bars.Reach || seen.X > 1f - Bars.Reach ? seen.Y > 1f - BarsDepth
+        : buttons && MathF.Abs(seen.X - 0.5f) < Bars.MiddleReach && seen.Y > 1f - Bars.MiddleFoot);
+
+    // Whether a round thing stands over a point or behind it as the camera sees them, or within a degree of it.
+    private bool Covers(Bounds round, Vector3 point)
+    {
+        Vector3 eye = controller.Camera.Transform.Position;
+        float distance = Vector3.Distance(round.Center, eye);
+        float apart = MathF.Acos(Math.Clamp(Vector3.Dot((point - eye).Normalized, (round.Center - eye).Normalized), -1f, 1f));
+        return apart * Mathx.RadToDeg < MathF.Asin(MathF.Min(1f, round.Extents.X / distance)) * Mathx.RadToDeg + 1f;
+    }
+
     // The aim line from a launcher raised steeply, as a beginner sees it, two thirds of the way to the opponent, or as a
     // player sees it later, two fifths: its top, high over the shooter, stays under the health bars where it passes below
     // one and inside the top elsewhere, and the shooter stays clear of the bullet cards. A line much steeper than 45 degrees

@@ -24,7 +24,8 @@ internal static class PestHazards
     /// <summary>
     /// A cloud of mosquitoes, each on long dangling legs under a pair of pale wings, with a belly swollen red: gnats as round
     /// as beads, circling in three tidy rings, read as dots from the cameras. Five rings of them, tipped every way, each
-    /// with its own pace and sense and rising and sinking on its own beat, tangle into a cloud that buzzes.
+    /// with its own pace and sense and rising and sinking on its own beat, tangle into a cloud that buzzes. The cloud is packed
+    /// tight, under two metres across, so that there is room for it in every shot clear of both the aim and the health bars.
     /// </summary>
     private static void Swarm(PieceSite site)
     {
@@ -32,13 +33,13 @@ internal static class PestHazards
         {
             var orbit = site.Root.Child("Orbit");
             orbit.Transform.LocalEuler = new Vector3(20f + 31f * ring % 70f, ring * 77f, 18f * Noise.Hash(ring, 5) - 9f);
-            orbit.AddBob(0.18f + 0.1f * Noise.Hash(ring, 6), seconds: 0.55f + 0.2f * ring % 0.7f);
-            float radius = 0.38f + 0.14f * ring;
+            orbit.AddBob(0.12f + 0.06f * Noise.Hash(ring, 6), seconds: 0.55f + 0.2f * ring % 0.7f);
+            float radius = 0.2f + 0.08f * ring;
             orbit.AddPart("Mosquitoes", Many(SwarmPerRing, i =>
             {
                 float jitter = Noise.Hash(i, ring * 7 + 1);
                 return Mosquito.Value.Scale(0.95f + 0.3f * jitter)
-                    .At(0f, 0.8f * Noise.Hash(i, ring * 7 + 2) - 0.4f, radius + 0.3f * jitter - 0.15f)
+                    .At(0f, 0.4f * Noise.Hash(i, ring * 7 + 2) - 0.2f, radius + 0.16f * jitter - 0.08f)
                     .Turn(0f, i * 360f / SwarmPerRing + 25f * Noise.Hash(i, ring * 7 + 3), 0f);
             }))
                 .AddSpin(ring % 2 == 0 ? Vector3.Up : Vector3.Down, seconds: 0.8f + 0.23f * ring);
