@@ -63,6 +63,37 @@ public sealed class LingeringHazardTests : PieceFixture
         Assert.Equal(character.AttractionPoint, swarm.Position);
     }
 
+    // Packed tight to hover clear of the aim and the health bars, the cloud circled inside the character that it rode on, and
+    // the bites came from nothing in view. A point of a mosquito within a particle of the body is inside the jelly.
+    [Fact]
+    public void A_swarm_that_rides_on_a_character_buzzes_round_it_in_view()
+    {
+        var victim = Stand();
+        var swarm = Place("Swarm", 4f, 2f).Require<MosquitoSwarm>();
+        AttractorLocator.Service.Attract(victim.SceneObject, null!, [new MosquitoAttractionData { Range = 6f, MaxCount = 1 }]);
+        Game.Run(2f);
+        Assert.Equal(victim.CenterOfMass.Transform.Position, swarm.Position);
+
+        var body = victim.SoftbodyEntity.Softbody.Solver!;
+        var (outside, all) = (0, 0);
+        for (int frame = 0; frame < 8; frame++)
+        {
+            Game.Run(0.13f);
+            Matrix4x4.Invert(body.Transform.LocalToWorld, out var toBody);
+            var bugs = swarm.SceneObject.FindAllInChildren<MeshRenderer>()
+                .SelectMany(ring => ring.Mesh!.Vertices.ToArray().Where((_, i) => i % 16 == 0)
+                    .Select(vertex => Vector3.Transform(vertex.Position, ring.Placement * toBody)));
+            foreach (Vector3 bug in bugs)
+            {
+                bool inside = Enumerable.Range(0, body.ParticleCount)
+                    .Any(i => Vector3.Distance(bug, body.RenderPositions[i].AsVector3()) < body.Radii[i]);
+                (outside, all) = (outside + (inside ? 0 : 1), all + 1);
+            }
+        }
+
+        Assert.True(outside > all * 0.75f, $"Only {outside} of {all} points of the mosquitoes are outside the jelly.");
+    }
+
     [Fact]
     public void An_elevator_carries_its_rider_for_as_long_as_it_stays_on_and_breaks_when_it_is_left()
     {

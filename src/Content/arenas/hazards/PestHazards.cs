@@ -10,6 +10,9 @@ internal static class PestHazards
     private const int SwarmRings = 5;
     private const int SwarmPerRing = 5;
 
+    // Above the middle of the body that a swarm rides on, round the head.
+    private const float SwarmRidingHeight = 1.0f;
+
     private static readonly Figure Plumage = new(Light: 0xD9F1FF, Dark: 0x6FA8F0) { Candy = JellyCandy.Milky };
     private static readonly Vector3 WingTip = new(0.85f, 0.1f, -0.05f);
     private static readonly Lazy<SoftModel> BirdModel = new(CreateBirdModel);
@@ -26,12 +29,14 @@ internal static class PestHazards
     /// as beads, circling in three tidy rings, read as dots from the cameras. Five rings of them, tipped every way, each
     /// with its own pace and sense and rising and sinking on its own beat, tangle into a cloud that buzzes. The cloud is packed
     /// tight, under two metres across, so that there is room for it in every shot clear of both the aim and the health bars.
+    /// On its way to a character it rises, to buzz round the head of the one it rides on (<see cref="SwarmLift"/>).
     /// </summary>
     private static void Swarm(PieceSite site)
     {
+        var cloud = site.Root.Child("Cloud");
         for (int ring = 0; ring < SwarmRings; ring++)
         {
-            var orbit = site.Root.Child("Orbit");
+            var orbit = cloud.Child("Orbit");
             orbit.Transform.LocalEuler = new Vector3(20f + 31f * ring % 70f, ring * 77f, 18f * Noise.Hash(ring, 5) - 9f);
             orbit.AddBob(0.12f + 0.06f * Noise.Hash(ring, 6), seconds: 0.55f + 0.2f * ring % 0.7f);
             float radius = 0.2f + 0.08f * ring;
@@ -46,6 +51,7 @@ internal static class PestHazards
         }
 
         site.Root.Add(new MosquitoSwarm { MaxSpeed = 7f, Damage = 4 });
+        site.Root.Add(new SwarmLift { Cloud = cloud.Transform, Height = SwarmRidingHeight });
     }
 
     /// <summary>Flying along +X: a red belly, a dark body, a needle of a nose, six long legs and two pale wings.</summary>
