@@ -23,6 +23,31 @@ public sealed class VersusTests : AroundAMatch
                 : null));
     }
 
+    [Theory]
+    [InlineData(1, 4, false)]
+    [InlineData(3, 1, false)]
+    [InlineData(4, 4, true)]
+    public void The_reel_shows_spares_only_when_they_fill_every_slot(int spares, int chosen, bool spun)
+    {
+        ReachHub("W");
+        Projectile[] others = [.. SpecialProjectiles.All.Except(Loadout).Take(spares)];
+        Progress.BulletManager.UnlockedSpecial = [.. Loadout.Take(chosen), .. others];
+        BulletSelectionVisualizer reel = Views.Require<IFindMatchView>().Visualizer;
+
+        Task run = reel.VisualizeSelectionAsync(Player(Loadout[..chosen]).BulletSelection, 0.5f);
+        var shown = new HashSet<Sprite?>();
+        Test.RunUntil(() =>
+        {
+            shown.UnionWith(reel.Slots
+                .Where(slot => slot.Bindings.Get<CanvasGroup>(BulletSlotVisualizer.UiB.Container).Alpha > 0f)
+                .Select(slot => slot.Bindings.Get<Image>(BulletSlotVisualizer.UiB.BulletImage).Sprite));
+            return run.IsCompleted;
+        });
+
+        Assert.Equal(spun, others.Any(kind => shown.Contains(BulletModels.Icon(kind))));
+        Assert.Subset(new HashSet<Sprite?>((spun ? Loadout.Concat(others) : Loadout[..chosen]).Select(BulletModels.Icon)), shown);
+    }
+
     [Fact]
     public void After_six_games_the_search_waits_for_a_name_and_shows_it_as_typed()
     {

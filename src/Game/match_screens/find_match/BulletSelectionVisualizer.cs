@@ -59,19 +59,25 @@ public sealed class BulletSelectionVisualizer : AbstractWidget
             Library.ReleaseProjectileCardMediumAsync(rarity)().Forget();
     }
 
-    /// <summary>Spins, and then stands still for <paramref name="delay"/> seconds. A slot without a bullet stays hidden.</summary>
+    /// <summary>
+    /// Spins, and then stands still for <paramref name="delay"/> seconds. It spins only with spares for every slot; a slot
+    /// without a bullet of the match stays hidden.
+    /// </summary>
     public async Task VisualizeSelectionAsync(BulletSelection final, float delay)
     {
         var (finalSet, spares) = await LoadAssetsAsync(final);
         try
         {
-            float interval = await SpinAsync(spares);
+            // Too few spares to fill the row would put a bullet or two that the player does not take beside empty slots, and
+            // swap them a moment later: a wrong loadout at a glance. The row then drops in the match's own bullets at once.
+            BulletSlotVisualizerData[] spinning = spares.Length >= Slots.Length ? spares : [];
+            float interval = await SpinAsync(spinning);
             for (int i = 0; i < Slots.Length; i++)
             {
                 await Yielders.Delay(interval, DestroyToken);
                 if (i >= finalSet.Length)
                     Slots[i].Hide();
-                else if (i >= spares.Length)
+                else if (i >= spinning.Length)
                     Slots[i].AnimateIn(finalSet[i]);
                 else
                     Slots[i].AnimateSwap(finalSet[i]);
