@@ -10,7 +10,11 @@ internal static class ProfileScreen
     private const float FlagGap = 8f;
     private const int FlagRows = 5;
     private const float FlagFade = 120f;
-    private const float FlagArrow = 72f;
+    private const float FlagArrow = 64f;
+    // Each arrow stands in a gutter of its own beside the flags, reaching into the panel's padding, so that it nudges past
+    // the faded column without lying over a flag.
+    private const float FlagArrowGap = 14f;
+    private const float FlagGutter = 40f;
 
     // Both panels stand as tall as the seven figures with the panel's padding, so that their edges line up.
     private const float PanelHeight = (7 * 96f) + (6 * 8f) + 48f + 64f;
@@ -79,23 +83,24 @@ internal static class ProfileScreen
         SceneObject list = Skin.ScrollRow(Grid(columns: 0, FlagCell, gap: FlagGap).With<GridLayout>(grid => grid.Rows = FlagRows)).Fill();
         var scroll = list.FindInChildren<ScrollView>()!;
         // Whole columns show no cut flag at the edge to say that the list goes on, so the panel fades over the outer column
-        // at a side where more flags lie, and an arrow nudging that way stands on the fade. The start is the end mirrored,
-        // its arrow too.
+        // at a side where more flags lie, and an arrow nudging that way stands just past the fade. The start is the end
+        // mirrored, its arrow too.
         SceneObject Fade(float side, out Image arrow) => Picture(Art.SideFade,
-                Icon(Art.ArrowRight, FlagArrow).Tint(Color.White.WithAlpha(0f)).Out(out arrow).At(Alignment.Right)
-                    .Floating(x: 6f, y: 0f, period: 0.9f))
+                Icon(Art.ArrowRight, FlagArrow).Tint(Color.White.WithAlpha(0f)).Out(out arrow)
+                    .At(Alignment.Right, x: FlagArrowGap + FlagArrow).Floating(x: 6f, y: 0f, period: 0.9f))
             .Tint(Palette.Panel.Base.WithAlpha(0f)).Size(FlagFade, view.Y)
-            .On(side < 0f ? Alignment.Left : Alignment.Right, -side * FlagFade / 2f);
+            .On(side < 0f ? Alignment.Left : Alignment.Right, -side * ((FlagFade / 2f) + FlagGutter));
         SceneObject start = Fade(-1f, out Image startArrow), end = Fade(1f, out Image endArrow);
         start.Transform.LocalScale = new Vector3(-1f, 1f, 1f);
-        SceneObject chooser = Box(view.X, view.Y, list, start, end).Attach(new ScrollEndFades
-        {
-            Scroll = scroll,
-            Start = start.Require<Image>(),
-            End = end.Require<Image>(),
-            StartArrow = startArrow,
-            EndArrow = endArrow,
-        });
+        SceneObject chooser = Box(view.X + (2f * FlagGutter), view.Y, list.Fill(new Insets(FlagGutter, FlagGutter, 0f, 0f)), start, end)
+            .Attach(new ScrollEndFades
+            {
+                Scroll = scroll,
+                Start = start.Require<Image>(),
+                End = end.Require<Image>(),
+                StartArrow = startArrow,
+                EndArrow = endArrow,
+            });
         SceneObject close = Skin.CloseButton();
         var widget = new ChooseFlagWidget
         {

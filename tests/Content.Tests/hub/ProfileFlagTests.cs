@@ -33,5 +33,15 @@ public sealed class ProfileFlagTests : InTheHub
         ScrollEndFades fades = chooser.FindInChildren<ScrollEndFades>()!;
         Assert.Equal((startFaded ? 1f : 0f, endFaded ? 1f : 0f), (fades.Start.Alpha, fades.End.Alpha));
         Assert.Equal((fades.Start.Alpha, fades.End.Alpha), (fades.StartArrow!.Alpha, fades.EndArrow!.Alpha));
+
+        // An arrow stands beside the flags, never over one, and inside the panel.
+        Rect panel = chooser.Transform.FindDescendant("Panel")!.SceneObject.RectTransform.ScreenRect;
+        foreach (Image arrow in new[] { fades.StartArrow, fades.EndArrow })
+        {
+            Rect at = arrow.SceneObject.RectTransform.ScreenRect;
+            Assert.True(Vector2.Distance(at.Intersection(panel).Size, at.Size) < 0.5f, $"arrow {at} outside the panel {panel}");
+            Assert.All(flags, flag => Assert.False(at.Overlaps(flag.SceneObject.RectTransform.ScreenRect.Intersection(view)),
+                $"arrow {at} over {flag.Flag}"));
+        }
     }
 }

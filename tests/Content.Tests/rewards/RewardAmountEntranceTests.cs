@@ -58,6 +58,31 @@ public sealed class RewardAmountEntranceTests : ShopFixture
         Assert.Equal(0f, CanvasGroup.AlphaOf(title), 3);
     }
 
+    // A count past the level's need, as "48/5", comes with the evolve arrow once the bar is full; one card short has none,
+    // nor has a bullet at its highest level, whose full bar reads "MAX".
+    [Theory]
+    [InlineData(1, -1, false)]
+    [InlineData(1, 0, true)]
+    [InlineData(1, 43, true)]
+    [InlineData(-1, 0, false)]
+    public void A_card_bar_shows_the_evolve_arrow_once_the_cards_are_enough(int level, int past, bool arrow)
+    {
+        (RewardView view, _) = FocusRewardView();
+        BulletProgressionData progress = Progress.BulletManager.GetStatisticsForBullet(Projectile.Knife).ProgressionData;
+        progress.CurrentLevel = level < 0 ? progress.MaxLevel : level;
+        if (level >= 0)
+            progress.CurrentCardAmount = progress.BulletLevelTotalThresholds[level] + progress.CurrentEvolutionThreshold + past;
+
+        Tween entrance = Test.Finish(view.ShowEvolutionCardReward(progress, "Knife", 3, false, ProjectileRarity.Common));
+        Test.RunUntil(() => entrance.Finished.IsCompleted);
+        Test.Step(3);
+
+        var bar = view.FindInChildren<BulletEvoProgressRewardWidget>()!;
+        var (current, needed) = progress.GetCurrentUpgradeNumbers();
+        Assert.Equal(needed > 0 ? $"{current}/{needed}" : "MAX", bar.Bindings.Get<OutlinedTextField>(BulletEvoProgressRewardWidget.UiB.XPTextOutline).Text);
+        Assert.Equal(arrow, bar.Transform.FindDescendant("Ready")!.SceneObject.ActiveInHierarchy);
+    }
+
     // The hub's reward view, in focus, with the place its amount or a card's name comes up in.
     private (RewardView View, Transform Amount) FocusRewardView()
     {

@@ -84,12 +84,15 @@ internal static partial class RewardScreen
         SceneObject isNew = Skin.Sticker(Skin.Text("Views/Reward/New", 44f), Palette.Danger, 176f).Out(out Image burst)
             .On(Alignment.Bottom, -208f, 888f).Pulsing(0.08f).Attach(ByRarity(burst, Art.Burst))
             .Bind(EvolutionCardWidget.UiB.NewBullet);
+        SceneObject arrow = ReadyMark.Build(96f);
         SceneObject bar =
-            Skin.FillBar(Palette.Go, 560f, 72f, Skin.Value().Bind(BulletEvoProgressRewardWidget.UiB.XPTextOutline))
+            Skin.FillBar(Palette.Go, 560f, 72f, Skin.Value().Out(out OutlinedTextField cards).Bind(BulletEvoProgressRewardWidget.UiB.XPTextOutline))
             .Part("Fill", fill => fill.Bind(BulletEvoProgressRewardWidget.UiB.CurrentXP))
-            .Holding(Icon(Art.Cards, 112f).On(Alignment.Left, -8f, 4f))
+            .Holding(Icon(Art.Cards, 112f).On(Alignment.Left, -8f, 4f), arrow.On(Alignment.Right, 8f, 4f))
             .On(Alignment.Bottom, 0f, 280f).Run(new BulletEvoProgressRewardWidget())
             .Bind(EvolutionCardWidget.UiB.CardRewardEvoProgress);
+        Image fill = bar.Transform.FindDescendant("Fill")!.Require<Image>();
+        bar.Attach(new ReadyMark { Fill = fill, Count = cards, Arrow = arrow });
         return Layer(bar, count, isNew).Springing(0.3f, 0.24f, bar, count).Run(new EvolutionCardWidget());
     }
 
