@@ -62,6 +62,9 @@ internal static class RoadSteps
 
     private static readonly Vector2 CardSize = new(120f, 152f);
 
+    // The ghost under a prize is a little smaller than the prize, as the picture rarely fills its box.
+    private const float GhostShare = 0.7f;
+
     private static float CardColumn => CardSize.X + CardGap;
 
     public static void Register(ContentCatalog catalog) => catalog.Add(CardPile, () => Art.Toned("rewards/pile_medium", Palette.Legendary));
@@ -69,19 +72,19 @@ internal static class RoadSteps
     public static SceneObject Currency()
     {
         var level = new ProgressRoadCurrencyLevel();
-        return Reward(level, Palette.Panel, tappable: false, art: [Prize(level, size: 208)]);
+        return Reward(level, Palette.Panel, tappable: false, art: Waited(level, size: 208, Art.Circle));
     }
 
     public static SceneObject Chest()
     {
         var level = new ProgressRoadChestLevel();
-        return Reward(level, Palette.Rare, tappable: true, art: [Prize(level, size: 248)]);
+        return Reward(level, Palette.Rare, tappable: true, art: Waited(level, size: 248, Art.Circle));
     }
 
     public static SceneObject Hat()
     {
         var level = new ProgressRoadAccessoryLevel();
-        return Reward(level, Palette.Pink, tappable: true, art: [Prize(level, size: 216)],
+        return Reward(level, Palette.Pink, tappable: true, art: Waited(level, size: 216, Art.Circle),
             caption: Skin.Text("Views/ProgressRoad/Overview/Accessory"));
     }
 
@@ -91,7 +94,7 @@ internal static class RoadSteps
         return Reward(level, Palette.Plain, tappable: false,
             art:
             [
-                Prize(level, size: 232),
+                .. Waited(level, size: 232, Art.PortraitWait),
                 Skin.Badge(Skin.Number().Bind(ProgressRoadCharacterLevel.UiB.Level), size: 72, Palette.Info).On(Alignment.TopLeft, 16, -16),
             ]);
     }
@@ -138,6 +141,14 @@ internal static class RoadSteps
     }
 
     private static SceneObject Prize(ProgressRoadLevel level, float size) => Fitted(Icon(null, size), size).Bind(level.Keys.Reward);
+
+    // A pale ghost under the prize while its picture is being taken, a jelly's or a round one for a thing, as in the
+    // collection's cells: the plate then reads as coming rather than as an empty glow.
+    private static SceneObject[] Waited(ProgressRoadLevel level, float size, Sprite ghost)
+    {
+        SceneObject prize = Prize(level, size);
+        return [Icon(ghost, size * GhostShare).At(Alignment.Center).Attach(new StandIn { For = prize.Require<Image>(), Strength = 0.22f }), prize];
+    }
 
     // Over a name of one line a picture keeps its size; over a name of two lines it gives up the second line's height and
     // rises by half of it, so that a long name, such as a Russian chest's, stands whole and clear below it.

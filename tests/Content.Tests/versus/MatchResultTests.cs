@@ -94,6 +94,40 @@ public sealed class MatchResultTests : AroundAMatch
         Assert.Null(winner.GetFirst());
     }
 
+    // The road that follows the result opened on empty plates, their pictures taken only once it showed.
+    [Fact]
+    public void The_pictures_of_the_steps_that_the_road_opens_on_are_asked_for_while_the_result_shows()
+    {
+        // As in a run without a window, the plates show their pictures as soon as they have them; pictures that an earlier
+        // drawing took are not asked for again.
+        bool taken = ModelPicture.AreTaken;
+        ModelPicture.AreTaken = false;
+        try
+        {
+            ModelPicture.TakeExpected();
+            MatchResult.StoreResult(hitBonus: 0, resultBonus: 0, true, finisherBonus: 0, playerExploded: false);
+            StartAfter("WW", prepare: () => (Progress.XpProgressManager.Xp, Progress.XpProgressManager.ClaimedXp) = (40, 10));
+            var result = (MatchResultView)UntilShown<IMatchResultView>();
+            var road = (ProgressRoadView)Views.Require<IProgressRoadView>();
+            string[] expected = [.. ModelPicture.TakeExpected().Select(picture => picture.Name)];
+            Assert.False(road.IsVisible);
+
+            Press(result.ClaimButton);
+            Test.RunUntil(() => road.IsVisible);
+            Test.Run(0.5f);
+            Rect sight = road.Bindings.Get<ScrollView>(ProgressRoadView.UiB.ScrollView).Viewport.ScreenRect;
+            ModelPicture[] shown = [.. road.SceneObject.FindAllInChildren<Image>()
+                .Where(image => image.SceneObject.ActiveInHierarchy && image.RectTransform.ScreenRect.Overlaps(sight))
+                .Select(image => image.Sprite?.Texture).OfType<ModelPicture>().Distinct()];
+            Assert.Contains("Chests/Small", shown.Select(picture => picture.Name));
+            Assert.Empty(shown.Where(picture => !picture.IsTaken).Select(picture => picture.Name).Except(expected));
+        }
+        finally
+        {
+            ModelPicture.AreTaken = taken;
+        }
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]

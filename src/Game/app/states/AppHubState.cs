@@ -26,6 +26,7 @@ public sealed partial class AppHubState : AppAsyncState
     {
         await TaskUtils.TryRunTaskAndLogException(ProgressRoadOnboardingAsync);
         bool won = MatchResult.HasWinningResult;
+        TaskUtils.TryRunTaskAndLogException(ExpectRoadAsync).Forget();
         await TaskUtils.TryRunTaskAndLogException(RaiseCurtainAsync);
         await TaskUtils.TryRunTaskAndLogException(ShowStoredResultAsync);
         await TaskUtils.TryRunTaskAndLogException(ClaimRoadAsync);

@@ -24,6 +24,8 @@ public sealed class ProgressRoadAccessoryLevel : ProgressRoadLevel<UnlockableAcc
     public override void OnVisibilityChanged(bool value) =>
         ShowPicture(value, Assets.GetAccessoryPortraitAsync(Hat), Assets.ReleaseAccessoryPortraitAsync(Hat));
 
+    public override void ExpectPictures() => ExpectPicture(Assets.GetAccessoryPortraitAsync(Hat), Assets.ReleaseAccessoryPortraitAsync(Hat));
+
     public override void Claim(int level)
     {
         base.Claim(level);

@@ -23,6 +23,8 @@ public sealed class ProgressRoadChestLevel : ProgressRoadLevel<UnlockableChest>
     public override void OnVisibilityChanged(bool value) =>
         ShowPicture(value, Assets.GetChestSpriteAsync(Chest), Assets.ReleaseChestSpriteAsync(Chest));
 
+    public override void ExpectPictures() => ExpectPicture(Assets.GetChestSpriteAsync(Chest), Assets.ReleaseChestSpriteAsync(Chest));
+
     public override void Claim(int level)
     {
         base.Claim(level);

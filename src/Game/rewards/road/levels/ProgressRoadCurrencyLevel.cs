@@ -29,6 +29,9 @@ public sealed class ProgressRoadCurrencyLevel : ProgressRoadLevel<UnlockableCurr
     public override void OnVisibilityChanged(bool value) =>
         ShowPicture(value, Assets.GetShopSpriteAsync(currencySprite), Assets.ReleaseShopSpriteAsync(currencySprite));
 
+    public override void ExpectPictures() =>
+        ExpectPicture(Assets.GetShopSpriteAsync(currencySprite), Assets.ReleaseShopSpriteAsync(currencySprite));
+
     public override void Claim(int level)
     {
         base.Claim(level);

@@ -75,6 +75,14 @@ public abstract class ProgressRoadLevel : Component, IBindingProvider
     {
     }
 
+    /// <summary>
+    /// Has the pictures that the level shows in sight taken ahead, at the size it shows them, so that a road about to open
+    /// on it does not show it empty while they are taken.
+    /// </summary>
+    public virtual void ExpectPictures()
+    {
+    }
+
     /// <summary>Opens the info panel.</summary>
     public virtual void Showcase()
     {
@@ -126,6 +134,17 @@ public abstract class ProgressRoadLevel : Component, IBindingProvider
             Picture.LoadAndShow(get, release, FadeSeconds).Forget();
         else
             Picture.HideAndReleaseInstant();
+    }
+
+    protected void ExpectPicture(Assets.SpriteCallback get, Assets.ReleaseCallback release) =>
+        Assets.ExpectAsync(get, release, SideOf(Bindings.Get<Image>(Keys.Reward))).Forget();
+
+    /// <summary>The side of an image as it is laid out, in logical pixels; unknown while it has none.</summary>
+    internal static float SideOf(Image image)
+    {
+        Rect rect = image.RectTransform.Rect;
+        float side = MathF.Max(rect.Width, rect.Height);
+        return side > 0f && float.IsFinite(side) ? side : float.PositiveInfinity;
     }
 
     protected override void OnDestroy() => Picture.HideAndReleaseInstant();

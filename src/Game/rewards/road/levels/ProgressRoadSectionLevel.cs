@@ -52,6 +52,15 @@ public abstract class ProgressRoadSectionLevel : ProgressRoadLevel<UnlockableWor
             card.OnVisibilityChanged(value);
     }
 
+    public override void ExpectPictures()
+    {
+        ExpectPicture(Assets.GetWorldBadgePortraitAsync(World), Assets.ReleaseWorldBadgePortraitAsync(World));
+        Assets.ExpectAsync(Assets.GetSmallWorldBadgePortraitAsync(World), Assets.ReleaseSmallWorldBadgePortraitAsync(World),
+            SideOf(Bindings.Get<Image>(UiB.SmallBadge))).Forget();
+        foreach (ProgressRoadWorldProjectileWidget card in ProjectileWidgets.Take(ActiveProjectileCount))
+            card.ExpectPictures();
+    }
+
     public override void Teardown()
     {
         base.Teardown();

@@ -38,6 +38,8 @@ public sealed class ProgressRoadSpecialProjectileLevel : ProgressRoadLevel<Unloc
         Bindings.Get<SceneObject>(UiB.LegendaryEffect).SetActive(value);
     }
 
+    public override void ExpectPictures() => ExpectPicture(Assets.GetBulletSpriteAsync(Bullet), Assets.ReleaseBulletSpriteAsync(Bullet));
+
     public override void Claim(int level)
     {
         if (IsUnderDevelopment)

@@ -43,6 +43,13 @@ public sealed class ProgressRoadWorldProjectileWidget : AbstractWidget<ProgressR
         }
     }
 
+    /// <summary>Has the card's pictures taken ahead, at the size that it shows them.</summary>
+    public void ExpectPictures()
+    {
+        Assets.ExpectAsync(Data.LoadCard, Data.ReleaseCard, SideOf(UiB.Background)).Forget();
+        Assets.ExpectAsync(Data.LoadBullet, Data.ReleaseBullet, SideOf(UiB.Icon)).Forget();
+    }
+
     public void Teardown()
     {
         CardImage.HideAndRelease(FadeSeconds).Forget();
@@ -51,6 +58,8 @@ public sealed class ProgressRoadWorldProjectileWidget : AbstractWidget<ProgressR
     }
 
     protected override void OnDataChanged(WidgetData data) => OnVisibilityChanged(false);
+
+    private float SideOf(UiB key) => ProgressRoadLevel.SideOf(Bindings.Get<Image>(key));
 
     /// <summary>How to get a card's two pictures and give them back.</summary>
     public readonly record struct WidgetData(

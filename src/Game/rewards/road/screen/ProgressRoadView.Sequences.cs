@@ -21,12 +21,47 @@ public sealed partial class ProgressRoadView
 
     public Task XpSequenceAsync(int startXp, int endXp) => PlayAndPresentAsync(startXp, async () =>
     {
-        Scroll.HorizontalNormalizedPosition =
-            Mathx.Clamp01((GetNormalizedScrollXFromXp(startXp) + GetNormalizedScrollXFromXp(endXp)) * 0.5f);
+        Scroll.HorizontalNormalizedPosition = OpeningScroll(startXp, endXp);
         UpdateFocusedSection();
         await Wait.Seconds(SecondsBeforeFill, DestroyToken);
         await XpSequenceInternalAsync(startXp, endXp);
     });
+
+    public async Task ExpectXpSequenceAsync(int startXp, int endXp)
+    {
+        // Once the pools are full, so that the steps are not made in one frame for it.
+        await Task.WhenAll(preparation, prewarm);
+        if (sequenceActive || showing is not null || IsDestroyed)
+            return;
+
+        // The steps are made now, a few a frame, for the sequence to open on, which is spared making them then; the pictures
+        // of those in sight where it opens are asked for one step a frame.
+        int own = cleared + 1;
+        foreach (int made in MakeWidgets(startXp))
+        {
+            if (made % StepsPerFrame > 0)
+                continue;
+            await Wait.NextFrame(DestroyToken);
+            if (own != cleared || showing is not null || sequenceActive)
+                return;
+        }
+
+        madeAheadFor = startXp;
+        Layout.Rebuild((RectTransform)Transform);
+        float left = OpeningScroll(startXp, endXp) * MathF.Max(Container.Width - Scroll.Viewport.Width, 0f);
+        foreach (ProgressRoadLevelWidget widget in InSight(left).ToList())
+        {
+            await Wait.NextFrame(DestroyToken);
+            // A road that has opened meanwhile asks for them itself, and one made again holds other steps.
+            if (showing is not null || madeAheadFor != startXp)
+                return;
+            widget.RoadLevel?.ExpectPictures();
+        }
+    }
+
+    // Halfway between where the experience starts and where it ends.
+    private float OpeningScroll(int startXp, int endXp) =>
+        Mathx.Clamp01((GetNormalizedScrollXFromXp(startXp) + GetNormalizedScrollXFromXp(endXp)) * 0.5f);
 
     public async Task OnboardingSequenceAsync()
     {
@@ -106,7 +141,9 @@ public sealed partial class ProgressRoadView
         {
             Back.SetActive(false);
             await preparation;
-            CreateWidgets(xp);
+            if (madeAheadFor != xp)
+                CreateWidgets(xp);
+            madeAheadFor = null;
             CounterKeeperLocator.Service?.HideCurrenciesAtOnce();
             Views.Show(this);
             await Wait.Until(() => IsVisible, DestroyToken);

@@ -41,13 +41,16 @@ public sealed partial class ProgressRoadView
         ProgressRoadLevelWidget current = widgets[WidgetIndexAt(xp)];
         float middle = Container.PointToLocal(current.SliderRect.WorldPointAt(new Vector2(current.ProgressAt(xp), 0f))).X;
         float width = Scroll.Viewport.Width;
-        float left = Math.Clamp(middle - width * 0.5f, 0f, MathF.Max(Container.Width - width, 0f));
-        foreach (ProgressRoadLevelWidget widget in widgets)
-        {
-            float edge = LeftEdge(widget);
-            if (edge < left + width && edge + ((RectTransform)widget.Transform).Rect.Width > left)
-                widget.OnVisibilityChanged(true);
-        }
+        foreach (ProgressRoadLevelWidget widget in InSight(Math.Clamp(middle - width * 0.5f, 0f, MathF.Max(Container.Width - width, 0f))))
+            widget.OnVisibilityChanged(true);
+    }
+
+    /// <summary>The steps that stand in sight while the strip is scrolled this far from its left end.</summary>
+    private IEnumerable<ProgressRoadLevelWidget> InSight(float left)
+    {
+        float width = Scroll.Viewport.Width;
+        return widgets.Where(widget =>
+            LeftEdge(widget) < left + width && LeftEdge(widget) + ((RectTransform)widget.Transform).Rect.Width > left);
     }
 
     /// <summary>The scroll position that puts the experience in the middle; beyond 0 to 1 near the road's ends.</summary>

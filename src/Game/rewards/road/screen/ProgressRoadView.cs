@@ -10,6 +10,11 @@ public sealed partial class ProgressRoadView : AbstractView, IProgressRoadView
     private readonly List<ProgressRoadLevelWidget> worldWidgets = [];
     private readonly Dictionary<World, IReadOnlyList<Projectile>> projectilesByWorld = [];
     private Task preparation = Task.CompletedTask;
+    private Task prewarm = Task.CompletedTask;
+    // The experience that the steps standing now were made at ahead of a sequence, which then opens on them.
+    private int? madeAheadFor;
+    // Counts the times that the steps were given back, so that steps being made ahead stop once others take their place.
+    private int cleared;
     private CancellationTokenSource? showing;
     private int xpToNextLevel;
     private bool sequenceActive;
@@ -131,12 +136,15 @@ public sealed partial class ProgressRoadView : AbstractView, IProgressRoadView
     private void PrewarmWidgetPools()
     {
         var filling = new PoolFilling(StepsPerFrame);
-        Pool(UiB.StartLevelPool).PrewarmOverFramesAsync(1, filling).Forget();
+        List<Task> filled = [Pool(UiB.StartLevelPool).PrewarmOverFramesAsync(1, filling)];
         foreach ((UnlockableType type, int count) in Entries
             .Select(entry => entry.ProgressRoadData.Unlockable).OfType<UnlockableAsset>().CountBy(reward => reward.UnlockableType))
         {
-            GetPool(type, level: 1).PrewarmOverFramesAsync(count, filling).Forget();
+            filled.Add(GetPool(type, level: 1).PrewarmOverFramesAsync(count, filling));
         }
+
+        prewarm = Task.WhenAll(filled);
+        prewarm.Forget();
     }
 
     private async Task PrepareProjectilesByWorldAsync()
@@ -167,6 +175,20 @@ public sealed partial class ProgressRoadView : AbstractView, IProgressRoadView
     // An entry that grants nothing gets no widget, and the stretch before it runs on to the next that does.
     private CreateWidgetsResult CreateWidgets(int xp)
     {
+        foreach (int _ in MakeWidgets(xp))
+        {
+        }
+
+        int current = WidgetIndexAt(xp);
+        if (widgets.ElementAtOrDefault(current + 1) is not { } next)
+            return default;
+        xpToNextLevel = next.PreviousXp - xp;
+        return new(next.MaskingRect, next.PreviousXp - widgets[current].PreviousXp);
+    }
+
+    // Makes the steps one at a time, giving back how many stand after each, so that a caller may spread them over frames.
+    private IEnumerable<int> MakeWidgets(int xp)
+    {
         ClearWidgets();
         AdOffer.SetActive(false);
         List<(int Level, RoadDataEntry Entry)> steps = [];
@@ -188,17 +210,14 @@ public sealed partial class ProgressRoadView : AbstractView, IProgressRoadView
             int previousXp = level == 0 ? 0 : entry.XpNeeded;
             int xpNeeded = last ? 1 : steps[widgets.Count].Entry.XpNeeded;
             widget.Setup(entry.ProgressRoadData, xp, xpNeeded, previousXp, xp >= previousXp, level, last, overlay);
-            if (type != UnlockableType.World || level == 0)
-                continue;
-            worldWidgets.Add(widget);
-            widget.SetWorldProjectiles(projectilesByWorld);
-        }
+            if (type == UnlockableType.World && level > 0)
+            {
+                worldWidgets.Add(widget);
+                widget.SetWorldProjectiles(projectilesByWorld);
+            }
 
-        int current = WidgetIndexAt(xp);
-        if (widgets.ElementAtOrDefault(current + 1) is not { } next)
-            return default;
-        xpToNextLevel = next.PreviousXp - xp;
-        return new(next.MaskingRect, next.PreviousXp - widgets[current].PreviousXp);
+            yield return widgets.Count;
+        }
     }
 
     private int WidgetIndexAt(int xp) => Math.Max(widgets.FindLastIndex(widget => widget.PreviousXp <= xp), 0);
@@ -211,6 +230,8 @@ public sealed partial class ProgressRoadView : AbstractView, IProgressRoadView
 
     private void ClearWidgets()
     {
+        madeAheadFor = null;
+        cleared++;
         foreach (ProgressRoadLevelWidget widget in widgets)
         {
             widget.Teardown();
