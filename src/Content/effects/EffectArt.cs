@@ -7,6 +7,9 @@ public static class EffectArt
     public const string Sparkle = "skin/sparkle";
     public const string Flash = "particles/flash";
     public const string Ring = "particles/ring";
+
+    /// <summary>A star white-hot in the middle and shaded darker to its rim, tinted with the colour of what bursts open.</summary>
+    public const string BurstStar = "particles/burst";
     public const string Streak = "particles/streak";
     public const string Flame = "particles/flame";
     public const string Zap = "particles/zap";

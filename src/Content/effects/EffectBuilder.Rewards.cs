@@ -42,9 +42,10 @@ public sealed partial class EffectBuilder
             Colors = Tints,
         });
 
+    // The bang is a shaded star in the paper's first tint: a flat white one stood over what the confetti celebrates.
     private void Confetti()
     {
-        Bang(2f, Color.White);
+        Bang(2f, style.Light, art: BurstStar);
         Layer("Paper", Model(Paper, Shrink), PaperFlight(90, 256, EmitterShape.Cone(Vector3.Up, 80f, 0.2f), (3f, 13f)));
         Glints(10, 1.4f);
         Debris(14, 8f, 0.34f);

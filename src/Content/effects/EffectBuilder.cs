@@ -103,7 +103,7 @@ public sealed partial class EffectBuilder(SceneObject root, EffectStyle style)
     /// A flash, and a halo round it that is so many times wider. Both keep real time: light is over in a blink even when a
     /// kill slows the game down, where a slowed flash stood as a white star over its victim for half a second.
     /// </summary>
-    private void Bang(float size, Color color, float halo = 1.8f, float pale = 0.6f)
+    private void Bang(float size, Color color, float halo = 1.8f, float pale = 0.6f, string art = Flash)
     {
         Layer("Halo", Halo(Expand).InFront(), new()
         {
@@ -113,7 +113,7 @@ public sealed partial class EffectBuilder(SceneObject root, EffectStyle style)
             Colors = [color.WithAlpha(0.6f)],
             UnscaledTime = true,
         });
-        Layer("Flash", Picture(Flash, Swell).InFront(), new()
+        Layer("Flash", Picture(art, Swell).InFront(), new()
         {
             Burst = 1,
             Lifetime = 0.13f,

@@ -5,6 +5,12 @@ internal static class RewardEntities
 {
     private const string Mount = "Pop/Sway";
 
+    /// <summary>
+    /// The lowest order a reward's pictures are drawn in: after the flat pictures of a chest's burst and of the stage's pop,
+    /// which are drawn in order 0 and lower, so that what came out stands in front of the flash it came out of.
+    /// </summary>
+    public const int FirstPictureOrder = 1;
+
     private static readonly Tone CommonCard = new(0xB5D6FF, 0x6FA3E8, 0x3C6CC0);
 
     public static void Register(ContentCatalog catalog)
@@ -100,5 +106,5 @@ internal static class RewardEntities
     }
 
     private static SpriteRenderer Picture(SceneObject parent, string name, Vector2 size, int order, Enum key) =>
-        parent.Child(name).Bind(key).Add(new SpriteRenderer { Fit = size, SortingOrder = order });
+        parent.Child(name).Bind(key).Add(new SpriteRenderer { Fit = size, SortingOrder = FirstPictureOrder + order });
 }

@@ -134,7 +134,15 @@ public static class StageParticles
 
     private static void Burst(SceneObject root, Color color, float delay)
     {
-        Layer(root, "Flash", Picture(Flash, Swell), new() { StartDelay = delay, Burst = 1, Lifetime = 0.25f, Size = 5f });
+        // Shaded and a little less than the screen is tall: a flat white star as wide as the screen went by as a hole in it.
+        Layer(root, "Flash", Picture(BurstStar, Swell), new()
+        {
+            StartDelay = delay,
+            Burst = 1,
+            Lifetime = 0.25f,
+            Size = 3.6f,
+            Colors = [color],
+        });
         // The wave is white and ends inside the frame: a gold one, thinned out over the blue backdrop, went by as a grey-green band
         // round the edges of the screen.
         Layer(root, "Wave", Picture(Ring, Expand, Fade), new() { StartDelay = delay, Burst = 1, Lifetime = 0.5f, Size = 5f });

@@ -44,6 +44,47 @@ public sealed class ChestFramingTests : ShopFixture
         Assert.True(largest.Min.Y >= 0f, $"The swollen {type} {largest} leaves the screen's foot.");
     }
 
+    // Once burst, the chest still asked to be clicked, and a flat cream star was drawn over the gems that came out of it,
+    // hiding them while they grew. Now the prompt goes with the chest, and every flash, glow and ring of the burst and of
+    // the stage's pop is drawn before the loot's pictures.
+    [Fact]
+    public void A_burst_chest_drops_its_prompt_and_its_loot_stands_in_front_of_the_burst()
+    {
+        StartInHub();
+        var rewards = RewardLocator.Service;
+        rewards.AddChest(ChestMainType.RegularSmall, ChestSubType.None, 0, [new ChestContentCurrency(CurrencyType.Gem, 16)],
+            winstreak: false);
+        rewards.PresentRewards().Forget();
+        Test.RunUntil(() => rewards.Current is ChestRewardPresentation { Chest: not null });
+        var receiver = ((ChestRewardPresentation)rewards.Current!).Chest!.Require<ChestDamageReceiver>();
+        IBindingRegistry counter = ((RewardView)Views.Require<IRewardView>()).Bindings.Get<ChestWidget>(RewardView.UiB.Chest).Bindings;
+        SceneObject prompt = counter.Get<SceneObject>(ChestWidget.UiB.HitText);
+        Test.Run(1f);
+        Assert.True(prompt.ActiveInHierarchy, "The prompt to hit the chest is not up.");
+
+        for (int hit = 1; hit <= 3; hit++)
+        {
+            receiver.SendDamage(1f, 0, Color.White);
+            Test.Run(0.2f);
+        }
+
+        Test.RunUntil(() => rewards.Current is CurrencyRewardPresentation);
+        Test.Step(2);
+        Assert.False(prompt.ActiveInHierarchy, "The burst chest still asks to be clicked.");
+
+        SpriteRenderer[] loot = SceneLoader.FindAll<CurrencyRewardEntity>().Single().SceneObject.FindAllInChildren<SpriteRenderer>();
+        ParticleRenderer[] flashes =
+        [
+            .. SceneLoader.FindAll<ParticleRenderer>()
+                .Where(drawn => drawn.SceneObject.Name is "Flash" or "Glow" or "Halo" or "Ring" or "Wave"),
+        ];
+        Assert.NotEmpty(loot);
+        Assert.Contains(flashes, drawn => drawn.Material!.IgnoresDepth);
+        int front = loot.Min(drawn => drawn.SortingOrder);
+        Assert.All(flashes, drawn => Assert.True(drawn.SortingOrder < front,
+            $"The burst's {drawn.SceneObject.Name} is drawn in order {drawn.SortingOrder}, over the loot's from {front}."));
+    }
+
     // Where the chest's particles, each a ball of its radius, stand on the screen.
     private static Rect OnScreen(SoftbodyChest chest)
     {

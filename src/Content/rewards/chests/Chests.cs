@@ -93,15 +93,15 @@ public static class Chests
 
     // The drops take the chest's last colour from the atlas that it hands them. The loot comes out of the same place, so the
     // pieces fly off it quickly and are gone within a second: fewer, smaller lumps hung over it for most of one before.
-    // The flash is a golden star the size of the chest, gone before the lumps are far, in a soft glow, under a ring. The
-    // glow adds over the lumps, so a bright one washed them into one flat cream cloud; a cream flash that lasted read as a
-    // flat shape, and one as wide as the screen as a hole in the picture.
+    // The flash is a shaded golden star the size of the chest in a soft glow, under a ring, and all three are drawn before
+    // the loot's pictures (RewardEntities.FirstPictureOrder): drawn over them, a flat cream star stood where the loot was
+    // and hid it while it grew. The glow adds over the lumps, so a bright one washed them into one flat cream cloud.
     private static void Burst(SceneObject effect)
     {
         Layer(effect, "Glow", Halo(Expand).InFront(),
             new() { Burst = 1, Lifetime = 0.4f, Size = 7f, Colors = [Palette.Play.Base.WithAlpha(0.45f)] });
-        Layer(effect, "Flash", Picture(Flash, Swell, Fade).InFront(),
-            new() { Burst = 1, Lifetime = 0.14f, Size = 2.8f, Rotation = (0f, 360f), Colors = [Golds[0].WithAlpha(0.9f)] });
+        Layer(effect, "Flash", Picture(BurstStar, Swell, Fade).InFront(),
+            new() { Burst = 1, Lifetime = 0.35f, Size = 2.8f, Rotation = (0f, 360f), Colors = [Golds[1]] });
         Layer(effect, "Ring", Picture(Ring, Expand, Fade).InFront(),
             new() { Burst = 1, Lifetime = 0.35f, Size = 7f, Colors = [Color.White.WithAlpha(0.8f)] });
         Layer(effect, "Lumps", Blobs(Color.White), Thrown(12, speed: 11f, size: 0.55f, BurstLifetime));

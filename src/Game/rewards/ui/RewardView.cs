@@ -304,5 +304,7 @@ public sealed class RewardView : AbstractView, IRewardView
     {
         if (report.Hits <= report.MaxHits)
             HitCounter.PlayHit(report.Hits);
+        if (report.Hits == report.MaxHits)
+            HitCounter.Burst();
     }
 }

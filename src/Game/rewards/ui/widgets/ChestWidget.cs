@@ -47,11 +47,15 @@ public sealed class ChestWidget : TransitionWidget
     public void SetHits(int hits)
     {
         hasBeenHit = false;
+        Bindings.Get<SceneObject>(UiB.HitText).SetActive(true);
         Bindings.Get<Animator>(UiB.HitText).SetTrigger(hits == 0 ? "Single" : "Triple");
         hitTweens.ActivateRange(hits);
         foreach (TweenController marker in hitTweens)
             Run(marker, Transition.TransitionOut, instant: true);
     }
+
+    /// <summary>The chest has burst: the prompt to hit it goes at once, and the stars and the cheer stay for their way out.</summary>
+    public void Burst() => Bindings.Get<SceneObject>(UiB.HitText).SetActive(false);
 
     /// <param name="hit">Counts from 1.</param>
     public void PlayHit(int hit)
