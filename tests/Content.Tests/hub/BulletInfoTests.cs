@@ -524,6 +524,39 @@ public sealed class BulletInfoTests : BulletScreenFixture
         }
     }
 
+    // A card half under the fade glides into sight before its hint opens. A second card tapped meanwhile has the hint: the
+    // first one's opened late, named the first bullet and pointed at it, over the card the player had tapped last.
+    [Fact]
+    public void A_card_tapped_while_another_glides_into_sight_keeps_the_hint()
+    {
+        Open();
+        Test.Run(1f);
+        ScrollView list = Screen.SpecialScrollRoot.FindInParents<ScrollView>()!;
+        Rect viewport = list.Viewport.ScreenRect, fade = Screen.ListFade!.ScreenRect;
+        SpecialBulletButton hidden = Screen.Cells.First(cell =>
+            !BulletUpgradeHelper.ProgressionOf(cell.Projectile).HasCards && Rect(cell).Y < fade.Max.Y && Rect(cell).Max.Y > fade.Max.Y);
+        bool locked = !Progress.BulletManager.GetUnlockedSpecialBullets().Contains(hidden.Projectile);
+        SpecialBulletButton seen = Screen.Cells.First(cell => cell != hidden
+            && !BulletUpgradeHelper.ProgressionOf(cell.Projectile).HasCards
+            && Progress.BulletManager.GetUnlockedSpecialBullets().Contains(cell.Projectile) != locked
+            && Rect(cell).Y >= fade.Max.Y && Rect(cell).Max.Y <= viewport.Max.Y);
+
+        Press(hidden);
+        Test.Step(2);
+        Test.Click(InterfaceProbe.ClickPoint(seen.SceneObject)!.Value);
+        Test.Run(1f);
+
+        SceneObject note = Screen.Bindings.Get<SceneObject>(locked
+            ? BulletInfoView.UiB.TooltipSpecialBulletLocked : BulletInfoView.UiB.TooltipSpecialBulletUnavailable);
+        Assert.Equal(1f, CanvasGroup.AlphaOf(note.Transform), 3);
+        Label name = note.Transform.FindDescendant(BulletInfoView.CellHintNameObject)!.SceneObject.Require<Label>();
+        Assert.Equal(GameLocalization.Bullets.GetTitle(seen.Projectile), name.Text);
+        Rect tail = ((RectTransform)note.Transform.FindDescendant("Tail")!).ScreenRect;
+        Assert.InRange(tail.Center.Y, Rect(seen).Min.Y, Rect(seen).Max.Y);
+
+        static Rect Rect(SpecialBulletButton cell) => ((RectTransform)cell.Transform).ScreenRect;
+    }
+
     // While the cards are short the gain after an evolution shows dimmed; at half strength it was dark green on the dark
     // tile and could hardly be made out. Dimmed, it still stands out as text must, and is plainly weaker than in reach.
     [Fact]

@@ -20,6 +20,10 @@ public sealed partial class BulletInfoView
     private readonly List<SpecialBulletButton> specialBulletButtons = [];
     private SceneObject? specialSection;
 
+    // Counts the taps on cards: a hint waiting for its card's glide opens only if no other card was tapped meanwhile.
+    private int cellTaps;
+    private Tween? listGlide;
+
     public IReadOnlyList<SpecialBulletButton> Cells => specialBulletButtons;
 
     private SceneObjectPool SectionPool => Bindings.Get<SceneObjectPool>(UiB.SpecialSectionPool);
@@ -52,6 +56,7 @@ public sealed partial class BulletInfoView
 
     private void HandleClickCell(SpecialBulletButton cell)
     {
+        int tap = ++cellTaps;
         if (BulletUpgradeHelper.ProgressionOf(cell.Projectile).HasCards)
         {
             SelectAsync(cell.Projectile).Forget();
@@ -60,18 +65,19 @@ public sealed partial class BulletInfoView
 
         bool isUnlocked = Progress.BulletManager.GetUnlockedSpecialBullets().Contains(cell.Projectile);
         var tooltip = Bindings.Get<TooltipWidget>(isUnlocked ? UiB.TooltipSpecialBulletUnavailable : UiB.TooltipSpecialBulletLocked);
-        ShowCellHintAsync(cell, tooltip, VisitToken).Forget();
+        ShowCellHintAsync(cell, tooltip, tap, VisitToken).Forget();
     }
 
     // A card tapped half under the fade or the list's top first glides into sight, as a chosen one does: the hint hangs
-    // beside the list no lower than the panel below, so it would aim its tail at the row above the hidden card.
-    private async Task ShowCellHintAsync(SpecialBulletButton cell, TooltipWidget tooltip, CancellationToken token)
+    // beside the list no lower than the panel below, so it would aim its tail at the row above the hidden card. A card
+    // tapped during the glide has the last word: the hint opened late beside the first card, over the second card's.
+    private async Task ShowCellHintAsync(SpecialBulletButton cell, TooltipWidget tooltip, int tap, CancellationToken token)
     {
         Tween.KillAll(cell.Transform, complete: true);
         cell.Transform.PunchRotation(new Vector3(0f, 0f, RefusalDegrees), RefusalSeconds, vibrato: 8).LinkTo(cell);
         if (GlideIntoSight(cell) is { } glide)
             await glide.Finished;
-        if (token.IsCancellationRequested || !cell.SceneObject.ActiveInHierarchy)
+        if (tap != cellTaps || token.IsCancellationRequested || !cell.SceneObject.ActiveInHierarchy)
             return;
 
         if (tooltip.Transform.FindDescendant(CellHintNameObject)?.SceneObject.Find<Label>() is { } name)
@@ -112,6 +118,9 @@ public sealed partial class BulletInfoView
     /// <summary>Glides the list just far enough that a cell half under the fade or over the list's top is seen whole.</summary>
     private Tween? GlideIntoSight(SpecialBulletButton cell)
     {
+        // A glide still under way stops where it is for the newly tapped card, rather than pull the list away from it.
+        listGlide?.Kill();
+        listGlide = null;
         ScrollView list = ListScroll;
         Rect band = ClearBand();
         Rect target = ((RectTransform)cell.Transform).ScreenRect;
@@ -124,7 +133,7 @@ public sealed partial class BulletInfoView
 
         float from = list.VerticalNormalizedPosition;
         float to = Mathx.Clamp01(from + (shift / travel));
-        return to == from ? null
+        return listGlide = to == from ? null
             : Tween.Value(from, to, GlideSeconds, value => list.VerticalNormalizedPosition = value).WithEase(Ease.OutCubic)
                 .LinkTo(list.SceneObject);
     }
