@@ -1,3 +1,4 @@
+using Quorvix.Engine.Desktop;
 using Quorvix.LocalServices;
 using OverlayB = Quorvix.Pelmora.HubScreens.BulletInfoOverlayWidget.UiB;
 using PanelB = Quorvix.Pelmora.HubScreens.BulletEvoProgressWidget.UiB;
@@ -445,12 +446,32 @@ public sealed class BulletInfoTests : BulletScreenFixture
     }
 
     // The type's hint stood over the foot of the story and the film's button; over a legendary's shallow well it hid the
-    // whole story. It keeps clear of both, for a short story and a legendary's, and stays on the screen.
-    [Fact]
-    public void The_type_hint_leaves_the_story_and_the_films_button_in_sight()
+    // whole story. It keeps clear of both, for a short story and a legendary's, and stays on the screen. In German its
+    // fourth line took its foot into the screen's bottom margin, under the panels.
+    [Theory]
+    [InlineData("en")]
+    [InlineData("de")]
+    [InlineData("fr")]
+    public void The_type_hint_leaves_the_story_and_the_films_button_in_sight(string language)
+    {
+        ITypeface lettering = Typeface.Current;
+        Typeface.Current = new SystemTypeface();
+        try
+        {
+            HintInSight(language);
+        }
+        finally
+        {
+            Typeface.Current = lettering;
+        }
+    }
+
+    private void HintInSight(string language)
     {
         Give(Projectile.MiniNuke, level: 0, cards: 1);
         Open();
+        TranslationTable.Current.SetLanguage(language);
+        Test.Step();
         var stats = (SpecialBulletInfoStats)Screen.SpecialBulletInfoStats;
         foreach (Projectile kind in new[] { Projectile.Knife, Projectile.MiniNuke })
         {
@@ -464,6 +485,7 @@ public sealed class BulletInfoTests : BulletScreenFixture
             Assert.False(hint.Overlaps(well), $"{kind}'s type hint {hint} covers the story {well}.");
             Assert.False(hint.Overlaps(film), $"{kind}'s type hint {hint} covers the film's button {film}.");
             Assert.True(hint.Y >= 0f && hint.Max.X <= Quorvix.Engine.Screen.Width, $"{kind}'s type hint {hint} runs off the screen.");
+            Assert.True(hint.Y >= Ui.Margin, $"{kind}'s type hint {hint} runs into the screen's bottom margin in {language}.");
         }
     }
 

@@ -33,8 +33,11 @@ internal static class BulletInfoScreen
     /// <summary>The least height of the story's well, for a long name over the film's button: three lines of small letters.</summary>
     private const float LeastWell = 160f;
 
-    /// <summary>The type's hint is wide enough to say it in three lines, so that it ends above the screen's foot.</summary>
-    private const float TypeHintWidth = 440f;
+    /// <summary>
+    /// The type's hint is wide enough to say it in three lines in every language, so that it ends above the screen's bottom
+    /// margin: the German, French and Spanish took four at 440, and the fourth ran into the margin.
+    /// </summary>
+    private const float TypeHintWidth = 520f;
 
     private const float CellHintWidth = 360f;
     private const float CellHintName = 36f;
