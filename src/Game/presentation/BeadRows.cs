@@ -6,17 +6,7 @@ namespace Quorvix.Pelmora.Presentation;
 /// </summary>
 public static class BeadRows
 {
-    private static readonly List<IBeadRow> Rows = [];
-
-    public static IReadOnlyList<IBeadRow> Shown => Rows;
-
-    public static void Add(IBeadRow row)
-    {
-        if (!Rows.Contains(row))
-            Rows.Add(row);
-    }
-
-    public static void Remove(IBeadRow row) => Rows.Remove(row);
+    public static readonly InArena<IBeadRow> Shown = new();
 }
 
 /// <summary>A straight row of beads in the world.</summary>

@@ -595,15 +595,25 @@ public sealed class KeptInFrame : Component
             // The stretch, cut where it leaves the band.
             for (int end = 0; end < 2; end++)
             {
-                var (a, b) = end == 0 ? (from, seen) : (seen, from);
-                var y = Math.Clamp(a.Y, bottom, top);
-                var t = MathF.Abs(b.Y - a.Y) < 1e-3f ? 0f : Math.Clamp((y - a.Y) / (b.Y - a.Y), 0f, 1f);
-                var x = float.Lerp(a.X, b.X, t);
+                var x = BroughtIn(end == 0 ? (from, seen) : (seen, from), bottom, top, alongX: false).X;
                 (min, max, most) = (MathF.Min(min, x), MathF.Max(max, x), MathF.Max(most, room));
             }
         }
 
         return min <= max ? (min, max, most) : null;
+    }
+
+    /// <summary>
+    /// The first end of a stretch, brought in along it to where it enters the band from <paramref name="low"/> to
+    /// <paramref name="high"/> across the screen (<paramref name="alongX"/>) or up it; an end within the band stays.
+    /// </summary>
+    private static Vector3 BroughtIn((Vector3 From, Vector3 To) stretch, float low, float high, bool alongX)
+    {
+        var (a, b) = stretch;
+        float from = alongX ? a.X : a.Y, to = alongX ? b.X : b.Y;
+        var at = Math.Clamp(from, low, high);
+        var t = MathF.Abs(to - from) < 1e-3f ? 0f : Math.Clamp((at - from) / (to - from), 0f, 1f);
+        return new(float.Lerp(a.X, b.X, t), float.Lerp(a.Y, b.Y, t), float.Lerp(a.Z, b.Z, t));
     }
 
     private float OffLine(Camera camera, LineRenderer line, Vector2 at, float halfX, float halfY, float pixelsAtUnitDepth, bool up)
@@ -619,12 +629,8 @@ public sealed class KeptInFrame : Component
             // The stretch's two ends, each brought in to the sign's sides where it runs past them.
             for (int end = 0; end < 2; end++)
             {
-                var (a, b) = end == 0 ? (from, seen) : (seen, from);
-                var x = Math.Clamp(a.X, left, right);
-                var t = MathF.Abs(b.X - a.X) < 1e-3f ? 0f : Math.Clamp((x - a.X) / (b.X - a.X), 0f, 1f);
-                var y = float.Lerp(a.Y, b.Y, t);
-                var room = float.Lerp(a.Z, b.Z, t);
-                move = up ? MathF.Max(move, y + room - edge) : MathF.Min(move, y - room - edge);
+                var cut = BroughtIn(end == 0 ? (from, seen) : (seen, from), left, right, alongX: true);
+                move = up ? MathF.Max(move, cut.Y + cut.Z - edge) : MathF.Min(move, cut.Y - cut.Z - edge);
             }
         }
 

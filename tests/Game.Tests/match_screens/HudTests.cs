@@ -176,7 +176,7 @@ public sealed class HudTests : HudFixture
             line.Points.Add(camera.ScreenToWorld(new Vector3(onScreen, 10f)));
         }
 
-        AimLines.Add(line);
+        AimLines.Drawn.Add(line);
         try
         {
             Game.Run(0.6f);
@@ -205,13 +205,13 @@ public sealed class HudTests : HudFixture
 
             Assert.True(most - least < 2f, $"The button swayed between {least} and {most}.");
 
-            AimLines.Remove(line);
+            AimLines.Drawn.Remove(line);
             Game.Run(0.8f);
             Assert.Equal(rest.X, button.ScreenRect.X, 1f);
         }
         finally
         {
-            AimLines.Remove(line);
+            AimLines.Drawn.Remove(line);
         }
 
         static RectTransform Placed(Component part) => (RectTransform)part.SceneObject.Transform;

@@ -34,7 +34,7 @@ public sealed class TutorialAimHelp : Component, IBeadRow
         Transform.Position = target.Position + target.Forward * Distance + Vector3.Up * Transform.Position.Y;
         Transform.Euler = Transform.Euler.WithY(target.Euler.Y);
         ParticleSystem.Play();
-        BeadRows.Add(this);
+        BeadRows.Shown.Add(this);
     }
 
     public void Stop()
@@ -42,7 +42,7 @@ public sealed class TutorialAimHelp : Component, IBeadRow
         getAimRot = null;
         IsLinedUp = false;
         ParticleSystem.Stop();
-        BeadRows.Remove(this);
+        BeadRows.Shown.Remove(this);
     }
 
     protected override void OnStart()
@@ -51,15 +51,15 @@ public sealed class TutorialAimHelp : Component, IBeadRow
             ParticleSystem.Stop();
     }
 
-    protected override void OnDisable() => BeadRows.Remove(this);
+    protected override void OnDisable() => BeadRows.Shown.Remove(this);
 
     protected override void OnEnable()
     {
         if (getAimRot is not null)
-            BeadRows.Add(this);
+            BeadRows.Shown.Add(this);
     }
 
-    protected override void OnDestroy() => BeadRows.Remove(this);
+    protected override void OnDestroy() => BeadRows.Shown.Remove(this);
 
     protected override void OnPhysicsStep()
     {

@@ -57,15 +57,15 @@ public sealed class ProjectileTrajectory : Component, IProjectileTrajectory
     // Beginners see more of the path.
     protected override void OnEnable()
     {
-        AimLines.Add(LineRenderer);
+        AimLines.Drawn.Add(LineRenderer);
         var progress = StorageLocator.Service.Progress;
         additionalTrajectoryLength = GeneralProjectileData.ExtraTrajectoryPercentage(
             progress.WorldProgressManager.ClaimedWorlds.LastOrDefault(World.World1), progress.GameplayStatsManager.GamesWon);
     }
 
-    protected override void OnDisable() => AimLines.Remove(LineRenderer);
+    protected override void OnDisable() => AimLines.Drawn.Remove(LineRenderer);
 
-    protected override void OnDestroy() => AimLines.Remove(LineRenderer);
+    protected override void OnDestroy() => AimLines.Drawn.Remove(LineRenderer);
 
     /// <summary>The mean of the last steps, once there are enough of them.</summary>
     private float? PushAndGetAverage(float dt)
