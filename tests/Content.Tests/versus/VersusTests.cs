@@ -48,6 +48,31 @@ public sealed class VersusTests : AroundAMatch
         Assert.Subset(new HashSet<Sprite?>((spun ? Loadout.Concat(others) : Loadout[..chosen]).Select(BulletModels.Icon)), shown);
     }
 
+    // The reel cut the fraction off a bullet's damage that the versus card, a second later, rounded: an Arrow of 30 on the
+    // reel was 31 on its card and in the match. An evolved bullet is read as the match plays it on both.
+    [Fact]
+    public void The_reel_stops_on_the_damage_that_the_versus_cards_show()
+    {
+        ReachHub("W");
+        Projectile[] loadout = [Projectile.Arrow, Projectile.Knife, Projectile.RubberDuck, Projectile.MiniNuke];
+        Progress.BulletManager.UnlockedSpecial = [.. loadout];
+        Progress.BulletManager.GetStatisticsForBullet(Projectile.MiniNuke).ProgressionData.CurrentLevel = 6;
+        PlayerBlueprint player = new(
+            AvatarBlueprint.Local.FromProgress(), new BulletSelection([.. loadout.Select(BulletBlueprint.FromProgress)]), "");
+        var tunings = AssetLibraryLocator.Service.Require<ProjectileDataAssetLibrary>();
+        float[] damage = Test.Finish(Task.WhenAll(player.BulletSelection.Blueprints
+            .Select(bullet => tunings.ReadAsync(bullet.Projectile, data => data.GetMaxDamage(bullet.Level)))));
+        Assert.Contains(damage, figure => figure % 1f > 0.5f);
+        Assert.NotEqual(Projectile.MiniNuke, player.BulletSelection.Blueprints[^1].Projectile);
+
+        BulletSelectionVisualizer reel = Views.Require<IFindMatchView>().Visualizer;
+        Test.Finish(reel.VisualizeSelectionAsync(player.BulletSelection, 0.5f));
+        string[] reeled = [.. reel.Slots.Select(slot => slot.Bindings.Get<OutlinedTextField>(BulletSlotVisualizer.UiB.DamageOutline).Text)];
+        VsView versus = Face(player, out _);
+
+        Assert.Equal(Cards(versus).Select(card => card.DmgText.Text), reeled);
+    }
+
     [Fact]
     public void After_six_games_the_search_waits_for_a_name_and_shows_it_as_typed()
     {

@@ -44,7 +44,9 @@ public sealed class BulletSelectionVisualizer : AbstractWidget
         Projectile shown = evolutions.GetProjectileEvolution(projectile, level);
         PropProjectileData? data = await Library.GetBulletDataAsync(shown)();
         Sprite? icon = await Library.GetBulletSpriteAsync(shown)();
-        return new BulletSlotVisualizerData(shown, backgrounds[rarity], icon, $"{level + 1}", $"{(int?)data?.GetMaxDamage(level)}");
+
+        // Rounded as the versus card and the bullet bar round it, so that the figure does not change a second later.
+        return new BulletSlotVisualizerData(shown, backgrounds[rarity], icon, $"{level + 1}", data?.GetMaxDamageFormatted(level) ?? "");
     }
 
     public static void ReleaseAssets(params BulletSlotVisualizerData[][] dataSets)
