@@ -8,8 +8,9 @@ public static class EffectArt
     public const string Flash = "particles/flash";
     public const string Ring = "particles/ring";
 
-    /// <summary>A star white-hot in the middle and shaded darker to its rim, tinted with the colour of what bursts open.</summary>
-    public const string BurstStar = "particles/burst";
+    // Drawn in the greens of Palette.Go and recoloured, like the skin's pieces.
+    private const string BurstArt = "particles/burst";
+
     public const string Streak = "particles/streak";
     public const string Flame = "particles/flame";
     public const string Zap = "particles/zap";
@@ -74,6 +75,18 @@ public static class EffectArt
         SizeOverLife = size,
         ColorOverLife = colors,
         Stretch = stretch,
+    };
+
+    /// <summary>
+    /// A star white-hot in the middle that goes out through the highlight and the colour of what bursts open to its shade at
+    /// the rim. It comes in that colour rather than tinted with it: a white star shaded grey and tinted gold had a dull olive
+    /// rim, which read as mud over the purple behind it.
+    /// </summary>
+    public static ParticleRenderer BurstStar(Tone tone, Curve size, Gradient? colors = null) => new()
+    {
+        Material = Materials.Unlit(BurstArt, Art.Toned(BurstArt, tone).Texture),
+        SizeOverLife = size,
+        ColorOverLife = colors,
     };
 
     /// <summary>A soft light behind the rest of the effect.</summary>

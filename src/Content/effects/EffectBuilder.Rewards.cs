@@ -42,10 +42,11 @@ public sealed partial class EffectBuilder
             Colors = Tints,
         });
 
-    // The bang is a shaded star in the paper's first tint: a flat white one stood over what the confetti celebrates.
+    // The bang is a burst star, from white to the paper's first tint at its rim: a flat white one stood over what the
+    // confetti celebrates.
     private void Confetti()
     {
-        Bang(2f, style.Light, art: BurstStar);
+        Bang(2f, style.Light, star: new Tone(style.Light.Lighter(0.6f), style.Light, style.Light));
         Layer("Paper", Model(Paper, Shrink), PaperFlight(90, 256, EmitterShape.Cone(Vector3.Up, 80f, 0.2f), (3f, 13f)));
         Glints(10, 1.4f);
         Debris(14, 8f, 0.34f);

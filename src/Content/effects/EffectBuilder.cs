@@ -103,7 +103,8 @@ public sealed partial class EffectBuilder(SceneObject root, EffectStyle style)
     /// A flash, and a halo round it that is so many times wider. Both keep real time: light is over in a blink even when a
     /// kill slows the game down, where a slowed flash stood as a white star over its victim for half a second.
     /// </summary>
-    private void Bang(float size, Color color, float halo = 1.8f, float pale = 0.6f, string art = Flash)
+    /// <param name="star">The tone of a burst star to flash in place of the white flash tinted with the colour.</param>
+    private void Bang(float size, Color color, float halo = 1.8f, float pale = 0.6f, Tone? star = null)
     {
         Layer("Halo", Halo(Expand).InFront(), new()
         {
@@ -113,13 +114,13 @@ public sealed partial class EffectBuilder(SceneObject root, EffectStyle style)
             Colors = [color.WithAlpha(0.6f)],
             UnscaledTime = true,
         });
-        Layer("Flash", Picture(art, Swell).InFront(), new()
+        Layer("Flash", (star is { } tone ? BurstStar(tone, Swell) : Picture(Flash, Swell)).InFront(), new()
         {
             Burst = 1,
             Lifetime = 0.13f,
             Size = size,
             Rotation = AnyAngle,
-            Colors = [color.Lighter(pale)],
+            Colors = [star is null ? color.Lighter(pale) : Color.White],
             UnscaledTime = true,
         });
     }

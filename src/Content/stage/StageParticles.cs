@@ -13,6 +13,9 @@ public static class StageParticles
     private static readonly Color Gold = Color.Rgb(0xFFE14D);
     private static readonly Color Ice = Color.Rgb(0x9CEBFF);
 
+    // The ice's burst goes from white through it to a clear blue at the rim.
+    private static readonly Tone IceTone = new(0xD4F7FF, 0x9CEBFF, 0x2EC7FF);
+
     // Icing, strawberry, grape and mint: the cake's own colours, lighter, so the puff reads as sugar and not as smoke. Not
     // much lighter: where a glow adds over them, paler ones ran together into one flat cream cloud.
     private static readonly Color[] PuffColors = [Color.Rgb(0xFFEBD0), Color.Rgb(0xFF9FCB), Color.Rgb(0xC7B0FF), Color.Rgb(0xA6EDC4)];
@@ -24,10 +27,10 @@ public static class StageParticles
         Kind(BackgroundParticleType.RewardsPresentation, root =>
         {
             Radiance(root, rays: 0.5f, sparkles: 16f);
-            Burst(root, Gold, delay: 0f);
+            Burst(root, Gold, Palette.Legendary, delay: 0f);
         }),
-        Kind(BackgroundParticleType.EvolutionPresentation, root => Evolution(root, Ice)),
-        Kind(BackgroundParticleType.NewBulletPresentation, root => Evolution(root, Gold)),
+        Kind(BackgroundParticleType.EvolutionPresentation, root => Evolution(root, Ice, IceTone)),
+        Kind(BackgroundParticleType.NewBulletPresentation, root => Evolution(root, Gold, Palette.Legendary)),
     ];
 
     /// <summary>
@@ -92,7 +95,7 @@ public static class StageParticles
 
     private static BackgroundParticleData Kind(BackgroundParticleType type, Action<SceneObject> fill) => new(type, new Template($"{type}", fill));
 
-    private static void Evolution(SceneObject root, Color color)
+    private static void Evolution(SceneObject root, Color color, Tone star)
     {
         Radiance(root, rays: 0.55f, sparkles: 22f);
         Layer(root, "Gathering", Picture(Ring, Curve.Straight((0f, 1f), (1f, 0.05f)), new Gradient(Color.White.WithAlpha(0f), Color.White)), new()
@@ -103,7 +106,7 @@ public static class StageParticles
             Size = 6f,
             Colors = [color],
         });
-        Burst(root, color, BuildUp);
+        Burst(root, color, star, BuildUp);
     }
 
     private static void Radiance(SceneObject root, float rays, float sparkles)
@@ -132,16 +135,15 @@ public static class StageParticles
         });
     }
 
-    private static void Burst(SceneObject root, Color color, float delay)
+    private static void Burst(SceneObject root, Color color, Tone star, float delay)
     {
         // Shaded and a little less than the screen is tall: a flat white star as wide as the screen went by as a hole in it.
-        Layer(root, "Flash", Picture(BurstStar, Swell), new()
+        Layer(root, "Flash", BurstStar(star, Swell), new()
         {
             StartDelay = delay,
             Burst = 1,
             Lifetime = 0.25f,
             Size = 3.6f,
-            Colors = [color],
         });
         // The wave is white and ends inside the frame: a gold one, thinned out over the blue backdrop, went by as a grey-green band
         // round the edges of the screen.

@@ -100,8 +100,8 @@ public static class Chests
     {
         Layer(effect, "Glow", Halo(Expand).InFront(),
             new() { Burst = 1, Lifetime = 0.4f, Size = 7f, Colors = [Palette.Play.Base.WithAlpha(0.45f)] });
-        Layer(effect, "Flash", Picture(BurstStar, Swell, Fade).InFront(),
-            new() { Burst = 1, Lifetime = 0.35f, Size = 2.8f, Rotation = (0f, 360f), Colors = [Golds[1]] });
+        Layer(effect, "Flash", BurstStar(Palette.Play, Swell, Fade).InFront(),
+            new() { Burst = 1, Lifetime = 0.35f, Size = 2.8f, Rotation = (0f, 360f) });
         Layer(effect, "Ring", Picture(Ring, Expand, Fade).InFront(),
             new() { Burst = 1, Lifetime = 0.35f, Size = 7f, Colors = [Color.White.WithAlpha(0.8f)] });
         Layer(effect, "Lumps", Blobs(Color.White), Thrown(12, speed: 11f, size: 0.55f, BurstLifetime));
