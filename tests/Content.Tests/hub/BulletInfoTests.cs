@@ -546,6 +546,63 @@ public sealed class BulletInfoTests : BulletScreenFixture
         }
     }
 
+    // A card half over the list's top glides down into its top row. Its hint rose to the card's height there and stood over
+    // the selected bullet's model; it keeps to its line under the model, and its tail turns up to the card.
+    [Fact]
+    public void A_hint_on_a_card_in_the_top_row_leaves_the_model_in_sight_and_points_up_at_the_card()
+    {
+        Open();
+        Test.Run(1f);
+        ScrollView list = Screen.SpecialScrollRoot.FindInParents<ScrollView>()!;
+        Rect viewport = list.Viewport.ScreenRect;
+        SpecialBulletButton high = Screen.Cells.Where(cell => !BulletUpgradeHelper.ProgressionOf(cell.Projectile).HasCards).ElementAt(4);
+        Assert.Contains(Enumerable.Range(0, 401), step =>
+        {
+            list.VerticalNormalizedPosition = 1f - (step / 400f);
+            Test.Step(1);
+            return Rect(high).Y < viewport.Max.Y - 40f && Rect(high).Max.Y > viewport.Max.Y + 40f;
+        });
+        Press(high);
+        Test.Run(1f);
+
+        SceneObject note = Screen.Bindings.Get<SceneObject>(
+            Progress.BulletManager.GetUnlockedSpecialBullets().Contains(high.Projectile)
+                ? BulletInfoView.UiB.TooltipSpecialBulletUnavailable : BulletInfoView.UiB.TooltipSpecialBulletLocked);
+        Assert.Equal(1f, CanvasGroup.AlphaOf(note.Transform), 3);
+        Rect card = Rect(high), hint = ((RectTransform)note.Transform).ScreenRect, model = ModelOnScreen();
+        Assert.True(card.Max.Y > viewport.Max.Y - card.Height, $"The card {card} is not in the list's top row.");
+        Assert.True(hint.Max.Y < model.Center.Y, $"The hint {hint} stands over the model {model}.");
+
+        // Followed from the tail's middle the way it points, the line reaches the card's right edge within the card's height.
+        var tail = (RectTransform)note.Transform.FindDescendant("Tail")!;
+        Vector3 pointing = Vector3.Transform(-Vector3.UnitY, tail.Rotation);
+        float reach = (card.Max.X - tail.ScreenRect.Center.X) / pointing.X;
+        Assert.InRange(tail.ScreenRect.Center.Y + (reach * pointing.Y), card.Min.Y, card.Max.Y);
+
+        static Rect Rect(SpecialBulletButton cell) => ((RectTransform)cell.Transform).ScreenRect;
+    }
+
+    // Where the selected bullet's model stands on the screen: the box round everything it draws, as the stage's camera sees it.
+    private static Rect ModelOnScreen()
+    {
+        SceneObject model = Assert.Single(SceneLoader.FindAll<RotateWithInput>(), found => found.IsActiveAndEnabled).SceneObject;
+        Camera camera = SceneLoader.FindAll<Camera>().Single(found => found.SceneObject.Name == "Behind Camera");
+        Vector2 min = new(float.MaxValue), max = new(float.MinValue);
+        foreach (MeshRenderer drawn in model.FindAllInChildren<MeshRenderer>())
+        {
+            for (int corner = 0; corner < 8; corner++)
+            {
+                Bounds box = drawn.Bounds;
+                Vector3 at = new((corner & 1) == 0 ? box.Min.X : box.Max.X, (corner & 2) == 0 ? box.Min.Y : box.Max.Y,
+                    (corner & 4) == 0 ? box.Min.Z : box.Max.Z);
+                Vector2 seen = camera.WorldToScreen(at).XY;
+                (min, max) = (Vector2.Min(min, seen), Vector2.Max(max, seen));
+            }
+        }
+
+        return Quorvix.Engine.Rect.FromCorners(min, max);
+    }
+
     // A card half under the fade glides into sight before its hint opens. A second card tapped meanwhile has the hint: the
     // first one's opened late, named the first bullet and pointed at it, over the card the player had tapped last.
     [Fact]

@@ -68,9 +68,9 @@ public sealed partial class BulletInfoView
         ShowCellHintAsync(cell, tooltip, tap, VisitToken).Forget();
     }
 
-    // A card tapped half under the fade or the list's top first glides into sight, as a chosen one does: the hint hangs
-    // beside the list no lower than the panel below, so it would aim its tail at the row above the hidden card. A card
-    // tapped during the glide has the last word: the hint opened late beside the first card, over the second card's.
+    // A card tapped half under the fade or the list's top first glides into sight, as a chosen one does, so that the hint
+    // aims its tail at the card where it ends up rather than where it was. A card tapped during the glide has the last
+    // word: the hint opened late beside the first card, over the second card's.
     private async Task ShowCellHintAsync(SpecialBulletButton cell, TooltipWidget tooltip, int tap, CancellationToken token)
     {
         Tween.KillAll(cell.Transform, complete: true);
@@ -82,8 +82,9 @@ public sealed partial class BulletInfoView
 
         if (tooltip.Transform.FindDescendant(CellHintNameObject)?.SceneObject.Find<Label>() is { } name)
             name.Text = GameLocalization.Bullets.GetTitle(cell.Projectile);
-        Vector3 lowest = CellHintLine.Position;
-        tooltip.Transform.Position = lowest with { Y = MathF.Max(cell.TooltipPosition.Y, lowest.Y) };
+        // The hint keeps to its line under the model for a card in a high row too, and turns its tail up to the card: risen
+        // to the card's height, it stood over the selected bullet.
+        tooltip.Transform.Position = CellHintLine.Position;
         if (cell.Transform is RectTransform card)
             tooltip.PointTailLeftAt(card);
         tooltip.ShowAbsolute();

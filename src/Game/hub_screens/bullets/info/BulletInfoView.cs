@@ -46,7 +46,8 @@ public sealed partial class BulletInfoView : AbstractView, IBulletInfoView
     public RectTransform SpecialScrollRoot { get; set; } = null!;
 
     /// <summary>
-    /// The lowest place of the hint of a cell without cards: beside the list, clear of the other cells, and above the panel below.
+    /// The place of the hint of a cell without cards: beside the list, clear of the other cells, under the selected bullet's
+    /// model and above the panel below.
     /// </summary>
     public RectTransform CellHintLine { get; set; } = null!;
 
