@@ -338,15 +338,19 @@ public sealed class MatchCameraTests : IDisposable
         Assert.True(seen.All(x => x is > 0f and < 1f), $"{piece.SceneObject.Name} is seen at {string.Join(", ", seen)}.");
     }
 
-    // Every arena's mosquito swarm where its recipe sets it, while either fighter aims and while a shot from either flies at
-    // the other, once the camera has swung to it. High over the middle of the stones by the river, the flight showed it in
-    // the top left corner under the shooter's badge and health bar, where it read as dirt on them; low behind the middle, it
-    // sat on the dots of the first, flat aim. While the player aims it keeps under the help and quit buttons as well.
+    // Every arena's mosquito swarm where its recipe sets it, while either fighter aims and over the whole flight of a flat, a
+    // lobbed and a steep shot from either, from the moment it leaves the launcher. The cameras follow a point a metre over
+    // each fighter, as they do a jelly's middle, and each shot is gone before the next is fired, so that the camera follows
+    // that one. High over the middle of the stones by the river, the flight showed the swarm in the top left corner under
+    // the shooter's badge and health bar, where it read as dirt on them; low behind the middle, it sat on the dots of the
+    // first, flat aim; beside the fighter shot at, it climbed under the shooter's bar as the flight came down on that one.
+    // While the player aims it keeps under the help and quit buttons as well. Swept through a bar's corner in a few frames
+    // as the camera swings after the shot, the cloud is gone before it is seen there.
     [Theory]
     [MemberData(nameof(SwarmArenas))]
     public void A_swarm_keeps_off_the_health_bars_and_the_first_aim_while_one_aims_and_while_the_shot_flies(World world, LevelType arena)
     {
-        const int SwingFrames = 30;
+        const int Glimpse = 5;
         var layout = Arenas.LayoutOf(arena, world);
         var built = new Template($"{arena}", root => new ArenaRecipe(root, layout, WorldScenery.Of(world), host.Catalog).Build())
             .Instantiate();
@@ -354,7 +358,10 @@ public sealed class MatchCameraTests : IDisposable
         (left.Transform.Position, right.Transform.Position) =
             (new(-half, layout.GroundAt(-half, 0f) + layout.Left, 0f), new(half, layout.GroundAt(half, 0f) + layout.Right, 0f));
         (_, _) = (Wear(left), Wear(right));
-        var swarms = built.FindAllInChildren<MosquitoSwarm>().Select(Resting).ToList();
+        foreach (Fighter fighter in new[] { left, right })
+            fighter.Followed = fighter.SceneObject.Child("Camera Target", Vector3.Up).Transform;
+        var swarms = built.FindAllInChildren<MosquitoSwarm>().ToList();
+        var resting = swarms.Select(Resting).ToList();
         List<string> faults = [];
 
         foreach (bool isLocal in (bool[])[true, false])
@@ -364,31 +371,34 @@ public sealed class MatchCameraTests : IDisposable
             Vector3 reach = Vector3.Lerp(muzzle, other.Transform.Position + Vector3.Up * Muzzle.Y, 2f / 3f);
             Aim(isLocal);
             host.Run(1f);
-            Look(isLocal ? "the aim" : "their aim", buttons: isLocal, line: i => Vector3.Lerp(muzzle, reach, i / 40f));
-            foreach (float degrees in (float[])[20f, 45f])
+            foreach (Bounds swarm in resting)
             {
-                int frame = 0;
+                if (Round(swarm).Select(controller.Camera.WorldToViewport).Any(seen => UnderTheBars(seen, isLocal)))
+                    faults.Add($"{(isLocal ? "the aim" : "their aim")}: under the bars at {swarm.Center}");
+                if (Enumerable.Range(0, 41).Any(i => Covers(swarm, Vector3.Lerp(muzzle, reach, i / 40f))))
+                    faults.Add($"{(isLocal ? "the aim" : "their aim")}: on the aim at {swarm.Center}");
+            }
+
+            foreach (float degrees in (float[])[20f, 45f, 70f])
+            {
+                var (frame, seenUnder) = (0, 0);
                 Lob(degrees, isLocal, layout.Distance, _ =>
                 {
-                    if (++frame > SwingFrames && controller.CurrentAngle == CameraAngle.Action)
-                        Look($"{(isLocal ? "the" : "their")} {degrees}-degree shot, frame {frame}", buttons: false, line: null);
-                });
+                    frame++;
+                    seenUnder = swarms.Any(swarm => Mosquitoes(swarm).Any(seen => UnderTheBars(seen, buttons: false))) ? seenUnder + 1 : 0;
+                    if (seenUnder > Glimpse)
+                        faults.Add($"{(isLocal ? "the" : "their")} {degrees}-degree shot, frame {frame}: under the bars");
+                }, muzzle).SceneObject.Destroy();
             }
         }
 
         Assert.NotEmpty(swarms);
         Assert.True(faults.Count == 0, string.Join("; ", faults.Distinct().Take(6)));
 
-        void Look(string shot, bool buttons, Func<int, Vector3>? line)
-        {
-            foreach (Bounds swarm in swarms)
-            {
-                if (Round(swarm).Select(controller.Camera.WorldToViewport).Any(seen => UnderTheBars(seen, buttons)))
-                    faults.Add($"{shot}: under the bars at {swarm.Center}");
-                if (line is not null && Enumerable.Range(0, 41).Any(i => Covers(swarm, line(i))))
-                    faults.Add($"{shot}: on the aim at {swarm.Center}");
-            }
-        }
+        // Where the camera sees the mosquitoes, as they circle this frame.
+        IEnumerable<Vector3> Mosquitoes(MosquitoSwarm swarm) =>
+            swarm.SceneObject.FindAllInChildren<MeshRenderer>().SelectMany(renderer => renderer.Mesh!.Vertices.ToArray()
+                .Select(vertex => controller.Camera.WorldToViewport(renderer.Transform.PointToWorld(vertex.Position))));
     }
 
     public static TheoryData<World, LevelType> SwarmArenas()
@@ -1347,16 +1357,17 @@ public sealed class MatchCameraTests : IDisposable
         return drawn;
     }
 
-    // Fires a bullet from the local or the remote fighter at `degrees` so that it lands `range` metres away, runs the
-    // shooting and action shots over its flight, and steps it frame by frame until it comes down to the ground.
-    private Bullet Lob(float degrees, bool isLocal, float range, Action<Bullet>? eachFrame = null)
+    // Fires a bullet from the local or the remote fighter, from where it stands or from its muzzle, at `degrees` so that it
+    // lands `range` metres away, runs the shooting and action shots over its flight, and steps it frame by frame until it
+    // comes down to the ground.
+    private Bullet Lob(float degrees, bool isLocal, float range, Action<Bullet>? eachFrame = null, Vector3? muzzle = null)
     {
         const float Gravity = 20f;
         var (shooter, victim) = isLocal ? (left, right) : (right, left);
         Aim(isLocal).Cancel();
         float speed = MathF.Sqrt(range * Gravity / Mathx.SinDeg(2f * degrees));
         var velocity = new Vector3((isLocal ? 1f : -1f) * Mathx.CosDeg(degrees), Mathx.SinDeg(degrees), 0f) * speed;
-        Bullet bullet = Launch(shooter.Transform.Position);
+        Bullet bullet = Launch(muzzle ?? shooter.Transform.Position);
         bullet.Transform.Forward = velocity;
         controller.SequencesAsync(default, new ShootingSequence(isLocal), new ActionSequence(shooter.Owner, victim.Owner)).Forget();
 
