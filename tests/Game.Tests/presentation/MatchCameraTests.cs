@@ -836,6 +836,39 @@ public sealed class MatchCameraTests : IDisposable
         }
     }
 
+    // A wall that a shot broke right by the lens, as when the flight follows the shot on through where the wall stood, pops
+    // its bricks up all round the camera: they shrink away as they come near it, so none fills the picture; the bricks of a
+    // wall broken further off keep their size.
+    [Theory]
+    [InlineData(1.2f, 0.4f, false)]
+    [InlineData(1.8f, -0.6f, false)]
+    [InlineData(0.6f, 0f, false)]
+    [InlineData(7f, 0f, true)]
+    public void Bricks_broken_by_the_lens_do_not_fill_the_picture(float ahead, float aside, bool isFar)
+    {
+        Piece("Ground", new Vector3(0f, -0.5f, 0f), new Vector3(60f, 1f, 60f)).SceneObject.Layer = GameLayers.Floor;
+        Aim(isLocal: false);
+        Transform lens = controller.Camera.Transform;
+        Shape[] wall = [.. Enumerable.Range(0, 24).Select(i => Shapes.Box(0.56f, 0.26f, 0.34f).At(i % 4 * 0.6f - 0.9f, i / 4 * 0.3f, 0f))];
+        SceneObject broken = Wreckage.Of("Bricks", wall).Instantiate();
+        broken.Transform.Position = lens.Position.WithY(0f) + lens.Forward.WithY(0f).Normalized * ahead + lens.Right * aside;
+        broken.Transform.Forward = lens.Forward.WithY(0f);
+        MeshRenderer[] bricks = broken.FindAllInChildren<MeshRenderer>();
+
+        float most = 0f;
+        // Before any of them begins to shrink away of itself.
+        for (float time = 0f; time < 0.9f; time += (float)Host.FrameSeconds)
+        {
+            host.Step();
+            most = MathF.Max(most, Covers(bricks));
+        }
+
+        if (isFar)
+            Assert.All(bricks, brick => Assert.Equal(Vector3.One, brick.Transform.LocalScale));
+        else
+            Assert.True(most < 0.05f, $"The bricks cover {most:0.000} of the picture.");
+    }
+
     [Fact]
     public void The_action_follows_a_split_and_holds_on_the_place_where_the_shot_was_destroyed()
     {
@@ -1407,6 +1440,38 @@ public sealed class MatchCameraTests : IDisposable
         }
 
         return hits / (float)(Across * Up);
+    }
+
+    // The share of the picture in which the lens looks straight at one of the models as drawn, read on a grid of rays.
+    private float Covers(MeshRenderer[] models)
+    {
+        const int Across = 32, Up = 18;
+        Vector3 lens = controller.Camera.Transform.Position;
+        int hits = 0;
+        for (int x = 0; x < Across; x++)
+        {
+            for (int y = 0; y < Up; y++)
+            {
+                Vector3 at = controller.Camera.ViewportToWorld(new Vector3((x + 0.5f) / Across, (y + 0.5f) / Up, 1f));
+                Vector3 toward = (at - lens).Normalized;
+                if (models.Any(model => model.IsAlive() && Meets(model.Bounds, lens, toward)))
+                    hits++;
+            }
+        }
+
+        return hits / (float)(Across * Up);
+
+        static bool Meets(Bounds box, Vector3 from, Vector3 toward)
+        {
+            (float near, float far) = (0f, float.PositiveInfinity);
+            for (int axis = 0; axis < 3; axis++)
+            {
+                float a = (box.Min[axis] - from[axis]) / toward[axis], b = (box.Max[axis] - from[axis]) / toward[axis];
+                (near, far) = (MathF.Max(near, MathF.Min(a, b)), MathF.Min(far, MathF.Max(a, b)));
+            }
+
+            return near <= far;
+        }
     }
 
     // How tall a fighter's body stands in the picture, as a share of its height, from its feet to its top.

@@ -22,7 +22,8 @@ public static class Wreckage
         root.Add(new SelfDestruction { Type = SelfDestructionType.Destroy, SecondsDelay = new Vector2(4f, 4f) });
         foreach (var part in parts.Select(part => part.Scale(scale)))
         {
-            var piece = root.AddPart("Piece", part.Centered(), part.Bounds.Center);
+            var piece = root.Child("Piece", part.Bounds.Center);
+            NearTheLens(piece, part);
             piece.Add(new BoxCollider { Size = Vector3.Max(part.Bounds.Size * 0.8f, new Vector3(LeastThickness)) });
             piece.Add(new Rigidbody
             {
@@ -34,6 +35,9 @@ public static class Wreckage
             piece.Add<SelfDestruction>();
         }
     });
+
+    // The model hangs under the piece, so that it can shrink by the lens while the piece keeps its box and its own shrinking.
+    private static void NearTheLens(SceneObject piece, Shape part) => piece.AddPart("Model", part.Centered()).Add<LensDwindle>();
 
     /// <summary>
     /// Cuts a thing into eight shards, each closed over its cuts: the faces inside are the colour of the surface round them a

@@ -1,0 +1,29 @@
+namespace Quorvix.Pelmora.Damage;
+
+/// <summary>
+/// Shrinks a loose piece away as it comes near the lens of the camera that shows the game, and lets it grow back as it
+/// leaves, as the puffs of a blast dwindle there: the shot that broke a wall may fly on, and the camera with it, right
+/// through where it stood, and a brick tumbling by the lens filled a third of the picture. Whole from <see cref="Reach"/>
+/// metres before the lens on, and gone nearer than a third of that.
+/// </summary>
+public sealed class LensDwindle : Component
+{
+    // Small enough not to be seen; none at all would leave nothing to turn the piece's normals back by.
+    private const float Least = 0.01f;
+
+    private Vector3 size;
+
+    public float Reach { get; set; } = 4f;
+
+    protected override void OnCreate() => size = Transform.LocalScale;
+
+    protected override void OnLateFrame()
+    {
+        if (CameraLocator.Service.OutputCamera is not { } camera || !camera.IsAlive())
+            return;
+
+        Transform lens = camera.Transform;
+        float depth = Vector3.Dot(Transform.Position - lens.Position, lens.Forward);
+        Transform.LocalScale = size * MathF.Max(Mathx.SmoothStep(0f, 1f, (depth / Reach - 1f / 3f) * 1.5f), Least);
+    }
+}
