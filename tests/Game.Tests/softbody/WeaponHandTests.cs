@@ -109,4 +109,40 @@ public sealed class WeaponHandTests : JellyFixture
             nearest > 0.09f && lowest > -5f && highest < 75f,
             $"{character}: {nearest:F3} m from the head, raised {lowest:F0} to {highest:F0} degrees");
     }
+
+    /// <summary>
+    /// While the other side shoots, the lens looks at the figure from where the shot comes, so a launcher raised to the face
+    /// shows its mouth over the eyes. Through a whole loop of the taunt it stays below the head, for every build alike.
+    /// </summary>
+    [Theory]
+    [InlineData(Character.Bunny)]
+    [InlineData(Character.FatCat)]
+    [InlineData(Character.Mummy)]
+    [InlineData(Character.Bloater)]
+    public void A_taunt_keeps_the_launcher_below_the_face_whatever_the_figure(Character character)
+    {
+        const float launcher = 0.5f;
+        var avatar = Stand(character: character);
+        var body = avatar.SoftbodyEntity.Softbody;
+        int[] head = [.. avatar.SoftbodyEntity.ParticleRegister.GetIndicesOfGroup(ParticleGroupType.Head)];
+        var socket = avatar.Transform.FindChild(Characters.WeaponSocket)!;
+        avatar.SetFightStance();
+        Game.Run(1f);
+
+        avatar.SetTauntStance();
+        avatar.SetIdleAim();
+        Game.Run(1f);
+        var (closest, frameOfClosest) = (float.MaxValue, 0);
+        for (var frame = 0; frame < 96; frame++)
+        {
+            Game.Run(1f / 60f);
+            var chin = head.Min(particle => body.GetParticlePosition(particle).Y);
+            var top = MathF.Max(socket.Position.Y, (socket.Position + socket.Forward * launcher).Y);
+            if (chin - top < closest)
+                (closest, frameOfClosest) = (chin - top, frame);
+        }
+
+        // Pumped up with the free fist, it rose to eye height beside the cheek and pointed straight ahead.
+        Assert.True(closest > 0.15f, $"{character}: {closest:F2} m below the chin at frame {frameOfClosest}");
+    }
 }

@@ -125,12 +125,21 @@ public static class CharacterClips
             ? new(0f, 0f, 18f + 8f * Wave(t, 0.6f, 0.15f))
             : new(0f, 0f, 12f + 20f * Wave(t, 0.6f, 0.15f)));
 
+    /// <summary>
+    /// Swaying and pumping the free fist while the other side shoots. The launcher rests low at the side: pumped up with the
+    /// other fist it rose to the face, and the lens, which looks at the body from where the shot comes, saw the barrel's mouth
+    /// over the eyes and the mouth.
+    /// </summary>
     private static AnimationClip Taunt() => new AnimationClip("Taunt", 1.6f, loop: true)
         .Move(Hips, t => new Vector3(0.1f * Wave(t, 0.8f), -0.05f, -0.04f))
         .Turn(Hips, t => new Vector3(8f, 14f * Wave(t, 0.8f), 8f * Wave(t, 0.8f)))
         .Turn(Head, t => new Vector3(-8f, 0f, -12f * Wave(t, 0.8f, 0.1f)))
-        .Arms((side, t) => new(0f, -10f, 25f + side * 25f * Wave(t, 0.8f)))
-        .Sided(Forearm, (_, t) => new(0f, 0f, 40f + 25f * Wave(t, 0.4f)));
+        .Arms((side, t) => side == WeaponSide
+            ? new(0f, -6f, 2f + 5f * Wave(t, 0.8f))
+            : new(0f, -10f, 25f + 25f * Wave(t, 0.8f)))
+        .Sided(Forearm, (side, t) => side == WeaponSide
+            ? new(0f, 0f, 22f + 6f * Wave(t, 0.8f, 0.1f))
+            : new(0f, 0f, 40f + 25f * Wave(t, 0.4f)));
 
     /// <summary>Sways, and once in every three sways waves at the player.</summary>
     private static AnimationClip IdleMenu()
