@@ -208,6 +208,40 @@ public sealed class DamageServiceTests : DamageFixture
         }
     }
 
+    [Theory]
+    [InlineData(false, 0.2f, 0f)]
+    [InlineData(false, 0.45f, 0f)]
+    [InlineData(true, 0.2f, 0f)]
+    [InlineData(false, 0.2f, 0.7f)]
+    public void A_second_number_on_a_jelly_whose_first_is_still_up_never_runs_into_it(bool headshot, float later, float higher)
+    {
+        var avatar = Stand();
+        var numbers = ShowingNumbers();
+
+        // A bomb's blow and, a moment later, its blast, reported where it struck and where it went off; a number for
+        // something else in between has them fly to the same side.
+        var hit = avatar.CenterOfMass.CenterOfMass + new Vector3(-0.15f, 0.1f, -0.3f);
+        numbers.RegisterDamage(1, hit, 10f, headshot);
+        Game.RunUntil(() => numbers.Pool.UsedItems.Count == 1);
+        var first = numbers.Pool.UsedItems.Single();
+        numbers.RegisterDamage(2, hit + new Vector3(4f, 0f, 0f), 5f, isHeadshot: false);
+        Game.Run(later);
+        numbers.RegisterDamage(1, hit + new Vector3(0f, higher, 0f), 28f, isHeadshot: false);
+        Game.RunUntil(() => numbers.Pool.UsedItems.Count == 3);
+        var second = numbers.Pool.UsedItems.Single(number => number.FindInChildren<OutlinedTextField>()!.Text == "28");
+
+        static Rect Digits(DamageNumberObject number) => number.FindInChildren<Label>()!.RectTransform.ScreenRect;
+        var (one, two) = (first.Require<CanvasGroup>(), second.Require<CanvasGroup>());
+        var met = 0;
+        for (; one.Alpha > 0f && numbers.Pool.UsedItems.Contains(first); Game.Step())
+        {
+            if (two.Alpha > 0f && Digits(first).Overlaps(Digits(second)))
+                met++;
+        }
+
+        Assert.True(met == 0, $"the two numbers met on {met} frames");
+    }
+
     [Fact]
     public void A_number_is_seen_whole_until_its_fade_starts_and_is_gone_from_its_fade_end()
     {

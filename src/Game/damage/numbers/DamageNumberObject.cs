@@ -9,6 +9,9 @@ public sealed class DamageNumberObject : UiComponent
     // The room kept between the digits and the jelly they came up from, in canvas units.
     private const float BodyGap = 16f;
 
+    // The room kept between the digits of two numbers over one jelly, one over the other, in canvas units.
+    private const float NumberGap = 10f;
+
     /// <summary>How long the digits take to glide over to the body's other side, out of the way of a word, in real seconds.</summary>
     public const float HopSeconds = 0.15f;
 
@@ -17,6 +20,9 @@ public sealed class DamageNumberObject : UiComponent
     private Action<DamageNumberObject>? onFinished;
     private Routine? flight;
     private Tween? shake;
+
+    // How far the digits stand over (or, below 0, under) where the number flies, clear of a newer number's, in canvas units.
+    private float lift;
 
     public DamageNumberData Data { get; set; } = null!;
 
@@ -45,6 +51,32 @@ public sealed class DamageNumberObject : UiComponent
         Transform.LocalRotation = Quaternion.Identity;
         SetVisible(true);
         flight = StartRoutine(Fly(look, isHeadshot));
+    }
+
+    /// <summary>
+    /// Moves the digits, for the rest of the flight, clear of those of <paramref name="newer"/> where the two are seen
+    /// together and meet: up over them when they stand higher, else down under them.
+    /// </summary>
+    /// <param name="scale">The canvas's scale factor: screen pixels to a canvas unit.</param>
+    public void KeepClearOf(DamageNumberObject newer, float scale)
+    {
+        if (canvasGroup.Alpha <= 0f || newer.canvasGroup.Alpha <= 0f || flight is null)
+            return;
+
+        Rect mine = text.TextFields[0].RectTransform.ScreenRect, theirs = newer.text.TextFields[0].RectTransform.ScreenRect;
+        var gap = NumberGap * scale;
+        if (mine.Max.X + gap <= theirs.Min.X || theirs.Max.X + gap <= mine.Min.X
+            || mine.Max.Y + gap <= theirs.Min.Y || theirs.Max.Y + gap <= mine.Min.Y)
+        {
+            return;
+        }
+
+        var way = mine.Center.Y >= theirs.Center.Y
+            ? theirs.Max.Y + gap - mine.Min.Y
+            : theirs.Min.Y - gap - mine.Max.Y;
+        lift += way / scale;
+        var shrink = MathF.Max(ShakeTransform.LocalScale.X, 1e-3f);
+        text.Transform.LocalPosition += new Vector3(0f, way / scale / shrink, 0f);
     }
 
     public void ForceStop()
@@ -85,6 +117,7 @@ public sealed class DamageNumberObject : UiComponent
         if (IsWordInTheWay(outLeft, 0f, start, distance, look, height))
             outLeft = !outLeft;
         var (aside, hop, hopped) = (0f, 0f, (float?)null);
+        lift = 0f;
         text.Transform.LocalPosition = Vector3.Zero;
         for (var t = 0f; t < 1f; t += Time.UnscaledDelta / lifetime)
         {
@@ -109,7 +142,7 @@ public sealed class DamageNumberObject : UiComponent
             if (hopped is { } since)
                 hopped = since + Time.UnscaledDelta;
             var gliding = hop * (1f - Ease.OutQuad.Evaluate(Mathx.Clamp01((hopped ?? 0f) / HopSeconds)));
-            text.Transform.LocalPosition = new Vector3((aside + gliding) / MathF.Max(shrink, 1e-3f), 0f, 0f);
+            text.Transform.LocalPosition = new Vector3(aside + gliding, lift, 0f) / MathF.Max(shrink, 1e-3f);
             yield return null;
         }
 
@@ -133,7 +166,7 @@ public sealed class DamageNumberObject : UiComponent
         var scale = MathF.Max(FindInParents<Canvas>()?.ScaleFactor ?? 1f, 1e-3f);
         var shake = look.GetShakeStrength();
         float half = (digits.TextSize.X / 2f) + shake, tall = look.GetFontSize() + height + (2f * shake);
-        var bottom = start.Y - (look.GetFontSize() / 2f) - shake;
+        var bottom = start.Y + lift - (look.GetFontSize() / 2f) - shake;
         var width = Screen.Width / scale;
 
         // Standing out on the side it flies to, the number goes on with its flight from beside the body; on the other side

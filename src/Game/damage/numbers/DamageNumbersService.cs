@@ -17,6 +17,9 @@ public sealed class DamageNumbersService : Component, IDamageNumbersService
     private const float RowsBeside = 0.75f;
 
     private readonly Dictionary<int, DamageReportCollection> victimAndDamageReports = [];
+
+    // The numbers up now, the newest last, with the victims they came up for.
+    private readonly List<(DamageNumberObject Number, int Victim)> showing = [];
     private Camera? referenceCamera;
     private double lastTimeUpdated;
     private bool isEnabled;
@@ -56,17 +59,38 @@ public sealed class DamageNumbersService : Component, IDamageNumbersService
 
     protected override void OnLateFrame()
     {
-        if (Time.RealElapsed - lastTimeUpdated < UpdateInterval)
-            return;
+        if (Time.RealElapsed - lastTimeUpdated >= UpdateInterval)
+            ShowDue();
+        KeepApart();
+    }
 
+    private void ShowDue()
+    {
         lastTimeUpdated = Time.RealElapsed;
         if (!isEnabled)
             return;
 
-        foreach (var reports in victimAndDamageReports.Values)
+        foreach (var (victim, reports) in victimAndDamageReports)
         {
             if (reports.Count > 0 && Time.RealElapsed - reports.TimeAtFirstReport >= CombineReportTimeWindow)
-                Show(reports.Take());
+                Show(victim, reports.Take());
+        }
+    }
+
+    /// <summary>
+    /// A number still up over a jelly that another comes up on, as the blast's after the bomb's blow, is moved clear over or
+    /// under the newer one wherever the two would meet, so that two figures never read as one. The newest keeps its place.
+    /// </summary>
+    private void KeepApart()
+    {
+        var scale = MathF.Max(Canvas.ScaleFactor, 1e-3f);
+        for (int newer = showing.Count - 1; newer > 0; newer--)
+        {
+            for (int older = newer - 1; older >= 0; older--)
+            {
+                if (showing[older].Victim == showing[newer].Victim)
+                    showing[older].Number.KeepClearOf(showing[newer].Number, scale);
+            }
         }
     }
 
@@ -74,7 +98,7 @@ public sealed class DamageNumbersService : Component, IDamageNumbersService
 
     protected override void OnDestroy() => DamageNumbersServiceLocator.Unset(this);
 
-    private void Show((Vector3 Position, float Damage, bool IsHeadshot) hit)
+    private void Show(int victim, (Vector3 Position, float Damage, bool IsHeadshot) hit)
     {
         referenceCamera = referenceCamera.IfAlive() ?? CameraLocator.Service.OutputCamera;
         var value = (int)MathF.Floor(hit.Damage);
@@ -87,6 +111,11 @@ public sealed class DamageNumbersService : Component, IDamageNumbersService
         number.SetAnchoredPosition(at);
         number.BodySpan = BodySpan(referenceCamera, hit.Position, at.Y, number.Data.GetVariables(hit.IsHeadshot).GetFontSize());
         number.StartAnimation(value, hit.IsHeadshot, OnDamageNumberFinished);
+
+        // Its digits are measured now rather than as the frame is drawn, so that a number already up keeps clear of them
+        // from the first frame.
+        Layout.Rebuild(number.RectTransform);
+        showing.Add((number, victim));
         CanvasGroup.Alpha = 1f;
     }
 
@@ -149,6 +178,12 @@ public sealed class DamageNumbersService : Component, IDamageNumbersService
 
     private void OnDamageNumberFinished(DamageNumberObject number)
     {
+        for (int i = showing.Count - 1; i >= 0; i--)
+        {
+            if (showing[i].Number == number)
+                showing.RemoveAt(i);
+        }
+
         Pool.Return(number);
         if (Pool.UsedItems.Count == 0)
             CanvasGroup.Alpha = 0f;
