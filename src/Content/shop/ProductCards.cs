@@ -29,8 +29,9 @@ internal static class ProductCards
 
     public static SceneObject Large()
     {
+        // Under the jelly's feet, in the corner that the portrait leaves: over the boots it hid what the pack gives.
         SceneObject timeLeft = Skin.Tag(Palette.Night, Icon(Art.Clock, size: 44), Skin.Value(size: 34).Bind(UiB.TimeLeftOutline))
-            .At(Alignment.BottomLeft, 32, 40);
+            .At(Alignment.BottomLeft, 32, 24);
         timeLeft.Add(new LayoutRefreshHandler { LayoutRoots = [(RectTransform)timeLeft.Transform] });
         return Wide().Holding(timeLeft.Bind(UiB.TimeLeft)).Attach(new WidgetMaskable()).Run(new ShopProductWidgetLarge());
     }
@@ -109,16 +110,17 @@ internal static class ProductCards
         Info().At(Alignment.TopLeft, 20, -TitleBand - 8),
         Price(width - 72).At(Alignment.Bottom, y: PlateLift));
 
+    // The portrait stands high enough to leave its bottom corner to the time left of a large card.
     private static SceneObject Wide() => Card(792, Height,
-        Portrait(456).At(Alignment.Left, x: -8, y: -32),
+        Portrait(424).At(Alignment.Left, x: -8, y: -8),
         Column(gap: 24, Subtitle(size: 48, width: 336).With<Label>(label => label.Wrap = true).Size(336, 136),
             ContentIcons(size: 80, room: 336))
             .On(Alignment.Right, -208, 56),
         Info().At(Alignment.TopLeft, 20, -TitleBand - 8),
-        Price(336, height: 120).At(Alignment.BottomRight, -40, PlateLift))
-        // The sale sticks on the price's near end, clear of the jelly's hand and of the price's own figures: between the
-        // portrait and the price it lay over the jelly.
-        .Part("Sticker", sale => sale.On(Alignment.BottomRight, -368, 120));
+        Price(264, height: 120).At(Alignment.BottomRight, -40, PlateLift))
+        // The sale sticks beside the price's near end, below the jelly's hand and clear of the price: between the portrait and
+        // the price it lay over the jelly, and on the plate it hid the plate's end.
+        .Part("Sticker", sale => sale.On(Alignment.BottomRight, -404, PlateLift + 60));
 
     private static SceneObject Card(float width, float height, params SceneObject[] content)
     {

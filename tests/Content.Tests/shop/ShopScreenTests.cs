@@ -365,6 +365,68 @@ public sealed class ShopScreenTests : ShopFixture
         }
     }
 
+    // A price that the wallet could not cover stood as green as any, and a press on it was refused without a sign. It
+    // stands grey, as a jelly's price does, and green again on a later visit once the wallet covers it.
+    [Fact]
+    public void A_price_the_wallet_cannot_cover_stands_grey_until_it_can()
+    {
+        Progress.WalletManager.SpendCurrency(CurrencyType.Gem, Wealth);
+        Click(Hub, HubView.UiB.ShopButton);
+        var shop = (ShopView)UntilShown<IShopView>();
+        Test.Run(0.5f);
+
+        Assert.Equal(
+            (GraphicMaterial.Greyscale, GraphicMaterial.Greyscale, GraphicMaterial.Default, GraphicMaterial.Default),
+            (Face("chest_piranha"), Face("coins_s"), Face("cards_rare"), Face("starter_pack_v1")));
+        // The chest's own screen, opened from its picture, says the same.
+        shop.TraverseToSection(ShopSection.Chests);
+        Test.Run(1f);
+        Click(Card("chest_piranha").Bindings.Get<SceneObject>(CardKey.PortraitButton));
+        var offer = (OffersView)UntilShown<IOffersView>();
+        Assert.Equal(GraphicMaterial.Greyscale, FaceOf(offer.Bindings.Get<SceneObject>(OffersView.UiB.PricePlate)));
+
+        Test.Press(Key.Escape);
+        UntilShown<IShopView>();
+        Test.Press(Key.Escape);
+        UntilShown<IHubView>();
+        Progress.WalletManager.EarnCurrency(CurrencyType.Gem, 40);
+        Click(Hub, HubView.UiB.ShopButton);
+        UntilShown<IShopView>();
+        Test.Run(0.5f);
+
+        Assert.Equal((GraphicMaterial.Default, GraphicMaterial.Greyscale), (Face("chest_piranha"), Face("chest_lion")));
+
+        ShopProductWidget Card(string id) => shop.FindAllInChildren<ShopProductWidget>()
+            .Single(card => card.SceneObject.ActiveInHierarchy && card.Data?.StoreID == id);
+        GraphicMaterial Face(string id) => FaceOf(Card(id).Bindings.Get<SceneObject>(CardKey.PricePlate));
+        static GraphicMaterial FaceOf(SceneObject plate) => plate.Transform.FindDescendant("Plate")!.SceneObject.Require<Image>().Material;
+    }
+
+    // The starter pack's time left lay over its jelly's boots, and its sale over the end of the plate that buys it.
+    [Fact]
+    public void The_starter_packs_time_left_and_sale_keep_off_its_jelly_and_its_price()
+    {
+        Click(Hub, HubView.UiB.ShopButton);
+        var shop = (ShopView)UntilShown<IShopView>();
+        Test.Run(0.5f);
+        ShopProductWidgetLarge card = shop.FindAllInChildren<ShopProductWidgetLarge>()
+            .Single(large => large.SceneObject.ActiveInHierarchy);
+        Layout.Flush();
+
+        Rect jelly = Drawn(CardKey.Portrait);
+        (Rect timeLeft, Rect sale) = (Drawn(CardKey.TimeLeft), Drawn(CardKey.SaleTab));
+        Assert.False(timeLeft.Overlaps(jelly), $"The time left {timeLeft} lies over the jelly {jelly}.");
+        Assert.False(sale.Overlaps(Drawn(CardKey.PricePlate)), $"The sale {sale} lies over the price {Drawn(CardKey.PricePlate)}.");
+        Assert.False(jelly.Contains(sale.Center), $"The sale {sale} stands on the jelly {jelly}.");
+
+        Rect Drawn(CardKey key)
+        {
+            SceneObject part = card.Bindings.Get<SceneObject>(key);
+            Assert.True(part.ActiveInHierarchy, $"The starter pack's card shows no {key}.");
+            return part.RectTransform.ScreenRect;
+        }
+    }
+
     // A shelf out of view is pictured while the shop is looked at, at its cards' size, rather than only once it is scrolled
     // to, where its cards stood empty while their pictures were taken.
     [Fact]

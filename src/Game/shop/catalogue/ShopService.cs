@@ -119,6 +119,16 @@ public sealed class ShopService
         OfferChainController.HandleOfferChain();
     }
 
+    /// <summary>
+    /// Whether the wallet covers the product's price. What is not paid from the wallet, with money, an ad or nothing, is
+    /// always within reach.
+    /// </summary>
+    public bool CanAfford(IShopProduct product) =>
+        product.ProductType != ProductType.Iac
+        || product.PriceInfo.PriceType is not (PriceType.Coins or PriceType.Gems or PriceType.Tickets)
+        || Progress.WalletManager.CanAfford((CurrencyType)product.PriceInfo.PriceType,
+            (int)(stores[ProductType.Iac].GetProductMetadata(product.StoreID)?.LocalizedPrice ?? 0));
+
     public bool IsPurchasable(IShopProduct product) => stores[product.ProductType].IsInitialized
         && product.PriceInfo != PriceInfo.Invalid && product.Localization != ProductLocalization.Missing
         && product.Payout.IsWorthSelling();

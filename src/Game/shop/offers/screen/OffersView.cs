@@ -74,7 +74,7 @@ public sealed class OffersView : ModalOfferView, IOffersView
         Text(UiB.InfoText).Text = data.Localization.Body;
         priceTag.Show(data);
         priceTag.Button.Interactable = purchase != null;
-        priceTag.Plate.Require<LockableProductStateObject>().SetState(
+        priceTag.SetLockableState(
             isClaimed ? LockableProductStates.Claimed
             : isLocked ? LockableProductStates.Locked : LockableProductStates.Default);
     }
