@@ -7,6 +7,10 @@ public static class StageSets
 {
     private const float Radius = 1.45f;
     private const float Height = 0.42f;
+
+    /// <summary>The gold plate under the cake reaches this far out.</summary>
+    private const float PlateRadius = Radius + 0.32f;
+
     private const float FighterDistance = 2.3f;
     private const float SpringFrom = 0.8f;
     private const float SpringSeconds = 0.3f;
@@ -48,6 +52,7 @@ public static class StageSets
         SceneObject floor = one.Child("Floor");
         AddFloor(floor.Child("Ground", Vector3.Down * (Height + 0.07f)), 12f, 12f);
         AddCakeTop(floor.Child("Cake Top"));
+        AddPlateRim(floor.Child("Plate Rim"));
         return owner.Add(new Stage
         {
             InitialState = StageState.Hide,
@@ -99,8 +104,28 @@ public static class StageSets
             .ForSoftbodies(SoftbodyCategory.Ground);
     }
 
+    /// <summary>
+    /// An unseen wall round the plate's edge, over half a metre above the cake's top, keeps on the plate what rolls or bounces
+    /// off the cake: run on over the floor, a piece came to rest cut by the picture's edge or beside the result's panels.
+    /// </summary>
+    private static void AddPlateRim(SceneObject owner)
+    {
+        const int Sides = 24;
+        const float Top = 0.6f, Thickness = 0.2f;
+        float bottom = -Height - 0.06f;
+        float width = 2f * (PlateRadius + Thickness) * MathF.Tan(MathF.PI / Sides);
+        for (int i = 0; i < Sides; i++)
+        {
+            Quaternion turn = Quaternion.Euler(0f, 360f * i / Sides, 0f);
+            SceneObject side = owner.Child($"Side {i}", turn * new Vector3(0f, (Top + bottom) / 2f, PlateRadius + Thickness / 2f));
+            side.Transform.LocalRotation = turn;
+            side.Layer = GameLayers.Floor;
+            side.Add(new BoxCollider { Size = new Vector3(width, Top - bottom, Thickness) }).ForSoftbodies(SoftbodyCategory.Ground);
+        }
+    }
+
     private static Shape Cake() => Join(
-        Cylinder(Radius + 0.32f, 0.08f, bevel: 0.035f, sides: 48).Up(-Height - 0.02f).Paint(Gold).Metal(0.5f),
+        Cylinder(PlateRadius, 0.08f, bevel: 0.035f, sides: 48).Up(-Height - 0.02f).Paint(Gold).Metal(0.5f),
         Cylinder(Radius - 0.05f, Height - 0.04f, sides: 48).Up(-Height / 2f - 0.02f).Gradient(0xE8559A, 0xFF8FC0).Glossy(0.4f),
         Cylinder(Radius, 0.12f, bevel: 0.055f, sides: 48).Up(-0.06f).Paint(Cream).Glossy(0.3f),
         Torus(Radius - 0.42f, 0.03f, sides: 48).Scale(1f, 0.25f, 1f).Paint(0xFFC2DC),

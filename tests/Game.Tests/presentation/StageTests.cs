@@ -123,12 +123,40 @@ public sealed class StageTests : JellyFixture
         Assert.InRange(highest, 0.3f, 1.5f);
     }
 
-    private static float HeightOf(GoreEntityBase piece) => piece switch
+    // What rolled off the cake ran on over the unseen floor and came to rest past the plate: cut by the picture's edge, or
+    // lying in the air beside the result's panels. Each burst here throws its pieces another way.
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void The_defeats_pieces_come_to_rest_on_the_cakes_plate(int burst)
     {
-        SoftbodyGoreEntity soft => soft.SoftbodyEntity.GetSoftbodyComponent<SoftbodyCenterOfMass>()!.CenterOfMass.Y,
-        NonSoftbodyGoreEntity hard => hard.Rigidbody.Position.Y,
-        _ => 0f,
+        for (int i = 0; i < burst * 13; i++)
+            _ = Chance.Value;
+
+        // The yard's floor is level with the cake's top; the stage brings its own.
+        SceneLoader.FindAll<CustomBounds>().ForEach(yard => yard.SceneObject.Destroy());
+        stage.SetContext(Context.Defeat);
+        Game.Finish(stage.DefeatContext.Spawn(Bunny(), ChestMainType.None));
+        Game.Finish(stage.DefeatContext.Explode(), limitSeconds: 6f);
+        Game.RunUntil(() => SceneLoader.FindAll<GoreEntityBase>().Count > 0);
+        Game.Run(5f);
+
+        Bounds cake = stage.Stage.StageOne.Transform.FindDescendant("Cake")!.SceneObject.Require<MeshRenderer>().Bounds;
+        string[] off = [.. SceneLoader.FindAll<GoreEntityBase>()
+            .Select(piece => (piece.SceneObject.Name, Out: (PlaceOf(piece) - cake.Center).XZ.Length()))
+            .Where(piece => piece.Out > cake.Extents.X).Select(piece => $"{piece.Name} {piece.Out:F2} m out")];
+        Assert.True(off.Length == 0, $"Past the plate's {cake.Extents.X:F2} m: {string.Join(", ", off)}");
+    }
+
+    private static Vector3 PlaceOf(GoreEntityBase piece) => piece switch
+    {
+        SoftbodyGoreEntity soft => soft.SoftbodyEntity.GetSoftbodyComponent<SoftbodyCenterOfMass>()!.CenterOfMass,
+        NonSoftbodyGoreEntity hard => hard.Rigidbody.Position,
+        _ => Vector3.Zero,
     };
+
+    private static float HeightOf(GoreEntityBase piece) => PlaceOf(piece).Y;
 
     [Fact]
     public void A_character_that_comes_to_the_podium_or_leaves_it_does_so_in_a_puff_and_an_empty_podium_stays_still()

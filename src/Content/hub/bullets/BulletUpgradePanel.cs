@@ -18,10 +18,10 @@ internal static class BulletUpgradePanel
     public const float FigureHeading = 36f;
 
     /// <summary>
-    /// How strongly the damage gain shows while the cards are still short: dimmer than when the evolution is in reach, and
-    /// still readable on its dark tile.
+    /// How strongly the damage gain shows while the cards are still short: as quiet as the level's still arrow beside it,
+    /// and still readable on its dark tile.
     /// </summary>
-    public const float DimmedGain = 0.75f;
+    public const float DimmedGain = 0.6f;
 
     /// <summary>The level's arrow stands still and faint while the cards for the next level are missing.</summary>
     private const float StillArrow = 0.4f;
@@ -75,7 +75,7 @@ internal static class BulletUpgradePanel
     }
 
     // The heading keeps right of the information mark on the tile's corner, and the gain is large enough to be read beside
-    // the figure that it adds to.
+    // the figure that it adds to. The gain is in the text's own white: faded, a green one still looked ready to be bought.
     private static SceneObject Damage() => Skin.Pressable(264, RowHeight,
         Picture(Art.Tile(Palette.Night)).Fill(),
         Skin.Text("Views/Bullets/Single/Stats/Max", FigureHeading).AtMost(216).Tint(Palette.Lilac).At(Alignment.Top, 12, -14)
@@ -85,7 +85,7 @@ internal static class BulletUpgradePanel
             Skin.Number(60).AtMost(104).Bind(UiB.Damage),
             Column(gap: 0,
                 Icon(Art.Upgrade, 32).Bind(UiB.UpgradableImageSprite),
-                Skin.Value(size: 40).AtMost(72).Tint(Palette.Go.Light).Bind(UiB.DamagePlus))).On(Alignment.Center, y: -18),
+                Skin.Value(size: 40).AtMost(72).Bind(UiB.DamagePlus))).On(Alignment.Center, y: -18),
         BulletCells.InfoMark().On(Alignment.TopLeft, 8, -8)).Bind(UiB.DamageButton);
 
     private static SceneObject Cards() => Layer(
