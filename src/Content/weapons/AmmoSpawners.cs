@@ -3,9 +3,10 @@ namespace Quorvix.Pelmora.Content;
 /// <summary>The piece of an arena where a player's bullets lie until the first reload.</summary>
 public static class AmmoSpawners
 {
-    // Two on either side of the character, clear of its feet, of each other and of the line of fire.
+    // Clear of the character's feet, of each other and of the line of fire. On the cameras' side (-Z) only ahead of it: one
+    // lying behind it there is lifted between the cameras and the character, and jumps up across its face to the launcher.
     private static readonly Vector3[] Points =
-        [new(1.1f, 1f, -1.3f), new(-0.5f, 1f, -1.5f), new(1.1f, 1f, 1.3f), new(-0.5f, 1f, 1.5f)];
+        [new(1.1f, 1f, -1.3f), new(-1.4f, 1f, 0.6f), new(1.1f, 1f, 1.3f), new(-0.5f, 1f, 1.5f)];
 
     /// <summary>An arena needs one for each player, the local player's first.</summary>
     /// <param name="position">On the ground, where the character stands.</param>

@@ -585,6 +585,33 @@ public sealed class MatchCameraTests : IDisposable
         Assert.True(changes <= 1, $"The shooter went between large and small {changes} times.");
     }
 
+    // A line dragged slowly up steep and back down, the finger held on the aim: the camera comes back in with the line, so
+    // the low aim at the end of the drag is filmed about as a low aim is, not from as far off as the steep one was.
+    [Fact]
+    public void A_steep_line_dragged_slowly_back_down_leaves_the_shooter_as_large_as_at_a_low_aim()
+    {
+        const float Distance = 12f, Length = 0.65f * Distance, Seconds = 2.5f;
+        (left.Transform.Position, right.Transform.Position) = (new(-Distance / 2f, 0f, 0f), new(Distance / 2f, 0f, 0f));
+        (MeshRenderer body, _) = (Wear(left), Wear(right));
+        LineRenderer line = AimLine(left, 19f, Length);
+        controller.SequenceAsync(new AimingSequence(left.Owner, right.Owner, isLocal: true), default).Forget();
+        host.Run(3f);
+        float low = Tall(body, left);
+
+        int frames = (int)(Seconds / Host.FrameSeconds);
+        foreach ((float from, float to) in new[] { (19f, 64f), (64f, 19f) })
+        {
+            for (int frame = 0; frame <= frames; frame++)
+            {
+                Redraw(line, left, from + (to - from) * frame / frames, Length);
+                host.Step();
+            }
+        }
+
+        float tall = Tall(body, left);
+        Assert.True(tall > 0.9f * low, $"The shooter is {tall} tall, and {low} at a low aim.");
+    }
+
     // A long arena's low aim, the finger off: the shot moves toward the one aimed at, which stands far off at the side, so the
     // camera comes in for the room that the shooter's side leaves spare, and both fighters are seen larger.
     [Fact]

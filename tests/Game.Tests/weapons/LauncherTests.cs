@@ -27,6 +27,38 @@ public sealed class LauncherTests : LauncherFixture
         Assert.False(Launcher.IsReloading || IsSucking);
     }
 
+    [Fact]
+    public void A_lifted_prop_stands_nose_up_with_its_top_turned_away_from_the_launcher()
+    {
+        var props = Ammo(Chair, Chair, Chair, Chair).Inventory;
+        var muzzle = Launcher.ProjectileOrigin.Position;
+        var away = props.Select(prop => Vector3.Normalize((prop.Position - muzzle) with { Y = 0f })).ToArray();
+
+        var reload = Launcher.ReloadAmmoAsync(props, CancellationToken.None, null);
+        Game.Run(0.45f);
+
+        // Upright in the plane of its jump, it shows the cameras its side, and the jump bends it over without a roll.
+        Assert.All(props.Zip(away), pair =>
+        {
+            var bullet = pair.First.Projectile.Transform;
+            Assert.InRange(Vector3.Dot(bullet.Forward, Vector3.Up), 0.99f, 1.01f);
+            Assert.InRange(Vector3.Dot(bullet.Up, pair.Second), 0.95f, 1.01f);
+        });
+        Game.Finish(reload, limitSeconds: 2.5f);
+    }
+
+    [Theory]
+    [InlineData(1f)]
+    [InlineData(-1f)]
+    public void No_bullet_lies_behind_the_character_on_the_cameras_side(float facing)
+    {
+        // Lifted there it would hang between the cameras and the character, and jump up across its face to the launcher.
+        var spawner = new SceneObject("Other arena").AddAmmoSpawner(Vector3.Zero, facing);
+
+        Assert.All(spawner.SpawnPoints, point =>
+            Assert.True(point.LocalPosition.Z > 0f || point.LocalPosition.X * facing > 0f, $"{point.LocalPosition}"));
+    }
+
     [Theory]
     [InlineData(0, 0f)]
     [InlineData(3, 0.2f)]

@@ -49,7 +49,7 @@ public sealed class PropAmmo : Component, IPropAmmo
     {
         await Tween.Sequence()
             .Append(Transform.TweenPositionY(Position.Y + 1f, LiftSeconds).WithEase(Ease.OutQuint))
-            .Join(Transform.TweenRotation(Quaternion.LookRotation(Vector3.Up), LiftSeconds))
+            .Join(Transform.TweenRotation(NoseUp(), LiftSeconds))
             .Join(MeshTransform.ShakePosition(ShakeSeconds, new Vector3(0.5f), vibrato: 20)
                 .OnComplete(() => MeshTransform.LocalPosition = meshLocalPos))
             .LinkTo(this).WithCancellationToken(cancellationToken).Finished;
@@ -78,6 +78,16 @@ public sealed class PropAmmo : Component, IPropAmmo
     {
         centerOffset = Position - Projectile.CenterOfProjectile.Position;
         meshLocalPos = MeshTransform.LocalPosition;
+    }
+
+    /// <summary>
+    /// Nose to the sky, its top turned away from the launcher: upright in the plane of the jump to come, which then bends it
+    /// over along its path without a roll, and shows the cameras its side rather than its top or its underside.
+    /// </summary>
+    private Quaternion NoseUp()
+    {
+        var away = target is null ? Vector3.Zero : (Position - target.Position) with { Y = 0f };
+        return away.LengthSquared() < 1e-6f ? Quaternion.LookRotation(Vector3.Up) : Quaternion.LookRotation(Vector3.Up, away);
     }
 
     private void ReloadShrink(float progress)

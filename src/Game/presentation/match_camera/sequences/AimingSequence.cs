@@ -15,6 +15,17 @@ public sealed class AimingSequence(SceneObject aimingTarget, SceneObject opponen
     /// </summary>
     public const float CatchUpTime = 0.1f;
 
+    /// <summary>
+    /// How quickly, in seconds, the camera comes back in while it stands more than <see cref="FarBack"/> metres further off
+    /// than the picture needs: a steep line dragged back down, the camera coming in at the aim's own easing, would leave a low
+    /// aim filmed from as far off as the steep one for seconds after, the shooter a speck under an empty sky. The last of the
+    /// way it eases in at the aim's pace, so a sway of the fighters does not draw it in and out.
+    /// </summary>
+    public const float ComeBackTime = 0.4f;
+
+    /// <summary>How many metres further off than the picture needs the camera comes back in at <see cref="ComeBackTime"/>.</summary>
+    public const float FarBack = 1f;
+
     private bool isCanceled;
 
     // How far the target's right moves the camera for a metre of offset to the right: one way or the other as it is mirrored.
@@ -54,7 +65,8 @@ public sealed class AimingSequence(SceneObject aimingTarget, SceneObject opponen
                 ? Vector3.SmoothDamp(offset, goal + placed, ref velocity, time, Time.Delta, speed)
                 : controller.Settings.AimingSequenceSettings.OpponentAimOffset + placed;
             var wanted = margin.Wanted(target.Transform, back, aside, Mirror(target));
-            back = Mathx.SmoothDamp(back, wanted.Back, ref backVelocity, wanted.Back > back ? MathF.Min(outTime, CatchUpTime) : inTime, Time.Delta);
+            back = Mathx.SmoothDamp(back, wanted.Back, ref backVelocity, wanted.Back > back ? MathF.Min(outTime, CatchUpTime)
+                : back - wanted.Back > FarBack ? MathF.Min(inTime, ComeBackTime) : inTime, Time.Delta);
             bool easesBack = MathF.Abs(wanted.Aside) <= MathF.Abs(aside);
             // A move aside that is no longer wanted eases back from where it is, rather than running on past it with the
             // speed it had while it caught up.
