@@ -1450,43 +1450,14 @@ public sealed class MatchCameraTests : IDisposable
             (corner & 2) == 0 ? bounds.Min.Y : bounds.Max.Y,
             (corner & 4) == 0 ? bounds.Min.Z : bounds.Max.Z)).X)];
 
-    // The share of the picture in which the lens looks straight at the collider, read on a grid of rays.
-    private float Covers(Collider collider)
-    {
-        const int Across = 32, Up = 18;
-        Vector3 lens = controller.Camera.Transform.Position;
-        int hits = 0;
-        for (int x = 0; x < Across; x++)
-        {
-            for (int y = 0; y < Up; y++)
-            {
-                Vector3 at = controller.Camera.ViewportToWorld(new Vector3((x + 0.5f) / Across, (y + 0.5f) / Up, 1f));
-                if (collider.CastSphere(new Ray(lens, (at - lens).Normalized), 0f, 100f, out _))
-                    hits++;
-            }
-        }
+    // The share of the picture in which the lens looks straight at the collider.
+    private float Covers(Collider collider) =>
+        Covers((lens, toward) => collider.CastSphere(new Ray(lens, toward), 0f, 100f, out _));
 
-        return hits / (float)(Across * Up);
-    }
-
-    // The share of the picture in which the lens looks straight at one of the models as drawn, read on a grid of rays.
+    // The share of the picture in which the lens looks straight at one of the models as drawn.
     private float Covers(MeshRenderer[] models)
     {
-        const int Across = 32, Up = 18;
-        Vector3 lens = controller.Camera.Transform.Position;
-        int hits = 0;
-        for (int x = 0; x < Across; x++)
-        {
-            for (int y = 0; y < Up; y++)
-            {
-                Vector3 at = controller.Camera.ViewportToWorld(new Vector3((x + 0.5f) / Across, (y + 0.5f) / Up, 1f));
-                Vector3 toward = (at - lens).Normalized;
-                if (models.Any(model => model.IsAlive() && Meets(model.Bounds, lens, toward)))
-                    hits++;
-            }
-        }
-
-        return hits / (float)(Across * Up);
+        return Covers((lens, toward) => models.Any(model => model.IsAlive() && Meets(model.Bounds, lens, toward)));
 
         static bool Meets(Bounds box, Vector3 from, Vector3 toward)
         {
@@ -1499,6 +1470,25 @@ public sealed class MatchCameraTests : IDisposable
 
             return near <= far;
         }
+    }
+
+    // The share of the picture whose rays from the lens meet what is asked of, read on a grid of rays.
+    private float Covers(Func<Vector3, Vector3, bool> meets)
+    {
+        const int Across = 32, Up = 18;
+        Vector3 lens = controller.Camera.Transform.Position;
+        int hits = 0;
+        for (int x = 0; x < Across; x++)
+        {
+            for (int y = 0; y < Up; y++)
+            {
+                Vector3 at = controller.Camera.ViewportToWorld(new Vector3((x + 0.5f) / Across, (y + 0.5f) / Up, 1f));
+                if (meets(lens, (at - lens).Normalized))
+                    hits++;
+            }
+        }
+
+        return hits / (float)(Across * Up);
     }
 
     // How tall a fighter's body stands in the picture, as a share of its height, from its feet to its top.
