@@ -182,6 +182,37 @@ public sealed class ProjectileTests : JellyFixture
         Assert.Equal(ball.Data.BounceToActivateScaleSize, ball.Transform.LocalScale.X, tolerance: 0.01f);
     }
 
+    // A spent ball rolls about freely and may come straight back at the lens while the camera holds on what it hit: there it
+    // shrinks away, as loose bricks do, and from further off for having swelled on its bounce. In flight, with the camera
+    // riding close behind it, and once it is loaded again, it keeps its size.
+    [Fact]
+    public void A_spent_ball_shrinks_away_by_the_lens_and_a_live_one_keeps_its_size()
+    {
+        var lens = new SceneObject("Lens");
+        lens.Add<Camera>();
+        lens.Add(new CameraStackSource { StackType = CameraStackType.Base });
+        var ball = Fire(Projectile.BasketBall, Muzzle, 20f);
+        Transform model = ball.SceneObject.FindInChildren<MeshRenderer>()!.Transform;
+
+        for (var frame = 0; frame < 20; frame++)
+        {
+            lens.Transform.SetPose(ball.Transform.Position + Vector3.Left, Quaternion.LookRotation(Vector3.Right));
+            Game.Step();
+            Assert.Equal(Vector3.One, model.LocalScale);
+        }
+
+        Game.RunUntil(() => reports.Count > 0, 13f);
+        foreach (var (back, most) in (ReadOnlySpan<(float, float)>)[(1f, 0.05f), (5f, 0.9f)])
+        {
+            lens.Transform.SetPose(ball.Transform.Position + Vector3.Left * back, Quaternion.LookRotation(Vector3.Right));
+            Game.Step();
+            Assert.True(model.LocalScale.X < most, $"The spent ball {back} m before the lens is at {model.LocalScale}.");
+        }
+
+        Launch(ball, Muzzle, 30f);
+        Assert.Equal(Vector3.One, model.LocalScale);
+    }
+
     [Theory]
     [InlineData(Projectile.Knife)]
     [InlineData(Projectile.BuzzSaw)]

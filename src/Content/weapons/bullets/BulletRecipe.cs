@@ -20,7 +20,9 @@ internal sealed class BulletRecipe(Projectile kind, BulletTables tables, Func<Pr
     {
         var effects = entry.Effects.Under(look?.Effects);
         var mesh = root.Child("Mesh");
-        mesh.Child("Model").AddModel(model);
+        var shown = mesh.Child("Model");
+        shown.AddModel(model);
+        shown.Add<LensDwindle>().Enabled = false;
         var body = root.Add(new Rigidbody { Mass = entry.Mass, AngularDrag = entry.IsRound ? 2f : 0.05f });
 
         var bullet = CreateProjectile(root, mesh, effects);

@@ -25,6 +25,7 @@ public partial class ProjectileBase : ITriggerStay
     private Vector3 launchDirection;
     private float launchSpeed;
     private float totalTravelLength;
+    private LensDwindle? dwindle;
 
     /// <summary>The layers of the scenery that it bounces off.</summary>
     public LayerMask BounceLayer { get; set; }
@@ -81,6 +82,7 @@ public partial class ProjectileBase : ITriggerStay
         // A bullet picked up again grows, keeps clear of the scenery and reaches its stages as it did the first time; one
         // that swelled as it woke is asleep again, at the size of its object, which its mesh carries.
         totalTravelLength = 0f;
+        SetSpent(false);
         if (Data.BounceToActivate && Data.BounceToActivateMode == BounceToActivateStyle.Scale)
             Transform.LocalScale = Vector3.One;
         TakeRotationFromData();
@@ -196,6 +198,7 @@ public partial class ProjectileBase : ITriggerStay
         if (!IsLive)
             return;
         IsLive = false;
+        SetSpent(true);
         ActorLocator.Service.RemoveActor(this);
         ActiveProjectiles.RemoveActiveProjectile(this);
         OnDoneWithProjectile?.Invoke(stillUsable);
@@ -207,7 +210,13 @@ public partial class ProjectileBase : ITriggerStay
         SpawnPosition = Transform.Position;
         ActiveProjectiles.AddActiveProjectile(this);
         IsLive = true;
+        SetSpent(false);
     }
+
+    // A spent bullet rolls about freely, often back toward the lens while the camera holds on what it hit, and shrinks
+    // away as it nears it, as loose bricks do; the camera follows a live one closely, and that one keeps its size.
+    private void SetSpent(bool value) =>
+        (dwindle ??= SceneObject.FindInChildren<LensDwindle>(includeInactive: true))?.Enabled = value;
 
     private void TakeRotationFromData() =>
         (RotationType, RotationSpeed, randomRotationAxis) = (Data.Rotation, Data.RotationSpeed, Chance.InsideUnitSphere);

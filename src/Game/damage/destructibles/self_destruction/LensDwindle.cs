@@ -4,7 +4,8 @@ namespace Quorvix.Pelmora.Damage;
 /// Shrinks a loose piece away as it comes near the lens of the camera that shows the game, and lets it grow back as it
 /// leaves, as the puffs of a blast dwindle there: the shot that broke a wall may fly on, and the camera with it, right
 /// through where it stood, and a brick tumbling by the lens filled a third of the picture. Whole from <see cref="Reach"/>
-/// metres before the lens on, and gone nearer than a third of that.
+/// metres before the lens on, and gone nearer than a third of that; a thing grown larger than its model, as a ball that
+/// swells on its bounce, begins as much further off.
 /// </summary>
 public sealed class LensDwindle : Component
 {
@@ -17,6 +18,9 @@ public sealed class LensDwindle : Component
 
     protected override void OnCreate() => size = Transform.LocalScale;
 
+    // Switched off, the piece is whole again: a spent bullet that is picked up flies at its own size.
+    protected override void OnDisable() => Transform.LocalScale = size;
+
     protected override void OnLateFrame()
     {
         if (CameraLocator.Service.OutputCamera is not { } camera || !camera.IsAlive())
@@ -24,6 +28,7 @@ public sealed class LensDwindle : Component
 
         Transform lens = camera.Transform;
         float depth = Vector3.Dot(Transform.Position - lens.Position, lens.Forward);
-        Transform.LocalScale = size * MathF.Max(Mathx.SmoothStep(0f, 1f, (depth / Reach - 1f / 3f) * 1.5f), Least);
+        float reach = Reach * MathF.Max(Transform.Parent?.WorldScale.X ?? 1f, 1f);
+        Transform.LocalScale = size * MathF.Max(Mathx.SmoothStep(0f, 1f, (depth / reach - 1f / 3f) * 1.5f), Least);
     }
 }
