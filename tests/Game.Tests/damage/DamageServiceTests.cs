@@ -208,6 +208,49 @@ public sealed class DamageServiceTests : DamageFixture
         }
     }
 
+    [Fact]
+    public void A_numbers_digits_come_up_small_for_their_pop_even_when_the_number_is_used_again()
+    {
+        var numbers = ShowingNumbers();
+        foreach (var damage in new[] { 20f, 30f })
+        {
+            numbers.RegisterDamage(1, Vector3.Up, damage, isHeadshot: false);
+            Game.RunUntil(() => numbers.Pool.UsedItems.Count == 1);
+            var digits = numbers.Pool.UsedItems.Single().FindInChildren<OutlinedTextField>()!;
+            Assert.InRange(digits.Transform.LocalScale.X, 0f, 0.5f);
+            Game.RunUntil(() => numbers.Pool.UsedItems.Count == 0);
+        }
+    }
+
+    [Fact]
+    public void A_number_over_a_jelly_that_has_burst_keeps_off_the_blasts_word()
+    {
+        var numbers = ShowingNumbers();
+        var camera = SceneLoader.FindFirst<Camera>()!;
+        camera.SceneObject.Add(new CameraStackSource { StackType = CameraStackType.Base });
+
+        // A blast's kill: its word bursts where it went off, and its number comes up there a moment later, with no body
+        // left to stand beside.
+        var blast = new Vector3(0f, 1f, 0f);
+        ParticleLocator.Service!.PlayAtPositionAndForget(ParticleEffectType.TextEffectKABOOM, blast, Quaternion.Identity);
+        numbers.RegisterDamage(1, blast, 55f, isHeadshot: false);
+        Game.RunUntil(() => numbers.Pool.UsedItems.Count == 1);
+        var number = numbers.Pool.UsedItems.Single();
+        var digits = number.FindInChildren<Label>()!;
+        var word = SceneLoader.FindFirst<KeptInFrame>()!;
+        var look = number.Data.DefaultVariables;
+        var met = 0;
+        for (var shown = Time.RealElapsed; Time.RealElapsed - shown < look.Lifetime * look.FadeStart; Game.Step())
+        {
+            // Stepping out as they swell in their pop, the digits keep up with their size a frame late.
+            var swelling = Time.RealElapsed - shown < 0.1;
+            if (!swelling && word.IsActiveAndEnabled && KeptInFrame.TryFindOver(digits.RectTransform.ScreenRect, out _))
+                met++;
+        }
+
+        Assert.True(met == 0, $"the number stood on the word on {met} frames");
+    }
+
     [Theory]
     [InlineData(false, 0.2f, 0f)]
     [InlineData(false, 0.45f, 0f)]

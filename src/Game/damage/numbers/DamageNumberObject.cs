@@ -50,6 +50,11 @@ public sealed class DamageNumberObject : UiComponent
         text.Color = (look.GetFontColor().BackColor, look.GetFontColor().ForeColor);
         Transform.LocalRotation = Quaternion.Identity;
         SetVisible(true);
+
+        // The digits' pop starts as they show: in the frame they come up in they would stand at the size the last pop
+        // left them at.
+        if (text.TryFind(out Animator? pop))
+            pop.Advance(0f);
         flight = StartRoutine(Fly(look, isHeadshot));
     }
 
@@ -128,6 +133,18 @@ public sealed class DamageNumberObject : UiComponent
             var shrink = MathF.Max(1f - Ease.InBack.Evaluate(fade), 0f);
             ShakeTransform.LocalScale = Vector3.One * shrink;
 
+            // Over a jelly that has burst, as a blast's kill leaves it, there is no body to stand beside: a word that
+            // stands where the digits fly, as the blast's does, has them stand out beside the word itself instead.
+            if (hopped is null && t < look.GetFadeStart() && BodySpan is null
+                && WordOver(start, distance * (1f - t), look, height) is { } word)
+            {
+                BodySpan = word;
+                if (IsWordInTheWay(outLeft, 0f, start, distance * (1f - t), look, height))
+                    outLeft = !outLeft;
+                aside = Aside(0f, outLeft, look.GetShakeStrength() * shrink);
+                (hop, hopped) = t > 0f ? (-aside, 0f) : (0f, (float?)HopSeconds);
+            }
+
             // A word that bursts out after the number has come up, as one does after a perfect hit in slow motion, has the
             // digits glide over to the body's other side, once, where that is clear of it.
             if (hopped is null && t < look.GetFadeStart() && IsWordInTheWay(outLeft, aside, start, distance * (1f - t), look, height))
@@ -182,6 +199,25 @@ public sealed class DamageNumberObject : UiComponent
 
         var x = RectTransform.AnchoredPosition.X;
         return KeptInFrame.TryFindOver(Path(onLeft, x + aside), out _) && !KeptInFrame.TryFindOver(Path(!onLeft, x), out _);
+    }
+
+    /// <summary>
+    /// From left to right, in canvas units, how far a hit's word that shows now reaches across where the digits fly for the
+    /// rest of their flight, standing over where the number flies; none where no word stands there.
+    /// </summary>
+    private (float Left, float Right)? WordOver(Vector2 start, float travel, IDamageNumberVariables look, float height)
+    {
+        if (text.TextFields is not [{ } digits, ..])
+            return null;
+
+        var scale = MathF.Max(FindInParents<Canvas>()?.ScaleFactor ?? 1f, 1e-3f);
+        var shake = look.GetShakeStrength();
+        float half = (digits.TextSize.X / 2f) + shake, tall = look.GetFontSize() + height + (2f * shake);
+        var bottom = start.Y + lift - (look.GetFontSize() / 2f) - shake;
+        var x = RectTransform.AnchoredPosition.X;
+        float low = MathF.Min(x, x + travel) - half, high = MathF.Max(x, x + travel) + half;
+        var path = new Rect(low * scale, bottom * scale, (high - low) * scale, tall * scale);
+        return KeptInFrame.TryFindOver(path, out var word) ? (word.Min.X / scale, word.Max.X / scale) : null;
     }
 
     /// <summary>

@@ -19,7 +19,7 @@ public sealed class DamageNumbersService : Component, IDamageNumbersService
     private readonly Dictionary<int, DamageReportCollection> victimAndDamageReports = [];
 
     // The numbers up now, the newest last, with the victims they came up for.
-    private readonly List<(DamageNumberObject Number, int Victim)> showing = [];
+    private readonly List<(DamageNumberObject Number, int Victim)> activeDamageNumbers = [];
     private Camera? referenceCamera;
     private double lastTimeUpdated;
     private bool isEnabled;
@@ -84,12 +84,12 @@ public sealed class DamageNumbersService : Component, IDamageNumbersService
     private void KeepApart()
     {
         var scale = MathF.Max(Canvas.ScaleFactor, 1e-3f);
-        for (int newer = showing.Count - 1; newer > 0; newer--)
+        for (int newer = activeDamageNumbers.Count - 1; newer > 0; newer--)
         {
             for (int older = newer - 1; older >= 0; older--)
             {
-                if (showing[older].Victim == showing[newer].Victim)
-                    showing[older].Number.KeepClearOf(showing[newer].Number, scale);
+                if (activeDamageNumbers[older].Victim == activeDamageNumbers[newer].Victim)
+                    activeDamageNumbers[older].Number.KeepClearOf(activeDamageNumbers[newer].Number, scale);
             }
         }
     }
@@ -115,7 +115,7 @@ public sealed class DamageNumbersService : Component, IDamageNumbersService
         // Its digits are measured now rather than as the frame is drawn, so that a number already up keeps clear of them
         // from the first frame.
         Layout.Rebuild(number.RectTransform);
-        showing.Add((number, victim));
+        activeDamageNumbers.Add((number, victim));
         CanvasGroup.Alpha = 1f;
     }
 
@@ -178,10 +178,10 @@ public sealed class DamageNumbersService : Component, IDamageNumbersService
 
     private void OnDamageNumberFinished(DamageNumberObject number)
     {
-        for (int i = showing.Count - 1; i >= 0; i--)
+        for (int i = activeDamageNumbers.Count - 1; i >= 0; i--)
         {
-            if (showing[i].Number == number)
-                showing.RemoveAt(i);
+            if (activeDamageNumbers[i].Number == number)
+                activeDamageNumbers.RemoveAt(i);
         }
 
         Pool.Return(number);

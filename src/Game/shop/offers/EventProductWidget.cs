@@ -22,7 +22,7 @@ public abstract class EventProductWidget : ShopProductWidgetMedium, ILockablePro
     public int Index { get; private set; }
     public EventProductWidgetStates CurrentState { get; private set; }
 
-    public void SetLockableState(LockableProductStates state) => PriceTag.SetLockableState(state);
+    public void SetLockableState(LockableProductStates state) => PriceTag.SetLockableState(LockableProductStateObject, state);
 
     /// <summary>Gives the card its product. Unlike the shop's, it then stays in sight.</summary>
     public void Setup(IShopProduct product, ProductPortraits portraits)

@@ -36,9 +36,12 @@ public sealed record PriceTag(
     public void SetStyle(PriceStyle style) => Plate.Require<PriceStyleStateObject>().SetState(style);
 
     /// <summary>After <see cref="Show"/>: a product that can be had now keeps the grey of a price it cannot be paid.</summary>
-    public void SetLockableState(LockableProductStates state)
+    public void SetLockableState(LockableProductStates state) => SetLockableState(Plate.Require<LockableProductStateObject>(), state);
+
+    /// <summary>As <see cref="SetLockableState(LockableProductStates)"/>, through the plate's state object that a card keeps.</summary>
+    public void SetLockableState(LockableProductStateObject plate, LockableProductStates state)
     {
-        Plate.Require<LockableProductStateObject>().SetState(state);
+        plate.SetState(state);
         if (state == LockableProductStates.Default && !isAffordable)
             Face.Material = GraphicMaterial.Greyscale;
     }
