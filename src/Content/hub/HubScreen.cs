@@ -213,8 +213,10 @@ internal static class HubScreen
     private static SceneObject Pointer() => Pointer(x: -56, y: 56);
 
     // A tile's label sits along its bottom, so its hand points up at it from below rather than covering it: the fingertip
-    // rests on the tile's lower rim, under the middle of the label, so that the hand is plainly this tile's.
-    private static SceneObject TilePointer() => Pointer(x: -92, y: 30);
+    // rests on the tile's lower rim, under the middle of the label, so that the hand is plainly this tile's. The bob is
+    // taller than the rim under the label: the rest sits low enough that at the top of the bob the tip stops under the
+    // label's box, where it ran up into a one-glyph word, and at the bottom it dips just past the tile's edge.
+    private static SceneObject TilePointer() => Pointer(x: -92, y: 16);
 
     private static SceneObject Pointer(float x, float y) =>
         Box(144, 144, Skin.PointingHand()).On(Alignment.BottomRight, x, y).Group(blocksRaycasts: false).Hidden();
