@@ -547,15 +547,20 @@ public sealed class BulletInfoTests : BulletScreenFixture
     }
 
     // A card half over the list's top glides down into its top row. Its hint rose to the card's height there and stood over
-    // the selected bullet's model; it keeps to its line under the model, and its tail turns up to the card.
-    [Fact]
-    public void A_hint_on_a_card_in_the_top_row_leaves_the_model_in_sight_and_points_up_at_the_card()
+    // the selected bullet's model; it keeps to its line under the model, and its tail turns up to the card's middle. Aimed
+    // at a middle card's right edge, close beside its neighbour's, the tail seemed to point at the gap between the two.
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void A_hint_on_a_card_in_the_top_row_leaves_the_model_in_sight_and_points_up_at_the_card(int column)
     {
         Open();
         Test.Run(1f);
         ScrollView list = Screen.SpecialScrollRoot.FindInParents<ScrollView>()!;
         Rect viewport = list.Viewport.ScreenRect;
-        SpecialBulletButton high = Screen.Cells.Where(cell => !BulletUpgradeHelper.ProgressionOf(cell.Projectile).HasCards).ElementAt(4);
+        float[] columns = [.. Screen.Cells.Select(cell => MathF.Round(Rect(cell).Center.X)).Distinct().Order()];
+        SpecialBulletButton high = Screen.Cells.Where(cell => !BulletUpgradeHelper.ProgressionOf(cell.Projectile).HasCards
+            && MathF.Round(Rect(cell).Center.X) == columns[column]).ElementAt(1);
         Assert.Contains(Enumerable.Range(0, 401), step =>
         {
             list.VerticalNormalizedPosition = 1f - (step / 400f);
@@ -573,11 +578,13 @@ public sealed class BulletInfoTests : BulletScreenFixture
         Assert.True(card.Max.Y > viewport.Max.Y - card.Height, $"The card {card} is not in the list's top row.");
         Assert.True(hint.Max.Y < model.Center.Y, $"The hint {hint} stands over the model {model}.");
 
-        // Followed from the tail's middle the way it points, the line reaches the card's right edge within the card's height.
+        // Followed from the tail's middle the way it points, the line passes close by the card's middle.
         var tail = (RectTransform)note.Transform.FindDescendant("Tail")!;
         Vector3 pointing = Vector3.Transform(-Vector3.UnitY, tail.Rotation);
-        float reach = (card.Max.X - tail.ScreenRect.Center.X) / pointing.X;
-        Assert.InRange(tail.ScreenRect.Center.Y + (reach * pointing.Y), card.Min.Y, card.Max.Y);
+        float reach = (card.Center.X - tail.ScreenRect.Center.X) / pointing.X;
+        float crossing = tail.ScreenRect.Center.Y + (reach * pointing.Y);
+        Assert.True(MathF.Abs(crossing - card.Center.Y) <= card.Height / 8f,
+            $"The tail's line passes the card's middle at {crossing:0}, off the middle of {card}.");
 
         static Rect Rect(SpecialBulletButton cell) => ((RectTransform)cell.Transform).ScreenRect;
     }

@@ -46,7 +46,8 @@ public sealed class TooltipWidget : AbstractWidget
 
     /// <summary>
     /// For a note that stands right of what it explains: its tail slides along the left edge, keeping clear of the corners,
-    /// to the height of the target's right side, and turns down or up toward it by at most 60 degrees from pointing left.
+    /// to the height of the target's middle, and turns down or up toward that middle by at most 60 degrees from pointing left.
+    /// Aimed at the target's right edge, it seemed to point at the gap between a card and its right-hand neighbour.
     /// </summary>
     public void PointTailLeftAt(RectTransform target)
     {
@@ -56,16 +57,14 @@ public sealed class TooltipWidget : AbstractWidget
 
         // Everything in the note's own space, where the tail is placed.
         Rect box = note.Rect, targetBox = target.Rect;
-        Vector3 top = note.PointToLocal(target.PointToWorld(new Vector3(targetBox.Max.X, targetBox.Max.Y, 0f)));
-        Vector3 bottom = note.PointToLocal(target.PointToWorld(new Vector3(targetBox.Max.X, targetBox.Y, 0f)));
-        float middle = box.Y + (box.Height / 2f), reach = MathF.Max(0f, (box.Height / 2f) - FromCorner);
-        float along = Mathx.Clamp(((top.Y + bottom.Y) / 2f) - middle, -reach, reach);
+        Vector3 middle = note.PointToLocal(target.PointToWorld(new Vector3(targetBox.Center.X, targetBox.Center.Y, 0f)));
+        float noteMiddle = box.Y + (box.Height / 2f), reach = MathF.Max(0f, (box.Height / 2f) - FromCorner);
+        float along = Mathx.Clamp(middle.Y - noteMiddle, -reach, reach);
         tail.AnchoredPosition = tail.AnchoredPosition with { Y = along };
 
         // Drawn pointing down, it is turned a quarter to point left, and less as the target lies lower.
-        float baseY = middle + along, inset = (top.Y - bottom.Y) * 0.2f;
-        float aimY = Mathx.Clamp(baseY, bottom.Y + inset, MathF.Max(bottom.Y + inset, top.Y - inset));
-        float degrees = (MathF.Atan2(aimY - baseY, top.X - box.X) * (180f / MathF.PI)) + 90f;
+        float baseY = noteMiddle + along;
+        float degrees = (MathF.Atan2(middle.Y - baseY, middle.X - box.X) * (180f / MathF.PI)) + 90f;
         tail.LocalRotation = Quaternion.Euler(0f, 0f, Mathx.Clamp(degrees > 180f ? degrees - 360f : degrees, -90f - Steepest, Steepest - 90f));
     }
 
