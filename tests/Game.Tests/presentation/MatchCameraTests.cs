@@ -896,6 +896,37 @@ public sealed class MatchCameraTests : IDisposable
             Assert.True(most < 0.05f, $"The bricks cover {most:0.000} of the picture.");
     }
 
+    // A pumpkin's shard is much bigger than a brick, and one tumbling a few metres before the lens, where a brick is whole,
+    // filled an eighth of the picture: it shrinks away from as much further off, so that it covers no more than a brick
+    // does there; broken far off, they keep their size.
+    [Theory]
+    [InlineData(2.5f, false)]
+    [InlineData(3f, false)]
+    [InlineData(3.5f, false)]
+    [InlineData(10f, true)]
+    public void Big_shards_shrink_away_from_further_off_than_bricks(float ahead, bool isFar)
+    {
+        Piece("Ground", new Vector3(0f, -0.5f, 0f), new Vector3(60f, 1f, 60f)).SceneObject.Layer = GameLayers.Floor;
+        Aim(isLocal: false);
+        Transform lens = controller.Camera.Transform;
+        SceneObject broken = Wreckage.Of("Pumpkin", Wreckage.Shards(HauntedModels.Pumpkin())).Instantiate();
+        broken.Transform.Position = lens.Position.WithY(0f) + lens.Forward.WithY(0f).Normalized * ahead;
+        broken.Transform.Forward = lens.Forward.WithY(0f);
+        MeshRenderer[] shards = broken.FindAllInChildren<MeshRenderer>();
+
+        float most = 0f;
+        for (float time = 0f; time < 0.9f; time += (float)Host.FrameSeconds)
+        {
+            host.Step();
+            most = MathF.Max(most, shards.Max(shard => Covers([shard])));
+        }
+
+        if (isFar)
+            Assert.All(shards, shard => Assert.Equal(Vector3.One, shard.Transform.LocalScale));
+        else
+            Assert.True(most < 0.08f, $"A shard covers {most:0.000} of the picture.");
+    }
+
     [Fact]
     public void The_action_follows_a_split_and_holds_on_the_place_where_the_shot_was_destroyed()
     {

@@ -36,8 +36,10 @@ public static class Wreckage
         }
     });
 
-    // The model hangs under the piece, so that it can shrink by the lens while the piece keeps its box and its own shrinking.
-    private static void NearTheLens(SceneObject piece, Shape part) => piece.AddPart("Model", part.Centered()).Add<LensDwindle>();
+    // The model hangs under the piece, so that it can shrink by the lens while the piece keeps its box and its own shrinking;
+    // a big shard shrinks from further off than a brick does.
+    private static void NearTheLens(SceneObject piece, Shape part) =>
+        piece.AddPart("Model", part.Centered()).Add(new LensDwindle { Across = part.Bounds.Size.Length() });
 
     /// <summary>
     /// Cuts a thing into eight shards, each closed over its cuts: the faces inside are the colour of the surface round them a
