@@ -10,22 +10,29 @@ public sealed class MatchFlowTests : MatchFixture
         Start(Duel());
         UntilOwnTurn();
         Click(Bar.CurrentCard.Button);
-        var winnersEffects = Players[1 - loser].GetAvatar().Require<PlayerStatusEffectHandler>();
+        Avatar winner = Players[1 - loser].GetAvatar();
+        var winnersEffects = winner.Require<PlayerStatusEffectHandler>();
         winnersEffects.DebugApplyCurse();
+        winnersEffects.DebugBurning();
         Assert.NotEmpty(winnersEffects.ActiveEffects);
+        Assert.Equal(1f, Coat());
         Kill(loser);
         Game.RunUntil(() => Machine.CurrentState is StandardModePostGameState);
-        Assert.True(Players[1 - loser].GetAvatar().Health.Invulnerable);
-        Assert.Equal("Celebration", Players[1 - loser].GetAvatar().Animations.Animator.OverrideInput.Clip?.Name);
+        Assert.True(winner.Health.Invulnerable);
+        Assert.Equal("Celebration", winner.Animations.Animator.OverrideInput.Clip?.Name);
 
-        // The winner is filmed without the skulls of a curse that has no turn left to run.
+        // The winner is filmed without the skulls of a curse that has no turn left to run, and it has begun to shake
+        // off the soot of its burn at the deciding death, so that it cheers in its own colour.
         Assert.DoesNotContain(winnersEffects.ActiveEffects, effect => !effect.IsCompleted());
+        Assert.InRange(Coat(), 0f, 0.5f);
         Game.RunUntil(() => HasEnded);
 
         Assert.Equal((1, won ? 1 : 0), (Progress.GameplayStatsManager.GamesPlayed, Progress.GameplayStatsManager.GamesWon));
         Assert.Equal(xp, Progress.XpProgressManager.Xp);
         Assert.Equal(won, MatchResult.HasWinningResult);
         Assert.Equal(1, Progress.BulletManager.GetStatisticsForBullet(Projectile.RubberDuck).TimesShot);
+
+        float Coat() => winner.SoftbodyEntity.Visuals.MeshRenderer.Overrides.GetFloat("_Effect_Visibility");
     }
 
     [Fact]

@@ -319,7 +319,13 @@ public sealed class AvatarTests : JellyFixture
         Game.Run(0.5f);
         Assert.InRange(Coat(), 0.3f, 0.7f);
 
+        // A second wash over the first goes on from where the coat is and never darkens it again.
+        Task again = visuals.WashOffAsync(1f);
+        Game.Run(0.4f);
+        Assert.InRange(Coat(), 0f, 0.15f);
+
         Game.Finish(wash);
+        Game.Finish(again);
         Assert.Equal(0f, Coat());
 
         float Coat() => visuals.MeshRenderer.Overrides.GetFloat("_Effect_Visibility");

@@ -5,8 +5,6 @@ namespace Quorvix.Pelmora.Match;
 /// </summary>
 public sealed class StandardModeLocalPlayer : StandardModePlayerBase
 {
-    private const float WashOffSeconds = 0.8f;
-
     private static readonly SpeechBubble[] PrewarmedBubbles = [SpeechBubble.TextTapS, SpeechBubble.TextM, SpeechBubble.Betting];
 
     private readonly StandardModeContext context;
@@ -87,8 +85,8 @@ public sealed class StandardModeLocalPlayer : StandardModePlayerBase
         // The camera watches whoever won cheer: the player, or the opponent over the player's remains.
         Avatar? winner = isWinner ? Avatar : Opponent.GetAvatar().IfAlive();
 
-        // Soot from a burn would leave the winner a dark lump under the banner.
-        winner?.SoftbodyEntity.Visuals.WashOffAsync(WashOffSeconds).Forget();
+        // The winner has shaken a burn's soot off since the deciding death; this takes off any that came after it.
+        winner?.SoftbodyEntity.Visuals.WashOffAsync(StandardModePlayerFacade.WashOffSeconds).Forget();
         await postGame.CelebrationAsync(
             isWinner,
             loserDeathEvent,

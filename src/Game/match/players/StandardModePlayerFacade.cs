@@ -5,6 +5,9 @@ namespace Quorvix.Pelmora.Match;
 /// <summary>Owns the two players of a match, the local one first, and runs each phase on both at once.</summary>
 public sealed class StandardModePlayerFacade(IStandardModePlayer[] players, PlayerBlueprint[] playerBlueprints)
 {
+    /// <summary>How long a winner takes to shake off the soot of a burn.</summary>
+    public const float WashOffSeconds = 0.8f;
+
     private readonly AvatarDeathEvent?[] deathEvents = new AvatarDeathEvent?[players.Length];
     private readonly List<Avatar> avatars = [];
     private SoftbodySpawner[] spawners = [];
@@ -114,8 +117,9 @@ public sealed class StandardModePlayerFacade(IStandardModePlayer[] players, Play
     private int Next(int index) => (index + 1) % players.Length;
 
     // The first death decides: the survivor cannot be hurt by what is still flying or burning. Its own effects end, as
-    // they have no turn left to run, so that no skulls or sparks hang over its face while it is filmed winning. Standing,
-    // it cheers at once, for the camera turns to it as soon as the loser's pieces are down.
+    // they have no turn left to run, so that no skulls or sparks hang over its face while it is filmed winning, and it
+    // shakes off a burn's soot while the loser's pieces fly. Standing, it cheers at once, for the camera turns to it as
+    // soon as the loser's pieces are down.
     private void OnAvatarDeath(AvatarDeathEvent deathEvent)
     {
         foreach ((int index, Avatar avatar) in avatars.Index())
@@ -128,6 +132,7 @@ public sealed class StandardModePlayerFacade(IStandardModePlayer[] players, Play
             {
                 avatar.SetInvulnerable(true);
                 avatar.Find<PlayerStatusEffectHandler>()?.EndEffects();
+                avatar.SoftbodyEntity.Visuals.WashOffAsync(WashOffSeconds).Forget();
                 if (!avatar.IsFree())
                     avatar.Celebrate();
             }

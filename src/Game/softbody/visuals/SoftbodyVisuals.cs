@@ -92,14 +92,17 @@ public sealed class SoftbodyVisuals : Component, ISoftbodyDependency
         MeshRenderer.Overrides.SetColor(CoatLight, effectColor.ColorLight).SetColor(CoatDark, effectColor.ColorDark)
             .SetFloat(EffVis, 1f);
 
-    /// <summary>Lets a coating, such as soot, fade off over so many seconds, as a winner shakes it off to cheer.</summary>
+    /// <summary>
+    /// Lets a coating, such as soot, fade off over so many seconds, as a winner shakes it off to cheer. A second wash over
+    /// a running one never puts back what the first has taken off.
+    /// </summary>
     public async Task WashOffAsync(float seconds)
     {
         var overrides = MeshRenderer.Overrides;
         float coat = overrides.GetFloat(EffVis);
         for (float time = 0f; time < seconds && coat > 0f; time += Time.Delta)
         {
-            overrides.SetFloat(EffVis, coat * (1f - (time / seconds)));
+            overrides.SetFloat(EffVis, MathF.Min(overrides.GetFloat(EffVis), coat * (1f - (time / seconds))));
             if (!await AwaitableUtils.TryWaitForNextFrame(DestroyToken))
                 return;
         }
