@@ -38,6 +38,8 @@ public sealed class ArenaTests : IDisposable
             Expect(arena.AmmoSpawners.Count(spawner => spawner.PlayerSpawner) == 2, "it lacks ammunition");
             Expect(places.All(IsOnFloor), "a fighter has no floor underfoot");
             Expect(places.All(HasRoom), "a fighter starts inside something");
+            foreach (var point in arena.AmmoSpawners.OfType<PropAmmoSpawner>().SelectMany(spawner => spawner.SpawnPoints))
+                Expect(IsClear(point.Position), $"a bullet lies inside something at {point.Position}");
             Expect(!places.Any(place => arena.Hazards.OfType<TurnHazard>().Any(hazard => hazard.Contains(place))),
                 "a fighter starts in a hazard");
             int triangles = Triangles(arena.SceneObject) + backdrop;
@@ -55,6 +57,9 @@ public sealed class ArenaTests : IDisposable
 
     private static bool IsOnFloor(Vector3 place) =>
         PhysicsWorld.CastRay(new Ray(place + Vector3.Up * 0.15f, Vector3.Down), 0.35f, LayerMask.Of(GameLayers.Floor), out _);
+
+    // A bullet whose middle lies inside a piece stays hidden in it until the reload lifts it out through its side.
+    private static bool IsClear(Vector3 place) => PhysicsWorld.OverlapSphere(place, 0.05f, GameLayers.Scenery, new Collider[4]) == 0;
 
     private static bool HasRoom(Vector3 place) => new[] { 0.85f, 1.6f }
         .All(height => PhysicsWorld.OverlapSphere(place + Vector3.Up * height, 0.6f, GameLayers.Scenery, new Collider[4]) == 0);
