@@ -39,6 +39,39 @@ public sealed class PopUpJellyTests : ShopFixture
         Assert.True(Characters.IsModelled(jelly), $"{jelly} was not worked out ahead.");
     }
 
+    // The pack's tiles of its character, gun and hat stood empty for the pop-up's first two seconds while their photographs
+    // were taken. They are asked for with its jelly, and those of an offer that is not next are not.
+    [Fact]
+    public void The_starter_packs_tile_pictures_are_asked_for_when_the_pack_is_the_next_pop_up()
+    {
+        Character jelly = Assert.Single(Product(ShopRotation.StarterPackId).Payout.Unlockables.OfType<UnlockableCharacter>()).Character;
+        bool taken = ModelPicture.AreTaken;
+        ModelPicture.AreTaken = false;
+        try
+        {
+            Progress.TutorialProgressManager.SetHasSeenSkipBulletHint();
+            OodRequirements.NewSession();
+            OodRequirements.LastSeenIndex = 1;
+            ModelPicture.TakeExpected();
+            Ood.ExpectNext();
+            Test.Run(0.5f);
+            Assert.Empty(ModelPicture.TakeExpected());
+
+            OodRequirements.LastSeenIndex = 0;
+            PassTime(TimeSpan.FromSeconds(301));
+            Ood.ExpectNext();
+            Test.Run(0.5f);
+            string[] names = [.. ModelPicture.TakeExpected().Select(picture => picture.Name)];
+            Assert.Contains(names, name => name.StartsWith($"{jelly} Portrait", StringComparison.Ordinal));
+            Assert.Contains(names, name => name.StartsWith("Guns/", StringComparison.Ordinal));
+            Assert.Contains(names, name => name.EndsWith(" Hat", StringComparison.Ordinal));
+        }
+        finally
+        {
+            ModelPicture.AreTaken = taken;
+        }
+    }
+
     // Built in the frames after the one that opened it, the calendar's last prize held them for a third of a second as the
     // curtain rose on a new session. When the calendar is the pop-up that comes first, its prize is worked out aside, and
     // the starter pack's character is left alone.

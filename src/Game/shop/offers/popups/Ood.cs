@@ -49,6 +49,8 @@ public static class Ood
         if (!StarterPackIsNext() || FindSellable(ShopRotation.StarterPackId) is not { } pack
             || !OodRequirements.StarterPackAvailable(pack))
             return;
+        // Its tiles' pictures are photographs of models too, which took the pop-up's first two seconds to come in.
+        TaskUtils.TryRunTaskAndLogException(() => OffersView.ExpectTilesAsync(pack)).Forget();
         foreach (UnlockableAsset unlockable in pack.Payout.Unlockables)
         {
             if (unlockable is UnlockableCharacter grant)

@@ -24,17 +24,14 @@ public sealed class OfferContentWidget : AbstractWidget
 
     public void Setup(IUnlockable unlockable)
     {
+        if (ModelOf(unlockable) is var (get, release))
+        {
+            Show(get, release);
+            return;
+        }
+
         switch (unlockable)
         {
-            case UnlockableCharacter { Character: var character }:
-                Show(Assets.GetSmallCharacterPortraitAsync(character), Assets.ReleaseSmallCharacterPortraitAsync(character));
-                break;
-            case UnlockableAccessory { Accessory: not Accessory.None and var hat }:
-                Show(Assets.GetAccessoryPortraitAsync(hat), Assets.ReleaseAccessoryPortraitAsync(hat));
-                break;
-            case UnlockableWeapon { Weapon: not Weapon.None and var gun }:
-                Show(Assets.GetWeaponSpriteAsync(gun), Assets.ReleaseWeaponSpriteAsync(gun));
-                break;
             case UnlockableCurrency money:
                 SetupCurrency(money.CurrencyType, money.Amount);
                 break;
@@ -53,6 +50,25 @@ public sealed class OfferContentWidget : AbstractWidget
                 break;
         }
     }
+
+    /// <summary>
+    /// Has the picture of a tile for this item taken ahead of the screen that shows it, where it is a photograph of a model
+    /// (a character, a hat or a gun): the tile then fades it in as it opens, rather than standing empty for a second or two.
+    /// </summary>
+    public static Task ExpectAsync(IUnlockable unlockable) =>
+        ModelOf(unlockable) is var (get, release) ? Assets.ExpectAsync(get, release) : Task.CompletedTask;
+
+    // The picture of an item that is a model's photograph; none for the others, whose pictures are drawn art.
+    private static (Assets.SpriteCallback Get, Assets.ReleaseCallback Release)? ModelOf(IUnlockable unlockable) => unlockable switch
+    {
+        UnlockableCharacter { Character: var character } =>
+            (Assets.GetSmallCharacterPortraitAsync(character), Assets.ReleaseSmallCharacterPortraitAsync(character)),
+        UnlockableAccessory { Accessory: not Accessory.None and var hat } =>
+            (Assets.GetAccessoryPortraitAsync(hat), Assets.ReleaseAccessoryPortraitAsync(hat)),
+        UnlockableWeapon { Weapon: not Weapon.None and var gun } =>
+            (Assets.GetWeaponSpriteAsync(gun), Assets.ReleaseWeaponSpriteAsync(gun)),
+        _ => null,
+    };
 
     /// <summary>The currencies without a counter have no picture either.</summary>
     public void SetupCurrency(CurrencyType currency, int amount)

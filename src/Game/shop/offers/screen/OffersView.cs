@@ -157,6 +157,24 @@ public sealed class OffersView : ModalOfferView, IOffersView
         Complete();
     }
 
+    /// <summary>
+    /// Has the pictures of the tiles that a product opens this view with taken ahead: its items' and, for a character, its
+    /// gun's and hat's, which stand beside it.
+    /// </summary>
+    public static async Task ExpectTilesAsync(IShopProduct product)
+    {
+        foreach (UnlockableAsset unlockable in product.Payout.Unlockables)
+        {
+            OfferContentWidget.ExpectAsync(unlockable).Forget();
+            if (unlockable is not UnlockableCharacter grant)
+                continue;
+            var library = await AssetLibraryLocator.Service.RequireAsync<CharacterDataAssetLibrary>();
+            (Weapon gun, Accessory hat) = await library.ReadAsync(grant.Character, data => (data.DefaultWeapon, data.DefaultAccessory));
+            OfferContentWidget.ExpectAsync(new UnlockableWeapon { Weapon = gun }).Forget();
+            OfferContentWidget.ExpectAsync(new UnlockableAccessory { Accessory = hat }).Forget();
+        }
+    }
+
     /// <summary>None for an item that has no model.</summary>
     private Task? Spawn(UnlockableAsset unlockable, CancellationToken token) => unlockable switch
     {
