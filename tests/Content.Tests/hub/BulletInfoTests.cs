@@ -249,12 +249,7 @@ public sealed class BulletInfoTests : BulletScreenFixture
         Test.Run(1f);
         AssertSeenWhole(underFade);
 
-        Assert.Contains(Enumerable.Range(0, 101), step =>
-        {
-            list.VerticalNormalizedPosition = 1f - (step / 100f);
-            Test.Step(1);
-            return Rect(first).Y < viewport.Max.Y - 40f && Rect(first).Max.Y > viewport.Max.Y + 40f;
-        });
+        ScrollHalfOverTheTop(list, first, steps: 100);
         Press(first);
         Test.Run(1f);
         AssertSeenWhole(first);
@@ -265,8 +260,6 @@ public sealed class BulletInfoTests : BulletScreenFixture
             Assert.InRange(Rect(cell).Y, fade.Max.Y, float.PositiveInfinity);
             Assert.InRange(Rect(cell).Max.Y, float.NegativeInfinity, viewport.Max.Y);
         }
-
-        static Rect Rect(SpecialBulletButton cell) => ((RectTransform)cell.Transform).ScreenRect;
     }
 
     [Fact]
@@ -561,12 +554,7 @@ public sealed class BulletInfoTests : BulletScreenFixture
         float[] columns = [.. Screen.Cells.Select(cell => MathF.Round(Rect(cell).Center.X)).Distinct().Order()];
         SpecialBulletButton high = Screen.Cells.Where(cell => !BulletUpgradeHelper.ProgressionOf(cell.Projectile).HasCards
             && MathF.Round(Rect(cell).Center.X) == columns[column]).ElementAt(1);
-        Assert.Contains(Enumerable.Range(0, 401), step =>
-        {
-            list.VerticalNormalizedPosition = 1f - (step / 400f);
-            Test.Step(1);
-            return Rect(high).Y < viewport.Max.Y - 40f && Rect(high).Max.Y > viewport.Max.Y + 40f;
-        });
+        ScrollHalfOverTheTop(list, high, steps: 400);
         Press(high);
         Test.Run(1f);
 
@@ -586,7 +574,6 @@ public sealed class BulletInfoTests : BulletScreenFixture
         Assert.True(MathF.Abs(crossing - card.Center.Y) <= card.Height / 8f,
             $"The tail's line passes the card's middle at {crossing:0}, off the middle of {card}.");
 
-        static Rect Rect(SpecialBulletButton cell) => ((RectTransform)cell.Transform).ScreenRect;
     }
 
     // Where the selected bullet's model stands on the screen: the box round everything it draws, as the stage's camera sees it.
@@ -640,7 +627,6 @@ public sealed class BulletInfoTests : BulletScreenFixture
         Rect tail = ((RectTransform)note.Transform.FindDescendant("Tail")!).ScreenRect;
         Assert.InRange(tail.Center.Y, Rect(seen).Min.Y, Rect(seen).Max.Y);
 
-        static Rect Rect(SpecialBulletButton cell) => ((RectTransform)cell.Transform).ScreenRect;
     }
 
     // While the cards are short the gain after an evolution shows dimmed; at half strength it was dark green on the dark
@@ -719,4 +705,18 @@ public sealed class BulletInfoTests : BulletScreenFixture
         cell.ScreenRect.Y >= list.Viewport.ScreenRect.Y && cell.ScreenRect.Max.Y <= list.Viewport.ScreenRect.Max.Y;
 
     private static bool IsShown(PanelB key) => Panel.Bindings.Get<SceneObject>(key).ActiveSelf;
+
+    private static Rect Rect(SpecialBulletButton cell) => ((RectTransform)cell.Transform).ScreenRect;
+
+    // Scrolls the list down from its top, a step at a time, until the cell stands half over the list's top edge.
+    private void ScrollHalfOverTheTop(ScrollView list, SpecialBulletButton cell, int steps)
+    {
+        Rect viewport = list.Viewport.ScreenRect;
+        Assert.Contains(Enumerable.Range(0, steps + 1), step =>
+        {
+            list.VerticalNormalizedPosition = 1f - ((float)step / steps);
+            Test.Step(1);
+            return Rect(cell).Y < viewport.Max.Y - 40f && Rect(cell).Max.Y > viewport.Max.Y + 40f;
+        });
+    }
 }

@@ -79,12 +79,9 @@ public sealed class WeaponHandTests : JellyFixture
     public void A_cheer_holds_the_launcher_up_at_the_side_clear_of_the_head_whatever_the_figure(Character character)
     {
         const float launcher = 0.5f;
-        var avatar = Stand(character: character);
-        var (body, zones) = (avatar.SoftbodyEntity.Softbody, avatar.SoftbodyEntity.ParticleRegister);
+        var (avatar, body, socket) = StandInFightStance(character);
+        var zones = avatar.SoftbodyEntity.ParticleRegister;
         int[] head = [.. zones.GetIndicesOfGroup(ParticleGroupType.Head), .. zones.GetIndicesOfGroup(ParticleGroupType.Other)];
-        var socket = avatar.Transform.FindChild(Characters.WeaponSocket)!;
-        avatar.SetFightStance();
-        Game.Run(1f);
 
         avatar.Celebrate();
         Game.Run(1f);
@@ -122,12 +119,8 @@ public sealed class WeaponHandTests : JellyFixture
     public void A_taunt_keeps_the_launcher_below_the_face_whatever_the_figure(Character character)
     {
         const float launcher = 0.5f;
-        var avatar = Stand(character: character);
-        var body = avatar.SoftbodyEntity.Softbody;
+        var (avatar, body, socket) = StandInFightStance(character);
         int[] head = [.. avatar.SoftbodyEntity.ParticleRegister.GetIndicesOfGroup(ParticleGroupType.Head)];
-        var socket = avatar.Transform.FindChild(Characters.WeaponSocket)!;
-        avatar.SetFightStance();
-        Game.Run(1f);
 
         avatar.SetTauntStance();
         avatar.SetIdleAim();
@@ -144,5 +137,14 @@ public sealed class WeaponHandTests : JellyFixture
 
         // Pumped up with the free fist, it rose to eye height beside the cheek and pointed straight ahead.
         Assert.True(closest > 0.15f, $"{character}: {closest:F2} m below the chin at frame {frameOfClosest}");
+    }
+
+    // The figure standing ready to fight, a second on, with its body and the socket its launcher hangs from.
+    private (Avatar Avatar, SoftbodyActor Body, Transform Socket) StandInFightStance(Character character)
+    {
+        var avatar = Stand(character: character);
+        avatar.SetFightStance();
+        Game.Run(1f);
+        return (avatar, avatar.SoftbodyEntity.Softbody, avatar.Transform.FindChild(Characters.WeaponSocket)!);
     }
 }
