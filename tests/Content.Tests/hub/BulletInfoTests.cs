@@ -317,9 +317,20 @@ public sealed class BulletInfoTests : BulletScreenFixture
         Press(Panel.EvolutionButton);
         Test.Run(2.6f);
         AssertHandsClear("damage");
-        Rect hand = HandOf().RectTransform.ScreenRect;
-        Assert.DoesNotContain(new[] { PanelB.Damage, PanelB.DamagePlus },
-            figure => Panel.Bindings.Get<OutlinedTextField>(figure).SceneObject.RectTransform.ScreenRect.Overlaps(hand));
+
+        // The damage step's hand presses the figure itself over its whole swing, and leaves the gain beside it in sight.
+        Rect figure = Panel.Bindings.Get<OutlinedTextField>(PanelB.Damage).SceneObject.RectTransform.ScreenRect;
+        Rect gain = Panel.Bindings.Get<OutlinedTextField>(PanelB.DamagePlus).SceneObject.RectTransform.ScreenRect;
+        for (int frame = 0; frame < 60; frame++)
+        {
+            Test.Step(1);
+            Image hand = HandOf();
+            var holder = (RectTransform)hand.SceneObject.Transform.Parent!;
+            Vector2 floated = hand.SceneObject.Require<IdleMotion>().Floated;
+            Vector2 fingertip = holder.ScreenRect.Center + new Vector2(floated.X * MathF.Sign(holder.WorldScale.X), floated.Y);
+            Assert.True(figure.Contains(fingertip), $"The damage step's fingertip is at {fingertip}, off the figure {figure}.");
+            Assert.False(hand.RectTransform.ScreenRect.Overlaps(gain), "The damage step's hand covers the gain.");
+        }
 
         // The hand bobs, so its lowest point is taken over a whole swing.
         void AssertHandsClear(string step)
@@ -631,23 +642,25 @@ public sealed class BulletInfoTests : BulletScreenFixture
 
     // While the cards are short the gain after an evolution shows dimmed; at half strength it was dark green on the dark
     // tile and could hardly be made out. Dimmed, it still stands out as text must, and is plainly weaker than in reach. Nor is
-    // it green then: beside the level's faint, still arrow a bright green "+2" looked like an evolution to be had.
+    // it green then: beside the level's faint, still arrow a bright green "+2" looked like an evolution to be had, and a green
+    // arrow over a grey "+2" said both at once. In reach the arrow has its colours back.
     [Fact]
     public void The_damage_gain_reads_on_its_tile_when_dimmed_and_is_brighter_in_reach()
     {
         OpenWithAFirstEvolutionInHand(Projectile.Knife, shortOfCards: Projectile.Chair, coins: 500);
         Color tile = Palette.Night.Base;
-        Color Shown(Projectile kind)
+        Color Shown(Projectile kind, GraphicMaterial arrow)
         {
             Press(Cell(kind));
             Test.Run(1f);
             Label gain = Panel.Bindings.Get<OutlinedTextField>(PanelB.DamagePlus).SceneObject.Require<Label>();
             Assert.StartsWith("+", gain.Text);
             Assert.True(gain.DrawnFontSize >= 36f, $"The gain is drawn at {gain.DrawnFontSize}.");
+            Assert.Equal(arrow, Panel.Bindings.Get<Image>(PanelB.UpgradableImageSprite).Material);
             return Color.Lerp(tile, gain.Color.WithAlpha(1f), gain.Color.A);
         }
 
-        Color dimmed = Shown(Projectile.Chair), inReach = Shown(Projectile.Knife);
+        Color dimmed = Shown(Projectile.Chair, GraphicMaterial.Greyscale), inReach = Shown(Projectile.Knife, GraphicMaterial.Default);
         (float faint, float full) = (Contrast(dimmed, tile), Contrast(inReach, tile));
         Assert.True(faint >= 4.5f, $"The dimmed gain stands {faint:0.00}:1 against its tile.");
         Assert.True(full >= faint * 1.3f, $"The gain in reach ({full:0.00}:1) looks like the dimmed one ({faint:0.00}:1).");

@@ -2,29 +2,56 @@ namespace Quorvix.Pelmora.Content.Tests;
 
 public sealed class ChestPopTests
 {
-    // A chest's last hit plays its plus-ones together. The third stood one step above the first on the same side, and its
-    // word, larger than that step, lay over the first's.
+    // A chest's last hit plays its plus-ones together. They stood a step apart that was narrower than the word's own burst,
+    // and each drifted sideways as it rose, so two of them lay over each other above the chest. Through the whole of their
+    // life, as wide as they are drawn and turned, none reaches into another.
     [Fact]
-    public void The_plus_ones_of_one_burst_stand_apart()
+    public void The_plus_ones_of_one_burst_never_cover_each_other()
     {
-        using var test = new TestHost();
-        var step = new Vector2(0.9f, 0.2f);
-        var holder = new SceneObject("Chest Particles");
-        Vector3[] places = [.. Enumerable.Range(0, 6).Select(_ =>
-        {
-            var pop = new SceneObject("Plus One");
-            pop.Transform.SetParent(holder.Transform);
-            pop.Add(new Staggered { Step = step });
-            return pop.Transform.LocalPosition;
-        })];
+        using var test = new TestHost(new HostOptions { Catalog = GameContent.CreateCatalog() });
+        var chest = new SceneObject("Chest");
+        chest.SetActive(false);
+        Chests.Build(chest, ChestLooks.Of(ChestMainType.RegularLarge));
+        ChestParticles effects = chest.Require<SoftbodyChest>().ParticleEffects;
+        var source = new SceneObject("Where the chest stands");
+        effects.Init(source.Transform, maxHits: 5, colorTexture: null);
 
-        for (int i = 0; i < places.Length; i++)
+        // The fourth hit's pop is still up when the last hit plays its three.
+        effects.Play(3);
+        test.Step(4);
+        for (int pop = 0; pop < 3; pop++)
+            effects.Play(4);
+
+        ParticleRenderer[] words = [.. SceneLoader.FindAll<ParticleRenderer>()
+            .Where(drawn => drawn.SceneObject.Name == "Word" && drawn.SceneObject.ActiveInHierarchy)];
+        Assert.Equal(5, words.Length);
+        int seen = 0;
+        for (int frame = 0; frame < 40; frame++)
         {
-            for (int j = i + 1; j < places.Length; j++)
+            test.Step(1);
+            var spans = new List<(float Left, float Right)>();
+            foreach (ParticleRenderer word in words)
             {
-                Assert.True(MathF.Abs(places[i].X - places[j].X) >= step.X - 0.001f,
-                    $"Pops {i} and {j} stand at {places[i]} and {places[j]}.");
+                var system = word.SceneObject.Require<ParticleSystem>();
+                foreach (ref readonly Particle particle in system.Particles)
+                {
+                    float size = particle.Size * (word.SizeOverLife?.Evaluate(particle.Age) ?? 1f);
+                    float half = ((size * word.Aspect * MathF.Abs(Mathx.CosDeg(particle.Rotation)))
+                        + (size * MathF.Abs(Mathx.SinDeg(particle.Rotation)))) / 2f;
+                    float x = system.Space == ParticleSpace.World ? particle.Position.X : word.Transform.PointToWorld(particle.Position).X;
+                    spans.Add((x - half, x + half));
+                }
+            }
+
+            seen = Math.Max(seen, spans.Count);
+            spans.Sort();
+            for (int i = 1; i < spans.Count; i++)
+            {
+                Assert.True(spans[i].Left >= spans[i - 1].Right,
+                    $"At frame {frame} a pop over {spans[i - 1]} reaches into the next over {spans[i]}.");
             }
         }
+
+        Assert.Equal(4, seen);
     }
 }

@@ -206,11 +206,12 @@ internal static class BulletInfoScreen
     {
         // The damage's bubble leans right, off the bullet list, with its tail still over the damage, and ends short of the hints
         // over the evolve spot beside it.
-        // Its hand comes in from the left and presses the tile beside the blast, so that the damage as it counts up and the gain
-        // beside it stay in sight; it is a size smaller than the other, so that its cuff keeps clear of the screen's bottom edge
-        // below the panel.
+        // Its hand comes in from the left, under the blast, and its fingertip presses the figure itself: it shows only once the
+        // damage has counted up, and the gain beside the figure stays in sight. Pressing the tile's corner, it pointed at nothing
+        // that could be read. It is a size smaller than the other, so that its cuff keeps clear of the screen's bottom edge below
+        // the panel.
         SceneObject evolve = Step("Views/Bullets/Guide/Evolve", BulletUpgradePanel.ActionSpot, lean: 0f, new Vector2(96f, -16f), 128f);
-        SceneObject damage = Step("Views/Bullets/Guide/Damage", BulletUpgradePanel.DamageSpot, lean: 32f, new Vector2(-100f, -44f), 104f,
+        SceneObject damage = Step("Views/Bullets/Guide/Damage", BulletUpgradePanel.DamageSpot, lean: 32f, new Vector2(-12f, -28f), 104f,
             fromLeft: true);
         return Box(0, 0, evolve, damage).Group(blocksRaycasts: false).Hidden().Attach(new BooleanStateObject
         {

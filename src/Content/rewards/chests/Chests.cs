@@ -7,6 +7,10 @@ public static class Chests
 {
     private const float Middle = 0.85f;
 
+    // The plus-ones of one burst stand this far apart: wider than a word's burst as it swells in, turned, so that none covers
+    // the next. A step narrower than the burst laid two of them over each other above the chest.
+    private const float PopStep = 1.4f;
+
     private static readonly Color[] Golds = [Palette.Play.Light, Palette.Play.Base, Palette.Play.Dark];
     private static readonly (float, float) BurstLifetime = (0.55f, 0.9f);
 
@@ -55,7 +59,7 @@ public static class Chests
                 HitEffectPrefabs = [.. look.Flavours.Select(flavour => Effect("Hit", effect => Spray(effect, flavour)))],
                 BoostStarPrefab =
                     Styled(new EffectStyle { Recipe = EffectRecipe.StarBurst, Size = 1.5f, Amount = 1.5f, Colors = Golds }),
-                PlusOnePrefab = Effect("Plus One", PlusOne, stagger: new(0.9f, 0.2f)),
+                PlusOnePrefab = Effect("Plus One", PlusOne, stagger: new(PopStep, 0.2f)),
                 FinalePrefabs =
                 [
                     Effect("Burst", Burst),
@@ -116,8 +120,8 @@ public static class Chests
         Size = 0.62f,
         Rotation = (-14f, 14f),
         // Nearly straight up and not far, so that the pops of one burst keep the places that they were staggered to and stay
-        // below the prompt and its stars.
-        Shape = EmitterShape.Cone(Vector3.Up, 25f),
+        // below the prompt and its stars: a wider cone carried one a third of a step sideways, into its neighbour.
+        Shape = EmitterShape.Cone(Vector3.Up, 5f),
         Speed = 5f,
         Drag = 7f,
     });
