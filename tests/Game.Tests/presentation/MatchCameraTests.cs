@@ -612,6 +612,38 @@ public sealed class MatchCameraTests : IDisposable
         Assert.True(tall > 0.9f * low, $"The shooter is {tall} tall, and {low} at a low aim.");
     }
 
+    // A line too steep to come in, dragged back down, slowly or in a flick: it comes within reach all at once and asks for
+    // metres more in one frame. The camera backs off for it smoothly, no more in a tenth of a second than a line dragged up
+    // slowly asks, and once the finger rests, the line is in.
+    [Theory]
+    [InlineData(15f, 0.65f, 3f)]
+    [InlineData(19f, 0.4f, 3f)]
+    [InlineData(12f, 0.65f, 0.6f)]
+    public void A_steep_line_dragged_down_into_reach_is_backed_off_for_without_a_jump(float distance, float share, float seconds)
+    {
+        const float From = 88f, To = 50f;
+        const int Tenth = 6;
+        LineRenderer line = AimAcross(distance, From, share * distance);
+        host.Run(3f);
+
+        int frames = (int)(seconds * 60f);
+        var at = new List<Vector3>();
+        for (int frame = 0; frame < frames + 90; frame++)
+        {
+            Redraw(line, left, Dragged(From, To, frame, frames), share * distance);
+            host.Step();
+            at.Add(controller.Camera.Transform.Position);
+        }
+
+        float most = Enumerable.Range(Tenth, at.Count - Tenth).Max(i => Vector3.Distance(at[i], at[i - Tenth]));
+        Assert.True(most < 1.25f, $"The camera moves {most} m in a tenth of a second.");
+        foreach (Vector3 point in line.Points)
+        {
+            Vector3 seen = controller.Camera.WorldToViewport(point);
+            Assert.True(seen.Y < Top(seen), $"With the finger at rest, {point} is seen at {seen}.");
+        }
+    }
+
     // A long arena's low aim, the finger off: the shot moves toward the one aimed at, which stands far off at the side, so the
     // camera comes in for the room that the shooter's side leaves spare, and both fighters are seen larger.
     [Fact]

@@ -118,6 +118,12 @@ internal sealed class AimMargin
     // Whether the line's top has been let go as out of reach.
     private bool unreached;
 
+    /// <summary>
+    /// Whether the last reading took the line's top up again, after it had been let go as out of reach: what the camera
+    /// backs off for then comes all at once, where a line dragged up asks for more as it climbs.
+    /// </summary>
+    public bool TookUpAgain { get; private set; }
+
     // How far in from either side the health bars reach, as a share of the picture's width, in this frame; how far to either
     // side of the middle the help and quit buttons between them reach, and the room under those, as a slope before the lens.
     private float barsWidth;
@@ -164,6 +170,7 @@ internal sealed class AimMargin
     {
         // All but the move aside itself is judged as if the camera stood where the target would have it without that move,
         // so that what the move brings in or takes out at the other side does not ask it for more, and on for ever.
+        TookUpAgain = false;
         if (!Reads(target, -mirror * aside * target.Right, out Shot shot, out Quaternion toLens, out Vector2 room, out float top))
             return (0f, 0f);
 
@@ -613,7 +620,9 @@ internal sealed class AimMargin
 
         Vector3 reached = motion * steep;
         float over = Overshoot(shot, toLens, reached, mostWidening, open, barred, MathF.Max(0f, AllowedTilt(shot, toLens, reached)));
+        bool wasUnreached = unreached;
         unreached = over > (unreached ? -Rejoin : 0f);
+        TookUpAgain = wasUnreached && !unreached;
         return unreached ? from : steep;
     }
 

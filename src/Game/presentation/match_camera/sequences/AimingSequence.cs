@@ -26,6 +26,9 @@ public sealed class AimingSequence(SceneObject aimingTarget, SceneObject opponen
     /// <summary>How many metres further off than the picture needs the camera comes back in at <see cref="ComeBackTime"/>.</summary>
     public const float FarBack = 1f;
 
+    // How near, in metres, the camera comes to where a line taken up again has it before it catches up at the finger's pace.
+    private const float Arrived = 0.1f;
+
     private bool isCanceled;
 
     // How far the target's right moves the camera for a metre of offset to the right: one way or the other as it is mirrored.
@@ -58,6 +61,7 @@ public sealed class AimingSequence(SceneObject aimingTarget, SceneObject opponen
 
         Vector3 velocity = Vector3.Zero, offset = isLocal ? target.AuxillaryOffset : Vector3.Zero;
         float back = 0f, backVelocity = 0f, aside = 0f, asideVelocity = 0f;
+        bool takingUp = false;
         while (!isCanceled)
         {
             var (goal, time, speed) = aiming.IsAiming ? (outOffset, outTime, outSpeed) : (Vector3.Zero, inTime, inSpeed);
@@ -65,7 +69,12 @@ public sealed class AimingSequence(SceneObject aimingTarget, SceneObject opponen
                 ? Vector3.SmoothDamp(offset, goal + placed, ref velocity, time, Time.Delta, speed)
                 : controller.Settings.AimingSequenceSettings.OpponentAimOffset + placed;
             var wanted = margin.Wanted(target.Transform, back, aside, Mirror(target));
-            back = Mathx.SmoothDamp(back, wanted.Back, ref backVelocity, wanted.Back > back ? MathF.Min(outTime, CatchUpTime)
+            // A steep line dragged back down comes within reach all at once and asks for metres more in one frame: the
+            // camera backs off for it at the pace at which it comes in for a line let go. The line was out of the top
+            // already, and catching up with it would pull the picture out in one step.
+            takingUp = (takingUp || margin.TookUpAgain) && wanted.Back - back > Arrived;
+            back = Mathx.SmoothDamp(back, wanted.Back, ref backVelocity,
+                wanted.Back > back ? (takingUp ? MathF.Min(inTime, ComeBackTime) : MathF.Min(outTime, CatchUpTime))
                 : back - wanted.Back > FarBack ? MathF.Min(inTime, ComeBackTime) : inTime, Time.Delta);
             bool easesBack = MathF.Abs(wanted.Aside) <= MathF.Abs(aside);
             // A move aside that is no longer wanted eases back from where it is, rather than running on past it with the
