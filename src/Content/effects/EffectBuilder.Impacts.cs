@@ -57,9 +57,15 @@ public sealed partial class EffectBuilder
         Colors = style.Colors,
     });
 
+    /// <summary>
+    /// A broken thing's dust, bits and ring. The dust and the bits dwindle at the lens as a blast's smoke does: the camera
+    /// that follows the shot often passes right by what it broke, and the cloud filled a quarter of the picture there.
+    /// </summary>
     private void Crumble()
     {
-        Layer("Cloud", Model(Puff, Swell), new()
+        ParticleRenderer cloud = Model(Puff, Swell);
+        cloud.NearFade = SmokeNearFade;
+        Layer("Cloud", cloud, new()
         {
             Burst = 16,
             Shape = EmitterShape.Ball(0.4f),
@@ -73,7 +79,8 @@ public sealed partial class EffectBuilder
             Colors = style.Colors,
         });
         Shockwave(3f, Color.White.WithAlpha(0.6f), seconds: 0.25f);
-        Debris(12, 7f, 0.3f);
+        if (Debris(12, 7f, 0.3f) is { } bits)
+            bits.SceneObject.Require<ParticleRenderer>().NearFade = SmokeNearFade;
     }
 
     private void Shatter()

@@ -159,11 +159,11 @@ public sealed partial class EffectBuilder(SceneObject root, EffectStyle style)
     });
 
     /// <summary>The style's solid bits, if it has any, bouncing over the scenery.</summary>
-    private void Debris(int count, float speed, float size)
+    private ParticleSystem? Debris(int count, float speed, float size)
     {
         if (style.Bits is not { } bits)
-            return;
-        BouncingBits("Debris", bits, count, speed, size, bits switch
+            return null;
+        return BouncingBits("Debris", bits, count, speed, size, bits switch
         {
             EffectBits.Shards => style.Colors,
             EffectBits.Sweets => ParticleEffects.PartyColors,
@@ -172,7 +172,8 @@ public sealed partial class EffectBuilder(SceneObject root, EffectStyle style)
     }
 
     /// <summary>Solid bits thrown up and out, tumbling as they fall and bouncing over the scenery.</summary>
-    private void BouncingBits(string name, EffectBits bits, int count, float speed, float size, IReadOnlyList<Color> colors) =>
+    private ParticleSystem BouncingBits(
+        string name, EffectBits bits, int count, float speed, float size, IReadOnlyList<Color> colors) =>
         Layer(name, Model(bits), new()
         {
             Burst = count,

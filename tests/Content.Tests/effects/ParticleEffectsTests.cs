@@ -102,16 +102,19 @@ public sealed class ParticleEffectsTests
     }
 
     // The close camera that watches a hit stands in a blast's smoke as it drifts: a puff at the lens laid one flat colour
-    // over the picture.
+    // over the picture. The camera that follows a shot passes by the crate or the gate it broke, in the dust of it.
     [Theory]
     [InlineData(ParticleEffectType.ExplosionBomb, "Smoke")]
     [InlineData(ParticleEffectType.ExplosionFirebomb, "Smoke")]
     [InlineData(ParticleEffectType.NukeExplosionEvo5, "Cap")]
-    public void A_blasts_smoke_dwindles_at_the_lens(ParticleEffectType key, string layer)
+    [InlineData(ParticleEffectType.DestructionCloudMedium, "Cloud", 15)]
+    [InlineData(ParticleEffectType.DestructionCloudHugePlanks, "Cloud", 15)]
+    [InlineData(ParticleEffectType.DestructionCloudMedium, "Debris", 15)]
+    public void Smoke_and_dust_dwindle_at_the_lens(ParticleEffectType key, string layer, int frames = 60)
     {
         using var blast = new Played(key);
         ParticleSystem smoke = blast.Layer(layer);
-        blast.Run(60);
+        blast.Run(frames);
         Assert.NotEqual(0, smoke.Particles.Length);
         foreach (ParticleRenderer renderer in blast.Effect.FindAllInChildren<ParticleRenderer>())
             renderer.Enabled = renderer.SceneObject == smoke.SceneObject;
