@@ -48,19 +48,24 @@ internal static class MatchHints
     // Small beside the card that fires, which is the turn's main action: this one is for the turn that wants it.
     private static readonly Vector2 LookButton = new(196f, 88f);
 
-    /// <summary>The controls and the options of a turn, whose help button has the middle to itself while there is no quit.</summary>
+    /// <summary>
+    /// The controls and the options of a turn. The help button stands with the quit button among the options, so that it
+    /// comes and goes with them and the bullet bar rather than alone after the intro, and has the middle to itself while
+    /// there is no quit.
+    /// </summary>
     public static void Controls(SceneObject skip)
     {
         SceneObject quit = Skin.RoundButton(Art.Exit, Palette.Danger, 80f).Named("Quit").At(Alignment.Top, -PairOffset, -Margin);
-        Controls(quit, skip);
-        Options(quit);
-    }
-
-    private static SceneObject Controls(SceneObject quit, SceneObject skip)
-    {
-        SceneObject[] help = [AimZone().Hidden().Bind(ControlsB.AimZone), ClearOfSkip(Speech("Views/Controls/ShootHint"), skip).Hidden()];
         SceneObject helpButton = Skin.RoundButton(Art.Question, Palette.Info, 80f).Named("Help").At(Alignment.Top, PairOffset, -Margin)
             .Attach(new PairedButtonPlace { Partner = quit, Offset = PairOffset });
+        Controls(helpButton, skip);
+        Options(quit, helpButton);
+    }
+
+    private static SceneObject Controls(SceneObject helpButton, SceneObject skip)
+    {
+        SceneObject[] help = [AimZone().Hidden().Bind(ControlsB.AimZone), ClearOfSkip(Speech("Views/Controls/ShootHint"), skip).Hidden()];
+        helpButton.Attach(new ControlsInfoButton { Button = helpButton.Require<Button>(), Targets = help });
         var clear = new ClearOfAimLine { ReachLeft = LookButtonReachLeft, ReachRight = LookButtonReachRight };
         SceneObject hand = Skin.PointingHand(96f).At(Alignment.Bottom, 0f, 16f);
         SceneObject bubble = Tooltip(Skin.Text("Views/Controls/CheckOpponent"), width: LookBubbleWidth, fontSize: 30f)
@@ -80,8 +85,7 @@ internal static class MatchHints
                 .Attach(clear),
             Box(LookButton.X, LookButton.Y, hand, bubble)
                 .At(Alignment.TopRight, LookButtonX, -LookButtonDrop).Group().Bind(ControlsB.CheckOpponentHint)
-                .Attach(new ClearOfAimLine { Follows = clear, Keeps = [(RectTransform)hand.Transform.Children[0], (RectTransform)bubble.Transform] }),
-            helpButton.Attach(new ControlsInfoButton { Button = helpButton.Require<Button>(), Targets = help }));
+                .Attach(new ClearOfAimLine { Follows = clear, Keeps = [(RectTransform)hand.Transform.Children[0], (RectTransform)bubble.Transform] }));
 
         // The bubble stands on the near side of the button: beyond it, at the right edge, the aiming camera frames the
         // opponent, on the ground or up on a roof. The hint goes as soon as the player presses, before the aim line climbs.
@@ -90,8 +94,9 @@ internal static class MatchHints
         static void PointRight(SceneObject tail) => tail.On(Alignment.TopRight, 10f, -BubbleRise - (LookButton.Y / 2f) + 4f).Turned(90f);
     }
 
-    private static SceneObject Options(SceneObject quit) => Skin.View(
-        new GameplayOptionsView(), new GameplayOptionsViewData(), ViewOrder.MatchControls, quit.Bind(GameplayOptionsView.UiB.QuitButton));
+    private static SceneObject Options(SceneObject quit, SceneObject helpButton) => Skin.View(
+        new GameplayOptionsView(), new GameplayOptionsViewData(), ViewOrder.MatchControls,
+        quit.Bind(GameplayOptionsView.UiB.QuitButton), helpButton);
 
     // The hand presses on the bullet's picture: lower down it would cover the FIRE! that the bubbles over the card name.
     public static SceneObject Tutorial() => Skin.View(

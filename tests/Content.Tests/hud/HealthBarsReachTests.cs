@@ -34,8 +34,7 @@ public sealed class HealthBarsReachTests : InTheHub
         Test.Run(1f);
         var options = (GameplayOptionsView)Views.Require<IGameplayOptionsView>();
         Rect quit = ((RectTransform)options.Bindings.Get<SceneObject>(GameplayOptionsView.UiB.QuitButton).Transform).ScreenRect;
-        var controls = (AbstractView)Views.Require<IControlsView>();
-        Rect help = ((RectTransform)controls.FindInChildren<ControlsInfoButton>()!.Button.Transform).ScreenRect;
+        Rect help = ((RectTransform)options.FindInChildren<ControlsInfoButton>()!.Button.Transform).ScreenRect;
         Assert.InRange(bars.MiddleDepth, 1f - MathF.Min(quit.Min.Y, help.Min.Y) / Screen.Height, 0.2f);
         float widest = MathF.Max(
             MathF.Max(MathF.Abs(quit.Min.X - Screen.Width / 2f), MathF.Abs(quit.Max.X - Screen.Width / 2f)),

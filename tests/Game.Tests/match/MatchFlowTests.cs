@@ -14,16 +14,21 @@ public sealed class MatchFlowTests : MatchFixture
         var winnersEffects = winner.Require<PlayerStatusEffectHandler>();
         winnersEffects.DebugApplyCurse();
         winnersEffects.DebugBurning();
-        Assert.NotEmpty(winnersEffects.ActiveEffects);
+        Players[loser].GetAvatar().Require<PlayerStatusEffectHandler>().DebugApplyPoison();
+        var view = (HealthBarView)ViewLocator.Service.Require<IHealthBarView>();
+        HealthBarWidget[] bars = [view.PlayerHealthBar, view.OpponentHealthBar];
+        Assert.All(bars, bar => Assert.Contains(bar.Icons.Values, icon => icon.ActiveSelf));
         Assert.Equal(1f, Coat());
         Kill(loser);
         Game.RunUntil(() => Machine.CurrentState is StandardModePostGameState);
         Assert.True(winner.Health.Invulnerable);
         Assert.Equal("Celebration", winner.Animations.Animator.OverrideInput.Clip?.Name);
 
-        // The winner is filmed without the skulls of a curse that has no turn left to run, and it has begun to shake
-        // off the soot of its burn at the deciding death, so that it cheers in its own colour.
-        Assert.DoesNotContain(winnersEffects.ActiveEffects, effect => !effect.IsCompleted());
+        // The winner is filmed without the skulls of a curse that has no turn left to run, and it has begun to shake off
+        // the soot of its burn at the deciding death, so that it cheers in its own colour. Neither bar keeps the icons of
+        // what has ended with the match, the winner's nor the burst loser's.
+        Assert.Empty(winnersEffects.ActiveEffects);
+        Assert.All(bars, bar => Assert.DoesNotContain(bar.Icons.Values, icon => icon.ActiveSelf));
         Assert.InRange(Coat(), 0f, 0.5f);
         Game.RunUntil(() => HasEnded);
 

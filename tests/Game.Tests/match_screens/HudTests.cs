@@ -84,6 +84,19 @@ public sealed class HudTests : HudFixture
         }
     }
 
+    // The intro brings in the hints on its own, before the bullet bar and the quit button: the help button waits for them.
+    [Fact]
+    public void The_help_button_shows_with_the_quit_button_and_not_with_the_hints_alone()
+    {
+        SceneObject help = Find<ControlsInfoButton>().Button.SceneObject;
+        ViewLocator.Service.Hide(Find<GameplayOptionsView>());
+        Shown<ControlsView>();
+        Assert.Null(InterfaceProbe.ClickPoint(help));
+
+        Shown<GameplayOptionsView>();
+        Assert.NotNull(InterfaceProbe.ClickPoint(help));
+    }
+
     [Fact]
     public void The_aim_hint_gives_way_to_the_opponent_hint_and_help_stays_until_the_next_press()
     {
@@ -94,6 +107,7 @@ public sealed class HudTests : HudFixture
         Assert.Contains(GameLocalization.GetTranslation("Views/Controls/CheckOpponent"), Texts());
         Assert.False(view.Bindings.Get<SceneObject>(ControlsView.UiB.AimHint).ActiveSelf);
 
+        Shown<GameplayOptionsView>();
         ControlsInfoButton help = Find<ControlsInfoButton>();
         Click(help);
         Game.Run(0.5f);

@@ -32,11 +32,19 @@ public sealed partial class PlayerStatusEffectHandler : Component, IPlayerStatus
         return wait is not null;
     }
 
-    /// <summary>For a body that is no more: nothing goes on burning in the air where it was.</summary>
+    /// <summary>
+    /// For a body that is no more, or one that has no turn left: nothing goes on burning in the air where it was, and its
+    /// health bar lets go of the icons of what has ended.
+    /// </summary>
     public void EndEffects()
     {
+        if (slots.Count == 0)
+            return;
+
         foreach (var effect in slots.Values)
             effect.End();
+        slots.Clear();
+        OnActiveEffectsChange?.Invoke();
     }
 
     protected override void OnCreate()

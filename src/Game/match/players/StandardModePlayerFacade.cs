@@ -116,14 +116,15 @@ public sealed class StandardModePlayerFacade(IStandardModePlayer[] players, Play
 
     private int Next(int index) => (index + 1) % players.Length;
 
-    // The first death decides: the survivor cannot be hurt by what is still flying or burning. Its own effects end, as
-    // they have no turn left to run, so that no skulls or sparks hang over its face while it is filmed winning, and it
-    // shakes off a burn's soot while the loser's pieces fly. Standing, it cheers at once, for the camera turns to it as
-    // soon as the loser's pieces are down.
+    // The first death decides: the survivor cannot be hurt by what is still flying or burning. The effects of both end, as
+    // they have no turn left to run, so that no skulls or sparks hang over the winner's face while it is filmed winning and
+    // neither bar keeps their icons, and the winner shakes off a burn's soot while the loser's pieces fly. Standing, it
+    // cheers at once, for the camera turns to it as soon as the loser's pieces are down.
     private void OnAvatarDeath(AvatarDeathEvent deathEvent)
     {
         foreach ((int index, Avatar avatar) in avatars.Index())
         {
+            avatar.Find<PlayerStatusEffectHandler>()?.EndEffects();
             if (avatar == deathEvent.Avatar)
             {
                 deathEvents[index] = deathEvent;
@@ -131,7 +132,6 @@ public sealed class StandardModePlayerFacade(IStandardModePlayer[] players, Play
             else
             {
                 avatar.SetInvulnerable(true);
-                avatar.Find<PlayerStatusEffectHandler>()?.EndEffects();
                 avatar.SoftbodyEntity.Visuals.WashOffAsync(WashOffSeconds).Forget();
                 if (!avatar.IsFree())
                     avatar.Celebrate();

@@ -28,14 +28,12 @@ public sealed class HealthBarsReach(HealthBarView view) : IHealthBarsReach
         ? 0f
         : Mathx.Clamp(MathF.Max(Reach(Shown(Quit), Screen.Width / 2f), Reach(Shown(Help), Screen.Width / 2f)) / Screen.Width, 0f, 1f);
 
-    // The quit button of the options and the help button of the controls, found once they are there.
-    private RectTransform? Quit => quit ??= ViewLocator.Service.Get<IGameplayOptionsView>() is GameplayOptionsView options
-        ? options.Bindings.Get<SceneObject>(GameplayOptionsView.UiB.QuitButton).Transform as RectTransform
-        : null;
+    // The quit button of the options and the help button beside it, found once they are there.
+    private RectTransform? Quit => quit ??= Options?.Bindings.Get<SceneObject>(GameplayOptionsView.UiB.QuitButton).Transform as RectTransform;
 
-    private RectTransform? Help => help ??= ViewLocator.Service.Get<IControlsView>() is AbstractView controls
-        ? controls.FindInChildren<ControlsInfoButton>(includeInactive: true)?.Button.Transform as RectTransform
-        : null;
+    private RectTransform? Help => help ??= Options?.FindInChildren<ControlsInfoButton>(includeInactive: true)?.Button.Transform as RectTransform;
+
+    private static GameplayOptionsView? Options => ViewLocator.Service.Get<IGameplayOptionsView>() as GameplayOptionsView;
 
     /// <summary>The reach of the registered health bars, or none when no such view draws them.</summary>
     public static IHealthBarsReach? Of(IHealthBarView? bars) => bars switch
