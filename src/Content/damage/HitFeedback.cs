@@ -85,15 +85,27 @@ public static class HitFeedback
 
     private static SceneObject Number()
     {
+        // The digits are light added onto their ink (see Lettering). Laid over it as a second coat, they would hide the ground
+        // long after the outline of a fading number had let it through, and the figure would come apart into bright digits
+        // without a rim.
         var text = Skin.LayeredValue("0", Numbers.DefaultVariables.FontSize).On(Alignment.Center)
+            .Part("Front", front => front.Require<Label>().Material = GraphicMaterial.Additive)
             .Attach(new Animator { Controller = NumberPop, Unscaled = true });
         var shaken = Element("Shake").On(Alignment.Center).Holding(text);
         return Element("Damage Number").On(Alignment.BottomLeft).Holding(shaken).Group()
             .Attach(new DamageNumberObject { Data = Numbers, ShakeTransform = shaken.Transform });
     }
 
+    /// <summary>
+    /// The ink of a number, and the light its digits add to that ink, which stands opaque under them: so they show
+    /// <paramref name="top"/> to <paramref name="bottom"/>, and as the number fades they cover no more of the ground than
+    /// the ink does, which fades the whole figure as one piece.
+    /// </summary>
     private static FontColor Lettering(uint top, uint bottom) =>
-        new(Palette.Ink, new TextGradientPreset(new TextGradient(Color.Rgb(top), Color.Rgb(bottom))));
+        new(Palette.Ink, new TextGradientPreset(new TextGradient(OverInk(Color.Rgb(top)), OverInk(Color.Rgb(bottom)))));
+
+    private static Color OverInk(Color color) => new(
+        MathF.Max(color.R - Palette.Ink.R, 0f), MathF.Max(color.G - Palette.Ink.G, 0f), MathF.Max(color.B - Palette.Ink.B, 0f));
 
     private static void GroundSplats()
     {

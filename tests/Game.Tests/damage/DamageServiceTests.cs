@@ -91,6 +91,99 @@ public sealed class DamageServiceTests : DamageFixture
         Assert.Equal(0f, numbers.CanvasGroup.Alpha);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_fading_number_loses_its_outline_no_sooner_than_its_digits(bool isHeadshot)
+    {
+        var lettering = Typeface.Current;
+        Typeface.Current = new Blocks();
+        try
+        {
+            FadeAsOnePiece(isHeadshot);
+        }
+        finally
+        {
+            Typeface.Current = lettering;
+        }
+    }
+
+    private void FadeAsOnePiece(bool isHeadshot)
+    {
+        var numbers = ShowingNumbers();
+        numbers.RegisterDamage(1, Vector3.Up, 20f, isHeadshot);
+        Game.RunUntil(() => numbers.Pool.UsedItems.Count == 1);
+        var number = Assert.Single(numbers.Pool.UsedItems);
+        var alpha = number.Require<CanvasGroup>();
+        var fades = 0;
+        for (; numbers.Pool.UsedItems.Count == 1; Game.Step())
+        {
+            var mesh = new CanvasMesh();
+            mesh.Add(numbers.Canvas);
+            var quads = Letters(mesh.Vertices);
+            if (quads.Length == 0)
+                continue;
+
+            // The digits are the layer drawn last; every quad under a digit's middle is its ink, shadow or the digit.
+            var digit = quads[^1];
+            var middle = (digit.Box.Min + digit.Box.Max) / 2f;
+            var under = quads.Where(quad => quad.Box.Contains(middle)).ToArray();
+            var (fill, shown) = Laid(under);
+            var (outline, _) = Laid(under[..^1]);
+
+            // At full strength the digit, over its ink, hides the ground and shows its own colour, never the ink's.
+            if (alpha.Alpha >= 1f)
+                Assert.True(fill > 0.999f && shown.G > 0.8f, $"A digit covers {fill:0.000} of the ground and shows {shown}.");
+            if (alpha.Alpha is > 0.02f and < 0.98f)
+            {
+                fades++;
+                Assert.True(
+                    outline >= fill - 1e-3f,
+                    $"At alpha {alpha.Alpha:0.00} the outline covers {outline:0.000} of the ground and the digits {fill:0.000}.");
+            }
+        }
+
+        Assert.True(fades > 3, $"The fade was seen in {fades} frames.");
+
+        // What share of the ground a stack of premultiplied quads hides, and the colour it leaves over black at their top.
+        static (float Cover, Color Top) Laid(IEnumerable<(Rect Box, Color Top)> stack)
+        {
+            (Color black, Color white) = (Color.Black, Color.White);
+            foreach (var (_, top) in stack)
+            {
+                black = top.WithAlpha(1f) + (black * (1f - top.A));
+                white = top.WithAlpha(1f) + (white * (1f - top.A));
+            }
+
+            return (1f - (white.G - black.G), black);
+        }
+    }
+
+    // Letters drawn as solid blocks, enough to see how their layers lie over one another.
+    private sealed class Blocks : ITypeface
+    {
+        public float Advance(int codePoint) => 0.6f;
+
+        public GlyphField? Draw(int codePoint) => new(
+            Enumerable.Repeat((byte)255, 64).ToArray(), 8, 8,
+            new Rect(new Vector2(-GlyphField.Reach), new Vector2(0.6f, 0.7f) + new Vector2(2f * GlyphField.Reach)));
+    }
+
+    // The letters' quads, in the order they are drawn: their boxes and the colour at their top left.
+    private static (Rect Box, Color Top)[] Letters(ReadOnlySpan<CanvasVertex> vertices)
+    {
+        List<(Rect, Color)> letters = [];
+        for (int i = 0; i + 3 < vertices.Length; i += 4)
+        {
+            if (vertices[i].Edge <= 0f)
+                continue;
+            Vector3 min = vertices[i].Position, max = vertices[i + 2].Position;
+            letters.Add((Rect.FromCorners(new Vector2(min.X, min.Y), new Vector2(max.X, max.Y)), vertices[i + 1].Color));
+        }
+
+        return [.. letters];
+    }
+
     [Fact]
     public void Reports_are_looked_at_five_times_a_second_once_they_have_waited_a_tenth()
     {
