@@ -343,7 +343,8 @@ public sealed class MatchCameraTests : IDisposable
     // each fighter, as they do a jelly's middle, and each shot is gone before the next is fired, so that the camera follows
     // that one. High over the middle of the stones by the river, the flight showed the swarm in the top left corner under
     // the shooter's badge and health bar, where it read as dirt on them; low behind the middle, it sat on the dots of the
-    // first, flat aim; beside the fighter shot at, it climbed under the shooter's bar as the flight came down on that one.
+    // first, flat aim; beside the fighter shot at, it climbed under the shooter's bar as the flight came down on that one;
+    // half a metre lower, a metre or two out from the player's launcher, the beads of a raised aim ran through it.
     // While the player aims it keeps under the help and quit buttons as well. Swept through a bar's corner in a few frames
     // as the camera swings after the shot, the cloud is gone before it is seen there.
     [Theory]
@@ -379,6 +380,23 @@ public sealed class MatchCameraTests : IDisposable
                     faults.Add($"{(isLocal ? "the aim" : "their aim")}: on the aim at {swarm.Center}");
             }
 
+            // The player's own line of beads, as long as a beginner's, raised a little, halfway and steeply.
+            foreach (float degrees in isLocal ? (float[])[10f, 35f, 60f] : [])
+            {
+                LineRenderer line = AimLine(shooter, degrees, layout.Distance * 2f / 3f);
+                Aim(isLocal);
+                host.Run(1f);
+                foreach (Bounds swarm in resting)
+                {
+                    if (Round(swarm).Select(controller.Camera.WorldToViewport).Any(seen => UnderTheBars(seen, buttons: true)))
+                        faults.Add($"the {degrees}-degree aim: under the bars at {swarm.Center}");
+                    if (line.Points.Prepend(muzzle).Any(point => Covers(swarm, point)))
+                        faults.Add($"the {degrees}-degree aim: on the beads at {swarm.Center}");
+                }
+
+                line.Transform.Parent!.SceneObject.Destroy();
+            }
+
             foreach (float degrees in (float[])[20f, 45f, 70f])
             {
                 var (frame, seenUnder) = (0, 0);
@@ -389,6 +407,26 @@ public sealed class MatchCameraTests : IDisposable
                     if (seenUnder > Glimpse)
                         faults.Add($"{(isLocal ? "the" : "their")} {degrees}-degree shot, frame {frame}: under the bars");
                 }, muzzle).SceneObject.Destroy();
+            }
+        }
+
+        // Nor behind the winner's head and face in the shot drawn back for the cheer, where the winner stands or knocked in
+        // toward the middle.
+        foreach (Fighter winner in new[] { left, right })
+        {
+            foreach (float knocked in (float[])[0f, layout.RoomAhead])
+            {
+                Vector3 spot = winner.Transform.Position;
+                winner.Transform.Position += Vector3.Right * (winner == left ? knocked : -knocked);
+                host.Finish(controller.SequenceAsync(new CelebrationSequence(winner.Owner, () => Wait.Seconds(2f)), default));
+                Vector3 feet = controller.Camera.WorldToViewport(winner.Transform.Position);
+                Vector3 ears = controller.Camera.WorldToViewport(winner.Transform.Position + Vector3.Up * 2.4f);
+                Vector3 side = controller.Camera.WorldToViewport(winner.Transform.Position + Vector3.Right * 0.9f);
+                float wide = MathF.Abs(side.X - feet.X) + 0.05f;
+                foreach (Bounds swarm in resting.Where(swarm => Round(swarm).Select(controller.Camera.WorldToViewport).Any(seen =>
+                    seen.Z > 0f && MathF.Abs(seen.X - feet.X) < wide && seen.Y > feet.Y && seen.Y < ears.Y + 0.1f)))
+                    faults.Add($"{(winner == left ? "the" : "their")} cheer, {knocked} m in: behind the head at {swarm.Center}");
+                winner.Transform.Position = spot;
             }
         }
 
