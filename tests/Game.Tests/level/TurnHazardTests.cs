@@ -58,6 +58,25 @@ public sealed class TurnHazardTests : PieceFixture
     }
 
     [Fact]
+    public void The_cameras_watch_a_well_burst_its_victim_where_it_fell_in_not_its_body_beneath_the_floor()
+    {
+        var victim = Stand();
+        var well = Place("FireWell");
+        var manager = Watch(well, victim);
+        var framed = ActorLocator.Service.Units.Single(unit => unit.Owner == victim.SceneObject).Target!;
+
+        Collapse(victim);
+        Game.Run(3f);
+        var kill = manager.PostTurnAsync(CancellationToken.None);
+        Game.RunUntil(() => !victim.IsAlive(), 10f);
+        Game.Run(0.5f);
+
+        float away = (framed.Position - well.Transform.Position).WithY(0f).Length();
+        Assert.True(away < 0.3f && framed.Position.Y > -0.5f, $"{framed.Position}");
+        Game.Finish(kill);
+    }
+
+    [Fact]
     public void A_character_that_flies_across_is_not_taken()
     {
         var victim = Stand();

@@ -82,6 +82,7 @@ public sealed class DeathWell : TurnHazard
         TextEffect.PlayOnce(TextEffectTarget);
         Play(ParticleEffectsOnActivate);
         HoldCameraStill();
+        FrameVictimAt(target, ParticleEffectTarget);
         if (FireSoundDuringSequence)
             fireLoop = GameAudio.Gameplay.GetFireLoop(Transform.Position).Playing();
     }

@@ -74,6 +74,17 @@ public abstract class TurnHazard : TouchedProp, IHazard
 
     protected static void HoldCameraStill() => CameraLocator.Service.Controller?.SetActiveAngle(CameraAngle.Still);
 
+    /// <summary>
+    /// The cameras keep the place where the victim is taken in the picture, and no longer its body: one that falls through
+    /// the floor may roll on out of sight beneath it, far from where it is then burst.
+    /// </summary>
+    protected static void FrameVictimAt(IHazardTarget target, Transform place)
+    {
+        if (ActorLocator.Service.TryGetUnit(target.SceneObject, out var unit)
+            && unit.Target?.SceneObject.Find<SoftbodyCameraTarget>() is { } follower)
+            follower.Target = place;
+    }
+
     protected override void OnDestroy() => OnTriggerEntered = null;
 
     private void Report(SoftbodyCollisionData collision, bool entered)
