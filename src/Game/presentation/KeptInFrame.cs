@@ -77,6 +77,7 @@ public sealed class KeptInFrame : Component
     private float lineWanted;
     private float asideMove;
     private int asideWay;
+    private int besideWay;
     private bool wasUp;
     private Rect? placed;
 
@@ -186,8 +187,8 @@ public sealed class KeptInFrame : Component
 
     protected override void OnEnable()
     {
-        (head, drift, isHeadSought, underOnScreen, shownAt, isOverLine, lineMove, lineWanted, asideMove, asideWay, placed) =
-            (null, Vector3.Zero, false, null, Time.RealElapsed, false, 0f, 0f, 0f, 0, null);
+        (head, drift, isHeadSought, underOnScreen, shownAt, isOverLine, lineMove, lineWanted, asideMove, asideWay, besideWay, placed) =
+            (null, Vector3.Zero, false, null, Time.RealElapsed, false, 0f, 0f, 0f, 0, 0, null);
         Showing.Add(this);
     }
 
@@ -325,11 +326,17 @@ public sealed class KeptInFrame : Component
     private float Column(Camera camera, float underX) =>
         head.IfAlive() is not null && camera.WorldToScreen(headAtStart) is { Z: > 0f } seen ? seen.X : underX;
 
-    /// <summary>The pixels that move a sign centred at <paramref name="x"/> off the column at <paramref name="column"/>, on its own side.</summary>
+    /// <summary>
+    /// The pixels that move a sign centred at <paramref name="x"/> off the column at <paramref name="column"/>, on its own
+    /// side: the side it first stood to, kept while it stays near the column, so that a holder swaying to and fro across
+    /// the column does not toss the sign from one side to the other.
+    /// </summary>
     private float Beside(float x, float column, float halfX)
     {
-        var need = UnderHalfWidth + halfX + BodyGap - MathF.Abs(x - column);
-        return need <= 0f ? 0f : x >= column ? need : -need;
+        var reach = UnderHalfWidth + halfX + BodyGap;
+        if (besideWay == 0 || MathF.Abs(x - column) >= reach)
+            besideWay = x >= column ? 1 : -1;
+        return besideWay > 0 ? MathF.Max(0f, column + reach - x) : MathF.Min(0f, column - reach - x);
     }
 
     private static Vector3 Centre(SoftbodySolver body, IReadOnlyList<int> particles)

@@ -301,6 +301,45 @@ public sealed class DamageServiceTests : DamageFixture
         }
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_number_struck_near_the_pictures_side_stays_whole_inside_its_margin_all_its_flight(bool standsBeside)
+    {
+        var numbers = ShowingNumbers();
+        var camera = SceneLoader.FindFirst<Camera>()!;
+        camera.SceneObject.Add(new CameraStackSource { StackType = CameraStackType.Base });
+        if (standsBeside)
+            ParticleLocator.Service!.PlayAtPositionAndForget(ParticleEffectType.TextEffectKABOOM, Vector3.Up, Quaternion.Identity);
+        var depth = camera.WorldToScreen(Vector3.Up).Z;
+
+        // Hits a little inside either side, two numbers each so that one of them flies toward the edge; a blast's word
+        // over a burst jelly has the digits step out beside it as well.
+        var victim = 0;
+        foreach (var x in new[] { 80f, Screen.Width - 80f })
+        {
+            var hit = camera.ScreenToWorld(new Vector3(x, Screen.Height / 2f, depth));
+            for (var shown = 1; shown <= 2; shown++)
+            {
+                numbers.RegisterDamage(++victim, hit, 57f, isHeadshot: false);
+                Game.RunUntil(() => numbers.Pool.UsedItems.Count == shown);
+            }
+
+            var digits = numbers.Pool.UsedItems.Select(number => number.FindInChildren<Label>()!).ToList();
+            var groups = numbers.Pool.UsedItems.Select(number => number.Require<CanvasGroup>()).ToList();
+            for (; numbers.Pool.UsedItems.Count > 0; Game.Step())
+            {
+                for (var i = 0; i < digits.Count; i++)
+                {
+                    var box = digits[i].RectTransform.ScreenRect;
+                    Assert.False(
+                        groups[i].Alpha > 0f && (box.Min.X < 48f - 2f || box.Max.X > Screen.Width - 48f + 2f),
+                        $"struck at {x}: digits at {box}");
+                }
+            }
+        }
+    }
+
     [Fact]
     public void A_numbers_digits_come_up_small_for_their_pop_even_when_the_number_is_used_again()
     {
@@ -338,6 +377,36 @@ public sealed class DamageServiceTests : DamageFixture
             // Stepping out as they swell in their pop, the digits keep up with their size a frame late.
             var swelling = Time.RealElapsed - shown < 0.1;
             if (!swelling && word.IsActiveAndEnabled && KeptInFrame.TryFindOver(digits.RectTransform.ScreenRect, out _))
+                met++;
+        }
+
+        Assert.True(met == 0, $"the number stood on the word on {met} frames");
+    }
+
+    [Fact]
+    public void A_number_goes_clear_under_a_word_that_comes_to_stand_on_its_digits_late_in_its_flight()
+    {
+        var numbers = ShowingNumbers();
+        var camera = SceneLoader.FindFirst<Camera>()!;
+        camera.SceneObject.Add(new CameraStackSource { StackType = CameraStackType.Base });
+        numbers.RegisterDamage(1, new Vector3(0f, 1f, 0f), 50f, isHeadshot: false);
+        Game.RunUntil(() => numbers.Pool.UsedItems.Count == 1);
+        var number = numbers.Pool.UsedItems.Single();
+        var (digits, group) = (number.FindInChildren<Label>()!, number.Require<CanvasGroup>());
+        var look = number.Data.DefaultVariables;
+
+        // As it fades, the camera cuts to the burst and the word that stood clear of it comes to stand where its digits are.
+        Game.Run((look.Lifetime * look.FadeStart) + 0.02f);
+        var centre = digits.RectTransform.ScreenRect.Center;
+        var depth = camera.WorldToScreen(new Vector3(0f, 1f, 0f)).Z;
+        var under = camera.ScreenToWorld(new Vector3(centre.X, centre.Y, depth)) - new Vector3(0f, 0.6f, 0f);
+        ParticleLocator.Service!.PlayAtPositionAndForget(ParticleEffectType.TextEffectTHUMP, under, Quaternion.Identity);
+        Game.Step(2);
+
+        var met = 0;
+        for (; group.Alpha > 0f && numbers.Pool.UsedItems.Contains(number); Game.Step())
+        {
+            if (KeptInFrame.TryFindOver(digits.RectTransform.ScreenRect, out _))
                 met++;
         }
 

@@ -189,4 +189,35 @@ public sealed class KeptInFrameTests : IDisposable
         Assert.True(top <= Screen.Height - 179.9f, $"The sign's top is at {top}, over the ceiling.");
         Assert.Equal(beside, left > column + 100f || right < column - 100f);
     }
+
+    [Fact]
+    public void A_sign_standing_beside_what_comes_up_under_it_keeps_its_side_as_its_holder_sways_across()
+    {
+        (Camera view, SceneObject holder) = CameraAndHolder(new Vector3(0.02f, 2f, 0f));
+        var sign = new SceneObject("Sign");
+        sign.Transform.SetParent(holder.Transform, keepWorldPose: false);
+        var half = new Vector2(0.5f, 0.2f);
+        sign.Add(new KeptInFrame
+        {
+            HalfSize = half,
+            Margin = 48f,
+            CeilingMargin = 180f,
+            Under = Vector3.Down * 0.5f,
+            UnderClearance = 120f,
+            UnderHalfWidth = 100f,
+        });
+        host.Step();
+        float column = view.WorldToScreen(holder.Transform.Position + (Vector3.Down * 0.5f)).X;
+
+        // A burst's pieces toss the point it follows a little to and fro over the place of the number under it.
+        List<float> sides = [];
+        foreach (var x in new[] { 0.02f, -0.03f, 0.04f, -0.05f, 0.01f })
+        {
+            holder.Transform.Position = new Vector3(x, 2f, 0f);
+            host.Step();
+            sides.Add(MathF.Sign(view.WorldToScreen(sign.Transform.Position).X - column));
+        }
+
+        Assert.All(sides, side => Assert.Equal(sides[0], side));
+    }
 }

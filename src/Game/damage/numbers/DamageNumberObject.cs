@@ -12,6 +12,9 @@ public sealed class DamageNumberObject : UiComponent
     // The room kept between the digits of two numbers over one jelly, one over the other, in canvas units.
     private const float NumberGap = 10f;
 
+    // The room kept clear between the digits and the picture's sides, in logical pixels.
+    private const float EdgeMargin = 48f;
+
     /// <summary>How long the digits take to glide over to the body's other side, out of the way of a word, in real seconds.</summary>
     public const float HopSeconds = 0.15f;
 
@@ -23,6 +26,9 @@ public sealed class DamageNumberObject : UiComponent
 
     // How far the digits stand over (or, below 0, under) where the number flies, clear of a newer number's, in canvas units.
     private float lift;
+
+    // How far the headshot's shake may carry the digits this frame, in canvas units.
+    private float edgeShake;
 
     public DamageNumberData Data { get; set; } = null!;
 
@@ -99,6 +105,39 @@ public sealed class DamageNumberObject : UiComponent
 
     protected override void OnDisable() => shake?.Kill();
 
+    // Once the pop has sized the digits for this frame, they are held whole inside the picture's sides, and under a hit's
+    // word that has come to stand on them, as one does when the camera cuts away from the jelly they stood beside.
+    protected override void OnLateFrame()
+    {
+        if (flight is null)
+            return;
+
+        var shrink = MathF.Max(ShakeTransform.LocalScale.X, 1e-3f);
+        var at = text.Transform.LocalPosition;
+        text.Transform.LocalPosition = at with { X = InsideSides(at.X * shrink, edgeShake) / shrink };
+        if (canvasGroup.Alpha > 0f && OffWord() is { } down)
+            text.Transform.LocalPosition += new Vector3(0f, down / shrink, 0f);
+    }
+
+    /// <summary>
+    /// How far down the digits go, in canvas units, to come clear under a hit's word that stands on them, or up over it
+    /// where under it they would leave the picture; none where no word stands on them.
+    /// </summary>
+    private float? OffWord()
+    {
+        if (text.TextFields is not [{ } digits, ..])
+            return null;
+
+        var scale = MathF.Max(FindInParents<Canvas>()?.ScaleFactor ?? 1f, 1e-3f);
+        var box = digits.RectTransform.ScreenRect;
+        var gap = NumberGap * scale;
+        if (!KeptInFrame.TryFindOver(box.Grown(gap), out var word))
+            return null;
+
+        var down = word.Min.Y - gap - box.Max.Y;
+        return box.Min.Y + down >= EdgeMargin * scale ? down / scale : (word.Max.Y + gap - box.Min.Y) / scale;
+    }
+
     /// <summary>
     /// Up and down a parabola that peaks halfway, and sideways at an even pace. As it fades it also swells a little and
     /// shrinks away, so that its outline is not left behind as a grey smudge.
@@ -159,6 +198,7 @@ public sealed class DamageNumberObject : UiComponent
             if (hopped is { } since)
                 hopped = since + Time.UnscaledDelta;
             var gliding = hop * (1f - Ease.OutQuad.Evaluate(Mathx.Clamp01((hopped ?? 0f) / HopSeconds)));
+            edgeShake = look.GetShakeStrength() * shrink;
             text.Transform.LocalPosition = new Vector3(aside + gliding, lift, 0f) / MathF.Max(shrink, 1e-3f);
             yield return null;
         }
@@ -218,6 +258,22 @@ public sealed class DamageNumberObject : UiComponent
         float low = MathF.Min(x, x + travel) - half, high = MathF.Max(x, x + travel) + half;
         var path = new Rect(low * scale, bottom * scale, (high - low) * scale, tall * scale);
         return KeptInFrame.TryFindOver(path, out var word) ? (word.Min.X / scale, word.Max.X / scale) : null;
+    }
+
+    /// <summary>
+    /// How far the digits stand out from where the number flies, <paramref name="across"/> held so that they stay whole
+    /// inside the picture, clear of its sides by <see cref="EdgeMargin"/>: a number flying on toward an edge stops there.
+    /// </summary>
+    private float InsideSides(float across, float shake)
+    {
+        if (text.TextFields is not [{ } digits, ..])
+            return across;
+
+        var scale = MathF.Max(FindInParents<Canvas>()?.ScaleFactor ?? 1f, 1e-3f);
+        var half = (digits.TextSize.X / 2f * MathF.Abs(text.Transform.LocalScale.X * ShakeTransform.LocalScale.X)) + shake;
+        float x = RectTransform.AnchoredPosition.X, edge = EdgeMargin / scale, width = Screen.Width / scale;
+        float low = edge + half - x, high = width - edge - half - x;
+        return low > high ? (width / 2f) - x : Math.Clamp(across, low, high);
     }
 
     /// <summary>
