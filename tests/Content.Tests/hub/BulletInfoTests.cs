@@ -642,25 +642,26 @@ public sealed class BulletInfoTests : BulletScreenFixture
 
     // While the cards are short the gain after an evolution shows dimmed; at half strength it was dark green on the dark
     // tile and could hardly be made out. Dimmed, it still stands out as text must, and is plainly weaker than in reach. Nor is
-    // it green then: beside the level's faint, still arrow a bright green "+2" looked like an evolution to be had, and a green
-    // arrow over a grey "+2" said both at once. In reach the arrow has its colours back.
+    // it green then: beside the level's faint, still arrow a bright green "+2" looked like an evolution to be had. Its arrow
+    // fades by as much as the gain does, in its own colours.
     [Fact]
     public void The_damage_gain_reads_on_its_tile_when_dimmed_and_is_brighter_in_reach()
     {
         OpenWithAFirstEvolutionInHand(Projectile.Knife, shortOfCards: Projectile.Chair, coins: 500);
         Color tile = Palette.Night.Base;
-        Color Shown(Projectile kind, GraphicMaterial arrow)
+        Color Shown(Projectile kind)
         {
             Press(Cell(kind));
             Test.Run(1f);
             Label gain = Panel.Bindings.Get<OutlinedTextField>(PanelB.DamagePlus).SceneObject.Require<Label>();
             Assert.StartsWith("+", gain.Text);
             Assert.True(gain.DrawnFontSize >= 36f, $"The gain is drawn at {gain.DrawnFontSize}.");
-            Assert.Equal(arrow, Panel.Bindings.Get<Image>(PanelB.UpgradableImageSprite).Material);
+            Image arrow = Panel.Bindings.Get<Image>(PanelB.UpgradableImageSprite);
+            Assert.Equal((GraphicMaterial.Default, gain.Color.A), (arrow.Material, arrow.Alpha));
             return Color.Lerp(tile, gain.Color.WithAlpha(1f), gain.Color.A);
         }
 
-        Color dimmed = Shown(Projectile.Chair, GraphicMaterial.Greyscale), inReach = Shown(Projectile.Knife, GraphicMaterial.Default);
+        Color dimmed = Shown(Projectile.Chair), inReach = Shown(Projectile.Knife);
         (float faint, float full) = (Contrast(dimmed, tile), Contrast(inReach, tile));
         Assert.True(faint >= 4.5f, $"The dimmed gain stands {faint:0.00}:1 against its tile.");
         Assert.True(full >= faint * 1.3f, $"The gain in reach ({full:0.00}:1) looks like the dimmed one ({faint:0.00}:1).");

@@ -50,7 +50,6 @@ internal static class BulletUpgradePanel
             OpaqueDark = Palette.Ink,
             TransparantDamage = DimmedGain,
             StillUp = StillArrow,
-            DimmedGainMaterial = GraphicMaterial.Greyscale,
             EvolutionButtonImage = veil,
             AvailableButton = Color.White.WithAlpha(0f),
             UnavailableButton = Color.White,
@@ -76,8 +75,7 @@ internal static class BulletUpgradePanel
     }
 
     // The heading keeps right of the information mark on the tile's corner, and the gain is large enough to be read beside
-    // the figure that it adds to. The gain is in the text's own white: faded, a green one still looked ready to be bought. Its
-    // arrow greys with it while the cards are short: only faded, it stayed green over a grey "+2", half ready and half not.
+    // the figure that it adds to. The gain is in the text's own white: faded, a green one still looked ready to be bought.
     private static SceneObject Damage() => Skin.Pressable(264, RowHeight,
         Picture(Art.Tile(Palette.Night)).Fill(),
         Skin.Text("Views/Bullets/Single/Stats/Max", FigureHeading).AtMost(216).Tint(Palette.Lilac).At(Alignment.Top, 12, -14)

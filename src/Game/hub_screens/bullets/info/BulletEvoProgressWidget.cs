@@ -61,9 +61,6 @@ public sealed class BulletEvoProgressWidget : AbstractWidget
     /// <summary>The alpha of the level's arrow while it stands still, the cards for the next level still missing.</summary>
     public float StillUp { get; set; } = 1f;
 
-    /// <summary>How the arrow over the next level's damage is drawn while cards are missing.</summary>
-    public GraphicMaterial DimmedGainMaterial { get; set; } = GraphicMaterial.Default;
-
     /// <summary>The part of the evolve button that takes the two colours below.</summary>
     public Image EvolutionButtonImage { get; set; } = null!;
     public Color UnavailableButton { get; set; } = new(0.21f, 0.21f, 0.21f, 0.9f);
@@ -200,9 +197,7 @@ public sealed class BulletEvoProgressWidget : AbstractWidget
 
         gainAlpha = isDimmed ? TransparantDamage : 1f;
         Field(UiB.DamagePlus).SetAlpha(gainAlpha);
-        Image gainArrow = Bindings.Get<Image>(UiB.UpgradableImageSprite);
-        gainArrow.Alpha = gainAlpha;
-        gainArrow.Material = isDimmed ? DimmedGainMaterial : GraphicMaterial.Default;
+        Bindings.Get<Image>(UiB.UpgradableImageSprite).Alpha = gainAlpha;
 
         foreach (Image image in Bindings.Get<SceneObject>(UiB.Up).FindAllInChildren<Image>())
             image.Alpha = isDimmed ? StillUp : 1f;
