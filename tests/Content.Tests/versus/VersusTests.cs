@@ -48,6 +48,38 @@ public sealed class VersusTests : AroundAMatch
         Assert.Subset(new HashSet<Sprite?>((spun ? Loadout.Concat(others) : Loadout[..chosen]).Select(BulletModels.Icon)), shown);
     }
 
+    // Some twenty bullets pass through the reel in its first two seconds, each a photograph of its model, and each card
+    // stood empty until its picture was taken in the frame that first showed it. The hub asks for them all, at the form
+    // that each bullet has at its level.
+    [Fact]
+    public void The_hub_asks_for_the_pictures_of_every_bullet_that_the_reel_may_show()
+    {
+        bool taken = ModelPicture.AreTaken;
+        ModelPicture.AreTaken = false;
+        try
+        {
+            Projectile[] plain = [.. SpecialProjectiles.All.Except([Projectile.MiniNuke]).Take(9)];
+            StartAfter("W", prepare: () =>
+            {
+                Progress.BulletManager.UnlockedSpecial = [.. plain, Projectile.MiniNuke];
+                Progress.BulletManager.GetStatisticsForBullet(Projectile.MiniNuke).ProgressionData.CurrentLevel = 6;
+            });
+            UntilShown<IHubView>();
+            Test.Run(0.5f);
+
+            var evolutions = AssetLibraryLocator.Service.Require<ProjectileEvolutionAssetLibrary>();
+            Projectile[] shown = [.. plain, evolutions.GetProjectileEvolution(Projectile.MiniNuke, 6)];
+            Assert.NotEqual(Projectile.MiniNuke, shown[^1]);
+            Assert.Subset(
+                new HashSet<Texture>(ModelPicture.TakeExpected()),
+                new HashSet<Texture>(shown.Select(kind => BulletModels.Icon(kind)!.Texture)));
+        }
+        finally
+        {
+            ModelPicture.AreTaken = taken;
+        }
+    }
+
     // The reel cut the fraction off a bullet's damage that the versus card, a second later, rounded: an Arrow of 30 on the
     // reel was 31 on its card and in the match. An evolved bullet is read as the match plays it on both.
     [Fact]

@@ -126,6 +126,28 @@ public sealed class RewardPresentationTests : RewardFixture
         Assert.Equal(amount, Until<CurrencyRewardPresentation>().TotalAmount);
     }
 
+    // A pick that shows an advertisement waits for it before the picked reward is queued. The offers used to stay up,
+    // both buttons live, until then, so that they came back for a moment as the advertisement's curtain rose.
+    [Fact]
+    public void The_offers_leave_with_the_pick_before_what_the_pick_does_has_ended()
+    {
+        var advertisement = new TaskCompletionSource();
+        Rewards.AddChoiceReward(Coins, Coins.Multiplied(2f), _ => advertisement.Task);
+        Task presented = Rewards.PresentRewards();
+        Game.Run(1f);
+        Pick(RewardView.UiB.ChoiceRewardRight);
+        Game.Run(1f);
+
+        Assert.True(Rewards.Current is ChoiceReward { InPresentationSequence: true });
+        Assert.False(View.Bindings.Get<SceneObject>(RewardView.UiB.ChoiceRewardText).ActiveSelf);
+        foreach (RewardView.UiB offer in (RewardView.UiB[])[RewardView.UiB.ChoiceRewardLeft, RewardView.UiB.ChoiceRewardRight])
+            Assert.Null(InterfaceProbe.ClickPoint(ClaimButton(offer)));
+
+        advertisement.SetResult();
+        Game.Finish(presented);
+        Assert.False(View.IsVisible);
+    }
+
     // The hub on the stage, and one of the top bar's counters.
     private CurrencyWidget CounterInTheHub(CurrenciesView.UiB counter)
     {
@@ -291,6 +313,8 @@ public sealed class RewardPresentationTests : RewardFixture
         Assert.Equal((3, 3), (born, arrived));
     }
 
-    private void Pick(RewardView.UiB offer) =>
-        Click(View.Bindings.Get<ChoiceRewardWidget>(offer).Bindings.Get<SceneObject>(ChoiceRewardWidget.UiB.ClaimButton));
+    private void Pick(RewardView.UiB offer) => Click(ClaimButton(offer));
+
+    private SceneObject ClaimButton(RewardView.UiB offer) =>
+        View.Bindings.Get<ChoiceRewardWidget>(offer).Bindings.Get<SceneObject>(ChoiceRewardWidget.UiB.ClaimButton);
 }

@@ -58,5 +58,6 @@ public sealed partial class AppHubState : AppAsyncState
         Views.Show<IHubView>();
         // The search for an opponent shows its picture at once, which would otherwise be painted in that frame.
         Backdrop.ExpectBackdropAsync(BackdropType.Vs).Forget();
+        TaskUtils.TryRunTaskAndLogException(BulletSelectionVisualizer.ExpectPicturesAsync).Forget();
     }
 }

@@ -39,14 +39,34 @@ public sealed class BulletSelectionVisualizer : AbstractWidget
         Projectile projectile, IReadOnlyDictionary<ProjectileRarity, Sprite?> backgrounds)
     {
         ProjectileRarity rarity = AssetLibraryLocator.Service.Require<ProjectileRarityLibrary>().GetProjectileRarity(projectile);
-        var evolutions = AssetLibraryLocator.Service.Require<ProjectileEvolutionAssetLibrary>();
-        int level = Bullets.GetStatisticsForBullet(evolutions.GetProjectileBase(projectile)).ProgressionData.CurrentLevel;
-        Projectile shown = evolutions.GetProjectileEvolution(projectile, level);
+        (Projectile shown, int level) = Shown(AssetLibraryLocator.Service.Require<ProjectileEvolutionAssetLibrary>(), projectile);
         PropProjectileData? data = await Library.GetBulletDataAsync(shown)();
         Sprite? icon = await Library.GetBulletSpriteAsync(shown)();
 
         // Rounded as the versus card and the bullet bar round it, so that the figure does not change a second later.
         return new BulletSlotVisualizerData(shown, backgrounds[rarity], icon, $"{level + 1}", data?.GetMaxDamageFormatted(level) ?? "");
+    }
+
+    /// <summary>
+    /// Has the pictures of every bullet that the reel may show taken ahead, while the hub is up: each is a photograph of
+    /// the bullet's model, and some twenty of them pass in the reel's first two seconds, each of which stood as an empty
+    /// card until it was taken in the frame that first showed it.
+    /// </summary>
+    public static async Task ExpectPicturesAsync()
+    {
+        var evolutions = await AssetLibraryLocator.Service.RequireAsync<ProjectileEvolutionAssetLibrary>();
+        foreach (Projectile kind in Bullets.GetUnlockedSpecialBullets())
+        {
+            Projectile shown = Shown(evolutions, kind).Kind;
+            Library.ExpectAsync(Library.GetBulletSpriteAsync(shown), Library.ReleaseBulletSpriteAsync(shown)).Forget();
+        }
+    }
+
+    // The form that a bullet has at its level, as the reel shows it.
+    private static (Projectile Kind, int Level) Shown(ProjectileEvolutionAssetLibrary evolutions, Projectile projectile)
+    {
+        int level = Bullets.GetStatisticsForBullet(evolutions.GetProjectileBase(projectile)).ProgressionData.CurrentLevel;
+        return (evolutions.GetProjectileEvolution(projectile, level), level);
     }
 
     public static void ReleaseAssets(params BulletSlotVisualizerData[][] dataSets)

@@ -7,6 +7,7 @@ public delegate Task OnChoiceAsync(bool isRight);
 public sealed class ChoiceReward(IReward left, IReward right, OnChoiceAsync onChoice) : IReward, IRewardPresentation
 {
     private TweenSequence? sequence;
+    private bool hidden;
 
     public bool InPresentationSequence { get; private set; }
 
@@ -37,7 +38,12 @@ public sealed class ChoiceReward(IReward left, IReward right, OnChoiceAsync onCh
             sequence = Tween.Sequence().Append(view.ShowChoiceReward(
                 left.GetPresentation().GetChoiceRewardData(), right.GetPresentation().GetChoiceRewardData(),
                 out Task<bool> untilChoice));
-            await onChoice(await untilChoice);
+            bool isRight = await untilChoice;
+
+            // The offers leave with the pick, not once what it does is over: a pick that shows an advertisement would
+            // otherwise have them back for a moment, both buttons live, as the advertisement's curtain rises on the reward.
+            Hide(view);
+            await onChoice(isRight);
         }
         finally
         {
@@ -47,9 +53,7 @@ public sealed class ChoiceReward(IReward left, IReward right, OnChoiceAsync onCh
 
     public Task Close(IRewardView view)
     {
-        // After a quick pick the tallies are still running, and would write into the next choice.
-        sequence?.Kill();
-        view.HideChoiceReward();
+        Hide(view);
         return Task.CompletedTask;
     }
 
@@ -57,5 +61,16 @@ public sealed class ChoiceReward(IReward left, IReward right, OnChoiceAsync onCh
 
     public void Kill()
     {
+    }
+
+    private void Hide(IRewardView view)
+    {
+        if (hidden)
+            return;
+        hidden = true;
+
+        // After a quick pick the tallies are still running, and would write into the next choice.
+        sequence?.Kill();
+        view.HideChoiceReward();
     }
 }
