@@ -94,15 +94,16 @@ internal static class HubScreen
     private static SceneObject Corner(SceneObject badge) => badge.On(Alignment.TopRight, -12, -12).Pulsing(amount: 0.1f).Hidden();
 
     // A lone tile, as a new player's week of gifts, keeps to the screen's edge over Play rather than standing out in the
-    // middle of the sky. Of an odd number the lone one stands on top, at the edge, and the full row below closes the column
-    // down to the win streak: with the lone one below, the empty cell beside it read as a tile gone missing, as the pinata's
-    // once it was taken.
+    // middle of the sky. Of an odd number the lone one stands on top, in the middle of the full row below, which closes the
+    // column down to the win streak: in a cell of its own, below or at the edge above, the empty cell beside it read as a
+    // tile gone missing, as the pinata's once it was taken.
     private static SceneObject Events() => Grid(columns: 2, new Vector2(TileSize), gap: EventsGap,
             HubEvents.Button().Bind(UiB.EventButtonWidget),
             EventButton(Palette.Info, new()).Badged(new SevenDayNotificationEntity(), NotificationGroup.Shop).Bind(UiB.SevenDayButtonWidget),
             EventButton(Palette.Epic, new()).Badged(new OfferChainNotificationEntity(), NotificationGroup.Shop).Bind(UiB.OfferChainButtonWidget),
             HubEvents.Pinata().Bind(UiB.DailyPinataButton))
-        .With<GridLayout>(grid => (grid.ShortLineAtEnd, grid.ShortLineFirst, grid.Spacing) = (true, true, new Vector2(EventsGap, EventRowsGap)));
+        .With<GridLayout>(grid => (grid.ShortLineAtEnd, grid.ShortLineFirst, grid.ShortLineCentred, grid.Spacing) =
+            (true, true, true, new Vector2(EventsGap, EventRowsGap)));
 
     // A long word shrinks before it reaches the sweet's rounded ends: at its full width it ran into the outline.
     private static SceneObject Play() => Box(520, 184,

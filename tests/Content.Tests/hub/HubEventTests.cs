@@ -195,6 +195,29 @@ public sealed class HubEventTests : InTheHub
         Assert.True(note.Min.X >= 0f && note.Min.Y >= 0f && note.Max.Y <= Screen.Height, $"The explanation {note} leaves the screen.");
     }
 
+    // Once the pinata was taken the three tiles left showed a hole: the lone one in a corner, with an empty cell beside it.
+    // It stands over the middle of the pair below; a tile alone still keeps to the screen's edge.
+    [Fact]
+    public void Of_three_event_tiles_the_lone_one_stands_over_the_middle_of_the_pair_and_a_tile_alone_at_the_edge()
+    {
+        EnterHub();
+        SceneObject[] tiles = [.. ((HubView.UiB[])[HubView.UiB.EventButtonWidget, HubView.UiB.SevenDayButtonWidget,
+            HubView.UiB.OfferChainButtonWidget, HubView.UiB.DailyPinataButton]).Select(key => Hub.Bindings.Get<SceneObject>(key))];
+        Rect[] Laid(int shown)
+        {
+            foreach ((int i, SceneObject tile) in tiles.Index())
+                tile.SetActive(i < shown);
+            Layout.Flush();
+            return [.. tiles.Take(shown).Select(tile => tile.RectTransform.ScreenRect)];
+        }
+
+        Rect[] three = Laid(3);
+        Assert.Equal((three[1].Center.X + three[2].Center.X) / 2f, three[0].Center.X, tolerance: 0.5f);
+        Assert.True(three[0].Min.Y > three[1].Max.Y && three[1].Center.Y == three[2].Center.Y,
+            $"The tiles stand at {string.Join(", ", three)}.");
+        Assert.Equal(three[2].Center.X, Laid(1)[0].Center.X, tolerance: 0.5f);
+    }
+
     private static int Cards(Progress progress) =>
         SpecialProjectiles.All.Sum(bullet => progress.BulletManager.GetStatisticsForBullet(bullet).ProgressionData.CurrentCardAmount);
 

@@ -210,6 +210,25 @@ public sealed class ShopScreenTests : ShopFixture
         Assert.Equal((0, Wealth), (Saved.RewardedAdsWatched, Balance(CurrencyType.Coin)));
     }
 
+    // The chain keeps its cards from one showing to the next, and its ad stop went on saying "Watch" on a Korean screen.
+    [Fact]
+    public void The_chain_names_its_ad_and_free_prices_in_the_language_chosen_since_it_last_showed()
+    {
+        TranslationTable.Current.SetLanguage("en");
+        Click(UntilShown<IHubView>().GetOfferChainButton().SceneObject);
+        var chain = (OfferChainView)UntilShown<IOfferChainView>();
+        Test.Press(Key.Escape);
+        UntilShown<IHubView>();
+
+        GameLocalization.SetLanguage("ko");
+        Click(UntilShown<IHubView>().GetOfferChainButton().SceneObject);
+        UntilShown<IOfferChainView>();
+
+        Assert.Equal(
+            (GameLocalization.GetTranslation("Views/Shop/Button/Ad"), GameLocalization.GetTranslation("Views/Shop/Button/Free")),
+            (PriceText(chain, "chain_gems"), PriceText(chain, "chain_coins")));
+    }
+
     [Fact]
     public void Presses_on_a_stop_further_down_the_chain_buy_nothing_and_swell_the_stop_to_take_first_back_to_its_size()
     {
@@ -592,6 +611,10 @@ public sealed class ShopScreenTests : ShopFixture
             .Bindings.Get<SceneObject>(CardKey.PricePlate);
 
     private void Buy(IView screen, string id) => Click(PricePlate(screen, id));
+
+    private static string PriceText(IView screen, string id) =>
+        ((Component)screen).FindAllInChildren<ShopProductWidget>().Single(card => card.Data?.StoreID == id)
+            .Bindings.Get<OutlinedTextField>(CardKey.PriceOutline).Text;
 
     private void Press(SceneObject button)
     {

@@ -18,6 +18,11 @@ public sealed class GridLayout : LayoutGroup
     /// <summary>The line that is not full is the first rather than the last, so that the full lines close the grid.</summary>
     public bool ShortLineFirst { get; set => SetLayoutField(ref field, value); }
 
+    /// <summary>
+    /// A line that is not full, beside full ones, stands in their middle. A grid of one line still keeps to its start or end.
+    /// </summary>
+    public bool ShortLineCentred { get; set => SetLayoutField(ref field, value); }
+
     private int CellsPerLine => Rows > 0 ? Rows
         : Columns > 0 ? Columns
         : Math.Max(1, (int)((RectTransform.Width - Padding.Total.X + Spacing.X + 0.01f) / (CellSize.X + Spacing.X)));
@@ -37,13 +42,14 @@ public sealed class GridLayout : LayoutGroup
         int lines = (children.Count + perLine - 1) / perLine;
         int missing = (lines * perLine) - children.Count;
         int shortLine = ShortLineFirst ? 0 : lines - 1;
+        float shortShift = ShortLineCentred && lines > 1 ? missing / 2f : ShortLineAtEnd ? missing : 0f;
         for (int i = 0; i < children.Count; i++)
         {
             // Counted as if the missing cells stood before the first child or after the last.
             int slot = ShortLineFirst ? i + missing : i;
             int line = slot / perLine;
             int inLine = line == 0 ? i : slot % perLine;
-            int cell = axis != LineAxis ? line : inLine + (line == shortLine && ShortLineAtEnd ? missing : 0);
+            float cell = axis != LineAxis ? line : inLine + (line == shortLine ? shortShift : 0f);
             Place(children[i], axis, lead + cell * (CellSize[axis] + Spacing[axis]), CellSize[axis]);
         }
     }

@@ -24,6 +24,10 @@ public sealed class ShopService
         SevenDayController = new SevenDayController(this);
         foreach (IStoreImplementation store in stores.Values)
             store.OnTransactionCompleted += OnTransactionCompleted;
+
+        // A price can be a word, as the ad's "Watch": it is read again in the new language, or a screen that keeps its
+        // cards, as the offer chain's, goes on showing it in the old one.
+        TranslationTable.Current.LanguageChanged += Refresh;
     }
 
     /// <summary>The store ids that may be offered, in the order of their showing.</summary>
@@ -61,6 +65,7 @@ public sealed class ShopService
 
     public void Teardown()
     {
+        TranslationTable.Current.LanguageChanged -= Refresh;
         foreach (IStoreImplementation store in stores.Values)
             store.OnTransactionCompleted -= OnTransactionCompleted;
         stores.Clear();
