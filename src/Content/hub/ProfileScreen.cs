@@ -34,7 +34,7 @@ internal static class ProfileScreen
             Skin.Button("Views/Profile/Badges", Palette.Plain, width: 640, icon: Art.Road).Bind(UiB.BadgesButton)).Height(PanelHeight);
         (view.CurrentWorldIcon, view.NameOutline, view.FlagImages) = (world, name, [flag, buttonFlag]);
         view.ChooseFlagButton = flagButton.Require<Button>();
-        view.PickNameWidget = TopBarScreens.PickName().Require<PickNameWidget>();
+        view.PickNameWidget = TopBarScreens.PickName(PopupPlace.UnderTitle).Require<PickNameWidget>();
         view.BadgesWidget = Badges();
         view.ChooseFlagWidget = Flags(catalog);
 
@@ -71,7 +71,7 @@ internal static class ProfileScreen
     {
         SceneObject grid = Grid(columns: 6, cell: new Vector2(216f), gap: 16);
         var widget = new WorldBadgesWidget { BadgeWidgetHolder = grid.Transform, BadgeWidgetPrefab = new Template("Badge", Badge) };
-        Skin.Popup("Views/Profile/Badges", grid, Skin.CloseButton().Bind(WorldBadgesWidget.UiB.Close)).Group(alpha: 0f).Run(widget);
+        Skin.Popup("Views/Profile/Badges", PopupPlace.UnderTitle, grid, Skin.CloseButton().Bind(WorldBadgesWidget.UiB.Close)).Group(alpha: 0f).Run(widget);
         return widget;
 
         static SceneObject Badge() => Icon(null, size: 216).Out(out Image icon).Group().Attach(new SmallWorldBadgeWidget { Icon = icon });
@@ -109,7 +109,7 @@ internal static class ProfileScreen
             ScrollRect = scroll,
             CountryFlagEnumLibrary = catalog.Library<CountryFlagEnumLibrary>().Shared,
         };
-        Skin.Popup("Views/Profile/Flag", chooser, close).Hidden().Attach(widget);
+        Skin.Popup("Views/Profile/Flag", PopupPlace.OverTitle, chooser, close).Hidden().Attach(widget);
         return widget;
     }
 

@@ -31,7 +31,7 @@ internal static class TopBarScreens
         // screen, where no settings button stands beside it, in the corner, 48 from the edge.
         .Attach(new CounterClearance { Row = row, InMatch = new Vector2(48f, -144f), OnVersus = new Vector2(128f, 0f) });
 
-    public static SceneObject PickName() => Skin.Popup(Skin.Text("Views/PickName/Title").Bind(PickNameWidget.UiB.TitleOutline),
+    public static SceneObject PickName(PopupPlace place = PopupPlace.Middle) => Skin.Popup(Skin.Text("Views/PickName/Title").Bind(PickNameWidget.UiB.TitleOutline), place,
         Icon(Art.Jelly, size: 160).Rocking(),
         Skin.TextInput(Skin.Text("Views/PickName/Placeholder").Bind(PickNameWidget.UiB.Placeholder), LongestName, Art.Pencil)
             .Bind(PickNameWidget.UiB.NameInputField),

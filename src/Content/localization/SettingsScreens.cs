@@ -131,7 +131,7 @@ internal static class SettingsScreens
         return chosen;
     }
 
-    private static SceneObject QualityOverlay() => Skin.Popup(Skin.Text("Views/Settings/Quality").Bind(QualityOverlayWidget.UiB.TitleText),
+    private static SceneObject QualityOverlay() => Skin.Popup(Skin.Text("Views/Settings/Quality").Bind(QualityOverlayWidget.UiB.TitleText), PopupPlace.UnderTitle,
         Skin.Well(Row(gap: 24,
             Icon(Art.Bolt, size: 96),
             Skin.Value(size: Skin.TitleText).Shaded(Palette.Play).AtMost(560)

@@ -29,10 +29,30 @@ public static partial class Skin
     /// </summary>
     public static SceneObject Popup(string titleKey, params SceneObject[] content) => Popup(Text(titleKey), content);
 
-    public static SceneObject Popup(SceneObject title, params SceneObject[] content) => Layer(
-        Dimmer(),
-        Panel([Ribbon(title, Palette.Pink).On(Alignment.Top, 0f, -4f), .. content])
-            .Pad(new Insets(56f, 56f, 96f, 64f)).AtLeast(840f).At(Alignment.Center, 0f, -16f).PopIn(from: 0.7f)).Named("Popup");
+    public static SceneObject Popup(SceneObject title, params SceneObject[] content) => Popup(title, PopupPlace.Middle, content);
+
+    public static SceneObject Popup(string titleKey, PopupPlace place, params SceneObject[] content) =>
+        Popup(Text(titleKey), place, content);
+
+    public static SceneObject Popup(SceneObject title, PopupPlace place, params SceneObject[] content)
+    {
+        SceneObject panel = Panel([Ribbon(title, Palette.Pink).On(Alignment.Top, 0f, -4f), .. content])
+            .Pad(new Insets(56f, 56f, 96f, 64f)).AtLeast(840f);
+        return Layer(Dimmer(), place switch
+        {
+            // In the room left under the screen's title, the ribbon and the panel together in its middle, so that the
+            // two ribbons do not stack on each other.
+            PopupPlace.UnderTitle => Layer(panel.At(Alignment.Center, 0f, -PopupRibbonRise / 2f).PopIn(from: 0.7f))
+                .Fill(new Insets(0f, 0f, TitleBand, Margin)),
+            // Too tall for that room: the ribbon lies right over the screen's own, which it hides.
+            PopupPlace.OverTitle => panel.At(Alignment.Top, 0f, -(Margin + PopupRibbonRise)).PopIn(from: 0.7f),
+            _ => panel.At(Alignment.Center, 0f, -16f).PopIn(from: 0.7f),
+        }).Named("Popup");
+    }
+
+    // How far a pop-up's ribbon stands above its panel, and how far down a screen's title ribbon reaches, with a gap.
+    private const float PopupRibbonRise = 60f;
+    private const float TitleBand = Margin + 128f + 24f;
 
     /// <summary>Darkens all that is behind, and keeps the pointer from it.</summary>
     public static SceneObject Dimmer() => Solid(Palette.Dim).Named("Dimmer").Blocking();
@@ -96,4 +116,12 @@ public static partial class Skin
     /// <summary>A line between the parts of a column.</summary>
     public static SceneObject Divider() =>
         Picture(Art.Rounded).Named("Divider").Tint(Palette.Ink.WithAlpha(0.35f)).Height(6f).Grow();
+}
+
+/// <summary>Where a pop-up stands: in the middle of the screen, or clear of the title ribbon of the screen behind it.</summary>
+public enum PopupPlace
+{
+    Middle,
+    UnderTitle,
+    OverTitle,
 }
