@@ -99,13 +99,14 @@ internal static class MatchHints
         quit.Bind(GameplayOptionsView.UiB.QuitButton), helpButton);
 
     // The hand presses on the bullet's picture: lower down it would cover the FIRE! that the bubbles over the card name.
+    // The angle by the launcher, on the cards' side of it at a steep aim, keeps off those bubbles (ScreenKeepOut).
     public static SceneObject Tutorial() => Skin.View(
         new TutorialView { InactivitySeconds = 8f }, new TutorialViewData { HowToPlayDuration = 4f },
         ViewOrder.MatchControls + 20,
         Popping(Skin.PointingHand(112f).At(Alignment.BottomLeft, BulletBar.CurrentCardTop.X + 24f, BulletBar.CurrentCardTop.Y - 64f))
             .Bind(TutorialB.Hand),
-        Popping(AboveCurrentCard(Speech("Views/Tutorial/FirstBullet"))).Bind(TutorialB.BubbleFirstBullet),
-        Popping(AboveCurrentCard(Speech("Views/Tutorial/Inactivity"))).Bind(TutorialB.BubbleInactivity),
+        Popping(AboveCurrentCard(Speech("Views/Tutorial/FirstBullet")).Attach(new ScreenKeepOut())).Bind(TutorialB.BubbleFirstBullet),
+        Popping(AboveCurrentCard(Speech("Views/Tutorial/Inactivity")).Attach(new ScreenKeepOut())).Bind(TutorialB.BubbleInactivity),
         Popping(Speech("Views/Tutorial/Energy").At(Alignment.Bottom, 0f, 160f)).Bind(TutorialB.BubbleEnergy));
 
     /// <summary>A bubble that the game fades in, and the next press fades out.</summary>

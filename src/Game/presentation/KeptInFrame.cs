@@ -157,6 +157,12 @@ public sealed class KeptInFrame : Component
     /// </summary>
     public bool LeavesWithHolder { get; set; }
 
+    /// <summary>
+    /// Whether the sign has crossed the line it keeps off to the far side from its place, where the margins, or the rows of
+    /// beads beside the line, leave it no room on its own.
+    /// </summary>
+    public bool IsAcrossLine => isOverLine;
+
     /// <summary>Whether the sign stands beside a panel of the interface that shows over the world (<see cref="ScreenKeepOut"/>).</summary>
     public bool KeepsOffPanels { get; set; }
 
@@ -263,7 +269,10 @@ public sealed class KeptInFrame : Component
         headed += Shift(headed, halfY, Screen.Height, FloorMargin ?? Margin, CeilingMargin ?? Margin);
         shiftX += AsideOfLine(camera, new Vector2(onScreen.X + shiftX, headed), halfX, halfY, perMetreX * onScreen.Z);
         if (KeepsOffPanels)
-            shiftX += OffPanels(new Vector2(onScreen.X + shiftX, onScreen.Y + shiftY), halfX, halfY);
+        {
+            var off = OffPanels(new Vector2(onScreen.X + shiftX, onScreen.Y + shiftY), halfX, halfY, ceiling);
+            (shiftX, shiftY) = (shiftX + off.X, shiftY + off.Y);
+        }
         Transform.Position = centre + (view.Right * (shiftX / MathF.Max(perMetreX, 1e-3f)))
             + (view.Up * (shiftY / MathF.Max(perMetreY, 1e-3f)));
         placed = new Rect(onScreen.X + shiftX - halfX, onScreen.Y + shiftY - halfY, 2f * halfX, 2f * halfY);
@@ -645,21 +654,26 @@ public sealed class KeptInFrame : Component
     }
 
     /// <summary>
-    /// The pixels that move a sign centred at <paramref name="at"/> sideways off a panel that shows over it, to whichever
-    /// side is nearer and still inside the margins.
+    /// The pixels that move a sign centred at <paramref name="at"/> off a panel that shows over it: one that hangs above its
+    /// parent goes up over the panel where that stays under <paramref name="ceiling"/>, as a bubble over the bullet cards
+    /// leaves room above it; otherwise it goes sideways, to whichever side is nearer and still inside the margins.
     /// </summary>
-    private float OffPanels(Vector2 at, float halfX, float halfY)
+    private Vector2 OffPanels(Vector2 at, float halfX, float halfY, float ceiling)
     {
         var sign = new Rect(at.X - halfX, at.Y - halfY, 2f * halfX, 2f * halfY);
         if (!ScreenKeepOut.TryFindOver(sign.Grown(BodyGap), out var panel))
-            return 0f;
+            return Vector2.Zero;
+
+        var up = panel.Max.Y + BodyGap - sign.Min.Y;
+        if (Rest.Y > 0f && sign.Max.Y + up <= ceiling)
+            return new(0f, up);
 
         float left = panel.Min.X - BodyGap - sign.Max.X, right = panel.Max.X + BodyGap - sign.Min.X;
         bool leftFits = sign.Min.X + left >= Margin, rightFits = sign.Max.X + right <= Screen.Width - Margin;
         if (leftFits && (!rightFits || -left <= right))
-            return left;
+            return new(left, 0f);
 
-        return rightFits ? right : 0f;
+        return new(rightFits ? right : 0f, 0f);
     }
 
     private static Vector2 Flat(Vector3 point) => new(point.X, point.Y);

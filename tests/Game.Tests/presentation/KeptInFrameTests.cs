@@ -116,6 +116,31 @@ public sealed class KeptInFrameTests : IDisposable
             Assert.True(Vector3.Distance(holder.Transform.Position + rest, sign.Transform.Position) < 1e-4f);
     }
 
+    // A bubble over the buttons low on the screen leaves room above it: a sign that hangs above its holder goes up over
+    // the bubble rather than out to its side, and stays in its own column.
+    [Fact]
+    public void A_sign_that_hangs_above_its_holder_stands_over_a_panel_under_it()
+    {
+        (Camera view, SceneObject holder) = CameraAndHolder(Vector3.Zero);
+        RectTransform canvas = RectTransform.Create("Canvas");
+        canvas.SceneObject.Add<Canvas>();
+        RectTransform panel = RectTransform.Create("Panel", canvas);
+        panel.Pin(new Vector2(0.5f, 0f));
+        panel.Size = new Vector2(Screen.Width, Screen.Height * 0.6f);
+        panel.SceneObject.Add<ScreenKeepOut>();
+
+        var sign = new SceneObject("Sign");
+        sign.Transform.SetParent(holder.Transform, keepWorldPose: false);
+        var (rest, half) = (new Vector3(0.5f, 0.3f, 0f), new Vector2(0.5f, 0.2f));
+        sign.Add(new KeptInFrame { Rest = rest, HalfSize = half, Margin = 48f, KeepsOffPanels = true });
+        host.Step();
+
+        var bottom = view.WorldToScreen(sign.Transform.Position - new Vector3(0f, half.Y, 0f));
+        var column = view.WorldToScreen(holder.Transform.Position + rest).X;
+        Assert.InRange(bottom.Y, (Screen.Height * 0.6f) + 15.9f, (Screen.Height * 0.6f) + 16.1f);
+        Assert.InRange(bottom.X, column - 0.1f, column + 0.1f);
+    }
+
     /// <summary>A still body of particles 0.2 m round at these points.</summary>
     private static SoftbodySolver Body(params (float X, float Y)[] particles)
     {

@@ -314,6 +314,52 @@ public sealed class LauncherTests : LauncherFixture
         Assert.Empty(covered);
     }
 
+    // A finger drags the aim from low to straight up and back, in a third of a second or in two, from beside, behind the
+    // shoulder and up an arena, with and without the tutorial's guide: where the bullet cards or the guide's rings hold the
+    // label up by the muzzle, the line swings through there, and in no frame of the swing do its beads cover the digits.
+    [Theory]
+    [InlineData(0.3f, false)]
+    [InlineData(2f, false)]
+    [InlineData(0.3f, true)]
+    [InlineData(2f, true)]
+    public void The_angle_label_covers_no_bead_in_any_frame_of_a_swing_up_to_straight_and_back(float seconds, bool guided)
+    {
+        var camera = Lens();
+        var guide = guided ? new SceneObject("Stage").AddAimGuide(9f) : null;
+        guide?.SyncWithAim(Hero.Transform, () => Hero.CurrentAimRotation);
+        camera.FieldOfView = guided ? 40f : camera.FieldOfView;
+        List<string> covered = [];
+        var looks = guided
+            ? new[] { (0f, 0.25f, 6f, 1f), (30f, 0.3f, 6f, 1f), (40f, 0.04f, 7.6f, 1.63f), (50f, 0.05f, 8f, 1.6f) }
+            : new[] { (0f, 0.25f, 6f, 1f), (45f, 0.4f, 6f, 1f), (30f, 0.12f, 13f, 2.6f), (55f, 0.2f, 13f, 4f), (-55f, 0.2f, 13f, 4f) };
+        foreach (var (yaw, rise, back, over) in looks)
+        {
+            const float Low = 0.5f + (10f / 180f);
+            Look(camera, yaw, rise, back, over);
+            Hero.SetAim(Low);
+            Hero.SetAimAssistVisibility(true);
+            Game.Run(1f);
+            int frames = (int)(seconds * 60f), run = 0;
+            foreach (var (from, to) in new[] { (Low, 1f), (1f, Low) })
+            {
+                for (int frame = 0; frame <= frames + 30; frame++)
+                {
+                    Hero.SetAim(from + ((to - from) * MathF.Min(1f, (float)frame / frames)));
+                    Game.Step();
+                    run = BeadUnderTheAngle(camera) is null ? 0 : run + 1;
+                    if (run == 1)
+                        covered.Add($"from {yaw}° {back} m back, aimed {Launcher.AimNumbers.Numbers.Text}");
+                }
+            }
+
+            Hero.SetAimAssistVisibility(false);
+            Game.Step();
+        }
+
+        guide?.Stop();
+        Assert.Empty(covered);
+    }
+
     // Moving off the line, the label rises and falls with it; it only leaves for the other side of the muzzle, once.
     [Theory]
     [InlineData(0f, 0.25f, 6f)]

@@ -22,6 +22,10 @@ internal static class LauncherRecipe
     // A line only just below level runs close under the muzzle, so over it the label stands higher and further out.
     private static readonly Vector3 AngleLabelAboveShallow = new(1f, 0.24f, -0.3f);
 
+    // Once the bullet cards or the tutorial's rings hold the label up across a rising line: over the muzzle on the far side
+    // from the line, where it never swings, and clear of the hand and the head.
+    private static readonly Vector3 AngleLabelFar = new(-0.95f, 0.35f, -0.3f);
+
     // About the height the label stands in the aiming view, and no taller however near a swinging camera comes.
     private const float AngleLabelTallest = 110f;
 
@@ -145,7 +149,7 @@ internal static class LauncherRecipe
 
         var tick = new AnimationClip(AimNumbers.Show, 0.15f).Scale("", (0f, 1.15f), (0.15f, 1f));
         anchor.Add(new Animator { Controller = Resting().OnTrigger(tick, then: "Rest") });
-        anchor.Add(new AimLabelHang { RestAbove = AngleLabelAbove, RestAboveShallow = AngleLabelAboveShallow });
+        anchor.Add(new AimLabelHang { RestAbove = AngleLabelAbove, RestAboveShallow = AngleLabelAboveShallow, RestFar = AngleLabelFar });
         return anchor.Add(new AimNumbers { Numbers = label.Require<OutlinedTextField>() });
     }
 

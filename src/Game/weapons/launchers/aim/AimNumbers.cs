@@ -50,6 +50,7 @@ public sealed class AimNumbers : Component
     {
         isShowing = false;
         Numbers.SetText("");
+        Find<AimLabelHang>()?.Reset();
     }
 
     protected override void OnCreate() => animator = Require<Animator>();
