@@ -458,16 +458,8 @@ public sealed class BulletInfoTests : BulletScreenFixture
     [InlineData("fr")]
     public void The_type_hint_leaves_the_story_and_the_films_button_in_sight(string language)
     {
-        ITypeface lettering = Typeface.Current;
-        Typeface.Current = new SystemTypeface();
-        try
-        {
-            HintInSight(language);
-        }
-        finally
-        {
-            Typeface.Current = lettering;
-        }
+        using IDisposable lettering = Lettering.Use(new SystemTypeface());
+        HintInSight(language);
     }
 
     private void HintInSight(string language)

@@ -35,7 +35,7 @@ public abstract class InTheHub : ShopFixture
     /// </summary>
     protected IDisposable MatchInterfaceIn(string language)
     {
-        var lettering = new SystemLettering();
+        IDisposable lettering = Lettering.Use(new SystemTypeface());
         try
         {
             EnterHub();
@@ -55,7 +55,7 @@ public abstract class InTheHub : ShopFixture
     /// Letters the screens in the system's typeface, so that words are as wide as they are drawn, until the result is
     /// disposed.
     /// </summary>
-    protected static IDisposable LetteredAsDrawn() => new SystemLettering();
+    protected static IDisposable LetteredAsDrawn() => Lettering.Use(new SystemTypeface());
 
     /// <summary>Presses the button wherever its list has scrolled it to, and waits out a screen's lock on taps.</summary>
     protected void Tap(Component button)
@@ -76,14 +76,5 @@ public abstract class InTheHub : ShopFixture
         });
         Test.Run(1f);
         return seen.Count - 1;
-    }
-
-    private sealed class SystemLettering : IDisposable
-    {
-        private readonly ITypeface before = Typeface.Current;
-
-        public SystemLettering() => Typeface.Current = new SystemTypeface();
-
-        public void Dispose() => Typeface.Current = before;
     }
 }

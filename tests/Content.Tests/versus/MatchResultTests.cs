@@ -210,17 +210,9 @@ public sealed class MatchResultTests : AroundAMatch
     // The screen in a language, its words set in the system's own typeface so that their real widths are laid out.
     private static void InLanguage(string language, Action test)
     {
-        ITypeface before = Typeface.Current;
-        Typeface.Current = new SystemTypeface();
-        try
-        {
-            TranslationTable.Current.SetLanguage(language);
-            test();
-        }
-        finally
-        {
-            Typeface.Current = before;
-        }
+        using IDisposable lettering = Lettering.Use(new SystemTypeface());
+        TranslationTable.Current.SetLanguage(language);
+        test();
     }
 
     [Fact]

@@ -96,16 +96,8 @@ public sealed class DamageServiceTests : DamageFixture
     [InlineData(true)]
     public void A_fading_number_loses_its_outline_no_sooner_than_its_digits(bool isHeadshot)
     {
-        var lettering = Typeface.Current;
-        Typeface.Current = new Blocks();
-        try
-        {
-            FadeAsOnePiece(isHeadshot);
-        }
-        finally
-        {
-            Typeface.Current = lettering;
-        }
+        using IDisposable lettering = Lettering.Use(new Blocks());
+        FadeAsOnePiece(isHeadshot);
     }
 
     private void FadeAsOnePiece(bool isHeadshot)

@@ -19,6 +19,23 @@ public sealed class KeptInFrameTests : IDisposable
         return (view, holder);
     }
 
+    // A sign half a metre over the point of something that comes up under it, such as a word over a damage number.
+    private static SceneObject SignOverAColumn(SceneObject holder, Vector2 half)
+    {
+        var sign = new SceneObject("Sign");
+        sign.Transform.SetParent(holder.Transform, keepWorldPose: false);
+        sign.Add(new KeptInFrame
+        {
+            HalfSize = half,
+            Margin = 48f,
+            CeilingMargin = 180f,
+            Under = Vector3.Down * 0.5f,
+            UnderClearance = 120f,
+            UnderHalfWidth = 100f,
+        });
+        return sign;
+    }
+
     [Theory]
     [InlineData(0f, 0f)]
     [InlineData(5.9f, 0f)]
@@ -193,18 +210,8 @@ public sealed class KeptInFrameTests : IDisposable
     public void A_sign_with_no_room_over_what_comes_up_under_it_stands_beside_that_instead(float holderY, bool beside)
     {
         (Camera view, SceneObject holder) = CameraAndHolder(new Vector3(0f, holderY, 0f));
-        var sign = new SceneObject("Sign");
-        sign.Transform.SetParent(holder.Transform, keepWorldPose: false);
         var half = new Vector2(0.5f, 0.2f);
-        sign.Add(new KeptInFrame
-        {
-            HalfSize = half,
-            Margin = 48f,
-            CeilingMargin = 180f,
-            Under = Vector3.Down * 0.5f,
-            UnderClearance = 120f,
-            UnderHalfWidth = 100f,
-        });
+        SceneObject sign = SignOverAColumn(holder, half);
         host.Step();
 
         float column = view.WorldToScreen(holder.Transform.Position + (Vector3.Down * 0.5f)).X;
@@ -219,18 +226,8 @@ public sealed class KeptInFrameTests : IDisposable
     public void A_sign_standing_beside_what_comes_up_under_it_keeps_its_side_as_its_holder_sways_across()
     {
         (Camera view, SceneObject holder) = CameraAndHolder(new Vector3(0.02f, 2f, 0f));
-        var sign = new SceneObject("Sign");
-        sign.Transform.SetParent(holder.Transform, keepWorldPose: false);
         var half = new Vector2(0.5f, 0.2f);
-        sign.Add(new KeptInFrame
-        {
-            HalfSize = half,
-            Margin = 48f,
-            CeilingMargin = 180f,
-            Under = Vector3.Down * 0.5f,
-            UnderClearance = 120f,
-            UnderHalfWidth = 100f,
-        });
+        SceneObject sign = SignOverAColumn(holder, half);
         host.Step();
         float column = view.WorldToScreen(holder.Transform.Position + (Vector3.Down * 0.5f)).X;
 
