@@ -101,7 +101,7 @@ internal static class HubScreen
             HubEvents.Button().Bind(UiB.EventButtonWidget),
             EventButton(Palette.Info, new()).Badged(new SevenDayNotificationEntity(), NotificationGroup.Shop).Bind(UiB.SevenDayButtonWidget),
             EventButton(Palette.Epic, new()).Badged(new OfferChainNotificationEntity(), NotificationGroup.Shop).Bind(UiB.OfferChainButtonWidget),
-            HubEvents.Pinata().Bind(UiB.DailyPinataButton))
+            HubEvents.Pinata())
         .With<GridLayout>(grid => (grid.ShortLineAtEnd, grid.ShortLineFirst, grid.Spacing) = (true, true, new Vector2(EventsGap, EventRowsGap)));
 
     // A long word shrinks before it reaches the sweet's rounded ends: at its full width it ran into the outline.
