@@ -87,6 +87,6 @@ internal static class HubEvents
         };
         return tile.Holding(Icon(Art.Ad, size: 72).On(Alignment.TopRight, -16, -16)).Attach(swing)
             .Bind(HubDailyPinataButton.UiB.DailyPiñata).Bind(HubDailyPinataButton.UiB.Button)
-            .Run(new HubDailyPinataButton { Icon = Projectile.Pinata });
+            .Run(new HubDailyPinataButton());
     }
 }

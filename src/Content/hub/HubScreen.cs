@@ -101,7 +101,7 @@ internal static class HubScreen
             HubEvents.Button().Bind(UiB.EventButtonWidget),
             EventButton(Palette.Info, new()).Badged(new SevenDayNotificationEntity(), NotificationGroup.Shop).Bind(UiB.SevenDayButtonWidget),
             EventButton(Palette.Epic, new()).Badged(new OfferChainNotificationEntity(), NotificationGroup.Shop).Bind(UiB.OfferChainButtonWidget),
-            HubEvents.Pinata().Bind(UiB.DailyPinataButton))
+            HubEvents.Pinata())
         .With<GridLayout>(grid => (grid.ShortLineAtEnd, grid.ShortLineFirst, grid.ShortLineCentred, grid.Spacing) =
             (true, true, true, new Vector2(EventsGap, EventRowsGap)));
 

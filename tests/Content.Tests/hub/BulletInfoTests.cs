@@ -660,6 +660,28 @@ public sealed class BulletInfoTests : BulletScreenFixture
         Assert.True(dimmed.G <= MathF.Max(dimmed.R, dimmed.B), $"The dimmed gain is drawn green, {dimmed}.");
     }
 
+    // While the cards are short the level's arrow stands still and faint and the price is faded; once they are in, the arrow
+    // hops at full strength and the price's dark layer is the panel's own ink, not a harsher black.
+    [Fact]
+    public void The_levels_arrow_and_the_price_wake_once_the_cards_are_in()
+    {
+        OpenWithAFirstEvolutionInHand(Projectile.Knife, shortOfCards: Projectile.Chair, coins: 500);
+        foreach ((Projectile kind, float arrow, Color dark) in new[]
+        {
+            (Projectile.Chair, 0.4f, Palette.Ink.WithAlpha(0.5f)),
+            (Projectile.Knife, 1f, Palette.Ink),
+        })
+        {
+            Press(Cell(kind));
+            Test.Run(1f);
+            SceneObject up = Panel.Bindings.Get<SceneObject>(PanelB.Up);
+            Assert.All(up.FindAllInChildren<Image>(), image => Assert.Equal(arrow, image.Alpha, 3));
+            Assert.Equal(arrow < 1f ? 0f : 1f, up.Require<Animator>().Speed);
+            foreach (PanelB label in (PanelB[])[PanelB.CoinCost, PanelB.UpgradeTitleOutline])
+                Assert.Equal(dark, Panel.Bindings.Get<OutlinedTextField>(label).TextFields[0].Color);
+        }
+    }
+
     [Fact]
     public void The_overlay_breaks_a_guns_damage_down_and_takes_the_back_key_first()
     {

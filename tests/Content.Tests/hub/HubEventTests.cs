@@ -126,7 +126,7 @@ public sealed class HubEventTests : InTheHub
         OpenShop();
         Progress.XpProgressManager.Xp = Progress.XpProgressManager.LastSeenXp = Progress.XpProgressManager.ClaimedXp = 1000;
         EnterHub();
-        var pinata = Hub.Bindings.Get<HubDailyPinataButton>(HubView.UiB.DailyPinataButton);
+        var pinata = Hub.SceneObject.FindInChildren<HubDailyPinataButton>(includeInactive: true)!;
         int cards = Cards(Progress);
         Assert.True(pinata.SceneObject.ActiveSelf);
 
@@ -176,8 +176,9 @@ public sealed class HubEventTests : InTheHub
         EnterHub();
         TranslationTable.Current.SetLanguage(language);
         // All four event buttons up, as in a save that has a running event, the week of gifts and an offer.
-        HubView.UiB[] events = [HubView.UiB.EventButtonWidget, HubView.UiB.SevenDayButtonWidget, HubView.UiB.OfferChainButtonWidget, HubView.UiB.DailyPinataButton];
-        Array.ForEach(events, key => Hub.Bindings.Get<SceneObject>(key).SetActive(true));
+        SceneObject[] events = [.. new[] { HubView.UiB.EventButtonWidget, HubView.UiB.SevenDayButtonWidget, HubView.UiB.OfferChainButtonWidget }
+            .Select(key => Hub.Bindings.Get<SceneObject>(key)), Hub.SceneObject.FindInChildren<HubDailyPinataButton>(includeInactive: true)!.SceneObject];
+        Array.ForEach(events, button => button.SetActive(true));
         var streak = Hub.Bindings.Get<CurrentWinstreakWidget>(HubView.UiB.CurrentWinstreakWidgetMainHubVariant);
         streak.Tooltip.Show();
         Test.RunUntil(() => streak.Tooltip.CanvasGroup.Alpha == 1f);
@@ -185,10 +186,11 @@ public sealed class HubEventTests : InTheHub
 
         Rect note = streak.Tooltip.SceneObject.RectTransform.ScreenRect;
         Rect row = streak.SceneObject.RectTransform.ScreenRect;
-        Assert.All([.. events, HubView.UiB.PlayButton, HubView.UiB.LevelsButton, HubView.UiB.CharacterProgress], key =>
+        SceneObject[] others = [.. new[] { HubView.UiB.PlayButton, HubView.UiB.LevelsButton, HubView.UiB.CharacterProgress }
+            .Select(key => Hub.Bindings.Get<SceneObject>(key))];
+        Assert.All([.. events, .. others], button =>
         {
-            SceneObject button = Hub.Bindings.Get<SceneObject>(key);
-            Assert.False(note.Overlaps(button.RectTransform.ScreenRect), $"The explanation {note} lies over {key} {button.RectTransform.ScreenRect}.");
+            Assert.False(note.Overlaps(button.RectTransform.ScreenRect), $"The explanation {note} lies over {button.Name} {button.RectTransform.ScreenRect}.");
         });
         Assert.True(note.Max.X <= row.Min.X && note.Min.Y < row.Center.Y && row.Center.Y < note.Max.Y,
             $"The explanation {note} does not stand beside the row {row}.");
@@ -202,7 +204,8 @@ public sealed class HubEventTests : InTheHub
     {
         EnterHub();
         SceneObject[] tiles = [.. ((HubView.UiB[])[HubView.UiB.EventButtonWidget, HubView.UiB.SevenDayButtonWidget,
-            HubView.UiB.OfferChainButtonWidget, HubView.UiB.DailyPinataButton]).Select(key => Hub.Bindings.Get<SceneObject>(key))];
+            HubView.UiB.OfferChainButtonWidget]).Select(key => Hub.Bindings.Get<SceneObject>(key)),
+            Hub.SceneObject.FindInChildren<HubDailyPinataButton>(includeInactive: true)!.SceneObject];
         Rect[] Laid(int shown)
         {
             foreach ((int i, SceneObject tile) in tiles.Index())

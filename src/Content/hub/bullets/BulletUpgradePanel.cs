@@ -23,9 +23,6 @@ internal static class BulletUpgradePanel
     /// </summary>
     public const float DimmedGain = 0.6f;
 
-    /// <summary>The level's arrow stands still and faint while the cards for the next level are missing.</summary>
-    private const float StillArrow = 0.4f;
-
     private const float ActionWidth = 376f;
     private const float RowHeight = 168f;
     private const int Levels = 10;
@@ -47,9 +44,7 @@ internal static class BulletUpgradePanel
         .Backed(Art.Panel(Palette.Panel)).Blocking().Bind(UiB.Frame).Run(new BulletEvoProgressWidget
         {
             TransparantDark = Palette.Ink.WithAlpha(0.5f),
-            OpaqueDark = Palette.Ink,
             TransparantDamage = DimmedGain,
-            StillUp = StillArrow,
             EvolutionButtonImage = veil,
             AvailableButton = Color.White.WithAlpha(0f),
             UnavailableButton = Color.White,

@@ -5,6 +5,9 @@ public sealed class HubDailyPinataButton : AbstractWidget
 {
     private const float FadeSeconds = 0.24f;
 
+    // The bullet whose picture the button shows.
+    private const Projectile Icon = Projectile.Pinata;
+
     private AddressableImage iconImage = null!;
     private bool handlingClick;
 
@@ -15,9 +18,6 @@ public sealed class HubDailyPinataButton : AbstractWidget
         DailyPiñata = 2,
         Button = 3,
     }
-
-    /// <summary>The bullet whose picture the button shows.</summary>
-    public Projectile Icon { get; set; }
 
     public override void OnWidgetCreated()
     {

@@ -52,8 +52,7 @@ public sealed class HubView : AbstractView, IHubView
         CurrentWinstreakWidgetMainHubVariant = 19,
         ShopButton = 20,
         CharacterProgressButton = 21,
-        DailyPinataButton = 22,
-        CharacterProgressCount = 23,
+        CharacterProgressCount = 22,
     }
 
     public BulletUnlockData BulletUnlockData { get; set; } = new();

@@ -8,6 +8,7 @@ public sealed class HubViewController
     private const float MarkerFadeSeconds = 0.5f;
     private const int ScreensExpectedAfterMilliseconds = 500;
 
+    private readonly IHubView view;
     private readonly IBindingRegistry bindings;
     private readonly BulletUnlockData bulletUnlockData;
     private readonly CancellationToken cancellationToken;
@@ -22,6 +23,7 @@ public sealed class HubViewController
     public HubViewController(
         IHubView view, IBindingRegistry bindings, BulletUnlockData bulletUnlockData, Action onClickPlay, CancellationToken token)
     {
+        this.view = view;
         this.bindings = bindings;
         this.bulletUnlockData = bulletUnlockData;
         cancellationToken = token;
@@ -67,6 +69,10 @@ public sealed class HubViewController
         offerController.OnInteractionChanged(value);
         hubHealthController.OnInteractionChanged(value);
     }
+
+    // The pinata's button has no key among the hub's own: it stands wherever the layout puts it, hidden while it is not offered.
+    private HubDailyPinataButton? DailyPinataButton() =>
+        (view as Component)?.SceneObject.FindInChildren<HubDailyPinataButton>(includeInactive: true);
 
     public void OpenEvent() => eventController.ShowOverlay();
 
@@ -135,7 +141,8 @@ public sealed class HubViewController
         worldProgressHubButton.Show();
         bindings.Get<BooleanStateObject>(UiB.ShopButton).SetState(ShopLocator.Service.IsShopUnlocked());
         ShopLocator.Service.PrepareTimed();
-        HubDailyPinata.CheckDailyPinata(bindings.Get<HubDailyPinataButton>(UiB.DailyPinataButton));
+        if (DailyPinataButton() is { } pinata)
+            HubDailyPinata.CheckDailyPinata(pinata);
         NotificationLocator.Service.RefreshNotificationGroup(NotificationGroup.Hub);
         bindings.Get<LayoutRefreshHandler>(UiB.ShopButton).ForceRefreshLayout();
         bindings.Get<LayoutRefreshHandler>(UiB.CharacterViewButton).ForceRefreshLayout();

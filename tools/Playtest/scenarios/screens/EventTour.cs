@@ -6,7 +6,7 @@ internal sealed class EventTour : Tour
     public override void Take(Tester tester, bool lateSave)
     {
         SceneObject button = Hub.Bound(HubView.UiB.EventButtonWidget);
-        SceneObject pinata = Hub.Bound(HubView.UiB.DailyPinataButton);
+        SceneObject pinata = ((HubView)Hub).SceneObject.FindInChildren<HubDailyPinataButton>(includeInactive: true)!.SceneObject;
         if (!lateSave)
         {
             tester.Check(!button.ActiveSelf && !pinata.ActiveSelf, "A new player is offered an event or the pinata.");

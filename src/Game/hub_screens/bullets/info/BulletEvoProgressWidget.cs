@@ -13,6 +13,9 @@ public sealed class BulletEvoProgressWidget : AbstractWidget
     private const float NextGainDelay = 0.2f;
     private const float NextGainSeconds = 0.35f;
 
+    // The level's arrow stands still and faint while the cards for the next level are missing.
+    private const float StillArrowAlpha = 0.4f;
+
     private Projectile selected;
     private (int Damage, int Gain) shown;
     private (Projectile Kind, int Damage, int Gain)? landing;
@@ -53,13 +56,9 @@ public sealed class BulletEvoProgressWidget : AbstractWidget
     /// <summary>The light and the dark parts of the price while cards are missing.</summary>
     public Color Transparant { get; set; } = new(1f, 1f, 1f, 0.5f);
     public Color TransparantDark { get; set; } = new(0f, 0f, 0f, 0.5f);
-    public Color OpaqueDark { get; set; } = Color.Black;
 
     /// <summary>The alpha of the next level's damage while cards are missing.</summary>
     public float TransparantDamage { get; set; } = 0.1f;
-
-    /// <summary>The alpha of the level's arrow while it stands still, the cards for the next level still missing.</summary>
-    public float StillUp { get; set; } = 1f;
 
     /// <summary>The part of the evolve button that takes the two colours below.</summary>
     public Image EvolutionButtonImage { get; set; } = null!;
@@ -186,10 +185,12 @@ public sealed class BulletEvoProgressWidget : AbstractWidget
 
     private void SetDimmed(bool isDimmed)
     {
+        // Once the cards are in, the dark parts are the dimmed dark at full strength.
         Color light = isDimmed ? Transparant : Color.White;
+        Color dark = isDimmed ? TransparantDark : TransparantDark.WithAlpha(1f);
         foreach (UiB key in (ReadOnlySpan<UiB>)[UiB.UpgradeTitleOutline, UiB.CoinCost])
         {
-            Field(key).SetColor(isDimmed ? TransparantDark : OpaqueDark, 0);
+            Field(key).SetColor(dark, 0);
             Field(key).SetColor(light, 1);
         }
 
@@ -200,7 +201,7 @@ public sealed class BulletEvoProgressWidget : AbstractWidget
         Bindings.Get<Image>(UiB.UpgradableImageSprite).Alpha = gainAlpha;
 
         foreach (Image image in Bindings.Get<SceneObject>(UiB.Up).FindAllInChildren<Image>())
-            image.Alpha = isDimmed ? StillUp : 1f;
+            image.Alpha = isDimmed ? StillArrowAlpha : 1f;
 
         var arrow = Bindings.Get<Animator>(UiB.Up);
         float speed = isDimmed ? 0f : 1f;
