@@ -53,7 +53,6 @@ public sealed class HubView : AbstractView, IHubView
         ShopButton = 20,
         CharacterProgressButton = 21,
         DailyPinataButton = 22,
-        CharacterProgressCount = 23,
     }
 
     public BulletUnlockData BulletUnlockData { get; set; } = new();
