@@ -202,7 +202,7 @@ internal static class HubScreen
         Skin.Pressable(360, 56,
             // The skin's dark groove with its tinted rim, as the road's bar beside it: a light one over the cake's icing
             // read, at no wins, as a white slot rather than as an empty bar.
-            Skin.FillBar(Palette.Go, width: 320, height: 44, Skin.Value().Bind(UiB.CharacterProgressCount))
+            Skin.FillBar(Palette.Go, width: 320, height: 40)
                 .At(Alignment.Center).Part("Fill", fill => fill.Bind(UiB.CurrentXP)),
             Icon(Art.Trophy, size: 64).On(Alignment.Left, x: 16),
             Icon(Art.Coins, size: 64).On(Alignment.Right, x: -16))

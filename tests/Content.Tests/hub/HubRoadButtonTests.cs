@@ -44,23 +44,17 @@ public sealed class HubRoadButtonTests : InTheHub
         Assert.Equal(road.Color, quest.Color);
     }
 
-    // The bar between the trophy and the coins had only its fill, so the player could not tell how many wins the reward
-    // is away; the collection's card counts the same quest. The hub's bar says it too, and keeps up with new wins.
+    // The bar under the jelly's name shows its quest by the fill alone, between the trophy and the coins: the count of
+    // wins is the collection's card's, and no text stands over the hub's bar.
     [Fact]
-    public void The_jellys_quest_bar_counts_its_wins_as_the_collection_does()
+    public void The_jellys_quest_bar_on_the_hub_shows_its_fill_and_no_text()
     {
         for (int i = 0; i < 3; i++)
             Characters.AddWin(Characters.Selected);
         EnterHub();
-        OutlinedTextField count = Hub.Bindings.Get<OutlinedTextField>(HubView.UiB.CharacterProgressCount);
-        Test.RunUntil(() => count.Text.Length > 0);
-        string target = count.Text.Split('/')[^1];
-        Assert.Equal($"3/{target}", count.Text);
-        Assert.True(int.Parse(target) > 4 && count.SceneObject.ActiveInHierarchy, count.Text);
+        SceneObject bar = Hub.Bindings.Get<SceneObject>(HubView.UiB.CharacterProgress);
+        Test.RunUntil(() => bar.ActiveInHierarchy && Hub.Bindings.Get<Image>(HubView.UiB.CurrentXP).FillAmount > 0f);
 
-        Characters.AddWin(Characters.Selected);
-        Hub.ForceRefresh();
-        Test.RunUntil(() => count.Text != $"3/{target}");
-        Assert.Equal($"4/{target}", count.Text);
+        Assert.Empty(bar.FindAllInChildren<Label>());
     }
 }

@@ -52,7 +52,6 @@ public sealed class HubView : AbstractView, IHubView
         CurrentWinstreakWidgetMainHubVariant = 19,
         ShopButton = 20,
         CharacterProgressButton = 21,
-        CharacterProgressCount = 22,
     }
 
     public BulletUnlockData BulletUnlockData { get; set; } = new();

@@ -158,11 +158,6 @@ public sealed class HubViewController
         int wins = Progress.CharacterProgressManager.GetWins(character);
         bindings.Get<SceneObject>(UiB.CharacterProgress).SetActive(wins < target);
         if (wins < target)
-        {
-            // The count is written over the fill, as on the jelly's card in the collection: a bar alone between the
-            // trophy and the coins did not say how far off the reward is.
             bindings.Get<Image>(UiB.CurrentXP).FillAmount = wins / (float)target;
-            bindings.Get<OutlinedTextField>(UiB.CharacterProgressCount).Text = GameLocalization.Characters.GetCoinQuestCount(wins, target);
-        }
     }
 }
