@@ -360,6 +360,44 @@ public sealed class LauncherTests : LauncherFixture
         Assert.Empty(covered);
     }
 
+    // At a turn's start the launcher swings down from straight up onto the aim, and its line sweeps past the label on the
+    // way: once it has settled, the label stands just where it stands for that aim held still, not on the muzzle's far side.
+    [Fact]
+    public void The_swing_onto_the_aim_at_a_turns_start_leaves_the_angle_label_where_that_aim_holds_it()
+    {
+        var camera = Lens();
+        List<string> moved = [];
+        var looks = new[]
+        {
+            (0f, 0.25f, 6f, 1f), (45f, 0.4f, 6f, 1f), (30f, 0.12f, 13f, 2.6f), (55f, 0.2f, 13f, 4f), (-55f, 0.2f, 13f, 4f),
+        };
+        foreach (var (yaw, rise, back, over) in looks)
+        {
+            Look(camera, yaw, rise, back, over);
+            foreach (var aim in new[] { 0.4f, 0.5f, 0.5f + (10f / 180f) })
+            {
+                Vector3 Settled(float from)
+                {
+                    Hero.SetAim(from);
+                    Game.Run(1f);
+                    Hero.SetAim(aim);
+                    Hero.SetAimAssistVisibility(true);
+                    Game.Run(1.5f);
+                    var rest = Launcher.AimNumbers.Require<KeptInFrame>().Rest;
+                    Hero.SetAimAssistVisibility(false);
+                    Game.Step();
+                    return rest;
+                }
+
+                var (still, swung) = (Settled(aim), Settled(1f));
+                if (Vector3.Distance(still, swung) > 0.01f)
+                    moved.Add($"from {yaw}° {back} m back, aimed {aim}: {swung} rather than {still}");
+            }
+        }
+
+        Assert.Empty(moved);
+    }
+
     // Moving off the line, the label rises and falls with it; it only leaves for the other side of the muzzle, once.
     [Theory]
     [InlineData(0f, 0.25f, 6f)]

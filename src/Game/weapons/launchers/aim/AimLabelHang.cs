@@ -22,6 +22,11 @@ public sealed class AimLabelHang : Component
     private const float OverSeconds = 0.12f;
     private const float OverArc = 0.45f;
 
+    // How fast, in degrees a second, a line falls in the picture that only sweeps down past the label, as the launcher
+    // swings onto the aim at a turn's start: held across such a line, the label stays on its own side of the muzzle, where
+    // it is back at once, rather than go over to the far one.
+    private const float SweepingDown = 30f;
+
     private KeptInFrame? frame;
     private Vector3 rest;
     private bool isAbove;
@@ -30,6 +35,7 @@ public sealed class AimLabelHang : Component
     private int farFrom;
     private Vector3 overFrom;
     private float over;
+    private float lastDown = float.NaN;
 
     /// <summary>Where the label hangs while the line goes steeply down: above the line and out past the muzzle.</summary>
     public Vector3 RestAbove { get; set; }
@@ -60,7 +66,7 @@ public sealed class AimLabelHang : Component
     }
 
     /// <summary>Back to its own place beside the muzzle, for the next aim.</summary>
-    public void Reset() => farFrom = 0;
+    public void Reset() => (farFrom, lastDown) = (0, float.NaN);
 
     protected override void OnCreate()
     {
@@ -107,7 +113,9 @@ public sealed class AimLabelHang : Component
         if (frame is null)
             return;
 
-        if (farFrom == 0 && !isAbove && frame.IsAcrossLine && way != 0)
+        var falling = (down - lastDown) / MathF.Max(Time.UnscaledDelta, 1e-4f);
+        lastDown = down;
+        if (farFrom == 0 && !isAbove && frame.IsAcrossLine && way != 0 && falling < SweepingDown)
             (farFrom, overFrom, over) = (way, frame.Rest, 0f);
         if (farFrom != 0)
         {
