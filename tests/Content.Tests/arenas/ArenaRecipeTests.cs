@@ -203,6 +203,60 @@ public sealed class ArenaRecipeTests
         Assert.True(faults.Count == 0, string.Join("; ", faults));
     }
 
+    /// <summary>
+    /// No post stands a few metres straight behind a fighter, on the line of play where a blown-back jelly flies and the
+    /// fall camera looks back at it: the camera keeps clear of a wall but lets a post pass that hides only the middle of
+    /// the body, and Tombstone's obelisks 4 m behind each fighter hid the opponent's legs and body for almost half a second
+    /// of its fall. What breaks bursts as the jelly flies into it, and a hazard stands where it does to be flown into.
+    /// </summary>
+    [Fact]
+    public void No_post_stands_straight_behind_a_fighter()
+    {
+        const float Waist = 0.8f;
+        const float Post = 1.6f;
+        const float Lane = 1f;
+        const float Reach = 6f;
+        string[] dressing = ["Player", "Opponent", "Floor", "Pen", "Markings", "Verge", "Scatter", "Foreground"];
+        using var test = new TestHost(new HostOptions { Catalog = GameContent.CreateCatalog() });
+        List<string> faults = [];
+        foreach (var world in Content.Worlds.Themes.Keys.Where(world => world is not World.Tutorial and not World.Hub))
+        {
+            foreach (var arena in Content.Arenas.Of(world))
+            {
+                var layout = Content.Arenas.LayoutOf(arena, world);
+                var pieces = Build(test, $"{arena}", layout, world).Transform.Children.ToArray()
+                    .Select(child => child.SceneObject).Where(piece => !dressing.Contains(piece.Name) && Standing(piece));
+                foreach (var piece in pieces)
+                {
+                    var bounds = piece.FindAllInChildren<MeshRenderer>(includeInactive: true)
+                        .Aggregate(Bounds.Empty, (all, renderer) => all.Including(renderer.Bounds));
+                    if (bounds.Size.X > Post || bounds.Size.Z > Post || bounds.Min.Z > Lane || bounds.Max.Z < -Lane)
+                        continue;
+
+                    foreach (float side in (float[])[-1f, 1f])
+                    {
+                        float spawn = layout.Distance / 2f;
+                        float feet = layout.GroundAt(side * spawn, 0f) + (side < 0f ? layout.Left : layout.Right);
+                        float behind = (side < 0f ? -bounds.Max.X : bounds.Min.X) - spawn;
+                        if (behind > 0f && behind < Reach && bounds.Max.Y > feet + Waist)
+                        {
+                            faults.Add(
+                                $"{arena} {piece.Name} at ({bounds.Center.X:0.0}, {bounds.Center.Z:0.0}): {behind:0.0} m behind");
+                        }
+                    }
+                }
+            }
+        }
+
+        Assert.True(faults.Count == 0, string.Join("; ", faults));
+
+        // Solid, and with nothing in it that breaks, burns, blows or bites.
+        static bool Standing(SceneObject piece) =>
+            piece.FindAllInChildren<Collider>(includeInactive: true).Any(solid => !solid.IsTrigger)
+            && piece.FindAllInChildren<Component>(includeInactive: true)
+                .All(component => component is MeshRenderer or Collider or SolverCollider or GameMaterial);
+    }
+
     private static SceneObject Build(TestHost test, string name, ArenaLayout layout, World world) =>
         new Template(name, root => new ArenaRecipe(root, layout, WorldScenery.Of(world), test.Catalog).Build()).Instantiate();
 
