@@ -29,26 +29,25 @@ public sealed class ChestPopTests
         for (int frame = 0; frame < 40; frame++)
         {
             test.Step(1);
-            var spans = new List<(float Left, float Right)>();
+            var boxes = new List<Rect>();
             foreach (ParticleRenderer word in words)
             {
                 var system = word.SceneObject.Require<ParticleSystem>();
                 foreach (ref readonly Particle particle in system.Particles)
                 {
                     float size = particle.Size * (word.SizeOverLife?.Evaluate(particle.Age) ?? 1f);
-                    float half = ((size * word.Aspect * MathF.Abs(Mathx.CosDeg(particle.Rotation)))
-                        + (size * MathF.Abs(Mathx.SinDeg(particle.Rotation)))) / 2f;
-                    float x = system.Space == ParticleSpace.World ? particle.Position.X : word.Transform.PointToWorld(particle.Position).X;
-                    spans.Add((x - half, x + half));
+                    float cos = MathF.Abs(Mathx.CosDeg(particle.Rotation)), sin = MathF.Abs(Mathx.SinDeg(particle.Rotation));
+                    var half = new Vector2((size * word.Aspect * cos) + (size * sin), (size * word.Aspect * sin) + (size * cos)) / 2f;
+                    Vector3 at = system.Space == ParticleSpace.World ? particle.Position : word.Transform.PointToWorld(particle.Position);
+                    boxes.Add(Rect.FromCorners(at.XY - half, at.XY + half));
                 }
             }
 
-            seen = Math.Max(seen, spans.Count);
-            spans.Sort();
-            for (int i = 1; i < spans.Count; i++)
+            seen = Math.Max(seen, boxes.Count);
+            for (int i = 0; i < boxes.Count; i++)
             {
-                Assert.True(spans[i].Left >= spans[i - 1].Right,
-                    $"At frame {frame} a pop over {spans[i - 1]} reaches into the next over {spans[i]}.");
+                for (int j = i + 1; j < boxes.Count; j++)
+                    Assert.False(boxes[i].Overlaps(boxes[j]), $"At frame {frame} the pops over {boxes[i]} and {boxes[j]} overlap.");
             }
         }
 

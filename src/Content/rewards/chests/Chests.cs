@@ -11,6 +11,12 @@ public static class Chests
     // the next. A step narrower than the burst laid two of them over each other above the chest.
     private const float PopStep = 1.4f;
 
+    // Where the plus-ones that are up at once stand, the first in the middle: the first three in a row over the chest, the
+    // two that only quick hits bring up a step further out and lower. Stepped up as well, the outer ones rose past the
+    // picture's top corner once the camera drew in on the loot.
+    private static readonly Vector2[] PopPlaces =
+        [new(0f, 0f), new(PopStep, 0f), new(-PopStep, 0f), new(1.85f * PopStep, -1f), new(-1.85f * PopStep, -1f)];
+
     private static readonly Color[] Golds = [Palette.Play.Light, Palette.Play.Base, Palette.Play.Dark];
     private static readonly (float, float) BurstLifetime = (0.55f, 0.9f);
 
@@ -59,7 +65,7 @@ public static class Chests
                 HitEffectPrefabs = [.. look.Flavours.Select(flavour => Effect("Hit", effect => Spray(effect, flavour)))],
                 BoostStarPrefab =
                     Styled(new EffectStyle { Recipe = EffectRecipe.StarBurst, Size = 1.5f, Amount = 1.5f, Colors = Golds }),
-                PlusOnePrefab = Effect("Plus One", PlusOne, stagger: new(PopStep, 0.2f)),
+                PlusOnePrefab = Effect("Plus One", PlusOne, PopPlaces),
                 FinalePrefabs =
                 [
                     Effect("Burst", Burst),
@@ -78,11 +84,11 @@ public static class Chests
     private static Template Styled(EffectStyle style) =>
         Effect($"{style.Recipe}", effect => effect.AddEffect(style, playOnEnable: false));
 
-    private static Template Effect(string name, Action<SceneObject> fill, Vector2 stagger = default) => new(name, root =>
+    private static Template Effect(string name, Action<SceneObject> fill, Vector2[]? places = null) => new(name, root =>
     {
         root.Add<ParticleEffect>();
-        if (stagger != Vector2.Zero)
-            root.Add(new Staggered { Step = stagger });
+        if (places is not null)
+            root.Add(new Staggered { Places = places });
         fill(root.Child("Middle", Vector3.Up * Middle));
     });
 

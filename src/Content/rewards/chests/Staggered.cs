@@ -1,13 +1,13 @@
 namespace Quorvix.Pelmora.Content;
 
 /// <summary>
-/// Stands each of a set of like effects made under one holder a step further from the first: to either side in turn, a
-/// step further out with each pair, and up. A chest's last hit plays several plus-ones at once, and quick hits overlap
-/// theirs, so they fan out rather than cover each other.
+/// Stands each of a set of like effects made under one holder at a place of its own, the first at the first place: a
+/// chest's last hit plays several plus-ones at once, and quick hits overlap theirs, so they stand apart rather than cover
+/// each other.
 /// </summary>
 internal sealed class Staggered : Component
 {
-    public Vector2 Step { get; init; }
+    public Vector2[] Places { get; init; } = [Vector2.Zero];
 
     protected override void OnCreate()
     {
@@ -19,9 +19,7 @@ internal sealed class Staggered : Component
             index += sibling.SceneObject.Find<Staggered>() is not null ? 1 : 0;
         }
 
-        // Only every other one goes to the same side, so the side's second has to stand further out: one step up alone left
-        // it on the first, which was still up.
-        float across = (index + 1) / 2 * (index % 2 == 1 ? Step.X : -Step.X);
-        Transform.LocalPosition = new Vector3(across, Step.Y * index, 0f);
+        Vector2 place = Places[index % Places.Length];
+        Transform.LocalPosition = new Vector3(place.X, place.Y, 0f);
     }
 }
