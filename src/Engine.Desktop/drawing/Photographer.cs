@@ -292,14 +292,16 @@ internal sealed unsafe class Photographer(GpuDevice device)
             return;
         if (TakeWaitedFor(waitedFor, urgent: true))
             TakeWaitedFor(waitedForOutOfView, urgent: false);
-        for (int i = ahead.Count - 1; i >= 0; i--)
+        // In the order asked, groundwork too: what a pop-up about to open asked for before the hub showed goes before what
+        // the hub asks for then for a screen further on, as the search's reel of bullets.
+        for (int i = 0; i < ahead.Count; i++)
         {
             ModelPicture picture = ahead[i];
             if (picture is { Version: 0, TakenInstead: { } instead })
             {
                 // Made for a smaller window and replaced before it was taken: the one in its place is made ahead instead.
                 groundwork.Remove(picture);
-                ahead.RemoveAt(i);
+                ahead.RemoveAt(i--);
                 ModelPicture.Expect(instead);
                 continue;
             }
@@ -312,7 +314,7 @@ internal sealed unsafe class Photographer(GpuDevice device)
             // Out of room in the studio: it waits for a later frame.
             if (picture.Version == 0 && !IsDeveloping(picture))
                 continue;
-            ahead.RemoveAt(i);
+            ahead.RemoveAt(i--);
         }
     }
 

@@ -145,6 +145,30 @@ public sealed class PictureTests : InAWindow
         Assert.True(later.IsTaken);
     }
 
+    // Pictures asked for ahead are taken in the order asked, one in each frame that took no other: the tiles of a pop-up
+    // about to open, asked for first, are not held back by the many that the hub asks for after them for a later screen.
+    [Fact]
+    public void Pictures_asked_for_ahead_are_taken_in_the_order_asked()
+    {
+        window.BuildHubShaders();
+        ModelPicture Ball(string name) => new(
+            name, () => [new ModelPart(Shapes.Ball(1).Paint(Color.Red).Glow(), Materials.Toy)], new() { Resolution = 32 });
+        _ = (ModelPicture.TakeExpectedNow(), ModelPicture.TakeExpectedOutOfView(), ModelPicture.TakeExpected(),
+            ModelPicture.TakeNoLongerExpectedNow());
+        ModelPicture popUp = Ball("Pop-up's tile");
+        ModelPicture.Expect(popUp);
+        window.PictureTime = TimeSpan.Zero;
+        window.Step();
+        ModelPicture[] later = [Ball("Reel 1"), Ball("Reel 2"), Ball("Reel 3")];
+        foreach (ModelPicture picture in later)
+            ModelPicture.Expect(picture);
+
+        window.PictureTime = TimeSpan.FromMinutes(1);
+        for (int frame = 0; frame < 10 && !popUp.IsTaken && !later.Any(picture => picture.IsTaken); frame++)
+            window.Step();
+        Assert.Equal([true, false, false, false], [popUp.IsTaken, .. later.Select(picture => picture.IsTaken)]);
+    }
+
     // A list asks for every tile's picture as it opens, those below its fold too: the tiles in view go first, those that
     // come into view later before those still out of it, though these were asked for frames before, and before one that
     // an image in view waited for and then no longer did (a tile given another item). Two photographs fit in the studio
