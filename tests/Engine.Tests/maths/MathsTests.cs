@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Quorvix.Engine.Tests;
 
 public sealed class MathsTests
@@ -48,4 +50,38 @@ public sealed class MathsTests
 
         Assert.Equal(10f, value, 0.01f);
     }
+
+    // A method met first in a long loop starts unoptimised and is switched into its optimised form part-way through that
+    // loop. A box held across an inner loop must leave the point it was built around as it was, in every call.
+    [Fact]
+    public void A_box_around_each_point_of_a_long_list_holds_its_point_in_every_call()
+    {
+        for (int call = 0; call < 5; call++)
+            Assert.Equal(4000, PointsInsideTheirBoxes());
+    }
+
+    private static int PointsInsideTheirBoxes()
+    {
+        var points = new List<Vector3>();
+        for (int i = 0; i < 4000; i++)
+            points.Add(new Vector3(i % 50, 1f, 2f));
+        var found = new HashSet<Vector3>();
+        foreach (Vector3 point in points)
+        {
+            var box = Bounds.Around(point, Vector3.One);
+            for (int step = 0; step < 3; step++)
+            {
+                if (Inside(box, point + new Vector3(step * 0.1f)))
+                {
+                    found.Add(point);
+                    break;
+                }
+            }
+        }
+
+        return points.Count(found.Contains);
+    }
+
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private static bool Inside(Bounds box, Vector3 point) => box.Contains(point);
 }
