@@ -229,6 +229,21 @@ public sealed class ShopScreenTests : ShopFixture
             (PriceText(chain, "chain_gems"), PriceText(chain, "chain_coins")));
     }
 
+    // With four stops bought the row opened on their check marks, and the last stop, the one to buy, lay past the edge.
+    [Fact]
+    public void The_chain_opens_with_its_last_stop_whole_on_the_screen_when_it_is_the_one_to_buy()
+    {
+        const int step = 4;
+        Saved.CurrentOfferChainStep = step;
+        Click(UntilShown<IHubView>().GetOfferChainButton().SceneObject);
+        var chain = (OfferChainView)UntilShown<IOfferChainView>();
+        Test.Run(0.5f);
+
+        Rect next = chain.FindAllInChildren<OfferChainProductWidgetItem>().Single(stop => stop.Index == step).RectTransform.ScreenRect;
+        Rect seen = chain.ScrollRect.Viewport.ScreenRect.Intersection(Screen.Rect.Grown(-Ui.Margin));
+        Assert.True(seen.Contains(next.Min) && seen.Contains(next.Max), $"The stop to buy {next} is not all within {seen}.");
+    }
+
     [Fact]
     public void Presses_on_a_stop_further_down_the_chain_buy_nothing_and_swell_the_stop_to_take_first_back_to_its_size()
     {

@@ -76,6 +76,10 @@ public sealed class OfferChainView : ModalOfferView, IOfferChainView
         }
 
         RefreshWidgets();
+        // The stop to take next is never left out past the edge: a row that opens with it hidden opens on it instead.
+        if ((activeWidgets.ElementAtOrDefault(Saved.CurrentOfferChainStep) ?? activeWidgets.LastOrDefault()) is { } next
+            && !IsWhollySeen(next.RectTransform))
+            CenterOnItem(next.RectTransform, 0f);
         timer = StartRoutine(RefreshTimer());
         Saved.SetLastSeenOfferChain(chain);
         StorageLocator.Service.SetAndSaveLocal();
@@ -116,7 +120,7 @@ public sealed class OfferChainView : ModalOfferView, IOfferChainView
         if (activeWidgets.ElementAtOrDefault(Saved.CurrentOfferChainStep) is not { } current)
             return;
 
-        CenterOnItem(current.RectTransform);
+        CenterOnItem(current.RectTransform, CenterSeconds);
         current.AnimateCurrentAsync().Forget();
     }
 
@@ -171,11 +175,18 @@ public sealed class OfferChainView : ModalOfferView, IOfferChainView
         await previous.AnimatePreviousAsync();
         RefreshWidgets();
         OfferChainProductWidgetItem? next = activeWidgets.ElementAtOrDefault(Saved.CurrentOfferChainStep);
-        CenterOnItem((next ?? previous).RectTransform);
+        CenterOnItem((next ?? previous).RectTransform, CenterSeconds);
         next?.AnimateCurrentAsync().Forget();
     }
 
-    private void CenterOnItem(RectTransform target)
+    private bool IsWhollySeen(RectTransform target)
+    {
+        Layout.Flush();
+        Rect seen = ScrollRect.Viewport.ScreenRect, stop = target.ScreenRect;
+        return seen.Contains(stop.Min) && seen.Contains(stop.Max);
+    }
+
+    private void CenterOnItem(RectTransform target, float seconds)
     {
         Layout.Flush();
         RectTransform content = ScrollRect.Content;
@@ -184,6 +195,9 @@ public sealed class OfferChainView : ModalOfferView, IOfferChainView
             content.AnchoredPosition.X - offCentre, MathF.Min(ScrollRect.Viewport.Width - content.Width, 0f), 0f);
         ScrollRect.StopMovement();
         Tween.KillAll(content);
-        content.TweenAnchoredPosition(content.AnchoredPosition.WithX(x), CenterSeconds).WithEase(Ease.OutCubic);
+        if (seconds > 0f)
+            content.TweenAnchoredPosition(content.AnchoredPosition.WithX(x), seconds).WithEase(Ease.OutCubic);
+        else
+            content.AnchoredPosition = content.AnchoredPosition.WithX(x);
     }
 }
