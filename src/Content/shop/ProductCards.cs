@@ -73,7 +73,9 @@ internal static class ProductCards
         SceneObject outline = Picture(Art.Frame).Fill(-14).Tint(Palette.Play.Light).Group(alpha: 0f, blocksRaycasts: false);
         // The padlock straddles the card's corner, above the title band, so that a long stop name never runs under it.
         SceneObject padlock = Icon(Art.Lock, size: 88).On(Alignment.TopRight, 4, 4);
-        SceneObject tick = Icon(Art.Check, size: 208).On(Alignment.Center, y: 56);
+        // The tick marks the picture: on a wide card the middle is the start of its line, which it would hide.
+        Vector2 mark = large ? WidePortraitCentre - new Vector2(0f, 16f) : new Vector2(0f, 56f);
+        SceneObject tick = Icon(Art.Check, size: 208).On(Alignment.Center, mark.X, mark.Y);
         SceneObject confetti = Confetti().Hidden();
         return card.Holding(outline, padlock, tick, confetti).Run(new OfferChainProductWidgetItem
         {
@@ -110,9 +112,12 @@ internal static class ProductCards
         Info().At(Alignment.TopLeft, 20, -TitleBand - 8),
         Price(width - 72).At(Alignment.Bottom, y: PlateLift));
 
+    private const float WideWidth = 792f, WidePortrait = 424f;
+    private static readonly Vector2 WidePortraitCentre = new(-WideWidth / 2f - 8f + WidePortrait / 2f, -8f);
+
     // The portrait stands high enough to leave its bottom corner to the time left of a large card.
-    private static SceneObject Wide() => Card(792, Height,
-        Portrait(424).At(Alignment.Left, x: -8, y: -8),
+    private static SceneObject Wide() => Card(WideWidth, Height,
+        Portrait(WidePortrait).At(Alignment.Left, x: -8, y: -8),
         Column(gap: 24, Subtitle(size: 48, width: 336).With<Label>(label => label.Wrap = true).Size(336, 136),
             ContentIcons(size: 80, room: 336))
             .On(Alignment.Right, -208, 56),

@@ -244,6 +244,27 @@ public sealed class ShopScreenTests : ShopFixture
         Assert.True(seen.Contains(next.Min) && seen.Contains(next.Max), $"The stop to buy {next} is not all within {seen}.");
     }
 
+    // On the wide last stop the tick stood in the card's middle, off the jelly and over the start of the words beside it.
+    [Fact]
+    public void The_tick_of_a_bought_stop_stands_on_its_picture()
+    {
+        Saved.CurrentOfferChainStep = 5;
+        OodPresenter.ShowOfferChain().Forget();
+        var chain = (OfferChainView)UntilShown<IOfferChainView>();
+        Test.Run(0.5f);
+
+        OfferChainProductWidgetItem[] stops = [.. chain.FindAllInChildren<OfferChainProductWidgetItem>()];
+        Assert.Contains(stops, stop => stop.Data?.Presentation.Layout == ShopLayoutSize.Large);
+        Assert.All(stops, stop =>
+        {
+            Rect tick = stop.Checkmark.RectTransform.ScreenRect;
+            Rect picture = stop.Bindings.Get<Button>(CardKey.PortraitButton).RectTransform.ScreenRect.Grown(0.01f);
+            Assert.True(stop.Checkmark.ActiveInHierarchy, $"{stop.Data?.StoreID} shows no tick.");
+            Assert.True(picture.Contains(tick.Min) && picture.Contains(tick.Max),
+                $"The tick {tick} of {stop.Data?.StoreID} leaves its picture {picture}.");
+        });
+    }
+
     [Fact]
     public void Presses_on_a_stop_further_down_the_chain_buy_nothing_and_swell_the_stop_to_take_first_back_to_its_size()
     {
