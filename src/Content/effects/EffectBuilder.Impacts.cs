@@ -169,8 +169,12 @@ public sealed partial class EffectBuilder
             Spin = (30f, 90f),
         });
         // Each puff burns through the colours at its own pace and in a tone of its own, so that the slow motion holds a
-        // ball of mixed fire and not a heap of one orange.
-        Layer("Fire", Model(BlastFire, FlyingFire, Burn), new()
+        // ball of mixed fire and not a heap of one orange. What flies on the line from the camera to the middle dwindles there:
+        // the close camera watches the victim the blast went off on and throws back, and the fire that swelled between them
+        // stood over his face and belly as orange lumps, for seconds in a kill's slow motion.
+        ParticleRenderer fire = Model(BlastFire, FlyingFire, Burn);
+        fire.SightFade = FireSightFade;
+        Layer("Fire", fire, new()
         {
             Burst = fireballs - 5,
             Shape = EmitterShape.Shell(shell),
@@ -185,6 +189,9 @@ public sealed partial class EffectBuilder
         });
         Cinders(14, speed.Max * 0.9f);
     }
+
+    /// <summary>Metres aside of the line to a blast's middle, and behind it, from which its thrown fire is whole.</summary>
+    private const float FireSightFade = 1.5f;
 
     private static readonly Color[] BlastTones = [Color.White, Color.Rgb(0xFFF2E6), Color.Rgb(0xFFE0D2)];
 

@@ -14,6 +14,9 @@ public sealed class ParticleRenderer : DynamicRenderer
     // Solid models are laid down nearest first, so that the hidden parts of those behind are never shaded.
     private (float Depth, int Index)[] nearestFirst = [];
 
+    // The effect's middle and the way to it from the camera, for the frame being drawn.
+    private Vector3 middle, sight;
+
     public ParticleForm Form { get; set; }
 
     /// <summary>For <see cref="ParticleForm.Mesh"/>: a model about one unit across.</summary>
@@ -35,6 +38,14 @@ public sealed class ParticleRenderer : DynamicRenderer
     /// </summary>
     public float NearFade { get; set; }
 
+    /// <summary>
+    /// Above 0, a particle that stands on the line from the camera to the middle of its effect, in front of the middle or
+    /// less than this many metres behind it, dwindles: it is gone when its rim comes within a third of this of that line,
+    /// and whole when its rim stays this far aside of it. A blast goes off on its victim and throws him back, and its fire
+    /// stood over him as orange lumps in the close camera that watches him; what is thrown aside is still seen round him.
+    /// </summary>
+    public float SightFade { get; set; }
+
     public Gradient? ColorOverLife { get; set; }
 
     /// <summary>Above 0, a particle fades in over so many seconds of its life: a picture that stays comes on softly.</summary>
@@ -47,6 +58,8 @@ public sealed class ParticleRenderer : DynamicRenderer
             return;
 
         (Vector3 origin, Quaternion turn, float scale) = Placement(system, view);
+        middle = Transform.Position;
+        sight = view.IsOrthographic ? view.Forward : (middle - view.Position).Normalized;
         Span<Particle> particles = system.Particles;
         if (Form != ParticleForm.Mesh || Material is not { Blend: BlendMode.Opaque, IgnoresDepth: false })
         {
@@ -70,6 +83,7 @@ public sealed class ParticleRenderer : DynamicRenderer
         float life = SizeOverLife?.Evaluate(particle.Age) ?? 1f;
         float size = particle.Size * life * scale * (Fit == ParticleFit.ScreenSize ? ScreenUnit(view, center) : 1f)
             * Nearness(view, center);
+        size *= OffSight(center, size);
         if (size <= 0f)
             return;
 
@@ -88,6 +102,17 @@ public sealed class ParticleRenderer : DynamicRenderer
         if (NearFade <= 0f || view.IsOrthographic)
             return 1f;
         float t = Math.Clamp((view.DepthOf(point) / NearFade - 1f / 3f) * 1.5f, 0f, 1f);
+        return t * t * (3f - 2f * t);
+    }
+
+    private float OffSight(Vector3 point, float size)
+    {
+        if (SightFade <= 0f)
+            return 1f;
+        Vector3 from = point - middle;
+        float behind = Vector3.Dot(from, sight);
+        float aside = MathF.Max((from - sight * behind).Length() - size / 2f, 0f);
+        float t = Math.Clamp(MathF.Max((aside / SightFade - 1f / 3f) * 1.5f, (behind / SightFade - 1f) * 2f), 0f, 1f);
         return t * t * (3f - 2f * t);
     }
 

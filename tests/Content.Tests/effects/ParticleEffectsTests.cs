@@ -135,6 +135,83 @@ public sealed class ParticleEffectsTests
         Assert.InRange(Width(1f), 0f, seen * 0.25f);
     }
 
+    // The close camera that watches a hit stands some seven metres from its victim, and a blast goes off on him and throws
+    // him back. Its fire, thrown out every way and swelling as it flew, stood as orange lumps between that camera and his
+    // face and belly for frames on end, for seconds in a kill's slow motion: only a little of him is ever hidden by fire in
+    // front of him, and the fire is still seen round him. The first heat and the white core are the bang itself, at the
+    // middle and over in a blink, and are left out.
+    [Theory]
+    [InlineData(ParticleEffectType.ExplosionDynamite, 0f)]
+    [InlineData(ParticleEffectType.ExplosionDynamite, 1.5f)]
+    [InlineData(ParticleEffectType.ExplosionBarrel, 1f)]
+    public void A_blasts_fire_burns_round_its_victim_and_not_between_him_and_the_close_camera(ParticleEffectType key, float back)
+    {
+        using var blast = new Played(key);
+        ParticleRenderer fire = blast.Layer("Fire").SceneObject.Require<ParticleRenderer>();
+        foreach (ParticleRenderer renderer in blast.Effect.FindAllInChildren<ParticleRenderer>())
+            renderer.Enabled = renderer == fire;
+
+        // The victim is a body 1.2 m wide and 2 m tall round the blast, or thrown so far back from it, and half a metre of
+        // him faces the camera.
+        var view = CameraView.Perspective(Vector3.Back * 7f, Quaternion.Identity, 42f, 16f / 9f, 0.3f, 100f);
+        Vector3 face = Vector3.Forward * (back - 0.5f);
+        Vector3 low = view.WorldToViewport(face + new Vector3(-0.6f, -1f, 0f)), high = view.WorldToViewport(face + new Vector3(0.6f, 1f, 0f));
+        (Vector2 From, Vector2 To) body = (Vector2.Min(low.XY, high.XY), Vector2.Max(low.XY, high.XY));
+        var list = new DrawList();
+        float most = 0f, widest = 0f;
+        blast.Run(40, _ =>
+        {
+            list.Clear();
+            RenderWorld.Current.Collect(LayerMask.All, view, list);
+            (float hidden, float across) = Cover(list, view, body, view.DepthOf(face));
+            (most, widest) = (MathF.Max(most, hidden), MathF.Max(widest, across));
+        });
+
+        Assert.True(widest > 0.25f, $"{key}: the fire reaches only {widest:P0} of the picture across.");
+        Assert.True(most < 0.1f, $"{key}: fire in front of the victim hides {most:P0} of him.");
+    }
+
+    /// <summary>
+    /// The share of the body's place in the picture that a drawn triangle nearer than <paramref name="front"/> covers, and how
+    /// wide in the picture all that is drawn reaches.
+    /// </summary>
+    private static (float Hidden, float Across) Cover(DrawList list, CameraView view, (Vector2 From, Vector2 To) body, float front)
+    {
+        const int Grid = 24;
+        var covered = new bool[Grid, Grid];
+        float left = float.MaxValue, right = float.MinValue;
+        foreach (DrawItem item in list.Items)
+        {
+            Vertex[] vertices = item.Mesh.Vertices.ToArray();
+            int[] indices = item.Mesh.Indices.ToArray();
+            Matrix4x4 placement = item.Placement;
+            for (int i = 0; i + 2 < indices.Length; i += 3)
+            {
+                Vector3 a = Seen(indices[i]), b = Seen(indices[i + 1]), c = Seen(indices[i + 2]);
+                (left, right) = (MathF.Min(left, MathF.Min(a.X, MathF.Min(b.X, c.X))), MathF.Max(right, MathF.Max(a.X, MathF.Max(b.X, c.X))));
+                if ((a.Z + b.Z + c.Z) / 3f >= front)
+                    continue;
+                float area = (b.X - a.X) * (c.Y - a.Y) - (c.X - a.X) * (b.Y - a.Y);
+                if (MathF.Abs(area) < 1e-9f)
+                    continue;
+                for (int x = 0; x < Grid; x++)
+                {
+                    for (int y = 0; y < Grid; y++)
+                    {
+                        Vector2 p = body.From + (body.To - body.From) * new Vector2((x + 0.5f) / Grid, (y + 0.5f) / Grid);
+                        float u = ((b.X - p.X) * (c.Y - p.Y) - (c.X - p.X) * (b.Y - p.Y)) / area;
+                        float v = ((c.X - p.X) * (a.Y - p.Y) - (a.X - p.X) * (c.Y - p.Y)) / area;
+                        covered[x, y] |= u >= 0f && v >= 0f && u + v <= 1f;
+                    }
+                }
+            }
+
+            Vector3 Seen(int index) => view.WorldToViewport(Vector3.Transform(vertices[index].Position, placement));
+        }
+
+        return (covered.Cast<bool>().Count(hidden => hidden) / (float)(Grid * Grid), MathF.Max(right - left, 0f));
+    }
+
     // A burning fighter is followed at his middle; a wall of flames born all through him hid his face and belly while he
     // burnt. Seen from the front, the flames standing over the column of his face add up to a few square metres at most.
     [Theory]
