@@ -60,8 +60,9 @@ public sealed class BulletEvoProgressWidget : AbstractWidget
     /// <summary>The alpha of the next level's damage while cards are missing.</summary>
     public float TransparantDamage { get; set; } = 0.1f;
 
-    /// <summary>The part of the evolve button that takes the two colours below.</summary>
-    public Image EvolutionButtonImage { get; set; } = null!;
+    /// <summary>The name of the part of the evolve button that takes the two colours below.</summary>
+    public const string EvolutionButtonPart = "Veil";
+
     public Color UnavailableButton { get; set; } = new(0.21f, 0.21f, 0.21f, 0.9f);
     public Color AvailableButton { get; set; } = new(0f, 1f, 0.03f, 1f);
 
@@ -178,7 +179,8 @@ public sealed class BulletEvoProgressWidget : AbstractWidget
         else
             throb.Stop();
 
-        EvolutionButtonImage.Color = isReady ? AvailableButton : UnavailableButton;
+        if (Bindings.Get<SceneObject>(UiB.NewEvolutionButton).Transform.FindDescendant(EvolutionButtonPart)?.SceneObject.Find<Image>() is { } image)
+            image.Color = isReady ? AvailableButton : UnavailableButton;
         Field(UiB.CoinCost).Text = $"{cost}";
         Layout.Rebuild(Bindings.Get<RectTransform>(UiB.Cost));
     }
