@@ -47,7 +47,7 @@ internal static class BulletUpgradePanel
             TransparantDamage = DimmedGain,
             AvailableButton = Color.White.WithAlpha(0f),
             UnavailableButton = Color.White,
-        });
+        }).Attach(new BulletDamageLanding());
 
     private static SceneObject Level()
     {
