@@ -93,7 +93,7 @@ public static class HitFeedback
             .Attach(new Animator { Controller = NumberPop, Unscaled = true });
         var shaken = Element("Shake").On(Alignment.Center).Holding(text);
         return Element("Damage Number").On(Alignment.BottomLeft).Holding(shaken).Group()
-            .Attach(new DamageNumberObject { Data = Numbers, ShakeTransform = shaken.Transform });
+            .Attach(new DamageNumberObject { Data = Numbers, ShakeTransform = shaken.Transform }).Attach(new DamageNumberPlace());
     }
 
     /// <summary>

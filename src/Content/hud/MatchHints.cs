@@ -64,7 +64,7 @@ internal static class MatchHints
 
     private static SceneObject Controls(SceneObject helpButton, SceneObject skip)
     {
-        SceneObject[] help = [AimZone().Hidden().Bind(ControlsB.AimZone), ClearOfSkip(Speech("Views/Controls/ShootHint"), skip).Hidden()];
+        SceneObject[] help = [AimZone().Hidden(), ClearOfSkip(Speech("Views/Controls/ShootHint"), skip).Hidden()];
         helpButton.Attach(new ControlsInfoButton { Button = helpButton.Require<Button>(), Targets = help });
         var clear = new ClearOfAimLine { ReachLeft = LookButtonReachLeft, ReachRight = LookButtonReachRight };
         SceneObject hand = Skin.PointingHand(96f).At(Alignment.Bottom, 0f, 16f);
@@ -74,7 +74,7 @@ internal static class MatchHints
         return Skin.View(new ControlsView(), new ControlsViewData(), ViewOrder.MatchControls + 10,
             help[0],
             help[1],
-            AimLabel().Group().Bind(ControlsB.AimLabel),
+            AimLabel().Group().Named(ControlsView.AimWordsObject),
             AimHint().Group().Bind(ControlsB.AimHint),
             ClearOfSkip(Speech("Views/Controls/ShootHint"), skip).Group().Bind(ControlsB.ShootHint),
             Skin.Button(Palette.Danger, LookButton.X, LookButton.Y, Row(gap: 4,
@@ -154,7 +154,7 @@ internal static class MatchHints
             Picture(Art.Rounded).Fill().Tint(Palette.Dim.WithAlpha(0.4f)),
             Picture(Art.Frame).Fill(),
             Skin.Paragraph("Views/Controls/AimZone", width: 760f, 48f).At(Alignment.Center, 0f, AimZoneWordsRise))
-        .At(Alignment.BottomRight, -Margin / 2f, Margin / 2f).Attach(new ScreenKeepOut()).PopIn(from: 0.9f);
+        .At(Alignment.BottomRight, -Margin / 2f, Margin / 2f).Attach(new ScreenKeepOut()).Attach(new AimZoneHint()).PopIn(from: 0.9f);
 
     private static SceneObject Speech(string key) => Skin.Bubble(Skin.Paragraph(key, width: 360f, 36f).Inked());
 

@@ -99,36 +99,32 @@ internal static class SettingsScreens
     {
         // The flag stands before the name, so the eye finds its language before reading it; the name keeps the middle of
         // what is left between the flag and the tick.
-        SceneObject flag = Icon(null, size: LanguageFlag).At(Alignment.Left, x: 32f, y: 2f).Out(out Image picture);
+        SceneObject flag = Icon(null, size: LanguageFlag).At(Alignment.Left, x: 32f, y: 2f).Attach(new LanguagePicture
+        {
+            PictureOf = code => LanguageFlags.TryGetValue(code, out CountryFlags country) ? FlagContent.Of(country) : null,
+        });
         SceneObject label = Skin.Value(size: Skin.HeadingText).AtMost(Wide - LanguageFlag - 176f).At(Alignment.Center, x: 20f);
         SceneObject button = Skin.Button(Palette.Info, Wide, LanguageHeight, flag, label);
-        var language = new LanguageButton
-        {
-            LanguageTitle = label.Require<Label>(),
-            Tick = Chosen(button, Alignment.Right, x: -28f, y: 9f),
-            Picture = picture,
-            PictureOf = code => LanguageFlags.TryGetValue(code, out CountryFlags country) ? FlagContent.Of(country) : null,
-        };
-        return button.Attach(language);
+        Chosen(button, Alignment.Right, x: -28f, y: 9f);
+        return button.Attach(new LanguageButton { LanguageTitle = label.Require<Label>() });
     }
 
     private static SceneObject Quality()
     {
         SceneObject label = Skin.Value(size: Skin.HeadingText).AtMost(QualityWidth - 176);
         SceneObject button = Skin.Button(Palette.Info, QualityWidth, EntryHeight, label);
-        var quality = new QualityButton { QualityTitle = label.Require<Label>(), Tick = Chosen(button, Alignment.Left, x: 24f, y: 9f) };
-        return button.Attach(quality);
+        Chosen(button, Alignment.Left, x: 24f, y: 9f);
+        return button.Attach(new QualityButton { QualityTitle = label.Require<Label>() });
     }
 
     // What is in use turns the sweet green under its tick, so that it stands out of the blue ones at a glance.
-    private static SceneObject Chosen(SceneObject button, Alignment place, float x, float y)
+    private static void Chosen(SceneObject button, Alignment place, float x, float y)
     {
         // The tick lies on a white badge, as a green one would fade into the green sweet. The plate reaches under the lip,
         // which the content stands above.
         SceneObject tick = Picture(Art.Badge(Palette.Paper), Icon(Art.Check, size: 46)).Size(64, 64).At(place, x, y);
-        SceneObject chosen = Layer(tick).Backed(Art.Button(Palette.Go)).Named("Chosen");
+        SceneObject chosen = Layer(tick).Backed(Art.Button(Palette.Go)).Named("Chosen").Attach(new ChosenMark());
         button.Transform.FindDescendant("Plate")!.SceneObject.Holding(chosen);
-        return chosen;
     }
 
     private static SceneObject QualityOverlay() => Skin.Popup(Skin.Text("Views/Settings/Quality").Bind(QualityOverlayWidget.UiB.TitleText), PopupPlace.UnderTitle,

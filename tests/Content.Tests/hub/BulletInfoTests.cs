@@ -70,6 +70,15 @@ public sealed class BulletInfoTests : BulletScreenFixture
             Assert.Equal($"{level + 1}", Panel.Bindings.Get<Label>(PanelB.LevelNumber).Text);
             Assert.Equal([shown], new[] { PanelB.LevelProgress, PanelB.NewEvolutionButton, PanelB.MaxLevel }.Where(IsShown));
             Assert.Equal(hint != PanelB.None, IsShown(PanelB.CantEvolveButton));
+
+            // The evolve button is greyed over while the coins are short.
+            if (shown == PanelB.NewEvolutionButton)
+            {
+                Image veil = Panel.Bindings.Get<SceneObject>(PanelB.NewEvolutionButton).Transform
+                    .FindDescendant(BulletEvoProgressWidget.EvolutionButtonPart)!.SceneObject.Require<Image>();
+                Assert.Equal(hint == PanelB.None ? Panel.AvailableButton : Panel.UnavailableButton, veil.Color);
+            }
+
             if (hint == PanelB.None)
                 continue;
 
@@ -242,7 +251,8 @@ public sealed class BulletInfoTests : BulletScreenFixture
         Open();
         Test.Run(0.5f);
         ScrollView list = Screen.SpecialScrollRoot.FindInParents<ScrollView>()!;
-        Rect viewport = list.Viewport.ScreenRect, fade = Screen.ListFade!.ScreenRect;
+        var listFade = (RectTransform)Screen.Transform.FindDescendant(BulletInfoView.ListFadeObject)!;
+        Rect viewport = list.Viewport.ScreenRect, fade = listFade.ScreenRect;
         SpecialBulletButton first = Screen.Cells[0];
         SpecialBulletButton underFade = Screen.Cells.First(cell => Rect(cell).Y < fade.Max.Y && Rect(cell).Max.Y > fade.Max.Y);
         Press(underFade);
@@ -608,7 +618,8 @@ public sealed class BulletInfoTests : BulletScreenFixture
         Open();
         Test.Run(1f);
         ScrollView list = Screen.SpecialScrollRoot.FindInParents<ScrollView>()!;
-        Rect viewport = list.Viewport.ScreenRect, fade = Screen.ListFade!.ScreenRect;
+        var listFade = (RectTransform)Screen.Transform.FindDescendant(BulletInfoView.ListFadeObject)!;
+        Rect viewport = list.Viewport.ScreenRect, fade = listFade.ScreenRect;
         SpecialBulletButton hidden = Screen.Cells.First(cell =>
             !BulletUpgradeHelper.ProgressionOf(cell.Projectile).HasCards && Rect(cell).Y < fade.Max.Y && Rect(cell).Max.Y > fade.Max.Y);
         bool locked = !Progress.BulletManager.GetUnlockedSpecialBullets().Contains(hidden.Projectile);

@@ -42,7 +42,7 @@ public sealed class SettingsScreenTests : InTheHub
         Tap(Settings.Bindings.Get<Button>(SettingsView.UiB.QualityButton));
         int level = QualityLevels.Current == 0 ? 1 : 0;
         Tap(SceneLoader.FindAll<QualityButton>().Single(button => button.Quality == level));
-        Assert.Equal([level], SceneLoader.FindAll<QualityButton>().Where(button => button.Tick.ActiveSelf).Select(button => button.Quality));
+        Assert.Equal([level], SceneLoader.FindAll<QualityButton>().Where(button => button.FindInChildren<ChosenMark>()?.SceneObject.ActiveSelf == true).Select(button => button.Quality));
         Test.Press(Key.Escape);
         Test.Run(1f);
         Tap(Settings.Bindings.Get<Button>(SettingsView.UiB.LanguageButton));
@@ -63,7 +63,9 @@ public sealed class SettingsScreenTests : InTheHub
 
         LanguageButton[] buttons = [.. SceneLoader.FindAll<LanguageButton>()];
         Assert.NotEmpty(buttons);
-        Assert.All(buttons, button => Assert.True(button.Picture is { Sprite: not null, SceneObject.ActiveSelf: true }, button.NameKey));
+        Assert.All(buttons, button => Assert.True(
+            button.FindInChildren<LanguagePicture>(includeInactive: true)?.Find<Image>() is { Sprite: not null, SceneObject.ActiveSelf: true },
+            button.NameKey));
     }
 
     [Fact]

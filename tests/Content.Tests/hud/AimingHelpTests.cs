@@ -18,7 +18,7 @@ public sealed class AimingHelpTests : InTheHub
         var bar = (BulletSlotView)Views.Require<IBulletSlotView>();
         ControlsInfoButton help = scene.Roots.Select(root => root.FindInChildren<ControlsInfoButton>(includeInactive: true))
             .Single(found => found is not null)!;
-        SceneObject zone = controls.Bindings.Get<SceneObject>(ControlsView.UiB.AimZone);
+        SceneObject zone = controls.FindInChildren<AimZoneHint>(includeInactive: true)!.SceneObject;
         SceneObject bubble = help.Targets.Single(target => target != zone);
         SceneObject look = controls.Bindings.Get<SceneObject>(ControlsView.UiB.CheckOpponentButton);
         SceneObject drag = controls.Bindings.Get<SceneObject>(ControlsView.UiB.AimHint);

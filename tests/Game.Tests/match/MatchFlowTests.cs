@@ -220,7 +220,7 @@ public sealed class MatchFlowTests : MatchFixture
     {
         BeginTutorial();
         var controls = (ControlsView)ViewLocator.Service.Require<IControlsView>();
-        SceneObject aimZone = controls.Bindings.Get<SceneObject>(ControlsView.UiB.AimZone);
+        SceneObject aimZone = controls.FindInChildren<AimZoneHint>(includeInactive: true)!.SceneObject;
 
         // The early press is answered by where to drag, which the drag then puts away.
         Vector2 card = ((RectTransform)Bar.CurrentCard.Button.Transform).ScreenRect.Center;
@@ -245,7 +245,7 @@ public sealed class MatchFlowTests : MatchFixture
         Start(Duel());
         UntilOwnTurn();
         var controls = (ControlsView)ViewLocator.Service.Require<IControlsView>();
-        SceneObject aimZone = controls.Bindings.Get<SceneObject>(ControlsView.UiB.AimZone);
+        SceneObject aimZone = controls.FindInChildren<AimZoneHint>(includeInactive: true)!.SceneObject;
         var ownHalf = new Vector2(Screen.Width * 0.3f, Screen.Height * 0.4f);
 
         Game.Click(ownHalf);
@@ -315,7 +315,7 @@ public sealed class MatchFlowTests : MatchFixture
         Button next = ((OverlayAnimationView)ViewLocator.Service.Require<IOverlayAnimationView>()).ContinueButton;
         Game.RunUntil(() => Local.FlowController != null);
         var controls = (ControlsView)ViewLocator.Service.Require<IControlsView>();
-        SceneObject words = controls.Bindings.Get<SceneObject>(ControlsView.UiB.AimLabel);
+        SceneObject words = controls.Transform.FindDescendant(ControlsView.AimWordsObject)!.SceneObject;
 
         // Up to the panel, and while it stands, nothing asks for a drag that could not aim.
         Game.RunUntil(() => next.SceneObject.ActiveInHierarchy || words.ActiveInHierarchy, 30f);

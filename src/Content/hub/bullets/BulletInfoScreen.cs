@@ -86,9 +86,8 @@ internal static class BulletInfoScreen
         // The last row can scroll up clear of the fade that the third row runs into.
         SceneObject sections = Column(gap: 16).Pad(new Insets(16f, 16f, 16f, ListFade));
         // As high as the upgrade panel's top, with half a two-line hint above it.
-        SceneObject hintLine = Box(0, 0).At(Alignment.BottomRight, 16, 424);
+        SceneObject hintLine = Box(0, 0).At(Alignment.BottomRight, 16, 424).Named(BulletInfoView.CellHintLineObject);
         (view.SortButton, view.SpecialScrollRoot) = (sort.Require<Button>(), sections.RectTransform);
-        view.CellHintLine = hintLine.RectTransform;
         SceneObject list = Box(ListWidth, PanelHeight, hintLine,
             Row(gap: 8, Icon(Art.Cards, 64), Skin.Value().AtMost(152).Bind(UiB.SpecialBulletCounterOutline))
                 .At(Alignment.TopLeft, 28, -30),
@@ -97,10 +96,9 @@ internal static class BulletInfoScreen
             Picture(Art.Well,
                     Skin.ScrollColumn(sections).Fill(new Insets(0f, 0f, 4f, 28f)),
                     Picture(Art.WellLip).Across(Alignment.Top, 40f),
-                    Picture(Art.WellFade).Across(Alignment.Bottom, ListFade).Out(out RectTransform fade))
+                    Picture(Art.WellFade).Across(Alignment.Bottom, ListFade).Named(BulletInfoView.ListFadeObject))
                 .Fill(new Insets(24f, 24f, 112f, 40f)))
             .Backed(Art.Panel(Palette.Panel)).Blocking().Bind(UiB.SpecialBulletSelection);
-        view.ListFade = fade;
         return list;
     }
 

@@ -36,7 +36,7 @@ internal static class BulletUpgradePanel
         Box(ActionWidth, RowHeight,
             Cards(),
             Maxed(),
-            Evolve(out Image veil),
+            Evolve(),
             Skin.TouchButton().Fill().Bind(UiB.CantEvolveButton),
             AdOffer().At(Alignment.Bottom),
             Above("Views/Bullets/Tooltip/CantEvolve").Bind(UiB.TooltipCantEvolve),
@@ -45,10 +45,9 @@ internal static class BulletUpgradePanel
         {
             TransparantDark = Palette.Ink.WithAlpha(0.5f),
             TransparantDamage = DimmedGain,
-            EvolutionButtonImage = veil,
             AvailableButton = Color.White.WithAlpha(0f),
             UnavailableButton = Color.White,
-        });
+        }).Attach(new BulletDamageLanding());
 
     private static SceneObject Level()
     {
@@ -98,7 +97,7 @@ internal static class BulletUpgradePanel
         Skin.Title("Views/Bullets/Single/MaxLevel", 44).AtMost(ActionWidth - 32).At(Alignment.Bottom, y: 12)).Bind(UiB.MaxLevel);
 
     // The button is always green; a grey plate over the green one shows while the coins are short.
-    private static SceneObject Evolve(out Image veil)
+    private static SceneObject Evolve()
     {
         SceneObject title = Skin.LayeredValue(size: 52).AtMost(ActionWidth - 64).Bind(UiB.UpgradeTitleOutline);
         foreach (Label layer in title.Require<OutlinedTextField>().TextFields)
@@ -109,7 +108,7 @@ internal static class BulletUpgradePanel
             Column(gap: -4, title,
                 Row(gap: 8, Icon(Art.Coin, 52).Bind(UiB.CoinImage), Skin.LayeredValue(size: 44).Bind(UiB.CoinCost)).Bind(UiB.Cost))
                 .At(Alignment.Center, y: -8));
-        SceneObject grey = Element("Veil").Fill().Backed(Art.Button(Palette.Muted), 1.4f).Out(out veil);
+        SceneObject grey = Element(BulletEvoProgressWidget.EvolutionButtonPart).Fill().Backed(Art.Button(Palette.Muted), 1.4f);
         return button.Part("Plate", plate => plate.Holding(grey)).Attach(new TweenController
         {
             Loops = Tween.Endless,

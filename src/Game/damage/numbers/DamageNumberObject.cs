@@ -21,26 +21,18 @@ public sealed class DamageNumberObject : UiComponent
     private CanvasGroup canvasGroup = null!;
     private OutlinedTextField text = null!;
     private Action<DamageNumberObject>? onFinished;
-    private Routine? flight;
     private Tween? shake;
-
-    // How far the digits stand over (or, below 0, under) where the number flies, clear of a newer number's, in canvas units.
-    private float lift;
-
-    // How far the headshot's shake may carry the digits this frame, in canvas units.
-    private float edgeShake;
 
     public DamageNumberData Data { get; set; } = null!;
 
     /// <summary>The child that a headshot shakes.</summary>
     public Transform ShakeTransform { get; set; } = null!;
 
-    /// <summary>
-    /// How far the struck jelly reaches across the picture beside the number, in canvas units; none for a prop. The number
-    /// flies from where the hit landed, but its digits stand on its own side of the jelly rather than over the middle of it,
-    /// so that the hit is seen: they pop out beside the body as they swell.
-    /// </summary>
-    public (float Left, float Right)? BodySpan { get; set; }
+    /// <summary>Whose number this is, and where its digits stand beside the hit: a component of its own beside this one.</summary>
+    public DamageNumberPlace Place => Require<DamageNumberPlace>();
+
+    // A number flies from its start until it stops, when its finish is called and let go.
+    private bool IsFlying => onFinished is not null;
 
     public void SetAnchoredPosition(Vector2 position) => RectTransform.AnchoredPosition = position;
 
@@ -61,7 +53,7 @@ public sealed class DamageNumberObject : UiComponent
         // left them at.
         if (text.TryFind(out Animator? pop))
             pop.Advance(0f);
-        flight = StartRoutine(Fly(look, isHeadshot));
+        StartRoutine(Fly(look, isHeadshot));
     }
 
     /// <summary>
@@ -71,7 +63,7 @@ public sealed class DamageNumberObject : UiComponent
     /// <param name="scale">The canvas's scale factor: screen pixels to a canvas unit.</param>
     public void KeepClearOf(DamageNumberObject newer, float scale)
     {
-        if (canvasGroup.Alpha <= 0f || newer.canvasGroup.Alpha <= 0f || flight is null)
+        if (canvasGroup.Alpha <= 0f || newer.canvasGroup.Alpha <= 0f || !IsFlying)
             return;
 
         Rect mine = text.TextFields[0].RectTransform.ScreenRect, theirs = newer.text.TextFields[0].RectTransform.ScreenRect;
@@ -85,7 +77,7 @@ public sealed class DamageNumberObject : UiComponent
         var way = mine.Center.Y >= theirs.Center.Y
             ? theirs.Max.Y + gap - mine.Min.Y
             : theirs.Min.Y - gap - mine.Max.Y;
-        lift += way / scale;
+        Place.Lift += way / scale;
         var shrink = MathF.Max(ShakeTransform.LocalScale.X, 1e-3f);
         text.Transform.LocalPosition += new Vector3(0f, way / scale / shrink, 0f);
     }
@@ -93,8 +85,7 @@ public sealed class DamageNumberObject : UiComponent
     public void ForceStop()
     {
         shake?.Kill();
-        flight?.Stop();
-        flight = null;
+        StopAllRoutines();
         SetVisible(false);
         var finished = onFinished;
         onFinished = null;
@@ -109,12 +100,12 @@ public sealed class DamageNumberObject : UiComponent
     // word that has come to stand on them, as one does when the camera cuts away from the jelly they stood beside.
     protected override void OnLateFrame()
     {
-        if (flight is null)
+        if (!IsFlying)
             return;
 
         var shrink = MathF.Max(ShakeTransform.LocalScale.X, 1e-3f);
         var at = text.Transform.LocalPosition;
-        text.Transform.LocalPosition = at with { X = InsideSides(at.X * shrink, edgeShake) / shrink };
+        text.Transform.LocalPosition = at with { X = InsideSides(at.X * shrink, Place.EdgeShake) / shrink };
         if (canvasGroup.Alpha > 0f && OffWord() is { } down)
             text.Transform.LocalPosition += new Vector3(0f, down / shrink, 0f);
     }
@@ -161,7 +152,8 @@ public sealed class DamageNumberObject : UiComponent
         if (IsWordInTheWay(outLeft, 0f, start, distance, look, height))
             outLeft = !outLeft;
         var (aside, hop, hopped) = (0f, 0f, (float?)null);
-        lift = 0f;
+        var place = Place;
+        place.Lift = 0f;
         text.Transform.LocalPosition = Vector3.Zero;
         for (var t = 0f; t < 1f; t += Time.UnscaledDelta / lifetime)
         {
@@ -174,10 +166,10 @@ public sealed class DamageNumberObject : UiComponent
 
             // Over a jelly that has burst, as a blast's kill leaves it, there is no body to stand beside: a word that
             // stands where the digits fly, as the blast's does, has them stand out beside the word itself instead.
-            if (hopped is null && t < look.GetFadeStart() && BodySpan is null
+            if (hopped is null && t < look.GetFadeStart() && place.BodySpan is null
                 && WordOver(start, distance * (1f - t), look, height) is { } word)
             {
-                BodySpan = word;
+                place.BodySpan = word;
                 if (IsWordInTheWay(outLeft, 0f, start, distance * (1f - t), look, height))
                     outLeft = !outLeft;
                 aside = Aside(0f, outLeft, look.GetShakeStrength() * shrink);
@@ -198,8 +190,8 @@ public sealed class DamageNumberObject : UiComponent
             if (hopped is { } since)
                 hopped = since + Time.UnscaledDelta;
             var gliding = hop * (1f - Ease.OutQuad.Evaluate(Mathx.Clamp01((hopped ?? 0f) / HopSeconds)));
-            edgeShake = look.GetShakeStrength() * shrink;
-            text.Transform.LocalPosition = new Vector3(aside + gliding, lift, 0f) / MathF.Max(shrink, 1e-3f);
+            place.EdgeShake = look.GetShakeStrength() * shrink;
+            text.Transform.LocalPosition = new Vector3(aside + gliding, place.Lift, 0f) / MathF.Max(shrink, 1e-3f);
             yield return null;
         }
 
@@ -217,13 +209,13 @@ public sealed class DamageNumberObject : UiComponent
     /// <param name="travel">How far across the number has still to fly, in canvas units.</param>
     private bool IsWordInTheWay(bool onLeft, float aside, Vector2 start, float travel, IDamageNumberVariables look, float height)
     {
-        if (BodySpan is not var (left, right) || text.TextFields is not [{ } digits, ..])
+        if (Place.BodySpan is not var (left, right) || text.TextFields is not [{ } digits, ..])
             return false;
 
         var scale = MathF.Max(FindInParents<Canvas>()?.ScaleFactor ?? 1f, 1e-3f);
         var shake = look.GetShakeStrength();
         float half = (digits.TextSize.X / 2f) + shake, tall = look.GetFontSize() + height + (2f * shake);
-        var bottom = start.Y + lift - (look.GetFontSize() / 2f) - shake;
+        var bottom = start.Y + Place.Lift - (look.GetFontSize() / 2f) - shake;
         var width = Screen.Width / scale;
 
         // Standing out on the side it flies to, the number goes on with its flight from beside the body; on the other side
@@ -253,7 +245,7 @@ public sealed class DamageNumberObject : UiComponent
         var scale = MathF.Max(FindInParents<Canvas>()?.ScaleFactor ?? 1f, 1e-3f);
         var shake = look.GetShakeStrength();
         float half = (digits.TextSize.X / 2f) + shake, tall = look.GetFontSize() + height + (2f * shake);
-        var bottom = start.Y + lift - (look.GetFontSize() / 2f) - shake;
+        var bottom = start.Y + Place.Lift - (look.GetFontSize() / 2f) - shake;
         var x = RectTransform.AnchoredPosition.X;
         float low = MathF.Min(x, x + travel) - half, high = MathF.Max(x, x + travel) + half;
         var path = new Rect(low * scale, bottom * scale, (high - low) * scale, tall * scale);
@@ -282,7 +274,7 @@ public sealed class DamageNumberObject : UiComponent
     /// </summary>
     private float Aside(float aside, bool outLeft, float shake)
     {
-        if (BodySpan is not var (left, right) || text.TextFields is not [{ } digits, ..])
+        if (Place.BodySpan is not var (left, right) || text.TextFields is not [{ } digits, ..])
             return aside;
 
         var half = (digits.TextSize.X / 2f * MathF.Abs(text.Transform.LocalScale.X * ShakeTransform.LocalScale.X)) + shake;

@@ -18,8 +18,8 @@ public sealed class DamageNumbersService : Component, IDamageNumbersService
 
     private readonly Dictionary<int, DamageReportCollection> victimAndDamageReports = [];
 
-    // The numbers up now, the newest last, with the victims they came up for.
-    private readonly List<(DamageNumberObject Number, int Victim)> activeDamageNumbers = [];
+    // The numbers up now, the newest last.
+    private readonly List<DamageNumberObject> activeDamageNumbers = [];
     private Camera? referenceCamera;
     private double lastTimeUpdated;
     private bool isEnabled;
@@ -88,8 +88,8 @@ public sealed class DamageNumbersService : Component, IDamageNumbersService
         {
             for (int older = newer - 1; older >= 0; older--)
             {
-                if (activeDamageNumbers[older].Victim == activeDamageNumbers[newer].Victim)
-                    activeDamageNumbers[older].Number.KeepClearOf(activeDamageNumbers[newer].Number, scale);
+                if (activeDamageNumbers[older].Place.Victim == activeDamageNumbers[newer].Place.Victim)
+                    activeDamageNumbers[older].KeepClearOf(activeDamageNumbers[newer], scale);
             }
         }
     }
@@ -109,13 +109,14 @@ public sealed class DamageNumbersService : Component, IDamageNumbersService
         var onScreen = referenceCamera.WorldToScreen(hit.Position);
         var at = new Vector2(onScreen.X, onScreen.Y) / Canvas.ScaleFactor;
         number.SetAnchoredPosition(at);
-        number.BodySpan = BodySpan(referenceCamera, hit.Position, at.Y, number.Data.GetVariables(hit.IsHeadshot).GetFontSize());
+        number.Place.Victim = victim;
+        number.Place.BodySpan = BodySpan(referenceCamera, hit.Position, at.Y, number.Data.GetVariables(hit.IsHeadshot).GetFontSize());
         number.StartAnimation(value, hit.IsHeadshot, OnDamageNumberFinished);
 
         // Its digits are measured now rather than as the frame is drawn, so that a number already up keeps clear of them
         // from the first frame.
         Layout.Rebuild(number.RectTransform);
-        activeDamageNumbers.Add((number, victim));
+        activeDamageNumbers.Add(number);
         CanvasGroup.Alpha = 1f;
     }
 
@@ -180,7 +181,7 @@ public sealed class DamageNumbersService : Component, IDamageNumbersService
     {
         for (int i = activeDamageNumbers.Count - 1; i >= 0; i--)
         {
-            if (activeDamageNumbers[i].Number == number)
+            if (activeDamageNumbers[i] == number)
                 activeDamageNumbers.RemoveAt(i);
         }
 

@@ -6,9 +6,19 @@ public static class BindingsExtensions
     /// <summary>Fades a bound object in or out and switches it on or off. Answers no tween when it is that way already.</summary>
     public static Tween? CanvasGroupTransition(this IBindingProvider provider, Enum binding, bool value, float durationSeconds)
     {
-        var target = provider.Bindings.Get<SceneObject>(binding);
         var group = provider.Bindings.Get<CanvasGroup>(binding);
-        object id = (provider, group);
+        return Fade(provider.Bindings.Get<SceneObject>(binding), group, (provider, group), value, durationSeconds);
+    }
+
+    /// <summary>Fades an object with a canvas group of its own in or out, as a bound one.</summary>
+    public static Tween? CanvasGroupTransition(this SceneObject target, bool value, float durationSeconds)
+    {
+        var group = target.Require<CanvasGroup>();
+        return Fade(target, group, (target, group), value, durationSeconds);
+    }
+
+    private static Tween? Fade(SceneObject target, CanvasGroup group, object id, bool value, float durationSeconds)
+    {
         if (Tween.KillAll(id) == 0 && target.ActiveSelf == value)
             return null;
 

@@ -5,14 +5,11 @@ public sealed class QualityButton : Component
 {
     public Label QualityTitle { get; set; } = null!;
 
-    /// <summary>Shown on the level in use.</summary>
-    public SceneObject Tick { get; set; } = null!;
-
     public int Quality { get; private set; }
 
     public void SetQuality(int level) => Quality = level;
 
     public void UpdateText() => QualityTitle.Text = QualityLocalization.NameOf(Quality);
 
-    public void MarkChosen(int chosen) => Tick.SetActive(chosen == Quality);
+    public void MarkChosen(int chosen) => FindInChildren<ChosenMark>(includeInactive: true)?.Show(chosen == Quality);
 }

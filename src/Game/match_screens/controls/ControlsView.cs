@@ -5,11 +5,10 @@ public sealed class ControlsView : AbstractView, IControlsView
 {
     private const float FadeSeconds = 0.2f;
 
-    // Long enough for the press that showed the aim zone not to hide it again.
-    private const int SettleMilliseconds = 24;
+    /// <summary>The words that say to drag, which stay once the aim can be dragged.</summary>
+    public const string AimWordsObject = "Aim Words";
 
     private bool checkOpponentHintActive;
-    private bool aimZoneShown;
 
     public event Action? OnCheckOpponentClicked;
 
@@ -25,13 +24,13 @@ public sealed class ControlsView : AbstractView, IControlsView
         DistanceTextOutline = 7,
         CheckOpponentHint = 8,
         AimHint = 9,
-        AimZone = 10,
-        AimLabel = 11,
     }
 
     public override Type Type => typeof(IControlsView);
 
     private Button CheckOpponentButton => Bindings.Get<Button>(UiB.CheckOpponentButton);
+
+    private SceneObject? AimWords => Transform.FindDescendant(AimWordsObject)?.SceneObject;
 
     public void SetShootHintVisible(bool value) => this.CanvasGroupTransition(UiB.ShootHint, value, FadeSeconds);
 
@@ -41,8 +40,8 @@ public sealed class ControlsView : AbstractView, IControlsView
 
         // The words that say to drag come with the first call for the hand, once the aim can be dragged, and stay: shown
         // with the view, they would ask for a drag while a panel that comes first is still to open over it.
-        if (value)
-            this.CanvasGroupTransition(UiB.AimLabel, true, FadeSeconds);
+        if (value && AimWords is { } words)
+            words.CanvasGroupTransition(true, FadeSeconds);
     }
 
     public void SetCheckOpponentVisible(bool value)
@@ -68,34 +67,19 @@ public sealed class ControlsView : AbstractView, IControlsView
         ShowTooltipAsync().Forget();
     }
 
-    public void ShowAimZone() => ShowAimZoneAsync().Forget();
+    public void ShowAimZone() => FindInChildren<AimZoneHint>(includeInactive: true)?.Show();
 
     protected override void OnCreateView()
     {
-        foreach (UiB key in (UiB[])[UiB.ShootHint, UiB.AimHint, UiB.CheckOpponentHint, UiB.CheckOpponentButton, UiB.AimLabel])
+        foreach (UiB key in (UiB[])[UiB.ShootHint, UiB.AimHint, UiB.CheckOpponentHint, UiB.CheckOpponentButton])
             Bindings.Get<SceneObject>(key).SetActive(false);
+        AimWords?.SetActive(false);
         CheckOpponentButton.Clicked += RaiseCheckOpponentClicked;
     }
 
     protected override void OnDestroyView() => CheckOpponentButton.Clicked -= RaiseCheckOpponentClicked;
 
-    protected override void OnFrame()
-    {
-        if (!aimZoneShown || !Input.PointerPressed)
-            return;
-
-        aimZoneShown = false;
-        Bindings.Get<SceneObject>(UiB.AimZone).SetActive(false);
-    }
-
     private void RaiseCheckOpponentClicked() => OnCheckOpponentClicked?.Invoke();
-
-    private async Task ShowAimZoneAsync()
-    {
-        Bindings.Get<SceneObject>(UiB.AimZone).SetActive(true);
-        if (await AwaitableUtils.TryAwaitable(Wait.Milliseconds(SettleMilliseconds, DestroyToken)))
-            aimZoneShown = true;
-    }
 
     private async Task ShowTooltipAsync()
     {

@@ -7,7 +7,6 @@ public delegate Task OnChoiceAsync(bool isRight);
 public sealed class ChoiceReward(IReward left, IReward right, OnChoiceAsync onChoice) : IReward, IRewardPresentation
 {
     private TweenSequence? sequence;
-    private bool hidden;
 
     public bool InPresentationSequence { get; private set; }
 
@@ -63,14 +62,15 @@ public sealed class ChoiceReward(IReward left, IReward right, OnChoiceAsync onCh
     {
     }
 
+    // The offers go once: the sequence that brought them in is let go with them, so a later close finds them gone.
     private void Hide(IRewardView view)
     {
-        if (hidden)
+        if (sequence is not { } shown)
             return;
-        hidden = true;
+        sequence = null;
 
         // After a quick pick the tallies are still running, and would write into the next choice.
-        sequence?.Kill();
+        shown.Kill();
         view.HideChoiceReward();
     }
 }

@@ -6,15 +6,15 @@ public class PrefabPool<T>(Template prefab, Transform? parent)
 {
     private const int MaxSize = 10;
 
-    private readonly Stack<T> free = new(MaxSize);
+    private readonly Stack<T> pool = new(MaxSize);
 
-    public int FreeCount => free.Count;
+    public int FreeCount => pool.Count;
 
     public void Prewarm(int amount) => Enumerable.Range(0, amount).Select(_ => Get()).ToList().ForEach(Release);
 
     public T Get()
     {
-        var item = free.TryPop(out var spare) ? spare : OnCreateItem();
+        var item = pool.TryPop(out var spare) ? spare : OnCreateItem();
         OnGetItem(item);
         return item;
     }
@@ -22,19 +22,19 @@ public class PrefabPool<T>(Template prefab, Transform? parent)
     /// <exception cref="InvalidOperationException">The item is in the pool already.</exception>
     public void Release(T item)
     {
-        if (free.Contains(item))
+        if (pool.Contains(item))
             throw new InvalidOperationException($"{item} has been released already.");
 
         OnReleaseItem(item);
-        if (free.Count < MaxSize)
-            free.Push(item);
+        if (pool.Count < MaxSize)
+            pool.Push(item);
         else
             OnDestroyItem(item);
     }
 
     public void ClearItems()
     {
-        while (free.TryPop(out var item))
+        while (pool.TryPop(out var item))
             OnDestroyItem(item);
     }
 

@@ -6,26 +6,26 @@ public sealed class DecalSplatPool
     private static readonly ShaderProperty Light = "_Color_Light";
     private static readonly ShaderProperty Dark = "_Color_Dark";
 
-    private readonly Stack<DecalSplat> free = [];
+    private readonly Stack<DecalSplat> decalPool = [];
     private readonly Template decalPrefab;
-    private readonly Transform parent;
-    private readonly Material playerMaterial;
-    private readonly Material opponentMaterial;
+    private readonly Transform parentTransform;
+    private readonly Material playerDecalMaterial;
+    private readonly Material opponentDecalMaterial;
 
     public DecalSplatPool(
         Template decalPrefab, int size, Transform parent, Material playerDecal, Material opponentDecal, Material playerJelly,
         Material opponentJelly)
     {
-        (this.decalPrefab, this.parent) = (decalPrefab, parent);
-        (playerMaterial, opponentMaterial) = (Colored(playerDecal, playerJelly), Colored(opponentDecal, opponentJelly));
+        (this.decalPrefab, parentTransform) = (decalPrefab, parent);
+        (playerDecalMaterial, opponentDecalMaterial) = (Colored(playerDecal, playerJelly), Colored(opponentDecal, opponentJelly));
         for (var i = 0; i < size; i++)
-            free.Push(decalPrefab.Instantiate<DecalSplat>(parent));
+            decalPool.Push(decalPrefab.Instantiate<DecalSplat>(parent));
     }
 
     public DecalSplat Fetch()
     {
-        var decal = free.TryPop(out var spare) ? spare : decalPrefab.Instantiate<DecalSplat>(parent);
-        decal.SetMaterials(playerMaterial, opponentMaterial);
+        var decal = decalPool.TryPop(out var spare) ? spare : decalPrefab.Instantiate<DecalSplat>(parentTransform);
+        decal.SetMaterials(playerDecalMaterial, opponentDecalMaterial);
         return decal;
     }
 
@@ -33,14 +33,15 @@ public sealed class DecalSplatPool
     public void Return(SceneObject? decal)
     {
         if (decal.IfAlive()?.Find<DecalSplat>() is { } splat)
-            splat.TurnOffAndReset(free.Push);
+            splat.TurnOffAndReset(decalPool.Push);
         else
             Log.Error("DecalSplatPool was given an invalid decal to return");
     }
 
     /// <summary>Recolours a side, with the splats that it has left already.</summary>
     public void TransferColors(Material jelly, bool isPlayer) =>
-        CopyColors(jelly, isPlayer ? playerMaterial : opponentMaterial).With(SoftbodyVisuals.McTex, jelly.GetTexture(SoftbodyVisuals.McTex));
+        CopyColors(jelly, isPlayer ? playerDecalMaterial : opponentDecalMaterial)
+            .With(SoftbodyVisuals.McTex, jelly.GetTexture(SoftbodyVisuals.McTex));
 
     private static Material Colored(Material decal, Material jelly)
     {

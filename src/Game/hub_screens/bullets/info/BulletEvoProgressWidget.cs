@@ -6,21 +6,10 @@ namespace Quorvix.Pelmora.HubScreens;
 /// </summary>
 public sealed class BulletEvoProgressWidget : AbstractWidget
 {
-    // An evolution's damage lands in three beats: the gain that was promised swells and melts away, the damage counts up to
-    // its new figure with a bump, and only then does the next level's gain come in beside it.
-    private const float MeltSeconds = 0.35f;
-    private const float CountSeconds = 0.6f;
-    private const float NextGainDelay = 0.2f;
-    private const float NextGainSeconds = 0.35f;
-
     // The level's arrow stands still and faint while the cards for the next level are missing.
     private const float StillArrowAlpha = 0.4f;
 
     private Projectile selected;
-    private (int Damage, int Gain) shown;
-    private (Projectile Kind, int Damage, int Gain)? landing;
-    private float gainAlpha = 1f;
-    private TweenSequence? landingTween;
 
     public enum UiB
     {
@@ -60,8 +49,9 @@ public sealed class BulletEvoProgressWidget : AbstractWidget
     /// <summary>The alpha of the next level's damage while cards are missing.</summary>
     public float TransparantDamage { get; set; } = 0.1f;
 
-    /// <summary>The part of the evolve button that takes the two colours below.</summary>
-    public Image EvolutionButtonImage { get; set; } = null!;
+    /// <summary>The name of the part of the evolve button that takes the two colours below.</summary>
+    public const string EvolutionButtonPart = "Veil";
+
     public Color UnavailableButton { get; set; } = new(0.21f, 0.21f, 0.21f, 0.9f);
     public Color AvailableButton { get; set; } = new(0f, 1f, 0.03f, 1f);
 
@@ -69,23 +59,14 @@ public sealed class BulletEvoProgressWidget : AbstractWidget
     public Button EvolutionToolTipButton => Bindings.Get<Button>(UiB.CantEvolveButton);
     public Button AdsBulletsViewButton => Bindings.Get<Button>(UiB.AdsBulletsViewButton);
 
-    /// <summary>The damage and the next level's gain that the panel shows, to be landed after an evolution.</summary>
-    public (int Damage, int Gain) ShownDamage => shown;
-
     public override void OnWidgetEnable() => EvolutionToolTipButton.Clicked += OnTooltipButtonClicked;
-
-    /// <summary>
-    /// The next <see cref="Setup"/> of this bullet lands its new damage from the figures shown before its evolution rather
-    /// than putting it up at once.
-    /// </summary>
-    public void LandNextSetup(Projectile kind, (int Damage, int Gain) before) => landing = (kind, before.Damage, before.Gain);
 
     public override void OnWidgetDisable() => EvolutionToolTipButton.RemoveAllListeners();
 
     /// <param name="onDamageClicked">What a click on the damage figure does.</param>
     public void Setup(BulletProgressionData progression, Projectile kind, PropProjectileData data, Action? onDamageClicked)
     {
-        StopLanding();
+        Landing?.Stop();
         selected = kind;
         int level = progression.CurrentLevel;
         (int current, int needed) = progression.GetCurrentUpgradeNumbers();
@@ -105,8 +86,6 @@ public sealed class BulletEvoProgressWidget : AbstractWidget
         Bindings.Get<Slider>(UiB.LevelSlider).Value = level + 1;
         int gain = data.GetMaxDamageRounded(level + 1) - data.GetMaxDamageRounded(level);
         SetDamageButton(data.GetMaxDamageFormatted(level), $"{gain}", !isMaxed, onDamageClicked);
-        shown = (data.GetMaxDamageRounded(level), isMaxed ? 0 : gain);
-        gainAlpha = 1f;
         if (!isMaxed)
         {
             Field(UiB.AdsNumberText).Text = $"{needed - current}";
@@ -116,49 +95,9 @@ public sealed class BulletEvoProgressWidget : AbstractWidget
             SetDimmed(!isComplete);
         }
 
-        if (landing is { } land && land.Kind == kind)
-            Land(land.Damage, land.Gain);
-        landing = null;
-    }
-
-    private void StopLanding()
-    {
-        landingTween?.Kill();
-        landingTween = null;
-        Field(UiB.Damage).Transform.LocalScale = Vector3.One;
-        Field(UiB.DamagePlus).Transform.LocalScale = Vector3.One;
-        Bindings.Get<Image>(UiB.UpgradableImageSprite).Transform.LocalScale = Vector3.One;
-    }
-
-    // Sets the figures back to those before the evolution and plays them up to the ones that Setup has just put up.
-    private void Land(int damageBefore, int gainBefore)
-    {
-        OutlinedTextField damage = Field(UiB.Damage), plus = Field(UiB.DamagePlus);
-        Image arrow = Bindings.Get<Image>(UiB.UpgradableImageSprite);
-        (string damageText, string plusText, float nextAlpha) = (damage.Text, plus.Text, gainAlpha);
-        int damageAfter = shown.Damage;
-
-        damage.Text = $"{damageBefore}";
-        plus.Text = $"+{gainBefore}";
-        SetGain(1f, 1f);
-        landingTween = Tween.Sequence()
-            .Append(Tween.Value(0f, 1f, MeltSeconds, t => SetGain(1f + (0.6f * t), 1f - t)).WithEase(Ease.InQuad))
-            .AppendCallback(() => plus.Text = plusText)
-            .Append(Tween.Value(damageBefore, damageAfter, CountSeconds, value => damage.Text = $"{(int)MathF.Round(value)}")
-                .WithEase(Ease.OutQuad))
-            .Join(damage.Transform.PunchScale(new Vector3(0.35f), CountSeconds, vibrato: 6))
-            .AppendCallback(() => damage.Text = damageText)
-            .AppendInterval(NextGainDelay)
-            .Append(Tween.Value(0f, 1f, NextGainSeconds, t => SetGain(0.4f + (0.6f * t), nextAlpha * Mathx.Clamp01(t * 1.5f)))
-                .WithEase(Ease.OutBack))
-            .LinkTo(SceneObject);
-
-        void SetGain(float scale, float alpha)
-        {
-            plus.Transform.LocalScale = arrow.Transform.LocalScale = new Vector3(scale);
-            plus.SetAlpha(alpha);
-            arrow.Alpha = alpha;
-        }
+        // The gain shows faint while the cards are short.
+        float gainAlpha = !isMaxed && !isComplete ? TransparantDamage : 1f;
+        Landing?.Shown(kind, (data.GetMaxDamageRounded(level), isMaxed ? 0 : gain), gainAlpha);
     }
 
     private void SetDamageButton(string maxDamageText, string nextMaxDamage, bool notMaxLevel, Action? callback)
@@ -178,7 +117,9 @@ public sealed class BulletEvoProgressWidget : AbstractWidget
         else
             throb.Stop();
 
-        EvolutionButtonImage.Color = isReady ? AvailableButton : UnavailableButton;
+        Transform button = Bindings.Get<SceneObject>(UiB.NewEvolutionButton).Transform;
+        if (button.FindDescendant(EvolutionButtonPart)?.SceneObject.Find<Image>() is { } veil)
+            veil.Color = isReady ? AvailableButton : UnavailableButton;
         Field(UiB.CoinCost).Text = $"{cost}";
         Layout.Rebuild(Bindings.Get<RectTransform>(UiB.Cost));
     }
@@ -196,7 +137,7 @@ public sealed class BulletEvoProgressWidget : AbstractWidget
 
         Bindings.Get<Image>(UiB.CoinImage).Color = light;
 
-        gainAlpha = isDimmed ? TransparantDamage : 1f;
+        float gainAlpha = isDimmed ? TransparantDamage : 1f;
         Field(UiB.DamagePlus).SetAlpha(gainAlpha);
         Bindings.Get<Image>(UiB.UpgradableImageSprite).Alpha = gainAlpha;
 
@@ -218,6 +159,9 @@ public sealed class BulletEvoProgressWidget : AbstractWidget
         if (!BulletUpgradeHelper.IsReady(progression, out _))
             Bindings.Get<TooltipWidget>(progression.CanEvolveBullet() ? UiB.TooltipCantAfford : UiB.TooltipCantEvolve).Show();
     }
+
+    // How an evolution lands its damage is a component of its own beside the panel.
+    private BulletDamageLanding? Landing => Find<BulletDamageLanding>();
 
     private OutlinedTextField Field(UiB key) => Bindings.Get<OutlinedTextField>(key);
 

@@ -17,6 +17,15 @@ public sealed partial class BulletInfoView
     /// <summary>The object in the hint of a card without cards that carries that card's bullet name.</summary>
     public const string CellHintNameObject = "BulletName";
 
+    /// <summary>
+    /// The object that marks the place of the hint of a cell without cards: beside the list, clear of the other cells, under
+    /// the selected bullet's model and above the panel below.
+    /// </summary>
+    public const string CellHintLineObject = "CellHintLine";
+
+    /// <summary>The fade at the list's foot, which the cards scroll under: a card under it is not seen whole.</summary>
+    public const string ListFadeObject = "ListFade";
+
     private readonly List<SpecialBulletButton> specialBulletButtons = [];
     private SceneObject? specialSection;
 
@@ -28,6 +37,10 @@ public sealed partial class BulletInfoView
 
     private SceneObjectPool SectionPool => Bindings.Get<SceneObjectPool>(UiB.SpecialSectionPool);
     private SpecialBulletButtonPool CellPool => Bindings.Get<SpecialBulletButtonPool>(UiB.SpecialBulletButtonPool);
+
+    private RectTransform? CellHintLine => Transform.FindDescendant(CellHintLineObject) as RectTransform;
+
+    private RectTransform? ListFade => Transform.FindDescendant(ListFadeObject) as RectTransform;
 
     private ScrollView ListScroll =>
         Bindings.Get<SceneObject>(UiB.SpecialBulletSelection).FindInChildren<ScrollView>(includeInactive: true)!;
@@ -84,7 +97,8 @@ public sealed partial class BulletInfoView
             name.Text = GameLocalization.Bullets.GetTitle(cell.Projectile);
         // The hint keeps to its line under the model for a card in a high row too, and turns its tail up to the card: risen
         // to the card's height, it stood over the selected bullet.
-        tooltip.Transform.Position = CellHintLine.Position;
+        if (CellHintLine is { } line)
+            tooltip.Transform.Position = line.Position;
         if (cell.Transform is RectTransform card)
             tooltip.PointTailLeftAt(card);
         tooltip.ShowAbsolute();

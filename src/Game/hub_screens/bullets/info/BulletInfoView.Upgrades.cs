@@ -43,7 +43,8 @@ public sealed partial class BulletInfoView
         RefreshEvolvedButton(Selected).Forget();
         Bindings.Get<EvolveSequenceTitleWidget>(UiB.EvolveSequenceTitleWidget).Play(isNewBullet: false);
         // The panel counts the damage up from what it showed before, so that the gain it promised is seen landing.
-        BulletEvoProgressWidget.LandNextSetup(Selected, BulletEvoProgressWidget.ShownDamage);
+        if (BulletEvoProgressWidget.Find<BulletDamageLanding>() is { } landing)
+            landing.LandNextSetup(Selected, landing.ShownDamage);
         SetupContentAsync().Forget();
     }
 

@@ -45,14 +45,6 @@ public sealed partial class BulletInfoView : AbstractView, IBulletInfoView
     public OutlinedTextField BulletDescription { get; set; } = null!;
     public RectTransform SpecialScrollRoot { get; set; } = null!;
 
-    /// <summary>
-    /// The place of the hint of a cell without cards: beside the list, clear of the other cells, under the selected bullet's
-    /// model and above the panel below.
-    /// </summary>
-    public RectTransform CellHintLine { get; set; } = null!;
-
-    /// <summary>The fade at the list's foot, which the cards scroll under: a card under it is not seen whole.</summary>
-    public RectTransform? ListFade { get; set; }
     public Button SortButton { get; set; } = null!;
     public UiParticleEffectPlayerComponent AdUpgradeParticles { get; set; } = null!;
 

@@ -7,7 +7,7 @@ public sealed class AimNumbers : Component
 
     private const float Level = 90f;
 
-    private Animator animator = null!;
+    private Animator anim = null!;
     private bool isShowing;
     private float lastAngle = 0.9f;
 
@@ -37,7 +37,7 @@ public sealed class AimNumbers : Component
             return;
 
         Numbers.SetText(text);
-        animator.SetTrigger(Show);
+        anim.SetTrigger(Show);
     }
 
     public void ShowNumbers()
@@ -53,5 +53,5 @@ public sealed class AimNumbers : Component
         Find<AimLabelHang>()?.Reset();
     }
 
-    protected override void OnCreate() => animator = Require<Animator>();
+    protected override void OnCreate() => anim = Require<Animator>();
 }

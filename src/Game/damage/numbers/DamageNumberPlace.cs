@@ -1,0 +1,26 @@
+namespace Quorvix.Pelmora.Damage;
+
+/// <summary>
+/// Beside a number: whose it is, the body it came up from, and how far its digits have been moved out of the way of
+/// other numbers and of the picture's sides.
+/// </summary>
+public sealed class DamageNumberPlace : Component
+{
+    /// <summary>The jelly the number came up for: numbers over one jelly keep clear of each other.</summary>
+    public int Victim { get; set; }
+
+    /// <summary>
+    /// How far the struck jelly reaches across the picture beside the number, in canvas units; none for a prop. The number
+    /// flies from where the hit landed, but its digits stand on its own side of the jelly rather than over the middle of it,
+    /// so that the hit is seen: they pop out beside the body as they swell.
+    /// </summary>
+    public (float Left, float Right)? BodySpan { get; set; }
+
+    /// <summary>
+    /// How far the digits stand over (or, below 0, under) where the number flies, clear of a newer number's, in canvas units.
+    /// </summary>
+    public float Lift { get; set; }
+
+    /// <summary>How far the headshot's shake may carry the digits this frame, in canvas units.</summary>
+    public float EdgeShake { get; set; }
+}
