@@ -12,10 +12,10 @@ public static class Chests
     private const float PopStep = 1.4f;
 
     // Where the plus-ones that are up at once stand, the first in the middle: the first three in a row over the chest, the
-    // two that only quick hits bring up a step further out and lower. Stepped up as well, the outer ones rose past the
-    // picture's top corner once the camera drew in on the loot.
+    // two that only quick hits bring up a step under the row's ends. Stepped up as well, they rose past the picture's top
+    // corner once the camera drew in on the loot; further out under the cheers, they rose into them.
     private static readonly Vector2[] PopPlaces =
-        [new(0f, 0f), new(PopStep, 0f), new(-PopStep, 0f), new(1.85f * PopStep, -1f), new(-1.85f * PopStep, -1f)];
+        [new(0f, 0f), new(PopStep, 0f), new(-PopStep, 0f), new(PopStep, -PopStep), new(-PopStep, -PopStep)];
 
     private static readonly Color[] Golds = [Palette.Play.Light, Palette.Play.Base, Palette.Play.Dark];
     private static readonly (float, float) BurstLifetime = (0.55f, 0.9f);

@@ -19,6 +19,12 @@ internal static partial class RewardScreen
     /// </summary>
     private const float SecondsChestShows = 0.15f;
 
+    // The cheers stand out at the sides, a little above the middle: nearer in, the plus-ones of the hits beside the chest
+    // punched and rose into their badges, most on the side of the stage's turn that comes nearer the camera, and the more
+    // once it drew in on the loot.
+    private const float CheerAside = 730f;
+    private const float CheerHeight = 80f;
+
     /// <summary>Where a new jelly's name stands: below the counters too, and above the jelly's hat.</summary>
     private const float NameTop = 200f;
     private const int MostWorldBullets = 12;
@@ -148,9 +154,9 @@ internal static partial class RewardScreen
         return Layer(
                 prompt,
                 markers,
-                Cheer("Views/Reward/Cheer1", Palette.Go, -560f, 12f).Bind(ChestWidget.UiB.Bonus1),
-                Cheer("Views/Reward/Cheer2", Palette.Info, 560f, -12f).Bind(ChestWidget.UiB.Bonus2),
-                Cheer("Views/Reward/Cheer3", Palette.Danger, -560f, 12f).Bind(ChestWidget.UiB.Bonus3),
+                Cheer("Views/Reward/Cheer1", Palette.Go, -CheerAside, 12f).Bind(ChestWidget.UiB.Bonus1),
+                Cheer("Views/Reward/Cheer2", Palette.Info, CheerAside, -12f).Bind(ChestWidget.UiB.Bonus2),
+                Cheer("Views/Reward/Cheer3", Palette.Danger, -CheerAside, 12f).Bind(ChestWidget.UiB.Bonus3),
                 Skin.PointingHand(192f).On(Alignment.Center, 136f, -160f).Bind(ChestWidget.UiB.Hand))
             .SpringingAfter(SecondsChestShows, 0.4f, prompt, markers).Group(blocksRaycasts: false).Run(new ChestWidget());
     }
@@ -165,7 +171,7 @@ internal static partial class RewardScreen
         AnimationClip play = new AnimationClip("Play", 1f)
             .Scale("Sticker", (0f, 0f), (0.25f, 1f, Ease.OutBack), (0.8f, 1.05f), (1f, 0f, Ease.InBack));
         return Box(0f, 0f, Skin.Sticker(Skin.Text(key, 72f), tone, 360f).Turned(tilt).At(Alignment.Center).Scaled(0f))
-            .On(Alignment.Center, x, 120f)
+            .On(Alignment.Center, x, CheerHeight)
             .Attach(new Animator { Controller = new AnimatorController().State("Idle").OnTrigger(play, then: "Idle") });
     }
 
