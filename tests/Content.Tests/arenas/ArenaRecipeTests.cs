@@ -257,6 +257,67 @@ public sealed class ArenaRecipeTests
                 .All(component => component is MeshRenderer or Collider or SolverCollider or GameMaterial);
     }
 
+    /// <summary>
+    /// A fighter knocked off a balcony stands on the ground under it, where the close-ups look at it from the side: the
+    /// deck's front stands on nothing between its corners and the house, so that no post or brace crosses the fighter.
+    /// A slender post at the front corner stood straight down the middle of a winner cheering under Beach Party's.
+    /// </summary>
+    [Fact]
+    public void Nothing_stands_under_a_balconys_front_between_the_ground_and_the_deck()
+    {
+        const float Feet = 0.3f;
+        const float Headroom = 0.1f;
+        const float ByTheHouse = 0.6f;
+        using var test = new TestHost(new HostOptions { Catalog = GameContent.CreateCatalog() });
+        List<string> faults = [];
+        int balconies = 0;
+        foreach (var world in Content.Worlds.Themes.Keys.Where(world => world is not World.Tutorial and not World.Hub))
+        {
+            foreach (var arena in Content.Arenas.Of(world))
+            {
+                var layout = Content.Arenas.LayoutOf(arena, world);
+                if (!layout.Pieces.Any(piece => piece.Kind == "Balcony"))
+                    continue;
+                foreach (var balcony in Build(test, $"{arena}", layout, world).Transform.Children.ToArray()
+                    .Select(child => child.SceneObject).Where(piece => piece.Name == "Balcony"))
+                {
+                    balconies++;
+                    // The planks are the first solid of the piece.
+                    var planks = balcony.FindAllInChildren<BoxCollider>().First();
+                    Vector3 middle = planks.Transform.PointToWorld(planks.Center);
+                    var under = new Bounds(middle - planks.Size / 2f, middle + planks.Size / 2f);
+                    var room = new Bounds(
+                        new Vector3(under.Min.X, balcony.Transform.Position.Y + Feet, under.Min.Z - 0.3f),
+                        new Vector3(under.Max.X, under.Min.Y - Headroom, under.Max.Z - ByTheHouse));
+                    foreach (var renderer in balcony.FindAllInChildren<MeshRenderer>())
+                    {
+                        if (Crossing(renderer, room) is { } at)
+                            faults.Add($"{arena}: {at} under the deck's front");
+                    }
+                }
+            }
+        }
+
+        Assert.True(balconies >= 5, $"{balconies} balconies");
+        Assert.True(faults.Count == 0, string.Join("; ", faults));
+
+        // A face that reaches into the room: a post's long sides have no corner there.
+        static Vector3? Crossing(MeshRenderer renderer, Bounds room)
+        {
+            var (vertices, indices) = (renderer.Mesh!.Vertices.ToArray(), renderer.Mesh.Indices.ToArray());
+            for (int i = 0; i < indices.Length; i += 3)
+            {
+                var face = Bounds.Empty;
+                for (int corner = 0; corner < 3; corner++)
+                    face = face.Including(Vector3.Transform(vertices[indices[i + corner]].Position, renderer.Placement));
+                if (face.Intersects(room))
+                    return face.Center;
+            }
+
+            return null;
+        }
+    }
+
     private static SceneObject Build(TestHost test, string name, ArenaLayout layout, World world) =>
         new Template(name, root => new ArenaRecipe(root, layout, WorldScenery.Of(world), test.Catalog).Build()).Instantiate();
 

@@ -103,7 +103,8 @@ public static class BuildingModels
 
     /// <summary>
     /// A plank deck on posts; the size's height is that of the planks' upper side. An open front, as on a balcony seen
-    /// from the street, stands on slender posts without braces, so that it hides little of whoever is under or behind it.
+    /// from the street, has no posts: beams along its sides carry it out from the posts at the back, so that nothing
+    /// stands between whoever is under it and the cameras, which look in under it from the side.
     /// </summary>
     public static Shape Deck(Vector3 size, bool openFront = false)
     {
@@ -112,7 +113,7 @@ public static class BuildingModels
         var brace = size.Y < 1.5f ? Shape.Empty : Slab(0.14f, 1.1f, 0.14f).Turn(0f, 0f, 45f).At(x - 0.4f, size.Y - 0.75f, z);
         var back = (Box(0.3f, size.Y + 0.3f, 0.3f).At(x, size.Y / 2f - 0.35f, z) + brace).MirrorX();
         var front = openFront
-            ? Box(0.16f, size.Y - 0.2f, 0.16f, 0.03f).At(x + 0.1f, (size.Y - 0.2f) / 2f, -z - 0.1f).MirrorX()
+            ? Slab(0.2f, 0.24f, size.Z - 0.1f).At(x, size.Y - 0.28f, 0f).MirrorX()
             : back.Turn(0f, 180f, 0f);
         return Join(
             Many(planks, i => Boards(size.X / planks - 0.04f, size.Z, i)
