@@ -152,6 +152,37 @@ public sealed class LauncherTests : LauncherFixture
         Assert.Equal("18.0°", shown[^1]);
     }
 
+    // At a turn's start the launcher leaves the taunt for the aim in a frame: the line starts out along where it points
+    // from its first beads, not along where it hung, down past the jelly's feet.
+    [Fact]
+    public void The_line_leaves_the_muzzle_along_the_launcher_from_its_first_beads()
+    {
+        Hero.SetAimAssistVisibility(true);
+        Game.Run(0.5f);
+        Hero.SetAimAssistVisibility(false);
+        StandardModePlayer.Taunt(Hero);
+        Game.Run(1.5f);
+        Hero.SetFightStance();
+        Hero.SetAim(0.6f);
+        Hero.SetAimAssistVisibility(true);
+
+        var line = Trajectory.LineRenderer.Points;
+        List<string> astray = [];
+        for (int frame = 0; frame < 30; frame++)
+        {
+            Game.Step();
+            if (line.Count < 2)
+                continue;
+
+            var off = Vector3.Angle(line[1] - line[0], Launcher.Transform.Forward);
+            if (off > 10f)
+                astray.Add($"frame {frame}: {off:0}° off the launcher, aimed {Launcher.AimNumbers.Numbers.Text}");
+        }
+
+        Assert.NotEmpty(line);
+        Assert.Empty(astray);
+    }
+
     // Aimed a little below level: seen from beside, the line falls under the label hung over it; seen from behind and
     // above, as the aiming camera sees a far opponent, it runs away up the picture, and the label hangs under it instead.
     [Theory]

@@ -122,6 +122,10 @@ internal static class LauncherRecipe
         var sign = Skin.InWorld(AngleLabelMetres, label);
         sign.Transform.SetParent(anchor.Transform, keepWorldPose: false);
 
+        // Like the line, the angle reads over the world: while the camera swings in past the shooter, an ear comes between
+        // the lens and the label.
+        sign.Require<WorldCanvasRenderer>().IgnoresDepth = true;
+
         // While the camera still swings round to the aim, the muzzle can stand near the picture's edge, or near the lens.
         var half = AngleLabelPixels * (AngleLabelMetres / 200f);
         anchor.Add(new KeptInFrame

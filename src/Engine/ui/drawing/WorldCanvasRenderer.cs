@@ -10,6 +10,9 @@ public sealed class WorldCanvasRenderer : Renderer
     private readonly List<(Mesh Mesh, Material Material)> parts = [];
     private CanvasMesh? quads;
 
+    /// <summary>Whether the text reads over whatever stands in front of it, as a readout of the interface does.</summary>
+    public bool IgnoresDepth { get; set; }
+
     protected internal override void Submit(DrawList list, in CameraView view)
     {
         quads ??= new CanvasMesh();
@@ -29,7 +32,8 @@ public sealed class WorldCanvasRenderer : Renderer
         }
     }
 
-    private static Material NewMaterial() => new("Canvas", "world_canvas") { Blend = BlendMode.Alpha, DoubleSided = true };
+    private Material NewMaterial() =>
+        new("Canvas", "world_canvas") { Blend = BlendMode.Alpha, DoubleSided = true, IgnoresDepth = IgnoresDepth };
 
     private static void Fill(Mesh mesh, ReadOnlySpan<CanvasVertex> corners)
     {
