@@ -53,6 +53,14 @@ public static class MatchCamera
             LengthFrom = tuning.AimingFrame.LengthFrom,
         });
         cameras[CameraAngle.Aiming].SceneObject.Add<AimingLens>();
+        cameras[CameraAngle.Projectile].SceneObject.Add(new HighShotLookDown
+        {
+            Fight = units.Transform,
+            From = tuning.HighShot.From,
+            Full = tuning.HighShot.Full,
+            MostTilt = tuning.HighShot.MostTilt,
+            Place = tuning.HighShot.Place,
+        });
         cameras[CameraAngle.CloseUp].SceneObject.Add(new CelebrationFrame { DrawBackOffset = tuning.CelebrationFrame.DrawBackOffset });
         cameras[CameraAngle.Action].SceneObject.Add(
             new AspectRatioMinDistanceSetter { MinValue = tuning.ActionDistanceWide, MaxValue = tuning.ActionDistanceSquare });

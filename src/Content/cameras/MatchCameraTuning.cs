@@ -16,8 +16,15 @@ internal sealed record MatchCameraTuning(
     Dictionary<ImpulseProfile, MatchCameraTuning.Shake> Impulses,
     MatchCameraTuning.Frame AimingFrame,
     MatchCameraTuning.Celebration CelebrationFrame,
-    MatchCameraTuning.Fighters FighterClearance)
+    MatchCameraTuning.Fighters FighterClearance,
+    MatchCameraTuning.High HighShot)
 {
+    /// <summary>
+    /// How high over the fight the shot that follows a projectile starts and ends rising to look down on it, how steeply, and
+    /// how high in the picture it then shows it.
+    /// </summary>
+    public sealed record High(float From, float Full, float MostTilt, float Place);
+
     /// <summary>
     /// How far from either fighter's drawn box every shot stays, how long it holds where it backed out to once neither is in
     /// its way, and about how long it then takes to come back in.

@@ -805,6 +805,34 @@ public sealed class MatchCameraTests : IDisposable
         Assert.True(Seen(victim) is { X: > 0.2f and < 0.8f, Y: > 0.15f and < 0.8f, Z: < 13f }, $"{Seen(victim)}");
     }
 
+    // A steep lob hangs high over the fight for seconds. Followed level from beside it, the picture showed only the sky and
+    // what lies far off beyond the arena, as Beach Party's open sea, for all of that time: looked down on, it hangs over the
+    // arena, the ground where the fighters stand in the lower part of the picture.
+    [Theory]
+    [InlineData(82f, true)]
+    [InlineData(76f, false)]
+    public void A_steep_lob_high_over_the_fight_is_seen_over_the_fighters(float degrees, bool isLocal)
+    {
+        (left.Transform.Position, right.Transform.Position) = (new(-7.5f, 1f, 0f), new(7.5f, 1f, 0f));
+        host.Step();
+        int high = 0;
+        Lob(degrees, isLocal, 15f, bullet =>
+        {
+            if (controller.CurrentAngle != CameraAngle.Projectile || controller.Brain.IsBlending)
+                return;
+
+            high++;
+            Assert.True(Seen(bullet) is { X: > 0f and < 1f, Y: > 0f and < 1f }, $"{Seen(bullet)}");
+            foreach (Fighter fighter in new[] { left, right })
+            {
+                Vector3 feet = controller.Camera.WorldToViewport(fighter.Transform.Position.WithY(0f));
+                Assert.True(feet is { Y: > 0f and < 0.5f, Z: > 0f }, $"{bullet.Transform.Position.Y:0.0} m up: {feet}");
+            }
+        });
+
+        Assert.True(high > 30, $"The lob was followed high for {high} frames.");
+    }
+
     // Bank Heist's square has a money bag hovering over the middle, gold under it, lamp posts and patrol cars along the lane
     // and the bank across the back. The flight stood back to see them whole, a third further off than in the open (10.2 m
     // from a 50-degree lob where the open has 7.4, 14.9 where it has 11 from a 65-degree one), and the duck was a speck: what
