@@ -364,6 +364,39 @@ public sealed class BulletInfoTests : BulletScreenFixture
             image => image.IsActiveAndEnabled && image.SceneObject.Transform.Parent?.SceneObject.Name == "Hand");
     }
 
+    // A card without cards opens its hint on the line where the guide's bubble stands over the upgrade panel: half of
+    // "You have the cards" read through the hint. The guide makes way while the hint is open, and comes back after it.
+    [Fact]
+    public void The_guide_makes_way_for_a_cards_hint_and_comes_back_once_it_is_put_away()
+    {
+        OpenWithAFirstEvolutionInHand();
+        CanvasGroup marker = Screen.Bindings.Get<CanvasGroup>(BulletInfoView.UiB.BulletOnboarding);
+        Test.Run(2f);
+        Rect bubble = ((RectTransform)marker.SceneObject.FindAllInChildren<Image>()
+            .Single(image => image.IsActiveAndEnabled && image.SceneObject.Name == "Tail").Transform.Parent!).ScreenRect;
+        Rect fade = Screen.ListFade!.ScreenRect;
+        IReadOnlyList<Projectile> unlocked = Progress.BulletManager.GetUnlockedSpecialBullets();
+        SpecialBulletButton cell = Screen.Cells.First(cell =>
+            !BulletUpgradeHelper.ProgressionOf(cell.Projectile).HasCards && Rect(cell).Y >= fade.Max.Y);
+        SceneObject note = Screen.Bindings.Get<SceneObject>(unlocked.Contains(cell.Projectile)
+            ? BulletInfoView.UiB.TooltipSpecialBulletUnavailable : BulletInfoView.UiB.TooltipSpecialBulletLocked);
+        for (int pass = 0; pass < 2; pass++)
+        {
+            Press(cell);
+            Test.Run(0.5f);
+            Assert.True(((RectTransform)note.Transform).ScreenRect.Overlaps(bubble), "The hint no longer opens over the guide's bubble.");
+            Assert.Equal((1f, 0f), (CanvasGroup.AlphaOf(note.Transform), marker.Alpha));
+
+            // Put away by a tap on the story beside it.
+            Test.Click(BulletNameOnScreen().Center);
+            Test.Run(1f);
+            Assert.Equal((0f, 1f), (CanvasGroup.AlphaOf(note.Transform), marker.Alpha));
+            Assert.Equal(Projectile.Chair, Screen.Selected);
+        }
+
+        static Rect BulletNameOnScreen() => Screen.BulletName.SceneObject.RectTransform.ScreenRect;
+    }
+
     // Right after the first evolution the guide points at the damage while the spot beside it has no cards to evolve with;
     // a tap there explains why beside the guide's bubble, not over it, and still points at the spot that was tapped.
     [Fact]

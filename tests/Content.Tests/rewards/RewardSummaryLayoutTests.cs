@@ -100,6 +100,36 @@ public sealed class RewardSummaryLayoutTests : ShopFixture
         }
     }
 
+    // A long name shrank to fit on its own: the rubber duck's cards stood in small letters between the chair's and the
+    // knife's in large ones. The rows of a list share the size at which the longest name fits, in each size of row.
+    [Theory]
+    [InlineData(3, false)]
+    [InlineData(3, true)]
+    [InlineData(8, false)]
+    public void The_rows_of_a_list_share_the_size_of_type_that_the_longest_name_fits(int rows, bool withLine)
+    {
+        StartInHub();
+        var view = (RewardView)Views.Require<IRewardView>();
+        var summary = view.Bindings.Get<RewardSummaryWidget>(RewardView.UiB.RewardSummaryWidget);
+        Sprite cards = Treasure.CardsIcon(ProjectileRarity.Common, 3);
+        string[] names = ["Carta de Cadeira", "Cartas de Patinho de borracha", "Cartas de Faca"];
+        for (int i = 0; i < rows; i++)
+        {
+            summary.RewardSummaryObjectPrefab.Instantiate(summary.RewardSummaryObjectContainer).Require<RewardSummaryObject>()
+                .SetAssets(new ChestSummaryAsset(cards, cards, names[i % names.Length], 5, 0.5f), i);
+        }
+
+        summary.Bindings.Get<OutlinedTextField>(Summed.NoBonusText).Text = withLine ? "Sem bônus desta vez." : "";
+        summary.RewardSummaryObjectContainer.SceneObject.Require<SummaryRowSizing>().Fit();
+        Layout.Rebuild(view.SceneObject.RectTransform);
+
+        Label[] labels = [.. summary.RewardSummaryObjectContainer.Children.ToArray()
+            .Select(child => child.SceneObject.Require<RewardSummaryObject>().Text.SceneObject.Require<Label>())];
+        float[] sizes = [.. labels.Select(label => label.DrawnFontSize)];
+        Assert.True(sizes.Max() - sizes.Min() < 0.5f, $"The rows' type stands {string.Join(", ", sizes)} high.");
+        Assert.All(labels, label => Assert.False(label.Overflows, $"\"{label.Text}\" runs out of its room."));
+    }
+
     // Five rows is what most chests give: with no line under the panel their pictures take the line's room and grow, and
     // they shrink back once a line asks for it.
     [Fact]

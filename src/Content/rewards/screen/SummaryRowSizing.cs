@@ -7,7 +7,7 @@ namespace Quorvix.Pelmora.Content;
 /// </summary>
 internal sealed class SummaryRowSizing : Component
 {
-    private (int Rows, bool HasLine) sizedFor = (-1, false);
+    private (int Rows, bool HasLine, int Words) sizedFor = (-1, false, 0);
 
     /// <summary>The longest list that takes the larger rows.</summary>
     public int MostRoomyRows { get; init; }
@@ -15,21 +15,47 @@ internal sealed class SummaryRowSizing : Component
     /// <summary>The line under the panels, which takes room from the rows while it says something.</summary>
     public OutlinedTextField? Line { get; set; }
 
-    /// <summary>Sizes the rows for their number and the line under them, when either changed since the last time.</summary>
+    /// <summary>Sizes the rows for their number, their words and the line under them, when any changed since the last time.</summary>
     public void Fit()
     {
         int count = 0;
+        var words = new HashCode();
         foreach (Transform child in Transform.Children)
-            count += child.SceneObject.Find<SummaryRowLook>() is not null ? 1 : 0;
+        {
+            if (child.SceneObject.Find<SummaryRowLook>() is not { } row)
+                continue;
+            count++;
+            words.Add(child.SceneObject);
+            words.Add(row.Text.Require<Label>().Text);
+        }
+
         bool hasLine = !string.IsNullOrEmpty(Line?.Text);
-        if ((count, hasLine) == sizedFor)
+        (int, bool, int) wanted = (count, hasLine, words.ToHashCode());
+        if (wanted == sizedFor)
             return;
 
-        sizedFor = (count, hasLine);
+        sizedFor = wanted;
         SummaryRowLook.Step step = count > MostRoomyRows ? SummaryRowLook.Step.Small
             : hasLine ? SummaryRowLook.Step.Roomy : SummaryRowLook.Step.Roomiest;
+        // The rows read as one list in one size of type: the size at which the longest name fits. Each shrunk to fit on
+        // its own, a long bullet's cards stood in small letters between two rows in large ones.
+        float shared = float.PositiveInfinity;
         foreach (Transform child in Transform.Children)
-            child.SceneObject.Find<SummaryRowLook>()?.Lay(step);
+        {
+            if (child.SceneObject.Find<SummaryRowLook>() is not { } row)
+                continue;
+            row.TypeCap = float.PositiveInfinity;
+            row.Lay(step);
+            shared = MathF.Min(shared, row.FittedType());
+        }
+
+        foreach (Transform child in Transform.Children)
+        {
+            if (child.SceneObject.Find<SummaryRowLook>() is not { } row)
+                continue;
+            row.TypeCap = shared;
+            row.Lay(step);
+        }
     }
 
     // Before the frame's layout, so that a new list is drawn at its size from its first frame.
@@ -82,6 +108,16 @@ internal sealed class SummaryRowLook : Component
     public required SceneObject Bar { get; init; }
     public required SceneObject Arrow { get; init; }
 
+    /// <summary>The largest type the row takes: the size at which the longest name of its list fits.</summary>
+    public float TypeCap { get; set; } = float.PositiveInfinity;
+
+    /// <summary>The size at which the row's words fit on their line as it is laid now.</summary>
+    public float FittedType()
+    {
+        Label label = Text.Require<Label>();
+        return label.SizeToFit(label.MaxWidth, label.FontSize);
+    }
+
     public void Lay(Step step)
     {
         (float width, float height, float scale) = step switch
@@ -104,10 +140,11 @@ internal sealed class SummaryRowLook : Component
 
         // The type starts as close to the picture as in the other rows of icon and text, keeps clear of the bar at any
         // width, and shrinks to fit a long name in any language.
+        // The smallest size stays the row's own, so that a list held to its longest name's size holds them all at it.
         float size = step == Step.Small ? SmallType : MathF.Round(height * TypeOfHeight);
         float left = PictureLeft + picture + IconGap;
         Text.With<Label>(label => (label.FontSize, label.MinFontSize, label.MaxWidth) =
-                (size, MathF.Max(size * 0.45f, 18f), width - left - 96f - 116f * scale))
+                (MathF.Min(size, TypeCap), MathF.Max(size * 0.45f, 18f), width - left - 96f - 116f * scale))
             .At(Alignment.Left, left, 0f);
     }
 

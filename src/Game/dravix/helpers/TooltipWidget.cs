@@ -6,12 +6,16 @@ public sealed class TooltipWidget : AbstractWidget
     private const float FadeSeconds = 0.12f;
 
     private bool hasChangedParentBefore;
+    private int openShows;
     private Transform? originalParent;
     private Transform? rootTransform;
 
     public CanvasGroup CanvasGroup { get; set; } = null!;
 
     public Label Text { get; set; } = null!;
+
+    /// <summary>True from a show until the touch or key that puts the tooltip away.</summary>
+    public bool IsOpen => openShows > 0;
 
     public override void OnWidgetCreated() => CanvasGroup.Alpha = 0;
 
@@ -21,6 +25,7 @@ public sealed class TooltipWidget : AbstractWidget
         Tween.KillAll(CanvasGroup);
         CanvasGroup.Alpha = 0;
         CanvasGroup.SetInteractable(false);
+        openShows = 0;
     }
 
     public void SetText(string text) => Text.Text = text;
@@ -93,8 +98,10 @@ public sealed class TooltipWidget : AbstractWidget
 
     private IEnumerator ShowUntilInput(bool interactable)
     {
+        openShows++;
         CanvasGroup.TweenAlpha(1, FadeSeconds).LinkTo(SceneObject);
         yield return Yielders.WaitForAnyInput();
+        openShows = Math.Max(0, openShows - 1);
         CanvasGroup.TweenAlpha(0, FadeSeconds).LinkTo(SceneObject);
         if (originalParent.IsAlive())
             Transform.SetParent(originalParent);

@@ -12,6 +12,9 @@ public sealed class BulletGuideFocus : Component
     /// <summary>True while a step shows the marker: before the evolve button is pressed, and after the evolution.</summary>
     public bool IsDue { get; set; }
 
+    /// <summary>True while a card's hint is open on the line above the upgrade panel, where the marker's bubble stands.</summary>
+    public bool MakesWay { get; set; }
+
     /// <summary>How opaque the marker is to be over the panel of <paramref name="selected"/>.</summary>
-    public float AlphaOver(Projectile selected) => IsDue && selected == Bullet ? 1f : 0f;
+    public float AlphaOver(Projectile selected) => IsDue && !MakesWay && selected == Bullet ? 1f : 0f;
 }

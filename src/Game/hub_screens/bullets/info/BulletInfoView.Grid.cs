@@ -102,6 +102,7 @@ public sealed partial class BulletInfoView
         if (cell.Transform is RectTransform card)
             tooltip.PointTailLeftAt(card);
         tooltip.ShowAbsolute();
+        GuideMakesWayAsync(tooltip, token).Forget();
     }
 
     private async Task ScrollToSelectedAsync()

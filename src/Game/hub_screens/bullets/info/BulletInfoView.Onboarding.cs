@@ -3,7 +3,14 @@ namespace Quorvix.Pelmora.HubScreens;
 // The marker that leads through the first evolution: to the evolve button, and then to the damage figure.
 public sealed partial class BulletInfoView
 {
+    // The hint's fade, and the marker's on coming back.
+    private const float MakeWaySeconds = 0.12f;
+    private const float ComeBackSeconds = 0.5f;
+
     private TaskCompletionSource<UpgradeOnboardingStep>? onboardingCompletionSource;
+
+    // Counts the hints that the marker made way for: only the last one to go brings it back.
+    private int wayMade;
 
     public enum UpgradeOnboardingStep
     {
@@ -24,7 +31,7 @@ public sealed partial class BulletInfoView
         marker.SceneObject.SetActive(true);
         look.SetState(true);
         marker.Alpha = 0f;
-        Focus.Bullet = Selected;
+        (Focus.Bullet, Focus.MakesWay) = (Selected, false);
         Fade(show: true, seconds: 0.5f, delay: 1f);
 
         await UntilStepAsync(UpgradeOnboardingStep.UpgradeClicked);
@@ -61,6 +68,29 @@ public sealed partial class BulletInfoView
             marker.TweenAlpha(1f, 0.5f).LinkTo(marker);
         else
             marker.Alpha = 0f;
+    }
+
+    /// <summary>
+    /// A card's hint opens on the line above the upgrade panel, where the marker's bubble stands: the marker steps out of
+    /// its way while the hint is open and comes back when it goes, rather than the two bubbles lying over each other.
+    /// </summary>
+    private async Task GuideMakesWayAsync(TooltipWidget hint, CancellationToken token)
+    {
+        if (onboardingCompletionSource == null)
+            return;
+
+        int turn = ++wayMade;
+        CanvasGroup marker = Marker;
+        Focus.MakesWay = true;
+        Tween.KillAll(marker);
+        marker.TweenAlpha(0f, MakeWaySeconds).LinkTo(marker);
+        await Wait.Until(() => !hint.IsOpen, token);
+        if (turn != wayMade || token.IsCancellationRequested || IsDestroyed)
+            return;
+
+        Focus.MakesWay = false;
+        Tween.KillAll(marker);
+        marker.TweenAlpha(Focus.AlphaOver(Selected), ComeBackSeconds).LinkTo(marker);
     }
 
     private async Task UntilStepAsync(UpgradeOnboardingStep step)
