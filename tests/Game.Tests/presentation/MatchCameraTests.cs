@@ -747,6 +747,37 @@ public sealed class MatchCameraTests : IDisposable
         }
     }
 
+    // The turn comes back to the shooter from the fall shot of the one across the arena: as the swing's subject slides back
+    // to the shooter, toward the lens, the camera does not come in past where the aim stands and out again as it lands, so
+    // the shooter does not swell in under the bullet cards and shrink back once.
+    [Theory]
+    [InlineData(14f)]
+    [InlineData(19f)]
+    public void The_swing_back_to_aiming_comes_no_nearer_the_shooter_than_it_lands(float distance)
+    {
+        (left.Transform.Position, right.Transform.Position) = (new(-distance / 2f, 0f, 0f), new(distance / 2f, 0f, 0f));
+        (_, _) = (Wear(left), Wear(right));
+        foreach (Fighter fighter in new[] { left, right })
+            fighter.Followed = fighter.SceneObject.Child("Camera Target", Vector3.Up).Transform;
+        AimLine(left, 11f, 0.5f * distance);
+        controller.Film(CameraAngle.Falling, right.Target);
+        controller.CutToAngle(CameraAngle.Falling);
+        host.Run(1f);
+        left.IsAiming = false;
+        controller.SequenceAsync(new AimingSequence(left.Owner, right.Owner, isLocal: true), default).Forget();
+        List<float> away = [];
+        do
+        {
+            host.Step();
+            away.Add(Vector3.Distance(controller.Camera.Transform.Position, left.Target.Position));
+        }
+        while (controller.Brain.IsBlending || away.Count < 2);
+        host.Run(0.5f);
+
+        float landed = Vector3.Distance(controller.Camera.Transform.Position, left.Target.Position);
+        Assert.True(away.Min() > 0.99f * landed, $"The swing comes to {away.Min()} m from the shooter and lands at {landed} m.");
+    }
+
     // The lens judges a steep line for itself from the shot it is given: it waits while the followed point is moved, and
     // widens once it is held, whatever holds it.
     [Fact]
