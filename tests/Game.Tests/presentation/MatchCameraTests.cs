@@ -1067,6 +1067,36 @@ public sealed class MatchCameraTests : IDisposable
         }
     }
 
+    // The machine arenas' fans are started by a button on a mast a little in front of them, on the side of the cameras:
+    // in the winner's drawn-back shot, of either fighter, no mast stands up behind the winner's head, nor runs out of the
+    // top of the picture.
+    [Theory]
+    [InlineData(World.World4, true)]
+    [InlineData(World.World5, true)]
+    [InlineData(World.World5, false)]
+    [InlineData(World.World9, false)]
+    public void A_fans_button_stands_clear_of_the_winner(World world, bool leftWins)
+    {
+        var arena = Arenas.Of(world).Single(level => $"{level}".EndsWith("_AttackFan"));
+        var layout = Arenas.LayoutOf(arena, world);
+        new Template($"{arena}", root => new ArenaRecipe(root, layout, WorldScenery.Of(world), host.Catalog).Build()).Instantiate();
+        (left.Transform.Position, right.Transform.Position) = (new(-layout.Distance / 2f, 0f, 0f), new(layout.Distance / 2f, 0f, 0f));
+        (MeshRenderer leftBody, MeshRenderer rightBody) = (Wear(left), Wear(right));
+        host.Finish(controller.SequenceAsync(new CelebrationSequence((leftWins ? left : right).Owner, () => Wait.Seconds(2f)), default));
+
+        float[] winner = Across((leftWins ? leftBody : rightBody).Bounds);
+        var buttons = SceneLoader.FindAll<ExternalButton>().ToList();
+        Assert.NotEmpty(buttons);
+        foreach (MeshRenderer part in buttons.SelectMany(button => button.SceneObject.FindAllInChildren<MeshRenderer>()))
+        {
+            float[] seen = Across(part.Bounds);
+            bool clear = seen.Min() > winner.Max() + 0.08f || seen.Max() < winner.Min() - 0.08f;
+            Assert.True(clear, $"The button's {part.SceneObject.Name} is seen at {seen.Min()} to {seen.Max()}, the winner at {winner.Min()} to {winner.Max()}.");
+            Assert.True(seen.Min() > 1f || seen.Max() < 0f || controller.Camera.WorldToViewport(part.Bounds.Max).Y < 1f,
+                $"The button's {part.SceneObject.Name} runs out of the top.");
+        }
+    }
+
     [Fact]
     public void A_winner_cheers_below_the_banner_in_a_shot_drawn_back_from_the_close_up()
     {
