@@ -28,6 +28,13 @@ public record struct Shot(Vector3 Position, Quaternion Rotation, Lens Lens, Vect
         Vector3 direction = Vector3.Slerp(start.Normalized, end.Normalized, 1f - (1f - share) * (1f - share));
         shot.Subject = subject;
         shot.Position = subject + direction * distance + lift;
+        // A subject that slides back toward the lens, as the far fighter's does to the shooter's at the end of the swing to
+        // aiming, would carry the camera in past where the new shot stands and out again as it lands: the shooter swells
+        // and shrinks once. It comes no nearer the new subject than the new shot stands, nor than where it set out from.
+        float least = MathF.Min(end.Length(), Vector3.Distance(from.Position, second));
+        Vector3 away = shot.Position - second;
+        if (away.Length() < least && away.Length() > 1e-4f)
+            shot.Position = second + away.Normalized * least;
         shot.TurnToShow(subject, Vector2.Lerp(from.ToViewport(first), to.ToViewport(second), t));
         return shot;
     }

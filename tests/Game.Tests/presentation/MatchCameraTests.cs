@@ -747,6 +747,37 @@ public sealed class MatchCameraTests : IDisposable
         }
     }
 
+    // The turn comes back to the shooter from the fall shot of the one across the arena: as the swing's subject slides back
+    // to the shooter, toward the lens, the camera does not come in past where the aim stands and out again as it lands, so
+    // the shooter does not swell in under the bullet cards and shrink back once.
+    [Theory]
+    [InlineData(14f)]
+    [InlineData(19f)]
+    public void The_swing_back_to_aiming_comes_no_nearer_the_shooter_than_it_lands(float distance)
+    {
+        (left.Transform.Position, right.Transform.Position) = (new(-distance / 2f, 0f, 0f), new(distance / 2f, 0f, 0f));
+        (_, _) = (Wear(left), Wear(right));
+        foreach (Fighter fighter in new[] { left, right })
+            fighter.Followed = fighter.SceneObject.Child("Camera Target", Vector3.Up).Transform;
+        AimLine(left, 11f, 0.5f * distance);
+        controller.Film(CameraAngle.Falling, right.Target);
+        controller.CutToAngle(CameraAngle.Falling);
+        host.Run(1f);
+        left.IsAiming = false;
+        controller.SequenceAsync(new AimingSequence(left.Owner, right.Owner, isLocal: true), default).Forget();
+        List<float> away = [];
+        do
+        {
+            host.Step();
+            away.Add(Vector3.Distance(controller.Camera.Transform.Position, left.Target.Position));
+        }
+        while (controller.Brain.IsBlending || away.Count < 2);
+        host.Run(0.5f);
+
+        float landed = Vector3.Distance(controller.Camera.Transform.Position, left.Target.Position);
+        Assert.True(away.Min() > 0.99f * landed, $"The swing comes to {away.Min()} m from the shooter and lands at {landed} m.");
+    }
+
     // The lens judges a steep line for itself from the shot it is given: it waits while the followed point is moved, and
     // widens once it is held, whatever holds it.
     [Fact]
@@ -1061,6 +1092,36 @@ public sealed class MatchCameraTests : IDisposable
             float[] seen = Across(target.Bounds);
             Assert.True(seen.All(x => x is > 0f and < 1f) || seen.All(x => x is < 0f or > 1f),
                 $"The target at {target.Bounds.Center} is seen at {string.Join(", ", seen)}.");
+        }
+    }
+
+    // The machine arenas' fans are started by a button on a mast a little in front of them, on the side of the cameras:
+    // in the winner's drawn-back shot, of either fighter, no mast stands up behind the winner's head, nor runs out of the
+    // top of the picture.
+    [Theory]
+    [InlineData(World.World4, true)]
+    [InlineData(World.World5, true)]
+    [InlineData(World.World5, false)]
+    [InlineData(World.World9, false)]
+    public void A_fans_button_stands_clear_of_the_winner(World world, bool leftWins)
+    {
+        var arena = Arenas.Of(world).Single(level => $"{level}".EndsWith("_AttackFan"));
+        var layout = Arenas.LayoutOf(arena, world);
+        new Template($"{arena}", root => new ArenaRecipe(root, layout, WorldScenery.Of(world), host.Catalog).Build()).Instantiate();
+        (left.Transform.Position, right.Transform.Position) = (new(-layout.Distance / 2f, 0f, 0f), new(layout.Distance / 2f, 0f, 0f));
+        (MeshRenderer leftBody, MeshRenderer rightBody) = (Wear(left), Wear(right));
+        host.Finish(controller.SequenceAsync(new CelebrationSequence((leftWins ? left : right).Owner, () => Wait.Seconds(2f)), default));
+
+        float[] winner = Across((leftWins ? leftBody : rightBody).Bounds);
+        var buttons = SceneLoader.FindAll<ExternalButton>().ToList();
+        Assert.NotEmpty(buttons);
+        foreach (MeshRenderer part in buttons.SelectMany(button => button.SceneObject.FindAllInChildren<MeshRenderer>()))
+        {
+            float[] seen = Across(part.Bounds);
+            bool clear = seen.Min() > winner.Max() + 0.08f || seen.Max() < winner.Min() - 0.08f;
+            Assert.True(clear, $"The button's {part.SceneObject.Name} is seen at {seen.Min()} to {seen.Max()}, the winner at {winner.Min()} to {winner.Max()}.");
+            Assert.True(seen.Min() > 1f || seen.Max() < 0f || controller.Camera.WorldToViewport(part.Bounds.Max).Y < 1f,
+                $"The button's {part.SceneObject.Name} runs out of the top.");
         }
     }
 
