@@ -269,6 +269,27 @@ public sealed class VersusTests : AroundAMatch
         Assert.Contains(choices, choice => choice.SameBullet(Loadout[VsView.FavoriteIndex]));
     }
 
+    // A rival whose body was ready stood on his drum in the frame in which the search ended, and that frame still drew the
+    // question mark and the glass around him, as the search's object went only at the end of it.
+    [Fact]
+    public void No_frame_draws_the_searching_object_once_the_search_has_ended()
+    {
+        ReachHub("W");
+        Task search = FindMatchView.FindMatchViewSequence(Player(Loadout), spawnPlayer: false);
+        Test.RunUntil(() => Blurb() is not null);
+        SceneObject blurb = Blurb()!;
+        int drawnAfter = 0;
+        Test.Host.Drawing += () => drawnAfter += search.IsCompleted && blurb.IsAlive() && blurb.ActiveInHierarchy ? 1 : 0;
+
+        Test.Finish(search);
+        Test.Step(2);
+
+        Assert.Equal(0, drawnAfter);
+
+        static SceneObject? Blurb() => SceneLoader.FindAll<Animator>()
+            .FirstOrDefault(animator => animator.Transform.FindDescendant("Glass") is not null)?.SceneObject;
+    }
+
     // The screen came up whole within the few frames of its fade: the rival's plate and cards and the favourite hint stood in
     // place before the word had landed, which read as a cut from the search. The unlock note is put away by the first click,
     // so it is seen with its fade rather than held back for the beat.

@@ -20,5 +20,15 @@ public sealed class FindMatchContext : BaseContext
     public async Task SpawnBlurb(Assets.TemplateCallback get, Assets.ReleaseCallback release) =>
         searchOpponentObject = await searchOpponentSpawner.SpawnAsync<Transform>(get, release, CancellationToken.None);
 
-    public void DespawnBlurb() => searchOpponentObject.IfAlive()?.SceneObject.Destroy();
+    /// <summary>
+    /// Off at once, and gone at the end of the frame: the rival whose body was ready may stand in its place in this same
+    /// frame, which must not show him inside the question mark.
+    /// </summary>
+    public void DespawnBlurb()
+    {
+        if (searchOpponentObject.IfAlive() is not { } blurb)
+            return;
+        blurb.SceneObject.SetActive(false);
+        blurb.SceneObject.Destroy();
+    }
 }
