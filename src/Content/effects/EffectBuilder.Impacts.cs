@@ -174,6 +174,7 @@ public sealed partial class EffectBuilder
         // stood over his face and belly as orange lumps, for seconds in a kill's slow motion.
         ParticleRenderer fire = Model(BlastFire, FlyingFire, Burn);
         fire.SightFade = FireSightFade;
+        fire.SightFadeReach = FireSightReach;
         Layer("Fire", fire, new()
         {
             Burst = fireballs - 5,
@@ -192,6 +193,12 @@ public sealed partial class EffectBuilder
 
     /// <summary>Metres aside of the line to a blast's middle, and behind it, from which its thrown fire is whole.</summary>
     private const float FireSightFade = 1.5f;
+
+    /// <summary>
+    /// Metres from a blast's middle within which a camera sees its thrown fire dwindle: the cameras that watch a jelly from
+    /// near stand closer, and a wide shot of the match, further off, sees the whole ball of fire.
+    /// </summary>
+    private const float FireSightReach = 9f;
 
     private static readonly Color[] BlastTones = [Color.White, Color.Rgb(0xFFF2E6), Color.Rgb(0xFFE0D2)];
 

@@ -14,8 +14,10 @@ public sealed class ParticleRenderer : DynamicRenderer
     // Solid models are laid down nearest first, so that the hidden parts of those behind are never shaded.
     private (float Depth, int Index)[] nearestFirst = [];
 
-    // The effect's middle and the way to it from the camera, for the frame being drawn.
+    // The effect's middle, the way to it from the camera and how much of the sight fade the camera's distance leaves, for
+    // the frame being drawn.
     private Vector3 middle, sight;
+    private float sightWeight;
 
     public ParticleForm Form { get; set; }
 
@@ -46,6 +48,13 @@ public sealed class ParticleRenderer : DynamicRenderer
     /// </summary>
     public float SightFade { get; set; }
 
+    /// <summary>
+    /// Above 0, the <see cref="SightFade"/> works only on a camera that stands within so many metres of the effect's middle,
+    /// and wanes to nothing at half as far again: a wide shot sees the whole effect, where the fade left a hole in its
+    /// middle.
+    /// </summary>
+    public float SightFadeReach { get; set; }
+
     public Gradient? ColorOverLife { get; set; }
 
     /// <summary>Above 0, a particle fades in over so many seconds of its life: a picture that stays comes on softly.</summary>
@@ -60,6 +69,9 @@ public sealed class ParticleRenderer : DynamicRenderer
         (Vector3 origin, Quaternion turn, float scale) = Placement(system, view);
         middle = Transform.Position;
         sight = view.IsOrthographic ? view.Forward : (middle - view.Position).Normalized;
+        sightWeight = SightFadeReach > 0f && !view.IsOrthographic
+            ? 1f - Mathx.Clamp01(((middle - view.Position).Length() / SightFadeReach - 1f) * 2f)
+            : 1f;
         Span<Particle> particles = system.Particles;
         if (Form != ParticleForm.Mesh || Material is not { Blend: BlendMode.Opaque, IgnoresDepth: false })
         {
@@ -107,13 +119,13 @@ public sealed class ParticleRenderer : DynamicRenderer
 
     private float OffSight(Vector3 point, float size)
     {
-        if (SightFade <= 0f)
+        if (SightFade <= 0f || sightWeight <= 0f)
             return 1f;
         Vector3 from = point - middle;
         float behind = Vector3.Dot(from, sight);
         float aside = MathF.Max((from - sight * behind).Length() - size / 2f, 0f);
         float t = Math.Clamp(MathF.Max((aside / SightFade - 1f / 3f) * 1.5f, (behind / SightFade - 1f) * 2f), 0f, 1f);
-        return t * t * (3f - 2f * t);
+        return 1f - sightWeight * (1f - t * t * (3f - 2f * t));
     }
 
     private static float ScreenUnit(in CameraView view, Vector3 point) =>

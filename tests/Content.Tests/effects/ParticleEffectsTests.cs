@@ -171,6 +171,34 @@ public sealed class ParticleEffectsTests
         Assert.True(most < 0.1f, $"{key}: fire in front of the victim hides {most:P0} of him.");
     }
 
+    // Seen from afar, as the match's wide shots see it, a blast's fire dwindled on the line to its middle just as it does for
+    // the close camera, and the blast stood as a ring of lumps round a hole. From twenty metres its middle is mostly fire for
+    // most of the first third of a second.
+    [Theory]
+    [InlineData(ParticleEffectType.ExplosionBomb)]
+    [InlineData(ParticleEffectType.ExplosionBarrel)]
+    public void A_blast_seen_from_afar_is_a_whole_ball_of_fire(ParticleEffectType key)
+    {
+        using var blast = new Played(key);
+        ParticleRenderer fire = blast.Layer("Fire").SceneObject.Require<ParticleRenderer>();
+        foreach (ParticleRenderer renderer in blast.Effect.FindAllInChildren<ParticleRenderer>())
+            renderer.Enabled = renderer == fire;
+
+        var view = CameraView.Perspective(Vector3.Back * 20f, Quaternion.Identity, 38f, 16f / 9f, 0.3f, 100f);
+        Vector3 low = view.WorldToViewport(new Vector3(-0.25f, -0.25f, 0f)), high = view.WorldToViewport(new Vector3(0.25f, 0.25f, 0f));
+        (Vector2 From, Vector2 To) middle = (Vector2.Min(low.XY, high.XY), Vector2.Max(low.XY, high.XY));
+        var list = new DrawList();
+        int filled = 0;
+        blast.Run(20, _ =>
+        {
+            list.Clear();
+            RenderWorld.Current.Collect(LayerMask.All, view, list);
+            filled += Cover(list, view, middle, float.MaxValue).Hidden > 0.5f ? 1 : 0;
+        });
+
+        Assert.True(filled >= 12, $"{key}: the blast's middle is fire for only {filled} of its first 20 frames.");
+    }
+
     /// <summary>
     /// The share of the body's place in the picture that a drawn triangle nearer than <paramref name="front"/> covers, and how
     /// wide in the picture all that is drawn reaches.
