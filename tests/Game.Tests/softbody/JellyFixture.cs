@@ -17,6 +17,15 @@ public abstract class JellyFixture : IDisposable
         JellyYard.Build();
     }
 
+    // One of each family: the skins of a family share its silhouette.
+    public static TheoryData<Character> Families =>
+    [
+        Character.Bunny, Character.FatCat, Character.Cowboy, Character.Cowgirl, Character.OldMan, Character.Wolf,
+        Character.GrumpyForestSpirit, Character.DrBrainfreeze, Character.Franky, Character.BatBeast, Character.Mummy,
+        Character.MaskedGuard, Character.OldCartoonSailor, Character.Skeleton, Character.Bloater, Character.DarkHelmLord,
+        Character.PunkGunner,
+    ];
+
     protected TestHost Game { get; } = new(new HostOptions { Catalog = GameContent.CreateCatalog() });
 
     protected IEnumerable<string> Warnings =>
@@ -51,13 +60,24 @@ public abstract class JellyFixture : IDisposable
     protected Template Prefab(Character character = Character.Bunny) =>
         Game.Catalog.Library<CharacterPrefabLibrary>().Asset(character);
 
+    /// <summary>The character's own clips over the fallback's, as a match loads them, but with no frame passing.</summary>
+    protected AvatarAnimationClipLibrary Clips(Character character)
+    {
+        var library = Game.Catalog.Library<AvatarAnimationAssetLibrary>();
+        var (own, fallback) = (library.Shared.GetValidKey(character), library.Shared.Fallback);
+        var clips = library.Asset(own);
+        if (own != fallback)
+            clips.SetFallbackAnimations(library.Asset(fallback));
+        return clips;
+    }
+
     protected Avatar Stand(
         Vector3 position = default, Character character = Character.Bunny, Handedness hand = Handedness.LeftHanded)
     {
         var builder = new SoftbodyEntityBuilder
         {
             Prefab = Prefab(character),
-            AnimationClipLibrary = Game.Catalog.Library<AvatarAnimationAssetLibrary>().Asset(Character.Bunny),
+            AnimationClipLibrary = Clips(character),
             Position = position,
             Rotation = Quaternion.LookRotation(Vector3.Right),
             Handedness = hand,

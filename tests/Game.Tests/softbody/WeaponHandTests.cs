@@ -68,14 +68,7 @@ public sealed class WeaponHandTests : JellyFixture
     /// keeps clear of the head and of all that hangs from it, and is held up at the side for every one of them alike.
     /// </summary>
     [Theory]
-    [InlineData(Character.Bunny)]
-    [InlineData(Character.FatCat)]
-    [InlineData(Character.GrumpyForestSpirit)]
-    [InlineData(Character.BatBeast)]
-    [InlineData(Character.Mummy)]
-    [InlineData(Character.OldCartoonSailor)]
-    [InlineData(Character.Bloater)]
-    [InlineData(Character.PunkGunner)]
+    [MemberData(nameof(Families))]
     public void A_cheer_holds_the_launcher_up_at_the_side_clear_of_the_head_whatever_the_figure(Character character)
     {
         const float launcher = 0.5f;

@@ -132,7 +132,7 @@ internal sealed class JellyScenario : Scenario
         var builder = new SoftbodyEntityBuilder
         {
             Prefab = catalog.Library<CharacterPrefabLibrary>().Asset(character),
-            AnimationClipLibrary = catalog.Library<AvatarAnimationAssetLibrary>().Asset(Character.Bunny),
+            AnimationClipLibrary = tester.Finish(SoftbodySpawner.GetAnimationsAsync(character), $"{character}'s clips load"),
             AccessoryPrefab = hat is { } worn ? catalog.Library<AccessoryPrefabLibrary>().Asset(worn) : null,
             WeaponPrefab = gun is { } held ? catalog.Library<WeaponPrefabLibrary>().Asset(held) : null,
             Position = Vector3.Right * x,

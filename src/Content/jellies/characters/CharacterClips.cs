@@ -53,7 +53,7 @@ public static class CharacterClips
                     new(AvatarAnimationState.Dead, Stance("Fight Stance Dead", 2f, slump: 2f)),
                 ],
             },
-            [AvatarAnimation.Celebration] = Only(Celebration()),
+            [AvatarAnimation.Celebration] = Only(Celebration(CheerHold.Plain)),
             [AvatarAnimation.Taunt] = Only(Taunt()),
             [AvatarAnimation.IdleMenu] = Only(IdleMenu()),
             [AvatarAnimation.IdleWeaponsMenu] = Only(ShowingWeapon("Idle Weapons Menu", 3f, 20f)),
@@ -63,6 +63,12 @@ public static class CharacterClips
             [AvatarAnimation.TPose] = Only(new AnimationClip("T-Pose", 1f, loop: true).Arms((_, _) => new(0f, 0f, 25f))),
             [AvatarAnimation.Sinking] = Only(Flailing()),
         },
+    };
+
+    /// <summary>A figure's own cheer. Its other clips are the fallback's.</summary>
+    public static AvatarAnimationClipLibrary CheerOf(CheerHold hold) => new()
+    {
+        Animations = new() { [AvatarAnimation.Celebration] = Only(Celebration(hold)) },
     };
 
     private static AvatarAnimationData Only(AnimationClip clip) => new() { Entries = [new(AvatarAnimationState.Default, clip)] };
@@ -111,18 +117,19 @@ public static class CharacterClips
     /// <summary>
     /// Hopping with the free arm up and the launcher held out at the side, pointing up and away like a prize shown off. Held
     /// overhead it crossed the face in the close-up; upright beside the head, or drawn back, it ran through long ears, branches
-    /// and wings. The avatar holds the weapon arm to this firmly, so that every figure reaches the same pose.
+    /// and wings. The avatar holds the weapon arm to this firmly, but a build still pulls on it: how high and how far back the
+    /// arm goes is the figure's.
     /// </summary>
-    private static AnimationClip Celebration() => new AnimationClip("Celebration", 2.4f, loop: true)
-        .Move(Hips, t => new Vector3(0.07f * Wave(t, 1.2f), -0.02f + 0.11f * Wave(t, 0.6f), 0f))
+    private static AnimationClip Celebration(CheerHold hold) => new AnimationClip("Celebration", 2.4f, loop: true)
+        .Move(Hips, t => new Vector3(0.07f * Wave(t, 1.2f), -0.02f + hold.Hop * Wave(t, 0.6f), 0f))
         .Move(Leg(-1f), t => Vector3.Up * (0.14f * MathF.Max(Wave(t, 0.6f), 0f)))
         .Move(Leg(1f), t => Vector3.Up * (0.14f * MathF.Max(Wave(t, 0.6f), 0f)))
         .Turn(Spine, t => new Vector3(-5f, 0f, 7f * Wave(t, 1.2f, 0.1f)))
         .Arms((side, t) => side == WeaponSide
-            ? new(0f, 8f, 52f + 6f * Wave(t, 0.6f))
+            ? new(0f, hold.Back, hold.Raise + 6f * Wave(t, 0.6f))
             : new(0f, -15f, 48f + 14f * Wave(t, 0.6f)))
         .Sided(Forearm, (side, t) => side == WeaponSide
-            ? new(0f, 0f, 18f + 8f * Wave(t, 0.6f, 0.15f))
+            ? new(0f, hold.ForearmBack, 18f + 8f * Wave(t, 0.6f, 0.15f))
             : new(0f, 0f, 12f + 20f * Wave(t, 0.6f, 0.15f)));
 
     /// <summary>
@@ -172,4 +179,18 @@ public static class CharacterClips
         .Turn(Head, (0f, -16f, 0f, 0f))
         .Arms((side, t) => new(0f, -20f, 45f + side * 22f * Wave(t, 0.6f)))
         .Sided(Forearm, (side, t) => new(0f, 0f, 25f + side * 25f * Wave(t, 0.6f, 0.2f)));
+}
+
+/// <summary>
+/// How a figure holds its launcher up in the cheer, in degrees on the arm's bones. The launcher's weight sags further on some
+/// builds than on others: where the plain hold leaves it pointing at the ground, the arm goes higher, and where it stands up
+/// over the cheek in the close-up, lower and further back.
+/// </summary>
+/// <param name="Raise">How far the upper arm is raised from hanging.</param>
+/// <param name="Back">How far the upper arm is drawn back.</param>
+/// <param name="ForearmBack">How far the forearm is turned back from the elbow.</param>
+/// <param name="Hop">How high the hips bounce, in metres: a lighter hop swings the launcher less.</param>
+public sealed record CheerHold(float Raise, float Back, float ForearmBack = 0f, float Hop = 0.08f)
+{
+    public static CheerHold Plain { get; } = new(32f, 14f);
 }

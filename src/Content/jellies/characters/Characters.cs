@@ -22,7 +22,10 @@ public static class Characters
         jellies.AddAll(Figures.Keys, JellyOf);
         jellies.Fill(library => library.BurntMaterialReference = new AssetReference(BurntAddress));
 
-        catalog.Library<AvatarAnimationAssetLibrary>().Add(Character.Bunny, CharacterClips.Library);
+        var clips = catalog.Library<AvatarAnimationAssetLibrary>();
+        clips.Add(Character.Bunny, CharacterClips.Library);
+        foreach (var key in Figures.Keys.Where(key => Figures.Of(key).Cheer != CheerHold.Plain))
+            clips.Add(key, () => CharacterClips.CheerOf(Figures.Of(key).Cheer));
         // A body's jelly can be worked out ahead, on another thread, and so can what it bursts into, which it loads as it
         // starts.
         catalog.Library<CharacterPrefabLibrary>().AddTemplates(

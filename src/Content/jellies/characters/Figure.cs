@@ -28,6 +28,11 @@ public sealed record Figure(uint Light, uint Dark)
     public static Field PlainLeg { get; } = Field.Limb(Skeleton.Hip, Skeleton.Ankle, 0.175f, 0.14f)
         .Blend(Field.Ball(0.165f, 0.118f, 0.225f).At(0.235f, 0.116f, 0.065f), 0.07f);
 
+    /// <summary>
+    /// How the launcher is held up in the cheer. A figure that holds it otherwise than the plain one has a cheer of its own.
+    /// </summary>
+    public CheerHold Cheer { get; init; } = CheerHold.Plain;
+
     /// <summary>With its snout, cheeks and whatever else is firm and counts as a head shot.</summary>
     public Field Head { get; init; } = PlainHead;
 

@@ -21,6 +21,7 @@ internal static class Bloaters
 
     private static Figure Bloater(uint light, uint dark, uint bubbles) => new(light, dark)
     {
+        Cheer = new(52f, 8f),
         Head = Ball(0.39f, 0.37f, 0.39f).At(0f, 1.63f, 0.02f).Blend(Ball(0.2f).At(0.31f, 1.46f, 0.14f).MirrorX(), 0.04f),
         Torso = Ball(0.58f, 0.5f, 0.62f).At(0f, 0.76f, 0.04f),
         Extras = [new SoftPart(Bubbles) { Melt = 0.02f }],

@@ -35,6 +35,7 @@ internal static class ForestGrumps
 
     private static Figure Grump(uint light, uint dark, uint moss, uint leaves, uint? shirt) => new(light, dark)
     {
+        Cheer = new(52f, 8f),
         Head = Stump,
         Torso = Limb((0f, 1.05f, 0f), (0f, 0.7f, 0f), 0.37f, 0.44f),
         Leg = Figure.PlainLeg.Blend(Limb((0.25f, 0.2f, 0f), (0.5f, 0.08f, -0.06f), 0.12f, 0.07f), 0.06f),

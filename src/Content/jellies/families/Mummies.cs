@@ -28,6 +28,7 @@ internal static class Mummies
 
     private static Figure Mummy(uint light, uint dark, uint cloth) => new(light, dark)
     {
+        Cheer = new(44f, 8f),
         Head = Ball(0.44f, 0.4f, 0.42f).At(0f, 1.6f, 0f).Blend(Ball(0.3f).At(0f, 1.92f, -0.03f), 0.18f),
         Torso = Limb((0f, 1.02f, 0f), (0f, 0.68f, 0f), 0.33f, 0.37f),
         Extras = [new SoftPart(LooseEnds) { Melt = 0.08f, Firmness = 3.6f }],

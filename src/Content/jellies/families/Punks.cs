@@ -30,6 +30,7 @@ internal static class Punks
 
     private static Figure Punk(uint light, uint dark, uint hair, uint jacket) => new(light, dark)
     {
+        Cheer = new(36f, 8f),
         Head = Ball(0.44f, 0.41f, 0.42f).At(0f, 1.62f, 0f),
         Torso = Ball(0.33f, 0.33f, 0.32f).At(0f, 0.68f, 0f).Blend(Ball(0.38f, 0.26f, 0.31f).At(0f, 1.02f, 0f), 0.14f),
         Leg = Figure.PlainLeg.Blend(Ball(0.18f, 0.15f, 0.22f).At(0.24f, 0.15f, 0.12f), 0.03f),

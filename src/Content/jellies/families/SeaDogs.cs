@@ -20,6 +20,7 @@ internal static class SeaDogs
 
     private static Figure Walrus(uint light, uint dark, uint jersey, uint stripes) => new(light, dark)
     {
+        Cheer = new(44f, 8f),
         Head = Ball(0.41f, 0.4f, 0.4f).At(0f, 1.63f, 0f).Blend(Jowls, 0.04f),
         Torso = Ball(0.5f, 0.42f, 0.48f).At(0f, 0.72f, 0.02f).Blend(Ball(0.38f, 0.3f, 0.35f).At(0f, 1.12f, 0f), 0.18f),
         Leg = Limb(Skeleton.Hip, Skeleton.Ankle, 0.175f, 0.13f).Blend(Ball(0.2f, 0.09f, 0.29f).Turn(0f, 22f, 0f).At(0.28f, 0.09f, 0.13f), 0.06f),
