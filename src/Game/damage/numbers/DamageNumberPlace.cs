@@ -23,4 +23,26 @@ public sealed class DamageNumberPlace : Component
 
     /// <summary>How far the headshot's shake may carry the digits this frame, in canvas units.</summary>
     public float EdgeShake { get; set; }
+
+    /// <summary>
+    /// How far the digits stand under (or, above 0, over) where they fly, clear of a hit's word that came to stand on them,
+    /// in canvas units.
+    /// </summary>
+    public float OffWord { get; set; }
+
+    /// <summary>The jelly the number stands beside, measured again each frame; none for a prop or a burst jelly.</summary>
+    public SoftbodySolver? Body { get; set; }
+
+    /// <summary>
+    /// Takes <paramref name="span"/> as how far the struck jelly now reaches across the picture beside the digits, each side
+    /// moving toward it at no more than <paramref name="step"/> canvas units: the digits stand out further as the body comes
+    /// at them, and glide rather than jump.
+    /// </summary>
+    public void Remeasure((float Left, float Right) span, float step)
+    {
+        if (BodySpan is not var (left, right))
+            return;
+
+        BodySpan = (Math.Clamp(span.Left, left - step, left + step), Math.Clamp(span.Right, right - step, right + step));
+    }
 }
