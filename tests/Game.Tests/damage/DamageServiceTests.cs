@@ -132,6 +132,15 @@ public sealed class DamageServiceTests : DamageFixture
                 Assert.True(
                     outline >= fill - 1e-3f,
                     $"At alpha {alpha.Alpha:0.00} the outline covers {outline:0.000} of the ground and the digits {fill:0.000}.");
+
+                // Nor does the drop under the ink show through it as a second rim: down across the ink, from its edge to
+                // its middle and on to its other edge, the figure lets the ground through evenly.
+                var ink = under[^2].Box;
+                float[] covers = [.. new[] { ink.Min.Y + 1f, middle.Y, ink.Max.Y - 1f }
+                    .Select(y => Laid(quads.Where(quad => quad.Box.Contains(new Vector2(middle.X, y)))).Cover)];
+                Assert.True(
+                    covers.Max() - covers.Min() < 0.05f,
+                    $"At alpha {alpha.Alpha:0.00} the ink covers {string.Join(", ", covers.Select(c => c.ToString("0.000")))} of the ground down the digit.");
             }
         }
 
@@ -503,11 +512,14 @@ public sealed class DamageServiceTests : DamageFixture
     }
 
     [Theory]
-    [InlineData(false, 0.2f, 0f)]
-    [InlineData(false, 0.45f, 0f)]
-    [InlineData(true, 0.2f, 0f)]
-    [InlineData(false, 0.2f, 0.7f)]
-    public void A_second_number_on_a_jelly_whose_first_is_still_up_never_runs_into_it(bool headshot, float later, float higher)
+    [InlineData(false, 0.2f, 0f, 1)]
+    [InlineData(false, 0.45f, 0f, 1)]
+    [InlineData(true, 0.2f, 0f, 1)]
+    [InlineData(false, 0.2f, 0.7f, 1)]
+    [InlineData(false, 0.2f, 0f, 3)]
+    [InlineData(true, 0.45f, 0.3f, 3)]
+    public void A_second_number_beside_a_first_still_up_never_runs_into_it_whoever_it_is_for(
+        bool headshot, float later, float higher, int victim)
     {
         var avatar = Stand();
         var numbers = ShowingNumbers();
@@ -520,7 +532,8 @@ public sealed class DamageServiceTests : DamageFixture
         var first = numbers.Pool.UsedItems.Single();
         numbers.RegisterDamage(2, hit + new Vector3(4f, 0f, 0f), 5f, isHeadshot: false);
         Game.Run(later);
-        numbers.RegisterDamage(1, hit + new Vector3(0f, higher, 0f), 28f, isHeadshot: false);
+        // The second may be for something else the blast broke there, as a prop beside the jelly.
+        numbers.RegisterDamage(victim, hit + new Vector3(0f, higher, 0f), 28f, isHeadshot: false);
         Game.RunUntil(() => numbers.Pool.UsedItems.Count == 3);
         var second = numbers.Pool.UsedItems.Single(number => number.FindInChildren<OutlinedTextField>()!.Text == "28");
 

@@ -21,6 +21,10 @@ public sealed class DamageNumberObject : UiComponent
     /// </summary>
     public const float GlidePace = 900f;
 
+    // How much faster than the figure the drop under its ink fades, as a power of the figure's alpha: through ink that
+    // lets the ground through, its rim stays within a few hundredths of the rest.
+    private const float DropFade = 8f;
+
     /// <summary>How long the digits take to glide over to the body's other side, out of the way of a word, in real seconds.</summary>
     public const float HopSeconds = 0.15f;
 
@@ -34,7 +38,7 @@ public sealed class DamageNumberObject : UiComponent
     /// <summary>The child that a headshot shakes.</summary>
     public Transform ShakeTransform { get; set; } = null!;
 
-    /// <summary>Whose number this is, and where its digits stand beside the hit: a component of its own beside this one.</summary>
+    /// <summary>Where its digits stand beside the hit: a component of its own beside this one.</summary>
     public DamageNumberPlace Place => Require<DamageNumberPlace>();
 
     /// <summary>Whether the number is flying and not yet faded out.</summary>
@@ -203,6 +207,7 @@ public sealed class DamageNumberObject : UiComponent
             Transform.LocalRotation = Quaternion.Identity;
             var fade = Mathx.InverseLerp(look.GetFadeStart(), look.GetFadeEnd(), t);
             canvasGroup.Alpha = 1f - fade;
+            FadeDrop(1f - fade);
             var shrink = MathF.Max(1f - Ease.InBack.Evaluate(fade), 0f);
             ShakeTransform.LocalScale = Vector3.One * shrink;
 
@@ -238,6 +243,16 @@ public sealed class DamageNumberObject : UiComponent
         }
 
         ForceStop();
+    }
+
+    /// <summary>
+    /// The drop under the digits' ink is a second coat of it, and through a fading figure it would show as a second, darker
+    /// rim: it goes well ahead of the figure, so that what is left fades as one piece.
+    /// </summary>
+    private void FadeDrop(float alpha)
+    {
+        if (text.TextFields is [{ } ink, ..])
+            ink.ShadowAlpha = MathF.Pow(alpha, DropFade);
     }
 
     /// <summary>

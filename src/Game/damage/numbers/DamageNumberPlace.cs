@@ -1,14 +1,11 @@
 namespace Quorvix.Pelmora.Damage;
 
 /// <summary>
-/// Beside a number: whose it is, the body it came up from, and how far its digits have been moved out of the way of
-/// other numbers and of the picture's sides.
+/// Beside a number: the body it came up from, and how far its digits have been moved out of the way of other numbers, of
+/// hits' words and of the picture's sides.
 /// </summary>
 public sealed class DamageNumberPlace : Component
 {
-    /// <summary>The jelly the number came up for: numbers over one jelly keep clear of each other.</summary>
-    public int Victim { get; set; }
-
     /// <summary>
     /// How far the struck jelly reaches across the picture beside the number, in canvas units; none for a prop. The number
     /// flies from where the hit landed, but its digits stand on its own side of the jelly rather than over the middle of it,

@@ -91,16 +91,17 @@ public sealed class DamageNumbersService : Component, IDamageNumbersService
         if (!isEnabled)
             return;
 
-        foreach (var (victim, reports) in victimAndDamageReports)
+        foreach (var reports in victimAndDamageReports.Values)
         {
             if (reports.Count > 0 && Time.RealElapsed - reports.TimeAtFirstReport >= CombineReportTimeWindow)
-                Show(victim, reports.Take());
+                Show(reports.Take());
         }
     }
 
     /// <summary>
-    /// A number still up over a jelly that another comes up on, as the blast's after the bomb's blow, is moved clear over or
-    /// under the newer one wherever the two would meet, so that two figures never read as one. The newest keeps its place.
+    /// A number still up where another comes up, as the blast's after the bomb's blow, or a prop's that the blast broke
+    /// beside a jelly's, is moved clear over or under the newer one wherever the two would meet, whoever either is for, so
+    /// that two figures never read as one. The newest keeps its place.
     /// </summary>
     private void KeepApart()
     {
@@ -108,10 +109,7 @@ public sealed class DamageNumbersService : Component, IDamageNumbersService
         for (int newer = activeDamageNumbers.Count - 1; newer > 0; newer--)
         {
             for (int older = newer - 1; older >= 0; older--)
-            {
-                if (activeDamageNumbers[older].Place.Victim == activeDamageNumbers[newer].Place.Victim)
-                    activeDamageNumbers[older].KeepClearOf(activeDamageNumbers[newer], scale);
-            }
+                activeDamageNumbers[older].KeepClearOf(activeDamageNumbers[newer], scale);
         }
     }
 
@@ -119,7 +117,7 @@ public sealed class DamageNumbersService : Component, IDamageNumbersService
 
     protected override void OnDestroy() => DamageNumbersServiceLocator.Unset(this);
 
-    private void Show(int victim, (Vector3 Position, float Damage, bool IsHeadshot) hit)
+    private void Show((Vector3 Position, float Damage, bool IsHeadshot) hit)
     {
         referenceCamera = referenceCamera.IfAlive() ?? CameraLocator.Service.OutputCamera;
         var value = (int)MathF.Floor(hit.Damage);
@@ -131,7 +129,6 @@ public sealed class DamageNumbersService : Component, IDamageNumbersService
         var at = new Vector2(onScreen.X, onScreen.Y) / Canvas.ScaleFactor;
         number.SetAnchoredPosition(at);
         var (place, body) = (number.Place, Nearest(hit.Position));
-        place.Victim = victim;
         place.BodySpan = body is null ? null : BodySpan(referenceCamera, body, at.Y, number.Data.GetVariables(hit.IsHeadshot).GetFontSize());
         place.Body = place.BodySpan is null ? null : body;
         number.StartAnimation(value, hit.IsHeadshot, OnDamageNumberFinished);
