@@ -132,6 +132,15 @@ public sealed class DamageServiceTests : DamageFixture
                 Assert.True(
                     outline >= fill - 1e-3f,
                     $"At alpha {alpha.Alpha:0.00} the outline covers {outline:0.000} of the ground and the digits {fill:0.000}.");
+
+                // Nor does the drop under the ink show through it as a second rim: down across the ink, from its edge to
+                // its middle and on to its other edge, the figure lets the ground through evenly.
+                var ink = under[^2].Box;
+                float[] covers = [.. new[] { ink.Min.Y + 1f, middle.Y, ink.Max.Y - 1f }
+                    .Select(y => Laid(quads.Where(quad => quad.Box.Contains(new Vector2(middle.X, y)))).Cover)];
+                Assert.True(
+                    covers.Max() - covers.Min() < 0.05f,
+                    $"At alpha {alpha.Alpha:0.00} the ink covers {string.Join(", ", covers.Select(c => c.ToString("0.000")))} of the ground down the digit.");
             }
         }
 
@@ -333,6 +342,65 @@ public sealed class DamageServiceTests : DamageFixture
     }
 
     [Fact]
+    public void A_number_keeps_clear_of_a_jelly_that_is_knocked_toward_it_while_it_is_whole()
+    {
+        var avatar = Stand();
+        var numbers = ShowingNumbers();
+        var camera = SceneLoader.FindFirst<Camera>()!;
+        var body = avatar.SoftbodyEntity.Softbody.Solver!;
+        numbers.RegisterDamage(1, avatar.CenterOfMass.CenterOfMass + new Vector3(0f, 0.1f, -0.3f), 28f, isHeadshot: false);
+        Game.RunUntil(() => numbers.Pool.UsedItems.Count == 1);
+        var number = numbers.Pool.UsedItems.Single();
+        var digits = number.FindInChildren<Label>()!;
+        var look = number.Data.DefaultVariables;
+        var shown = Time.RealElapsed;
+        Game.Step(3);
+
+        // The blow's push comes after the number is up, and the jelly lurches over to the side its digits stand on.
+        var middle = camera.WorldToScreen(avatar.CenterOfMass.CenterOfMass).X;
+        var way = MathF.Sign(digits.RectTransform.ScreenRect.Center.X - middle);
+        var from = avatar.CenterOfMass.CenterOfMass - (camera.Transform.Right * way * 0.6f);
+        avatar.Require<IDamageReceiver>().Explosion(new ExplosionData(from, 2f, 55f, CanSetSoftbodyFree: true));
+
+        var (worst, moved, step) = (0f, 0f, 0f);
+        var was = digits.RectTransform.ScreenRect.Center.X;
+        for (; Time.RealElapsed - shown < look.Lifetime * look.FadeStart; Game.Step())
+        {
+            var box = digits.RectTransform.ScreenRect;
+            (step, was) = (MathF.Max(step, MathF.Abs(box.Center.X - was)), box.Center.X);
+            var span = Outline(box);
+            if (span is not var (left, right))
+                continue;
+
+            moved = MathF.Max(moved, way > 0 ? right - middle : middle - left);
+            worst = MathF.Max(worst, way > 0 ? right - box.Min.X : box.Max.X - left);
+        }
+
+        // The digits glide out of its way, a frame's glide behind it at most.
+        Assert.True(moved > 200f, $"the jelly only came {moved} px toward its number");
+        Assert.True(worst < 16f, $"the jelly stood {worst} px into the digits");
+        Assert.True(step < 25f, $"the digits jumped {step} px");
+
+        // How far the jelly reaches across the picture in the rows the digits stand in, in pixels.
+        (float Left, float Right)? Outline(Rect box)
+        {
+            float left = float.PositiveInfinity, right = float.NegativeInfinity;
+            for (int i = 0; i < body.ParticleCount; i++)
+            {
+                var point = body.GetParticleWorldPosition(i);
+                var seen = camera.WorldToScreen(point);
+                var across = MathF.Abs(camera.WorldToScreen(point + (camera.Transform.Right * body.Radii[i])).X - seen.X);
+                if (seen.Z <= 0f || seen.Y + across < box.Min.Y || seen.Y - across > box.Max.Y)
+                    continue;
+
+                (left, right) = (MathF.Min(left, seen.X - across), MathF.Max(right, seen.X + across));
+            }
+
+            return left <= right ? (left, right) : null;
+        }
+    }
+
+    [Fact]
     public void A_numbers_digits_come_up_small_for_their_pop_even_when_the_number_is_used_again()
     {
         var numbers = ShowingNumbers();
@@ -405,12 +473,53 @@ public sealed class DamageServiceTests : DamageFixture
         Assert.True(met == 0, $"the number stood on the word on {met} frames");
     }
 
+    [Fact]
+    public void A_number_under_a_word_stays_under_it_as_it_flies_out_past_its_side()
+    {
+        var numbers = ShowingNumbers();
+        var camera = SceneLoader.FindFirst<Camera>()!;
+        camera.SceneObject.Add(new CameraStackSource { StackType = CameraStackType.Base });
+        var blast = new Vector3(0f, 1f, 0f);
+        numbers.RegisterDamage(1, blast, 57f, isHeadshot: false);
+        Game.RunUntil(() => numbers.Pool.UsedItems.Count == 1);
+        var number = numbers.Pool.UsedItems.Single();
+        var (digits, group) = (number.FindInChildren<Label>()!, number.Require<CanvasGroup>());
+        var start = number.RectTransform.AnchoredPosition.X;
+        Game.Run(0.1f);
+        var way = MathF.Sign(number.RectTransform.AnchoredPosition.X - start);
+
+        // A second blow's word bursts a little behind where the digits fly, its leading side just ahead of them.
+        var centre = digits.RectTransform.ScreenRect.Center;
+        var depth = camera.WorldToScreen(blast).Z;
+        var under = camera.ScreenToWorld(new Vector3(centre.X, centre.Y, depth)) - new Vector3(0f, 0.6f, 0f);
+        ParticleLocator.Service!.PlayAtPositionAndForget(
+            ParticleEffectType.TextEffectTHUMP, under - (camera.Transform.Right * way * 0.7f), Quaternion.Identity);
+        Game.Step(2);
+
+        var (wentUnder, flewPast, leap) = (false, false, 0f);
+        var was = digits.RectTransform.ScreenRect;
+        for (; group.Alpha >= 1f && numbers.Pool.UsedItems.Contains(number); Game.Step())
+        {
+            var box = digits.RectTransform.ScreenRect;
+            Assert.True(KeptInFrame.TryFindOver(Screen.Rect, out var word));
+            wentUnder |= box.Max.Y < word.Min.Y && box.Min.X < word.Max.X && box.Max.X > word.Min.X;
+            flewPast |= way > 0 ? box.Min.X > word.Max.X : box.Max.X < word.Min.X;
+            (leap, was) = (MathF.Max(leap, box.Min.Y - was.Min.Y), box);
+        }
+
+        Assert.True(wentUnder && flewPast, $"under the word: {wentUnder}, past its side: {flewPast}");
+        Assert.True(leap < 25f, $"the digits leapt {leap} px up");
+    }
+
     [Theory]
-    [InlineData(false, 0.2f, 0f)]
-    [InlineData(false, 0.45f, 0f)]
-    [InlineData(true, 0.2f, 0f)]
-    [InlineData(false, 0.2f, 0.7f)]
-    public void A_second_number_on_a_jelly_whose_first_is_still_up_never_runs_into_it(bool headshot, float later, float higher)
+    [InlineData(false, 0.2f, 0f, 1)]
+    [InlineData(false, 0.45f, 0f, 1)]
+    [InlineData(true, 0.2f, 0f, 1)]
+    [InlineData(false, 0.2f, 0.7f, 1)]
+    [InlineData(false, 0.2f, 0f, 3)]
+    [InlineData(true, 0.45f, 0.3f, 3)]
+    public void A_second_number_beside_a_first_still_up_never_runs_into_it_whoever_it_is_for(
+        bool headshot, float later, float higher, int victim)
     {
         var avatar = Stand();
         var numbers = ShowingNumbers();
@@ -423,7 +532,8 @@ public sealed class DamageServiceTests : DamageFixture
         var first = numbers.Pool.UsedItems.Single();
         numbers.RegisterDamage(2, hit + new Vector3(4f, 0f, 0f), 5f, isHeadshot: false);
         Game.Run(later);
-        numbers.RegisterDamage(1, hit + new Vector3(0f, higher, 0f), 28f, isHeadshot: false);
+        // The second may be for something else the blast broke there, as a prop beside the jelly.
+        numbers.RegisterDamage(victim, hit + new Vector3(0f, higher, 0f), 28f, isHeadshot: false);
         Game.RunUntil(() => numbers.Pool.UsedItems.Count == 3);
         var second = numbers.Pool.UsedItems.Single(number => number.FindInChildren<OutlinedTextField>()!.Text == "28");
 

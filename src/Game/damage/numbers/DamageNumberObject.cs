@@ -15,6 +15,16 @@ public sealed class DamageNumberObject : UiComponent
     // The room kept clear between the digits and the picture's sides, in logical pixels.
     private const float EdgeMargin = 48f;
 
+    /// <summary>
+    /// How fast the digits move out beside a jelly that leans, sways or is flung, and back from under a word that has gone,
+    /// in canvas units a real second: they glide rather than jump.
+    /// </summary>
+    public const float GlidePace = 900f;
+
+    // How much faster than the figure the drop under its ink fades, as a power of the figure's alpha: through ink that
+    // lets the ground through, its rim stays within a few hundredths of the rest.
+    private const float DropFade = 8f;
+
     /// <summary>How long the digits take to glide over to the body's other side, out of the way of a word, in real seconds.</summary>
     public const float HopSeconds = 0.15f;
 
@@ -28,8 +38,19 @@ public sealed class DamageNumberObject : UiComponent
     /// <summary>The child that a headshot shakes.</summary>
     public Transform ShakeTransform { get; set; } = null!;
 
-    /// <summary>Whose number this is, and where its digits stand beside the hit: a component of its own beside this one.</summary>
+    /// <summary>Where its digits stand beside the hit: a component of its own beside this one.</summary>
     public DamageNumberPlace Place => Require<DamageNumberPlace>();
+
+    /// <summary>Whether the number is flying and not yet faded out.</summary>
+    public bool IsSeen => IsFlying && canvasGroup.Alpha > 0f;
+
+    /// <summary>The font size of the digits shown now.</summary>
+    public float FontSize => text.FontSize;
+
+    /// <summary>How high the digits' middle stands in the picture, in canvas units; none before they have been laid out.</summary>
+    public float? DigitsHeight => text.TextFields is [{ } digits, ..]
+        ? digits.RectTransform.ScreenRect.Center.Y / MathF.Max(FindInParents<Canvas>()?.ScaleFactor ?? 1f, 1e-3f)
+        : null;
 
     // A number flies from its start until it stops, when its finish is called and let go.
     private bool IsFlying => onFinished is not null;
@@ -97,17 +118,42 @@ public sealed class DamageNumberObject : UiComponent
     protected override void OnDisable() => shake?.Kill();
 
     // Once the pop has sized the digits for this frame, they are held whole inside the picture's sides, and under a hit's
-    // word that has come to stand on them, as one does when the camera cuts away from the jelly they stood beside.
+    // word that has come to stand on them, as one does when the camera cuts away from the jelly they stood beside. They
+    // stay there while the words of the hits show, rather than leap back up beside the word as they fly past its side,
+    // and then glide back.
     protected override void OnLateFrame()
     {
         if (!IsFlying)
             return;
 
+        var place = Place;
         var shrink = MathF.Max(ShakeTransform.LocalScale.X, 1e-3f);
         var at = text.Transform.LocalPosition;
-        text.Transform.LocalPosition = at with { X = InsideSides(at.X * shrink, Place.EdgeShake) / shrink };
-        if (canvasGroup.Alpha > 0f && OffWord() is { } down)
+        text.Transform.LocalPosition = at with { X = InsideSides(at.X * shrink, place.EdgeShake) / shrink };
+        if (canvasGroup.Alpha <= 0f)
+            return;
+
+        var scale = MathF.Max(FindInParents<Canvas>()?.ScaleFactor ?? 1f, 1e-3f);
+        var off = place.OffWord;
+        var back = off - (MathF.Sign(off) * MathF.Min(MathF.Abs(off), GlidePace * Time.UnscaledDelta));
+        if (off != 0f && !KeptInFrame.TryFindOver(Screen.Rect, out _) && !IsOnWord(back, scale))
+            place.OffWord = back;
+        text.Transform.LocalPosition += new Vector3(0f, place.OffWord / shrink, 0f);
+        if (OffWord() is { } down)
+        {
+            place.OffWord += down;
             text.Transform.LocalPosition += new Vector3(0f, down / shrink, 0f);
+        }
+    }
+
+    // Whether the digits, moved up by so many canvas units from where they stand now, would stand on a hit's word.
+    private bool IsOnWord(float up, float scale)
+    {
+        if (text.TextFields is not [{ } digits, ..])
+            return false;
+
+        var box = digits.RectTransform.ScreenRect.Grown(NumberGap * scale);
+        return KeptInFrame.TryFindOver(new Rect(box.X, box.Y + (up * scale), box.Width, box.Height), out _);
     }
 
     /// <summary>
@@ -153,7 +199,7 @@ public sealed class DamageNumberObject : UiComponent
             outLeft = !outLeft;
         var (aside, hop, hopped) = (0f, 0f, (float?)null);
         var place = Place;
-        place.Lift = 0f;
+        (place.Lift, place.OffWord) = (0f, 0f);
         text.Transform.LocalPosition = Vector3.Zero;
         for (var t = 0f; t < 1f; t += Time.UnscaledDelta / lifetime)
         {
@@ -161,6 +207,7 @@ public sealed class DamageNumberObject : UiComponent
             Transform.LocalRotation = Quaternion.Identity;
             var fade = Mathx.InverseLerp(look.GetFadeStart(), look.GetFadeEnd(), t);
             canvasGroup.Alpha = 1f - fade;
+            FadeDrop(1f - fade);
             var shrink = MathF.Max(1f - Ease.InBack.Evaluate(fade), 0f);
             ShakeTransform.LocalScale = Vector3.One * shrink;
 
@@ -196,6 +243,16 @@ public sealed class DamageNumberObject : UiComponent
         }
 
         ForceStop();
+    }
+
+    /// <summary>
+    /// The drop under the digits' ink is a second coat of it, and through a fading figure it would show as a second, darker
+    /// rim: it goes well ahead of the figure, so that what is left fades as one piece.
+    /// </summary>
+    private void FadeDrop(float alpha)
+    {
+        if (text.TextFields is [{ } ink, ..])
+            ink.ShadowAlpha = MathF.Pow(alpha, DropFade);
     }
 
     /// <summary>

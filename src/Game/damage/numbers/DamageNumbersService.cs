@@ -62,6 +62,27 @@ public sealed class DamageNumbersService : Component, IDamageNumbersService
         if (Time.RealElapsed - lastTimeUpdated >= UpdateInterval)
             ShowDue();
         KeepApart();
+        KeepBeside();
+    }
+
+    /// <summary>
+    /// A jelly that leans, sways or is flung after its number came up is measured again in the rows beside the digits, so
+    /// that the number stands clear of the body as it is now rather than as it was when struck.
+    /// </summary>
+    private void KeepBeside()
+    {
+        if (referenceCamera.IfAlive() is not { } camera)
+            return;
+
+        var step = DamageNumberObject.GlidePace * Time.UnscaledDelta;
+        foreach (var number in activeDamageNumbers)
+        {
+            if (number.IsSeen && number.Place.Body.IfAlive() is { ParticleCount: > 0 } jelly && number.DigitsHeight is { } y
+                && BodySpan(camera, jelly, y, number.FontSize) is { } span)
+            {
+                number.Place.Remeasure(span, step);
+            }
+        }
     }
 
     private void ShowDue()
@@ -70,16 +91,17 @@ public sealed class DamageNumbersService : Component, IDamageNumbersService
         if (!isEnabled)
             return;
 
-        foreach (var (victim, reports) in victimAndDamageReports)
+        foreach (var reports in victimAndDamageReports.Values)
         {
             if (reports.Count > 0 && Time.RealElapsed - reports.TimeAtFirstReport >= CombineReportTimeWindow)
-                Show(victim, reports.Take());
+                Show(reports.Take());
         }
     }
 
     /// <summary>
-    /// A number still up over a jelly that another comes up on, as the blast's after the bomb's blow, is moved clear over or
-    /// under the newer one wherever the two would meet, so that two figures never read as one. The newest keeps its place.
+    /// A number still up where another comes up, as the blast's after the bomb's blow, or a prop's that the blast broke
+    /// beside a jelly's, is moved clear over or under the newer one wherever the two would meet, whoever either is for, so
+    /// that two figures never read as one. The newest keeps its place.
     /// </summary>
     private void KeepApart()
     {
@@ -87,10 +109,7 @@ public sealed class DamageNumbersService : Component, IDamageNumbersService
         for (int newer = activeDamageNumbers.Count - 1; newer > 0; newer--)
         {
             for (int older = newer - 1; older >= 0; older--)
-            {
-                if (activeDamageNumbers[older].Place.Victim == activeDamageNumbers[newer].Place.Victim)
-                    activeDamageNumbers[older].KeepClearOf(activeDamageNumbers[newer], scale);
-            }
+                activeDamageNumbers[older].KeepClearOf(activeDamageNumbers[newer], scale);
         }
     }
 
@@ -98,7 +117,7 @@ public sealed class DamageNumbersService : Component, IDamageNumbersService
 
     protected override void OnDestroy() => DamageNumbersServiceLocator.Unset(this);
 
-    private void Show(int victim, (Vector3 Position, float Damage, bool IsHeadshot) hit)
+    private void Show((Vector3 Position, float Damage, bool IsHeadshot) hit)
     {
         referenceCamera = referenceCamera.IfAlive() ?? CameraLocator.Service.OutputCamera;
         var value = (int)MathF.Floor(hit.Damage);
@@ -109,8 +128,9 @@ public sealed class DamageNumbersService : Component, IDamageNumbersService
         var onScreen = referenceCamera.WorldToScreen(hit.Position);
         var at = new Vector2(onScreen.X, onScreen.Y) / Canvas.ScaleFactor;
         number.SetAnchoredPosition(at);
-        number.Place.Victim = victim;
-        number.Place.BodySpan = BodySpan(referenceCamera, hit.Position, at.Y, number.Data.GetVariables(hit.IsHeadshot).GetFontSize());
+        var (place, body) = (number.Place, Nearest(hit.Position));
+        place.BodySpan = body is null ? null : BodySpan(referenceCamera, body, at.Y, number.Data.GetVariables(hit.IsHeadshot).GetFontSize());
+        place.Body = place.BodySpan is null ? null : body;
         number.StartAnimation(value, hit.IsHeadshot, OnDamageNumberFinished);
 
         // Its digits are measured now rather than as the frame is drawn, so that a number already up keeps clear of them
@@ -121,15 +141,11 @@ public sealed class DamageNumbersService : Component, IDamageNumbersService
     }
 
     /// <summary>
-    /// From left to right, in canvas units, how far the jelly struck at <paramref name="hit"/> reaches across the picture in
-    /// the rows that a number of that size coming up at the height <paramref name="y"/> stands in; none where no jelly was
-    /// struck there, as for a prop.
+    /// From left to right, in canvas units, how far <paramref name="body"/> reaches across the picture in the rows that a
+    /// number of that size standing at the height <paramref name="y"/> stands in; none where no part of it is there.
     /// </summary>
-    private (float Left, float Right)? BodySpan(Camera camera, Vector3 hit, float y, float fontSize)
+    private (float Left, float Right)? BodySpan(Camera camera, SoftbodySolver body, float y, float fontSize)
     {
-        if (Nearest(hit) is not { } body)
-            return null;
-
         ReadOnlySpan<Vector4> positions = body.RenderPositions;
         ReadOnlySpan<float> radii = body.Radii;
         float scale = MathF.Max(Canvas.ScaleFactor, 1e-3f), rows = fontSize * RowsBeside;
@@ -185,6 +201,7 @@ public sealed class DamageNumbersService : Component, IDamageNumbersService
                 activeDamageNumbers.RemoveAt(i);
         }
 
+        number.Place.Body = null;
         Pool.Return(number);
         if (Pool.UsedItems.Count == 0)
             CanvasGroup.Alpha = 0f;
