@@ -6,9 +6,19 @@ namespace Quorvix.Pelmora.Content;
 public static partial class Skin
 {
     /// <summary>A hidden note of a few lines that goes with the next click; place it with <c>At</c> or <c>Beside</c>.</summary>
-    public static SceneObject Tooltip(string key, float width = 440f, params SceneObject[] more)
+    public static SceneObject Tooltip(string key, float width = 440f, params SceneObject[] more) =>
+        Note(Paragraph(key, width, SmallText), more);
+
+    /// <summary>
+    /// A hidden note as wide as its words, up to <paramref name="widest"/>, where it breaks into lines: for a line that is short
+    /// in some languages and long in others.
+    /// </summary>
+    public static SceneObject SnugTooltip(string key, float widest) =>
+        Note(Text(key, SmallText).AtMost(widest).With<Label>(label => label.Wrap = true), []);
+
+    private static SceneObject Note(SceneObject text, SceneObject[] more)
     {
-        SceneObject text = Paragraph(key, width, SmallText).Inked().Out(out Label label);
+        text.Inked().Out(out Label label);
         SceneObject note = Column(gap: 16, [text, .. more]).Named("Tooltip").Pad(new Insets(32f, 32f, 24f, 32f)).Backed(Art.Bubble)
             .Group(alpha: 0f, blocksRaycasts: false);
         return note.Run(new TooltipWidget { CanvasGroup = note.Require<CanvasGroup>(), Text = label });

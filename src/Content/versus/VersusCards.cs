@@ -7,7 +7,11 @@ internal static class VersusCards
 {
     public const float Width = 152f;
     public const float Height = 192f;
-    public const float Spacing = 16f;
+    /// <summary>
+    /// Between the cards of a row: the level badge and the damage pill hang out over the card's corners, and at 16 one card's
+    /// pill met the next card's badge.
+    /// </summary>
+    public const float Spacing = 24f;
 
     public static Template Loadout() => new("Bullet Card", () => Card(Palette.Go, 1f));
 

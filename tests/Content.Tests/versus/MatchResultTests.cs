@@ -162,12 +162,16 @@ public sealed class MatchResultTests : AroundAMatch
         Assert.Equal("10", text.Text);
     }
 
-    // The longer languages broke the note onto a second line, which reached down over the button once it had popped in.
+    // The longer languages broke the note onto a second line, which reached down over the button once it had popped in. Made
+    // wide enough for them, the shorter lines sat in a bubble twice their width that ran out over the fighter's cake.
     [Theory]
     [InlineData("en")]
     [InlineData("ru")]
     [InlineData("de")]
-    public void The_streaks_explanation_leaves_the_earnings_the_stars_and_the_claim_button_in_view(string language)
+    [InlineData("zh")]
+    [InlineData("ko")]
+    [InlineData("pt")]
+    public void The_streaks_explanation_is_as_wide_as_its_words_and_leaves_the_earnings_the_stars_and_the_claim_button_in_view(string language)
     {
         InLanguage(language, () =>
         {
@@ -177,6 +181,9 @@ public sealed class MatchResultTests : AroundAMatch
                 && result.ClaimButton.SceneObject.RectTransform.ScreenRect.Width >= 480f);
 
             Rect note = tip.SceneObject.RectTransform.ScreenRect;
+            Vector2 words = tip.Text.TextSize;
+            Assert.True(words.Y < 1.5f * tip.Text.DrawnFontSize, $"\"{tip.Text.Text}\" takes two lines.");
+            Assert.True(note.Width <= words.X + 80f, $"The explanation is {note.Width:0} wide for {words.X:0} of words.");
             Assert.True(note.Min.X >= 0f && note.Max.X <= Screen.Width - Ui.Margin && note.Min.Y >= 0f,
                 $"The explanation runs into the screen's margin: {note}.");
             Assert.All(

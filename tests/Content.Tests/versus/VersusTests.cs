@@ -384,6 +384,31 @@ public sealed class VersusTests : AroundAMatch
         Assert.True(counter.Min.X - heart.Max.X >= 32f, $"The rival's heart ends {counter.Min.X - heart.Max.X:0} before the tickets.");
     }
 
+    // Each card's level badge hangs out over its left corner and its damage pill over its right one: in the row the pill of
+    // one card met the badge of the next, which read as one strip of numbers.
+    [Fact]
+    public void The_badges_of_neighbouring_cards_stand_clear_of_each_other()
+    {
+        ReachHub("WWWW", tickets: 2);
+        VsView versus = Face(Player(Loadout), out _);
+        Test.Run(1.5f);
+
+        foreach (VsPlayerWidget side in new[] { versus.Player, versus.Opponent })
+        {
+            VSBulletWidget[] cards = side.Bindings.Get<SceneObject>(VsPlayerWidget.UiB.Container).FindAllInChildren<VSBulletWidget>();
+            foreach (VSBulletWidget card in cards)
+                card.DmgText.Text = "88";
+            Layout.Flush();
+
+            Rect Pill(VSBulletWidget card) => card.DmgText.SceneObject.Transform.Parent!.SceneObject.RectTransform.ScreenRect;
+            Rect Badge(VSBulletWidget card) => card.LevelBg.RectTransform.ScreenRect;
+            Assert.All(cards, card => Assert.True(Badge(card).Max.X + 8f <= Pill(card).Min.X,
+                $"On one card the badge at {Badge(card)} meets the pill at {Pill(card)}."));
+            Assert.All(cards.Zip(cards.Skip(1)), pair => Assert.True(Pill(pair.First).Max.X + 8f <= Badge(pair.Second).Min.X,
+                $"The pill at {Pill(pair.First)} meets the next card's badge at {Badge(pair.Second)}."));
+        }
+    }
+
     private static string LongestRivalName()
     {
         int count = int.Parse(GameLocalization.GetTranslation("Player Names/Prefix/Count"), System.Globalization.CultureInfo.InvariantCulture);
