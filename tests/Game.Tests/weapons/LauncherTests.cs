@@ -1,3 +1,4 @@
+using System.Reflection;
 using System.Text.RegularExpressions;
 using Quorvix.Pelmora.Content;
 using static Quorvix.Pelmora.Weapons.Projectile;
@@ -181,6 +182,15 @@ public sealed class LauncherTests : LauncherFixture
 
         Assert.NotEmpty(line);
         Assert.Empty(astray);
+    }
+
+    // The shooter keeps only the members it was given: the line's wait for the launcher's own frame is kept beside it.
+    [Fact]
+    public void The_shooter_keeps_no_state_beyond_its_members()
+    {
+        var fields = typeof(PropShooter).GetFields(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly)
+            .Select(field => Regex.Replace(field.Name, @"^<(\w+)>k__BackingField$", "$1"));
+        Assert.Equal(["AimNumbers", "Effects", "MeshTransform", "WeaponAnimations", "launchedAmmo", "projectileTrajectory"], fields.Order(StringComparer.Ordinal));
     }
 
     // Aimed a little below level: seen from beside, the line falls under the label hung over it; seen from behind and

@@ -62,6 +62,7 @@ internal static class LauncherRecipe
         });
 
         AddTrajectory(muzzle, catalog);
+        root.Add(new AimLineReveal());
         root.Add(new PropShooter
         {
             Stats = catalog.Get<PropShooterStats>(StatsAddress),

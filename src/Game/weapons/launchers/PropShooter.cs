@@ -8,9 +8,6 @@ public sealed class PropShooter : WeaponBase<PropShooterStats>
     private IPropAmmo? launchedAmmo;
     private IProjectileTrajectory? projectileTrajectory;
 
-    // The frame in which the aim aids were last shown, while the line still waits for the launcher's own frame.
-    private int? lineShownIn;
-
     public Transform MeshTransform { get; set; } = null!;
     public AimNumbers AimNumbers { get; set; } = null!;
     public WeaponAnimations WeaponAnimations { get; set; } = null!;
@@ -29,12 +26,11 @@ public sealed class PropShooter : WeaponBase<PropShooterStats>
         else
             AimNumbers.HideNumbers();
 
-        // The line is drawn at the physics steps, which come before the frame in which the launcher turns. Shown as the
-        // launcher comes out of the taunt onto the aim, it would start along where the launcher hung, down past the
-        // jelly's feet, for a frame or two: it comes on once the launcher has had a frame to take the aim.
-        lineShownIn = visible ? Time.FrameCount : null;
-        if (!visible)
-            projectileTrajectory?.SetVisibility(false);
+        // The line comes on once the launcher has had a frame to turn onto the aim.
+        if (Find<AimLineReveal>() is { } reveal)
+            reveal.SetVisibility(visible);
+        else
+            projectileTrajectory?.SetVisibility(visible);
     }
 
     public override void SetShadowLineVisibility(bool visible) => projectileTrajectory?.SetShadowLineEnabled(visible);
@@ -114,15 +110,7 @@ public sealed class PropShooter : WeaponBase<PropShooterStats>
 
     protected override void OnStart() => WeaponAnimations.PlayEmpty();
 
-    protected override void OnFrame()
-    {
-        AimNumbers.SetNumbers(Transform);
-        if (lineShownIn is { } shown && Time.FrameCount > shown)
-        {
-            lineShownIn = null;
-            projectileTrajectory?.SetVisibility(true);
-        }
-    }
+    protected override void OnFrame() => AimNumbers.SetNumbers(Transform);
 
     protected override void OnPhysicsStep() => projectileTrajectory?.OnFixedUpdate(Time.PhysicsDelta);
 
