@@ -374,7 +374,7 @@ public sealed class BulletInfoTests : BulletScreenFixture
         Test.Run(2f);
         Rect bubble = ((RectTransform)marker.SceneObject.FindAllInChildren<Image>()
             .Single(image => image.IsActiveAndEnabled && image.SceneObject.Name == "Tail").Transform.Parent!).ScreenRect;
-        Rect fade = Screen.ListFade!.ScreenRect;
+        Rect fade = ((RectTransform)Screen.Transform.FindDescendant(BulletInfoView.ListFadeObject)!).ScreenRect;
         IReadOnlyList<Projectile> unlocked = Progress.BulletManager.GetUnlockedSpecialBullets();
         SpecialBulletButton cell = Screen.Cells.First(cell =>
             !BulletUpgradeHelper.ProgressionOf(cell.Projectile).HasCards && Rect(cell).Y >= fade.Max.Y);
