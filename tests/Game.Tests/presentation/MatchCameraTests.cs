@@ -544,6 +544,35 @@ public sealed class MatchCameraTests : IDisposable
         Assert.True(feet is > 0.19f and < 0.23f && head - feet > least, $"The shooter stands from {feet} to {head}.");
     }
 
+    // The aim comes back after a turn's aside, such as a bullet's how-to, with the camera still where the aim had it: it
+    // carries on from there, rather than backing off once more on top of the back-off that it already stands at.
+    [Theory]
+    [InlineData(55f, false)]
+    [InlineData(55f, true)]
+    public void An_aim_taken_up_again_within_the_turn_does_not_back_off_twice(float degrees, bool isDragging)
+    {
+        (left.Transform.Position, right.Transform.Position) = (new(-9.5f, 0f, 0f), new(9.5f, 0f, 0f));
+        (_, _) = (Wear(left), Wear(right));
+        AimLine(left, degrees, 0.4f * 19f);
+        left.IsAiming = isDragging;
+        var aiming = new AimingSequence(left.Owner, right.Owner, isLocal: true);
+        controller.SequenceAsync(aiming, default).Forget();
+        host.Run(5f);
+        float settled = Vector3.Distance(controller.Camera.Transform.Position, left.Target.Position);
+
+        aiming.Cancel();
+        host.Step();
+        controller.SequenceAsync(aiming, default).Forget();
+        float most = 0f;
+        for (int frame = 0; frame < 180; frame++)
+        {
+            host.Step();
+            most = MathF.Max(most, Vector3.Distance(controller.Camera.Transform.Position, left.Target.Position));
+        }
+
+        Assert.True(most < settled + 0.1f, $"The camera stood {settled} m from the shooter and goes out to {most} m.");
+    }
+
     // A line whose top climbs over the middle of the picture, between the health bars, stays under the help and quit buttons
     // that stand there, rather than passing behind them.
     [Fact]

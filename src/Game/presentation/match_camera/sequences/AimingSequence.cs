@@ -31,6 +31,12 @@ public sealed class AimingSequence(SceneObject aimingTarget, SceneObject opponen
 
     private bool isCanceled;
 
+    // What the last run left on the target, and how much of it was the back-off and the move aside on top of the aim's own
+    // offset: a run that takes the aim up again within the turn carries on from there, rather than reading that back-off as
+    // the aim's offset and backing off once more on top of it.
+    private Vector3 lastOffset;
+    private float lastBack, lastAside;
+
     // How far the target's right moves the camera for a metre of offset to the right: one way or the other as it is mirrored.
     private static float Mirror(AdaptiveCameraTarget target) =>
         target.OffsetFromWorldPoint(target.Transform.Position + target.Transform.Right).X
@@ -61,6 +67,9 @@ public sealed class AimingSequence(SceneObject aimingTarget, SceneObject opponen
 
         Vector3 velocity = Vector3.Zero, offset = isLocal ? target.AuxillaryOffset : Vector3.Zero;
         float back = 0f, backVelocity = 0f, aside = 0f, asideVelocity = 0f;
+        // Only while the target still stands where the last run left it: a change of shot in between has set it back.
+        if (isLocal && target.AuxillaryOffset == lastOffset)
+            (offset, back, aside) = (lastOffset - Vector3.Back * lastBack - Vector3.Right * lastAside, lastBack, lastAside);
         bool takingUp = false;
         while (!isCanceled)
         {
@@ -83,6 +92,7 @@ public sealed class AimingSequence(SceneObject aimingTarget, SceneObject opponen
                 asideVelocity = 0f;
             aside = Mathx.SmoothDamp(aside, wanted.Aside, ref asideVelocity, easesBack ? inTime : MathF.Min(outTime, CatchUpTime), Time.Delta);
             target.AuxillaryOffset = offset + Vector3.Back * back + Vector3.Right * aside;
+            (lastOffset, lastBack, lastAside) = (target.AuxillaryOffset, back, aside);
             await Wait.NextFrame(token);
         }
     }
