@@ -173,14 +173,14 @@ public sealed partial class EffectBuilder
         // the close camera watches the victim the blast went off on and throws back, and the fire that swelled between them
         // stood over his face and belly as orange lumps, for seconds in a kill's slow motion.
         ParticleRenderer fire = Model(BlastFire, FlyingFire, Burn);
-        fire.SightFade = FireSightFade;
+        fire.SightFade = FireSightFade * Reach(shell, speed, size) / Reach(0.9f, (6f, 13f), (0.6f, 1.3f));
         fire.SightFadeReach = FireSightReach;
         Layer("Fire", fire, new()
         {
             Burst = fireballs - 5,
             Shape = EmitterShape.Shell(shell),
             Speed = speed,
-            Drag = 7f,
+            Drag = FireDrag,
             Gravity = -3f,
             Lifetime = (lifetime.Min * 0.8f, lifetime.Max * 1.15f),
             Size = (size.Min * 0.8f, size.Max * 1.05f),
@@ -191,8 +191,17 @@ public sealed partial class EffectBuilder
         Cinders(14, speed.Max * 0.9f);
     }
 
-    /// <summary>Metres aside of the line to a blast's middle, and behind it, from which its thrown fire is whole.</summary>
+    /// <summary>
+    /// Metres aside of the line to a bomb's middle, and behind it, from which its thrown fire is whole. A blast of another
+    /// spread fades over a width in step with its own: the smaller blast's fire, all of it within the bomb's width, was
+    /// cleared away, and left a shock ring with a few orange lumps round an empty middle.
+    /// </summary>
     private const float FireSightFade = 1.5f;
+
+    /// <summary>About how far from its middle a blast's thrown fire reaches: its shell, the flight its drag allows, its rim.</summary>
+    private static float Reach(float shell, Spread speed, Spread size) => shell + speed.Max / FireDrag + size.Max / 2f;
+
+    private const float FireDrag = 7f;
 
     /// <summary>
     /// Metres from a blast's middle within which a camera sees its thrown fire dwindle: the cameras that watch a jelly from

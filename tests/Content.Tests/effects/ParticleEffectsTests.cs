@@ -139,11 +139,13 @@ public sealed class ParticleEffectsTests
     // him back. Its fire, thrown out every way and swelling as it flew, stood as orange lumps between that camera and his
     // face and belly for frames on end, for seconds in a kill's slow motion: only a little of him is ever hidden by fire in
     // front of him, and the fire is still seen round him. The first heat and the white core are the bang itself, at the
-    // middle and over in a blink, and are left out.
+    // middle and over in a blink, and are left out. The mini nuke's smaller blast lost nearly all of its fire to the fade
+    // that suits a bomb's, and stood as a few lumps round an empty middle.
     [Theory]
     [InlineData(ParticleEffectType.ExplosionDynamite, 0f)]
     [InlineData(ParticleEffectType.ExplosionDynamite, 1.5f)]
     [InlineData(ParticleEffectType.ExplosionBarrel, 1f)]
+    [InlineData(ParticleEffectType.NukeExplosionEvo1, 0f)]
     public void A_blasts_fire_burns_round_its_victim_and_not_between_him_and_the_close_camera(ParticleEffectType key, float back)
     {
         using var blast = new Played(key);
@@ -157,17 +159,21 @@ public sealed class ParticleEffectsTests
         Vector3 face = Vector3.Forward * (back - 0.5f);
         Vector3 low = view.WorldToViewport(face + new Vector3(-0.6f, -1f, 0f)), high = view.WorldToViewport(face + new Vector3(0.6f, 1f, 0f));
         (Vector2 From, Vector2 To) body = (Vector2.Min(low.XY, high.XY), Vector2.Max(low.XY, high.XY));
+        Vector3 near = view.WorldToViewport(new Vector3(-1.5f, -1.5f, 0f)), far = view.WorldToViewport(new Vector3(1.5f, 1.5f, 0f));
+        (Vector2 From, Vector2 To) round = (Vector2.Min(near.XY, far.XY), Vector2.Max(near.XY, far.XY));
         var list = new DrawList();
-        float most = 0f, widest = 0f;
+        float most = 0f, widest = 0f, ball = 0f;
         blast.Run(40, _ =>
         {
             list.Clear();
             RenderWorld.Current.Collect(LayerMask.All, view, list);
             (float hidden, float across) = Cover(list, view, body, view.DepthOf(face));
             (most, widest) = (MathF.Max(most, hidden), MathF.Max(widest, across));
+            ball = MathF.Max(ball, Cover(list, view, round, float.MaxValue).Hidden);
         });
 
         Assert.True(widest > 0.25f, $"{key}: the fire reaches only {widest:P0} of the picture across.");
+        Assert.True(ball > 0.1f, $"{key}: the fire fills at most {ball:P0} of the three metres round the blast.");
         Assert.True(most < 0.1f, $"{key}: fire in front of the victim hides {most:P0} of him.");
     }
 
