@@ -260,7 +260,8 @@ public sealed class ArenaRecipeTests
     /// <summary>
     /// A fighter knocked off a balcony stands on the ground under it, where the close-ups look at it from the side: the
     /// deck's front stands on nothing between its corners and the house, so that no post or brace crosses the fighter.
-    /// A slender post at the front corner stood straight down the middle of a winner cheering under Beach Party's.
+    /// A slender post at the front corner stood straight down the middle of a winner cheering under Beach Party's. What
+    /// holds the deck up there keeps over the head of the tallest jelly.
     /// </summary>
     [Fact]
     public void Nothing_stands_under_a_balconys_front_between_the_ground_and_the_deck()
@@ -268,6 +269,7 @@ public sealed class ArenaRecipeTests
         const float Feet = 0.3f;
         const float Headroom = 0.1f;
         const float ByTheHouse = 0.6f;
+        const float Tallest = 2f;
         using var test = new TestHost(new HostOptions { Catalog = GameContent.CreateCatalog() });
         List<string> faults = [];
         int balconies = 0;
@@ -288,7 +290,8 @@ public sealed class ArenaRecipeTests
                     var under = new Bounds(middle - planks.Size / 2f, middle + planks.Size / 2f);
                     var room = new Bounds(
                         new Vector3(under.Min.X, balcony.Transform.Position.Y + Feet, under.Min.Z - 0.3f),
-                        new Vector3(under.Max.X, under.Min.Y - Headroom, under.Max.Z - ByTheHouse));
+                        new Vector3(under.Max.X, MathF.Min(under.Min.Y - Headroom, balcony.Transform.Position.Y + Tallest),
+                            under.Max.Z - ByTheHouse));
                     foreach (var renderer in balcony.FindAllInChildren<MeshRenderer>())
                     {
                         if (Crossing(renderer, room) is { } at)
@@ -301,20 +304,43 @@ public sealed class ArenaRecipeTests
         Assert.True(balconies >= 5, $"{balconies} balconies");
         Assert.True(faults.Count == 0, string.Join("; ", faults));
 
-        // A face that reaches into the room: a post's long sides have no corner there.
+        // A face that reaches into the room: a post's long sides have no corner there, and a slanting brace's bounds
+        // take in the room under its slope, so each face is cut down to the room's sides and whatever is left counts.
         static Vector3? Crossing(MeshRenderer renderer, Bounds room)
         {
             var (vertices, indices) = (renderer.Mesh!.Vertices.ToArray(), renderer.Mesh.Indices.ToArray());
             for (int i = 0; i < indices.Length; i += 3)
             {
-                var face = Bounds.Empty;
-                for (int corner = 0; corner < 3; corner++)
-                    face = face.Including(Vector3.Transform(vertices[indices[i + corner]].Position, renderer.Placement));
-                if (face.Intersects(room))
-                    return face.Center;
+                List<Vector3> face = [.. Enumerable.Range(0, 3)
+                    .Select(corner => Vector3.Transform(vertices[indices[i + corner]].Position, renderer.Placement))];
+                for (int axis = 0; axis < 3 && face.Count > 0; axis++)
+                {
+                    face = Cut(face, axis, room.Min[axis], 1f);
+                    face = Cut(face, axis, room.Max[axis], -1f);
+                }
+
+                if (face.Count > 0)
+                    return face[0];
             }
 
             return null;
+        }
+
+        // The part of a polygon on the inner side of a plane across one axis.
+        static List<Vector3> Cut(List<Vector3> polygon, int axis, float plane, float inward)
+        {
+            List<Vector3> kept = [];
+            for (int i = 0; i < polygon.Count; i++)
+            {
+                var (from, to) = (polygon[i], polygon[(i + 1) % polygon.Count]);
+                var (a, b) = ((from[axis] - plane) * inward, (to[axis] - plane) * inward);
+                if (a >= 0f)
+                    kept.Add(from);
+                if (a >= 0f != b >= 0f)
+                    kept.Add(Vector3.Lerp(from, to, a / (a - b)));
+            }
+
+            return kept;
         }
     }
 

@@ -11,6 +11,15 @@ public static class BuildingModels
     private const uint Trim = 0xFFFBF2;
     private const float Storey = 2.9f;
 
+    // How far below the planks a balcony's knee brace meets its back post, and how far out it meets the side beam: short
+    // and steep, so that past a hand's breadth from the post it runs over the head of a jelly standing under the deck.
+    private const float KneeDrop = 0.9f;
+    private const float KneeReach = 0.6f;
+
+    // The depth of the beams that carry a balcony out from its back posts, and of the fascia across its front: deeper than a
+    // deck's on posts all round, still clear of a jelly's head.
+    private const float OpenBeam = 0.36f;
+
     /// <summary>A window on a wall at z = 0.</summary>
     public static Shape Window(Color? shutters = null) => Join(
         Slab(1f, 1.15f, 0.12f).Paint(Trim),
@@ -104,7 +113,8 @@ public static class BuildingModels
     /// <summary>
     /// A plank deck on posts; the size's height is that of the planks' upper side. An open front, as on a balcony seen
     /// from the street, has no posts: beams along its sides carry it out from the posts at the back, so that nothing
-    /// stands between whoever is under it and the cameras, which look in under it from the side.
+    /// stands between whoever is under it and the cameras, which look in under it from the side. A short knee brace from
+    /// each back post up under its beam shows what holds the deck up; it stays by the house and over a jelly's head.
     /// </summary>
     public static Shape Deck(Vector3 size, bool openFront = false)
     {
@@ -112,13 +122,18 @@ public static class BuildingModels
         var (x, z) = (size.X / 2f - 0.25f, size.Z / 2f - 0.25f);
         var brace = size.Y < 1.5f ? Shape.Empty : Slab(0.14f, 1.1f, 0.14f).Turn(0f, 0f, 45f).At(x - 0.4f, size.Y - 0.75f, z);
         var back = (Box(0.3f, size.Y + 0.3f, 0.3f).At(x, size.Y / 2f - 0.35f, z) + brace).MirrorX();
+        var rim = Slab(size.X - 0.1f, 0.24f, 0.2f).At(0f, size.Y - 0.28f, z + 0.1f);
         var front = openFront
-            ? Slab(0.2f, 0.24f, size.Z - 0.1f).At(x, size.Y - 0.28f, 0f).MirrorX()
+            ? (Slab(0.2f, OpenBeam, size.Z - 0.1f).At(x, size.Y - 0.16f - OpenBeam / 2f, 0f)
+                + Beam(0.14f, new Vector3(x, size.Y - KneeDrop, z), new Vector3(x, size.Y - 0.3f, z - KneeReach))).MirrorX()
             : back.Turn(0f, 180f, 0f);
+        var fascia = openFront
+            ? Slab(size.X - 0.1f, OpenBeam, 0.2f).At(0f, size.Y - 0.16f - OpenBeam / 2f, -z - 0.1f)
+            : rim.Turn(0f, 180f, 0f);
         return Join(
             Many(planks, i => Boards(size.X / planks - 0.04f, size.Z, i)
                 .At((i + 0.5f) * size.X / planks - size.X / 2f, size.Y - 0.08f, 0f)),
-            Slab(size.X - 0.1f, 0.24f, 0.2f).At(0f, size.Y - 0.28f, z + 0.1f).MirrorZ().Wood(0.8f),
+            (rim + fascia).Wood(0.8f),
             (back + front).Wood(0.9f));
     }
 
