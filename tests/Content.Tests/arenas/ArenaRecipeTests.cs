@@ -78,6 +78,11 @@ public sealed class ArenaRecipeTests
         Assert.True(standing.Count == 0, $"{standing.Count} points stand on the trail, as {string.Join(", ", standing.Take(3))}");
     }
 
+    /// <summary>Every arena a match is played in, with its world and its layout.</summary>
+    private static IEnumerable<(World World, LevelType Arena, ArenaLayout Layout)> PlayedArenas() =>
+        Content.Worlds.Themes.Keys.Where(world => world is not World.Tutorial and not World.Hub)
+            .SelectMany(world => Content.Arenas.Of(world).Select(arena => (world, arena, Content.Arenas.LayoutOf(arena, world))));
+
     /// <summary>
     /// A blast beside one fighter is as strong as the one beside the other: where a kind of hazard stands on both sides,
     /// each stands as far from the middle as its twin. A barrel moved 0.4 m further out on one side only weakened its blast
@@ -88,19 +93,16 @@ public sealed class ArenaRecipeTests
     {
         string[] explosive = ["FuelBarrel", "PowderKeg", "Tnt", "FlyingDynamite", "Petrol"];
         List<string> faults = [];
-        foreach (var world in Content.Worlds.Themes.Keys.Where(world => world is not World.Tutorial and not World.Hub))
+        foreach (var (_, arena, layout) in PlayedArenas())
         {
-            foreach (var arena in Content.Arenas.Of(world))
+            foreach (var kind in layout.Pieces.SelectMany(piece => piece.Copies())
+                         .Where(piece => explosive.Contains(piece.Kind)).GroupBy(piece => piece.Kind))
             {
-                foreach (var kind in Content.Arenas.LayoutOf(arena, world).Pieces.SelectMany(piece => piece.Copies())
-                             .Where(piece => explosive.Contains(piece.Kind)).GroupBy(piece => piece.Kind))
-                {
-                    string Side(Func<float, bool> side) => string.Join(" ", kind.Where(piece => side(piece.X))
-                        .Select(piece => $"({MathF.Abs(piece.X):0.00}, {piece.Z:0.00})").Order());
-                    (string left, string right) = (Side(x => x < 0f), Side(x => x > 0f));
-                    if (left.Length > 0 && right.Length > 0 && left != right)
-                        faults.Add($"{arena} {kind.Key}: {left} against {right}");
-                }
+                string Side(Func<float, bool> side) => string.Join(" ", kind.Where(piece => side(piece.X))
+                    .Select(piece => $"({MathF.Abs(piece.X):0.00}, {piece.Z:0.00})").Order());
+                (string left, string right) = (Side(x => x < 0f), Side(x => x > 0f));
+                if (left.Length > 0 && right.Length > 0 && left != right)
+                    faults.Add($"{arena} {kind.Key}: {left} against {right}");
             }
         }
 
@@ -118,25 +120,21 @@ public sealed class ArenaRecipeTests
         const float Launcher = 1.2f;
         const float Clearance = 3.5f;
         List<string> faults = [];
-        foreach (var world in Content.Worlds.Themes.Keys.Where(world => world is not World.Tutorial and not World.Hub))
+        foreach (var (_, arena, layout) in PlayedArenas())
         {
-            foreach (var arena in Content.Arenas.Of(world))
+            Vector3 Hand(float side, float height) =>
+                new(side * layout.Distance / 2f, layout.GroundAt(side * layout.Distance / 2f, 0f) + height + Launcher, 0f);
+            var (from, to) = (Hand(-1f, layout.Left), Hand(1f, layout.Right));
+            foreach (var piece in layout.Pieces.SelectMany(piece => piece.Copies())
+                         .Where(piece => piece.Kind is "Swarm" or "Bird"))
             {
-                var layout = Content.Arenas.LayoutOf(arena, world);
-                Vector3 Hand(float side, float height) =>
-                    new(side * layout.Distance / 2f, layout.GroundAt(side * layout.Distance / 2f, 0f) + height + Launcher, 0f);
-                var (from, to) = (Hand(-1f, layout.Left), Hand(1f, layout.Right));
-                foreach (var piece in layout.Pieces.SelectMany(piece => piece.Copies())
-                             .Where(piece => piece.Kind is "Swarm" or "Bird"))
-                {
-                    var at = new Vector3(piece.X, layout.GroundAt(piece.X, piece.Z) + piece.Y, piece.Z);
-                    var swing = piece.Kind == "Bird" ? PestHazards.SwingOf(piece) : Vector3.Zero;
-                    float nearest = Enumerable.Range(-10, 21).Select(step => at + swing * (step / 10f)).Min(point =>
-                        Vector3.Distance(point, from + (to - from)
-                            * Math.Clamp(Vector3.Dot(point - from, to - from) / (to - from).LengthSquared(), 0f, 1f)));
-                    if (nearest < Clearance)
-                        faults.Add($"{arena} {piece.Kind} at ({piece.X}, {piece.Y}, {piece.Z}): {nearest:0.00} m");
-                }
+                var at = new Vector3(piece.X, layout.GroundAt(piece.X, piece.Z) + piece.Y, piece.Z);
+                var swing = piece.Kind == "Bird" ? PestHazards.SwingOf(piece) : Vector3.Zero;
+                float nearest = Enumerable.Range(-10, 21).Select(step => at + swing * (step / 10f)).Min(point =>
+                    Vector3.Distance(point, from + (to - from)
+                        * Math.Clamp(Vector3.Dot(point - from, to - from) / (to - from).LengthSquared(), 0f, 1f)));
+                if (nearest < Clearance)
+                    faults.Add($"{arena} {piece.Kind} at ({piece.X}, {piece.Y}, {piece.Z}): {nearest:0.00} m");
             }
         }
 
@@ -219,30 +217,26 @@ public sealed class ArenaRecipeTests
         string[] dressing = ["Player", "Opponent", "Floor", "Pen", "Markings", "Verge", "Scatter", "Foreground"];
         using var test = new TestHost(new HostOptions { Catalog = GameContent.CreateCatalog() });
         List<string> faults = [];
-        foreach (var world in Content.Worlds.Themes.Keys.Where(world => world is not World.Tutorial and not World.Hub))
+        foreach (var (world, arena, layout) in PlayedArenas())
         {
-            foreach (var arena in Content.Arenas.Of(world))
+            var pieces = Build(test, $"{arena}", layout, world).Transform.Children.ToArray()
+                .Select(child => child.SceneObject).Where(piece => !dressing.Contains(piece.Name) && Standing(piece));
+            foreach (var piece in pieces)
             {
-                var layout = Content.Arenas.LayoutOf(arena, world);
-                var pieces = Build(test, $"{arena}", layout, world).Transform.Children.ToArray()
-                    .Select(child => child.SceneObject).Where(piece => !dressing.Contains(piece.Name) && Standing(piece));
-                foreach (var piece in pieces)
-                {
-                    var bounds = piece.FindAllInChildren<MeshRenderer>(includeInactive: true)
-                        .Aggregate(Bounds.Empty, (all, renderer) => all.Including(renderer.Bounds));
-                    if (bounds.Size.X > Post || bounds.Size.Z > Post || bounds.Min.Z > Lane || bounds.Max.Z < -Lane)
-                        continue;
+                var bounds = piece.FindAllInChildren<MeshRenderer>(includeInactive: true)
+                    .Aggregate(Bounds.Empty, (all, renderer) => all.Including(renderer.Bounds));
+                if (bounds.Size.X > Post || bounds.Size.Z > Post || bounds.Min.Z > Lane || bounds.Max.Z < -Lane)
+                    continue;
 
-                    foreach (float side in (float[])[-1f, 1f])
+                foreach (float side in (float[])[-1f, 1f])
+                {
+                    float spawn = layout.Distance / 2f;
+                    float feet = layout.GroundAt(side * spawn, 0f) + (side < 0f ? layout.Left : layout.Right);
+                    float behind = (side < 0f ? -bounds.Max.X : bounds.Min.X) - spawn;
+                    if (behind > 0f && behind < Reach && bounds.Max.Y > feet + Waist)
                     {
-                        float spawn = layout.Distance / 2f;
-                        float feet = layout.GroundAt(side * spawn, 0f) + (side < 0f ? layout.Left : layout.Right);
-                        float behind = (side < 0f ? -bounds.Max.X : bounds.Min.X) - spawn;
-                        if (behind > 0f && behind < Reach && bounds.Max.Y > feet + Waist)
-                        {
-                            faults.Add(
-                                $"{arena} {piece.Name} at ({bounds.Center.X:0.0}, {bounds.Center.Z:0.0}): {behind:0.0} m behind");
-                        }
+                        faults.Add(
+                            $"{arena} {piece.Name} at ({bounds.Center.X:0.0}, {bounds.Center.Z:0.0}): {behind:0.0} m behind");
                     }
                 }
             }
@@ -273,30 +267,26 @@ public sealed class ArenaRecipeTests
         using var test = new TestHost(new HostOptions { Catalog = GameContent.CreateCatalog() });
         List<string> faults = [];
         int balconies = 0;
-        foreach (var world in Content.Worlds.Themes.Keys.Where(world => world is not World.Tutorial and not World.Hub))
+        foreach (var (world, arena, layout) in PlayedArenas())
         {
-            foreach (var arena in Content.Arenas.Of(world))
+            if (!layout.Pieces.Any(piece => piece.Kind == "Balcony"))
+                continue;
+            foreach (var balcony in Build(test, $"{arena}", layout, world).Transform.Children.ToArray()
+                .Select(child => child.SceneObject).Where(piece => piece.Name == "Balcony"))
             {
-                var layout = Content.Arenas.LayoutOf(arena, world);
-                if (!layout.Pieces.Any(piece => piece.Kind == "Balcony"))
-                    continue;
-                foreach (var balcony in Build(test, $"{arena}", layout, world).Transform.Children.ToArray()
-                    .Select(child => child.SceneObject).Where(piece => piece.Name == "Balcony"))
+                balconies++;
+                // The planks are the first solid of the piece.
+                var planks = balcony.FindAllInChildren<BoxCollider>().First();
+                Vector3 middle = planks.Transform.PointToWorld(planks.Center);
+                var under = new Bounds(middle - planks.Size / 2f, middle + planks.Size / 2f);
+                var room = new Bounds(
+                    new Vector3(under.Min.X, balcony.Transform.Position.Y + Feet, under.Min.Z - 0.3f),
+                    new Vector3(under.Max.X, MathF.Min(under.Min.Y - Headroom, balcony.Transform.Position.Y + Tallest),
+                        under.Max.Z - ByTheHouse));
+                foreach (var renderer in balcony.FindAllInChildren<MeshRenderer>())
                 {
-                    balconies++;
-                    // The planks are the first solid of the piece.
-                    var planks = balcony.FindAllInChildren<BoxCollider>().First();
-                    Vector3 middle = planks.Transform.PointToWorld(planks.Center);
-                    var under = new Bounds(middle - planks.Size / 2f, middle + planks.Size / 2f);
-                    var room = new Bounds(
-                        new Vector3(under.Min.X, balcony.Transform.Position.Y + Feet, under.Min.Z - 0.3f),
-                        new Vector3(under.Max.X, MathF.Min(under.Min.Y - Headroom, balcony.Transform.Position.Y + Tallest),
-                            under.Max.Z - ByTheHouse));
-                    foreach (var renderer in balcony.FindAllInChildren<MeshRenderer>())
-                    {
-                        if (Crossing(renderer, room) is { } at)
-                            faults.Add($"{arena}: {at} under the deck's front");
-                    }
+                    if (Crossing(renderer, room) is { } at)
+                        faults.Add($"{arena}: {at} under the deck's front");
                 }
             }
         }

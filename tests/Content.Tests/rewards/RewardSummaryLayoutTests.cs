@@ -19,6 +19,14 @@ public sealed class RewardSummaryLayoutTests : ShopFixture
         return null;
     }
 
+    // The reward screen's loot list, in a game started in the hub.
+    private (RewardView View, RewardSummaryWidget Summary) SummaryInHub()
+    {
+        StartInHub();
+        var view = (RewardView)Views.Require<IRewardView>();
+        return (view, view.Bindings.Get<RewardSummaryWidget>(RewardView.UiB.RewardSummaryWidget));
+    }
+
     private static Sprite Heap(CurrencyType currency) => Treasure.Icon(ConvertShopSprites.ConvertEnum(currency, RewardSize.L));
 
     // Eight rows is the longest summary: two common kinds of cards, one of each other rarity, gems, coins and tickets. Five
@@ -33,9 +41,7 @@ public sealed class RewardSummaryLayoutTests : ShopFixture
     [InlineData(8, true)]
     public void The_list_the_no_bonus_line_and_the_button_stack_however_long_the_list_and_the_line(int rows, bool withBonus)
     {
-        StartInHub();
-        var view = (RewardView)Views.Require<IRewardView>();
-        var summary = view.Bindings.Get<RewardSummaryWidget>(RewardView.UiB.RewardSummaryWidget);
+        var (view, summary) = SummaryInHub();
         Sprite cards = Treasure.CardsIcon(ProjectileRarity.Rare, 3);
         for (int i = 0; i < rows; i++)
         {
@@ -108,9 +114,7 @@ public sealed class RewardSummaryLayoutTests : ShopFixture
     [InlineData(8, false)]
     public void The_rows_of_a_list_share_the_size_of_type_that_the_longest_name_fits(int rows, bool withLine)
     {
-        StartInHub();
-        var view = (RewardView)Views.Require<IRewardView>();
-        var summary = view.Bindings.Get<RewardSummaryWidget>(RewardView.UiB.RewardSummaryWidget);
+        var (view, summary) = SummaryInHub();
         Sprite cards = Treasure.CardsIcon(ProjectileRarity.Common, 3);
         string[] names = ["Carta de Cadeira", "Cartas de Patinho de borracha", "Cartas de Faca"];
         for (int i = 0; i < rows; i++)
@@ -135,9 +139,7 @@ public sealed class RewardSummaryLayoutTests : ShopFixture
     [Fact]
     public void A_short_list_with_no_line_under_it_shows_larger_pictures()
     {
-        StartInHub();
-        var view = (RewardView)Views.Require<IRewardView>();
-        var summary = view.Bindings.Get<RewardSummaryWidget>(RewardView.UiB.RewardSummaryWidget);
+        var (view, summary) = SummaryInHub();
         for (int i = 0; i < 5; i++)
             summary.RewardSummaryObjectPrefab.Instantiate(summary.RewardSummaryObjectContainer);
         var line = summary.Bindings.Get<OutlinedTextField>(Summed.NoBonusText);
@@ -168,9 +170,7 @@ public sealed class RewardSummaryLayoutTests : ShopFixture
     [InlineData(8)]
     public void Every_kind_of_picture_stands_the_rows_full_height(int rows)
     {
-        StartInHub();
-        var view = (RewardView)Views.Require<IRewardView>();
-        var summary = view.Bindings.Get<RewardSummaryWidget>(RewardView.UiB.RewardSummaryWidget);
+        var (view, summary) = SummaryInHub();
         Sprite cards = Treasure.CardsIcon(ProjectileRarity.Rare, 3);
         (Sprite Picture, float Fill)[] pictures =
         [

@@ -254,8 +254,7 @@ public sealed class DamageServiceTests : DamageFixture
     {
         var avatar = Stand();
         var numbers = ShowingNumbers();
-        var camera = SceneLoader.FindFirst<Camera>()!;
-        camera.SceneObject.Add(new CameraStackSource { StackType = CameraStackType.Base });
+        var camera = DrawingCamera();
         var head = avatar.SoftbodyEntity.Softbody.Solver!.GetParticleWorldPosition(ParticleOf(avatar, ParticleGroupType.Head));
 
         // Shot from the left, from the camera's side: the word bursts there, and under the room kept for the health bars
@@ -308,8 +307,7 @@ public sealed class DamageServiceTests : DamageFixture
     public void A_number_struck_near_the_pictures_side_stays_whole_inside_its_margin_all_its_flight(bool standsBeside)
     {
         var numbers = ShowingNumbers();
-        var camera = SceneLoader.FindFirst<Camera>()!;
-        camera.SceneObject.Add(new CameraStackSource { StackType = CameraStackType.Base });
+        var camera = DrawingCamera();
         if (standsBeside)
             ParticleLocator.Service!.PlayAtPositionAndForget(ParticleEffectType.TextEffectKABOOM, Vector3.Up, Quaternion.Identity);
         var depth = camera.WorldToScreen(Vector3.Up).Z;
@@ -418,8 +416,7 @@ public sealed class DamageServiceTests : DamageFixture
     public void A_number_over_a_jelly_that_has_burst_keeps_off_the_blasts_word()
     {
         var numbers = ShowingNumbers();
-        var camera = SceneLoader.FindFirst<Camera>()!;
-        camera.SceneObject.Add(new CameraStackSource { StackType = CameraStackType.Base });
+        var camera = DrawingCamera();
 
         // A blast's kill: its word bursts where it went off, and its number comes up there a moment later, with no body
         // left to stand beside.
@@ -447,8 +444,7 @@ public sealed class DamageServiceTests : DamageFixture
     public void A_number_goes_clear_under_a_word_that_comes_to_stand_on_its_digits_late_in_its_flight()
     {
         var numbers = ShowingNumbers();
-        var camera = SceneLoader.FindFirst<Camera>()!;
-        camera.SceneObject.Add(new CameraStackSource { StackType = CameraStackType.Base });
+        var camera = DrawingCamera();
         numbers.RegisterDamage(1, new Vector3(0f, 1f, 0f), 50f, isHeadshot: false);
         Game.RunUntil(() => numbers.Pool.UsedItems.Count == 1);
         var number = numbers.Pool.UsedItems.Single();
@@ -477,8 +473,7 @@ public sealed class DamageServiceTests : DamageFixture
     public void A_number_under_a_word_stays_under_it_as_it_flies_out_past_its_side()
     {
         var numbers = ShowingNumbers();
-        var camera = SceneLoader.FindFirst<Camera>()!;
-        camera.SceneObject.Add(new CameraStackSource { StackType = CameraStackType.Base });
+        var camera = DrawingCamera();
         var blast = new Vector3(0f, 1f, 0f);
         numbers.RegisterDamage(1, blast, 57f, isHeadshot: false);
         Game.RunUntil(() => numbers.Pool.UsedItems.Count == 1);
@@ -600,6 +595,14 @@ public sealed class DamageServiceTests : DamageFixture
         foreach (var service in services)
             service.SceneObject.Transform.Root.SceneObject.Destroy();
         return [.. services.Select(service => new WeakReference<Component>(service))];
+    }
+
+    // The scene's camera, drawn as the screen's base camera, for the tests that look where on the screen a number stands.
+    private static Camera DrawingCamera()
+    {
+        var camera = SceneLoader.FindFirst<Camera>()!;
+        camera.SceneObject.Add(new CameraStackSource { StackType = CameraStackType.Base });
+        return camera;
     }
 
     private static DamageNumbersService ShowingNumbers()
