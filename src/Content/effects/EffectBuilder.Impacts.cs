@@ -299,7 +299,10 @@ public sealed partial class EffectBuilder
         // that stood as one round puff in the middle of the slowed picture.
         const float CloudStart = 0.26f;
 
-        Blast(fireballs: 16, shell: 0.7f, speed: (5f, 10f), lifetime: (0.25f, 0.45f), size: (0.45f, 0.9f));
+        // Seen from a wide shot, only the fire thrown towards the camera or away from it fills a blast's middle: a dozen small
+        // puffs, all flung fast, left it to chance and the blast stood as a ring of lumps round a hole. The slower ones stay
+        // nearer the middle, and the close camera's sight fade still clears them off its victim.
+        Blast(fireballs: 24, shell: 0.7f, speed: (3f, 10f), lifetime: (0.25f, 0.45f), size: (0.5f, 1f));
         Shockwave(9f, style.Light.Lighter(0.4f), ParticleForm.Flat, seconds: 0.7f);
         Sparks(30, 18f);
         Debris(12, 10f, 0.28f);

@@ -178,11 +178,14 @@ public sealed class ParticleEffectsTests
     }
 
     // Seen from afar, as the match's wide shots see it, a blast's fire dwindled on the line to its middle just as it does for
-    // the close camera, and the blast stood as a ring of lumps round a hole. From twenty metres its middle is mostly fire for
-    // most of the first third of a second.
+    // the close camera, and the blast stood as a ring of lumps round a hole. The mini nuke's smaller blast, with a dozen
+    // small puffs, stood so with no fade at all. From twenty metres its middle is mostly fire for most of the first third of
+    // a second.
     [Theory]
     [InlineData(ParticleEffectType.ExplosionBomb)]
     [InlineData(ParticleEffectType.ExplosionBarrel)]
+    [InlineData(ParticleEffectType.NukeExplosionEvo1)]
+    [InlineData(ParticleEffectType.NukeExplosionEvo5)]
     public void A_blast_seen_from_afar_is_a_whole_ball_of_fire(ParticleEffectType key)
     {
         using var blast = new Played(key);
