@@ -15,7 +15,7 @@ public static class CharacterClips
     private static readonly AnimationClip Idle = Swaying("Idle", 2.8f, 1f)
         .Arms((_, t) => new(-8f, 0f, -14f + 4f * Wave(t, 1.4f)));
 
-    private static readonly AnimationClip FightStance = Stance("Fight Stance", 1.1f, slump: 0f);
+    private static readonly AnimationClip FightStance = Stance("Fight Stance", 1.1f, slump: 0f, AimStance.Plain);
 
     private static readonly AnimationClip Crouch = new AnimationClip("Crouch", 0.2f)
         .Move(Hips, (0f, 0f, -0.14f, 0f)).Turn(Spine, (0f, 12f, 0f, 0f));
@@ -44,17 +44,9 @@ public static class CharacterClips
     {
         Animations = new()
         {
-            [AvatarAnimation.FightStance] = new()
-            {
-                Entries =
-                [
-                    new(AvatarAnimationState.Default, FightStance),
-                    new(AvatarAnimationState.Hurt, Stance("Fight Stance Hurt", 0.8f, slump: 1f)),
-                    new(AvatarAnimationState.Dead, Stance("Fight Stance Dead", 2f, slump: 2f)),
-                ],
-            },
+            [AvatarAnimation.FightStance] = FightStances(AimStance.Plain),
             [AvatarAnimation.Celebration] = Only(Celebration(CheerHold.Plain)),
-            [AvatarAnimation.Taunt] = Only(Taunt()),
+            [AvatarAnimation.Taunt] = Only(Taunt(AimStance.Plain)),
             [AvatarAnimation.IdleMenu] = Only(IdleMenu()),
             [AvatarAnimation.IdleWeaponsMenu] = Only(ShowingWeapon("Idle Weapons Menu", 3f, 20f)),
             [AvatarAnimation.IdleVsMenu] = Only(ShowingWeapon("Idle Vs Menu", 1.6f, 0f)),
@@ -65,10 +57,32 @@ public static class CharacterClips
         },
     };
 
-    /// <summary>A figure's own cheer. Its other clips are the fallback's.</summary>
-    public static AvatarAnimationClipLibrary CheerOf(CheerHold hold) => new()
+    /// <summary>The clips in which a figure holds its launcher otherwise than the plain one. The rest are the fallback's.</summary>
+    public static AvatarAnimationClipLibrary Own(CheerHold cheer, AimStance stance)
     {
-        Animations = new() { [AvatarAnimation.Celebration] = Only(Celebration(hold)) },
+        var library = new AvatarAnimationClipLibrary();
+        if (cheer != CheerHold.Plain)
+            library.Animations[AvatarAnimation.Celebration] = Only(Celebration(cheer));
+        if (stance != AimStance.Plain)
+        {
+            library.Animations[AvatarAnimation.FightStance] = FightStances(stance);
+            library.Animations[AvatarAnimation.Taunt] = Only(Taunt(stance));
+        }
+
+        return library;
+    }
+
+    // A figure's own default stance keeps the name of the controller's clip, which is how the controller finds what stands in
+    // for it.
+    private static AvatarAnimationData FightStances(AimStance stance) => new()
+    {
+        Entries =
+        [
+            new(AvatarAnimationState.Default,
+                stance == AimStance.Plain ? FightStance : Stance(FightStance.Name, 1.1f, slump: 0f, stance)),
+            new(AvatarAnimationState.Hurt, Stance("Fight Stance Hurt", 0.8f, slump: 1f, stance)),
+            new(AvatarAnimationState.Dead, Stance("Fight Stance Dead", 2f, slump: 2f, stance)),
+        ],
     };
 
     private static AvatarAnimationData Only(AnimationClip clip) => new() { Entries = [new(AvatarAnimationState.Default, clip)] };
@@ -102,10 +116,11 @@ public static class CharacterClips
     /// Bouncing with the free fist up, and turned a little to the free side, where the camera is. The weapon arm is the
     /// aim's.
     /// </summary>
-    private static AnimationClip Stance(string name, float seconds, float slump) => new AnimationClip(name, seconds, loop: true)
+    private static AnimationClip Stance(string name, float seconds, float slump, AimStance stance) =>
+        new AnimationClip(name, seconds, loop: true)
         .Move(Hips, t => new Vector3(0f, -0.045f - 0.03f * slump + 0.016f * Wave(t, seconds), 0f))
-        .Turn(Spine, t => new Vector3(slump * (7f + 2.5f * Wave(t, seconds)), 12f, 0f))
-        .Turn(Head, t => new Vector3(slump * 3f, 10f, slump * 5f + Wave(t, seconds, 0.2f)))
+        .Turn(Spine, t => new Vector3(slump * (7f + 2.5f * Wave(t, seconds)), stance.SpineTurn, 0f))
+        .Turn(Head, t => new Vector3(slump * 3f, stance.HeadTurn, stance.HeadTilt + slump * 5f + Wave(t, seconds, 0.2f)))
         .Move(Leg(WeaponSide), (0f, -0.04f, 0f, 0.1f))
         .Move(Leg(FreeSide), (0f, 0.04f, 0f, -0.1f))
         .Turn(Arm(FreeSide), t => new Vector3(0f, -12f, -12f - 8f * slump + 3f * Wave(t, seconds)))
@@ -137,12 +152,12 @@ public static class CharacterClips
     /// other fist it rose to the face, and the lens, which looks at the body from where the shot comes, saw the barrel's mouth
     /// over the eyes and the mouth.
     /// </summary>
-    private static AnimationClip Taunt() => new AnimationClip("Taunt", 1.6f, loop: true)
+    private static AnimationClip Taunt(AimStance stance) => new AnimationClip("Taunt", 1.6f, loop: true)
         .Move(Hips, t => new Vector3(0.1f * Wave(t, 0.8f), -0.05f, -0.04f))
         .Turn(Hips, t => new Vector3(8f, 14f * Wave(t, 0.8f), 8f * Wave(t, 0.8f)))
         .Turn(Head, t => new Vector3(-8f, 0f, -12f * Wave(t, 0.8f, 0.1f)))
         .Arms((side, t) => side == WeaponSide
-            ? new(0f, -6f, 2f + 5f * Wave(t, 0.8f))
+            ? new(0f, -6f, stance.TauntRaise + 5f * Wave(t, 0.8f))
             : new(0f, -10f, 25f + 25f * Wave(t, 0.8f)))
         .Sided(Forearm, (side, t) => side == WeaponSide
             ? new(0f, 0f, 22f + 6f * Wave(t, 0.8f, 0.1f))
@@ -193,4 +208,20 @@ public static class CharacterClips
 public sealed record CheerHold(float Raise, float Back, float ForearmBack = 0f, float Hop = 0.08f)
 {
     public static CheerHold Plain { get; } = new(32f, 14f);
+}
+
+/// <summary>
+/// How a figure stands while the shots fly, in degrees on the bones: aiming, and taunting while the other side aims. The
+/// launcher swings up and down in one plane beside the head, and the plain stance turns the back and the head a little to
+/// the free side, where the camera is, which brings what stands out of the head on the launcher's side forward into that
+/// plane. A figure with a handle, a sail or a tuft there turns its head the other way, along the launcher, and so takes
+/// them back out of its path.
+/// </summary>
+/// <param name="SpineTurn">How far the back turns to the free side.</param>
+/// <param name="HeadTurn">How far the head turns on from the back.</param>
+/// <param name="HeadTilt">How far the head leans over, as a hurt fighter's slumps.</param>
+/// <param name="TauntRaise">How far the launcher's upper arm is raised from hanging in the taunt.</param>
+public sealed record AimStance(float SpineTurn = 12f, float HeadTurn = 10f, float HeadTilt = 0f, float TauntRaise = 2f)
+{
+    public static AimStance Plain { get; } = new();
 }

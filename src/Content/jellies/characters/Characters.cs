@@ -24,8 +24,9 @@ public static class Characters
 
         var clips = catalog.Library<AvatarAnimationAssetLibrary>();
         clips.Add(Character.Bunny, CharacterClips.Library);
-        foreach (var key in Figures.Keys.Where(key => Figures.Of(key).Cheer != CheerHold.Plain))
-            clips.Add(key, () => CharacterClips.CheerOf(Figures.Of(key).Cheer));
+        foreach (var key in Figures.Keys.Where(key => Figures.Of(key) is var figure
+            && (figure.Cheer != CheerHold.Plain || figure.Stance != AimStance.Plain)))
+            clips.Add(key, () => CharacterClips.Own(Figures.Of(key).Cheer, Figures.Of(key).Stance));
         // A body's jelly can be worked out ahead, on another thread, and so can what it bursts into, which it loads as it
         // starts.
         catalog.Library<CharacterPrefabLibrary>().AddTemplates(

@@ -33,6 +33,12 @@ public sealed record Figure(uint Light, uint Dark)
     /// </summary>
     public CheerHold Cheer { get; init; } = CheerHold.Plain;
 
+    /// <summary>
+    /// How it stands to aim and to taunt. A figure that stands otherwise than the plain one has a fight stance and a taunt of
+    /// its own.
+    /// </summary>
+    public AimStance Stance { get; init; } = AimStance.Plain;
+
     /// <summary>With its snout, cheeks and whatever else is firm and counts as a head shot.</summary>
     public Field Head { get; init; } = PlainHead;
 

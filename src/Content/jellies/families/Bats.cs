@@ -32,6 +32,8 @@ internal static class Bats
     private static Figure Bat(uint light, uint dark, uint skin, uint fur) => new(light, dark)
     {
         Cheer = new(40f, 14f, Hop: 0.07f),
+        // Turned to the free side, the head brought the root of the sail on the launcher's side forward into the barrel.
+        Stance = new(0f, -20f),
         Torso = Ball(0.37f, 0.37f, 0.36f).At(0f, 0.72f, 0.02f).Blend(Ball(0.33f, 0.25f, 0.32f).At(0f, 1.06f, 0.02f), 0.12f),
         Extras =
         [

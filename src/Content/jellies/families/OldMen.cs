@@ -29,6 +29,8 @@ internal static class OldMen
 
     private static Figure OldMan(uint light, uint dark, uint hair, uint locks, uint nose, uint trousers) => new(light, dark)
     {
+        // Turned to the free side, the head brought the tuft on the launcher's side into the back of a raised launcher.
+        Stance = new(0f, -20f),
         Head = Ball(0.43f, 0.43f, 0.42f).At(0f, 1.63f, 0f).Blend(Nose, 0.03f),
         Torso = Ball(0.39f, 0.36f, 0.37f).At(0f, 0.68f, 0.02f).Blend(Ball(0.33f, 0.31f, 0.36f).At(0f, 1.06f, -0.13f), 0.14f),
         Extras = [new SoftPart(Beard) { Melt = 0.03f, Firmness = 1.5f }, new SoftPart(Tufts) { Melt = 0.18f, Firmness = 4f }],

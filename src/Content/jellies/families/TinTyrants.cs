@@ -29,6 +29,10 @@ internal static class TinTyrants
     private static Figure Tyrant(uint light, uint dark, uint tin, uint face) => new(light, dark)
     {
         Cheer = new(32f, 14f, ForearmBack: 15f),
+        // The handle stands across the launcher's path: turned to the free side, as most stand to aim, the head brought it
+        // forward round the barrel at every aim. Looking along the launcher keeps it behind, and in the taunt the launcher
+        // hangs low enough that its back does not rest against the loop's foot.
+        Stance = new(-10f, -30f, -8f, TauntRaise: -26f),
         Head = Ball(0.5f, 0.42f, 0.46f).At(0f, 1.63f, 0f).Blend(Torus(0.24f, 0.05f).At(0f, 1.99f, 0f), 0.02f),
         Torso = Figure.PlainTorso.Scale(0.88f, 1f, 0.88f).Blend(Pauldrons, 0.02f),
         // Tin does not flop: a spout as soft as an ear hung out sideways and was swung about by every fall and rise.
