@@ -55,7 +55,7 @@ internal static class WinstreakRow
     // Otherwise it stands to the left of the row, its tail pointing across at the first star: above the row, on the hub, it
     // lay over the event buttons, and Play is under it.
     private static SceneObject Tip(float unit, bool below) => below
-        ? Skin.SnugTooltip("Views/Winstreak/Tooltip", widest: unit * 7.8f, smallest: 26f)
+        ? Skin.SnugTooltip("Views/Winstreak/Tooltip", widest: unit * 7.8f, smallest: 28f)
             .Beside(Alignment.Bottom, Alignment.Top, 8f, -16f)
         : Skin.Tooltip("Views/Winstreak/Tooltip", width: unit * 5f).Beside(Alignment.Left, Alignment.Right, -24f);
 

@@ -223,7 +223,7 @@ public sealed class MatchResultTests : AroundAMatch
             Rect note = tip.SceneObject.RectTransform.ScreenRect;
             Rect cake = CakeOnScreen();
             Rect claim = result.ClaimButton.SceneObject.RectTransform.ScreenRect;
-            Assert.True(tip.Text.DrawnFontSize >= 26f, $"\"{tip.Text.Text}\" is set at {tip.Text.DrawnFontSize:0.#}.");
+            Assert.True(tip.Text.DrawnFontSize >= 28f, $"\"{tip.Text.Text}\" is set at {tip.Text.DrawnFontSize:0.#}.");
             Assert.True(note.Min.X >= cake.Max.X + 8f, $"The explanation {note} lies over the cake {cake}.");
             Assert.True(note.Max.X <= Screen.Width - Ui.Margin, $"The explanation {note} runs into the screen's margin.");
             Assert.False(note.Overlaps(claim), $"The explanation {note} lies over the claim button {claim}.");
