@@ -10,11 +10,12 @@ public static partial class Skin
         Note(Paragraph(key, width, SmallText), more);
 
     /// <summary>
-    /// A hidden note as wide as its words, up to <paramref name="widest"/>, where it breaks into lines: for a line that is short
-    /// in some languages and long in others.
+    /// A hidden note as wide as its words, up to <paramref name="widest"/>, where its type first shrinks on one line down to
+    /// <paramref name="smallest"/> and then breaks into lines: for a line that is short in some languages and long in others.
     /// </summary>
-    public static SceneObject SnugTooltip(string key, float widest) =>
-        Note(Text(key, SmallText).AtMost(widest).With<Label>(label => label.Wrap = true), []);
+    public static SceneObject SnugTooltip(string key, float widest, float smallest = SmallText) =>
+        Note(Text(key, SmallText).AtMost(widest)
+            .With<Label>(label => (label.Wrap, label.OneLineFirst, label.MinFontSize) = (true, true, smallest)), []);
 
     private static SceneObject Note(SceneObject text, SceneObject[] more)
     {

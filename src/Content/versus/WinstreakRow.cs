@@ -47,14 +47,16 @@ internal static class WinstreakRow
     }
 
     // Below, it hangs a little under the middle of the row, so that only its tail reaches up to the stars and the note itself
-    // leaves the row's lip whole. It may grow wider than the row, so that the line holds on one line in every language: the
-    // longer ones broke onto a second, which reached down over the button under the row. It is only as wide as its words,
-    // though: at the longest language's width the short lines sat in a flat bar out over the fighter's cake. At its widest it
-    // stands a little left of the row's middle, to keep the screen's margin on the right; its tail still points up at the stars.
+    // leaves the row's lip whole. It is only as wide as its words: at the longest language's width the short lines sat in a
+    // flat bar out over the fighter's cake. It may grow wider than the row, as far as the room between the cake and the
+    // screen's margin on the right, and a line longer than that sets its type a little smaller to hold on one line: a second
+    // line reached down over the button under the row, and the widest line in full size lay over the cake's rim. That room
+    // is a little right of the row's middle, and so is the note; its tail still points up at the stars.
     // Otherwise it stands to the left of the row, its tail pointing across at the first star: above the row, on the hub, it
     // lay over the event buttons, and Play is under it.
     private static SceneObject Tip(float unit, bool below) => below
-        ? Skin.SnugTooltip("Views/Winstreak/Tooltip", widest: unit * 8.3f).Beside(Alignment.Bottom, Alignment.Top, -24f, -16f)
+        ? Skin.SnugTooltip("Views/Winstreak/Tooltip", widest: unit * 7.8f, smallest: 28f)
+            .Beside(Alignment.Bottom, Alignment.Top, 8f, -16f)
         : Skin.Tooltip("Views/Winstreak/Tooltip", width: unit * 5f).Beside(Alignment.Left, Alignment.Right, -24f);
 
     private static SceneObject Counter(float size)

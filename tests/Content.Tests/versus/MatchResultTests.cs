@@ -192,6 +192,65 @@ public sealed class MatchResultTests : AroundAMatch
         });
     }
 
+    public static TheoryData<string, bool> Outcomes()
+    {
+        var outcomes = new TheoryData<string, bool>();
+        foreach (string language in TranslationContentTests.Translated)
+        {
+            outcomes.Add(language, true);
+            outcomes.Add(language, false);
+        }
+
+        return outcomes;
+    }
+
+    // The fighter's cake stands to the left of the column: in the longest languages the explanation, shown under the row
+    // after three wins or tapped open under a broken streak, ran out over the cake's rim, and on two lines it would reach
+    // down over the claim button.
+    [Theory]
+    [MemberData(nameof(Outcomes))]
+    public void The_streaks_explanation_leaves_the_fighters_cake_and_the_claim_button_in_view(string language, bool won)
+    {
+        InLanguage(language, () =>
+        {
+            MatchResultView result = Result(won ? "WWWW" : "WWWWL", won);
+            TooltipWidget tip = result.CurrentWinstreak.Tooltip;
+            if (!won)
+                Press(result.CurrentWinstreak);
+            Test.RunUntil(() => tip.CanvasGroup.Alpha == 1f && result.ClaimButton.SceneObject.ActiveInHierarchy
+                && result.ClaimButton.SceneObject.RectTransform.ScreenRect.Width >= 480f);
+
+            Rect note = tip.SceneObject.RectTransform.ScreenRect;
+            Rect cake = CakeOnScreen();
+            Rect claim = result.ClaimButton.SceneObject.RectTransform.ScreenRect;
+            Assert.True(tip.Text.DrawnFontSize >= 28f, $"\"{tip.Text.Text}\" is set at {tip.Text.DrawnFontSize:0.#}.");
+            Assert.True(note.Min.X >= cake.Max.X + 8f, $"The explanation {note} lies over the cake {cake}.");
+            Assert.True(note.Max.X <= Screen.Width - Ui.Margin, $"The explanation {note} runs into the screen's margin.");
+            Assert.False(note.Overlaps(claim), $"The explanation {note} lies over the claim button {claim}.");
+        });
+    }
+
+    // The cake with its plate as the stage's camera shows it: its rim all round, at the top and at the foot.
+    private static Rect CakeOnScreen()
+    {
+        Transform set = UI3DLocator.Service.Stage.StageOne.Transform;
+        Bounds cake = set.FindDescendant("Cake")!.SceneObject.Require<MeshRenderer>().Bounds;
+        Camera camera = Camera.DrawnCameras.First(drawn => !drawn.IsOrthographic && drawn.Layers.Contains(GameLayers.UI3D));
+        Vector2 min = new(float.MaxValue), max = new(float.MinValue);
+        for (int step = 0; step < 64; step++)
+        {
+            float angle = step * MathF.Tau / 64f;
+            var round = new Vector3(MathF.Cos(angle) * cake.Extents.X, 0f, MathF.Sin(angle) * cake.Extents.Z);
+            foreach (float y in (float[])[cake.Min.Y, cake.Max.Y])
+            {
+                Vector2 at = camera.WorldToScreen(new Vector3(cake.Center.X, y, cake.Center.Z) + round).XY;
+                (min, max) = (Vector2.Min(min, at), Vector2.Max(max, at));
+            }
+        }
+
+        return Rect.FromCorners(min, max);
+    }
+
     // The offer to keep a broken streak stood so near the button under it that the two read as one block.
     [Theory]
     [InlineData("en")]

@@ -55,6 +55,12 @@ internal sealed class VersusTour : Tour
         player.Play();
         FilmResult(tester);
         var result = (MatchResultView)tester.Look<IMatchResultView>("result", afterSeconds: 0f);
+
+        // The streak's row explains itself when tapped, under the row, between the loser's cake and the screen's edge.
+        tester.Click(result.CurrentWinstreak);
+        tester.Pass(0.8f);
+        tester.Picture("result-streak-note");
+        tester.CheckTextFits();
         if (tester.CanClick(result.KeepWinstreakTicketButton.SceneObject))
         {
             tester.Click(result.KeepWinstreakTicketButton);
