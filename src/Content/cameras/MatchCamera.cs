@@ -60,6 +60,7 @@ public static class MatchCamera
             Full = tuning.HighShot.Full,
             MostTilt = tuning.HighShot.MostTilt,
             Place = tuning.HighShot.Place,
+            Nearest = tuning.HighShot.Nearest,
         });
         cameras[CameraAngle.CloseUp].SceneObject.Add(new CelebrationFrame { DrawBackOffset = tuning.CelebrationFrame.DrawBackOffset });
         cameras[CameraAngle.Action].SceneObject.Add(

@@ -21,9 +21,9 @@ internal sealed record MatchCameraTuning(
 {
     /// <summary>
     /// How high over the fight the shot that follows a projectile starts and ends rising to look down on it, how steeply, and
-    /// how high in the picture it then shows it.
+    /// how high in the picture it then shows it, and how near it then comes.
     /// </summary>
-    public sealed record High(float From, float Full, float MostTilt, float Place);
+    public sealed record High(float From, float Full, float MostTilt, float Place, float Nearest = float.PositiveInfinity);
 
     /// <summary>
     /// How far from either fighter's drawn box every shot stays, how long it holds where it backed out to once neither is in

@@ -867,21 +867,34 @@ public sealed class MatchCameraTests : IDisposable
 
     // A steep lob hangs high over the fight for seconds. Followed level from beside it, the picture showed only the sky and
     // what lies far off beyond the arena, as Beach Party's open sea, for all of that time: looked down on, it hangs over the
-    // arena, the ground where the fighters stand in the lower part of the picture.
+    // arena, the ground where the fighters stand in the lower part of the picture. Seen from as far off as the level shot
+    // stood, with the swing up to it lingering by the wide action shot, a duck up there read as a speck over the desert:
+    // half a metre was 0.078 of the picture's height up there, and 0.036 on the way up.
     [Theory]
     [InlineData(82f, true)]
     [InlineData(76f, false)]
     public void A_steep_lob_high_over_the_fight_is_seen_over_the_fighters(float degrees, bool isLocal)
     {
+        const float Across = 0.5f;
+        Piece("Ground", new Vector3(0f, -0.5f, 0f), new Vector3(80f, 1f, 60f)).SceneObject.Layer = GameLayers.Floor;
         (left.Transform.Position, right.Transform.Position) = (new(-7.5f, 1f, 0f), new(7.5f, 1f, 0f));
         host.Step();
-        int high = 0;
+        List<float> held = [];
+        float least = float.PositiveInfinity;
         Lob(degrees, isLocal, 15f, bullet =>
         {
-            if (controller.CurrentAngle != CameraAngle.Projectile || controller.Brain.IsBlending)
+            if (controller.CurrentAngle != CameraAngle.Projectile)
                 return;
 
-            high++;
+            // How tall a thing half a metre across stands in the picture where the bullet is.
+            Vector3 up = controller.Camera.Transform.Up * Across / 2f;
+            float size = controller.Camera.WorldToViewport(bullet.Transform.Position + up).Y
+                - controller.Camera.WorldToViewport(bullet.Transform.Position - up).Y;
+            least = MathF.Min(least, size);
+            if (controller.Brain.IsBlending)
+                return;
+
+            held.Add(size);
             Assert.True(Seen(bullet) is { X: > 0f and < 1f, Y: > 0f and < 1f }, $"{Seen(bullet)}");
             foreach (Fighter fighter in new[] { left, right })
             {
@@ -890,7 +903,9 @@ public sealed class MatchCameraTests : IDisposable
             }
         });
 
-        Assert.True(high > 30, $"The lob was followed high for {high} frames.");
+        Assert.True(held.Count > 30, $"The lob was followed high for {held.Count} frames.");
+        Assert.True(held.Average() > 0.09f && least > 0.042f,
+            $"The bullet is held at {held.Average():0.000} of the picture's height, and shown at {least:0.000} on the way up.");
     }
 
     // Bank Heist's square has a money bag hovering over the middle, gold under it, lamp posts and patrol cars along the lane

@@ -3,8 +3,9 @@ namespace Quorvix.Pelmora.Presentation;
 /// <summary>
 /// Raises a camera about its subject as that climbs high over the fight, so that it looks down on it across the arena: a
 /// steep lob followed from beside it, level, would show only the sky and what lies far off beyond the arena, as the open
-/// sea behind a beach, for the seconds that it hangs up there. The subject keeps its distance and rises in the picture, so
-/// the fight below comes in under it; below <see cref="From"/> metres over the fight the shot is left as it is.
+/// sea behind a beach, for the seconds that it hangs up there. The subject rises in the picture, so the fight below comes in
+/// under it, and the camera comes in toward it as it rises, so that a duck up there is seen as a duck over the arena rather
+/// than as a speck; below <see cref="From"/> metres over the fight the shot is left as it is.
 /// </summary>
 public sealed class HighShotLookDown : CameraExtension
 {
@@ -25,6 +26,9 @@ public sealed class HighShotLookDown : CameraExtension
     /// </summary>
     public float Place { get; set; } = 0.75f;
 
+    /// <summary>How near its subject the camera comes at the most tilt, where it stood further off.</summary>
+    public float Nearest { get; set; } = float.PositiveInfinity;
+
     protected override void Adjust(ref Shot shot, CameraStep step)
     {
         if (shot.Subject is not { } subject || Fight.IfAlive() is not { } fight)
@@ -39,6 +43,7 @@ public sealed class HighShotLookDown : CameraExtension
 
         float tilt = MathF.Asin(Mathx.Clamp(back.Y / distance, -1f, 1f)) * Mathx.RadToDeg;
         tilt = Mathx.Lerp(tilt, MathF.Max(tilt, MostTilt), share);
+        distance = Mathx.Lerp(distance, MathF.Min(distance, Nearest), share);
         Vector2 seen = shot.ToViewport(subject);
         seen.Y = Mathx.Lerp(seen.Y, MathF.Max(seen.Y, Place), share);
         shot.Position = subject + (level * Mathx.CosDeg(tilt) + Vector3.Up * Mathx.SinDeg(tilt)) * distance;
