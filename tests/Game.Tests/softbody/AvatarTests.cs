@@ -110,6 +110,35 @@ public sealed class AvatarTests : JellyFixture
         Assert.Empty(Warnings);
     }
 
+    /// <summary>
+    /// A fighter knocked limp against the rail of Beach Party's balcony gets up on the planks or on the ground below, and
+    /// soon. Over a rail lower than its middle it folded, feet on the deck and head down outside, and stood up hanging there.
+    /// </summary>
+    [Theory]
+    [InlineData(2.2f, -1.7f, 60f)]
+    [InlineData(2.2f, -1.7f, 120f)]
+    [InlineData(2.2f, -1.2f, 80f)]
+    public void A_fighter_knocked_against_a_balcony_rail_gets_up_on_the_deck_or_below_it(float x, float z, float force)
+    {
+        var layout = Arenas.LayoutOf(LevelType.BeachParty_Arena_Rightbalcony, World.World6);
+        new Template("Arena", root => new ArenaRecipe(root, layout, WorldScenery.Of(World.World6), Game.Catalog).Build()).Instantiate();
+        var balcony = layout.Pieces.Single(piece => piece.Kind == "Balcony");
+        float deck = balcony.Size!.Value.Y;
+        var avatar = Stand(new Vector3(balcony.X + x, deck + 0.05f, z));
+        avatar.PlayDead(0f);
+        var push = avatar.CenterOfMass.CenterOfMass - new Vector3(0.5f, 0f, -0.5f);
+        avatar.Require<IDamageReceiver>().Explosion(
+            new ExplosionData(push, 0.8f, force, Vector4.UnitX, UpwardsModifier: 0.3f, CanSetSoftbodyFree: true));
+        Game.Finish(avatar.RepositionAsync(CancellationToken.None), limitSeconds: 8f);
+        Game.Run(1f);
+
+        float feet = avatar.CenterOfMass.CenterOfMass.Y - 1.15f;
+        Assert.True(MathF.Abs(feet) < 0.3f || MathF.Abs(feet - deck) < 0.3f, $"feet at {feet}");
+        Assert.True(avatar.IsGrounded && !avatar.IsFree());
+        Assert.True(Vector3.Angle(Vector3.Up, avatar.SoftbodyEntity.Softbody.Transform.Up) < 30f);
+        Assert.Empty(Warnings);
+    }
+
     [Fact]
     public void A_time_out_makes_a_fighter_airborne_at_once_and_a_second_one_only_moves_its_end()
     {

@@ -5,6 +5,8 @@ public sealed record PieceSite(SceneObject Root, ArenaPiece Piece, LevelControll
 {
     private const float TopThickness = 0.45f;
 
+    private static readonly SolverCollisionMaterial Slick = new(Friction: 0.1f);
+
     /// <summary>The half width along the duel of a hole in the ground that the piece makes, where the trail stops.</summary>
     public float Hole { get; set; }
 
@@ -28,6 +30,13 @@ public sealed record PieceSite(SceneObject Root, ArenaPiece Piece, LevelControll
             Firm(BoxOn(foot, size with { Y = sides }), material, GameLayers.Default);
         Firm(BoxOn(foot + Vector3.Up * sides, size with { Y = size.Y - sides }), material, GameLayers.Floor);
     }
+
+    /// <summary>
+    /// Adds a rail, a solid box given the middle of its underside that is never floor and that nothing holds on to: a body
+    /// tipped over it slides off one side or the other, where it would hang across it, and is never stood up on its top.
+    /// </summary>
+    public void Rail(Vector3 foot, Vector3 size, GameMaterialType material) =>
+        Firm(BoxOn(foot, size), material, GameLayers.Default).CollisionMaterial = Slick;
 
     /// <summary>
     /// Adds the convex wrapping of a shape as a solid. It is floor: a body at rest on anything else never counts as landed.

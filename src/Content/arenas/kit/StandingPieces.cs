@@ -6,6 +6,7 @@ internal static class StandingPieces
     private const GameMaterialType Timber = GameMaterialType.Wood;
     private const GameMaterialType Masonry = GameMaterialType.HardObject;
     private const float PlankThickness = 0.4f;
+    private const float BalconyRail = 1.45f;
 
     public static void AddTo(PieceKit kit)
     {
@@ -73,10 +74,11 @@ internal static class StandingPieces
         Deck(site, deck, openFront: true);
         site.Show(building(house, site.Piece.Color).At(behind));
 
-        // A rail on the far side alone, out of the line of fire.
+        // A rail on the far side alone, out of the line of fire. It stands higher than a jelly's middle: one knocked over
+        // a lower rail folded across it, feet on the planks and head down outside, and hung there.
         float far = MathF.CopySign(deck.X / 2f - 0.1f, site.Piece.X);
-        site.Show(BuildingModels.Railing(deck.Z).Turn(0f, 90f, 0f).At(far, deck.Y, 0f));
-        site.Block(new Vector3(far, deck.Y, 0f), new Vector3(0.2f, 0.95f, deck.Z), Timber);
+        site.Show(BuildingModels.Railing(deck.Z, BalconyRail).Turn(0f, 90f, 0f).At(far, deck.Y, 0f));
+        site.Rail(new Vector3(far, deck.Y, 0f), new Vector3(0.2f, BalconyRail, deck.Z), Timber);
         site.Block(behind, house, Masonry);
         if (gabled)
             site.Wrap(BuildingModels.Attic(house).At(behind), GameMaterialType.Ceramic);

@@ -149,9 +149,10 @@ public static class BuildingModels
         return near.Wood(0.95f + 0.25f * Noise.Hash(run, 3)) + far.Wood(0.95f + 0.25f * Noise.Hash(run, 5));
     }
 
-    /// <summary>A handrail along X.</summary>
-    public static Shape Railing(float length) => (Box(length, 0.12f, 0.16f).Up(0.9f)
-        + Slab(0.1f, 0.9f, 0.1f).Up(0.45f).Row((int)(length / 0.45f) + 1, (length - 0.2f) / (int)(length / 0.45f), 0f, 0f))
+    /// <summary>A handrail along X, its top at the height.</summary>
+    public static Shape Railing(float length, float height) => (Box(length, 0.12f, 0.16f).Up(height - 0.06f)
+        + Slab(0.1f, height - 0.06f, 0.1f).Up((height - 0.06f) / 2f)
+            .Row((int)(length / 0.45f) + 1, (length - 0.2f) / (int)(length / 0.45f), 0f, 0f))
         .Paint(Trim);
 
     /// <summary>Courses of dressed stone under a coping.</summary>
