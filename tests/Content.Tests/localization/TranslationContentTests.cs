@@ -16,8 +16,10 @@ public sealed partial class TranslationContentTests : IDisposable
     public void Dispose() => host.Dispose();
 
     /// <summary>The languages whose files are there; English is always among them.</summary>
-    public static TheoryData<string> Translated =>
-        [.. Listed.Select(language => language.Code).Where(code => ContentFiles.Exists(TranslationTable.TextsPath(code)))];
+    public static TheoryData<string> Translated => [.. TranslatedCodes];
+
+    private static IEnumerable<string> TranslatedCodes =>
+        Listed.Select(language => language.Code).Where(code => ContentFiles.Exists(TranslationTable.TextsPath(code)));
 
     [Fact]
     public void The_list_holds_the_offered_languages_in_order_each_named_in_its_own()
@@ -79,6 +81,33 @@ public sealed partial class TranslationContentTests : IDisposable
 
         Assert.True(faults.Length == 0, $"{code}.json has a joined word unjoined in:\n{string.Join('\n', faults)}");
     }
+
+    // Buttons and titles that do the same thing on different screens say it with the same word, whatever the case or the
+    // closing mark, so that a player knows the button on the next screen for the one on the last.
+    public static TheoryData<string, string[]> SameWording => new()
+    {
+        { "claim", ["Views/Reward/Claim", "Views/MatchResult/Claim", "Views/Hub/Events/Overlay/Button", "Views/CharacterView/CharacterSelect/ClaimReward"] },
+        { "special offer", ["Views/Shop/Section/SpecialOffers", "Views/Offers/Special"] },
+        { "got it", ["Views/OverlayMessages/Ok", "Views/ProgressRoad/Info/Close"] },
+    };
+
+    [Theory]
+    [MemberData(nameof(SameWording))]
+    public void What_one_button_says_on_several_screens_reads_alike_in_every_language(string what, string[] keys)
+    {
+        string[] faults =
+        [
+            .. from code in TranslatedCodes
+               let texts = TranslationTable.ReadTexts(code)
+               let wordings = keys.Select(key => texts[key]).ToArray()
+               where wordings.Select(Wording).Distinct().Count() > 1
+               select $"{code}: {string.Join(" / ", wordings)}",
+        ];
+
+        Assert.True(faults.Length == 0, $"\"{what}\" is worded differently in:\n{string.Join('\n', faults)}");
+    }
+
+    private static string Wording(string text) => text.Trim(' ', '\u00a0', '!', '¡', '！').ToUpperInvariant();
 
     private const string WordJoiner = "\u2060";
 
