@@ -1100,6 +1100,35 @@ public sealed class MatchCameraTests : IDisposable
             Assert.True(most < 0.08f, $"A shard covers {most:0.000} of the picture.");
     }
 
+    // The gallows over a well, or on a scaffold, stop no shot and had nothing that the cameras keep clear of, so a camera
+    // stood behind them and filmed the fight through a post, or with the beam across the top of the picture. Here a post
+    // stands in the middle of the opponent's aiming shot, a few metres from the lens.
+    [Theory]
+    [InlineData("PoisonWell", 1.5f)]
+    [InlineData("PoisonWell", 2.5f)]
+    [InlineData("Gallows", 2f)]
+    public void A_camera_does_not_look_through_the_post_of_a_gallows(string kind, float ahead)
+    {
+        (_, _) = (Wear(left), Wear(right));
+        Aim(isLocal: false).Cancel();
+        Transform lens = controller.Camera.Transform;
+        Vector3 post = lens.Position + lens.Forward * ahead;
+        // Where the post stands from the middle of the piece: the well's right one, or the gibbet's on its scaffold.
+        Bounds standing = kind == "Gallows"
+            ? Bounds.Around(new Vector3(1.4f, 3.05f, 1.55f), new Vector3(0.28f, 3.7f, 0.28f))
+            : Bounds.Around(new Vector3(1.3f, 1.45f, 1.75f), new Vector3(0.22f, 2.9f, 0.22f));
+        Vector3 middle = (post - standing.Center).WithY(0f);
+        var layout = new ArenaLayout { Distance = 20f, Pieces = [new ArenaPiece { Kind = kind, X = middle.X, Z = middle.Z }] };
+        new Template(kind, root => new ArenaRecipe(root, layout, WorldScenery.Of(World.World4), host.Catalog).Build()).Instantiate();
+        var drawn = new Bounds(standing.Min + middle, standing.Max + middle);
+
+        Aim(isLocal: false);
+        float reach = Vector3.Distance(lens.Position, right.Transform.Position);
+        Assert.False(
+            Meets(drawn, lens.Position, lens.Forward, reach),
+            $"The camera at {lens.Position} looks through the post at {drawn.Center}.");
+    }
+
     [Fact]
     public void The_action_follows_a_split_and_holds_on_the_place_where_the_shot_was_destroyed()
     {
@@ -1692,18 +1721,19 @@ public sealed class MatchCameraTests : IDisposable
     private float Covers(MeshRenderer[] models)
     {
         return Covers((lens, toward) => models.Any(model => model.IsAlive() && Meets(model.Bounds, lens, toward)));
+    }
 
-        static bool Meets(Bounds box, Vector3 from, Vector3 toward)
+    // Whether a ray meets a box within the reach given.
+    private static bool Meets(Bounds box, Vector3 from, Vector3 toward, float reach = float.PositiveInfinity)
+    {
+        (float near, float far) = (0f, reach);
+        for (int axis = 0; axis < 3; axis++)
         {
-            (float near, float far) = (0f, float.PositiveInfinity);
-            for (int axis = 0; axis < 3; axis++)
-            {
-                float a = (box.Min[axis] - from[axis]) / toward[axis], b = (box.Max[axis] - from[axis]) / toward[axis];
-                (near, far) = (MathF.Max(near, MathF.Min(a, b)), MathF.Min(far, MathF.Max(a, b)));
-            }
-
-            return near <= far;
+            float a = (box.Min[axis] - from[axis]) / toward[axis], b = (box.Max[axis] - from[axis]) / toward[axis];
+            (near, far) = (MathF.Max(near, MathF.Min(a, b)), MathF.Min(far, MathF.Max(a, b)));
         }
+
+        return near <= far;
     }
 
     // The share of the picture whose rays from the lens meet what is asked of, read on a grid of rays.

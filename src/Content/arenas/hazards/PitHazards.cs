@@ -14,6 +14,8 @@ internal static class PitHazards
     private const float Lid = 0.06f;
     private const float WellRadius = 1.7f;
     private const float WellRim = 0.5f;
+    private const float Gallows = 1.75f;
+    private const float GallowsPost = 1.3f;
     private const float SandEdge = Radius - 0.25f;
     private const float SandTop = 0.15f;
     private const uint HatBrown = 0x7A4B33;
@@ -191,12 +193,24 @@ internal static class PitHazards
     {
         const int Stones = 12;
         var stone = new Vector3(0.4f, WellRim, 1.05f);
+        var (post, beam) = (new Vector3(0.22f, 2.9f, 0.22f), new Vector3(3.3f, 0.22f, 0.26f));
         site.Show(
             Many(Stones, i => Box(stone.X, stone.Y + 0.06f * (i % 2), stone.Z, 0.09f).At(WellRadius + 0.2f, WellRim / 2f, 0f)
                 .Turn(0f, i * 360f / Stones, 0f).Stone(0.85f + 0.2f * Noise.Hash(i)))
-            + Box(0.22f, 2.9f, 0.22f).At(1.3f, 1.45f, 1.75f).MirrorX().Wood(0.8f)
-            + Box(3.3f, 0.22f, 0.26f).At(0f, 2.8f, 1.75f).Wood()
+            + Box(post.X, post.Y, post.Z).At(GallowsPost, post.Y / 2f, Gallows).MirrorX().Wood(0.8f)
+            + Box(beam.X, beam.Y, beam.Z).At(0f, 2.8f, Gallows).Wood()
             + Skull().At(0f, 2.75f, 1.6f));
+        // The gallows stop nothing, but they stand taller than a fighter over the well: the cameras must not look through
+        // them, nor sweep the beam and its skull across the picture. Each part has its own box, so that the fight is still
+        // seen between the posts and under the beam.
+        foreach (float side in (ReadOnlySpan<float>)[-1f, 1f])
+        {
+            var middle = new Vector3(side * GallowsPost, post.Y / 2f, Gallows);
+            site.Root.Add(new CameraCollider { Center = middle, Size = post, IsFramed = false });
+        }
+        // The beam's box takes in the skull that hangs from it.
+        site.Root.Add(
+            new CameraCollider { Center = new Vector3(0f, 2.78f, 1.7f), Size = new Vector3(beam.X, 1f, 0.4f), IsFramed = false });
         site.Pour(Disc(WellRadius + 0.1f).Up(0.22f).Glow(), colors[2], colors[0]);
         site.Hole = WellRadius + 0.2f + stone.X / 2f;
         var rim = Slab(stone.X, stone.Y, stone.Z).At(WellRadius + 0.2f, WellRim / 2f, 0f);

@@ -32,7 +32,12 @@ internal static class ThemedPieces
             var size = site.Piece.Size ?? new Vector3(4f, 1.2f, 3.6f);
             StandingPieces.Deck(site, size);
             site.Show(FrontierModels.Scaffold(size));
-            site.Show(FrontierModels.Gibbet().At(0f, size.Y, size.Z / 2f - 0.25f));
+            var gibbet = new Vector3(0f, size.Y, size.Z / 2f - 0.25f);
+            site.Show(FrontierModels.Gibbet().At(gibbet));
+            // The gibbet stops nothing, but it stands over the scaffold taller than a fighter: the cameras must not look
+            // through its post and arm, nor sweep them across the picture.
+            foreach (Bounds timber in (ReadOnlySpan<Bounds>)[FrontierModels.GibbetPost, FrontierModels.GibbetArm])
+                site.Root.Add(new CameraCollider { Center = gibbet + timber.Center, Size = timber.Size, IsFramed = false });
         });
 
         public void AddHaunts()

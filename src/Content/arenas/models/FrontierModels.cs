@@ -81,12 +81,19 @@ public static class FrontierModels
         }
     }
 
+    /// <summary>The gibbet's post and arm, from its foot.</summary>
+    public static readonly Bounds GibbetPost = Bounds.Around(new Vector3(1.4f, 1.85f, 0f), new Vector3(0.28f, 3.7f, 0.28f));
+
+    public static readonly Bounds GibbetArm = Bounds.Around(new Vector3(0.3f, 3.6f, 0f), new Vector3(2.8f, 0.28f, 0.28f));
+
     /// <summary>The frame alone, to stand on a deck.</summary>
     public static Shape Gibbet() => Join(
-        (Box(0.28f, 3.7f, 0.28f).At(1.4f, 1.85f, 0f) + Box(2.8f, 0.28f, 0.28f).At(0.3f, 3.6f, 0f)).Wood(0.8f),
+        (Timber(GibbetPost) + Timber(GibbetArm)).Wood(0.8f),
         Beam(0.16f, new Vector3(1.4f, 2.7f, 0f), new Vector3(0.5f, 3.55f, 0f)).Wood(0.7f),
         (Slab(0.07f, 0.9f, 0.07f).Up(3.05f) + Slab(0.15f, 0.3f, 0.15f).Up(2.7f)
             + Torus(0.24f, 0.045f, sides: 10).AlongZ().Up(2.33f)).At(-0.7f, 0f, 0f).Paint(Rope));
+
+    private static Shape Timber(Bounds timber) => Box(timber.Size.X, timber.Size.Y, timber.Size.Z).At(timber.Center);
 
     public static Shape Wheel(float radius) =>
         (Torus(radius, 0.07f, sides: 10).Wood(0.75f) + Slab(2f * radius, 0.05f, 0.06f).Around(3).Wood(1.2f)).AlongZ();
