@@ -62,6 +62,13 @@ public static class MatchCamera
             Place = tuning.HighShot.Place,
             Nearest = tuning.HighShot.Nearest,
         });
+        var still = cameras[CameraAngle.Still].SceneObject.Add(new StillFrame
+        {
+            Fight = units,
+            Take = rig.Child("Take Group").Add<TargetGroup>(),
+            Camera = (VirtualCamera)cameras[CameraAngle.Still],
+            Target = targets[CameraAngle.Still],
+        });
         cameras[CameraAngle.CloseUp].SceneObject.Add(new CelebrationFrame { DrawBackOffset = tuning.CelebrationFrame.DrawBackOffset });
         cameras[CameraAngle.Action].SceneObject.Add(
             new AspectRatioMinDistanceSetter { MinValue = tuning.ActionDistanceWide, MaxValue = tuning.ActionDistanceSquare });
@@ -89,6 +96,7 @@ public static class MatchCamera
             Settings = catalog.Get<CameraControllerSettings>(ControllerSettings),
             CameraShakeSettings = tuning.Shakes,
         });
+        still.Brain = controller.Brain;
         // The close-up is cut to from a burst's cloud and turned to for the cheer: the numbers of the blows go with the
         // picture in which they were seen, and do not stand over the winner's face.
         controller.OnCameraAngleChanged += new DamageNumbersClearedOnAngle { Angle = CameraAngle.CloseUp }.OnCameraAngleChanged;

@@ -1,3 +1,5 @@
+using Quorvix.Pelmora.Content;
+
 namespace Quorvix.Pelmora.Tests;
 
 public sealed class TurnHazardTests : PieceFixture
@@ -74,6 +76,42 @@ public sealed class TurnHazardTests : PieceFixture
         float away = (framed.Position - well.Transform.Position).WithY(0f).Length();
         Assert.True(away < 0.3f && framed.Position.Y > -0.5f, $"{framed.Position}");
         Game.Finish(kill);
+    }
+
+    // Those that turn to the calm view for their kill. Framing both fighters, it left a jelly pulled under at the far end of
+    // the arena a speck at the edge of the picture.
+    [Theory]
+    [InlineData("SharkPool")]
+    [InlineData("Quicksand")]
+    [InlineData("FireWell")]
+    [InlineData("BurningSkip")]
+    public void A_kill_in_a_hazard_is_filmed_close_where_it_happens(string kind)
+    {
+        var (victim, bystander) = (Stand(), Stand(new Vector3(-13f, 0f, 0f)));
+        var hazard = Place(kind);
+        var controller = new Template("Rig", () => MatchCamera.Build(Game.Catalog).SceneObject).Instantiate<CameraController>();
+        var manager = Watch(hazard, victim, bystander);
+
+        Collapse(victim);
+        Game.Run(3f);
+        var kill = manager.PostTurnAsync(CancellationToken.None);
+        Game.RunUntil(() => controller.CurrentAngle == CameraAngle.Still, 10f);
+        Game.Run(1.2f);
+
+        Vector3 foot = controller.Camera.WorldToViewport(hazard.Transform.Position);
+        Vector3 top = controller.Camera.WorldToViewport(hazard.Transform.Position + Vector3.Up * 2f);
+        Assert.True(foot is { X: > 0.3f and < 0.7f, Y: > 0.2f and < 0.6f }, $"The {kind} is seen at {foot}.");
+        Assert.True(top.Y - foot.Y > 0.24f, $"Two metres over the {kind} are {top.Y - foot.Y} of the picture's height.");
+        Game.Finish(kill);
+
+        // Turned to the winner, the calm view keeps the place while it fades out, and only then frames the fight again.
+        controller.Targets[CameraAngle.CloseUp].SetTarget(bystander.Transform);
+        controller.SetActiveAngle(CameraAngle.CloseUp);
+        Game.Run(0.4f);
+        Vector2 fading = controller.Cameras[CameraAngle.Still].Shot.ToViewport(hazard.Transform.Position);
+        Assert.True(fading is { X: > 0.3f and < 0.7f }, $"Fading out, the calm view sees the {kind} at {fading}.");
+        Game.Run(1.5f);
+        Assert.Equal(controller.UnitTargetGroup.Transform, controller.Targets[CameraAngle.Still].Target);
     }
 
     [Fact]

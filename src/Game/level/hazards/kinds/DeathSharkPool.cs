@@ -47,7 +47,7 @@ public sealed class DeathSharkPool : CylinderHazard
     protected override async Task PlayAsync(IHazardTarget target, CancellationToken token)
     {
         target.PrepareSinking(MagnetCollectionType.Drowning);
-        HoldCameraStill();
+        HoldCameraStill(EffectTarget);
         SplashParticleEffect.PlayOnce(EffectTarget);
         await NextStep();
 

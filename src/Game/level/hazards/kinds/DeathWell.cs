@@ -81,7 +81,7 @@ public sealed class DeathWell : TurnHazard
         target.FallThroughGround();
         TextEffect.PlayOnce(TextEffectTarget);
         Play(ParticleEffectsOnActivate);
-        HoldCameraStill();
+        HoldCameraStill(ParticleEffectTarget);
         FrameVictimAt(target, ParticleEffectTarget);
         if (FireSoundDuringSequence)
             fireLoop = GameAudio.Gameplay.GetFireLoop(Transform.Position).Playing();

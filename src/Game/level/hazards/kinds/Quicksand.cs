@@ -32,7 +32,7 @@ public sealed class Quicksand : CylinderHazard
             TextEffect.PlayOnce(TextEffectTarget);
             GameAudio.PlayCharacterVoiceOver(VoiceOver.Type.HurtLong, center);
             GameAudio.Gameplay.PlayQuicksandExit(center);
-            HoldCameraStill();
+            HoldCameraStill(Transform);
             await EachStepAsync(Data.SinkLingerDuration, _ => Spin(target), token);
             await DropAsync(target, token);
         }

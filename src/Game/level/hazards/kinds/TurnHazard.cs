@@ -72,7 +72,8 @@ public abstract class TurnHazard : TouchedProp, IHazard
         action();
     }
 
-    protected static void HoldCameraStill() => CameraLocator.Service.Controller?.SetActiveAngle(CameraAngle.Still);
+    /// <summary>The calm view, brought in on the place where the victim is taken rather than left across the arena.</summary>
+    protected static void HoldCameraStill(Transform place) => CameraLocator.Service.Controller?.Film(CameraAngle.Still, place);
 
     /// <summary>
     /// The cameras keep the place where the victim is taken in the picture, and no longer its body: one that falls through
