@@ -119,8 +119,9 @@ public static class HitFeedback
             {
                 DecalProjector = root.Add(new DecalProjector { Size = new Vector3(SplatWidth, SplatWidth, 1.9f), UvScale = new Vector2(0.5f) }),
                 Animator = root.Add(new Animator { Controller = SplatMotion }),
-                StartAngleFade = 55f,
-                EndAngleFade = 80f,
+                // Whole on a ramp, and gone from a face so steep that it would stretch to over twice its length.
+                StartAngleFade = 45f,
+                EndAngleFade = 65f,
                 SizeMultiplierRegularMin = 0.3f,
                 SizeMultiplierRegularMax = 0.8f,
             })),

@@ -142,6 +142,31 @@ public sealed class GoreTests : DamageFixture
         Assert.InRange(decals.Transform.ChildCount, 0, decals.MaxDecalAmountInLevel + 5);
     }
 
+    // A splat on a cliff's rim ran down the face below it as streaks three times its length.
+    [Fact]
+    public void A_ground_splat_lies_whole_on_a_ramp_and_leaves_a_cliff_face_bare()
+    {
+        var decals = (DecalSplatService)DecalSplatLocator.Service!;
+        decals.InitIntro(Materials.Toy);
+        float[] tilts = [35f, 70f];
+        for (var i = 0; i < tilts.Length; i++)
+        {
+            float radians = float.DegreesToRadians(tilts[i]);
+            var face = new Mesh("Face");
+            face.AddQuad(Vector3.Zero, Vector3.Right * 0.5f, new Vector3(0f, MathF.Sin(radians), MathF.Cos(radians)) * 0.3f, Color.White);
+            new SceneObject("Rock") { Transform = { Position = Vector3.Right * (i * 10f) } }.AddModel(face).ReceivesDecals = true;
+            decals.FetchAndTurnOnRegularSplat(Vector3.Right * (i * 10f), isPlayer: true);
+        }
+
+        var list = new DrawList();
+        RenderWorld.Current.Collect(
+            LayerMask.All, CameraView.Perspective(new Vector3(5f, 3f, -12f), Quaternion.Identity, 60f, 1f, 0.3f, 100f), list);
+        float[] strengths = [.. list.Items.ToArray().Where(item => item.Mesh.Name == "Decal").OrderBy(item => item.Bounds.Min.X)
+            .Select(item => item.Mesh.Vertices.ToArray().Max(corner => corner.Color.A))];
+
+        Assert.Equal([1f, 0f], strengths);
+    }
+
     // A pale jelly's pool lay on the path as a lavender-grey stain. Its colours are deepened to a candy's, whether the pool
     // takes them from the side's body or from a splash's own jelly; a dark or already colourful jelly's are the jelly's own.
     [Fact]

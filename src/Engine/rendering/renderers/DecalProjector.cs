@@ -9,6 +9,12 @@ public sealed class DecalProjector : Renderer
     /// <summary>How far the paint floats over the surface, so that the two do not flicker through each other.</summary>
     private const float Lift = 0.012f;
 
+    /// <summary>
+    /// The share of the box's depth, at its near and at its far end, over which the paint thins out: a surface that runs out
+    /// of the box there would otherwise show the box's face as a hard edge of paint.
+    /// </summary>
+    private const float EndFade = 0.1f;
+
     private readonly Mesh paint = new("Decal");
     private readonly List<MeshRenderer> receivers = [];
     private int paintedState;
@@ -23,7 +29,9 @@ public sealed class DecalProjector : Renderer
     public float Opacity { get; set; } = 1;
 
     /// <summary>
-    /// The paint fades out on surfaces tilted from the first to the second of these degrees away from the projector.
+    /// The paint fades out on surfaces tilted from the first to the second of these degrees away from the projector. A face
+    /// is as steep as the steeper of its own plane and its corner's normal: the paint stretches with the plane, while a rim's
+    /// smoothed normals can lean far back from a sheer face under them.
     /// </summary>
     public float StartAngleFade { get; set; } = 60;
 
@@ -88,8 +96,13 @@ public sealed class DecalProjector : Renderer
             if (!extent.Intersects(box))
                 continue;
 
+            Vector3 normals = Vector3.Zero;
             for (int corner = 0; corner < 3; corner++)
+            {
                 corners[corner].Normal = Vector3.TransformNormal(vertices[indices[i + corner]].Normal, turn).Normalized;
+                normals += corners[corner].Normal;
+            }
+            float faceTilt = Tilt(FaceNormal(vertices, indices, i, receiver.Placement, normals));
             int count = 3;
             foreach (Vector3 axis in (ReadOnlySpan<Vector3>)[Vector3.UnitX, Vector3.UnitY, Vector3.UnitZ])
             {
@@ -98,17 +111,32 @@ public sealed class DecalProjector : Renderer
             }
 
             foreach (ref Vertex corner in corners[..count])
-                corner = Painted(corner, toWorld);
+                corner = Painted(corner, toWorld, faceTilt);
             if (toWorld.GetDeterminant() * toBox.GetDeterminant() < 0)
                 corners[..count].Reverse();
             paint.AddPolygon(corners[..count]);
         }
     }
 
-    private Vertex Painted(in Vertex inBox, in Matrix4x4 toWorld)
+    /// <summary>The plane of a triangle in the world, turned to the side its corners' normals face.</summary>
+    private static Vector3 FaceNormal(
+        ReadOnlySpan<Vertex> vertices, ReadOnlySpan<int> indices, int first, in Matrix4x4 placement, Vector3 normals)
     {
-        float angle = Vector3.Angle(inBox.Normal, -Transform.Forward);
-        float strength = Mathx.Clamp01((EndAngleFade - angle) / MathF.Max(EndAngleFade - StartAngleFade, 0.01f));
+        Vector3 a = Vector3.Transform(vertices[indices[first]].Position, placement);
+        Vector3 b = Vector3.Transform(vertices[indices[first + 1]].Position, placement);
+        Vector3 c = Vector3.Transform(vertices[indices[first + 2]].Position, placement);
+        Vector3 face = Vector3.Cross(b - a, c - a);
+        return Vector3.Dot(face, normals) < 0 ? -face : face;
+    }
+
+    private float Tilt(Vector3 normal) => Vector3.Angle(normal, -Transform.Forward);
+
+    private Vertex Painted(in Vertex inBox, in Matrix4x4 toWorld, float faceTilt)
+    {
+        float angle = MathF.Max(Tilt(inBox.Normal), faceTilt);
+        float depth = inBox.Position.Z + 0.5f;
+        float strength = Mathx.Clamp01((EndAngleFade - angle) / MathF.Max(EndAngleFade - StartAngleFade, 0.01f))
+            * Mathx.Clamp01(MathF.Min(depth, 1f - depth) / EndFade);
         Vector2 uv = UvOffset + UvScale * new Vector2(0.5f + inBox.Position.X, 0.5f - inBox.Position.Y);
         return new Vertex(
             Vector3.Transform(inBox.Position, toWorld) + inBox.Normal * Lift, inBox.Normal, uv, Color.White.WithAlpha(strength));
