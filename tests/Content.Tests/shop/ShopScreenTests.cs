@@ -400,6 +400,41 @@ public sealed class ShopScreenTests : ShopFixture
         Assert.Equal("", status.Text);
     }
 
+    // Each card's picture is a photograph of a model, and a first visit stood every card as a bare glow for two seconds
+    // while they were taken. The hub asks for them while it is looked at, again on each entrance for those that the
+    // window has let go of since.
+    [Fact]
+    public void The_cards_in_view_are_pictured_while_the_hub_is_looked_at()
+    {
+        bool taken = ModelPicture.AreTaken;
+        ModelPicture.AreTaken = false;
+        try
+        {
+            Click(Hub, HubView.UiB.ShopButton);
+            var shop = (ShopView)UntilShown<IShopView>();
+            Test.Run(0.5f);
+            ModelPicture[] shown = [.. shop.FindAllInChildren<ShopProductWidget>()
+                .Where(card => card.SceneObject.ActiveInHierarchy && card.Bindings.Get<SceneObject>(CardKey.PricePlate).ActiveSelf)
+                .Select(card => card.Bindings.Get<Image>(CardKey.Portrait).Sprite?.Texture).OfType<ModelPicture>()];
+            Assert.InRange(shown.Length, 4, 12);
+
+            // As the window lets go of pictures not drawn for a while.
+            foreach (ModelPicture picture in shown)
+                picture.Forget();
+            ModelPicture.TakeExpected();
+            Test.Press(Key.Escape);
+            UntilShown<IHubView>();
+            Test.Run(1f);
+
+            ModelPicture[] asked = ModelPicture.TakeExpected();
+            Assert.All(shown, picture => Assert.True(asked.Contains(picture), $"{picture.Name} was not asked for in the hub."));
+        }
+        finally
+        {
+            ModelPicture.AreTaken = taken;
+        }
+    }
+
     [Fact]
     public void Every_title_on_a_shelf_stands_at_one_size_that_fits_the_longest()
     {

@@ -76,16 +76,18 @@ public sealed class HubViewController
 
     public void OpenEvent() => eventController.ShowOverlay();
 
-    // The pictures of the first page of the screens that the hub's buttons open are taken while the hub is looked at, one
-    // a frame after its entrance, so that those screens open with them in place. Those taken already are not taken
-    // again. A hub left before then, for a match or another screen, asks for none: they would be taken behind the match's
-    // curtain and held into it.
+    // The pictures of the first page of the screens that the hub's buttons open, and of the shop's cards, are taken while
+    // the hub is looked at, one a frame after its entrance, so that those screens open with them in place. Those taken
+    // already are not taken again. A hub left before then, for a match or another screen, asks for none: they would be
+    // taken behind the match's curtain and held into it.
     private async Task ExpectScreensAsync()
     {
         int own = entrance;
         await Wait.Milliseconds(ScreensExpectedAfterMilliseconds, cancellationToken);
-        if (own == entrance)
-            ViewLocator.Service.Get<ICharacterView>()?.ExpectFirstPages();
+        if (own != entrance)
+            return;
+        ViewLocator.Service.Get<ICharacterView>()?.ExpectFirstPages();
+        (ViewLocator.Service.Get<IShopView>() as ShopView)?.ExpectCards();
     }
 
     private static void ShowTopBar()

@@ -64,6 +64,24 @@ public sealed class ShopView : AbstractView, IShopView
         }
     }
 
+    /// <summary>
+    /// Has the pictures of the cards taken ahead, in the strip's order and at the size that their cards show them at, while
+    /// the hub is looked at. Each is a photograph of a model, and a first visit stood its cards as bare glows for a second
+    /// or two while they were taken. Those taken already are not taken again.
+    /// </summary>
+    public void ExpectCards()
+    {
+        if (!Shop.IsInitialized())
+            return;
+        foreach (IShopProduct product in InStripOrder())
+        {
+            float side = productWidgetPools.GetValueOrDefault(product.Presentation.Layout)?.Parked()?.PortraitSide
+                ?? float.PositiveInfinity;
+            SpriteReference portrait = portraits.Of(product);
+            Assets.ExpectAsync(portrait.SpriteCallback, portrait.ReleaseCallback, side).Forget();
+        }
+    }
+
     public void TraverseToSection(ShopSection section)
     {
         float target = GetSectionNormalizedXPos(section, -JumpMargin * Scroll.Viewport.Width);
@@ -131,6 +149,13 @@ public sealed class ShopView : AbstractView, IShopView
 
     private IEnumerable<IShopProduct> ProductsOnShow() =>
         Shop.GetAllAvailableProducts().Where(product => ProductSections.ContainsKey(product.Presentation.Section));
+
+    // Section by section in the strip's order, each in the order of the product list.
+    private IEnumerable<IShopProduct> InStripOrder()
+    {
+        ILookup<ShopSection, IShopProduct> products = ProductsOnShow().ToLookup(product => product.Presentation.Section);
+        return ProductSections.Keys.SelectMany(key => products[key]);
+    }
 
     private async Task SetupProductWidgets()
     {

@@ -93,17 +93,23 @@ public abstract class ShopProductWidget : AbstractWidget<IShopProduct?>
         Bindings.Get<ImageReferenceComponent>(UiB.Frame).SetVisibility(true);
     }
 
+    /// <summary>The logical pixels across that the card shows its portrait at; infinity while that is not known.</summary>
+    public float PortraitSide
+    {
+        get
+        {
+            Rect shown = Bindings.Get<Image>(UiB.Portrait).RectTransform.Rect;
+            float side = MathF.Max(shown.Width, shown.Height);
+            return side > 0f ? side : float.PositiveInfinity;
+        }
+    }
+
     /// <summary>
     /// Has the card's picture taken ahead, at the card's size: a card out of view asks for it only once it is scrolled to,
     /// and would stand there empty while it is taken.
     /// </summary>
-    public void ExpectPortrait()
-    {
-        Rect shown = Bindings.Get<Image>(UiB.Portrait).RectTransform.Rect;
-        float side = MathF.Max(shown.Width, shown.Height);
-        Assets.ExpectAsync(portraitSprite.SpriteCallback, portraitSprite.ReleaseCallback, side > 0f ? side : float.PositiveInfinity)
-            .Forget();
-    }
+    public void ExpectPortrait() =>
+        Assets.ExpectAsync(portraitSprite.SpriteCallback, portraitSprite.ReleaseCallback, PortraitSide).Forget();
 
     public void Teardown()
     {
