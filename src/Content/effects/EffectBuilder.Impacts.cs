@@ -38,6 +38,12 @@ public sealed partial class EffectBuilder
     /// <summary>Seconds of its flight that a drop of jelly is drawn long by.</summary>
     private const float DropStretch = 0.035f;
 
+    /// <summary>Small as it leaves the wound and full a tenth of its life out of it, dwindling at the end.</summary>
+    private static readonly Curve Thrown = Curve.Straight((0f, 0.3f), (0.1f, 1f), (0.7f, 0.9f), (1f, 0f));
+
+    /// <summary>Small while it leaves the wound, swelling when it is out of it, and dwindling away.</summary>
+    private static readonly Curve Bulge = Curve.Smooth((0f, 0.2f), (0.3f, 1f), (0.65f, 0.8f), (1f, 0f));
+
     /// <summary>Tells the jelly shader that it draws drops, which keep their look whichever jelly's material they are given.</summary>
     private static readonly ShaderProperty IsDrop = "_Drop";
 
@@ -436,17 +442,22 @@ public sealed partial class EffectBuilder
         });
     }
 
-    // Hits and bursts are given the victim's material, so they are made of drops alone.
+    // Hits and bursts are given the victim's material, so they are made of drops alone. The splat is turned to look back along
+    // the shot, and the camera that watches a hit stands off that line behind the shot: what it throws back out of the wound
+    // comes at the lens and hangs over the struck face, which is the moment of the hit worth seeing. So a splat throws its
+    // jelly up and out to the sides of the wound, across the picture, where it is seen as big and the hurt face between it.
     private void Splat()
     {
         bool flows = style.Seconds > 0f;
-        Spray(14, new Vector3(0f, 0.45f, 1f), flows ? 22f : 60f, 0.08f, (2.5f, 6.5f), (0.09f, 0.24f),
-            MathF.Max(style.Seconds, 0.1f), flows ? 40f : 0f);
-        Crown(12, 0.1f, 0.6f, (4f, 7f), 7f, (0.08f, 0.17f), (0.2f, 0.35f));
+        EmitterShape spray = flows
+            ? EmitterShape.Cone(new Vector3(0f, 1f, 0.3f), 22f, 0.08f)
+            : EmitterShape.Arc(Vector3.Forward, Vector3.Up, 80f, 0.08f, 0.3f);
+        Spray(14, spray, (3.5f, 7f), (0.09f, 0.24f), MathF.Max(style.Seconds, 0.1f), flows ? 40f : 0f);
+        Crown(12, 0.1f, 0.2f, (4f, 7f), 7f, (0.08f, 0.17f), (0.2f, 0.35f));
         if (flows)
             return;
         // A blow knocks a few fat gobs out of the dent, so that a blunt hit reads heavy at a glance and not only as a spray.
-        Gobs(4, new Vector3(0f, 0.6f, 1f), 45f, (2f, 4f), 3f, (0.24f, 0.4f), (0.45f, 0.7f));
+        Gobs(4, 0.25f, (3.5f, 5.5f), 2.5f, (0.24f, 0.4f), (0.45f, 0.7f));
     }
 
     // A blade's chop throws the jelly out wide and heavy: a fan of big drops and a few gobs that bulge out of the cut and
@@ -454,25 +465,25 @@ public sealed partial class EffectBuilder
     // thin spray rather than a blow.
     private void Slash()
     {
-        Spray(28, new Vector3(0f, 0.8f, 1f), 65f, 0.12f, (3f, 8f), (0.12f, 0.32f));
-        Gobs(6, new Vector3(0f, 0.3f, 1f), 50f, (2.5f, 5f), 5f, (0.32f, 0.55f), (0.5f, 0.75f));
-        Crown(16, 0.12f, 0.35f, (5f, 8f), 6f, (0.12f, 0.24f), (0.3f, 0.45f));
+        Spray(28, EmitterShape.Arc(Vector3.Forward, Vector3.Up, 80f, 0.12f, 0.3f), (4f, 8.5f), (0.12f, 0.32f));
+        Gobs(6, 0.1f, (4f, 6.5f), 3.5f, (0.32f, 0.55f), (0.5f, 0.75f));
+        Crown(16, 0.12f, 0.2f, (5f, 8f), 6f, (0.12f, 0.24f), (0.3f, 0.45f));
     }
 
-    /// <summary>The drops a hit throws out of the wound in a cone, which land on the scenery; a wound that bleeds on keeps them coming.</summary>
+    /// <summary>The drops a hit throws out of the wound, which land on the scenery; a wound that bleeds on keeps them coming.</summary>
     private void Spray(
-        int burst, Vector3 heading, float spread, float radius, (float, float) speed, (float, float) size,
-        float seconds = 0.25f, float perSecond = 0f) => Drops("Drops", new()
+        int burst, EmitterShape shape, (float, float) speed, (float, float) size, float seconds = 0.25f, float perSecond = 0f) =>
+        Drops("Drops", new()
         {
             Burst = burst,
             Duration = seconds,
             RatePerSecond = perSecond,
-            Shape = EmitterShape.Cone(heading, spread, radius),
+            Shape = shape,
             Speed = speed,
             Size = size,
             Lifetime = (0.9f, 1.3f),
             CollidesWith = GameLayers.Scenery,
-        });
+        }, Thrown);
 
     /// <summary>The ring of small drops that a hit flings out round the wound, quickly slowed.</summary>
     private void Crown(
@@ -485,20 +496,23 @@ public sealed partial class EffectBuilder
             Drag = drag,
             Size = size,
             Lifetime = lifetime,
-        });
+        }, Thrown);
 
-    /// <summary>A few fat drops that bulge as they fly out of the wound in a cone, so that a heavy blow reads at a glance.</summary>
+    /// <summary>
+    /// A few fat drops flung out of the wound to its sides and up, tilted back toward the shot by <paramref name="lift"/>, that
+    /// bulge only once they are out of it, so that a heavy blow reads at a glance.
+    /// </summary>
     private void Gobs(
-        int burst, Vector3 heading, float spread, (float, float) speed, float drag, (float, float) size, (float, float) lifetime) =>
+        int burst, float lift, (float, float) speed, float drag, (float, float) size, (float, float) lifetime) =>
         Drops("Gobs", new()
         {
             Burst = burst,
-            Shape = EmitterShape.Cone(heading, spread, 0.1f),
+            Shape = EmitterShape.Arc(Vector3.Forward, Vector3.Up, 80f, 0.15f, lift),
             Speed = speed,
             Drag = drag,
             Size = size,
             Lifetime = lifetime,
-        }, Swell);
+        }, Bulge);
 
     private void JellyBurst()
     {

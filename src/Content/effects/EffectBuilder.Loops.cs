@@ -175,10 +175,17 @@ public sealed partial class EffectBuilder
         Motes(9f, 0.5f);
     }
 
-    private void Smoulder() => Layer("Smoke", Model(Puff, Blink), new()
+    private void Smoulder() => Smoke(EmitterShape.Cone(Vector3.Up, 30f, 0.55f));
+
+    // A fighter smokes after a blast from his middle, which he is followed by. Puffs born inside him came out through his
+    // head and shoulders and stood there half sunk in him as grey lumps; they rise off the crown of his head instead, born
+    // small just over it and swelling as they climb clear.
+    private void Fumes() => Smoke(EmitterShape.Ring(Vector3.Up, 0.2f, lift: 4f), Vector3.Up * 1.02f);
+
+    private void Smoke(EmitterShape shape, Vector3 position = default) => Layer("Smoke", Model(Puff, Blink), new()
     {
         RatePerSecond = 16f,
-        Shape = EmitterShape.Cone(Vector3.Up, 30f, 0.55f),
+        Shape = shape,
         Speed = (0.5f, 1.1f),
         Gravity = -0.8f,
         Flutter = 0.2f,
@@ -187,7 +194,7 @@ public sealed partial class EffectBuilder
         Rotation = AnyAngle,
         Spin = (20f, 80f),
         Colors = style.Colors,
-    });
+    }, position);
 
     private void Aura()
     {

@@ -61,6 +61,7 @@ public sealed partial class EffectBuilder(SceneObject root, EffectStyle style)
             EffectRecipe.Fuse => Fuse,
             EffectRecipe.Fire => Fire,
             EffectRecipe.Smoulder => Smoulder,
+            EffectRecipe.Fumes => Fumes,
             EffectRecipe.Aura => Aura,
             EffectRecipe.Drips => Drips,
             EffectRecipe.Electric => Electric,

@@ -34,6 +34,7 @@ public enum EffectRecipe
     Fuse,
     Fire,
     Smoulder,
+    Fumes,
     Aura,
     Drips,
     Electric,

@@ -36,6 +36,18 @@ public sealed class EmitterShape
             : default);
     }
 
+    /// <summary>
+    /// On an arc of a circle around an axis, at most <paramref name="degrees"/> either side of <paramref name="middle"/>,
+    /// outwards and tilted towards the axis by <paramref name="lift"/>.
+    /// </summary>
+    public static EmitterShape Arc(Vector3 axis, Vector3 middle, float degrees, float radius, float lift = 0f)
+    {
+        Vector3 unit = axis.Normalized, across = (middle - unit * Vector3.Dot(middle, unit)).Normalized;
+        return new EmitterShape(dice => Quaternion.AngleAxis(dice.Range(-degrees, degrees), unit) * across is var way
+            ? (way * radius, (way + axis * lift).Normalized)
+            : default);
+    }
+
     /// <summary>Within a box, all one way.</summary>
     public static EmitterShape Box(Vector3 size, Vector3 direction) =>
         new(dice => ((new Vector3(dice.Value, dice.Value, dice.Value) - new Vector3(0.5f)) * size, direction));

@@ -208,6 +208,48 @@ public sealed class ParticleEffectsTests
         Assert.True(filled >= 12, $"{key}: the blast's middle is fire for only {filled} of its first 20 frames.");
     }
 
+    // The action camera sees a hit from some seven metres, off to one side of the shot's line and a little above it, and the
+    // splat is turned to throw its drops back along that line, out of the wound. Drops and gobs thrown that way, and swelling
+    // by it, stood between the camera and the struck face for the frames that the hurt face is worth seeing in, and hid the
+    // whole head: the splat goes out round the face instead, where it is seen as big.
+    [Theory]
+    [InlineData(ParticleEffectType.JellySplatBlunt)]
+    [InlineData(ParticleEffectType.JellySplatBonk)]
+    [InlineData(ParticleEffectType.JellySplatPierce)]
+    [InlineData(ParticleEffectType.JellySplatSlash)]
+    public void A_hit_splat_leaves_the_struck_face_in_sight(ParticleEffectType key)
+    {
+        using var splat = new Played(key);
+        splat.Effect.Transform.Rotation = Quaternion.LookRotation(Quaternion.Euler(-12f, 35f, 0f) * Vector3.Back);
+        var view = CameraView.Perspective(Vector3.Back * 7f, Quaternion.Identity, 42f, 16f / 9f, 0.3f, 100f);
+        (Vector2 From, Vector2 To) Seen(Vector3 from, Vector3 to)
+        {
+            Vector3 low = view.WorldToViewport(from), high = view.WorldToViewport(to);
+            return (Vector2.Min(low.XY, high.XY), Vector2.Max(low.XY, high.XY));
+        }
+
+        // The face round the wound, the body under it, and the four metres round it all.
+        var face = Seen(new Vector3(-0.4f, -0.35f, 0f), new Vector3(0.4f, 0.35f, 0f));
+        var body = Seen(new Vector3(-0.6f, -1.6f, 0f), new Vector3(0.6f, -0.35f, 0f));
+        var round = Seen(new Vector3(-2f, -2f, 0f), new Vector3(2f, 2f, 0f));
+        var list = new DrawList();
+        float onFace = 0f, onBody = 0f, most = 0f, seen = 0f;
+        const int Frames = 18;
+        splat.Run(Frames, _ =>
+        {
+            list.Clear();
+            RenderWorld.Current.Collect(LayerMask.All, view, list);
+            float share = Cover(list, view, face, view.DepthOf(Vector3.Zero)).Hidden;
+            (onFace, most) = (onFace + share / Frames, MathF.Max(most, share));
+            onBody += Cover(list, view, body, view.DepthOf(Vector3.Zero)).Hidden / Frames;
+            seen = MathF.Max(seen, Cover(list, view, round, float.MaxValue).Hidden);
+        });
+
+        Assert.True(seen > 0.05f, $"{key}: the splat fills at most {seen:P0} of the four metres round the hit.");
+        Assert.True(onFace < 0.25f, $"{key}: the splat hides {onFace:P0} of the face on the average over its first frames, {most:P0} at most.");
+        Assert.True(onBody < 0.15f, $"{key}: the splat hides {onBody:P0} of the body under the face on the average.");
+    }
+
     /// <summary>
     /// The share of the body's place in the picture that a drawn triangle nearer than <paramref name="front"/> covers, and how
     /// wide in the picture all that is drawn reaches.
@@ -271,6 +313,43 @@ public sealed class ParticleEffectsTests
         });
 
         Assert.True(most < 8f, $"{key}: flames adding up to {most:F1} m² stand over the face.");
+    }
+
+    // A fighter smokes after a blast from his centre of mass, the middle of the plain jelly's volume. Puffs born inside him
+    // swelled as they rose out through his head and shoulders, and stood there half sunk in him, as grey warts on the jelly:
+    // they come off him and rise clear of him.
+    [Fact]
+    public void A_smoking_fighters_puffs_rise_off_him_and_not_out_of_him()
+    {
+        Field arm = Figure.PlainArm, leg = Figure.PlainLeg;
+        Field body = Field.Blend(0.06f, Figure.PlainHead, Figure.PlainTorso, arm, arm.MirrorX(), leg, leg.MirrorX());
+        Vector3 middle = Vector3.Zero;
+        int inside = 0;
+        for (float x = body.Min.X; x < body.Max.X; x += 0.05f)
+        {
+            for (float y = body.Min.Y; y < body.Max.Y; y += 0.05f)
+            {
+                for (float z = body.Min.Z; z < body.Max.Z; z += 0.05f)
+                {
+                    if (body.Distance(new Vector3(x, y, z)) < 0f)
+                        (middle, inside) = (middle + new Vector3(x, y, z), inside + 1);
+                }
+            }
+        }
+
+        middle /= inside;
+        using var smoke = new Played(ParticleEffectType.PlayerSmoke);
+        smoke.Effect.Transform.Position = middle;
+        ParticleSystem puffs = smoke.Layer("Smoke");
+        int seen = 0, sunk = 0;
+        smoke.Run(240, _ =>
+        {
+            foreach ((float radius, Vector3 from) in smoke.Placed(puffs).Where(puff => puff.Radius > 0.05f))
+                (seen, sunk) = (seen + 1, sunk + (body.Distance(middle + from) < radius * 0.5f ? 1 : 0));
+        });
+
+        Assert.True(seen > 100, $"Only {seen} puffs were seen.");
+        Assert.True(sunk < seen * 0.05f, $"{sunk} of {seen} puffs stand half in the body.");
     }
 
     // The close camera that watches a kill frames its victim from a few metres: a cap that climbed high over him, or filled
