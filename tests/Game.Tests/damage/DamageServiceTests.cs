@@ -545,6 +545,80 @@ public sealed class DamageServiceTests : DamageFixture
     }
 
     [Fact]
+    public void Two_numbers_side_by_side_on_one_row_keep_a_digits_width_apart_or_step_over_each_other()
+    {
+        var numbers = ShowingNumbers();
+        var camera = DrawingCamera();
+        var depth = camera.WorldToScreen(Vector3.Up).Z;
+        static Rect Digits(DamageNumberObject number) => number.FindInChildren<Label>()!.RectTransform.ScreenRect;
+        Vector3 At(float x) => camera.ScreenToWorld(new Vector3(x, 400f, depth));
+
+        // One number, popped up whole, for the width of two digits and the side it flies to: the next flies the other way.
+        numbers.RegisterDamage(1, At(900f), 33f, isHeadshot: false);
+        Game.RunUntil(() => numbers.Pool.UsedItems.Count == 1);
+        var start = Digits(numbers.Pool.UsedItems.Single()).Center.X;
+        Game.Run(0.35f);
+        var width = Digits(numbers.Pool.UsedItems.Single()).Width;
+        var nextFliesRight = Digits(numbers.Pool.UsedItems.Single()).Center.X < start;
+        numbers.ClearAllDamageNumbers();
+
+        // A blast's "33" and a bomb's "12" come up on one row and fly toward each other: missing each other by less than a
+        // digit on their way, they read as "3312".
+        var apart = (nextFliesRight ? 1f : -1f) * (width + 140f);
+        numbers.RegisterDamage(1, At(900f), 33f, isHeadshot: false);
+        numbers.RegisterDamage(2, At(900f + apart), 12f, isHeadshot: false);
+        Game.RunUntil(() => numbers.Pool.UsedItems.Count == 2);
+        var (first, second) = (numbers.Pool.UsedItems.First(), numbers.Pool.UsedItems.Last());
+
+        var (one, two) = (first.Require<CanvasGroup>(), second.Require<CanvasGroup>());
+        var close = 0;
+        for (; one.Alpha > 0f && two.Alpha > 0f; Game.Step())
+        {
+            Rect a = Digits(first), b = Digits(second);
+            var digit = MathF.Max(a.Width, b.Width) / 2f;
+            var oneRow = a.Min.Y < b.Max.Y && b.Min.Y < a.Max.Y;
+            if (oneRow && a.Max.X + digit > b.Min.X && b.Max.X + digit > a.Min.X)
+                close++;
+        }
+
+        Assert.True(close == 0, $"the two numbers stood side by side closer than a digit on {close} frames");
+    }
+
+    [Fact]
+    public void Health_given_back_shows_as_a_heal_of_its_own_apart_from_a_blow_on_the_same_jelly()
+    {
+        var numbers = ShowingNumbers();
+        numbers.RegisterDamage(1, Vector3.Up, 12f, isHeadshot: false);
+        numbers.RegisterDamage(1, Vector3.Up, -4.6f, isHeadshot: false);
+        Game.RunUntil(() => numbers.Pool.UsedItems.Count == 2);
+
+        var texts = numbers.Pool.UsedItems.Select(number => number.FindInChildren<OutlinedTextField>()!).ToList();
+        Assert.Equal(["+4", "12"], texts.Select(text => text.Text).Order());
+        Assert.NotEqual(texts.Single(text => text.Text == "12").Color, texts.Single(text => text.Text == "+4").Color);
+    }
+
+    [Theory]
+    [InlineData(-0.03f, 0.5f, false)]
+    [InlineData(0.5f, 1.04f, false)]
+    [InlineData(0.1f, 0.94f, false)]
+    [InlineData(0.93f, 0.9f, false)]
+    [InlineData(0.1f, 0.7f, true)]
+    [InlineData(0.5f, 0.94f, true)]
+    public void A_hit_shows_its_number_only_where_it_is_seen_clear_of_the_health_bars(float x, float y, bool shown)
+    {
+        ViewLocator.Service.Register(new Bars());
+        var numbers = ShowingNumbers();
+        var camera = DrawingCamera();
+        var depth = camera.WorldToScreen(Vector3.Up).Z;
+
+        numbers.RegisterDamage(1, camera.ScreenToWorld(new Vector3(x * Screen.Width, y * Screen.Height, depth)), 20f, false);
+        numbers.RegisterDamage(2, camera.Transform.Position - (camera.Transform.Forward * 3f), 20f, isHeadshot: false);
+        Game.Run(0.5f);
+
+        Assert.Equal(shown ? 1 : 0, numbers.Pool.UsedItems.Count);
+    }
+
+    [Fact]
     public void A_number_is_seen_whole_until_its_fade_starts_and_is_gone_from_its_fade_end()
     {
         var numbers = ShowingNumbers();
@@ -621,6 +695,41 @@ public sealed class DamageServiceTests : DamageFixture
     [InlineData(120f, "90.0°")]
     public void An_aim_angle_is_rounded_down_to_a_tenth(float degrees, string text) =>
         Assert.Equal(text, CachedNumberStrings.GetAimNumber(degrees));
+
+    // The health bars in the top corners, reaching down 15 % of the screen and in 40 % from either side.
+    private sealed class Bars : IHealthBarView, IHealthBarsReach
+    {
+        public bool IsVisible => true;
+        public float Depth => 0.15f;
+        public float Width => 0.4f;
+        public float MiddleDepth => 0f;
+        public float MiddleWidth => 0f;
+        public Type Type => typeof(IHealthBarView);
+        public IViewData? Data => null;
+        public IViewData? Breadcrumb { get; set; }
+        public ITransitionController Transitions => null!;
+        public IWidgetController? Widgets => null;
+        public bool NeedsRebuild => false;
+
+        public T? GetData<T>()
+            where T : class, IViewData => null;
+
+        public void Rebuild()
+        {
+        }
+
+        public void ToggleInteractions(bool isEnabled)
+        {
+        }
+
+        public void MapInteraction(Button? button, Action action)
+        {
+        }
+
+        public void RefreshData(bool healthTextVisibility)
+        {
+        }
+    }
 
     private sealed class Sender : IDamageSender
     {

@@ -67,6 +67,24 @@ public sealed class BulletDataTests : CatalogueFixture
     }
 
     [Theory]
+    [InlineData(50f, -10f)]
+    [InlineData(4f, -4f)]
+    [InlineData(0f, null)]
+    public void Life_steal_shows_the_health_it_gave_back_as_a_heal_and_none_on_a_whole_shooter(float hurt, float? shown)
+    {
+        var numbers = new NumberLog();
+        DamageNumbersServiceLocator.Service = numbers;
+        var shooter = new Shooter();
+        shooter.SendDamage(hurt, -1, default);
+
+        EvoCalculation.TryLifesteal(1, [new LifeSteal(25)], shooter, damage: 40);
+        Host.Run(1.5f);
+        DamageNumbersServiceLocator.Unset(numbers);
+
+        Assert.Equal(shown is { } heal ? [(shooter.Id, heal)] : [], numbers.Shown);
+    }
+
+    [Theory]
     [InlineData(false, 1)]
     [InlineData(true, 0)]
     public void Only_the_players_stolen_health_shows_its_hearts(bool isOpponent, int shown)
@@ -102,6 +120,26 @@ public sealed class BulletDataTests : CatalogueFixture
         }
 
         public void Lifesteal() => Shown++;
+    }
+
+    private sealed class NumberLog : IDamageNumbersService
+    {
+        public List<(int Victim, float Damage)> Shown { get; } = [];
+
+        public void SetEnabled(bool value)
+        {
+        }
+
+        public void SetReferenceCamera(Camera? camera)
+        {
+        }
+
+        public void RegisterDamage(int victimId, Vector3 worldPos, float damage, bool isHeadshot) =>
+            Shown.Add((victimId, damage));
+
+        public void ClearAllDamageNumbers()
+        {
+        }
     }
 
     private sealed class Shooter : IDamageReceiver

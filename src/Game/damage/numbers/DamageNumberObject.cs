@@ -59,14 +59,18 @@ public sealed class DamageNumberObject : UiComponent
 
     public void SetVisible(bool visible) => canvasGroup.Alpha = visible ? 1f : 0f;
 
-    /// <summary>Shows <paramref name="damage"/> and sends it off from where it stands.</summary>
+    /// <summary>
+    /// Shows <paramref name="damage"/> and sends it off from where it stands. A negative damage is health given back: it
+    /// shows as a heal, with a plus and in its own colour, so that it never reads as a blow taken.
+    /// </summary>
     public void StartAnimation(int damage, bool isHeadshot, Action<DamageNumberObject> finished)
     {
         var look = Data.GetVariables(isHeadshot);
+        var colour = damage < 0 ? Data.HealColor : look.GetFontColor();
         onFinished = finished;
-        text.Text = CachedNumberStrings.Of(damage);
+        text.Text = damage < 0 ? $"+{CachedNumberStrings.Of(-damage)}" : CachedNumberStrings.Of(damage);
         text.FontSize = look.GetFontSize();
-        text.Color = (look.GetFontColor().BackColor, look.GetFontColor().ForeColor);
+        text.Color = (colour.BackColor, colour.ForeColor);
         Transform.LocalRotation = Quaternion.Identity;
         SetVisible(true);
 
@@ -79,7 +83,8 @@ public sealed class DamageNumberObject : UiComponent
 
     /// <summary>
     /// Moves the digits, for the rest of the flight, clear of those of <paramref name="newer"/> where the two are seen
-    /// together and meet: up over them when they stand higher, else down under them.
+    /// together and meet, or stand side by side on one row closer than a digit's width, where they would read as one
+    /// longer figure: up over them when they stand higher, else down under them.
     /// </summary>
     /// <param name="scale">The canvas's scale factor: screen pixels to a canvas unit.</param>
     public void KeepClearOf(DamageNumberObject newer, float scale)
@@ -89,7 +94,8 @@ public sealed class DamageNumberObject : UiComponent
 
         Rect mine = text.TextFields[0].RectTransform.ScreenRect, theirs = newer.text.TextFields[0].RectTransform.ScreenRect;
         var gap = NumberGap * scale;
-        if (mine.Max.X + gap <= theirs.Min.X || theirs.Max.X + gap <= mine.Min.X
+        var across = MathF.Max(gap, MathF.Max(DigitWidth(mine, text.Text), DigitWidth(theirs, newer.text.Text)));
+        if (mine.Max.X + across <= theirs.Min.X || theirs.Max.X + across <= mine.Min.X
             || mine.Max.Y + gap <= theirs.Min.Y || theirs.Max.Y + gap <= mine.Min.Y)
         {
             return;
@@ -102,6 +108,9 @@ public sealed class DamageNumberObject : UiComponent
         var shrink = MathF.Max(ShakeTransform.LocalScale.X, 1e-3f);
         text.Transform.LocalPosition += new Vector3(0f, way / scale / shrink, 0f);
     }
+
+    // The width of one of the figures of a number as drawn, in screen pixels.
+    private static float DigitWidth(Rect digits, string shown) => digits.Width / MathF.Max(shown.Length, 1);
 
     public void ForceStop()
     {

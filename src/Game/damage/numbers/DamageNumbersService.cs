@@ -18,6 +18,10 @@ public sealed class DamageNumbersService : Component, IDamageNumbersService
 
     private readonly Dictionary<int, DamageReportCollection> victimAndDamageReports = [];
 
+    // The health given back to each, reported as a negative damage: gathered apart from its hits, so that a heal and a blow
+    // that land together never cancel out into one smaller figure.
+    private readonly Dictionary<int, DamageReportCollection> victimAndHealReports = [];
+
     // The numbers up now, the newest last.
     private readonly List<DamageNumberObject> activeDamageNumbers = [];
     private Camera? referenceCamera;
@@ -34,13 +38,15 @@ public sealed class DamageNumbersService : Component, IDamageNumbersService
 
     public void SetReferenceCamera(Camera? camera) => referenceCamera = camera;
 
+    /// <summary>Queues a hit's number; a negative <paramref name="damage"/> is health given back, shown as a heal.</summary>
     public void RegisterDamage(int victimId, Vector3 worldPos, float damage, bool isHeadshot)
     {
         if (!isEnabled)
             return;
 
-        if (!victimAndDamageReports.TryGetValue(victimId, out var reports))
-            victimAndDamageReports[victimId] = reports = new DamageReportCollection();
+        var byVictim = damage < 0f ? victimAndHealReports : victimAndDamageReports;
+        if (!byVictim.TryGetValue(victimId, out var reports))
+            byVictim[victimId] = reports = new DamageReportCollection();
         reports.Add(worldPos, damage, isHeadshot);
     }
 
@@ -49,6 +55,7 @@ public sealed class DamageNumbersService : Component, IDamageNumbersService
         foreach (var number in Pool.UsedItems.ToArray())
             number.ForceStop();
         victimAndDamageReports.Clear();
+        victimAndHealReports.Clear();
     }
 
     protected override void OnCreate()
@@ -91,7 +98,13 @@ public sealed class DamageNumbersService : Component, IDamageNumbersService
         if (!isEnabled)
             return;
 
-        foreach (var reports in victimAndDamageReports.Values)
+        ShowDue(victimAndDamageReports);
+        ShowDue(victimAndHealReports);
+    }
+
+    private void ShowDue(Dictionary<int, DamageReportCollection> byVictim)
+    {
+        foreach (var reports in byVictim.Values)
         {
             if (reports.Count > 0 && Time.RealElapsed - reports.TimeAtFirstReport >= CombineReportTimeWindow)
                 Show(reports.Take());
@@ -120,12 +133,17 @@ public sealed class DamageNumbersService : Component, IDamageNumbersService
     private void Show((Vector3 Position, float Damage, bool IsHeadshot) hit)
     {
         referenceCamera = referenceCamera.IfAlive() ?? CameraLocator.Service.OutputCamera;
-        var value = (int)MathF.Floor(hit.Damage);
+        var value = Math.Sign(hit.Damage) * (int)MathF.Floor(MathF.Abs(hit.Damage));
         if (value == 0 || referenceCamera is null)
             return;
 
-        var number = Pool.Fetch();
+        // Where the camera has turned away from the point, as it swings to the other jelly's turn, the number would stand at
+        // the picture's side or over the health bars with nothing under it, and read as a blow to whoever stands nearest.
         var onScreen = referenceCamera.WorldToScreen(hit.Position);
+        if (!IsInSight(onScreen))
+            return;
+
+        var number = Pool.Fetch();
         var at = new Vector2(onScreen.X, onScreen.Y) / Canvas.ScaleFactor;
         number.SetAnchoredPosition(at);
         var (place, body) = (number.Place, Nearest(hit.Position));
@@ -138,6 +156,20 @@ public sealed class DamageNumbersService : Component, IDamageNumbersService
         Layout.Rebuild(number.RectTransform);
         activeDamageNumbers.Add(number);
         CanvasGroup.Alpha = 1f;
+    }
+
+    /// <summary>Whether a point as projected, in screen pixels, stands in the picture and clear of the health bars.</summary>
+    private static bool IsInSight(Vector3 onScreen)
+    {
+        if (onScreen.Z <= 0f || onScreen.X < 0f || onScreen.X > Screen.Width || onScreen.Y < 0f || onScreen.Y > Screen.Height)
+            return false;
+
+        if (HealthBarsReach.Of(ViewLocator.Service.Get<IHealthBarView>()) is not { IsVisible: true } bars)
+            return true;
+
+        var underBars = onScreen.Y > (1f - bars.Depth) * Screen.Height;
+        var inCorner = onScreen.X < bars.Width * Screen.Width || onScreen.X > (1f - bars.Width) * Screen.Width;
+        return !(underBars && inCorner);
     }
 
     /// <summary>

@@ -41,8 +41,17 @@ public static class EvoCalculation
         if (!attacker.IsAlive() || !attacker.GetHealth().HasHealth)
             return;
 
+        // The number tells what the heal gave back, as a negative damage: a shooter already whole gains nothing and shows
+        // none, rather than a figure that reads as a blow it took.
+        var health = attacker.GetHealth().CurrentHealth;
+        var before = health.Value;
         attacker.SendDamage(-heal, -1, default);
-        DamageNumbersServiceLocator.Service.RegisterDamage(attacker.Id, attacker.Transform.Position, heal, isHeadshot: false);
+        var gained = health.Value - before;
+        if (gained > 0f)
+        {
+            var at = attacker.Transform.Position;
+            DamageNumbersServiceLocator.Service.RegisterDamage(attacker.Id, at, -gained, isHeadshot: false);
+        }
     }
 
     private static float Share(int count, EvolutionData[]? evoData, EvoType type) => 0.01f * Sum(count, evoData, type);
