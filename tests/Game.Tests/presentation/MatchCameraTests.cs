@@ -869,7 +869,9 @@ public sealed class MatchCameraTests : IDisposable
     // what lies far off beyond the arena, as Beach Party's open sea, for all of that time: looked down on, it hangs over the
     // arena, the ground where the fighters stand in the lower part of the picture. Seen from as far off as the level shot
     // stood, with the swing up to it lingering by the wide action shot, a duck up there read as a speck over the desert:
-    // half a metre was 0.078 of the picture's height up there, and 0.036 on the way up.
+    // half a metre was 0.078 of the picture's height up there, and 0.036 on the way up. The swing up gathers pace from the
+    // action shot's own: one that set off at its fastest turned the picture by 9 degrees in its first frame, where the
+    // action shot had turned it by a tenth of one, and the view lurched up off the fight.
     [Theory]
     [InlineData(82f, true)]
     [InlineData(76f, false)]
@@ -879,10 +881,17 @@ public sealed class MatchCameraTests : IDisposable
         Piece("Ground", new Vector3(0f, -0.5f, 0f), new Vector3(80f, 1f, 60f)).SceneObject.Layer = GameLayers.Floor;
         (left.Transform.Position, right.Transform.Position) = (new(-7.5f, 1f, 0f), new(7.5f, 1f, 0f));
         host.Step();
+        const float Lurch = 3f;
         List<float> held = [];
         float least = float.PositiveInfinity;
+        (Vector3 looked, float turned, float lurch) = (controller.Camera.Transform.Forward, 0f, 0f);
         Lob(degrees, isLocal, 15f, bullet =>
         {
+            // How much faster the picture turns in this frame than in the one before.
+            float turn = Vector3.Angle(looked, controller.Camera.Transform.Forward);
+            if (controller.CurrentAngle == CameraAngle.Projectile)
+                lurch = MathF.Max(lurch, turn - turned);
+            (looked, turned) = (controller.Camera.Transform.Forward, turn);
             if (controller.CurrentAngle != CameraAngle.Projectile)
                 return;
 
@@ -906,6 +915,7 @@ public sealed class MatchCameraTests : IDisposable
         Assert.True(held.Count > 30, $"The lob was followed high for {held.Count} frames.");
         Assert.True(held.Average() > 0.09f && least > 0.042f,
             $"The bullet is held at {held.Average():0.000} of the picture's height, and shown at {least:0.000} on the way up.");
+        Assert.True(lurch < Lurch, $"The swing up turned the picture {lurch:0.0} degrees a frame faster from one frame to the next.");
     }
 
     // Bank Heist's square has a money bag hovering over the middle, gold under it, lamp posts and patrol cars along the lane
