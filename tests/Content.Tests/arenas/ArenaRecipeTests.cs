@@ -110,6 +110,38 @@ public sealed class ArenaRecipeTests
     }
 
     /// <summary>
+    /// From wherever a blow may throw a fighter off its place, the ground on the way back rises in steps a jelly can jump:
+    /// a cliff higher than its look ahead at head height reaches down to turns the walk back into a wait against the rock
+    /// after every turn.
+    /// </summary>
+    [Fact]
+    public void A_fighter_thrown_off_its_place_finds_no_cliff_too_high_on_the_way_back()
+    {
+        const float Reach = 4f;
+        const float Step = 0.05f;
+        const float HighestStep = 1.4f;
+        List<string> faults = [];
+        foreach (var (_, arena, layout) in PlayedArenas())
+        {
+            foreach (var side in new[] { -1f, 1f })
+            {
+                var place = new Vector2(side * layout.Distance / 2f, 0f);
+                var rise = Enumerable.Range(0, 24).Max(bearing =>
+                {
+                    var way = new Vector2(MathF.Cos(bearing * MathF.Tau / 24f), MathF.Sin(bearing * MathF.Tau / 24f));
+                    var heights = Enumerable.Range(0, (int)(Reach / Step) + 1)
+                        .Select(i => place + way * (i * Step)).Select(at => layout.GroundAt(at.X, at.Y)).ToArray();
+                    return heights.Zip(heights.Skip(1), (nearer, further) => nearer - further).Max();
+                });
+                if (rise > HighestStep)
+                    faults.Add($"{arena} at x {place.X}: a cliff {rise:0.00} m high");
+            }
+        }
+
+        Assert.True(faults.Count == 0, string.Join("; ", faults));
+    }
+
+    /// <summary>
     /// What flies over an arena keeps well clear of the line from one fighter's launcher to the other's: a swarm 2.6 m
     /// behind the middle at head height sat on the dots of the first aim as dark specks over them, and a gull swinging to
     /// and fro straight over the line crossed them at every turn. A gull is held to the whole of its swing.

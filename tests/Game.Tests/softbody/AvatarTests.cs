@@ -139,6 +139,33 @@ public sealed class AvatarTests : JellyFixture
         Assert.Empty(Warnings);
     }
 
+    /// <summary>
+    /// A fighter knocked off the mesa it stands on, towards the cameras, walks back up from the foot of its cliff. Where the
+    /// cliff stood higher than the reach of the look ahead at head height, it walked into the rock for 3 s after every turn and
+    /// stayed at the foot for the rest of the match.
+    /// </summary>
+    [Theory]
+    [InlineData(LevelType.DryGulch_Arena_Hillsclose, World.World7, 1f)]
+    [InlineData(LevelType.BankHeist_Arena_Farhills, World.World8, 1f)]
+    [InlineData(LevelType.GrassLands_Arena_MoreMountains, World.World1, 1f)]
+    [InlineData(LevelType.GrassLands_Arena_MoreMountains, World.World1, -1f)]
+    public void A_fighter_knocked_off_its_mesa_walks_back_up(LevelType arena, World world, float side)
+    {
+        var layout = Arenas.LayoutOf(arena, world);
+        new Template("Arena", root => new ArenaRecipe(root, layout, WorldScenery.Of(world), Game.Catalog).Build()).Instantiate();
+        foreach (var bounds in SceneLoader.FindAll<CustomBounds>().Where(bounds => bounds.SceneObject.Name == "Yard"))
+            bounds.Enabled = false;
+        float x = side * layout.Distance / 2f, top = layout.GroundAt(x, 0f);
+        float foot = -Enumerable.Range(0, 100).Select(step => step * 0.1f).First(z => layout.GroundAt(x, -z) < top - 0.5f) - 0.7f;
+        var avatar = Stand(new Vector3(x, layout.GroundAt(x, foot) + 0.05f, foot));
+        Game.Finish(avatar.RepositionAsync(CancellationToken.None), limitSeconds: 14f);
+        Game.Run(1f);
+
+        Assert.True(MathF.Abs(avatar.Transform.Position.Z) < 1.3f, $"stands at {avatar.Transform.Position}");
+        Assert.Empty(Warnings);
+        AssertUpright(avatar);
+    }
+
     [Fact]
     public void A_time_out_makes_a_fighter_airborne_at_once_and_a_second_one_only_moves_its_end()
     {
