@@ -697,34 +697,12 @@ public sealed class DamageServiceTests : DamageFixture
         Assert.Equal(text, CachedNumberStrings.GetAimNumber(degrees));
 
     // The health bars in the top corners, reaching down 15 % of the screen and in 40 % from either side.
-    private sealed class Bars : IHealthBarView, IHealthBarsReach
+    private sealed class Bars() : StillView(typeof(IHealthBarView)), IHealthBarView, IHealthBarsReach
     {
-        public bool IsVisible => true;
         public float Depth => 0.15f;
         public float Width => 0.4f;
         public float MiddleDepth => 0f;
         public float MiddleWidth => 0f;
-        public Type Type => typeof(IHealthBarView);
-        public IViewData? Data => null;
-        public IViewData? Breadcrumb { get; set; }
-        public ITransitionController Transitions => null!;
-        public IWidgetController? Widgets => null;
-        public bool NeedsRebuild => false;
-
-        public T? GetData<T>()
-            where T : class, IViewData => null;
-
-        public void Rebuild()
-        {
-        }
-
-        public void ToggleInteractions(bool isEnabled)
-        {
-        }
-
-        public void MapInteraction(Button? button, Action action)
-        {
-        }
 
         public void RefreshData(bool healthTextVisibility)
         {

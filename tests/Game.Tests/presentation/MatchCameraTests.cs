@@ -1816,33 +1816,6 @@ public sealed class MatchCameraTests : IDisposable
         protected override void OnDisable() => ActorLocator.Service.RemoveActor(this);
     }
 
-    // A view that stands shown and does nothing, for the match's screen furniture that the camera only measures.
-    private abstract class StillView(Type type)
-    {
-        public bool IsVisible => true;
-        public Type Type => type;
-        public IViewData? Data => null;
-        public IViewData? Breadcrumb { get; set; }
-        public ITransitionController Transitions => null!;
-        public IWidgetController? Widgets => null;
-        public bool NeedsRebuild => false;
-
-        public T? GetData<T>()
-            where T : class, IViewData => null;
-
-        public void Rebuild()
-        {
-        }
-
-        public void ToggleInteractions(bool isEnabled)
-        {
-        }
-
-        public void MapInteraction(Button? button, Action action)
-        {
-        }
-    }
-
     private sealed class Bars() : StillView(typeof(IHealthBarView)), IHealthBarView, IHealthBarsReach
     {
         // How far in from either side the bars reach.

@@ -24,7 +24,7 @@ public sealed class AimPoseTests : JellyFixture
         var figure = Figures.Of(character);
         foreach (var hand in (Handedness[])[Handedness.LeftHanded, Handedness.RightHanded])
         {
-            var avatar = StandArmed(character, hand);
+            var avatar = StandArmed(character, hand, fighter => fighter.EnableAim());
             var skin = (SoftbodyRenderer)avatar.SoftbodyEntity.Visuals.MeshRenderer;
             var socket = avatar.Transform.FindChild(Characters.WeaponSocket)!;
             MeshRenderer[] launcher = [.. socket.SceneObject.FindAllInChildren<MeshRenderer>().Where(part => part.Mesh != null)];
@@ -128,23 +128,5 @@ public sealed class AimPoseTests : JellyFixture
             return b + ((c - b) * ((d4 - d3) / (d4 - d3 + d5 - d6)));
         var scale = 1f / (va + vb + vc);
         return a + (ab * (vb * scale)) + (ac * (vc * scale));
-    }
-
-    // Ready to fight with its own launcher, as a match starts it.
-    private Avatar StandArmed(Character character, Handedness hand)
-    {
-        var builder = new SoftbodyEntityBuilder
-        {
-            Prefab = Prefab(character),
-            AnimationClipLibrary = Clips(character),
-            WeaponPrefab = Game.Catalog.Library<WeaponPrefabLibrary>()
-                .Asset(Game.Catalog.Library<CharacterDataAssetLibrary>().Asset(character).DefaultWeapon),
-            Rotation = Quaternion.LookRotation(Vector3.Right),
-            Handedness = hand,
-        };
-        var avatar = Game.Finish(builder.Build(CancellationToken.None)).Require<Avatar>();
-        avatar.EnableAim();
-        Game.Run(1f);
-        return avatar;
     }
 }

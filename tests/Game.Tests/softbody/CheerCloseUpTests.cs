@@ -25,7 +25,7 @@ public sealed class CheerCloseUpTests : JellyFixture
     [MemberData(nameof(Families))]
     public void The_close_up_of_a_cheer_sees_the_eyes_and_the_mouth_past_the_launcher(Character character)
     {
-        var avatar = StandArmed(character);
+        var avatar = StandArmed(character, Handedness.RightHanded, fighter => fighter.SetFightStance());
         var skin = (SoftbodyRenderer)avatar.SoftbodyEntity.Visuals.MeshRenderer;
         var socket = avatar.Transform.FindChild(Characters.WeaponSocket)!;
         MeshRenderer[] launcher = [.. socket.SceneObject.FindAllInChildren<MeshRenderer>()];
@@ -92,23 +92,5 @@ public sealed class CheerCloseUpTests : JellyFixture
         static float Cross(Vector3 o, Vector3 a, Vector3 b) => ((a.X - o.X) * (b.Y - o.Y)) - ((a.Y - o.Y) * (b.X - o.X));
         var (d1, d2, d3) = (Cross(t.A, t.B, p), Cross(t.B, t.C, p), Cross(t.C, t.A, p));
         return (d1 >= 0f && d2 >= 0f && d3 >= 0f) || (d1 <= 0f && d2 <= 0f && d3 <= 0f);
-    }
-
-    // Standing ready to fight with its own launcher, as a match starts it.
-    private Avatar StandArmed(Character character)
-    {
-        var builder = new SoftbodyEntityBuilder
-        {
-            Prefab = Prefab(character),
-            AnimationClipLibrary = Clips(character),
-            WeaponPrefab = Game.Catalog.Library<WeaponPrefabLibrary>()
-                .Asset(Game.Catalog.Library<CharacterDataAssetLibrary>().Asset(character).DefaultWeapon),
-            Rotation = Quaternion.LookRotation(Vector3.Right),
-            Handedness = Handedness.RightHanded,
-        };
-        var avatar = Game.Finish(builder.Build(CancellationToken.None)).Require<Avatar>();
-        avatar.SetFightStance();
-        Game.Run(1f);
-        return avatar;
     }
 }

@@ -71,6 +71,24 @@ public abstract class JellyFixture : IDisposable
         return clips;
     }
 
+    /// <summary>Ready to fight with its own launcher, as a match starts it, in the stance <paramref name="ready"/> gives.</summary>
+    protected Avatar StandArmed(Character character, Handedness hand, Action<Avatar> ready)
+    {
+        var builder = new SoftbodyEntityBuilder
+        {
+            Prefab = Prefab(character),
+            AnimationClipLibrary = Clips(character),
+            WeaponPrefab = Game.Catalog.Library<WeaponPrefabLibrary>()
+                .Asset(Game.Catalog.Library<CharacterDataAssetLibrary>().Asset(character).DefaultWeapon),
+            Rotation = Quaternion.LookRotation(Vector3.Right),
+            Handedness = hand,
+        };
+        var avatar = Game.Finish(builder.Build(CancellationToken.None)).Require<Avatar>();
+        ready(avatar);
+        Game.Run(1f);
+        return avatar;
+    }
+
     protected Avatar Stand(
         Vector3 position = default, Character character = Character.Bunny, Handedness hand = Handedness.LeftHanded)
     {
