@@ -36,7 +36,6 @@ public static class HitFeedback
             ShakeStrength = 26f,
             ShakeVibrato = 22,
         },
-        HealColor = Lettering(0xE8FFC9, 0x5FD832),
     };
 
     private static readonly AnimationClip NumberPop = new AnimationClip("Pop", 0.3f)

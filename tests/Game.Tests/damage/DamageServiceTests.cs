@@ -584,19 +584,6 @@ public sealed class DamageServiceTests : DamageFixture
         Assert.True(close == 0, $"the two numbers stood side by side closer than a digit on {close} frames");
     }
 
-    [Fact]
-    public void Health_given_back_shows_as_a_heal_of_its_own_apart_from_a_blow_on_the_same_jelly()
-    {
-        var numbers = ShowingNumbers();
-        numbers.RegisterDamage(1, Vector3.Up, 12f, isHeadshot: false);
-        numbers.RegisterDamage(1, Vector3.Up, -4.6f, isHeadshot: false);
-        Game.RunUntil(() => numbers.Pool.UsedItems.Count == 2);
-
-        var texts = numbers.Pool.UsedItems.Select(number => number.FindInChildren<OutlinedTextField>()!).ToList();
-        Assert.Equal(["+4", "12"], texts.Select(text => text.Text).Order());
-        Assert.NotEqual(texts.Single(text => text.Text == "12").Color, texts.Single(text => text.Text == "+4").Color);
-    }
-
     [Theory]
     [InlineData(-0.03f, 0.5f, false)]
     [InlineData(0.5f, 1.04f, false)]

@@ -67,10 +67,10 @@ public sealed class BulletDataTests : CatalogueFixture
     }
 
     [Theory]
-    [InlineData(50f, -10f)]
-    [InlineData(4f, -4f)]
+    [InlineData(50f, 10f)]
+    [InlineData(4f, 4f)]
     [InlineData(0f, null)]
-    public void Life_steal_shows_the_health_it_gave_back_as_a_heal_and_none_on_a_whole_shooter(float hurt, float? shown)
+    public void Life_steal_shows_the_health_it_gave_back_on_the_shooter_and_none_on_a_whole_one(float hurt, float? shown)
     {
         var numbers = new NumberLog();
         DamageNumbersServiceLocator.Service = numbers;

@@ -7,9 +7,6 @@ public sealed class DamageNumberData : DataAsset
 
     public DamageNumberHeadshotVariables HeadshotVariables { get; set; } = new();
 
-    /// <summary>The colour of a number of health given back, which flies as an ordinary one.</summary>
-    public FontColor HealColor { get; set; } = new(Color.Rgb(0x5FD832), null);
-
     public DamageNumberVariables GetVariables(bool isHeadshot) => isHeadshot ? HeadshotVariables : DefaultVariables;
 }
 

@@ -59,18 +59,14 @@ public sealed class DamageNumberObject : UiComponent
 
     public void SetVisible(bool visible) => canvasGroup.Alpha = visible ? 1f : 0f;
 
-    /// <summary>
-    /// Shows <paramref name="damage"/> and sends it off from where it stands. A negative damage is health given back: it
-    /// shows as a heal, with a plus and in its own colour, so that it never reads as a blow taken.
-    /// </summary>
+    /// <summary>Shows <paramref name="damage"/> and sends it off from where it stands.</summary>
     public void StartAnimation(int damage, bool isHeadshot, Action<DamageNumberObject> finished)
     {
         var look = Data.GetVariables(isHeadshot);
-        var colour = damage < 0 ? Data.HealColor : look.GetFontColor();
         onFinished = finished;
-        text.Text = damage < 0 ? $"+{CachedNumberStrings.Of(-damage)}" : CachedNumberStrings.Of(damage);
+        text.Text = CachedNumberStrings.Of(damage);
         text.FontSize = look.GetFontSize();
-        text.Color = (colour.BackColor, colour.ForeColor);
+        text.Color = (look.GetFontColor().BackColor, look.GetFontColor().ForeColor);
         Transform.LocalRotation = Quaternion.Identity;
         SetVisible(true);
 

@@ -18,10 +18,6 @@ public sealed class DamageNumbersService : Component, IDamageNumbersService
 
     private readonly Dictionary<int, DamageReportCollection> victimAndDamageReports = [];
 
-    // The health given back to each, reported as a negative damage: gathered apart from its hits, so that a heal and a blow
-    // that land together never cancel out into one smaller figure.
-    private readonly Dictionary<int, DamageReportCollection> victimAndHealReports = [];
-
     // The numbers up now, the newest last.
     private readonly List<DamageNumberObject> activeDamageNumbers = [];
     private Camera? referenceCamera;
@@ -38,15 +34,13 @@ public sealed class DamageNumbersService : Component, IDamageNumbersService
 
     public void SetReferenceCamera(Camera? camera) => referenceCamera = camera;
 
-    /// <summary>Queues a hit's number; a negative <paramref name="damage"/> is health given back, shown as a heal.</summary>
     public void RegisterDamage(int victimId, Vector3 worldPos, float damage, bool isHeadshot)
     {
         if (!isEnabled)
             return;
 
-        var byVictim = damage < 0f ? victimAndHealReports : victimAndDamageReports;
-        if (!byVictim.TryGetValue(victimId, out var reports))
-            byVictim[victimId] = reports = new DamageReportCollection();
+        if (!victimAndDamageReports.TryGetValue(victimId, out var reports))
+            victimAndDamageReports[victimId] = reports = new DamageReportCollection();
         reports.Add(worldPos, damage, isHeadshot);
     }
 
@@ -55,7 +49,6 @@ public sealed class DamageNumbersService : Component, IDamageNumbersService
         foreach (var number in Pool.UsedItems.ToArray())
             number.ForceStop();
         victimAndDamageReports.Clear();
-        victimAndHealReports.Clear();
     }
 
     protected override void OnCreate()
@@ -98,13 +91,7 @@ public sealed class DamageNumbersService : Component, IDamageNumbersService
         if (!isEnabled)
             return;
 
-        ShowDue(victimAndDamageReports);
-        ShowDue(victimAndHealReports);
-    }
-
-    private void ShowDue(Dictionary<int, DamageReportCollection> byVictim)
-    {
-        foreach (var reports in byVictim.Values)
+        foreach (var reports in victimAndDamageReports.Values)
         {
             if (reports.Count > 0 && Time.RealElapsed - reports.TimeAtFirstReport >= CombineReportTimeWindow)
                 Show(reports.Take());
@@ -133,7 +120,7 @@ public sealed class DamageNumbersService : Component, IDamageNumbersService
     private void Show((Vector3 Position, float Damage, bool IsHeadshot) hit)
     {
         referenceCamera = referenceCamera.IfAlive() ?? CameraLocator.Service.OutputCamera;
-        var value = Math.Sign(hit.Damage) * (int)MathF.Floor(MathF.Abs(hit.Damage));
+        var value = (int)MathF.Floor(hit.Damage);
         if (value == 0 || referenceCamera is null)
             return;
 

@@ -7,10 +7,7 @@ public interface IDamageNumbersService
 
     void SetReferenceCamera(Camera? camera);
 
-    /// <summary>
-    /// Hits on one victim that come close together are shown as one number. A negative damage is health given back, which
-    /// shows as a heal of its own.
-    /// </summary>
+    /// <summary>Hits on one victim that come close together are shown as one number.</summary>
     void RegisterDamage(int victimId, Vector3 worldPos, float damage, bool isHeadshot);
 
     void ClearAllDamageNumbers();

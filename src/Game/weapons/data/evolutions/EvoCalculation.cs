@@ -41,8 +41,7 @@ public static class EvoCalculation
         if (!attacker.IsAlive() || !attacker.GetHealth().HasHealth)
             return;
 
-        // The number tells what the heal gave back, as a negative damage: a shooter already whole gains nothing and shows
-        // none, rather than a figure that reads as a blow it took.
+        // The number tells the health the heal gave back: a shooter already whole gains nothing and shows none.
         var health = attacker.GetHealth().CurrentHealth;
         var before = health.Value;
         attacker.SendDamage(-heal, -1, default);
@@ -50,7 +49,7 @@ public static class EvoCalculation
         if (gained > 0f)
         {
             var at = attacker.Transform.Position;
-            DamageNumbersServiceLocator.Service.RegisterDamage(attacker.Id, at, -gained, isHeadshot: false);
+            DamageNumbersServiceLocator.Service.RegisterDamage(attacker.Id, at, gained, isHeadshot: false);
         }
     }
 
