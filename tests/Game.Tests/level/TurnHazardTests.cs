@@ -104,14 +104,20 @@ public sealed class TurnHazardTests : PieceFixture
         Assert.True(top.Y - foot.Y > 0.24f, $"Two metres over the {kind} are {top.Y - foot.Y} of the picture's height.");
         Game.Finish(kill);
 
-        // Turned to the winner, the calm view keeps the place while it fades out, and only then frames the fight again.
-        controller.Targets[CameraAngle.CloseUp].SetTarget(bystander.Transform);
-        controller.SetActiveAngle(CameraAngle.CloseUp);
+        // Turned to another angle, the calm view keeps the place while it fades out, and only then frames the fight again.
+        controller.Film(CameraAngle.Aiming, bystander.Transform);
         Game.Run(0.4f);
         Vector2 fading = controller.Cameras[CameraAngle.Still].Shot.ToViewport(hazard.Transform.Position);
         Assert.True(fading is { X: > 0.3f and < 0.7f }, $"Fading out, the calm view sees the {kind} at {fading}.");
         Game.Run(1.5f);
         Assert.Equal(controller.UnitTargetGroup.Transform, controller.Targets[CameraAngle.Still].Target);
+
+        // The winner's close-up is cut to from the calm view, not swung to across the emptied yard.
+        controller.SetActiveAngle(CameraAngle.Still);
+        Game.Run(2f);
+        controller.Film(CameraAngle.CloseUp, bystander.Transform);
+        Game.Step();
+        Assert.True(controller.Brain is { IsBlending: false } && controller.Brain.Active == controller.Cameras[CameraAngle.CloseUp]);
     }
 
     [Fact]

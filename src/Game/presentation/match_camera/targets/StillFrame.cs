@@ -6,7 +6,7 @@ namespace Quorvix.Pelmora.Presentation;
 /// as near as its framing lets it: filmed across the whole arena, a jelly pulled into a well at the far end was a speck at
 /// the edge of the picture. Once the picture has gone over to another angle the target is handed back to the fight; not
 /// as soon as that angle is made current, since the view goes on being drawn while it fades out, and would pull out
-/// across the arena under the blend to the winner.
+/// across the arena under the blend.
 /// </summary>
 public sealed class StillFrame : Component
 {
