@@ -78,6 +78,15 @@ public sealed class ArenaRecipeTests
         Assert.True(standing.Count == 0, $"{standing.Count} points stand on the trail, as {string.Join(", ", standing.Take(3))}");
     }
 
+    /// <summary>Runs a check over every played arena, and fails with every fault it finds in any of them.</summary>
+    private static void InEveryPlayedArena(Action<World, LevelType, ArenaLayout, List<string>> check)
+    {
+        List<string> faults = [];
+        foreach (var (world, arena, layout) in PlayedArenas())
+            check(world, arena, layout, faults);
+        Assert.True(faults.Count == 0, string.Join("; ", faults));
+    }
+
     /// <summary>Every arena a match is played in, with its world and its layout.</summary>
     private static IEnumerable<(World World, LevelType Arena, ArenaLayout Layout)> PlayedArenas() =>
         Content.Worlds.Themes.Keys.Where(world => world is not World.Tutorial and not World.Hub)
@@ -92,8 +101,7 @@ public sealed class ArenaRecipeTests
     public void Hazards_on_both_sides_stand_as_far_from_the_middle()
     {
         string[] explosive = ["FuelBarrel", "PowderKeg", "Tnt", "FlyingDynamite", "Petrol"];
-        List<string> faults = [];
-        foreach (var (_, arena, layout) in PlayedArenas())
+        InEveryPlayedArena((_, arena, layout, faults) =>
         {
             foreach (var kind in layout.Pieces.SelectMany(piece => piece.Copies())
                          .Where(piece => explosive.Contains(piece.Kind)).GroupBy(piece => piece.Kind))
@@ -104,9 +112,7 @@ public sealed class ArenaRecipeTests
                 if (left.Length > 0 && right.Length > 0 && left != right)
                     faults.Add($"{arena} {kind.Key}: {left} against {right}");
             }
-        }
-
-        Assert.True(faults.Count == 0, string.Join("; ", faults));
+        });
     }
 
     /// <summary>
@@ -120,8 +126,7 @@ public sealed class ArenaRecipeTests
         const float Reach = 4f;
         const float Step = 0.05f;
         const float HighestStep = 1.4f;
-        List<string> faults = [];
-        foreach (var (_, arena, layout) in PlayedArenas())
+        InEveryPlayedArena((_, arena, layout, faults) =>
         {
             foreach (var side in new[] { -1f, 1f })
             {
@@ -136,9 +141,7 @@ public sealed class ArenaRecipeTests
                 if (rise > HighestStep)
                     faults.Add($"{arena} at x {place.X}: a cliff {rise:0.00} m high");
             }
-        }
-
-        Assert.True(faults.Count == 0, string.Join("; ", faults));
+        });
     }
 
     /// <summary>
@@ -151,8 +154,7 @@ public sealed class ArenaRecipeTests
     {
         const float Launcher = 1.2f;
         const float Clearance = 3.5f;
-        List<string> faults = [];
-        foreach (var (_, arena, layout) in PlayedArenas())
+        InEveryPlayedArena((_, arena, layout, faults) =>
         {
             Vector3 Hand(float side, float height) =>
                 new(side * layout.Distance / 2f, layout.GroundAt(side * layout.Distance / 2f, 0f) + height + Launcher, 0f);
@@ -168,9 +170,7 @@ public sealed class ArenaRecipeTests
                 if (nearest < Clearance)
                     faults.Add($"{arena} {piece.Kind} at ({piece.X}, {piece.Y}, {piece.Z}): {nearest:0.00} m");
             }
-        }
-
-        Assert.True(faults.Count == 0, string.Join("; ", faults));
+        });
     }
 
     /// <summary>
@@ -248,8 +248,7 @@ public sealed class ArenaRecipeTests
         const float Reach = 6f;
         string[] dressing = ["Player", "Opponent", "Floor", "Pen", "Markings", "Verge", "Scatter", "Foreground"];
         using var test = new TestHost(new HostOptions { Catalog = GameContent.CreateCatalog() });
-        List<string> faults = [];
-        foreach (var (world, arena, layout) in PlayedArenas())
+        InEveryPlayedArena((world, arena, layout, faults) =>
         {
             var pieces = Build(test, $"{arena}", layout, world).Transform.Children.ToArray()
                 .Select(child => child.SceneObject).Where(piece => !dressing.Contains(piece.Name) && Standing(piece));
@@ -272,9 +271,7 @@ public sealed class ArenaRecipeTests
                     }
                 }
             }
-        }
-
-        Assert.True(faults.Count == 0, string.Join("; ", faults));
+        });
 
         // Solid, and with nothing in it that breaks, burns, blows or bites.
         static bool Standing(SceneObject piece) =>
@@ -297,12 +294,11 @@ public sealed class ArenaRecipeTests
         const float ByTheHouse = 0.6f;
         const float Tallest = 2f;
         using var test = new TestHost(new HostOptions { Catalog = GameContent.CreateCatalog() });
-        List<string> faults = [];
         int balconies = 0;
-        foreach (var (world, arena, layout) in PlayedArenas())
+        InEveryPlayedArena((world, arena, layout, faults) =>
         {
             if (!layout.Pieces.Any(piece => piece.Kind == "Balcony"))
-                continue;
+                return;
             foreach (var balcony in Build(test, $"{arena}", layout, world).Transform.Children.ToArray()
                 .Select(child => child.SceneObject).Where(piece => piece.Name == "Balcony"))
             {
@@ -321,10 +317,9 @@ public sealed class ArenaRecipeTests
                         faults.Add($"{arena}: {at} under the deck's front");
                 }
             }
-        }
+        });
 
         Assert.True(balconies >= 5, $"{balconies} balconies");
-        Assert.True(faults.Count == 0, string.Join("; ", faults));
 
         // A face that reaches into the room: a post's long sides have no corner there, and a slanting brace's bounds
         // take in the room under its slope, so each face is cut down to the room's sides and whatever is left counts.
